@@ -1,0 +1,8 @@
+namespace Lumenara.Game;
+
+/// <summary>What the desktop window and the driver call to run the game.</summary>
+public static class GameHost
+{
+    /// <summary>Shows the first scene. The data folder and the store must be open.</summary>
+    public static void Boot() { }
+}
