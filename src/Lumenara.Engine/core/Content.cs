@@ -12,7 +12,12 @@ public static class Content
     /// <summary>Full paths of the matching files in and below a folder, in a fixed order.</summary>
     public static string[] Files(string folder, string pattern) =>
         Directory.Exists(PathOf(folder))
-            ? [.. Directory.GetFiles(PathOf(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            ?
+            [
+                .. Directory
+                    .GetFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
+                    .Order(StringComparer.Ordinal),
+            ]
             : [];
 
     static string Locate()
