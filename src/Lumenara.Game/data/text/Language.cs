@@ -1,0 +1,54 @@
+namespace Lumenara.Game;
+
+/// <summary>The language that the game shows. A code also names a column of every text table.</summary>
+public static class Language
+{
+    public const string Korean = "1";
+    public const string English = "2";
+    public const string Portuguese = "3";
+    public const string Japanese = "4";
+    public const string Simplified = "5";
+    public const string Traditional = "6";
+    public const string Thai = "7";
+    public const string Indonesian = "8";
+    public const string Spanish = "9";
+
+    public static readonly string[] Codes = ["1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
+    static readonly string[] Suffixes = ["kr", "eng", "port", "jp", "ch", "ch_b", "tl", "ind", "esp"];
+
+    static string code = Simplified;
+
+    /// <summary>The language that every start of the home scene selects.</summary>
+    public static string AtStart { get; set; } = Simplified;
+
+    /// <summary>The current code. An unknown code is ignored.</summary>
+    public static string Code
+    {
+        get => code;
+        set
+        {
+            if (!Codes.Contains(value))
+                return;
+            var changed = code != value;
+            code = value;
+            if (changed)
+                Text.RaiseChanged();
+        }
+    }
+
+    public static bool IsChinese => code is Simplified or Traditional;
+
+    public static bool IsTraditional => code == Traditional;
+
+    /// <summary>Whether large numbers are read in groups of ten thousand.</summary>
+    public static bool CountsInMyriads => code is Korean or Japanese or Simplified or Traditional;
+
+    /// <summary>The ending of the current language's profile keys, such as "ch".</summary>
+    public static string Suffix => SuffixOf(code);
+
+    public static string SuffixOf(string code) => Suffixes[IndexOf(code)];
+
+    /// <summary>The position of a code in <see cref="Codes"/>.</summary>
+    public static int IndexOf(string code) => code[0] - '1';
+}

@@ -1,0 +1,59 @@
+namespace Lumenara.Game;
+
+/// <summary>The nine text tables, the currency glyph and the main screen's captions.</summary>
+public static partial class text_controll
+{
+    /// <summary>True once the start routine has run; the tip strip waits for it.</summary>
+    public static bool CallText;
+
+    /// <summary>The device language as the store holds it.</summary>
+    public static string SystemLanguageCurrent = "";
+
+    public static TextTable data => Text.Main;
+    public static TextTable data_talk => Text.Talk;
+    public static TextTable data_produname => Text.SurvivalNames;
+    public static TextTable data_downtown => Text.Downtown;
+    public static TextTable data_crosstalk => Text.Crosstalk;
+    public static TextTable data_guessriddle => Text.Riddles;
+    public static TextTable data_guesssongname => Text.SongGuesses;
+    public static TextTable data_sketch => Text.Sketch;
+    public static TextTable data_detective => Text.Detective;
+
+    /// <summary>The currency glyph that follows a money amount.</summary>
+    public static string G_text =>
+        Language.Code switch
+        {
+            Language.Korean => "원",
+            Language.Japanese => "円",
+            Language.Simplified or Language.Traditional => "元",
+            _ => "G",
+        };
+
+    public static string level_text => Text.Row(0);
+    public static string manage_text => Text.Row(1);
+    public static string casting_text => Text.Row(2);
+    public static string quest_text => Text.Row(3);
+    public static string producing_text => Text.Row(4);
+    public static string schedule_text => Text.Row(5);
+    public static string concert_text => Text.Row(6);
+    public static string shop_text => Text.Row(7);
+    public static string inven_text => Text.Row(275);
+    public static string event_text => Text.Row(1394);
+    public static string invest_text => Text.Row(1435);
+    public static string HP_FULL_text => Language.Code == Language.Korean ? "모든 HP FULL" : Text.Of("data.allHpFull");
+
+    /// <summary>Has every label that follows the language take its text again. The chosen language stays.</summary>
+    public static void change_lang() => Text.RaiseChanged();
+
+    /// <summary>The start routine of the home scene, which always begins in the start language.</summary>
+    public static void Start()
+    {
+        Language.Code = Language.AtStart;
+        CallText = true;
+        MainPlayerprefs.SettingLoadingBAR(50);
+        MainPlayerprefs.SettingLoadingBAR(60);
+        change_lang();
+        MainPlayerprefs.SettingLoadingBAR(70);
+        MainPlayerprefs.SettingLoadingBAR(100);
+    }
+}
