@@ -1,0 +1,73 @@
+# Shared by ./play, ./test and ./drive, which set $root to the checkout.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Debian packages, one a line: name, then what it is for.
+drawing_packages="libfontconfig1 finding fonts
+fontconfig-config finding fonts
+fonts-noto-cjk Chinese, Japanese and Korean text
+fonts-noto-core Latin and Thai text"
+
+window_packages="libx11-6 the window
+libxext6 the window
+libxcursor1 the mouse cursor
+libxi6 the mouse
+libxfixes3 the mouse
+libxrandr2 the size of the desktop
+libgl1 fast drawing
+libgl1-mesa-dri fast drawing"
+
+window_test_packages="xvfb a display for the window test
+xdotool its clicks and keys
+x11-apps its screenshots"
+
+# install_missing LIST...: installs what a Debian machine lacks. Other systems bring their own fonts and libraries.
+install_missing() {
+  command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
+  local installed name reason missing=() sudo=()
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n')
+  while read -r name reason; do
+    grep -qxF "installed $name" <<<"$installed" && continue
+    echo "Installing $name, for $reason." >&2
+    missing+=("$name")
+  done < <(printf '%s\n' "$@")
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq >&2 </dev/null || true
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" \
+    >/dev/null </dev/null || {
+    echo "Could not install: ${missing[*]}" >&2
+    exit 1
+  }
+}
+
+require_dotnet() {
+  command -v dotnet >/dev/null && return
+  echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+  exit 1
+}
+
+# is_stale STAMP: whether a source changed after it. A folder's own time tells of deleted and renamed files.
+is_stale() {
+  [ ! -e "$1" ] ||
+    [ -n "$(find "$root/src" "$root/tools" "$root"/Directory.*.props -newer "$1" -print -quit)" ]
+}
+
+# build_if_stale PROJECT_FOLDER LIST...: installs and builds, and costs next to nothing when no source changed.
+build_if_stale() {
+  local project=$1 output stamp
+  shift
+  stamp="$root/artifacts/bin/${project##*/}/built"
+  is_stale "$stamp" || return 0
+  require_dotnet
+  install_missing "$@"
+  mkdir -p "${stamp%/*}"
+  # Dated before the build, so that an edit made during it still counts.
+  touch "$stamp.$$"
+  if output=$(dotnet build "$root/$project" -c Release -v q -m:1 -nodeReuse:false -clp:NoSummary 2>&1 </dev/null); then
+    mv "$stamp.$$" "$stamp"
+  else
+    rm "$stamp.$$"
+    echo "$output" >&2
+    exit 1
+  fi
+}

@@ -1,0 +1,42 @@
+namespace Lumenara.Game;
+
+/// <summary>One run of the game on a data folder: its store, log and settings. Disposing saves.</summary>
+public sealed class Session : IDisposable
+{
+    readonly LogFile log;
+
+    Session()
+    {
+        log = new LogFile();
+        Settings.Current = Settings.Load(Log.Warn);
+    }
+
+    /// <summary>The platform's per-user place for the game's data.</summary>
+    public static string DefaultFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Lumenara"
+        );
+
+    /// <exception cref="StoreException">Another copy of the game has the folder, or it cannot be used.</exception>
+    public static Session Open(string folder)
+    {
+        DataFolder.Root = Path.GetFullPath(folder);
+        // The store goes first: it holds the lock that keeps a second copy away from the log.
+        Store.Open();
+        var session = new Session();
+        foreach (var notice in Store.Notices)
+            Log.Warn($"saved game: {notice}");
+        return session;
+    }
+
+    public void Dispose()
+    {
+        if (!Store.Close())
+            Log.Warn("the last changes could not be saved");
+        log.Dispose();
+    }
+}

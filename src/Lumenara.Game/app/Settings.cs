@@ -1,0 +1,46 @@
+namespace Lumenara.Game;
+
+/// <summary>
+/// What <c>settings.json</c> in the data folder can change. Each property is an entry of the same name (case is
+/// ignored). None is needed: a service without an address is answered by its local stand-in.
+/// </summary>
+public sealed partial record Settings
+{
+    public static Settings Current { get; set; } = new();
+
+    /// <summary>The store or platform, which chooses the logins, the heartbeat and the privacy consent.</summary>
+    public string Channel { get; init; } = "googleplay";
+    public bool NetworkReachable { get; init; } = true;
+
+    /// <summary>Lets the game's diagnostics into the log.</summary>
+    public bool Debug { get; init; }
+    public bool DeveloperPanels { get; init; }
+
+    /// <summary>Server time and the remote switches.</summary>
+    public Uri? SwitchService { get; init; }
+    public Uri? VersionService { get; init; }
+    public Uri? AccountService { get; init; }
+    public Uri? WordFilterService { get; init; }
+    public Uri? RedeemService { get; init; }
+
+    /// <summary>The string cipher's key, 32 characters.</summary>
+    public string CipherKey { get; init; } = "";
+
+    /// <summary>The analytics application key.</summary>
+    public string AppKey { get; init; } = "";
+
+    /// <summary>The redeem code that the switch service can replace.</summary>
+    public string RedeemCode { get; init; } = "";
+
+    /// <summary>Outside pages by name, such as "privacy".</summary>
+    public IReadOnlyDictionary<string, Uri> Links { get; init; } = new Dictionary<string, Uri>();
+
+    /// <summary>Community and support contacts by name, shown as they stand.</summary>
+    public IReadOnlyDictionary<string, string> Contacts { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The address of a named link; null when it is not set.</summary>
+    public string? Link(string name) => Links.GetValueOrDefault(name)?.AbsoluteUri;
+
+    /// <summary>Leaves the entries out, since some are secrets.</summary>
+    public override string ToString() => nameof(Settings);
+}
