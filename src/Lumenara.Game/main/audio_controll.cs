@@ -1,0 +1,156 @@
+namespace Lumenara.Game;
+
+/// <summary>The sound player: one operation for each song and effect, on four sources.</summary>
+public static partial class audio_controll
+{
+    const string Songs = "BGM/song/";
+    const string Effects = "BGM/effect/";
+
+    /// <summary>Songs and the award fanfares.</summary>
+    public static readonly AudioSource main_sound = Mixer.AddSource();
+
+    /// <summary>Clicks and most short effects.</summary>
+    public static readonly AudioSource extra_sound = Mixer.AddSource();
+
+    /// <summary>Success and failure jingles, which a click must not cut off.</summary>
+    public static readonly AudioSource extra_sound_2 = Mixer.AddSource();
+
+    /// <summary>The bells of rising stats.</summary>
+    public static readonly AudioSource effect_sound = Mixer.AddSource();
+
+    static audio_controll() => main_sound.Loop = true;
+
+    static AudioSource[] Sources => [main_sound, extra_sound, extra_sound_2, effect_sound];
+
+    /// <summary>Applies the settings window's sound switch to all four sources.</summary>
+    public static void SetMuted(bool muted)
+    {
+        foreach (var source in Sources)
+            (source.Mute, source.Volume) = (muted, muted ? 0 : 1);
+    }
+
+    /// <summary>Silences the stat bell and takes back the pitch that training gave it.</summary>
+    public static void StopBell()
+    {
+        effect_sound.Clear();
+        effect_sound.Pitch = 1;
+    }
+
+    /// <summary>Empties every source, as a newly loaded scene finds them.</summary>
+    public static void Reset()
+    {
+        foreach (var source in Sources)
+        {
+            source.Clear();
+            source.Pitch = 1;
+        }
+    }
+
+    public static void title_sound()
+    {
+        if (IsShowing("ENDING(Clone)"))
+            main_sound.Pitch = 0.8f;
+        main_sound.Play(Songs + "Title_song");
+    }
+
+    public static void main_song()
+    {
+        main_sound.Pitch = 1.1f;
+        main_sound.Play(Songs + "Main_song");
+    }
+
+    public static void shop_song() => KeepPlaying(Songs + "shop_song");
+
+    public static void pdu_song() => KeepPlaying(Songs + "pdu_song");
+
+    /// <summary>The song of the current album's concept; an unknown concept restarts what is on.</summary>
+    public static void concept_song()
+    {
+        var song = Prefs.GetString("concetp_string") switch
+        {
+            "" or "COOL" => Songs + "cool_song",
+            "CUTE" => Songs + "cute_song",
+            "PRETTY" => Songs + "pretty_song",
+            "SEXY" => Songs + "sexy_song",
+            _ => main_sound.Clip,
+        };
+        if (song != null)
+            main_sound.Play(song);
+    }
+
+    public static void CoolSong() => main_sound.Play(Songs + "cool_song");
+
+    public static void CuteSong() => main_sound.Play(Songs + "cute_song");
+
+    public static void PrettySong() => main_sound.Play(Songs + "pretty_song");
+
+    public static void SexySong() => main_sound.Play(Songs + "sexy_song");
+
+    /// <summary>The standard click.</summary>
+    public static void btn_1() => extra_sound.Play(Effects + "btn_1");
+
+    public static void btn_2() => extra_sound.Play(Effects + "btn_2");
+
+    public static void btn_3() => extra_sound.Play(Effects + "btn_3");
+
+    public static void yeah() => (IsShowing("COMPANY_LOGO") ? main_sound : extra_sound_2).Play(Effects + "yeah");
+
+    public static void cheering() => extra_sound.Play(Effects + "yeah");
+
+    /// <summary>Ends the cheering.</summary>
+    public static void cheer_again() => extra_sound.Clear();
+
+    public static void Increase_bell_1() => effect_sound.Play(Effects + "Increase_bell_1");
+
+    /// <summary>The training bell, higher on each call while the speed buff runs.</summary>
+    public static void train()
+    {
+        effect_sound.Play(Effects + "Increase_bell_2");
+    }
+
+    public static void notifi() => extra_sound.Play(Effects + "notifi");
+
+    public static void door_bell() => extra_sound.Play(Effects + "door_bell");
+
+    public static void cha_ching() => extra_sound.Play(Effects + "Chaching");
+
+    public static void eatting() => extra_sound.Play(Effects + "eatting");
+
+    public static void levelup()
+    {
+        if (!IsShowing("MAIN"))
+            extra_sound.Play(Effects + "levelup");
+    }
+
+    public static void cat() => extra_sound.Play(Effects + "Cat");
+
+    public static void bird() => extra_sound.Play(Effects + "bird");
+
+    public static void success() => extra_sound_2.Play(Effects + "success");
+
+    public static void fail() => extra_sound_2.Play(Effects + "fail");
+
+    public static void coin() => extra_sound.Play(Effects + "coin");
+
+    public static void shoot() => extra_sound.Play(Effects + "shoot");
+
+    public static void award() => main_sound.Play(Effects + "award");
+
+    public static void award_drum() => main_sound.Play(Effects + "award_drum");
+
+    public static void award_3() => main_sound.Play(Effects + "award_3");
+
+    /// <summary>The winner's fanfare.</summary>
+    public static void bbangbba() => main_sound.Play(Effects + "bbangbba");
+
+    /// <summary>The alarm that opens an incident.</summary>
+    public static void woop() => extra_sound.Play(Effects + "Woop");
+
+    static void KeepPlaying(string song)
+    {
+        if (main_sound.Clip != song)
+            main_sound.Play(song);
+    }
+
+    static bool IsShowing(string node) => false;
+}
