@@ -1,0 +1,58 @@
+namespace Lumenara.Game;
+
+/// <summary>The game's colours. Nothing is black or neutral grey: lines are plum, shadows are berry.</summary>
+public static class Palette
+{
+    // Line and text
+    public static readonly SKColor Plum = new(0xFF4A2347);
+    public static readonly SKColor Mauve = new(0xFF85607F);
+    public static readonly SKColor White = new(0xFFFFFFFF);
+
+    // Brand
+    public static readonly SKColor Sun = new(0xFFFFBF0F);
+    public static readonly SKColor Turquoise = new(0xFF2CE0D4);
+    public static readonly SKColor Pink = new(0xFFFF6FA5);
+
+    // Accents
+    public static readonly SKColor Violet = new(0xFF9170F2);
+    public static readonly SKColor Sky = new(0xFF4FB0FF);
+    public static readonly SKColor Leaf = new(0xFF6FD65B);
+    public static readonly SKColor Orange = new(0xFFFF8F3C);
+    public static readonly SKColor Cherry = new(0xFFFF4D5E);
+    public static readonly SKColor Lemon = new(0xFFFFE372);
+    public static readonly SKColor Berry = new(0xFFD6336F);
+
+    // Paper
+    public static readonly SKColor Cream = new(0xFFFFF8EA);
+    public static readonly SKColor Biscuit = new(0xFFFFE6BF);
+    public static readonly SKColor Toast = new(0xFFF6D9A8);
+    public static readonly SKColor Track = new(0xFFF3EBF3);
+    public static readonly SKColor Fog = new(0xFFDDD5E0);
+    public static readonly SKColor FogLine = new(0xFFA894AC);
+
+    // Pastels
+    public static readonly SKColor Rose = new(0xFFFFD3E3);
+    public static readonly SKColor Ice = new(0xFFCFE9FF);
+    public static readonly SKColor Mint = new(0xFFC4F7EE);
+    public static readonly SKColor Lilac = new(0xFFDDD0FF);
+    public static readonly SKColor Butter = new(0xFFFFF0B3);
+    public static readonly SKColor Wood = new(0xFFF2B673);
+
+    // Darks
+    public static readonly SKColor Navy = new(0xFF3F4390);
+    public static readonly SKColor Grape = new(0xFF5A4590);
+    public static readonly SKColor Night = new(0xFF2A1657);
+    public static readonly SKColor Pine = new(0xFF23934A);
+
+    // See-through
+    public static readonly SKColor Dim = new(0xCC33177A);
+    public static readonly SKColor Shade = new(0x337A1F6B);
+    public static readonly SKColor Clear = SKColors.Transparent;
+
+    /// <summary>The colours of confetti and bunting.</summary>
+    public static IReadOnlyList<SKColor> Party { get; } = [Pink, Sun, Turquoise, Violet, Sky, Lemon, White];
+
+    /// <summary>The colour with an opacity from 0 to 1.</summary>
+    public static SKColor Faded(this SKColor color, float opacity) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));
+}
