@@ -1,23 +1,118 @@
 namespace Lumenara.Engine;
 
+/// <summary>The rims of a nine-slice sprite, which do not stretch. In canvas units.</summary>
+public readonly record struct Border(float Left, float Top, float Right, float Bottom)
+{
+    public bool IsEmpty => this == default;
+}
+
 /// <summary>A named vector picture. One path always gives the same object.</summary>
 public sealed class Sprite
 {
-    public required string Path { get; init; }
+    readonly Func<Drawing>? describe;
+    readonly SKImage? bitmap;
+    readonly Sprite? original;
+    Dictionary<(SKColor, SKColor?), Sprite>? recolorings;
+    Rasters? rasters;
+
+    internal Sprite(string path, SKRect box, Border border, Func<Drawing>? describe, Sprite? original = null)
+    {
+        Path = path;
+        Name = path[(path.LastIndexOf('/') + 1)..];
+        Box = box;
+        Border = border;
+        this.describe = describe;
+        this.original = original;
+    }
+
+    Sprite(string path, SKImage image, Vector2 size)
+        : this(path, SKRect.Create(size.X, size.Y), default, null) => bitmap = image;
+
+    public string Path { get; }
 
     /// <summary>The last step of the path.</summary>
-    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+    public string Name { get; }
 
     /// <summary>The drawing's box in its own coordinates (y down), in canvas units.</summary>
-    public required SKRect Box { get; init; }
+    public SKRect Box { get; }
 
     public Vector2 Size => new(Box.Width, Box.Height);
 
-    /// <summary>The same drawing with another main colour and accent.</summary>
-    public Sprite Recolored(SKColor main, SKColor? accent = null) => this;
+    /// <summary>Empty unless the sprite is nine-slice.</summary>
+    public Border Border { get; }
+
+    /// <summary>
+    /// A sprite whose SVG elements are written by code when it is first drawn. They inherit the shared sheets'
+    /// line and may use shared shapes and any symbol. Each call makes a new sprite: keep it, or make it in a source.
+    /// </summary>
+    public static Sprite Compose(string path, SKRect box, Func<string> markup, Border border = default)
+    {
+        var sheet = new Sheet(path, () => $"<g>{markup()}</g>");
+        return new Sprite(path, box, border, () => new Drawing(Art.Library, sheet.Root, Art.Library.SharedLine));
+    }
+
+    /// <summary>Wraps a bitmap, one unit a pixel unless a size is given. The image must outlive the sprite's use.</summary>
+    public static Sprite FromImage(string path, SKImage image, Vector2? size = null) =>
+        new(path, image, size ?? new Vector2(image.Width, image.Height));
+
+    /// <summary>The same drawing with another main colour and accent. The same colours give the same object.</summary>
+    public Sprite Recolored(SKColor main, SKColor? accent = null)
+    {
+        if (original != null)
+            return original.Recolored(main, accent);
+        if (describe == null)
+            return this;
+        recolorings ??= [];
+        if (!recolorings.TryGetValue((main, accent), out var sprite))
+            recolorings[(main, accent)] = sprite = NewRecoloring(describe, main, accent);
+        return sprite;
+    }
 
     /// <summary>Stretches the picture, or its nine slices, over <paramref name="target"/>.</summary>
     /// <param name="pixelsPerUnit">How many device pixels one unit of <paramref name="target"/> covers.</param>
     /// <param name="tint">Multiplies every pixel, alpha included.</param>
-    public void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit, SKColor tint) { }
+    public void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit, SKColor tint)
+    {
+        if (tint.Alpha == 0 || !(target.Width > 0 && target.Height > 0 && pixelsPerUnit > 0))
+            return;
+        if (Border.IsEmpty)
+        {
+            var pixels = new Vector2(target.Width, target.Height) * pixelsPerUnit;
+            Blit.Stretched(canvas, ImageFor(pixels), target, tint);
+            return;
+        }
+        // Rims that do not fit shrink on both axes, so that round corners stay round.
+        var fit = Math.Min(target.Width / (Border.Left + Border.Right), target.Height / (Border.Top + Border.Bottom));
+        var size = Size * Math.Min(1, fit);
+        var middle = new SKRect(
+            Border.Left / Box.Width,
+            Border.Top / Box.Height,
+            1 - Border.Right / Box.Width,
+            1 - Border.Bottom / Box.Height
+        );
+        Blit.Sliced(canvas, ImageFor(size * pixelsPerUnit), size, middle, target, tint);
+    }
+
+    /// <summary>Reports broken markup and unknown shapes to the audit without drawing.</summary>
+    public void Check() => describe?.Invoke().ToSvg(Box);
+
+    public override string ToString() => Path;
+
+    Sprite NewRecoloring(Func<Drawing> plain, SKColor main, SKColor? accent) =>
+        new(Path, Box, Border, () => plain() with { Main = main, Accent = accent }, this);
+
+    SKImage ImageFor(Vector2 pixels) => bitmap ?? (rasters ??= NewRasters()).For(pixels);
+
+    Rasters NewRasters()
+    {
+        var picture = SvgPicture.Parse(describe!().ToSvg(Box), Path);
+        return new Rasters(
+            (canvas, size) =>
+            {
+                canvas.Scale(size.Width / Box.Width, size.Height / Box.Height);
+                if (picture != null)
+                    canvas.DrawPicture(picture);
+            }
+        );
+    }
 }

@@ -1,0 +1,71 @@
+namespace Lumenara.Engine;
+
+/// <summary>Draws tinted bitmaps without allocating. Main thread only.</summary>
+static class Blit
+{
+    const int MaxTints = 512;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKPaint paint = new();
+    static readonly Dictionary<uint, SKColorFilter> tints = [];
+    static SKColor? current;
+
+    public static void Stretched(SKCanvas canvas, SKImage image, SKRect target, SKColor tint) =>
+        canvas.DrawImage(image, target, smooth, PaintFor(tint));
+
+    /// <param name="size">The size of the whole image in the target's units.</param>
+    /// <param name="middle">The part that stretches, in shares of the image.</param>
+    public static void Sliced(SKCanvas canvas, SKImage image, Vector2 size, SKRect middle, SKRect target, SKColor tint)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var (left, right) = Span(middle.Left, middle.Right, width);
+        var (top, bottom) = Span(middle.Top, middle.Bottom, height);
+        var unit = size / new Vector2(width, height);
+        canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(unit.X, unit.Y);
+        canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(left, top, right, bottom),
+            SKRect.Create(target.Width / unit.X, target.Height / unit.Y),
+            SKFilterMode.Linear,
+            PaintFor(tint)
+        );
+        canvas.Restore();
+    }
+
+    // Rounded inwards so that no pixel of a rim is smeared, but never empty.
+    static (int From, int To) Span(float from, float to, int pixels)
+    {
+        var (first, last) = ((int)MathF.Ceiling(from * pixels), (int)(to * pixels));
+        if (first >= last)
+            first = (int)((from + to) / 2 * pixels);
+        first = Math.Clamp(first, 0, pixels - 1);
+        return (first, Math.Clamp(last, first + 1, pixels));
+    }
+
+    static SKPaint PaintFor(SKColor tint)
+    {
+        if (tint == current)
+            return paint;
+        current = tint;
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
+        return paint;
+    }
+
+    static SKColorFilter? FilterFor(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+        if (tints.TryGetValue((uint)color, out var filter))
+            return filter;
+        if (tints.Count >= MaxTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+        return tints[(uint)color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}
