@@ -49,6 +49,7 @@ public static class Art
             {
                 _ = Library.SharedLine;
                 SvgPicture.WarmUp();
+                Fonts.WarmUp();
             })
         );
 

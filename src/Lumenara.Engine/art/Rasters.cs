@@ -52,6 +52,13 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
         return Add(growing ? Limit(least * Headroom) : least);
     }
 
+    /// <summary>Frees this picture's bitmaps.</summary>
+    public void Clear()
+    {
+        while (entries.Count > 0)
+            Drop(entries[^1]);
+    }
+
     static Vector2 Limit(Vector2 pixels)
     {
         pixels = Vector2.Min(pixels, new Vector2(MaxSide));

@@ -1,0 +1,51 @@
+using System.Buffers;
+
+namespace Lumenara.Engine;
+
+/// <summary>Where a line may end: between words, between ideographs, between Thai clusters.</summary>
+static class LineBreaks
+{
+    static readonly SearchValues<char> neverFirst = SearchValues.Create(
+        ",.!?:;)]}%~…‥’”、。，．！？：；）］｝〉》」』】〕〗％～〜·・ー—々ゝゞヽヾ♪♡♥"
+            + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ"
+            + "ะาำๅๆฯ\u2060\u00A0"
+    );
+
+    static readonly SearchValues<char> neverLast = SearchValues.Create(
+        "([{‘“（［｛〈《「『【〔〖$¥￥" + "เแโใไ\u0E31\u2060\u00A0"
+    );
+
+    public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\u3000' or '\u200B';
+
+    /// <summary>Whether a new line may start at a cluster that starts at this index.</summary>
+    public static bool Allowed(string text, int index)
+    {
+        var (before, after) = (text[index - 1], text[index]);
+        if (IsSpace(after) || neverFirst.Contains(after) || neverLast.Contains(before))
+            return false;
+        if (IsSpace(before))
+            return true;
+        if (before is '-' or '/' or '—')
+            return index > 1 && char.IsLetter(text[index - 2]) && char.IsLetter(after);
+        // A number keeps its unit.
+        if (char.IsAsciiDigit(before) && char.IsLetter(after))
+            return false;
+        if (IsThai(before) && IsThai(after))
+            return !IsSilentThai(text, index);
+        return IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    /// <summary>Ideographs, kana and full-width forms. Hangul is not among them: Korean wraps by word.</summary>
+    static bool IsIdeographic(char c) =>
+        c
+            is (>= '\u2E80' and <= '\u312F')
+                or (>= '\u3190' and <= '\u9FFF')
+                or (>= '\uF900' and <= '\uFAFF')
+                or (>= '\uFF00' and <= '\uFFEF')
+        || char.IsSurrogate(c);
+
+    static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    /// <summary>A consonant under the cancellation mark closes the syllable before it.</summary>
+    static bool IsSilentThai(string text, int index) => text.AsSpan(index + 1) is ['\u0E4C', ..];
+}

@@ -1,0 +1,28 @@
+namespace Lumenara.Engine;
+
+public enum Align
+{
+    Start,
+    Center,
+    End,
+}
+
+/// <summary>How a text looks. Sizes are in canvas units.</summary>
+public readonly record struct TextStyle(float Size, SKColor Color)
+{
+    public bool Bold { get; init; } = true;
+
+    /// <summary>The size to which the text may shrink to fit its box; 0 forbids shrinking.</summary>
+    public float MinSize { get; init; }
+    public SKColor OutlineColor { get; init; }
+
+    /// <summary>The outline's stroke as a share of the size; 0 for none.</summary>
+    public float Outline { get; init; }
+    public Align Horizontal { get; init; } = Align.Center;
+    public Align Vertical { get; init; } = Align.Center;
+    public bool Wrap { get; init; } = true;
+
+    /// <summary>Whether colour, size and bold tags are obeyed.</summary>
+    public bool Markup { get; init; } = true;
+    public float LineHeight { get; init; } = 1.25f;
+}
