@@ -4,8 +4,12 @@ namespace Lumenara.Engine;
 public static class Rng
 {
     static Random source = new();
+    static Random decoration = new();
 
-    public static void Seed(int seed) => source = new Random(seed);
+    public static void Seed(int seed) => (source, decoration) = (new Random(seed), new Random(~seed));
+
+    /// <summary>For sparkles and idle phases: drawing more of these changes no outcome of the game.</summary>
+    public static float Jitter(float from, float to) => from + (to - from) * decoration.NextSingle();
 
     /// <summary>A whole number from <paramref name="from"/> up to, not including, <paramref name="to"/>, which may be the lower.</summary>
     public static int Range(int from, int to) => from <= to ? source.Next(from, to) : source.Next(to, from) + 1;

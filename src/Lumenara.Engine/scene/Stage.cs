@@ -1,0 +1,157 @@
+namespace Lumenara.Engine;
+
+/// <summary>The running scene: its tree, its frame and its drawing.</summary>
+public static class Stage
+{
+    public const float Width = 1920;
+    public const float Height = 3413;
+
+    /// <summary>Canvas units in one world unit, the measure of speeds and forces.</summary>
+    public const float WorldUnit = 341.3f;
+
+    static readonly Queue<Node> doomed = [];
+    static readonly Queue<Node> unarranged = [];
+    static Action? nextScene;
+
+    static Stage() => NewCanvas();
+
+    /// <summary>Raised when a frame is complete: the moment at which the saved game is consistent.</summary>
+    public static event Action? FrameEnded;
+
+    /// <summary>The root of the tree, named "Canvas". Each scene has a new one.</summary>
+    public static Node Canvas { get; private set; } = null!;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>How many controllers and delayed calls are alive, to watch for leaks.</summary>
+    public static (int Controllers, int Timers) Census =>
+        (ControllerRegistry.OfType(typeof(Controller)).Count, Scheduler.Game.Count + Scheduler.Real.Count);
+
+    /// <summary>A shown node by name or path.</summary>
+    public static Node? Find(string name) => NodeIndex.Find(name, null);
+
+    /// <summary>Every shown node of exactly this name.</summary>
+    public static Node[] FindAll(string name) => [.. NodeIndex.Names[name]];
+
+    public static Node? FindTag(string tag) => NodeIndex.Tags[tag] is [var first, ..] ? first : null;
+
+    public static bool Exists(string name) => Find(name) != null;
+
+    /// <summary>The oldest shown controller of a type.</summary>
+    public static T? Find<T>()
+        where T : Controller
+    {
+        foreach (var controller in ControllerRegistry.OfType(typeof(T)))
+            if (controller.Node.IsShown)
+                return (T)controller;
+        return null;
+    }
+
+    public static T[] FindAll<T>()
+        where T : Controller => [.. ControllerRegistry.OfType(typeof(T)).Where(c => c.Node.IsShown).Cast<T>()];
+
+    /// <summary>After this frame, destroys all nodes and timers and lets <paramref name="build"/> fill a new canvas.</summary>
+    public static void Load(Action build) => nextScene = build;
+
+    /// <summary>Empties the stage at once. Not from inside a frame.</summary>
+    public static void Clear()
+    {
+        nextScene = null;
+        Canvas.Destroy();
+        BuryDoomed();
+        Input.Reset();
+        NewCanvas();
+    }
+
+    /// <summary>Runs one frame that lasts the given real time.</summary>
+    public static void Step(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        MainThread.Deliver();
+        Settle();
+        while (Clock.TakeFixedStep())
+        {
+            ControllerRegistry.FixedStep();
+            Physics.Step();
+            Settle();
+        }
+        ControllerRegistry.Frame();
+        Settle();
+        Scheduler.Game.RunDue();
+        Scheduler.Real.RunDue();
+        Routine.ResumeAll();
+        Tween.AdvanceAll();
+        Settle();
+        BuryDoomed();
+        if (nextScene is { } build)
+        {
+            Clear();
+            Log.Guard(build);
+        }
+        Settle();
+        Input.EndFrame();
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>Draws the canvas into a rectangle of device pixels.</summary>
+    public static void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        ArrangeWaiting();
+        Renderer.Draw(Canvas, canvas, viewport);
+    }
+
+    /// <summary>The largest rectangle of the canvas's shape that is centred in a surface.</summary>
+    public static SKRect Letterbox(float width, float height) =>
+        SKRect.Create(width, height).AspectFit(new SKSize(Width, Height));
+
+    /// <summary>The canvas point under a device pixel.</summary>
+    public static Vector2 PointAt(float x, float y, SKRect viewport) =>
+        new((x - viewport.MidX) / viewport.Width * Width, (viewport.MidY - y) / viewport.Height * Height);
+
+    /// <summary>Tells the controllers that the window gained or lost the focus.</summary>
+    public static void Focus(bool focused) => Tell(controller => controller.OnFocus(focused));
+
+    /// <summary>Tells the controllers that the game ends, and closes the frame.</summary>
+    public static void Quit()
+    {
+        Tell(controller => controller.OnQuit());
+        FrameEnded?.Invoke();
+    }
+
+    internal static void Bury(Node node) => doomed.Enqueue(node);
+
+    internal static void QueueLayout(Node node) => unarranged.Enqueue(node);
+
+    /// <summary>Runs the start steps and layouts that earlier handlers left waiting.</summary>
+    internal static void Settle()
+    {
+        ControllerRegistry.StartWaiting();
+        ArrangeWaiting();
+    }
+
+    internal static void ArrangeWaiting()
+    {
+        while (unarranged.TryDequeue(out var node))
+            if (!node.IsDestroyed)
+                node.LayOutNow();
+    }
+
+    static void Tell(Action<Controller> news)
+    {
+        foreach (var controller in FindAll<Controller>())
+            Log.Guard(() => news(controller));
+    }
+
+    static void BuryDoomed()
+    {
+        while (doomed.TryDequeue(out var node))
+            node.FinishDestroying();
+        ControllerRegistry.Sweep();
+    }
+
+    static void NewCanvas()
+    {
+        Canvas = new Node("Canvas").Sized(Size);
+        Canvas.RefreshShown();
+    }
+}

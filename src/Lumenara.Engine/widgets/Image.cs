@@ -1,0 +1,115 @@
+namespace Lumenara.Engine;
+
+public enum ImageFit
+{
+    /// <summary>As large as fits the node without distortion. Nine-slice sprites always stretch.</summary>
+    Contain,
+    Stretch,
+
+    /// <summary>At native size with the drawing's own origin on the node: for doll layers and props on a floor.</summary>
+    Origin,
+}
+
+public enum FillDirection
+{
+    Rightwards,
+    Upwards,
+    Clockwise,
+}
+
+/// <summary>Shows a sprite. Until it is given another size it has the sprite's own.</summary>
+public class Image : Node
+{
+    public Image() { }
+
+    public Image(Sprite? sprite) => Sprite = sprite;
+
+    public Image(string path) => Show(path);
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (value != null && (Size == Vector2.Zero || Size == field?.Size))
+                Size = value.Size;
+            field = value;
+        }
+    }
+
+    /// <summary>Multiplies this picture alone; see <see cref="Node.Shade"/> for a subtree.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The share of the picture that shows, 0 to 1.</summary>
+    public float Fill { get; set; } = 1;
+    public FillDirection FillDirection { get; set; }
+
+    public void Show(string path) => Sprite = Art.Load(path);
+
+    public void UseNativeSize() => Size = Sprite?.Size ?? Size;
+
+    public Image Tinted(SKColor tint)
+    {
+        Tint = tint;
+        return this;
+    }
+
+    /// <summary>Swaps the sprite for its form in another main colour and accent.</summary>
+    public Image Recolored(SKColor main, SKColor? accent = null)
+    {
+        Sprite = Sprite?.Recolored(main, accent);
+        return this;
+    }
+
+    public Image Stretched(float width, float height)
+    {
+        Fit = ImageFit.Stretch;
+        return this.Sized(width, height);
+    }
+
+    /// <summary>See <see cref="ImageFit.Origin"/>.</summary>
+    public Image OnOrigin()
+    {
+        Fit = ImageFit.Origin;
+        return this;
+    }
+
+    protected internal override void Paint(in Painter painter)
+    {
+        if (Sprite is not { } sprite || !(Fill > 0) || Tint.Alpha == 0)
+            return;
+        var rect = Fit switch
+        {
+            ImageFit.Origin => sprite.Box,
+            ImageFit.Contain when !sprite.IsSliced => Rect.AspectFit(sprite.Box.Size),
+            _ => Rect,
+        };
+        if (Fill >= 1)
+        {
+            painter.Draw(sprite, rect, Tint);
+            return;
+        }
+        var canvas = painter.Canvas;
+        canvas.Save();
+        ClipToFill(canvas, rect);
+        painter.Draw(sprite, rect, Tint);
+        canvas.Restore();
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect rect)
+    {
+        if (FillDirection == FillDirection.Rightwards)
+            canvas.ClipRect(rect with { Right = rect.Left + rect.Width * Fill });
+        else if (FillDirection == FillDirection.Upwards)
+            canvas.ClipRect(rect with { Top = rect.Bottom - rect.Height * Fill });
+        else
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(rect.MidX, rect.MidY);
+            builder.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * Fill, false);
+            using var sector = builder.Detach();
+            canvas.ClipPath(sector, antialias: true);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lumenara.Engine;
+
+/// <summary>Shows its children, and lets them be pressed, only within its own rounded box.</summary>
+public class Mask(float radius = 0) : Node
+{
+    static readonly SKRoundRect Shape = new();
+
+    public float Radius { get; set; } = radius;
+
+    internal void Clip(SKCanvas canvas)
+    {
+        if (Radius <= 0)
+        {
+            canvas.ClipRect(Rect);
+            return;
+        }
+        Shape.SetRect(Rect, Radius, Radius);
+        canvas.ClipRoundRect(Shape, antialias: true);
+    }
+}
