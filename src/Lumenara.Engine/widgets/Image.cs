@@ -82,7 +82,7 @@ public class Image : Node
         var rect = Fit switch
         {
             ImageFit.Origin => sprite.Box,
-            ImageFit.Contain when !sprite.IsSliced => Rect.AspectFit(sprite.Box.Size),
+            ImageFit.Contain when sprite.Border.IsEmpty => Rect.AspectFit(sprite.Box.Size),
             _ => Rect,
         };
         if (Fill >= 1)
