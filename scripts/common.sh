@@ -17,8 +17,7 @@ libgl1 fast drawing
 libgl1-mesa-dri fast drawing"
 
 window_test_packages="xvfb a display for the window test
-xdotool its clicks and keys
-x11-apps its screenshots"
+xdotool its clicks and keys"
 
 # install_missing LIST...: installs what a Debian machine lacks. Other systems bring their own fonts and libraries.
 install_missing() {

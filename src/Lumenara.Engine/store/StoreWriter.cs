@@ -8,6 +8,7 @@ sealed class StoreWriter : IDisposable
     static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
     static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
 
+    readonly StoreFile file;
     readonly string backupPath;
     readonly Action<StoreNotice> notify;
     readonly Thread thread;
@@ -23,14 +24,19 @@ sealed class StoreWriter : IDisposable
 
     public StoreWriter(StoreFile file, string backupPath, Action<StoreNotice> notify)
     {
-        File = file;
+        this.file = file;
         this.backupPath = backupPath;
         this.notify = notify;
         thread = new Thread(Run) { Name = "Store", IsBackground = true };
         thread.Start();
     }
 
-    public StoreFile File { get; }
+    /// <summary>Lends the file between two writes.</summary>
+    public void Use(Action<StoreFile> action)
+    {
+        lock (fileLock)
+            action(file);
+    }
 
     public void TakeChanges()
     {
@@ -59,7 +65,7 @@ sealed class StoreWriter : IDisposable
         stopping.Set();
         thread.Join();
         RenewBackup();
-        File.Dispose();
+        file.Dispose();
         stopping.Dispose();
     }
 
@@ -81,9 +87,9 @@ sealed class StoreWriter : IDisposable
         try
         {
             if (!isPrepared)
-                File.PrepareForWriting();
+                file.PrepareForWriting();
             isPrepared = true;
-            File.Write(unwritten);
+            file.Write(unwritten);
             unwritten.Clear();
             if (isFailing)
                 notify(StoreNotice.WriteRecovered);
@@ -103,8 +109,7 @@ sealed class StoreWriter : IDisposable
     {
         try
         {
-            lock (fileLock)
-                File.CopyTo(backupPath);
+            Use(store => store.CopyTo(backupPath));
         }
         catch (Exception error) when (Store.IsDiskError(error))
         {

@@ -9,6 +9,7 @@ public sealed class Session : IDisposable
     {
         log = new LogFile();
         Settings.Current = Settings.Load(Log.Warn);
+        Stage.FrameEnded += Store.EndFrame;
     }
 
     /// <summary>The platform's per-user place for the game's data.</summary>
@@ -35,6 +36,7 @@ public sealed class Session : IDisposable
 
     public void Dispose()
     {
+        Stage.FrameEnded -= Store.EndFrame;
         if (!Store.Close())
             Log.Warn("the last changes could not be saved");
         log.Dispose();

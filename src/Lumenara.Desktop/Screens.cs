@@ -1,0 +1,126 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumenara.Desktop;
+
+/// <summary>A way to get Skia's drawing into a window.</summary>
+interface IScreen : IDisposable
+{
+    /// <summary>The canvas for the next frame; null while the window has none to give.</summary>
+    SKCanvas? Begin(SKSizeI pixels);
+
+    void Show();
+}
+
+/// <summary>Draws through the window's OpenGL context.</summary>
+sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    : IScreen
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 256 << 20;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        foreach (
+            var channel in (SDL_GLAttr[])
+                [SDL_GLAttr.SDL_GL_RED_SIZE, SDL_GLAttr.SDL_GL_GREEN_SIZE, SDL_GLAttr.SDL_GL_BLUE_SIZE]
+        )
+            SDL_GL_SetAttribute(channel, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlScreen? TryCreate(SDL_Window* window, bool vsync)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+        // GLX answers every name, and Skia would then call EGL functions that are not there.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        gpu.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(vsync ? 1 : 0);
+        return new GlScreen(window, context, functions, gpu);
+    }
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(
+                pixels.Width,
+                pixels.Height,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(0, Rgba8)
+            );
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Show()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        // Cached sprites may outlive the context; abandoning it keeps them from calling into it.
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
+
+/// <summary>Draws on the CPU and copies each frame into the window.</summary>
+sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
+{
+    SDL_Surface* frame;
+    SKSurface? surface;
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (frame == null || new SKSizeI(frame->w, frame->h) != pixels)
+        {
+            Dispose();
+            frame = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = frame == null ? null : SKSurface.Create(format, frame->pixels, frame->pitch);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Show()
+    {
+        if (SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null))
+            SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(frame);
+        frame = null;
+    }
+}
