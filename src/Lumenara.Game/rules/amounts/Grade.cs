@@ -1,0 +1,112 @@
+namespace Lumenara.Game;
+
+/// <summary>A grade without its sign. There is no E.</summary>
+public enum RankBand
+{
+    F,
+    D,
+    C,
+    B,
+    A,
+    S,
+    SS,
+    P,
+    PP,
+}
+
+public enum GradeSign
+{
+    Minus,
+    Plain,
+    Plus,
+}
+
+public enum GradeScale
+{
+    /// <summary>All 27 grades, "F-" to "PP+".</summary>
+    Full,
+
+    /// <summary>24 grades, ending at "P+": the rank on result cards.</summary>
+    UpToP,
+
+    /// <summary>22 grades: as the full scale up to "SS+", then "P" from ten billion. Concerts and album prices.</summary>
+    Short,
+}
+
+/// <summary>A place on the scale that grades abilities, fans, albums, films and concerts. Step 0 is "F-".</summary>
+public readonly record struct Grade(int Step)
+{
+    const int SSPlus = 20;
+    const int PlainP = 22;
+    const int PPlus = 23;
+
+    // csharpier-ignore
+    static readonly long[] LowerBounds =
+    [
+        0, 100, 500,
+        1_000, 5_000, 10_000,
+        30_000, 50_000, 100_000,
+        200_000, 500_000, 1_000_000,
+        3_000_000, 5_000_000, 10_000_000,
+        20_000_000, 50_000_000, 100_000_000,
+        200_000_000, 500_000_000, 1_000_000_000,
+        2_000_000_000, 5_000_000_000, 10_000_000_000,
+        20_000_000_000, 50_000_000_000, 100_000_000_000,
+    ];
+
+    public RankBand Band => (RankBand)(Step / 3);
+
+    public GradeSign Sign => (GradeSign)(Step % 3);
+
+    /// <summary>As shown and stored: "F-", "A", "SS+".</summary>
+    public string Name =>
+        Band
+        + Sign switch
+        {
+            GradeSign.Minus => "-",
+            GradeSign.Plus => "+",
+            _ => "",
+        };
+
+    /// <summary>The grade of an amount. A negative amount gets the lowest; see <see cref="OrNone"/>.</summary>
+    public static Grade Of(long amount, GradeScale scale = GradeScale.Full)
+    {
+        var step = Math.Max(0, Array.FindLastIndex(LowerBounds, bound => amount >= bound));
+        return new Grade(
+            scale switch
+            {
+                GradeScale.UpToP => Math.Min(step, PPlus),
+                GradeScale.Short => step >= PPlus ? PlainP : Math.Min(step, SSPlus),
+                _ => step,
+            }
+        );
+    }
+
+    /// <summary>For displays that keep what they show when the amount is negative.</summary>
+    public static Grade? OrNone(long amount, GradeScale scale = GradeScale.Full) =>
+        amount < 0 ? null : Of(amount, scale);
+
+    /// <summary>The grade of a stored name, or none for any other text.</summary>
+    public static Grade? Parse(string? name) =>
+        Enumerable
+            .Range(0, LowerBounds.Length)
+            .Select(step => (Grade?)new Grade(step))
+            .FirstOrDefault(g => g?.Name == name);
+
+    public override string ToString() => Name;
+}
+
+/// <summary>The two scales on which a group's fan average is banded. Both count from 0, to index a table of seven.</summary>
+public static class FanTier
+{
+    static readonly long[] CrowdUpperBounds = [499, 9_999, 99_999, 999_999, 9_999_999, 99_999_999];
+
+    /// <summary>Up to 999, 29,999, 199,999, 2,999,999, 19,999,999, 199,999,999, above: the board and its pay.</summary>
+    public static int Board(long fans) => Math.Min((int)Grade.Of(fans).Band, (int)RankBand.SS);
+
+    /// <summary>Up to 499, 9,999, 99,999, 999,999, 9,999,999, 99,999,999, above: crowds, hearts and fan bonuses.</summary>
+    public static int Crowd(long fans) => CrowdUpperBounds.Count(bound => fans > bound);
+
+    /// <summary>A group's rank letter, F to P.</summary>
+    public static RankBand Rank(long fans) => Grade.Of(fans, GradeScale.UpToP).Band;
+}

@@ -1,0 +1,35 @@
+namespace Lumenara.Game;
+
+public sealed partial record Idol
+{
+    /// <summary>The id of what the character wears with nothing put on; empty for the special slots.</summary>
+    public string BasicId(Catalogue kind) =>
+        kind switch
+        {
+            Catalogue.Hair => Master.BasicHair,
+            Catalogue.Clo => Master.BasicClo,
+            _ => "",
+        };
+
+    /// <summary>The id to draw in a slot: an item's, the basic one, or empty for no special item.</summary>
+    public string WornId(Catalogue kind) => Prefs.GetString(WornIdKey(kind)) is { Length: > 0 } id ? id : BasicId(kind);
+
+    /// <summary>The catalogue item in a slot; none for basic hair and clothes and for an empty special slot.</summary>
+    public Item? Worn(Catalogue kind)
+    {
+        var number = Numbers.ParseInt(Prefs.GetString(WornNumberKey(kind)), -1);
+        return number < 0 || WornId(kind) == "" ? null : new Item(kind, number);
+    }
+
+    /// <summary>Writes the three keys of a slot, which must agree. <see cref="Wardrobe"/> keeps the totals.</summary>
+    internal void SetWorn(Catalogue kind, Item? item)
+    {
+        Prefs.SetString(WornIdKey(kind), item?.Id ?? BasicId(kind));
+        Prefs.SetString(WornNumberKey(kind), item?.Number.ToString() ?? "");
+        Prefs.SetString($"New{kind}{Number}", item?.Id ?? "");
+    }
+
+    string WornIdKey(Catalogue kind) => kind.IsSpecial() ? $"Idol{kind}{Number}" : $"Idol{kind}_{Number}";
+
+    string WornNumberKey(Catalogue kind) => $"Idol{kind}_Number{Number}";
+}

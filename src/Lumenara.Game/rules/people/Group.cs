@@ -1,0 +1,192 @@
+namespace Lumenara.Game;
+
+/// <summary>A group by index. Every property reads or writes the saved game directly.</summary>
+public sealed partial record Group(int Index)
+{
+    public const int FirstMemberSlots = 5;
+    public const int MostMembers = 10;
+
+    /// <summary>What an empty bed of the idol home holds.</summary>
+    public const int EmptyBed = 1000;
+
+    /// <summary>The idol home's bedrooms, each with beds 0 and 1.</summary>
+    public static readonly int[] Bedrooms = [2, 3, 4, 5, 6];
+
+    public string Name
+    {
+        get => Prefs.GetString($"GroupName_{Index}");
+        set => Prefs.SetString($"GroupName_{Index}", value);
+    }
+
+    /// <summary>"m", "f" or "x" for a mixed group.</summary>
+    public string Sex
+    {
+        get => Prefs.GetString($"Group_Gender_{Index}");
+        set => Prefs.SetString($"Group_Gender_{Index}", value);
+    }
+
+    public string FanClubName
+    {
+        get => Prefs.GetString($"FanClubName_{Index}");
+        set => Prefs.SetString($"FanClubName_{Index}", value);
+    }
+
+    /// <summary>The bought light stick as design and colour: "3_1".</summary>
+    public string LightStick
+    {
+        get => Prefs.GetString($"ResultStick_ID_{Index}");
+        set => Prefs.SetString($"ResultStick_ID_{Index}", value);
+    }
+
+    public Idol? Centre
+    {
+        get => Idol.Parse(Prefs.GetString($"CenterN_{Index}"));
+        set => Prefs.SetString($"CenterN_{Index}", value?.ToString() ?? "");
+    }
+
+    public Idol? Leader
+    {
+        get => Idol.Parse(Prefs.GetString($"Leader_N{Index}"));
+        set => Prefs.SetString($"Leader_N{Index}", value?.ToString() ?? "");
+    }
+
+    public int MemberCount => Prefs.GetInt($"NumofIdols_{Index}");
+
+    public int MemberSlots
+    {
+        get => Prefs.GetInt($"Memeber_N_limit_{Index}", FirstMemberSlots);
+        set => Prefs.SetInt($"Memeber_N_limit_{Index}", value);
+    }
+
+    /// <summary>A fresh list, in slot order.</summary>
+    public IReadOnlyList<Idol> Members
+    {
+        get =>
+            [
+                .. Enumerable
+                    .Range(0, MemberCount)
+                    .Select(slot => Idol.Parse(Prefs.GetString(MemberKey(slot))))
+                    .OfType<Idol>(),
+            ];
+        internal set
+        {
+            for (var slot = 0; slot < MostMembers; slot++)
+                Prefs.SetString(MemberKey(slot), value.ElementAtOrDefault(slot)?.ToString() ?? "");
+            Prefs.SetInt($"NumofIdols_{Index}", value.Count);
+        }
+    }
+
+    /// <summary>Most fans first; ties stay in slot order.</summary>
+    public IReadOnlyList<Idol> MembersByFans => [.. Members.OrderByDescending(member => member.ShownFans)];
+
+    public long TotalFans => Saturating.Sum(Members.Select(member => member.ShownFans));
+
+    public long FanAverage => TotalFans / Math.Max(1, MemberCount);
+
+    public float AveragePassion => Members.Sum(member => member.Passion) / Math.Max(1, MemberCount);
+
+    public int Month
+    {
+        get => Prefs.GetInt($"month_{Index}", 1);
+        set => Prefs.SetInt($"month_{Index}", value);
+    }
+
+    /// <summary>Years of activity, from 0.</summary>
+    public int Year
+    {
+        get => Prefs.GetInt($"year_{Index}");
+        set => Prefs.SetInt($"year_{Index}", value);
+    }
+
+    /// <summary>Years since the contract began or was last renewed.</summary>
+    public int ContractYear
+    {
+        get => Prefs.GetInt($"ContractYear{Index}");
+        set => Prefs.SetInt($"ContractYear{Index}", value);
+    }
+
+    public bool RenewedThisYear
+    {
+        get => Prefs.GetInt($"ContractCheck{Index}") == 2;
+        set => Prefs.SetInt($"ContractCheck{Index}", value ? 2 : 1);
+    }
+
+    /// <summary>False makes the schedule board draw a new month of jobs.</summary>
+    public bool ScheduleMade
+    {
+        get => Prefs.GetInt($"Sche_Made_{Index}") != 0;
+        set => Prefs.SetInt($"Sche_Made_{Index}", value ? 1 : 0);
+    }
+
+    public long TotalProfit
+    {
+        get => Numbers.ParseLong(Prefs.GetString($"Group_TotalProfit_{Index}"));
+        set => Prefs.SetString($"Group_TotalProfit_{Index}", value.ToString());
+    }
+
+    public bool Accepts(Idol idol) => Sex == Sexes.Mixed || Sex == idol.Sex;
+
+    /// <summary>Saves the fan average and returns it as the schedule board uses it: rounded to seven digits.</summary>
+    public long StoreFanAverage()
+    {
+        var text = Numbers.Format(FanAverage);
+        Prefs.SetString($"AllFanAverage_{Index}", text);
+        return Stats.Parse(text);
+    }
+
+    /// <summary>Moves trainees from the roster into the next slots. The picker has checked sex and room.</summary>
+    public void AddMembers(IEnumerable<Idol> trainees)
+    {
+        var joining = trainees.Take(MostMembers - MemberCount).ToList().Where(Roster.Remove).ToList();
+        Members = [.. Members, .. joining];
+        ScheduleMade = false;
+    }
+
+    /// <summary>Sends a member back to the roster without outfit, role, traits, centre place or bed.</summary>
+    public void ReturnToRoster(Idol member)
+    {
+        if (!RemoveMember(member))
+            return;
+        Wardrobe.TakeOFFClothes(member);
+        Roster.Append(member);
+    }
+
+    /// <summary>Takes a member out of the group, its centre place and its home, and puts them nowhere else.</summary>
+    public bool RemoveMember(Idol member)
+    {
+        if (!Members.Contains(member))
+            return false;
+        Members = [.. Members.Where(other => other != member)];
+        if (Centre == member)
+            Centre = null;
+        FreeBed(member);
+        ScheduleMade = false;
+        return true;
+    }
+
+    /// <summary>Who sleeps in bed 0 or 1 of a bedroom.</summary>
+    public Idol? RoomMate(int bedroom, int bed) =>
+        Prefs.GetInt(BedKey(bedroom, bed), EmptyBed) is < EmptyBed and var number ? new Idol(number) : null;
+
+    public void SetRoomMate(int bedroom, int bed, Idol? idol) =>
+        Prefs.SetInt(BedKey(bedroom, bed), idol?.Number ?? EmptyBed);
+
+    /// <summary>The index as keys end in it.</summary>
+    public override string ToString() => Index.ToString();
+
+    void FreeBed(Idol member)
+    {
+        foreach (var bedroom in Bedrooms)
+        {
+            Idol?[] beds = [RoomMate(bedroom, 0), RoomMate(bedroom, 1)];
+            if (!beds.Contains(member))
+                continue;
+            SetRoomMate(bedroom, 0, beds.FirstOrDefault(sleeper => sleeper != member));
+            SetRoomMate(bedroom, 1, null);
+        }
+    }
+
+    string BedKey(int bedroom, int bed) => $"RoomMate{Index}{bedroom}_{bed}";
+
+    string MemberKey(int slot) => $"Idol_Member_Numbers_{Index}_{slot}";
+}

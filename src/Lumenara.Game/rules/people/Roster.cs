@@ -1,0 +1,51 @@
+namespace Lumenara.Game;
+
+/// <summary>The trainees: everyone owned who is in no group, in order and without gaps.</summary>
+public static class Roster
+{
+    const int FirstCapacity = 30;
+
+    public static int Count => Prefs.GetInt("NumofTrainees");
+
+    public static int Capacity
+    {
+        get => Prefs.GetInt("TraineeMaxint", FirstCapacity);
+        set => Prefs.SetInt("TraineeMaxint", value);
+    }
+
+    /// <summary>A fresh list, in roster order.</summary>
+    public static IReadOnlyList<Idol> Trainees =>
+        [.. Enumerable.Range(0, Count).Select(i => Idol.Parse(Prefs.GetString($"Trainee_Numbers_{i}"))).OfType<Idol>()];
+
+    /// <summary>Every group's members, then the trainees.</summary>
+    public static IReadOnlyList<Idol> Everyone => [.. Groups.AllMembers, .. Trainees];
+
+    public static bool HasRoom(int places = 1) => Count + places <= Capacity;
+
+    /// <summary>Appends an entry and nothing else; a new trainee comes through <see cref="gacha_controll.Grant"/>.</summary>
+    public static void Append(Idol idol)
+    {
+        var index = Count;
+        Write(index, idol);
+        Prefs.SetInt("NumofTrainees", index + 1);
+    }
+
+    /// <summary>Takes a trainee off the roster, closes the gap and counts an expulsion. False for anyone not on it.</summary>
+    public static bool Remove(Idol idol)
+    {
+        var trainees = Trainees.ToList();
+        if (!trainees.Remove(idol))
+            return false;
+        for (var i = 0; i <= trainees.Count; i++)
+            Write(i, trainees.ElementAtOrDefault(i));
+        Prefs.SetInt("NumofTrainees", trainees.Count);
+        Achievements.Raise(Achievement.Expulsions);
+        return true;
+    }
+
+    static void Write(int index, Idol? idol)
+    {
+        Prefs.SetString($"Trainee_Numbers_{index}", idol?.ToString() ?? "");
+        Prefs.SetString($"Trainee_Sex_{index}", idol?.Sex ?? "");
+    }
+}

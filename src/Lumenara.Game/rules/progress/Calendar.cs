@@ -1,0 +1,46 @@
+namespace Lumenara.Game;
+
+/// <summary>Game time, which moves a month at a time: for the company and for the current group.</summary>
+public static class Calendar
+{
+    const int December = 12;
+
+    /// <summary>Raised after a month has ended; the main screen redraws date and weather, and holds the month's events and birthdays.</summary>
+    public static event Action? MonthAdvanced;
+
+    /// <summary>Whole years that the company has operated, from 0.</summary>
+    public static int OperatingYear => Prefs.GetInt("Operate_year");
+
+    public static int OperatingMonth => Prefs.GetInt("Operate_month", 1);
+
+    /// <summary>Ends the current group's month, as a month's schedule, a concert and the all-star concert do.</summary>
+    public static void AdvanceMonth()
+    {
+        var group = Groups.Current;
+        Prefs.SetInt("Operate_month", OperatingMonth + 1);
+        group.Month++;
+        Prefs.SetInt($"SanginApear_{group}", 0);
+        Prefs.SetInt($"AkYukDaeApear_{group}", 0);
+        RollOver();
+        MonthAdvanced?.Invoke();
+    }
+
+    /// <summary>Turns a month 13 into January of the next year. Harmless in any other month.</summary>
+    public static void RollOver()
+    {
+        if (OperatingMonth > December)
+        {
+            Prefs.AddInt("Operate_year");
+            Prefs.SetInt("Operate_month", 1);
+        }
+        var group = Groups.Current;
+        if (group.Month <= December)
+            return;
+        group.Month = 1;
+        group.Year++;
+        group.ContractYear++;
+        group.RenewedThisYear = false;
+        foreach (var member in group.Members)
+            Prefs.SetInt($"Me_Idol_PlusedAge_{member}", 0);
+    }
+}

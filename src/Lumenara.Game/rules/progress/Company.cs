@@ -1,0 +1,36 @@
+namespace Lumenara.Game;
+
+/// <summary>The company's own saved values.</summary>
+public static class Company
+{
+    /// <summary>"null" until the tutorial names it.</summary>
+    public static string Name
+    {
+        get => Prefs.GetString("CompanyName");
+        set => Prefs.SetString("CompanyName", value);
+    }
+
+    public static int Level
+    {
+        get => Prefs.GetInt("Company_Lv", 1);
+        set => Prefs.SetInt("Company_Lv", value);
+    }
+
+    /// <summary>Whoever raises it has the level display refreshed, which applies a level-up.</summary>
+    public static float Experience
+    {
+        get => Prefs.GetFloat("Company_Exp");
+        set => Prefs.SetFloat("Company_Exp", value);
+    }
+
+    public static long TotalProfit => Numbers.ParseLong(Prefs.GetString("TotalProfit"));
+
+    /// <summary>Enters a profit or loss in the company's and the current group's records and the profit quest. It pays nothing.</summary>
+    public static void RecordProfit(long profit)
+    {
+        var group = Groups.Current;
+        group.TotalProfit = Saturating.Add(group.TotalProfit, profit);
+        Prefs.SetString("TotalProfit", Saturating.Add(TotalProfit, profit).ToString());
+        Quests.Set(TotalQuest.Profit, TotalProfit);
+    }
+}
