@@ -21,7 +21,7 @@ public static class Topics
 
     public static string Name(int topic) => Text.Row(FirstNameRow + topic);
 
-    public static bool IsUnlocked(int topic) => Unlocked.Contains(topic);
+    public static bool IsUnlocked(int topic) => Prefs.GetInt($"Topic_{topic}") == 1 || Unlocked.Contains(topic);
 
     /// <summary>Unlocks and announces a topic. One that is open already is left alone and gives false.</summary>
     public static bool Unlock(int topic)
