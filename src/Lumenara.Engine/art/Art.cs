@@ -43,13 +43,14 @@ public static class Art
     public static void Check() => Library.Check();
 
     /// <summary>Reads the shared shapes and readies the SVG parser and the fonts on a background thread.</summary>
+    /// <remarks>Only for a run with a window: one that never draws need not load the parser at all.</remarks>
     public static Task WarmUp() =>
         Task.Run(() =>
             Log.Guard(() =>
             {
                 _ = Library.SharedLine;
-                SvgPicture.WarmUp();
                 Fonts.WarmUp();
+                SvgPicture.WarmUp();
             })
         );
 

@@ -28,6 +28,7 @@ sealed record Drawing(SheetLibrary Library, XElement Body, XElement? Line)
         inherited.Add(body);
         return new XElement(
             Svg + "svg",
+            new XAttribute("font-family", Fonts.ArtFamilies),
             new XAttribute("width", box.Width),
             new XAttribute("height", box.Height),
             new XAttribute("viewBox", FormattableString.Invariant($"{box.Left} {box.Top} {box.Width} {box.Height}")),

@@ -22,10 +22,22 @@ static class SvgPicture
         </svg>
         """;
 
+    const int WarmUpRounds = 100;
+
+    // The runtime counts calls only after a quiet spell, and the main thread may want the parser too.
+    static readonly TimeSpan WarmUpPause = TimeSpan.FromMilliseconds(10);
+
     static readonly Lock parsing = new();
 
-    /// <summary>The first parse costs a hundred later ones.</summary>
-    public static void WarmUp() => Parse(Sample, "sample")?.Dispose();
+    /// <summary>The first parse costs a hundred later ones, and the runtime optimises the parser only once it is busy.</summary>
+    public static void WarmUp()
+    {
+        for (var round = 0; round < WarmUpRounds; round++)
+        {
+            Parse(Sample, "sample")?.Dispose();
+            Thread.Sleep(WarmUpPause);
+        }
+    }
 
     public static SKPicture? Parse(string svg, string name)
     {

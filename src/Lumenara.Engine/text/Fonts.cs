@@ -35,6 +35,9 @@ public static class Fonts
     /// <summary>Changes whenever texts have to be laid out again.</summary>
     public static int Version { get; private set; }
 
+    /// <summary>For lettering inside sprites, which is the same in every language.</summary>
+    internal static string ArtFamilies => string.Join(", ", Simplified);
+
     static string[] OwnFamilies =>
         Language.ToLowerInvariant().Split('-') switch
         {
@@ -65,13 +68,18 @@ public static class Fonts
 
     static Face Choose(int character, bool bold)
     {
-        string[] families = [.. OwnFamilies, .. Thai, .. Latin, .. Simplified, .. Japanese, .. Korean];
+        string[] first = IsWesternMark(character) ? Latin : [];
+        string[] families = [.. first, .. OwnFamilies, .. Thai, .. Latin, .. Simplified, .. Japanese, .. Korean];
         var installed = families.Select(family => Named(family, bold)).OfType<Face>();
         return installed.FirstOrDefault(face => face.Has(character))
             ?? SystemFallback(character, bold)
             ?? installed.FirstOrDefault()
             ?? Adopt(SKTypeface.Default, bold);
     }
+
+    /// <summary>Quotes and the middle dot are a full em wide in the East Asian fonts, which suits only Chinese and Japanese.</summary>
+    static bool IsWesternMark(int character) =>
+        character is '‘' or '’' or '“' or '”' or '·' or '•' && Language.Split('-')[0] is not ("zh" or "ja");
 
     static Face? Named(string family, bool bold)
     {

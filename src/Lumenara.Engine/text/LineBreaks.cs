@@ -5,6 +5,9 @@ namespace Lumenara.Engine;
 /// <summary>Where a line may end: between words, between ideographs, between Thai clusters.</summary>
 static class LineBreaks
 {
+    // Never ends a syllable: it either starts one or sets the tone of the consonant after it.
+    const char ThaiToneLeader = 'ห';
+
     static readonly SearchValues<char> neverFirst = SearchValues.Create(
         ",.!?:;)]}%~…‥’”、。，．！？：；）］｝〉》」』】〕〗％～〜·・ー—々ゝゞヽヾ♪♡♥"
             + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ"
@@ -31,7 +34,7 @@ static class LineBreaks
         if (char.IsAsciiDigit(before) && char.IsLetter(after))
             return false;
         if (IsThai(before) && IsThai(after))
-            return !IsSilentThai(text, index);
+            return !IsSilentThai(text, index) && before != ThaiToneLeader;
         return IsIdeographic(before) || IsIdeographic(after);
     }
 

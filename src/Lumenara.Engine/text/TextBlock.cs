@@ -6,8 +6,9 @@ public sealed class TextBlock : IDisposable
     // From the middle of a line down to its baseline, in ems: centres ideographs, capitals and digits alike.
     const float BaselineDrop = 0.37f;
 
-    // How much of an em the letters really fill. The air above the first line and below the last needs no room.
-    const float InkHeight = 0.9f;
+    // The air above the first line and below the last needs no room. These are the ems that do.
+    const float LoneLineHeight = 0.9f;
+    const float OuterLineHeight = 1.1f;
     const float Tolerance = 0.5f;
     const int ShrinkSteps = 6;
 
@@ -94,7 +95,8 @@ public sealed class TextBlock : IDisposable
         scale = newScale;
         lines = shaped.BreakLines(style.Wrap && box.X > 0 ? (box.X + Tolerance / 2) / scale : float.PositiveInfinity);
         Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Size) * style.LineHeight) * scale;
-        var air = (style.LineHeight - InkHeight) * scale * (lines[0].Size + lines[^1].Size) / 2;
+        var needed = lines.Count == 1 ? LoneLineHeight : OuterLineHeight;
+        var air = Math.Max(0, style.LineHeight - needed) * scale * (lines[0].Size + lines[^1].Size) / 2;
         Overflows = (box.X > 0 && Size.X > box.X + Tolerance) || (box.Y > 0 && Size.Y - air > box.Y + Tolerance);
         return !Overflows && !lines.Exists(line => line.SplitsWord);
     }

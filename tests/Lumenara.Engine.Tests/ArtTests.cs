@@ -1,0 +1,167 @@
+namespace Lumenara.Engine.Tests;
+
+public sealed class ArtTests : IDisposable
+{
+    const string Shared = """
+        <clipPath id="clip"><rect width="50" height="100"/></clipPath>
+        <g id="half" clip-path="url(#clip)"><rect width="100" height="100"/></g>
+        <g id="block"><rect width="100" height="100" fill="#000"/></g>
+        """;
+
+    const string Own = """
+        <clipPath id="clip"><rect width="100" height="50"/></clipPath>
+        <g id="block"><rect width="100" height="100" fill="currentColor"/></g>
+        <symbol data-id="x" id='UI/Flag (1)' viewBox="-100 0 100 100" fill="#F00" color="#00F">
+          <g transform="translate(-100 0)"><use xlink:href="#block" clip-path="url(#clip)"/><use href="#half"/></g>
+        </symbol>
+        <symbol id="panel" viewBox="0 0 30 30" data-slice="10 10 10 10">
+          <rect width="30" height="30" fill="#F00"/><rect x="10" y="10" width="10" height="10" fill="#00F"/>
+        </symbol>
+        """;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    readonly long budget = Rasters.Budget;
+
+    public ArtTests() => Audit.Clear();
+
+    public void Dispose()
+    {
+        Rasters.Budget = budget;
+        folder.Delete(recursive: true);
+        Audit.Clear();
+    }
+
+    [Fact]
+    public void A_symbol_draws_its_own_shapes_before_shared_ones_and_shared_shapes_keep_theirs()
+    {
+        var flag = Library().CreateSprite("ui/flag (1)")!;
+
+        using var picture = Draw(flag, 100, 100);
+
+        Assert.Equal("Flag (1)", flag.Name);
+        Assert.Equal(SKColors.Red, picture.GetPixel(25, 75));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(75, 25));
+        Assert.Equal(0, picture.GetPixel(75, 75).Alpha);
+        Assert.Empty(Audit.Findings);
+    }
+
+    [Fact]
+    public void Recolouring_replaces_both_colours_keeps_its_identity_and_is_multiplied_by_the_tint()
+    {
+        var flag = Library().CreateSprite("UI/Flag (1)")!;
+        var recolored = flag.Recolored(SKColors.White, SKColors.Cyan.WithAlpha(128));
+
+        using var picture = Draw(recolored, 100, 100, tint: SKColors.Yellow.WithAlpha(128));
+
+        Assert.Same(recolored, flag.Recolored(SKColors.Red).Recolored(SKColors.White, SKColors.Cyan.WithAlpha(128)));
+        Assert.Equal(SKColors.Yellow.WithAlpha(128), picture.GetPixel(25, 75));
+        Assert.Equal(SKColors.Lime.WithAlpha(64), picture.GetPixel(75, 25));
+    }
+
+    [Fact]
+    public void Nine_slices_keep_their_rims_and_leave_no_seams()
+    {
+        using var picture = Draw(Library().CreateSprite("panel")!, 301, 97);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(8, 50));
+        Assert.Equal(SKColors.Red, picture.GetPixel(150, 89));
+        Assert.All([picture.GetPixel(12, 12), picture.GetPixel(288, 84)], pixel => Assert.True(pixel.Blue > 200));
+        Assert.All(picture.Pixels, pixel => Assert.Equal(255, pixel.Alpha));
+    }
+
+    [Fact]
+    public void Faulty_sheets_are_reported_and_the_rest_still_loads()
+    {
+        var library = Library(
+            """<symbol id="PANEL" viewBox="0 0 1 1"/><symbol id="lost" viewBox="0 0 1 1"><use href="#no"/></symbol>""",
+            """<symbol id="torn" viewBox="0 0 1 1">""",
+            """<symbol id="flat"/>"""
+        );
+
+        library.Check();
+
+        Assert.Equal(
+            ["duplicate sprite", "sprite without a viewBox", "unknown shape", "unreadable art"],
+            Audit.Findings.Select(finding => finding.Split(':')[0])
+        );
+        Assert.Null(library.CreateSprite("torn"));
+        Draw(library.CreateSprite("lost")!, 10, 10).Dispose();
+    }
+
+    [Fact]
+    public void A_source_is_asked_once_for_a_path_and_only_Load_reports_a_missing_one()
+    {
+        var written = 0;
+        string Markup() => $"<rect width='{10 + written++}' height='10' fill='#0F0' stroke='none'/>";
+        Art.AddSource("made/", path => path == "made/one" ? Sprite.Compose(path, SKRect.Create(10, 10), Markup) : null);
+
+        var sprite = Art.Load("made/one")!;
+
+        Assert.Same(sprite, Art.Find("MADE/One"));
+        Assert.Equal(0, written);
+        Assert.Equal(SKColors.Lime, Draw(sprite, 10, 10).GetPixel(5, 5));
+        Assert.Null(Art.Find("made/two"));
+        Assert.Null(Art.Load("made/three"));
+        Assert.Equal(["missing sprite: made/three"], Audit.Findings.Where(finding => finding.Contains("made/")));
+    }
+
+    [Fact]
+    public void A_pop_in_rasterises_at_most_twice_and_a_steady_draw_allocates_nothing()
+    {
+        var library = Library();
+        Sprite[] sprites = [library.CreateSprite("UI/Flag (1)")!, library.CreateSprite("panel")!];
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        var canvas = surface.Canvas;
+        foreach (var sprite in sprites)
+        {
+            var painted = Rasters.Painted;
+            for (var scale = 0.8f; scale < 1.05f; scale += 0.01f)
+                sprite.Draw(canvas, SKRect.Create(600, 600), scale, SKColors.Pink);
+            Assert.InRange(Rasters.Painted - painted, 1, 2);
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            sprite.Draw(canvas, SKRect.Create(600, 600), 1, SKColors.Pink);
+            Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        }
+    }
+
+    [Fact]
+    public void Over_budget_the_least_recently_used_bitmap_goes_and_is_painted_again_when_needed()
+    {
+        var flag = Library().CreateSprite("UI/Flag (1)")!;
+        var (red, lime, navy) = (flag, flag.Recolored(SKColors.Lime), flag.Recolored(SKColors.Navy));
+        Rasters.Budget = 2 * 500 * 500 * 4;
+        var painted = Rasters.Painted;
+
+        foreach (var sprite in new[] { red, lime, red, navy, red })
+            Draw(sprite, 500, 500).Dispose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(painted + 3, Rasters.Painted);
+        Assert.Equal(SKColors.Lime, Draw(lime, 500, 500).GetPixel(100, 400));
+        Assert.InRange(Rasters.Bytes, 0, Rasters.Budget);
+    }
+
+    static SKBitmap Draw(Sprite sprite, int width, int height, SKColor? tint = null)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        sprite.Draw(canvas, SKRect.Create(width, height), 1, tint ?? SKColors.White);
+        return bitmap;
+    }
+
+    SheetLibrary Library(params string[] more) =>
+        new([
+            Write(folder.CreateSubdirectory("shared"), 0, Shared),
+            .. more.Prepend(Own).Select((body, number) => Write(folder, number, body)),
+        ]);
+
+    static string Write(DirectoryInfo folder, int number, string body)
+    {
+        var file = Path.Combine(folder.FullName, $"{number}.svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg">{body}</svg>""");
+        return file;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Lumenara.Engine.Tests;
+
+public sealed class TextBlockTests : IDisposable
+{
+    static readonly TextStyle Style = new(100, SKColors.Blue);
+
+    readonly string language = Fonts.Language;
+
+    public TextBlockTests() => Fonts.Language = "zh-Hans";
+
+    public void Dispose()
+    {
+        Fonts.Language = language;
+        Audit.Clear();
+    }
+
+    [Theory]
+    [InlineData("今天天气很好", 400, "今天天气|很好")]
+    [InlineData("今天很好，出发", 400, "今天很|好，出发")]
+    [InlineData("我们的《歌》", 400, "我们的|《歌》")]
+    [InlineData("あいうちょっと", 450, "あいう|ちょっと")]
+    [InlineData("모모의 댄스 실력", 450, "모모의|댄스 실력")]
+    [InlineData("one two three", 450, "one two|three")]
+    [InlineData("0000000", 250, "0000|000")]
+    [InlineData("ที่นี่เรา", 170, "ที่นี่|เรา")]
+    [InlineData("a\n\nb", 400, "a||b")]
+    public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines) =>
+        Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));
+
+    [Theory]
+    [InlineData("一二三四", 400, 100, 100, false)]
+    [InlineData("一二三四", 320, 100, 80, false)]
+    [InlineData("一二三四", 150, 60, 50, true)]
+    [InlineData("0000000", 330, 500, 80, false)]
+    public void A_text_shrinks_only_as_far_as_it_must(string text, float width, float height, float size, bool over)
+    {
+        var block = TextBlock.Lay(text, Style with { MinSize = 50 }, new(width, height));
+
+        Assert.Equal(size, block.FontSize, tolerance: 1.5);
+        Assert.Equal(over, block.Overflows);
+    }
+
+    [Theory]
+    [InlineData("<color=#FF0000AA>a<b>b</b></color><size=40>c</size>", "abc")]
+    [InlineData("<COLOR=red>a</color></color>", "a")]
+    [InlineData("1 < 2 > 0 <3 <color=nope> <size=-1>", "1 < 2 > 0 <3 <color=nope> <size=-1>")]
+    public void Only_well_formed_tags_are_taken_out(string markup, string plain) =>
+        Assert.Equal(plain, TextBlock.Plain(markup));
+
+    [Fact]
+    public void An_escaped_text_shows_as_typed()
+    {
+        const string typed = "</color><size=900>x<<b>";
+
+        var block = TextBlock.Lay($"<color=red>{TextBlock.Escape(typed)}</color>", Style, default);
+
+        Assert.Equal([typed], block.Lines);
+        Assert.Equal(TextBlock.Lay(typed, Style with { Markup = false }, default).Size, block.Size);
+    }
+
+    [Fact]
+    public void The_caret_follows_the_letters_and_never_stands_inside_one()
+    {
+        var block = TextBlock.Lay("一二ที่ ", Style with { Horizontal = Align.Start, Wrap = false }, new(1000, 120));
+
+        Assert.Equal(-400, block.CaretX(1), tolerance: 0.1);
+        Assert.True(block.CaretX(6) > block.CaretX(5));
+        Assert.Equal([0, 1, 2, 5, 6], Enumerable.Range(-600, 1200).Select(x => block.IndexAt(x)).Distinct());
+        Assert.Equal(0, TextBlock.Lay("", Style, default).IndexAt(50));
+    }
+
+    [Fact]
+    public void The_language_picks_the_glyph_forms_and_only_characters_without_a_font_are_reported()
+    {
+        var chinese = Draw("骨", Style).Pixels;
+        var version = Fonts.Version;
+        Audit.Clear();
+
+        Fonts.Language = "ja";
+        TextBlock.Lay("汉漢あ한ไทยé★\uFE0F\r\n\t\U0010FFFD", Style, default);
+
+        Assert.NotEqual(version, Fonts.Version);
+        Assert.NotEqual(chinese, Draw("骨", Style).Pixels);
+        Assert.StartsWith("missing glyph: U+10FFFD", Assert.Single(Audit.Findings));
+    }
+
+    [Fact]
+    public void A_letter_is_centred_in_its_tag_colour_over_its_outline()
+    {
+        var picture = Draw("<color=#F00>■</color>", Style with { Outline = 0.24f, OutlineColor = SKColors.Lime });
+
+        var column = Enumerable.Range(0, 200).Select(y => picture.GetPixel(100, y)).ToList();
+        var (top, bottom) = (column.IndexOf(SKColors.Red), column.LastIndexOf(SKColors.Red));
+        Assert.InRange((top + bottom) / 2, 97, 102);
+        Assert.Equal(SKColors.Lime, column[top - 6]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.24f)]
+    public void A_steady_draw_allocates_nothing(float outline)
+    {
+        using var block = TextBlock.Lay(
+            "训练 12",
+            Style with
+            {
+                Outline = outline,
+                OutlineColor = SKColors.Red,
+            },
+            default
+        );
+        using var surface = SKSurface.Create(new SKImageInfo(50, 50));
+        var canvas = surface.Canvas;
+        block.Draw(canvas, 1, 1);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        block.Draw(canvas, 1, 1);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    static SKBitmap Draw(string text, TextStyle style)
+    {
+        var bitmap = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(bitmap);
+        using var block = TextBlock.Lay(text, style, new(200, 200));
+        canvas.Clear();
+        canvas.Translate(100, 100);
+        block.Draw(canvas, 1, 1);
+        return bitmap;
+    }
+}
