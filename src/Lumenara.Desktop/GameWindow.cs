@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(bool vsync = true)
     {
         Display.Connect();
+        _ = Art.WarmUp();
         return new GameWindow(vsync);
     }
 

@@ -5,7 +5,7 @@ namespace Lumenara.Engine;
 /// <summary>The only door to the SVG parser, so that a run that never draws never loads it.</summary>
 static class SvgPicture
 {
-    const string Sample = """
+    static readonly string Sample = $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="-10 -10 20 20">
           <defs>
             <clipPath id="c"><circle r="9"/></clipPath>
@@ -17,7 +17,7 @@ static class SvgPicture
             <use href="#s" fill="currentColor" color="#F00" transform="translate(1 1) rotate(5) scale(2)"/>
             <rect width="5" height="5" rx="2" fill="url(#l)" stroke-dasharray="1 2"/>
             <ellipse rx="3" ry="2" fill="url(#r)" fill-opacity="0.5"/>
-            <text font-size="9" font-weight="bold" text-anchor="middle">A</text>
+            <text font-family="{Fonts.ArtFamilies}" font-size="9" font-weight="bold" text-anchor="middle">A</text>
           </g>
         </svg>
         """;
