@@ -3,7 +3,6 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Debian packages, one a line: name, then what it is for.
 drawing_packages="libfontconfig1 finding fonts
-fontconfig-config finding fonts
 fonts-noto-cjk Chinese, Japanese and Korean text
 fonts-noto-core Latin and Thai text"
 
@@ -13,6 +12,7 @@ libxcursor1 the mouse cursor
 libxi6 the mouse
 libxfixes3 the mouse
 libxrandr2 the size of the desktop
+libpulse0 sound
 libgl1 fast drawing
 libgl1-mesa-dri fast drawing"
 
@@ -45,28 +45,17 @@ require_dotnet() {
   exit 1
 }
 
-# is_stale STAMP: whether a source changed after it. A folder's own time tells of deleted and renamed files.
-is_stale() {
-  [ ! -e "$1" ] ||
-    [ -n "$(find "$root/src" "$root/tools" "$root"/Directory.*.props -newer "$1" -print -quit)" ]
-}
-
-# build_if_stale PROJECT_FOLDER LIST...: installs and builds, and costs next to nothing when no source changed.
+# build_if_stale PROJECT_FOLDER: costs next to nothing when no source is newer than the stamp that a build leaves
+# (see Directory.Build.targets). A folder's own time tells of deleted and renamed files.
 build_if_stale() {
-  local project=$1 output stamp
-  shift
-  stamp="$root/artifacts/bin/${project##*/}/built"
-  is_stale "$stamp" || return 0
+  local stamp="$root/artifacts/bin/${1##*/}/release/built" output
   require_dotnet
-  install_missing "$@"
-  mkdir -p "${stamp%/*}"
-  # Dated before the build, so that an edit made during it still counts.
-  touch "$stamp.$$"
-  if output=$(dotnet build "$root/$project" -c Release -v q -m:1 -nodeReuse:false -clp:NoSummary 2>&1 </dev/null); then
-    mv "$stamp.$$" "$stamp"
-  else
-    rm "$stamp.$$"
+  if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/$1" "$root"/Directory.* -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  [ ! -t 2 ] || echo "Building..." >&2
+  output=$(dotnet build "$root/$1" -c Release -v q -m:1 -nodeReuse:false -clp:NoSummary 2>&1 </dev/null) || {
     echo "$output" >&2
     exit 1
-  fi
+  }
 }

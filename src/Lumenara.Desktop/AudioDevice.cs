@@ -14,6 +14,9 @@ sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IDisposable
     /// <summary>Null when there is no device: the game then runs silent.</summary>
     public static AudioDevice? TryOpen()
     {
+        // Without a sound card ALSA only fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

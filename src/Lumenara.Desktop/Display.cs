@@ -49,6 +49,8 @@ static unsafe class Display
             window = Create(0);
             if (window == null)
                 throw new DisplayException($"{SDL_GetError()}.");
+            // SDL may remake the window for its first surface; while it is hidden, nobody sees that.
+            SDL_GetWindowSurface(window);
             screen = new RasterScreen(window);
         }
         SDL_SetWindowMinimumSize(window, WidthFor(MinimumHeight), MinimumHeight);
