@@ -1,16 +1,5 @@
 namespace Lumenara.Game;
 
-/// <summary>Which "new" marks a first grant lights.</summary>
-public enum NewMarks
-{
-    /// <summary>The item's concept for its sex, and the wardrobe's red dot.</summary>
-    Own,
-    None,
-
-    /// <summary>Every concept of both sexes, for hair and clothes alike.</summary>
-    All,
-}
-
 /// <summary>The side steps in which the sources of items differ. The defaults are those of the shops.</summary>
 public sealed record ItemGrant
 {
@@ -20,7 +9,8 @@ public sealed record ItemGrant
     /// <summary>A new hair style or outfit counts for the main task.</summary>
     public bool ReportsMainTask { get; init; }
 
-    public NewMarks Marks { get; init; }
+    /// <summary>A new item lights the mark of its concept and the wardrobe's red dot.</summary>
+    public bool Marks { get; init; } = true;
 
     /// <summary>The sex to mark the item under, where that is the open tab's and not the item's own.</summary>
     public string? MarkedSex { get; init; }
@@ -35,8 +25,6 @@ public sealed record GrantedItem(Item Item, bool IsNew, ConceptPoints Before, Co
 /// <summary>What the company owns and who wears it. A concept total always includes the points of what is worn.</summary>
 public static class Wardrobe
 {
-    static readonly string[] BothSexes = [Sexes.Male, Sexes.Female];
-
     /// <summary>The last grant that went through, for a result card that opens after it.</summary>
     public static GrantedItem? LastGrant { get; private set; }
 
@@ -100,6 +88,20 @@ public static class Wardrobe
             member.Concepts = ConceptPoints.From(concept => Math.Max(0, member.Get(concept.ToStat())));
     }
 
+    /// <summary>Lights every concept's mark for both sexes, as a package of many items does.</summary>
+    public static void MarkAllNew()
+    {
+        foreach (var sex in new[] { Sexes.Male, Sexes.Female })
+        {
+            foreach (var concept in ConceptPoints.All)
+            {
+                Prefs.SetInt(NewMarkKey(Catalogue.Hair, concept, sex), 1);
+                Prefs.SetInt(NewMarkKey(Catalogue.Clo, concept, sex), 1);
+            }
+            Notices.Light(NoticeKey(sex));
+        }
+    }
+
     /// <summary>The flag of unseen hair or clothes of a concept and sex, or that of one draw of a six-draw.</summary>
     public static string NewMarkKey(Catalogue kind, Concept concept, string sex, int? draw = null) =>
         $"New{kind}_{(draw is null ? "" : "Tuto_")}{concept}_{sex}{draw}";
@@ -131,16 +133,8 @@ public static class Wardrobe
 
     static IEnumerable<string> MarkKeys(Item item, ItemGrant how)
     {
-        if (how.Marks == NewMarks.None)
+        if (!how.Marks)
             return [];
-        if (how.Marks == NewMarks.All)
-            return BothSexes.SelectMany(sex =>
-                ConceptPoints
-                    .All.SelectMany(concept =>
-                        new[] { NewMarkKey(Catalogue.Hair, concept, sex), NewMarkKey(Catalogue.Clo, concept, sex) }
-                    )
-                    .Append(NoticeKey(sex))
-            );
         if ((how.MarkedSex ?? item.Sex) is not { } sex)
             return [$"New{item.Kind}", "S_InvenNotice"];
         if (item.Kind.IsSpecial() || item.MainConcept is not { } main)

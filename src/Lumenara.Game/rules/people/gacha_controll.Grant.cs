@@ -14,6 +14,15 @@ public sealed record TraineeGrant
     /// <summary>The sign-in calendar and the turntable.</summary>
     public static readonly TraineeGrant Gift = new() { CountsQuest = true, ShortRecord = true };
 
+    /// <summary>The selection broadcast's signing; the bonus shrinks by 5 % for each earlier repeat.</summary>
+    public static TraineeGrant Signing(int repeats) =>
+        new()
+        {
+            ShortRecord = true,
+            MarksBook = false,
+            MergePercent = 100 - 5 * repeats,
+        };
+
     /// <summary>Counts towards the recruiting quest, new or not.</summary>
     public bool CountsQuest { get; init; }
 
@@ -31,6 +40,9 @@ public sealed record TraineeGrant
 
     /// <summary>A merge adds the four concept values too.</summary>
     public bool MergesConcepts { get; init; }
+
+    /// <summary>How much of the base values a merge adds; the fraction is dropped. Repeated signings give less.</summary>
+    public int MergePercent { get; init; } = 100;
 }
 
 /// <summary>Turns a drawn character into a trainee, and keeps the outcome for the result cards.</summary>
@@ -106,7 +118,7 @@ public partial class gacha_controll
     {
         OwnRank = Grade.OrNone(idol.ShownFans, GradeScale.UpToP)?.Name ?? OwnRank;
         foreach (var stat in how.MergesConcepts ? Stats.All : Stats.AbilitiesAndFans)
-            idol.Add(stat, idol.Base(stat));
+            idol.Add(stat, Saturating.Percent(idol.Base(stat), how.MergePercent));
         if (how.TracksStreak && Topic_SameIdol == idol.Number)
             HowManySame++;
     }

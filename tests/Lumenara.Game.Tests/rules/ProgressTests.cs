@@ -1,0 +1,64 @@
+namespace Lumenara.Game.Tests;
+
+public class ProgressTests : RulesTest
+{
+    [Fact]
+    public void ADailyCounterStopsAtItsTargetAndRestsOnceClaimed()
+    {
+        for (var box = 1; box <= 5; box++)
+        {
+            Quests.Raise(DailyQuest.LuckyBoxes);
+            Assert.Equal(
+                (Math.Min(box, 3f), box >= 3 ? 1 : 0),
+                (Prefs.GetFloat("DQ_2_luckybox_pt"), Prefs.GetInt("Quest_Dq"))
+            );
+        }
+        Quests.ResetDaily();
+        DailyQuest.Shares.Claimed = true;
+        Quests.Raise(DailyQuest.Shares);
+        Assert.Equal(
+            (0f, 0f, 0),
+            (DailyQuest.LuckyBoxes.Progress, DailyQuest.Shares.Progress, Prefs.GetInt("Quest_Dq"))
+        );
+    }
+
+    [Fact]
+    public void TheProfitQuestFollowsTheTotalBothWays()
+    {
+        Company.RecordProfit(1_000_000);
+        Assert.Equal(1, Prefs.GetInt("Quest_Tq"));
+        Company.RecordProfit(-400_000);
+        Assert.Equal((600_000L, 600_000f), (Groups.Current.TotalProfit, TotalQuest.Profit.Progress));
+    }
+
+    [Fact]
+    public void EachTopicFillsOneSlotAndIsAnnouncedOnce()
+    {
+        var announced = new List<int>();
+        Topics.Announced += announced.Add;
+        foreach (var topic in new[] { 5, 2, 5, 0 })
+            Topics.Unlock(topic);
+        Topics.Announced -= announced.Add;
+
+        Assert.Equal([5, 2], announced);
+        Assert.Equal([5, 2], Topics.Unlocked.Skip(4));
+    }
+
+    [Fact]
+    public void ACooldownStartedTwiceStillLosesOneSecondATickAndEndsOnce()
+    {
+        Prefs.SetInt("fancy_getHair_count", 3);
+        Cooldown.FreeHair.Start(9);
+        Cooldown.FreeHair.Start(2);
+        Cooldown.TickAll();
+        Assert.Equal((1, CooldownState.Running), (Cooldown.FreeHair.Seconds, Cooldown.FreeHair.State));
+
+        Cooldown.TickAll();
+        Cooldown.TickAll();
+        Assert.Equal(
+            (0, 2, 2),
+            (Prefs.GetInt("fancy_getHair_time"), Prefs.GetInt("GetHair_Ad_Statu"), Prefs.GetInt("fancy_getHair_count"))
+        );
+        Assert.Equal(CooldownState.NeverRun, Cooldown.FreeOutfit.State);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Lumenara.Game.Tests;
+
+public class TraineeTests : RulesTest
+{
+    [Theory]
+    [InlineData("500", -1_400, -900)]
+    [InlineData("500", -1_501, 0)]
+    [InlineData("500", long.MinValue, 0)]
+    [InlineData("899999999999999999", long.MaxValue, Stats.Cap)]
+    [InlineData("-9000000000000000000", 1, Stats.Cap)]
+    [InlineData("1.2E+07", 1, 12_000_001)]
+    [InlineData("", 7, 7)]
+    public void ALossNeverMakesAStarAndAGainNeverWraps(string stored, long amount, long expected)
+    {
+        Prefs.SetString("Char_N_3_fan", stored);
+        new Idol(3).Add(Stat.Fan, amount);
+        Assert.Equal(expected.ToString(), Prefs.GetString("Char_N_3_fan"));
+    }
+
+    [Fact]
+    public void ThereIsOneSexTable()
+    {
+        Assert.All([0, 14, 88, 150, 237, 247, 269, 271, 274, 278], n => Assert.Equal("m", Sexes.Of(n)));
+        Assert.All([15, 87, 89, 151, 236, 248, 270, 272, 277, 280], n => Assert.Equal("f", Sexes.Of(n)));
+    }
+
+    [Theory]
+    [InlineData(CastingKind.Internet, 0, RankBand.D)]
+    [InlineData(CastingKind.Internet, 30, RankBand.F)]
+    [InlineData(CastingKind.Street, 0, RankBand.S)]
+    [InlineData(CastingKind.Street, 1.5f, RankBand.B)]
+    [InlineData(CastingKind.DomesticAudition, 100, RankBand.D)]
+    [InlineData(CastingKind.OverseasAudition, 0.07f, RankBand.SS)]
+    [InlineData(CastingKind.TraineeScout, 100, RankBand.C)]
+    [InlineData(CastingKind.Ads, 100, RankBand.F)]
+    [InlineData(CastingKind.Featured, 100, RankBand.A)]
+    public void ARollFallsInItsBand(CastingKind kind, float roll, RankBand expected) =>
+        Assert.Equal(expected, gacha_controll.BandOf(kind, roll));
+
+    [Fact]
+    public void ThePoolsHoldEveryoneButTheTwoLegends()
+    {
+        Assert.Equal([39, 43, 55, 39, 59, 26, 18], gacha_controll.Seletnum.Select(pool => pool.Count));
+        Assert.Equal([150, 151], Enumerable.Range(0, Idol.Count).Where(n => gacha_controll.PoolOf(n) == RankBand.P));
+    }
+
+    [Fact]
+    public void ANewTraineeStartsAfreshAndIsCounted()
+    {
+        Prefs.SetString("Char_N_20_cool", "99999");
+        Prefs.SetString("Me_Idol_stagename20", "Old");
+        Prefs.SetFloat("TQ_0_traineePick_pt", 9);
+        var idol = Recruit(20);
+
+        Assert.Equal(
+            ("20", "f", "20"),
+            (Prefs.GetString("Trainee_Numbers_0"), Prefs.GetString("Trainee_Sex_0"), Prefs.GetString("CastedNumer0"))
+        );
+        Assert.Equal((idol.Base(Stat.Cool), idol.OwnStageName, 100f), (idol.Concepts.Cool, idol.StageName, idol.Hp));
+        Assert.All(
+            ["NumofTrainees", "numofCasting", "Quest_Tq", "Quest_Idol_N_20", "GPGS_Achieve_1"],
+            key => Assert.Equal(1, Prefs.GetInt(key))
+        );
+    }
+
+    [Theory]
+    [InlineData(123_456_789, "S+")]
+    [InlineData(19_999_998, "A+")]
+    [InlineData(19_999_999, "S-")]
+    public void ARepeatedDrawMergesWithoutLosingDigits(long fans, string rankBefore)
+    {
+        var idol = Found("Stars", 5).Members[0];
+        idol.Set(Stat.Fan, fans);
+        var concepts = idol.Concepts;
+
+        Assert.False(gacha_controll.Grant(5, TraineeGrant.Casting));
+        Assert.Equal((fans + idol.Base(Stat.Fan), 2 * idol.Base(Stat.Sing)), (idol.Fans, idol.Get(Stat.Sing)));
+        Assert.Equal((concepts, 0), (idol.Concepts, Roster.Count));
+        Assert.Equal(
+            (true, "Stars", rankBefore, 1),
+            (
+                gacha_controll.TraineeOrMember,
+                gacha_controll.GachaGroupName,
+                gacha_controll.OwnRank,
+                gacha_controll.HowManySame
+            )
+        );
+    }
+
+    [Fact]
+    public void AReducedBonusDropsItsFraction()
+    {
+        var idol = Recruit(201);
+        gacha_controll.Grant(201, TraineeGrant.Signing(13));
+        Assert.All(Stats.AbilitiesAndFans, stat => Assert.Equal(idol.Base(stat) * 135 / 100, idol.Get(stat)));
+    }
+
+    [Fact]
+    public void ABatchMarksWhichDrawsWereNew()
+    {
+        for (var batch = 0; batch < 10; batch++)
+        {
+            var before = Roster.Count;
+            gacha_controll.CastBatch(CastingKind.Internet);
+            Assert.Equal(
+                gacha_controll.TutoTrainee.Where((_, slot) => gacha_controll.New_I[slot] == 0),
+                NumbersOf(Roster.Trainees)[before..]
+            );
+        }
+        Assert.InRange(Roster.Count, 6, 59);
+    }
+
+    [Fact]
+    public void TheTutorialCastsThreeBoysAndThreeGirlsWithoutLogging()
+    {
+        Tutorial_controll.Tutorial_N = 0;
+        gacha_controll.CastTutorial();
+        Assert.Equal("mmmfff", string.Concat(Roster.Trainees.Select(idol => idol.Sex)));
+        Assert.Equal((6f, 0), (TotalQuest.Trainees.Progress, Prefs.GetInt("numofCasting")));
+    }
+}
