@@ -17,12 +17,14 @@ public static class Language
 
     static readonly string[] Suffixes = ["kr", "eng", "port", "jp", "ch", "ch_b", "tl", "ind", "esp"];
 
+    static readonly string[] FontTags = ["ko", "en", "pt", "ja", "zh-Hans", "zh-Hant", "th", "id", "es"];
+
     static string code = Simplified;
 
     /// <summary>The language that every start of the home scene selects.</summary>
     public static string AtStart { get; set; } = Simplified;
 
-    /// <summary>The current code. An unknown code is ignored.</summary>
+    /// <summary>The current code. Fonts, profile keys and labels follow it; an unknown code is ignored.</summary>
     public static string Code
     {
         get => code;
@@ -30,10 +32,12 @@ public static class Language
         {
             if (!Codes.Contains(value))
                 return;
-            var changed = code != value;
+            Fonts.Language = FontTags[IndexOf(value)];
+            if (code == value)
+                return;
             code = value;
-            if (changed)
-                Text.RaiseChanged();
+            MainPlayerprefs.SetNationalInfo();
+            Text.RaiseChanged();
         }
     }
 

@@ -112,7 +112,7 @@ public sealed partial record Idol(int Number)
 
     CharacterRecord Master => MasterData.Character(Number);
 
-    ProfileRecord Profile => Master.Profile;
+    ProfileRecord Profile => MainPlayerprefs.ProfileOf(Number);
 
     public long Get(Stat stat) => Prefs.Has(Key(stat)) ? Stats.Parse(Prefs.GetString(Key(stat))) : Base(stat);
 

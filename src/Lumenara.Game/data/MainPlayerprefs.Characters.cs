@@ -1,0 +1,99 @@
+namespace Lumenara.Game;
+
+public static partial class MainPlayerprefs
+{
+    static readonly Dictionary<string, long[]> masterStats = [];
+
+    // By character number, as they stood at the last start of the home scene.
+    public static long[] BCD_sing => masterStats["sing"];
+    public static long[] BCD_dance => masterStats["dance"];
+    public static long[] BCD_variety => masterStats["variety"];
+    public static long[] BCD_act => masterStats["act"];
+    public static long[] BCD_write => masterStats["write"];
+    public static long[] BCD_comp => masterStats["comp"];
+    public static long[] BCD_cool => masterStats["cool"];
+    public static long[] BCD_cute => masterStats["cute"];
+    public static long[] BCD_pretty => masterStats["pretty"];
+    public static long[] BCD_sexy => masterStats["sexy"];
+    public static long[] BCD_fan => masterStats["fan"];
+    public static float[] BCD_HP { get; private set; } = [];
+    public static float[] BCD_HPmax { get; private set; } = [];
+    public static float[] BCD_Passion { get; private set; } = [];
+    public static string[] BCD_Basic_Hair { get; private set; } = [];
+    public static string[] BCD_Basic_Clo { get; private set; } = [];
+    public static int[] BCD_age { get; private set; } = [];
+    public static string[] BCD_birthday { get; private set; } = [];
+
+    public static int SavedNumof_Trainee => MasterData.Characters.Count;
+
+    /// <summary>Registers every character's master values, and stores the condition that a new game starts with.</summary>
+    public static void SetCharactersBasicData()
+    {
+        foreach (var character in MasterData.Characters)
+        {
+            RegisterCharacter(character);
+            StoreCondition(character);
+        }
+        SetNationalInfo();
+        Prefs.SetInt("SavedNumof_Trainee", SavedNumof_Trainee);
+        xmlcont.Load_trainee_Xml();
+        if (xmlcont.NumOfChar < SavedNumof_Trainee)
+        {
+            xmlcont.SaveResourceToNowFile();
+            // Without the reload, the next save of the short document would undo the rewrite.
+            xmlcont.LoadFile();
+            xmlcont.Load_trainee_Xml();
+        }
+        GetCharactersBasicData();
+    }
+
+    /// <summary>Fills the arrays from the keys, so a stored value wins over the master's.</summary>
+    public static void GetCharactersBasicData()
+    {
+        foreach (var stat in CharacterRecord.StatNames)
+            masterStats[stat] = PerCharacter(id => Numbers.ParseLong(MyGetString($"BCD_N_{id}_{stat}")));
+        BCD_HP = PerCharacter(id => Prefs.GetFloat($"Me_Idol_HP_{id}"));
+        BCD_HPmax = PerCharacter(id => Prefs.GetFloat($"Me_Idol_HPmax_{id}"));
+        BCD_Passion = PerCharacter(id => Prefs.GetFloat($"Me_Idol_Passion_{id}"));
+        BCD_Basic_Hair = PerCharacter(id => MyGetString($"BCD_N_Hair_{id}") ?? "");
+        BCD_Basic_Clo = PerCharacter(id => MyGetString($"BCD_N_Clo_{id}") ?? "");
+        BCD_age = PerCharacter(id => Prefs.GetInt($"BCD_N_{id}_age"));
+        BCD_birthday = PerCharacter(id => MyGetString($"BCD_N_{id}_birthday") ?? "");
+        GetNationalInfo();
+    }
+
+    /// <summary>Once for each store: brings the working copy's Korean profiles up to the master's.</summary>
+    public static void SetNewNames_BasicData() => xmlcont.SaveNesNames();
+
+    static void RegisterCharacter(CharacterRecord character)
+    {
+        var id = character.Number;
+        foreach (var (stat, value) in character.Stats)
+        {
+            var text = value.ToString();
+            MySetString($"BCD_N_{id}_{stat}", text);
+            MySetString($"Char_N_{id}_{stat}", text);
+        }
+        MySetString($"BCD_N_Hair_{id}", character.BasicHair);
+        MySetString($"IdolHair_{id}", character.BasicHair);
+        MySetString($"BCD_N_Clo_{id}", character.BasicClo);
+        MySetString($"IdolClo_{id}", character.BasicClo);
+        MySetString($"BCD_N_{id}_birthday", character.Birthday);
+    }
+
+    static void StoreCondition(CharacterRecord character)
+    {
+        var id = character.Number;
+        Prefs.SetString($"Me_Idol_birthday_{id}", character.Birthday);
+        if (IsNewGame || Prefs.GetInt($"BCD_N_{id}_age") == 0)
+            Prefs.SetInt($"BCD_N_{id}_age", character.Age);
+        if (!IsNewGame)
+            return;
+        Prefs.SetFloat($"Me_Idol_HP_{id}", character.HP);
+        Prefs.SetFloat($"Me_Idol_HPmax_{id}", character.HPmax);
+        Prefs.SetFloat($"Me_Idol_Passion_{id}", character.Passion);
+        Prefs.SetInt($"Me_Idol_age_{id}", character.Age);
+    }
+
+    static T[] PerCharacter<T>(Func<int, T> read) => [.. Enumerable.Range(0, SavedNumof_Trainee).Select(read)];
+}

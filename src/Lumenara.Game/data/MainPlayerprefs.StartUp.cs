@@ -1,0 +1,83 @@
+namespace Lumenara.Game;
+
+public static partial class MainPlayerprefs
+{
+    const string SaveVersionKey = "FirstTimeToStartNewGame7";
+    const int SlotFiles = 9;
+
+    /// <summary>The used-flag of the redeem code that opens every album topic.</summary>
+    public const string AllTopicsFlag = "AllTopicsCoupon";
+
+    static readonly int[] StartingTopics = [0, 18, 29, 30];
+
+    static bool IsNewGame => !Tutorial_controll.Finished;
+
+    /// <summary>The data start-up. It runs at every load of the home scene, before any screen starts.</summary>
+    public static void StartUp()
+    {
+        Move_notifi.NowPLACE = 0;
+        SettingLoadingBAR(0);
+        DontEncry = Prefs.GetInt("DontEncry");
+        SettingLoadingBAR(1);
+        OpenWorkingCopy();
+        text_controll.SystemLanguageCurrent = Prefs.GetString("systemLanguage");
+        Prefs.SetString("lang_int", Language.AtStart);
+        SettingLoadingBAR(2);
+        text_controll.Start();
+        if (Prefs.GetInt(AllTopicsFlag) == 0)
+            OpenStartingTopics();
+        if (Prefs.GetInt("UnlockStyle", 4) == 0)
+            Prefs.SetInt("UnlockStyle", 4);
+        SettingLoadingBAR(3);
+        SetCharactersBasicData();
+        if (IsNewGame)
+            SetGameDate();
+        else
+        {
+            GetGameDate();
+            SettingLoadingBAR(4);
+        }
+        SetItemsBasicData();
+        SettingLoadingBAR(9);
+        if (Prefs.GetInt("SetNewNames") == 0)
+        {
+            SetNewNames_BasicData();
+            Prefs.SetInt("SetNewNames", 1);
+        }
+    }
+
+    static void OpenWorkingCopy()
+    {
+        NewGame = Prefs.GetInt(SaveVersionKey);
+        if (NewGame == 0)
+        {
+            DeleteSlotFiles();
+            NewGame = 1;
+            Prefs.SetInt(SaveVersionKey, NewGame);
+            xmlcont.SaveResourceToFile();
+        }
+        if (IsNewGame)
+        {
+            DontEncry = 1;
+            Prefs.SetInt("FirstTimeToStartNewGame6", NewGame);
+        }
+        else if (DontEncry == 0)
+            Prefs.SetInt("DontEncry", 1);
+        xmlcont.LoadFile();
+    }
+
+    static void DeleteSlotFiles()
+    {
+        for (var slot = 1; slot <= SlotFiles; slot++)
+            File.Delete(DataFolder.PathOf($"trainee_{slot}.xml"));
+    }
+
+    static void OpenStartingTopics()
+    {
+        foreach (var (place, topic) in StartingTopics.Index())
+        {
+            Prefs.SetInt($"Topic_{topic}", 1);
+            Prefs.SetInt($"TopicList_{place}", topic);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Lumenara.Game;
+
+/// <summary>A dialog that starts hidden, fades in over the whole screen and can pause the game. Escape cancels it.</summary>
+public abstract class FullScreenDialogBase : Controller
+{
+    const float FadeSeconds = 0.25f;
+    const float SlideDistance = 20;
+
+    Tween? fade;
+    float restingX;
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The panel in front of the backdrop.</summary>
+    protected abstract Node Window { get; }
+
+    /// <summary>Whether game time stands still while the dialog is open.</summary>
+    protected bool showWithPause { get; init; }
+
+    /// <summary>Whether the panel also slides in from the left.</summary>
+    protected bool SlidesIn { get; init; }
+
+    public virtual void Show()
+    {
+        if (IsOpen)
+            return;
+        IsOpen = true;
+        Node.Active = true;
+        if (showWithPause)
+            Clock.Scale = 0;
+        Fade(progress =>
+        {
+            Node.Alpha = progress;
+            Window.X = restingX - (SlidesIn ? SlideDistance * (1 - progress) : 0);
+        });
+    }
+
+    public virtual void Hide()
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        Fade(progress => Node.Alpha = 1 - progress).Then(Close);
+    }
+
+    public virtual void OnCancel() => Hide();
+
+    protected override void OnCreate()
+    {
+        restingX = Window.X;
+        Node.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsOpen && Input.WasPressed(Key.Back))
+            OnCancel();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // A scene change under an open dialog must not leave the game paused.
+        if (Node.Active)
+            Resume();
+    }
+
+    Tween Fade(Action<float> apply)
+    {
+        fade?.Stop();
+        apply(0);
+        return fade = Tween.Run(Node, FadeSeconds, apply).InRealTime();
+    }
+
+    void Close()
+    {
+        Node.Active = false;
+        Resume();
+    }
+
+    void Resume()
+    {
+        if (showWithPause)
+            Clock.Scale = 1;
+    }
+}

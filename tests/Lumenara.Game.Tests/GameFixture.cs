@@ -1,0 +1,26 @@
+namespace Lumenara.Game.Tests;
+
+/// <summary>A test class that derives from this gives each test a new game in a temporary data folder.</summary>
+public abstract class GameFixture : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lumenara-test-");
+
+    protected GameFixture()
+    {
+        DataFolder.Root = folder.FullName;
+        Settings.Current = new();
+        Language.AtStart = Language.Simplified;
+        Prefs.DeleteAll();
+        Audit.Clear();
+        MainPlayerprefs.StartUp();
+    }
+
+    /// <summary>Turns the game into a played one, which the next start-up does not reset.</summary>
+    protected static void FinishTutorial() => Tutorial_controll.Tutorial_N = 1;
+
+    public virtual void Dispose()
+    {
+        Language.Code = Language.Simplified;
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Lumenara.Game.Tests;
+
+public class TextTests : GameFixture
+{
+    static string Native(string key) => LanguageNative.instance.GetText(key);
+
+    [Fact]
+    public void TheReaderHandlesQuotesLineEndsAndShortRows()
+    {
+        var rows = CSVReader.Parse("row,a,b\r\n0,\"1,000\",\"say \"\"hi\"\"\",extra\n\r,skipped\n\n1,007\r");
+
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(["0", "1,000", "say \"hi\""], rows[0].Values);
+        Assert.Equal(["1", "007"], rows[1].Values);
+        Assert.Empty(CSVReader.Parse("row,a"));
+    }
+
+    [Fact]
+    public void EveryWordedRowHasBothScriptsAndEnglishUnderOneKey()
+    {
+        var seen = new HashSet<string>();
+        foreach (var file in Content.Files("text", "*.csv"))
+        {
+            foreach (var row in CSVReader.Parse(File.ReadAllText(file)))
+            {
+                var name = row.GetValueOrDefault("key") ?? $"{Path.GetFileName(file)} {int.Parse(row["row"])}";
+                Assert.True(seen.Add(name), $"{name} is given twice");
+                Assert.True(row["5"] == "" == (row["6"] == ""), $"{name} lacks a script");
+                Assert.True(row["5"] == "" || row["2"] != "", $"{name} lacks English");
+            }
+        }
+    }
+
+    [Fact]
+    public void AnEmptyCellShowsEnglishAndAnEmptyRowIsReported()
+    {
+        Language.Code = Language.Thai;
+
+        Assert.Equal(Text.Main[7, Language.English], Text.Row(7));
+        Assert.Equal("Round 2.3", Text.Of("native.round {0}", 2.1f + 0.2f));
+        Assert.Empty(Audit.Findings);
+        Assert.Equal(("", "no.such"), (Text.Row(99999), Text.Of("no.such")));
+        Assert.Equal(["empty row: langua1 99999", "unknown text key: no.such"], Audit.Findings);
+    }
+
+    [Fact]
+    public void ALanguageChangeLastsUntilTheNextStart()
+    {
+        var heard = "";
+        void Listen() => heard = MainPlayerprefs.MyGetString("BCD_N_0_stagename_ch_b") ?? "";
+        Text.Changed += Listen;
+        setting_controll.lang_int = "6";
+        text_controll.change_lang();
+        Text.Changed -= Listen;
+
+        Assert.Equal(("麥子", "麥子"), (heard, MainPlayerprefs.ProfileOf(0).StageName));
+        Assert.Equal(("可愛", "zh-Hant"), (Native("CUTE"), Fonts.Language));
+
+        MainPlayerprefs.StartUp();
+
+        Assert.Equal(("5", "麦子"), (setting_controll.lang_int, MainPlayerprefs.ProfileOf(0).StageName));
+    }
+
+    [Theory]
+    [InlineData("1", "lv", "等级")]
+    [InlineData("6", "lv", "等級")]
+    [InlineData("2", "Cool", "Cool")]
+    [InlineData("5", "cOOL", "")]
+    [InlineData("5", "round {0}", "第{0}轮")]
+    [InlineData("6", "waittingText", "請稍等…\n")]
+    [InlineData("6", "settingDescTran", "")]
+    public void InterfaceTextsFollowTheScript(string code, string key, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, Native(key));
+    }
+
+    [Fact]
+    public void AnInvitationNeedsTheSwitchAndItsContact()
+    {
+        const string plain = "目前功能正在准备中, 接下来的版本将会开放";
+        Main_controll.key2 = true;
+        var withoutContact = Native("idolhome");
+        Settings.Current = new() { Contacts = new Dictionary<string, string> { ["chatGroup"] = "42" } };
+        var invited = Native("idolhome");
+        Main_controll.key2 = false;
+
+        Assert.Equal(
+            [plain, plain + ", 想了解最新消息可以关注Q群: 42", plain],
+            [withoutContact, invited, Native("idolhome")]
+        );
+        Assert.DoesNotContain("{", Native("settingDesc"));
+    }
+
+    [Fact]
+    public void ConceptCaptionsAreTranslatedAtAnyDepth()
+    {
+        var style = new TextStyle(40, SKColors.Black);
+        Label[] labels = [new("CUTE", style), new("Cute", style), new("PRETTY", style)];
+
+        LanguageNative.instance.ChangeText(new Node().With(labels[0], labels[1], new Node().With(labels[2])));
+
+        Assert.Equal(["可爱", "Cute", "漂亮"], labels.Select(label => label.Text));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lumenara.Game.Tests;
+
+public class ToolkitTests : GameFixture
+{
+    sealed class PausingDialog : FullScreenDialogBase
+    {
+        public PausingDialog() => showWithPause = true;
+
+        protected override Node Window => Node.Children[0];
+    }
+
+    [Fact]
+    public void TheCipherNeedsItsKeyAndMatchesStandardAes()
+    {
+        Assert.Throws<InvalidOperationException>(() => DataEncryptDecrypt.encryData("晨曦"));
+        Settings.Current = new() { CipherKey = "0123456789abcdef0123456789abcdef" };
+
+        Assert.Equal("XXq5cp4+HUh4bkE8fRjDkg==", DataEncryptDecrypt.encryData("晨曦"));
+        Assert.Equal("晨曦", DataEncryptDecrypt.Decrypt("XXq5cp4+HUh4bkE8fRjDkg=="));
+    }
+
+    [Fact]
+    public void DiagnosticsAreLoggedOnlyWhileDebugging()
+    {
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        DebugExtension.DebugLog("quiet");
+        Settings.Current = new() { Debug = true };
+        DebugExtension.DebugLog(7);
+        Log.Written -= lines.Add;
+
+        Assert.Equal(["7"], lines);
+    }
+
+    [Theory]
+    [InlineData("5", "Get", "领取")]
+    [InlineData("1", "Get", "領取")]
+    [InlineData("5", "Unknown", "Unknown")]
+    public void FixedCaptionsAreTranslated(string code, string caption, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, UiExtension.TextMap(caption));
+    }
+
+    [Fact]
+    public void ADialogPausesTheGameUntilEscapeHasFadedItOut()
+    {
+        Stage.Clear();
+        var node = Stage.Canvas.Add(new Node().With(new Node()));
+        var dialog = node.Attach(new PausingDialog());
+        Assert.False(node.Active);
+
+        dialog.Show();
+        Pass(seconds: 0.4f);
+        Assert.Equal((true, 1f, 0f), (node.Active, node.Alpha, Clock.Scale));
+
+        Input.KeyDown(Key.Back);
+        Pass(seconds: 0.4f);
+        Assert.Equal((false, 1f), (node.Active, Clock.Scale));
+    }
+
+    static void Pass(float seconds)
+    {
+        for (var passed = 0f; passed < seconds; passed += Clock.FixedDelta)
+            Stage.Step(Clock.FixedDelta);
+    }
+}
