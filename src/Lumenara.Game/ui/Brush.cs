@@ -1,0 +1,128 @@
+namespace Lumenara.Game;
+
+/// <summary>
+/// Paints the kit's rounded shapes straight onto the canvas (y down), so that they are exact at any size
+/// and in any colour without a cached picture for each.
+/// </summary>
+readonly struct Brush(Painter painter)
+{
+    const float ShadowDrop = 14;
+
+    static readonly SKPaint Paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    readonly SKCanvas canvas = painter.Canvas;
+
+    public void Fill(SKRect box, float radius, SKColor color)
+    {
+        if (color.Alpha > 0)
+            canvas.DrawRoundRect(box, Fit(box, radius), Fit(box, radius), Ink(color, 0));
+    }
+
+    public void Outline(SKRect box, float radius, float width, SKColor? color = null)
+    {
+        if (width > 0)
+            canvas.DrawRoundRect(box, Fit(box, radius), Fit(box, radius), Ink(color ?? Palette.Plum, width));
+    }
+
+    public void Shadow(SKRect box, float radius)
+    {
+        box.Offset(0, ShadowDrop);
+        Fill(box, radius, Palette.Shade);
+    }
+
+    public void Line(float x1, float y1, float x2, float y2, float width, SKColor color) =>
+        canvas.DrawLine(x1, y1, x2, y2, Ink(color, width));
+
+    public void Dot(float x, float y, float radius, SKColor color) => canvas.DrawCircle(x, y, radius, Ink(color, 0));
+
+    /// <summary>A filled and outlined box.</summary>
+    public void Plate(SKRect box, float radius, SKColor color, float line)
+    {
+        Fill(box, radius, color);
+        Outline(box, radius, line);
+    }
+
+    /// <summary>The curved glint that sits inside an upper left corner.</summary>
+    public void Glint(SKRect box, float radius, float inset)
+    {
+        var size = 2 * (Fit(box, radius) - inset);
+        var arc = SKRect.Create(box.Left + inset, box.Top + inset, size, size);
+        canvas.DrawArc(arc, 195, 62, false, Ink(Palette.White.Faded(0.9f), 9));
+    }
+
+    /// <summary>A button's body: dark lip, gloss band, glint and outline.</summary>
+    public void Candy(SKRect box, float radius, SKColor color, SKColor line)
+    {
+        var lip = Math.Min(24, box.Height * 0.14f);
+        var inset = Math.Min(17, box.Height * 0.1f);
+        Fill(box, radius, color);
+        Fill(box, radius, Palette.Shade.WithAlpha(61));
+        Fill(box with { Bottom = box.Bottom - lip }, radius, color);
+        if (radius < box.Height / 2 || box.Width > box.Height)
+        {
+            var gloss = SKRect.Create(box.Left + inset, box.Top + inset, box.Width - 2 * inset, box.Height * 0.34f);
+            Fill(gloss, radius, Palette.White.Faded(0.3f));
+        }
+        Glint(box, radius, inset + 8);
+        Outline(box, radius, 8, line);
+    }
+
+    /// <summary>A box whose upper corners are round and whose lower ones are not.</summary>
+    public void Tab(SKRect box, float radius, SKColor color)
+    {
+        using var shape = new SKRoundRect();
+        shape.SetRectRadii(box, [new(radius, radius), new(radius, radius), default, default]);
+        canvas.DrawRoundRect(shape, Ink(color, 0));
+        canvas.DrawRoundRect(shape, Ink(Palette.Plum, 8));
+    }
+
+    /// <summary>A speech bubble's tail, which opens the outline that it stands on.</summary>
+    public void Tail(SKPoint foot, SKPoint tip, float width, SKColor color)
+    {
+        var (left, right) = (foot.X - width / 2, foot.X + width / 2);
+        var inside = foot.Y - Math.Sign(tip.Y - foot.Y) * 7;
+        Polygon([new(left, inside), new(left, foot.Y), tip, new(right, foot.Y), new(right, inside)], color);
+        Line(left, foot.Y, tip.X, tip.Y, 8, Palette.Plum);
+        Line(right, foot.Y, tip.X, tip.Y, 8, Palette.Plum);
+    }
+
+    /// <summary>Twelve sun rays inside a rounded box, turned by <paramref name="degrees"/>.</summary>
+    public void Rays(SKRect box, float radius, float degrees, SKColor color)
+    {
+        using var clip = new SKRoundRect(box, Fit(box, radius));
+        var reach = box.Width + box.Height;
+        var fan = new SKPoint[36];
+        for (var i = 0; i < fan.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees + i / 3 * 30 + i % 3 * 15));
+            fan[i] = i % 3 == 0 ? new(box.MidX, box.MidY) : new(box.MidX + cos * reach, box.MidY + sin * reach);
+        }
+        canvas.Save();
+        canvas.ClipRoundRect(clip, antialias: true);
+        Polygon(fan, color);
+        canvas.Restore();
+    }
+
+    void Polygon(SKPoint[] corners, SKColor color)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(corners, true);
+        using var path = builder.Detach();
+        canvas.DrawPath(path, Ink(color, 0));
+    }
+
+    static float Fit(SKRect box, float radius) => Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
+
+    SKPaint Ink(SKColor color, float stroke)
+    {
+        Paint.Color = painter.Tinted(color);
+        Paint.IsStroke = stroke > 0;
+        Paint.StrokeWidth = stroke;
+        return Paint;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Lumenara.Game;
+
+public static partial class Kit
+{
+    /// <summary>The sun-yellow main action: one in a window.</summary>
+    public static KitButton PrimaryButton(string caption, Action tap, float width = 620, float height = 180) =>
+        Button(caption, tap, Palette.Sun, width, height);
+
+    public static KitButton SecondaryButton(string caption, Action tap, float width = 620, float height = 180) =>
+        Button(caption, tap, Palette.Turquoise, width, height);
+
+    public static KitButton DangerButton(string caption, Action tap, float width = 620, float height = 180) =>
+        Button(caption, tap, Palette.Cherry, width, height);
+
+    /// <summary>A button of any colour, by default of the size that suits a card.</summary>
+    public static KitButton Button(string caption, Action tap, SKColor color, float width = 380, float height = 150) =>
+        new KitButton(tap, color) { Caption = caption }.Sized(width, height);
+
+    /// <summary>A green button with a currency and an amount, which are its Icon and Caption.</summary>
+    public static KitButton PriceButton(
+        Sprite currency,
+        string amount,
+        Action tap,
+        float width = 380,
+        float height = 150
+    ) => Button(amount, tap, Palette.Leaf, width, height).WithIcon(currency);
+
+    public static KitButton IconButton(Sprite? icon, Action tap, SKColor? color = null, float size = 150) =>
+        Button("", tap, color ?? Palette.Turquoise, size, size).WithIcon(icon);
+
+    public static KitButton RoundButton(Sprite? icon, Action tap, SKColor? color = null, float size = 156) =>
+        new KitButton(tap, color ?? Palette.Turquoise) { IsRound = true, Icon = icon }.Sized(size);
+
+    public static Button CloseButton(Action tap) => PictureButton(Icons.Get("kit/close"), tap, 168).Named("Close");
+
+    /// <summary>A bare picture that can be pressed.</summary>
+    public static Button PictureButton(Sprite? picture, Action tap, float size = 150) =>
+        new Button(tap).Sized(size).With(Icon(picture, size));
+
+    /// <summary>An icon on a round plate with a caption across its foot, for the edges of a scene.</summary>
+    public static Button Shortcut(Sprite? icon, string caption, Action tap, SKColor? color = null) =>
+        new Button(tap)
+            .Sized(224)
+            .With(
+                new Image(Icons.EventPlate).Recolored(color ?? Palette.Rose),
+                Icon(icon, 160).At(0, 6),
+                Outlined(caption, 250, 56).At(0, -104)
+            );
+
+    /// <summary>A value between a minus and a plus button, which are named "Minus" and "Plus".</summary>
+    public static Captioned Stepper(string value, Action less, Action more, float width = 700)
+    {
+        var label = Body(value, width - 340, 68);
+        var edge = width / 2 - 70;
+        return new Captioned(label)
+            .Sized(width, 140)
+            .With(
+                new Plate(Palette.White, 40, 6).Sized(width - 140, 116),
+                label,
+                IconButton(Icons.Minus, less, Palette.Pink, 140).At(-edge, 0).Named("Minus"),
+                IconButton(Icons.Plus, more, Palette.Leaf, 140).At(edge, 0).Named("Plus")
+            );
+    }
+
+    /// <summary>A row of tabs, 170 high, whose lower edge belongs on the top of a well. The first is open.</summary>
+    public static Tabs Tabs(float width, params (string Caption, Action Tap)[] tabs)
+    {
+        const float gap = 20;
+        var step = (width + gap) / tabs.Length;
+        return Tabs([
+                .. tabs.Select(
+                    (tab, i) => Tab(tab.Caption, tab.Tap, step - gap).At((i - (tabs.Length - 1) / 2f) * step, 0)
+                ),
+            ])
+            .Sized(width, TabButton.StandardHeight);
+    }
+
+    /// <summary>Groups tabs that were placed by hand. The first is open.</summary>
+    public static Tabs Tabs(params TabButton[] tabs) => new(tabs);
+
+    public static TabButton Tab(string caption, Action tap, float width = 380) => new(caption, tap, width);
+
+    public static Toggle Switch(bool isOn, Action<bool> changed) => new SwitchToggle(isOn, changed);
+
+    public static Toggle CheckBox(bool isOn, Action<bool> changed) => new CheckToggle(isOn, changed);
+
+    public static TextField Field(string placeholder = "", float width = 1000, int maxLength = 0) =>
+        new FramedField(placeholder) { MaxLength = maxLength }.Sized(width - 2 * FramedField.Margin, 140);
+
+    /// <summary>Most handlers play their own sound; a press whose handler stays silent gets the standard click.</summary>
+    [Registers]
+    static void ClickForSilentHandlers()
+    {
+        var heard = audio_controll.EffectsPlayed;
+        Stage.FrameEnded += () => heard = audio_controll.EffectsPlayed;
+        Engine.Button.Tapped += button =>
+        {
+            if (button.Reacts && heard == audio_controll.EffectsPlayed)
+                audio_controll.btn_1();
+        };
+    }
+}

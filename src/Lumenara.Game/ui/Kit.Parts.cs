@@ -1,0 +1,109 @@
+namespace Lumenara.Game;
+
+public static partial class Kit
+{
+    /// <summary>A cream surface that stands on a scene.</summary>
+    public static Plate Panel(float width, float height, SKColor? color = null) =>
+        new Plate(color ?? Palette.Cream, 56, 8) { CastsShadow = true }.Sized(width, height);
+
+    /// <summary>A white surface inside a window or a list.</summary>
+    public static Plate Card(float width, float height, SKColor? color = null) =>
+        new Plate(color ?? Palette.White, 44, 6) { CastsShadow = true }.Sized(width, height);
+
+    public static CardButton CardButton(float width, float height, Action tap, SKColor? color = null) =>
+        new CardButton(tap, color ?? Palette.White).Sized(width, height);
+
+    /// <summary>The sunken area that cards lie in.</summary>
+    public static Plate Well(float width, float height) => new Plate(Palette.Toast, 40, 8).Sized(width, height);
+
+    /// <summary>A pastel patch without an outline, to group things on a card.</summary>
+    public static Plate Patch(float width, float height, SKColor? color = null) =>
+        new Plate(color ?? Palette.Biscuit, 32, 0).Sized(width, height);
+
+    /// <summary>A small word on a pastel pill.</summary>
+    public static Pill Tag(string text, SKColor color, float width = 200) =>
+        new Pill(Body(text, size: 48), color, 0).Sized(width, 76);
+
+    /// <summary>The heading of a section, on a strong colour.</summary>
+    public static Pill Heading(string text, SKColor? color = null, float width = 480) =>
+        new Pill(Outlined(text, size: 60), color ?? Palette.Violet, 8).Sized(width, 104);
+
+    public static Pill NamePlate(string name, float width = 380) =>
+        new Pill(Body(name, size: 52).Verbatim(), Palette.White, 6).Sized(width, 84);
+
+    public static Image Icon(Sprite? sprite, float size = 120) => new Image(sprite).Sized(size);
+
+    /// <summary>An icon and a value on a dark pill, as the currencies are shown.</summary>
+    public static Captioned Chip(Sprite? icon, string value, float width = 480)
+    {
+        var label = Body(value, width - 180, 60).Colored(Palette.White).RightAt(width / 2 - 40, 0);
+        return new Captioned(label)
+            .Sized(width, 130)
+            .With(
+                new Plate(Palette.Plum, 60, 0).Sized(width - 50, 108).At(25, 0),
+                Icon(icon, 140).At(65 - width / 2, 2),
+                label
+            );
+    }
+
+    /// <summary>An icon with a plain value beside it, for cards.</summary>
+    public static Captioned Amount(Sprite? icon, string value, float width = 360)
+    {
+        var label = Body(value, width - 104).LeftAt(104 - width / 2, 0);
+        return new Captioned(label).Sized(width, 96).With(Icon(icon, 92).At(46 - width / 2, 0), label);
+    }
+
+    /// <summary>A name on the left and its value, the node's Text, on the right of a strip.</summary>
+    public static Captioned Row(string name, string value, float width = 1400, Sprite? icon = null)
+    {
+        var inner = width - 72;
+        var indent = icon == null ? 0 : 100;
+        var label = Body(value, inner * 0.48f, 60).RightAt(inner / 2, 0);
+        return new Captioned(label)
+            .Sized(width, 112)
+            .With(
+                Patch(width, 112),
+                icon == null ? null : Icon(icon, 92).At(38 - inner / 2, 0),
+                Body(name, inner / 2 - indent).Colored(Palette.Mauve).LeftAt(indent - inner / 2, 0),
+                label
+            );
+    }
+
+    public static Node Divider(float width, SKColor? color = null) =>
+        new DottedLine(color ?? Palette.Toast).Sized(width, 8);
+
+    public static Portrait Portrait(float width, float height, SKColor? color = null) =>
+        new Portrait(color ?? Palette.Rose).Sized(width, height);
+
+    public static RankFrame RankFrame(string rank, float width = 400, float height = 472) =>
+        new RankFrame { Rank = rank }.Sized(width, height);
+
+    /// <summary>Change it with <c>badge.Sprite = Icons.Grade(grade)</c>.</summary>
+    public static Image GradeBadge(string grade, float size = 196) => Icon(Icons.Grade(grade), size);
+
+    public static Bar Bar(SKColor color, float width, float height = 42, float value = 0) =>
+        new Bar(color) { Value = value }.Sized(width, height);
+
+    public static StatBar StatBar(string name, SKColor color, float width = 490) => new(name, color, width);
+
+    public static Image RedDot() => new Image(Icons.RedDot).Pulsing(0.15f);
+
+    /// <summary>Adds a red dot to a node's upper right corner and returns the dot.</summary>
+    public static Image AddRedDot(this Node node, bool shown = true) =>
+        node.Add(RedDot().At(node.Size / 2 - new Vector2(20)).Hidden(!shown));
+
+    public static SpeechBubble Bubble(string text, float width = 600, float height = 160, float tailX = 0) =>
+        new SpeechBubble(Paragraph(text, width, height, 56)) { TailX = tailX }.Sized(width, height);
+
+    /// <summary>A well that scrolls what is added to its Items. Cards may be 100 narrower than the list.</summary>
+    public static ScrollList List(float width, float height, int columns = 1, float gap = 24) =>
+        new(new(width, height), columns, gap, Axis.Vertical);
+
+    /// <summary>A list that scrolls sideways.</summary>
+    public static ScrollList Strip(float width, float height, float gap = 24) =>
+        new(new(width, height), 0, gap, Axis.Horizontal);
+
+    /// <summary>A list of equal cells, as many abreast as fit, that are built only when they come near the view.</summary>
+    public static LazyList LazyList(float width, float height, float cellWidth, float cellHeight, float gap = 24) =>
+        new(new(width, height), new(cellWidth, cellHeight), gap);
+}

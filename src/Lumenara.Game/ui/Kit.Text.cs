@@ -1,0 +1,53 @@
+namespace Lumenara.Game;
+
+/// <summary>The parts that every screen is built from. See the README beside this file.</summary>
+public static partial class Kit
+{
+    /// <summary>The width that a line may take unless it is told another: the inside of a dialog.</summary>
+    const float LineWidth = 1400;
+
+    const float SmallestLetters = 34;
+
+    /// <summary>Plum letters for paper and pastels, on one line.</summary>
+    public static TextStyle Plain(float size) =>
+        new(size, Palette.Plum) { MinSize = MathF.Min(size, SmallestLetters), Wrap = false };
+
+    /// <summary>White letters in a plum outline for strong colours and pictures, on one line.</summary>
+    public static TextStyle Sticker(float size) =>
+        Plain(size) with
+        {
+            Color = Palette.White,
+            OutlineColor = Palette.Plum,
+            Outline = 0.24f,
+        };
+
+    public static Label Title(string text = "", float width = LineWidth) => Outlined(text, width, 100);
+
+    /// <summary>A heading or a name. It obeys no tags, since players type names.</summary>
+    public static Label Name(string text = "", float width = LineWidth) => Body(text, width, 72).Verbatim();
+
+    public static Label Body(string text = "", float width = LineWidth, float size = 56) =>
+        new Label(text, Plain(size)).Sized(width, 0);
+
+    public static Label Small(string text = "", float width = LineWidth) =>
+        Body(text, width, 48).Colored(Palette.Mauve);
+
+    public static Label Outlined(string text = "", float width = LineWidth, float size = 64) =>
+        new Label(text, Sticker(size)).Sized(width, 0);
+
+    /// <summary>Text that wraps, and shrinks when it would leave its box.</summary>
+    public static Label Paragraph(string text, float width, float height, float size = 60) =>
+        new Label(text, Plain(size) with { Wrap = true, LineHeight = 1.35f }).Sized(width, height);
+
+    /// <summary>Aligns a label to the left and puts its left edge at <paramref name="x"/>.</summary>
+    public static Label LeftAt(this Label label, float x, float y) =>
+        label.Aligned(Align.Start, label.Style.Vertical).At(x + label.Width / 2, y);
+
+    /// <summary>Aligns a label to the right and puts its right edge at <paramref name="x"/>.</summary>
+    public static Label RightAt(this Label label, float x, float y) =>
+        label.Aligned(Align.End, label.Style.Vertical).At(x - label.Width / 2, y);
+
+    /// <summary>Markup that shows a part of a text in another colour.</summary>
+    public static string Emphasis(string text, SKColor? color = null) =>
+        $"<color=#{(uint)(color ?? Palette.Berry) & 0xFFFFFF:X6}>{text}</color>";
+}

@@ -1,0 +1,94 @@
+namespace Lumenara.Game;
+
+/// <summary>A candy button with a caption, an icon or both. It turns grey while it is not interactable.</summary>
+public sealed class KitButton : Button
+{
+    const float Padding = 28;
+
+    readonly Image picture;
+
+    internal KitButton(Action tap, SKColor color)
+        : base(tap)
+    {
+        Color = color;
+        picture = Add(new Image());
+        Label = Add(Kit.Outlined());
+    }
+
+    public SKColor Color { get; set; }
+    public bool IsRound { get; init; }
+    public Label Label { get; }
+
+    public string Caption
+    {
+        get => Label.Text;
+        set
+        {
+            Label.Text = value;
+            InvalidateLayout();
+        }
+    }
+
+    public Sprite? Icon
+    {
+        get => picture.Sprite;
+        set
+        {
+            picture.Sprite = value;
+            InvalidateLayout();
+        }
+    }
+
+    /// <summary>Looks disabled but still runs its handler, which can then say why it refuses.</summary>
+    public bool Greyed
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    }
+
+    protected override bool Arranges => true;
+
+    bool LooksDisabled => Greyed || !Interactable;
+
+    public KitButton WithIcon(Sprite? icon)
+    {
+        Icon = icon;
+        return this;
+    }
+
+    public KitButton Disabled(bool disabled = true)
+    {
+        Interactable = !disabled;
+        return this;
+    }
+
+    protected override void OnInteractableChanged() => InvalidateLayout();
+
+    protected override void Layout()
+    {
+        var lift = MathF.Min(9, Height * 0.055f);
+        var alone = Caption == "";
+        var side = MathF.Min(Height, Width) * (alone ? 0.64f : 0.68f);
+        picture.Sized(side).At(alone ? 0 : Padding - Width / 2 + side / 2, lift).Faded(LooksDisabled ? 0.55f : 1);
+
+        var iconRoom = Icon == null ? 0 : side;
+        var size = MathF.Min(84, Height * 0.425f);
+        var style = LooksDisabled ? Kit.Plain(size) with { Color = Palette.Mauve } : Kit.Sticker(size);
+        // Several words may take two lines; a single word or an amount shrinks instead of breaking.
+        Label
+            .Styled(style with { Wrap = Caption.Contains(' '), LineHeight = 1.08f })
+            .Sized(MathF.Max(1, Width - 2 * Padding - iconRoom), Height * 0.76f)
+            .At(iconRoom / 2, lift);
+    }
+
+    protected override void Paint(in Painter painter)
+    {
+        var radius = IsRound ? Height : MathF.Min(60, Height / 3);
+        var (color, line) = LooksDisabled ? (Palette.Fog, Palette.FogLine) : (Color, Palette.Plum);
+        new Brush(painter).Candy(Rect, radius, color, line);
+    }
+}

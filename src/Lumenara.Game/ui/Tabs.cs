@@ -1,0 +1,79 @@
+namespace Lumenara.Game;
+
+/// <summary>Tabs of which one is open. A tap opens its tab before the handler runs, which may open another.</summary>
+public sealed class Tabs : Node
+{
+    readonly TabButton[] tabs;
+
+    internal Tabs(TabButton[] tabs)
+    {
+        this.tabs = tabs;
+        this.With(tabs);
+        Selected = 0;
+    }
+
+    /// <summary>The open tab's index, or -1. Setting it runs no handler.</summary>
+    public int Selected
+    {
+        get => Array.FindIndex(tabs, tab => tab.Selected);
+        set
+        {
+            for (var i = 0; i < tabs.Length; i++)
+                tabs[i].Selected = i == value;
+        }
+    }
+
+    public TabButton this[int index] => tabs[index];
+
+    internal void Open(TabButton tab) => Selected = Array.IndexOf(tabs, tab);
+}
+
+public sealed class TabButton : Button
+{
+    internal const float StandardHeight = 170;
+
+    /// <summary>How much lower a shut tab stands.</summary>
+    const float Drop = 20;
+
+    internal TabButton(string caption, Action tap, float width)
+        : base(tap)
+    {
+        Label = Add(Kit.Body(caption));
+        Size = new(width, StandardHeight);
+    }
+
+    public Label Label { get; }
+
+    public bool Selected
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    }
+
+    protected override bool Arranges => true;
+
+    protected override void OnTap()
+    {
+        (Parent as Tabs)?.Open(this);
+        base.OnTap();
+    }
+
+    protected override void Layout() =>
+        Label
+            .Styled(Selected ? Kit.Sticker(68) : Kit.Plain(62) with { Color = Palette.Mauve })
+            .Sized(Width - 44, 0)
+            .At(0, Selected ? -2 : -Drop / 2);
+
+    protected override void Paint(in Painter painter)
+    {
+        var brush = new Brush(painter);
+        var shut = Interactable ? Palette.Biscuit : Palette.Fog;
+        brush.Tab(Rect with { Top = Rect.Top + (Selected ? 0 : Drop) }, 50, Selected ? Palette.Sun : shut);
+        if (Selected)
+            brush.Glint(Rect, 60, 24);
+    }
+}
