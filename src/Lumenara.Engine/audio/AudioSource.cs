@@ -13,6 +13,9 @@ public sealed class AudioSource
     /// <summary>The path of the sound last put on this source; null when it was cleared.</summary>
     public string? Clip { get; private set; }
 
+    /// <summary>How many sounds have been started here.</summary>
+    public int Plays { get; private set; }
+
     /// <summary>Playback speed: 2 is an octave higher and twice as fast.</summary>
     public float Pitch { get; set; } = 1;
     public float Volume { get; set; } = 1;
@@ -27,6 +30,7 @@ public sealed class AudioSource
     public void Play(string path)
     {
         Clip = path;
+        Plays++;
         Replace(Sound.Find(path) is { } sound ? new Playback(sound) { Gain = Level } : null);
     }
 

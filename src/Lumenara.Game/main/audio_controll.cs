@@ -20,6 +20,9 @@ public static partial class audio_controll
 
     static audio_controll() => main_sound.Loop = true;
 
+    /// <summary>How many effects have been started, to tell whether a handler made a sound.</summary>
+    public static int EffectsPlayed => extra_sound.Plays + extra_sound_2.Plays + effect_sound.Plays;
+
     static AudioSource[] Sources => [main_sound, extra_sound, extra_sound_2, effect_sound];
 
     /// <summary>Applies the settings window's sound switch to all four sources.</summary>

@@ -90,6 +90,10 @@ public static class Icons
     public static Sprite Phone => Get("icons/phone");
     public static Sprite Globe => Get("icons/globe");
     public static Sprite Coin => Get("icons/coin");
+    public static Sprite Apple => Get("icons/apple");
+    public static Sprite Iron => Get("icons/iron");
+    public static Sprite Brick => Get("icons/brick");
+    public static Sprite RedPacket => Get("icons/red-packet");
     public static Sprite Hand => Get("icons/hand");
     public static Sprite Gem => Get("icons/gem");
     public static Sprite LoveGem => Get("icons/love-gem");
@@ -113,6 +117,47 @@ public static class Icons
     public static Sprite EventPlate => Get("kit/event-plate");
     public static Sprite LauncherPlate => Get("kit/launcher-plate");
     public static Sprite RedDot => Get("kit/red-dot");
+
+    public static Sprite Of(Currency currency) =>
+        currency switch
+        {
+            Currency.Money => Money,
+            Currency.Gems => Gem,
+            Currency.PinkGems => LoveGem,
+            Currency.Emeralds => Emerald,
+            Currency.Apples => Apple,
+            Currency.Iron => Iron,
+            Currency.Bricks => Brick,
+            Currency.RedPackets => RedPacket,
+            _ => Coin,
+        };
+
+    public static Sprite Of(Stat stat) =>
+        stat switch
+        {
+            Stat.Sing => Sing,
+            Stat.Dance => Dance,
+            Stat.Variety => Variety,
+            Stat.Act => Acting,
+            Stat.Write => Lyrics,
+            Stat.Comp => Compose,
+            Stat.Cool => Cool,
+            Stat.Cute => Cute,
+            Stat.Pretty => Pretty,
+            Stat.Sexy => Sexy,
+            _ => Fans,
+        };
+
+    public static Sprite Of(Concept concept) => Of(concept.ToStat());
+
+    /// <summary>The sign of "m" or "f"; both signs for anything else.</summary>
+    public static Sprite OfSex(string sex) =>
+        sex switch
+        {
+            "m" => Male,
+            "f" => Female,
+            _ => Mixed,
+        };
 
     /// <summary>The badge of a grade from "F-" to "PP+"; none for any other text.</summary>
     public static Sprite? Grade(string? grade) => Art.Find($"grades/{grade?.Trim()}");

@@ -25,6 +25,14 @@ public static partial class Kit
         float height = 150
     ) => Button(amount, tap, Palette.Leaf, width, height).WithIcon(currency);
 
+    public static KitButton PriceButton(
+        Currency currency,
+        long amount,
+        Action tap,
+        float width = 380,
+        float height = 150
+    ) => Button("", tap, Palette.Leaf, width, height).Priced(currency, amount);
+
     public static KitButton IconButton(Sprite? icon, Action tap, SKColor? color = null, float size = 150) =>
         Button("", tap, color ?? Palette.Turquoise, size, size).WithIcon(icon);
 

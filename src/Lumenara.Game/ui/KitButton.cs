@@ -60,6 +60,16 @@ public sealed class KitButton : Button
         return this;
     }
 
+    /// <summary>Shows a currency's icon and an amount of it.</summary>
+    public KitButton Priced(Currency currency, long amount)
+    {
+        Caption =
+            currency == Currency.Money
+                ? Amounts.Units(amount, Amounts.ThreeUnits)
+                : amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        return WithIcon(Icons.Of(currency));
+    }
+
     public KitButton Disabled(bool disabled = true)
     {
         Interactable = !disabled;

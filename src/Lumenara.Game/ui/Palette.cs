@@ -52,6 +52,29 @@ public static class Palette
     /// <summary>The colours of confetti and bunting.</summary>
     public static IReadOnlyList<SKColor> Party { get; } = [Pink, Sun, Turquoise, Violet, Sky, Lemon, White];
 
+    /// <summary>The strong colour of a stat's gauge.</summary>
+    public static SKColor Of(Stat stat) =>
+        stat switch
+        {
+            Stat.Sing or Stat.Cute => Pink,
+            Stat.Dance => Orange,
+            Stat.Variety => Sun,
+            Stat.Act => Leaf,
+            Stat.Write or Stat.Cool => Sky,
+            Stat.Comp or Stat.Sexy => Violet,
+            _ => Turquoise,
+        };
+
+    /// <summary>The pastel of a concept's tags and backdrops.</summary>
+    public static SKColor Of(Concept concept) =>
+        concept switch
+        {
+            Concept.Cool => Ice,
+            Concept.Cute => Rose,
+            Concept.Pretty => Mint,
+            _ => Lilac,
+        };
+
     /// <summary>The colour with an opacity from 0 to 1.</summary>
     public static SKColor Faded(this SKColor color, float opacity) =>
         color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1)));

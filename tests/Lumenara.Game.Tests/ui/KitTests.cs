@@ -1,0 +1,112 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    public KitTests()
+    {
+        GameHost.Register();
+        Stage.Clear();
+    }
+
+    public void Dispose() => Stage.Clear();
+
+    [Fact]
+    public void AWindowBlocksTheScreenUntilTheMomentItCloses()
+    {
+        var taps = 0;
+        var behind = Stage.Canvas.Add(Kit.PrimaryButton("behind", () => taps++).At(0, -1500));
+        Window window = null!;
+        window = Stage.Canvas.Add(Kit.Window("title", () => window.Destroy()).Named("window"));
+        Pass(0.5f);
+
+        Tap(behind);
+        Assert.Equal(0, taps);
+
+        Tap(window.CloseButton);
+        Assert.Null(Stage.Find("window"));
+        Tap(behind);
+        Assert.Equal(1, taps);
+
+        Pass(0.5f);
+        Assert.Equal([behind], Stage.Canvas.Children);
+    }
+
+    [Fact]
+    public void OnlyASilentHandlerGetsTheStandardClick()
+    {
+        Tap(Stage.Canvas.Add(Kit.PrimaryButton("coins", audio_controll.cha_ching)));
+        Assert.EndsWith("Chaching", audio_controll.extra_sound.Clip);
+
+        Tap(Stage.Canvas.Add(Kit.PrimaryButton("silent", () => { })));
+        Assert.EndsWith("btn_1", audio_controll.extra_sound.Clip);
+    }
+
+    [Fact]
+    public void ALazyListBuildsOnlyWhatIsNearAndReachesItsLastCell()
+    {
+        var tapped = -1;
+        var list = Stage.Canvas.Add(Kit.LazyList(1608, 1800, 480, 500));
+        list.Show(1000, i => Kit.CardButton(480, 500, () => tapped = i));
+        Pass(0.1f);
+        Assert.InRange(list.Built.Count(), 12, 24);
+
+        list.View.Progress = 1;
+        Assert.InRange(list.Built.Count(), 24, 48);
+        Tap(list[999]);
+        Assert.Equal(999, tapped);
+
+        list.Show(2, i => Kit.CardButton(480, 500, () => tapped = i));
+        Pass(0.1f);
+        Tap(list[1]);
+        Assert.Equal(1, tapped);
+    }
+
+    [Fact]
+    public void ATabsHandlerCanRefuseTheTab()
+    {
+        Tabs tabs = null!;
+        tabs = Stage.Canvas.Add(
+            Kit.Tabs(1200, ("a", () => { }), ("b", () => { }), ("locked", () => tabs.Selected = 0))
+        );
+        Tap(tabs[1]);
+        Assert.Equal(1, tabs.Selected);
+        Tap(tabs[2]);
+        Assert.Equal(0, tabs.Selected);
+    }
+
+    [Theory]
+    [InlineData("Prefab/money_ani")]
+    [InlineData("Prefab/gem_ani")]
+    [InlineData("Prefab/lovegem_ani")]
+    [InlineData("Prefab/exp_ani")]
+    [InlineData("Prefab/flash_effect")]
+    public void ARewardEffectRemovesItself(string path)
+    {
+        var effect = Templates.Spawn(path, Stage.Canvas);
+        Pass(0.3f);
+        Assert.False(effect.IsDestroyed);
+        Pass(0.2f);
+        Assert.True(effect.IsDestroyed);
+    }
+
+    [Fact]
+    public void EveryIconAndGradeHasArt()
+    {
+        Assert.All(typeof(Icons).GetProperties(), icon => Assert.NotNull(icon.GetValue(null)));
+        foreach (var letters in "F D C B A S SS P PP".Split(' '))
+            Assert.All(["-", "", "+"], sign => Assert.NotNull(Icons.Grade(letters + sign)));
+    }
+
+    static void Tap(Node node)
+    {
+        Input.Press(node.CanvasPosition);
+        Input.Release(node.CanvasPosition);
+        Pass(0.02f);
+    }
+
+    static void Pass(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / 0.02f); frame++)
+            Stage.Step(0.02f);
+    }
+}
