@@ -1,0 +1,22 @@
+using System.Text.Json;
+
+namespace Lumenara.Driver;
+
+/// <summary>A play and how far it has come: all that a <c>restart</c> hands on to the next process.</summary>
+sealed class Progress
+{
+    public required Script Script { get; init; }
+    public required Setup Setup { get; set; }
+
+    /// <summary>The index of the line to run next.</summary>
+    public int Next { get; set; }
+    public Dictionary<string, string> Variables { get; init; } = [];
+
+    /// <summary>How many rounds each running block has begun, by the index of its first line.</summary>
+    public Dictionary<int, int> Rounds { get; init; } = [];
+    public HashSet<string> Findings { get; init; } = [];
+
+    public static Progress Read(string file) => JsonSerializer.Deserialize<Progress>(File.ReadAllText(file))!;
+
+    public void Write(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this));
+}

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Lumenara.Driver;
+
+/// <summary><c>drive plays</c>: every play, once for each of its seeds, in parallel processes.</summary>
+static class PlaySuite
+{
+    const int SlowestShown = 3;
+    const int FailureLinesShown = 30;
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
+
+    sealed record Job(string File, int? Seed, string? ExpectedFailure)
+    {
+        public override string ToString() => Path.GetRelativePath(".", File) + (Seed is null ? "" : $" --seed {Seed}");
+    }
+
+    sealed record Result(Job Job, bool Passed, TimeSpan Time);
+
+    public static int Run(IReadOnlyList<string> places, Options options)
+    {
+        var files = (places.Count > 0 ? places : [Checkout.Plays]).SelectMany(FilesIn);
+        var jobs = Partitioner.Create(files.SelectMany(JobsOf).ToList(), loadBalance: true);
+        var results = new ConcurrentBag<Result>();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = options.Jobs };
+        ThreadPool.SetMinThreads(options.Jobs * 3, options.Jobs);
+        Parallel.ForEach(jobs, parallel, job => results.Add(Run(job, options)));
+
+        foreach (var slow in results.OrderByDescending(result => result.Time).Take(SlowestShown))
+            Console.WriteLine($"{slow.Time.TotalSeconds, 6:0.0} s  {slow.Job}");
+        var failed = results.Count(result => !result.Passed);
+        Console.WriteLine($"{results.Count - failed} passed, {failed} failed");
+        return failed == 0 && !results.IsEmpty ? 0 : 1;
+    }
+
+    static IEnumerable<string> FilesIn(string place)
+    {
+        var path = Path.Exists(place) ? place : Path.Combine(Checkout.Plays, place);
+        if (Directory.Exists(path))
+            return Directory.GetFiles(path, "*.play", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+        return File.Exists(path) ? [path] : throw new PlayFailure($"there is no play or folder {place}");
+    }
+
+    static IEnumerable<Job> JobsOf(string file)
+    {
+        Script script;
+        try
+        {
+            script = Script.Load(file);
+        }
+        catch (PlayFailure)
+        {
+            // Its own process will say what is wrong, without stopping the others.
+            script = new Script();
+        }
+        var seeds = script.Seeds.Length > 1 ? script.Seeds.Cast<int?>() : [null];
+        return seeds.Select(seed => new Job(file, seed, script.ExpectedFailure));
+    }
+
+    static Result Run(Job job, Options options)
+    {
+        List<string> args = [job.File];
+        if ((job.Seed ?? options.Seed) is { } seed)
+            args.AddRange("--seed", $"{seed}");
+        if (options.Language is { } language)
+            args.AddRange("--lang", language);
+
+        var watch = Stopwatch.StartNew();
+        var (exitCode, output) = Subprocess.Capture(Limit, [.. args]);
+        var passed = exitCode == 0;
+        if (job.ExpectedFailure is { } words)
+        {
+            passed = exitCode == 1 && output.Any(line => line.Contains(words));
+            output.Add($"expected to fail with: {words}");
+        }
+        if (!passed)
+            Console.WriteLine(string.Join("\n    ", [$"FAILED {job}", .. output.TakeLast(FailureLinesShown)]));
+        return new Result(job, passed, watch.Elapsed);
+    }
+}
