@@ -6,8 +6,8 @@ namespace Lumenara.Driver;
 sealed class Options
 {
     public const string Usage = """
-        usage: drive [--data DIR] [--seed N] [--now 2026-03-02T10:00] [--lang CODE] [--window] FILE|-
-               drive plays [--jobs N] [FOLDER|FILE...]
+        usage: drive [--data DIR] [--seed N] [--now 2026-03-02T10:00] [--lang CODE] [--window] [--lenient] FILE|-
+               drive plays [--jobs N] [--lenient] [FOLDER|FILE...]
                drive audit [--lang CODE] [--jobs N] [PREFIX...]
                drive bench [SCENE...]
         """;
@@ -17,6 +17,7 @@ sealed class Options
     public DateTime? Now { get; private set; }
     public string? Language { get; private set; }
     public bool Window { get; private set; }
+    public bool Lenient { get; private set; }
     public int Jobs { get; private set; } = Environment.ProcessorCount;
 
     /// <summary>Everything that is not an option.</summary>
@@ -44,6 +45,9 @@ sealed class Options
                     break;
                 case "--jobs":
                     options.Jobs = Math.Max(1, Arguments.ToInteger(Value()));
+                    break;
+                case "--lenient":
+                    options.Lenient = true;
                     break;
                 case "--window":
                     options.Window = true;

@@ -5,7 +5,7 @@ namespace Lumenara.Driver;
 /// <summary>A play and how far it has come: all that a <c>restart</c> hands on to the next process.</summary>
 sealed class Progress
 {
-    public required Script Script { get; init; }
+    public required PlayScript Script { get; init; }
     public required Setup Setup { get; set; }
 
     /// <summary>The index of the line to run next.</summary>

@@ -43,15 +43,15 @@ static class PlaySuite
 
     static IEnumerable<Job> JobsOf(string file)
     {
-        Script script;
+        PlayScript script;
         try
         {
-            script = Script.Load(file);
+            script = PlayScript.Load(file);
         }
         catch (PlayFailure)
         {
             // Its own process will say what is wrong, without stopping the others.
-            script = new Script();
+            script = new PlayScript();
         }
         var seeds = script.Seeds.Length > 1 ? script.Seeds.Cast<int?>() : [null];
         return seeds.Select(seed => new Job(file, seed, script.ExpectedFailure));
@@ -64,6 +64,8 @@ static class PlaySuite
             args.AddRange("--seed", $"{seed}");
         if (options.Language is { } language)
             args.AddRange("--lang", language);
+        if (options.Lenient)
+            args.Add("--lenient");
 
         var watch = Stopwatch.StartNew();
         var (exitCode, output) = Subprocess.Capture(Limit, [.. args]);

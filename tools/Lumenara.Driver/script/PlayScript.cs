@@ -14,7 +14,7 @@ sealed record Line(string Place, string Text)
 }
 
 /// <summary>A play with its includes filled in and its blocks matched.</summary>
-sealed class Script
+sealed class PlayScript
 {
     const int DeepestInclude = 8;
     static readonly string PlaysFolder = Path.Combine("tests", "plays");
@@ -34,9 +34,9 @@ sealed class Script
     public bool IsTest { get; init; }
 
     /// <param name="file">A path, or "-" for the standard input.</param>
-    public static Script Load(string file)
+    public static PlayScript Load(string file)
     {
-        var script = new Script { IsTest = Path.GetFullPath(file).Contains(PlaysFolder) && file != "-" };
+        var script = new PlayScript { IsTest = Path.GetFullPath(file).Contains(PlaysFolder) && file != "-" };
         script.Append(file, depth: 0);
         script.MatchBlocks();
         return script;

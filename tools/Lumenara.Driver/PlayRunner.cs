@@ -1,0 +1,53 @@
+namespace Lumenara.Driver;
+
+/// <summary>Runs one play. It begins in this process; each <c>restart</c> goes on in a new one.</summary>
+static class PlayRunner
+{
+    public const string ResumeCommand = "resume-play";
+    const int RestartExitCode = 75;
+
+    public static int Run(string file, Options options)
+    {
+        var script = PlayScript.Load(file);
+        using var scratch = new ScratchFolder();
+        var handover = scratch.PathOf("progress.json");
+        var setup = new Setup(options.Data ?? scratch.PathOf("data"))
+        {
+            Seed = options.Seed ?? script.Seeds.FirstOrDefault(Setup.DefaultSeed),
+            Now = options.Now ?? script.Now ?? Setup.DefaultNow,
+            Language = options.Language,
+            Window = options.Window,
+            Lenient = options.Lenient,
+        };
+        var exitCode = Play(new Progress { Script = script, Setup = setup }, handover);
+        while (exitCode == RestartExitCode)
+            exitCode = Subprocess.Run(ResumeCommand, handover);
+        return exitCode;
+    }
+
+    public static int Resume(string handover) => Play(Progress.Read(handover), handover);
+
+    static int Play(Progress progress, string handover)
+    {
+        bool restart;
+        try
+        {
+            using var game = new GameRun(progress.Setup);
+            restart = new Player(progress, new Commands(game, progress)).Play();
+            game.Quit();
+        }
+        finally
+        {
+            foreach (var finding in Audit.Findings.Where(progress.Findings.Add))
+                Console.WriteLine(finding);
+        }
+        if (restart)
+        {
+            progress.Write(handover);
+            return RestartExitCode;
+        }
+        if (progress.Findings.Count > 0 && !progress.Setup.Lenient)
+            throw new PlayFailure($"every line passed, but the audit has {progress.Findings.Count} finding(s)");
+        return 0;
+    }
+}

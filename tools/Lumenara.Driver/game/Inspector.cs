@@ -1,0 +1,46 @@
+namespace Lumenara.Driver;
+
+/// <summary>Reports faults of layout to the <see cref="Audit"/>. Missing resources report themselves as they load.</summary>
+static class Inspector
+{
+    /// <summary>Checks what is shown, cheaply enough to do it all through a play.</summary>
+    public static void Glance(Node root)
+    {
+        foreach (var node in Sight.Shown(root))
+        {
+            CheckLabel(node);
+            if (node is Button { Interactable: true, IsBound: false })
+                Audit.Report("unbound button", Sight.PathOf(node));
+            if (node is Button { Interactable: true } && node.Size == Vector2.Zero)
+                Audit.Report("unreachable button", $"{Sight.PathOf(node)} has no size");
+        }
+    }
+
+    /// <summary>Also checks hidden labels, and that each button of the topmost layer can be pressed.</summary>
+    public static void Examine(Node root)
+    {
+        Glance(root);
+        foreach (var node in root.Subtree().Where(node => !node.IsDestroyed).ToList())
+            CheckLabel(node);
+
+        var cover = Sight.Shown(Stage.Canvas).FindLast(Sight.IsCover);
+        var isWindow = cover?.IsWithin(root) ?? false;
+        foreach (var button in Sight.Shown(root).OfType<Button>().Where(button => button.Interactable))
+        {
+            var underCover = cover != null && !Sight.IsDrawnAfter(button, cover);
+            // A card or a walker gets its place from whoever creates it.
+            var unplaced = !isWindow && !Sight.IsVisible(button);
+            if (!underCover && !unplaced && Aim.Scrolling(button) is { Point: null } aim)
+                Audit.Report("unreachable button", aim.Obstacle);
+        }
+    }
+
+    static void CheckLabel(Node node)
+    {
+        if (node is Label { Overflows: true } label)
+            Audit.Report(
+                "label overflows",
+                $"{Sight.PathOf(label)} {Sight.Format(label.Size)} {Sight.Quote(label.PlainText, 40)}"
+            );
+    }
+}

@@ -1,0 +1,143 @@
+namespace Lumenara.Driver;
+
+/// <summary>Rough handling: random input on what can be pressed, and the search for a way back from it.</summary>
+sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
+{
+    const int ActionsRemembered = 12;
+    const int TriesToGetBack = 500;
+
+    static readonly string[] Phrases = ["Luna", "星光少女", "", " ", "a_b/c=d", "<b>x", "12345678901234567890", "😀"];
+    static readonly string[] WordsOfLeaving = ["close", "exit", "cancel", "back", "skip"];
+
+    // Its own source, so that the game draws the same numbers with and without it.
+    readonly Random random = new(seed);
+    readonly Queue<string> actions = [];
+
+    /// <param name="within">Keeps to this window, and stops when it has closed.</param>
+    public void Play(int count, Target? within) =>
+        Recording(() =>
+        {
+            for (var done = 0; done < count; done++)
+            {
+                if ((within == null ? Stage.Canvas : within.Matches().LastOrDefault()) is not { } scope)
+                {
+                    Console.WriteLine($"{within} closed after {done} actions");
+                    return;
+                }
+                Act(scope, mayLeave: within == null);
+            }
+        });
+
+    /// <summary>Presses the back key and buttons, as a lost player would, until the goal is met.</summary>
+    public void FindWayBack(Func<bool> arrived) =>
+        Recording(() =>
+        {
+            for (var attempt = 0; !arrived(); attempt++)
+            {
+                if (attempt == TriesToGetBack)
+                    throw new Unmet($"there is no way back from:\n{Outline.Of(Stage.Canvas)}");
+                if (Entrance.TitleIsUp)
+                    entrance.Enter();
+                else if (attempt % 3 == 0)
+                    Back();
+                else if (Input.Focused != null && attempt % 3 == 1)
+                    Type(Phrases[0]);
+                else
+                    TapAny(Controls(Stage.Canvas).OrderByDescending(node => attempt % 3 == 1 && Leaves(node)));
+                game.Wait(0.5f);
+            }
+        });
+
+    static bool Leaves(Node node) =>
+        WordsOfLeaving.Any($"{node.Name} {(node as Button)?.HandlerName}".ToLowerInvariant().Contains);
+
+    void Act(Node scope, bool mayLeave)
+    {
+        var roll = random.Next(100);
+        if (Input.Focused != null && roll < 40)
+            Type(Phrases[random.Next(Phrases.Length)]);
+        else if (roll < 72)
+            TapAny(Controls(scope).Where(node => mayLeave || !Leaves(node)));
+        else if (roll < 80)
+            Drag(scope);
+        else if (roll < 83)
+            Tap(SomePoint(), "somewhere");
+        else if (roll < 88 && mayLeave)
+            Back();
+        else
+            Wait(random.Next(1, 30) / 10f);
+    }
+
+    Node[] Controls(Node scope)
+    {
+        var shown = Sight.Shown(scope);
+        // What lies under the topmost cover is not worth trying.
+        Node[] controls = [.. shown.Skip(shown.FindLastIndex(Sight.IsCover)).Where(Sight.IsControl)];
+        random.Shuffle(controls);
+        return controls;
+    }
+
+    void TapAny(IEnumerable<Node> controls)
+    {
+        foreach (var node in controls.Where(node => node is Button { Interactable: true } or TextField))
+            if (Aim.Scrolling(node).Point is { } point)
+            {
+                Tap(point, Sight.PathOf(node));
+                return;
+            }
+        Wait(0.5f);
+    }
+
+    void Tap(Vector2 point, string what)
+    {
+        Note($"tap {Sight.Format(point)}  # {what}");
+        hand.Tap(point);
+    }
+
+    void Drag(Node scope)
+    {
+        var handle = Controls(scope).FirstOrDefault(node => node is not (Button or TextField));
+        var (from, by) = ((handle == null ? null : Aim.At(handle).Point) ?? SomePoint(), SomePoint() / 2);
+        Note($"drag {Sight.Format(from)} {Sight.Format(by)}");
+        hand.Drag(from, by);
+    }
+
+    void Type(string text)
+    {
+        Note($"type \"{text}\"");
+        hand.Type(text);
+    }
+
+    void Back()
+    {
+        Note("back");
+        hand.Strike(Key.Back);
+    }
+
+    void Wait(float seconds)
+    {
+        Note($"wait {seconds}");
+        game.Wait(seconds);
+    }
+
+    Vector2 SomePoint() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Stage.Size;
+
+    void Note(string action)
+    {
+        actions.Enqueue(action);
+        if (actions.Count > ActionsRemembered)
+            actions.Dequeue();
+    }
+
+    void Recording(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"{failure.Message}\n  the last actions:\n    {string.Join("\n    ", actions)}");
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lumenara.Driver;
+
+/// <summary>The values that <c>get</c>, <c>remember</c> and <c>expect</c> read: a saved key, or <c>kind:subject</c>.</summary>
+static class Readings
+{
+    public static readonly string[] Operators = ["=", "!=", ">", ">=", "<", "<=", "contains", "lacks"];
+
+    /// <summary>Null for a key or file that does not exist.</summary>
+    public static string? Read(string key) =>
+        key.Split(':', 2) switch
+        {
+            ["text", var target] => Sight.TextOf(NodeOf(target)),
+            ["count", var target] => $"{new Target(target).Matches().Count}",
+            ["x", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.X)}",
+            ["y", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.Y)}",
+            ["sprite", var target] => Sight.Shown(NodeOf(target)).OfType<Image>().FirstOrDefault()?.Sprite?.Name,
+            ["enabled", var target] => Flag(NodeOf(target).Above<Button>() is not { Interactable: false }),
+            ["reachable", var target] => Flag(Aim.At(new Target(target)).Point != null),
+            ["file", var name] => File.Exists(DataFolder.PathOf(name))
+                ? File.ReadAllText(DataFolder.PathOf(name))
+                : null,
+            ["game", "quit"] => Flag(Platform.Current.QuitRequested),
+            ["game", "clipboard"] => Platform.Current.Clipboard,
+            ["game", "speed"] => Numbers.Format(Clock.Scale),
+            ["game", "now"] => Clock.Now.ToString("s"),
+            ["game", "nodes"] => $"{Stage.Canvas.Subtree().Count()}",
+            ["game", "timers"] => $"{Stage.Census.Timers}",
+            ["game", "memory_mb"] => $"{GC.GetTotalMemory(forceFullCollection: true) >> 20}",
+            _ => Stored(Quotes.Strip(key)) switch
+            {
+                float number => Numbers.Format(number),
+                var value => value?.ToString(),
+            },
+        };
+
+    /// <summary>A saved value in its own type.</summary>
+    public static object? Stored(string key)
+    {
+        // A read through the wrong type gives the fallback, whichever that is.
+        if (Prefs.GetInt(key, 0) == Prefs.GetInt(key, 1))
+            return Prefs.GetInt(key);
+        if (Prefs.GetString(key, "") == Prefs.GetString(key, "?"))
+            return Prefs.GetString(key);
+        return Prefs.Has(key) ? Prefs.GetFloat(key) : null;
+    }
+
+    /// <summary>Numbers compare as numbers. What is absent counts as 0 or empty, as it does for the game.</summary>
+    public static bool Compare(string? actual, string comparison, string wanted)
+    {
+        var number = Arithmetic.Parse(actual?.Replace(",", "") ?? "0");
+        var difference = number - Arithmetic.Evaluate(wanted);
+        return comparison switch
+        {
+            "=" => (actual ?? "") == wanted || difference == 0,
+            "!=" => !Compare(actual, "=", wanted),
+            "contains" => actual?.Contains(wanted) ?? false,
+            "lacks" => !Compare(actual, "contains", wanted),
+            ">" => difference > 0,
+            ">=" => difference >= 0,
+            "<" => difference < 0,
+            _ => difference <= 0,
+        };
+    }
+
+    static Node NodeOf(string target) => new Target(target).First();
+
+    static string Flag(bool value) => value ? "1" : "0";
+}

@@ -1,0 +1,127 @@
+namespace Lumenara.Driver;
+
+/// <summary>
+/// Builds templates one after another over an entered game, tidying up in between. A template that throws is
+/// believed only when it is the first of its process, so that none is blamed for what an earlier one left behind.
+/// </summary>
+sealed class AuditWorker(GameRun game)
+{
+    public const string Command = "audit-share";
+    public const string Building = "building ";
+    public const string Found = "found ";
+
+    /// <summary>The last template begun needs a fresh game.</summary>
+    public const int AgainExitCode = 75;
+
+    const float ShowingTime = 1;
+
+    readonly Node canvas = Stage.Canvas;
+    readonly string language = Language.Code;
+    readonly Dictionary<string, object?> saved = Prefs.Keys.ToDictionary(key => key, Readings.Stored);
+    readonly HashSet<string> reported = [];
+
+    /// <param name="words">The index of the first template, the stride, and the prefixes.</param>
+    public static int Run(List<string> words, Options options)
+    {
+        var (first, stride, prefixes) = (Arguments.ToInteger(words[0]), Arguments.ToInteger(words[1]), words[2..]);
+        using var scratch = new ScratchFolder();
+        using var game = new GameRun(new Setup(scratch.PathOf("data")) { Language = options.Language });
+        Fixtures.Played();
+        var entrance = new Entrance(game, new Hand(game));
+        entrance.Launch();
+        entrance.Enter();
+        Templates.Scan(typeof(GameHost).Assembly);
+        game.Inspects = false;
+
+        var worker = new AuditWorker(game);
+        if (prefixes.Count == 0)
+            Inspector.Glance(Stage.Canvas);
+        else
+            Audit.Clear();
+        worker.PrintFindings();
+        var paths = Templates.Paths.Where(path => prefixes.Count == 0 || prefixes.Any(prefix => Begins(path, prefix)));
+        var share = paths.Order(StringComparer.Ordinal).Skip(first).Where((_, i) => i % stride == 0).ToList();
+        foreach (var path in share)
+        {
+            Console.WriteLine(Building + path);
+            if (!worker.Examine(path, isFresh: path == share[0]))
+                return AgainExitCode;
+        }
+        return 0;
+    }
+
+    /// <summary>A prefix fits the path or its last step.</summary>
+    static bool Begins(string path, string prefix) =>
+        $"/{path}".Contains($"/{prefix}", StringComparison.OrdinalIgnoreCase);
+
+    bool Examine(string path, bool isFresh)
+    {
+        if (Stage.Canvas != canvas)
+            return false;
+        var before = canvas.Subtree().ToHashSet();
+        Node? copy = null;
+        var error = Attempt(() =>
+        {
+            copy = Templates.Spawn(path, canvas);
+            game.Step();
+            Inspector.Glance(copy);
+            game.Wait(ShowingTime);
+            Inspector.Examine(copy);
+        });
+        var errorOnLeaving = Attempt(() => TidyUp(copy, before));
+        if ((error ?? errorOnLeaving) is { } thrown)
+        {
+            if (!isFresh)
+                return false;
+            Audit.Report("template throws", $"{path}: {Summary(thrown)}");
+        }
+        PrintFindings();
+        return true;
+    }
+
+    void TidyUp(Node? copy, HashSet<Node> before)
+    {
+        copy?.Destroy();
+        // Windows that it opened go too; the main screen's own newcomers, such as walkers, stay.
+        foreach (var cover in Sight.Shown(canvas).Where(node => !before.Contains(node) && Sight.IsCover(node)))
+            Sight.Ancestors(cover).Prepend(cover).Last(node => !before.Contains(node)).Destroy();
+        (Clock.Scale, Language.Code) = (1, language);
+        game.Step();
+
+        foreach (var key in Prefs.Keys.Where(key => !saved.ContainsKey(key)).ToList())
+            Prefs.Delete(key);
+        foreach (var (key, value) in saved)
+            if (value is int whole)
+                Prefs.SetInt(key, whole);
+            else if (value is float number)
+                Prefs.SetFloat(key, number);
+            else if (value is string text)
+                Prefs.SetString(key, text);
+    }
+
+    void PrintFindings()
+    {
+        foreach (var finding in Audit.Findings.Where(reported.Add))
+            Console.WriteLine(Found + finding.ReplaceLineEndings(" "));
+    }
+
+    static Exception? Attempt(Action action)
+    {
+        try
+        {
+            action();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return (error as GameFailure)?.Error ?? error;
+        }
+    }
+
+    static string Summary(Exception error)
+    {
+        error = error.GetBaseException();
+        var place = error.StackTrace?.Split('\n').FirstOrDefault(frame => frame.Contains("Lumenara.Game."));
+        return $"{error.GetType().Name}: {error.Message} {place?.Trim()}";
+    }
+}
