@@ -33,6 +33,7 @@ static class PlayRunner
         try
         {
             using var game = new GameRun(progress.Setup);
+            using var viewer = progress.Setup.Window ? new Viewer(game) : null;
             restart = new Player(progress, new Commands(game, progress)).Play();
             game.Quit();
         }

@@ -8,6 +8,8 @@ try
     {
         ["plays", .. var places] => PlaySuite.Run(places, options),
         ["audit", .. var prefixes] => AuditSuite.Run(prefixes, options),
+        ["bench", .. var scenes] => Bench.Run(scenes),
+        [Bench.SceneCommand, var scene] => Bench.Measure(scene),
         [AuditWorker.Command, .. var words] => AuditWorker.Run(words, options),
         [PlayRunner.ResumeCommand, var handover] => PlayRunner.Resume(handover),
         [var file] => PlayRunner.Run(file, options),

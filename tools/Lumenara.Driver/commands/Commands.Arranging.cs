@@ -80,7 +80,6 @@ sealed partial class Commands
     {
         // The launch loads the tables that templates read.
         entrance.Launch();
-        Templates.Scan(typeof(GameHost).Assembly);
         Stage.Clear();
         Audit.Clear();
         Stage.Canvas.Add(new Box(SKColors.Lavender).Sized(Stage.Size));

@@ -22,6 +22,9 @@ sealed class GameRun : IDisposable
         session = Session.Open(setup.DataFolder);
     }
 
+    /// <summary>Raised after each frame, for whoever shows it.</summary>
+    public event Action? Stepped;
+
     public bool Started { get; private set; }
 
     /// <summary>Whether the audit looks at the stage once a second.</summary>
@@ -45,6 +48,7 @@ sealed class GameRun : IDisposable
     {
         AwaitBackgroundWork();
         Stage.Step(FrameSeconds);
+        Stepped?.Invoke();
         if (Inspects && Clock.Frame % FramesPerSecond == 0)
             Inspector.Glance(Stage.Canvas);
         ThrowIfFailed();

@@ -3,6 +3,8 @@ namespace Lumenara.Driver;
 /// <summary>Reports faults of layout to the <see cref="Audit"/>. Missing resources report themselves as they load.</summary>
 static class Inspector
 {
+    static readonly HashSet<Sprite> CheckedSprites = [];
+
     /// <summary>Checks what is shown, cheaply enough to do it all through a play.</summary>
     public static void Glance(Node root)
     {
@@ -16,12 +18,15 @@ static class Inspector
         }
     }
 
-    /// <summary>Also checks hidden labels, and that each button of the topmost layer can be pressed.</summary>
+    /// <summary>Also checks hidden labels, the markup of the sprites, and that each button of the topmost layer can be pressed.</summary>
     public static void Examine(Node root)
     {
         Glance(root);
-        foreach (var node in root.Subtree().Where(node => !node.IsDestroyed).ToList())
-            CheckLabel(node);
+        var nodes = root.Subtree().Where(node => !node.IsDestroyed).ToList();
+        nodes.ForEach(CheckLabel);
+        foreach (var sprite in nodes.OfType<Image>().Select(image => image.Sprite).OfType<Sprite>())
+            if (CheckedSprites.Add(sprite))
+                sprite.Check();
 
         var cover = Sight.Shown(Stage.Canvas).FindLast(Sight.IsCover);
         var isWindow = cover?.IsWithin(root) ?? false;

@@ -30,7 +30,6 @@ sealed class AuditWorker(GameRun game)
         var entrance = new Entrance(game, new Hand(game));
         entrance.Launch();
         entrance.Enter();
-        Templates.Scan(typeof(GameHost).Assembly);
         game.Inspects = false;
 
         var worker = new AuditWorker(game);

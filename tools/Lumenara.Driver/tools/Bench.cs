@@ -1,0 +1,154 @@
+using System.Diagnostics;
+using Lumenara.Desktop;
+
+namespace Lumenara.Driver;
+
+/// <summary><c>drive bench</c>: frame times in a real window. Each scene is measured in a process of its own.</summary>
+sealed class Bench(GameRun game, GameWindow window)
+{
+    public const string SceneCommand = "bench-scene";
+    const string EngineScenes = "engine";
+    const int WarmUpFrames = 60;
+    const int MeasuredFrames = 300;
+
+    /// <summary>A window may build its contents in its start step and draw them a frame later.</summary>
+    const int FramesOfOpening = 3;
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
+
+    public static int Run(IReadOnlyList<string> chosen)
+    {
+        var plays = Directory
+            .GetFiles(Checkout.BenchScenes, "*.play")
+            .Select(file => Path.GetFileNameWithoutExtension(file));
+        var figures = new List<(string Name, decimal Value)>();
+        foreach (var scene in chosen.Count > 0 ? chosen : [EngineScenes, .. plays.Order()])
+        {
+            var (exitCode, output) = Subprocess.Capture(Limit, SceneCommand, scene);
+            if (exitCode != 0)
+                throw new PlayFailure(string.Join('\n', output));
+            foreach (var line in output)
+                if (line.Split('=') is [var name, var text] && Arithmetic.Parse(text) is { } value)
+                    figures.Add((name, value));
+        }
+        // Of a figure that several scenes give, the worst counts.
+        foreach (var same in figures.GroupBy(figure => figure.Name, figure => figure.Value))
+            Console.WriteLine($"{same.Key}={(same.Key == "headless_speedup" ? same.Min() : same.Max())}");
+        return 0;
+    }
+
+    public static int Measure(string scene)
+    {
+        var script =
+            scene == EngineScenes ? null : PlayScript.Load(Path.Combine(Checkout.BenchScenes, scene + ".play"));
+        using var scratch = new ScratchFolder();
+        var setup = new Setup(scratch.PathOf("data"))
+        {
+            Seed = script?.Seeds.FirstOrDefault(Setup.DefaultSeed) ?? Setup.DefaultSeed,
+            Now = script?.Now ?? Setup.DefaultNow,
+        };
+        using var game = new GameRun(setup) { Inspects = false };
+        using var window = Viewer.OpenWindow(vsync: false);
+        var bench = new Bench(game, window);
+        if (script == null)
+            bench.MeasureEngine();
+        else
+            bench.MeasurePlay(scene, new Progress { Script = script, Setup = setup });
+        return 0;
+    }
+
+    void MeasureEngine()
+    {
+        using var baseline = new BaselineScene();
+        Print("gl", window.UsesGl ? 1 : 0);
+        var direct = Median(Time(() => window.Present(baseline.Draw)));
+        Print("baseline_ms", direct);
+
+        Stage.Canvas.Add(baseline.Build());
+        var engine = Median(Time(StepAndShow));
+        Print("engine_ms", engine);
+        Print("engine_ratio", engine / direct);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+            StepAndShow();
+        Print("steady_frame_bytes", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames);
+
+        foreach (var cards in (int[])[40, 1000])
+        {
+            Stage.Clear();
+            Stage.Canvas.Add(baseline.BuildList(cards));
+            PrintFrames($"list{cards}", Time(StepAndShow));
+        }
+    }
+
+    void MeasurePlay(string scene, Progress progress)
+    {
+        ArrangeByPlaying(progress);
+        PrintFrames(scene, Time(StepAndShow));
+        Print("rss_mb", Environment.WorkingSet >> 20);
+        var watch = Stopwatch.StartNew();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+            game.Step();
+        Print("headless_speedup", MeasuredFrames * GameRun.FrameSeconds / watch.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>Runs the play, timing the way to the title's first picture and the frames that follow each tap.</summary>
+    void ArrangeByPlaying(Progress progress)
+    {
+        var watch = new Stopwatch();
+        var (loaded, framesToWatch, slowestOpening) = (false, 0, 0.0);
+        void OnTap(Button _) => framesToWatch = FramesOfOpening;
+        void OnFrame()
+        {
+            // The logos' frames are stepped but not drawn, which leaves the loading itself.
+            watch.Start();
+            if (!loaded && !Entrance.TitleIsUp)
+                return;
+            window.Pump();
+            window.Present();
+            if (!loaded)
+                Print("load_ms", watch.Elapsed.TotalMilliseconds);
+            else if (framesToWatch-- > 0)
+                slowestOpening = Math.Max(slowestOpening, watch.Elapsed.TotalMilliseconds);
+            loaded = true;
+            watch.Restart();
+        }
+
+        Button.Tapped += OnTap;
+        game.Stepped += OnFrame;
+        if (new Player(progress, new Commands(game, progress)).Play())
+            throw new PlayFailure("a bench scene cannot restart");
+        game.Stepped -= OnFrame;
+        Button.Tapped -= OnTap;
+        Print("open_ms", slowestOpening);
+    }
+
+    void StepAndShow()
+    {
+        game.Step();
+        window.Present();
+    }
+
+    /// <summary>The milliseconds of each measured frame, in rising order.</summary>
+    double[] Time(Action frame)
+    {
+        var times = new double[WarmUpFrames + MeasuredFrames];
+        for (var i = 0; i < times.Length; i++)
+        {
+            window.Pump();
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        return [.. times.Skip(WarmUpFrames).Order()];
+    }
+
+    static double Median(double[] times) => times[times.Length / 2];
+
+    static void PrintFrames(string scene, double[] times)
+    {
+        Print($"{scene}_median_ms", Median(times));
+        Print($"{scene}_p99_ms", times[times.Length * 99 / 100]);
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name}={value:0.##}");
+}
