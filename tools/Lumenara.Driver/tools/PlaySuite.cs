@@ -64,7 +64,7 @@ static class PlaySuite
             args.AddRange("--seed", $"{seed}");
         if (options.Language is { } language)
             args.AddRange("--lang", language);
-        if (options.Lenient)
+        if (options.Lenient && job.ExpectedFailure == null)
             args.Add("--lenient");
 
         var watch = Stopwatch.StartNew();
