@@ -66,7 +66,7 @@ public sealed class StatBar : Node
         Size = new(width, 70);
         NameLabel = Add(Kit.Body(name, nameWidth, 50).LeftAt(-width / 2, 0));
         Bar = Add(Kit.Bar(color, width - nameWidth - numberWidth - 2 * Gap).At((nameWidth - numberWidth) / 2, 0));
-        Number = Add(Kit.Body("", numberWidth, 52).RightAt(width / 2, 0));
+        Number = Add(Kit.Body("", numberWidth, 52).LeftAt(width / 2 - numberWidth, 0));
     }
 
     public Label NameLabel { get; }

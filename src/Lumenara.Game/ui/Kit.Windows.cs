@@ -59,7 +59,7 @@ public static partial class Kit
     /// <summary>The pink title ribbon on its own.</summary>
     public static Captioned Ribbon(string title)
     {
-        var label = Title(title, 660).At(0, 36);
+        var label = new Label(title, Sticker(100) with { Wrap = true, LineHeight = 1.05f }).Sized(630, 130).At(0, 36);
         return new Captioned(label).Sized(1220, 300).With(new Image("kit/ribbon"), label);
     }
 }

@@ -82,7 +82,7 @@ public sealed class KitButton : Button
     {
         var lift = MathF.Min(9, Height * 0.055f);
         var alone = Caption == "";
-        var side = MathF.Min(Height, Width) * (alone ? 0.64f : 0.68f);
+        var side = MathF.Min(Height, Width) * 0.7f;
         picture.Sized(side).At(alone ? 0 : Padding - Width / 2 + side / 2, lift).Faded(LooksDisabled ? 0.55f : 1);
 
         var iconRoom = Icon == null ? 0 : side;

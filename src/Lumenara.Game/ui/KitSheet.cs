@@ -51,7 +51,7 @@ static class KitSheet
                 Kit.Shortcut(Icons.Gift, "活动", Nothing),
             ],
             [
-                Kit.Field("Group name", 700),
+                new Node().Sized(700, 140).With(Kit.Field("Group name", 700)),
                 Kit.Switch(true, _ => { }),
                 Kit.Switch(false, _ => { }),
                 Kit.CheckBox(true, _ => { }),
