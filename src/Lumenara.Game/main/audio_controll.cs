@@ -51,7 +51,7 @@ public static partial class audio_controll
 
     public static void title_sound()
     {
-        if (IsShowing("ENDING(Clone)"))
+        if (Stage.Exists("ENDING(Clone)"))
             main_sound.Pitch = 0.8f;
         main_sound.Play(Songs + "Title_song");
     }
@@ -69,14 +69,7 @@ public static partial class audio_controll
     /// <summary>The song of the current album's concept; an unknown concept restarts what is on.</summary>
     public static void concept_song()
     {
-        var song = Prefs.GetString("concetp_string") switch
-        {
-            "" or "COOL" => Songs + "cool_song",
-            "CUTE" => Songs + "cute_song",
-            "PRETTY" => Songs + "pretty_song",
-            "SEXY" => Songs + "sexy_song",
-            _ => main_sound.Clip,
-        };
+        var song = AlbumConcept.Current is { } concept ? $"{Songs}{concept.Word()}_song" : main_sound.Clip;
         if (song != null)
             main_sound.Play(song);
     }
@@ -96,7 +89,7 @@ public static partial class audio_controll
 
     public static void btn_3() => extra_sound.Play(Effects + "btn_3");
 
-    public static void yeah() => (IsShowing("COMPANY_LOGO") ? main_sound : extra_sound_2).Play(Effects + "yeah");
+    public static void yeah() => (Stage.Exists("COMPANY_LOGO") ? main_sound : extra_sound_2).Play(Effects + "yeah");
 
     public static void cheering() => extra_sound.Play(Effects + "yeah");
 
@@ -108,6 +101,7 @@ public static partial class audio_controll
     /// <summary>The training bell, higher on each call while the speed buff runs.</summary>
     public static void train()
     {
+        effect_sound.Pitch += Buffs.SpeedFactor;
         effect_sound.Play(Effects + "Increase_bell_2");
     }
 
@@ -121,7 +115,7 @@ public static partial class audio_controll
 
     public static void levelup()
     {
-        if (!IsShowing("MAIN"))
+        if (!Stage.Exists("MAIN"))
             extra_sound.Play(Effects + "levelup");
     }
 
@@ -154,6 +148,4 @@ public static partial class audio_controll
         if (main_sound.Clip != song)
             main_sound.Play(song);
     }
-
-    static bool IsShowing(string node) => false;
 }

@@ -1,0 +1,32 @@
+namespace Lumenara.Game;
+
+/// <summary>Light sticks as nodes whose origin is the grip, for a figure's hand or on their own.</summary>
+public static class LightStick
+{
+    const string Folder = "Light_Stick/";
+    const int Designs = 6;
+    const int Colours = 10;
+
+    public static bool IsDesigned(Group group) => Prefs.GetInt($"art_light_stick_on{group.Index}") != 0;
+
+    /// <summary>A group's designed or bought stick; null when it has neither.</summary>
+    public static Node? Of(Group group)
+    {
+        if (IsDesigned(group))
+            return Designed(SavedPart("light", group), SavedPart("stick", group), SavedPart("deco", group));
+        return group.LightStick == "" ? null : Bought(group.LightStick);
+    }
+
+    /// <param name="id">Design and colour, such as "3_1".</param>
+    public static Node Bought(string id) => new Node("stick").With(Part("lightstick_" + id));
+
+    /// <summary>Parts are named like "light_4_11"; an empty name leaves that part out.</summary>
+    public static Node Designed(string light, string stick, string deco) =>
+        new Node("stick").With(Part(stick), Part(light), Part(deco));
+
+    public static Node Random() => Bought($"{Rng.Range(0, Designs)}_{Rng.Between(1, Colours)}");
+
+    static string SavedPart(string kind, Group group) => Prefs.GetString($"art_{kind}/{group.Index}").Split('/')[0];
+
+    static Image? Part(string name) => name == "" ? null : new Image(Folder + name).OnOrigin();
+}

@@ -1,0 +1,67 @@
+namespace Lumenara.Game;
+
+/// <summary>The people around the idols.</summary>
+public sealed partial record Look
+{
+    public const int ManagerCount = 18;
+    public const int LastTeacherStep = 9;
+
+    const string Managers = "Character/Manager/manager_";
+    const string TeacherHair = "Character/Teachers/teachers_hair/";
+    const string TeacherClothes = "Character/Teachers/teachers_clo/";
+
+    /// <summary>The first ten managers have legs of their own; the pictures of the others start at 16.</summary>
+    const int FirstManagers = 10;
+    const int SkippedManagerPictures = 6;
+
+    /// <summary>Fans by the number of their pictures.</summary>
+    const int FirstFan = 136;
+    const int FirstPlainFan = 141;
+
+    /// <summary>The manager whom the player has chosen.</summary>
+    public static Look Manager() => Manager(Prefs.GetInt("manager_N"));
+
+    public static Look Manager(int number)
+    {
+        number = Math.Clamp(number, 0, ManagerCount - 1);
+        var picture = number < FirstManagers ? number : number + SkippedManagerPictures;
+        var legs = number <= FirstManagers ? number : 0;
+        return new(
+            HeadViews.Fixed($"{Managers}hair_{picture}"),
+            BodyViews.Fixed($"{Managers}clo_{picture}", $"{Managers}clo_{legs}_d")
+        );
+    }
+
+    /// <param name="room">"reco", "prac", "vera", "act", "write" or "comp".</param>
+    /// <param name="step">A tenth of the teacher's level.</param>
+    public static Look Teacher(string room, int step)
+    {
+        step = Math.Clamp(step, 0, LastTeacherStep);
+        var head = HeadViews.Fixed($"{TeacherHair}{room}_th_{step}");
+        return new(
+            room == "reco" ? head with { Back = $"{TeacherHair}reco_th_d_{step}" } : head,
+            BodyViews.Fixed($"{TeacherClothes}{room}_tclo_{step}", $"{TeacherClothes}{room}_leg_{step}")
+        );
+    }
+
+    /// <summary>One of the five fans who react to a show, 0 to 4.</summary>
+    public static Look Fan(int number)
+    {
+        var stem = $"icon_{FirstFan + number}";
+        return new(HeadViews.Fixed(stem), BodyViews.Fixed(stem + "_3", stem + "_6"));
+    }
+
+    /// <summary>One of the four fans who only fill the rows, 0 to 3.</summary>
+    public static Look PlainFan(int number)
+    {
+        var (picture, legs) = (FirstPlainFan + number, FirstPlainFan + (number == 3 ? 1 : number));
+        return new(HeadViews.Fixed($"icon_{picture}_2"), BodyViews.Fixed($"icon_{picture}_5", $"icon_{legs}_6"));
+    }
+
+    /// <summary>A fan as a group of this sex draws them: boy groups only the middle three.</summary>
+    public static Look RandomFan(string groupSex)
+    {
+        var boyGroup = groupSex == Sexes.Male || (groupSex == Sexes.Mixed && Rng.Chance(0.5f));
+        return Fan(boyGroup ? Rng.Between(1, 3) : Rng.Between(0, 4));
+    }
+}
