@@ -12,10 +12,10 @@ sealed class Entrance(GameRun game, Hand hand)
     const int QuietPauses = 4;
 
     /// <summary>What to tap while the title is up; the first that can be reached is taken.</summary>
-    static readonly Target[] Gates = [new("privacy_notification/agree"), new("logo_controll.btn_tap_to_the_start")];
+    static readonly Target[] Gates = [new("PrivacyNotifiy.OnAgreeBtn"), new("logo_controll.btn_tap_to_the_start")];
 
     /// <summary>What closes each window that opens by itself over the main screen.</summary>
-    static readonly Target[] Notices = [];
+    static readonly Target[] Notices = [new("Poster_controller.Exit"), new("notice_controll.btn_exit")];
 
     public static bool TitleIsUp => Stage.Exists(TitleName);
 
