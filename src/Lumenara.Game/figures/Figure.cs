@@ -98,11 +98,13 @@ public sealed partial class Figure : Node
         return this;
     }
 
-    public Figure Face(Facing facing)
+    public Figure Dress(Look look, Facing facing)
     {
         Facing = facing;
-        return Dress(Look);
+        return Dress(look);
     }
+
+    public Figure Face(Facing facing) => Dress(Look, facing);
 
     /// <summary>Starts one of <see cref="Motions"/>.</summary>
     public Figure Play(string motion)
