@@ -37,12 +37,12 @@ public static class Stage
 
     public static bool Exists(string name) => Find(name) != null;
 
-    /// <summary>The oldest shown controller of a type.</summary>
-    public static T? Find<T>()
+    /// <summary>The oldest shown controller of a type that passes the test, if one is given.</summary>
+    public static T? Find<T>(Func<T, bool>? test = null)
         where T : Controller
     {
         foreach (var controller in ControllerRegistry.OfType(typeof(T)))
-            if (controller.Node.IsShown)
+            if (controller.Node.IsShown && test?.Invoke((T)controller) != false)
                 return (T)controller;
         return null;
     }

@@ -7,5 +7,9 @@ public static class GameHost
     public static void Register() => Templates.Scan(typeof(GameHost).Assembly);
 
     /// <summary>Shows the first scene. The data folder and the store must be open.</summary>
-    public static void Boot() => Register();
+    public static void Boot()
+    {
+        Register();
+        HomeScene.Load();
+    }
 }

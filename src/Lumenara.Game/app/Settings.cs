@@ -23,6 +23,9 @@ public sealed partial record Settings
     public Uri? WordFilterService { get; init; }
     public Uri? RedeemService { get; init; }
 
+    /// <summary>A web server whose date header gives the network time.</summary>
+    public Uri? TimeServer { get; init; }
+
     /// <summary>The string cipher's key, 32 characters.</summary>
     public string CipherKey { get; init; } = "";
 

@@ -3,27 +3,26 @@ namespace Lumenara.Game;
 /// <summary>The gate that holds random incidents back while a window or another incident is open.</summary>
 public partial class Event_controller
 {
-    /// <summary>True while the gate is closed.</summary>
-    public static bool NowEvent;
+    static bool wasClosed;
 
-    /// <summary>Raised by every closing, even of a closed gate; the scheduler cancels its pending draws.</summary>
+    /// <summary>True while the gate is closed. It follows the shown windows, so none can leave it closed by mistake.</summary>
+    public static bool NowEvent => Stage.Find<Screen>(static window => window.HoldsIncidents) != null;
+
+    /// <summary>Raised when the first window opens; the scheduler cancels its pending draws.</summary>
     public static event Action? GateClosed;
 
-    /// <summary>Raised by every opening after the tutorial; the scheduler starts its random timer.</summary>
+    /// <summary>Raised, after the tutorial, when the last window has closed; the scheduler starts its random timer.</summary>
     public static event Action? GateOpened;
 
-    /// <summary>A window calls this when it opens.</summary>
-    public static void NoEventTrue()
+    /// <summary>The main screen calls this every frame.</summary>
+    public static void WatchGate()
     {
-        NowEvent = true;
-        GateClosed?.Invoke();
-    }
-
-    /// <summary>A window calls this when it closes.</summary>
-    public static void NoEventFalse()
-    {
-        NowEvent = false;
-        if (Tutorial_controll.Finished)
+        if (NowEvent == wasClosed)
+            return;
+        wasClosed = !wasClosed;
+        if (wasClosed)
+            GateClosed?.Invoke();
+        else if (Tutorial_controll.Finished)
             GateOpened?.Invoke();
     }
 }

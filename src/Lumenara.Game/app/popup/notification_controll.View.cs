@@ -1,0 +1,70 @@
+namespace Lumenara.Game;
+
+public sealed partial class notification_controll
+{
+    const int TitleRow = 99;
+
+    Window frame = null!;
+    Node main_panel = null!;
+    Node lv_up = null!;
+    Node loadingbar = null!;
+    Node gem_btn = null!;
+    Label notifi_T = null!;
+    Label lv_text = null!;
+    Label content_text = null!;
+    Label LoadingText = null!;
+    Image img_star = null!;
+    Image img_of = null!;
+    Bar LoadingBar = null!;
+
+    [Template("Prefab/NOTIFICATION")]
+    Node Build()
+    {
+        frame = Kit.Window(Text.Row(TitleRow), notifi_exit, 1480, 900, y: -140).CloseAt(660, 272);
+        return frame.With(
+            main_panel = new Node("main_panel").With(
+                notifi_T = Kit.Paragraph("", 1260, 560, 68).At(0, -190),
+                gem_btn = Kit.PriceButton(Currency.Gems, FinishPrice, gem_to_finish, 460).At(0, -440).Hidden(),
+                loadingbar = new Node("loadingbar")
+                    .At(0, -440)
+                    .Hidden()
+                    .With(LoadingBar = Kit.Bar(Palette.Turquoise, 1100, 84), LoadingText = Kit.Outlined("0%", 400, 56))
+            ),
+            lv_up = new Node("lv_up")
+                .Hidden()
+                .With(
+                    Effects.Halo(640).At(-380, -150),
+                    new Image(Icons.LevelBadge).At(-380, -120).Scaled(1.45f).PoppingIn(),
+                    Kit.Outlined(text_controll.level_text, 200, 56).At(-380, -50),
+                    lv_text = Kit.Outlined("", 240, 132).At(-380, -150),
+                    img_star = new Image().At(-380, -450),
+                    img_of = Kit.Icon(null, 280).At(260, -50).Bobbing(),
+                    content_text = Kit.Paragraph("", 720, 280, 68).At(260, -350)
+                )
+        );
+    }
+
+    void ShowFrame(bool levelUp, string text)
+    {
+        (main_panel.Active, lv_up.Active) = (!levelUp, levelUp);
+        if (levelUp)
+        {
+            frame.Framed(Palette.Sun).Title = Text.Of("popup.levelUp");
+            content_text.Text = text;
+            lv_text.Text = Company.Level.ToString();
+            img_of.Sprite = notifi_N == Message.CompanyLevelUp ? Icons.Gem : Icons.Building;
+            star_position();
+            return;
+        }
+        notifi_T.Text = text;
+        loadingbar.Active = notifi_N == Message.Restoring;
+        frame.CloseButton.Active = !loadingbar.Active;
+        gem_btn.Active = OffersToFinish && Wallet.CanPay(Currency.Gems, FinishPrice);
+        if (gem_btn.Active || loadingbar.Active)
+            notifi_T.Sized(1260, 440).At(0, -110);
+    }
+
+    /// <summary>Half a star more for every ten company levels.</summary>
+    void star_position() =>
+        img_star.Show(Company.Level < 10 ? "icon_131" : $"icon_131_{Math.Min(9, Company.Level / 10)}");
+}

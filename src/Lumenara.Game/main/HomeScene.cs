@@ -1,0 +1,29 @@
+namespace Lumenara.Game;
+
+/// <summary>The scene in which the whole game is played. The title lies over it until the player taps through.</summary>
+public static class HomeScene
+{
+    /// <summary>Loads the scene, or loads it again, after this frame.</summary>
+    public static void Load() => Stage.Load(Build);
+
+    /// <summary>Shows the title over the running main screen.</summary>
+    public static void ShowTitle()
+    {
+        if (!Stage.Exists("MAIN") && Templates.Exists("Scene/MAIN"))
+            Stage.Canvas.Add(Templates.Create("Scene/MAIN").Named("MAIN"));
+    }
+
+    static void Build()
+    {
+        Clock.Scale = 1;
+        audio_controll.Reset();
+        MainPlayerprefs.StartUp();
+        Money_controll.Load();
+        concert_notifi.concert_chcek_int = 0;
+
+        // Back to front. Start steps run in this order too.
+        Stage.Canvas.With(new Main_controll().Build(), new Money_controll().Build());
+        Stage.Canvas.Attach(new canvas_controll());
+        ShowTitle();
+    }
+}

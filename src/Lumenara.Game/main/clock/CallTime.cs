@@ -1,0 +1,58 @@
+namespace Lumenara.Game;
+
+/// <summary>Notices a new day by the device's date, and resets what is daily.</summary>
+public sealed class CallTime : Controller
+{
+    const string NeverChecked = "1/1/2018 12:00:00 AM";
+
+    static TimeSpan networkOffset;
+    static bool announced;
+
+    /// <summary>Set by a day change after three days away, for the attendance window.</summary>
+    public static bool TimeSpandMore3Days { get; set; }
+
+    /// <summary>The device's clock, corrected by the time server once that has answered.</summary>
+    public static DateTime NetworkUtcNow => Clock.UtcNow + networkOffset;
+
+    /// <summary>Runs the day check and gives the device's UTC time.</summary>
+    public static DateTime GetNetworkTime()
+    {
+        CompareGameTime();
+        return Clock.UtcNow;
+    }
+
+    protected override void OnStart()
+    {
+        if (Settings.Current.NetworkReachable)
+            CompareGameTime();
+        else
+            Popup.Show(Message.Offline);
+        Quests.Raise(DailyQuest.Visits);
+        if (Settings.Current.TimeServer is { } server)
+            When(HttpClients.ServerDate(server), date => networkOffset = date - Clock.UtcNow ?? TimeSpan.Zero);
+    }
+
+    static void CompareGameTime()
+    {
+        var (saved, now) = (StoredDate.Parse(Prefs.GetString("SavedTime", NeverChecked)), Clock.Now);
+        if (saved.Date != now.Date)
+        {
+            Prefs.SetInt("TodayReview", 0);
+            Quests.ResetDaily();
+            TimeSpandMore3Days |= Tutorial_controll.Finished && (now - saved).TotalDays >= 3;
+        }
+        Announce();
+        Prefs.SetString("SavedTime", StoredDate.Format(now));
+    }
+
+    /// <summary>Opens the notice board and the poster once a run, unless the player has turned them off.</summary>
+    static void Announce()
+    {
+        if (announced || !Language.IsChinese || Prefs.GetInt("notice_int_33") != 0)
+            return;
+        announced = true;
+        Main_controll.open_notice();
+        if (Prefs.GetInt("poster_int") == 0)
+            Main_controll.show_poster();
+    }
+}

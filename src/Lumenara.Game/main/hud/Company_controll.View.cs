@@ -1,0 +1,24 @@
+namespace Lumenara.Game;
+
+public sealed partial class Company_controll
+{
+    Label Level_t = null!;
+    Label Exp_t = null!;
+    Label GroupName_t = null!;
+    Bar Exp_bar = null!;
+
+    internal Node Build() =>
+        new Node("top_panel_1")
+            .With(
+                new Plate(Palette.Cream, 60, 8) { CastsShadow = true }
+                    .Sized(1020, 150)
+                    .At(-230, 1440),
+                GroupName_t = Kit.Name("", 400).Font(52).LeftAt(-640, 1472),
+                Exp_t = Kit.Small("", 440).RightAt(234, 1472),
+                Exp_bar = Kit.Bar(Palette.Turquoise, 876, 44).At(-203, 1408),
+                new Image(Icons.LevelBadge).At(-800, 1520),
+                Kit.Outlined("Lv", 120, 48).At(-800, 1568),
+                Level_t = Kit.Outlined("", 170, 92).At(-800, 1500)
+            )
+            .ControlledBy(this);
+}

@@ -1,0 +1,35 @@
+namespace Lumenara.Game;
+
+/// <summary>The company's level, its experience and the current group's name.</summary>
+public sealed partial class Company_controll : Controller
+{
+    const float ExperiencePerLevel = 50;
+
+    /// <summary>Raised after a level-up; the office checks whether it grows.</summary>
+    public static event Action? LevelRaised;
+
+    /// <summary>Call after experience was earned or the group renamed. Each call applies at most one level-up.</summary>
+    public static void Refresh() => Stage.Find<Company_controll>()?.SetText();
+
+    protected override void OnStart() => SetText();
+
+    void SetText()
+    {
+        Company.Level = Math.Max(1, Company.Level);
+        if (Company.Experience >= ExperiencePerLevel)
+        {
+            Company.Level++;
+            Company.Experience -= ExperiencePerLevel;
+            Popup.Show(Message.CompanyLevelUp);
+            LevelRaised?.Invoke();
+        }
+        Quests.Set(TotalQuest.CompanyLevel, Company.Level);
+        Achievements.Set(Achievement.CompanyLevel, Company.Level);
+        Main_controll.Live?.TV_Minus_Month();
+
+        GroupName_t.Text = Tutorial_controll.Finished && Groups.Current.MemberCount > 0 ? Groups.Current.Name : "";
+        Level_t.Text = Company.Level.ToString();
+        Exp_t.Following(() => Text.Of("main.experience", Company.Experience, ExperiencePerLevel));
+        Exp_bar.Value = Company.Experience / ExperiencePerLevel;
+    }
+}

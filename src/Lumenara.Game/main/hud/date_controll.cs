@@ -1,0 +1,119 @@
+namespace Lumenara.Game;
+
+/// <summary>The current group's calendar: its date, its weather, and what each month brings.</summary>
+public sealed partial class date_controll : Controller
+{
+    const int AwardMonth = 12;
+    const int ContractYears = 5;
+    const int AnniversaryTopic = 10;
+    const int ComingOfAgeTopic = 36;
+    const int AdultAge = 20;
+
+    /// <summary>Raised when the snow may have come or gone; the office and the cafeteria follow <see cref="IsSnowing"/>.</summary>
+    public static event Action? WeatherChanged;
+
+    public static bool IsSnowing => Prefs.GetInt("weather_on_off") == 0 && Groups.Current.Month is 1 or 2 or 12;
+
+    static date_controll? Live => Stage.Find<date_controll>();
+
+    /// <summary>Redraws the calendar and opens what is due this month and not open yet.</summary>
+    public static void date_update()
+    {
+        if (Live is not { } calendar)
+            return;
+        Calendar.RollOver();
+        calendar.ShowDate();
+        weather_controll();
+        calendar.OpenMonthlyEvents(Groups.Current);
+    }
+
+    public static void weather_controll()
+    {
+        Live?.snow.Active = IsSnowing;
+        WeatherChanged?.Invoke();
+    }
+
+    /// <summary>Ages the members whose month it is, each once a year.</summary>
+    public static void HappyBirthday()
+    {
+        foreach (var member in Groups.Current.Members)
+        {
+            var agedKey = $"Me_Idol_PlusedAge_{member}";
+            if (member.BirthMonth != Groups.Current.Month || Prefs.GetInt(agedKey) != 0)
+                continue;
+            member.Age++;
+            Prefs.SetInt(agedKey, 1);
+            Event_controller.EventFromBirthday(member);
+            if (member.Age == AdultAge)
+                Topics.Unlock(ComingOfAgeTopic);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Calendar.MonthAdvanced += OnMonthAdvanced;
+        Text.Changed += ShowDate;
+    }
+
+    protected override void OnStart() => date_update();
+
+    protected override void OnDestroyed()
+    {
+        Calendar.MonthAdvanced -= OnMonthAdvanced;
+        Text.Changed -= ShowDate;
+    }
+
+    static void OnMonthAdvanced()
+    {
+        date_update();
+        HappyBirthday();
+    }
+
+    static bool ContractHasEnded(Group group) => group.ContractYear >= ContractYears && !group.RenewedThisYear;
+
+    static void InstantReContract()
+    {
+        if (ContractHasEnded(Groups.Current))
+            Windows.OpenOnce("Prefab/ENDING", Windows.MoneyPanel);
+    }
+
+    /// <summary>The travelling merchant.</summary>
+    static void InstantSangin()
+    {
+        Prefs.SetInt("showRandomShop", 1);
+        Windows.OpenOnce("Prefab/RandomShop");
+    }
+
+    /// <summary>The athletics day, which is played at normal speed.</summary>
+    static void InstantAkYukDae()
+    {
+        Windows.OpenOnce("Prefab/AhYukDae_Select", Windows.MoneyPanel);
+        TouchAssistant.Instance?.ChangeTimeScale(1);
+    }
+
+    void OpenMonthlyEvents(Group group)
+    {
+        if (ContractHasEnded(group) && !IsPending(InstantReContract))
+            After(0.5f, InstantReContract);
+
+        if (group.Month is not (6 or 12))
+            Prefs.SetInt("showRandomShop", 0);
+        else if (Prefs.GetInt("showRandomShop") == 0 && Prefs.GetInt($"SanginApear_{group}") == 0)
+            InstantSangin();
+
+        if (group.Month is 2 or 9 && Prefs.GetInt($"AkYukDaeApear_{group}") == 0)
+            InstantAkYukDae();
+
+        if (Calendar.OperatingMonth == 12)
+            Topics.Unlock(AnniversaryTopic);
+    }
+
+    void ShowDate()
+    {
+        var group = Groups.Current;
+        var year = group.Year + Text.Row(MainRows.YearWord);
+        var month = group.Month + Text.Row(MainRows.MonthWord);
+        date_text.Text = Language.CountsInMyriads ? $"{year},{month}" : $"{month}, {year}";
+        awardIcon.Active = group.Month == AwardMonth;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Lumenara.Game;
+
+// Everything that counts while its own window is closed. The main screen is the only ticker.
+public sealed partial class Main_controll
+{
+    const int HundredHours = 360_000;
+    const int PlayTimeSaveInterval = 30;
+    const int OnlineGifts = 18;
+
+    readonly MerchandiseSlot[] merchandise = MerchandiseSlot.CreateAll();
+    int savePlayTime = PlayTimeSaveInterval;
+
+    /// <summary>Real seconds played today.</summary>
+    public static float playTime { get; private set; }
+
+    /// <summary>China Standard Time by the time server's clock, or by the device's where none answered. It never waits.</summary>
+    public static DateTime GetBeijingTime() => CallTime.NetworkUtcNow.AddHours(8);
+
+    /// <summary>A new day starts the online time and its gifts again.</summary>
+    static void StartOnlineDay()
+    {
+        playTime = Prefs.GetFloat("SignPlayTime");
+        if (!Settings.Current.NetworkReachable)
+        {
+            Popup.Show(Message.NoConnection);
+            return;
+        }
+        if (StoredDate.Parse(Prefs.GetString("TodayStartGame")).Date == Clock.Now.Date)
+            return;
+        Prefs.SetString("TodayStartGame", StoredDate.Format(Clock.Now));
+        Prefs.SetFloat("SignPlayTime", playTime = 0);
+        for (var gift = 1; gift <= OnlineGifts; gift++)
+            Prefs.SetInt($"SpendTime{gift}", 0);
+    }
+
+    void StartClocks()
+    {
+        StartOnlineDay();
+        Every(0, 1, GameSecond);
+        EveryReal(0, 1, RealSecond);
+    }
+
+    void GameSecond()
+    {
+        Cooldown.TickAll();
+        Minus_Second();
+        concert_time_check();
+        if (!DailyQuest.PlaySeconds.Reached)
+            Quests.Raise(DailyQuest.PlaySeconds);
+        // The idol home's ninth pet comes after a hundred hours of play.
+        if (Prefs.GetInt("PetPoint_9") < HundredHours)
+            Prefs.AddInt("PetPoint_9");
+    }
+
+    void RealSecond()
+    {
+        foreach (var slot in merchandise)
+            if (slot.Tick())
+                peripheral.Dot.Active = true;
+        playTime++;
+        if (--savePlayTime > 0)
+            return;
+        savePlayTime = PlayTimeSaveInterval;
+        Prefs.SetFloat("SignPlayTime", playTime);
+    }
+}

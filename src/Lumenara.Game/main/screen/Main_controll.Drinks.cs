@@ -1,0 +1,77 @@
+namespace Lumenara.Game;
+
+// The two drink buttons, offered while a tired idol is picked.
+public sealed partial class Main_controll
+{
+    /// <summary>The idol picked for the single drink.</summary>
+    public static Idol? SelectHPIdol_N { get; set; }
+
+    /// <summary>Raised for each idol who has drunk, with the HP of one drink, or null when she was filled up.</summary>
+    public static event Action<Idol, int?>? DrinkServed;
+
+    /// <summary>Redraws the single drink after its level has changed.</summary>
+    public void SetImgHPBtn()
+    {
+        var bottle = Drinks.IconOf(Drinks.Level);
+        HPBtn_obj.Show(bottle, $"HP +{Numbers.Grouped(Drinks.Gain)}", Drinks.Price);
+        All_HPBtn_obj.Show(bottle, text_controll.HP_FULL_text, Drinks.PriceForAll);
+    }
+
+    /// <summary>Offers a drink for the picked idol, and one for all if anyone is tired and the money covers it.</summary>
+    public void SetHPBtn()
+    {
+        SetImgHPBtn();
+        HPBtn_obj.Active = true;
+        All_HPBtn_obj.Active = Drinks.PriceForAll is > 0 and var price && Wallet.CanPay(Currency.Money, price);
+    }
+
+    public void SetFalseHPBtn() => HPBtn_obj.Active = All_HPBtn_obj.Active = false;
+
+    public void HPBtn()
+    {
+        Tutorial.AdvanceAt(110);
+        if (SelectHPIdol_N is not { } idol)
+            return;
+        if (!Wallet.CanPay(Currency.Money, Drinks.Price))
+            ShowNotice(MainRows.NotEnoughMoney);
+        else if (idol.Hp >= idol.MaxHp)
+        {
+            ShowNotice(MainRows.HpFull);
+            SetFalseHPBtn();
+        }
+        else
+        {
+            Wallet.TryPay(Currency.Money, Drinks.Price);
+            Money_controll.PlayEffect(Currency.Money);
+            idol.Hp = MathF.Min(idol.Hp + Drinks.Gain, idol.MaxHp);
+            DrinkServed?.Invoke(idol, Drinks.Gain);
+            SetHPBtn();
+        }
+    }
+
+    /// <summary>Fills everyone up. False when the money is short.</summary>
+    public bool TryFillAll()
+    {
+        if (!Wallet.TryPay(Currency.Money, Drinks.PriceForAll))
+        {
+            if (Stage.Exists("No_HP"))
+                Stage.Find<Money_controll>()?.set_dont_money_true();
+            else
+                ShowNotice(MainRows.NotEnoughMoney);
+            return false;
+        }
+        foreach (var idol in Drinks.Drinkers)
+        {
+            idol.Hp = idol.MaxHp;
+            DrinkServed?.Invoke(idol, null);
+        }
+        SetFalseHPBtn();
+        return true;
+    }
+
+    public void All_HPBtn()
+    {
+        if (Tutorial_controll.Finished)
+            TryFillAll();
+    }
+}

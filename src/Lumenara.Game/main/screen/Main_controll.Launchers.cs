@@ -1,0 +1,160 @@
+namespace Lumenara.Game;
+
+// The buttons that open windows. A refused press changes nothing.
+public sealed partial class Main_controll
+{
+    const int InteriorLevel = 10;
+
+    /// <summary>A member with this share of her HP or less keeps the schedule board shut.</summary>
+    const float ExhaustedShare = 0.3f;
+
+    /// <summary>Raised when a window is about to open: the shown place drops its selected idol and her buttons.</summary>
+    public static event Action? SelectionCleared;
+
+    public static void SetFalse_Train_Btn()
+    {
+        SelectionCleared?.Invoke();
+        Live?.SetFalseHPBtn();
+    }
+
+    /// <summary>Folds the album, film and ticket strips.</summary>
+    public static void produ_concert_sell_controll()
+    {
+        foreach (var strip in Stage.FindAll<SaleStrip>())
+            strip.Fold();
+    }
+
+    public static void open_GameQuit()
+    {
+        // These two stores ask for their own exit dialog, which a desktop does not have.
+        if (channel is "oppo" or "vivo")
+            return;
+        audio_controll.btn_1();
+        Windows.OpenOnce("Prefab/GameQuit", Windows.Front);
+    }
+
+    public static void open_notice() => OpenAnnouncement("Prefab/NOTICE");
+
+    public static void show_poster() => OpenAnnouncement("Prefab/POSTER");
+
+    public static void open_mail() => Launch("Prefab/MAIL");
+
+    public static void open_inventory() => Launch("Prefab/INVENTORY");
+
+    public static void Open_BeautyShop() => Launch("Prefab/BeautyShop");
+
+    public static void move_btn() => Launch("Prefab/MOVE_NOTIFI");
+
+    public static void open_setting() => Launch("Prefab/SETTING");
+
+    public static void open_cashshop_money() => OpenCashShop(tab: 1);
+
+    public static void open_cashshop_gamstone() => OpenCashShop(tab: 2);
+
+    public static void open_cashshop_pinkgamstone() => OpenCashShop(tab: 3);
+
+    public static void open_casting() => Launch("Prefab/CASTING", tutorialStep: 4);
+
+    public static void open_manage() => Launch("Prefab/MANAGE", tutorialStep: 8);
+
+    public static void open_shop() => Launch("Prefab/SHOP", tutorialStep: 30);
+
+    public static void concert_open()
+    {
+        if (Groups.Current.MemberCount > 0)
+            Launch("Prefab/CONCERT", tutorialStep: 87);
+    }
+
+    /// <summary>The schedule button: the board, or the low-HP notice when a member is too tired to work.</summary>
+    public static void open_schedule2()
+    {
+        var members = Groups.Current.Members;
+        if (!Pressed(58) || members.Count == 0)
+            return;
+        Tutorial.Advance();
+        if (members.Any(member => member.Hp <= member.MaxHp * ExhaustedShare))
+            Windows.Open("Prefab/SCHE_NOTIFI").Name = "No_HP";
+        else
+            open_schedule();
+    }
+
+    public static void open_schedule() => Tutorial.GreyBehind(OpenOverOffice("Prefab/SCHEDULE"));
+
+    /// <summary>The album button: a new album, or the finished one.</summary>
+    public static void open_Producing2()
+    {
+        if (!Pressed(50, 73))
+            return;
+        Tutorial.Advance();
+        if (Productions.Album == ProductionState.Idle)
+        {
+            Prefs.SetString("concetp_string", "");
+            Prefs.SetInt("topic_select_N", 0);
+            Prefs.SetInt("title_N", 0);
+            OpenOverOffice("Prefab/PRODUCING");
+        }
+        else if (Productions.Album == ProductionState.Finished)
+            OpenOverOffice("Prefab/PRODUCING_DONE");
+    }
+
+    public static void open_quest()
+    {
+        if (Pressed())
+            Pending.Feature("quests");
+    }
+
+    public static void open_TVPlay()
+    {
+        if (Pressed())
+            Pending.Feature("films");
+    }
+
+    public static void open_interior()
+    {
+        if (Pressed())
+            Pending.Feature("idol home");
+    }
+
+    public static void open_peripheral()
+    {
+        if (Pressed())
+            Pending.Feature("merchandise");
+    }
+
+    /// <summary>Folds the strips and clicks. False when the tutorial asks for something else.</summary>
+    static bool Pressed(params ReadOnlySpan<int> tutorialSteps)
+    {
+        produ_concert_sell_controll();
+        audio_controll.btn_1();
+        return !Tutorial.Blocks(tutorialSteps);
+    }
+
+    static void Launch(string template, int tutorialStep = -1)
+    {
+        if (!Pressed(tutorialStep))
+            return;
+        OpenOverOffice(template);
+        Tutorial.Advance();
+    }
+
+    static Node OpenOverOffice(string template, Node? layer = null)
+    {
+        SetFalse_Train_Btn();
+        return Windows.Open(template, layer);
+    }
+
+    static void OpenAnnouncement(string template)
+    {
+        if (Tutorial_controll.Finished)
+            OpenOverOffice(template, Windows.MoneyPanel);
+    }
+
+    /// <summary>The currency bar lies over the windows, so its buttons also work while one is open.</summary>
+    static void OpenCashShop(int tab)
+    {
+        if (Stage.Exists("CASH_SHOP(Clone)") || Windows.Top is { AllowsCashShop: false } || !Pressed())
+            return;
+        cashshop_controll.cash_shop_N = tab;
+        OpenOverOffice("Prefab/CASH_SHOP");
+    }
+}

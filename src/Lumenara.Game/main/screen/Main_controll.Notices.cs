@@ -1,0 +1,99 @@
+namespace Lumenara.Game;
+
+// Red dots, the tip and notice strips, and the reminders that turn up in the office.
+public sealed partial class Main_controll
+{
+    const float DotRest = 119;
+    const float NoticeTime = 1.2f;
+    const float LuckyBoxInterval = 3600;
+    const int MostOfficeGifts = 100;
+
+    /// <summary>The mails of the mailbox. "Mail_" and the number is 1 once its award is taken.</summary>
+    public static readonly int[] MailNumbers = [900, 901, 902, 903, 904, 908, 909, 910, 911, 912];
+
+    static readonly string[] BeautyShopTabs = ["GirlWearShop", "BoyWearShop"];
+
+    /// <summary>Adds an hourly check for a lucky box: one at the start, and one more for each box opened.</summary>
+    public static void Random_LuckyBox() =>
+        Live?.Every(LuckyBoxInterval, LuckyBoxInterval, () => PlaceInOffice("Prefab/LuckyBox"));
+
+    /// <summary>The shop's buff tab was seen: its dot rests for two minutes.</summary>
+    public void BeginShopNotice()
+    {
+        if (Prefs.GetInt("shop_notice_show") == 0)
+            After(DotRest, () => SetDotFlags(0, "shop_notice_show"));
+        SetDotFlags(1, "shop_notice_show");
+    }
+
+    /// <summary>A tab of the beauty shop was seen: once both are, its dot rests for two minutes.</summary>
+    public void BeginBeautyShopNotice()
+    {
+        if (BeautyShopTabs.All(IsSet) && !IsPending(BeautyShopNoticeTimer))
+            After(DotRest, BeautyShopNoticeTimer);
+        ShowDots();
+    }
+
+    public void SetTipText() => tipStrip.Active = true;
+
+    public void SetFalseTipText() => tipStrip.Active = false;
+
+    public void NotEnoughHP() => ShowNotice(MainRows.NotEnoughHp);
+
+    static bool IsSet(string flag) => Prefs.GetInt(flag) == 1;
+
+    static void SetDotFlags(int value, params string[] flags)
+    {
+        foreach (var flag in flags)
+            Prefs.SetInt(flag, value);
+        Notices.Refresh();
+    }
+
+    static void BeautyShopNoticeTimer() => SetDotFlags(0, BeautyShopTabs);
+
+    static void PlaceInOffice(string template)
+    {
+        if (Stage.Find("LuckyBox_parent") is { } anchor)
+            Windows.OpenOnce(template, anchor);
+    }
+
+    static void SetGotoLiving()
+    {
+        if (Prefs.GetInt("cat_love") < MostOfficeGifts)
+            PlaceInOffice("Prefab/GotoLiving");
+    }
+
+    void StartReminders()
+    {
+        Random_LuckyBox();
+        var interval = Rng.Range(100f, 300f);
+        Every(interval, interval, SetGotoLiving);
+    }
+
+    /// <summary>The three shopping dots take turns: shop, then beauty shop, then casting.</summary>
+    void ShowDots()
+    {
+        inventory.Dot.Active = IsSet("InvenNotice_m") || IsSet("InvenNotice_f") || IsSet("S_InvenNotice");
+        quest.Dot.Active = IsSet("Quest_Tq") || IsSet("Quest_Dq") || IsSet("Quest_Rq");
+        mail.Dot.Active = MailNumbers.Any(number => Prefs.GetInt($"Mail_{number}") == 0);
+
+        var shopping = Tutorial_controll.Finished;
+        shop.Dot.Active = shopping && Prefs.GetInt("shop_notice_show") == 0;
+        beautyShop.Dot.Active = shopping && !shop.Dot.Active && !BeautyShopTabs.All(IsSet);
+        casting.Dot.Active =
+            shopping
+            && !shop.Dot.Active
+            && !beautyShop.Dot.Active
+            && !Cooldown.AdCasting.IsRunning
+            && Prefs.GetInt("ad_Casting_Count") >= 0;
+    }
+
+    void ShowNotice(int row)
+    {
+        Notice_t.Text = Text.Row(row);
+        Notice.Active = true;
+        Cancel(SetFalseNotice_t);
+        After(NoticeTime, SetFalseNotice_t);
+    }
+
+    void SetFalseNotice_t() => Notice.Active = false;
+}

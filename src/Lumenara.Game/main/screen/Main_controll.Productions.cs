@@ -1,0 +1,131 @@
+namespace Lumenara.Game;
+
+// The album, film and concert buttons, which follow what is in the making and count it down.
+public sealed partial class Main_controll
+{
+    const int FilmLevel = 50;
+    const int ConcertSellingPhase = 1;
+    const int RestAfterConcert = 180;
+    const int RestAfterGreatConcert = 300;
+
+    /// <summary>Seconds until the album is finished.</summary>
+    public static int Producing_Sec
+    {
+        get => Prefs.GetInt("Producing_Sec");
+        set => Prefs.SetInt("Producing_Sec", value);
+    }
+
+    /// <summary>Game months until the film is finished.</summary>
+    public static int TVPlay_Mon
+    {
+        get => Prefs.GetInt("TVPlay_Month");
+        set => Prefs.SetInt("TVPlay_Month", value);
+    }
+
+    /// <summary>Seconds until the next concert may be planned.</summary>
+    static int time_int
+    {
+        get => Prefs.GetInt("time_int");
+        set => Prefs.SetInt("time_int", value);
+    }
+
+    public void concert_time_start() => RestAfter(RestAfterConcert);
+
+    /// <summary>The longer rest after one of the largest venues.</summary>
+    public void concert_time_start_2() => RestAfter(RestAfterGreatConcert);
+
+    /// <summary>Call after the concert phase has changed: opens the ticket strip while tickets sell, and locks or frees the buttons.</summary>
+    public void concert_respwan()
+    {
+        var selling = concert_notifi.concert_chcek_int == ConcertSellingPhase;
+        if (selling)
+            Windows.OpenOnce("Prefab/Concert_sell", ticketStrips);
+        schedule.Interactable = !selling;
+        ShowConcertButton();
+    }
+
+    /// <summary>Counts a month of filming when the group's month has changed since the last call.</summary>
+    public void TV_Minus_Month()
+    {
+        var counted = Prefs.GetInt("CurrentTVData");
+        if (counted != 0 && counted != Groups.Current.Month)
+        {
+            TVPlay_Mon = Math.Max(0, TVPlay_Mon - 1);
+            Prefs.SetInt("CurrentTVData", TVPlay_Mon > 0 ? Groups.Current.Month : 0);
+            if (TVPlay_Mon == 0)
+                Productions.Film = ProductionState.Finished;
+        }
+        SetPlayTVNow();
+        interior.Interactable = Company.Level >= InteriorLevel;
+    }
+
+    static string MinutesAndSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    void ShowProductions()
+    {
+        SetProducingNow();
+        SetPlayTVNow();
+        concert_respwan();
+    }
+
+    void SetProducingNow()
+    {
+        var state = Productions.Album;
+        if (state == ProductionState.Idle)
+            Producing_Sec = 0;
+        if (state == ProductionState.OnSale)
+            Windows.OpenOnce("Prefab/Album_sell", albumStrips);
+        ProducingBtn.Show(
+            state,
+            state switch
+            {
+                ProductionState.Idle => Text.Of("main.makeAlbum"),
+                ProductionState.Running => MinutesAndSeconds(Producing_Sec),
+                ProductionState.Finished => Text.Row(MainRows.Finished),
+                _ => Text.Row(MainRows.OnSale),
+            }
+        );
+    }
+
+    void SetPlayTVNow()
+    {
+        var state = Productions.Film;
+        var locked = state == ProductionState.Idle && Company.Level < FilmLevel;
+        if (state == ProductionState.Idle)
+            TVPlay_Mon = 0;
+        TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", TVPlay_Mon));
+        TvPlayBtn.Interactable &= !locked;
+    }
+
+    void ShowConcertButton()
+    {
+        btn_concert.Interactable = time_int <= 0 && concert_notifi.concert_chcek_int != ConcertSellingPhase;
+        btn_concert.Caption.Text = time_int > 0 ? MinutesAndSeconds(time_int) : text_controll.concert_text;
+    }
+
+    void RestAfter(int seconds)
+    {
+        time_int = seconds;
+        concert_time_check();
+    }
+
+    void concert_time_check()
+    {
+        if (time_int <= 0)
+            return;
+        time_int--;
+        ShowConcertButton();
+    }
+
+    /// <summary>One second of the album's production.</summary>
+    void Minus_Second()
+    {
+        if (Productions.Album != ProductionState.Running)
+            return;
+        Producing_Sec = Math.Max(0, Producing_Sec - 1);
+        if (Producing_Sec == 0)
+            Productions.Album = ProductionState.Finished;
+        else
+            SetProducingNow();
+    }
+}

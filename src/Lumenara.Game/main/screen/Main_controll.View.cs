@@ -1,0 +1,165 @@
+namespace Lumenara.Game;
+
+public sealed partial class Main_controll
+{
+    const float TileStep = 312;
+    const float TipSpeed = 210;
+
+    Node officeParent = null!;
+    Node albumStrips = null!;
+    Node ticketStrips = null!;
+    Node tipStrip = null!;
+    Node VIPCrown = null!;
+    Node Notice = null!;
+    Label Notice_t = null!;
+    ScrollView ButtonRect = null!;
+    Node leftArrow = null!;
+    Node rightArrow = null!;
+    DrinkButton HPBtn_obj = null!;
+    DrinkButton All_HPBtn_obj = null!;
+
+    Launcher casting = null!;
+    Launcher ProducingBtn = null!;
+    Launcher schedule = null!;
+    Launcher btn_concert = null!;
+    Launcher shop = null!;
+    Launcher inventory = null!;
+    Launcher beautyShop = null!;
+    Launcher TvPlayBtn = null!;
+    Launcher interior = null!;
+    Launcher peripheral = null!;
+    Launcher quest = null!;
+    Launcher mail = null!;
+
+    /// <summary>Back to front; windows are added after all of it.</summary>
+    internal Node Build()
+    {
+        var calendar = new date_controll();
+        return new Node("Main_panel")
+            .With(
+                Kit.Backdrop(Palette.Sun),
+                officeParent = new Node("Office_Parent"),
+                calendar.BuildSnow(),
+                Shortcuts(),
+                new Company_controll().Build(),
+                calendar.Build(),
+                VIPCrown = Kit.Icon(Icons.Crown, 130).Named("VIPCrown").At(-880, 1636).Rotated(24).Hidden(),
+                HPBtn_obj = new DrinkButton(HPBtn, Palette.Mint).Named("HPBtn").At(730, -860).Hidden(),
+                All_HPBtn_obj = new DrinkButton(All_HPBtn, Palette.Rose).Named("All_HPBtn").At(390, -860).Hidden(),
+                ticketStrips = new Node("_Concert_sell"),
+                albumStrips = new Node("_Album_sell"),
+                new MainTask().Build(),
+                TipStrip().At(0, -1216),
+                LauncherBar().At(0, -1516),
+                Notice = Kit.Panel(1400, 170, Palette.Rose)
+                    .Named("Notice")
+                    .At(0, -380)
+                    .Hidden()
+                    .With(Notice_t = Kit.Body("", 1300, 68))
+            )
+            .ControlledBy(this)
+            .ControlledBy(new CallTime());
+    }
+
+    static Func<string> Keyed(string key) => () => LanguageNative.instance.GetText(key);
+
+    static Func<string> Worded(string key) => () => Text.Of(key);
+
+    Node Shortcuts() =>
+        new Node("Shortcuts").With(
+            quest = Launcher
+                .Shortcut(Icons.Trophy, Palette.Mint, () => text_controll.quest_text, open_quest)
+                .Named("quest")
+                .At(-838, 1190),
+            Launcher.Shortcut(Icons.Home, Palette.Ice, Worded("main.goOut"), move_btn).Named("move").At(-838, 915),
+            mail = Launcher
+                .Shortcut(Icons.Mail, Palette.Lilac, Worded("main.mail"), open_mail)
+                .Named("mail")
+                .At(838, 1190),
+            Launcher
+                .Shortcut(Icons.Gear, Palette.Rose, Worded("main.settings"), open_setting)
+                .Named("setting")
+                .At(838, 915)
+        );
+
+    Node LauncherBar()
+    {
+        var tiles = new Grid(0, TileStep - 280) { Padding = new(40, 0) }
+            .At(0, -4)
+            .With(
+                Launcher
+                    .Tile(Icons.Manage, Palette.Sky, () => text_controll.manage_text, open_manage)
+                    .Named("manage")
+                    .Tagged("manage"),
+                casting = Launcher
+                    .Tile(Icons.Recruit, Palette.Pink, () => text_controll.casting_text, open_casting)
+                    .Named("casting")
+                    .Tagged("casting"),
+                ProducingBtn = Launcher
+                    .Tile(Icons.Produce, Palette.Leaf, () => text_controll.producing_text, open_Producing2)
+                    .Named("producing")
+                    .Tagged("tuto_producing"),
+                schedule = Launcher
+                    .Tile(Icons.Gigs, Palette.Orange, () => text_controll.schedule_text, open_schedule2)
+                    .Named("schedule")
+                    .Tagged("tuto_schedule"),
+                btn_concert = Launcher
+                    .Tile(Icons.Concert, Palette.Violet, () => text_controll.concert_text, concert_open)
+                    .Named("concert")
+                    .Tagged("tuto_concert"),
+                shop = Launcher
+                    .Tile(Icons.Shop, Palette.Sun, () => text_controll.shop_text, open_shop)
+                    .Named("shop")
+                    .Tagged("tuto_shop"),
+                inventory = Launcher
+                    .Tile(Icons.Hanger, Palette.Cherry, () => text_controll.inven_text, open_inventory)
+                    .Named("inventory"),
+                beautyShop = Launcher
+                    .Tile(Icons.Dress, Palette.Pink, Keyed("beautyshop"), Open_BeautyShop)
+                    .Named("beautyshop"),
+                TvPlayBtn = Launcher.Tile(Icons.Camera, Palette.Sky, Keyed("tvplay"), open_TVPlay).Named("tvplay"),
+                interior = Launcher
+                    .Tile(Art.Load("props/sofa"), Palette.Leaf, Worded("main.interior"), open_interior)
+                    .Named("interior"),
+                peripheral = Launcher
+                    .Tile(Icons.Gift, Palette.Violet, Keyed("Peripheral"), open_peripheral)
+                    .Named("peripheral")
+            );
+        ButtonRect = new ScrollView(tiles, Axis.Horizontal).Named("ButtonRect").Sized(Stage.Width, 420).At(0, 6);
+        ButtonRect.Scrolled += ShowArrows;
+        return new Node("LauncherBar").With(
+            new Image("main/launcher-bar").At(0, -40),
+            ButtonRect,
+            leftArrow = BarArrow(Icons.Left, -1).Named("Arrow_left"),
+            rightArrow = BarArrow(Icons.Right, 1).Named("Arrow_right")
+        );
+    }
+
+    /// <summary>The arrows stand beside the tip strip, where they cover no tile.</summary>
+    Node BarArrow(Sprite? icon, int side) =>
+        Kit.RoundButton(icon, () => ButtonRect.GlideBy(side * TileStep * 6), Palette.Pink, 136).At(side * 872, 296);
+
+    void ShowArrows()
+    {
+        leftArrow.Active = ButtonRect.Interactable && ButtonRect.Progress > 0.01f;
+        rightArrow.Active = ButtonRect.Interactable && ButtonRect.Progress < 0.99f;
+    }
+
+    Node TipStrip()
+    {
+        var window = new Mask().Sized(1380, 110).At(50, 0);
+        window.Add(Kit.Body("", 0).Named("TipText").Following(() => Text.Row(MainRows.Tip)).Animated(Scroll));
+        return tipStrip = new Node("scroll_tip").With(
+            new Plate(Palette.White, 62, 8) { CastsShadow = true }.Sized(1540, 124),
+            window,
+            Kit.Icon(Icons.Bulb, 180).At(-710, 14).Rotated(12)
+        );
+
+        // The width is estimated from the letters, so that a run that draws nothing lays out no text.
+        void Scroll(Label tip, float time)
+        {
+            var width = tip.Text.Length * tip.Style.Size * (Language.IsChinese ? 1 : 0.55f);
+            tip.X = (window.Width + width) / 2 - (time * TipSpeed + window.Width) % (window.Width + width);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Lumenara.Game;
+
+/// <summary>The main screen: the hub from which every window opens, and the owner of the clocks that outlive them.</summary>
+public sealed partial class Main_controll : Controller
+{
+    const int AdultRealName = 4;
+
+    static readonly Buff[] VipBuffs = [Buff.NoAds, Buff.Automation, Buff.Experience, Buff.Speed, Buff.Profit];
+
+    /// <summary>The office, created once for each visit of the home scene.</summary>
+    public static Node? OFFICE_OBj { get; private set; }
+
+    /// <summary>The live main screen; null outside the home scene.</summary>
+    public static Main_controll? Live => Stage.Find<Main_controll>();
+
+    /// <summary>Raised when the current group, or who is in it, has changed: the shown place rebuilds its figures.</summary>
+    public static event Action? GroupChanged;
+
+    public static int account_level
+    {
+        get => Prefs.GetInt("accountLevel");
+        set => Prefs.SetInt("accountLevel", value);
+    }
+
+    /// <summary>Redraws everything on the main screen that shows the current group.</summary>
+    public static void SelectGroup_Btn()
+    {
+        IdolGroup.ChangedNowGroup = true;
+        GroupChanged?.Invoke();
+        Company_controll.Refresh();
+        date_controll.date_update();
+    }
+
+    /// <summary>Lets the launcher bar scroll, which it does not during the tutorial.</summary>
+    public void UnlockLaunchers()
+    {
+        ButtonRect.Interactable = Tutorial_controll.Finished;
+        ShowArrows();
+        ShowDots();
+    }
+
+    protected override void OnCreate()
+    {
+        audio_controll.SetMuted(Prefs.GetInt("sound_int") == 1);
+        Prefs.SetInt("shop_notice_show", 0);
+        check();
+
+        Notices.Changed += ShowDots;
+        Topics.Announced += AnnounceTopic;
+        Groups.Disbanded += OnGroupDisbanded;
+        Pending.Requested += ExplainPending;
+        Text.Changed += ShowProductions;
+        Productions.Changed += ShowProductions;
+    }
+
+    protected override void OnStart()
+    {
+        if (channel is "m4399" or "googleplay")
+            Prefs.SetInt("RealName", AdultRealName);
+        VIPCrown.Active = VipBuffs.All(Buffs.Has);
+        Wardrobe.MakeZeroCONCEPTpoint();
+        SetImgHPBtn();
+        OFFICE_OBj = Windows.Open("Prefab/OFFICE", officeParent);
+        ShowProductions();
+        StartClocks();
+        StartReminders();
+        UnlockLaunchers();
+        OfferLastPresent();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Exit.KeyPressed)
+            Exit.ExitBtn();
+        Event_controller.WatchGate();
+        if (Store.Notices.TryDequeue(out var notice))
+            Popup.Show(Message.SavedGame, Text.Of($"main.store.{notice}"));
+    }
+
+    protected override void OnDestroyed()
+    {
+        Notices.Changed -= ShowDots;
+        Topics.Announced -= AnnounceTopic;
+        Groups.Disbanded -= OnGroupDisbanded;
+        Pending.Requested -= ExplainPending;
+        Text.Changed -= ShowProductions;
+        Productions.Changed -= ShowProductions;
+    }
+
+    static void AnnounceTopic(int topic)
+    {
+        NewTopic.NewTopic_N = topic;
+        Windows.Open("Prefab/NewTopic", Windows.MoneyPanel);
+    }
+
+    static void ExplainPending(string feature)
+    {
+        if (Input.InTap)
+            Popup.Show(Text.Of("main.notOpenYet"));
+    }
+
+    /// <summary>A one-time present for those who had claimed the main quest before it existed.</summary>
+    static void OfferLastPresent()
+    {
+        if (Prefs.GetInt("Tq_main_reward_Times", 1) < 2 || Prefs.GetInt("FirstOnce") != 0)
+            Prefs.SetInt("FirstOnce", 1);
+        else
+            Windows.Open("Prefab/LuckyResultCard", Windows.MoneyPanel);
+    }
+
+    void OnGroupDisbanded()
+    {
+        foreach (var strip in Stage.FindAll<SaleStrip>())
+            strip.Node.Destroy();
+        ShowProductions();
+        SelectGroup_Btn();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lumenara.Game;
+
+/// <summary>The drinks that restore HP for money. Their strength follows the level bought in the shop.</summary>
+public static class Drinks
+{
+    const long PriceStep = 5000;
+    const int FirstIcon = 76;
+
+    public static int Level => Prefs.GetInt("beverage_lv", 1);
+
+    /// <summary>Free until the first level is bought.</summary>
+    public static long Price => Level * PriceStep;
+
+    public static int Gain => 2 * Math.Max(1, Level);
+
+    /// <summary>The price of filling up everyone in the office.</summary>
+    public static long PriceForAll =>
+        (long)(Drinkers.Sum(idol => MathF.Max(0, idol.MaxHp - idol.Hp)) * 0.5f) * PriceStep;
+
+    /// <summary>The current group, and the trainee marked as the special idol.</summary>
+    public static IReadOnlyList<Idol> Drinkers =>
+        Prefs.GetInt("SpecialIdol_Int") == 1 && Idol.Parse(Prefs.GetString("SpecialIdol_Numbers")) is { } special
+            ? [.. Groups.Current.Members, special]
+            : Groups.Current.Members;
+
+    /// <summary>A new bottle every five levels.</summary>
+    public static string IconOf(int level) => $"icon_{FirstIcon + Math.Clamp(level / 5, 0, 9)}";
+}

@@ -1,0 +1,38 @@
+namespace Lumenara.Game;
+
+/// <summary>The layers of the home scene and the one way to open a window on them.</summary>
+public static class Windows
+{
+    /// <summary>Where full windows open: over the office and the launchers, under the currency bar.</summary>
+    public static Node MainPanel => Stage.Find("Main_panel") ?? Stage.Canvas;
+
+    /// <summary>Over everything of the main screen, for popups and the tutorial.</summary>
+    public static Node MoneyPanel => Stage.Find("Money_panel") ?? Stage.Canvas;
+
+    /// <summary>The front layer of what the player sees now, which may be the title.</summary>
+    public static Node Front => Stage.Find("WarnParent") ?? MoneyPanel;
+
+    /// <summary>The shown window that is drawn last.</summary>
+    public static Screen? Top =>
+        Stage.Find<Screen>() == null
+            ? null
+            : Stage
+                .Canvas.Subtree()
+                .Where(node => node.IsShown)
+                .Select(node => node.Get<Screen>())
+                .LastOrDefault(w => w != null);
+
+    /// <summary>Opens a template, by default on the main panel.</summary>
+    public static Node Open(string template, Node? layer = null) => Templates.Spawn(template, layer ?? MainPanel);
+
+    /// <summary>Opens a controller's template; <paramref name="prepare"/> tells it what to show.</summary>
+    public static T Open<T>(Node? layer = null, Action<T>? prepare = null)
+        where T : Controller => Templates.Spawn(layer ?? MainPanel, prepare);
+
+    /// <summary>Opens a template unless a copy of it is shown.</summary>
+    public static void OpenOnce(string template, Node? layer = null)
+    {
+        if (!Stage.Exists(template[(template.LastIndexOf('/') + 1)..] + "(Clone)"))
+            Open(template, layer);
+    }
+}
