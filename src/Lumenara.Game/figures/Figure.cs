@@ -9,7 +9,7 @@ public sealed partial class Figure : Node
 
     static readonly Vector2 FullSize = new(220, 2 * Soles);
     static readonly Vector2 HeadSize = new(240, 240);
-    static readonly SKColor Grey = new(0xFF8C8296);
+    static readonly SKColor Grey = new(0xFFA89CCB);
 
     readonly Node rig = new();
     readonly Limb leftArm = new(-1);
@@ -90,6 +90,9 @@ public sealed partial class Figure : Node
         Look = look;
         HeadImage.Show(look.Head[Facing]);
         DressBody(look.Body[Facing]);
+        // An outfit's one side view faces left; a head that has only one faces right.
+        Clo.Mirror = Facing == Facing.Right;
+        HeadImage.Mirror = Facing == Facing.Left && look.Head.Left == look.Head.Right;
         Leg1.Sprite = Leg2.Sprite = Art.Load(look.Body.Leg);
         SpecialLayers.ShowHair(SpHair, look.SpecialHair, Facing, look.AnimatedHair.Contains(look.SpecialHair));
         SpecialLayers.ShowClothes(SpClo, look.SpecialClothes, Facing);

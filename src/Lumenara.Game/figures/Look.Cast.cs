@@ -44,14 +44,17 @@ public sealed partial record Look
         );
     }
 
-    /// <summary>One of the five fans who react to a show, 0 to 4.</summary>
+    /// <summary>A fan in any facing: 0 to 4 are those who react to a show, 5 to 8 the rest.</summary>
     public static Look Fan(int number)
     {
         var stem = $"icon_{FirstFan + number}";
-        return new(HeadViews.Fixed(stem), BodyViews.Fixed(stem + "_3", stem + "_6"));
+        return new(
+            new HeadViews(stem, stem + "_2", stem + "_1", stem + "_1"),
+            new BodyViews(stem + "_3", stem + "_5", stem + "_4", stem + "_6")
+        );
     }
 
-    /// <summary>One of the four fans who only fill the rows, 0 to 3.</summary>
+    /// <summary>One of the four fans who only fill the rows, 0 to 3, always seen from behind.</summary>
     public static Look PlainFan(int number)
     {
         var (picture, legs) = (FirstPlainFan + number, FirstPlainFan + (number == 3 ? 1 : number));
