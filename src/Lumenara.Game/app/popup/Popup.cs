@@ -34,19 +34,6 @@ public static class Popup
         [Message.AdFailed] = "trylater",
     };
 
-    /// <summary>The office level at which each room's last step is reached, and those steps.</summary>
-    const int LastRentedOffice = 4;
-
-    static readonly (string Key, int Cap)[] RoomCaps =
-    [
-        ("vocalS_lv", 50),
-        ("danceS_lv", 50),
-        ("enterS_lv", 40),
-        ("actingS_lv", 30),
-        ("lyrS_lv", 20),
-        ("comS_lv", 10),
-    ];
-
     /// <param name="detail">The amount, reward or text of the messages that carry one.</param>
     public static notification_controll Show(Message message, string detail = "") =>
         Windows.Open<notification_controll>(Windows.Front, popup => (popup.notifi_N, popup.Detail) = (message, detail));
@@ -111,17 +98,14 @@ public static class Popup
     }
 
     /// <summary>What stands in the way of a room's upgrade: the company's level, the other rooms, or the building.</summary>
-    static string UpgradeRefusal()
-    {
-        var office = Prefs.GetInt("Office_N");
-        if (office < LastRentedOffice)
-            return Text.Row(Company.Level < 10 * (office + 1) ? 560 : 561);
-        if (office == LastRentedOffice && RoomCaps.Any(room => Prefs.GetInt(room.Key) < room.Cap))
-            return Text.Row(561);
-        return office == LastRentedOffice && Prefs.GetInt("up_step") <= 3
-            ? Text.Row(1634)
-            : Text.Of("popup.fullyUpgraded");
-    }
+    static string UpgradeRefusal() =>
+        OfficeLevel.Obstacle switch
+        {
+            OfficeObstacle.CompanyLevel => Text.Row(560),
+            OfficeObstacle.Building => Text.Row(1634),
+            OfficeObstacle.FullyGrown => Text.Of("popup.fullyUpgraded"),
+            _ => Text.Row(561),
+        };
 
     /// <summary>How a finished production was received.</summary>
     internal sealed record Verdict(int Row, Action Sound, bool Confetti = false)

@@ -76,6 +76,8 @@ public sealed partial class Main_controll
         quest.Dot.Active = IsSet("Quest_Tq") || IsSet("Quest_Dq") || IsSet("Quest_Rq");
         mail.Dot.Active = MailNumbers.Any(number => Prefs.GetInt($"Mail_{number}") == 0);
 
+        VIPCrown.Active = Buffs.MakeVip;
+
         var shopping = Tutorial_controll.Finished;
         shop.Dot.Active = shopping && Prefs.GetInt("shop_notice_show") == 0;
         beautyShop.Dot.Active = shopping && !shop.Dot.Active && !BeautyShopTabs.All(IsSet);

@@ -5,8 +5,6 @@ public sealed partial class Main_controll : Controller
 {
     const int AdultRealName = 4;
 
-    static readonly Buff[] VipBuffs = [Buff.NoAds, Buff.Automation, Buff.Experience, Buff.Speed, Buff.Profit];
-
     /// <summary>The office, created once for each visit of the home scene.</summary>
     public static Node? OFFICE_OBj { get; private set; }
 
@@ -57,7 +55,6 @@ public sealed partial class Main_controll : Controller
     {
         if (channel is "m4399" or "googleplay")
             Prefs.SetInt("RealName", AdultRealName);
-        VIPCrown.Active = VipBuffs.All(Buffs.Has);
         Wardrobe.MakeZeroCONCEPTpoint();
         SetImgHPBtn();
         OFFICE_OBj = Windows.Open("Prefab/OFFICE", officeParent);

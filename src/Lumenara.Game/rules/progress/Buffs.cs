@@ -30,6 +30,11 @@ public static class Buffs
         "VIP_PACKAGE",
     ];
 
+    static readonly Buff[] VipBuffs = [Buff.NoAds, Buff.Automation, Buff.Experience, Buff.Speed, Buff.Profit];
+
+    /// <summary>All five buffs that make a VIP are owned.</summary>
+    public static bool MakeVip => VipBuffs.All(Has);
+
     /// <summary>The share of a wait that the van and the speed buff take off.</summary>
     public static float SpeedFactor => Prefs.GetFloat("ven_speed") * 0.01f + (Has(Buff.Speed) ? SpeedBuffShare : 0);
 

@@ -3,6 +3,10 @@ namespace Lumenara.Game;
 /// <summary>The drinks that restore HP for money. Their strength follows the level bought in the shop.</summary>
 public static class Drinks
 {
+    public const int MaxLevel = 50;
+    public const int LevelsPerBottle = 5;
+
+    const long UpgradePriceStep = 10_000_000;
     const long PriceStep = 5000;
     const int FirstIcon = 76;
 
@@ -11,7 +15,12 @@ public static class Drinks
     /// <summary>Free until the first level is bought.</summary>
     public static long Price => Level * PriceStep;
 
-    public static int Gain => 2 * Math.Max(1, Level);
+    /// <summary>A new game stores 0, which the shop shows and sells as level 1.</summary>
+    public static int ShopLevel => Math.Max(1, Level);
+
+    public static int Gain => 2 * ShopLevel;
+
+    public static long UpgradePrice => ShopLevel * UpgradePriceStep;
 
     /// <summary>The price of filling up everyone in the office.</summary>
     public static long PriceForAll =>
@@ -23,6 +32,8 @@ public static class Drinks
             ? [.. Groups.Current.Members, special]
             : Groups.Current.Members;
 
+    public static void Upgrade() => Prefs.SetInt("beverage_lv", ShopLevel + 1);
+
     /// <summary>A new bottle every five levels.</summary>
-    public static string IconOf(int level) => $"icon_{FirstIcon + Math.Clamp(level / 5, 0, 9)}";
+    public static string IconOf(int level) => $"icon_{FirstIcon + Math.Clamp(level / LevelsPerBottle, 0, 9)}";
 }
