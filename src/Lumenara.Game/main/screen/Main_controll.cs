@@ -63,6 +63,7 @@ public sealed partial class Main_controll : Controller
         StartReminders();
         UnlockLaunchers();
         OfferLastPresent();
+        TUTORIAL.InstantTutoFrist();
     }
 
     protected override void OnFrame()

@@ -1,0 +1,113 @@
+namespace Lumenara.Game;
+
+// The arrows and the grey panel. Both follow their control every frame, since a window may open,
+// lay itself out or scroll only after the step was drawn.
+public sealed partial class TUTORIAL
+{
+    /// <summary>How far the arrow's middle stands above the middle of what it means.</summary>
+    const float ArrowLift = 160;
+
+    Func<Node?>? pointedAt;
+    Func<Node?>? lit;
+    (Func<Node?> Window, bool InFront)? greyPlace;
+    long raiseUntil;
+
+    internal void Point(Vector2 place)
+    {
+        (pointedAt, TutorialArrow.Position, TutorialArrow.Active, secondArrow.Active) = (null, place, true, false);
+        Raise();
+    }
+
+    internal void PointAt(Node control) => PointAt(() => control);
+
+    internal void PointAt(Func<Node?> control)
+    {
+        pointedAt = control;
+        secondArrow.Active = false;
+        FollowArrow();
+        Raise();
+    }
+
+    internal void PointAlso(Vector2 place) => (secondArrow.Position, secondArrow.Active) = (place, true);
+
+    /// <summary>Points some world units above the sales strip's fold button.</summary>
+    internal void PointAboveSales(float x, float lift) =>
+        Point(new(x, (Stage.FindTag("tuto_up")?.CanvasPosition.Y ?? -440) + lift * Stage.WorldUnit));
+
+    /// <summary>Points at the office's first idol.</summary>
+    internal void SetIdolArrow() =>
+        PointAt(() => Stage.Find("Idols_grp")?.Subtree().FirstOrDefault(node => node is Button { IsShown: true }));
+
+    internal void HideArrows() => (pointedAt, TutorialArrow.Active, secondArrow.Active) = (null, false, false);
+
+    internal void MoveBox(Vector2 place) => TUTO_OBJ.Position = place;
+
+    internal void PlaceGrey(string window, bool inFront) => greyPlace = (() => Stage.Find(window), inFront);
+
+    internal void GreyBehind(Node? window)
+    {
+        var anchor = window ?? Windows.Top?.Node ?? Stage.Find("LauncherBar");
+        greyPlace = (() => anchor, window == null);
+    }
+
+    internal void HideGrey() => greyPlace = null;
+
+    internal void Light(Vector2 place) => lit = () => ButtonAt(place);
+
+    internal void Light(Node? control) => lit = control == null ? null : () => control;
+
+    /// <summary>Comes over the windows that open with this step; later popups lie over the overlay.</summary>
+    void Raise() => raiseUntil = Clock.Frame + 2;
+
+    void FollowControls()
+    {
+        if (Clock.Frame <= raiseUntil && Tuto_Step_N != TutorialSteps.Present)
+            Node.BringToFront();
+        FollowArrow();
+        FollowGrey();
+    }
+
+    void FollowArrow()
+    {
+        if (pointedAt == null)
+            return;
+        var control = pointedAt();
+        TutorialArrow.Active = control is { IsShown: true };
+        if (TutorialArrow.Active)
+            TutorialArrow.Position = control!.CanvasPosition + new Vector2(0, ArrowLift);
+    }
+
+    /// <summary>The panel stands beside its window, never in it, so that it outlives the window.</summary>
+    void FollowGrey()
+    {
+        if (greyPlace is not var (find, inFront) || find() is not { IsShown: true, Parent: { } layer } window)
+        {
+            Gray_panel.Active = false;
+            return;
+        }
+        var offset = inFront ? 1 : -1;
+        if (Gray_panel.Parent != layer || Gray_panel.Order != window.Order + offset)
+        {
+            Gray_panel.SetParent(layer);
+            Gray_panel.Order = window.Order + (inFront ? 1 : 0);
+        }
+        Gray_panel.Active = true;
+        Gray_panel.Scale = Vector2.One / layer.CanvasScale;
+        Gray_panel.CanvasPosition = Vector2.Zero;
+        Gray_panel.Hole = (lit?.Invoke() ?? Wanted()) is { IsShown: true } control ? control.CanvasBounds : null;
+    }
+
+    /// <summary>What the arrow asks to be pressed.</summary>
+    Node? Wanted() =>
+        Current.Explains || !TutorialArrow.Active
+            ? null
+            : pointedAt?.Invoke() ?? ButtonAt(TutorialArrow.Position - new Vector2(0, ArrowLift));
+
+    Button? ButtonAt(Vector2 point)
+    {
+        Gray_panel.BlocksInput = false;
+        var hit = Input.HitTest(point);
+        Gray_panel.BlocksInput = true;
+        return hit?.Above<Button>() is { Reacts: true } button ? button : null;
+    }
+}

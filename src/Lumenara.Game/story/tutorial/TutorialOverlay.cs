@@ -1,0 +1,140 @@
+namespace Lumenara.Game;
+
+/// <summary>The tutorial's overlay: one instruction at a time, an arrow, and a grey panel over what must not be pressed.</summary>
+public sealed partial class TUTORIAL : Controller
+{
+    const long StartingMoney = 10_000_000;
+    const float SocialListTravel = 60;
+
+    /// <summary>The steps whose gift or delayed advance has happened, so that a redraw does not repeat it.</summary>
+    readonly HashSet<int> done = [];
+
+    /// <summary>The current step. It is never saved: an unfinished tutorial starts over.</summary>
+    public static int Tuto_Step_N { get; private set; }
+
+    static TutorialStep Current => TutorialSteps.All[Tuto_Step_N];
+
+    /// <summary>Going back is safe only between two explanations; anywhere else the earlier step's window is gone.</summary>
+    static bool CanGoBack => Tuto_Step_N > 0 && Current.Explains && TutorialSteps.All[Tuto_Step_N - 1].Explains;
+
+    /// <summary>Opens the overlay for a new game.</summary>
+    public static void InstantTutoFrist()
+    {
+        Tuto_Step_N = 0;
+        if (Tutorial_controll.Finished)
+        {
+            Prefs.SetInt("showevent", 1);
+            return;
+        }
+        if (Prefs.GetInt("IsLogin") == 1)
+            Prefs.SetInt("showevent", 0);
+        Windows.Open<TUTORIAL>(Windows.MoneyPanel);
+    }
+
+    public void NextBtn()
+    {
+        audio_controll.btn_1();
+        JumpTo(Tuto_Step_N + 1);
+    }
+
+    public void BackBtn()
+    {
+        if (CanGoBack)
+            JumpTo(Tuto_Step_N - 1);
+    }
+
+    public void JumpTo(int step)
+    {
+        Tuto_Step_N = Math.Clamp(step, 0, TutorialSteps.Present);
+        // A famous first member has her social media account already, so there is no offer to take.
+        if (Tuto_Step_N == TutorialSteps.SocialOffer && !Stage.Exists("non"))
+            Tuto_Step_N++;
+        SetPrafab();
+    }
+
+    /// <summary>Draws the current step.</summary>
+    public void SetPrafab()
+    {
+        DebugExtension.DebugLog($"TutoStep:{Tuto_Step_N}  int:{Language.Code}");
+        ShowStep(Tuto_Step_N);
+        Blank.Active = false;
+        Light(null);
+        secondArrow.Active = false;
+        if (Current.Arrow == null)
+            HideArrows();
+        Current.Arrow?.Invoke(this);
+        Current.Grey?.Invoke(this);
+        Current.Extra?.Invoke(this);
+        Raise();
+    }
+
+    public void MakeCompanyName_Btn()
+    {
+        var name = TextField_t.Text.Trim();
+        NameCheck.Ask(
+            this,
+            name,
+            () =>
+            {
+                Company.Name = name;
+                History.Begin(name, Clock.Now);
+                Main_controll.SelectGroup_Btn();
+                Tutorial.AdvanceAt(TutorialSteps.Naming);
+            }
+        );
+    }
+
+    /// <summary>Asks whether to skip the tutorial.</summary>
+    public void notifi() => Windows.Open("Prefab/SCHE_NOTIFI", Windows.MoneyPanel);
+
+    public void TutorialQuitBtn()
+    {
+        Tuto_Step_N = TutorialSteps.Present;
+        Tutorial_controll.Tutorial_N = 1;
+        audio_controll.btn_1();
+        Gray_panel.Destroy();
+        Node.Destroy();
+        Main_controll.Live?.UnlockLaunchers();
+        Company_controll.Refresh();
+        Main_controll.open_notice();
+        Main_controll.show_poster();
+    }
+
+    internal void GrantStartingMoney()
+    {
+        if (!done.Add(Tuto_Step_N))
+            return;
+        audio_controll.cha_ching();
+        Wallet.Earn(Currency.Money, StartingMoney);
+        Money_controll.PlayEffect(Currency.Money);
+    }
+
+    internal void AdvanceSoon()
+    {
+        var step = Tuto_Step_N;
+        if (done.Add(step))
+            After(3, () => Tutorial.AdvanceAt(step));
+    }
+
+    internal void LastPresent()
+    {
+        if (!done.Add(Tuto_Step_N))
+            return;
+        Prefs.SetInt("showevent", 1);
+        Windows.Open("Prefab/LuckyResultCard", Windows.MoneyPanel);
+    }
+
+    protected override void OnStart() => SetPrafab();
+
+    protected override void OnFrame()
+    {
+        FollowControls();
+        if (
+            Tuto_Step_N == TutorialSteps.SocialList
+            && Stage.Find("_4_list")?.Above<ScrollView>()?.Offset > SocialListTravel
+        )
+            NextBtn();
+    }
+
+    protected override void OnDestroyed() => Gray_panel.Destroy();
+}
