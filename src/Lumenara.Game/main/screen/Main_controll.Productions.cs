@@ -59,8 +59,6 @@ public sealed partial class Main_controll
         interior.Interactable = Company.Level >= InteriorLevel;
     }
 
-    static string MinutesAndSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
-
     void ShowProductions()
     {
         SetProducingNow();
@@ -80,7 +78,7 @@ public sealed partial class Main_controll
             state switch
             {
                 ProductionState.Idle => Text.Of("main.makeAlbum"),
-                ProductionState.Running => MinutesAndSeconds(Producing_Sec),
+                ProductionState.Running => Amounts.Countdown(Producing_Sec),
                 ProductionState.Finished => Text.Row(MainRows.Finished),
                 _ => Text.Row(MainRows.OnSale),
             }
@@ -100,7 +98,7 @@ public sealed partial class Main_controll
     void ShowConcertButton()
     {
         btn_concert.Interactable = time_int <= 0 && concert_notifi.concert_chcek_int != ConcertSellingPhase;
-        btn_concert.Caption.Text = time_int > 0 ? MinutesAndSeconds(time_int) : text_controll.concert_text;
+        btn_concert.Caption.Text = time_int > 0 ? Amounts.Countdown(time_int) : text_controll.concert_text;
     }
 
     void RestAfter(int seconds)

@@ -40,6 +40,9 @@ public static class Amounts
     /// <summary>A number of fans or spectators: three units, and the word for people.</summary>
     public static string People(long count) => Units(count, ThreeUnits) + Text.Row(PeopleWordRow);
 
+    /// <summary>Minutes and seconds: "04:59".</summary>
+    public static string Countdown(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
     /// <summary>The company's total profit, which drops the glyph where the label would run out of room.</summary>
     public static string CompanyProfit(long amount)
     {

@@ -1,0 +1,41 @@
+namespace Lumenara.Game;
+
+/// <summary>One cast trainee: figure, name and rank.</summary>
+sealed class CastingCard : Node
+{
+    readonly RankFrame frame;
+    readonly Image badge;
+    readonly Label name;
+    readonly Label rank;
+    readonly Node newMark;
+
+    public CastingCard()
+    {
+        this.Sized(500, 760)
+            .With(
+                Kit.Card(500, 760),
+                frame = Kit.RankFrame("F", 456, 550).At(0, 84),
+                badge = Kit.GradeBadge("F", 150).At(-180, 300),
+                newMark = Kit.Icon(Icons.New, 190).Named("New_Obj").At(170, 320).Rotated(-12).Pulsing().Hidden(),
+                name = Kit.Name("", 450).Font(62).At(0, -244),
+                rank = Kit.Small("", 450).At(0, -322)
+            );
+    }
+
+    public bool IsNew
+    {
+        get => newMark.Active;
+        set => newMark.Active = value;
+    }
+
+    public CastingCard Show(Look look, string shownName, string grade)
+    {
+        frame.Rank = grade;
+        frame.Child("Figure")?.Destroy();
+        frame.Add(new Figure(look).Named("Figure").At(0, -14));
+        badge.Sprite = Icons.Grade(grade);
+        name.Text = shownName;
+        rank.Text = $"{grade} {LanguageNative.instance.GetText("Rank")}";
+        return this;
+    }
+}

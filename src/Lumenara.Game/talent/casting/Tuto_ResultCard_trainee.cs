@@ -1,0 +1,43 @@
+namespace Lumenara.Game;
+
+/// <summary>Shows the six trainees of a batch, or of the tutorial's first casting.</summary>
+public sealed class Tuto_ResultCard_trainee : Screen
+{
+    public override void OnBack() => Exit_Btn();
+
+    public void Exit_Btn()
+    {
+        Close();
+        if (!Tutorial.Running)
+            return;
+        Stage.Find("CASTING(Clone)")?.Destroy();
+        Tutorial.Advance();
+    }
+
+    protected override void OnStart() => audio_controll.yeah();
+
+    static Node Card(int character, int slot)
+    {
+        var idol = new Idol(character);
+        var card = Tutorial.Running
+            ? new CastingCard().Show(Look.Basic(character), idol.Name, gacha_controll.PoolOf(character).ToString())
+            : new CastingCard().Show(Look.Of(idol), idol.StageName, Grade.Of(idol.ShownFans, GradeScale.UpToP).Name);
+        card.IsNew = gacha_controll.New_I[slot] != 1;
+        return card.PoppingIn(0.1f + 0.12f * slot);
+    }
+
+    [Template("Prefab/TUTORIAL/Tuto_ResultCard_trainee")]
+    Node Build() =>
+        Kit.Window(Text.Row(CastingRows.Complete), Exit_Btn, 1760, 2060, y: 60)
+            .With(
+                new Grid(3, 30).At(0, 110).With(gacha_controll.TutoTrainee.Select(Card)),
+                Effects.Twinkles(1600, 1600).At(0, 110),
+                Kit.Paragraph(
+                        Tutorial.Running ? Text.Row(CastingRows.Joined) : Text.Of("casting.batchDone"),
+                        1400,
+                        180,
+                        64
+                    )
+                    .At(0, -800)
+            );
+}

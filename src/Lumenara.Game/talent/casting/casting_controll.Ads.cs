@@ -1,0 +1,49 @@
+namespace Lumenara.Game;
+
+// Casting by advert: twenty a day, with a rest after each.
+public sealed partial class casting_controll
+{
+    const int DailyAdCastings = 20;
+    const int AdRest = 300;
+
+    static int ad_Casting_Count
+    {
+        get => Prefs.GetInt("ad_Casting_Count", DailyAdCastings);
+        set => Prefs.SetInt("ad_Casting_Count", value);
+    }
+
+    public void CastingByAds()
+    {
+        if (!Tutorial.Running && HasRoomFor(1))
+            RewardedAds_controller.ShowAds(AdPlacement.Casting, CastingByAds_Result_ST);
+    }
+
+    static void RefillAdCastings()
+    {
+        if (!Settings.Current.NetworkReachable || StoredDate.Get("TodayStartCasting").Date == Clock.Now.Date)
+            return;
+        StoredDate.Set("TodayStartCasting", Clock.Now);
+        ad_Casting_Count = DailyAdCastings;
+    }
+
+    void CastingByAds_Result_ST()
+    {
+        ad_Casting_Count--;
+        Cooldown.AdCasting.Start(AdRest);
+        Notices.Refresh();
+        MainTasks.Report(MainTaskType.Recruit);
+        DrawOne(CastingKind.Ads);
+        AdCastingCount();
+    }
+
+    void AdCastingCount()
+    {
+        var (left, resting) = (ad_Casting_Count, Cooldown.AdCasting.IsRunning);
+        cast_button.Interactable = left > 0 && !resting && Settings.Current.NetworkReachable;
+        CastingNotice.Active = Tutorial_controll.Finished && left > 0 && !resting;
+        cast_button.Caption =
+            left < 1 ? Text.Of("casting.comeBackTomorrow")
+            : resting ? Amounts.Countdown(Math.Min(Cooldown.AdCasting.Seconds, AdRest - 1))
+            : $"{Text.Row(CastingRows.WatchAd)}({left}/{DailyAdCastings})";
+    }
+}
