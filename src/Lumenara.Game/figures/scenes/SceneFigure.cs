@@ -3,21 +3,18 @@ namespace Lumenara.Game;
 /// <summary>A member on a set or stage. The node's name, "sche_idol_1/" and a character number, says who it is.</summary>
 public abstract class SceneFigure : Controller
 {
-    const int FirstSoloJob = 20;
-
     public Figure Figure => (Figure)Node;
     public Animator idol_motion => Figure.Motion;
 
     /// <summary>The running week's job; 0 outside weeks 1 to 4.</summary>
-    protected static int Job => schedule_controll.choice_N.ElementAtOrDefault(schedule_controll.what_week_int - 1);
+    protected static int Job => schedule_controll.RunningJob;
 
-    protected static bool IsSoloWeek => Job >= FirstSoloJob;
+    protected static bool IsSoloWeek => Job >= Game.Job.FirstSolo;
 
     protected Idol? NamedIdol => Idol.Parse(Node.Name.Split('/').ElementAtOrDefault(1));
 
     /// <summary>The soloist in a solo week, whatever the name says.</summary>
-    protected Idol? WeeksIdol =>
-        IsSoloWeek ? new Idol(schedule_controll.choice_N_Idol_N[schedule_controll.what_week_int - 1]) : NamedIdol;
+    protected Idol? WeeksIdol => schedule_controll.SoloIdol ?? NamedIdol;
 
     public static string NameFor(Idol idol) => $"sche_idol_1/{idol.Number}";
 
@@ -26,8 +23,6 @@ public abstract class SceneFigure : Controller
 
     /// <summary>What a template shows until it is told who it is.</summary>
     protected static Figure StandIn(Facing facing) => new(Look.Basic(0), facing);
-
-    protected static void ReloadWeek() => schedule_controll.what_week_int = Prefs.GetInt("what_week_int");
 
     protected void SpeedUp() => idol_motion.Speed += Buffs.SpeedFactor;
 

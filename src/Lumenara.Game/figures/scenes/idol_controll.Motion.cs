@@ -67,7 +67,6 @@ public sealed partial class idol_controll
         }
         if (!IsOpen("pre_award"))
             SpeedUp();
-        ReloadWeek();
         if (IsOpen("pre_bever_CF"))
             Figure.Hold(Rng.Pick(HandProps.Drinks));
         if (IsOpen("pre_runinng_w") && IsSoloWeek)

@@ -21,7 +21,6 @@ public sealed partial class idol_controll_2 : SceneFigure
     protected override void OnCreate()
     {
         SpeedUp();
-        ReloadWeek();
         if (DanceJobs.Contains(Job))
             dance_1();
         else if (CasualJobs.Contains(Job))

@@ -73,7 +73,7 @@ public sealed partial class Main_controll
             return;
         Tutorial.Advance();
         if (members.Any(member => member.Hp <= member.MaxHp * ExhaustedShare))
-            Windows.Open("Prefab/SCHE_NOTIFI").Name = "No_HP";
+            sche_notifi_controll.Open(NoticeKind.LowHp);
         else
             open_schedule();
     }

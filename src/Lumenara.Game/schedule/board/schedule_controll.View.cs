@@ -1,0 +1,82 @@
+namespace Lumenara.Game;
+
+public sealed partial class schedule_controll
+{
+    const int GroupTabRow = 292;
+    const int SoloTabRow = 293;
+    const int GoRow = 294;
+
+    static readonly (Buff Buff, string Icon)[] BuffIcons =
+    [
+        (Buff.Experience, "icon_90"),
+        (Buff.Speed, "icon_89"),
+        (Buff.Profit, "icon_92"),
+    ];
+
+    readonly WeekSlot[] bookingSlots = WeekSlot.Month();
+    Node bookingPanel = null!;
+    Node groupPlate = null!;
+    Tabs tabs = null!;
+    ScrollList panel_group = null!;
+    ScrollList panel_solo = null!;
+
+    [Template("Prefab/SCHEDULE")]
+    Node Build() => new Node().With(bookingPanel = BookingPanel(), runningPanel = RunningPanel().Hidden());
+
+    Node BookingPanel()
+    {
+        var window = Kit.Window(text_controll.schedule_text, btn_exit, 1860, 3060, y: -130);
+        window.CloseButton.Name = "btn_sche_exit";
+        return window
+            .With(
+                Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky).Named("btn_sche_i").At(-850, 1360),
+                groupPlate = Kit.Card(1720, 220).At(0, 1120),
+                MonthLeaf(Groups.Current).At(-738, 700),
+                tabs = Kit.Tabs(
+                    Kit.Tab(Text.Row(GroupTabRow), btn_group_controll, 800).Named("btn_group").At(-421, 299),
+                    Kit.Tab(Text.Row(SoloTabRow), btn_solo_controll, 800).Named("btn_solo").At(421, 299)
+                ),
+                panel_group = Kit.List(1760, 1534).Named("Group_list").At(0, -553),
+                panel_solo = Kit.List(1760, 1534).Named("Solo_list").At(0, -553),
+                Kit.SecondaryButton(Text.Of("schedule.undo"), undo, 520)
+                    .WithIcon(Icons.Undo)
+                    .Named("Button_undo")
+                    .At(-569, -1462),
+                Kit.PrimaryButton(Text.Row(GoRow), btn_go, 520).Named("btn_go").At(569, -1462),
+                Kit.Paragraph(Text.Of("schedule.hint"), 560, 170, 48).Colored(Palette.Mauve).At(0, -1462)
+            )
+            .With(bookingSlots.Select((slot, i) => slot.At(-402 + 360 * i, 700)));
+    }
+
+    static Node MonthLeaf(Group group) =>
+        new Node().With(
+            new Image("schedule/calendar-leaf"),
+            Kit.Outlined(Text.Of($"schedule.month.{group.Month}"), 200, 60).At(0, 152),
+            Kit.Body(group.Month.ToString(), 200, 150).At(0, 10),
+            group.Month == AwardMonth
+                ? Kit.Icon(Icons.Trophy, 150).Named("trophy_iocn").At(0, -160).Pulsing()
+                : Kit.Icon(Icons.Gigs, 140).At(0, -160)
+        );
+
+    void ShowGroup(Group group)
+    {
+        var buffs = BuffIcons.Where(entry => Buffs.Has(entry.Buff));
+        groupPlate
+            .With(
+                Kit.GradeBadge(FanTier.Rank(test_tatal_rank).ToString(), 190).At(-740, 0),
+                Kit.Name(group.Name, 1000).LeftAt(-620, 48),
+                Kit.Amount(
+                        Icons.Fans,
+                        Text.Of("schedule.fanAverage", Amounts.Units(test_tatal_rank, Amounts.ThreeUnits)),
+                        640
+                    )
+                    .At(-300, -48),
+                Kit.Amount(Icons.Passion, Text.Of("schedule.passion", (int)sche_average_passion), 360).At(220, -48)
+            )
+            .With(
+                buffs.Select(
+                    (entry, i) => Kit.Icon(Art.Load(entry.Icon), 136).Named($"buff_icon_{i}").At(490 + 140 * i, 0)
+                )
+            );
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lumenara.Game;
+
+public sealed partial class JobCard
+{
+    const int PayRow = 120;
+    const int FansRow = 131;
+    const int ChooseRow = 314;
+    const float TextLeft = -440;
+
+    static readonly SKColor[] Pastels = [Palette.Rose, Palette.Ice, Palette.Butter, Palette.Mint, Palette.Lilac];
+
+    Plate plate = null!;
+    Node picture = null!;
+    KitButton btn = null!;
+
+    public Node Button => btn;
+
+    /// <summary>The colour behind a job's icon, on its card and in its week.</summary>
+    internal static SKColor ColorOf(Job job) => Pastels[job.TitleRow % Pastels.Length];
+
+    Node Build() =>
+        (plate = Kit.Card(1660, 383))
+            .With(
+                picture = Picture().At(-640, 0),
+                Kit.Name(offer.Title, 960).LeftAt(TextLeft, 116),
+                Kit.Tag(Text.Of(offer.Job.IsSolo ? "schedule.solo" : "schedule.group"), ColorOf(offer.Job), 240)
+                    .At(676, 112),
+                Kit.Divider(1220).At(170, 54),
+                Kit.Small(Text.Row(PayRow), 150).LeftAt(TextLeft, -12),
+                Kit.Amount(Icons.Money, Numbers.Grouped(Pay) + text_controll.G_text, 760).At(100, -12),
+                offer.Job.IsSolo ? FanBonus() : Experience(),
+                btn = Kit.Button(Text.Row(ChooseRow), btn_choice, Palette.Leaf, 280).Named("Choose").At(676, -76)
+            )
+            .ControlledBy(this);
+
+    Node Picture()
+    {
+        var frame = Kit.Portrait(330, 334, ColorOf(offer.Job));
+        var icon = Art.Load(offer.Job.Icon);
+        return SoloIdol_N is not { } idol
+            ? frame.With(Kit.Icon(icon, 280))
+            : frame.With(
+                Figure.Head(idol).At(-20, 24),
+                Kit.Icon(icon, 150).At(92, 90),
+                Kit.NamePlate(idol.StageName, 300).At(0, -116)
+            );
+    }
+
+    Node Experience() =>
+        new Node()
+            .At(0, -116)
+            .With(
+                Kit.Small(Text.Of("schedule.experience"), 150).LeftAt(TextLeft, 0),
+                Kit.Amount(Icons.Exp, $"+{offer.Job.Experience}", 280).At(-140, 0),
+                HpCost("schedule.hp.group")
+            );
+
+    Node FanBonus() =>
+        new Node()
+            .At(0, -116)
+            .With(
+                Kit.Small(Text.Row(FansRow), 150).LeftAt(TextLeft, 0),
+                Kit.Amount(Icons.Fans, $"+{JobRules.FanBonus(schedule_controll.test_tatal_rank)}%", 300).At(-130, 0),
+                HpCost("schedule.hp.solo")
+            );
+
+    static Node HpCost(string key) => Kit.Amount(Icons.Hp, Text.Of(key), 440).At(280, 0);
+}

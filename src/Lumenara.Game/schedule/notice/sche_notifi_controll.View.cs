@@ -1,0 +1,150 @@
+namespace Lumenara.Game;
+
+public sealed partial class sche_notifi_controll
+{
+    const int NoticeRow = 99;
+    const int OkRow = 103;
+    const int ManagerRow = 330;
+    const int NextWeekRow = 331;
+    const int PraiseRow = 332;
+    const int JokeRow = 333;
+    const int PayRow = 341;
+    const int TipsRow = 342;
+    const int FullStopRow = 343;
+    const int ConfirmRow = 393;
+    const int WornOutRow = 446;
+    const int RefillRow = 479;
+    const int CatInvitesRow = 580;
+    const int FriendshipRow = 581;
+    const int CatRow = 582;
+    const int BirdRow = 583;
+    const int AdvertRow = 584;
+    const int SkipRow = 1286;
+    const int SkipWithoutGroupRow = 1370;
+    const int FirstGroupStep = 8;
+
+    Window window = null!;
+    Portrait portrait = null!;
+    Pill speaker = null!;
+    Captioned talk2_text = null!;
+    Node finds = null!;
+    KitButton btn_week = null!;
+
+    [Template("Prefab/SCHE_NOTIFI")]
+    Node Build() =>
+        (window = Kit.Window(Text.Row(NoticeRow), exitBtn, 1700, 1300, y: -200)).With(
+            portrait = Kit.Portrait(460, 640, Palette.Ice).At(-530, -60),
+            speaker = Kit.NamePlate(Text.Row(ManagerRow), 400).At(-530, -380),
+            talk2_text = Kit.Bubble("", 1020, 600, tailX: -400).At(250, -40),
+            finds = new Node("finds").At(0, -490)
+        );
+
+    /// <summary>The manager's words about the week; the Chinese ones name no amounts.</summary>
+    static string WeekComment()
+    {
+        var last = schedule_controll.what_week_int >= schedule_controll.Weeks;
+        if (Language.IsChinese || Language.Code == Language.Thai)
+            return Text.Row(last ? PraiseRow : NextWeekRow);
+        var pay = $"{InFull(income_controll.in_sche_earn)} {Text.Row(PayRow)}";
+        var amounts = $"{pay}\n{Text.Row(TipsRow)} {InFull(income_controll.in_sche_click_earn)}{Text.Row(FullStopRow)}";
+        return last
+            ? amounts
+            : Rng.Range(0, 100) switch
+            {
+                < 50 => $"{amounts}\n{Text.Row(NextWeekRow)}",
+                < 99 => $"{amounts}\n{Text.Row(PraiseRow)}",
+                _ => Text.Row(JokeRow),
+            };
+    }
+
+    static string InFull(long money) => Numbers.Grouped(money) + text_controll.G_text;
+
+    static string Native(string key) => LanguageNative.instance.GetText(key);
+
+    void ShowKind()
+    {
+        Action show = kind switch
+        {
+            NoticeKind.Week => ShowWeek,
+            NoticeKind.LowHp => ShowLowHp,
+            NoticeKind.OfficeGift => ShowOfficeGift,
+            NoticeKind.LuckyBox => ShowLuckyBox,
+            _ => ShowSkip,
+        };
+        show();
+    }
+
+    void ShowWeek()
+    {
+        window.Title = Text.Of("schedule.notice.week", schedule_controll.Slot + 1);
+        window.CloseButton.Active = false;
+        ShowManager(suc_fail_N == JobOutcome.Failure ? Motions.Talk : Motions.Clap, WeekComment());
+        btn_week = Footer(Kit.PrimaryButton("", btn_go).Named("btn_week").Disabled());
+        if (!Language.IsChinese)
+            return;
+        talk2_text.Sized(1020, 300).At(250, 110);
+        window.With(
+            Kit.Row(Text.Of("schedule.notice.pay"), InFull(income_controll.in_sche_earn), 1020, Icons.Money)
+                .At(250, -180),
+            Kit.Row(Text.Of("schedule.notice.tips"), InFull(income_controll.in_sche_click_earn), 1020, Icons.Heart)
+                .At(250, -316)
+        );
+    }
+
+    void ShowLowHp()
+    {
+        ShowManager(Motions.Sulk, Text.Row(WornOutRow));
+        Footer(Kit.SecondaryButton(Text.Of("schedule.notice.workAnyway"), GoSche).Named("GoScheBtn"), -380);
+        Footer(
+            Kit.PrimaryButton(Text.Row(RefillRow), btn_hp_full, 720).WithIcon(Icons.Drink).Named("btn_HP_recovery"),
+            350
+        );
+        window.Add(Kit.Chip(Icons.Money, Amounts.Price(Drinks.PriceForAll), 620).At(340, -490));
+    }
+
+    void ShowOfficeGift()
+    {
+        var (talk, caption) = Rng.Range(0, 100) switch
+        {
+            < 30 => (Text.Row(CatInvitesRow), "GO"),
+            < 50 => (Native("about1"), "OK"),
+            < 70 => (Native("about3"), "OK"),
+            _ => (Native("about2"), "OK"),
+        };
+        ShowVisitor("schedule/courier-cat", Palette.Rose, Text.Row(CatRow));
+        talk2_text.Text = $"{talk}\n{Text.Row(FriendshipRow)} : {cat_love}/{MostCatLove}";
+        Footer(Kit.PrimaryButton(Native(caption), Go_To_living).WithIcon(Icons.Gem));
+    }
+
+    void ShowLuckyBox()
+    {
+        ShowVisitor("schedule/golden-bird", Palette.Mint, Text.Of("schedule.notice.bird"));
+        talk2_text.Text = $"{Text.Row(BirdRow)}\n{Text.Row(AdvertRow)}";
+        Footer(Kit.PrimaryButton(Native("OK"), Go_To_living).WithIcon(Icons.Advert));
+    }
+
+    void ShowSkip()
+    {
+        ShowManager(Motions.Talk, Text.Row(Tutorial.Step < FirstGroupStep ? SkipWithoutGroupRow : SkipRow));
+        Footer(Kit.PrimaryButton(Text.Row(ConfirmRow), GoSche).Named("GoScheBtn"));
+    }
+
+    void ShowManager(string motion, string talk)
+    {
+        portrait.Add(Figure.Manager().Scaled(1.15f).At(0, 0).Play(motion));
+        talk2_text.Text = talk;
+    }
+
+    void ShowVisitor(string picture, SKColor backdrop, string name)
+    {
+        (portrait.Color, speaker.Text) = (backdrop, name);
+        portrait.Add(new Image(picture).Bobbing());
+    }
+
+    void ShowFind(Currency material, int index) =>
+        finds.Add(
+            Kit.Chip(Icons.Of(material), $"+{Get_iron.Collect(material)}", 310).At(-80 + 340 * index, 0).PoppingIn()
+        );
+
+    KitButton Footer(KitButton button, float x = 0) => window.Add(button.At(x, window.FooterY));
+}

@@ -1,0 +1,162 @@
+namespace Lumenara.Game;
+
+public enum NoticeKind
+{
+    /// <summary>The manager's word between two weeks.</summary>
+    Week,
+
+    /// <summary>In place of the board, while a member is worn out.</summary>
+    LowHp,
+    OfficeGift,
+    LuckyBox,
+    SkipTutorial,
+}
+
+/// <summary>A speaker with a few words and a button: the hinge between a month's weeks, and four smaller errands.</summary>
+public sealed partial class sche_notifi_controll : Screen
+{
+    const int CountdownSeconds = 4;
+    const int MostCatLove = 100;
+    const int CatTopic = 39;
+    const int BirdsForTopic = 100;
+    const int BirdTopic = 5;
+
+    NoticeKind kind;
+    Action? openBox;
+    int count_down = CountdownSeconds;
+
+    /// <summary>The outcome of the week that has just been played.</summary>
+    public static JobOutcome suc_fail_N { get; set; }
+
+    public override bool AllowsCashShop => kind != NoticeKind.Week;
+
+    static int cat_love
+    {
+        get => Prefs.GetInt("cat_love");
+        set => Prefs.SetInt("cat_love", value);
+    }
+
+    /// <param name="granted">For the lucky box: draws its present, once the advert has been watched.</param>
+    public static void Open(NoticeKind kind, Action? granted = null)
+    {
+        var layer = kind == NoticeKind.SkipTutorial ? Windows.MoneyPanel : Windows.MainPanel;
+        var notice = Windows.Open<sche_notifi_controll>(
+            layer,
+            notice => (notice.kind, notice.openBox) = (kind, granted)
+        );
+        if (kind == NoticeKind.LowHp)
+            notice.Node.Name = "No_HP";
+    }
+
+    public override void OnBack()
+    {
+        if (kind is NoticeKind.OfficeGift or NoticeKind.LuckyBox)
+            exitBtn();
+    }
+
+    /// <summary>Closes the week, by the button or when the countdown ends.</summary>
+    public void btn_go()
+    {
+        if (IsDestroyed)
+            return;
+        audio_controll.btn_1();
+        Close();
+        schedule_controll_2.CloseWeek();
+    }
+
+    public void btn_hp_full()
+    {
+        if (Tutorial.Running || Main_controll.Live?.TryFillAll() != false)
+            GoSche();
+    }
+
+    public void GoSche()
+    {
+        Dismiss();
+        if (kind == NoticeKind.SkipTutorial)
+            Tutorial.Quit();
+        else
+            Main_controll.open_schedule();
+    }
+
+    public void Go_To_living()
+    {
+        if (kind == NoticeKind.LuckyBox)
+        {
+            RewardedAds_controller.ShowAds(AdPlacement.LuckyBox, AdsResult_7);
+            return;
+        }
+        Dismiss();
+        cat_love = Math.Min(MostCatLove, cat_love + 1);
+        if (cat_love == MostCatLove)
+            Topics.Unlock(CatTopic);
+        Wallet.Earn(Currency.Gems, 1);
+        Money_controll.PlayEffect(Currency.Gems);
+        Stage.Find("GotoLiving(Clone)")?.Destroy();
+    }
+
+    public void exitBtn()
+    {
+        // The tutorial has gone on to the board already, so the way leads only forwards.
+        if (kind == NoticeKind.LowHp && Tutorial.Running)
+            GoSche();
+        else
+            Dismiss();
+    }
+
+    protected override void OnStart()
+    {
+        ShowKind();
+        if (kind != NoticeKind.Week)
+            return;
+        Tutorial.HideArrow();
+        schedule_controll_2.StrikeScene();
+        manager_iron_setting();
+        After(Buffs.Shorten(1), btn_go_ok);
+        CountDown();
+    }
+
+    void Dismiss()
+    {
+        Prefs.SetInt("showevent", 1);
+        audio_controll.btn_1();
+        Close();
+    }
+
+    void AdsResult_7()
+    {
+        if (IsDestroyed)
+            return;
+        Dismiss();
+        openBox?.Invoke();
+        Stage.Find("LuckyBox(Clone)")?.Destroy();
+        if (Prefs.AddInt("GoldenBirdPoint") >= BirdsForTopic)
+            Topics.Unlock(BirdTopic);
+    }
+
+    void btn_go_ok() => btn_week.Interactable = true;
+
+    void CountDown()
+    {
+        if (count_down == 0)
+        {
+            btn_go();
+            return;
+        }
+        btn_week.Caption = $"{Text.Row(OkRow)}({--count_down})";
+        After(Buffs.Shorten(1), CountDown);
+    }
+
+    /// <summary>What the manager has picked up on the way, half a second apart.</summary>
+    void manager_iron_setting()
+    {
+        var finds = Get_iron.DrawFinds();
+        foreach (var (index, material) in finds.Index())
+        {
+            if (index == 0)
+                ShowFind(material, index);
+            else
+                After(Buffs.Shorten(0.5f * index), () => ShowFind(material, index));
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Lumenara.Game;
+
+/// <summary>A fan who only fills the rows.</summary>
+public sealed class fan_controll_2 : Controller
+{
+    const float WalkFrom = -1064;
+    const float WalkTo = 1129;
+    const float WalkSeconds = 9;
+
+    [Template("schedule/prefab/sche_fan_2")]
+    [Template("schedule/prefab/sche_fan_2_1")]
+    Node Build()
+    {
+        var figure = new Figure(Look.PlainFan(Rng.Range(0, 4))).Play(Motions.FanSway);
+        figure.Motion.Speed += Buffs.SpeedFactor;
+        return figure;
+    }
+
+    /// <summary>A passer-by who crosses the scene once and leaves.</summary>
+    [Template("schedule/prefab/sche_fan_1_motion1")]
+    static Node Walker()
+    {
+        var figure = Figure.Fan().Play(Motions.WalkFor(Facing.Front));
+        Tween
+            .Run(figure, Buffs.Shorten(WalkSeconds), t => figure.X = float.Lerp(WalkFrom, WalkTo, t), Ease.Linear)
+            .Then(figure.Destroy);
+        return figure;
+    }
+}
+
+/// <summary>A keen fan, who looks at every member every three seconds and now and then releases a bubble.</summary>
+public sealed class fan_controll_3 : Controller
+{
+    const int Draws = 6_000;
+    const string Gem = "gem_stone";
+    const float BubbleLift = 250;
+
+    /// <summary>The bubble of each draw below a bound, for a member who has HP left.</summary>
+    static readonly (int Below, string Bubble)[] Reactions = [(50, "love"), (100, "music"), (125, "bad"), (126, Gem)];
+
+    static readonly string[] SwayingScenes =
+    [
+        "pre_fan_meeting(Clone)",
+        "pre_F_count_down(Clone)",
+        "pre_university(Clone)",
+    ];
+
+    Figure figure = null!;
+
+    protected override void OnStart()
+    {
+        if (Stage.Exists("pre_award(Clone)"))
+            return;
+        figure.Motion.Speed += Buffs.SpeedFactor;
+        Every(1, 3, love_get);
+    }
+
+    void love_get()
+    {
+        if (schedule_controll.paper_destory_int)
+        {
+            Cancel(love_get);
+            return;
+        }
+        foreach (var hp in schedule_controll.Idol_HP)
+        {
+            if (hp > 0)
+                Admire(Rng.Range(0, Draws));
+            else if (Rng.Range(0, 13) == 0)
+            {
+                figure.Play(Motions.FanCheer);
+                Release("bad");
+            }
+        }
+    }
+
+    void Admire(int draw)
+    {
+        if (Reactions.FirstOrDefault(reaction => draw < reaction.Below).Bubble is not { } bubble)
+            return;
+        if (!Stage.Exists("pre_Autograph_session(Clone)"))
+            figure.Play(bubble == Gem && SwayingScenes.Any(Stage.Exists) ? Motions.FanSway : Motions.FanCheer);
+        Release(bubble);
+    }
+
+    /// <summary>Over the fan's head, and within reach even of one who stands at the edge.</summary>
+    void Release(string bubble)
+    {
+        if (schedule_controll.Live?.sche_mask_panel is not { } stage)
+            return;
+        var reach = stage.Size / 2 - new Vector2(140);
+        var place = stage.FromCanvas(Node.ToCanvas(new(0, BubbleLift)));
+        Templates.Spawn(schedule_controll_2.Prefabs + bubble, stage).At(Vector2.Clamp(place, -reach, reach));
+    }
+
+    [Template("schedule/prefab/sche_fan_1")]
+    [Template("schedule/prefab/sche_fan_1_1")]
+    [Template("schedule/prefab/sche_fan_3")]
+    Node Build()
+    {
+        figure = Figure.Fan();
+        return Rng.Range(0, 5) == 0 ? figure.Hold(Rng.Range(0, 2) == 0 ? "icon_152_2" : "icon_152_3") : figure;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lumenara.Game;
+
+/// <summary>A comment from a viewer or the crew. It reacts to every working member, and may carry bubbles.</summary>
+public sealed class love_wapp_controll : Controller
+{
+    const float Width = 760;
+
+    static readonly Lines Broadcast = new(
+        "icon_122",
+        [.. Enumerable.Range(317, 13)],
+        [344, 345, 346, 347],
+        Exhausted: 326
+    );
+    static readonly Lines Shooting = new("icon_62_", [.. Enumerable.Range(448, 7)], [], Exhausted: 455);
+
+    Node plate = null!;
+    Image icon = null!;
+    Label talk_text = null!;
+
+    protected override void OnStart()
+    {
+        var lines = Node.Above<JobScene>()?.Setup.Comments == CommentSet.Shooting ? Shooting : Broadcast;
+        icon.Show(lines.Icon);
+        foreach (var member in schedule_controll.Workers)
+            React(lines, schedule_controll.HpOf(member) > 0);
+        var reach = (Stage.Width - Width) / 2 - 20;
+        plate.X = Math.Clamp(Node.X, -reach, reach) - Node.X;
+        After(Bubble.Lifetime, _destroy);
+    }
+
+    void React(Lines lines, bool healthy)
+    {
+        var row = healthy ? Rng.Pick<int>([.. lines.Kind, .. lines.Unkind]) : lines.Exhausted;
+        talk_text.Text = Text.Row(row);
+        var bubble = (healthy && lines.Kind.Contains(row), Rng.Range(0, 6)) switch
+        {
+            (true, 0) => "love",
+            (true, 1) => "music",
+            (false, 0) => "bad",
+            _ => null,
+        };
+        if (bubble != null)
+            Templates.Spawn(schedule_controll_2.Prefabs + bubble, Node).At(16, 0);
+    }
+
+    /// <summary>The bubbles' time is up at the same moment, so the automation gets its turn first.</summary>
+    void _destroy()
+    {
+        foreach (var bubble in Node.Children.ToArray())
+            bubble.Get<Bubble>()?.Expire();
+        Node.Destroy();
+    }
+
+    [Template("schedule/prefab/chat")]
+    Node Build() =>
+        new Node().With(
+            plate = new Plate(Palette.White.Faded(0.94f), 70, 6)
+                .Sized(Width, 140)
+                .At(0, 190)
+                .With(
+                    icon = Kit.Icon(null, 116).At(72 - Width / 2, 0),
+                    talk_text = Kit.Paragraph("", Width - 170, 128, 50).At(56, 0)
+                )
+                .PoppingIn()
+        );
+
+    sealed record Lines(string Icon, int[] Kind, int[] Unkind, int Exhausted);
+}

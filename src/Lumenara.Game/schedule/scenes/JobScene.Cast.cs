@@ -1,0 +1,102 @@
+namespace Lumenara.Game;
+
+// The set's rows and the people in them.
+public abstract partial class JobScene
+{
+    readonly Dictionary<string, Node> rows = [];
+    readonly Dictionary<Idol, Figure> members = [];
+    readonly List<Figure> crew = [];
+    readonly List<Node> jogong = [];
+    readonly talk_box_controll talk_box = new();
+
+    /// <summary>The members on stage.</summary>
+    protected IReadOnlyDictionary<Idol, Figure> Members => members;
+
+    /// <summary>The drain calls this for as long as a member has no HP.</summary>
+    public virtual void ShowExhausted(Idol member)
+    {
+        if (members.GetValueOrDefault(member) is { } figure && figure.Motion.Path != Motions.Cry)
+            figure.Play(Motions.Cry);
+    }
+
+    /// <summary>The whole set, back to front. The comments and the speech bubbles are put over it.</summary>
+    protected Node Set(params IEnumerable<Node?> layers) =>
+        new Node()
+            .Sized(schedule_controll.SceneSize)
+            .With(layers)
+            .With(
+                Row("chat_folder").Parent == null ? Row("chat_folder") : null,
+                new Node("talk_box").ControlledBy(talk_box)
+            );
+
+    /// <summary>The layer of this name, for seats or fans. The layout places it; later calls give the same node.</summary>
+    protected Node Row(string name) => rows.TryGetValue(name, out var row) ? row : rows[name] = new Node(name);
+
+    /// <summary>A figure of the set that cheers or sulks at the outcome.</summary>
+    protected Figure Crew(Figure figure)
+    {
+        crew.Add(figure);
+        return figure;
+    }
+
+    /// <summary>A present from the fans, hidden until a great success.</summary>
+    protected Node FanGift(Node prop)
+    {
+        jogong.Add(prop);
+        return prop.Hidden();
+    }
+
+    /// <summary>The guard who comes with the HP buff, standing at a point of the floor.</summary>
+    protected static Node Bodyguard(float x, float floor)
+    {
+        var guard = Figure.Dummy("mh_co_1", "mc_p_19").Scaled(1.1f).StandingAt(x, floor);
+        guard.HeadImage.Add(new Image("schedule/sunglasses").OnOrigin());
+        return guard.Named("bodygaurd").Hidden(!Buffs.Has(Buff.Hp));
+    }
+
+    /// <summary>Seats whoever works this week. An override that calls it can then read <see cref="Members"/>.</summary>
+    protected virtual void idol_spwan()
+    {
+        var order = schedule_controll.Workers.Take(Setup.Seats.Length).ToList();
+        if (Setup.CentreLeads && Groups.Current.Centre is { } centre && order.IndexOf(centre) is > 0 and var place)
+            (order[0], order[place]) = (centre, order[0]);
+        foreach (var line in order.Zip(Setup.Seats).GroupBy(taken => taken.Second.Row))
+        {
+            var row = Row(line.Key);
+            if (Setup.CentresRows)
+                row.X -= (line.Min(taken => taken.Second.X) + line.Max(taken => taken.Second.X)) / 2 * row.Scale.X;
+            foreach (var (idol, seat) in line.OrderByDescending(taken => taken.Second.Y))
+                members[idol] = Enter(idol, seat, row).At(seat.X, seat.Y).PoppingIn();
+        }
+    }
+
+    /// <summary>Makes a member's figure in its row.</summary>
+    protected virtual Figure Enter(Idol idol, Seat seat, Node row) =>
+        seat.FacesAway ? idol_controll_2.Spawn(idol, row).Figure : idol_controll.Spawn(idol, row).Figure;
+
+    /// <summary>One fan arrives: four in five show, in the audience or, now and then, with a comment.</summary>
+    protected virtual void fan_position()
+    {
+        if (Rng.Range(0, 5) == 0)
+            return;
+        if (Setup.Audience is { } audience)
+            Templates
+                .Spawn(
+                    schedule_controll_2.Prefabs + audience.DrawTemplate(Tier),
+                    Row(audience.Rows[Math.Min(Wave, audience.Rows.Length - 1)])
+                )
+                .At(Rng.Range(audience.Left, audience.Right), audience.Heights[Wave])
+                .PoppingIn();
+        if (Setup.Comments != CommentSet.None && Rng.Range(0, 3) == 0)
+            Templates.Spawn<love_wapp_controll>(Row("chat_folder")).Node.At(Rng.Range(-759, 759), Rng.Range(-370, 529));
+    }
+
+    void React(JobOutcome outcome)
+    {
+        foreach (var figure in members.Values)
+            figure.Play(Motions.Bow);
+        var fans = (Setup.Audience?.Rows ?? []).SelectMany(row => Row(row).Children).OfType<Figure>();
+        foreach (var figure in fans.Concat(crew))
+            figure.Play(outcome == JobOutcome.Failure ? Motions.Sulk : Motions.FanCheer);
+    }
+}

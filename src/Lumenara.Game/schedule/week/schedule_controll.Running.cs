@@ -1,0 +1,111 @@
+namespace Lumenara.Game;
+
+// The board while its weeks are played: the scene's window, the running totals and the members' HP.
+public sealed partial class schedule_controll
+{
+    /// <summary>What a job scene fills, around the middle of the screen.</summary>
+    public static readonly Vector2 SceneSize = new(1920, 2400);
+
+    const float DrainInterval = 0.5f;
+    const float Drain = 0.2f;
+    const float GuardedDrain = 0.14f;
+    const float SkippableFrom = 10.1f;
+    const float CeremonyStepAfterSkip = 11;
+
+    readonly WeekSlot[] runningSlots = WeekSlot.Month();
+    readonly List<HpThumbnail> thumbnails = [];
+    Node runningPanel = null!;
+    Node top_panel = null!;
+    Node sub_panel = null!;
+    Node black_panel = null!;
+    Node member_list = null!;
+    Node auto_icon = null!;
+    Label jobTitle = null!;
+
+    /// <summary>Holds the running scene and the bubbles that its fans release.</summary>
+    public Node sche_mask_panel { get; private set; } = null!;
+
+    /// <summary>Holds the outcome's banner and confetti.</summary>
+    public Node RESULT_folder { get; private set; } = null!;
+
+    /// <summary>Hidden until the award ceremony offers to skip its nominees.</summary>
+    public Node skip_btn { get; private set; } = null!;
+
+    /// <summary>Shows who works this week and starts their HP drain afresh.</summary>
+    public void SetIdolThumnails()
+    {
+        member_list.DestroyChildren();
+        thumbnails.Clear();
+        thumbnails.AddRange(Workers.Select((idol, i) => member_list.Add(new HpThumbnail(idol).At(-828 + 184 * i, 0))));
+        thumbnails.ForEach(ShowHp);
+        for (var slot = 0; slot < Weeks; slot++)
+            runningSlots[slot].Highlight(slot == Slot);
+        jobTitle.Text = booked[Slot]?.Offer.Title ?? "";
+        CancelInvokeHP();
+        After(DrainInterval, HPBarSetting);
+    }
+
+    /// <summary>One tick of the drain, which schedules the next: every direct call starts a chain of its own.</summary>
+    public void HPBarSetting()
+    {
+        foreach (var thumbnail in thumbnails)
+        {
+            var place = PlaceOf(thumbnail.Idol);
+            if (Idol_HP[place] > 0)
+                Idol_HP[place] -= Buffs.Has(Buff.Hp) ? GuardedDrain : Drain;
+            ShowHp(thumbnail);
+            if (Idol_HP[place] <= 0)
+                JobScene.Live?.ShowExhausted(thumbnail.Idol);
+        }
+        After(DrainInterval, HPBarSetting);
+    }
+
+    public void CancelInvokeHP() => Cancel(HPBarSetting);
+
+    public void award_skip()
+    {
+        if (talk_box_talk_controll.award_int is < SkippableFrom or >= CeremonyStepAfterSkip)
+            return;
+        talk_box_talk_controll.award_int = CeremonyStepAfterSkip;
+        Stage.Find<talk_box_talk_controll>()?.award_controll();
+    }
+
+    /// <summary>Puts out everything around the scene, for the award ceremony.</summary>
+    internal void Darken() => (black_panel.Active, top_panel.Active, sub_panel.Active) = (true, false, false);
+
+    static void ShowHp(HpThumbnail thumbnail) =>
+        thumbnail.Show(HpOf(thumbnail.Idol), Idol_HPMax[PlaceOf(thumbnail.Idol)]);
+
+    Node RunningPanel() =>
+        new Node("running_panel").With(
+            Kit.Backdrop(Palette.Sun),
+            black_panel = new Box(Palette.Night).Named("ShutterBg").Sized(Stage.Size).Hidden(),
+            sche_mask_panel = new Mask().Named("sche_mask_panel").Sized(SceneSize),
+            top_panel = TopPanel(),
+            sub_panel = new Node("sub_panel").With(
+                new Plate(Palette.Turquoise, 0, 8).Sized(1960, 540).At(0, -1470),
+                new income_controll().Build().At(0, -1320),
+                Kit.Panel(1880, 256).At(0, -1556),
+                member_list = new Node("member_list").At(0, -1550)
+            ),
+            RESULT_folder = new Node("RESULT_folder").At(-65, 120),
+            skip_btn = Kit.Button(Text.Of("schedule.skip"), award_skip, Palette.Turquoise)
+                .Named("skip_btn")
+                .At(700, -1330)
+                .Hidden()
+        );
+
+    Node TopPanel() =>
+        new Node("top_panel")
+            .With(
+                new Box(Palette.Plum).Sized(Stage.Width, 10).At(0, SceneSize.Y / 2),
+                Kit.Panel(900, 250).At(-480, 1372),
+                Kit.Body(Groups.Current.Name, 660, 52).Verbatim().Colored(Palette.Mauve).LeftAt(-880, 1430),
+                jobTitle = Kit.Name("", 800).Named("job_title").LeftAt(-880, 1330),
+                auto_icon = Kit.Icon(Art.Load("schedule/automation"), 130)
+                    .Named("auto_icon")
+                    .At(-110, 1450)
+                    .Spinning(60)
+            )
+            .With(runningSlots.Select((slot, i) => slot.Scaled(0.6f).At(128 + 232 * i, 1372)));
+}
