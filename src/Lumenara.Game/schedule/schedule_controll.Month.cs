@@ -116,7 +116,6 @@ public sealed partial class schedule_controll
     }
 
     static int PlaceOf(Idol member) => IDolNumberslist.ToList().IndexOf(member);
-        IDolNumberslist.Index().FirstOrDefault(m => m.Item == member, (-1, member)).Item1;
 
     static string WeekMoneyKey(int slot) => $"save_week_money[{slot}]_{Groups.Current}";
 

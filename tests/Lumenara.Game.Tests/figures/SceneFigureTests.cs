@@ -75,7 +75,7 @@ public sealed class SceneFigureTests : GameFixture
     public void BackViewsShowTheSoloistOnlyWhileASoloWeekRuns(int job, int week, int shown)
     {
         Book(job, week);
-        Array.Fill(schedule_controll.choice_N_Idol_N, 22);
+        Array.Fill(schedule_controll.choice_N_Idol_N, new Idol(22));
 
         Figure[] figures =
         [

@@ -14,7 +14,8 @@ public abstract class SceneFigure : Controller
     protected Idol? NamedIdol => Idol.Parse(Node.Name.Split('/').ElementAtOrDefault(1));
 
     /// <summary>The soloist in a solo week, whatever the name says.</summary>
-    protected Idol? WeeksIdol => schedule_controll.SoloIdol ?? NamedIdol;
+    protected Idol? WeeksIdol =>
+        IsSoloWeek ? schedule_controll.choice_N_Idol_N[schedule_controll.Slot] ?? NamedIdol : NamedIdol;
 
     public static string NameFor(Idol idol) => $"sche_idol_1/{idol.Number}";
 
