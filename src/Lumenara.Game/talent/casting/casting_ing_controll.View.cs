@@ -33,12 +33,12 @@ public sealed partial class casting_ing_controll
         new Image("casting/desk").With(
             new Mask(20).Sized(500, 380).At(-330, 170).With(Candidate(Motions.Cute).At(0, -60)),
             new Mask(20).Sized(500, 380).At(330, 170).With(Candidate(Motions.Cool).At(0, -60)),
-            Figure.Manager().Face(Facing.Back).Scaled(1.25f).At(0, -330)
+            Figure.Manager().Scaled(1.25f).At(0, -330)
         );
 
     Node Street()
     {
-        var street = new Image("casting/street");
+        var street = new Image("casting/shopping-street");
         for (var lane = 0; lane < 4; lane++)
         {
             var (side, start) = (lane % 2 * 2 - 1, lane * 470);
@@ -57,7 +57,7 @@ public sealed partial class casting_ing_controll
             Candidate(Motions.Pretty).Scaled(1.1f).StandingAt(0, -150).Hold(HandProps.Microphone),
             Candidate(Motions.Cool).Scaled(0.8f).StandingAt(-480, -90),
             Candidate(Motions.Cute).Scaled(0.8f).StandingAt(480, -90),
-            Figure.Teacher("prac", 2).Face(Facing.Back).At(-380, -440),
-            Figure.Manager().Face(Facing.Back).At(380, -440)
+            Figure.Teacher("prac", 2).At(-380, -440),
+            Figure.Manager().At(380, -440)
         );
 }
