@@ -116,6 +116,10 @@ public sealed partial record Idol(int Number)
 
     public long Get(Stat stat) => Prefs.Has(Key(stat)) ? Stats.Parse(Prefs.GetString(Key(stat))) : Base(stat);
 
+    /// <summary>False when the saved text is no number, which <see cref="Get"/> reads as 0.</summary>
+    public bool IsReadable(Stat stat) =>
+        !Prefs.Has(Key(stat)) || !float.IsNaN(Numbers.ParseFloat(Prefs.GetString(Key(stat)), float.NaN));
+
     /// <summary>The value that the character starts with.</summary>
     public long Base(Stat stat) => Master.Stats[stat.Word()];
 

@@ -1,0 +1,66 @@
+namespace Lumenara.Game;
+
+/// <summary>Shows the fed idols eating, and what it did for them.</summary>
+public sealed partial class NOTIFICATION_foodshop : Screen
+{
+    const float MealSeconds = 2.5f;
+    const int AgeRow = 123;
+    const int PassionRow = 138;
+    const int OfThemRow = 726;
+    const int PointsRow = 727;
+    const int YoungerRow = 1393;
+
+    Portion portion = new(Food.All[0], 1, 0);
+    IReadOnlyList<Idol> fed = Groups.Current.Members;
+
+    public static void Open(Portion portion, IReadOnlyList<Idol> fed) =>
+        Windows.Open<NOTIFICATION_foodshop>(prepare: popup => (popup.portion, popup.fed) = (portion, fed));
+
+    public void Exitbtn()
+    {
+        audio_controll.btn_1();
+        if (Tutorial.At(FoodShop_controll.TutorialStep))
+        {
+            Tutorial.Advance();
+            Tutorial.HideGrey();
+        }
+        Close();
+    }
+
+    public override void OnBack() => Exitbtn();
+
+    protected override void OnStart()
+    {
+        audio_controll.eatting();
+        After(MealSeconds, eatting_stop);
+        SeatDiners();
+        Info_t.Text = $"{string.Join(",", fed.Select(idol => idol.StageName))}{Text.Row(OfThemRow)} {Change()}";
+        if (!Tutorial.At(FoodShop_controll.TutorialStep))
+            return;
+        Tutorial.GreyBehind(Node);
+        Tutorial.PointAt(window.CloseButton);
+    }
+
+    string Change()
+    {
+        if (portion.Food.Type == FoodType.AgePill)
+            return $"{Text.Row(AgeRow)} {Text.Row(YoungerRow)} : -{portion.Amount}";
+        var word = portion.Food.Type switch
+        {
+            FoodType.PassionPill => Text.Row(PassionRow),
+            FoodType.Hp => LanguageNative.instance.GetText("HP MAX"),
+            var concept => LanguageNative.instance.GetText(concept.ToString().ToUpperInvariant()),
+        };
+        return $"{word} {Text.Row(PointsRow)} : +{portion.Amount}";
+    }
+
+    void eatting_stop()
+    {
+        audio_controll.levelup();
+        foreach (var diner in diners)
+        {
+            diner.Hold((Node?)null).Play(Motions.Cheer);
+            Effects.Sparkles(diner, new(0, 120), 8);
+        }
+    }
+}

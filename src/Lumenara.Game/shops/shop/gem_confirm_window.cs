@@ -1,0 +1,45 @@
+namespace Lumenara.Game;
+
+/// <summary>Asks before the shop takes gems.</summary>
+public sealed class gem_confirm_window : Screen
+{
+    int gems;
+    Action? grant;
+    Captioned gem_text = null!;
+
+    /// <summary>Opens the question, unless the gems are short. <paramref name="grant"/> runs once they are paid.</summary>
+    public static void Ask(int gems, Action grant)
+    {
+        if (Wallet.CanPay(Currency.Gems, gems))
+            Windows.Open<gem_confirm_window>(prepare: window => (window.gems, window.grant) = (gems, grant));
+        else
+            Popup.ShortOf(Currency.Gems);
+    }
+
+    public void btn_ok()
+    {
+        audio_controll.btn_1();
+        if (!Popup.PayOrRefuse(Currency.Gems, gems))
+            return;
+        Close();
+        grant?.Invoke();
+    }
+
+    public override void OnBack() => Close();
+
+    protected override void OnCreate() => gem_text.Text = gems.ToString();
+
+    [Template("Prefab/SHOP/gem_confirm_window")]
+    Node Build() =>
+        Kit.Dialog(
+            Text.Row(shop_text.Notice),
+            new Node()
+                .Sized(1340, 420)
+                .With(
+                    Kit.Message(Text.Row(shop_text.SpendGems), 200).At(0, 100),
+                    gem_text = Kit.Chip(Icons.Gem, "", 400).Scaled(1.3f).At(0, -100)
+                ),
+            confirm: Kit.PrimaryButton(Text.Row(shop_text.Yes), btn_ok),
+            cancel: Kit.SecondaryButton(Text.Row(shop_text.No), OnBack).Named("No")
+        );
+}

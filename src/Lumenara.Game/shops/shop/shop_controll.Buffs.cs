@@ -1,0 +1,109 @@
+namespace Lumenara.Game;
+
+// The buffs tab. Only the HP buff is sold here; the others are gifts, shown with what they do.
+public sealed partial class shop_controll
+{
+    const int HpBuffGems = 5000;
+    const float BuffCardWidth = 838;
+    const float BuffCardHeight = 428;
+
+    /// <summary>A buff or lasting gift. <paramref name="Name"/> names its picture and its caption.</summary>
+    sealed record Perk(string Name, SKColor Color, Func<bool> IsOwned, Func<string> Info);
+
+    static readonly Perk[] Perks =
+    [
+        new("ads", Palette.Ice, () => Buffs.Has(Buff.NoAds), () => Text.Row(1440)),
+        new("auto", Palette.Lilac, () => Buffs.Has(Buff.Automation), () => Text.Row(1441)),
+        new("speed", Palette.Butter, () => Buffs.Has(Buff.Speed), () => Text.Row(1442)),
+        new("exp", Palette.Mint, () => Buffs.Has(Buff.Experience), () => Text.Row(1443)),
+        new("income", Palette.Biscuit, () => Buffs.Has(Buff.Profit), () => Text.Row(1444)),
+        new("touchassistant", Palette.Ice, () => true, () => UiExtension.TextMap("TouchAssistantDescription")),
+        new("vip", Palette.Rose, () => Buffs.Has(Buff.Vip), () => Text.Of("shop.info.vip")),
+        new("apple", Palette.Butter, () => Prefs.GetInt("apple_tree_int") > 0, () => Text.Of("shop.info.apple")),
+        new("emerald", Palette.Mint, () => Prefs.GetInt("em_tree_int") > 0, () => Text.Of("shop.info.emerald")),
+    ];
+
+    readonly Dictionary<Perk, Pill> perkStates = [];
+    KitButton hpBuffButton = null!;
+    Window inapp_window = null!;
+    Label inapp_info_text = null!;
+    Image inapp_icon = null!;
+
+    public void btn_buff_HP()
+    {
+        audio_controll.btn_1();
+        gem_confirm_window.Ask(HpBuffGems, btn_buy_body);
+    }
+
+    public void info_window_exit() => inapp_window.Active = false;
+
+    /// <summary>Owning the five buffs makes a VIP for good.</summary>
+    static void AwardVip()
+    {
+        if (!Buffs.MakeVip)
+            return;
+        Buffs.Give(Buff.Vip);
+        Buffs.Give(Buff.NoVideoAds);
+        Notices.Refresh();
+        Stage.Find("event_vip(Clone)")?.Destroy();
+    }
+
+    static Node BuffCard(string name, string caption, SKColor color) =>
+        Kit.Card(BuffCardWidth, BuffCardHeight)
+            .Named($"buff_{name}")
+            .With(
+                Kit.Portrait(330, 372, color).At(-226, 0).With(Kit.Icon(Art.Load($"shop/buff_{name}"), 290)),
+                Kit.Paragraph(caption, 420, 170, 64).At(180, 100)
+            );
+
+    void btn_buy_body()
+    {
+        Buffs.Give(Buff.Hp);
+        Refresh();
+        Effects.Sparkles(hpBuffButton, Vector2.Zero);
+    }
+
+    void ShowInfo(Perk perk)
+    {
+        inapp_window.Title = Text.Of($"shop.buff.{perk.Name}");
+        inapp_icon.Show($"shop/buff_{perk.Name}");
+        inapp_info_text.Text = perk.Info();
+        inapp_window.Active = true;
+    }
+
+    void buff_shop_controll()
+    {
+        if (Buffs.Has(Buff.Hp))
+            hpBuffButton.WithIcon(null).Disabled().Caption = Text.Of("shop.owned");
+        foreach (var (perk, state) in perkStates)
+            (state.Text, state.Color) = perk.IsOwned()
+                ? (Text.Of("shop.owned"), Palette.Lemon)
+                : (Text.Of("shop.notOwned"), Palette.Track);
+    }
+
+    ScrollList BuffsPage()
+    {
+        hpBuffButton = Kit.PriceButton(Currency.Gems, HpBuffGems, btn_buff_HP, 410).At(180, -100);
+        var hpBuff = BuffCard("hp", Text.Row(shop_text.HpBuff), Palette.Rose).With(hpBuffButton);
+        return PageOf([hpBuff, .. Perks.Select(PerkCard)], columns: 2);
+    }
+
+    Node PerkCard(Perk perk) =>
+        BuffCard(perk.Name, Text.Of($"shop.buff.{perk.Name}"), perk.Color)
+            .With(
+                perkStates[perk] = Kit.Tag("", Palette.Track, 280).At(105, -100),
+                Kit.PictureButton(Icons.Info, () => ShowInfo(perk), 140).At(325, -100).Named("info")
+            );
+
+    Window InfoWindow()
+    {
+        var body = new Node()
+            .Sized(1340, 800)
+            .With(
+                Effects.Halo(460).At(0, 220),
+                inapp_icon = Kit.Icon(null, 320).At(0, 220),
+                inapp_info_text = Kit.Message().At(0, -180)
+            );
+        return inapp_window = Kit.Dialog("", body, close: info_window_exit).Named("inapp_window").Hidden();
+    }
+}

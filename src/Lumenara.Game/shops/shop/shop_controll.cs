@@ -1,0 +1,132 @@
+namespace Lumenara.Game;
+
+/// <summary>The shop window and its six tabs. Each tab has a file of its own.</summary>
+public sealed partial class shop_controll : Screen
+{
+    const int TeachersTabStep = 34;
+    const int FoodTabStep = 38;
+    const int BuffsTabStep = 43;
+    const int RoomsTabStep = 45;
+    const int ExitStep = 49;
+
+    Page shownPage;
+
+    enum Page
+    {
+        Fashion,
+        Teachers,
+        Food,
+        Buffs,
+        Rooms,
+        Furniture,
+    }
+
+    public void btn_fany_shop() => Turn(Page.Fashion);
+
+    public void btn_job_offer() => Turn(Page.Teachers, TeachersTabStep);
+
+    public void btn_food_shop()
+    {
+        if (Turn(Page.Food, FoodTabStep))
+            ResetOrders();
+    }
+
+    public void btn_buff_shop()
+    {
+        Main_controll.Live?.BeginShopNotice();
+        Turn(Page.Buffs, BuffsTabStep);
+    }
+
+    public void btn_real_propertyp() => Turn(Page.Rooms, RoomsTabStep);
+
+    public void btn_furniture_shop() => Turn(Page.Furniture);
+
+    /// <summary>The cash shop has closed over the shop.</summary>
+    public void StartFromCashshop()
+    {
+        ResetOrders();
+        Refresh();
+    }
+
+    public void btn_exit()
+    {
+        audio_controll.btn_1();
+        if (Tutorial.Blocks(ExitStep))
+            return;
+        Tutorial.Advance();
+        RealExit();
+    }
+
+    public override void OnBack()
+    {
+        if (inapp_window.Active)
+            info_window_exit();
+        else
+            btn_exit();
+    }
+
+    protected override void OnCreate()
+    {
+        audio_controll.shop_song();
+        office_controll.StopTraining();
+        AwardVip();
+        foreach (var list in Node.Subtree().OfType<ScrollView>())
+            list.Interactable = !Tutorial.Running;
+        ResetOrders();
+        Refresh();
+        Money_controll.Changed += Refresh;
+    }
+
+    protected override void OnDestroyed() => Money_controll.Changed -= Refresh;
+
+    /// <summary>The stored speeds follow the levels, and the game's timings follow the speeds.</summary>
+    static void ApplyLevels()
+    {
+        Van.StoreSpeed();
+        OfficeRoom.StoreEffects();
+        MainPlayerprefs.GetGameDate();
+    }
+
+    /// <summary>Opens a tab, unless the tutorial asks for something else.</summary>
+    bool Turn(Page page, int tutorialStep = -1)
+    {
+        audio_controll.btn_1();
+        var allowed = !Tutorial.Blocks(tutorialStep);
+        if (allowed)
+        {
+            Tutorial.Advance();
+            shownPage = page;
+        }
+        Refresh();
+        return allowed;
+    }
+
+    void Refresh()
+    {
+        ApplyLevels();
+        tabs.Selected = (int)shownPage;
+        for (var i = 0; i < panels.Length; i++)
+            panels[i].Active = i == (int)shownPage;
+        buff_notice.Active = !Tutorial.Running && Prefs.GetInt("shop_notice_show") == 0;
+        job_offer_controll();
+        food_shop_controll();
+        buff_shop_controll();
+        real_property_controll();
+        furniture_controll();
+    }
+
+    /// <summary>Closes the window and shows what was bought in the place behind it.</summary>
+    void RealExit()
+    {
+        audio_controll.main_song();
+        Main_controll.Live?.SetImgHPBtn();
+        Notices.Refresh();
+        office_controll.Refresh();
+        Close();
+        if (Stage.Find("INVENTORY(Clone)") is { } wardrobe)
+        {
+            wardrobe.Destroy();
+            Windows.Open("Prefab/INVENTORY");
+        }
+    }
+}
