@@ -3,6 +3,9 @@ namespace Lumenara.Game;
 /// <summary>What the desktop window and the driver call to run the game.</summary>
 public static class GameHost
 {
+    /// <summary>The installed version: major, minor and patch.</summary>
+    public static string Version { get; } = typeof(GameHost).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>Makes the game's templates, animations and composed art known to the engine.</summary>
     public static void Register() => Templates.Scan(typeof(GameHost).Assembly);
 
@@ -10,6 +13,6 @@ public static class GameHost
     public static void Boot()
     {
         Register();
-        HomeScene.Load();
+        LaunchLogic.Load();
     }
 }

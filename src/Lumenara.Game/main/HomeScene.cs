@@ -9,7 +9,7 @@ public static class HomeScene
     /// <summary>Shows the title over the running main screen.</summary>
     public static void ShowTitle()
     {
-        if (!Stage.Exists("MAIN") && Templates.Exists("Scene/MAIN"))
+        if (!Stage.Exists("MAIN"))
             Stage.Canvas.Add(Templates.Create("Scene/MAIN").Named("MAIN"));
     }
 
@@ -24,6 +24,6 @@ public static class HomeScene
         // Back to front. Start steps run in this order too.
         Stage.Canvas.With(new Main_controll().Build(), new Money_controll().Build());
         Stage.Canvas.Attach(new canvas_controll());
-        ShowTitle();
+        Windows.Open<company_logo_controll>(Stage.Canvas).Node.Name = "COMPANY_LOGO";
     }
 }

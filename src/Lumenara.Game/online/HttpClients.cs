@@ -25,16 +25,18 @@ public static partial class HttpClients
         var body = new JsonObject();
         foreach (var (key, value) in members)
             body[key] = value;
-        var request = new HttpRequestMessage(HttpMethod.Post, address)
-        {
-            Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body.ToJsonString())),
-        };
-        return Send(
-            request,
-            async answer =>
-                answer.IsSuccessStatusCode ? Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()) : null
-        );
+        return Post(address, new ByteArrayContent(Encoding.UTF8.GetBytes(body.ToJsonString())));
     }
+
+    /// <summary>Posts the fields as a web form and gives the answer's text.</summary>
+    public static Task<string?> PostForm(Uri address, params (string Key, string Value)[] fields) =>
+        Post(address, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Key, field.Value))));
+
+    public static Task<string?> GetPage(Uri address) => Send(new HttpRequestMessage(HttpMethod.Get, address), ReadText);
+
+    /// <summary>Whether a host answers at all, with any status.</summary>
+    public static Task<bool> Answers(Uri address) =>
+        Send(new HttpRequestMessage(HttpMethod.Head, address), _ => Task.FromResult(true));
 
     /// <summary>The date header with which a web server answers.</summary>
     public static Task<DateTime?> ServerDate(Uri address) =>
@@ -58,6 +60,12 @@ public static partial class HttpClients
             return null;
         }
     }
+
+    static Task<string?> Post(Uri address, HttpContent content) =>
+        Send(new HttpRequestMessage(HttpMethod.Post, address) { Content = content }, ReadText);
+
+    static async Task<string?> ReadText(HttpResponseMessage answer) =>
+        answer.IsSuccessStatusCode ? Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync()) : null;
 
     static Task<T?> Send<T>(HttpRequestMessage request, Func<HttpResponseMessage, Task<T?>> read) =>
         Task.Run(async () =>

@@ -8,7 +8,4 @@ public sealed partial class setting_controll
         get => Language.Code;
         set => Language.Code = value;
     }
-
-    /// <summary>The sound switch, as stored.</summary>
-    public static int sound_int;
 }

@@ -13,6 +13,7 @@ public sealed class TouchAssistant : Controller, IDragHandler
     public void ChangeTimeScale(int scale)
     {
         Clock.Scale = scale;
+        setting_controll.SoundOn();
         button.Color = Colors[scale - 1];
         button.Caption = scale == 1 ? Text.Of("main.speed.normal") : Text.Of("main.speed.fast", scale);
     }

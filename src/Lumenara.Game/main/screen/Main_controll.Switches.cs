@@ -3,7 +3,7 @@ namespace Lumenara.Game;
 // The remote switches. An answer only ever moves one away from its default, and none is saved.
 public sealed partial class Main_controll
 {
-    const string SwitchPath = "/tarvokelstudio/tarvokel/cross";
+    internal const string SwitchPath = "/tarvokelstudio/tarvokel/cross";
 
     static readonly string[] SwitchNames = ["resultCode", "adState", "key1", "key2", "key3", "antiAddiction"];
     static string? replacedCode;

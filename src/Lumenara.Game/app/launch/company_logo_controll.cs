@@ -1,0 +1,36 @@
+namespace Lumenara.Game;
+
+/// <summary>The studio's card, which covers the home scene while that starts and then hands over to the title.</summary>
+public sealed class company_logo_controll : Screen
+{
+    const float JingleAt = 2;
+    const float Seconds = 3.2f;
+    const int Backgrounds = 3;
+
+    public override void OnBack() { }
+
+    protected override void OnStart()
+    {
+        if (setting_controll.sound_int == 0)
+            After(JingleAt, audio_controll.yeah);
+        After(Seconds, next_);
+    }
+
+    void next_()
+    {
+        Close();
+        HomeScene.ShowTitle();
+    }
+
+    [Template("Scene/COMPANY_LOGO")]
+    Node Build() =>
+        new Image($"logo/BG_{1 + (int)Rng.Jitter(0, Backgrounds) % Backgrounds}")
+            .Stretched(Stage.Width, Stage.Height)
+            .Blocking()
+            .With(
+                Effects.Halo(1500, Palette.White).At(0, 350),
+                new Image("logo/studio").At(0, 350).PoppingIn(0.1f).Bobbing(14),
+                Kit.Outlined(Text.Of("launch.studio"), 1600, 150).At(0, -230).PoppingIn(0.4f),
+                Kit.Outlined(Text.Of("launch.presents"), 1200, 72).Colored(Palette.Lemon).At(0, -420).PoppingIn(0.7f)
+            );
+}

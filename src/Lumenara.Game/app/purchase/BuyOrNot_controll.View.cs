@@ -1,0 +1,49 @@
+namespace Lumenara.Game;
+
+public sealed partial class BuyOrNot_controll
+{
+    const int TitleRow = 99;
+    const int OkRow = 393;
+    const int CancelRow = 394;
+    const int QuestionRow = 416;
+    const int SocialLevelRow = 564;
+    const int FeaturedTraineeRow = 1398;
+
+    Label content_text = null!;
+    Node amounts = null!;
+
+    // The tutorial's arrow points at the OK button.
+    [Template("Prefab/BUYORNOT")]
+    Node Build() =>
+        Kit.Window(Text.Row(TitleRow), Exit_Btn, 1680, 1200)
+            .With(
+                content_text = Kit.Message(height: 300).At(0, 250),
+                Kit.Patch(1440, 260).At(0, -70),
+                amounts = new Node().At(0, -70),
+                Kit.SecondaryButton(Text.Row(CancelRow), Exit_Btn).At(-410, -420),
+                Kit.PrimaryButton(Text.Row(OkRow), OK_Btn).At(410, -420)
+            );
+
+    void SetData()
+    {
+        content_text.Text = Text.Row(
+            BuyOrNot_N switch
+            {
+                Purchase.SocialLevel => SocialLevelRow,
+                Purchase.FeaturedTrainee => FeaturedTraineeRow,
+                _ => QuestionRow,
+            }
+        );
+        amounts.With(
+            prices.Select((part, i) => PriceTag(part.Currency, part.Price).At((i - (prices.Length - 1) / 2f) * 680, 0))
+        );
+    }
+
+    static Node PriceTag(Currency currency, long price)
+    {
+        var text = currency == Currency.Money ? Amounts.Money(price) : $"{price:N0}";
+        var label = Kit.Body(text, 1100, 100).At(100, 0);
+        label.Colored(Wallet.CanPay(currency, price) ? Palette.Plum : Palette.Berry);
+        return new Node().With(Kit.Icon(Icons.Of(currency), 180).At(-label.TextSize.X / 2 - 10, 0), label);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lumenara.Game;
+
+public sealed partial class logo_controll
+{
+    const int StartRow = 1212;
+    const float TrussY = 1600;
+
+    Node[] light = [];
+    Node dancers = null!;
+    Node frontRow = null!;
+    Node backRow = null!;
+
+    [Template("Scene/MAIN")]
+    Node Build()
+    {
+        light = [Beams("pink", -1), Beams("turquoise", 1)];
+        return new Image("title/stage")
+            .Stretched(Stage.Width, Stage.Height)
+            .Blocking()
+            .With(light)
+            .With(
+                new Image("title/rig").At(0, TrussY - 20),
+                Effects.Twinkles(1700, 1500).At(0, 650),
+                GameLogo.Create().At(0, 830).PoppingIn(),
+                dancers = new Node()
+                    .At(0, -500)
+                    .With(backRow = new Node("Idol_folder_2"), frontRow = new Node("Idol_folder")),
+                new Node("Down_fan").At(0, -720).ControlledBy(new TitleCrowd()),
+                new Image("title/pit").At(0, -1490),
+                Kit.Cover(btn_tap_to_the_start),
+                Kit.PrimaryButton(Text.Row(StartRow), btn_tap_to_the_start, 900, 200)
+                    .Named("start")
+                    .At(0, -1270)
+                    .Pulsing(),
+                Kit.Paragraph(Text.Of("title.cloudTip"), 1800, 180, 44).Colored(Palette.Lilac).At(0, -1490),
+                Kit.Small(Text.Of("title.publication", GameHost.Version), 1800)
+                    .Font(40)
+                    .Colored(Palette.FogLine)
+                    .At(0, -1645),
+                new VersionController().Build(),
+                new Node("WarnParent")
+            );
+    }
+
+    /// <summary>A lamp's beam from one side and the opposite inner lamp's, sweeping slowly.</summary>
+    static Node Beams(string color, int side) =>
+        new Node().With(Beam(color, side * 740, side * -16), Beam(color, side * -370, side * 6));
+
+    static Node Beam(string color, float x, float tilt) =>
+        new Image($"props/beam-{color}")
+            .OnOrigin()
+            .Scaled(1.3f)
+            .At(x, TrussY)
+            .Animated((beam, _) => beam.Rotation = tilt + 4 * Ease.Wave((float)Clock.Time, 4));
+}

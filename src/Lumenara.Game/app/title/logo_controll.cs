@@ -1,0 +1,51 @@
+namespace Lumenara.Game;
+
+/// <summary>The title: the current group on a stage, and the tap that opens the game.</summary>
+public sealed partial class logo_controll : Screen
+{
+    const float LightStep = 0.5f;
+
+    static readonly (bool Left, bool Right)[] LightCycle =
+    [
+        (true, false),
+        (false, true),
+        (false, false),
+        (true, true),
+        (false, false),
+    ];
+
+    /// <summary>The player has been in the game, so a title that comes up now is a return to it.</summary>
+    static bool ChangeAccount;
+
+    int lightStep;
+
+    public override void OnBack() => Main_controll.open_GameQuit();
+
+    public void btn_tap_to_the_start() => StartGates.Pass(this, OpenGame);
+
+    protected override void OnStart()
+    {
+        idol_spwan();
+        Every(0, LightStep, NextLights);
+        audio_controll.title_sound();
+        StartGates.TitleShown(this, returning: ChangeAccount);
+        ChangeAccount = false;
+    }
+
+    void NextLights() => (light[0].Active, light[1].Active) = LightCycle[lightStep++ % LightCycle.Length];
+
+    void OpenGame()
+    {
+        if (IsDestroyed)
+            return;
+        ChangeAccount = true;
+        Close();
+        if (Prefs.GetInt("pdu_finish") == 1)
+            Pending.Feature("survival show");
+        if (Prefs.GetInt("StartSelection") == 1)
+            Pending.Feature("selection broadcast");
+        date_controll.weather_controll();
+        audio_controll.SetMuted(setting_controll.sound_int == 1);
+        audio_controll.main_song();
+    }
+}
