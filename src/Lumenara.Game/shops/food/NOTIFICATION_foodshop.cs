@@ -51,7 +51,7 @@ public sealed partial class NOTIFICATION_foodshop : Screen
             FoodType.Hp => LanguageNative.instance.GetText("HP MAX"),
             var concept => LanguageNative.instance.GetText(concept.ToString().ToUpperInvariant()),
         };
-        return $"{word} {Text.Row(PointsRow)} : +{portion.Amount}";
+        return $"{word} {Text.Row(PointsRow).Trim()} : +{portion.Amount}";
     }
 
     void eatting_stop()

@@ -1,0 +1,30 @@
+namespace Lumenara.Game;
+
+public sealed partial class SanginResultCard
+{
+    /// <summary>How far from the middle each of two cards starts.</summary>
+    const float Apart = 370;
+
+    Node top_bar_result = null!;
+    Label content_text = null!;
+    Node btn_exit = null!;
+
+    [Template("Prefab/Sangin/SanginResultCard")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(TitleRow).Trim(), ExitBtn, 1640, 1680).Framed(Palette.Sun);
+        btn_exit = window.CloseButton;
+        return window.With(
+            top_bar_result = new Node("top_bar_result")
+                .At(0, 60)
+                .With(Effects.Halo(1400), Effects.Twinkles(1400, 1100)),
+            content_text = Kit.Message("", 200).At(0, -630).Named("content_text")
+        );
+    }
+
+    (Node Frame, ItemCard Item) Present(string name, float x)
+    {
+        var item = new ItemCard(granted.Item).Scaled(1.45f);
+        return (top_bar_result.Add(Kit.Card(670, 960).Named(name).At(x, 0).With(item).PoppingIn()), item);
+    }
+}
