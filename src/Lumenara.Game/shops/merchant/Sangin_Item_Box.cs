@@ -26,7 +26,7 @@ sealed class Sangin_Item_Box : Node
     void Btn_buy()
     {
         audio_controll.btn_1();
-        BuyOrNot_controll.Ask(Text.Of("shop.merchant.ask"), offer.Currency, offer.Price, RealyBuyBtn);
+        BuyOrNot_controll.Ask(Above<RandomShop>()!, Purchase.MerchantBox, offer.Currency, offer.Price, RealyBuyBtn);
     }
 
     void RealyBuyBtn()
