@@ -74,6 +74,11 @@ public sealed partial class schedule_controll
         test_tatal_rank = group.StoreFanAverage();
         sche_average_passion = group.AveragePassion;
         IDolNumberslist = group.MembersByFans;
+        GetHPFirst();
+    }
+
+    static void GetHPFirst()
+    {
         Idol_HP = [.. IDolNumberslist.Select(member => member.Hp)];
         Idol_HPMax = [.. IDolNumberslist.Select(member => member.MaxHp)];
     }

@@ -141,6 +141,7 @@ public sealed partial class schedule_controll : Screen
     void RealBtn_go()
     {
         what_week_int = 1;
+        GetHPFirst();
         audio_controll.btn_1();
         audio_controll.concept_song();
         StoreExperience();

@@ -49,7 +49,7 @@ public abstract partial class JobScene
     /// <summary>The guard who comes with the HP buff, standing at a point of the floor.</summary>
     protected static Node Bodyguard(float x, float floor)
     {
-        var guard = Figure.Dummy("mh_co_1", "mc_p_19").Scaled(1.1f).StandingAt(x, floor);
+        var guard = new Figure(Look.Basic(3) with { Body = Look.Manager(0).Body }).Scaled(1.1f).StandingAt(x, floor);
         guard.HeadImage.Add(new Image("schedule/sunglasses").OnOrigin());
         return guard.Named("bodygaurd").Hidden(!Buffs.Has(Buff.Hp));
     }

@@ -13,7 +13,7 @@ sealed class HpThumbnail : Node
     {
         Idol = idol;
         this.Sized(176, 220)
-            .With(head = Figure.Head(idol).Scaled(0.66f).At(0, 24), bar = Kit.Bar(Palette.Leaf, 160, 38).At(0, -86));
+            .With(head = Figure.Head(idol).Scaled(0.62f).At(0, 24), bar = Kit.Bar(Palette.Leaf, 160, 38).At(0, -86));
     }
 
     public Idol Idol { get; }

@@ -78,7 +78,7 @@ public sealed partial class schedule_controll
 
     Node RunningPanel() =>
         new Node("running_panel").With(
-            Kit.Backdrop(Palette.Sun),
+            Kit.Backdrop(Palette.Violet),
             black_panel = new Box(Palette.Night).Named("ShutterBg").Sized(Stage.Size).Hidden(),
             sche_mask_panel = new Mask().Named("sche_mask_panel").Sized(SceneSize),
             top_panel = TopPanel(),
@@ -98,7 +98,7 @@ public sealed partial class schedule_controll
     Node TopPanel() =>
         new Node("top_panel")
             .With(
-                new Box(Palette.Plum).Sized(Stage.Width, 10).At(0, SceneSize.Y / 2),
+                new Plate(Palette.Sun, 0, 8).Sized(1960, 540).At(0, 1470),
                 Kit.Panel(900, 250).At(-480, 1372),
                 Kit.Body(Groups.Current.Name, 660, 52).Verbatim().Colored(Palette.Mauve).LeftAt(-880, 1430),
                 jobTitle = Kit.Name("", 800).Named("job_title").LeftAt(-880, 1330),

@@ -1,0 +1,99 @@
+namespace Lumenara.Game;
+
+/// <summary>A gift from the fans on the month's result. The card draws it and grants it as it appears.</summary>
+public sealed class gift_pref : Controller
+{
+    const int FansRow = 131;
+    const int FirstClubRow = 1456;
+    const int OtherClubs = 3;
+    const int NewsRow = 1482;
+    const int UsersRow = 1607;
+
+    /// <summary>How far a campaign's closing phrase lies behind its deed.</summary>
+    const int ClosingOffset = 7;
+
+    /// <summary>What the fans of the most famous groups do in their name. Some phrases end in that name in English.</summary>
+    static readonly (int Picture, int DeedRow, bool EndsInName)[] Campaigns =
+    [
+        (0, 1483, false),
+        (1, 1484, false),
+        (2, 1486, false),
+        (3, 1487, true),
+        (5, 1488, true),
+        (6, 1489, true),
+        (7, 1485, false),
+    ];
+
+    /// <summary>How many gifts can be drawn at each tier: the support items in order, then the campaigns.</summary>
+    static readonly int[] Pools = [4, 8, 12, 16, 20, 24, 31];
+
+    Portrait backdrop = null!;
+    Image gift_image = null!;
+    Pill concept_text = null!;
+    Label concept_n_text = null!;
+    Label fanclub_name = null!;
+    Label fan_talk_Text = null!;
+    Label use_text = null!;
+
+    /// <summary>The per cent by which every month's end raises the members' fans, until the game is closed.</summary>
+    public static int fan_plus_gift { get; set; }
+
+    protected override void OnStart()
+    {
+        var draw = Rng.Range(0, Pools[FanTier.Crowd(schedule_controll.test_tatal_rank)]);
+        if (draw < SupportItem.All.Count)
+            Receive(SupportItem.All[draw]);
+        else
+            Celebrate(Campaigns[draw - SupportItem.All.Count]);
+    }
+
+    void Receive(SupportItem item)
+    {
+        Show(
+            item.Key,
+            LanguageNative.instance.GetText(item.Concept.Word().ToUpperInvariant()),
+            Palette.Of(item.Concept)
+        );
+        concept_n_text.Text = $"×{item.Grant()}";
+        (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(FansRow), item.Message);
+        use_text.Text = item.Users + Text.Row(UsersRow);
+    }
+
+    void Celebrate((int Picture, int DeedRow, bool EndsInName) campaign)
+    {
+        fan_plus_gift++;
+        Show($"sup_{campaign.Picture}", Text.Of("schedule.gift.fan"), Palette.Butter);
+        (concept_n_text.Text, use_text.Text) = ("+1%", "-");
+
+        var (group, club) = (Groups.Current, Rng.Between(0, OtherClubs));
+        var sender = club < OtherClubs ? Text.Row(FirstClubRow + club) : group.FanClubName;
+        var closing = Text.Row(campaign.DeedRow + ClosingOffset);
+        var nameLast =
+            campaign.EndsInName && (Language.Code is Language.English or Language.Portuguese or Language.Thai);
+        fanclub_name.Text = sender;
+        fan_talk_Text.Text =
+            $"{group.Name}{Text.Row(NewsRow)} {sender}{Text.Row(campaign.DeedRow)} "
+            + (nameLast ? closing + group.Name : group.Name + closing);
+    }
+
+    void Show(string picture, string kind, SKColor color)
+    {
+        gift_image.Show("support/" + picture);
+        (concept_text.Text, concept_text.Color, backdrop.Color) = (kind, color, color);
+    }
+
+    [Template("Prefab/gift_pref")]
+    Node Build() =>
+        Kit.Card(1320, 380)
+            .With(
+                backdrop = Kit.Portrait(330, 330).At(-470, 0),
+                gift_image = Kit.Icon(null, 280).At(-470, 10).Bobbing(6),
+                concept_n_text = Kit.Outlined("", 200).RightAt(-320, -124),
+                Figure.Head(Look.RandomFan(Groups.Current.Sex)).Scaled(0.46f).At(-220, 116),
+                fanclub_name = Kit.Body("", 360).Verbatim().LeftAt(-150, 116),
+                concept_text = Kit.Tag("", Palette.Rose, 200).At(320, 116),
+                use_text = Kit.Small("", 200).At(536, 116),
+                Kit.Patch(910, 216, Palette.Cream).At(178, -58),
+                fan_talk_Text = Kit.Paragraph("", 860, 200, 52).Verbatim().At(178, -58)
+            );
+}

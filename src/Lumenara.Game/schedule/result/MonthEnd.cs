@@ -1,0 +1,96 @@
+namespace Lumenara.Game;
+
+/// <summary>Closes a group's month of work: pays it, counts it, turns the calendar and opens what is then due.</summary>
+public static partial class MonthEnd
+{
+    const int AutographsForTopic = 100;
+    const int AutographTopic = 27;
+    const int DebutMonths = 6;
+
+    public static void Settle(MonthAccount account)
+    {
+        var group = Groups.Current;
+        StoreTrophies();
+        Wallet.Earn(Currency.Money, account.Paid);
+        Company.RecordProfit(account.Profit);
+        Company.Experience += account.Experience;
+        CountMonth();
+        BoardRow.Clear(group);
+        Calendar.AdvanceMonth();
+        TryIncidents(group);
+        StoreMembers(account.Fans);
+        if (IsQuiet && Prefs.GetInt("HowManyPlayAutograph") >= AutographsForTopic)
+            Topics.Unlock(AutographTopic);
+        if (IsQuiet && AllowsIncidents(group))
+            Event_controller.InvokeRandomTimeFromSche();
+        ClearMonth();
+        OpenShows();
+    }
+
+    static void StoreTrophies()
+    {
+        foreach (var prize in sche_result_controll.PrizeInfo)
+            Prefs.SetString($"TrophyInfo{Prefs.AddInt("NumofTrophy") - 1}", prize);
+    }
+
+    static void CountMonth()
+    {
+        schedule_controll.CountWorkedWeeks();
+        // The bingo card and the first pet count months too.
+        Prefs.AddInt("b_sche");
+        Prefs.AddInt("PetPoint_1");
+        MainTasks.Report(MainTaskType.ScheduleMonth);
+        Quests.Raise(TotalQuest.Schedules);
+        Quests.Raise(DailyQuest.Schedules);
+        Achievements.Raise(Achievement.Schedules);
+    }
+
+    static void StoreMembers(int fansWon)
+    {
+        foreach (var (place, member) in schedule_controll.IDolNumberslist.Index())
+        {
+            member.Passion = MathF.Max(0, member.Passion - 1);
+            (member.Hp, member.MaxHp) = (schedule_controll.Idol_HP[place], schedule_controll.Idol_HPMax[place]);
+            float fans = Stats.Limit(Saturating.Add(member.ShownFans, fansWon), Stats.MonthEndFanFloor);
+            member.Set(
+                Stat.Fan,
+                Math.Min(Stats.Cap, long.CreateSaturating(fans + fans * gift_pref.fan_plus_gift / 100))
+            );
+        }
+    }
+
+    static void ClearMonth()
+    {
+        MonthAccount.Clear();
+        schedule_controll.ClearBookings();
+        schedule_controll.StoreFreeSlots();
+        schedule_controll.StoreExperience();
+        schedule_controll_2.ClearWeek();
+        schedule_controll_2.award_check = 0;
+        talk_box_talk_controll.award_int = 0;
+        Prefs.SetInt("profit_N_wapp", 0);
+        Prefs.SetInt("profit_N_Autofragh_seccion", 0);
+    }
+
+    /// <summary>The next episodes of running shows, a writer's proposal, and the income of a debut.</summary>
+    static void OpenShows()
+    {
+        if (Prefs.GetInt("pdu_month_int") >= 1)
+            Open("survival show");
+        else if (Tutorial_controll.Finished && (Calendar.OperatingMonth == 1 || Rng.Range(0, 2) == 0))
+            Open("broadcast shows");
+        if (Prefs.GetInt("select_month_int") > 0)
+            Open("selection broadcast");
+        Prefs.SetInt("produ_static_int", Prefs.GetInt("produ_static_int", 1) + (Calendar.OperatingMonth == 12 ? 1 : 0));
+        if (Prefs.GetInt("Pdu_NowDebut") is >= 1 and <= DebutMonths)
+        {
+            Prefs.AddInt("Pdu_NowDebut", -1);
+            Open("survival show");
+        }
+        Prefs.SetInt("Kmask_end", 0);
+        Prefs.SetInt("Dage_end", 0);
+    }
+
+    /// <summary>After the tap that closed the month, since the player has not asked for the show.</summary>
+    static void Open(string feature) => Main_controll.Live?.After(0, () => Pending.Feature(feature));
+}
