@@ -2,10 +2,11 @@ namespace Lumenara.Game.Tests;
 
 public sealed class ScheduleTests : RulesTest
 {
-    readonly Group group = Found("Trio", 18, 22, 26);
+    readonly Group group;
 
     public ScheduleTests()
     {
+        group = Found("Trio", 18, 22, 26);
         schedule_controll.ClearBookings();
         MonthAccount.Clear();
         gift_pref.fan_plus_gift = 0;
