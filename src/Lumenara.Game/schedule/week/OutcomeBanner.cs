@@ -22,7 +22,10 @@ sealed record OutcomeBanner(JobOutcome Outcome, string Name, SKColor Color, floa
     Node Build()
     {
         var great = Outcome == JobOutcome.GreatSuccess;
-        var ornament = Outcome == JobOutcome.Failure ? Art.Load("schedule/rain-cloud") : Icons.Star;
+        var ornament =
+            Outcome == JobOutcome.Failure ? Art.Load("schedule/rain-cloud")
+            : great ? Icons.Heart
+            : Icons.Star;
         return new Node()
             .At(65, Y)
             .With(

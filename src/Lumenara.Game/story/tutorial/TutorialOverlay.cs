@@ -85,7 +85,7 @@ public sealed partial class TUTORIAL : Controller
     }
 
     /// <summary>Asks whether to skip the tutorial.</summary>
-    public void notifi() => Windows.Open("Prefab/SCHE_NOTIFI", Windows.MoneyPanel);
+    public void notifi() => sche_notifi_controll.Open(NoticeKind.SkipTutorial);
 
     public void TutorialQuitBtn()
     {
