@@ -106,14 +106,14 @@ public sealed partial class sche_notifi_controll
     {
         var (talk, caption) = Rng.Range(0, 100) switch
         {
-            < 30 => (Text.Row(CatInvitesRow), "GO"),
-            < 50 => (Native("about1"), "OK"),
-            < 70 => (Native("about3"), "OK"),
-            _ => (Native("about2"), "OK"),
+            < 30 => (Text.Row(CatInvitesRow), Text.Of("schedule.notice.take")),
+            < 50 => (Native("about1"), Native("OK")),
+            < 70 => (Native("about3"), Native("OK")),
+            _ => (Native("about2"), Native("OK")),
         };
         ShowVisitor("schedule/courier-cat", Palette.Rose, Text.Row(CatRow));
         talk2_text.Text = $"{talk}\n{Text.Row(FriendshipRow)} : {cat_love}/{MostCatLove}";
-        Footer(Kit.PrimaryButton(Native(caption), Go_To_living).WithIcon(Icons.Gem));
+        Footer(Kit.PrimaryButton(caption, Go_To_living).WithIcon(Icons.Gem));
     }
 
     void ShowLuckyBox()
