@@ -87,7 +87,8 @@ public sealed partial class date_controll : Controller
     /// <summary>The athletics day, which is played at normal speed.</summary>
     static void InstantAkYukDae()
     {
-        Windows.OpenOnce("Prefab/AhYukDae_Select", Windows.MoneyPanel);
+        if (Stage.Find<AhYukDae>() == null)
+            Windows.OpenOnce("Prefab/AhYukDae_Select", Windows.MoneyPanel);
         TouchAssistant.Instance?.ChangeTimeScale(1);
     }
 

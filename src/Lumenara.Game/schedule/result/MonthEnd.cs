@@ -30,7 +30,7 @@ public static partial class MonthEnd
     static void StoreTrophies()
     {
         foreach (var prize in sche_result_controll.PrizeInfo)
-            Prefs.SetString($"TrophyInfo{Prefs.AddInt("NumofTrophy") - 1}", prize);
+            Trophies.Add(prize);
     }
 
     static void CountMonth()

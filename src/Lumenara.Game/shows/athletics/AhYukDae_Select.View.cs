@@ -1,0 +1,139 @@
+namespace Lumenara.Game;
+
+public sealed partial class AhYukDae_Select
+{
+    static readonly string[] SportMotions = [Motions.Run, Motions.HoldUp, Motions.Cheer, Motions.Training];
+
+    readonly Dictionary<Idol, CardButton> memberCards = [];
+
+    Node[] Ah_ = null!;
+    CardButton[] Game_Btn = null!;
+    Figure[] sportFigures = null!;
+    Label ex_text = null!;
+    Node img_archery = null!;
+
+    [Template("Prefab/AhYukDae_Select")]
+    Node Build()
+    {
+        Ah_ = [Invitation(), Opening().Hidden(), Selection().Hidden()];
+        return Kit.Backdrop(Palette.Turquoise).With(new Image("athletics/bunting").At(0, 1590)).With(Ah_);
+    }
+
+    Node Invitation() =>
+        Kit.Window(Text.Row(AthleticsRows.Title), ExitBtn, 1720, 1440, y: 90)
+            .Modeless()
+            .With(
+                Figure.Manager().Scaled(1.4f).Play(Motions.Wave).At(-540, 10),
+                Kit.Bubble(Text.Row(AthleticsRows.Invitation), 1040, 300, -400).At(240, 450),
+                Grid.Column(28).At(260, -30).With(Enumerable.Range(1, 3).Select(PrizeRow)),
+                Kit.PrimaryButton(Text.Row(AthleticsRows.Ok), Ok_Btn, 500).At(521, -450)
+            );
+
+    static Node PrizeRow(int place) =>
+        Kit.Card(980, 160)
+            .With(
+                Kit.Icon(Icons.Medal(place), 150).At(-390, 0),
+                Kit.Body(
+                        $"{Text.Row(AthleticsRows.Gold + place - 1)} : {AthleticsPrize.GemsFor(place)}{Text.Row(AthleticsRows.Gems)}",
+                        740,
+                        64
+                    )
+                    .LeftAt(-280, 0)
+            );
+
+    static Node Opening() =>
+        new Node().With(
+            Effects.Halo(1700).At(0, 250),
+            new Image("athletics/emblem").At(0, 330).PoppingIn(),
+            Kit.Outlined(Text.Row(AthleticsRows.LogoTop), 1500, 130).At(0, -100).PoppingIn(0.3f),
+            Kit.Outlined(Text.Row(AthleticsRows.LogoMain), 1700, 230)
+                .Colored(Palette.Lemon)
+                .At(0, -330)
+                .PoppingIn(0.6f),
+            Kit.Outlined(string.Join("  ", Enum.GetValues<Sport>().Select(AthleticsEntry.NameOf)), 1700, 80)
+                .At(0, -570)
+                .PoppingIn(1),
+            Kit.Outlined(Text.Row(AthleticsRows.Motto), 1700).At(0, -710).PoppingIn(1.4f),
+            Grid.Row(-30)
+                .At(0, -1150)
+                .With(
+                    Groups.Current.Members.Select(member =>
+                        new Figure(AthleticsEntry.InUniform(member)).Play(Motions.Cheer)
+                    )
+                )
+        );
+
+    Node Selection()
+    {
+        Action[] handlers = [Btn_Race, Btn_Archery, Btn_Hurdles, Btn_Ssireum];
+        sportFigures =
+        [
+            .. handlers.Select(_ => new Figure(AthleticsEntry.InUniform(athlete)).Still().Scaled(0.7f).At(-70, 50)),
+        ];
+        Game_Btn = [.. handlers.Select((tap, sport) => SportCard((Sport)sport, tap))];
+        var members = Kit.Strip(1680, 560).At(0, 500);
+        members.Show(Groups.Current.Members.Select(MemberCard));
+        return Kit.Window(Text.Row(AthleticsRows.Title), ExitBtn, 1840, 2900, y: -80)
+            .Modeless()
+            .With(
+                Figure.Manager().Scaled(0.7f).At(-680, 1040),
+                Kit.Body(Text.Row(AthleticsRows.ChooseWell), 1300, 64).At(130, 1040),
+                Kit.Heading(Text.Row(AthleticsRows.Athlete), Palette.Pink).At(0, 830),
+                members,
+                Kit.Heading(Text.Row(AthleticsRows.Event)).At(0, 130),
+                Grid.Row(24).At(0, -220).With(Game_Btn),
+                Kit.Card(1680, 600, Palette.Butter)
+                    .At(0, -860)
+                    .With(
+                        ex_text = Kit.Paragraph(Text.Row(AthleticsRows.Motto), 1540, 380, 64).At(0, 60),
+                        img_archery = new Image("athletics/zones").At(0, -210).Hidden()
+                    ),
+                Kit.PrimaryButton(LanguageNative.instance.GetText("Go"), StartBtn, 480).At(600, -1330)
+            );
+    }
+
+    CardButton SportCard(Sport sport, Action tap) =>
+        Kit.CardButton(402, 540, tap)
+            .With(
+                Kit.Portrait(366, 410, Palette.Ice)
+                    .At(0, 48)
+                    .With(new Image($"athletics/sport-{sport}").At(80, -70), sportFigures[(int)sport].At(-70, 0)),
+                Kit.Body(AthleticsEntry.NameOf(sport), 360, 64).At(0, -210)
+            );
+
+    Node MemberCard(Idol member, int slot) =>
+        memberCards[member] = Kit.CardButton(300, 460, () => Pick(member))
+            .Named($"Idol/{slot}/{member}")
+            .With(
+                Kit.RankFrame(member.Rank.Name, 268, 350).At(0, 40).With(Figure.Idol(member).Scaled(0.68f)),
+                Kit.Name(member.StageName, 270).Font(52).At(0, -180),
+                Kit.Icon(Icons.Check, 100).Named("check").At(104, 184)
+            );
+
+    void ShowPage(int page)
+    {
+        foreach (var (index, shown) in Ah_.Index())
+            shown.Active = index == page;
+    }
+
+    void ShowAthlete(Idol picked)
+    {
+        foreach (var (member, card) in memberCards)
+            card.Child("check")!.Active = card.Selected = member == picked;
+        foreach (var figure in sportFigures)
+            figure.Dress(AthleticsEntry.InUniform(picked));
+    }
+
+    void ShowSport(Sport chosen)
+    {
+        foreach (var (sport, card) in Game_Btn.Index())
+        {
+            card.Selected = sport == (int)chosen;
+            _ = card.Selected ? sportFigures[sport].Play(SportMotions[sport]) : sportFigures[sport].Still();
+        }
+        img_archery.Active = chosen == Sport.Archery;
+        ex_text.Text =
+            Text.Row(AthleticsRows.FirstRules + (int)chosen)
+            + (img_archery.Active ? "\n" + Text.Row(AthleticsRows.ArcheryHint) : "");
+    }
+}

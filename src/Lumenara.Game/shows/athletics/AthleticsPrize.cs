@@ -1,0 +1,51 @@
+namespace Lumenara.Game;
+
+/// <summary>What a final place on the athletics day brings.</summary>
+/// <param name="Place">1 to 3 for the medals, 4 for none.</param>
+public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fans, int Passion)
+{
+    public const int Unplaced = 4;
+
+    const int GoldTopic = 17;
+    const int GoldsForTopic = 20;
+
+    static readonly (int Gems, int Experience, int LeastFans, int MostFans, int Passion)[] Table =
+    [
+        (100, 20, 10_000, 49_999, 30),
+        (50, 5, 5_000, 9_999, 20),
+        (20, 3, 1_000, 4_999, 10),
+        (5, 1, 0, 999, -10),
+    ];
+
+    public static int GemsFor(int place) => Table[place - 1].Gems;
+
+    public static AthleticsPrize Draw(int place)
+    {
+        var (gems, experience, leastFans, mostFans, passion) = Table[place - 1];
+        return new(place, gems, experience, Rng.Between(leastFans, mostFans), passion);
+    }
+
+    /// <summary>Keeps the calendar from opening the day again this month.</summary>
+    public static void EndDay() => Prefs.SetInt($"AkYukDaeApear_{Groups.Current}", 1);
+
+    /// <summary>Pays the prize and records the medal, both at once.</summary>
+    public void ResultReward(AthleticsEntry entry)
+    {
+        Wallet.Earn(Currency.Gems, Gems);
+        Company.Experience += Experience;
+        entry.Athlete.Add(Stat.Fan, Fans);
+        entry.Athlete.Passion = Math.Clamp(entry.Athlete.Passion + Passion, 0, 100);
+        EndDay();
+        if (Place == Unplaced)
+            return;
+        var group = Groups.Current;
+        Trophies.Add(
+            $"0/{(int)entry.Sport}/{Place}/{group.Year}/{group.Month}/{group.Name.Replace('/', '／')}/{entry.Athlete}"
+        );
+        if (Place != 1)
+            return;
+        Prefs.SetInt("HowManyGold", Math.Min(GoldsForTopic, Prefs.GetInt("HowManyGold") + 1));
+        if (Prefs.GetInt("HowManyGold") == GoldsForTopic)
+            Topics.Unlock(GoldTopic);
+    }
+}
