@@ -39,7 +39,7 @@ public sealed partial class casting_controll
     public void ChangeNewSS()
     {
         if (!Tutorial.Running)
-            BuyOrNot_controll.Ask(Text.Of("casting.refreshQuestion"), Currency.Gems, RefreshPrice, Btn_ChangeNewSS);
+            BuyOrNot_controll.Ask(this, Purchase.FeaturedTrainee, Currency.Gems, RefreshPrice, Btn_ChangeNewSS);
     }
 
     void Btn_ChangeNewSS()

@@ -1,0 +1,113 @@
+namespace Lumenara.Game;
+
+/// <summary>The end of a group's contract: its career is ranked and rewarded, and it renews or disbands.</summary>
+public sealed partial class ENDING : Screen
+{
+    const int GemsPerYear = 50;
+    const int RemarkChoices = 3;
+
+    readonly Group group = Groups.Current;
+
+    /// <summary>0 to 21: the grades up to "SS+", and one for all above.</summary>
+    readonly int Rank_i = Math.Min(EndingScene.Count - 1, Grade.Of((long)(float)Groups.Current.FanAverage).Step);
+
+    /// <summary>The gem reward.</summary>
+    int GetAlone => GemsPerYear * group.Year;
+
+    string GroupName => TextBlock.Escape(group.Name);
+
+    public override bool AllowsCashShop => false;
+
+    public override void OnBack() { }
+
+    public void btn_OpenEnding()
+    {
+        audio_controll.yeah();
+        EndingTitle_obj.Active = true;
+        ending_box.DestroyChildren();
+        Templates.Spawn(EndingScene.TemplateOf(Rank_i), ending_box);
+    }
+
+    public void Btn_GetReward()
+    {
+        audio_controll.cha_ching();
+        GetGem_obj.Active = true;
+    }
+
+    public void ExitGetgem_btn()
+    {
+        ending_box.DestroyChildren();
+        GetGem_obj.Active = EndingTitle_obj.Active = Open_EventBtn.Active = false;
+        var mayDisband = Groups.Count > 1;
+        Content_t.Text = mayDisband ? GroupName + Text.Row(EndingRows.Choose) : Text.Row(EndingRows.OnlyGroup);
+        ManagerTalk_t.Text = Text.Row(
+            mayDisband ? EndingRows.FirstAdvice + Rng.Range(0, RemarkChoices) : EndingRows.CarryOn
+        );
+        (DisbandOrNotBtn_obj.Active, Finish_btn.Active) = (mayDisband, !mayDisband);
+    }
+
+    public void Btn_OpenDisband() => Disband_obj.Active = true;
+
+    public void Btn_CloseDisband() => Disband_obj.Active = false;
+
+    public void Finish_Btn()
+    {
+        Settle();
+        group.ContractYear = 0;
+        group.RenewedThisYear = true;
+        Prefs.AddInt($"NumofTitle{group}");
+    }
+
+    public void Not_Disband()
+    {
+        Finish_Btn();
+        Popup.Show(Message.ContractRenewed);
+    }
+
+    public void Disband_btn()
+    {
+        Settle();
+        Groups.Disband(group);
+        Popup.Show(Message.GroupDisbanded);
+    }
+
+    protected override void OnStart()
+    {
+        Main_controll.produ_concert_sell_controll();
+        After(2, audio_controll.title_sound);
+    }
+
+    /// <summary>Nothing is saved before the window closes, so that quitting earlier neither loses nor doubles anything.</summary>
+    void Settle()
+    {
+        Prefs.SetString($"GroupTitleNumber{group}", Rank_i.ToString());
+        History.AddEndingTitle(group, Rank_i);
+        Wallet.Earn(Currency.Gems, GetAlone);
+        Close();
+        audio_controll.main_song();
+    }
+}
+
+/// <summary>The contract end's rows of the main text table.</summary>
+static class EndingRows
+{
+    public const int Disband = 149;
+    public const int Received = 352;
+    public const int Yes = 393;
+    public const int No = 394;
+    public const int Careful = 395;
+    public const int DisbandQuestion = 399;
+    public const int FirstTitle = 1287;
+    public const int Expired = 1334;
+    public const int Choose = 1335;
+    public const int OnlyGroup = 1336;
+    public const int Title = 1339;
+    public const int FirstGreeting = 1340;
+    public const int FirstAdvice = 1343;
+    public const int CarryOn = 1346;
+    public const int Ending = 1347;
+    public const int Reward = 1348;
+    public const int LookBack = 1353;
+    public const int Thanks = 1355;
+    public const int Renew = 1356;
+}
