@@ -8,6 +8,16 @@ public static class OutsideLink
     /// <summary>Opens the page in the browser. One that is not set does nothing and gives false.</summary>
     public static bool Open(string name) => Platform.Current.OpenLink(Settings.Current.Link(name));
 
+    /// <summary>A button for each of these pages that is set; null when none is.</summary>
+    public static Node? Buttons(IEnumerable<string> names)
+    {
+        var buttons = names
+            .Where(IsSet)
+            .Select(name => Kit.Button(Text.Of($"link.{name}"), () => Open(name), Palette.Sky, 460))
+            .ToList();
+        return buttons.Count == 0 ? null : new Grid(3, 20).With(buttons);
+    }
+
     /// <summary>The store page of the promoted product, which has one of its own for Korean players.</summary>
     public static void OpenPromotion() => Open(Language.Code == Language.Korean ? "promotionKorean" : "promotion");
 }

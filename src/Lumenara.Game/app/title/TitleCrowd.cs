@@ -5,7 +5,7 @@ public sealed class TitleCrowd : Controller
 {
     const int RowLength = 10;
     const int Kinds = 4;
-    const float Reach = 900;
+    const float Reach = 660;
 
     /// <summary>Each tick adds one fan for every limit that the crowd has not passed.</summary>
     static readonly int[] Limits = [10, 20, 30, 40, 48];
@@ -44,6 +44,7 @@ public sealed class TitleCrowd : Controller
             new Image($"title/fan-{(int)Rng.Jitter(0, Kinds) % Kinds}")
                 .Recolored(RowColors[row], Sticks[number % Sticks.Length])
                 .Named("fan")
+                .Scaled(0.56f + 0.06f * row)
                 .At(float.Lerp(-Reach, Reach, place / RowLength), -300 - 70 * row)
                 .Mirrored(number % 2 == 0)
                 .PoppingIn()

@@ -6,6 +6,9 @@ public sealed partial class logo_controll
     const float FrontY = 88;
     const float BackY = 244;
 
+    /// <summary>Leaves room for wide hair between the seats.</summary>
+    const float DancerScale = 0.8f;
+
     static readonly float[] SeatX = [0, -210, 210, 0, -210, 210, -410, 410, -610, 610];
     static readonly (string Hair, string Clothes)[] Samples = [("fh_ct_40", "fc_ct_40"), ("mh_co_30", "mc_co_30")];
 
@@ -28,7 +31,7 @@ public sealed partial class logo_controll
         for (var seat = Math.Min(seated.Count, SeatX.Length) - 1; seat >= 0; seat--)
         {
             var (row, y) = seat < FrontSeats ? (frontRow, FrontY) : (backRow, BackY);
-            var figure = idol_controll.Spawn(seated[seat], row).Figure.At(SeatX[seat], y);
+            var figure = idol_controll.Spawn(seated[seat], row).Figure.At(SeatX[seat], y).Scaled(DancerScale);
             if (AlbumConcept.Current == null)
                 figure.Play(Motions.Cute);
         }
@@ -42,9 +45,9 @@ public sealed partial class logo_controll
         dancers.Scaled(
             count switch
             {
-                <= FrontSeats => 1.9f,
-                <= 6 => 1.6f,
-                <= 8 => 1.4f,
+                <= FrontSeats => 2.1f,
+                <= 6 => 1.8f,
+                <= 8 => 1.55f,
                 _ => 1.2f,
             }
         );

@@ -23,9 +23,9 @@ public sealed partial class logo_controll
                 Effects.Twinkles(1700, 1500).At(0, 650),
                 GameLogo.Create().At(0, 830).PoppingIn(),
                 dancers = new Node()
-                    .At(0, -500)
+                    .At(0, -570)
                     .With(backRow = new Node("Idol_folder_2"), frontRow = new Node("Idol_folder")),
-                new Node("Down_fan").At(0, -720).ControlledBy(new TitleCrowd()),
+                new Node("Down_fan").At(0, -520).Scaled(1.4f).ControlledBy(new TitleCrowd()),
                 new Image("title/pit").At(0, -1490),
                 Kit.Cover(btn_tap_to_the_start),
                 Kit.PrimaryButton(Text.Row(StartRow), btn_tap_to_the_start, 900, 200)

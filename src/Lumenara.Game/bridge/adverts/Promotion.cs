@@ -15,6 +15,8 @@ public sealed record Promotion(string Key, SKColor Color)
 
     public string Name => Text.Of($"bridge.product.{Key}");
 
+    public string Slogan => Text.Of($"bridge.product.{Key}.slogan");
+
     public Sprite? Picture => Art.Load($"promotion/{Key}");
 
     /// <summary>Picture, name and slogan on a card of 1320 x 1360.</summary>
@@ -23,6 +25,6 @@ public sealed record Promotion(string Key, SKColor Color)
             .With(
                 Kit.Portrait(1240, 860, Color).At(0, 210).With(Kit.Icon(Icons.Glow, 1000), Kit.Icon(Picture, 720)),
                 Kit.Body(Name, 1200, 100).At(0, -340),
-                Kit.Paragraph(Text.Of($"bridge.product.{Key}.slogan"), 1180, 200).Colored(Palette.Mauve).At(0, -530)
+                Kit.Paragraph(Slogan, 1180, 200).Colored(Palette.Mauve).At(0, -530)
             );
 }

@@ -34,7 +34,7 @@ public sealed partial class LanguageNative
     }
 
     /// <summary>Grants a redeem code's reward without the code, for the developer panel.</summary>
-    public void ApplyCouponType(string type) => Pending.Feature("redeem codes");
+    public void ApplyCouponType(string type) => coupon_controll.CheckCouponSuccess(type);
 
     static string Wording(string key)
     {

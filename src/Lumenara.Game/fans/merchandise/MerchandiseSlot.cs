@@ -3,6 +3,9 @@ namespace Lumenara.Game;
 /// <summary>A merchandise product: researched once, then yielding points into the cash register at a fixed interval.</summary>
 public sealed class MerchandiseSlot(int page, int index, MerchandiseSlot.Terms terms)
 {
+    /// <summary>Points that wait in the cash register; they can be spent only once they are collected.</summary>
+    const string RegisterKey = "Tarvo_point";
+
     const int Researching = 1;
     const int Researched = 2;
 
@@ -65,9 +68,9 @@ public sealed class MerchandiseSlot(int page, int index, MerchandiseSlot.Terms t
 
     bool AddTarvo()
     {
-        var room = RegisterCapacity - Wallet.Balance(Currency.MerchandisePoints);
+        var room = RegisterCapacity - Prefs.GetInt(RegisterKey);
         if (room > 0)
-            Wallet.Earn(Currency.MerchandisePoints, Math.Min(room, Yield));
+            Prefs.AddInt(RegisterKey, Saturating.ToInt(Math.Min(room, Yield)));
         return room > 0;
     }
 

@@ -8,9 +8,6 @@ public sealed partial class Main_controll
     const float LuckyBoxInterval = 3600;
     const int MostOfficeGifts = 100;
 
-    /// <summary>The mails of the mailbox. "Mail_" and the number is 1 once its award is taken.</summary>
-    public static readonly int[] MailNumbers = [900, 901, 902, 903, 904, 908, 909, 910, 911, 912];
-
     static readonly string[] BeautyShopTabs = ["GirlWearShop", "BoyWearShop"];
 
     /// <summary>Adds an hourly check for a lucky box: one at the start, and one more for each box opened.</summary>
@@ -74,7 +71,7 @@ public sealed partial class Main_controll
     {
         inventory.Dot.Active = IsSet("InvenNotice_m") || IsSet("InvenNotice_f") || IsSet("S_InvenNotice");
         quest.Dot.Active = IsSet("Quest_Tq") || IsSet("Quest_Dq") || IsSet("Quest_Rq");
-        mail.Dot.Active = MailNumbers.Any(number => Prefs.GetInt($"Mail_{number}") == 0);
+        mail.Dot.Active = Mail.Unclaimed.Count > 0;
 
         VIPCrown.Active = Buffs.MakeVip;
 

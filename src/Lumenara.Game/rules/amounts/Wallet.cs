@@ -22,7 +22,7 @@ public static class Wallet
         [Currency.Apples] = "apple_int",
         [Currency.Iron] = "iron_int",
         [Currency.Bricks] = "brick_int",
-        [Currency.MerchandisePoints] = "Tarvo_point",
+        [Currency.MerchandisePoints] = "Tarvo_get_point",
         [Currency.RedPackets] = "Redpack_count",
     };
 

@@ -1,0 +1,54 @@
+namespace Lumenara.Game;
+
+/// <summary>A developer's launcher for the survival show's current episode: a bar fills, and the episode opens.</summary>
+public sealed class test_opening : Screen
+{
+    const int Full = 100;
+    const int PressesToReset = 5;
+
+    Bar broa_img = null!;
+    int count;
+    int reset_i;
+
+    public override void OnBack() => Close();
+
+    /// <summary>The fifth press starts the show over.</summary>
+    public void Btn_ResetPdu()
+    {
+        if (++reset_i < PressesToReset)
+            return;
+        Prefs.SetString("Produ_selectTR_N", "");
+        Prefs.SetInt("pdu_finish", 0);
+        Prefs.SetInt("pdu_month_int", 0);
+        HomeScene.Load();
+    }
+
+    protected override void OnStart()
+    {
+        Prefs.SetInt("pdu_finish", 1);
+        Every(1, 0.05f, _count);
+    }
+
+    void _count()
+    {
+        if (count < Full)
+        {
+            (broa_img.Value, broa_img.Text) = (++count / (float)Full, $"{count}%");
+            return;
+        }
+        CancelAll();
+        Close();
+        Pending.Feature("survival show");
+    }
+
+    [Template("Prefab/test_opening")]
+    Node Build() =>
+        Kit.Backdrop(Palette.Violet)
+            .With(
+                Kit.Icon(Icons.Tv, 620).At(0, 560).Bobbing(),
+                Kit.Title(UiExtension.TextMap("PRODUCING")).At(0, 80),
+                Kit.Outlined(Text.Of("developer.episode", Prefs.GetInt("pdu_month_int") + 1)).At(0, -80),
+                broa_img = Kit.Bar(Palette.Sun, 1300, 96).At(0, -280),
+                Kit.DangerButton(Text.Of("developer.resetShow"), Btn_ResetPdu, 760).At(0, -700)
+            );
+}

@@ -1,0 +1,91 @@
+namespace Lumenara.Game;
+
+/// <summary>Shortcuts for developers. The settings window offers it only when the developer setting is on.</summary>
+public sealed class testpanel : Screen
+{
+    const int RealNameStates = 5;
+
+    public override void OnBack() => Close();
+
+    static void SetAll(int value, string keys)
+    {
+        foreach (var key in KeyPattern.Expand(keys))
+            Prefs.SetInt(key, value);
+    }
+
+    static void add_company_lv()
+    {
+        Company.Level += 50;
+        Company.Experience = 0;
+        Company_controll.Refresh();
+    }
+
+    static void reset_turntable()
+    {
+        Prefs.SetInt("TurnCount", 7);
+        Prefs.SetInt("DayFirstToGemTurn", 0);
+    }
+
+    static void reset_hairclo()
+    {
+        SetAll(10, "fancy_get{Hair,Clo}_count");
+        SetAll(0, "Reset_{1,2}_{M,W}_Count");
+    }
+
+    static void RandomShop()
+    {
+        Prefs.SetInt("showRandomShop", 1);
+        Windows.OpenOnce("Prefab/RandomShop");
+    }
+
+    static IEnumerable<(string Name, Action Run)> Shortcuts() =>
+        [
+            ("add_living", () => Wallet.Earn(Currency.Money, 1_000_000_000_000_000)),
+            ("add_alone", () => Wallet.Earn(Currency.Gems, 5000)),
+            ("add_lgem", () => Wallet.Earn(Currency.PinkGems, 50_000)),
+            ("add_x_mas_point", () => Wallet.Earn(Currency.Emeralds, 500)),
+            ("add_apple", () => Wallet.Earn(Currency.Apples, 200)),
+            ("add_iron", () => Wallet.Earn(Currency.Iron, 200)),
+            ("add_brick", () => Wallet.Earn(Currency.Bricks, 200)),
+            ("GetTarvo", () => Wallet.Earn(Currency.MerchandisePoints, 500)),
+            ("add_getclo", () => Prefs.AddInt("evnet_getclo_int", 500)),
+            ("add_spring", () => Prefs.AddInt("spring_point", 500)),
+            ("add_company_lv", add_company_lv),
+            ("add_month", Calendar.AdvanceMonth),
+            ("add_HP", () => LanguageNative.instance.ApplyCouponType("hpBuff")),
+            ("add_speed", () => LanguageNative.instance.ApplyCouponType("AllMaxP")),
+            ("reset_turntable", reset_turntable),
+            ("reset_hairclo", reset_hairclo),
+            ("ResetSPQuest", () => SetAll(0, "SpecialQuestNow SpecialGetAll SpecialQuest{0-4}")),
+            ("RandomShop", RandomShop),
+            ("Selecting", () => Pending.Feature("selection broadcast")),
+            ("LimitTimePackage", () => Windows.Open("Prefab/LimitTimePackage/LimitTimePackage")),
+            ("test_opening", () => Windows.Open<test_opening>()),
+        ];
+
+    static Node Shortcut(string name, string caption, Action run, SKColor color) =>
+        Kit.Button(caption, run, color, 740, 150).Named(name);
+
+    static Node RealNameShortcut(int state) =>
+        Shortcut(
+            $"RealName{state}",
+            Text.Of("developer.RealName", state),
+            () => Prefs.SetInt("RealName", state),
+            Palette.Violet
+        );
+
+    [Template("Prefab/testpanel")]
+    Node Build() =>
+        Kit.Window(Text.Of("developer.title"), OnBack)
+            .With(
+                Kit.List(1608, 2280, columns: 2)
+                    .At(0, -60)
+                    .Show([
+                        .. Shortcuts()
+                            .Select(entry =>
+                                Shortcut(entry.Name, Text.Of($"developer.{entry.Name}"), entry.Run, Palette.Turquoise)
+                            ),
+                        .. Enumerable.Range(0, RealNameStates).Select(RealNameShortcut),
+                    ])
+            );
+}

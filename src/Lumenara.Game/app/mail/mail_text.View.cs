@@ -1,0 +1,73 @@
+namespace Lumenara.Game;
+
+public sealed partial class mail_text
+{
+    const int TitleRow = 118;
+    const int NoMailRow = 1224;
+    const int ReadRow = 2651;
+    const int EmptyListRow = 2940;
+    const float LetterX = 375;
+
+    ScrollList MailsParent = null!;
+    Label heading = null!;
+    Label info_t = null!;
+    Label Gem_t = null!;
+    Image GemImg = null!;
+    Node reward = null!;
+    KitButton claim = null!;
+
+    static Sprite? IconOf(Mail mail) =>
+        mail.Currency is { } currency ? Icons.Of(currency)
+        : mail.Amount > 0 ? Art.Load("mail/sunflower")
+        : Icons.Mail;
+
+    static string AmountOf(Mail mail) =>
+        mail.Currency == Currency.Money ? Amounts.Units(mail.Amount) : Numbers.Grouped(mail.Amount);
+
+    [Template("Prefab/MAIL")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(TitleRow), btn_exit);
+        MailsParent = Kit.List(720, 2280, gap: 20).At(-440, -60);
+        MailsParent.EmptyText = Text.Row(EmptyListRow);
+        return window.With(
+            MailsParent,
+            new Image("mail/letter").At(LetterX, 90),
+            heading = Kit.Body("", 720, 64).Colored(Palette.Berry).At(LetterX, 740),
+            info_t = Kit.Paragraph("", 700, 880, 56).Aligned(Align.Start, Align.Start).At(LetterX, 200),
+            reward = new Node()
+                .At(LetterX, -540)
+                .With(
+                    Effects.Halo(520).At(0, 50),
+                    GemImg = Kit.Icon(null, 270).At(0, 50).Bobbing(),
+                    Gem_t = Kit.Outlined("", 600, 92).At(0, -160)
+                ),
+            claim = Kit.PrimaryButton("", GetAwards).At(LetterX, window.FooterY + 30)
+        );
+    }
+
+    Node Entry(Mail mail)
+    {
+        var entry = Kit.CardButton(620, 200, () => Select(mail)).Named($"Mail_{mail.Index}");
+        entry.Selected = mail == selected;
+        return entry.With(
+            Kit.Icon(IconOf(mail), 130).At(-220, 0),
+            Kit.Paragraph(mail.Title, 430, 160, 52).LeftAt(-140, 0)
+        );
+    }
+
+    void SetInfoContent()
+    {
+        heading.Text = selected?.Title ?? "";
+        info_t.Text = selected?.Body ?? Text.Row(NoMailRow);
+        GemImg.Sprite = selected == null ? Icons.Mail : IconOf(selected);
+        Gem_t.Text = selected switch
+        {
+            null => "-",
+            { Amount: 0 } => "",
+            _ => AmountOf(selected),
+        };
+        claim.Caption = selected is { Amount: 0 } ? Text.Row(ReadRow) : Text.Of("notice.get");
+        claim.Interactable = selected != null;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Lumenara.Game;
+
+/// <summary>The notice board: presents, ways into other windows, and news from outside.</summary>
+public sealed partial class notice_controll : Screen
+{
+    const string SocialPage = "social";
+
+    /// <summary>A share counts when the player has been away for longer than this.</summary>
+    static readonly TimeSpan ShareTime = TimeSpan.FromSeconds(2);
+
+    static readonly Present Mask = new("mask_i", 45);
+    static readonly Present HairBand = new("AndroidHat", 35);
+    static readonly Present Hat = new("Tiara_i", 12);
+    static readonly Present AppleHead = new("Apple_i", 11);
+    static readonly Present SharePresent = new("Weibo_Get_1", 75);
+    static readonly Present BirdHat = new("Weibo_Get", 43);
+
+    Node? learn_more_tab;
+    Present? _shareReward;
+    DateTime? _outTime;
+
+    public override void OnBack()
+    {
+        if (learn_more_tab != null)
+            exit_learn_more();
+        else
+            btn_exit();
+    }
+
+    public void btn_exit() => Close();
+
+    /// <summary>Closes the board and keeps it from opening by itself.</summary>
+    public void btn_exit2()
+    {
+        Prefs.SetInt("notice_int_33", 1);
+        Close();
+    }
+
+    public void Btn_get_mask() => Take(Mask);
+
+    public void Get10ManHairBand() => Take(HairBand);
+
+    public void GetMolvanHead() => Take(Hat);
+
+    public void GetAppleHair() => Take(AppleHead);
+
+    public void sns_twitter() => ShareFor(SharePresent);
+
+    public void sns_twitter2() => ShareFor(BirdHat);
+
+    public void btn_1() => Pending.Feature("timed events");
+
+    public void ShowTopUp() => Pending.Feature("broadcast shows");
+
+    public void ShowSign()
+    {
+        Main_controll.open_peripheral();
+        Close();
+    }
+
+    public void btn_3() => Pending.Feature("quests");
+
+    public void btn_5() => Windows.Open("Prefab/BeautyShop", Windows.MoneyPanel);
+
+    public void btn_city() => Pending.Feature("city");
+
+    /// <summary>Opens the makers' page, which counts as the day's share.</summary>
+    public void ShareTarvokel()
+    {
+        if (!Settings.Current.NetworkReachable)
+            Popup.Show(Message.Offline);
+        else
+        {
+            OpenSocialPage();
+            Quests.Raise(DailyQuest.Shares);
+        }
+    }
+
+    public void btn_2() => LearnMore(SocialText(), "twitter", "instagram", "facebook", "blog", "forum");
+
+    public void btn_4() => LearnMore(Text.Of("notice.partner.text"), "partnerApp");
+
+    public void btn_contest_detail() => OutsideLink.Open("contest");
+
+    public void exit_learn_more()
+    {
+        learn_more_tab?.Destroy();
+        learn_more_tab = null;
+    }
+
+    protected override void OnStart() => ShowCards();
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            _outTime = Clock.UtcNow;
+        else if (_shareReward is { } present && _outTime is { } left)
+        {
+            _shareReward = null;
+            if (Clock.UtcNow - left > ShareTime && present.Grant() != null)
+                Popup.Show(Text.Of("notice.shared"));
+            ShowCards();
+        }
+    }
+
+    void Take(Present present)
+    {
+        if (present.Grant() is { } granted)
+            SanginResultCard.Open(granted, mask: present == Mask, Windows.MoneyPanel);
+        ShowCards();
+    }
+
+    void ShareFor(Present present)
+    {
+        (_shareReward, _outTime) = (present, null);
+        OpenSocialPage();
+    }
+
+    /// <summary>Without a page to go to, the player gets a picture to post anywhere.</summary>
+    void OpenSocialPage()
+    {
+        if (!OutsideLink.Open(SocialPage))
+            Windows.Open<Share_controller>(Node);
+    }
+
+    /// <summary>A special hair item that is given once.</summary>
+    sealed record Present(string Flag, int Number)
+    {
+        public Item Item => Item.SpecialHair(Number);
+
+        public bool IsTaken => Prefs.GetInt(Flag) == 1;
+
+        public GrantedItem? Grant()
+        {
+            if (IsTaken)
+                return null;
+            Prefs.SetInt(Flag, 1);
+            return Wardrobe.Grant(Item, new ItemGrant { QuestPoints = 0 });
+        }
+    }
+}

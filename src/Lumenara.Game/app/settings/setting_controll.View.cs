@@ -1,0 +1,197 @@
+namespace Lumenara.Game;
+
+public sealed partial class setting_controll
+{
+    const float RowWidth = 1510;
+    const int Unverified = 0;
+    const int Adult = 4;
+
+    /// <summary>Each language in its own words, so that it can be found from any other.</summary>
+    static readonly (string Code, string Name)[] Languages =
+    [
+        (Language.Simplified, "简体中文"),
+        (Language.Traditional, "繁體中文"),
+        (Language.English, "English"),
+        (Language.Korean, "한국어"),
+        (Language.Japanese, "日本語"),
+        (Language.Portuguese, "Português"),
+        (Language.Thai, "ไทย"),
+    ];
+
+    static readonly string[] CommunityPages = ["chat", "forum"];
+    static readonly string[] SocialPages = ["facebook", "instagram", "twitter"];
+
+    Window window = null!;
+    ScrollList sections = null!;
+    KitButton reset = null!;
+
+    static bool OffersSharing => Main_controll.key2 || Main_controll.channel == "googleplay";
+
+    /// <summary>Draws everything again: after a change of language, account or real-name state.</summary>
+    public void change_lang()
+    {
+        window.Title = Text.Row(SettingRows.Title);
+        reset.Caption = LanguageNative.instance.GetText("reset");
+        sections.Show(
+            Switches(),
+            LanguageRow(),
+            new Grid(3, 20).With(Tiles()),
+            AccountSettings.Panel(this),
+            RealNameRow(),
+            PordunShare.Card(RowWidth),
+            Pages(),
+            Main_controll.key2 ? Kit.Paragraph(LanguageNative.instance.GetText("settingDesc"), RowWidth, 320, 48) : null
+        );
+    }
+
+    [Template("Prefab/SETTING")]
+    Node Build()
+    {
+        window = Kit.Window("", btn_exit, height: 2860, y: -130);
+        return window.With(
+            sections = Kit.List(1608, 2350).At(0, -70),
+            Kit.Small($"V{GameHost.Version}", 400).LeftAt(-720, window.FooterY - 10),
+            reset = Kit.DangerButton("", window_data_reset, 560, 150).At(460, window.FooterY - 10)
+        );
+    }
+
+    static Node Switches() =>
+        Grid.Row(20)
+            .With(
+                SwitchCard(
+                    "sound",
+                    Icons.SoundOn,
+                    sound_int == 0,
+                    SwitchSound,
+                    on => Text.Row(on ? SettingRows.SoundOn : SettingRows.SoundOff)
+                ),
+                SwitchCard(
+                    "weather",
+                    Art.Load("settings/snow"),
+                    Prefs.GetInt(WeatherKey) == 0,
+                    SwitchWeather,
+                    WeatherCaption
+                ),
+                SwitchCard(
+                    "bubbles",
+                    Icons.Chat,
+                    Prefs.GetInt(TalkKey) == 0,
+                    Talkbox_Btn,
+                    on => Text.Row(on ? SettingRows.BubblesOn : SettingRows.BubblesOff)
+                )
+            );
+
+    static string WeatherCaption(bool on) =>
+        $"{Text.Row(SettingRows.Weather)} {Text.Row(on ? SettingRows.On : SettingRows.Off)}";
+
+    static Node SwitchCard(string name, Sprite? icon, bool isOn, Action<bool> apply, Func<bool, string> caption)
+    {
+        var label = Kit.Body(caption(isOn), 440).At(0, -105);
+        var toggle = Kit.Switch(
+            isOn,
+            on =>
+            {
+                apply(on);
+                label.Text = caption(on);
+            }
+        );
+        return Kit.Card(490, 330).With(Kit.Icon(icon, 160).At(-135, 50), toggle.Named(name).At(90, 50), label);
+    }
+
+    Node LanguageRow() =>
+        Line(
+            Icons.Globe,
+            Text.Row(SettingRows.Language),
+            Kit.Button(
+                Array.Find(Languages, entry => entry.Code == lang_int).Name ?? "…",
+                btn_Language_on,
+                Palette.Sun,
+                520
+            )
+        );
+
+    Node RealNameRow()
+    {
+        var state = AccountSettings.IsVerifying
+            ? "verifying"
+            : Prefs.GetInt("RealName") switch
+            {
+                Unverified => "none",
+                Adult => "adult",
+                _ => "minor",
+            };
+        var button = Kit.Button(
+            Text.Of("settings.realName"),
+            () => AccountSettings.OpenRealName(this),
+            Palette.Turquoise,
+            520
+        );
+        if (state is "adult" or "minor")
+            button.Disabled();
+        else
+            button.WithIcon(Icons.Gem).AddRedDot();
+        return Line(Icons.Person, Text.Of($"settings.realName.{state}"), button.Named("realname_button"));
+    }
+
+    static Node Line(Sprite icon, string text, Node control) =>
+        Kit.Card(RowWidth, 200)
+            .With(Kit.Icon(icon, 140).At(-645, 0), Kit.Body(text, 720, 64).LeftAt(-545, 0), control.At(465, 0));
+
+    IEnumerable<Node> Tiles()
+    {
+        yield return Tile(Icons.Ticket, Text.Row(SettingRows.Redeem), btn_Counpon, Palette.Butter);
+        yield return Tile(Icons.Recruit, Text.Row(SettingRows.Notices), btn_Notice, Palette.Rose);
+        yield return Tile(Icons.Calendar, LanguageNative.instance.GetText("daily"), btn_Attendence, Palette.Mint);
+        yield return Tile(Icons.Trophy, Text.Row(SettingRows.Achievements), btn_Achiver, Palette.Lilac);
+        yield return Tile(Icons.Chart, Text.Row(SettingRows.Ranking), btn_Ranking, Palette.Ice);
+        yield return Tile(Icons.Warning, Text.Row(SettingRows.ProblemReport), btn_BugReport, Palette.Butter);
+        yield return Tile(Icons.Heart, Text.Row(SettingRows.Credits), btn_ThnaksTo, Palette.Rose);
+        if (OffersSharing)
+        {
+            yield return Tile(Icons.Share, Text.Of("share.title"), btn_share_show, Palette.Mint);
+            yield return Tile(Icons.Gift, Text.Row(SettingRows.Invite), OpenInvitePanel, Palette.Lilac);
+        }
+        if (Settings.Current.DeveloperPanels)
+            yield return Tile(Icons.Gear, Text.Of("developer.title"), OpenTestPanel, Palette.Ice);
+    }
+
+    static Node Tile(Sprite icon, string caption, Action tap, SKColor color) =>
+        Kit.CardButton(490, 300, tap, color).With(Kit.Icon(icon, 180).At(0, 42), Kit.Body(caption, 440).At(0, -95));
+
+    static Node? Pages() => OutsideLink.Buttons([.. CommunityPages, .. showsSocialPages ? SocialPages : []]);
+
+    Node LanguageList() =>
+        Kit.Dialog(
+            Text.Row(SettingRows.ChooseLanguage),
+            new Grid(2, 36).With(
+                Languages.Select(entry =>
+                    Kit.Button(
+                            entry.Name,
+                            () => ChooseLanguage(entry.Code),
+                            entry.Code == lang_int ? Palette.Sun : Palette.Turquoise,
+                            640,
+                            180
+                        )
+                        .Named($"lang_{entry.Code}")
+                )
+            ),
+            close: CloseSubPanel
+        );
+
+    Node ResetWarning(int row, Action confirm) =>
+        Kit.Dialog(
+                $"!!!{Text.Row(SettingRows.Caution)}!!!",
+                new Node()
+                    .Sized(1400, 640)
+                    .With(
+                        Figure.Manager().Play(Motions.Cry).Scaled(1.1f).At(-480, 50),
+                        Kit.NamePlate(Text.Row(SettingRows.Manager)).At(-480, -260),
+                        Kit.Card(920, 520).At(220, 20).With(Kit.Paragraph(Text.Row(row), 820, 460, 64))
+                    ),
+                Kit.DangerButton(Text.Row(SettingRows.Ok), confirm),
+                Kit.SecondaryButton(Text.Of("settings.keep"), CloseSubPanel),
+                CloseSubPanel
+            )
+            .Framed(Palette.Cherry)
+            .Named("window_reset");
+}

@@ -1,0 +1,159 @@
+namespace Lumenara.Game;
+
+public sealed partial class coupon_controll
+{
+    const int PackageGems = 1000;
+    const int PackageFirstItem = 226;
+    const int PackageItems = 10;
+    const int PackageCopies = 2;
+    const int NumbersPerLine = 10;
+
+    static readonly Dictionary<string, Currency> CurrencyRewards = new()
+    {
+        ["gems"] = Currency.Gems,
+        ["money"] = Currency.Money,
+        ["pinkGems"] = Currency.PinkGems,
+        ["emeralds"] = Currency.Emeralds,
+        ["tarvo"] = Currency.MerchandisePoints,
+        ["redpack"] = Currency.RedPackets,
+    };
+
+    /// <summary>Their amount is the item's number.</summary>
+    static readonly Dictionary<string, Catalogue> ItemRewards = new()
+    {
+        ["hair"] = Catalogue.Hair,
+        ["clothes"] = Catalogue.Clo,
+        ["specialHair"] = Catalogue.SpHair,
+    };
+
+    /// <summary>The rewards that need no amount and cannot fail.</summary>
+    static readonly Dictionary<string, Action> PlainRewards = new()
+    {
+        ["AllMaxP"] = canvas_controll.ChangeTouchAssistant,
+        ["allTopics"] = Topics.UnlockAll,
+        ["itemPackage"] = GetItemPackage,
+        ["appleTree"] = () => Prefs.SetInt("apple_tree_int", 1),
+        ["speedBuff"] = () => GiveBuffs(Buff.Speed),
+        ["autoBuff"] = () => GiveBuffs(Buff.Automation),
+        ["profitBuff"] = () => GiveBuffs(Buff.Profit),
+        ["hpBuff"] = () => GiveBuffs(Buff.Hp),
+        ["noAds"] = () => GiveBuffs(Buff.NoAds),
+        ["allBuffs"] = () => GiveBuffs(Buff.Speed, Buff.Automation, Buff.Profit, Buff.Experience),
+        ["resetRoomMates"] = ResetRoomMates,
+        ["resetSupport"] = RESET_support,
+    };
+
+    /// <summary>Every character that was ever cast, for a support request.</summary>
+    static string CastingList =>
+        string.Join(
+            '\n',
+            Enumerable
+                .Range(0, Prefs.GetInt("numofCasting"))
+                .Select(entry => Prefs.GetString($"CastedNumer{entry}"))
+                .Chunk(NumbersPerLine)
+                .Select(line => string.Join('/', line))
+        );
+
+    /// <summary>Grants a reward and says so. False, after a message that says why, when nothing was granted.</summary>
+    public static bool CheckCouponSuccess(string type, long amount = 0)
+    {
+        if (Grant(type, amount) is { } refusal)
+        {
+            Popup.Show(refusal);
+            return false;
+        }
+        Notices.Refresh();
+        office_controll.Refresh();
+        return true;
+    }
+
+    /// <summary>Null when the reward is granted and announced.</summary>
+    static Message? Grant(string type, long amount)
+    {
+        var number = Saturating.ToInt(amount);
+        if (PlainRewards.TryGetValue(type, out var grant))
+            grant();
+        else if (CurrencyRewards.TryGetValue(type, out var currency) && amount > 0)
+            Wallet.Earn(currency, amount);
+        else if (ItemRewards.TryGetValue(type, out var kind) && new Item(kind, number) is { Exists: true } item)
+            Wardrobe.Grant(item);
+        else
+            return type switch
+            {
+                "trainee" => GiveTrainee(number),
+                "expulsion" => Expulsion(),
+                "castingList" => ShowCastingList(),
+                _ => Message.CodeRefused,
+            };
+        Popup.Show(Text.Of($"redeem.{type}", amount));
+        return null;
+    }
+
+    static void GiveBuffs(params Buff[] buffs)
+    {
+        foreach (var buff in buffs)
+            Buffs.Give(buff);
+        MainPlayerprefs.GetGameDate();
+    }
+
+    static void GetItemPackage()
+    {
+        Wallet.Earn(Currency.Gems, PackageGems);
+        for (var number = PackageFirstItem; number < PackageFirstItem + PackageItems; number++)
+        for (var copy = 0; copy < PackageCopies; copy++)
+        {
+            Wardrobe.Grant(Item.Hair(number));
+            Wardrobe.Grant(Item.Clothes(number));
+        }
+        Wardrobe.MarkAllNew();
+    }
+
+    static void ResetRoomMates()
+    {
+        foreach (var bedroom in Group.Bedrooms)
+        {
+            Groups.Current.SetRoomMate(bedroom, 0, null);
+            Groups.Current.SetRoomMate(bedroom, 1, null);
+        }
+    }
+
+    static void RESET_support()
+    {
+        foreach (var key in KeyPattern.Expand($"Room{{0-4}}_Sup{Groups.Current}"))
+            Prefs.SetString(key, "");
+        foreach (var key in KeyPattern.Expand("NumofSupport sup_{co,cu,pt,s}_{0-5}"))
+            Prefs.SetInt(key, 0);
+    }
+
+    static Message? GiveTrainee(int character)
+    {
+        if (character < 0 || character >= MasterData.Characters.Count)
+            return Message.CodeRefused;
+        if (!Roster.HasRoom())
+            return Message.RosterFull;
+        gacha_controll.Grant(character, TraineeGrant.Gift);
+        Windows.Open<resultcard_trainee>();
+        return null;
+    }
+
+    /// <summary>Disbands the current group.</summary>
+    static Message? Expulsion()
+    {
+        if (Groups.Count <= 1)
+            return Message.OnlyGroup;
+        if (Groups.IsBusy)
+            return Message.GroupBusy;
+        Groups.Disband(Groups.Current);
+        Popup.Show(Message.GroupDisbanded);
+        return null;
+    }
+
+    static Message? ShowCastingList()
+    {
+        Popup.Show(
+            Message.CastingDiagnostics,
+            $"{CastingList}///{Roster.Count}/{Roster.Capacity}/{Prefs.GetInt("PlusTimes")}"
+        );
+        return null;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Lumenara.Game;
+
+/// <summary>A card of the company, or of one idol, that is saved as a picture in the data folder.</summary>
+public sealed partial class Share_controller : Screen
+{
+    const float PixelsPerUnit = 0.75f;
+
+    /// <summary>The idol to show alone; without one the card shows the current group.</summary>
+    public Idol? Idol { get; set; }
+
+    public override void OnBack() => btn_Exit();
+
+    public void btn_Exit() => Close();
+
+    public void btn_Save()
+    {
+        var name = $"share-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png";
+        try
+        {
+            DataFolder.Write(name, Photograph(card));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{name} could not be written: {error.Message}");
+            Popup.Show(Text.Of("share.failed"));
+            return;
+        }
+        audio_controll.shoot();
+        Quests.Raise(DailyQuest.Shares);
+        Popup.Show(Text.Of("share.saved", name));
+    }
+
+    protected override void OnStart() => SetData();
+
+    /// <summary>The part of the screen that a node covers, as a PNG.</summary>
+    static byte[] Photograph(Node node)
+    {
+        var (size, screen) = (node.Size * PixelsPerUnit, Stage.Size * PixelsPerUnit);
+        var corner = (size - screen) / 2 + node.CanvasPosition * new Vector2(-PixelsPerUnit, PixelsPerUnit);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Stage.Draw(surface.Canvas, SKRect.Create(corner.X, corner.Y, screen.X, screen.Y));
+        using var picture = surface.Snapshot();
+        using var png = picture.Encode();
+        return png.ToArray();
+    }
+}
