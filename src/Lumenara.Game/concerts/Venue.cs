@@ -1,0 +1,107 @@
+namespace Lumenara.Game;
+
+/// <summary>A place to hold a concert. Selling one out opens the next.</summary>
+public sealed record Venue(int Number, string Simplified, string Traditional, long Price, long Capacity)
+{
+    const int WorldTour = 18;
+    const int Moon = 19;
+    const int FirstWithReward = 20;
+    const int LastWithReward = 22;
+    const int AllStar = 23;
+    const int GroupsForAllStar = 3;
+    const int FirstRewardItem = 406;
+    const int FirstSpaceHall = 13;
+    const int LastHall = 15;
+
+    public static readonly Venue[] All =
+    [
+        new(1, "乡村大舞台", "鄉村大舞臺", 10_000_000, 1_000),
+        new(2, "大学礼堂", "大學禮堂", 30_000_000, 3_000),
+        new(3, "海心沙体育馆", "海心沙體育館", 50_000_000, 5_000),
+        new(4, "琴岛体育场", "琴島體育場", 70_000_000, 7_000),
+        new(5, "红石露天剧场", "紅石露天劇場", 100_000_000, 10_000),
+        new(6, "麦迪森花园", "麥迪森花園", 500_000_000, 50_000),
+        new(7, "蚕宝宝体育馆", "蠶寶寶體育館", 700_000_000, 70_000),
+        new(8, "氧气体育馆", "氧氣體育館", 1_000_000_000, 100_000),
+        new(9, "羊城体育馆", "羊城體育館", 5_000_000_000, 500_000),
+        new(10, "津门奥体中心", "津門奧體中心", 10_000_000_000, 1_000_000),
+        new(11, "小巨蛋", "小巨蛋", 50_000_000_000, 5_000_000),
+        new(12, "中巨蛋", "中巨蛋", 100_000_000_000, 10_000_000),
+        new(13, "大巨蛋", "大巨蛋", 500_000_000_000, 50_000_000),
+        new(14, "雾都体育馆", "霧都體育館", 700_000_000_000, 70_000_000),
+        new(15, "魔都体育馆", "魔都體育館", 1_000_000_000_000, 100_000_000),
+        new(16, "帝都体育馆", "帝都體育館", 3_000_000_000_000, 300_000_000),
+        new(17, "奥林匹克体育中心", "奧林匹克體育中心", 5_000_000_000_000, 500_000_000),
+        new(18, "世界巡演", "世界巡迴", 6_000_000_000_000, 700_000_000),
+        new(19, "月球巡回", "月球巡迴", 10_000_000_000_000, 1_000_000_000),
+        new(20, "银河系之旅", "銀河係之旅", 300_000_000_000_000, 10_000_000_000),
+        new(21, "仙女座之旅", "仙女座之旅", 1_000_000_000_000_000, 100_000_000_000),
+        new(22, "宇宙巡回", "宇宙巡迴", 70_000_000_000_000_000, 1_000_000_000_000),
+        new(AllStar, "", "", 1_000_000_000_000, 50_000),
+    ];
+
+    /// <summary>How far the company has come by selling out.</summary>
+    public static int all_sell_check
+    {
+        get => Prefs.GetInt("all_sell_check");
+        private set => Prefs.SetInt("all_sell_check", value);
+    }
+
+    public string Name => Language.IsTraditional ? Traditional : Simplified;
+    public bool IsAllStar => Number == AllStar;
+    public bool IsWorldTour => Number == WorldTour;
+    public bool NeedsLongRest => Number is >= 12 and <= 16;
+
+    /// <summary>The numbers of the hair styles and outfits that each sell-out grants; the first is put on show.</summary>
+    public int[] Rewards =>
+        Number is >= FirstWithReward and <= LastWithReward
+            ? [FirstRewardItem + Number - FirstWithReward, FirstRewardItem + 3 + Number - FirstWithReward]
+            : [];
+
+    /// <summary>The hall on the venue's card.</summary>
+    public int PosterHall =>
+        Number switch
+        {
+            <= 11 => Number,
+            < WorldTour => 7 + (Number - 12) % 5,
+            WorldTour => 5,
+            AllStar => 11,
+            _ => Math.Min(LastHall, FirstSpaceHall + (Number - Moon + 1) / 2),
+        };
+
+    public static Venue? Of(int number) => All.ElementAtOrDefault(number - 1);
+
+    public static bool IsInSpace(int hall) => hall >= FirstSpaceHall;
+
+    public bool IsOpen(int soldOut, int groups) =>
+        Number switch
+        {
+            1 => true,
+            <= Moon => soldOut >= Number,
+            AllStar => soldOut >= LastWithReward - 1 && groups >= GroupsForAllStar,
+            _ => soldOut >= Number - 1,
+        };
+
+    /// <summary>The hall of one show: the tours play somewhere else each time.</summary>
+    public int DrawHall() =>
+        Number switch
+        {
+            <= 11 or AllStar => PosterHall,
+            < WorldTour => Rng.Between(7, 11),
+            WorldTour => Rng.Between(1, 11),
+            _ => Rng.Between(FirstSpaceHall, LastHall),
+        };
+
+    /// <summary>Opens the next venue and grants this one's rewards.</summary>
+    public void RecordSellOut()
+    {
+        if (!IsAllStar && all_sell_check <= Number)
+        {
+            all_sell_check = Number <= Moon ? Number + 1 : Number;
+            if (Number >= FirstWithReward)
+                Prefs.SetInt($"concert_Q{Number - Moon}", 1);
+        }
+        foreach (var item in Rewards.SelectMany(number => new[] { Item.Hair(number), Item.Clothes(number) }))
+            Wardrobe.Grant(item, new ItemGrant { QuestPoints = 0 });
+    }
+}

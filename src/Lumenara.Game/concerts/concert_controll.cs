@@ -1,0 +1,99 @@
+namespace Lumenara.Game;
+
+/// <summary>The concert window: for planning a concert, and again for the show once the tickets are sold.</summary>
+public sealed partial class concert_controll : Screen
+{
+    const int HelpBarY = 1290;
+
+    bool isLive;
+    Node? panel_1;
+    Node? main_3;
+
+    /// <summary>The chosen venue's number; 0 for none.</summary>
+    public static int avenu_check { get; set; }
+
+    /// <summary>The tenths of the takings that stay with the company.</summary>
+    public static int idol_ratio { get; private set; }
+
+    public static int ticket_price_int { get; private set; }
+
+    /// <summary>The fans' verdict on the price; see <see cref="TicketPrice"/>.</summary>
+    public static float concert_buff_check
+    {
+        get => Prefs.GetFloat("concert_buff_check");
+        private set => Prefs.SetFloat("concert_buff_check", value);
+    }
+
+    /// <summary>The seats of the venue that was booked.</summary>
+    public static long spec_real_int => Numbers.ParseLong(Prefs.GetString("spec_real_string"));
+
+    /// <summary>What the booked concert costs. It is only ever paid out of the result.</summary>
+    public static long Spending => Numbers.ParseLong(Prefs.GetString("total_buget_string"));
+
+    public static PaySplit Split => new(idol_ratio);
+
+    public override bool AllowsCashShop => !isLive;
+
+    public static void InstantHelp() => HELP.Open(HelpTopic.Concert);
+
+    public override void OnBack()
+    {
+        if (panel_1 is { Active: true })
+            btn_exit();
+    }
+
+    public void btn_exit()
+    {
+        if (Tutorial.Running)
+            return;
+        concert_sell.ClearConceptTotals();
+        Concert.ResetConcertData();
+        Prefs.SetString("Fan_p", "0");
+        avenu_check = 0;
+        audio_controll.main_song();
+        Close();
+    }
+
+    /// <summary>Turns from planning to the all-star concert's panel, once its opening has played.</summary>
+    public void main_3_cont() => (panel_1!.Active, main_3!.Active) = (false, true);
+
+    public void _3_undo() => btn_exit();
+
+    protected override void OnStart()
+    {
+        if (isLive)
+            StartShow();
+        else
+            StartPlanning();
+    }
+
+    static void allcon_go() => Pending.Feature("all-star concert");
+
+    /// <summary>The bought buffs that matter to a concert, from left to right.</summary>
+    static Node buff_icon_controll()
+    {
+        (Buff Buff, string Icon)[] icons =
+        [
+            (Buff.Experience, "icon_90"),
+            (Buff.Speed, "icon_89"),
+            (Buff.Profit, "icon_92"),
+        ];
+        return new Node("buff_icon").With(
+            icons
+                .Where(icon => Buffs.Has(icon.Buff))
+                .Select((icon, slot) => Kit.Icon(Art.Load(icon.Icon), 110).At(slot * 116, 0))
+        );
+    }
+
+    [Template("Prefab/CONCERT")]
+    Node Build()
+    {
+        isLive = concert_notifi.concert_chcek_int == concert_notifi.LiveShow;
+        return isLive
+            ? new Node().With(LivePanel())
+            : new Node().With(panel_1 = PlanningPanel(), main_3 = AllStarPanel().Hidden());
+    }
+
+    Node AllStarPanel() =>
+        Kit.Backdrop(Palette.Night).Named("main_3").With(Kit.IconButton(Icons.Undo, _3_undo).At(-820, HelpBarY));
+}

@@ -1,0 +1,76 @@
+namespace Lumenara.Game;
+
+/// <summary>The hall of a live show with its rig, its effects, the members and the crowd.</summary>
+public sealed partial class LiveStage : Node
+{
+    const int RowSeats = 5;
+    const float RowY = 201;
+    const float EvenRowShift = 106;
+    const float MemberScale = 0.8f;
+
+    static readonly float[] SeatX = [15.1f, -182.5f, 213.5f, -382, 413.3f];
+
+    readonly Node frontRow = new("Idol_folder");
+    readonly Node backRow = new("Idol_folder_2");
+
+    public LiveStage(Venue venue)
+    {
+        (Name, Size, Hall) = ("BG_panel", Stage.Size, venue.DrawHall());
+        var (small, large) = (Hall <= 3, Hall > 5);
+        var speakerX = small ? 769 : 842;
+        this.With(
+            new Image(PictureOf(Hall)).Named("hall_img"),
+            Kit.Outlined(Groups.Current.Name, 1200, 170).Verbatim().At(0, 790),
+            Kit.Outlined(venue.Name, 1200, 80).Colored(Palette.Lemon).At(0, 620),
+            small || large ? new Image("concert/truss").Named("steel_1").At(0, small ? 560 : 590) : null,
+            large ? null : new Image("concert/speakers").Named("speaker_1").At(-speakerX, 155),
+            large ? null : new Image("concert/speakers").Named("speaker_2").At(speakerX, 155),
+            Effect(StageEffect.Lasers, Lasers()),
+            Effect(StageEffect.Beams, Beams()),
+            new Image("concert/lights").Named("light_1").At(0, LampY),
+            small ? null : new Image("concert/floor-lights").Named("light_2").At(0, -110),
+            Effect(StageEffect.Haze, Haze().At(0, large ? -192 : -160)),
+            water = Water(),
+            Effect(StageEffect.Fireworks, Fireworks()),
+            new Node("cast").At(-27, -588).Scaled(1.8f).With(backRow, frontRow),
+            Effect(StageEffect.Twinkles, Effects.Twinkles(1800, 1500).At(0, 400)),
+            Crowd,
+            Effect(StageEffect.Petals, Petals())
+        );
+        Show(StageEffect.Beams);
+        this.Animated((_, _) => effectTime += Clock.Delta * effectSpeed);
+    }
+
+    public int Hall { get; }
+
+    public ConcertCrowd Crowd { get; } = new ConcertCrowd().Named("Down_fan").At(0, -800);
+
+    public static Sprite? PictureOf(int hall) => Art.Load($"concert/_{hall}");
+
+    /// <summary>Seats the members from the middle of the front row outwards.</summary>
+    public void idol_spwan(IReadOnlyList<Idol> members)
+    {
+        foreach (var (index, seats) in members.Chunk(RowSeats).Index())
+        {
+            var row = (index == 0 ? frontRow : backRow).At(seats.Length % 2 == 0 ? EvenRowShift : 0, RowY);
+            foreach (var (seat, member) in seats.Index().Reverse())
+                idol_controll.Spawn(member, row).Node.At(SeatX[seat], index == 0 ? -88.4f : 113).Scaled(MemberScale);
+        }
+    }
+
+    /// <summary>A full house.</summary>
+    public void Celebrate()
+    {
+        Show(StageEffect.Fireworks);
+        Crowd.Play("fan_motion_11");
+        foreach (var member in frontRow.Children.Concat(backRow.Children).OfType<Figure>())
+            member.Motion.Play(Motions.JumpState);
+    }
+
+    public void CloseShow()
+    {
+        Show(StageEffect.Fireworks, false);
+        Show(StageEffect.Petals);
+        Crowd.Play("fan_motion_10");
+    }
+}

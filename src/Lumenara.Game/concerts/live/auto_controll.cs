@@ -1,0 +1,45 @@
+namespace Lumenara.Game;
+
+/// <summary>The switch with which an owner of the automation buff lets a concert's bubbles collect themselves.</summary>
+public sealed class auto_controll : Controller
+{
+    Node btn_on = null!;
+    Node btn_off = null!;
+    Label on_off = null!;
+
+    /// <summary>0 for on, 1 for off.</summary>
+    public static int auto_on_off
+    {
+        get => Prefs.GetInt("auto_on_off");
+        private set => Prefs.SetInt("auto_on_off", value);
+    }
+
+    public void _btn_on() => Switch(on: true);
+
+    public void _btn_off() => Switch(on: false);
+
+    public Node Build() =>
+        new Node("text_btn")
+            .Hidden(!Buffs.Has(Buff.Automation))
+            .With(
+                btn_on = Kit.RoundButton(Icons.Hand, _btn_off, Palette.Leaf).Named("btn_on"),
+                btn_off = Kit.RoundButton(Icons.Hand, _btn_on, Palette.Fog).Named("btn_off"),
+                on_off = Kit.Outlined("", 260, 56).At(0, -100)
+            )
+            .ControlledBy(this);
+
+    protected override void OnStart()
+    {
+        Switch(auto_on_off == 0);
+        if (Prefs.GetInt("on_off_int") != 0)
+            return;
+        Prefs.SetInt("on_off_int", 1);
+        on_off.Text = Text.Of("concerts.auto.tap");
+    }
+
+    void Switch(bool on)
+    {
+        (auto_on_off, btn_on.Active, btn_off.Active) = (on ? 0 : 1, on, !on);
+        on_off.Text = Text.Of(on ? "concerts.auto.on" : "concerts.auto.off");
+    }
+}

@@ -1,0 +1,80 @@
+namespace Lumenara.Game;
+
+public sealed partial class concert_controll
+{
+    readonly talk_box_controll talk_box = new();
+
+    LiveStage stage = null!;
+    Bar sepc_fill = null!;
+    Label con_time_text = null!;
+    Label spectator_text_T = null!;
+    Label ticket_price2_text_T = null!;
+    Label income_text_T = null!;
+    Label exp_text_T = null!;
+    Label love_gem_text_T = null!;
+
+    /// <summary>Lies over the stage for a few seconds when the last seat is taken.</summary>
+    [Template("concert/prefab/con_sold_out")]
+    static Node SoldOutBanner() =>
+        new Node()
+            .At(0, 760)
+            .With(
+                Effects.Halo(1300),
+                new Node()
+                    .Rotated(5)
+                    .With(new Image("concert/sold-out"), Kit.Outlined(Text.Of("concerts.soldOut"), 900, 170).At(-90, 0))
+                    .PoppingIn()
+            )
+            .ControlledBy(new real_destory());
+
+    Node LivePanel()
+    {
+        avenu_check = Prefs.GetInt("avenu_check");
+        return new Node("MAIN_PANEL_2").With(
+            Kit.Cover(),
+            stage = new LiveStage(Venue.Of(avenu_check) ?? Venue.All[0]),
+            new Node("talk_box").At(0, 500).ControlledBy(talk_box),
+            AttendanceBar().At(0, 1440),
+            buff_icon_controll().At(-860, 1270),
+            new auto_controll().Build().At(800, 1230),
+            Totals().At(0, -1610)
+        );
+    }
+
+    Node AttendanceBar() =>
+        new Node().With(
+            Kit.Panel(1440, 140).Named("attendance").At(-200, 0),
+            Kit.Icon(Icons.Fans, 170).At(-860, 4),
+            Kit.Body(Text.Row(ConcertRows.Spectators), 230, 52).At(-660, 0),
+            sepc_fill = Kit.Bar(Palette.Pink, 1020, 84).At(-24, 0),
+            spectator_text_T = Kit.Outlined("", 980, 56).Named("spectator_text_T").At(-24, 0),
+            Kit.Panel(380, 140).At(740, 0),
+            Kit.Icon(Icons.Clock, 110).At(622, 0),
+            con_time_text = Kit.Body("", 230, 68).Named("con_time_text").At(796, 0)
+        );
+
+    Node Totals() =>
+        Kit.Panel(1880, 170)
+            .Named("totals")
+            .With(
+                Total(ConcertRows.TicketPrice, Icons.Ticket, -920, 420, out ticket_price2_text_T),
+                Total(ConcertRows.Income, Icons.Money, -500, 700, out income_text_T).Named("income"),
+                Total(ConcertRows.Experience, Icons.Exp, 210, 330, out exp_text_T).Named("concert_exp"),
+                Total(ConcertRows.LoveGems, Icons.LoveGem, 540, 380, out love_gem_text_T).Named("concert_love_gem"),
+                // A collected bubble flashes here, over its total.
+                new Node("con_1").At(570, -60)
+            );
+
+    static Node Total(int row, Sprite icon, float left, float width, out Label value)
+    {
+        var edge = 124 - width / 2;
+        value = Kit.Body("", width - 130, 60).Named("value").LeftAt(edge, -28);
+        return new Node()
+            .At(left + width / 2, 0)
+            .With(
+                Kit.Icon(icon, 110).At(60 - width / 2, 0),
+                Kit.Small(Text.Row(row), width - 130).LeftAt(edge, 40),
+                value
+            );
+    }
+}

@@ -1,0 +1,166 @@
+namespace Lumenara.Game;
+
+// The show: sixty ticks in which the hall fills.
+public sealed partial class concert_controll : IConcertTally
+{
+    const int ShowTicks = 60;
+    const float SecondsToResult = 10;
+    const float ClosingPitch = 0.8f;
+    const float HpKeptWithBuff = 0.3f;
+    const int ResultStep = 105;
+
+    /// <summary>What each tick adds before the verdict on the price.</summary>
+    long arrivals;
+    float concert_spectator_2;
+
+    /// <summary>The show's countdown.</summary>
+    public static int con_time { get; set; }
+
+    /// <summary>A float, and compared with the seats as one: the largest halls would otherwise never quite fill.</summary>
+    public static float concert_spectator { get; private set; }
+
+    public static long concert_income { get; private set; }
+    public static int concert_exp { get; private set; }
+    public static int concert_love_gem { get; private set; }
+
+    public static bool IsSoldOut => concert_spectator >= spec_real_int;
+
+    /// <summary>The spectators as a whole number.</summary>
+    public static long Attendance => IsSoldOut ? spec_real_int : (long)Math.Round(concert_spectator);
+
+    /// <summary>Forgets the show. What was collected in it stays, for the result to pay.</summary>
+    public static void ResetShow()
+    {
+        (avenu_check, con_time, concert_spectator) = (0, 0, 0);
+        (concert_notifi.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
+        foreach (var key in new[] { "concert_exp", "concert_love_gem", "ticket_price_int", "spec_real_int" })
+            Prefs.SetInt(key, 0);
+        concert_sell.ClearConceptTotals();
+        sell_motion_concert.concert_sell_profit = 0;
+        Prefs.SetString("goods_profit", "0");
+    }
+
+    /// <summary>Most fans first, except that the group's centre takes the middle.</summary>
+    public static List<Idol> FindBestIdols(IEnumerable<Idol> lineUp, Idol? centre)
+    {
+        var order = lineUp.OrderByDescending(member => member.ShownFans).ToList();
+        if (centre != null && order.IndexOf(centre) is > 0 and var seat)
+            (order[0], order[seat]) = (order[seat], order[0]);
+        return order;
+    }
+
+    public void AddLoveGem()
+    {
+        concert_love_gem++;
+        concert_panel_2_data_2();
+    }
+
+    public void AddExperience()
+    {
+        concert_exp++;
+        concert_panel_2_data_2();
+    }
+
+    void StartShow()
+    {
+        (con_time, concert_spectator, concert_income, concert_exp, concert_love_gem) = (ShowTicks, 0, 0, 0, 0);
+        concert_notifi.concert_chcek_int_ending = 0;
+        ticket_price_int = Prefs.GetInt("ticket_price_int");
+        audio_controll.pdu_song();
+        audio_controll.concept_song();
+
+        var members = Math.Max(1, Concert.ConcertMember.Count);
+        long conceptBonus = concert_sell.Total(concert_sell.MainConcept) / members;
+        conceptBonus += concert_sell.Total(concert_sell.SubConcept) / members / 2;
+        arrivals = Math.Max(0, Concert.spec / ShowTicks + conceptBonus);
+
+        stage.idol_spwan(FindBestIdols(Concert.ConcertMember, Groups.Current.Centre));
+        concert_panel_2_data_2();
+        var tick = Buffs.Has(Buff.Speed) ? 0.5f : 1;
+        Every(0, tick, spec_controll);
+        Every(1, tick / 5, fan_plus_check);
+        Every(0, tick, con_time_controll);
+        talk_box.start_2();
+    }
+
+    void spec_controll()
+    {
+        effect_conctroll();
+        if (con_time <= 0)
+        {
+            stage.SlowDown();
+            Cancel(fan_plus_check);
+        }
+        else if (IsSoldOut)
+        {
+            Templates.Spawn("concert/prefab/con_sold_out", Node);
+            Cancel(spec_controll);
+        }
+        else
+        {
+            concert_spectator_2 += arrivals;
+            concert_spectator = MathF.Min(
+                spec_real_int,
+                concert_spectator_2 * TicketPrice.AudienceFactor(concert_buff_check)
+            );
+            concert_income = Saturating.Multiply(ticket_price_int, (long)concert_spectator);
+        }
+        concert_panel_2_data();
+    }
+
+    void effect_conctroll()
+    {
+        if (concert_notifi.concert_chcek_int_ending == 1)
+            return;
+        var seats = spec_real_int;
+        stage.Show(StageEffect.Twinkles, concert_spectator > seats / 3);
+        stage.Show(StageEffect.Haze, concert_spectator > seats / 2);
+        stage.Show(StageEffect.Lasers, concert_spectator > seats / 4 + seats / 2);
+        if (IsSoldOut)
+            stage.Celebrate();
+    }
+
+    void fan_plus_check() => stage.Crowd.Grow(concert_spectator, spec_real_int);
+
+    void con_time_controll()
+    {
+        con_time_text.Text = Amounts.Countdown(--con_time);
+        if (con_time > 0)
+            return;
+        Cancel(con_time_controll);
+        audio_controll.main_sound.Pitch = ClosingPitch;
+        concert_notifi.concert_chcek_int_ending = 1;
+        stage.CloseShow();
+        After(SecondsToResult, call_result);
+    }
+
+    void call_result()
+    {
+        CancelAll();
+        stage.StopWater();
+        talk_box.start_4();
+        Prefs.SetString("goods_profit", sell_motion_concert.concert_sell_profit.ToString());
+        Prefs.SetInt("concert_exp", concert_exp);
+        Prefs.SetInt("concert_love_gem", concert_love_gem);
+        Windows.Open<concert_result_cont>(Windows.MoneyPanel);
+        foreach (var member in Concert.ConcertMember)
+            member.Hp = Buffs.Has(Buff.Hp) ? member.Hp * HpKeptWithBuff : 0;
+        office_controll.Refresh();
+        Tutorial.JumpTo(ResultStep);
+    }
+
+    void concert_panel_2_data()
+    {
+        ticket_price2_text_T.Text = InFull(ticket_price_int);
+        income_text_T.Text = Amounts.Money(concert_income);
+        income_text_T.Color = concert_income >= Spending ? Palette.Plum : Palette.Cherry;
+        spectator_text_T.Text = $"{Numbers.Grouped(Attendance)}/{Numbers.Grouped(spec_real_int)}";
+        sepc_fill.GlideTo(IsSoldOut ? 1 : concert_spectator / spec_real_int);
+    }
+
+    void concert_panel_2_data_2()
+    {
+        exp_text_T.Text = Numbers.Grouped(concert_exp);
+        love_gem_text_T.Text = Numbers.Grouped(concert_love_gem);
+    }
+}

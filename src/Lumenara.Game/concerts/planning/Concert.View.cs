@@ -1,0 +1,45 @@
+namespace Lumenara.Game;
+
+public sealed partial class Concert
+{
+    const float AbilityY = 829;
+
+    concert_member[] cards = [];
+    Label[] gradeTexts = [];
+    CardButton AllSelectBtn = null!;
+    Node allMark = null!;
+    Captioned Fan_t = null!;
+    Captioned spec_t = null!;
+
+    public Node Build()
+    {
+        var strip = Kit.Strip(1460, 490, 20).Named("Idol_parent").At(-130, 275);
+        cards = [.. members.Select((member, slot) => concert_member.Spawn(strip.Items, slot, member, CheckIdol))];
+        gradeTexts = [.. Abilities.Select(_ => Kit.Body("-", 110, 64).At(136, 0))];
+        return new Node("LineUp")
+            .With(Abilities.Select(AbilityCell))
+            .With(
+                spec_t = Kit.Row(Text.Row(ConcertRows.Spectators), "-", 700).Named("spec_t").At(-510, 707),
+                Fan_t = Kit.Row(Text.Row(ConcertRows.LineUpFans), "-", 1000, Icons.Fans).Named("Fan_t").At(360, 707),
+                Kit.Heading(Text.Row(ConcertRows.ChooseMembers), width: 680).At(-520, 584),
+                strip,
+                AllSelectBtn = Kit.CardButton(230, 470, AllBtn, Palette.Mint)
+                    .At(745, 280)
+                    .With(
+                        Kit.Card(120, 120).At(0, 80),
+                        allMark = Kit.Icon(Icons.Check, 130).At(0, 84).Hidden(),
+                        Kit.Paragraph(Text.Row(ConcertRows.SelectAll), 200, 160, 56).At(0, -90)
+                    )
+            )
+            .ControlledBy(this);
+    }
+
+    Node AbilityCell(Stat stat, int column) =>
+        Kit.Patch(412, 112)
+            .At(-654 + column * 436, AbilityY)
+            .With(
+                Kit.Icon(Icons.Of(stat), 92).At(-150, 0),
+                Kit.Small(Text.Of($"concerts.{stat}"), 170).LeftAt(-94, 0),
+                gradeTexts[column]
+            );
+}

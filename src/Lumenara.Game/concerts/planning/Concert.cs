@@ -1,0 +1,85 @@
+namespace Lumenara.Game;
+
+/// <summary>The line-up: who goes on stage, and what they bring together.</summary>
+public sealed partial class Concert(Action changed) : Controller
+{
+    const int ChooseStep = 89;
+    const int LastChoosingStep = 93;
+
+    static readonly Stat[] Abilities = [Stat.Sing, Stat.Dance, Stat.Variety, Stat.Act];
+    static readonly float[] ArrowX = [-504, -47, 412, 881];
+    static readonly Vector2 FanArrow = new(881, 703);
+
+    readonly int[] bands = new int[Abilities.Length];
+    readonly IReadOnlyList<Idol> members = Groups.Current.Members;
+
+    /// <summary>The members on stage, in the order in which they were chosen.</summary>
+    public static List<Idol> ConcertMember { get; private set; } = [];
+
+    public static long Fan_p => Saturating.Sum(ConcertMember.Select(member => member.ShownFans));
+
+    /// <summary>The spectators that the line-up's fans alone would make.</summary>
+    public static long spec => Fan_p / 10;
+
+    bool EveryoneChosen => members.Count > 0 && ConcertMember.Count == members.Count;
+
+    public static long Sum(Stat stat) => Saturating.Sum(ConcertMember.Select(member => member.Get(stat)));
+
+    public static void Store()
+    {
+        Prefs.SetInt("member_N", ConcertMember.Count);
+        foreach (var (slot, member) in ConcertMember.Index())
+            Prefs.SetString($"ConcertMemberNumber{slot}", member.ToString());
+    }
+
+    public static void Load() =>
+        ConcertMember = [
+            .. Enumerable
+                .Range(0, Prefs.GetInt("member_N"))
+                .Select(slot => Idol.Parse(Prefs.GetString($"ConcertMemberNumber{slot}")))
+                .OfType<Idol>(),
+        ];
+
+    public static void ResetConcertData()
+    {
+        ConcertMember = [];
+        Store();
+    }
+
+    public void AllBtn() => Choose(EveryoneChosen ? [] : [.. members]);
+
+    protected override void OnCreate() => ConcertMember = [];
+
+    void CheckIdol(Idol member) =>
+        Choose(ConcertMember.Contains(member) ? [.. ConcertMember.Except([member])] : [.. ConcertMember, member]);
+
+    void Choose(List<Idol> lineUp)
+    {
+        // The tutorial cannot go on with an empty stage.
+        if (Tutorial.Running && (lineUp.Count == 0 || Tutorial.Step is < ChooseStep or > LastChoosingStep))
+            return;
+        Tutorial.AdvanceAt(ChooseStep);
+        var grew = lineUp.Count > ConcertMember.Count;
+        ConcertMember = lineUp;
+        foreach (var card in cards)
+            card.Chosen = lineUp.Contains(card.Member);
+        AllSelectBtn.Selected = allMark.Active = EveryoneChosen;
+        SetAbility(grew);
+        changed();
+    }
+
+    void SetAbility(bool grew)
+    {
+        foreach (var (i, stat) in Abilities.Index())
+        {
+            var grade = Grade.Of(Math.Max(0, Sum(stat)), GradeScale.Short);
+            if (grade.Step != bands[i] || grade.Step == 0)
+                Pro_Arrow.Show(Node, new(ArrowX[i], AbilityY), rising: grade.Step > bands[i]);
+            bands[i] = grade.Step;
+            gradeTexts[i].Text = grade.Name;
+        }
+        Fan_t.Text = Amounts.People(Fan_p);
+        spec_t.Text = Amounts.People(spec);
+        Pro_Arrow.Show(Node, FanArrow, grew);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Lumenara.Game;
+
+/// <summary>A cut-out of a hall's picture, around the canvas height <c>focus</c>.</summary>
+sealed class HallPoster : Mask
+{
+    readonly Image picture = new();
+
+    public HallPoster(float width, float height, float focus)
+        : base(32)
+    {
+        var scale = width / Stage.Width;
+        Size = new(width, height);
+        Add(picture.Sized(Stage.Size * scale).At(0, -focus * scale));
+    }
+
+    public int Hall
+    {
+        set => picture.Sprite = LiveStage.PictureOf(value);
+    }
+}
+
+/// <summary>A venue to choose, under a lock until the one before it has sold out.</summary>
+sealed class VenueCard : Node
+{
+    const float CardWidth = 540;
+    const float CardHeight = 730;
+
+    readonly CardButton card;
+    readonly Node check_img;
+
+    public VenueCard(Venue venue, Action choose)
+    {
+        (Venue, Name, Size) = (venue, $"venue_{venue.Number}", new(CardWidth, CardHeight));
+        card = Add(Kit.CardButton(CardWidth, CardHeight, choose).Named($"btn_{venue.Number}"));
+        card.With(
+            new HallPoster(492, 400, focus: 200) { Hall = venue.PosterHall }.At(0, 140),
+            venue.IsAllStar ? AllStarTexts() : Kit.Name(venue.Name, 490).Font(60).At(0, -116),
+            venue.IsWorldTour ? Flag().At(150, 240) : null,
+            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(ConcertRows.People), 480).At(0, -206),
+            Kit.Small(Text.Row(ConcertRows.VenueFee), 160).LeftAt(-236, -300),
+            Kit.Body(Amounts.Money(venue.Price), 310).RightAt(240, -300),
+            check_img = Kit.Icon(Icons.Check, 150).At(-190, 290).Hidden()
+        );
+        if (!venue.IsOpen(Venue.all_sell_check, Groups.Count))
+            Add(Lock(venue));
+        if (venue.Rewards is [var reward, ..])
+            Add(new concert_Q(reward).Build().At(0, 140));
+    }
+
+    public Venue Venue { get; }
+
+    public bool Chosen
+    {
+        set => card.Selected = check_img.Active = value;
+    }
+
+    public static string TitleOf(Venue venue) =>
+        venue.IsAllStar ? $"{Company.Name}\n{Text.Row(ConcertRows.AllStarTitle)}" : venue.Name;
+
+    static Node Lock(Venue venue) =>
+        new Box(Palette.Grape.Faded(0.4f), 44)
+            .Named("lock_img")
+            .Sized(CardWidth, CardHeight)
+            .Blocking()
+            .With(Kit.Icon(Icons.Lock, venue.IsAllStar ? 120 : 190).At(0, venue.IsAllStar ? 300 : 140));
+
+    static Image Flag() =>
+        new Image(Language.Code == Language.Portuguese ? "icon_124_12" : "icon_124_7").Named("brazil_indonesia_icon");
+
+    Node AllStarTexts() =>
+        new Node().With(
+            Kit.Patch(492, 300, Palette.Lilac).At(0, 90),
+            Kit.Paragraph(
+                    $"{Text.Row(ConcertRows.AllStarInfo)}\n{Text.Row(ConcertRows.AllStarCondition)}",
+                    470,
+                    280,
+                    48
+                )
+                .At(0, 90),
+            Kit.Paragraph(TitleOf(Venue), 500, 110, 48).Verbatim().At(0, -112)
+        );
+}
+
+/// <summary>The question mark on a top venue, which shows for a moment what selling it out brings.</summary>
+sealed class concert_Q(int reward) : Controller
+{
+    const float PeekSeconds = 3;
+
+    Node btn_open_img = null!;
+
+    public Node Build() =>
+        new Node("concert_Q")
+            .With(
+                btn_open_img = Kit.Portrait(492, 400, Palette.Lemon)
+                    .Named("btn_open_img")
+                    .Hidden()
+                    .With(
+                        Figure.Dummy(Item.Hair(reward).Id, Item.Clothes(reward).Id).Scaled(0.62f).At(0, 36),
+                        Kit.Outlined(Text.Row(ConcertRows.SellOutReward), 460, 52).At(0, -156)
+                    ),
+                Kit.RoundButton(Icons.Gift, Peek, Palette.Pink).At(180, 140)
+            )
+            .ControlledBy(this);
+
+    void Peek()
+    {
+        btn_open_img.Active = true;
+        After(PeekSeconds, Hide);
+    }
+
+    void Hide() => btn_open_img.Active = false;
+}

@@ -1,0 +1,69 @@
+namespace Lumenara.Game;
+
+public sealed partial class concert_controll
+{
+    const float RowWidth = 1720;
+
+    static readonly SKColor FairPriceColor = new(3, 168, 183);
+
+    VenueCard[] venueCards = [];
+    HallPoster poster = null!;
+    Label posterTitle = null!;
+    Captioned budget_price_text = null!;
+    Label real_ticket_price_text = null!;
+    Label ratio_text = null!;
+    Label ratio_text_2 = null!;
+    Node good_icon = null!;
+
+    Node PlanningPanel()
+    {
+        venueCards = [.. Venue.All.Select(venue => new VenueCard(venue, () => SelectVenue(venue)))];
+        return Kit.Window(Text.Row(ConcertRows.Concert), btn_exit, 1860, 3020, -130)
+            .Named("panel_1")
+            .With(
+                poster = new HallPoster(RowWidth, 310, focus: 620) { Hall = 6 }.At(0, 1065),
+                posterTitle = Kit.Title(Groups.Current.Name, 1100).Verbatim().At(0, 1065),
+                buff_icon_controll().At(-780, 980),
+                Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky).At(-820, 1340),
+                new Concert(ticket_price_controll).Build(),
+                budget_price_text = Kit.Row(Text.Row(ConcertRows.Budget), "-", 1000, Icons.Money)
+                    .Named("budget")
+                    .At(360, 587),
+                PriceRow().At(0, -78),
+                RatioRow().At(0, -280),
+                Kit.Heading(Text.Row(ConcertRows.ChooseVenue), Palette.Pink, 680).At(-520, -456),
+                Kit.Strip(RowWidth, 820).Show(venueCards).Named("venues").At(0, -930),
+                Kit.Paragraph(Text.Of("concerts.unlockHint"), 1020, 160, 52).Colored(Palette.Mauve).At(-330, -1456),
+                Kit.PrimaryButton(Text.Row(ConcertRows.Go), btn_next_go, 580).At(560, -1456)
+            );
+    }
+
+    Node PriceRow() =>
+        SettingRow(ConcertRows.TicketPrice, Icons.Ticket)
+            .With(
+                Kit.Button("-10K", btn_minus2, Palette.Violet, 170).At(-330, 0),
+                Kit.IconButton(Icons.Minus, btn_minus, size: 140).At(-168, 0),
+                Kit.Patch(640, 130).At(236, 0),
+                real_ticket_price_text = Kit.Body("-", 420, 76).Named("real_ticket_price_text").At(236, 0),
+                good_icon = Kit.Icon(Icons.Heart, 90).Named("good_icon").At(-20, 0).Pulsing(0.15f).Hidden(),
+                Kit.IconButton(Icons.Plus, btn_plus, size: 140).At(622, 0),
+                Kit.Button("+10K", btn_plus2, Palette.Violet, 160).At(776, 0)
+            );
+
+    Node RatioRow() =>
+        SettingRow(ConcertRows.PaySplit, Icons.Chart)
+            .With(
+                Kit.IconButton(Icons.Left, btn_ratio_mi, size: 140).At(-168, 0),
+                Kit.Patch(640, 150).At(236, 0),
+                Kit.Small(Text.Of("concerts.members"), 280).At(86, 42),
+                Kit.Small(Text.Of("concerts.company"), 280).At(386, 42),
+                ratio_text = Kit.Body("", 200, 76).Named("ratio_text").At(86, -26),
+                Kit.Body(":", 60, 76).At(236, -20),
+                ratio_text_2 = Kit.Body("", 200, 76).Named("ratio_text_2").At(386, -26),
+                Kit.IconButton(Icons.Right, btn_ratio_pl, size: 140).At(622, 0)
+            );
+
+    static Node SettingRow(int row, Sprite icon) =>
+        Kit.Card(RowWidth + 20, 180)
+            .With(Kit.Icon(icon, 110).At(-790, 0), Kit.Body(Text.Row(row), 290, 60).LeftAt(-720, 0));
+}

@@ -1,0 +1,100 @@
+namespace Lumenara.Game;
+
+public sealed partial class concert_result_cont
+{
+    const float RowWidth = 1340;
+    const float TurnSeconds = 0.5f;
+
+    static readonly Facing[] Turn = [Facing.Front, Facing.Right, Facing.Back, Facing.Left];
+
+    /// <summary>The window keeps to the lower half, so that the members can be seen taking their bow.</summary>
+    [Template("Prefab/CONCERT_RESULT")]
+    Node Build()
+    {
+        total_profit_ong = split.Profit(Revenue, concert_controll.Spending);
+        var settlement = split.Settlement(Revenue);
+        var spectators =
+            $"{Numbers.Grouped(concert_controll.Attendance)} / {Numbers.Grouped(concert_controll.spec_real_int)}";
+        return Kit.Window(Text.Row(ConcertRows.Result), exit, 1500, 1460, -390)
+            .CloseAt(663, 315)
+            .With(
+                Kit.Patch(RowWidth, 170, Palette.Lilac).At(0, 80),
+                Kit.Small($"{Text.Row(ConcertRows.Total)} {Text.Row(ConcertRows.Spectators)}", 900).At(0, 124),
+                Kit.Body(spectators, 1100, 68).Named("total_spec_T").At(0, 50),
+                LightStick.Of(Groups.Current)?.At(-620, 20).Rotated(14).Bobbing(),
+                Kit.Row(
+                        Text.Row(ConcertRows.Experience),
+                        Numbers.Grouped((long)MathF.Round(Experience)),
+                        660,
+                        Icons.Exp
+                    )
+                    .At(-340, -84),
+                Kit.Row(
+                        Text.Row(ConcertRows.LoveGems),
+                        Numbers.Grouped(concert_controll.concert_love_gem),
+                        660,
+                        Icons.LoveGem
+                    )
+                    .At(340, -84),
+                BuffMark(Buff.Experience, "icon_90")?.At(-20, -40),
+                Kit.Divider(RowWidth).At(0, -176),
+                Line(ConcertRows.Income, Icons.Ticket, concert_controll.concert_income).Named("income_T").At(0, -266),
+                Line(ConcertRows.PreOrders, Icons.Gift, preOrders).Named("goods_T").At(0, -394),
+                Line(ConcertRows.Settlement, Icons.Person, -settlement, settlement < 0 ? "+" : "")
+                    .Named("settle_T")
+                    .At(0, -522),
+                Line(ConcertRows.Spending, Icons.Building, -concert_controll.Spending).Named("spending_T").At(0, -650),
+                TotalCard().At(0, -890),
+                Templates.Create("Prefab/Confetti/Confetti")
+            );
+    }
+
+    static Node Line(int row, Sprite icon, long amount, string sign = "") =>
+        Kit.Row(Text.Row(row), sign + concert_controll.InFull(amount), RowWidth, icon);
+
+    static Image? BuffMark(Buff buff, string icon) => Buffs.Has(buff) ? Kit.Icon(Art.Load(icon), 100) : null;
+
+    Node TotalCard() =>
+        Kit.Card(RowWidth, 290, Palette.Butter)
+            .With(
+                Kit.Body(Text.Row(ConcertRows.TotalProfit), 500).At(0, 84),
+                Kit.Body(Amounts.Money(total_profit_ong), 1260, 110)
+                    .Colored(total_profit_ong < 0 ? Palette.Cherry : Palette.Plum)
+                    .Named("total_profit_T")
+                    .At(0, -40),
+                BuffMark(Buff.Profit, "icon_92")?.At(-590, 84),
+                IsRecord
+                    ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 440)
+                        .Named("new_record")
+                        .At(470, 116)
+                        .Rotated(-6)
+                        .Pulsing()
+                    : null
+            );
+
+    Node RewardPanel(int reward)
+    {
+        var (hair, clothes) = (Item.Hair(reward), Item.Clothes(reward));
+        var points = hair.BasePoints + clothes.BasePoints;
+        var figure = Figure.Dummy(hair.Id, clothes.Id).Named("Trainee_OBJ").Scaled(1.6f);
+        var turns = 0;
+        EveryReal(TurnSeconds, TurnSeconds, () => figure.Face(Turn[++turns % Turn.Length]));
+        return Kit.Window(Text.Row(ConcertRows.SellOutReward), Btn_Exit_ClearRewardWineow, 1560, 1900)
+            .Named("ClearRewardWindow")
+            .Framed(Palette.Sun)
+            .With(
+                Kit.Portrait(1380, 940, Palette.Lilac)
+                    .At(0, 300)
+                    .With(Effects.Halo(1200), figure, Effects.Twinkles(1300, 900)),
+                Kit.Body(Text.Row(ConcertRows.RewardReceived), 1300, 68).At(0, -250),
+                Kit.PrimaryButton(Text.Row(ConcertRows.Ok), Btn_Exit_ClearRewardWineow).At(0, -770)
+            )
+            .With(
+                ConceptPoints.All.Select(
+                    (concept, i) =>
+                        Kit.Row(concert_sell.NameOf(concept), Numbers.Grouped(points[concept]), 676, Icons.Of(concept))
+                            .At(i % 2 == 0 ? -352 : 352, -400 - i / 2 * 134)
+                )
+            );
+    }
+}

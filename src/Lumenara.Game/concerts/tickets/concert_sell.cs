@@ -1,0 +1,192 @@
+namespace Lumenara.Game;
+
+/// <summary>The ticket sale on the main screen: twenty ticks of pre-orders before the show may start.</summary>
+public sealed partial class concert_sell : SaleStrip
+{
+    const int SaleTicks = 20;
+    const int StartStep = 98;
+    const float ArrowBeat = 0.5f;
+
+    /// <summary>By crowd tier: the seconds between chances of a buyer, the wreaths that surely stand, and the tenths for one more.</summary>
+    static readonly (float Period, int Wreaths, int OneMore)[] Tiers =
+    [
+        (1, 0, 0),
+        (0.7f, 0, 1),
+        (0.5f, 0, 2),
+        (0.4f, 1, 4),
+        (0.3f, 2, 6),
+        (0.2f, 3, 8),
+        (0.1f, 4, 0),
+    ];
+
+    /// <summary>The wreath's colour for each colour of a designed light.</summary>
+    static readonly int[] DesignedWreaths = [10, 11, 1, 2, 4, 5, 9, 7, 8, 3, 10, 12];
+
+    int time_int = SaleTicks;
+    int beat;
+    bool expanded;
+
+    /// <summary>The line-up's fan average, which decides how many come and what they spend.</summary>
+    public static long test_total_rank { get; private set; }
+
+    public static Concept MainConcept => StoredConcept("main_string");
+    public static Concept SubConcept => StoredConcept("sub_string");
+
+    public override bool IsExpanded => expanded;
+
+    static bool AlbumIsSelling => Productions.Album == ProductionState.OnSale;
+
+    /// <summary>The line-up's points in one of the two drawn concepts.</summary>
+    public static int Total(Concept concept) => Prefs.GetInt($"Total{concept}");
+
+    public static void ClearConceptTotals()
+    {
+        foreach (var concept in ConceptPoints.All)
+            Prefs.SetInt($"Total{concept}", 0);
+    }
+
+    public override void Fold()
+    {
+        if (!Tutorial.Running)
+            Arrange(expand: false);
+    }
+
+    public void btn_1() => Fold();
+
+    public void btn_2()
+    {
+        Main_controll.produ_concert_sell_controll();
+        Arrange(expand: true);
+    }
+
+    public void money_text() => profit_text.Following(() => Amounts.Price(sell_motion_concert.concert_sell_profit));
+
+    /// <summary>Shows the group's light stick, and wreaths of its colour.</summary>
+    public void _light_stick()
+    {
+        var group = Groups.Current;
+        foreach (var stand in light_stick)
+        {
+            stand.DestroyChildren();
+            stand.With(LightStick.Of(group));
+        }
+        foreach (var wreath in flower)
+            wreath.Show($"icon_165_{WreathColour(group)}");
+    }
+
+    public void concert_go()
+    {
+        concert_notifi.concert_chcek_int = concert_notifi.LiveShow;
+        Main_controll.produ_concert_sell_controll();
+        Main_controll.Live?.concert_respwan();
+        Windows.Open<concert_controll>();
+        Tutorial.Advance();
+        audio_controll.cha_ching();
+        Node.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        Concert.Load();
+        test_total_rank = Groups.Current.StoreFanAverage(Concert.Fan_p / Math.Max(1, Concert.ConcertMember.Count));
+        DrawConcepts();
+        fan_count();
+        _light_stick();
+        money_text();
+        concept_text.Following(ConceptLine);
+        Every(0, ArrowBeat, ing_controll);
+        Every(0, Tutorial.Running ? 0.3f : 1, time_check);
+        Arrange(expand: !AlbumIsSelling || Tutorial.Running);
+    }
+
+    static string KeyOf(Concept concept) => concept.ToString().ToUpperInvariant();
+
+    static Concept StoredConcept(string key) =>
+        ConceptPoints.All.FirstOrDefault(concept => KeyOf(concept) == Prefs.GetString(key));
+
+    static void DrawConcepts()
+    {
+        var main = Rng.Pick(ConceptPoints.All);
+        var sub = Rng.Pick(ConceptPoints.All.Except([main]).ToArray());
+        foreach (var (key, concept) in new[] { ("main_string", main), ("sub_string", sub) })
+        {
+            Prefs.SetString(key, KeyOf(concept));
+            Prefs.SetInt($"Total{concept}", Saturating.ToInt(Concert.Sum(concept.ToStat())));
+        }
+    }
+
+    static string ConceptLine() =>
+        $"{Text.Row(ConcertRows.MainConcept)} {LanguageNative.instance.GetText(KeyOf(MainConcept))}\n"
+        + $"{Text.Row(ConcertRows.SubConcept)} {LanguageNative.instance.GetText(KeyOf(SubConcept))}";
+
+    static int WreathColour(Group group)
+    {
+        const int pink = 3;
+        if (!LightStick.IsDesigned(group))
+            return Math.Clamp(Numbers.ParseInt(group.LightStick.Split('_')[^1], pink), 1, DesignedWreaths.Length);
+        var light = Prefs.GetString($"art_light/{group}").Split('/')[0];
+        var colour = Numbers.ParseInt(light.Split('_').ElementAtOrDefault(2), -1);
+        return colour >= 0 && colour < DesignedWreaths.Length ? DesignedWreaths[colour] : pink;
+    }
+
+    void fan_count()
+    {
+        var tier = Tiers[FanTier.Crowd(test_total_rank)];
+        var wreaths = tier.Wreaths + (Rng.Range(0, 10) < tier.OneMore ? 1 : 0);
+        foreach (var (slot, wreath) in flower.Index())
+            wreath.Active = slot < wreaths;
+        Every(1, tier.Period, fan_get);
+    }
+
+    /// <summary>Each lane has one chance in so many of a passer-by, by what the fans think of the price.</summary>
+    void fan_get()
+    {
+        int[] draws = concert_controll.concert_buff_check switch
+        {
+            TicketPrice.Lucky => [5],
+            TicketPrice.Fair => [10],
+            0.2f => [20, 7],
+            _ => [20],
+        };
+        foreach (var lane in draws.Select(odds => Rng.Range(0, odds)).Where(lane => lane < lanes.Length))
+            Templates
+                .Spawn<sell_motion_concert>(lanes[lane])
+                .Node.At(sell_motion_concert.StartLine, Lanes[lane].Y)
+                .Scaled(BuyerScale / LaneScale);
+    }
+
+    void time_check()
+    {
+        time_text.Text = Amounts.Countdown(--time_int);
+        if (time_int > 0)
+            return;
+        Cancel(time_check);
+        Cancel(fan_get);
+        concert_start_btn.Active = true;
+        Tutorial.JumpTo(StartStep);
+    }
+
+    /// <summary>The arrows count up, and on the last beat the concepts make way for a call to buy.</summary>
+    void ing_controll()
+    {
+        var shown = (beat++ + arrow.Length) % (arrow.Length + 1);
+        foreach (var (i, mark) in arrow.Index())
+            mark.Active = i < shown;
+        concept_text_2.Active = shown == arrow.Length - 1;
+        concept_text.Active = !concept_text_2.Active;
+    }
+
+    /// <summary>Under the album's or the film's bar, where there is one.</summary>
+    void Arrange(bool expand)
+    {
+        var lowered = AlbumIsSelling || Productions.Film == ProductionState.OnSale;
+        (up_panel.Y, btm_panel.Y) = (expand, lowered) switch
+        {
+            (true, true) => (529, 99.588f),
+            (true, false) => (697.16f, 267.75f),
+            (false, true) => (2554, 745.7f),
+            (false, false) => (2554, 922f),
+        };
+        (expanded, collapseToggle.Active, expandToggle.Active) = (expand, expand, !expand);
+    }
+}
