@@ -30,7 +30,7 @@ public sealed partial class LiveStage
 
     static Node Water() =>
         new Node("FX_WaterSplatter").With(
-            Pair(560, x => Fountain([Icons.Get("concert/drop")], rate: 7, speed: 1000).At(x, -150))
+            Pair(560, x => Fountain([Art.Load("concert/drop")], rate: 7, speed: 1000).At(x, -150))
         );
 
     static Node Fireworks()
@@ -44,7 +44,7 @@ public sealed partial class LiveStage
         return new Node().With(Pair(850, x => Fountain(sparks, rate: 20, speed: 2000).At(x, -640)));
     }
 
-    static Particles Fountain(Sprite[] sprites, float rate, float speed) =>
+    static Particles Fountain(Sprite?[] sprites, float rate, float speed) =>
         new(sprites)
         {
             Rate = rate,
@@ -56,7 +56,7 @@ public sealed partial class LiveStage
         };
 
     static Particles Petals() =>
-        new Particles(Icons.Get("concert/petal"), Icons.Get("concert/petal").Recolored(Palette.White))
+        new Particles(Art.Load("concert/petal"), Art.Load("concert/petal")?.Recolored(Palette.White))
         {
             Rate = 10,
             Life = (4, 6),

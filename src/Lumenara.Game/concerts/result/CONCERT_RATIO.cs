@@ -10,7 +10,7 @@ public sealed class CONCERT_RATIO : Screen
     {
         Concert.ResetConcertData();
         Main_controll.SelectGroup_Btn();
-        //DEBUT
+        MonthEnd.PayDebutMonth();
     }
 
     public override void OnBack() => Exit_Btn();

@@ -53,7 +53,8 @@ public sealed partial class concert_result_cont : Screen
         StartRest();
         Pay();
         CountConcert();
-        EndMonth();
+        Calendar.AdvanceMonth();
+        MonthEnd.OpenShows();
         Company_controll.Refresh();
         if (split.Ratio == PaySplit.Even)
             CONCERT_RATIO.Dismiss();
@@ -82,12 +83,6 @@ public sealed partial class concert_result_cont : Screen
         History.AddConcert(group, Prefs.AddInt($"ConcertTimes_{group}"));
         Prefs.AddInt("PetPoint_2");
         Prefs.AddInt("b_concert");
-    }
-
-    static void EndMonth()
-    {
-        Calendar.AdvanceMonth();
-        //FOLLOWUPS
     }
 
     void StartRest()

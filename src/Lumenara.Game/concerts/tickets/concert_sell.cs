@@ -39,6 +39,8 @@ public sealed partial class concert_sell : SaleStrip
     /// <summary>The line-up's points in one of the two drawn concepts.</summary>
     public static int Total(Concept concept) => Prefs.GetInt($"Total{concept}");
 
+    public static string NameOf(Concept concept) => LanguageNative.instance.GetText(KeyOf(concept));
+
     public static void ClearConceptTotals()
     {
         foreach (var concept in ConceptPoints.All)
@@ -116,8 +118,8 @@ public sealed partial class concert_sell : SaleStrip
     }
 
     static string ConceptLine() =>
-        $"{Text.Row(ConcertRows.MainConcept)} {LanguageNative.instance.GetText(KeyOf(MainConcept))}\n"
-        + $"{Text.Row(ConcertRows.SubConcept)} {LanguageNative.instance.GetText(KeyOf(SubConcept))}";
+        $"{Text.Row(ConcertRows.MainConcept)} {NameOf(MainConcept)}\n"
+        + $"{Text.Row(ConcertRows.SubConcept)} {NameOf(SubConcept)}";
 
     static int WreathColour(Group group)
     {

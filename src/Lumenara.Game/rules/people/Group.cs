@@ -127,9 +127,9 @@ public sealed partial record Group(int Index)
     public bool Accepts(Idol idol) => Sex == Sexes.Mixed || Sex == idol.Sex;
 
     /// <summary>Saves the fan average and returns it as the schedule board uses it: rounded to seven digits.</summary>
-    public long StoreFanAverage()
+    public long StoreFanAverage(long? average = null)
     {
-        var text = Numbers.Format(FanAverage);
+        var text = Numbers.Format(average ?? FanAverage);
         Prefs.SetString($"AllFanAverage_{Index}", text);
         return Stats.Parse(text);
     }

@@ -29,11 +29,11 @@ public sealed class fan_controll_2 : Controller
 }
 
 /// <summary>A keen fan, who looks at every member every three seconds and now and then releases a bubble.</summary>
-public sealed class fan_controll_3 : Controller
+public class fan_controll_3 : Controller
 {
     const int Draws = 6_000;
     const string Gem = "gem_stone";
-    const float BubbleLift = 250;
+    protected const float BubbleLift = 250;
 
     /// <summary>The bubble of each draw below a bound, for a member who has HP left.</summary>
     static readonly (int Below, string Bubble)[] Reactions = [(50, "love"), (100, "music"), (125, "bad"), (126, Gem)];
@@ -45,17 +45,19 @@ public sealed class fan_controll_3 : Controller
         "pre_university(Clone)",
     ];
 
-    Figure figure = null!;
+    protected Figure figure = null!;
+
+    protected virtual float Interval => 3;
 
     protected override void OnStart()
     {
         if (Stage.Exists("pre_award(Clone)"))
             return;
         figure.Motion.Speed += Buffs.SpeedFactor;
-        Every(1, 3, love_get);
+        Every(1, Interval, love_get);
     }
 
-    void love_get()
+    protected virtual void love_get()
     {
         if (schedule_controll.paper_destory_int)
         {
@@ -94,7 +96,6 @@ public sealed class fan_controll_3 : Controller
     }
 
     [Template("schedule/prefab/sche_fan_1")]
-    [Template("schedule/prefab/sche_fan_1_1")]
     [Template("schedule/prefab/sche_fan_3")]
     Node Build()
     {

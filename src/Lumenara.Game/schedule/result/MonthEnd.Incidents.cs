@@ -95,7 +95,7 @@ public static partial class MonthEnd
         };
 
     /// <summary>True for a member who is out of heart or of strength, whether or not an incident comes of it.</summary>
-    static bool TryMemberIncident(Idol member, float hp, float maxHp)
+    public static bool TryMemberIncident(Idol member, float hp, float maxHp)
     {
         if (member.Passion < 1)
             Event_controller.PassionZeroEvent(member);

@@ -25,6 +25,7 @@ public static partial class MonthEnd
             Event_controller.InvokeRandomTimeFromSche();
         ClearMonth();
         OpenShows();
+        PayDebutMonth();
     }
 
     static void StoreTrophies()
@@ -72,8 +73,8 @@ public static partial class MonthEnd
         Prefs.SetInt("profit_N_Autofragh_seccion", 0);
     }
 
-    /// <summary>The next episodes of running shows, a writer's proposal, and the income of a debut.</summary>
-    static void OpenShows()
+    /// <summary>The next episodes of running shows, and a writer's proposal.</summary>
+    public static void OpenShows()
     {
         if (Prefs.GetInt("pdu_month_int") >= 1)
             Open("survival show");
@@ -82,13 +83,17 @@ public static partial class MonthEnd
         if (Prefs.GetInt("select_month_int") > 0)
             Open("selection broadcast");
         Prefs.SetInt("produ_static_int", Prefs.GetInt("produ_static_int", 1) + (Calendar.OperatingMonth == 12 ? 1 : 0));
-        if (Prefs.GetInt("Pdu_NowDebut") is >= 1 and <= DebutMonths)
-        {
-            Prefs.AddInt("Pdu_NowDebut", -1);
-            Open("survival show");
-        }
         Prefs.SetInt("Kmask_end", 0);
         Prefs.SetInt("Dage_end", 0);
+    }
+
+    /// <summary>The income of a survival show's debut, for as long as it lasts.</summary>
+    public static void PayDebutMonth()
+    {
+        if (Prefs.GetInt("Pdu_NowDebut") is < 1 or > DebutMonths)
+            return;
+        Prefs.AddInt("Pdu_NowDebut", -1);
+        Open("survival show");
     }
 
     /// <summary>After the tap that closed the month, since the player has not asked for the show.</summary>
