@@ -25,6 +25,14 @@ public class DollArtTests
             select $"Character/Trains/{part}_{view}"
         );
 
+    [Fact]
+    public void Every_character_has_a_portrait_for_the_trainee_book() =>
+        AssertSound(
+            from entry in CastingList.Entries
+            from part in new[] { $"Train_hair/{entry.Hair}_b", $"Train_clo/{entry.Clothes}_a" }
+            select "Character/Trains/" + part
+        );
+
     [Theory]
     [InlineData("Character/Manager/manager_hair_{0}", 0, 9)]
     [InlineData("Character/Manager/manager_hair_{0}", 16, 23)]

@@ -50,13 +50,13 @@ public static partial class DollLooks
             : outfit;
     }
 
-    /// <summary>The hair that a character joins with; null when nobody does.</summary>
+    /// <summary>The hair that a character joins with, or has in the trainee book; null when nobody does.</summary>
     public static HeadLook? BasicHair(string id)
     {
+        if (Parse(id, 'h') is { } item)
+            return CastingList.Entries.Any(entry => entry.Hair == id) ? ConceptHead(item, Rare) : null;
         if (MasterData.Characters.FirstOrDefault(character => character.BasicHair == id) is not { } owner)
             return null;
-        if (Parse(id, 'h') is { } item)
-            return ConceptHead(item, Rare);
         var grade = id.TrimEnd("0123456789".ToCharArray());
         var sex = Sexes.Of(owner.Number);
         var rarity = grade switch
@@ -75,17 +75,17 @@ public static partial class DollLooks
             : head;
     }
 
-    /// <summary>The outfit that a character joins with; null when nobody does.</summary>
+    /// <summary>The outfit that a character joins with, or has in the trainee book; null when nobody does.</summary>
     public static OutfitLook? BasicOutfit(string id)
     {
         if (DollTables.Palettes.TryGetValue(id.Replace("basic_", "grade-"), out var colours) && id.Contains('_'))
             return new(DollTables.Designs["tracksuit"], colours);
-        if (MasterData.Characters.All(character => character.BasicClo != id))
+        var worn = CastingList.Entries.Select(entry => entry.Clothes).Distinct().ToList().IndexOf(id);
+        if (worn < 0)
             return null;
-        if (Parse(id, 'c') is { } item)
-            return ConceptOutfit(item, 0);
-        var casual = MasterData.Characters.Select(character => character.BasicClo).Distinct().ToList().IndexOf(id);
-        return DollTables.Sets["casual"].Outfit(Sexes.Male, casual, casual);
+        return Parse(id, 'c') is { } item
+            ? ConceptOutfit(item, 0)
+            : DollTables.Sets["casual"].Outfit(Sexes.Male, worn, worn);
     }
 
     /// <summary>A head with natural hair, for people who are no idols.</summary>
@@ -93,8 +93,13 @@ public static partial class DollLooks
         Head(DollTables.Heads[sex], DollTables.PalettesOf("ct"), index, Hash(sex + index), 0);
 
     /// <summary>A small number that stays the same from run to run, unlike a string's own hash code.</summary>
-    internal static int Hash(string text) =>
-        (int)(text.Aggregate(2166136261, (hash, letter) => unchecked((hash ^ letter) * 16777619)) % 1_000_003);
+    internal static int Hash(string text)
+    {
+        var hash = text.Aggregate(2166136261, (sum, letter) => unchecked((sum ^ letter) * 16777619));
+        // Without this stir, ids that differ in their last digit would share a face.
+        hash = unchecked((hash ^ (hash >> 15)) * 2246822519);
+        return (int)((hash ^ (hash >> 13)) % 1_000_003);
+    }
 
     static HeadLook ConceptHead(ItemId item, int rarity) =>
         Head(DollTables.Heads[item.Group], DollTables.PalettesOf(item.Concept), item.Index, Hash(item.Id), rarity);
@@ -172,7 +177,7 @@ public static partial class DollLooks
         return new(id, match.Groups[1].Value, match.Groups[3].Value, index);
     }
 
-    // One character's basic outfit is spelt "fmc_s_90".
+    // One outfit of the trainee book is spelt "fmc_s_90".
     [GeneratedRegex(@"^f?([mf])([hc])_(co|ct|p|s)_(\d{1,3})$")]
     private static partial Regex ItemIdPattern();
 

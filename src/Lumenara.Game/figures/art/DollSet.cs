@@ -29,8 +29,11 @@ sealed record DollSet(string Name)
         };
     }
 
-    public OutfitLook Restyle(OutfitLook outfit, string sex, int position) =>
-        GirlsOutfits.Length == 0 ? outfit with { Palette = PaletteAt(position) } : Outfit(sex, position, position);
+    public OutfitLook Restyle(OutfitLook outfit, string sex, int position)
+    {
+        var design = GirlsOutfits.Length == 0 ? outfit.Design : Outfit(sex, position, position).Design;
+        return outfit with { Design = design, Palette = PaletteAt(position) };
+    }
 
     /// <summary>A member of the staff or the crowd, who wears nothing from the catalogues.</summary>
     public HeadLook Head(string sex, int position) =>
