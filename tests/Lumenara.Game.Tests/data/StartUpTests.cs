@@ -56,7 +56,7 @@ public class StartUpTests : GameFixture
         Assert.Equal("Dawn", Prefs.GetString("GroupName_0"));
         Assert.False(Prefs.Has("CompanyHistory_st"));
         Assert.Equal(100, MainPlayerprefs.BCD_HP[3]);
-        Assert.Equal(5, training_controll.ActTrain_time);
+        Assert.Equal(5, Lesson.SecondsIn(OfficeRoom.Acting));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class StartUpTests : GameFixture
         Assert.Equal((70, 4), (Prefs.GetInt("alone"), Prefs.GetInt("UnlockStyle")));
         Assert.Equal(12, MainPlayerprefs.BCD_HP[3]);
         Assert.Equal([31, MasterData.Character(4).Age], MainPlayerprefs.BCD_age[3..5]);
-        Assert.Equal((2.5f, 5f), (training_controll.PracTrain_time, IDOLHOME.ActTime));
+        Assert.Equal((2.5f, 5f), (Lesson.SecondsIn(OfficeRoom.Dance), IDOLHOME.ActTime));
         Assert.Equal(5, Prefs.GetFloat("PracTrain_time"));
         Assert.Equal(Enumerable.Range(0, 40), Topics.Unlocked);
     }

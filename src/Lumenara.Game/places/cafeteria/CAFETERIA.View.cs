@@ -1,0 +1,42 @@
+namespace Lumenara.Game;
+
+public sealed partial class CAFETERIA
+{
+    Node EAT_member = null!;
+    Node CAMERAteam = null!;
+    SpeechBubble CAMERAteamText = null!;
+    Node snow = null!;
+
+    /// <summary>The button between office and cafeteria, below the main screen's shortcuts.</summary>
+    internal static Node Door(Sprite? icon, int row, Action tap) =>
+        Launcher.Shortcut(icon, Palette.Butter, () => Text.Row(row), tap).At(-838, 640);
+
+    [Template("Prefab/CAFETERIA")]
+    Node Build() =>
+        new Node()
+            .With(
+                new Image("cafeteria/hall").OnOrigin(),
+                snow = new Image("cafeteria/snow").OnOrigin(),
+                new Image(Van.Icon).OnOrigin().Named("Ven").At(480, OfficePlan.Ground - 140).Scaled(1.15f),
+                Figure.Manager(3).Play(Motions.Work).Scaled(Seat.FigureScale).StandingAt(0, 720),
+                new Button(BtnKitchen)
+                    .Named("Buffet")
+                    .Sized(920, 300)
+                    .At(0, 740)
+                    .With(
+                        new Image("cafeteria/buffet"),
+                        Kit.Outlined("", 800).Following(() => Text.Of("office.buffet")).At(0, -76).Pulsing()
+                    ),
+                CAMERAteam = new Node("CAMERAteam")
+                    .At(740, 480)
+                    .With(
+                        Figure.Manager(6).Scaled(Seat.FigureScale).StandingAt(40, 10),
+                        new Image("cafeteria/camera").OnOrigin().At(-80, 0).Scaled(0.85f),
+                        CAMERAteamText = Kit.Bubble("", 560, 150, 200).At(-250, 420)
+                    ),
+                idols.Build("CAFETERIAIdols_grp"),
+                EAT_member = new Node("EAT_member"),
+                Door(Icons.Building, ReturnRow, Btn_GotoOffice).Named("GotoOffice")
+            )
+            .ControlledBy(idols);
+}

@@ -1,0 +1,105 @@
+namespace Lumenara.Game;
+
+/// <summary>The dining hall of the company's own building: the group eats at the buffet, and the other groups drop in.</summary>
+public sealed partial class CAFETERIA : Controller
+{
+    public const int NameRow = 1720;
+
+    const int ReturnRow = 1721;
+    const int FirstCameraRow = 1668;
+    const int MostVisitsAWave = 24;
+    const float CameraChance = 0.3f;
+    const float BuffetLockSeconds = 3;
+
+    static readonly float[] WaveChances = [0.51f, 0.71f, 1];
+    static readonly int[] VisitorTables = [0, 2, 3, 4, 5];
+
+    readonly setIdolsinOffice idols = new() { Floor = new(-780, 270, 780, 440), FigureScale = Seat.FigureScale };
+    readonly Seat[][] tables = Seat.LayTables();
+    bool Buffet_TimeTerm;
+
+    /// <summary>The figure that was picked last.</summary>
+    public Select_IdolInOffice? NowBufetIdol { get; set; }
+
+    /// <summary>The table that is kept for the current group.</summary>
+    Seat[] Table1 => tables[1];
+
+    IEnumerable<Idol?> NowEatingMemberN => tables.SelectMany(seats => seats).Select(seat => seat.Guest);
+
+    public void BtnKitchen()
+    {
+        if (Buffet_TimeTerm || NowBufetIdol is not { IsDestroyed: false } diner || Meal.IsEating(diner))
+            return;
+        audio_controll.btn_1();
+        diner.Node.Add(new Node("Meal").ControlledBy(new Meal(diner, Table1)));
+        Buffet_TimeTerm = true;
+        After(BuffetLockSeconds, () => Buffet_TimeTerm = false);
+    }
+
+    public void Btn_GotoOffice()
+    {
+        audio_controll.btn_1();
+        Main_controll.OFFICE_OBj?.Active = true;
+        office_controll.Refresh();
+        Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        Main_controll.GroupChanged += ClearAllList;
+        date_controll.WeatherChanged += ShowWeather;
+    }
+
+    protected override void OnStart()
+    {
+        idols.GetArray();
+        ClearAllList();
+        ShowWeather();
+        CAMERAteam.Active = Rng.Chance(CameraChance);
+        CAMERAteamText_SetTrue();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Main_controll.GroupChanged -= ClearAllList;
+        date_controll.WeatherChanged -= ShowWeather;
+    }
+
+    /// <summary>Sends the visitors away and starts the visits anew.</summary>
+    void ClearAllList()
+    {
+        EAT_member.DestroyChildren();
+        Cancel(SetOtherGroupIdols);
+        Every(0, Rng.Between(5, 19), SetOtherGroupIdols);
+    }
+
+    void SetOtherGroupIdols()
+    {
+        var others = Groups.AllMembers.Except(Groups.Current.Members).ToArray();
+        var chance = Rng.Pick(WaveChances);
+        for (var visit = 0; visit < Math.Min(others.Length, MostVisitsAWave); visit++)
+            if (Rng.Chance(chance))
+                AddEatingMember(Rng.Pick(others));
+    }
+
+    /// <summary>Who is already here, or finds the drawn table full, does not come.</summary>
+    void AddEatingMember(Idol idol)
+    {
+        if (
+            NowEatingMemberN.Contains(idol)
+            || Array.Find(tables[Rng.Pick(VisitorTables)], s => s.IsFree) is not { } seat
+        )
+            return;
+        var visitor = Templates.Spawn<CAFE_eat_idol>(EAT_member, visitor => visitor.Take(seat, idol));
+        if (seat.FacesViewer)
+            visitor.Node.SendToBack();
+    }
+
+    void CAMERAteamText_SetTrue()
+    {
+        CAMERAteamText.Text = Text.Row(FirstCameraRow + Rng.Range(0, 2));
+        After(Rng.Between(0, 9) + Rng.Between(0, 9), CAMERAteamText_SetTrue);
+    }
+
+    void ShowWeather() => snow.Active = date_controll.IsSnowing;
+}

@@ -1,0 +1,43 @@
+namespace Lumenara.Game;
+
+/// <summary>A member of another group who eats in the cafeteria, chats, and leaves.</summary>
+public sealed class CAFE_eat_idol : Controller
+{
+    const int FirstRow = 1658;
+    const int Lines = 10;
+
+    Figure figure = null!;
+    SpeechBubble TalkingBox = null!;
+    (Seat Seat, Idol Idol)? visit;
+
+    public void Take(Seat seat, Idol idol)
+    {
+        visit = (seat, idol);
+        seat.Take(Node, idol);
+    }
+
+    protected override void OnStart()
+    {
+        if (visit is not var (seat, idol))
+            return;
+        Node.At(seat.Place).PoppingIn().Add(seat.Serve(figure.Dress(Look.Of(idol.Number))));
+        After(Rng.Between(0, 9), ToggleTalk);
+        Node.Destroy(Rng.Between(10, 29));
+    }
+
+    [Template("Prefab/CAFE_eat_idol")]
+    Node Build() =>
+        new Node()
+            .Scaled(Seat.FigureScale)
+            .With(
+                figure = Figure.Idol(0).StandingAt(0, 0),
+                TalkingBox = Kit.Bubble("", 400, 110).Scaled(1 / Seat.FigureScale).At(0, 590).Hidden()
+            );
+
+    void ToggleTalk()
+    {
+        TalkingBox.Active = !TalkingBox.Active;
+        TalkingBox.Text = Text.Row(FirstRow + Rng.Range(0, Lines));
+        After(Rng.Between(0, 9), ToggleTalk);
+    }
+}

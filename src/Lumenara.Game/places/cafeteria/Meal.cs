@@ -1,0 +1,52 @@
+namespace Lumenara.Game;
+
+/// <summary>
+/// A member's meal: a while at the buffet, a while at the group's table, and one more point of maximum HP.
+/// It lives on a node of its own under the figure, so that picking her does not interrupt it.
+/// </summary>
+sealed class Meal(Select_IdolInOffice diner, Seat[] table) : Controller
+{
+    const float BuffetSeconds = 14.5f;
+    const float EatingSeconds = 5;
+    const float BarSeconds = 4.7f;
+
+    static readonly Vector2 BuffetStart = new(-400, 480);
+    static readonly Vector2 BuffetEnd = new(400, 480);
+
+    public static bool IsEating(Select_IdolInOffice diner) =>
+        diner.Node.Children.Any(child => !child.IsDestroyed && child.Get<Meal>() != null);
+
+    protected override void OnStart() => Run(Courses());
+
+    IEnumerable<Wait> Courses()
+    {
+        var before = diner.Node.Position;
+        diner.Walk.Act(Facing.Back, Motions.Eat);
+        diner.Node.At(BuffetStart).MoveTo(BuffetEnd, BuffetSeconds - 0.1f, Ease.Linear);
+        yield return Wait.Seconds(BuffetSeconds);
+        while (!table.Any(seat => seat.IsFree))
+            yield return Wait.Frame;
+
+        SitDown(table.All(seat => seat.IsFree) ? table[0] : Rng.Pick(Array.FindAll(table, seat => seat.IsFree)));
+        yield return Wait.Seconds(EatingSeconds - 1);
+        Effects.Gain(diner.Node, new(0, 560), "+1", Icons.Hp, Palette.Leaf).Scaled(1.4f);
+        yield return Wait.Seconds(1);
+
+        diner.Idol.MaxHp++;
+        Seat.ShowLegs(diner.Figure.Hold((Node?)null), true);
+        (diner.Node.Position, diner.HpBar.Active) = (before, true);
+        diner.Refresh();
+        diner.Walk.SetDownAnim();
+        Node.Destroy();
+    }
+
+    void SitDown(Seat seat)
+    {
+        seat.Take(Node, diner.Idol);
+        audio_controll.eatting();
+        (diner.Node.Position, diner.HpBar.Active) = (seat.Place, false);
+        var bar = Kit.Bar(Palette.Sun, 220, 40).At(diner.HpBar.Position);
+        Node.With(seat.Serve(diner.Figure), bar);
+        Tween.Run(bar, Buffs.Shorten(BarSeconds), t => bar.Value = t, Ease.Linear);
+    }
+}

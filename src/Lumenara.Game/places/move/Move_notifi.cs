@@ -1,0 +1,63 @@
+namespace Lumenara.Game;
+
+/// <summary>The panel that leads from the office to the idol home and the city.</summary>
+public sealed class Move_notifi : Screen
+{
+    const int HomeLevel = 10;
+    const int TitleRow = 99;
+    const int QuestionRow = 1396;
+    const int HomeRow = 771;
+    const int CityRow = 1395;
+    const int CompanyRow = 76;
+    const int NotOpenRow = 772;
+
+    /// <summary>The place on show; 0 is the office, where every start begins.</summary>
+    public static int NowPLACE;
+
+    public void GotoIdolHome() => Leave("idol home");
+
+    public void btn_city() => Leave("city");
+
+    public void _Exit()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    public override void OnBack() => _Exit();
+
+    static CardButton Destination(Sprite? icon, int row, Action tap, SKColor color) =>
+        Kit.CardButton(560, 600, tap)
+            .With(
+                Kit.Portrait(500, 400, color).At(0, 70).With(Kit.Icon(icon, 300).Bobbing()),
+                Kit.Body(Text.Row(row), 500, 72).At(0, -214)
+            );
+
+    static Node LockSign() =>
+        new Node("pre_1_img").With(
+            Kit.Icon(Icons.Lock, 170).At(0, 170),
+            Kit.Outlined($"{Text.Row(CompanyRow)} {LanguageNative.instance.GetText("lv")}{HomeLevel}", 470).At(0, 20),
+            Kit.Outlined(Text.Row(NotOpenRow), 470, 52).At(0, -66)
+        );
+
+    void Leave(string place)
+    {
+        _Exit();
+        Pending.Feature(place);
+    }
+
+    [Template("Prefab/MOVE_NOTIFI")]
+    Node Build()
+    {
+        var locked = Company.Level < HomeLevel;
+        var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose).Named("IDOLHOME_Btn").At(-310, -110);
+        (home.Interactable, home.Shade) = (!locked, locked ? Palette.FogLine : Palette.White);
+        return Kit.Window(Text.Row(TitleRow), _Exit, 1480, 1080)
+            .With(
+                Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290),
+                home,
+                locked ? LockSign().At(home.Position) : null,
+                Destination(Icons.Building, CityRow, btn_city, Palette.Ice).Named("CITY_Btn").At(310, -110)
+            );
+    }
+}

@@ -1,0 +1,83 @@
+namespace Lumenara.Game;
+
+/// <summary>One room of the office at one level and step, with the spots on which its people stand.</summary>
+public sealed class RoomView : Node
+{
+    const float FigureScale = 0.88f;
+    const float Soles = 584;
+
+    static readonly Vector2 DeskSpot = new(-380, -190);
+
+    RoomView(OfficeRoom room, int level, int step)
+    {
+        (Room, Level, Step) = (room, level, step);
+        (Position, Size) = OfficePlan.At(level).PlaceOf(room);
+        var scale = room == OfficeRoom.Lobby ? 1 : Height / RoomArt.Height;
+        Add(new Image(RoomArt.Of(room, level, step, Size / scale)).Stretched(Width, Height));
+        Add(new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(Size + new Vector2(8)));
+        if (room == OfficeRoom.Lobby)
+            FurnishLobby();
+        else
+            AddSpots(scale);
+        Add(NameTag());
+    }
+
+    public OfficeRoom Room { get; }
+    public int Level { get; }
+    public int Step { get; }
+
+    /// <summary>Where the teacher stands, or the lobby's manager: at the soles, at a figure's scale.</summary>
+    public Node StaffSpot { get; private set; } = null!;
+
+    /// <summary>Where a pupil stands. The lobby has none.</summary>
+    public Node? PupilSpot { get; private set; }
+
+    public static RoomView? Showing(OfficeRoom room) => Main_controll.OFFICE_OBj?.Get<office_controll>()?.ViewOf(room);
+
+    public static string PathOf(OfficeRoom room, int level, int step)
+    {
+        // The three late rooms are written in lower case.
+        var word = room.OpensAt >= OfficeRoom.Acting.OpensAt ? room.Stem.ToLowerInvariant() : room.Stem;
+        return $"Office/Prefab/p_room{level}/{word}_{level}_{step}";
+    }
+
+    [Registers]
+    static void RegisterAll()
+    {
+        var looks =
+            from room in OfficeRoom.All
+            from level in Enumerable.Range(room.OpensAt, OfficeLevel.Top + 1 - room.OpensAt)
+            from step in Enumerable.Range(1, OfficeRoom.StepsPerOffice)
+            select (room, level, step);
+        foreach (var (room, level, step) in looks)
+            Templates.Register(PathOf(room, level, step), () => new RoomView(room, level, step));
+    }
+
+    void AddSpots(float scale)
+    {
+        var word = Room.Stem.ToLowerInvariant();
+        StaffSpot = Spot($"{word}_parent", -230);
+        PupilSpot = Spot($"me_{word}_parent", 170);
+
+        Node Spot(string name, float x) =>
+            Add(new Node(name).At(x * scale, Height / 2 - Soles * scale).Scaled(FigureScale * scale));
+    }
+
+    void FurnishLobby()
+    {
+        StaffSpot = Add(new Node("manager_parent").At(DeskSpot + new Vector2(-30, 44)).Scaled(0.7f));
+        Add(new Image("props/desk").OnOrigin().At(DeskSpot + new Vector2(0, 20)).Scaled(0.8f));
+        Add(new TrophyShelf().Build().At(Width / 2 - 190, Height / 2 - 68).Scaled(0.8f));
+    }
+
+    Node NameTag()
+    {
+        var color = Room.Trains is { } stat ? Palette.Of(stat) : Palette.Turquoise;
+        var number = Kit.Body("", 66, 48).Following(() => Room.Level.ToString());
+        var name = Kit.Body("", 176, 48).Following(() => Text.Of($"office.room.{Room.Stem}"));
+        return new Plate(Palette.White, 35, 6)
+            .Sized(270, 70)
+            .At(146 - Width / 2, Height / 2 - 40)
+            .With(new Plate(color, 35, 6).Sized(76, 70).At(-97, 0).With(number), name.At(34, 0));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Lumenara.Game;
+
+/// <summary>The lobby's shelf: it shows the three newest trophies and opens the trophy window.</summary>
+public sealed class TrophyShelf : Controller
+{
+    const int Shown = 3;
+    const float Gap = 124;
+
+    Node trophies = null!;
+
+    public void TrophyBtn()
+    {
+        if (Tutorial.Running)
+            return;
+        audio_controll.btn_1();
+        Windows.Open("Prefab/Trophy_window");
+    }
+
+    public void SetTrophy()
+    {
+        trophies.DestroyChildren();
+        var count = Prefs.GetInt("NumofTrophy");
+        for (var i = 0; i < Math.Min(Shown, count); i++)
+        {
+            var index = count - 1 - i;
+            var picture = PictureOf(Prefs.GetString($"TrophyInfo{index}"));
+            trophies.Add(Kit.Icon(picture, 116).Named($"trophymini/{index}").At(Gap * (i - 1), 6));
+        }
+    }
+
+    [Template("Office/Prefab/Trophy_btn")]
+    internal Node Build() =>
+        new Button(TrophyBtn)
+            .Named("Trophy_btn")
+            .Sized(400, 150)
+            .With(new Image("office/trophy-shelf").OnOrigin(), trophies = new Node("trophy"))
+            .ControlledBy(this);
+
+    protected override void OnStart() => SetTrophy();
+
+    /// <summary>An athletics medal by its place, or an award by its picture's name.</summary>
+    static Sprite? PictureOf(string record) =>
+        record.Split('/') switch
+        {
+            ["0", _, var place, ..] => Icons.Medal(Math.Clamp(Numbers.ParseInt(place), 1, 3)),
+            [_, _, var picture, ..] => Art.Find($"Light_Stick/{picture}") ?? Icons.Trophy,
+            _ => Icons.Trophy,
+        };
+}

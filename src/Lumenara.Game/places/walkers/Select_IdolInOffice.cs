@@ -1,0 +1,111 @@
+namespace Lumenara.Game;
+
+/// <summary>An idol's figure in a place: she recovers HP, improves by herself, and is picked with a tap.</summary>
+public sealed partial class Select_IdolInOffice : Controller
+{
+    const int TrainingStep = 107;
+    const int DrinkStep = 109;
+    const float RestSeconds = 12;
+    const float TiredShare = 0.3f;
+
+    public Idol Idol { get; private set; } = new(0);
+
+    /// <summary>The trainee who joins the group's figures as the special idol.</summary>
+    public bool IsSpecial { get; private set; }
+
+    /// <summary>Wears the arrow and the name of the picked idol.</summary>
+    public bool IsMarked
+    {
+        set => marks.Active = value;
+    }
+
+    /// <summary>The one hair style and outfit in which dance practice turns into basketball.</summary>
+    bool IsZRV => Idol.WornId(Catalogue.Hair) == "mh_s_901" && Idol.WornId(Catalogue.Clo) == "mc_co_901";
+
+    public void SelectBtn()
+    {
+        audio_controll.btn_1();
+        Prefs.SetInt("IsZRV", IsZRV ? 1 : 0);
+        if (Tutorial.Blocks(TrainingStep, DrinkStep))
+            return;
+        Tutorial.AdvanceAt(DrinkStep);
+        Select();
+    }
+
+    /// <summary>Reads the look and the HP again.</summary>
+    public void Refresh()
+    {
+        figure.Dress(Look.Of(Idol.Number));
+        HPSetting();
+    }
+
+    /// <summary>After HP was spent or gained: redraws the bar and starts the wait for the next recovery anew.</summary>
+    public void SettingHPrefs()
+    {
+        HPSetting();
+        Cancel(PlusHP);
+        After(Buffs.Has(Buff.Speed) ? RestSeconds / 2 : RestSeconds, PlusHP);
+    }
+
+    /// <param name="gain">None when she was filled up.</param>
+    public void ShowDrink(int? gain)
+    {
+        SettingHPrefs();
+        Float(gain is { } hp ? Marker.Hp(hp) : Marker.FullHp);
+    }
+
+    internal void Show(Idol idol, bool special) => (Idol, IsSpecial) = (idol, special);
+
+    protected override void OnStart()
+    {
+        Refresh();
+        SettingHPrefs();
+        AutoPlusABInvoke();
+        SNS();
+    }
+
+    void Select()
+    {
+        var place = Walk.Scene;
+        place?.HideMarks();
+        Name_t.Text = Idol.StageName;
+        IsMarked = true;
+        Main_controll.SelectHPIdol_N = Idol;
+        Main_controll.Live?.SetFalseHPBtn();
+        if (place?.Node.Get<CAFETERIA>() is { } cafeteria)
+            cafeteria.NowBufetIdol = this;
+        else if (Tutorial.Running || Idol.Hp < Idol.MaxHp)
+            Main_controll.Live?.SetHPBtn();
+        place?.Node.Get<training_controll>()?.SetOfficeBtns(Idol);
+
+        // Being picked interrupts her: the posts stop until the figure is built again.
+        CancelAll();
+        SettingHPrefs();
+        After(PauseAfterPick, AutoPlusABInvoke);
+    }
+
+    void HPSetting()
+    {
+        var tired = Idol.Hp < TiredShare * Idol.MaxHp;
+        HpBar_Img.Value = Idol.MaxHp > 0 ? Idol.Hp / Idol.MaxHp : 0;
+        HpBar_Img.Color = IsSpecial ? (tired ? Palette.Pink : Palette.Sky) : (tired ? Palette.Cherry : Palette.Leaf);
+    }
+
+    void PlusHP()
+    {
+        if (Idol.Hp < Idol.MaxHp)
+        {
+            var gain = 1 + Prefs.GetFloat("PlusOfficeS_hp");
+            Idol.Hp = MathF.Min(Idol.Hp + gain, Idol.MaxHp);
+            Float(Marker.Hp(gain));
+            Main_controll.Live?.SetImgHPBtn();
+        }
+        SettingHPrefs();
+    }
+
+    void Float(Marker marker)
+    {
+        if (Node.IsShown)
+            PlusTrainPoint.Show(Node, MarkerSpot, marker).Node.Scaled(1.3f);
+    }
+}

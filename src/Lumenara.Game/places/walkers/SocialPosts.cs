@@ -1,0 +1,67 @@
+namespace Lumenara.Game;
+
+/// <summary>The four social-media accounts, named as in their keys and numbered as in a post's notice.</summary>
+public enum PostKind
+{
+    Insta,
+    Face,
+    Twi,
+    You,
+}
+
+/// <summary>What a post that catches on brings, and the list of its notices.</summary>
+public static class SocialPosts
+{
+    const float NoticeGap = 99;
+
+    /// <summary>Pays the bonus, and gives what the notice tells of it: the fans, the concept's number or the gems.</summary>
+    public static int? Reward(Idol idol, PostKind kind)
+    {
+        switch (kind)
+        {
+            case PostKind.Insta:
+                idol.Passion++;
+                return null;
+            case PostKind.Face:
+                var fans = Rng.Between(100, 999);
+                idol.Add(Stat.Fan, fans);
+                return fans;
+            case PostKind.Twi:
+                var concept = Rng.Pick(ConceptPoints.All);
+                idol.Add(concept.ToStat(), 1);
+                return (int)concept;
+            default:
+                Wallet.Earn(Currency.Gems, 1);
+                return 1;
+        }
+    }
+
+    /// <summary>Adds a notice below those that are still shown. It reads what to tell from its name.</summary>
+    public static void Announce(Idol idol, PostKind kind, int? amount)
+    {
+        var list = Stage.Find("SNS_parent") ?? Windows.MoneyPanel.Add(new Node("SNS_parent"));
+        var place = list.Children.Count(notice => !notice.IsDestroyed);
+        var notice = Templates.Create("Prefab/SNS_notice");
+        notice.Name = $"SNS_notice/{idol}/{(int)kind}" + (amount == null ? "" : $"/{amount}");
+        notice.Y -= NoticeGap * place;
+        list.Add(notice);
+    }
+}
+
+/// <summary>The account's icon, which pops up over an idol who has just posted.</summary>
+public sealed class PlusSNS : Controller
+{
+    Image Img = null!;
+
+    public PostKind Kind { get; set; }
+
+    protected override void OnStart()
+    {
+        PlusTrainPoint.Chime();
+        Img.Show($"office/post_{(int)Kind}");
+        Img.PoppingIn().MoveTo(new(0, 150), 1).Then(Node.Destroy);
+    }
+
+    [Template("Prefab/PlusSNS")]
+    Node Build() => new Node().With(Img = new Image("office/post_0"));
+}

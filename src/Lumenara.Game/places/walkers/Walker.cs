@@ -1,0 +1,76 @@
+namespace Lumenara.Game;
+
+/// <summary>
+/// Somebody who strolls about a floor in one of four directions, and stands where a wall or another walker is in the way.
+/// The node's position is that of the feet.
+/// </summary>
+public abstract class Walker : Controller
+{
+    protected const float TurnSeconds = 5;
+
+    const float Speed = 0.4f * Stage.WorldUnit;
+
+    /// <summary>The floor is seen at a slant, so that a step into the room covers less of the screen.</summary>
+    const float Foreshortening = 0.4f;
+
+    static readonly Facing[] Directions = [Facing.Back, Facing.Front, Facing.Left, Facing.Right];
+
+    /// <summary>How close two walkers come, at full scale.</summary>
+    static readonly Vector2 ElbowRoom = new(200, 110);
+
+    Vector2 moveDir;
+
+    /// <summary>The spawner of the scene; none for a template that is shown by itself.</summary>
+    public setIdolsinOffice? Scene { get; set; }
+
+    /// <summary>False while busy with something else, such as a meal.</summary>
+    public bool IdolMove { get; set; } = true;
+
+    public void Turn(Facing facing)
+    {
+        moveDir = facing switch
+        {
+            Facing.Back => new(0, Foreshortening),
+            Facing.Front => new(0, -Foreshortening),
+            Facing.Left => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+        ShowWalking(facing);
+    }
+
+    protected abstract void ShowWalking(Facing facing);
+
+    protected abstract void ShowStanding();
+
+    protected void RandomDirection()
+    {
+        if (IdolMove)
+            Turn(Directions[(int)Rng.Jitter(0, Directions.Length) % Directions.Length]);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IdolMove || moveDir == Vector2.Zero || Scene == null)
+            return;
+        var next = Node.Position + moveDir * Speed * Node.Scale * Clock.Delta;
+        if (Scene.Floor.Contains(next.X, next.Y) && !BumpsAt(next, Scene.Walkers))
+            Node.Position = next;
+        else
+        {
+            moveDir = Vector2.Zero;
+            ShowStanding();
+        }
+    }
+
+    /// <summary>Walking away from somebody is always possible, so that nobody stays stuck.</summary>
+    bool BumpsAt(Vector2 next, IReadOnlyList<Walker> others)
+    {
+        for (var i = 0; i < others.Count; i++)
+        {
+            var gap = (others[i].Node.Position - next) / (ElbowRoom * Node.Scale);
+            if (others[i] != this && others[i].Node.Active && gap.LengthSquared() < 1 && Vector2.Dot(gap, moveDir) > 0)
+                return true;
+        }
+        return false;
+    }
+}

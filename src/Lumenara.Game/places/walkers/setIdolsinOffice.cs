@@ -1,0 +1,150 @@
+namespace Lumenara.Game;
+
+/// <summary>Fills a place with the current group, the special idol and the pet, and keeps them in depth order.</summary>
+public sealed class setIdolsinOffice : Controller
+{
+    const int SpecialIdolStep = 29;
+    const float SortSeconds = 0.2f;
+
+    /// <summary>More than this many are drawn smaller.</summary>
+    const int RoomyCount = 6;
+
+    readonly List<Walker> walkers = [];
+    readonly List<Select_IdolInOffice> figures = [];
+    PET? pet;
+    int? petKind;
+    bool pointedAtSpecial;
+
+    /// <summary>Where feet may stand.</summary>
+    public SKRect Floor { get; set; }
+
+    public bool HasPet { get; init; }
+
+    /// <summary>The scale of the figures where the place dictates it.</summary>
+    public float? FigureScale { get; init; }
+
+    public Node Idol_obj_Parent { get; private set; } = null!;
+    public IReadOnlyList<Walker> Walkers => walkers;
+    public IReadOnlyList<Select_IdolInOffice> Figures => figures;
+
+    /// <summary>The members, then the special idol.</summary>
+    static Idol[] Cast => [.. Drinks.Drinkers.Distinct()];
+
+    int? WantedPet => HasPet ? PET.Chosen : null;
+
+    training_controll? Training => Node.Get<training_controll>();
+
+    public Select_IdolInOffice? FigureOf(Idol idol) => figures.Find(figure => figure.Idol == idol);
+
+    /// <summary>Creates every figure anew.</summary>
+    public void GetArray()
+    {
+        var members = Groups.Current.Members;
+        if (members.Contains(Idol.Parse(Prefs.GetString("SpecialIdol_Numbers"))))
+            Prefs.SetInt("SpecialIdol_Int", 0);
+        var cast = Cast;
+        if (!Shows(cast))
+            Training?.ForceQuitAll();
+        Training?.DeleteTrainBtn();
+
+        Idol_obj_Parent.DestroyChildren();
+        walkers.Clear();
+        figures.Clear();
+        var spots = cast.Length + (WantedPet == null ? 0 : 1);
+        foreach (var (slot, idol) in cast.Index())
+        {
+            var figure = Templates.Spawn<Select_IdolInOffice>(
+                Idol_obj_Parent,
+                f => f.Show(idol, slot >= members.Count)
+            );
+            figures.Add(figure);
+            Place(figure.Walk, $"Me_Idol_AI_/{slot}/{idol}", spots);
+            figure.Node.Active = Training?.IsTraining(idol) != true;
+        }
+        InstantPet(spots);
+        SetPositionY();
+    }
+
+    /// <summary>Builds anew if somebody has come or gone; otherwise only the looks and HP bars are read again.</summary>
+    public void Manage_GetArray()
+    {
+        if (!Shows(Cast) || petKind != WantedPet)
+            GetArray();
+        else
+            figures.ForEach(figure => figure.Refresh());
+    }
+
+    /// <summary>Takes the arrow and the name off every figure.</summary>
+    public void HideMarks() => figures.ForEach(figure => figure.IsMarked = false);
+
+    internal Node Build(string name) => Idol_obj_Parent = new Node(name);
+
+    protected override void OnCreate()
+    {
+        Main_controll.GroupChanged += GetArray;
+        Main_controll.DrinkServed += OnDrinkServed;
+        Every(SortSeconds, SortSeconds, SetPositionY);
+    }
+
+    protected override void OnFrame()
+    {
+        if (pointedAtSpecial || !Tutorial.At(SpecialIdolStep))
+            return;
+        pointedAtSpecial = true;
+        Manage_GetArray();
+        if (figures.Find(figure => figure.IsSpecial) is { } special)
+            Tutorial.PointAt(special.Me_button);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Main_controll.GroupChanged -= GetArray;
+        Main_controll.DrinkServed -= OnDrinkServed;
+    }
+
+    bool Shows(Idol[] cast) => figures.Select(figure => figure.Idol).SequenceEqual(cast);
+
+    /// <summary>The bonus timer lives here, so that it runs on through a rebuild; only another pet restarts it.</summary>
+    void InstantPet(int spots)
+    {
+        if (petKind != WantedPet)
+        {
+            Cancel(PetBuff);
+            Every(PET.BonusSeconds, PET.BonusSeconds, PetBuff);
+        }
+        petKind = WantedPet;
+        pet = petKind == null ? null : Templates.Spawn<PET>(Idol_obj_Parent);
+        if (pet != null)
+            Place(pet, "PET", spots);
+    }
+
+    void PetBuff() => pet?.PetBuff();
+
+    /// <summary>Spreads the figures over the floor in a zigzag.</summary>
+    void Place(Walker walker, string name, int spots)
+    {
+        var slot = walkers.Count;
+        walker.Scene = this;
+        walker
+            .Node.Named(name)
+            .Scaled(FigureScale ?? (spots > RoomyCount ? 0.64f : 0.78f))
+            .At(
+                Floor.Left + Floor.Width * (slot + 0.5f) / spots,
+                Floor.Top + Floor.Height * (slot % 2 == 0 ? 0.15f : 0.85f)
+            );
+        walkers.Add(walker);
+    }
+
+    void SetPositionY()
+    {
+        foreach (var (order, walker) in walkers.OrderByDescending(walker => walker.Node.Y).Index())
+            if (walker.Node.Order != order)
+                walker.Node.Order = order;
+    }
+
+    void OnDrinkServed(Idol idol, int? gain)
+    {
+        Training?.HP_Btn_dontselect();
+        FigureOf(idol)?.ShowDrink(gain);
+    }
+}

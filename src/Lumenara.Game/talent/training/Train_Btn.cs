@@ -1,0 +1,83 @@
+namespace Lumenara.Game;
+
+/// <summary>The training menu: a button in each free room, which sends the picked idol there.</summary>
+public sealed class Train_Btn : Controller
+{
+    const int PracticeStep = 107;
+    const float RefusalSeconds = 1.2f;
+
+    readonly Dictionary<Teacher, KitButton> buttons = [];
+    Idol? idol;
+    training_controll? training;
+
+    public static string PathOf(int level) => $"Office/Prefab/Train_Btns/Train_Btn_{level}";
+
+    public void Offer(Idol picked, training_controll rooms)
+    {
+        (idol, training) = (picked, rooms);
+        if (Tutorial.At(PracticeStep))
+            Tutorial.PointAt(buttons[Teacher.Dance]);
+    }
+
+    /// <summary>A busy room's button would hide its pupil.</summary>
+    protected override void OnFrame()
+    {
+        foreach (var (teacher, button) in buttons)
+            button.Active = training?.IsBusy(teacher.Room) != true;
+    }
+
+    [Registers]
+    static void RegisterAll()
+    {
+        foreach (var level in Enumerable.Range(0, OfficeLevel.Top + 1))
+            Templates.Register(PathOf(level), () => new Train_Btn().Build(level));
+    }
+
+    Node Build(int level)
+    {
+        foreach (var teacher in Teacher.All.Where(teacher => teacher.Room.OpensAt <= level))
+        {
+            var (room, stat) = (teacher.Room, teacher.Room.Trains!.Value);
+            var (middle, size) = OfficePlan.At(level).PlaceOf(room);
+            buttons[teacher] = Kit.Button(Text.Of($"office.train.{room.Stem}"), () => Press(teacher), Palette.Of(stat))
+                .WithIcon(Icons.Of(stat))
+                .Named($"{room.Stem}_Btn_{level}")
+                .At(middle + new Vector2(size.Y / 3, -size.Y / 5))
+                .PoppingIn();
+        }
+        return new Node().With(buttons.Values).ControlledBy(this);
+    }
+
+    void Press(Teacher teacher)
+    {
+        if (idol == null || training == null)
+            return;
+        if (teacher == Teacher.Dance && Prefs.GetInt("IsZRV") == 1)
+            Basketball.PlayBasketball();
+        if (Tutorial.Running)
+        {
+            if (teacher == Teacher.Dance && Tutorial.At(PracticeStep) && training.Start(idol, teacher))
+                Tutorial.Advance();
+        }
+        else if (idol.Hp <= 0)
+            Refuse(buttons[teacher]);
+        else if (training.Start(idol, teacher))
+            Report(teacher);
+    }
+
+    static void Report(Teacher teacher)
+    {
+        if (teacher == Teacher.Dance)
+            MainTasks.Report(MainTaskType.DanceLesson);
+        else if (teacher == Teacher.Vocal)
+            MainTasks.Report(MainTaskType.VocalLesson);
+    }
+
+    void Refuse(KitButton button)
+    {
+        audio_controll.notifi();
+        button.Interactable = false;
+        After(RefusalSeconds, () => button.Interactable = true);
+        Main_controll.Live?.NotEnoughHP();
+    }
+}
