@@ -18,7 +18,7 @@ public sealed partial class CAFETERIA
                 new Image("cafeteria/hall").OnOrigin(),
                 snow = new Image("cafeteria/snow").OnOrigin(),
                 new Image(Van.Icon).OnOrigin().Named("Ven").At(480, OfficePlan.Ground - 140).Scaled(1.15f),
-                Figure.Manager(3).Play(Motions.Work).Scaled(Seat.FigureScale).StandingAt(0, 720),
+                Figure.Manager(3).Play(Motions.Work).Scaled(DiningSeat.FigureScale).StandingAt(0, 720),
                 new Button(BtnKitchen)
                     .Named("Buffet")
                     .Sized(920, 300)
@@ -30,7 +30,7 @@ public sealed partial class CAFETERIA
                 CAMERAteam = new Node("CAMERAteam")
                     .At(740, 480)
                     .With(
-                        Figure.Manager(6).Scaled(Seat.FigureScale).StandingAt(40, 10),
+                        Figure.Manager(6).Scaled(DiningSeat.FigureScale).StandingAt(40, 10),
                         new Image("cafeteria/camera").OnOrigin().At(-80, 0).Scaled(0.85f),
                         CAMERAteamText = Kit.Bubble("", 560, 150, 200).At(-250, 420)
                     ),

@@ -14,15 +14,15 @@ public sealed partial class CAFETERIA : Controller
     static readonly float[] WaveChances = [0.51f, 0.71f, 1];
     static readonly int[] VisitorTables = [0, 2, 3, 4, 5];
 
-    readonly setIdolsinOffice idols = new() { Floor = new(-780, 270, 780, 440), FigureScale = Seat.FigureScale };
-    readonly Seat[][] tables = Seat.LayTables();
+    readonly setIdolsinOffice idols = new() { Floor = new(-780, 270, 780, 440), FigureScale = DiningSeat.FigureScale };
+    readonly DiningSeat[][] tables = DiningSeat.LayTables();
     bool Buffet_TimeTerm;
 
     /// <summary>The figure that was picked last.</summary>
     public Select_IdolInOffice? NowBufetIdol { get; set; }
 
     /// <summary>The table that is kept for the current group.</summary>
-    Seat[] Table1 => tables[1];
+    DiningSeat[] Table1 => tables[1];
 
     IEnumerable<Idol?> NowEatingMemberN => tables.SelectMany(seats => seats).Select(seat => seat.Guest);
 

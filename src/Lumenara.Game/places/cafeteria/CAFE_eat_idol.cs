@@ -8,9 +8,9 @@ public sealed class CAFE_eat_idol : Controller
 
     Figure figure = null!;
     SpeechBubble TalkingBox = null!;
-    (Seat Seat, Idol Idol)? visit;
+    (DiningSeat Seat, Idol Idol)? visit;
 
-    public void Take(Seat seat, Idol idol)
+    public void Take(DiningSeat seat, Idol idol)
     {
         visit = (seat, idol);
         seat.Take(Node, idol);
@@ -28,10 +28,10 @@ public sealed class CAFE_eat_idol : Controller
     [Template("Prefab/CAFE_eat_idol")]
     Node Build() =>
         new Node()
-            .Scaled(Seat.FigureScale)
+            .Scaled(DiningSeat.FigureScale)
             .With(
                 figure = Figure.Idol(0).StandingAt(0, 0),
-                TalkingBox = Kit.Bubble("", 400, 110).Scaled(1 / Seat.FigureScale).At(0, 590).Hidden()
+                TalkingBox = Kit.Bubble("", 400, 110).Scaled(1 / DiningSeat.FigureScale).At(0, 590).Hidden()
             );
 
     void ToggleTalk()

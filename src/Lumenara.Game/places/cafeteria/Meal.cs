@@ -4,7 +4,7 @@ namespace Lumenara.Game;
 /// A member's meal: a while at the buffet, a while at the group's table, and one more point of maximum HP.
 /// It lives on a node of its own under the figure, so that picking her does not interrupt it.
 /// </summary>
-sealed class Meal(Select_IdolInOffice diner, Seat[] table) : Controller
+sealed class Meal(Select_IdolInOffice diner, DiningSeat[] table) : Controller
 {
     const float BuffetSeconds = 14.5f;
     const float EatingSeconds = 5;
@@ -33,14 +33,14 @@ sealed class Meal(Select_IdolInOffice diner, Seat[] table) : Controller
         yield return Wait.Seconds(1);
 
         diner.Idol.MaxHp++;
-        Seat.ShowLegs(diner.Figure.Hold((Node?)null), true);
+        DiningSeat.ShowLegs(diner.Figure.Hold((Node?)null), true);
         (diner.Node.Position, diner.HpBar.Active) = (before, true);
         diner.Refresh();
         diner.Walk.SetDownAnim();
         Node.Destroy();
     }
 
-    void SitDown(Seat seat)
+    void SitDown(DiningSeat seat)
     {
         seat.Take(Node, diner.Idol);
         audio_controll.eatting();

@@ -1,7 +1,7 @@
 namespace Lumenara.Game;
 
 /// <summary>One of the six seats of a cafeteria table: three face the viewer, three show their backs.</summary>
-public sealed class Seat(Vector2 place, bool facesViewer)
+public sealed class DiningSeat(Vector2 place, bool facesViewer)
 {
     public const float FigureScale = 0.62f;
 
@@ -23,7 +23,7 @@ public sealed class Seat(Vector2 place, bool facesViewer)
     }
 
     /// <summary>The seats of each table, as the hall's picture has them.</summary>
-    public static Seat[][] LayTables() =>
+    public static DiningSeat[][] LayTables() =>
         [
             .. Enumerable
                 .Range(0, Tables)
@@ -43,11 +43,11 @@ public sealed class Seat(Vector2 place, bool facesViewer)
         return facesViewer ? new Image("Plate_0").At(0, 96) : new Image("Plate_1").At(130, 300);
     }
 
-    static Seat[] Around(Vector2 table) =>
+    static DiningSeat[] Around(Vector2 table) =>
         [
             .. Enumerable
                 .Range(0, 2 * Row)
-                .Select(seat => new Seat(
+                .Select(seat => new DiningSeat(
                     table + new Vector2(160 * (seat % Row - 1), seat < Row ? -44 : -246),
                     seat < Row
                 )),
