@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The concert window: for planning a concert, and again for the show once the tickets are sold.</summary>
 public sealed partial class concert_controll : Screen
 {
-    const int HelpBarY = 1290;
-
     bool isLive;
     Node? panel_1;
     Node? main_3;
@@ -95,5 +93,5 @@ public sealed partial class concert_controll : Screen
     }
 
     Node AllStarPanel() =>
-        Kit.Backdrop(Palette.Night).Named("main_3").With(Kit.IconButton(Icons.Undo, _3_undo).At(-820, HelpBarY));
+        Kit.Backdrop(Palette.Night).Named("main_3").With(Kit.IconButton(Icons.Undo, _3_undo).At(-820, 1290));
 }

@@ -24,7 +24,11 @@ public sealed class ConcertCrowd : Node
         if (!Waves.Any(wave => spectators > wave.Above * seats && spectators < wave.Below * seats && fans < wave.Size))
             return;
         var row = Math.Min(fans / RowSize, LastRow);
-        Templates.Spawn(fan_controll.Template, this).At(Rng.Range(-814f, 825f), -300 - 70 * row).PoppingIn();
+        Templates
+            .Spawn(fan_controll.Template, this)
+            .At(Rng.Range(-814f, 825f), -300 - 70 * row)
+            .Scaled(0.7f + 0.04f * row)
+            .PoppingIn();
     }
 
     public void Play(string state)
@@ -42,6 +46,8 @@ public sealed class fan_controll : fan_controll_3
     const int ExperiencePercent = 3;
     const int LoveGemPercent = 9;
 
+    static readonly SKColor Dusk = new(0xFFA088E0);
+
     /// <summary>Beyond the Earth the fans are bears.</summary>
     public static Look FromSpace(Look look) => look with { SpecialHair = "Sh_co_0" };
 
@@ -50,11 +56,9 @@ public sealed class fan_controll : fan_controll_3
     protected override void OnStart()
     {
         base.OnStart();
-        if (Node.Above<LiveStage>() is { } stage)
-            figure
-                .Dress(Venue.IsInSpace(stage.Hall) ? FromSpace(figure.Look) : figure.Look, Facing.Back)
-                .WithoutShadow();
         figure.Hold(Stick());
+        if (Node.Above<LiveStage>() is { } stage)
+            StandInTheDark(Venue.IsInSpace(stage.Hall) ? FromSpace(figure.Look) : figure.Look);
     }
 
     protected override void love_get()
@@ -71,6 +75,17 @@ public sealed class fan_controll : fan_controll_3
         if (Stage.Exists("DRESSROOM(Clone)") && !LightStick.IsDesigned(group))
             return LightStick.Random();
         return LightStick.Of(group) ?? (Stage.Exists("fan_box") ? LightStick.Random() : null);
+    }
+
+    /// <summary>Only the light stick shines, so that the crowd does not outdo the stage.</summary>
+    void StandInTheDark(Look look)
+    {
+        figure.Dress(look, Facing.Back).WithoutShadow();
+        foreach (var part in figure.Hand.Parent!.Children.Where(part => part != figure.Hand))
+            part.Shade = Dusk;
+        foreach (var stick in figure.Hand.Children)
+            stick.Scaled(1.35f);
+        figure.Hand.BringToFront();
     }
 
     void SendBubble(LiveStage stage)

@@ -106,8 +106,9 @@ public sealed partial class LiveStage
             Enumerable
                 .Range(-2, 5)
                 .Select(i =>
-                    Kit.Icon(Icons.Cloud, 440)
-                        .Faded(0.55f)
+                    new Image(Icons.Glow)
+                        .Stretched(760, 280)
+                        .Faded(0.8f)
                         .Animated((cloud, _) => cloud.X = i * 400 + 70 * Ease.Wave(effectTime + i, 5))
                 )
         );

@@ -20,13 +20,13 @@ public sealed partial class LiveStage : Node
         var speakerX = small ? 769 : 842;
         this.With(
             new Image(PictureOf(Hall)).Named("hall_img"),
-            Kit.Outlined(Groups.Current.Name, 1200, 170).Verbatim().At(0, 790),
-            Kit.Outlined(venue.Name, 1200, 80).Colored(Palette.Lemon).At(0, 620),
             small || large ? new Image("concert/truss").Named("steel_1").At(0, small ? 560 : 590) : null,
             large ? null : new Image("concert/speakers").Named("speaker_1").At(-speakerX, 155),
             large ? null : new Image("concert/speakers").Named("speaker_2").At(speakerX, 155),
             Effect(StageEffect.Lasers, Lasers()),
             Effect(StageEffect.Beams, Beams()),
+            Kit.Outlined(Groups.Current.Name, 1200, 170).Verbatim().At(0, 790),
+            Kit.Outlined(venue.Name, 1200, 80).Colored(Palette.Lemon).At(0, 620),
             new Image("concert/lights").Named("light_1").At(0, LampY),
             small ? null : new Image("concert/floor-lights").Named("light_2").At(0, -110),
             Effect(StageEffect.Haze, Haze().At(0, large ? -192 : -160)),
@@ -43,7 +43,7 @@ public sealed partial class LiveStage : Node
 
     public int Hall { get; }
 
-    public ConcertCrowd Crowd { get; } = new ConcertCrowd().Named("Down_fan").At(0, -800);
+    public ConcertCrowd Crowd { get; } = new ConcertCrowd().Named("Down_fan").At(0, -770).Scaled(1.08f);
 
     public static Sprite? PictureOf(int hall) => Art.Load($"concert/_{hall}");
 

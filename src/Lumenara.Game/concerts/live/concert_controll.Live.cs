@@ -28,7 +28,7 @@ public sealed partial class concert_controll : IConcertTally
     /// <summary>The spectators as a whole number.</summary>
     public static long Attendance => IsSoldOut ? spec_real_int : (long)Math.Round(concert_spectator);
 
-    /// <summary>Forgets the show. What was collected in it stays, for the result to pay.</summary>
+    /// <summary>Forgets the show and frees the group.</summary>
     public static void ResetShow()
     {
         (avenu_check, con_time, concert_spectator) = (0, 0, 0);

@@ -41,7 +41,7 @@ public sealed partial class concert_controll
     Node PriceRow() =>
         SettingRow(ConcertRows.TicketPrice, Icons.Ticket)
             .With(
-                Kit.Button("-10K", btn_minus2, Palette.Violet, 170).At(-330, 0),
+                Kit.Button("-10K", btn_minus2, Palette.Violet, 160).At(-322, 0),
                 Kit.IconButton(Icons.Minus, btn_minus, size: 140).At(-168, 0),
                 Kit.Patch(640, 130).At(236, 0),
                 real_ticket_price_text = Kit.Body("-", 420, 76).Named("real_ticket_price_text").At(236, 0),

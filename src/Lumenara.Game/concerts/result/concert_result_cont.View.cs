@@ -7,7 +7,6 @@ public sealed partial class concert_result_cont
 
     static readonly Facing[] Turn = [Facing.Front, Facing.Right, Facing.Back, Facing.Left];
 
-    /// <summary>The window keeps to the lower half, so that the members can be seen taking their bow.</summary>
     [Template("Prefab/CONCERT_RESULT")]
     Node Build()
     {
@@ -29,13 +28,7 @@ public sealed partial class concert_result_cont
                         Icons.Exp
                     )
                     .At(-340, -84),
-                Kit.Row(
-                        Text.Row(ConcertRows.LoveGems),
-                        Numbers.Grouped(concert_controll.concert_love_gem),
-                        660,
-                        Icons.LoveGem
-                    )
-                    .At(340, -84),
+                Kit.Row(Text.Row(ConcertRows.LoveGems), Numbers.Grouped(loveGems), 660, Icons.LoveGem).At(340, -84),
                 BuffMark(Buff.Experience, "icon_90")?.At(-20, -40),
                 Kit.Divider(RowWidth).At(0, -176),
                 Line(ConcertRows.Income, Icons.Ticket, concert_controll.concert_income).Named("income_T").At(0, -266),

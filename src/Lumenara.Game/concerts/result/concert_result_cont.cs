@@ -12,15 +12,17 @@ public sealed partial class concert_result_cont : Screen
     readonly long preOrders = sell_motion_concert.concert_sell_profit;
     readonly PaySplit split = concert_controll.Split;
 
+    // Bubbles that are still floating must not change what was shown.
+    readonly int collectedExperience = concert_controll.concert_exp;
+    readonly int loveGems = concert_controll.concert_love_gem;
+
     /// <summary>What closing pays; negative for a loss.</summary>
     long total_profit_ong;
     Node? ClearRewardWindow;
 
     public override bool AllowsCashShop => false;
 
-    static float Experience =>
-        concert_controll.concert_exp
-        + (Buffs.Has(Buff.Experience) ? concert_controll.concert_exp * ExperienceBonus : 0);
+    float Experience => collectedExperience + (Buffs.Has(Buff.Experience) ? collectedExperience * ExperienceBonus : 0);
 
     long Revenue => Saturating.Add(concert_controll.concert_income, preOrders);
 
@@ -97,11 +99,11 @@ public sealed partial class concert_result_cont : Screen
     {
         if (IsRecord)
             Prefs.SetString(BestProfitKey, total_profit_ong.ToString());
-        Wallet.Earn(Currency.PinkGems, concert_controll.concert_love_gem);
+        Wallet.Earn(Currency.PinkGems, loveGems);
         Wallet.Earn(Currency.Money, total_profit_ong);
         Company.Experience += Experience;
         Company.RecordProfit(total_profit_ong);
-        if (concert_controll.concert_love_gem != 0)
+        if (loveGems != 0)
             Money_controll.PlayEffect(Currency.PinkGems);
         if (Experience != 0)
             Windows.Open("Prefab/exp_ani", Windows.MoneyPanel).At(-806, 1480);

@@ -1,0 +1,72 @@
+namespace Lumenara.Game.Tests;
+
+public class ConcertRuleTests : RulesTest
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(499, 10_000)]
+    [InlineData(500, 15_000)]
+    [InlineData(99_999_999, 50_000)]
+    [InlineData(100_000_000, 60_000)]
+    public void ThePriceFollowsTheFans(long fans, int price) => Assert.Equal(price, TicketPrice.Reference(fans));
+
+    [Theory]
+    [InlineData(6_000, -10_000, 0)]
+    [InlineData(18_000, 10_000, 28_000)]
+    [InlineData(19_000, 10_000, 30_000)]
+    [InlineData(30_000, 1_000, 30_000)]
+    public void ThePriceStaysWithinThreeTimesTheReference(int price, int step, int result) =>
+        Assert.Equal(result, TicketPrice.Stepped(price, 10_000, step));
+
+    [Theory]
+    [InlineData(24_000, -4, 2f)]
+    [InlineData(27_000, 0, 1f)]
+    [InlineData(28_000, 0, 0.85f)]
+    [InlineData(42_000, 0, 0.499f)]
+    [InlineData(60_000, 0, 0.05f)]
+    public void OnlyTheLuckyPriceDoublesTheAudience(int price, int luck, float factor) =>
+        Assert.Equal(factor, TicketPrice.AudienceFactor(TicketPrice.Verdict(price, 20_000, 5, luck)), 0.002f);
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(18, 3, 18)]
+    [InlineData(19, 3, 20)]
+    [InlineData(20, 3, 21)]
+    [InlineData(21, 3, 23)]
+    [InlineData(22, 2, 22)]
+    public void SellOutsOpenTheVenuesInOrder(int soldOut, int groups, int open) =>
+        Assert.Equal(Venue.All[..open], Venue.All.Where(venue => venue.IsOpen(soldOut, groups)));
+
+    [Theory]
+    [InlineData(5, 0, false, 501)]
+    [InlineData(0, 100, false, -100)]
+    [InlineData(10, 1, true, 1_300)]
+    [InlineData(11, 100, false, 1_001)]
+    [InlineData(10, 2_001, true, -1_000)]
+    public void TheProfitIsWhatTheSplitAndTheVenueLeave(int ratio, long spending, bool buff, long profit)
+    {
+        if (buff)
+            Buffs.Give(Buff.Profit);
+        Assert.Equal(profit, new PaySplit(ratio).Profit(1_001, spending));
+    }
+
+    [Theory]
+    [InlineData(499, 45_000, 45_000)]
+    [InlineData(500, 90_000, 90_000)]
+    [InlineData(100_000_000, 1_460_000, 1_460_000)]
+    [InlineData(1_000_000_000_000, 7_300_000, 13_140_000)]
+    [InlineData(100_000_000_000_000, 15_000_000, 27_000_000)]
+    public void APreOrderGrowsWithTheFans(long fans, long least, long most) =>
+        Assert.InRange(sell_motion_concert.DrawOrder(fans), least, most);
+
+    [Fact]
+    public void TheCentreSwapsSeatsWithTheMostPopularMember()
+    {
+        Idol[] members = [new(1), new(2), new(3), new(4)];
+        foreach (var (member, fans) in members.Zip([10, 40, 10, 5]))
+            member.Set(Stat.Fan, fans);
+        Assert.Equal([2, 1, 3, 4], concert_controll.FindBestIdols(members, new Idol(9)).Select(idol => idol.Number));
+        Assert.Equal([4, 1, 3, 2], concert_controll.FindBestIdols(members, members[3]).Select(idol => idol.Number));
+    }
+}
