@@ -6,6 +6,8 @@ internal static class Renderer
     /// <summary>Room for what sticks out of a culled child's box, such as a red dot or a tall hat.</summary>
     const float CullMargin = 160;
 
+    static bool behindCurtain;
+
     public static void Draw(Node root, SKCanvas canvas, SKRect viewport)
     {
         var view = new Matrix3x2(
@@ -16,6 +18,7 @@ internal static class Renderer
             viewport.MidX,
             viewport.MidY
         );
+        behindCurtain = Stage.Curtain is { IsShown: true, IsDestroyed: false } curtain && curtain.IsWithin(root);
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
         Draw(root, canvas, view, viewport, Vector4.One, cull: false);
@@ -33,9 +36,11 @@ internal static class Renderer
         shade *= new Vector4(own.Red / 255f, own.Green / 255f, own.Blue / 255f, MathF.Min(node.Alpha, 1));
         var downwards = matrix with { M21 = -matrix.M21, M22 = -matrix.M22 };
         var painter = new Painter(canvas, downwards, clip, shade);
+        behindCurtain &= node != Stage.Curtain;
         try
         {
-            node.Paint(painter);
+            if (!behindCurtain)
+                node.Paint(painter);
         }
         catch (Exception error)
         {

@@ -3,8 +3,9 @@ namespace Lumenara.Game;
 /// <summary>The fans in front of the stage, who arrive in waves as the hall fills.</summary>
 public sealed class ConcertCrowd : Node
 {
+    public const int RowSize = 10;
+
     const int Most = 70;
-    const int RowSize = 10;
     const int LastRow = 5;
 
     /// <summary>While the hall's filled share lies between two bounds, the crowd grows up to a size.</summary>
@@ -45,8 +46,12 @@ public sealed class fan_controll : fan_controll_3
 
     const int ExperiencePercent = 3;
     const int LoveGemPercent = 9;
+    const int Looks = 6;
 
-    static readonly SKColor Dusk = new(0xFFA088E0);
+    static readonly int[] MaleLooks = [1, 2, 3, 5];
+
+    /// <summary>Each row is darker than the one nearer the stage.</summary>
+    static readonly SKColor[] Dusk = [0xFF9A76EA, 0xFF8A64DC, 0xFF7A54CC, 0xFF6A46BA, 0xFF5A3AA6, 0xFF4A2E96];
 
     /// <summary>Beyond the Earth the fans are bears.</summary>
     public static Look FromSpace(Look look) => look with { SpecialHair = "Sh_co_0" };
@@ -56,9 +61,10 @@ public sealed class fan_controll : fan_controll_3
     protected override void OnStart()
     {
         base.OnStart();
-        figure.Hold(Stick());
         if (Node.Above<LiveStage>() is { } stage)
-            StandInTheDark(Venue.IsInSpace(stage.Hall) ? FromSpace(figure.Look) : figure.Look);
+            StandInTheDark(Venue.IsInSpace(stage.Hall));
+        else
+            figure.Hold(Stick());
     }
 
     protected override void love_get()
@@ -77,15 +83,24 @@ public sealed class fan_controll : fan_controll_3
         return LightStick.Of(group) ?? (Stage.Exists("fan_box") ? LightStick.Random() : null);
     }
 
-    /// <summary>Only the light stick shines, so that the crowd does not outdo the stage.</summary>
-    void StandInTheDark(Look look)
+    /// <summary>One silhouette and its light stick: seventy whole dolls would outshine the stage and cost too much to draw.</summary>
+    void StandInTheDark(bool fromSpace)
     {
-        figure.Dress(look, Facing.Back).WithoutShadow();
-        foreach (var part in figure.Hand.Parent!.Children.Where(part => part != figure.Hand))
-            part.Shade = Dusk;
-        foreach (var stick in figure.Hand.Children)
-            stick.Scaled(1.35f);
-        figure.Hand.BringToFront();
+        var sex = Groups.Current.Sex;
+        var male = sex == Sexes.Male || (sex != Sexes.Female && Rng.Chance(0.5f));
+        var look = male ? Rng.Pick(MaleLooks) : Rng.Range(0, Looks);
+        var depth = Math.Min(Node.Order / ConcertCrowd.RowSize, Dusk.Length - 1);
+        var body = figure.HeadOnly().HeadImage;
+        body.Sprite = fromSpace
+            ? Art.Load("concert/fan_space")
+            : Art.Load($"concert/fan_{look}")?.Recolored(Dusk[depth]);
+        var phase = Rng.Jitter(0, 0.3f);
+        body.With(
+            Stick()
+                ?.At(114, 46)
+                .Scaled(1.15f)
+                .Animated((stick, time) => stick.Rotation = 16 * Ease.Wave(time + phase, 1.1f))
+        );
     }
 
     void SendBubble(LiveStage stage)

@@ -38,6 +38,7 @@ public sealed partial class LiveStage : Node
             Effect(StageEffect.Petals, Petals())
         );
         Show(StageEffect.Beams);
+        Stage.Curtain = this;
         this.Animated((_, _) => effectTime += Clock.Delta * effectSpeed);
     }
 

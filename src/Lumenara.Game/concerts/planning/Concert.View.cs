@@ -19,8 +19,8 @@ public sealed partial class Concert
         return new Node("LineUp")
             .With(Abilities.Select(AbilityCell))
             .With(
-                spec_t = Kit.Row(Text.Row(ConcertRows.Spectators), "-", 700).Named("spec_t").At(-510, 707),
-                Fan_t = Kit.Row(Text.Row(ConcertRows.LineUpFans), "-", 1000, Icons.Fans).Named("Fan_t").At(360, 707),
+                spec_t = Count(ConcertRows.Spectators, Icons.Ticket).Named("spec_t").At(-436, 707),
+                Fan_t = Count(ConcertRows.LineUpFans, Icons.Fans).Named("Fan_t").At(436, 707),
                 Kit.Heading(Text.Row(ConcertRows.ChooseMembers), width: 680).At(-520, 584),
                 strip,
                 AllSelectBtn = Kit.CardButton(230, 470, AllBtn, Palette.Mint)
@@ -32,6 +32,18 @@ public sealed partial class Concert
                     )
             )
             .ControlledBy(this);
+    }
+
+    /// <summary>The name stands above the count, which can be very long.</summary>
+    static Captioned Count(int row, Sprite icon)
+    {
+        var count = Kit.Body("-", 720, 52).RightAt(400, -22);
+        return new Captioned(count).With(
+            Kit.Patch(848, 112),
+            Kit.Icon(icon, 92).At(-368, 0),
+            Kit.Small(Text.Row(row), 300).LeftAt(-312, 28),
+            count
+        );
     }
 
     Node AbilityCell(Stat stat, int column) =>
