@@ -51,7 +51,7 @@ public sealed class Move_notifi : Screen
     {
         var locked = Company.Level < HomeLevel;
         var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose).Named("IDOLHOME_Btn").At(-310, -110);
-        (home.Interactable, home.Shade) = (!locked, locked ? Palette.FogLine : Palette.White);
+        (home.Interactable, home.Shade) = (!locked, locked ? Palette.Fog : Palette.White);
         return Kit.Window(Text.Row(TitleRow), _Exit, 1480, 1080)
             .With(
                 Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290),

@@ -37,7 +37,7 @@ sealed record OfficePlan(float Width, float FloorHeight, params OfficeRoom[][] F
     public float Top => LobbyTop + Floors.Length * (FloorHeight + Slab);
 
     /// <summary>Where soles may stand in the lobby.</summary>
-    public SKRect LobbyFloor => new(-Width / 2 + 90, Ground + 50, Width / 2 - 90, Ground + 190);
+    public SKRect LobbyFloor => new(-Width / 2 + 130, Ground + 44, Width / 2 - 130, Ground + 170);
 
     public static OfficePlan At(int level) => Levels[level];
 

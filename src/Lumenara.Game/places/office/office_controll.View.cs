@@ -3,6 +3,8 @@ namespace Lumenara.Game;
 public sealed partial class office_controll
 {
     const float SkyWidth = Stage.Width + 500;
+    const float TaxiSpeed = 420;
+    const float TaxiRound = 24 * TaxiSpeed;
 
     readonly setIdolsinOffice idols = new() { HasPet = true };
     readonly training_controll training = new();
@@ -34,6 +36,7 @@ public sealed partial class office_controll
                 idols.Build("Idols_grp"),
                 Appletree_P = new Node("Appletree_P").At(-815, OfficePlan.Ground - 30),
                 Ven = new Image().OnOrigin().Named("Ven").At(-320, OfficePlan.Ground - 140).Scaled(1.15f),
+                PassingCar(),
                 CafeteriaBtn_Obj = CAFETERIA.Door(Icons.Drink, CAFETERIA.NameRow, Btn_Cafeteria).Named("CafeteriaBtn"),
                 new Node("LuckyBox_parent"),
                 training.Build()
@@ -47,6 +50,15 @@ public sealed partial class office_controll
             .Tinted(Palette.Cream)
             .Scaled(scale)
             .Animated((cloud, time) => cloud.At((start + time * speed) % SkyWidth - SkyWidth / 2, y));
+
+    static Node PassingCar() =>
+        new Image("office/taxi").Animated(
+            (taxi, time) =>
+                taxi.At(
+                    time * TaxiSpeed % TaxiRound - SkyWidth / 2,
+                    OfficePlan.Ground - 190 + 3 * Ease.Wave(time, 0.3f)
+                )
+        );
 
     /// <summary>The company is named while the office is already on show, so the sign keeps reading the name.</summary>
     static Node Sign() =>

@@ -82,6 +82,7 @@ public sealed class setIdolsinOffice : Controller
     protected override void OnCreate()
     {
         Main_controll.GroupChanged += GetArray;
+        Calendar.MonthAdvanced += GetArray;
         Main_controll.DrinkServed += OnDrinkServed;
         Every(SortSeconds, SortSeconds, SetPositionY);
     }
@@ -99,6 +100,7 @@ public sealed class setIdolsinOffice : Controller
     protected override void OnDestroyed()
     {
         Main_controll.GroupChanged -= GetArray;
+        Calendar.MonthAdvanced -= GetArray;
         Main_controll.DrinkServed -= OnDrinkServed;
     }
 

@@ -36,7 +36,7 @@ public sealed class TeacherImage : Controller
     Node Build() =>
         new Node().With(
             figure = Figure.Teacher(Teacher.Family, 0).StandingAt(0, 0),
-            Icon_obj = Kit.Icon(Icons.Sing, 150).Named("Icon_obj").At(170, 430).Bobbing().Hidden()
+            Icon_obj = Kit.Icon(Icons.Sing, 150).Named("Icon_obj").At(-180, 330).Bobbing().Hidden()
         );
 
     void OnPromoted(Teacher _) => SetImage();

@@ -53,7 +53,7 @@ public sealed class training_controll : Controller
         Idols.FigureOf(idol)?.Node.Active = false;
 
         // Both texts appear a second before the end.
-        var place = PointText_p.FromCanvas(spot.ToCanvas(new(0, 300)));
+        var place = PointText_p.FromCanvas(spot.ToCanvas(new(0, 380)));
         var top = idol.Get(lesson.Stat) >= Growth.TopGrade;
         var gain = top ? Marker.Top(lesson.Stat) : Marker.Points(lesson.Stat, lesson.Gain);
         PlusTrainPoint.Show(PointText_p, place, gain, lesson.Seconds - 1);
