@@ -48,7 +48,7 @@ public class TrainingTests : GameFixture
     {
         var idol = new Idol(18) { Concepts = ConceptPoints.From(_ => int.MaxValue) };
         idol.Set(Stat.Fan, 123_456_789);
-        var fans = SocialPosts.Reward(idol, PostKind.Face);
+        var fans = SocialPosts.Reward(idol, PostKind.Face)!.Value;
         var concept = (Concept)SocialPosts.Reward(idol, PostKind.Twi)!;
         Assert.Equal(123_456_789 + fans, idol.Fans);
         Assert.Equal(int.MaxValue + 1L, idol.Concepts[concept]);

@@ -65,9 +65,9 @@ public sealed partial class office_controll
         new Image("office/sign")
             .Named("sign")
             .With(
+                Effects.Twinkles(800, 160),
                 Kit.Outlined("", 540, 84)
                     .Verbatim()
-                    .Animated((name, _) => name.Text = Company.Name is "" or "null" ? "Lumenara" : Company.Name),
-                Effects.Twinkles(800, 160)
+                    .Animated((name, _) => name.Text = Company.Name is "" or "null" ? "Lumenara" : Company.Name)
             );
 }
