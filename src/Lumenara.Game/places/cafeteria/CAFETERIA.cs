@@ -14,7 +14,7 @@ public sealed partial class CAFETERIA : Controller
     static readonly float[] WaveChances = [0.51f, 0.71f, 1];
     static readonly int[] VisitorTables = [0, 2, 3, 4, 5];
 
-    readonly setIdolsinOffice idols = new() { Floor = new(-760, 220, 760, 370), FigureScale = DiningSeat.FigureScale };
+    readonly setIdolsinOffice idols = new() { Floor = new(-640, 220, 640, 370), FigureScale = DiningSeat.FigureScale };
     readonly DiningSeat[][] tables = DiningSeat.LayTables();
     bool Buffet_TimeTerm;
 

@@ -21,6 +21,9 @@ public sealed class CAFE_eat_idol : Controller
         if (visit is not var (seat, idol))
             return;
         Node.At(seat.Place).PoppingIn().Add(seat.Serve(figure.Dress(Look.Of(idol.Number))));
+        // Neighbours' bubbles would cover each other.
+        if (seat.IsMiddle)
+            TalkingBox.Y += TalkingBox.Height * TalkingBox.Scale.Y;
         After(Rng.Between(0, 9), ToggleTalk);
         Node.Destroy(Rng.Between(10, 29));
     }
@@ -31,7 +34,7 @@ public sealed class CAFE_eat_idol : Controller
             .Scaled(DiningSeat.FigureScale)
             .With(
                 figure = Figure.Idol(0).StandingAt(0, 0),
-                TalkingBox = Kit.Bubble("", 400, 110).Scaled(1 / DiningSeat.FigureScale).At(0, 590).Hidden()
+                TalkingBox = Kit.Bubble("", 330, 160).Scaled(1 / DiningSeat.FigureScale).At(0, 630).Hidden()
             );
 
     void ToggleTalk()

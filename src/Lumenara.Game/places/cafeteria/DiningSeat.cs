@@ -7,11 +7,13 @@ public sealed class DiningSeat(Vector2 place, bool facesViewer)
 
     const int Tables = 6;
     const int Row = 3;
+    const float TableGap = 580;
 
     Node? sitter;
 
     public Vector2 Place => place;
     public bool FacesViewer => facesViewer;
+    public bool IsMiddle => place.X % TableGap == 0;
 
     /// <summary>A seat frees itself when whoever took it is gone.</summary>
     public bool IsFree => sitter is not { IsDestroyed: false };
@@ -27,7 +29,7 @@ public sealed class DiningSeat(Vector2 place, bool facesViewer)
         [
             .. Enumerable
                 .Range(0, Tables)
-                .Select(table => Around(new(580 * (table % Row - 1), -40 - 520 * (table / Row)))),
+                .Select(table => Around(new(TableGap * (table % Row - 1), -40 - 520 * (table / Row)))),
         ];
 
     /// <summary>Hides what the table or the stool covers.</summary>
