@@ -62,7 +62,7 @@ public sealed partial class concert_controll
                 Total(ConcertRows.Experience, Icons.Exp, 210, 330, out exp_text_T).Named("concert_exp"),
                 Total(ConcertRows.LoveGems, Icons.LoveGem, 540, 380, out love_gem_text_T).Named("concert_love_gem"),
                 // A collected bubble flashes here, over its total.
-                new Node("con_1").At(570, -60)
+                new Node("con_1").At(520, 110)
             );
 
     static Node Total(int row, Sprite icon, float left, float width, out Label value)

@@ -33,7 +33,7 @@ sealed class VenueCard : Node
         (Venue, Name, Size) = (venue, $"venue_{venue.Number}", new(CardWidth, CardHeight));
         card = Add(Kit.CardButton(CardWidth, CardHeight, choose).Named($"btn_{venue.Number}"));
         card.With(
-            new HallPoster(492, 400, focus: 200) { Hall = venue.PosterHall }.At(0, 140),
+            new HallPoster(492, 400, focus: 340) { Hall = venue.PosterHall }.At(0, 140),
             venue.IsAllStar ? AllStarTexts() : Kit.Name(venue.Name, 490).Font(60).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
             Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(ConcertRows.People), 480).At(0, -206),
@@ -41,7 +41,8 @@ sealed class VenueCard : Node
             Kit.Body(Amounts.Money(venue.Price), 310).RightAt(240, -300),
             check_img = Kit.Icon(Icons.Check, 150).At(-190, 290).Hidden()
         );
-        if (!venue.IsOpen(Venue.all_sell_check, Groups.Count))
+        card.Interactable = venue.IsOpen(Venue.all_sell_check, Groups.Count);
+        if (!card.Interactable)
             Add(Lock(venue));
         if (venue.Rewards is [var reward, ..])
             Add(new concert_Q(reward).Build().At(0, 140));
@@ -58,10 +59,9 @@ sealed class VenueCard : Node
         venue.IsAllStar ? $"{Company.Name}\n{Text.Row(ConcertRows.AllStarTitle)}" : venue.Name;
 
     static Node Lock(Venue venue) =>
-        new Box(Palette.Grape.Faded(0.4f), 44)
+        new Box(Palette.Grape.Faded(0.15f), 44)
             .Named("lock_img")
             .Sized(CardWidth, CardHeight)
-            .Blocking()
             .With(Kit.Icon(Icons.Lock, venue.IsAllStar ? 120 : 190).At(0, venue.IsAllStar ? 300 : 140));
 
     static Image Flag() =>
