@@ -77,23 +77,29 @@ public abstract partial class JobScene
     /// <summary>One fan arrives: four in five show, in the audience or, now and then, with a comment.</summary>
     protected virtual void fan_position()
     {
-        if (Rng.Range(0, 5) == 0)
+        if (Setup.Audience is not { AllShow: true } && Rng.Range(0, 5) == 0)
             return;
         if (Setup.Audience is { } audience)
-            Templates
-                .Spawn(
-                    schedule_controll_2.Prefabs + audience.DrawTemplate(Tier),
-                    Row(audience.Rows[Math.Min(Wave, audience.Rows.Length - 1)])
-                )
-                .At(Rng.Range(audience.Left, audience.Right), audience.Heights[Wave])
-                .PoppingIn();
+            Admit(audience);
         if (Setup.Comments != CommentSet.None && Rng.Range(0, 3) == 0)
             Templates.Spawn<love_wapp_controll>(Row("chat_folder")).Node.At(Rng.Range(-759, 759), Rng.Range(-370, 529));
     }
 
+    /// <summary>Whether a member takes the closing bow.</summary>
+    protected virtual bool Bows(Figure member) => true;
+
+    void Admit(Audience audience)
+    {
+        var row = Row(audience.Rows[Math.Min(Wave, audience.Rows.Length - 1)]);
+        var fan = Templates.Spawn(schedule_controll_2.Prefabs + audience.DrawTemplate(Tier), row);
+        fan.At(Rng.Range(audience.Left, audience.Right), audience.Heights[Wave]).PoppingIn();
+        if (audience.FacesAway)
+            (fan as Figure)?.Face(Facing.Back);
+    }
+
     void React(JobOutcome outcome)
     {
-        foreach (var figure in members.Values)
+        foreach (var figure in members.Values.Where(Bows))
             figure.Play(Motions.Bow);
         var fans = (Setup.Audience?.Rows ?? []).SelectMany(row => Row(row).Children).OfType<Figure>();
         foreach (var figure in fans.Concat(crew))

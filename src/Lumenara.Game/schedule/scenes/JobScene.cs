@@ -77,7 +77,10 @@ public abstract partial class JobScene : Controller
         {
             fan_position();
             fan_N++;
-            Later(Setup.WaveGaps[Wave], fan_Spawn);
+            if (Setup.FansSnowball && Wave > 0)
+                Every(Buffs.Shorten(1), Buffs.Shorten(0.5f), fan_Spawn);
+            else
+                Later(Setup.WaveGaps[Wave], fan_Spawn);
         }
     }
 
@@ -88,13 +91,15 @@ public abstract partial class JobScene : Controller
             EndWaves(Buffs.Shorten(Setup.EndDelays[Wave]));
             return;
         }
-        Later(Setup.WaveGaps[Wave], fan_Spawn);
+        Cancel(fan_Spawn);
+        Later(Setup.FansSnowball ? 1 : Setup.WaveGaps[Wave], fan_Spawn);
         OnNextWave();
         Wave++;
     }
 
     void EndWaves(float wait)
     {
+        Cancel(fan_Spawn);
         After(wait, paper_destory);
         OnWavesOver();
     }

@@ -38,6 +38,12 @@ public sealed record Audience(float Left, float Right, float[] Heights, string K
     /// <summary>The row of each wave; the last takes all later waves.</summary>
     public string[] Rows { get; init; } = ["Down_fan"];
 
+    /// <summary>Every fan who is counted shows, in place of four in five.</summary>
+    public bool AllShow { get; init; }
+
+    /// <summary>Turns the fans' backs to the player, for a crowd in front of the stage.</summary>
+    public bool FacesAway { get; init; }
+
     internal string DrawTemplate(int tier) =>
         Casual != null && tier < KeenInSeven.Length && Rng.Range(0, 7) >= KeenInSeven[tier] ? Casual : Keen;
 }
@@ -71,6 +77,9 @@ public sealed record SceneSetup(Seat[] Seats, Odds Odds)
 
     /// <summary>The time between the fans of each wave, and before the next wave.</summary>
     public float[] WaveGaps { get; init; } = [0.5f, 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0.1f];
+
+    /// <summary>Waves are a second apart, and from the second on every fan keeps calling more, faster and faster.</summary>
+    public bool FansSnowball { get; init; }
 
     /// <summary>The wait between the last wave and the outcome, by which wave was the last.</summary>
     public float[] EndDelays { get; init; } = [12, 9, 6, 3, 3, 3, 3];
