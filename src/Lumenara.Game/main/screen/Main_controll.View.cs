@@ -58,7 +58,8 @@ public sealed partial class Main_controll
                     .With(Notice_t = Kit.Body("", 1300, 68))
             )
             .ControlledBy(this)
-            .ControlledBy(new CallTime());
+            .ControlledBy(new CallTime())
+            .ControlledBy(new Event_controller());
     }
 
     static Func<string> Keyed(string key) => () => LanguageNative.instance.GetText(key);

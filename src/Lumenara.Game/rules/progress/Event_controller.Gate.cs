@@ -5,8 +5,11 @@ public partial class Event_controller
 {
     static bool wasClosed;
 
-    /// <summary>True while the gate is closed. It follows the shown windows, so none can leave it closed by mistake.</summary>
-    public static bool NowEvent => Stage.Find<Screen>(static window => window.HoldsIncidents) != null;
+    /// <summary>True while the gate is closed: by a window, or by a month's incident that is about to open.</summary>
+    public static bool NowEvent => WindowIsOpen || Live?.waiting != null;
+
+    /// <summary>The gate follows the shown windows, so none can leave it closed by mistake.</summary>
+    static bool WindowIsOpen => Stage.Find<Screen>(static window => window.HoldsIncidents) != null;
 
     /// <summary>Raised when the first window opens; the scheduler cancels its pending draws.</summary>
     public static event Action? GateClosed;
@@ -17,7 +20,7 @@ public partial class Event_controller
     /// <summary>The main screen calls this every frame.</summary>
     public static void WatchGate()
     {
-        if (NowEvent == wasClosed)
+        if (WindowIsOpen == wasClosed)
             return;
         wasClosed = !wasClosed;
         if (wasClosed)

@@ -98,9 +98,9 @@ public static partial class MonthEnd
     public static bool TryMemberIncident(Idol member, float hp, float maxHp)
     {
         if (member.Passion < 1)
-            Event_controller.PassionZeroEvent(member);
+            Event_controller.PassionZeroEvent();
         else if (member.Passion <= LowPassion)
-            Event_controller.Passion20Event(member);
+            Event_controller.Passion20Event();
         else if (hp <= LowHpShare * maxHp)
             Event_controller.EventFromHP(member, hp, maxHp);
         else
