@@ -199,6 +199,17 @@ public sealed class IncidentTests : GameFixture
         Assert.Equal((!interrupted, !interrupted), (Stage.Find<Event>() != null, Event_controller.NowEvent));
     }
 
+    [Fact]
+    public void TheMinutesDrawOpensAnIncidentByItself()
+    {
+        Stage.Canvas.Add(new Node().ControlledBy(new Event_controller()));
+
+        for (var minutes = 0; minutes < 600 && !Event_controller.NowEvent; minutes++)
+            Wait(60);
+
+        Assert.Contains(Stage.Find<Event>()!.Incident.Idol, group.Members);
+    }
+
     static Event Open(int number)
     {
         Assert.True(Event_controller.InstantEvent(new(number, Star) { SNSname = "Network" }));
