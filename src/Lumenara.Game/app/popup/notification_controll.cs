@@ -110,10 +110,6 @@ public sealed partial class notification_controll : Screen
     {
         switch (notifi_N)
         {
-            case Message.AlbumFinished when Productions.Album == ProductionState.Finished:
-                Prefs.SetInt("album_set", 1);
-                Productions.Album = ProductionState.OnSale;
-                break;
             case Message.FilmFinished when Productions.Film == ProductionState.Finished:
                 Prefs.SetInt("tv_set", 1);
                 Productions.Film = ProductionState.OnSale;

@@ -85,11 +85,8 @@ public sealed partial class Main_controll : Controller
         Productions.Changed -= ShowProductions;
     }
 
-    static void AnnounceTopic(int topic)
-    {
-        NewTopic.NewTopic_N = topic;
-        Windows.Open("Prefab/NewTopic", Windows.MoneyPanel);
-    }
+    static void AnnounceTopic(int topic) =>
+        Windows.Open<NewTopic>(Windows.MoneyPanel, popup => popup.NewTopic_N = topic);
 
     static void ExplainPending(string feature)
     {

@@ -27,6 +27,11 @@ public static class Productions
         set => Store("PlayTVNow", value);
     }
 
+    /// <summary>Saves a state that the main screen is to show only after <see cref="Announce"/> or a restart.</summary>
+    public static void StoreAlbumQuietly(ProductionState state) => Prefs.SetInt("ProducingNow", (int)state);
+
+    public static void Announce() => Changed?.Invoke();
+
     static void Store(string key, ProductionState state)
     {
         Prefs.SetInt(key, (int)state);

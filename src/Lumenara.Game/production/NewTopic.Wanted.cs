@@ -1,7 +1,0 @@
-namespace Lumenara.Game;
-
-public partial class NewTopic
-{
-    /// <summary>The topic that the next popup announces.</summary>
-    public static int NewTopic_N;
-}

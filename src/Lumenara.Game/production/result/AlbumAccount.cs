@@ -1,0 +1,85 @@
+namespace Lumenara.Game;
+
+/// <summary>What an album has earned. Nothing is saved until <see cref="Settle"/>, so a restart counts nothing twice.</summary>
+public sealed class AlbumAccount
+{
+    const double SettlementShare = 0.4;
+    const string BestProfitKey = "new_all_profit";
+
+    static readonly long[] Prices = [10_000, 2, 5];
+    static readonly string[] BestKeys = ["new_all_RS_", "new_all_MS_", "new_all_YV_"];
+
+    static readonly (long Records, string Flag, HistoryKind Line)[] Milestones =
+    [
+        (100_000, "all_RS_10man", HistoryKind.Sold100Thousand),
+        (1_000_000, "all_RS_100man", HistoryKind.SoldMillion),
+        (10_000_000, "all_RS_1000man", HistoryKind.Sold10Million),
+    ];
+
+    readonly Group group = Groups.Current;
+    readonly float[] totals = [.. SalesRun.Streams.Select(new SalesRun().Total).Select(MathF.Abs)];
+
+    public long Budget { get; } = SavedAlbum.Budget;
+
+    public IReadOnlyList<int> Ranks { get; } = SalesRun.Ranks;
+
+    public long Income => Saturating.Sum(SalesRun.Streams.Select(Earnings));
+
+    /// <summary>The members' share of the income.</summary>
+    public double Settlement => Income * SettlementShare;
+
+    public long Profit => Saturating.Add(Income - (long)Settlement, -Budget);
+
+    public bool IsRecordProfit => Profit >= Numbers.ParseLong(Prefs.GetString(BestProfitKey));
+
+    public int NewRecords => SalesRun.Streams.Count(IsRecord) + (IsRecordProfit ? 1 : 0);
+
+    long RecordsSold => long.CreateSaturating(Total(SalesStream.Records));
+
+    public float Total(SalesStream stream) => totals[(int)stream];
+
+    public long Earnings(SalesStream stream) =>
+        Saturating.Multiply(long.CreateSaturating(Total(stream)), Prices[(int)stream]);
+
+    /// <summary>Equalling the group's best counts too.</summary>
+    public bool IsRecord(SalesStream stream) => Total(stream) >= Prefs.GetFloat(BestKey(stream));
+
+    /// <summary>Pays the profit, or takes the loss, enters the album in the books and ends it.</summary>
+    public void Settle()
+    {
+        Company.Experience += NewRecords;
+        foreach (var stream in SalesRun.Streams.Where(IsRecord))
+            Prefs.SetFloat(BestKey(stream), Total(stream));
+        if (IsRecordProfit)
+            Prefs.SetString(BestProfitKey, Profit.ToString());
+        foreach (var key in new[] { $"all_RS_{group}", "CompanyTotalRS" })
+            Prefs.SetString(key, Saturating.Add(Numbers.ParseLong(Prefs.GetString(key)), RecordsSold).ToString());
+        RecordMilestones();
+        Company.RecordProfit(Profit);
+        Wallet.Earn(Currency.Money, Profit);
+        Prefs.SetInt("rank_award_int", Ranks.Sum() / SalesRun.Weeks);
+        Prefs.AddInt("b_album");
+        SavedAlbum.Retire();
+    }
+
+    string BestKey(SalesStream stream) => BestKeys[(int)stream] + group;
+
+    /// <summary>Of several milestones passed at once only the highest goes into the history.</summary>
+    void RecordMilestones()
+    {
+        var passed = Array.FindAll(
+            Milestones,
+            goal => RecordsSold >= goal.Records && Prefs.GetInt(goal.Flag + group) == 0
+        );
+        foreach (var milestone in passed)
+            Prefs.SetInt(milestone.Flag + group, 1);
+        if (passed is [.., var highest])
+            History.AddSales(
+                highest.Line,
+                group,
+                Prefs.GetString("AlbumTitle"),
+                SavedAlbum.WordOf(SavedAlbum.MainConcept),
+                SavedAlbum.WordOf(SavedAlbum.SubConcept)
+            );
+    }
+}

@@ -1,0 +1,71 @@
+namespace Lumenara.Game;
+
+public sealed partial class produ_result_controll
+{
+    const float RowWidth = 1560;
+
+    [Template("Prefab/PRODU_RESULT")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(AlbumRows.Result), exit, height: 2700, y: -80);
+        return window
+            .With(
+                AlbumCover.WithRecord(SavedAlbum.Topic, 340).At(-530, 890),
+                Kit.Name($"<{SavedAlbum.Title}>", 1020).At(270, 1010),
+                Kit.Row(Text.Row(AlbumRows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
+                Cost(AlbumRows.ProductionCost, account.Budget).At(0, -420),
+                Cost(AlbumRows.Settlement, long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),
+                Kit.Divider(RowWidth).At(0, -660),
+                ProfitCard().At(0, -900),
+                Kit.PrimaryButton(Text.Row(AlbumRows.Ok), exit).At(0, window.FooterY)
+            )
+            .With(account.Ranks.Select((rank, week) => RankCell(week, rank).At(-114 + week * 258, 830)))
+            .With(SalesRun.Streams.Select(stream => StreamCard(stream).At(0, 520 - (int)stream * 280)));
+    }
+
+    static Node Cost(int caption, long amount) => Kit.Row(Text.Row(caption), "-" + Amounts.Price(amount), RowWidth);
+
+    static Node RankCell(int week, int rank) =>
+        Kit.Patch(240, 180, rank == 1 ? Palette.Lemon : Palette.Biscuit)
+            .With(
+                Kit.Small(Text.Of("album.week", week + 1), 220).At(0, 46),
+                Kit.Body(SalesWords.Rank(rank), 220, 68).At(0, -32)
+            );
+
+    static Node? RecordMark(bool earned, float y) =>
+        earned
+            ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 400)
+                .Named("new_record")
+                .At(590, y)
+                .Rotated(-4)
+                .Pulsing()
+            : null;
+
+    Node StreamCard(SalesStream stream) =>
+        Kit.Card(RowWidth, 250)
+            .With(
+                Kit.Icon(stream.Emblem.Icon, 190).At(-660, 0),
+                Kit.Body(stream.Caption, 700, 64).LeftAt(-540, 52),
+                Kit.Body($"{Text.Row(AlbumRows.Total)} {stream.Counted(account.Total(stream))}", 680)
+                    .Colored(Palette.Mauve)
+                    .Named($"total_{stream}")
+                    .LeftAt(-540, -50),
+                Kit.Body(Numbers.Grouped(account.Earnings(stream)) + text_controll.G_text, 590, 60)
+                    .Colored(Palette.Pine)
+                    .RightAt(744, -50),
+                RecordMark(account.IsRecord(stream), 66)
+            );
+
+    Node ProfitCard() =>
+        Kit.Card(RowWidth, 380, account.Profit < 0 ? Palette.Rose : Palette.Butter)
+            .With(
+                Effects.Halo(360).At(-590, 0),
+                Kit.Icon(Icons.Money, 260).At(-590, 0).Bobbing(),
+                Kit.Body(Text.Row(AlbumRows.Profit), 700, 68).LeftAt(-400, 90),
+                Kit.Body(Amounts.Price(account.Profit), 1140, 110)
+                    .Colored(account.Profit < 0 ? Palette.Cherry : Palette.Plum)
+                    .Named("total_profit_long_text")
+                    .LeftAt(-400, -56),
+                RecordMark(account.IsRecordProfit, 128)
+            );
+}

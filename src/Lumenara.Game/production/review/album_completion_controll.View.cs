@@ -1,0 +1,108 @@
+namespace Lumenara.Game;
+
+public sealed partial class album_completion_controll
+{
+    const float ScoreTop = 230;
+    const float ScoreStep = 124;
+
+    static readonly Stat[] ShownFields = [Stat.Write, Stat.Comp, Stat.Sing, Stat.Dance];
+
+    [Template("Prefab/PRODUCING_DONE")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(AlbumRows.Completed), btn_exit, 1820, 3040, y: -150);
+        window.CloseButton.Tagged("tuto_exit");
+        var concept = SavedAlbum.MainConcept;
+        return window
+            .With(
+                Kit.Name(Text.Of("album.titleLine", Groups.Current.Name, SavedAlbum.Number, SavedAlbum.Title), 1600)
+                    .Named("album_Num_text")
+                    .At(0, 1180),
+                producedone_controll.Build(SavedAlbum.Members, concept).At(0, 750),
+                Kit.Row(Text.Row(AlbumRows.Topic), Topics.Name(SavedAlbum.Topic), 1000).At(-330, 370),
+                Kit.Row(Text.Row(AlbumRows.Concept), concept is { } main ? AlbumRows.NameOf(main) : "-", 640)
+                    .At(510, 370),
+                SalesGrade().At(0, -1430)
+            )
+            .With(ShownFields.Select((field, row) => AbilityScore(field).At(-420, ScoreTop - row * ScoreStep)))
+            .With(ConceptPoints.All.Select((each, row) => ConceptScore(each).At(420, ScoreTop - row * ScoreStep)))
+            .With(Enum.GetValues<Reviewer>().Select(who => Verdict(who).At(0, -340 - (int)who * 250)));
+    }
+
+    /// <summary>The total, beside the grade of the members' average.</summary>
+    static Node AbilityScore(Stat field) =>
+        Score(
+            Icons.Of(field),
+            AlbumRows.NameOf(field),
+            SavedAlbum.Total(field),
+            Grade.Of(SavedAlbum.Average(field)),
+            Palette.Butter
+        );
+
+    Node ConceptScore(Concept concept) =>
+        Score(
+            Icons.Of(concept),
+            AlbumRows.NameOf(concept),
+            review.Concepts[concept],
+            Review.GradeOfConcept(review.Concepts[concept]),
+            Palette.Of(concept)
+        );
+
+    static Node Score(Sprite icon, string name, long value, Grade grade, SKColor color) =>
+        Kit.Patch(820, 112, color)
+            .With(
+                Kit.Icon(icon, 92).At(-352, 0),
+                Kit.Body(name, 220, 50).Colored(Palette.Mauve).LeftAt(-296, 0),
+                Kit.Body(ShortNumber(value), 340).RightAt(270, 0),
+                Kit.GradeBadge(grade.Name, 128).At(342, 0)
+            );
+
+    /// <summary>Late in the game the digits outgrow the row, and only the leading unit is shown.</summary>
+    static string ShortNumber(long value) =>
+        value < 1_000_000_000_000 ? Numbers.Grouped(value) : Amounts.Units(value).Split(' ')[0];
+
+    Node Verdict(Reviewer reviewer)
+    {
+        var step = review.StepOf(reviewer);
+        var stars = new Image(step == 0 ? "icon_131" : $"icon_131_{step}").Scaled(0.7f);
+        return Kit.Card(1660, 230)
+            .Named($"review_{reviewer}")
+            .With(
+                Kit.Portrait(200, 198, Palette.Of((Concept)reviewer))
+                    .At(-714, 0)
+                    .With(Figure.Head(LookOf(reviewer)).Scaled(0.8f)),
+                Kit.Body(Text.Row(AlbumRows.FirstReviewer + (int)reviewer), 380, 60).LeftAt(-590, 48),
+                stars.At(-594 + stars.Width * 0.35f, -42).PoppingIn(0.3f + 0.25f * (int)reviewer),
+                Kit.Paragraph(Text.Row(review.VerdictRow(reviewer)), 980, 200, 56).Aligned(Align.Start).At(310, 0)
+            );
+    }
+
+    static Look LookOf(Reviewer reviewer) =>
+        reviewer switch
+        {
+            Reviewer.Critic => Look.Teacher("comp", 7),
+            Reviewer.Journalist => Look.Teacher("write", 2),
+            Reviewer.Netizens => Look.Fan(0),
+            _ => Look.Fan(2),
+        };
+
+    Node SalesGrade()
+    {
+        var grade = Review.SalesGrade(review.journal_long);
+        var shines = grade.Band >= RankBand.S;
+        var badge = Kit.GradeBadge(grade.Name, 320).Named("Rank_img");
+        return Kit.Card(1660, 330, Palette.Lilac)
+            .With(
+                AlbumCover.WithRecord(SavedAlbum.Topic, 270).At(-580, 0),
+                Kit.Outlined(Text.Of("album.salesGrade"), 660, 88).At(10, 0),
+                new Node()
+                    .At(570, 0)
+                    .With(
+                        Effects.Halo(shines ? 520 : 380),
+                        shines ? badge.Pulsing(0.12f) : badge,
+                        shines ? Effects.Twinkles(420, 320) : null
+                    )
+                    .PoppingIn(1.4f)
+            );
+    }
+}

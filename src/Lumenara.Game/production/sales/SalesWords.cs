@@ -1,0 +1,38 @@
+namespace Lumenara.Game;
+
+/// <summary>How the strip and the result show the three streams and the chart ranks.</summary>
+static class SalesWords
+{
+    extension(SalesStream stream)
+    {
+        public string Caption =>
+            Text.Row(
+                stream switch
+                {
+                    SalesStream.Records => AlbumRows.RecordSales,
+                    SalesStream.Music => AlbumRows.MusicSales,
+                    _ => AlbumRows.VideoViews,
+                }
+            );
+
+        public (Sprite Icon, SKColor Color) Emblem =>
+            stream switch
+            {
+                SalesStream.Records => (Icons.Disc, Palette.Pink),
+                SalesStream.Music => (Icons.Note, Palette.Violet),
+                _ => (Icons.Tv, Palette.Sky),
+            };
+
+        /// <summary>A total with its unit: "1,200 copies".</summary>
+        public string Counted(float total) =>
+            Text.Of("album.count", total, Text.Row(stream == SalesStream.Records ? AlbumRows.Copies : AlbumRows.Times));
+    }
+
+    public static string Rank(int rank) =>
+        rank switch
+        {
+            0 => "-",
+            > SalesRun.LastChartPlace => Text.Row(AlbumRows.OffChart),
+            _ => rank + Text.Row(AlbumRows.Place),
+        };
+}

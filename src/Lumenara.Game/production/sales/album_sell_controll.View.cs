@@ -1,0 +1,184 @@
+namespace Lumenara.Game;
+
+public sealed partial class album_sell_controll
+{
+    const float StripWidth = 1880;
+    const float ExpandedBarY = -440;
+    const float FoldedBarY = 670;
+    const float ArrowSeconds = 0.5f;
+
+    readonly Dictionary<SalesStream, (Label Total, Bar[] Weeks)> streams = [];
+
+    BuyerLanes sell_people_ing = null!;
+    Node board = null!;
+    Node scene = null!;
+    Node statusBar = null!;
+    Node btn_up = null!;
+    Node btn_down = null!;
+    Node btn_to_finish_time = null!;
+    KitButton releaseButton = null!;
+    KitButton resultButton = null!;
+    Captioned notice_sell = null!;
+    Captioned total_profit_T = null!;
+    Label selling_text = null!;
+    Label sale_ing_text = null!;
+    Label album_ranking_text_T = null!;
+    Label weekText = null!;
+    Label[] Rank_attack = [];
+    Bar pre_RS_img = null!;
+
+    static float WeekX(int week) => 150 + week * 218;
+
+    static Label RowLabel(Func<string> caption, float width) =>
+        Kit.Body("", width, 50).Colored(Palette.Mauve).Following(caption);
+
+    [Template("Prefab/Album_sell")]
+    Node Build() =>
+        new Node().With(
+            board = new Node("panel").With(
+                Kit.Panel(StripWidth, 1240).Blocking().At(0, 150),
+                ChartRow().At(0, 96),
+                new Node().With(SalesRun.Streams.Select(stream => StreamRow(stream).At(0, -26 - (int)stream * 84))),
+                PreOrderRow().At(0, -284)
+            ),
+            scene = new Node("aBG")
+                .At(0, 462)
+                .With(
+                    sell_people_ing = new BuyerLanes(this, "album/record-shop"),
+                    AlbumCover.Sleeve(SavedAlbum.Topic, 150).At(250, 170),
+                    AlbumCover.Sleeve(SavedAlbum.Topic, 150).At(-250, 170),
+                    new Plate(Palette.Clear, 40, 8).Sized(sell_people_ing.Size),
+                    notice_sell = Kit.Heading("", Palette.Pink, 1200).Named("notice_sell").Pulsing().Hidden()
+                ),
+            statusBar = StatusBar().At(0, ExpandedBarY)
+        );
+
+    Node ChartRow()
+    {
+        Rank_attack =
+        [
+            .. Enumerable
+                .Range(0, SalesRun.Weeks)
+                .Select(week => Kit.Body("", 180, 54).Named($"rank_{week + 1}").At(0, -24)),
+        ];
+        return new Node()
+            .With(
+                total_profit_T = Kit.Chip(Icons.Money, "", 660).Named("total_profit_T").At(-580, 0),
+                Kit.Patch(256, 140, Palette.Butter)
+                    .At(-100, 0)
+                    .With(
+                        RowLabel(() => Text.Row(AlbumRows.ChartRank), 240).Font(48).At(0, 36),
+                        album_ranking_text_T = Kit.Body("", 240, 64).Colored(Palette.Berry).Named("headline").At(0, -28)
+                    )
+            )
+            .With(
+                Rank_attack.Select(
+                    (rank, week) =>
+                        Kit.Patch(204, 140)
+                            .At(WeekX(week), 0)
+                            .With(RowLabel(() => Text.Of("album.week", week + 1), 190).Font(48).At(0, 36), rank)
+                )
+            );
+    }
+
+    Node StreamRow(SalesStream stream)
+    {
+        var (icon, color) = stream.Emblem;
+        var total = Kit.Body("", 500, 54).Named($"total_{stream}").RightAt(24, 0);
+        Bar[] weeks =
+        [
+            .. Enumerable.Range(0, SalesRun.Weeks).Select(week => Kit.Bar(color, 200, 48).At(WeekX(week), 0)),
+        ];
+        streams[stream] = (total, weeks);
+        return new Node()
+            .With(Kit.Icon(icon, 80).At(-862, 0), RowLabel(() => stream.Caption, 320).LeftAt(-810, 0), total)
+            .With(weeks);
+    }
+
+    Node PreOrderRow() =>
+        new Node().With(
+            Kit.Icon(Icons.Ticket, 80).At(-862, 0),
+            RowLabel(() => Text.Row(AlbumRows.PreOrder), 320).LeftAt(-810, 0),
+            pre_RS_img = Kit.Bar(Palette.Orange, 1380, 60).At(214, 0)
+        );
+
+    /// <summary>All that shows of a folded strip.</summary>
+    Node StatusBar() =>
+        Kit.Panel(StripWidth, 200, Palette.Turquoise)
+            .Blocking()
+            .With(
+                Kit.Icon(Art.Load("album/record"), 150).At(-836, 0).Spinning(120),
+                selling_text = Kit.Outlined("", 270, 60).At(-610, 26),
+                new Node().At(-610, -48).With(Enumerable.Range(0, 3).Select(Arrow)),
+                sale_ing_text = Kit.Outlined("", 320, 96).Named("sale_ing_text").At(-290, 0),
+                btn_up = Kit.RoundButton(Icons.Up, btn_2, Palette.Pink).Named("btn_up").Tagged("tuto_up"),
+                btn_down = Kit.RoundButton(Icons.Down, btn_1, Palette.Pink).Named("btn_down").Hidden(),
+                weekText = Kit.Outlined("", 560).At(400, 0),
+                releaseButton = Kit.PrimaryButton("", album_sell_go, 500, 160).At(440, 0),
+                resultButton = Kit.PrimaryButton("", sell_end, 500, 160).At(440, 0),
+                Kit.IconButton(Icons.Fast, btn_to_finish, Palette.Violet, 140)
+                    .Named("btn_to_finish_ads")
+                    .At(816, 12)
+                    .With(Kit.Outlined("", 220, 48).Following(() => Text.Row(AlbumRows.FinishEarly)).At(0, -70)),
+                btn_to_finish_time = Kit.Tag("×2", Palette.Lemon, 110).Named("btn_to_finish_time").At(880, 84)
+            );
+
+    /// <summary>Three arrows that light up one after the other while the sale runs.</summary>
+    static Node Arrow(int index) =>
+        Kit.Icon(Icons.Play, 56)
+            .At((index - 1) * 52, 0)
+            .Animated(
+                (arrow, time) =>
+                {
+                    var phase = SalesRun.album_set;
+                    var lit = (3 + (int)(time / ArrowSeconds)) % 4;
+                    arrow.Tint = phase == SalesPhase.PreOrder ? Palette.Cherry : Palette.Ice;
+                    arrow.Alpha = phase != SalesPhase.Finished && index < lit ? 1 : 0;
+                }
+            );
+
+    void ShowExpanded(bool expanded)
+    {
+        (board.Active, btn_up.Active, btn_down.Active) = (expanded, expanded, !expanded);
+        scene.Alpha = expanded ? 1 : 0;
+        Tween.StopAll(statusBar);
+        statusBar.MoveTo(new(0, expanded ? ExpandedBarY : FoldedBarY), 0.15f).InRealTime();
+    }
+
+    /// <summary>Redraws the whole strip.</summary>
+    void change_lang()
+    {
+        ShowPhase();
+        foreach (var (stream, (total, weeks)) in streams)
+        {
+            total.Text = stream.Counted(run.Total(stream));
+            foreach (var (week, bar) in weeks.Index())
+                bar.Value = run.Share(stream, week);
+        }
+        var ranks = SalesRun.Ranks;
+        foreach (var (cell, rank) in Rank_attack.Zip(ranks))
+            cell.Text = SalesWords.Rank(rank);
+        album_ranking_text_T.Text = SalesWords.Rank(ranks.LastOrDefault(rank => rank != 0));
+        pre_RS_img.Value = run.PreOrders / SalesTable.RecordScale;
+        pre_RS_img.Text = SalesStream.Records.Counted(run.PreOrders);
+        total_profit_T.Text = Amounts.Price(run.T_total_profit);
+    }
+
+    void ShowPhase()
+    {
+        var phase = SalesRun.album_set;
+        var preOrder = phase == SalesPhase.PreOrder;
+        selling_text.Text = Text.Row(
+            preOrder ? AlbumRows.PreOrder
+            : phase == SalesPhase.Selling ? AlbumRows.Selling
+            : AlbumRows.SaleOver
+        );
+        notice_sell.Text = Text.Row(preOrder ? AlbumRows.PreOrderNotice : AlbumRows.SellingNotice);
+        sale_ing_text.Text = preOrder ? $"00:{run.test_time:00}" : Amounts.Countdown(run.test_time_2);
+        weekText.Text = preOrder ? Text.Of("album.comingSoon") : Text.Of("album.week", run.Week + 1);
+        (releaseButton.Caption, releaseButton.Active) = (Text.Row(AlbumRows.StartSelling), run.AwaitsRelease);
+        (resultButton.Caption, resultButton.Active) = (Text.Row(AlbumRows.SeeResult), phase == SalesPhase.Finished);
+        weekText.Active = !releaseButton.Active && !resultButton.Active;
+        btn_to_finish_time.Active = Buffs.Has(Buff.Speed);
+    }
+}

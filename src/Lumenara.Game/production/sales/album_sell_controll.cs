@@ -1,0 +1,150 @@
+namespace Lumenara.Game;
+
+/// <summary>The album's sale on the main screen: it drives the run's clock and its buyers, and leads to the result.</summary>
+public sealed partial class album_sell_controll : SaleStrip, IFanSale
+{
+    const int FirstLesson = 77;
+    const int ReleaseLesson = 80;
+    const int FoldLesson = 86;
+    const float TutorialBuyerSeconds = 0.3f;
+    const float NoticeSeconds = 1.5f;
+
+    /// <summary>After an early finish every later sale runs fast, until the game is restarted.</summary>
+    static bool ads_speed;
+
+    readonly SalesRun run = new();
+
+    public override bool IsExpanded => board.Active;
+
+    public string Item => "icon_154";
+
+    public float Pace => (Tutorial.Running ? Tutorial.Step is >= FirstLesson and < ReleaseLesson : IsFast) ? 1 : 0.5f;
+
+    static bool IsFast => ads_speed || Buffs.Has(Buff.Speed);
+
+    static float TickSeconds => IsFast || (Tutorial.Running && SalesRun.album_set == SalesPhase.PreOrder) ? 0.5f : 1;
+
+    static float BuyerSeconds =>
+        Tutorial.Running ? TutorialBuyerSeconds
+        : Buffs.Has(Buff.Speed) ? 0.5f
+        : 1;
+
+    /// <summary>True once the result is open or settled, after which nothing may end the sale again.</summary>
+    bool IsSettling => IsDestroyed || Stage.Find<produ_result_controll>() != null;
+
+    public override void Fold()
+    {
+        if (Tutorial.Blocks(FoldLesson))
+            return;
+        Tutorial.Advance();
+        ShowExpanded(false);
+    }
+
+    /// <summary>Expands the strip.</summary>
+    public void btn_1()
+    {
+        if (Tutorial.Running)
+            return;
+        Main_controll.produ_concert_sell_controll();
+        ShowExpanded(true);
+    }
+
+    /// <summary>Folds the strip.</summary>
+    public void btn_2() => Fold();
+
+    public long? Sell(bool onFire)
+    {
+        var amount = run.Sell(onFire);
+        if (amount == null)
+            return null;
+        if (IsExpanded)
+            audio_controll.cha_ching();
+        change_lang();
+        return amount;
+    }
+
+    public void album_sell_go()
+    {
+        audio_controll.cha_ching();
+        Tutorial.AdvanceAt(ReleaseLesson);
+        run.StartSelling();
+        StartPhase();
+        if (!Tutorial.Running)
+            RaiseChartIncident();
+    }
+
+    public void sell_end()
+    {
+        if (!Tutorial.Running && !IsSettling)
+            Windows.Open<produ_result_controll>();
+    }
+
+    public void btn_to_finish()
+    {
+        if (!Tutorial.Running && !IsSettling)
+            Popup.Show(Message.FinishAlbumSale).FinishSale = to_finish_result;
+    }
+
+    protected override void OnStart()
+    {
+        if (SalesRun.album_set <= SalesPhase.PreOrder)
+            run.OpenPreOrder();
+        Text.Changed += change_lang;
+        StartPhase();
+        After(BuyerSeconds, fan_spwan_upstair);
+    }
+
+    protected override void OnDestroyed() => Text.Changed -= change_lang;
+
+    void to_finish_result()
+    {
+        if (IsSettling)
+            return;
+        ads_speed = true;
+        run.FinishEarly();
+        sell_end();
+        Node.Destroy();
+    }
+
+    void StartPhase()
+    {
+        change_lang();
+        Cancel(Tick);
+        if (SalesRun.album_set == SalesPhase.Finished)
+            return;
+        After(TickSeconds, Tick);
+        After(1, () => notice_sell.Active = true);
+        After(1 + NoticeSeconds, () => notice_sell.Active = false);
+    }
+
+    void Tick()
+    {
+        run.Tick();
+        change_lang();
+        if (run.AwaitsRelease)
+            Tutorial.JumpTo(ReleaseLesson);
+        else if (SalesRun.album_set != SalesPhase.Finished)
+            After(TickSeconds, Tick);
+    }
+
+    /// <summary>The buyer step: now and then another fan sets out.</summary>
+    void fan_spwan_upstair()
+    {
+        if (run.BringsBuyer())
+            sell_people_ing.fan_drop_2();
+        if (SalesRun.album_set != SalesPhase.Finished)
+            After(BuyerSeconds, fan_spwan_upstair);
+    }
+
+    void RaiseChartIncident()
+    {
+        Action incident = run.Band switch
+        {
+            <= RankBand.D => Event_controller.EventFromMSRank100,
+            <= RankBand.B => Event_controller.EventFromMSRank50,
+            <= RankBand.S => Event_controller.EventFromMSRank10,
+            _ => Event_controller.EventFromMSRank3,
+        };
+        incident();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Lumenara.Game;
+
+/// <summary>The card of an offer to teach: who, at what price, for how many points.</summary>
+public abstract class HireCard : ChoiceCard
+{
+    const float CardWidth = 450;
+
+    Portrait picture = null!;
+    Captioned caption = null!;
+    Captioned Budget_t = null!;
+    Label Point_t = null!;
+    Image Major_Icon = null!;
+    Node set_item = null!;
+
+    public Hire Offer { get; set; } = new(Stat.Sing, 0, 0);
+
+    /// <summary>Adds a field's cards to a row: the group's best member, then a teacher of each tier.</summary>
+    public static void Deal(Stat field, Node row, Action<HireCard> tapped)
+    {
+        if (Hire.BestMember(field, Groups.Current.Members) is { } best)
+            Add("Idol_T", SavedAlbum.Fields.ToList().IndexOf(field), best);
+        for (var tier = 1; tier <= Hire.Tiers; tier++)
+            Add(KindOf(field), tier, Hire.Teacher(field, tier));
+
+        void Add(string kind, int number, Hire offer)
+        {
+            var node = Templates.Create($"Prefab/PRODUCING/produce_{kind}").Named($"{kind}/{number}");
+            var card = node.Get<HireCard>()!;
+            (card.Offer, card.Tapped) = (offer, () => tapped(card));
+            row.Add(node);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        picture.Color = Offer.Member == null ? Palette.Ice : Palette.Rose;
+        picture.Add(new Figure(Offer.Look).Scaled(0.86f).At(0, 10));
+        caption.Text = Offer.Member?.StageName ?? $"{LanguageNative.instance.GetText("lv")} {Offer.Level + 1}";
+        Budget_t.Text = Numbers.Grouped(Offer.Price) + text_controll.G_text;
+        Point_t.Text = "+" + Numbers.Grouped(Offer.Points);
+        Major_Icon.Sprite = Icons.Of(Offer.Field);
+        set_item.Active = Offer.IsMaster;
+    }
+
+    protected Node Build() =>
+        Frame(
+            CardWidth,
+            700,
+            picture = Kit.Portrait(CardWidth - 32, 460).At(0, 104),
+            set_item = Kit.Icon(Icons.Crown, 130).Named("set_item").At(-146, 270).Rotated(16).Pulsing().Hidden(),
+            caption = Kit.NamePlate("", 340).At(0, -126),
+            Major_Icon = Kit.Icon(null, 80).At(-164, -214),
+            Point_t = Kit.Body("", 320, 54).Colored(Palette.Pine).LeftAt(-110, -214),
+            Budget_t = Kit.Amount(Icons.Money, "", 420).At(0, -292)
+        );
+
+    static string KindOf(Stat field) =>
+        field switch
+        {
+            Stat.Sing => "VocalT",
+            Stat.Dance => "DanceT",
+            Stat.Write => "LyricT",
+            _ => "CompT",
+        };
+}
+
+[Template("Prefab/PRODUCING/produce_Idol_T")]
+public sealed class produce_Idol_T : HireCard;
+
+[Template("Prefab/PRODUCING/produce_VocalT")]
+public sealed class produce_VocalT : HireCard;
+
+[Template("Prefab/PRODUCING/produce_DanceT")]
+public sealed class produce_DanceT : HireCard;
+
+[Template("Prefab/PRODUCING/produce_LyricT")]
+public sealed class produce_LyricT : HireCard;
+
+[Template("Prefab/PRODUCING/produce_CompT")]
+public sealed class produce_CompT : HireCard;

@@ -1,0 +1,15 @@
+namespace Lumenara.Game;
+
+// The last step, in which the members are dressed for the video.
+public sealed partial class Producing_controll
+{
+    /// <summary>The room that the wardrobe has: between the step's heading and the buttons.</summary>
+    readonly Node wardrobeArea = new Node().Sized(1760, 1720).At(0, -505);
+
+    /// <summary>Built on every entry, since the members may have changed.</summary>
+    void OpenWardrobe()
+    {
+        wardrobeArea.DestroyChildren();
+        wardrobeArea.Add(producedone_controll.Build(Members, SavedAlbum.MainConcept).Named("proINVENTORY"));
+    }
+}

@@ -1,0 +1,228 @@
+namespace Lumenara.Game;
+
+/// <summary>
+/// Sets up an album in four steps: the idea and the members, two steps of teachers, and the styling.
+/// Nothing is paid here: the budget comes off the album's profit.
+/// </summary>
+public sealed partial class Producing_controll : Screen
+{
+    readonly ProductionDraft draft = new();
+
+    Step step_int;
+    bool TopicSelected;
+
+    /// <summary>The verdict on topic and concept.</summary>
+    float pro_buff;
+
+    enum Step
+    {
+        Idea,
+        Performers,
+        Writers,
+        Styling,
+    }
+
+    /// <summary>The album's members, in the order of choosing.</summary>
+    public IReadOnlyList<Idol> Members => draft.Members;
+
+    bool HasIdea => SavedAlbum.HasTitle && TopicSelected && SavedAlbum.MainConcept != null;
+
+    /// <summary>The two fields that the shown step hires for.</summary>
+    Stat[] StepFields => step_int == Step.Performers ? [Stat.Sing, Stat.Dance] : [Stat.Write, Stat.Comp];
+
+    bool StepIsStaffed => StepFields.All(ability => draft.HiredFor(ability).Count > 0);
+
+    public override void OnBack()
+    {
+        if (step_int == Step.Idea)
+            btn_exit();
+        else
+            btn_undo_controll();
+    }
+
+    /// <summary>Redraws grades, concept scores and budget. The wardrobe calls it after a change of clothes.</summary>
+    public void abilty_sco_Controll()
+    {
+        scores.Show(draft);
+        SavedAlbum.Budget = draft.Budget;
+        ShowBooth();
+        Guide();
+    }
+
+    public void open_title()
+    {
+        if (!Tutorial.Running || !SavedAlbum.HasTitle)
+            Windows.Open<album_title_controll>(prepare: window => window.Answered = TakeTitle);
+    }
+
+    public void open_topic()
+    {
+        if (!Tutorial.Running || (SavedAlbum.HasTitle && !TopicSelected))
+            Windows.Open<topic_pick_controll>(prepare: window => window.Picked = TakeTopic);
+    }
+
+    /// <summary>Takes the discount on the budget, which is offered once.</summary>
+    public void AD_MakeSaleBudget()
+    {
+        if (Tutorial.Running)
+            return;
+        draft.Discounted = Discount_obj.Active = true;
+        discountOffer.Active = false;
+        abilty_sco_Controll();
+    }
+
+    public void btn_next1_controll()
+    {
+        if (!HasIdea || SavedAlbum.MainConcept is not { } concept)
+            Popup.Show(Message.AlbumIncomplete);
+        else if (Members.Count == 0)
+            Popup.Show(Message.ChoiceMissing);
+        else
+            JudgeIdea(concept);
+    }
+
+    public void btn_next2_controll()
+    {
+        if (Tutorial.Blocks(PerformersLesson) || !MayLeaveHiring())
+            return;
+        Tutorial.Advance();
+        Enter(Step.Writers);
+    }
+
+    public void btn_next3_controll()
+    {
+        if (Tutorial.Blocks(WritersLesson) || !MayLeaveHiring())
+            return;
+        var window = Windows.Open<produ_concept_cotroll>();
+        window.MainConcept = SavedAlbum.MainConcept ?? Concept.Cool;
+        window.Adviser = draft.PickAdviser(Rng.Pick(SavedAlbum.Fields));
+        window.Confirmed = TakeSubConcept;
+    }
+
+    /// <summary>Starts the production.</summary>
+    public void btn_next4_controll()
+    {
+        if (Tutorial.Blocks(StartLesson))
+            return;
+        Tutorial.Advance();
+        SavedAlbum.StartProduction(draft, pro_buff);
+        Leave();
+    }
+
+    public void btn_undo_controll()
+    {
+        if (!Tutorial.Running && step_int > Step.Idea)
+            Enter(step_int - 1);
+    }
+
+    public void btn_exit()
+    {
+        if (Tutorial.Running)
+            return;
+        SavedAlbum.Abandon();
+        Leave();
+    }
+
+    protected override void OnStart()
+    {
+        audio_controll.pdu_song();
+        Money_controll.Changed += OnMoneyChanged;
+        ShowIdea();
+        Enter(Step.Idea);
+    }
+
+    protected override void OnDestroyed() => Money_controll.Changed -= OnMoneyChanged;
+
+    static void InstantHelp()
+    {
+        if (!Tutorial.Running)
+            HELP.Open(HelpTopic.Production);
+    }
+
+    /// <summary>Money bought in the cash shop may turn the budget from red to affordable.</summary>
+    void OnMoneyChanged() => scores.Show(draft);
+
+    void TakeTitle(string? title)
+    {
+        if (title == null)
+            SavedAlbum.HasTitle = false;
+        else
+            SavedAlbum.Title = title;
+        ShowIdea();
+    }
+
+    void TakeTopic(int topic)
+    {
+        (SavedAlbum.Topic, TopicSelected) = (topic, true);
+        ShowIdea();
+    }
+
+    void TakeConcept(Concept concept)
+    {
+        if (Tutorial.Running && (concept != Concept.Cool || !TopicSelected))
+            return;
+        SavedAlbum.MainConcept = concept;
+        ShowIdea();
+    }
+
+    void TakeSubConcept(Concept concept)
+    {
+        SavedAlbum.SubConcept = concept;
+        Tutorial.AdvanceAt(WritersLesson);
+        Enter(Step.Styling);
+    }
+
+    void JudgeIdea(Concept concept)
+    {
+        pro_buff = TopicFit.Judge(SavedAlbum.Topic, concept, SavedAlbum.RepeatsLast);
+        if (pro_buff == TopicFit.Neutral)
+        {
+            AnswerManager(goOn: true);
+            return;
+        }
+        var notice = Windows.Open<produ_notifi_controll>();
+        (notice.Verdict, notice.RepeatsLast, notice.Answered) = (pro_buff, SavedAlbum.RepeatsLast, AnswerManager);
+    }
+
+    void AnswerManager(bool goOn)
+    {
+        if (goOn)
+            Tutorial.AdvanceAt(IdeaLesson);
+        Enter(goOn ? Step.Performers : Step.Idea);
+    }
+
+    void ToggleHire(HireCard card)
+    {
+        if (Tutorial.Running && (card.Offer.Member == null || Tutorial.Blocks(PerformersLesson, WritersLesson)))
+            return;
+        draft.Toggle(card.Offer);
+        card.Chosen = draft.Has(card.Offer);
+        abilty_sco_Controll();
+    }
+
+    bool MayLeaveHiring()
+    {
+        if (!Tutorial.Running && !Wallet.CanPay(Currency.Money, draft.Budget))
+            Popup.Show(Message.NotEnoughMoney);
+        else if (!StepIsStaffed)
+            Popup.Show(Message.ChoiceMissing);
+        else
+            return true;
+        return false;
+    }
+
+    void Enter(Step step)
+    {
+        step_int = step;
+        if (step == Step.Styling)
+            OpenWardrobe();
+        ShowStep();
+        abilty_sco_Controll();
+    }
+
+    void Leave()
+    {
+        audio_controll.main_song();
+        Close();
+    }
+}

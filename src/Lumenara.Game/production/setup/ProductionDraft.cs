@@ -1,0 +1,66 @@
+namespace Lumenara.Game;
+
+/// <summary>Who is to work on a production. Scores and budget always follow from who is chosen right now.</summary>
+public sealed class ProductionDraft
+{
+    const float DiscountedShare = 0.7f;
+
+    readonly List<Idol> members = [];
+    readonly List<Hire> hires = [];
+
+    /// <summary>In the order of choosing.</summary>
+    public IReadOnlyList<Idol> Members => members;
+
+    public bool Discounted { get; set; }
+
+    public long Budget
+    {
+        get
+        {
+            var full = hires.Sum(hire => hire.Price);
+            return Discounted ? (long)MathF.Floor(full * DiscountedShare) : full;
+        }
+    }
+
+    /// <summary>The members' points in what they wear now.</summary>
+    public ConceptPoints Concepts => ConceptPoints.Sum(members.Select(member => member.Concepts));
+
+    public long Total(Stat field) =>
+        members.Count == 0
+            ? 0
+            : Saturating.Sum([
+                .. members.Select(member => member.Get(field)),
+                .. HiredFor(field).Select(h => h.Points),
+            ]);
+
+    public long Average(Stat field) => Total(field) / Math.Max(1, members.Count);
+
+    public IReadOnlyList<Hire> HiredFor(Stat field) => hires.FindAll(hire => hire.Field == field);
+
+    public bool Has(Hire hire) => hires.Contains(hire);
+
+    public void Toggle(Idol member)
+    {
+        if (!members.Remove(member))
+            members.Add(member);
+    }
+
+    public void Toggle(Hire hire)
+    {
+        if (!hires.Remove(hire))
+            hires.Add(hire);
+    }
+
+    public void ChooseOnly(IEnumerable<Idol> cast)
+    {
+        members.Clear();
+        members.AddRange(cast);
+    }
+
+    /// <summary>One of a field's teachers. A member who teaches speaks as often as all the hired ones together.</summary>
+    public Hire PickAdviser(Stat field)
+    {
+        var kinds = HiredFor(field).GroupBy(hire => hire.Member == null).ToList();
+        return Rng.Pick(Rng.Pick(kinds).ToList());
+    }
+}

@@ -1,0 +1,80 @@
+namespace Lumenara.Game;
+
+/// <summary>The manager's opinion of topic and concept: praise, or a warning that may be heeded or ignored.</summary>
+public sealed class produ_notifi_controll : Screen
+{
+    const int HeededForTopic = 50;
+    const int SecondThoughtsTopic = 9;
+    const int ResignedReplies = 3;
+    const float ReplySeconds = 2;
+
+    Speaker manager = null!;
+    Node warningButtons = null!;
+    Node btn_ok = null!;
+
+    public float Verdict { get; set; } = TopicFit.Good;
+    public bool RepeatsLast { get; set; }
+
+    /// <summary>Gets true to go on with the verdict, false to choose again.</summary>
+    public Action<bool>? Answered { get; set; }
+
+    public override void OnBack()
+    {
+        if (!Tutorial.Running && !IsPending(ignore_2))
+            select_again();
+    }
+
+    public void ignore()
+    {
+        manager.Words.Text = Text.Row(AlbumRows.FirstResignedReply + Rng.Range(0, ResignedReplies));
+        warningButtons.Active = false;
+        After(ReplySeconds, ignore_2);
+    }
+
+    /// <summary>Goes on with the set-up.</summary>
+    public void ignore_2()
+    {
+        audio_controll.btn_1();
+        Close();
+        Answered?.Invoke(true);
+    }
+
+    public void select_again()
+    {
+        Close();
+        Answered?.Invoke(false);
+        if (Prefs.GetInt("ManagersButak") >= HeededForTopic || Prefs.AddInt("ManagersButak") == HeededForTopic)
+            Topics.Unlock(SecondThoughtsTopic);
+    }
+
+    protected override void OnStart()
+    {
+        var warns = Verdict is TopicFit.Flop or TopicFit.SurpriseHit;
+        (warningButtons.Active, btn_ok.Active) = (warns, !warns);
+        manager.Figure.Play(warns ? Motions.Cry : Motions.Clap).Tears = warns;
+        manager.Words.Text = Text.Row(
+            !warns ? AlbumRows.Approval
+            : RepeatsLast ? AlbumRows.RepeatedAlbum
+            : AlbumRows.RiskyConcept
+        );
+        Tutorial.PointAt(btn_ok);
+    }
+
+    [Template("Prefab/PRODU_NOTIFI")]
+    Node Build() =>
+        Kit.Dialog(
+            Text.Row(AlbumRows.Advice),
+            manager = new Speaker(Figure.Manager(), Text.Row(AlbumRows.Manager)),
+            new Node().With(
+                btn_ok = Kit.PrimaryButton(Text.Row(AlbumRows.Ok), ignore_2),
+                warningButtons = new Node()
+                    .Hidden()
+                    .With(
+                        Kit.SecondaryButton(Text.Row(AlbumRows.Ignore), ignore).Named("Button_ignore").At(-350, 0),
+                        Kit.PrimaryButton(Text.Row(AlbumRows.ChooseAgain), select_again)
+                            .Named("Button_again")
+                            .At(350, 0)
+                    )
+            )
+        );
+}

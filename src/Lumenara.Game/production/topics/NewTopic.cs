@@ -1,0 +1,48 @@
+namespace Lumenara.Game;
+
+/// <summary>The manager announces a topic that has just been unlocked. Closing pays its reward.</summary>
+public sealed class NewTopic : Screen
+{
+    const int RewardGems = 50;
+    const float BellDelay = 1.3f;
+
+    Node cover = null!;
+    Captioned NewTopic_t = null!;
+
+    /// <summary>The topic that this popup announces.</summary>
+    public int NewTopic_N { get; set; }
+
+    public override void OnBack() => ExitBtn();
+
+    public void ExitBtn()
+    {
+        Close();
+        Wallet.Earn(Currency.Gems, RewardGems);
+        Money_controll.PlayEffect(Currency.Gems);
+    }
+
+    protected override void OnStart()
+    {
+        NewTopic_t.Text = Topics.Name(NewTopic_N);
+        cover.Add(AlbumCover.WithRecord(NewTopic_N, 420).PoppingIn(0.15f));
+        audio_controll.yeah();
+        After(BellDelay, audio_controll.door_bell);
+    }
+
+    [Template("Prefab/NewTopic")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Of("album.newTopic"), null, 1620, 1800).Framed(Palette.Sun);
+        return window.With(
+            Effects.Halo(760).At(0, 430),
+            cover = new Node().At(0, 450),
+            NewTopic_t = Kit.Heading("", Palette.Pink, 860).At(0, 140),
+            new Speaker(
+                Figure.Manager().Play(Motions.Cheer),
+                Text.Row(AlbumRows.Manager),
+                Text.Row(AlbumRows.NewTopic)
+            ).At(0, -250),
+            Kit.PriceButton(Currency.Gems, RewardGems, ExitBtn, 520, 180).At(0, window.FooterY)
+        );
+    }
+}
