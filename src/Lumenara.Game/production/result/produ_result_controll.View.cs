@@ -34,9 +34,9 @@ public sealed partial class produ_result_controll
 
     static Node? RecordMark(bool earned, float y) =>
         earned
-            ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 400)
+            ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 420)
                 .Named("new_record")
-                .At(590, y)
+                .At(550, y)
                 .Rotated(-4)
                 .Pulsing()
             : null;

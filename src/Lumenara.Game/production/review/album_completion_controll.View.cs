@@ -2,7 +2,7 @@ namespace Lumenara.Game;
 
 public sealed partial class album_completion_controll
 {
-    const float ScoreTop = 230;
+    const float ScoreTop = 212;
     const float ScoreStep = 124;
 
     static readonly Stat[] ShownFields = [Stat.Write, Stat.Comp, Stat.Sing, Stat.Dance];
@@ -17,16 +17,16 @@ public sealed partial class album_completion_controll
             .With(
                 Kit.Name(Text.Of("album.titleLine", Groups.Current.Name, SavedAlbum.Number, SavedAlbum.Title), 1600)
                     .Named("album_Num_text")
-                    .At(0, 1180),
-                producedone_controll.Build(SavedAlbum.Members, concept).At(0, 750),
-                Kit.Row(Text.Row(AlbumRows.Topic), Topics.Name(SavedAlbum.Topic), 1000).At(-330, 370),
+                    .At(0, 1195),
+                producedone_controll.Build(SavedAlbum.Members, concept).At(0, 770),
+                Kit.Row(Text.Row(AlbumRows.Topic), Topics.Name(SavedAlbum.Topic), 1000).At(-330, 338),
                 Kit.Row(Text.Row(AlbumRows.Concept), concept is { } main ? AlbumRows.NameOf(main) : "-", 640)
-                    .At(510, 370),
+                    .At(510, 338),
                 SalesGrade().At(0, -1430)
             )
             .With(ShownFields.Select((field, row) => AbilityScore(field).At(-420, ScoreTop - row * ScoreStep)))
             .With(ConceptPoints.All.Select((each, row) => ConceptScore(each).At(420, ScoreTop - row * ScoreStep)))
-            .With(Enum.GetValues<Reviewer>().Select(who => Verdict(who).At(0, -340 - (int)who * 250)));
+            .With(Enum.GetValues<Reviewer>().Select(who => Verdict(who).At(0, -350 - (int)who * 250)));
     }
 
     /// <summary>The total, beside the grade of the members' average.</summary>
@@ -53,7 +53,7 @@ public sealed partial class album_completion_controll
             .With(
                 Kit.Icon(icon, 92).At(-352, 0),
                 Kit.Body(name, 220, 50).Colored(Palette.Mauve).LeftAt(-296, 0),
-                Kit.Body(ShortNumber(value), 340).RightAt(270, 0),
+                Kit.Body(ShortNumber(value), 320).RightAt(252, 0),
                 Kit.GradeBadge(grade.Name, 128).At(342, 0)
             );
 

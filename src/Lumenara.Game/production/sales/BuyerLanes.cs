@@ -29,13 +29,13 @@ public sealed class BuyerLanes : Mask
     readonly Figure sell_man = Figure.Teacher("vera", 1).Named("sell_man").Scaled(FigureScale);
 
     /// <param name="shop">The backdrop, 1816 x 560, with its doors at the left.</param>
-    public BuyerLanes(IFanSale sale, string shop)
+    public BuyerLanes(IFanSale sale, Node shop)
         : base(40)
     {
         Sale = sale;
         this.Sized(1816, 560)
             .With(
-                new Image(shop),
+                shop,
                 sell_man.StandingAt(730, UpstairsY + 16).Play(Motions.Wave),
                 new Image("album/counter").OnOrigin().At(700, UpstairsY - 4),
                 Up_fan_f,

@@ -44,13 +44,18 @@ public sealed partial class album_sell_controll
             scene = new Node("aBG")
                 .At(0, 462)
                 .With(
-                    sell_people_ing = new BuyerLanes(this, "album/record-shop"),
-                    AlbumCover.Sleeve(SavedAlbum.Topic, 150).At(250, 170),
-                    AlbumCover.Sleeve(SavedAlbum.Topic, 150).At(-250, 170),
+                    sell_people_ing = new BuyerLanes(this, RecordShop()),
                     new Plate(Palette.Clear, 40, 8).Sized(sell_people_ing.Size),
                     notice_sell = Kit.Heading("", Palette.Pink, 1200).Named("notice_sell").Pulsing().Hidden()
                 ),
             statusBar = StatusBar().At(0, ExpandedBarY)
+        );
+
+    /// <summary>The album hangs in both of the shop's poster frames.</summary>
+    static Node RecordShop() =>
+        new Image("album/record-shop").With(
+            AlbumCover.Sleeve(SavedAlbum.Topic, 150).At(-250, 170),
+            AlbumCover.Sleeve(SavedAlbum.Topic, 150).At(250, 170)
         );
 
     Node ChartRow()
