@@ -39,7 +39,7 @@ public sealed class pre_radio : JobScene
             Row("chat_folder").At(0, 60)
         );
 
-    static Figure Host()
+    internal static Figure Host()
     {
         var host = Figure.Dummy("mh_ct_7", "mc_co_5").Play(Motions.Talk);
         host.HeadImage.Add(new Image("radio/headphones").OnOrigin());

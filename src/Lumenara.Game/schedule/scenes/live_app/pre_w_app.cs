@@ -1,0 +1,92 @@
+namespace Lumenara.Game;
+
+/// <summary>A live stream from the members' sitting room. Hearts bring viewers and fill the table.</summary>
+public sealed class pre_w_app : JobScene
+{
+    const string Front = "Idol_folder";
+    const string Back = "Idol_folder_2";
+    const int HeartsForMeal = 6;
+    const int HeartsForFeast = 11;
+
+    /// <summary>The template's number and the x of each cameraman, by tier.</summary>
+    static readonly (int Kind, float X)[][] Cameramen =
+    [
+        [(1, -14)],
+        [(1, 234), (2, -244)],
+        [(2, -14), (1, 480), (1, -491)],
+    ];
+
+    readonly viewer_controll viewers = new();
+    Image img_food = null!;
+    int heartsShown;
+
+    public override SceneSetup Setup { get; } =
+        new(
+            [.. Seat.Line(Front, 128, -11, -236, 219, -461, 452), .. Seat.Line(Back, 290, -11, -197, 175, -383, 361)],
+            new Odds(Middling: 3, Low: 7)
+        )
+        {
+            CentresRows = true,
+            WaveEnds = [10, 20, 30, 40, 50, 60, 70],
+            EndDelays = SceneSetup.StudioEndDelays,
+            Comments = CommentSet.Broadcast,
+        };
+
+    public override void OnBubbleCollected()
+    {
+        if (love_controll.love_check == heartsShown)
+            return;
+        heartsShown = love_controll.love_check;
+        Templates.Spawn<destroy_controll>(Node).Node.At(194, -507);
+    }
+
+    protected override void OnOpened()
+    {
+        Every(Buffs.Shorten(1), Buffs.Shorten(0.5f), love_get);
+        After(0.1f, camera_spwan);
+    }
+
+    protected override void OnEnded(JobOutcome outcome) => viewers.Stop();
+
+    void camera_spwan()
+    {
+        foreach (var (kind, x) in Cameramen[Math.Min(Tier, Cameramen.Length - 1)])
+            Templates.Spawn($"{schedule_controll_2.Prefabs}camera_man_{kind}", Row("camera_folder")).At(x, -355);
+    }
+
+    void love_get()
+    {
+        if (love_controll.love_check >= HeartsForFeast)
+        {
+            img_food.Show("schedule/WApp_food_3");
+            Cancel(love_get);
+        }
+        else if (love_controll.love_check >= HeartsForMeal)
+            img_food.Show("schedule/WApp_food_2");
+    }
+
+    [Template("schedule/prefab/pre_WApp")]
+    Node Build() =>
+        Set(
+            new Image("live-app/room"),
+            Row(Back).At(0, -110).Scaled(1.15f),
+            Row(Front).At(0, -200).Scaled(1.2f),
+            new Image("live-app/table").OnOrigin(),
+            img_food = new Image("schedule/WApp_food_1").OnOrigin().Named("img_food").At(0, -380),
+            Bodyguard(-800, -640),
+            Row("camera_folder").At(-50, -510),
+            new Node().At(830, -700).With(Enumerable.Range(0, 6).Select(RisingHeart)),
+            viewers.Build().At(0, 690)
+        );
+
+    static Node RisingHeart(int index) =>
+        Kit.Icon(Icons.FlatHeart, 100)
+            .Tinted(Palette.Party[index % 5])
+            .Animated(
+                (heart, time) =>
+                {
+                    var rise = (time / 4 + index / 6f) % 1;
+                    heart.At(40 * Ease.Wave(time + index, 2.3f), rise * 1000).Faded(Ease.Arc(rise));
+                }
+            );
+}
