@@ -78,6 +78,65 @@ public sealed class JobSceneTests : GameFixture
         Assert.Equal((emeralds, true), (Wallet.Balance(Currency.Emeralds), reward.IsDestroyed));
     }
 
+    [Fact]
+    public void AuditionFansComeFasterAndTheShowEndsOnce()
+    {
+        Open("pre_audio_star", 5_000);
+
+        Wait(14.3f);
+        Assert.Equal(JobOutcome.None, sche_notifi_controll.suc_fail_N);
+        Wait(0.5f);
+        Assert.NotEqual(JobOutcome.None, sche_notifi_controll.suc_fail_N);
+        Wait(12);
+        Assert.Equal(1, Prefs.GetInt("EventVera0"));
+    }
+
+    [Theory]
+    [InlineData("99999", true)]
+    [InlineData("100000", false)]
+    public void ARivalTopsTheChartUnlessPreOrdersAreHigh(string preOrders, bool announced)
+    {
+        Prefs.SetString("pre_record_sales_text_string", preOrders);
+        Open("pre_F_count_down_MC_s", 0);
+
+        Wait(16);
+        Assert.Equal(4, Stage.Find("upper_idol")!.Children.Count);
+        Wait(2);
+
+        Assert.Equal((announced, !announced), (Stage.Exists("img_talk"), Stage.Exists("trophy_real")));
+    }
+
+    [Fact]
+    public void HeartsFillTheTableAndTheViewerCountStopsWithTheStream()
+    {
+        Open("pre_WApp", 10_000);
+        var (counter, food) = (Stage.Find<viewer_controll>()!, (Image)Stage.Find("img_food")!);
+        foreach (var (hearts, plate) in new[] { (5, 1), (6, 2), (10, 2), (11, 3) })
+        {
+            love_controll.love_check = hearts;
+            Wait(1.2f);
+            Assert.Same(Art.Load($"schedule/WApp_food_{plate}"), food.Sprite);
+        }
+        Assert.Equal(3, Stage.Find("camera_folder")!.Children.Count);
+
+        var before = counter.viewer_N;
+        Wait(0.5f);
+        Assert.InRange(counter.viewer_N - before, 12 * 50, 12 * 99);
+
+        Array.Clear(schedule_controll.Idol_HP);
+        Wait(2);
+        before = counter.viewer_N;
+        Wait(2);
+        Assert.Equal(before, counter.viewer_N);
+    }
+
+    void Open(string scene, long fans)
+    {
+        foreach (var member in group.Members)
+            member.Set(Stat.Fan, fans);
+        Templates.Spawn(schedule_controll_2.Prefabs + scene, Stage.Canvas);
+    }
+
     static void Wait(float seconds)
     {
         for (var step = 0; step < seconds * 50; step++)

@@ -65,7 +65,7 @@ public abstract partial class JobScene
             var row = Row(line.Key);
             if (Setup.CentresRows)
                 row.X -= (line.Min(taken => taken.Second.X) + line.Max(taken => taken.Second.X)) / 2 * row.Scale.X;
-            foreach (var (idol, seat) in line.OrderByDescending(taken => taken.Second.Y))
+            foreach (var (idol, seat) in line.Reverse().OrderByDescending(taken => taken.Second.Y))
                 members[idol] = Enter(idol, seat, row).At(seat.X, seat.Y).PoppingIn();
         }
     }

@@ -1,0 +1,50 @@
+namespace Lumenara.Game;
+
+/// <summary>An audition show before three judges. A soloist shares the stage with three other contestants.</summary>
+public sealed class pre_audio_star : VarietyScene
+{
+    const int TitleRow = 299;
+
+    public override SceneSetup Setup { get; } =
+        Show(
+            new Odds(Middling: 3, Low: 0),
+            [
+                .. Seat.Line(FirstRow, 60, 86, -109, 292, -312),
+                .. Seat.Line(SecondRow, 222, -196, -393, 2, -581, 193, -767),
+            ]
+        ) with
+        {
+            CentresRows = true,
+            FansSnowball = true,
+        };
+
+    protected override bool Bows(Figure member) => member.Parent == Row(FirstRow);
+
+    [Template("schedule/prefab/pre_audio_star")]
+    Node Build() =>
+        Set(
+            new Image("variety/audition"),
+            Kit.Outlined(Text.Row(TitleRow), 860, 120).Colored(Palette.Lemon).At(0, 690).Pulsing(0.02f),
+            Effects.Twinkles(1400, 700).At(0, 420),
+            Row(SecondRow).At(0, -50).Scaled(1.1f),
+            new Node("dummy_idol")
+                .Hidden(!IsSolo)
+                .With(
+                    dummy_idol_controll.OfFamily("idol1", "m", "co").At(-540, 30),
+                    dummy_idol_controll.OfFamily("idol1_1", "f", "co").At(-290, 50),
+                    dummy_idol_controll.OfFamily("idol1_2", "m", "p").At(340, 40)
+                ),
+            Row(FirstRow).At(0, -90).Scaled(1.2f),
+            new Image("variety/judges-desk").OnOrigin(),
+            new Node("DJ_folder").With(
+                Judge("fh_s_7", "fc_s_11", -380),
+                Judge("mh_co_9", "mc_s_4", 0),
+                Judge("fh_p_2", "fc_p_8", 380)
+            ),
+            new Image("variety/judges-chairs").OnOrigin(),
+            Foreground()
+        );
+
+    Figure Judge(string hair, string clothes, float x) =>
+        Crew(new Figure(Look.Dummy(hair, clothes), Facing.Back).Play(Motions.Clap)).At(x, -720);
+}
