@@ -13,7 +13,11 @@ public static class LightStick
     public static Node? Of(Group group)
     {
         if (IsDesigned(group))
-            return Designed(SavedPart("light", group), SavedPart("stick", group), SavedPart("deco", group));
+            return Designed(
+                StickLayer.Light.PartOf(group),
+                StickLayer.Stick.PartOf(group),
+                StickLayer.Deco.PartOf(group)
+            );
         return group.LightStick == "" ? null : Bought(group.LightStick);
     }
 
@@ -25,8 +29,6 @@ public static class LightStick
         new Node("stick").With(Part(stick), Part(light), Part(deco));
 
     public static Node Random() => Bought($"{Rng.Range(0, Designs)}_{Rng.Between(1, Colours)}");
-
-    static string SavedPart(string kind, Group group) => Prefs.GetString($"art_{kind}/{group.Index}").Split('/')[0];
 
     static Image? Part(string name) => name == "" ? null : new Image(Folder + name).OnOrigin();
 }

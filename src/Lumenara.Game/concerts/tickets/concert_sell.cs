@@ -126,7 +126,7 @@ public sealed partial class concert_sell : SaleStrip
         const int pink = 3;
         if (!LightStick.IsDesigned(group))
             return Math.Clamp(Numbers.ParseInt(group.LightStick.Split('_')[^1], pink), 1, DesignedWreaths.Length);
-        var light = Prefs.GetString($"art_light/{group}").Split('/')[0];
+        var light = StickLayer.Light.PartOf(group);
         var colour = Numbers.ParseInt(light.Split('_').ElementAtOrDefault(2), -1);
         return colour >= 0 && colour < DesignedWreaths.Length ? DesignedWreaths[colour] : pink;
     }

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The company's level, its experience and the current group's name.</summary>
 public sealed partial class Company_controll : Controller
 {
-    const float ExperiencePerLevel = 50;
-
     /// <summary>Raised after a level-up; the office checks whether it grows.</summary>
     public static event Action? LevelRaised;
 
@@ -16,10 +14,10 @@ public sealed partial class Company_controll : Controller
     void SetText()
     {
         Company.Level = Math.Max(1, Company.Level);
-        if (Company.Experience >= ExperiencePerLevel)
+        if (Company.Experience >= Company.ExperiencePerLevel)
         {
             Company.Level++;
-            Company.Experience -= ExperiencePerLevel;
+            Company.Experience -= Company.ExperiencePerLevel;
             Popup.Show(Message.CompanyLevelUp);
             LevelRaised?.Invoke();
         }
@@ -29,7 +27,7 @@ public sealed partial class Company_controll : Controller
 
         GroupName_t.Text = Tutorial_controll.Finished && Groups.Current.MemberCount > 0 ? Groups.Current.Name : "";
         Level_t.Text = Company.Level.ToString();
-        Exp_t.Following(() => Text.Of("main.experience", Company.Experience, ExperiencePerLevel));
-        Exp_bar.Value = Company.Experience / ExperiencePerLevel;
+        Exp_t.Following(() => Text.Of("main.experience", Company.Experience, Company.ExperiencePerLevel));
+        Exp_bar.Value = Company.Experience / Company.ExperiencePerLevel;
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class Main_controll
                 albumStrips = new Node("_Album_sell"),
                 new MainTask().Build(),
                 TipStrip().At(0, -1216),
+                new Node("SNS_parent").At(0, -1216),
                 LauncherBar().At(0, -1516),
                 Notice = Kit.Panel(1400, 170, Palette.Rose)
                     .Named("Notice")

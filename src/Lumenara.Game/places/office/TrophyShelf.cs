@@ -19,11 +19,12 @@ public sealed class TrophyShelf : Controller
     public void SetTrophy()
     {
         trophies.DestroyChildren();
-        var count = Prefs.GetInt("NumofTrophy");
+        var records = Trophies.Records;
+        var count = records.Count;
         for (var i = 0; i < Math.Min(Shown, count); i++)
         {
             var index = count - 1 - i;
-            var picture = PictureOf(Prefs.GetString($"TrophyInfo{index}"));
+            var picture = Trophy.Parse(records[index]).Icon;
             trophies.Add(Kit.Icon(picture, 116).Named($"trophymini/{index}").At(Gap * (i - 1), 6));
         }
     }
@@ -37,13 +38,4 @@ public sealed class TrophyShelf : Controller
             .ControlledBy(this);
 
     protected override void OnStart() => SetTrophy();
-
-    /// <summary>An athletics medal by its place, or an award by its picture's name.</summary>
-    static Sprite? PictureOf(string record) =>
-        record.Split('/') switch
-        {
-            ["0", _, var place, ..] => Icons.Medal(Math.Clamp(Numbers.ParseInt(place), 1, 3)),
-            [_, _, var picture, ..] => Art.Find($"Light_Stick/{picture}") ?? Icons.Trophy,
-            _ => Icons.Trophy,
-        };
 }

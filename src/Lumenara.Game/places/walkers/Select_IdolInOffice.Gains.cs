@@ -26,16 +26,16 @@ public sealed partial class Select_IdolInOffice
     void SNS()
     {
         foreach (var kind in Enum.GetValues<PostKind>())
-            if (Prefs.GetInt($"SNS_have_{kind}{Idol}") == 1 && (kind != PostKind.Insta || Idol.Passion < FullPassion))
+            if (new SocialAccount(Idol, kind).IsHeld && (kind != PostKind.Insta || Idol.Passion < FullPassion))
                 Every(0, PostSeconds, () => RollPost(kind));
     }
 
     /// <summary>An account's level is its chance in percent.</summary>
     void RollPost(PostKind kind)
     {
-        if (!Rng.Chance(Prefs.GetInt($"SNS_{kind}_Lv{Idol}", 1) / 100f))
+        if (!Rng.Chance(new SocialAccount(Idol, kind).Level / 100f))
             return;
-        SocialPosts.Announce(Idol, kind, SocialPosts.Reward(Idol, kind));
+        SNS_notice.Announce(Idol, kind, SocialPosts.Reward(Idol, kind));
         if (Node.IsShown)
             Templates.Spawn<PlusSNS>(Node, effect => effect.Kind = kind).Node.Named($"SNS/{(int)kind}").At(MarkerSpot);
     }

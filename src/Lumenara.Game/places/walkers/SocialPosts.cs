@@ -9,11 +9,9 @@ public enum PostKind
     You,
 }
 
-/// <summary>What a post that catches on brings, and the list of its notices.</summary>
+/// <summary>What a post that catches on brings.</summary>
 public static class SocialPosts
 {
-    const float NoticeGap = 99;
-
     /// <summary>Pays the bonus, and gives what the notice tells of it: the fans, the concept's number or the gems.</summary>
     public static int? Reward(Idol idol, PostKind kind)
     {
@@ -34,17 +32,6 @@ public static class SocialPosts
                 Wallet.Earn(Currency.Gems, 1);
                 return 1;
         }
-    }
-
-    /// <summary>Adds a notice below those that are still shown. It reads what to tell from its name.</summary>
-    public static void Announce(Idol idol, PostKind kind, int? amount)
-    {
-        var list = Stage.Find("SNS_parent") ?? Windows.MoneyPanel.Add(new Node("SNS_parent"));
-        var place = list.Children.Count(notice => !notice.IsDestroyed);
-        var notice = Templates.Create("Prefab/SNS_notice");
-        notice.Name = $"SNS_notice/{idol}/{(int)kind}" + (amount == null ? "" : $"/{amount}");
-        notice.Y -= NoticeGap * place;
-        list.Add(notice);
     }
 }
 

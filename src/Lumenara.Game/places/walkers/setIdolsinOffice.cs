@@ -40,8 +40,8 @@ public sealed class setIdolsinOffice : Controller
     public void GetArray()
     {
         var members = Groups.Current.Members;
-        if (members.Contains(Idol.Parse(Prefs.GetString("SpecialIdol_Numbers"))))
-            Prefs.SetInt("SpecialIdol_Int", 0);
+        if (members.Contains(SpecialTrainee.Current))
+            SpecialTrainee.Current = null;
         var cast = Cast;
         if (!Shows(cast))
             Training?.ForceQuitAll();

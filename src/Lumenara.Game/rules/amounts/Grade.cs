@@ -56,6 +56,9 @@ public readonly record struct Grade(int Step)
 
     public RankBand Band => (RankBand)(Step / 3);
 
+    /// <summary>Null beyond the top of the scale.</summary>
+    public long? LowerBound => Step < LowerBounds.Length ? LowerBounds[Step] : null;
+
     public GradeSign Sign => (GradeSign)(Step % 3);
 
     /// <summary>As shown and stored: "F-", "A", "SS+".</summary>

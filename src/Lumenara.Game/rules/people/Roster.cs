@@ -3,13 +3,15 @@ namespace Lumenara.Game;
 /// <summary>The trainees: everyone owned who is in no group, in order and without gaps.</summary>
 public static class Roster
 {
-    const int FirstCapacity = 30;
+    public const int FirstCapacity = 30;
+
+    const int ProfileFacts = 6;
 
     public static int Count => Prefs.GetInt("NumofTrainees");
 
     public static int Capacity
     {
-        get => Prefs.GetInt("TraineeMaxint", FirstCapacity);
+        get => Math.Max(FirstCapacity, Prefs.GetInt("TraineeMaxint"));
         set => Prefs.SetInt("TraineeMaxint", value);
     }
 
@@ -36,11 +38,37 @@ public static class Roster
         var trainees = Trainees.ToList();
         if (!trainees.Remove(idol))
             return false;
+        Store(trainees);
+        Achievements.Raise(Achievement.Expulsions);
+        return true;
+    }
+
+    /// <summary>Sends a trainee away for good: if they ever meet again, it is as strangers.</summary>
+    public static bool Expel(Idol idol)
+    {
+        if (!Remove(idol))
+            return false;
+        Prefs.SetInt($"TR_heart_{idol}", 0);
+        for (var fact = 0; fact < ProfileFacts; fact++)
+            Prefs.SetInt($"GetTR_Info_Type_{fact}_{idol}", 0);
+        if (SpecialTrainee.Current == idol)
+            SpecialTrainee.Current = null;
+        return true;
+    }
+
+    /// <summary>Drops the gaps and twins of a damaged roster.</summary>
+    public static void Repair()
+    {
+        var trainees = Trainees.Distinct().ToList();
+        if (trainees.Count != Count)
+            Store(trainees);
+    }
+
+    static void Store(List<Idol> trainees)
+    {
         for (var i = 0; i <= trainees.Count; i++)
             Write(i, trainees.ElementAtOrDefault(i));
         Prefs.SetInt("NumofTrainees", trainees.Count);
-        Achievements.Raise(Achievement.Expulsions);
-        return true;
     }
 
     static void Write(int index, Idol? idol)

@@ -9,6 +9,9 @@ public static class Sexes
     /// <summary>Only a group can be mixed.</summary>
     public const string Mixed = "x";
 
+    /// <summary>True when someone of this sex may join a group of that kind.</summary>
+    public static bool Fits(string sex, string groupKind) => groupKind == Mixed || groupKind == sex;
+
     // csharpier-ignore
     static readonly (int First, int Last)[] Men =
     [

@@ -3,6 +3,8 @@ namespace Lumenara.Game;
 /// <summary>The company's own saved values.</summary>
 public static class Company
 {
+    public const float ExperiencePerLevel = 50;
+
     /// <summary>"null" until the tutorial names it.</summary>
     public static string Name
     {

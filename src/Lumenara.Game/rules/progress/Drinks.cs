@@ -28,9 +28,7 @@ public static class Drinks
 
     /// <summary>The current group, and the trainee marked as the special idol.</summary>
     public static IReadOnlyList<Idol> Drinkers =>
-        Prefs.GetInt("SpecialIdol_Int") == 1 && Idol.Parse(Prefs.GetString("SpecialIdol_Numbers")) is { } special
-            ? [.. Groups.Current.Members, special]
-            : Groups.Current.Members;
+        SpecialTrainee.Current is { } special ? [.. Groups.Current.Members, special] : Groups.Current.Members;
 
     public static void Upgrade() => Prefs.SetInt("beverage_lv", ShopLevel + 1);
 

@@ -1,14 +1,26 @@
 namespace Lumenara.Game;
 
 /// <summary>The company's medals and awards, each saved as one record of fields joined by "/".</summary>
-public static partial class Trophies
+public static class Trophies
 {
-    /// <summary>Raised when a trophy is won or thrown away; the office rebuilds its shelf.</summary>
-    public static event Action? Changed;
+    const string CountKey = "NumofTrophy";
 
-    public static void Add(string record)
+    /// <summary>Oldest first.</summary>
+    public static IReadOnlyList<string> Records =>
+        [.. Enumerable.Range(0, Math.Max(0, Prefs.GetInt(CountKey))).Select(index => Prefs.GetString(Key(index)))];
+
+    public static void Add(string record) => Prefs.SetString(Key(Prefs.AddInt(CountKey) - 1), record);
+
+    public static void RemoveAt(int index)
     {
-        Prefs.SetString($"TrophyInfo{Prefs.AddInt("NumofTrophy") - 1}", record);
-        Changed?.Invoke();
+        var records = Records.ToList();
+        if (index >= records.Count)
+            return;
+        records.RemoveAt(index);
+        for (var i = index; i <= records.Count; i++)
+            Prefs.SetString(Key(i), records.ElementAtOrDefault(i) ?? "");
+        Prefs.SetInt(CountKey, records.Count);
     }
+
+    static string Key(int index) => $"TrophyInfo{index}";
 }

@@ -40,7 +40,7 @@ static class TutorialSteps
         /*  15 */ Do.In(-463, 578).At(63, 1030).Over(Manage),
         /*  16 */ Do.In(1238, 578).At(299, -442),
         /*  17 */ Do.At(300, -662).Over(Manage),
-        /*  18 */ Read.In(1238, 578).At(237, 68).Over(Manage),
+        /*  18 */ Read.In(1238, 578).At(237, 68).Over(Manage).And(overlay => overlay.Light(Stage.Find("Contract"))),
         /*  19 */ Do.In(-463, 578).At(-275, 1035),
         /*  20 */ Do.In(1238, 578).At(-634, 566).Clear,
         /*  21 */ Do.At(623, 86).Over(Trainee),

@@ -11,6 +11,7 @@ static class CastingRows
     public const int Age = 123;
     public const int Gender = 124;
     public const int FirstStat = 125;
+    public const int FanUnit = 156;
     public const int InProgress = 366;
     public const int Complete = 368;
     public const int Joined = 369;

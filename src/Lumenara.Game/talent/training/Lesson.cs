@@ -14,7 +14,7 @@ public sealed class Lesson
     public Lesson(Idol idol, Teacher teacher)
     {
         (Idol, Teacher) = (idol, teacher);
-        var special = Idol.Parse(Prefs.GetString("SpecialIdol_Numbers")) == idol;
+        var special = SpecialTrainee.Current == idol;
         Gain = Growth.OfLesson(idol.Get(Stat), teacher.PointRate, doubled: special);
         Seconds = SecondsIn(teacher.Room);
     }

@@ -1,0 +1,79 @@
+namespace Lumenara.Game;
+
+/// <summary>Asks for a new stage name, group name, company name or fan-club name.</summary>
+public sealed class RenameWindow : Screen
+{
+    Window window = null!;
+    Label LittleTitle_t = null!;
+    TextField NewText = null!;
+    Action<string>? save;
+    bool required;
+
+    public static void ForStageName(Idol member) => Open((421, 422, 423), name => member.GivenStageName = name);
+
+    public static void ForGroup() => Open((424, 425, 426), name => Groups.Current.Name = name);
+
+    public static void ForCompany() => Open((427, 428, 429), name => Company.Name = name);
+
+    /// <param name="newGroup">A new group must name its fan club, and goes on to its light stick.</param>
+    public static void ForFanClub(bool newGroup = false) =>
+        Open(
+            (703, 704, 1208),
+            name =>
+            {
+                Groups.Current.FanClubName = name;
+                Tutorial.Advance();
+                if (newGroup)
+                    LightStickWindow.Open(newGroup: true);
+            },
+            newGroup
+        );
+
+    public override void OnBack() => ExitNameWin();
+
+    public void ExitNameWin()
+    {
+        if (!required && !Tutorial.Running)
+            Close();
+    }
+
+    public void OK_ChangeName()
+    {
+        var name = NewText.Text;
+        NameCheck.Ask(
+            this,
+            name,
+            () =>
+            {
+                Close();
+                save?.Invoke(name);
+                manage_controll.Redraw();
+            },
+            Message.NewNameMissing
+        );
+    }
+
+    static void Open((int Title, int Prompt, int Hint) rows, Action<string> save, bool required = false)
+    {
+        var rename = Windows.Open<RenameWindow>();
+        (rename.save, rename.required) = (save, required);
+        rename.window.Title = Text.Row(rows.Title);
+        rename.window.CloseButton.Active = !required;
+        rename.LittleTitle_t.Text = Text.Row(rows.Prompt);
+        rename.NewText.Placeholder = Text.Row(rows.Hint);
+    }
+
+    [Template("Prefab/MANAGE/Manage_Change_N")]
+    Node Build()
+    {
+        NewText = Kit.Field("", 1120).Named("NewText").At(210, 30);
+        NewText.Submitted += OK_ChangeName;
+        return (window = Kit.Window("", ExitNameWin, 1740, 1040, y: 100)).With(
+            Effects.Halo(480).At(-580, 110),
+            Kit.Icon(Icons.Edit, 300).At(-580, 110).Bobbing(),
+            LittleTitle_t = Kit.Paragraph("", 1120, 220, 66).At(210, 290),
+            NewText,
+            Kit.PrimaryButton(Text.Row(ManageRows.Ok), OK_ChangeName, 440).At(560, -243)
+        );
+    }
+}

@@ -1,0 +1,168 @@
+namespace Lumenara.Game;
+
+public sealed partial class GroupTab
+{
+    const float CardWidth = 580;
+    const float CardHeight = 580;
+    const int YearsPerTitle = 5;
+
+    static readonly float[][] Seats =
+    [
+        [],
+        [0],
+        [-100, 100],
+        [0, -170, 170],
+    ];
+
+    static readonly (string Key, int UnitRow, Sprite? Icon)[] Records =
+    [
+        ("new_all_RS_", ManageRows.Copies, Icons.Album),
+        ("new_all_MS_", ManageRows.Times, Icons.Note),
+        ("new_all_YV_", ManageRows.Times, Icons.Tv),
+    ];
+
+    ScrollList IdolGroup_Parent = null!;
+    Node standing = null!;
+
+    internal Node Build() =>
+        new Node("group_P")
+            .ControlledBy(this)
+            .With(IdolGroup_Parent = Kit.Strip(1648, 664).At(0, 440), standing = new Node());
+
+    static Node EditButton(Action tap) => Kit.IconButton(Icons.Edit, tap, Palette.Turquoise, 130);
+
+    static Node IdolGroup(Group group)
+    {
+        var stars = group.MembersByFans.Take(3).ToArray();
+        var frame = Kit.RankFrame(Grade.Of(group.FanAverage).Name, CardWidth - 36, 390).At(0, 77);
+        for (var i = stars.Length - 1; i >= 0; i--)
+            frame.Add(Figure.Idol(stars[i].Number).Scaled(0.82f).At(Seats[stars.Length][i], -24));
+        var years = group.Year / YearsPerTitle * YearsPerTitle;
+        var title = years > 0 ? Numbers.ParseInt(Prefs.GetString($"GroupTitleNumber{group}"), -1) : -1;
+        var card = Kit.CardButton(CardWidth, CardHeight, () => SelectGroup_Btn(group)).Named($"IdolGroup/{group}");
+        card.Selected = group == Groups.Current;
+        return card.With(
+            frame,
+            Kit.Tag(
+                    group.Sex == Sexes.Mixed ? "WM"
+                        : group.Sex == Sexes.Male ? "M"
+                        : "W",
+                    Palette.Butter,
+                    130
+                )
+                .At(-190, 224),
+            years > 0 ? Kit.Tag($"{years}{Text.Row(ManageRows.Anniversary)}", Palette.Sun, 220).At(150, 224) : null,
+            Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -168),
+            Kit.Small(title < 0 ? "< - >" : $"<{Text.Row(ManageRows.FirstTitle + title)}>", CardWidth - 50)
+                .Verbatim()
+                .At(0, -240)
+        );
+    }
+
+    static string RemainingContract(int years, int months)
+    {
+        var (left, year, month) = (
+            Text.Row(ManageRows.Remaining),
+            Text.Row(ManageRows.Year),
+            Text.Row(ManageRows.Months)
+        );
+        return Language.CountsInMyriads
+            ? $"{left} {years}{year} {months}{month}"
+            : $"{months}{month} {years}{year}  {left}";
+    }
+
+    static string Counted(long amount, int unitRow) => Numbers.Grouped(amount) + Text.Row(unitRow);
+
+    static Node BestRecord((string Key, int UnitRow, Sprite? Icon) record, int index)
+    {
+        var best = Prefs.GetFloat(record.Key + Groups.Current);
+        var shown = Math.Min(Stats.Parse(Numbers.Format(best)), 999_999_999_999_999_999);
+        return Kit.Card(532, 200)
+            .With(
+                Kit.Icon(record.Icon, 120).At(-186, 0),
+                Kit.Small(Text.Row(ManageRows.FirstRecord + index), 360).LeftAt(-110, 40),
+                Kit.Body(best > 0 ? Counted(shown, record.UnitRow) : "-", 360).LeftAt(-110, -36)
+            );
+    }
+
+    void SetGroupsThumnails()
+    {
+        var offset = IdolGroup_Parent.View.Offset;
+        IdolGroup_Parent.Show([
+            .. Groups.All.Select(IdolGroup),
+            .. Enumerable
+                .Range(Groups.Count, Math.Max(0, Groups.Slots - Groups.Count))
+                .Select(slot =>
+                    SlotCards
+                        .Empty(CardWidth, CardHeight, Text.Row(ManageRows.MakeGroup), MakeGroup_Btn)
+                        .Named($"IdolGroupEmpty{slot}")
+                ),
+            Groups.Slots < Groups.Most
+                ? SlotCards
+                    .ForSale(CardWidth, CardHeight, Groups.Slots * GemsPerSlotOwned, BuyOrNowGroupPlus)
+                    .Named("IdolGroupPlus")
+                : null,
+        ]);
+        IdolGroup_Parent.View.Offset = offset;
+    }
+
+    void SetGroupText(Group group)
+    {
+        var (share, years, months) = ContractLeft(group.ContractYear, group.Month);
+        var rank = Grade.Of(group.StoreFanAverage());
+        var sales = Stats.Parse(Prefs.GetString($"all_RS_{group}"));
+        standing.DestroyChildren();
+        standing.With(
+            Kit.Card(1648, 250)
+                .Named("Contract")
+                .At(0, -40)
+                .With(
+                    Kit.Name(group.Name, 520).Named("NowGroupName_t").At(-530, 0),
+                    EditButton(ChangeGroupName_Panel_3).At(-190, 0),
+                    Kit.Body(Text.Row(ManageRows.Contract), 330).LeftAt(-70, 56),
+                    Kit.Small(RemainingContract(years, months), 500).RightAt(780, 56),
+                    Kit.Bar(Palette.Leaf, 850, 64, share).Named("Timebar").At(355, -46)
+                ),
+            Kit.Card(1648, 310)
+                .At(0, -340)
+                .With(
+                    Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 34),
+                    Kit.Small(LanguageNative.instance.GetText("GroupRank"), 290).At(-660, -104),
+                    Kit.Row(Text.Row(ManageRows.TotalFans), StatSheet.Fans(group.TotalFans), 1270, Icons.Fans)
+                        .At(150, 96),
+                    Kit.Row(Text.Row(ManageRows.TotalProfit), Amounts.GroupProfit(group.TotalProfit), 1270, Icons.Money)
+                        .At(150, 0),
+                    Kit.Row(Text.Row(ManageRows.AlbumSales), Counted(sales, ManageRows.Copies), 1270, Icons.Disc)
+                        .At(150, -96)
+                ),
+            Setting(
+                    Icons.Heart,
+                    ManageRows.FanClub,
+                    group.FanClubName is { Length: > 0 } club ? club : "-",
+                    ChangeFanClubName_Panel_3
+                )
+                .At(-216, -614),
+            Setting(
+                    Icons.Bulb,
+                    ManageRows.LightStick,
+                    Text.Of(LightStick.IsDesigned(group) ? "company.ownDesign" : "company.readyMade"),
+                    LightStickBtn
+                )
+                .At(-216, -828),
+            Kit.Portrait(410, 410, Palette.Grape)
+                .At(619, -721)
+                .With(LightStick.Of(group)?.Scaled(1.5f).At(0, -110).Bobbing()),
+            Grid.Row(26).At(0, -1050).With(Records.Select(BestRecord)),
+            Kit.DangerButton(Text.Row(ManageRows.Disband), Expulsion_Notice).At(0, -1310)
+        );
+    }
+
+    static Node Setting(Sprite? icon, int row, string value, Action edit) =>
+        Kit.Card(1216, 196)
+            .With(
+                Kit.Icon(icon, 130).At(-510, 0),
+                Kit.Small(Text.Row(row), 820).LeftAt(-410, 42),
+                Kit.Name(value, 820).Font(62).LeftAt(-410, -34),
+                EditButton(edit).At(516, 6)
+            );
+}

@@ -1,0 +1,92 @@
+namespace Lumenara.Game;
+
+/// <summary>The management screen's group tab: a card for every group slot, and the current group's standing.</summary>
+public sealed partial class GroupTab : ManageTab
+{
+    const int FanClubStep = 16;
+    const int LightStickStep = 17;
+    const int GemsPerSlotOwned = 300;
+
+    /// <summary>How much of the five-year contract is left: the bar's fill, years and months.</summary>
+    public static (float Share, int Years, int Months) ContractLeft(int contractYear, int month) =>
+        (Math.Clamp(1 - (month + 12 * contractYear - 12) / 48f, 0, 1), 4 - contractYear, 13 - month);
+
+    public override void Refresh()
+    {
+        SetGroupsThumnails();
+        SetGroupText(Groups.Current);
+    }
+
+    public static void SelectGroup_Btn(Group group)
+    {
+        if (Tutorial.Running || !manage_controll.MayChangeGroups())
+            return;
+        office_controll.StopTraining();
+        Groups.Current = group;
+        manage_controll.Redraw();
+    }
+
+    public static void MakeGroup_Btn()
+    {
+        if (manage_controll.MayChangeGroups())
+            Windows.Open<MakeGroup>();
+    }
+
+    public void BuyOrNowGroupPlus()
+    {
+        if (!Tutorial.Running && manage_controll.MayChangeGroups())
+            BuyOrNot_controll.Ask(
+                this,
+                Purchase.GroupSlot,
+                Currency.Gems,
+                Groups.Slots * GemsPerSlotOwned,
+                PlusGroup_Btn
+            );
+    }
+
+    public static void ChangeGroupName_Panel_3()
+    {
+        if (!Tutorial.Running)
+            RenameWindow.ForGroup();
+    }
+
+    public static void ChangeFanClubName_Panel_3()
+    {
+        if (Tutorial.Blocks(FanClubStep))
+            return;
+        RenameWindow.ForFanClub();
+        Tutorial.HideGrey();
+        Tutorial.Point(572, -83);
+    }
+
+    public static void LightStickBtn()
+    {
+        if (Tutorial.Blocks(LightStickStep))
+            return;
+        LightStickWindow.Open();
+        Tutorial.HideGrey();
+        Tutorial.MoveBox(0, -1362);
+        Tutorial.Point(510, 377);
+    }
+
+    public static void Expulsion_Notice()
+    {
+        var group = Groups.Current;
+        if (Tutorial.Running)
+            return;
+        if (!Roster.HasRoom(group.MemberCount))
+            Popup.Show(Message.NoRoomForGroup);
+        else if (!manage_controll.MayChangeGroups())
+            return;
+        else if (Groups.Count <= 1)
+            Popup.Show(Message.OnlyGroup);
+        else
+            ReallyExpulsion.Ask(Confirmation.Disband(group));
+    }
+
+    void PlusGroup_Btn()
+    {
+        Groups.Slots++;
+        Refresh();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Lumenara.Game;
+
+/// <summary>Where the current group gets its light stick: a ready-made one above, one of its own design below.</summary>
+public sealed class LightStickWindow : Screen
+{
+    const int Price = 200;
+
+    Window window = null!;
+    bool NewGroup;
+
+    long Cost => NewGroup || Tutorial.Running ? 0 : Price;
+
+    /// <param name="newGroup">A new group must choose, and pays nothing.</param>
+    public static void Open(bool newGroup = false) =>
+        Windows.Open<LightStickWindow>(null, sticks => sticks.NewGroup = newGroup);
+
+    public override void OnBack() => ExitLightSelect();
+
+    public void ExitLightSelect()
+    {
+        if (!NewGroup && !Tutorial.Running)
+            Close();
+    }
+
+    internal KitButton PayButton(Action tap) =>
+        Cost == 0
+            ? Kit.PrimaryButton(Text.Of("company.free"), tap, 500)
+            : Kit.PrimaryButton("", tap, 500).Priced(Currency.Gems, Cost);
+
+    /// <summary>Charges for a finished choice, saves it and closes.</summary>
+    internal void Buy(bool designed, Action<Group> store)
+    {
+        if (IsDestroyed || !Popup.PayOrRefuse(Currency.Gems, Cost))
+            return;
+        audio_controll.cha_ching();
+        store(Groups.Current);
+        Prefs.SetInt($"art_light_stick_on{Groups.Current}", designed ? 1 : 0);
+        Stage.Find<concert_sell>()?._light_stick();
+        Close();
+        manage_controll.Redraw();
+        Tutorial.Advance();
+    }
+
+    protected override void OnStart()
+    {
+        window.CloseButton.Active = !NewGroup;
+        window.With(new LightStick_controll(this).Build(), new manage_light_stick(this).Build());
+    }
+
+    [Template("Prefab/MANAGE/SelectLightStickWin")]
+    Node Build() => window = Kit.Window(Text.Row(ManageRows.ChooseStick), ExitLightSelect, 1780, 2860, y: -60);
+}

@@ -1,0 +1,82 @@
+namespace Lumenara.Game;
+
+/// <summary>The ready-made light sticks: six shapes in ten colours.</summary>
+public sealed class LightStick_controll(LightStickWindow window) : Controller
+{
+    const int Shapes = 6;
+
+    static readonly SKColor[] Colours =
+    [
+        Palette.Cherry,
+        Palette.Orange,
+        Palette.Pink,
+        Palette.Lemon,
+        Palette.Leaf,
+        Palette.Turquoise,
+        Palette.Sky,
+        Palette.Violet,
+        Palette.Mint,
+        Palette.White,
+    ];
+
+    Node Slots = null!;
+    int StickColor = 1;
+    int? selected_N = 0;
+
+    public void OKbtn()
+    {
+        if (selected_N is { } shape)
+            window.Buy(designed: false, group => group.LightStick = $"{shape}_{StickColor}");
+    }
+
+    internal Node Build()
+    {
+        var panel = new Node("picker")
+            .ControlledBy(this)
+            .With(
+                Slots = Grid.Row(20).At(0, 880),
+                Grid.Row(14)
+                    .At(0, 470)
+                    .With(
+                        Colours.Select(
+                            (colour, i) =>
+                                Kit.RoundButton(Icons.FlatStar, () => Paint(i + 1), colour, 148).Named($"Bnt_{i}")
+                        )
+                    ),
+                Kit.Paragraph(Text.Of("company.stickNote"), 1000, 190, 52).Aligned(Align.Start).At(-300, 217),
+                window.PayButton(OKbtn).At(540, 217)
+            );
+        SetLightSticks();
+        return panel;
+    }
+
+    void Paint(int colour)
+    {
+        (StickColor, selected_N) = (colour, Tutorial.Running ? 0 : null);
+        SetLightSticks();
+    }
+
+    void BtnReset(int shape)
+    {
+        selected_N = selected_N == shape ? null : shape;
+        SetLightSticks();
+    }
+
+    void SetLightSticks()
+    {
+        Slots.DestroyChildren();
+        Slots.With(Enumerable.Range(0, Shapes).Select(Slot));
+    }
+
+    Node Slot(int shape)
+    {
+        var card = Kit.CardButton(254, 560, () => BtnReset(shape)).Named($"Btn_Select_{shape}");
+        card.Selected = shape == selected_N;
+        return card.With(
+            Kit.Portrait(222, 420, Palette.Grape)
+                .At(0, 54)
+                .With(LightStick.Bought($"{shape}_{StickColor}").Scaled(1.5f).At(0, -110)),
+            Kit.Card(76, 76).At(0, -214).With(Kit.Icon(Icons.Check, 84).Hidden(!card.Selected))
+        );
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lumenara.Game;
+
+/// <summary>The part that a finished development brings, or pink gems once every part is owned.</summary>
+public sealed class light_stick_result : Screen
+{
+    const int PinkGems = 300;
+
+    Node light_img = null!;
+    Label content_text = null!;
+
+    public override void OnBack() => _exit();
+
+    public void _exit() => Close();
+
+    protected override void OnStart()
+    {
+        audio_controll.success();
+        if (StickLayer.Draw() is var (layer, part))
+        {
+            content_text.Text = Text.Row(layer.NameRow) + Text.Row(ManageRows.PartWon);
+            light_img.Add(StickLayer.Picture(part, 460));
+            return;
+        }
+        Wallet.Earn(Currency.PinkGems, PinkGems);
+        content_text.Text = $"{Text.Row(ManageRows.AllPartsOwned)} \n {Text.Row(ManageRows.PinkGems)} +{PinkGems}";
+        light_img.Add(Kit.Icon(Icons.LoveGem, 360));
+    }
+
+    [Template("Prefab/light_result")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(ManageRows.Done), _exit, 1400, 1500);
+        return window.With(
+            Effects.Halo(760).At(0, 220),
+            light_img = new Node().At(0, 220).PoppingIn(),
+            content_text = Kit.Paragraph("", 1200, 220, 64).At(0, -290),
+            Kit.PrimaryButton(Text.Row(ManageRows.Ok), _exit).At(0, window.FooterY)
+        );
+    }
+}

@@ -1,0 +1,103 @@
+namespace Lumenara.Game;
+
+/// <summary>Puts a light stick together from collected parts, once the atrium is finished.</summary>
+public sealed class manage_light_stick(LightStickWindow window) : Controller
+{
+    const int FinishedAtrium = 2;
+    const float NoticeSeconds = 1.5f;
+
+    readonly Dictionary<StickLayer, string> design = StickLayer.All.ToDictionary(
+        layer => layer,
+        layer => LightStick.IsDesigned(Groups.Current) ? layer.PartOf(Groups.Current) : ""
+    );
+
+    Node preview = null!;
+    LazyList parts = null!;
+    Label notice_text = null!;
+    KitButton btn_new_light_Select = null!;
+
+    public void light_stick_done()
+    {
+        if (design.ContainsValue(""))
+        {
+            notice_text.Active = true;
+            After(NoticeSeconds, () => notice_text.Active = false);
+            return;
+        }
+        window.Buy(
+            designed: true,
+            group =>
+            {
+                foreach (var (layer, part) in design)
+                    layer.Fit(group, part);
+            }
+        );
+    }
+
+    internal Node Build()
+    {
+        var panel = new Node("designer")
+            .ControlledBy(this)
+            .With(
+                Kit.Divider(1640).At(0, 80),
+                Kit.Heading(Text.Row(ManageRows.Designer), width: 760).At(0, 0),
+                preview = Kit.Portrait(460, 1060, Palette.Grape).At(-590, -620),
+                Kit.Tabs(
+                        1060,
+                        [.. StickLayer.All.Select(layer => (Text.Row(layer.NameRow), (Action)(() => List(layer))))]
+                    )
+                    .At(245, -175),
+                parts = Kit.LazyList(1150, 890, 240, 240).At(245, -705),
+                notice_text = Kit.Body(Text.Row(ManageRows.ChoiceMissing), 1000)
+                    .Colored(Palette.Berry)
+                    .At(-290, -1300)
+                    .Hidden(),
+                btn_new_light_Select = window.PayButton(light_stick_done).Disabled().At(540, -1300),
+                Prefs.GetInt("up_step_art") == FinishedAtrium ? null : Lock()
+            );
+        List(StickLayer.Light);
+        ShowDesign();
+        return panel;
+    }
+
+    static Node Lock() =>
+        Kit.Patch(1670, 1340, Palette.Night.Faded(0.82f))
+            .Named("_lock")
+            .Blocking()
+            .At(0, -745)
+            .With(
+                Kit.Icon(Icons.Lock, 320).At(0, 160),
+                Kit.Outlined(Text.Of("company.designerLocked"), 1500).At(0, -120)
+            );
+
+    void List(StickLayer layer) =>
+        parts.Show(
+            layer.Parts,
+            part =>
+            {
+                var picture = StickLayer.Picture(part, 200);
+                var card = Kit.CardButton(240, 240, () => Pick(layer, part), Palette.Lilac).Named(part).With(picture);
+                card.Interactable = StickLayer.Owns(part);
+                picture.Shade = card.Interactable ? SKColors.White : SKColors.Black;
+                return card;
+            }
+        );
+
+    void Pick(StickLayer layer, string part)
+    {
+        design[layer] = part;
+        btn_new_light_Select.Disabled(false);
+        ShowDesign();
+    }
+
+    void ShowDesign()
+    {
+        preview.DestroyChildren();
+        preview.Add(
+            LightStick
+                .Designed(design[StickLayer.Light], design[StickLayer.Stick], design[StickLayer.Deco])
+                .Scaled(3)
+                .At(0, -240)
+        );
+    }
+}

@@ -1,0 +1,135 @@
+namespace Lumenara.Game;
+
+/// <summary>One tab of the management screen. It draws itself from the saved game whenever it comes up.</summary>
+public abstract class ManageTab : Controller
+{
+    public abstract void Refresh();
+}
+
+/// <summary>The management screen: members, trainees, groups, the company and its managers.</summary>
+public sealed class manage_controll : Screen
+{
+    const int GroupTabStep = 15;
+    const int TraineeTabStep = 19;
+    const int ClosingStep = 28;
+
+    readonly manage_Group members = new();
+    readonly manage_Trainee trainees = new();
+    readonly GroupTab groups = new();
+    readonly manage_company company = new();
+    readonly ManagerTab managers = new();
+
+    Tabs tabs = null!;
+    Node FirstMake_btn = null!;
+    ManageTab shown = null!;
+
+    ManageTab[] Pages => [members, trainees, groups, company, managers];
+
+    /// <summary>After any change of people or names: redraws the open tab and the main screen behind it.</summary>
+    public static void Redraw()
+    {
+        Main_controll.SelectGroup_Btn();
+        Stage.Find<manage_controll>()?.shown.Refresh();
+    }
+
+    /// <summary>True while no album, concert or film is under way; otherwise it says so.</summary>
+    public static bool MayChangeGroups()
+    {
+        if (Groups.IsBusy)
+            Popup.Show(Message.GroupBusy);
+        return !Groups.IsBusy;
+    }
+
+    public override void OnBack() => btn_exit();
+
+    public void btn_idol_P() => Switch(members);
+
+    public void btn_trainee_P() => Switch(trainees, TraineeTabStep);
+
+    public void btn_group_P() => Switch(groups, GroupTabStep);
+
+    public void btn_company_P() => Switch(company);
+
+    public void btn_manage_P() => Switch(managers);
+
+    public void btn_exit()
+    {
+        if (Tutorial.Blocks(ClosingStep))
+            return;
+        if (Prefs.GetInt("MadeFirstGroup") == 1)
+            Prefs.SetInt("MadeFirstGroup", 2);
+        office_controll.Refresh();
+        Close();
+        Tutorial.Advance();
+    }
+
+    /// <summary>The first group exists: its members take the place of the button that made it.</summary>
+    internal void ShowFirstGroup()
+    {
+        FirstMake_btn.Active = false;
+        Show(members);
+    }
+
+    protected override void OnStart()
+    {
+        FirstMake_btn.Active = Groups.Count == 0;
+        Show(Groups.Count == 0 ? trainees : members);
+    }
+
+    static void MakeFirstGroup()
+    {
+        Windows.Open<MakeGroup>();
+        Tutorial.AdvanceAt(9);
+    }
+
+    void Switch(ManageTab tab, int tutorialStep = -1)
+    {
+        if (Tutorial.Blocks(tutorialStep))
+        {
+            tabs.Selected = Array.IndexOf(Pages, shown);
+            return;
+        }
+        Show(tab);
+        Tutorial.Advance();
+    }
+
+    void Show(ManageTab tab)
+    {
+        shown = tab;
+        tabs.Selected = Array.IndexOf(Pages, tab);
+        foreach (var page in Pages)
+            page.Node.Active = page == tab;
+        tab.Refresh();
+    }
+
+    [Template("Prefab/MANAGE")]
+    Node Build()
+    {
+        (int Row, Action Tap)[] buttons =
+        [
+            (ManageRows.Idols, btn_idol_P),
+            (ManageRows.Trainees, btn_trainee_P),
+            (ManageRows.Group, btn_group_P),
+            (ManageRows.Company, btn_company_P),
+            (ManageRows.Manager, btn_manage_P),
+        ];
+        shown = members;
+        return Kit.Window(Text.Row(ManageRows.Manage), btn_exit, 1780, 2680, y: -185)
+            .CloseAt(764, 1115)
+            .With(
+                tabs = Kit.Tabs([
+                    .. buttons.Select((tab, i) => Kit.Tab(Text.Row(tab.Row), tab.Tap, 310).At(322 * i - 634, 880)),
+                ]),
+                Kit.Divider(1648).At(0, 795),
+                members.Build().Hidden(),
+                trainees.Build().Hidden(),
+                groups.Build().Hidden(),
+                company.Build().Hidden(),
+                managers.Build().Hidden(),
+                FirstMake_btn = Kit.Button(Text.Row(ManageRows.MakeGroup), MakeFirstGroup, Palette.Sun, 380, 180)
+                    .Named("FirstMake_btn")
+                    .At(-660, 870)
+                    .Pulsing()
+            );
+    }
+}

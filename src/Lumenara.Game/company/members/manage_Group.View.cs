@@ -1,0 +1,238 @@
+namespace Lumenara.Game;
+
+public sealed partial class manage_Group
+{
+    const float Wide = 1540;
+    const float Half = 758;
+
+    Label GroupName = null!;
+    ScrollList MemberScroll = null!;
+    ScrollList details = null!;
+
+    internal Node Build() =>
+        new Node("idol_P")
+            .ControlledBy(this)
+            .With(
+                GroupName = Kit.Name("", 1400).Named("GroupName").At(0, 736),
+                MemberScroll = Kit.Strip(1648, 474).At(0, 440),
+                details = Kit.List(1648, 1630).At(0, -630)
+            );
+
+    static Node Meter(Sprite? icon, string name, SKColor color, float value, float most, string text) =>
+        new Node()
+            .Sized(900, 84)
+            .With(
+                Kit.Icon(icon, 84).At(-410, 0),
+                Kit.Small(name, 210).LeftAt(-350, 0),
+                Kit.Bar(color, 570, 60, most > 0 ? value / most : 0).At(160, 0).With(Kit.Outlined(text, 500, 44))
+            );
+
+    static Node Choice(int row, string value, Node button) =>
+        Kit.Card(Half, 180)
+            .With(
+                Kit.Small(Text.Row(row), 540).LeftAt(-340, 40),
+                Kit.Body(value, 540).LeftAt(-340, -32),
+                button.At(286, 4)
+            );
+
+    static Node EditButton(Action tap, bool usable = true) =>
+        Kit.IconButton(Icons.Edit, tap, Palette.Turquoise, 120).Disabled(!usable);
+
+    static Node SNS_obj(SocialAccount account) =>
+        Kit.Card(Half, 250)
+            .Named($"SNS/{(int)account.Kind}/{account.Idol}")
+            .With(
+                Kit.Icon(SocialTexts.Icon(account.Kind), 130).At(-290, 44),
+                Kit.Body(SocialTexts.Network(account.Kind), 320).LeftAt(-200, 44),
+                Kit.Tag(SocialTexts.Level(account.Level), Palette.Butter, 220).At(240, 44),
+                Kit.Small(SocialTexts.Promise(account), Half - 50).At(0, -70)
+            );
+
+    void SetCharacterBoxes(Group group)
+    {
+        GroupName.Text = group.Name;
+        var offset = MemberScroll.View.Offset;
+        MemberScroll.Show([
+            .. group.Members.Select(Idol_Member),
+            .. Enumerable
+                .Range(group.MemberCount, Math.Max(0, group.MemberSlots - group.MemberCount))
+                .Select(slot =>
+                    SlotCards
+                        .Empty(IdolCard.Width, IdolCard.Height, Text.Of("company.addMember"), BtnClick)
+                        .Named($"IdolMember_empty_{slot}")
+                ),
+            group.MemberSlots < Group.MostMembers
+                ? SlotCards
+                    .ForSale(IdolCard.Width, IdolCard.Height, SlotPrice, BuyOrNot_Plus_Member)
+                    .Named("Plus_member")
+                : null,
+        ]);
+        MemberScroll.View.Offset = offset;
+    }
+
+    Node Idol_Member(Idol member, int slot)
+    {
+        var card = new IdolCard(member, member.StageName, Btn_Click);
+        card.Button.Selected = member == selected;
+        if (Groups.Current is { MemberCount: > 1 } group && group.Centre == member)
+            card.Mark(Icons.Star, "centerImg");
+        return card.Button.Named($"Idol_Member/{slot}");
+    }
+
+    void SetData()
+    {
+        var offset = details.View.Offset;
+        details.Show(
+            selected == null
+                ? []
+                :
+                [
+                    Profile(),
+                    Fans(),
+                    new Grid(3, 20).With(StatSheet.Abilities(Member.Get, 500, 180)),
+                    new Grid(4, 20).With(StatSheet.Concepts(Member.Get, 370, 160)),
+                    Roles(),
+                    Career(),
+                    Kit.DangerButton(Text.Of("company.removeMember"), Expulsion_Notice, 620, 150),
+                    SetSNS(),
+                ]
+        );
+        details.View.Offset = offset;
+    }
+
+    Node Profile()
+    {
+        var (group, hp) = (Groups.Current, Math.Min(Member.Hp, Member.MaxHp));
+        var friendship = Prefs.GetFloat($"FriendPoint{Member}");
+        return Kit.Card(Wide, 860)
+            .With(
+                Kit.RankFrame(Member.Rank.Name, 540, 640)
+                    .At(-470, 84)
+                    .With(
+                        Figure.Idol(Member.Number).Scaled(1.1f).At(0, -50),
+                        group.Leader == Member
+                            ? Kit.Tag(Text.Row(ManageRows.Leader), Palette.Sun, 230).Named("Idol_Title/0").At(0, 262)
+                            : null,
+                        group.MemberCount > 1 && group.Centre == Member
+                            ? Kit.Icon(Icons.Star, 100).Named("PositionIconcenter").At(-204, 256)
+                            : null,
+                        Member.Position > 0
+                            ? Kit.Icon(Positions.Icon(Member.Position), 100).Named("PositionIcon").At(204, 256)
+                            : null
+                    ),
+                Kit.Small(Text.Row(ManageRows.StageName), 600).LeftAt(-160, 376),
+                Kit.Name(Member.StageName, 720).Font(84).Named("stagename_t").LeftAt(-160, 296),
+                EditButton(ChangeStageName_Panel_1).At(670, 326),
+                Kit.Icon(Icons.OfSex(Member.Sex), 76).At(-124, 186),
+                Kit.Body(Text.Of("company.identity", Member.Name, Member.Age, StatSheet.SexOf(Member)), 800)
+                    .LeftAt(-70, 186),
+                Grid.Column(22)
+                    .At(290, -50)
+                    .With(
+                        Meter(
+                            Icons.Passion,
+                            Text.Row(ManageRows.Passion),
+                            Palette.Orange,
+                            Member.Passion,
+                            FullPassion,
+                            $"{Numbers.Format(Member.Passion)}/100"
+                        ),
+                        Meter(
+                            Icons.Hp,
+                            Text.Of("company.hp"),
+                            Palette.Leaf,
+                            hp,
+                            Member.MaxHp,
+                            FormattableString.Invariant($"{hp:N1}/{Member.MaxHp}")
+                        ),
+                        Meter(Icons.Heart, Text.Of("company.friendship"), Palette.Pink, friendship, 100, "")
+                    ),
+                Kit.Paragraph(Biography(), Wide - 80, 160, 50).Named("Info_t").At(0, -330)
+            );
+    }
+
+    string Biography()
+    {
+        var (month, day) =
+            Member.BirthMonth == 0 ? ("?", "?") : ($"{Member.BirthMonth}", Member.Birthday.Split('/')[^1]);
+        return Text.Of("company.biography", Member.Name, month, day, Member.Hometown, Member.Hobby, Member.Speciality);
+    }
+
+    Node Fans() =>
+        Kit.Card(Wide, 190)
+            .With(
+                Kit.Icon(Icons.Fans, 130).At(-680, 0),
+                Kit.Body(StatSheet.Fans(Member.ShownFans), 860, 64).Named("Fan_t").LeftAt(-590, 36),
+                Kit.Small(Text.Of("company.nextRank", StatSheet.Fans(RemainFan_rate(Member.ShownFans))), 860)
+                    .LeftAt(-590, -42),
+                Kit.Small($"{StatSheet.NameOf(Stat.Fan)} {Text.Row(RosterRows.Rank)}", 270).RightAt(570, 0),
+                Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
+            );
+
+    Node Roles()
+    {
+        var group = Groups.Current;
+        var alone = group.MemberCount == 1;
+        var role =
+            alone ? Text.Row(ManageRows.Soloist)
+            : group.Youngest == Member ? Text.Row(ManageRows.Youngest)
+            : group.Oldest == Member ? Text.Row(ManageRows.Oldest)
+            : "-";
+        var leads = group.Leader == Member;
+        return new Grid(2, 24, 20).With(
+            Choice(ManageRows.Role, role, Kit.Icon(Icons.Person, 120)),
+            Choice(
+                ManageRows.MakeLeader,
+                leads ? Text.Row(ManageRows.Leader) : "-",
+                Kit.IconButton(
+                        leads ? Icons.Check : Icons.Crown,
+                        Leader_Btn,
+                        leads ? Palette.Sun : Palette.Turquoise,
+                        120
+                    )
+                    .Disabled(alone)
+            ),
+            Choice(
+                ManageRows.Position,
+                alone ? role : Positions.Describe(Member, group),
+                EditButton(OpenPositionWindow_Btn, !alone)
+            ),
+            Choice(ManageRows.Traits, Character_controll.Describe(Member), EditButton(OpenCharacterWindow_Btn))
+        );
+    }
+
+    Node Career()
+    {
+        var (show, wins) = (Text.Row(RosterRows.SurvivalShow), Prefs.GetInt($"KingOfMask{Member}"));
+        var survival = SurvivalShow.BestResult(Member) is var (season, rank)
+            ? $"{show} SEASON {season}  :  {rank}{Text.Row(RosterRows.PlaceSuffix)}"
+            : $"{show}  :  {Text.Row(RosterRows.NoResult)}";
+        var mask =
+            wins == 0
+                ? Text.Row(ManageRows.NoMaskWins)
+                : $"{Text.Row(ManageRows.MaskKing)} {wins}{Text.Row(ManageRows.Times)}";
+        return Kit.Card(Wide, 190, Palette.Lilac)
+            .With(
+                Kit.Icon(Icons.Tv, 130).At(-680, 0),
+                Kit.Body(Text.Row(RosterRows.Career), 330).LeftAt(-590, 0),
+                Kit.Body(survival, 960, 52).LeftAt(-220, 38),
+                Kit.Body($"{Text.Row(ManageRows.MaskContest)}  :  {mask}", 960, 52).LeftAt(-220, -38)
+            );
+    }
+
+    Node SetSNS()
+    {
+        var accounts = SocialAccount.Held(Member);
+        var offer = Kit.CardButton(Half, 250, Btn_nonSNS, Palette.Mint)
+            .Named("non")
+            .With(Kit.Icon(Icons.Phone, 170).At(-240, 0), Kit.Body(Text.Of("company.newAccount"), 480).At(100, 0));
+        Node[] cells = [.. accounts.Select(SNS_obj), offer];
+        return new Node("_4_list")
+            .Sized(Wide, 690)
+            .With(
+                Kit.Heading(Text.Row(ManageRows.SocialMedia)).At(-520, 276),
+                Kit.Button(Text.Row(ManageRows.LevelUp), Btn_SNSLv_UP, Palette.Sun, 420, 130).At(556, 280)
+            )
+            .With(cells.Take(4).Select((cell, i) => cell.At(i % 2 == 0 ? -391 : 391, 60 - 270 * (i / 2))));
+    }
+}

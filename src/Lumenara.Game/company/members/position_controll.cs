@@ -1,0 +1,87 @@
+namespace Lumenara.Game;
+
+/// <summary>A member's place on stage: 0 stands for the centre, 1 to 9 for main, lead and sub vocal, dancer and rapper.</summary>
+static class Positions
+{
+    public const int Centre = 0;
+    public const int Count = 9;
+
+    const int FirstRow = 115;
+
+    public static string Name(int code) => Text.Downtown[FirstRow + code];
+
+    public static Sprite? Icon(int code) =>
+        code switch
+        {
+            Centre => Icons.Star,
+            <= 3 => Icons.Sing,
+            <= 6 => Icons.Dance,
+            _ => Icons.Microphone,
+        };
+
+    public static string Describe(Idol member, Group group) =>
+        (group.Centre == member, member.Position) switch
+        {
+            (true, > 0) => $"{Name(Centre)} & {Name(member.Position)}",
+            (true, _) => Name(Centre),
+            (_, > 0) => Name(member.Position),
+            _ => "-",
+        };
+}
+
+/// <summary>Makes a member the centre, or gives her one of the nine positions.</summary>
+public sealed class position_controll : Screen
+{
+    readonly List<CardButton> choices = [];
+
+    public Idol Member { get; set; } = new(0);
+
+    public override void OnBack() => ExitBtn();
+
+    public void ExitBtn()
+    {
+        Close();
+        manage_controll.Redraw();
+    }
+
+    protected override void OnStart() => SetData();
+
+    void SetPosition(int code)
+    {
+        if (code == Positions.Centre)
+            Groups.Current.Centre = Member;
+        else
+            Member.Position = code;
+        SetData();
+    }
+
+    void SetData()
+    {
+        foreach (var (code, choice) in choices.Index())
+        {
+            choice.Selected = code == Positions.Centre ? Groups.Current.Centre == Member : Member.Position == code;
+            choice.Child("CheckImg")!.Active = choice.Selected;
+        }
+    }
+
+    [Template("Prefab/MANAGE/PositionWindow")]
+    Node Build()
+    {
+        choices.AddRange(Enumerable.Range(0, Positions.Count + 1).Select(Choice));
+        var window = Kit.Window(Text.Row(ManageRows.Position), ExitBtn, 1740, 1900);
+        return window.With(
+            choices[Positions.Centre].At(0, 590),
+            new Grid(3, 24).At(0, -70).With(choices.Skip(1)),
+            Kit.PrimaryButton(Text.Row(ManageRows.Ok), ExitBtn).At(0, window.FooterY)
+        );
+    }
+
+    CardButton Choice(int code) =>
+        Kit.CardButton(500, 300, () => SetPosition(code), code == Positions.Centre ? Palette.Butter : Palette.White)
+            .Named($"Position{code}")
+            .With(
+                Kit.Icon(Positions.Icon(code), 160).At(0, 46),
+                Kit.Body(Positions.Name(code), 450).At(0, -88),
+                Kit.Icon(Icons.Check, 100).Named("CheckImg").At(180, 80)
+            );
+}

@@ -1,0 +1,67 @@
+namespace Lumenara.Game;
+
+/// <summary>Turns a line of the company history into a sentence of the current language.</summary>
+public static class HistoryText
+{
+    static bool YearFirst => Language.CountsInMyriads;
+
+    public static string Date(int year, int month)
+    {
+        var (years, months) = (year + Text.Row(ManageRows.Year), month + Text.Row(ManageRows.Month));
+        return YearFirst ? $"{years} {months}" : $"{months} {years}";
+    }
+
+    public static Sprite? Icon(HistoryKind kind) =>
+        kind switch
+        {
+            HistoryKind.CompanyFounded => Icons.Building,
+            HistoryKind.GroupFounded => Icons.Star,
+            HistoryKind.GroupDisbanded => Icons.StarEmpty,
+            HistoryKind.Concert => Icons.Concert,
+            HistoryKind.EndingTitle => Icons.Crown,
+            HistoryKind.Drama => Icons.Camera,
+            _ => Icons.Album,
+        };
+
+    public static string Sentence(HistoryLine line) =>
+        $"{Date(line.Year, line.Month)}  :  {Body(line.Kind, line.Content)}";
+
+    static string Body(HistoryKind kind, string text) =>
+        (kind, text.Split('/', 3)) switch
+        {
+            (HistoryKind.CompanyFounded, _) => $"{text} {Text.Row(791)}",
+            (HistoryKind.GroupFounded, _) => text + Text.Row(725),
+            (HistoryKind.GroupDisbanded, _) => $"{text} {Text.Row(149)}",
+            (HistoryKind.Sold100Thousand, _) => Sold(text, "100K"),
+            (HistoryKind.SoldMillion, _) => Sold(text, "1,000K"),
+            (HistoryKind.Sold10Million, _) => Sold(text, "10,000K"),
+            (HistoryKind.Concert, _) => $"{text} {Ordinal(text)} {Text.Row(506)}",
+            (HistoryKind.Album, [var group, var number, var title]) =>
+                $"{Text.Of("company.album", group, number, Ordinal(number))}{title} {Text.Row(792)}",
+            (HistoryKind.Drama, [var group, var number, var title]) =>
+                $"{Text.Of("company.film", group, number)}{title} {Text.Row(792)}",
+            (HistoryKind.EndingTitle, [var group, var rank]) => Ended(
+                group,
+                Text.Row(ManageRows.FirstTitle + Numbers.ParseInt(rank))
+            ),
+            _ => text,
+        };
+
+    static string Sold(string album, string amount) =>
+        YearFirst
+            ? $"{album} {Text.Row(809)}{amount}{Text.Row(793)}"
+            : $"{album} {Text.Row(809)}  {Text.Row(793)}{amount}";
+
+    static string Ended(string group, string title) =>
+        YearFirst ? $"{group} '{title}' {Text.Row(1349)}" : $"{group} {Text.Row(1349)} '{title}'";
+
+    /// <summary>By the last digit alone.</summary>
+    static string Ordinal(string number) =>
+        number.LastOrDefault() switch
+        {
+            '1' => "st",
+            '2' => "nd",
+            '3' => "rd",
+            _ => "th",
+        };
+}

@@ -1,0 +1,85 @@
+namespace Lumenara.Game;
+
+/// <summary>The management screen's manager tab. More managers come with the company's level.</summary>
+public sealed class ManagerTab : ManageTab
+{
+    const float TipSeconds = 5;
+
+    static readonly int[] TipRows = [1656, 1655, 1657];
+
+    Node card = null!;
+    ScrollList choices = null!;
+    Label notice_manager_Text = null!;
+
+    public override void Refresh()
+    {
+        CancelAll();
+        ShowTip(0);
+        ShowChosen();
+    }
+
+    internal Node Build() =>
+        new Node("manager_P")
+            .ControlledBy(this)
+            .With(
+                card = Kit.Card(1648, 660).At(0, 435),
+                Kit.Icon(Icons.Bulb, 90).At(-770, 30),
+                notice_manager_Text = Kit.Small("", 1500).LeftAt(-700, 30),
+                choices = Kit.List(1648, 1400, 4).At(0, -740)
+            );
+
+    static string Requirement(Manager manager) =>
+        manager.IsNovice
+            ? "-"
+            : $"{Text.Row(ManageRows.CompanyWord)} {Text.Row(ManageRows.LevelWord)}{manager.CompanyLevel}{Text.Row(ManageRows.OrMore)}";
+
+    void ShowTip(int turn)
+    {
+        notice_manager_Text.Text = Text.Row(TipRows[turn % TipRows.Length]);
+        After(TipSeconds, () => ShowTip(turn + 1));
+    }
+
+    void Choose(Manager manager)
+    {
+        Manager.Chosen = manager;
+        office_controll.Refresh();
+        ShowChosen();
+    }
+
+    void ShowChosen()
+    {
+        var (manager, offset) = (Manager.Chosen, choices.View.Offset);
+        card.DestroyChildren();
+        card.With(
+            Kit.Portrait(500, 610, Palette.Mint).At(-548, 0).With(Figure.Manager().Scaled(1.15f).At(0, -20)),
+            Kit.Small($"{Text.Row(ManageRows.Manager)} {Text.Row(CastingRows.Name)}", 1000).LeftAt(-250, 260),
+            Kit.Name(manager.Name, 1000).Font(88).LeftAt(-250, 170),
+            Kit.Paragraph(manager.Description, 1030, 240, 54).Aligned(Align.Start).At(265, -20),
+            Grid.Row(50)
+                .At(280, -236)
+                .With(
+                    Get_iron.Materials.Select(material =>
+                        Kit.Chip(Icons.Of(material), manager.IsNovice ? "?" : $"{manager.Finds(material)}", 290)
+                    )
+                )
+        );
+        choices.Show(Manager.All.Select(Choice));
+        choices.View.Offset = offset;
+    }
+
+    Node Choice(Manager manager)
+    {
+        var figure = new Figure(Look.Manager(manager.Number)).Scaled(0.72f).At(0, -34);
+        var button = Kit.CardButton(366, 460, () => Choose(manager)).Named($"btn_manager_{manager.Number}");
+        (button.Selected, button.Interactable) = (manager == Manager.Chosen, manager.IsUnlocked);
+        return button.With(
+            Kit.Portrait(334, 290, manager.IsUnlocked ? Palette.Mint : Palette.Fog)
+                .At(0, 69)
+                .With(manager.IsUnlocked ? figure : figure.Greyed().Still()),
+            manager.IsUnlocked ? null : Kit.Icon(Icons.Lock, 100).At(120, 164),
+            button.Selected ? Kit.Icon(Icons.Check, 100).At(120, 164) : null,
+            Kit.Body(manager.Name, 330, 52).At(0, -118),
+            Kit.Small(Requirement(manager), 330).Font(40).At(0, -184)
+        );
+    }
+}

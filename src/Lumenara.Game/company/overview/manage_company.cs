@@ -1,0 +1,91 @@
+namespace Lumenara.Game;
+
+/// <summary>The management screen's company tab: its level, totals and history.</summary>
+public sealed class manage_company : ManageTab
+{
+    const int NewestLines = 50;
+
+    Node facts = null!;
+    LazyList history_scroll = null!;
+
+    /// <summary>The founding line and the newest of the others.</summary>
+    static HistoryLine[] ShownLines =>
+        History.Lines is var lines ? [.. lines.Take(1), .. lines.Skip(1).TakeLast(NewestLines)] : [];
+
+    public override void Refresh()
+    {
+        facts.DestroyChildren();
+        facts.With(Header(), Totals());
+        history_scroll.Show(ShownLines, History_img);
+    }
+
+    public static void ChangeCompanyName_Panel_3() => RenameWindow.ForCompany();
+
+    public static void ReallyDestroyHistory() => ReallyExpulsion.Ask(Confirmation.ClearHistory());
+
+    internal Node Build() =>
+        new Node("company_P")
+            .ControlledBy(this)
+            .With(
+                facts = new Node(),
+                Kit.Heading(Text.Row(ManageRows.History)).At(-580, -220),
+                Kit.Small(Text.Row(ManageRows.HistoryNote), 700).LeftAt(-310, -220),
+                Kit.Button(Text.Row(ManageRows.ClearHistory), ReallyDestroyHistory, Palette.Cherry, 400, 120)
+                    .At(620, -216),
+                history_scroll = Kit.LazyList(1648, 1140, 1540, 150, 14).At(0, -870)
+            );
+
+    static Node Header() =>
+        Kit.Card(1648, 420)
+            .At(0, 555)
+            .With(
+                Kit.Portrait(380, 380, Palette.Ice).At(-614, 0).With(Kit.Icon(Icons.Building, 310)),
+                Kit.Small(Text.Row(ManageRows.CompanyName), 800).LeftAt(-380, 146),
+                Kit.Name(Company.Name, 980).Font(92).Named("CompanyName_t").LeftAt(-380, 56),
+                Kit.IconButton(Icons.Edit, ChangeCompanyName_Panel_3, Palette.Turquoise, 130).At(720, 100),
+                Kit.Tag($"{Text.Row(ManageRows.Level)} {Numbers.Grouped(Company.Level)}", Palette.Sun, 300)
+                    .At(-230, -110),
+                Kit.Small(Text.Row(ManageRows.Experience), 240).RightAt(190, -110),
+                Kit.Bar(Palette.Violet, 570, 64, Company.Experience / Company.ExperiencePerLevel)
+                    .At(500, -110)
+                    .With(Kit.Outlined($"{Numbers.Format(Company.Experience)}/{Company.ExperiencePerLevel}", 500, 46))
+            );
+
+    static Node Totals()
+    {
+        var sales = Math.Min(Stats.Parse(Prefs.GetString("CompanyTotalRS")), 999_999_999_999_999_999);
+        return Kit.Card(1648, 440)
+            .At(0, 105)
+            .With(
+                Grid.Column(6)
+                    .With(
+                        Kit.Row(
+                            Text.Row(ManageRows.OperatingPeriod),
+                            HistoryText.Date(Calendar.OperatingYear, Calendar.OperatingMonth),
+                            1560,
+                            Icons.Calendar
+                        ),
+                        Kit.Row(Text.Row(ManageRows.GroupCount), $"{Groups.Count}", 1560, Icons.Mixed),
+                        Kit.Row(
+                            Text.Row(ManageRows.TotalProfit),
+                            Amounts.CompanyProfit(Company.TotalProfit),
+                            1560,
+                            Icons.Money
+                        ),
+                        Kit.Row(
+                            Text.Row(ManageRows.AlbumSales),
+                            Numbers.Grouped(sales) + Text.Row(ManageRows.Copies),
+                            1560,
+                            Icons.Disc
+                        )
+                    )
+            );
+    }
+
+    static Node History_img(HistoryLine line) =>
+        Kit.Card(1540, 150)
+            .With(
+                Kit.Icon(HistoryText.Icon(line.Kind), 110).At(-690, 0),
+                Kit.Paragraph(HistoryText.Sentence(line), 1350, 130, 50).Verbatim().Aligned(Align.Start).At(70, 0)
+            );
+}

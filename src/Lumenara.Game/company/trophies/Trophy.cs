@@ -1,0 +1,39 @@
+namespace Lumenara.Game;
+
+/// <summary>A saved trophy as it is shown: an athletics medal or a prize of the award ceremony.</summary>
+public sealed record Trophy(Sprite? Icon, string Title, string Info)
+{
+    const int AthleticsRow = 585;
+    const int RowBeforeMedals = 586;
+    const int FirstEventRow = 593;
+    const int CeremonyRow = 1254;
+
+    /// <summary>A group's name may hold the separator, so it is whatever lies between the fixed fields.</summary>
+    public static Trophy Parse(string record) =>
+        record.Split('/') switch
+        {
+            ["0", var sport, var place, var year, var month, .. var group, var member] => Medal(
+                Numbers.ParseInt(sport),
+                Numbers.ParseInt(place),
+                $"{Won(year, month, group)} / {Idol.Parse(member)?.StageName}"
+            ),
+            ["1", var prize, var picture, var year, var month, .. var group] => new(
+                Art.Find($"Light_Stick/{picture}") ?? Icons.Trophy,
+                $"{Text.Row(CeremonyRow)} : {Text.Row(CeremonyRow + 1 + Numbers.ParseInt(prize))}",
+                Won(year, month, group)
+            ),
+            _ => new(Icons.Trophy, Text.Row(ManageRows.Trophies), ""),
+        };
+
+    static Trophy Medal(int sport, int place, string info)
+    {
+        var title =
+            $"{Text.Row(AthleticsRow)} : {Text.Row(FirstEventRow + sport)} {place}{Text.Row(RosterRows.PlaceSuffix)}";
+        return place is >= 1 and <= 3
+            ? new(Icons.Medal(place), $"{title} {Text.Row(RowBeforeMedals + place)}", info)
+            : new(Icons.Trophy, title, info);
+    }
+
+    static string Won(string year, string month, string[] group) =>
+        $"{year}{Text.Row(ManageRows.Year)} {month}{Text.Row(ManageRows.Month)} : {string.Join('/', group)}";
+}

@@ -1,0 +1,59 @@
+namespace Lumenara.Game;
+
+/// <summary>The pieces of a character's data sheet, the same for a casting, a trainee and a member.</summary>
+static class StatSheet
+{
+    const long HighestShown = 100_000_000_000;
+
+    public static string NameOf(Stat stat) => Text.Row(CastingRows.FirstStat + (int)stat);
+
+    public static string SexOf(Idol idol) => Text.Row(idol.IsMale ? CastingRows.Male : CastingRows.Female);
+
+    public static string Fans(long count) => $"{Numbers.Grouped(count)} {Text.Row(CastingRows.FanUnit).Trim()}";
+
+    public static Node Facts(Idol idol, long fans, float width, float gap) =>
+        Grid.Column(gap)
+            .With(
+                Kit.Row(Text.Row(CastingRows.Name), idol.Name, width),
+                Kit.Row(Text.Row(CastingRows.Hometown), idol.Hometown, width),
+                Kit.Row(Text.Row(CastingRows.Age), Numbers.Grouped(idol.Age), width),
+                Kit.Row(Text.Row(CastingRows.Gender), SexOf(idol), width, Icons.OfSex(idol.Sex)),
+                Kit.Row(NameOf(Stat.Fan), Fans(fans), width, Icons.Fans)
+            );
+
+    public static IEnumerable<Node> Abilities(
+        Func<Stat, long> value,
+        float width,
+        float height,
+        GradeScale scale = GradeScale.Full
+    ) =>
+        Stats.Abilities.Select(stat =>
+        {
+            var amount = value(stat);
+            var shown = amount >= HighestShown ? "MAX" : Numbers.Grouped(amount);
+            return Tile(Kit.Card(width, height), Icons.Of(stat), NameOf(stat), shown, height * 0.7f)
+                .With(Kit.GradeBadge(Grade.Of(amount, scale).Name, height * 0.74f).At(width / 2 - height * 0.42f, 0));
+        });
+
+    public static IEnumerable<Node> Concepts(Func<Stat, long> value, float width, float height) =>
+        ConceptPoints.All.Select(concept =>
+            Tile(
+                Kit.Card(width, height, Palette.Of(concept)),
+                Icons.Of(concept),
+                LanguageNative.instance.GetText(concept.ToString()),
+                Numbers.Grouped(value(concept.ToStat())),
+                0
+            )
+        );
+
+    static Node Tile(Node card, Sprite? icon, string name, string value, float badgeRoom)
+    {
+        var iconRoom = card.Height * 0.86f;
+        var (left, width) = (iconRoom - card.Width / 2, card.Width - iconRoom - badgeRoom - 24);
+        return card.With(
+            Kit.Icon(icon, card.Height * 0.68f).At(left - iconRoom * 0.46f, 0),
+            Kit.Small(name, width).Colored(Palette.Plum).LeftAt(left, 38),
+            Kit.Body(value, width).LeftAt(left, -34)
+        );
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lumenara.Game;
+
+/// <summary>A character on a small card: figure on the rank's colour, name, and a tick box where cards are chosen.</summary>
+sealed class IdolCard
+{
+    public const float Width = 290;
+    public const float Height = 390;
+
+    readonly Node tickBox;
+    readonly Node tick;
+
+    public IdolCard(Idol idol, string name, Action<IdolCard> tap)
+    {
+        Idol = idol;
+        Frame = Kit.RankFrame(idol.Rank.Name, Width - 30, 286).At(0, 37);
+        Button = Kit.CardButton(Width, Height, () => tap(this))
+            .With(
+                Frame.With(Figure.Idol(idol.Number).Scaled(0.72f).At(0, -34)),
+                Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
+                Kit.Name(name, Width - 36).Font(50).Named("name_t").At(0, -146),
+                tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
+            );
+    }
+
+    public Idol Idol { get; }
+    public CardButton Button { get; }
+    public RankFrame Frame { get; }
+
+    public bool Ticked
+    {
+        get => tick.Active;
+        set => Button.Selected = tick.Active = value;
+    }
+
+    public IdolCard WithTickBox(bool ticked = false)
+    {
+        (tickBox.Active, Ticked) = (true, ticked);
+        return this;
+    }
+
+    /// <summary>A mark in the corner that the tick box would take.</summary>
+    public Node Mark(Sprite? icon, string name) => Button.Add(Kit.Icon(icon, 100).Named(name).At(92, 142));
+}

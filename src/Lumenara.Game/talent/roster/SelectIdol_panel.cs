@@ -1,0 +1,52 @@
+namespace Lumenara.Game;
+
+/// <summary>Asks which member of the current group receives a transfer.</summary>
+public sealed class SelectIdol_panel : Screen
+{
+    readonly List<IdolCard> entries = [];
+
+    Func<Idol, Confirmation>? question;
+    Action? done;
+
+    public static void Open(Func<Idol, Confirmation> question, Action? done = null) =>
+        Windows.Open<SelectIdol_panel>(null, panel => (panel.question, panel.done) = (question, done));
+
+    public override void OnBack() => ExitSelectIdol();
+
+    public void ExitSelectIdol()
+    {
+        if (!Tutorial.Running)
+            Close();
+    }
+
+    public void SelectBtn()
+    {
+        if (question == null || entries.Find(entry => entry.Ticked) is not { } picked)
+            return;
+        ReallyExpulsion.Ask(question(picked.Idol), Close + done);
+        Tutorial.Point(543, -252);
+    }
+
+    void SelectIdol(IdolCard tapped)
+    {
+        foreach (var entry in entries)
+            entry.Ticked = entry == tapped && !entry.Ticked;
+        Tutorial.Point(549, -65);
+    }
+
+    [Template("Prefab/MANAGE/SelectIdol_panel")]
+    Node Build()
+    {
+        entries.AddRange(
+            Groups.Current.Members.Select(member => new IdolCard(member, member.StageName, SelectIdol).WithTickBox())
+        );
+        return Kit.Window(Text.Row(RosterRows.Receiver), ExitSelectIdol, 1740, 1000, y: 90)
+            .With(
+                Kit.Strip(1600, 480)
+                    .At(0, 160)
+                    .Show(entries.Select((entry, slot) => entry.Button.Named($"AbilityIdol/{slot}/{entry.Idol}"))),
+                Kit.Paragraph(Text.Row(RosterRows.TransferNote), 1060, 190, 52).Aligned(Align.Start).At(-250, -225),
+                Kit.PrimaryButton(Text.Row(RosterRows.Select), SelectBtn, 460).At(549, -225)
+            );
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lumenara.Game;
+
+public sealed partial class manage_Trainee
+{
+    const float FooterY = -1340;
+
+    LazyList cards = null!;
+    Captioned NumofTrainee_t = null!;
+    KitButton batchButton = null!;
+    KitButton trainee_plus_Btn = null!;
+    Node capacityOffer = null!;
+    Node batchActions = null!;
+    Pill selecting = null!;
+
+    internal Node Build() =>
+        new Node("trainee_P")
+            .ControlledBy(this)
+            .With(
+                NumofTrainee_t = Kit.Chip(Icons.Person, "", 380).At(-610, 705),
+                Kit.CheckBox(ByFans, Array_fan).Named("ArrayBtn").At(-310, 705),
+                Kit.Body(Text.Row(RosterRows.SortByFans), 560).LeftAt(-230, 705),
+                batchButton = Kit.Button("", ClickBatch_Btn, Palette.Violet, 400, 130).At(600, 705),
+                cards = Kit.LazyList(1648, 1830, IdolCard.Width, IdolCard.Height, 22).At(0, -295),
+                capacityOffer = new Node().With(
+                    Kit.Body(Text.Of("roster.morePlaces", PlacesPerPurchase), 760).RightAt(-20, FooterY),
+                    trainee_plus_Btn = Kit.Button("", BuyOrnot, Palette.Sun, 620).At(350, FooterY)
+                ),
+                batchActions = new Node().With(
+                    selecting = Kit.Heading("", Palette.Cherry, 620).At(0, -1200),
+                    Footer(RosterRows.SelectAll, ClickAllChoose_btn, Palette.Turquoise, -540),
+                    Footer(RosterRows.BatchTransfer, ClickAbilityTransform_Btn, Palette.Sun, 0),
+                    Footer(RosterRows.BatchExpel, ClickExpultsion_Btn, Palette.Cherry, 540)
+                )
+            );
+
+    static Node Footer(int row, Action tap, SKColor color, float x) =>
+        Kit.Button(Text.Row(row), tap, color, 500).At(x, FooterY - 20);
+
+    void ShowControls()
+    {
+        NumofTrainee_t.Text = $"{Roster.Count}/{Roster.Capacity}";
+        batchButton.Caption = Text.Row(SelectBatch_b ? RosterRows.EndBatch : RosterRows.Batch);
+        batchActions.Active = SelectBatch_b;
+        selecting.Text = $"{Text.Row(RosterRows.Selecting)} {SelectBatch_list.Count}";
+        capacityOffer.Active = !SelectBatch_b && PlusTimes < MostPurchases;
+        var (currency, amount) = PriceAfter(PlusTimes);
+        trainee_plus_Btn.Priced(currency, amount);
+    }
+
+    void ShowCards(IReadOnlyList<Idol> trainees)
+    {
+        cards.EmptyText = Text.Of("roster.empty");
+        cards.Show(trainees.Count, slot => TraineeBox(trainees[slot]).Named($"TraineeBox/{slot}/{trainees[slot]}"));
+    }
+
+    Node TraineeBox(Idol trainee)
+    {
+        var card = new IdolCard(trainee, trainee.Name, SelectBtn);
+        if (SurvivalShow.Holds(trainee))
+            (card.Frame.Color, card.Frame.Spin) = (trainee.IsMale ? Palette.Sky : Palette.Pink, 30);
+        if (trainee == SpecialTrainee.Current)
+            card.Mark(Icons.Heart, "Special_Img").Pulsing(0.12f);
+        else if (SelectBatch_b)
+            card.WithTickBox(SelectBatch_list.Contains(trainee));
+        return card.Button;
+    }
+}

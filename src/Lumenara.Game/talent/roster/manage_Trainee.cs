@@ -1,0 +1,132 @@
+namespace Lumenara.Game;
+
+/// <summary>The management screen's trainee tab: the roster, its capacity, and expelling or transferring in batches.</summary>
+public sealed partial class manage_Trainee : ManageTab
+{
+    const int PlacesPerPurchase = 5;
+    const int MostPurchases = 23;
+    const int GemPurchases = 10;
+    const int MostTicksByHand = 5;
+
+    readonly List<Idol> SelectBatch_list = [];
+
+    bool SelectBatch_b;
+
+    static int PlusTimes => (Roster.Capacity - Roster.FirstCapacity) / PlacesPerPurchase;
+
+    static bool ByFans
+    {
+        get => Prefs.GetInt("Array_fan_i") == 1;
+        set => Prefs.SetInt("Array_fan_i", value ? 1 : 0);
+    }
+
+    /// <summary>The price of five more places after so many purchases.</summary>
+    public static (Currency Currency, long Amount) PriceAfter(int purchases) =>
+        purchases < GemPurchases
+            ? (Currency.Gems, (purchases + 1) * 1000)
+            : (Currency.Money, purchases * 10_000_000_000_000);
+
+    /// <summary>0 below rank A, 1 for rank A, 2 above.</summary>
+    public static int FanLevel(Idol trainee) => Math.Clamp(trainee.Rank.Band - RankBand.B, 0, 2);
+
+    public override void Refresh()
+    {
+        Roster.Repair();
+        Prefs.SetInt("PlusTimes", PlusTimes);
+        SelectBatch_list.Clear();
+        ShowControls();
+        ShowCards(ByFans ? [.. Roster.Trainees.OrderByDescending(trainee => trainee.ShownFans)] : Roster.Trainees);
+    }
+
+    public void Array_fan(bool byFans)
+    {
+        ByFans = byFans;
+        Refresh();
+    }
+
+    public void BuyOrnot()
+    {
+        var (currency, amount) = PriceAfter(PlusTimes);
+        BuyOrNot_controll.Ask(this, Purchase.TraineeCapacity, currency, amount, Btn_Trainee_Plus);
+    }
+
+    public void ClickBatch_Btn()
+    {
+        if (Tutorial.Running)
+            return;
+        SelectBatch_b = !SelectBatch_b;
+        Refresh();
+    }
+
+    public void ClickAllChoose_btn()
+    {
+        Tick([]);
+        Windows.Open<SelectAll_Notice>(null, panel => panel.Confirmed = Tick);
+    }
+
+    public void ClickExpultsion_Btn()
+    {
+        if (Ticked() is { } trainees)
+            ReallyExpulsion.Ask(Confirmation.ExpelBatch(trainees));
+    }
+
+    public void ClickAbilityTransform_Btn()
+    {
+        if (Ticked() is { } trainees)
+            SelectIdol_panel.Open(member => Confirmation.TransferBatch(trainees, member));
+    }
+
+    void Btn_Trainee_Plus()
+    {
+        Roster.Capacity += PlacesPerPurchase;
+        Prefs.SetInt("PlusTimes", PlusTimes);
+        ShowControls();
+    }
+
+    Idol[]? Ticked()
+    {
+        if (SelectBatch_list.Count > 0)
+            return [.. SelectBatch_list];
+        Popup.Show(Message.NoTraineeSelected);
+        return null;
+    }
+
+    void Tick(HashSet<int> fanLevels)
+    {
+        SelectBatch_list.Clear();
+        SelectBatch_list.AddRange(
+            Roster.Trainees.Where(trainee => trainee != SpecialTrainee.Current && fanLevels.Contains(FanLevel(trainee)))
+        );
+        cards.Rebuild();
+        ShowControls();
+    }
+
+    void SelectBtn(IdolCard card)
+    {
+        if (Tutorial.Blocks(20, 22, 26))
+            return;
+        if (SelectBatch_b)
+            Toggle(card);
+        else
+        {
+            Windows.Open<Trainee_window>(null, window => window.Trainee = card.Idol);
+            Tutorial.Advance();
+        }
+    }
+
+    void Toggle(IdolCard card)
+    {
+        if (card.Idol == SpecialTrainee.Current)
+            return;
+        if (SelectBatch_list.Remove(card.Idol))
+            card.Ticked = false;
+        else if (SelectBatch_list.Count >= MostTicksByHand)
+            Popup.Show(Message.TooManySelected);
+        else
+        {
+            SelectBatch_list.Add(card.Idol);
+            card.Ticked = true;
+        }
+        ShowControls();
+    }
+}
