@@ -4,6 +4,7 @@ namespace Lumenara.Game;
 public sealed class love_wapp_controll : Controller
 {
     const float Width = 760;
+    const float BubbleStep = 150;
 
     static readonly Lines Broadcast = new(
         "icon_122",
@@ -16,6 +17,7 @@ public sealed class love_wapp_controll : Controller
     Node plate = null!;
     Image icon = null!;
     Label talk_text = null!;
+    int bubbles;
 
     protected override void OnStart()
     {
@@ -39,8 +41,13 @@ public sealed class love_wapp_controll : Controller
             (false, 0) => "bad",
             _ => null,
         };
-        if (bubble != null)
-            Templates.Spawn(schedule_controll_2.Prefabs + bubble, Node).At(16, 0);
+        if (bubble == null)
+            return;
+        // Several bubbles spread towards the middle of the set, so that none hides another.
+        var spread = bubbles++ * (Node.X > 0 ? -BubbleStep : BubbleStep);
+        Templates
+            .Spawn(schedule_controll_2.Prefabs + bubble, Node)
+            .At(16 + Math.Clamp(spread, -4 * BubbleStep, 4 * BubbleStep), 0);
     }
 
     /// <summary>The bubbles' time is up at the same moment, so the automation gets its turn first.</summary>
