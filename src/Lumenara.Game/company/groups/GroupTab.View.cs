@@ -128,11 +128,14 @@ public sealed partial class GroupTab
                 .With(
                     Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 34),
                     Kit.Small(LanguageNative.instance.GetText("GroupRank"), 290).At(-660, -104),
-                    Kit.Row(Text.Row(ManageRows.TotalFans), StatSheet.Fans(group.TotalFans), 1270, Icons.Fans)
+                    Kit.Row(Text.Row(ManageRows.TotalFans), StatSheet.Fans(group.TotalFans), 1590, Icons.Fans)
+                        .Scaled(0.8f)
                         .At(150, 96),
-                    Kit.Row(Text.Row(ManageRows.TotalProfit), Amounts.GroupProfit(group.TotalProfit), 1270, Icons.Money)
+                    Kit.Row(Text.Row(ManageRows.TotalProfit), Amounts.GroupProfit(group.TotalProfit), 1590, Icons.Money)
+                        .Scaled(0.8f)
                         .At(150, 0),
-                    Kit.Row(Text.Row(ManageRows.AlbumSales), Counted(sales, ManageRows.Copies), 1270, Icons.Disc)
+                    Kit.Row(Text.Row(ManageRows.AlbumSales), Counted(sales, ManageRows.Copies), 1590, Icons.Disc)
+                        .Scaled(0.8f)
                         .At(150, -96)
                 ),
             Setting(

@@ -16,6 +16,8 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
     Label notice_text = null!;
     KitButton btn_new_light_Select = null!;
 
+    static bool IsUnlocked => Prefs.GetInt("up_step_art") == FinishedAtrium;
+
     public void light_stick_done()
     {
         if (design.ContainsValue(""))
@@ -46,6 +48,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
                         1060,
                         [.. StickLayer.All.Select(layer => (Text.Row(layer.NameRow), (Action)(() => List(layer))))]
                     )
+                    .Hidden(!IsUnlocked)
                     .At(245, -175),
                 parts = Kit.LazyList(1150, 890, 240, 240).At(245, -705),
                 notice_text = Kit.Body(Text.Row(ManageRows.ChoiceMissing), 1000)
@@ -53,7 +56,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
                     .At(-290, -1300)
                     .Hidden(),
                 btn_new_light_Select = window.PayButton(light_stick_done).Disabled().At(540, -1300),
-                Prefs.GetInt("up_step_art") == FinishedAtrium ? null : Lock()
+                IsUnlocked ? null : Lock()
             );
         List(StickLayer.Light);
         ShowDesign();

@@ -45,7 +45,7 @@ public sealed partial class manage_Group
                 Kit.Icon(SocialTexts.Icon(account.Kind), 130).At(-290, 44),
                 Kit.Body(SocialTexts.Network(account.Kind), 320).LeftAt(-200, 44),
                 Kit.Tag(SocialTexts.Level(account.Level), Palette.Butter, 220).At(240, 44),
-                Kit.Small(SocialTexts.Promise(account), Half - 50).At(0, -70)
+                Kit.Paragraph(SocialTexts.Promise(account), Half - 50, 104, 42).At(0, -66)
             );
 
     void SetCharacterBoxes(Group group)

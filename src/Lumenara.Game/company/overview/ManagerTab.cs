@@ -79,7 +79,7 @@ public sealed class ManagerTab : ManageTab
             manager.IsUnlocked ? null : Kit.Icon(Icons.Lock, 100).At(120, 164),
             button.Selected ? Kit.Icon(Icons.Check, 100).At(120, 164) : null,
             Kit.Body(manager.Name, 330, 52).At(0, -118),
-            Kit.Small(Requirement(manager), 330).Font(40).At(0, -184)
+            Kit.Paragraph(Requirement(manager), 340, 80, 38).Colored(Palette.Mauve).At(0, -184)
         );
     }
 }

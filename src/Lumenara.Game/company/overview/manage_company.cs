@@ -54,28 +54,28 @@ public sealed class manage_company : ManageTab
     static Node Totals()
     {
         var sales = Math.Min(Stats.Parse(Prefs.GetString("CompanyTotalRS")), 999_999_999_999_999_999);
-        return Kit.Card(1648, 440)
-            .At(0, 105)
+        return new Node()
+            .At(0, 95)
             .With(
                 Grid.Column(6)
                     .With(
                         Kit.Row(
                             Text.Row(ManageRows.OperatingPeriod),
                             HistoryText.Date(Calendar.OperatingYear, Calendar.OperatingMonth),
-                            1560,
+                            1648,
                             Icons.Calendar
                         ),
-                        Kit.Row(Text.Row(ManageRows.GroupCount), $"{Groups.Count}", 1560, Icons.Mixed),
+                        Kit.Row(Text.Row(ManageRows.GroupCount), $"{Groups.Count}", 1648, Icons.Mixed),
                         Kit.Row(
                             Text.Row(ManageRows.TotalProfit),
                             Amounts.CompanyProfit(Company.TotalProfit),
-                            1560,
+                            1648,
                             Icons.Money
                         ),
                         Kit.Row(
                             Text.Row(ManageRows.AlbumSales),
                             Numbers.Grouped(sales) + Text.Row(ManageRows.Copies),
-                            1560,
+                            1648,
                             Icons.Disc
                         )
                     )

@@ -17,7 +17,7 @@ sealed class IdolCard
             .With(
                 Frame.With(Figure.Idol(idol.Number).Scaled(0.72f).At(0, -34)),
                 Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
-                Kit.Name(name, Width - 36).Font(50).Named("name_t").At(0, -146),
+                Kit.Paragraph(name, Width - 24, 88, 50).Verbatim().Named("name_t").At(0, -148),
                 tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
             );
     }
