@@ -10,6 +10,6 @@ public sealed partial class Producing_controll
     void OpenWardrobe()
     {
         wardrobeArea.DestroyChildren();
-        wardrobeArea.Add(producedone_controll.Build(Members, SavedAlbum.MainConcept).Named("proINVENTORY"));
+        wardrobeArea.Add(Inventory.ForCast("proINVENTORY", Members, abilty_sco_Controll));
     }
 }

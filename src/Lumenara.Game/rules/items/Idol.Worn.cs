@@ -29,7 +29,7 @@ public sealed partial record Idol
         Prefs.SetString($"New{kind}{Number}", item?.Id ?? "");
     }
 
-    string WornIdKey(Catalogue kind) => kind.IsSpecial() ? $"Idol{kind}{Number}" : $"Idol{kind}_{Number}";
+    internal string WornIdKey(Catalogue kind) => kind.IsSpecial() ? $"Idol{kind}{Number}" : $"Idol{kind}_{Number}";
 
     string WornNumberKey(Catalogue kind) => $"Idol{kind}_Number{Number}";
 }

@@ -142,7 +142,7 @@ public static class Wardrobe
         return [NewMarkKey(item.Kind, main, sex, how.Draw), NoticeKey(sex)];
     }
 
-    static string NoticeKey(string sex) => $"InvenNotice_{sex}";
+    internal static string NoticeKey(string sex) => $"InvenNotice_{sex}";
 
     static string CountKey(Catalogue kind) => $"NumOf{CatalogueKeys.Of(kind).CurrentFamily}";
 

@@ -123,10 +123,7 @@ public sealed partial class shop_controll : Screen
         Notices.Refresh();
         office_controll.Refresh();
         Close();
-        if (Stage.Find("INVENTORY(Clone)") is { } wardrobe)
-        {
-            wardrobe.Destroy();
-            Windows.Open("Prefab/INVENTORY");
-        }
+        if (inventory_controll.inventory_N == 1)
+            Windows.Open<inventory_controll>();
     }
 }

@@ -1,0 +1,43 @@
+namespace Lumenara.Game;
+
+/// <summary>The two lines under an item: its leading concept and one other, with their points.</summary>
+public sealed class ConceptLines(float width, float size) : Node
+{
+    /// <summary>The order in which the other concepts are tried for the second line, by leading concept.</summary>
+    static readonly Concept[][] Others =
+    [
+        [Concept.Cute, Concept.Pretty, Concept.Sexy],
+        [Concept.Cool, Concept.Pretty, Concept.Sexy],
+        [Concept.Cute, Concept.Cool, Concept.Sexy],
+        [Concept.Cute, Concept.Pretty, Concept.Cool],
+    ];
+
+    /// <summary>The strongest concept (the later of equals) unless one is given, then the last other one with points.</summary>
+    public static Concept[] Pick(ConceptPoints points, Concept? leading = null)
+    {
+        var first = leading ?? Enumerable.Reverse(ConceptPoints.All).MaxBy(concept => points[concept]);
+        return [first, .. Others[(int)first].Where(concept => points[concept] != 0).TakeLast(1)];
+    }
+
+    /// <summary>All four concepts side by side, as icons with their points.</summary>
+    public static Node All(ConceptPoints points, int columns, float cellWidth) =>
+        new Grid(columns, 8).With(
+            ConceptPoints.All.Select(concept =>
+                Kit.Amount(Icons.Of(concept), Numbers.Grouped(points[concept]), cellWidth).Named($"{concept.Word()}_t")
+            )
+        );
+
+    public ConceptLines Show(ConceptPoints points, Concept? leading = null)
+    {
+        DestroyChildren();
+        foreach (var (line, concept) in Pick(points, leading).Index())
+        {
+            var y = -1.22f * size * line;
+            this.With(
+                Kit.Body(WardrobeRows.NameOf(concept), width * 0.48f, size).LeftAt(-width / 2, y),
+                Kit.Body(Numbers.Grouped(points[concept]), width / 2, size).Colored(Palette.Berry).RightAt(width / 2, y)
+            );
+        }
+        return this;
+    }
+}

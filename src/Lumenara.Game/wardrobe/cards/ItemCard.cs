@@ -1,0 +1,52 @@
+namespace Lumenara.Game;
+
+/// <summary>An item turning on a model, with its strongest concept and one other. It is 420 x 620.</summary>
+public sealed class ItemCard : Node
+{
+    static readonly (string Path, Catalogue Kind)[] CardTemplates =
+    [
+        ("Prefab/SHOP/Product_Hair", Catalogue.Hair),
+        ("Prefab/SHOP/Product_Clo", Catalogue.Clo),
+        ("Prefab/SHOP/Result_Product_Hair", Catalogue.Hair),
+        ("Prefab/SHOP/Result_Product_Clo", Catalogue.Clo),
+        ("Prefab/Sangin/Product_SpHair", Catalogue.SpHair),
+        ("Prefab/Sangin/Product_SpClo", Catalogue.SpClo),
+    ];
+
+    readonly ConceptLines lines = new(400, 60);
+    readonly Item item;
+
+    public ItemCard(Item item)
+    {
+        this.item = item;
+        this.Sized(420, 620)
+            .With(
+                Kit.Portrait(420, 460, Palette.Of(item.MainConcept ?? Concept.Cute))
+                    .At(0, 80)
+                    .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.78f).At(0, -24)),
+                lines.At(0, -196)
+            );
+        Show(item.BasePoints);
+    }
+
+    /// <summary>Shows other points than the base ones: those before or after a grant.</summary>
+    public void Show(ConceptPoints points) => lines.Show(points);
+
+    /// <summary>Marks an ordinary item as a boy's or a girl's.</summary>
+    public ItemCard ShowSex() =>
+        item.Sex is { } sex ? this.With(Kit.Icon(Icons.OfSex(sex), 100).Named("gender_t").At(-150, 250)) : this;
+
+    /// <summary>A card made from a template shows the last item granted of its kind.</summary>
+    [Registers]
+    static void RegisterTemplates()
+    {
+        foreach (var (path, kind) in CardTemplates)
+            Templates.Register(
+                path,
+                () =>
+                    new ItemCard(
+                        Wardrobe.LastGrant?.Item is { } last && last.Kind == kind ? last : new(kind, 0)
+                    ).ShowSex()
+            );
+    }
+}

@@ -1,0 +1,29 @@
+namespace Lumenara.Game;
+
+/// <summary>A look that turns on the spot, once in two seconds of real time.</summary>
+public sealed class TurningFigure : Node
+{
+    const float StepSeconds = 0.5f;
+
+    static readonly Facing[] Turn = [Facing.Front, Facing.Right, Facing.Back, Facing.Left];
+
+    readonly double startedAt = Clock.RealTime;
+
+    public TurningFigure(Look look)
+        : this(new Figure(look).Still()) { }
+
+    public TurningFigure(Figure figure)
+    {
+        this.Sized(figure.Size)
+            .With(figure)
+            .Animated(
+                (_, _) =>
+                {
+                    var facing = Turn[(int)((Clock.RealTime - startedAt) / StepSeconds) % Turn.Length];
+                    // A long list keeps the cards that have scrolled away; those need not turn.
+                    if (facing != figure.Facing && MathF.Abs(CanvasPosition.Y) < Stage.Height / 2)
+                        figure.Face(facing);
+                }
+            );
+    }
+}

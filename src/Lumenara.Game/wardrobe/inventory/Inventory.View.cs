@@ -1,0 +1,122 @@
+namespace Lumenara.Game;
+
+public sealed partial class Inventory
+{
+    const float PanelWidth = 1680;
+    const float SwitchRow = 160;
+
+    Tabs TitleBtn = null!;
+    Image[] partMarks = [];
+    MarkedSwitch[] TypeBtn = [];
+    MarkedSwitch[] SpBtns = [];
+    MarkedSwitch girls = null!;
+    MarkedSwitch boys = null!;
+    LazyList list = null!;
+
+    public INVENTORY_Idol Picker { get; private set; } = null!;
+
+    void Build(float height, float stageScale)
+    {
+        Picker = new INVENTORY_Idol(performers, PanelWidth, stageScale);
+        var tabsY = height / 2 - Picker.Height - 100;
+        var wellHeight = tabsY - 85 + height / 2;
+        var switchesY = wellHeight / 2 - SwitchRow / 2 - 14;
+
+        TitleBtn = Kit.Tabs(1270, ("", HairBtn), ("", CloBtn), ("", SpecialBtn));
+        partMarks = [.. Enumerable.Range(0, 3).Select(tab => TitleBtn[tab].AddRedDot())];
+        girls = new(Kit.IconButton(Icons.Female, btn_SelectGirl));
+        boys = new(Kit.IconButton(Icons.Male, btn_SelectBoy));
+        TypeBtn = [.. ConceptPoints.All.Select(ConceptSwitch)];
+        SpBtns = [SpecialSwitch(Icons.Crown, Special_HairBtn), SpecialSwitch(Icons.Dress, Special_Clo_Btn)];
+        list = Kit.LazyList(PanelWidth, wellHeight - SwitchRow - 20, OwnedItemEntry.Width, OwnedItemEntry.Height);
+        list.ShowsWell = false;
+
+        this.Sized(PanelWidth, height)
+            .With(
+                Picker.At(0, (height - Picker.Height) / 2),
+                TitleBtn.At(-170, tabsY),
+                girls.Button.At(575, tabsY + 2),
+                boys.Button.At(750, tabsY + 2),
+                Kit.Well(PanelWidth, wellHeight)
+                    .At(0, (wellHeight - height) / 2)
+                    .With(
+                        Grid.Row(16).At(0, switchesY).With(TypeBtn.Concat(SpBtns).Select(each => each.Button)),
+                        list.Named("inven_scroll").At(0, -SwitchRow / 2 - 4)
+                    )
+            );
+    }
+
+    MarkedSwitch ConceptSwitch(Concept concept) =>
+        new(
+            Kit.SecondaryButton("", () => OpenConcept(concept), 392, 140)
+                .WithIcon(Icons.Of(concept))
+                .Named($"{concept}Btn")
+        );
+
+    static MarkedSwitch SpecialSwitch(Sprite icon, Action tap) =>
+        new(Kit.SecondaryButton("", tap, 800, 140).WithIcon(icon));
+
+    void ShowPartTab() =>
+        TitleBtn.Selected =
+            part.IsSpecial() ? 2
+            : part == Catalogue.Clo ? 1
+            : 0;
+
+    void ShowSwitches()
+    {
+        var owned = Catalogues.All.ToDictionary(kind => kind, kind => Listed(kind).ToList());
+        ShowPartTab();
+        ShowTab(0, WardrobeRows.Hair, owned[Catalogue.Hair].Count, NewMarks.OnPart(Catalogue.Hair, selectedGender));
+        ShowTab(1, WardrobeRows.Clothes, owned[Catalogue.Clo].Count, NewMarks.OnPart(Catalogue.Clo, selectedGender));
+        ShowTab(
+            2,
+            WardrobeRows.Special,
+            owned[Catalogue.SpHair].Count + owned[Catalogue.SpClo].Count,
+            NewMarks.OnSpecial
+        );
+        girls.Show("", selectedGender == Sexes.Female, NewMarks.OnSex(Sexes.Female));
+        boys.Show("", selectedGender == Sexes.Male, NewMarks.OnSex(Sexes.Male));
+        foreach (var (each, concept) in TypeBtn.Zip(ConceptPoints.All))
+        {
+            var caption = Counted(WardrobeRows.NameOf(concept), owned[part].Count(item => item.MainConcept == concept));
+            each.Show(caption, concept == FirstType, NewMarks.OnConcept(part, concept, selectedGender));
+            each.Button.Active = !part.IsSpecial();
+        }
+        foreach (var (each, kind) in SpBtns.Zip([Catalogue.SpHair, Catalogue.SpClo]))
+        {
+            var caption = Counted(WardrobeRows.Caption(WardrobeRows.Of(kind)), owned[kind].Count);
+            each.Show(caption, kind == part, NewMarks.OnPart(kind, selectedGender));
+            each.Button.Active = part.IsSpecial();
+        }
+        Picker.ShowHint(InvenIdols.Count == 0 ? Text.Row(WardrobeRows.NobodyOfThatSex) : Text.Of("wardrobe.tap_idol"));
+    }
+
+    void ShowTab(int tab, int row, int count, bool marked) =>
+        (TitleBtn[tab].Label.Text, partMarks[tab].Active) = (Counted(WardrobeRows.Caption(row), count), marked);
+
+    void ShowList(IReadOnlyList<Item> items)
+    {
+        var wearers = InvenIdols;
+        list.EmptyText =
+            part.IsSpecial() ? Text.Row(WardrobeRows.NoSpecialItems)
+            : performers.IsCast ? Text.Row(WardrobeRows.NoItems)
+            : $"{Text.Row(WardrobeRows.NoItems)}\n{Text.Row(WardrobeRows.WhereToBuy)}";
+        list.Show(items.Count, i => OwnedItemEntry.Build(i, items[i], IsWorn(items[i]), Choose));
+        list.View.Offset = 0;
+
+        bool IsWorn(Item item) => wearers.Any(idol => idol.WornId(item.Kind) == item.Id);
+    }
+
+    static string Counted(string name, int count) => $"{name} {Numbers.Grouped(count)}";
+
+    /// <summary>One of a row of buttons of which the chosen one is yellow, with a dot for news behind it.</summary>
+    sealed class MarkedSwitch(KitButton button)
+    {
+        readonly Image dot = button.AddRedDot();
+
+        public KitButton Button => button;
+
+        public void Show(string caption, bool chosen, bool marked) =>
+            (button.Caption, button.Color, dot.Active) = (caption, chosen ? Palette.Sun : Palette.Turquoise, marked);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Lumenara.Game;
+
+/// <summary>
+/// The owned items under a stage of idols to put them on. The main screen and the productions each show one,
+/// for their own <see cref="Performers"/>.
+/// </summary>
+public sealed partial class Inventory : Node
+{
+    readonly Performers performers;
+    readonly Action? changed;
+
+    string selectedGender;
+    Catalogue part;
+    Concept FirstType;
+
+    /// <param name="changed">Runs after a change of clothes.</param>
+    public Inventory(Performers performers, float height, float stageScale, Action? changed = null)
+    {
+        (this.performers, this.changed) = (performers, changed);
+        selectedGender = performers.Idols is [var first, ..] ? first.Sex : Sexes.Female;
+        Build(height, stageScale);
+        Open(Catalogue.Hair);
+        if (Tutorial.Running)
+            TutoTypeBtn();
+    }
+
+    /// <summary>Those who can wear the listed items.</summary>
+    IReadOnlyList<Idol> InvenIdols => [.. performers.Idols.Distinct().Where(idol => idol.Sex == selectedGender)];
+
+    /// <summary>The panel of a production's last step, 1720 high.</summary>
+    public static Inventory ForCast(string name, IReadOnlyList<Idol> cast, Action changed) =>
+        new Inventory(new Performers([.. cast], IsCast: true), 1720, 0.8f, changed).Named(name);
+
+    void HairBtn() => SwitchTo(Catalogue.Hair, selectedGender);
+
+    void CloBtn() => SwitchTo(Catalogue.Clo, selectedGender);
+
+    void SpecialBtn() => SwitchTo(Catalogue.SpHair, selectedGender);
+
+    void Special_HairBtn() => Open(Catalogue.SpHair);
+
+    void Special_Clo_Btn() => Open(Catalogue.SpClo);
+
+    void btn_SelectGirl() => SwitchTo(Catalogue.Hair, Sexes.Female);
+
+    void btn_SelectBoy() => SwitchTo(Catalogue.Hair, Sexes.Male);
+
+    void SwitchTo(Catalogue kind, string sex)
+    {
+        if (Tutorial.Running)
+        {
+            ShowPartTab();
+            return;
+        }
+        selectedGender = sex;
+        Open(kind);
+    }
+
+    void Open(Catalogue kind)
+    {
+        (part, FirstType) = (kind, Concept.Cool);
+        NewMarks.SeePart(kind, selectedGender);
+        Show();
+    }
+
+    void OpenConcept(Concept concept)
+    {
+        FirstType = concept;
+        NewMarks.SeeConcept(part, concept, selectedGender);
+        Show();
+    }
+
+    void Show()
+    {
+        NewMarks.SettleNotices(selectedGender);
+        ShowSwitches();
+        ShowList([.. Listed(part).Where(item => part.IsSpecial() || item.MainConcept == FirstType)]);
+    }
+
+    IEnumerable<Item> Listed(Catalogue kind) =>
+        Wardrobe.Owned(kind).Where(item => item.Exists && (kind.IsSpecial() || item.Sex == selectedGender));
+
+    void TutoTypeBtn()
+    {
+        if (NewMarks.Newest(selectedGender) is not { } newest)
+            return;
+        foreach (var concept in ConceptPoints.All)
+            TypeBtn[(int)concept].Button.Interactable = concept == newest;
+    }
+
+    void Choose(Item item)
+    {
+        if (!Tutorial.Running)
+            Inven_SelectIdol_Panel.Open(item, InvenIdols, AfterDressing);
+    }
+
+    void AfterDressing()
+    {
+        if (IsDestroyed)
+            return;
+        Picker.setImg();
+        list.Rebuild();
+        changed?.Invoke();
+    }
+}
