@@ -6,7 +6,7 @@ public sealed partial class Dress_room
     const float CellSide = 268;
 
     static readonly string[] LeftOut = ["mh_ct_917", "fh_ct_916"];
-    static readonly SKColor Unowned = new(0xFF9A8FA8);
+    static readonly SKColor Unowned = new(0xFFD8D0E0);
 
     string NowGender = Groups.Current.Members is [var first, ..] ? first.Sex : Sexes.Female;
     Catalogue ItemType = Catalogue.Hair;

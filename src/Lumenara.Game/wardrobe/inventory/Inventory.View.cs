@@ -62,9 +62,8 @@ public sealed partial class Inventory
             : part == Catalogue.Clo ? 1
             : 0;
 
-    void ShowSwitches()
+    void ShowSwitches(Dictionary<Catalogue, List<Item>> owned, ILookup<Concept?, Item> byConcept)
     {
-        var owned = Catalogues.All.ToDictionary(kind => kind, kind => Listed(kind).ToList());
         ShowPartTab();
         ShowTab(0, WardrobeRows.Hair, owned[Catalogue.Hair].Count, NewMarks.OnPart(Catalogue.Hair, selectedGender));
         ShowTab(1, WardrobeRows.Clothes, owned[Catalogue.Clo].Count, NewMarks.OnPart(Catalogue.Clo, selectedGender));
@@ -78,7 +77,7 @@ public sealed partial class Inventory
         boys.Show("", selectedGender == Sexes.Male, NewMarks.OnSex(Sexes.Male));
         foreach (var (each, concept) in TypeBtn.Zip(ConceptPoints.All))
         {
-            var caption = Counted(WardrobeRows.NameOf(concept), owned[part].Count(item => item.MainConcept == concept));
+            var caption = Counted(WardrobeRows.NameOf(concept), byConcept[concept].Count());
             each.Show(caption, concept == FirstType, NewMarks.OnConcept(part, concept, selectedGender));
             each.Button.Active = !part.IsSpecial();
         }

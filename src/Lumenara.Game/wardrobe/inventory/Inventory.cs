@@ -73,12 +73,14 @@ public sealed partial class Inventory : Node
     void Show()
     {
         NewMarks.SettleNotices(selectedGender);
-        ShowSwitches();
-        ShowList([.. Listed(part).Where(item => part.IsSpecial() || item.MainConcept == FirstType)]);
+        var owned = Catalogues.All.ToDictionary(kind => kind, Listed);
+        var byConcept = owned[part].ToLookup(item => item.MainConcept);
+        ShowSwitches(owned, byConcept);
+        ShowList(part.IsSpecial() ? owned[part] : [.. byConcept[FirstType]]);
     }
 
-    IEnumerable<Item> Listed(Catalogue kind) =>
-        Wardrobe.Owned(kind).Where(item => item.Exists && (kind.IsSpecial() || item.Sex == selectedGender));
+    List<Item> Listed(Catalogue kind) =>
+        [.. Wardrobe.Owned(kind).Where(item => item.Exists && (kind.IsSpecial() || item.Sex == selectedGender))];
 
     void TutoTypeBtn()
     {
