@@ -36,6 +36,17 @@ public class TextField : Mask
     /// <summary>The most characters that the player can enter; 0 for no limit.</summary>
     public int MaxLength { get; set; }
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool Masked
+    {
+        get;
+        set
+        {
+            field = value;
+            Replace(text, caretIndex);
+        }
+    }
+
     public string Placeholder
     {
         get => hint.Text;
@@ -130,7 +141,7 @@ public class TextField : Mask
     void Replace(string value, int index)
     {
         (text, caretIndex, editedAt) = (value, index, Clock.RealTime);
-        line.Text = text.Insert(caretIndex, composition);
+        line.Text = Masked ? new('•', text.Length + composition.Length) : text.Insert(caretIndex, composition);
         InvalidateLayout();
     }
 

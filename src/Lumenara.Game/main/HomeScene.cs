@@ -24,6 +24,7 @@ public static class HomeScene
         // Back to front. Start steps run in this order too.
         Stage.Canvas.With(new Main_controll().Build(), new Money_controll().Build());
         Stage.Canvas.Attach(new canvas_controll());
+        Stage.Canvas.Add(new Node("Accounts")).Attach(new StartGates());
         Windows.Open<company_logo_controll>(Stage.Canvas).Node.Name = "COMPANY_LOGO";
     }
 }

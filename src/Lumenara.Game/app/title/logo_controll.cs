@@ -21,7 +21,7 @@ public sealed partial class logo_controll : Screen
 
     public override void OnBack() => Main_controll.open_GameQuit();
 
-    public void btn_tap_to_the_start() => StartGates.Pass(this, OpenGame);
+    public void btn_tap_to_the_start() => StartGates.Pass(OpenGame);
 
     protected override void OnStart()
     {

@@ -1,0 +1,14 @@
+namespace Lumenara.Game;
+
+public sealed partial record Settings
+{
+    /// <summary>Enters the signature of the account service's requests and is never sent.</summary>
+    public string AccountSecret { get; init; } = "";
+
+    /// <summary>The host that takes the play-time heartbeat. Without one, none is sent.</summary>
+    public string HeartbeatHost { get; init; } = "";
+
+    /// <summary>The phone number and code with which a store's reviewers sign in as an adult.</summary>
+    public string ReviewPhone { get; init; } = "";
+    public string ReviewCode { get; init; } = "";
+}

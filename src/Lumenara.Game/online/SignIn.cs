@@ -1,0 +1,57 @@
+namespace Lumenara.Game;
+
+/// <summary>Numbered as the saved game keeps it.</summary>
+public enum AgeClass
+{
+    NoRealName,
+    under8,
+    under16,
+    under18,
+    over18,
+}
+
+/// <summary>Who is signed in, as the saved game keeps it.</summary>
+public static class SignIn
+{
+    /// <summary>The account id of a visitor.</summary>
+    public const string Nobody = "未登录";
+
+    public static bool IsLogin
+    {
+        get => Prefs.GetInt("IsLogin") != 0;
+        set => Prefs.SetInt("IsLogin", value ? 1 : 0);
+    }
+
+    /// <summary>A phone number or a platform's user id.</summary>
+    public static string AccountId
+    {
+        get => Prefs.GetString("phonenumber", Nobody);
+        set => Prefs.SetString("phonenumber", value);
+    }
+
+    public static bool HasAccount => AccountId is not (Nobody or "" or "空" or "游客");
+
+    public static AgeClass RealName
+    {
+        get => (AgeClass)Prefs.GetInt("RealName");
+        set => Prefs.SetInt("RealName", (int)(Channels.AssumesAdult ? AgeClass.over18 : value));
+    }
+
+    public static bool IsAdult => RealName >= AgeClass.over18;
+
+    /// <summary>The stored real-name state comes from the account service.</summary>
+    public static bool ResetRealName
+    {
+        get => Prefs.GetInt("ResetRealName") == 1;
+        set => Prefs.SetInt("ResetRealName", value ? 1 : 0);
+    }
+
+    public static AgeClass ClassOf(int age) =>
+        age switch
+        {
+            < 8 => AgeClass.under8,
+            < 16 => AgeClass.under16,
+            < 18 => AgeClass.under18,
+            _ => AgeClass.over18,
+        };
+}

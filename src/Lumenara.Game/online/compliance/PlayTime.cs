@@ -1,0 +1,44 @@
+namespace Lumenara.Game;
+
+/// <summary>When minors and unverified players may play, and for how long.</summary>
+public static class PlayTime
+{
+    public const int AllowedHour = 20;
+    public const int NightHour = 22;
+
+    const int MorningHour = 8;
+    const int MinorSeconds = 5400;
+    const int UnverifiedSeconds = 3600;
+
+    public static bool IsAllowedHour => InternetTimeChange.InternetTime.Hour == AllowedHour && CheckIsHoliday.IsHoliday;
+
+    /// <summary>Today's allowance in seconds.</summary>
+    public static int endtime => Prefs.GetInt("endtime", MinorSeconds);
+
+    /// <summary>Seconds played today.</summary>
+    public static int LimitTime => Prefs.GetInt("LimitTime");
+
+    /// <summary>The allowance is used up, or it is night for a small child.</summary>
+    public static bool IsOver =>
+        !SignIn.IsAdult
+        && (
+            LimitTime >= endtime
+            || (SignIn.RealName == AgeClass.under8 && Clock.Now.Hour is >= NightHour or < MorningHour)
+        );
+
+    public static void GrantAllowance()
+    {
+        if (SignIn.IsAdult)
+            return;
+        Prefs.SetInt("LimitTime", 0);
+        Prefs.SetInt("endtime", SignIn.RealName == AgeClass.NoRealName ? UnverifiedSeconds : MinorSeconds);
+    }
+
+    public static void ResetDaily()
+    {
+        if (SignIn.IsAdult || Prefs.GetInt("NowDay") == Clock.Now.Day)
+            return;
+        GrantAllowance();
+        Prefs.SetInt("NowDay", Clock.Now.Day);
+    }
+}

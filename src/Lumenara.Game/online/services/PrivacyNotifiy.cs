@@ -1,0 +1,94 @@
+namespace Lumenara.Game;
+
+/// <summary>The privacy policy and the terms. Until the player has agreed it also asks for the consent.</summary>
+public sealed class PrivacyNotifiy : Screen
+{
+    const string AgreedKey = "AgreePrivacy";
+    const int TitleRow = 2949;
+    const int PrivacyRow = 2950;
+    const int TermsRow = 2951;
+    const int TipRow = 2952;
+    const int RefuseRow = 2953;
+    const int Sections = 4;
+
+    ScrollList text = null!;
+
+    public static bool Agreed
+    {
+        get => Prefs.GetInt(AgreedKey) == 1;
+        set => Prefs.SetInt(AgreedKey, value ? 1 : 0);
+    }
+
+    public static void Open() => Windows.Open<PrivacyNotifiy>(Windows.Front);
+
+    public override void OnBack() => Exit();
+
+    public void OnPrivacyBtn() => Show("privacy");
+
+    public void OnTermsBtn() => Show("terms");
+
+    public void OnAgreeBtn()
+    {
+        Agreed = true;
+        Close();
+        Stage.Find<logo_controll>()?.btn_tap_to_the_start();
+    }
+
+    public void OnRefuseBtn() => Close();
+
+    public void Exit() => Close();
+
+    protected override void OnCreate() => OnPrivacyBtn();
+
+    static Node Section(string key, Sprite? icon) =>
+        Kit.Card(1510, 430)
+            .With(
+                Kit.Icon(icon, 190).At(-620, 0),
+                Kit.Body(Text.Of($"{key}.title"), 1180, 62).Colored(Palette.Berry).LeftAt(-480, 145),
+                Kit.Paragraph(Text.Of(key), 1190, 290, 50).LeftAt(-480, -48)
+            );
+
+    void Show(string page)
+    {
+        Sprite?[] icons =
+            page == "privacy"
+                ? [Icons.Home, Art.Load("account/pass"), Icons.Globe, Art.Load("account/shield")]
+                : [Icons.Heart, Icons.Gem, Icons.Edit, Icons.Clock];
+        text.Show(Enumerable.Range(0, Sections).Select(i => Section($"account.{page}.{i + 1}", icons[i])));
+    }
+
+    [Template("Prefab/privacy_notification")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(TitleRow), Exit, height: Agreed ? 2400 : 2760);
+        var tabsY = window.Top - 290;
+        return window.With(
+            Kit.Tabs(1400, (Text.Row(PrivacyRow), OnPrivacyBtn), (Text.Row(TermsRow), OnTermsBtn)).At(0, tabsY),
+            text = Kit.List(1608, 1900).At(0, tabsY - 85 - 950),
+            new Node("consent")
+                .Hidden(Agreed)
+                .With(
+                    Kit.Paragraph(Text.Row(TipRow), 1560, 150, 50).At(0, window.FooterY + 200),
+                    Kit.SecondaryButton(Text.Row(RefuseRow), OnRefuseBtn).Named("refuse").At(-390, window.FooterY),
+                    Kit.PrimaryButton(Text.Of("account.agree"), OnAgreeBtn).Named("agree").At(390, window.FooterY)
+                )
+        );
+    }
+}
+
+/// <summary>Says for which ages the game is meant, and what holds for minors.</summary>
+public sealed class AgeLimitNotifiy : Screen
+{
+    public override void OnBack() => Exit();
+
+    public void Exit() => Close();
+
+    [Template("Prefab/agelimit_notification")]
+    Node Build() =>
+        Forms.Page(
+            Text.Of("account.age.title"),
+            Exit,
+            Forms.Picture("age"),
+            Forms.Note(Text.Of("account.age.text"), 900)
+        );
+}

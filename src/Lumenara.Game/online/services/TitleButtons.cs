@@ -1,0 +1,60 @@
+namespace Lumenara.Game;
+
+/// <summary>The age notice, the privacy notice and the account on the title.</summary>
+public sealed class TitleButtons : Controller
+{
+    public const string Template = "Prefab/Account/TitleButtons";
+
+    const float Side = 770;
+    const float LowY = -1230;
+    const float HighY = -930;
+
+    Label userID = null!;
+    Node showWarn_button = null!;
+    Node toristWarn_button = null!;
+
+    public void OpenAgeNotice() => Windows.Open<AgeLimitNotifiy>(Windows.Front);
+
+    public void clickLoginButton()
+    {
+        if (SignIn.HasAccount)
+            LoginPage.Open<AccountInfo>();
+        else
+            LoginPage.Open<LoginChoice>();
+    }
+
+    protected override void OnCreate()
+    {
+        panel_controll.AccountChanged += Redraw;
+        Redraw();
+    }
+
+    protected override void OnDestroyed() => panel_controll.AccountChanged -= Redraw;
+
+    void Redraw()
+    {
+        userID.Text = panel_controll.AccountLabel;
+        showWarn_button.Active = Channels.ChecksIdentity && PlayTime.IsOver;
+        toristWarn_button.Active =
+            Channels.ChecksIdentity && !PlayTime.IsOver && SignIn.RealName == AgeClass.NoRealName;
+    }
+
+    [Template(Template)]
+    Node Build() =>
+        new Node().With(
+            Kit.Shortcut(Art.Load("account/age"), Text.Of("account.age.title"), OpenAgeNotice).At(-Side, LowY),
+            Kit.Shortcut(Art.Load("account/shield"), Text.Of("account.privacy.short"), PrivacyNotifiy.Open)
+                .Named("privacy_button")
+                .At(-Side, HighY)
+                .Hidden(Channels.IsMainland),
+            Kit.Shortcut(Art.Load("account/pass"), Text.Of("account.title"), clickLoginButton)
+                .Named("login_button")
+                .At(Side, LowY)
+                .Hidden(Channels.HasStoreAccount),
+            showWarn_button = Kit.Shortcut(Icons.Clock, Text.Of("account.playTime"), panel_controll.showWarning)
+                .At(Side, HighY),
+            toristWarn_button = Kit.Shortcut(Icons.Info, Text.Of("account.visitor"), panel_controll.ShowTouristWarning)
+                .At(Side, HighY),
+            userID = Kit.Outlined("", 1000, 52).Verbatim().Named("userID").At(0, -1110)
+        );
+}
