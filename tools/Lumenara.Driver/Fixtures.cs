@@ -26,5 +26,8 @@ static class Fixtures
         Wallet.Earn(Currency.Money, 1_000_000);
         Wallet.Earn(Currency.Gems, 500);
         Wallet.Earn(Currency.PinkGems, 100);
+
+        PrivacyNotifiy.Agreed = true;
+        AccountDataManager.Instance.UpgradeAccountData(new() { UserId = "visitor", Age = "0" });
     }
 }

@@ -120,12 +120,7 @@ public sealed partial class setting_controll
                 Adult => "adult",
                 _ => "minor",
             };
-        var button = Kit.Button(
-            Text.Of("settings.realName"),
-            () => AccountSettings.OpenRealName(this),
-            Palette.Turquoise,
-            520
-        );
+        var button = Kit.Button(Text.Of("settings.realName"), panel_controll.NeedRealName, Palette.Turquoise, 520);
         if (state is "adult" or "minor")
             button.Disabled();
         else
@@ -133,7 +128,7 @@ public sealed partial class setting_controll
         return Line(Icons.Person, Text.Of($"settings.realName.{state}"), button.Named("realname_button"));
     }
 
-    static Node Line(Sprite icon, string text, Node control) =>
+    internal static Node Line(Sprite icon, string text, Node control) =>
         Kit.Card(RowWidth, 200)
             .With(Kit.Icon(icon, 140).At(-645, 0), Kit.Body(text, 720, 64).LeftAt(-545, 0), control.At(465, 0));
 

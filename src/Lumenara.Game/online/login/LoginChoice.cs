@@ -66,7 +66,7 @@ public sealed class WelcomeBack : Controller
     public void OpenAccount()
     {
         Exit();
-        Stage.Find<TitleButtons>()?.clickLoginButton();
+        login_window.OpenAccount();
     }
 
     [Template("Prefab/Account/WelcomeBack")]

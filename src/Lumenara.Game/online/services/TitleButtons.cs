@@ -15,14 +15,6 @@ public sealed class TitleButtons : Controller
 
     public void OpenAgeNotice() => Windows.Open<AgeLimitNotifiy>(Windows.Front);
 
-    public void clickLoginButton()
-    {
-        if (SignIn.HasAccount)
-            LoginPage.Open<AccountInfo>();
-        else
-            LoginPage.Open<LoginChoice>();
-    }
-
     protected override void OnCreate()
     {
         panel_controll.AccountChanged += Redraw;
@@ -47,7 +39,7 @@ public sealed class TitleButtons : Controller
                 .Named("privacy_button")
                 .At(-Side, HighY)
                 .Hidden(Channels.IsMainland),
-            Kit.Shortcut(Art.Load("account/pass"), Text.Of("account.title"), clickLoginButton)
+            Kit.Shortcut(Art.Load("account/pass"), Text.Of("account.title"), login_window.OpenAccount)
                 .Named("login_button")
                 .At(Side, LowY)
                 .Hidden(Channels.HasStoreAccount),

@@ -1,0 +1,28 @@
+namespace Lumenara.Game;
+
+/// <summary>What the accounts add to the settings window.</summary>
+public static partial class AccountSettings
+{
+    /// <summary>The logged-in account's real name is being checked, on a channel that asks for it.</summary>
+    public static bool IsVerifying =>
+        Channels.ChecksIdentity && AccountDataManager.Current?.AntiRealName == IdentityCheck.Verifying;
+
+    /// <summary>The account and cloud-save buttons, 1510 wide and of any height.</summary>
+    public static Node Panel(setting_controll settings) => Grid.Column(24).With(AccountRow(), CloudPanel(settings));
+
+    /// <summary>The account's side of a visitor's reset. The scene is loaded again after it.</summary>
+    public static void TouristReset() => SignIn.AccountId = "游客";
+
+    static Node AccountRow() =>
+        setting_controll.Line(
+            Art.Load("account/pass")!,
+            TextBlock.Escape(panel_controll.AccountLabel),
+            Kit.Button(
+                    Text.Of(SignIn.HasAccount ? "account.info" : "account.upgrade"),
+                    login_window.OpenAccount,
+                    Palette.Sky,
+                    520
+                )
+                .Named("accountinfo_btn")
+        );
+}

@@ -1,0 +1,91 @@
+namespace Lumenara.Game;
+
+/// <summary>Asks for the player's name and identity number, which decide the play-time rules.</summary>
+public sealed class RealNameEntry : LoginPage
+{
+    const int GiftGems = 50;
+    const int LockSeconds = 600;
+
+    static double lockedUntil;
+
+    TextField realname = null!;
+    TextField IDnumber = null!;
+    KitButton CertificateButton = null!;
+
+    /// <summary>Locks the submit button after a check that failed or is still under way.</summary>
+    public static void StartCertificateTime() => lockedUntil = Clock.RealTime + LockSeconds;
+
+    /// <summary>The service has verified the player, or has begun to.</summary>
+    public static void RealNameSuccess()
+    {
+        SignIn.ResetRealName = true;
+        if (AccountDataManager.Current?.AntiRealName == IdentityCheck.Verified)
+            GiveGift("GetRealNameGift1");
+        Finish();
+    }
+
+    public void IDNumber()
+    {
+        Prefs.SetString("IDNumber", IDnumber.Text);
+        Prefs.SetString("IDName", realname.Text);
+        if (Channels.ChecksIdentity)
+            QZAntiAddictSystem.Instance.CertificateID(realname.Text, IDnumber.Text);
+        else if (IDCardManager.IsLongForm(IDnumber.Text) && AccountRules.IsRealName(realname.Text))
+        {
+            SignIn.RealName = SignIn.ClassOf(IDCardManager.GetAge(IDnumber.Text, Clock.Now) ?? 0);
+            GiveGift("GetRealNameGift");
+            Finish();
+        }
+        else
+            AccountWarning.Show(Text.Of("account.id.invalid"));
+    }
+
+    public void LoginWhithoutRealName()
+    {
+        Close();
+        SignIn.IsLogin = true;
+        if (!SignIn.HasAccount)
+            AccountWarning.Show(Text.Of("account.dailyRules"));
+    }
+
+    protected override void OnStart() => EveryReal(0, 0.25f, ShowLock);
+
+    static void GiveGift(string givenKey)
+    {
+        if (Prefs.GetInt(givenKey) != 0)
+            return;
+        Prefs.SetInt(givenKey, 1);
+        Wallet.Earn(Currency.Gems, GiftGems);
+        Popup.Show(Message.RealNameGift);
+    }
+
+    static void Finish()
+    {
+        SignIn.IsLogin = true;
+        PlayTime.GrantAllowance();
+        Stage.Find<RealNameEntry>()?.Close();
+        panel_controll.SetAccount();
+    }
+
+    void ShowLock()
+    {
+        var left = (int)Math.Ceiling(lockedUntil - Clock.RealTime);
+        CertificateButton.Disabled(left > 0).Caption = left > 0 ? $"{left}" : Text.Of("account.submit");
+    }
+
+    [Template("Prefab/Account/RealName_Panel")]
+    Node Build() =>
+        Forms.Page(
+            Text.Of("account.realName"),
+            OnBack,
+            Forms.Picture("card"),
+            Forms.Note(Native("realnamecontent"), 400),
+            Forms.Entry(out realname, "realname", Icons.Person, "field.realName", 16),
+            Forms.Entry(out IDnumber, "IDnumber", Art.Load("account/card"), "field.number", 18),
+            Kit.Amount(Icons.Gem, Text.Of("account.gift", GiftGems), 800),
+            Forms.Buttons(
+                Forms.Other("later", LoginWhithoutRealName),
+                CertificateButton = Forms.Confirm("submit", IDNumber)
+            )
+        );
+}
