@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Lumenara.Game;
+
 namespace Lumenara.Driver;
 
 sealed partial class Commands
@@ -17,6 +20,17 @@ sealed partial class Commands
         RequireStopped();
         progress.Setup = progress.Setup with { Language = words.Word() };
         GameRun.Speak(progress.Setup.Language);
+    }
+
+    /// <summary>Goes through the file, so that it outlasts a restart.</summary>
+    static void ChangeSetting(Arguments words)
+    {
+        var path = DataFolder.PathOf(Settings.FileName);
+        var entries = JsonNode.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}")!;
+        var (name, value) = (words.Word(), words.Rest());
+        entries[name] = bool.TryParse(value, out var flag) ? flag : (JsonNode)value;
+        DataFolder.Write(Settings.FileName, entries.ToJsonString());
+        Settings.Current = Settings.Load(fault => throw new PlayFailure(fault));
     }
 
     static void Set(Arguments words)
