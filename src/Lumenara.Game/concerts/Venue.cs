@@ -1,7 +1,7 @@
 namespace Lumenara.Game;
 
 /// <summary>A place to hold a concert. Selling one out opens the next.</summary>
-public sealed record Venue(int Number, string Simplified, string Traditional, long Price, long Capacity)
+public sealed record Venue(int Number, long Price, long Capacity)
 {
     const int WorldTour = 18;
     const int Moon = 19;
@@ -15,29 +15,29 @@ public sealed record Venue(int Number, string Simplified, string Traditional, lo
 
     public static readonly Venue[] All =
     [
-        new(1, "乡村大舞台", "鄉村大舞臺", 10_000_000, 1_000),
-        new(2, "大学礼堂", "大學禮堂", 30_000_000, 3_000),
-        new(3, "海心沙体育馆", "海心沙體育館", 50_000_000, 5_000),
-        new(4, "琴岛体育场", "琴島體育場", 70_000_000, 7_000),
-        new(5, "红石露天剧场", "紅石露天劇場", 100_000_000, 10_000),
-        new(6, "麦迪森花园", "麥迪森花園", 500_000_000, 50_000),
-        new(7, "蚕宝宝体育馆", "蠶寶寶體育館", 700_000_000, 70_000),
-        new(8, "氧气体育馆", "氧氣體育館", 1_000_000_000, 100_000),
-        new(9, "羊城体育馆", "羊城體育館", 5_000_000_000, 500_000),
-        new(10, "津门奥体中心", "津門奧體中心", 10_000_000_000, 1_000_000),
-        new(11, "小巨蛋", "小巨蛋", 50_000_000_000, 5_000_000),
-        new(12, "中巨蛋", "中巨蛋", 100_000_000_000, 10_000_000),
-        new(13, "大巨蛋", "大巨蛋", 500_000_000_000, 50_000_000),
-        new(14, "雾都体育馆", "霧都體育館", 700_000_000_000, 70_000_000),
-        new(15, "魔都体育馆", "魔都體育館", 1_000_000_000_000, 100_000_000),
-        new(16, "帝都体育馆", "帝都體育館", 3_000_000_000_000, 300_000_000),
-        new(17, "奥林匹克体育中心", "奧林匹克體育中心", 5_000_000_000_000, 500_000_000),
-        new(18, "世界巡演", "世界巡迴", 6_000_000_000_000, 700_000_000),
-        new(19, "月球巡回", "月球巡迴", 10_000_000_000_000, 1_000_000_000),
-        new(20, "银河系之旅", "銀河係之旅", 300_000_000_000_000, 10_000_000_000),
-        new(21, "仙女座之旅", "仙女座之旅", 1_000_000_000_000_000, 100_000_000_000),
-        new(22, "宇宙巡回", "宇宙巡迴", 70_000_000_000_000_000, 1_000_000_000_000),
-        new(AllStar, "", "", 1_000_000_000_000, 50_000),
+        new(1, 10_000_000, 1_000),
+        new(2, 30_000_000, 3_000),
+        new(3, 50_000_000, 5_000),
+        new(4, 70_000_000, 7_000),
+        new(5, 100_000_000, 10_000),
+        new(6, 500_000_000, 50_000),
+        new(7, 700_000_000, 70_000),
+        new(8, 1_000_000_000, 100_000),
+        new(9, 5_000_000_000, 500_000),
+        new(10, 10_000_000_000, 1_000_000),
+        new(11, 50_000_000_000, 5_000_000),
+        new(12, 100_000_000_000, 10_000_000),
+        new(13, 500_000_000_000, 50_000_000),
+        new(14, 700_000_000_000, 70_000_000),
+        new(15, 1_000_000_000_000, 100_000_000),
+        new(16, 3_000_000_000_000, 300_000_000),
+        new(17, 5_000_000_000_000, 500_000_000),
+        new(18, 6_000_000_000_000, 700_000_000),
+        new(19, 10_000_000_000_000, 1_000_000_000),
+        new(20, 300_000_000_000_000, 10_000_000_000),
+        new(21, 1_000_000_000_000_000, 100_000_000_000),
+        new(22, 70_000_000_000_000_000, 1_000_000_000_000),
+        new(AllStar, 1_000_000_000_000, 50_000),
     ];
 
     /// <summary>How far the company has come by selling out.</summary>
@@ -47,7 +47,7 @@ public sealed record Venue(int Number, string Simplified, string Traditional, lo
         private set => Prefs.SetInt("all_sell_check", value);
     }
 
-    public string Name => Language.IsTraditional ? Traditional : Simplified;
+    public string Name => IsAllStar ? "" : Text.Of($"venue.{Number}");
     public bool IsAllStar => Number == AllStar;
     public bool IsWorldTour => Number == WorldTour;
     public bool NeedsLongRest => Number is >= 12 and <= 16;

@@ -160,7 +160,7 @@ public sealed partial class Main_controll
         // The width is estimated from the letters, so that a run that draws nothing lays out no text.
         void Scroll(Label tip, float time)
         {
-            var width = tip.Text.Length * tip.Style.Size * (Language.IsChinese ? 1 : 0.55f);
+            var width = tip.Text.Length * tip.Style.Size * (Language.IsChinese ? 1 : 0.48f);
             tip.X = (window.Width + width) / 2 - (time * TipSpeed + window.Width) % (window.Width + width);
         }
     }

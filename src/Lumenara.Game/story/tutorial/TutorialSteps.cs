@@ -128,7 +128,7 @@ static class TutorialSteps
         /*  93 */ Do.At(-529, -1013),
         /*  94 */ Do.At(560, -1296).Over(Concert),
         /*  95 */ Read.In(-850, 666).At(-39, 659).Behind("_Concert_sell"),
-        /*  96 */ Read.At(5, -843),
+        /*  96 */ Read.On("time_text"),
         /*  97 */ Do.On("time_text"),
         /*  98 */ Do.On("concert_start_btn"),
         /*  99 */ Read.In(1060, 526).On("Idol_folder").Clear,
