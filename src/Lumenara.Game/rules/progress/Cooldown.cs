@@ -24,6 +24,17 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
             .Select(slot => new Cooldown($"event_time_Cash_{slot}", $"time_first_check_Cash_{slot}")),
     ];
 
+    /// <summary>The fashion page's offers: slots 1 and 2 for girls, then for boys.</summary>
+    public static readonly Cooldown[] Offers =
+    [
+        .. "1_W 2_W 1_M 2_M"
+            .Split(' ')
+            .Select(slot => new Cooldown($"event_time_product_{slot}", $"time_first_check_product_{slot}")
+            {
+                Period = 1800,
+            }),
+    ];
+
     public static readonly Cooldown AdCasting = new("event_time_Casting", "time_first_check_Casting");
     public static readonly Cooldown FreeHair = new(
         "fancy_getHair_time",
@@ -39,10 +50,26 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
     public static readonly Cooldown Upload = new("uploadTimeCount", "time_first_check_upload");
     public static readonly Cooldown Download = new("downloadTimeCount", "time_first_check_download");
 
-    static readonly Cooldown[] All = [.. CashSlots, AdCasting, FreeHair, FreeOutfit, Turntable, Upload, Download];
+    static readonly Cooldown[] All =
+    [
+        .. CashSlots,
+        .. Offers,
+        AdCasting,
+        FreeHair,
+        FreeOutfit,
+        Turntable,
+        Upload,
+        Download,
+    ];
 
     /// <summary>Raised after each second, for the windows that show a countdown.</summary>
     public static event Action? Ticked;
+
+    /// <summary>Raised when this countdown runs out.</summary>
+    public event Action? Ended;
+
+    /// <summary>Above 0 for a countdown that starts by itself, and again whenever it runs out.</summary>
+    public int Period { get; private init; }
 
     public int Seconds => Math.Max(0, Prefs.GetInt(secondsKey));
 
@@ -58,6 +85,8 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
     {
         foreach (var cooldown in All.Where(cooldown => cooldown.IsRunning))
             cooldown.Tick();
+        foreach (var cooldown in All.Where(cooldown => cooldown.Period > 0 && !cooldown.IsRunning))
+            cooldown.Start(cooldown.Period);
         Ticked?.Invoke();
     }
 
@@ -73,6 +102,7 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
             return;
         Clear();
         onEnd?.Invoke();
+        Ended?.Invoke();
         Notices.Refresh();
     }
 

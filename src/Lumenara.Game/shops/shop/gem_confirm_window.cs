@@ -5,13 +5,17 @@ public sealed class gem_confirm_window : Screen
 {
     int gems;
     Action? grant;
+    string? question;
+    Label question_text = null!;
     Captioned gem_text = null!;
 
     /// <summary>Opens the question, unless the gems are short. <paramref name="grant"/> runs once they are paid.</summary>
-    public static void Ask(int gems, Action grant)
+    public static void Ask(int gems, Action grant, string? question = null)
     {
         if (Wallet.CanPay(Currency.Gems, gems))
-            Windows.Open<gem_confirm_window>(prepare: window => (window.gems, window.grant) = (gems, grant));
+            Windows.Open<gem_confirm_window>(prepare: window =>
+                (window.gems, window.grant, window.question) = (gems, grant, question)
+            );
         else
             Popup.ShortOf(Currency.Gems);
     }
@@ -27,7 +31,8 @@ public sealed class gem_confirm_window : Screen
 
     public override void OnBack() => Close();
 
-    protected override void OnCreate() => gem_text.Text = gems.ToString();
+    protected override void OnCreate() =>
+        (gem_text.Text, question_text.Text) = (gems.ToString(), question ?? Text.Row(shop_text.SpendGems));
 
     [Template("Prefab/SHOP/gem_confirm_window")]
     Node Build() =>
@@ -36,7 +41,7 @@ public sealed class gem_confirm_window : Screen
             new Node()
                 .Sized(1340, 420)
                 .With(
-                    Kit.Message(Text.Row(shop_text.SpendGems), 200).At(0, 100),
+                    question_text = Kit.Message("", 200).At(0, 100),
                     gem_text = Kit.Chip(Icons.Gem, "", 400).Scaled(1.3f).At(0, -100)
                 ),
             confirm: Kit.PrimaryButton(Text.Row(shop_text.Yes), btn_ok),

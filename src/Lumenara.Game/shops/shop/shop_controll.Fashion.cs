@@ -32,7 +32,7 @@ public sealed partial class shop_controll
         if (Tutorial.Running || !Popup.PayOrRefuse(Currency.Money, DrawPrice(draws)))
             return;
         string[] sexes = [.. Enumerable.Range(0, draws).Select(_ => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male)];
-        panels[(int)Page.Fashion].Get<FancyShop>()!.Draw(kind, sexes);
+        FancyShop.Draw(kind, sexes);
         MainTasks.Report(kind == Catalogue.Hair ? MainTaskType.NewHair : MainTaskType.NewOutfit, draws);
         // The bingo event counts outfit draws under this key too.
         Prefs.AddInt("b_hair", draws);

@@ -20,9 +20,8 @@ public sealed partial class casting_controll
 
     static void RefillAdCastings()
     {
-        if (!Settings.Current.NetworkReachable || StoredDate.Get("TodayStartCasting").Date == Clock.Now.Date)
+        if (!Settings.Current.NetworkReachable || !ShopDay.Begins("TodayStartCasting"))
             return;
-        StoredDate.Set("TodayStartCasting", Clock.Now);
         ad_Casting_Count = DailyAdCastings;
     }
 

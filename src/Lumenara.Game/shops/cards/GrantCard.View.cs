@@ -1,18 +1,17 @@
 namespace Lumenara.Game;
 
-public sealed partial class SanginResultCard
+public abstract partial class GrantCard
 {
     /// <summary>How far from the middle each of two cards starts.</summary>
     const float Apart = 370;
 
     Node top_bar_result = null!;
     Label content_text = null!;
-    Node btn_exit = null!;
+    protected Node btn_exit = null!;
 
-    [Template("Prefab/Sangin/SanginResultCard")]
-    Node Build()
+    protected Node Layout(Action close)
     {
-        var window = Kit.Window(Text.Row(TitleRow).Trim(), ExitBtn, 1640, 1680).Framed(Palette.Sun);
+        var window = Kit.Window(Text.Row(TitleRow).Trim(), close, 1640, 1680).Framed(Palette.Sun);
         btn_exit = window.CloseButton;
         return window.With(
             top_bar_result = new Node("top_bar_result")
@@ -24,7 +23,7 @@ public sealed partial class SanginResultCard
 
     (Node Frame, ItemCard Item) Present(string name, float x)
     {
-        var item = new ItemCard(granted.Item).Scaled(1.45f);
+        var item = new ItemCard(granted.Item).ShowSex().Scaled(1.45f);
         return (top_bar_result.Add(Kit.Card(670, 960).Named(name).At(x, 0).With(item).PoppingIn()), item);
     }
 }

@@ -1,0 +1,22 @@
+namespace Lumenara.Game;
+
+/// <summary>The calendar day of the device, by which the shops refill their allowances.</summary>
+public static class ShopDay
+{
+    const int RefreshRow = 2633;
+
+    /// <summary>The time until midnight: "13:29:59".</summary>
+    public static string TimeLeft =>
+        $"{TimeSpan.FromSeconds(86_399 - (int)Clock.Now.TimeOfDay.TotalSeconds):hh\\:mm\\:ss}";
+
+    public static string Reminder => $"{Text.Row(RefreshRow)}:{TimeLeft}";
+
+    /// <summary>True once a day: stamps the key with the present moment unless it holds today's date.</summary>
+    public static bool Begins(string key)
+    {
+        if (StoredDate.Get(key).Date == Clock.Now.Date)
+            return false;
+        StoredDate.Set(key, Clock.Now);
+        return true;
+    }
+}

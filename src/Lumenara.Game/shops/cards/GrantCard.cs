@@ -1,0 +1,72 @@
+namespace Lumenara.Game;
+
+/// <summary>Shows an item that was just granted. A second copy melts into the owned one and raises its points.</summary>
+public abstract partial class GrantCard : Screen
+{
+    internal const int TitleRow = 351;
+    internal const int GotRow = 352;
+
+    const float MergeAt = 2;
+    const float MergeSeconds = 0.4f;
+    const int HairRow = 171;
+    const int ClothesRow = 172;
+    const int StrengthenedRow = 442;
+    const int OwnedHairRow = 476;
+    const int OwnedClothesRow = 477;
+
+    protected GrantedItem granted = Wardrobe.LastGrant ?? new(Item.SpecialHair(0), true, default, default);
+
+    protected bool TypeHair => granted.Item.Kind is Catalogue.Hair or Catalogue.SpHair;
+
+    /// <summary>When the card of a second copy may be closed.</summary>
+    protected abstract float DoneAt { get; }
+
+    protected abstract string NewMessage { get; }
+
+    protected override void OnStart()
+    {
+        if (granted.IsNew)
+            ShowNew();
+        else
+            ShowDuplicate();
+    }
+
+    protected string Got(string adjective) =>
+        $"{Text.Row(GotRow)} {adjective}{Text.Row(TypeHair ? HairRow : ClothesRow)}{(Language.IsChinese ? "。" : ".")}";
+
+    void ShowNew()
+    {
+        Present("Product", 0);
+        content_text.Text = NewMessage;
+    }
+
+    void ShowDuplicate()
+    {
+        btn_exit.Active = false;
+        content_text.Text = Text.Row(TypeHair ? OwnedHairRow : OwnedClothesRow);
+        var copy = Present("Product", Apart);
+        var owned = Present("NewResult", -Apart);
+        owned.Item.Show(granted.Before);
+        After(
+            MergeAt - MergeSeconds,
+            () =>
+            {
+                copy.Frame.MoveTo(Vector2.Zero, MergeSeconds, Ease.Out);
+                owned.Frame.MoveTo(Vector2.Zero, MergeSeconds, Ease.Out);
+            }
+        );
+        After(
+            MergeAt,
+            () =>
+            {
+                copy.Frame.Destroy();
+                owned.Item.Show(granted.After);
+                owned.Frame.Bump();
+                Effects.Sparkles(top_bar_result, Vector2.Zero, 30);
+            }
+        );
+        After(DoneAt, change_text);
+    }
+
+    protected virtual void change_text() => (btn_exit.Active, content_text.Text) = (true, Text.Row(StrengthenedRow));
+}

@@ -1,0 +1,74 @@
+namespace Lumenara.Game;
+
+/// <summary>A present of gems, paid as the card opens: the tutorial's last, the one for old quests, or the golden bird's.</summary>
+public sealed class ResultCard_LuckyBox : Screen
+{
+    const int TutorialGems = 200;
+    const int GemsPerQuestReward = 100;
+    const int GemWordRow = 542;
+    const int QuestBalanceRow = 1221;
+
+    bool fromBird;
+    Label Text_Gem = null!;
+    Label content_text = null!;
+
+    /// <summary>The golden bird's gem prize.</summary>
+    public static void OpenPrize() => Windows.Open<ResultCard_LuckyBox>(prepare: card => card.fromBird = true);
+
+    /// <param name="roll">0 to 99.</param>
+    public static int PrizeGems(int roll) =>
+        roll switch
+        {
+            0 => Rng.Between(200, 499),
+            < 10 => Rng.Between(100, 199),
+            _ => Rng.Between(50, 99),
+        };
+
+    public void ExitBtn()
+    {
+        audio_controll.btn_1();
+        Close();
+        Notices.Refresh();
+        Tutorial.Quit();
+    }
+
+    public override void OnBack() => ExitBtn();
+
+    protected override void OnStart()
+    {
+        audio_controll.yeah();
+        if (Tutorial.Running)
+            Pay(TutorialGems);
+        else if (Prefs.GetInt("FirstOnce") == 0)
+            QuestBalanceReward();
+        else if (fromBird)
+            Pay(PrizeGems(Rng.Between(0, 99)));
+    }
+
+    void QuestBalanceReward()
+    {
+        Pay(Prefs.GetInt("Tq_main_reward_Times", 1) * GemsPerQuestReward);
+        content_text.Text = $"{Text.Row(QuestBalanceRow)} \n{content_text.Text}";
+        Prefs.SetInt("FirstOnce", 1);
+    }
+
+    void Pay(int gems)
+    {
+        Wallet.Earn(Currency.Gems, gems);
+        Money_controll.PlayEffect(Currency.Gems);
+        Text_Gem.Text = Numbers.Grouped(gems);
+        content_text.Text = $"{Text.Row(GrantCard.GotRow)} {Text_Gem.Text}{Text.Row(GemWordRow)}";
+    }
+
+    [Template("Prefab/LuckyResultCard")]
+    Node Build() =>
+        Kit.Window(Text.Row(GrantCard.TitleRow).Trim(), ExitBtn, 1500, 1560)
+            .Framed(Palette.Sun)
+            .With(
+                Effects.Halo(1200).At(0, 130),
+                new Image("fancy/gem-present").Named("Image_Gem").At(0, 190).PoppingIn(0.15f).Bobbing(),
+                Effects.Twinkles(1200, 900).At(0, 130),
+                Text_Gem = Kit.Outlined("", 900, 150).Named("Text_Gem").At(0, -290),
+                content_text = Kit.Message("", 220).Named("content_text").At(0, -550)
+            );
+}

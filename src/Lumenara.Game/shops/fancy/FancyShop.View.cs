@@ -1,0 +1,71 @@
+namespace Lumenara.Game;
+
+public sealed partial class FancyShop
+{
+    const int HairDrawRow = 59;
+    const int OutfitDrawRow = 60;
+    const int ByAdvertRow = 61;
+    const int ByMoneyRow = 62;
+    const int ByGemsRow = 63;
+    const int SetsWithTotals = 6;
+    const float ListWidth = 1700;
+    const float ListHeight = 1570;
+
+    readonly List<(FreeDraw Draw, KitButton Button)> freeButtons = [];
+
+    Label RefreshRemind = null!;
+
+    /// <summary>The fashion page, in the screen's coordinates.</summary>
+    internal static Node Page(shop_controll shop) => new FancyShop().Build(shop);
+
+    static Node Offers(string sex) =>
+        new Node()
+            .Sized(ListWidth, 930)
+            .With(
+                OfferSlot
+                    .All.Where(slot => slot.Sex == sex)
+                    .Select(slot => new OfferCard(slot).Build().At(slot.Number == 1 ? -431 : 431, 0))
+            );
+
+    static Node Section(string title) => new Node().Sized(ListWidth, 100).With(Kit.Heading(title, Palette.Pink, 900));
+
+    Node Build(shop_controll shop)
+    {
+        var top = shop_controll.PageY + shop_controll.PageHeight / 2;
+        var (first, second) =
+            Groups.Current.Sex == Sexes.Male ? (Sexes.Male, Sexes.Female) : (Sexes.Female, Sexes.Male);
+        return new Node("FANCY_SHOP")
+            .With(
+                Kit.List(shop_controll.PageWidth, ListHeight)
+                    .At(0, top - ListHeight / 2)
+                    .Show([
+                        Section(Text.Row(ByGemsRow)),
+                        Offers(first),
+                        Offers(second),
+                        Section(Text.Of("fancy.sets")),
+                        .. ThemedSet.All.Take(SetsWithTotals).Select(set => set.Card(ListWidth)),
+                    ]),
+                RefreshRemind = Kit.Small("", 1600).Named("RefreshRemind").At(0, -926),
+                DrawCard(shop, FreeDraw.Hair, HairDrawRow, Icons.Hair, Palette.Rose).At(-452, -1285),
+                DrawCard(shop, FreeDraw.Outfit, OutfitDrawRow, Icons.Dress, Palette.Ice).At(452, -1285)
+            )
+            .ControlledBy(this);
+    }
+
+    Node DrawCard(shop_controll shop, FreeDraw draw, int titleRow, Sprite? icon, SKColor color)
+    {
+        var free = Kit.Button("", draw.Press, Palette.Sun, 820, 156).Named($"AdGet{draw.Kind}").At(0, 13);
+        freeButtons.Add((draw, free));
+        return Kit.Card(884, 630, color)
+            .With(
+                Kit.Icon(icon, 200).At(-315, 205).Rotated(8).Bobbing(6),
+                Kit.Name(Text.Row(titleRow), 600).LeftAt(-195, 240),
+                Kit.Small(Text.Row(ByAdvertRow), 610).LeftAt(-195, 150),
+                free,
+                Kit.Small($"{Text.Row(ByMoneyRow)} ×1", 400).At(-210, -108),
+                Kit.Small($"{Text.Row(ByMoneyRow)} ×6", 400).At(210, -108),
+                shop.DrawButton(draw.Kind, 1, 404).At(-210, -220),
+                shop.DrawButton(draw.Kind, 6, 404).At(210, -220)
+            );
+    }
+}

@@ -1,0 +1,69 @@
+namespace Lumenara.Game;
+
+/// <summary>The shop's fashion page: offers, themed sets, and the hair and outfit draws.</summary>
+public sealed partial class FancyShop : Controller
+{
+    const int OfflineRow = 2615;
+    const int WatchAdRow = 2634;
+    const int UsedUpRow = 2635;
+
+    static readonly FreeDraw[] FreeDraws = [FreeDraw.Hair, FreeDraw.Outfit];
+
+    static bool Online => Settings.Current.NetworkReachable;
+
+    /// <summary>Draws and grants one item for each of these sexes.</summary>
+    public static GrantedItem[] Grant(Catalogue kind, IReadOnlyList<string> sexes) =>
+        [
+            .. sexes
+                .Select(
+                    (sex, i) =>
+                        Wardrobe.Grant(DrawBands.Roll(kind, sex), new ItemGrant { Draw = sexes.Count > 1 ? i : null })
+                )
+                .OfType<GrantedItem>(),
+        ];
+
+    /// <summary>A draw that has been paid for: grants its items and reveals them.</summary>
+    public static void Draw(Catalogue kind, IReadOnlyList<string> sexes) =>
+        FancyGacha_controll.Open(Grant(kind, sexes));
+
+    protected override void OnStart()
+    {
+        foreach (var draw in FreeDraws.Where(draw => draw.Left > FreeDraw.Daily))
+            draw.Left = FreeDraw.Daily;
+        if (!Online && !Tutorial.Running)
+            Popup.Show(Message.Offline);
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Online && ShopDay.Begins("TodayStartFancy"))
+            Refill();
+        RefreshRemind.Text = Online ? ShopDay.Reminder : Text.Row(OfflineRow);
+        foreach (var (draw, button) in freeButtons)
+            RefreshFreeUI(draw, button);
+    }
+
+    static void Refill()
+    {
+        foreach (var draw in FreeDraws)
+            draw.Left = FreeDraw.Daily;
+        foreach (var slot in OfferSlot.All)
+            slot.ResetsUsed = 0;
+        Notices.Refresh();
+    }
+
+    static void RefreshFreeUI(FreeDraw draw, KitButton button)
+    {
+        var (left, resting) = Tutorial.Running ? (FreeDraw.Daily, false) : (draw.Left, draw.Rest.IsRunning);
+        button.Interactable = Tutorial.Running || (Online && left > 0 && !resting);
+        var icon = left == FreeDraw.Daily ? Icons.Gift : Icons.Advert;
+        var caption =
+            left < 1 ? Text.Row(UsedUpRow)
+            : resting ? Amounts.Countdown(draw.Rest.Seconds)[1..]
+            : left == FreeDraw.Daily ? Text.Of("fancy.free")
+            : $"{Text.Row(WatchAdRow)}({left}/{FreeDraw.Daily})";
+        if (button.Caption != caption || button.Icon != icon)
+            (button.Caption, button.Icon) = (caption, icon);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Lumenara.Game;
+
+/// <summary>A day's three free draws of one kind: the first for nothing, two for an advert, with a rest after each.</summary>
+public sealed record FreeDraw(Catalogue Kind, Cooldown Rest, AdPlacement Placement, MainTaskType Task, int TutorialStep)
+{
+    public const int Daily = 3;
+
+    const int RestSeconds = 300;
+
+    public static readonly FreeDraw Hair = new(
+        Catalogue.Hair,
+        Cooldown.FreeHair,
+        AdPlacement.HairDraw,
+        MainTaskType.NewHair,
+        31
+    );
+    public static readonly FreeDraw Outfit = new(
+        Catalogue.Clo,
+        Cooldown.FreeOutfit,
+        AdPlacement.OutfitDraw,
+        MainTaskType.NewOutfit,
+        32
+    );
+
+    /// <summary>It drops when the rest ends, not at the draw.</summary>
+    public int Left
+    {
+        get => Prefs.GetInt($"fancy_get{Kind}_count");
+        set => Prefs.SetInt($"fancy_get{Kind}_count", value);
+    }
+
+    /// <summary>The sex to draw for: the group's, or either for a mixed group.</summary>
+    static string GroupSex =>
+        Groups.Current.Sex is Sexes.Male or Sexes.Female ? Groups.Current.Sex
+        : Rng.Chance(0.5f) ? Sexes.Female
+        : Sexes.Male;
+
+    public void Press()
+    {
+        audio_controll.btn_1();
+        if (Tutorial.Running)
+            DrawInTutorial();
+        else if (Left >= Daily)
+            Take();
+        else
+            RewardedAds_controller.ShowAds(Placement, Take);
+    }
+
+    void DrawInTutorial()
+    {
+        if (!Tutorial.At(TutorialStep))
+            return;
+        Tutorial.Advance();
+        Tutorial.HideArrow();
+        if (Kind == Catalogue.Clo)
+            Prefs.AddInt("b_hair");
+        FancyGacha_controll.Open(FancyShop.Grant(Kind, [GroupSex]));
+    }
+
+    void Take()
+    {
+        MainTasks.Report(Task);
+        Prefs.AddInt("b_hair");
+        FancyShop.Grant(Kind, [GroupSex]);
+        Popup.Show(Message.ItemGranted);
+        Rest.Start(RestSeconds);
+        if (Left > 1)
+            return;
+        Left = 0;
+        Popup.Show(Message.AdDrawUsedUp);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Lumenara.Game;
+
+/// <summary>A slot on the fashion page: its two products, its countdown and the button that resets it early.</summary>
+public sealed class OfferCard(OfferSlot slot) : Controller
+{
+    const int ResetGems = 50;
+    const int ResetQuestionRow = 2660;
+
+    Node products = null!;
+    Captioned timeLeft = null!;
+    KitButton resetButton = null!;
+
+    public void ResetProduct_Btn()
+    {
+        if (!Tutorial.Running)
+            gem_confirm_window.Ask(ResetGems, ResetEarly, Text.Row(ResetQuestionRow));
+    }
+
+    internal Node Build()
+    {
+        slot.Stock();
+        var girls = slot.Sex == Sexes.Female;
+        return Kit.Card(838, 930, slot.Number == 1 ? Palette.White : Palette.Butter)
+            .Named($"Product_{slot.Code}")
+            .With(
+                Kit.Icon(Icons.OfSex(slot.Sex), 100).At(-345, 380),
+                Kit.Body(Text.Of($"fancy.slot{slot.Number}"), 220)
+                    .LeftAt(-285, 380)
+                    .Colored(girls ? Palette.Berry : Palette.Navy),
+                timeLeft = Kit.Amount(Icons.Clock, "", 290).Named("time").At(100, 380),
+                resetButton = Kit.RoundButton(Icons.Refresh, ResetProduct_Btn, Palette.Violet, 136)
+                    .Named("ResetBtn")
+                    .At(332, 380),
+                products = new Node()
+            )
+            .With(OfferSlot.Kinds.Select(BuyButton))
+            .ControlledBy(this);
+    }
+
+    protected override void OnCreate()
+    {
+        ShowProducts();
+        slot.Countdown.Ended += Renew;
+    }
+
+    protected override void OnFrame()
+    {
+        timeLeft.Text = Amounts.Countdown(slot.Countdown.Seconds);
+        resetButton.Interactable = slot.ResetsUsed < OfferSlot.DailyResets;
+    }
+
+    protected override void OnDestroyed() => slot.Countdown.Ended -= Renew;
+
+    static float XOf(Catalogue kind) => kind == Catalogue.Hair ? -203 : 203;
+
+    Node BuyButton(Catalogue kind) =>
+        Kit.PriceButton(
+                Currency.Gems,
+                shop_controll.OfferPrice(slot.Number),
+                () => shop_controll.OfferProduct(slot.Number, Buy(kind)),
+                380,
+                150
+            )
+            .Named($"Buy_{kind}")
+            .At(XOf(kind), -368);
+
+    /// <summary>The product is fixed at the press, so the buyer gets what was shown even if the slot turns over meanwhile.</summary>
+    Action Buy(Catalogue kind)
+    {
+        var product = slot.Product(kind);
+        return () =>
+        {
+            if (Wardrobe.Grant(product) is { } granted)
+                ResultCard.Open(granted);
+            slot.Pick(kind);
+            ShowProducts();
+        };
+    }
+
+    void ResetEarly()
+    {
+        slot.ResetsUsed++;
+        Renew();
+    }
+
+    void Renew()
+    {
+        slot.Renew();
+        ShowProducts();
+    }
+
+    void ShowProducts()
+    {
+        foreach (var old in products.Children.ToArray())
+            old.Destroy();
+        foreach (var kind in OfferSlot.Kinds)
+            products.Add(new ItemCard(slot.Product(kind)).Named($"Product_{kind}").Scaled(0.92f).At(XOf(kind), 10));
+    }
+}

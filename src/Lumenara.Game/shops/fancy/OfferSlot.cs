@@ -1,0 +1,56 @@
+namespace Lumenara.Game;
+
+/// <summary>One of the fashion page's four slots, each of which offers a hair style and an outfit.</summary>
+public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)
+{
+    public const int DailyResets = 3;
+
+    public static readonly Catalogue[] Kinds = [Catalogue.Hair, Catalogue.Clo];
+
+    public static readonly OfferSlot[] All =
+    [
+        new(1, Sexes.Female, Cooldown.Offers[0]),
+        new(2, Sexes.Female, Cooldown.Offers[1]),
+        new(1, Sexes.Male, Cooldown.Offers[2]),
+        new(2, Sexes.Male, Cooldown.Offers[3]),
+    ];
+
+    /// <summary>"1_M" to "2_W", as in the keys.</summary>
+    public string Code => $"{Number}_{(Sex == Sexes.Male ? "M" : "W")}";
+
+    public int ResetsUsed
+    {
+        get => Prefs.GetInt($"Reset_{Code}_Count");
+        set => Prefs.SetInt($"Reset_{Code}_Count", value);
+    }
+
+    public Item Product(Catalogue kind) => new(kind, Prefs.GetInt(ProductKey(kind)));
+
+    /// <summary>Picks the very first products.</summary>
+    public void Stock()
+    {
+        if (Prefs.GetInt($"RanProduct_{Code}") != 0)
+            return;
+        Renew();
+        Prefs.SetInt($"RanProduct_{Code}", 1);
+    }
+
+    /// <summary>New products, and the full time for them.</summary>
+    public void Renew()
+    {
+        foreach (var kind in Kinds)
+            Pick(kind);
+        Countdown.Start(Countdown.Period);
+    }
+
+    /// <summary>Slot 1 takes even its hair from the outfits' bands; slot 2 sells five rare looks.</summary>
+    public void Pick(Catalogue kind) =>
+        Prefs.SetInt(
+            ProductKey(kind),
+            Number == 1 ? DrawBands.Roll(Catalogue.Clo, Sex).Number
+                : Sex == Sexes.Male ? Rng.Between(611, 615)
+                : Rng.Between(616, 620)
+        );
+
+    string ProductKey(Catalogue kind) => $"Product{kind}_N_{Number}_{Sex}";
+}
