@@ -66,10 +66,12 @@ public static partial class MainPlayerprefs
         xmlcont.LoadFile();
     }
 
+    /// <summary>A lost store also looks like a first start, so the slots are kept under another name.</summary>
     static void DeleteSlotFiles()
     {
-        for (var slot = 1; slot <= SlotFiles; slot++)
-            File.Delete(DataFolder.PathOf($"trainee_{slot}.xml"));
+        foreach (var path in KeyPattern.Expand($"trainee.xml trainee_{{1-{SlotFiles}}}.xml").Select(DataFolder.PathOf))
+            if (File.Exists(path))
+                File.Move(path, path + ".old", overwrite: true);
     }
 
     static void OpenStartingTopics()

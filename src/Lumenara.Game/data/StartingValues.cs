@@ -3,6 +3,10 @@ namespace Lumenara.Game;
 /// <summary>What a new game writes into the store. A key that is not named here keeps what it holds.</summary>
 static class StartingValues
 {
+    /// <summary>The flags of the characters that the trainee book's collections ask for.</summary>
+    public const string BookQuestIdols =
+        "Quest_Idol_N_{0,1,3,5-20,22-24,28,30-34,39-41,48,50-53,60,62-64,66,70,76,77,81,90-93,95,100,102,130,131,135,136,143}";
+
     const string Unnamed = "null";
 
     /// <summary>A value, whose type is the keys' type, and its keys as <see cref="KeyPattern"/> reads them.</summary>
@@ -31,8 +35,7 @@ static class StartingValues
 
         // Quests
         (0, "Quest_Tq Quest_Rq Complete_{0-15}_i"),
-        (0, "Quest_Idol_N_{0,1,3,5-20,22-24,28,30-34,39-41,48,50-53,60,62-64,66,70,76,77,81,90-93,95,100,102}"),
-        (0, "Quest_Idol_N_{130,131,135,136,143}"),
+        (0, BookQuestIdols),
         (1, "Tq_main_reward_Times"),
         (0f, "TQ_{0_main,0_traineePick,1_schedule,2_concert,3_Album,4_Training,5_Fancy,6_companyLv,9_adWatch}_pt"),
         (0f, "TQ_7_companyIncome_pt TQ_8_GameAcess_pt"),

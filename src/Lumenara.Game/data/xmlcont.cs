@@ -71,9 +71,6 @@ public static partial class xmlcont
             TrySave(xmlDoc);
     }
 
-    /// <summary>Replaces the working file with the loaded document, in one step.</summary>
-    public static void SaveFile() => Save(xmlDoc);
-
     /// <summary>Makes sure that the master has been read; its records are in <see cref="MasterData"/>.</summary>
     public static void LoadResourceFile() => _ = MasterData.Characters;
 

@@ -6,6 +6,9 @@ public static class HomeScene
     /// <summary>Loads the scene, or loads it again, after this frame.</summary>
     public static void Load() => Stage.Load(Build);
 
+    /// <summary>The same; <paramref name="first"/> runs between the old scene's end and the new one's start.</summary>
+    public static void Load(Action first) => Stage.Load(first + Build);
+
     /// <summary>Shows the title over the running main screen.</summary>
     public static void ShowTitle()
     {
@@ -25,6 +28,7 @@ public static class HomeScene
         Stage.Canvas.With(new Main_controll().Build(), new Money_controll().Build());
         Stage.Canvas.Attach(new canvas_controll());
         Stage.Canvas.Add(new Node("Accounts")).Attach(new StartGates());
+        Stage.Canvas.Add(new Node().Named("CloudBackend").ControlledBy(new RTSaveManager()));
         Windows.Open<company_logo_controll>(Stage.Canvas).Node.Name = "COMPANY_LOGO";
     }
 }

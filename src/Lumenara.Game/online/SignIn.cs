@@ -29,7 +29,9 @@ public static class SignIn
         set => Prefs.SetString("phonenumber", value);
     }
 
-    public static bool HasAccount => AccountId is not (Nobody or "" or "空" or "游客");
+    public static bool HasAccount => IsAccount(AccountId);
+
+    public static bool IsAccount(string id) => id is not (Nobody or "" or "空" or "游客");
 
     public static AgeClass RealName
     {

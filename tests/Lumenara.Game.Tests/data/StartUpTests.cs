@@ -125,7 +125,7 @@ public class StartUpTests : GameFixture
 
         MainPlayerprefs.StartUp();
 
-        Assert.Equal([WorkingFile], Directory.GetFiles(DataFolder.Root));
+        Assert.Equal([WorkingFile], Directory.GetFiles(DataFolder.Root, "*.xml"));
         Assert.Equal(("123", "trainee.xml", 70), (UserOf(WorkingFile), xmlcont.filename, Prefs.GetInt("alone")));
     }
 

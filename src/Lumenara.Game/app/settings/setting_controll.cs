@@ -43,10 +43,9 @@ public sealed partial class setting_controll : Screen
 
     public void btn_Attendence() => Pending.Feature("attendance");
 
-    /// <summary>A desktop has no game service to sign in to.</summary>
-    public void btn_Achiver() => Popup.Show(Message.PlatformSignInFailed);
+    public void btn_Achiver() => GameServices.Login(GameServices.ShowAchievements);
 
-    public void btn_Ranking() => btn_Achiver();
+    public void btn_Ranking() => GameServices.Login(() => Windows.Open<Rank>(Node));
 
     public void btn_BugReport() => Popup.Show(Message.ProblemReport);
 
@@ -70,6 +69,7 @@ public sealed partial class setting_controll : Screen
     /// <summary>A home scene that finds the tutorial unfinished starts a new game.</summary>
     public void btn_real_reset()
     {
+        RTSaveManager.DiscardBackup();
         Tutorial_controll.Tutorial_N = 0;
         if (Main_controll.account_level == 0)
             AccountSettings.TouristReset();

@@ -34,6 +34,8 @@ public static class RedeemCodes
             ["CASTLOG"] = new("castingList"),
         };
 
+    public static IEnumerable<string> GiftFlags => Gifts.Select(gift => FlagOf(gift.Code));
+
     public static string FlagOf(string code) => "Coupon_" + code.ToUpperInvariant();
 
     public static RedeemCode? Find(string code) =>

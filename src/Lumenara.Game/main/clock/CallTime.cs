@@ -39,6 +39,7 @@ public sealed class CallTime : Controller
         {
             Prefs.SetInt("TodayReview", 0);
             Quests.ResetDaily();
+            GameServices.Login(signedIn: () => Achievements.Raise(Achievement.Days));
             TimeSpandMore3Days |= Tutorial_controll.Finished && (now - saved).TotalDays >= 3;
         }
         Announce();

@@ -1,0 +1,60 @@
+namespace Lumenara.Game;
+
+public sealed partial class RTSaveManager
+{
+    const string BackupFile = "backup";
+
+    /// <summary>Undoes a loss of progress if the backup shows one; otherwise saves the game into its slot and the backup.</summary>
+    public static void Backup()
+    {
+        if (IsBusy || GPGS_controll.PlaysForeignGame || RestoresBackup())
+            return;
+        if (Tutorial_controll.Finished && GPGS_controll.SaveData() is { } snapshot)
+            WriteBackup(snapshot);
+    }
+
+    /// <summary>For a player who means to go back, whom the backup would otherwise overrule. The file is kept aside.</summary>
+    public static void DiscardBackup() =>
+        UseBackupFile(path =>
+        {
+            if (File.Exists(path))
+                File.Move(path, path + ".old", overwrite: true);
+        });
+
+    /// <summary>Restores a backup of the same account that is levels ahead. One that fails is set aside.</summary>
+    static bool RestoresBackup()
+    {
+        var backup = ReadBackup();
+        if (backup?.Text("phonenumber") != GPGS_controll.Phone || backup.Int("CompanyLv") <= Company.Level)
+            return false;
+        if (savePlayerPrefsData(backup))
+            return true;
+        DiscardBackup();
+        return false;
+    }
+
+    /// <summary>An unreadable backup counts as missing.</summary>
+    static CloudRecord? ReadBackup()
+    {
+        CloudRecord? backup = null;
+        UseBackupFile(path =>
+            backup = File.Exists(path) ? CloudRecord.Parse(Backend.GameData, BackupFile, File.ReadAllText(path)) : null
+        );
+        return backup;
+    }
+
+    static void WriteBackup(string snapshot) =>
+        UseBackupFile(_ => DataFolder.Write(BackupFile, Describe(new(Backend.GameData), snapshot).ToJson()));
+
+    static void UseBackupFile(Action<string> work)
+    {
+        try
+        {
+            work(DataFolder.PathOf(BackupFile));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("the backup cannot be used: " + error.Message);
+        }
+    }
+}

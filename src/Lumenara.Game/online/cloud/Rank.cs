@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Lumenara.Game;
+
+/// <summary>The top ten of the cloud's leaderboard, five to a page.</summary>
+public sealed class Rank : Screen
+{
+    const string Statistic = "ranktest";
+    const int RowsAPage = 5;
+    const int Medals = 3;
+
+    Node[] parent = [];
+    Node[] page = [];
+    Node empty = null!;
+
+    public override void OnBack() => _Exit();
+
+    public void _Exit() => Close();
+
+    public void FirstPage() => ShowPage(0);
+
+    public void SecondPage() => ShowPage(1);
+
+    protected override void OnStart() => Backend.Leaderboard(Statistic, RowsAPage * parent.Length, ShowEntries);
+
+    void ShowEntries(List<LeaderboardEntry>? entries)
+    {
+        if (IsDestroyed || entries == null)
+            return;
+        foreach (var entry in entries)
+            parent[entry.Rank / RowsAPage].Add(Row(entry).At(0, 440 - 160 * (entry.Rank % RowsAPage)));
+        empty.Active = entries.Count == 0;
+        page[1].Active = entries.Count > RowsAPage;
+    }
+
+    void ShowPage(int shown)
+    {
+        (parent[0].Active, parent[1].Active) = (shown == 0, shown == 1);
+        (page[0].Active, page[1].Active) = (shown == 1, shown == 0);
+    }
+
+    [Template("Prefab/Rank")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(SettingRows.Ranking), _Exit, height: 2040, y: 360);
+        parent = [new Node().Named("page_1"), new Node().Named("page_2").Hidden()];
+        page =
+        [
+            Kit.IconButton(Icons.Left, FirstPage).At(-560, -480).Hidden(),
+            Kit.IconButton(Icons.Right, SecondPage).At(560, -480).Hidden(),
+        ];
+        return window
+            .With(
+                Kit.Portrait(1560, 580, Palette.Lilac)
+                    .At(0, 890)
+                    .With(
+                        Figure.Idol(22).Scaled(1.05f).At(-470, 10),
+                        Figure.Idol(20).Scaled(1.05f).At(470, 10),
+                        Effects.Halo(600),
+                        Kit.Icon(Icons.Trophy, 420).Bobbing()
+                    ),
+                Kit.Well(1560, 880).At(0, 120),
+                empty = Kit.Paragraph(Text.Of("rank.empty"), 1300, 300, 64).At(0, 120).Hidden()
+            )
+            .With(parent)
+            .With(page);
+    }
+
+    static Node Row(LeaderboardEntry entry) =>
+        Kit.Card(1480, 140, entry.Rank == 0 ? Palette.Butter : Palette.White)
+            .Named(entry.Rank.ToString())
+            .With(
+                entry.Rank < Medals
+                    ? Kit.Icon(Icons.Medal(entry.Rank + 1), 130).At(-640, 0)
+                    : Kit.Name($"{entry.Rank + 1}", 140).At(-640, 0),
+                Kit.Name("ID:" + entry.UserName, 760).Font(60).LeftAt(-530, 0),
+                Kit.Name(entry.Value.ToString(CultureInfo.InvariantCulture), 420)
+                    .Font(60)
+                    .Colored(Palette.Berry)
+                    .RightAt(690, 0)
+            );
+}

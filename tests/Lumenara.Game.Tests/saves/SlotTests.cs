@@ -1,0 +1,95 @@
+namespace Lumenara.Game.Tests;
+
+public class SlotTests : SavedGameFixture
+{
+    [Fact]
+    public void EachAccountKeepsItsOwnGame()
+    {
+        Assert.True(SwitchTo("A"));
+        Assert.Equal(("Alpha", "A"), (Company.Name, SaveSlot.Load("trainee.xml")!.Owner));
+        Prefs.SetInt("Company_Lv", 7);
+        Assert.True(SwitchTo("A"));
+        Assert.Equal(7, Company.Level);
+
+        Prefs.SetInt("Company_Lv", 8);
+        Assert.True(SwitchTo("B"));
+        Assert.Equal(("trainee_1.xml", false), (xmlcont.filename, Tutorial_controll.Finished));
+        Play("Beta");
+
+        SignIn.AccountId = "A";
+        GPGS_controll.CompareComanyLV();
+        Assert.Equal(
+            (8, "trainee_1.xml", true),
+            (GPGS_controll.Company_lv, xmlcont.filename, GPGS_controll.PlaysForeignGame)
+        );
+        Assert.True(SwitchTo("A"));
+        Assert.Equal(("Alpha", 8), (Company.Name, Company.Level));
+        Assert.Equal([("A", "Alpha"), ("B", "Beta")], Slots());
+    }
+
+    [Fact]
+    public void AVisitorsGameAfterALogoutOverwritesNoSlot()
+    {
+        SwitchTo("A");
+        SignIn.AccountId = SignIn.Nobody;
+        GPGS_controll.TouristReset();
+        Play("Visitor");
+
+        SwitchTo("A");
+        Assert.Equal("Alpha", Company.Name);
+        Assert.Equal([("A", "Alpha"), ("空", "Visitor")], Slots());
+        SwitchTo("C");
+        Assert.Equal("Visitor", Company.Name);
+    }
+
+    [Fact]
+    public void DamagedAndForeignFilesAreSkippedAndLeftAlone()
+    {
+        SwitchTo("A");
+        DataFolder.Write("trainee_1.xml", "<dataroot>");
+        DataFolder.Write("notes.xml", Edit(Saved(), "UserID", "B"));
+        DataFolder.Write("trainee_7.xml", Edit(Edit(Saved(), "UserID", "C"), "alone", "x"));
+
+        Assert.False(SwitchTo("C"));
+        Assert.Equal(("trainee.xml", true), (xmlcont.filename, Tutorial_controll.Finished));
+        Assert.True(SwitchTo("B"));
+        Assert.Equal(("trainee_2.xml", "<dataroot>"), (xmlcont.filename, Saved("trainee_1.xml")));
+    }
+
+    [Fact]
+    public void AGameThatCannotBeSavedIsNotLeft()
+    {
+        SwitchTo("A");
+        Directory.CreateDirectory(DataFolder.PathOf("trainee.xml.new"));
+
+        Assert.Null(GPGS_controll.SaveData());
+        Assert.False(SwitchTo("B"));
+        GPGS_controll.TouristReset();
+        Assert.Equal(("trainee.xml", true), (xmlcont.filename, Tutorial_controll.Finished));
+    }
+
+    [Theory]
+    [InlineData("A", 12)]
+    [InlineData("B", 3)]
+    public void TheBackupUndoesALossOnlyForItsOwnAccount(string account, int level)
+    {
+        SwitchTo("A");
+        Prefs.SetInt("Company_Lv", 12);
+        RTSaveManager.Backup();
+        SwitchTo(account);
+        FinishTutorial();
+        Prefs.SetInt("Company_Lv", 3);
+
+        RTSaveManager.Backup();
+        Assert.Equal(level, Company.Level);
+    }
+
+    static bool SwitchTo(string account)
+    {
+        SignIn.AccountId = account;
+        return GPGS_controll.CreatNewLocalAccount();
+    }
+
+    static IEnumerable<(string, string?)> Slots() =>
+        SaveSlot.All().Select(slot => (slot.Owner, Snapshot.Peek(slot.Document, "CompanyName")));
+}
