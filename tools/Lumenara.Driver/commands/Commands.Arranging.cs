@@ -22,6 +22,13 @@ sealed partial class Commands
         GameRun.Speak(progress.Setup.Language);
     }
 
+    static void WriteFile(Arguments words)
+    {
+        var name = words.Word();
+        Directory.CreateDirectory(Path.GetDirectoryName(DataFolder.PathOf(name))!);
+        DataFolder.Write(name, words.Rest());
+    }
+
     /// <summary>Goes through the file, so that it outlasts a restart.</summary>
     static void ChangeSetting(Arguments words)
     {

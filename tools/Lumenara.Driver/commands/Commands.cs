@@ -22,6 +22,7 @@ sealed partial class Commands
             new("language", "CODE", Speak, NeedsGame: false),
             new("set", "KEY int|float|text VALUE", Set, NeedsGame: false),
             new("unset", "KEY", words => Prefs.Delete(Quotes.Strip(words.Word())), NeedsGame: false),
+            new("file", "NAME TEXT", WriteFile, NeedsGame: false),
             new("setting", "NAME VALUE", ChangeSetting, NeedsGame: false),
             new("start", "[testscene]", Start, NeedsGame: false),
             new("show", "TEMPLATE [in TARGET]", Show, NeedsGame: false),

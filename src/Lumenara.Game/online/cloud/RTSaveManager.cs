@@ -25,9 +25,9 @@ public sealed partial class RTSaveManager : Controller
 
     public static bool IsBusy => loadingPanel is { IsDestroyed: false };
 
-    /// <summary>Visitors have no cloud save.</summary>
+    /// <summary>Visitors have no cloud save. Only channels that check identities tell the account service of a sign-in.</summary>
     public static bool canUseSave =>
-        isPlayerLogin() && AccountDataManager.Instance.CurrentLoginAccount?.IsRegular == true;
+        isPlayerLogin() && (!Channels.ChecksIdentity || AccountDataManager.Current is { IsRegular: true });
 
     public static bool isPlayerLogin() => SignIn.HasAccount;
 
