@@ -9,9 +9,6 @@ public static partial class GPGS_controll
     const string FileKey = "filename";
     const string DetachedKey = "GameHasNoSlot";
 
-    /// <summary>Raised when a switch has settled on the account's slot, for the account panel.</summary>
-    public static event Action? SlotOpened;
-
     /// <summary>The level and experience that <see cref="CompareComanyLV"/> found.</summary>
     public static int Company_lv { get; private set; }
     public static float Company_exp { get; private set; }
@@ -73,7 +70,6 @@ public static partial class GPGS_controll
                     SetXmlGameData(game);
                 else if (!goesOn)
                     reset();
-                SlotOpened?.Invoke();
             }
         );
 
@@ -92,7 +88,6 @@ public static partial class GPGS_controll
                     File.Copy(DataFolder.PathOf(name), DataFolder.PathOf(name + ".replaced"), overwrite: true);
                 Open(new(name, download));
                 SetXmlGameData(game);
-                SlotOpened?.Invoke();
             }
         );
 
