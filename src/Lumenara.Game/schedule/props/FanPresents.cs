@@ -1,11 +1,5 @@
 namespace Lumenara.Game;
 
-public partial class pre_Autograph_session
-{
-    /// <summary>The hearts and notes collected this week, which the fans' presents follow.</summary>
-    public static int gift_sco { get; set; }
-}
-
 /// <summary>Three boxes that take turns to fill with presents, one step for each heart or note.</summary>
 public sealed class gift_box_controll : Controller
 {

@@ -1,0 +1,39 @@
+namespace Lumenara.Game;
+
+/// <summary>A festival stage. It forgives no low passion, and its weeks count towards the festival incident.</summary>
+public abstract class FestivalScene : StageScene
+{
+    protected static SceneSetup Small { get; } =
+        OnStage(new Odds(Middling: 3, Low: 0), "sche_fan_1", "sche_fan_2") with
+        {
+            ExhaustedDelay = 5,
+        };
+
+    protected static SceneSetup Large { get; } = Small with { WaveEnds = [8, 15, 30, 40, 50, 60, 70] };
+
+    protected override void OnLeaving() => MonthEnd.CountFestival();
+}
+
+public sealed class pre_festival_s : FestivalScene
+{
+    public override SceneSetup Setup => Small;
+
+    [Template("schedule/prefab/pre_festival_s")]
+    Node Build() => Venue("festival-small", 309, 510);
+}
+
+public sealed class pre_festival_m : FestivalScene
+{
+    public override SceneSetup Setup => Large;
+
+    [Template("schedule/prefab/pre_festival_m")]
+    Node Build() => Venue("festival-medium", 310, 560, Effects.Twinkles(1300, 600).At(0, 400));
+}
+
+public sealed class pre_festival_l : FestivalScene
+{
+    public override SceneSetup Setup => Large;
+
+    [Template("schedule/prefab/pre_festival_l")]
+    Node Build() => Venue("festival-large", 311, 620, Effects.Twinkles(1900, 900).At(0, 700));
+}
