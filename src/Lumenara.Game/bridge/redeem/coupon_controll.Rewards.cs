@@ -2,8 +2,8 @@ namespace Lumenara.Game;
 
 public sealed partial class coupon_controll
 {
-    const int PackageGems = 1000;
-    const int PackageFirstItem = 226;
+    internal const int PackageGems = 1000;
+    internal const int PackageFirstItem = 226;
     const int PackageItems = 10;
     const int PackageCopies = 2;
     const int NumbersPerLine = 10;

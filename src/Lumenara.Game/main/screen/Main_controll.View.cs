@@ -41,6 +41,7 @@ public sealed partial class Main_controll
                 officeParent = new Node("Office_Parent"),
                 calendar.BuildSnow(),
                 Shortcuts(),
+                SidePanel.All(),
                 new Company_controll().Build(),
                 calendar.Build(),
                 VIPCrown = Kit.Icon(Icons.Crown, 130).Named("VIPCrown").At(-880, 1636).Rotated(24).Hidden(),

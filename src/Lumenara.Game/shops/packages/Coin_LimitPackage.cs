@@ -1,0 +1,44 @@
+namespace Lumenara.Game;
+
+/// <summary>The day's coin package: one of the cash shop's large ones, for fewer gems, once.</summary>
+public sealed class Coin_LimitPackage : Controller
+{
+    readonly (CoinPackage Listed, int Gems) offer = DailyPackages.CheapCoins
+        ? (CoinPackage.All[6], 12_000)
+        : (CoinPackage.All[7], 15_000);
+
+    KitButton buy = null!;
+
+    static bool Taken => Prefs.GetInt(DailyPackages.CoinsTakenKey) == 1;
+
+    /// <summary>The leading unit alone: 1,400,000,000,000 reads "1兆".</summary>
+    public static string Showlimit_coinsText(long amount) => Amounts.Units(amount).Split(' ')[0].Replace(",", "");
+
+    public void BuyProduce()
+    {
+        if (Taken || !Popup.PayOrRefuse(Currency.Gems, offer.Gems))
+            return;
+        offer.Listed.Grant();
+        Prefs.SetInt(DailyPackages.CoinsTakenKey, 1);
+        buy.Interactable = false;
+        Popup.Show(Text.Of("package.gotCoins", Showlimit_coinsText(offer.Listed.Money)));
+    }
+
+    internal Node Build() =>
+        Package_Limit
+            .Frame(
+                Text.Of("package.coins", Showlimit_coinsText(offer.Listed.Money)),
+                Package_Limit.Discount(offer.Gems * 10 / offer.Listed.Gems),
+                Kit.Icon(Art.Load("cash/money_4"), 390),
+                Palette.Mint,
+                buy = Kit.Button($"{offer.Gems} {Text.Row(Package_Limit.BuyRow)}", BuyProduce, Palette.Sun, 640)
+                    .WithIcon(Icons.Gem)
+                    .Disabled(Taken)
+            )
+            .With(
+                Kit.Tag($"{offer.Listed.Gems}", Palette.White, 230).Named("original_t").At(235, -25),
+                new Box(Palette.Cherry).Sized(190, 9).At(235, -25).Rotated(8)
+            )
+            .Named("coinPackage")
+            .ControlledBy(this);
+}

@@ -1,0 +1,56 @@
+namespace Lumenara.Game;
+
+/// <summary>The day's limited-time offer: a coin variant, a costume theme, and five of six packages in a drawn order.</summary>
+public static class DailyPackages
+{
+    public const string CoinsTakenKey = "LimitCoinPackage";
+
+    const int Count = 6;
+    const int Shown = 5;
+    const int Themes = 8;
+    const string OrderKey = "packageidstr";
+
+    public static bool CheapCoins => Prefs.GetInt("coinid") == 0;
+
+    public static ThemedSet Theme =>
+        ThemedSet.All[Prefs.GetInt("groupid") is >= 0 and < Themes and var id ? id : Themes - 1];
+
+    public static bool IsTaken(int package) => Prefs.GetInt($"LimitPackage{package}") == 1;
+
+    /// <summary>The packages to show, drawn anew on a new day or when the stored order is damaged.</summary>
+    public static int[] Today()
+    {
+        if (ShopDay.Begins("TodayStartLimitPackage"))
+        {
+            ClearTaken();
+            Prefs.SetInt("groupid", Rng.Range(0, Themes));
+            Prefs.SetInt("coinid", Rng.Between(0, 1));
+            return DrawOrder();
+        }
+        int[] order =
+        [
+            .. Prefs.GetString(OrderKey).Split(',').Select(id => int.TryParse(id, out var n) ? n : -1).Take(Shown),
+        ];
+        return order.Distinct().Count(id => id is >= 0 and < Count) == Shown ? order : DrawOrder();
+    }
+
+    public static void ClearTaken()
+    {
+        for (var package = 0; package < Count; package++)
+            Prefs.SetInt($"LimitPackage{package}", 0);
+        Prefs.SetInt(CoinsTakenKey, 0);
+    }
+
+    /// <summary>Each entry swaps with an earlier one, so no package stays in the slot of its own number.</summary>
+    static int[] DrawOrder()
+    {
+        int[] order = [.. Enumerable.Range(0, Count)];
+        for (var place = 1; place < Count; place++)
+        {
+            var other = Rng.Range(0, place);
+            (order[other], order[place]) = (order[place], order[other]);
+        }
+        Prefs.SetString(OrderKey, string.Join(',', order[..Shown]));
+        return order[..Shown];
+    }
+}

@@ -1,0 +1,41 @@
+namespace Lumenara.Game;
+
+/// <summary>Shows the hair-and-clothes package, which a gift code gives.</summary>
+public sealed class HAIR_CLO_PAC : Screen
+{
+    KitButton redeem = null!;
+
+    public void Exit_Btn() => Close();
+
+    public void Redeem_Btn() => Windows.Open("Prefab/COUPON", Windows.MoneyPanel);
+
+    public override void OnBack() => Exit_Btn();
+
+    protected override void OnFrame()
+    {
+        redeem.Interactable = Prefs.GetInt("NewItemPackage") == 0;
+        redeem.Caption = Text.Of(redeem.Interactable ? "package.redeem" : "package.received");
+    }
+
+    static Node Looks(int row) =>
+        Kit.Portrait(1560, 580, row == 0 ? Palette.Ice : Palette.Rose)
+            .At(0, 530 - row * 610)
+            .With(
+                Enumerable
+                    .Range(coupon_controll.PackageFirstItem + row * 5, 5)
+                    .Select((number, i) => ThemedSet.Model((number, number)).At((i - 2) * 290, -20))
+            );
+
+    [Template("Prefab/HAIR_CLO_PAC")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Of("package.looksTitle"), Exit_Btn, 1740, 2060).Framed(Palette.Pink);
+        return window.With(
+            Looks(0),
+            Looks(1),
+            Kit.Body(Text.Of("package.looksContents"), 1500).At(0, -465),
+            Kit.Chip(Icons.Gem, $"+{coupon_controll.PackageGems}", 460).At(0, -620),
+            redeem = Kit.PrimaryButton(Text.Of("package.redeem"), Redeem_Btn, 760).At(0, window.FooterY)
+        );
+    }
+}

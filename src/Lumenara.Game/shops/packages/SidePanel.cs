@@ -1,0 +1,73 @@
+namespace Lumenara.Game;
+
+/// <summary>A package's advert at the main screen's left edge: a tab when folded. One is unfolded at a time.</summary>
+public abstract class SidePanel : Controller
+{
+    const float TabWidth = 150;
+    const float SlideSeconds = 0.2f;
+
+    Node btn_open = null!;
+    Node btn_cloes = null!;
+    Node evnet_popup = null!;
+    Node body = null!;
+
+    /// <summary>Where it stands folded, the x that it slides to, and the height of its body.</summary>
+    protected abstract (Vector2 Folded, float OpenX, float Height) Place { get; }
+
+    float Width => Place.OpenX - Place.Folded.X;
+
+    /// <summary>The three panels, which appear once the tutorial is over.</summary>
+    public static Node All()
+    {
+        SidePanel[] panels = [new cash_sell_controll(), new cash_sell_itempakage(), new cash_sell_itempakage_2()];
+        var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
+        return new Node("SidePanels").With(tabs).Animated((_, _) => tabs.Active = Tutorial_controll.Finished);
+    }
+
+    public void open()
+    {
+        foreach (var other in Stage.FindAll<SidePanel>())
+            other.Slide(other == this);
+        evnet_popup.Active = false;
+    }
+
+    public void close() => Slide(false);
+
+    public void _Exit() => Node.Destroy();
+
+    protected override void OnFrame() => body.Active = Node.X > Place.Folded.X;
+
+    protected abstract Node Build();
+
+    /// <param name="content">Placed around the middle of the body.</param>
+    protected Node Layout(string name, Sprite? icon, SKColor color, Node marker, params Node[] content)
+    {
+        var edge = -Stage.Width / 2 - Place.Folded.X;
+        var tabPlace = new Vector2(edge + TabWidth / 2 + 4, 0);
+        body = Kit.Panel(Width, Place.Height, color).Blocking().At(edge - Width / 2, 0).With(content).Hidden();
+        body.Add(
+            Kit.PictureButton(Icons.Get("kit/close"), _Exit, 96)
+                .Named("Close")
+                .At(56 - Width / 2, Place.Height / 2 - 30)
+        );
+        return new Node(name)
+            .At(Place.Folded)
+            .With(
+                body,
+                btn_open = Kit.IconButton(icon, open, color, TabWidth).Named("btn_open").At(tabPlace),
+                btn_cloes = Kit.IconButton(Icons.Left, close, Palette.Pink, TabWidth)
+                    .Named("btn_cloes")
+                    .At(tabPlace)
+                    .Hidden(),
+                evnet_popup = marker.Named("evnet_popup").At(tabPlace + new Vector2(20, 78))
+            )
+            .ControlledBy(this);
+    }
+
+    void Slide(bool unfolded)
+    {
+        (btn_open.Active, btn_cloes.Active) = (!unfolded, unfolded);
+        Tween.StopAll(Node);
+        Node.MoveTo(unfolded ? Place.Folded with { X = Place.OpenX } : Place.Folded, SlideSeconds, Ease.Out);
+    }
+}

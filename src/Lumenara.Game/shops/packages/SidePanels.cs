@@ -1,0 +1,83 @@
+namespace Lumenara.Game;
+
+/// <summary>The hot-sell package's panel.</summary>
+public sealed class cash_sell_controll : SidePanel
+{
+    const int EmeraldsRow = 2506;
+    const int GemsRow = 2505;
+    const int PinkGemsRow = 2501;
+
+    protected override (Vector2, float, float) Place => (new(-1394, -102), -249, 205);
+
+    protected override Node Build() =>
+        Layout(
+            "cash_sell(Clone)",
+            Icons.Gift,
+            Palette.Butter,
+            Kit.Outlined("", 170, 48).Following(() => LanguageNative.instance.GetText("hotsell")),
+            Kit.Icon(Icons.Emerald, 90).At(-300, 42),
+            Kit.Icon(Icons.Gem, 90).At(-150, 42),
+            Kit.Icon(Icons.LoveGem, 90).At(0, 42),
+            Kit.Body("", 810, 48)
+                .Named("text_1")
+                .Following(() => $"100{Text.Row(EmeraldsRow)}+200{Text.Row(GemsRow)}+300{Text.Row(PinkGemsRow)}")
+                .At(-145, -50),
+            Kit.Button("", Package_Limit.NotForSale, Palette.Leaf, 280)
+                .Named("Buy")
+                .At(415, 0)
+                .Animated((buy, _) => buy_check(buy))
+        );
+
+    static void buy_check(KitButton buy)
+    {
+        buy.Interactable = Prefs.GetInt("LittleGift") != 1;
+        buy.Caption = buy.Interactable ? Text.Row(Package_Limit.BuyRow) : Text.Of("package.bought");
+    }
+}
+
+/// <summary>The hair-and-clothes package's panel.</summary>
+public sealed class cash_sell_itempakage : SidePanel
+{
+    const int LearnMoreRow = 1263;
+
+    protected override (Vector2, float, float) Place => (new(-1394, -317), -249, 205);
+
+    public void btn() => Windows.Open<HAIR_CLO_PAC>(Windows.MoneyPanel);
+
+    protected override Node Build() =>
+        Layout(
+            "cash_sell_item",
+            Icons.Dress,
+            Palette.Rose,
+            Kit.RedDot(),
+            Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of("package.newLooks")).At(-135, 0),
+            Kit.Button("", btn, Palette.Turquoise, 350)
+                .At(380, 0)
+                .Animated((button, _) => button.Caption = Text.Row(LearnMoreRow))
+        );
+}
+
+/// <summary>The panel of the costume contest's winners, which the beauty shop sells for emeralds.</summary>
+public sealed class cash_sell_itempakage_2 : SidePanel
+{
+    protected override (Vector2, float, float) Place => (new(-1093, -966.2f), -452, 380);
+
+    public void btn() => Main_controll.Open_BeautyShop();
+
+    protected override Node Build() =>
+        Layout(
+            "cash_sell_contest",
+            Icons.Crown,
+            Palette.Mint,
+            Kit.RedDot(),
+            Kit.Paragraph("", 490, 140, 52).Following(() => Text.Of("package.contest")).At(45, 105),
+            Kit.Icon(Icons.Emerald, 110).At(-185, -20),
+            Kit.Body("", 220)
+                .Named("point_text")
+                .At(-185, -115)
+                .Animated((label, _) => label.Text = $"{Wallet.Balance(Currency.Emeralds)}"),
+            Kit.Button("", btn, Palette.Turquoise, 360)
+                .At(120, -75)
+                .Animated((button, _) => button.Caption = Text.Of("package.detail"))
+        );
+}

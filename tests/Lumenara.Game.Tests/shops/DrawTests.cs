@@ -1,0 +1,49 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class DrawTests : RulesTest
+{
+    [Theory]
+    [InlineData(Catalogue.Hair, "m", 7.99f, 0, 99)]
+    [InlineData(Catalogue.Hair, "m", 8, 599, 603)]
+    [InlineData(Catalogue.Clo, "f", 9.99f, 100, 199)]
+    [InlineData(Catalogue.Clo, "f", 10, 604, 608)]
+    [InlineData(Catalogue.Hair, "f", 92, 469, 473)]
+    [InlineData(Catalogue.Clo, "f", 92, 479, 483)]
+    [InlineData(Catalogue.Hair, "m", 92, 474, 478)]
+    [InlineData(Catalogue.Clo, "m", 96, 491, 495)]
+    [InlineData(Catalogue.Hair, "f", 100, 496, 500)]
+    public void ARollFindsItsBand(Catalogue kind, string sex, float roll, int from, int to) =>
+        Assert.Equal((from, to), DrawBands.Numbers(kind, sex, roll));
+
+    [Theory]
+    [InlineData(Catalogue.Hair, "m", 0.08)]
+    [InlineData(Catalogue.Clo, "m", 0.08)]
+    [InlineData(Catalogue.Hair, "f", 0.10)]
+    [InlineData(Catalogue.Clo, "f", 0.10)]
+    public void DrawsFitTheSexAndKeepTheirOdds(Catalogue kind, string sex, double commonShare)
+    {
+        Rng.Seed(1);
+        var items = Enumerable.Range(0, 10_000).Select(_ => DrawBands.Roll(kind, sex)).ToList();
+        Assert.All(items.Distinct(), item => Assert.Equal(sex, item.Sex));
+        Assert.Equal(commonShare, items.Count(item => item.Number < 200) / 10_000.0, 0.01);
+    }
+
+    [Fact]
+    public void TheBirdsPresentFollowsItsRoll() =>
+        Assert.Equal(
+            [Catalogue.SpHair, Catalogue.SpClo, Catalogue.SpClo, null],
+            new[] { 10, 10.01f, 20, 20.01f }.Select(roll => LuckyBox.Present(roll)?.Kind)
+        );
+
+    [Fact]
+    public void NoPackageStandsInItsOwnSlot()
+    {
+        for (var day = 0; day < 50; day++)
+        {
+            Prefs.SetString("TodayStartLimitPackage", "unreadable");
+            var order = DailyPackages.Today();
+            Assert.Equal(5, order.Distinct().Where((id, slot) => id != slot).Count());
+            Assert.Equal(order, DailyPackages.Today());
+        }
+    }
+}
