@@ -60,6 +60,10 @@ public sealed class testpanel : Screen
             ("RandomShop", RandomShop),
             ("Selecting", () => Pending.Feature("selection broadcast")),
             ("LimitTimePackage", () => Windows.Open("Prefab/LimitTimePackage/LimitTimePackage")),
+            ("AccountForms", UIPanelBase.Open<AccountFirstPagePanel>),
+            ("Compliance", () => Windows.Open<CompliancePanels>(Windows.Front)),
+            ("Countdown", () => Windows.OpenOnce("Prefab/Test/touristCDTime", Windows.Front)),
+            ("Watcher", AntiAddictionManager.SkipAhead),
             ("test_opening", () => Windows.Open<test_opening>()),
         ];
 

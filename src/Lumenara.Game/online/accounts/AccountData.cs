@@ -56,6 +56,14 @@ public sealed record AccountData
         Age = IDCardManager.GetAge(number, Clock.Now)?.ToString() ?? Age;
     }
 
+    /// <summary>The first sign-in of a day clears the minutes played.</summary>
+    public void RefreshLastLoginDay(DateTime day)
+    {
+        if (StoredDate.Parse(LastLoginDate) < day)
+            LastingGameTime_Today = 0;
+        LastLoginDate = StoredDate.Format(day);
+    }
+
     /// <summary>Writes the age class into the saved game, unless the age is unreadable.</summary>
     public void CheckPlayerMode()
     {

@@ -1,7 +1,7 @@
 namespace Lumenara.Game;
 
 /// <summary>Every account that has signed in on this installation, and which of them is the current one.</summary>
-public sealed partial class AccountDataManager
+public sealed class AccountDataManager
 {
     public const string JsonAccountDataPath = "Json/AccountData/ServerAccountData.json";
 

@@ -45,6 +45,53 @@ static class Forms
         return row;
     }
 
+    public static Node Identity(out TextField name, string nameNode, out TextField number, string numberNode) =>
+        Grid.Column(30)
+            .With(
+                Entry(out name, nameNode, Icons.Person, "field.realName", 16),
+                Entry(out number, numberNode, Art.Load("account/card"), "field.number", 18)
+            );
+
+    public static Node NewPassword(
+        out TextField password,
+        string passwordNode,
+        out TextField again,
+        string againNode
+    ) =>
+        Grid.Column(30)
+            .With(Secret(out password, passwordNode, "field.newPassword"), Secret(out again, againNode, "field.again"));
+
+    public static Window FirstPage(Action close, Action signIn, Action register, Action visit) =>
+        Page(
+            Text.Of("account.title"),
+            close,
+            Picture("pass"),
+            Choice("signIn", Art.Load("account/key"), signIn, Palette.Sun).Named("Btn_AccountLogin"),
+            Choice("register", Icons.Edit, register, Palette.Sky).Named("Btn_AccountRegister"),
+            Choice("asVisitor", Icons.Person, visit, Palette.Turquoise).Named("Btn_VisitorsLogin")
+        );
+
+    public static Window MemberPage(
+        AccountData account,
+        string state,
+        Node certify,
+        Node? extra,
+        Node leave,
+        Node confirm
+    ) =>
+        Page(
+            Text.Of("account.info"),
+            null,
+            Picture("pass"),
+            Kit.Name(account.UserName ?? Text.Of("account.nobody"), Width)
+                .Sized(Width, 110)
+                .Named("Text_AccountIdValue"),
+            Note(state, 90).Named("Text_AccountCertificationValue"),
+            certify,
+            extra,
+            Buttons(leave.Named("Btn_SwitchAccount"), confirm.Named("Btn_SureLogin"))
+        );
+
     public static KitButton Choice(string caption, Sprite? icon, Action tap, SKColor color) =>
         Kit.Button(Text.Of($"account.{caption}"), tap, color, 1100, 170).WithIcon(icon);
 

@@ -64,6 +64,9 @@ public sealed class RealNameEntry : LoginPage
         SignIn.IsLogin = true;
         PlayTime.GrantAllowance();
         Stage.Find<RealNameEntry>()?.Close();
+        Stage.Find<Forbidden>()?.Node.Destroy();
+        if (SignIn.IsAdult)
+            Stage.Find<tourist_time>()?.Node.Destroy();
         panel_controll.SetAccount();
     }
 
@@ -80,8 +83,7 @@ public sealed class RealNameEntry : LoginPage
             OnBack,
             Forms.Picture("card"),
             Forms.Note(Native("realnamecontent"), 400),
-            Forms.Entry(out realname, "realname", Icons.Person, "field.realName", 16),
-            Forms.Entry(out IDnumber, "IDnumber", Art.Load("account/card"), "field.number", 18),
+            Forms.Identity(out realname, "realname", out IDnumber, "IDnumber"),
             Kit.Amount(Icons.Gem, Text.Of("account.gift", GiftGems), 800),
             Forms.Buttons(
                 Forms.Other("later", LoginWhithoutRealName),

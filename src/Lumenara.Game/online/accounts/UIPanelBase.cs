@@ -1,0 +1,152 @@
+namespace Lumenara.Game;
+
+/// <summary>A form of the local account package, which only the developer panel opens. One is shown at a time.</summary>
+public abstract class UIPanelBase : Screen
+{
+    const float ShortestMask = 0.5f;
+    const float LongestMask = 1.5f;
+
+    protected TextField first = null!;
+    protected TextField second = null!;
+
+    Label wrong = null!;
+
+    protected static AccountDataManager Accounts => AccountDataManager.Instance;
+
+    protected static string? NetworkFault => Settings.Current.NetworkReachable ? null : Text.Of("account.form.offline");
+
+    public static void Open<T>()
+        where T : UIPanelBase
+    {
+        Stage.Find<UIPanelBase>()?.Close();
+        Windows.Open<T>(Windows.Front);
+    }
+
+    /// <summary>Takes any pair that is filled in: the package keeps no credentials. Gives what is wrong, or null.</summary>
+    protected static string? LoginTargetAccount(string id, string password)
+    {
+        if (AccountRules.CheckThisAccountIsRight(id, password) is { } fault)
+            return fault;
+        Accounts.CurrentLoginAccount?.RefreshLastLoginDay(Clock.Now.Date);
+        Prefs.SetString("LastLogin_AccountId", id);
+        panel_controll.SetAccount();
+        return null;
+    }
+
+    /// <summary>Shows the fault, if there is one, on the error line.</summary>
+    protected bool Passes(string? fault)
+    {
+        wrong.Text = fault ?? "";
+        return fault == null;
+    }
+
+    /// <summary>Shows the loading mask for a moment, then runs the action.</summary>
+    protected void LoadingMaskSimulatorInter(Action action)
+    {
+        var mask = Node.Add(
+            Kit.Dim().Named("MaskLoadingPanel").With(Kit.Icon(Icons.Disc, 300).Named("LoadingCircle").Spinning(200))
+        );
+        After(
+            Rng.Jitter(ShortestMask, LongestMask),
+            () =>
+            {
+                mask.Destroy();
+                action();
+            }
+        );
+    }
+
+    /// <summary>Closes the form for a message box.</summary>
+    protected void Tell(string key, Action sure, Action? no = null)
+    {
+        Close();
+        AccountSystemInfoPanel.Show(Text.Of($"account.form.{key}"), sure, no);
+    }
+
+    /// <summary>Two entries, the error line and the buttons.</summary>
+    /// <param name="isFilled">What both entries must be before the action can be tapped.</param>
+    protected Window Form(string title, Node entries, Node cancel, Button action, Func<string, bool>? isFilled = null)
+    {
+        var page = Forms.Page(
+            Text.Of($"account.{title}"),
+            null,
+            entries,
+            wrong = Forms.Hint().Named("Text_WrongStr"),
+            Forms.Buttons(cancel, action)
+        );
+        first.Changed += Edited;
+        second.Changed += Edited;
+        Edited("");
+        return page;
+
+        void Edited(string text)
+        {
+            wrong.Text = "";
+            action.Interactable = isFilled == null || (isFilled(first.Text) && isFilled(second.Text));
+        }
+    }
+
+    protected Node NameAndPassword(string nameHint, string passwordHint) =>
+        Grid.Column(30)
+            .With(
+                Forms.Entry(out first, "InputField_AccountId", Icons.Person, nameHint, 20),
+                Forms.Secret(out second, "InputField_Password", passwordHint)
+            );
+}
+
+/// <summary>The package's message box, with Sure alone or with Ok and No.</summary>
+public sealed class AccountSystemInfoPanel : Screen
+{
+    Label text_InfoText = null!;
+    Node btn_No = null!;
+    Action? Del_Ok;
+    Action? Del_No;
+
+    public static AccountSystemInfoPanel Show(string text, Action ok, Action? no = null) =>
+        Windows.Open<AccountSystemInfoPanel>(
+            Windows.Front,
+            box => (box.text_InfoText.Text, box.Del_Ok, box.Del_No, box.btn_No.Active) = (text, ok, no, no != null)
+        );
+
+    public override void OnBack() => Answer(Del_No ?? Del_Ok);
+
+    public void OnBtn_Ok() => Answer(Del_Ok);
+
+    public void OnBtn_No() => Answer(Del_No);
+
+    void Answer(Action? action)
+    {
+        Close();
+        action?.Invoke();
+    }
+
+    [Template("Art/Prefabs/SystemInfoPanel")]
+    Node Build() =>
+        Forms.Page(
+            Text.Of("account.notice"),
+            null,
+            text_InfoText = Forms.Note(Text.Of("account.form.visitorNotice"), 560).Named("Text_InfoContainer"),
+            Forms.Buttons(
+                btn_No = Forms.Other("cancel", OnBtn_No).Named("Btn_No"),
+                Forms.Confirm("ok", OnBtn_Ok).Named("Btn_Ok")
+            )
+        );
+}
+
+/// <summary>Keeps a confirm button dead for nine seconds, which its caption counts down.</summary>
+public sealed class VerifyEnterButton(KitButton button) : Controller
+{
+    int count = 9;
+
+    protected override void OnStart() => EveryReal(0, 1, Count);
+
+    void Count()
+    {
+        button.Disabled(count > 0).Caption = Text.Of(
+            count > 0 ? "account.form.confirmIn" : "account.form.confirm",
+            count
+        );
+        if (count-- == 0)
+            CancelAll();
+    }
+}

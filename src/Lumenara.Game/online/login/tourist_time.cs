@@ -1,0 +1,69 @@
+namespace Lumenara.Game;
+
+/// <summary>Counts today's allowance down. Normal play has no minute limit, so only the developer panel opens it.</summary>
+public sealed class tourist_time : Controller
+{
+    const int SaveEvery = 5;
+
+    Label timeLeft = null!;
+    int limitTime;
+
+    public static string formatTime(int seconds) => $"{seconds / 3600:00}:{Amounts.Countdown(seconds % 3600)}";
+
+    protected override void OnStart()
+    {
+        limitTime = HeartBeatMgr.Instance is { heartTime: > 0 and var minutes } ? minutes * 60 : PlayTime.LimitTime;
+        EveryReal(0, 1, TheLimitTime);
+    }
+
+    void TheLimitTime()
+    {
+        if (++limitTime % SaveEvery == 0)
+            Prefs.SetInt("LimitTime", limitTime);
+        timeLeft.Text = formatTime(Math.Max(0, PlayTime.endtime - limitTime));
+        if (limitTime < PlayTime.endtime)
+            return;
+        Node.Destroy();
+        if (!SignIn.IsAdult)
+            Windows.Open<Forbidden>(Windows.Front);
+    }
+
+    [Template("Prefab/Test/touristCDTime")]
+    Node Build() =>
+        Kit.Panel(640, 220)
+            .At(0, 1200)
+            .With(
+                Kit.Icon(Icons.Clock, 150).At(-220, 0),
+                Kit.Small(Text.Of("account.countdown"), 420).At(80, 48),
+                timeLeft = Kit.Body("", 420, 76).At(80, -32)
+            );
+}
+
+/// <summary>Says that the allowance is used up, and leads back to the title.</summary>
+public sealed class Forbidden : Screen
+{
+    public override void OnBack() => btnClick();
+
+    public void btnClick()
+    {
+        Close();
+        if (Channels.ChecksIdentity)
+            HomeScene.ShowTitle();
+    }
+
+    [Template("Prefab/Test/Forbidden")]
+    Node Build()
+    {
+        var unverified = SignIn.RealName == AgeClass.NoRealName;
+        return Forms.Page(
+            Text.Of("account.playTime"),
+            null,
+            Forms.Picture("age"),
+            Forms.Note(Text.Of(unverified ? "account.visitorTimeUp" : "account.minorTimeUp"), 400).Named("content"),
+            Forms.Buttons(
+                unverified ? Forms.Other("realName", panel_controll.NeedRealName) : null,
+                Forms.Confirm("ok", btnClick)
+            )
+        );
+    }
+}
