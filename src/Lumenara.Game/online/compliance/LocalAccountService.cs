@@ -25,11 +25,15 @@ static class LocalAccountService
             _ => null,
         };
 
+    public static AccountData Regular(string name) =>
+        Account(AccountData.RegularAuthority, name) with
+        {
+            UserName = name,
+        };
+
     static string Success(AccountData? data) => AccountJson.Write(new { httpStatus = HttpTotalInfo.Success, data });
 
     static string Refusal(int httpStatus) => AccountJson.Write(new { httpStatus });
-
-    static AccountData Regular(string name) => Account(AccountData.RegularAuthority, name) with { UserName = name };
 
     static AccountData Account(string authority, string name)
     {

@@ -5,6 +5,8 @@ public sealed class LoginChoice : LoginPage
 {
     public void ChoosePhone() => Open<PhoneLogin>();
 
+    public void ShowFindPassword() => Open<FindPassword>();
+
     public void ChooseTourist() => login_window.Instance.ChooseTourist();
 
     public void ClickTapLogin() =>
@@ -28,7 +30,8 @@ public sealed class LoginChoice : LoginPage
                 : Forms.Choice("byApple", Art.Load("account/key"), ClickSignInWithAppleBtn, Palette.Sun),
             Channels.OffersSocialSignIn ? Forms.Choice("byTapTap", Icons.Hand, ClickTapLogin, Palette.Sky) : null,
             Channels.OffersSocialSignIn ? Forms.Choice("byWeChat", Icons.Chat, ClickWechatLogin, Palette.Leaf) : null,
-            panel_controll.TitleIsUp ? Forms.Choice("asVisitor", Icons.Person, ChooseTourist, Palette.Turquoise) : null
+            panel_controll.TitleIsUp ? Forms.Choice("asVisitor", Icons.Person, ChooseTourist, Palette.Turquoise) : null,
+            Channels.IsMainland ? Forms.Choice("findPassword", Icons.Search, ShowFindPassword, Palette.Violet) : null
         );
 }
 
@@ -37,6 +40,15 @@ public sealed class AccountInfo : LoginPage
 {
     public void changeAccount() =>
         AccountWarning.Ask(Native("confirmChangeText"), login_window.Instance.ClickTouristsLogin);
+
+    public void ShowRegistration() => Open<AccountRegistration>();
+
+    public void ShowChangePassword() => Open<ChangePassword>();
+
+    public void ShowFindPassword() => Open<FindPassword>();
+
+    /// <summary>A platform's account has no password here.</summary>
+    static bool HasPhone => AccountRules.IsPhone(SignIn.AccountId);
 
     static string RealNameState =>
         SignIn.IsAdult ? "adult"
@@ -54,6 +66,9 @@ public sealed class AccountInfo : LoginPage
             Channels.IsMainland
                 ? Kit.Row(Text.Of("account.realName"), Text.Of($"account.state.{RealNameState}"), 1100)
                 : null,
+            HasPhone ? Forms.Choice("password.set", Icons.Edit, ShowRegistration, Palette.Sky) : null,
+            HasPhone ? Forms.Choice("changePassword", Icons.Lock, ShowChangePassword, Palette.Violet) : null,
+            HasPhone ? Forms.Choice("findPassword", Icons.Search, ShowFindPassword, Palette.Turquoise) : null,
             Channels.HasStoreAccount ? null : Forms.Choice("change", Icons.Person, changeAccount, Palette.Pink)
         );
 }

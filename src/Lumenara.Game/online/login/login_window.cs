@@ -5,9 +5,6 @@ public sealed partial class login_window : Singleton_Component<login_window>
 {
     const string CloudOpenedKey = "4399OpenCloud";
 
-    /// <summary>An account has been handed over; its id is in the saved game.</summary>
-    public static event Action? SignedIn;
-
     public static void showLoading()
     {
         if (Stage.Find<LoadingDotMotion>() == null)
@@ -57,8 +54,9 @@ public sealed partial class login_window : Singleton_Component<login_window>
 
     public void ClickTouristsLogin()
     {
+        var before = AccountDataManager.Current;
         if (IsOnline())
-            StartVisitorGame();
+            QZAntiAddictSystem.Instance.VisitorLogin(() => StartVisitorGame(before));
     }
 
     public void SignInWith(string? userId, Message failure)
@@ -135,11 +133,14 @@ public sealed partial class login_window : Singleton_Component<login_window>
             Popup.Show(message);
     }
 
-    void HandOver(string accountId, bool isReviewer)
+    static void HandOver(string accountId, bool isReviewer)
     {
         SignIn.AccountId = accountId;
         SignIn.IsLogin = true;
         Main_controll.account_level = 1;
+        // Without the account service, the proof that the platform or the code gave makes the account a regular one.
+        if (!Channels.ChecksIdentity)
+            AccountDataManager.Instance.UpgradeAccountData(LocalAccountService.Regular(accountId));
         if (isReviewer && AccountDataManager.Current is { } account)
         {
             (account.RealName, account.Age) = (true, "23");
@@ -148,7 +149,6 @@ public sealed partial class login_window : Singleton_Component<login_window>
         }
         panel_controll.CloseAllPanel();
         panel_controll.SetAccount();
-        SignedIn?.Invoke();
-        ChooseGame(isReviewer);
+        ChooseGame();
     }
 }
