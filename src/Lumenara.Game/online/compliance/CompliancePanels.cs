@@ -100,7 +100,14 @@ public sealed class CompliancePanels : Screen
             Text.Of($"account.{title}"),
             null,
             Forms.Entry(out Login_AccountNumber, "Login_AccountNumber", Icons.Phone, "field.phone", 12),
-            Forms.Entry(out Login_PassWord, "Login_PassWord", Icons.Mail, "field.code", 12, btn_GetSMSCode),
+            Forms.Entry(
+                out Login_PassWord,
+                "Login_PassWord",
+                Icons.Mail,
+                "field.code",
+                PhonePage.LongestPaste,
+                btn_GetSMSCode
+            ),
             Forms.Buttons(Forms.Other("cancel", SilenceLogin), Forms.Confirm(action, Login))
         );
         Login_AccountNumber.Text = Prefs.GetString(UserNameKey);

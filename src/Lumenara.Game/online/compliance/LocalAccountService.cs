@@ -73,7 +73,7 @@ static class LocalAccountService
 
     static string UseCode(string phone, string code)
     {
-        if (sent != (phone, code))
+        if (sent != (phone, AccountRules.CodeIn(code)))
             return Refusal(WrongCode);
         sent = null;
         return Success(Regular(phone) with { Phone = phone });

@@ -5,6 +5,9 @@ public abstract class PhonePage : LoginPage
 {
     const int CoolDownSeconds = 60;
 
+    /// <summary>Room for a whole text message, in which the code is then found.</summary>
+    public const int LongestPaste = 70;
+
     Label phoneHintText = null!;
     Label codeHintText = null!;
     KitButton getcode_button = null!;
@@ -74,7 +77,7 @@ public abstract class PhonePage : LoginPage
                     "codeText",
                     Icons.Mail,
                     "field.code",
-                    12,
+                    LongestPaste,
                     getcode_button = Kit.Button(Text.Of("account.getCode"), checkPhoneNumber, Palette.Sky)
                         .Named("getcode_button")
                 ),
