@@ -96,4 +96,30 @@ public sealed class AccountTests : GameFixture
         Settings.Current = Settings.Current with { ReviewCode = "123456" };
         Assert.True(PhoneLogin.IsReviewAccount("13800000000", "123456"));
     }
+
+    [Theory]
+    [InlineData(18, 59, null)]
+    [InlineData(21, 58, 150f)]
+    [InlineData(23, 10, 30f)]
+    public void The_night_logout_follows_ten_o_clock(int hour, int minute, float? seconds) =>
+        Assert.Equal(seconds, QZAntiAddictSystem.UntilNightLogout(new(2026, 3, 6, hour, minute, 40)));
+
+    [Theory]
+    [InlineData("""{"dateTime":"2026-03-06 21:00:05"}""", "2026-03-06T21:00:05")]
+    [InlineData("{}", "2021-07-20T00:00:00")]
+    [InlineData("""{"dateTime":"soon"}""", null)]
+    [InlineData("<html>", null)]
+    public void The_server_clock_takes_only_what_it_can_read(string answer, string? time) =>
+        Assert.Equal(time, InternetTimeChange.Read(answer)?.ToString("s"));
+
+    [Fact]
+    public void A_password_is_kept_as_a_salted_hash()
+    {
+        var stored = CloudPassword.Hash("first1");
+        Assert.DoesNotContain("first1", stored);
+        Assert.NotEqual(stored, CloudPassword.Hash("first1"));
+        Assert.True(CloudPassword.Matches(stored, "first1"));
+        Assert.False(CloudPassword.Matches(stored, "first2"));
+        Assert.False(CloudPassword.Matches("", ""));
+    }
 }

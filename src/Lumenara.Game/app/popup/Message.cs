@@ -59,7 +59,7 @@ public enum Message
     NotEnoughGemsToSpin = 908,
     NoConnection = 909,
     NameMissing = 910,
-    UploadLimit = 911,
+    DownloadLimit = 911,
     LoginUnreachable = 913,
     PlatformSignInFailed = 914,
     AccountUnavailable = 916,

@@ -132,21 +132,3 @@ public sealed class AccountSystemInfoPanel : Screen
             )
         );
 }
-
-/// <summary>Keeps a confirm button dead for nine seconds, which its caption counts down.</summary>
-public sealed class VerifyEnterButton(KitButton button) : Controller
-{
-    int count = 9;
-
-    protected override void OnStart() => EveryReal(0, 1, Count);
-
-    void Count()
-    {
-        button.Disabled(count > 0).Caption = Text.Of(
-            count > 0 ? "account.form.confirmIn" : "account.form.confirm",
-            count
-        );
-        if (count-- == 0)
-            CancelAll();
-    }
-}

@@ -107,9 +107,9 @@ public sealed partial class RTSaveManager
             Popup.Show(Message.NothingToDownload);
         else if (gameData is not { } record || !record.Has("data"))
             Popup.Show(Message.NoCloudRecord);
-        else if (Setback(record) is { } reason)
+        else if (Setback(record, Company.Level, Company.Experience) is { } reason)
             CloudDialog.Tell(reason);
-        else if (DownloadsToday(record) >= DownloadsADay)
+        else if (IsOverLimit(record))
             Popup.Show(Message.TransferLimit);
         else
         {
@@ -121,24 +121,26 @@ public sealed partial class RTSaveManager
         }
     }
 
-    static string UploadTimeOf(CloudRecord record) => TextBlock.Escape(record.Text("uploadTime"));
+    public static string UploadTimeOf(CloudRecord record) => TextBlock.Escape(record.Text("uploadTime"));
 
     /// <summary>Why the record would throw the player back; null when it would not.</summary>
-    static string? Setback(CloudRecord record)
+    public static string? Setback(CloudRecord record, int ownLevel, float ownExperience)
     {
         var (level, experience) = (record.Int("CompanyLv"), record.Float("CompanyExp"));
         // A snapshot keeps seven digits, so a game that was just restored must not count as ahead of its record.
         static float Saved(float value) => Numbers.ParseFloat(Numbers.Format(value));
-        if (level > 0 && Company.Level > level)
+        if (level > 0 && ownLevel > level)
             return Text.Of("cloud.lowerLevel", level);
-        return Company.Level == level && Saved(Company.Experience) > Saved(experience)
+        return ownLevel == level && Saved(ownExperience) > Saved(experience)
             ? Text.Of("cloud.lowerExperience", Numbers.Format(experience))
             : null;
     }
 
+    public static bool IsOverLimit(CloudRecord record) => DownloadsToday(record) >= DownloadsADay;
+
     static Message? DownloadRefusal() =>
         gameData is not { } record ? Message.NoCloudRecord
-        : DownloadsToday(record) >= DownloadsADay ? Message.TransferLimit
+        : IsOverLimit(record) ? Message.TransferLimit
         : !Snapshot.IsWhole(record.Text("data")) ? Message.CloudFailed
         : null;
 

@@ -128,10 +128,12 @@ public sealed class PhoneLogin : PhonePage
     {
         if (!EntriesAreRight())
             return;
-        if (toggle.IsOn)
-            Verify(phone => login_window.Instance.Verified(phone, IsReviewAccount(phone, codeText.Text)));
-        else
+        if (!toggle.IsOn)
             AccountWarning.Show(Text.Of("account.mustAgree"));
+        else if (IsReviewAccount(phoneText.Text, codeText.Text))
+            login_window.Instance.Verified(phoneText.Text, isReviewer: true);
+        else
+            Verify(phone => login_window.Instance.Verified(phone));
     }
 
     [Template("Prefab/Account/regist_panel")]

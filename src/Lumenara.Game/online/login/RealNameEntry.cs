@@ -67,6 +67,11 @@ public sealed class RealNameEntry : LoginPage
         Stage.Find<Forbidden>()?.Node.Destroy();
         if (SignIn.IsAdult)
             Stage.Find<tourist_time>()?.Node.Destroy();
+        if (RTSaveManager.gameData is { } record)
+        {
+            record["realname"] = (int)SignIn.RealName;
+            Backend.Save(record);
+        }
         panel_controll.SetAccount();
     }
 

@@ -81,7 +81,7 @@ public sealed class CheckDownloadWindow : Screen
         else if (RTSaveManager.Setback(record, GPGS_controll.Company_lv, GPGS_controll.Company_exp) is { } reason)
             AccountWarning.Show(reason, StartGameWithoutDonwnload);
         else if (RTSaveManager.IsOverLimit(record))
-            Popup.Show(Message.UploadLimit);
+            Popup.Show(Message.DownloadLimit);
         else
             AccountWarning.Ask(downloadNotice(record), () => RTSaveManager.Download(), StartGameWithoutDonwnload);
     }

@@ -64,7 +64,8 @@ public static class panel_controll
         if (Stage.Find<AccountWarning>() is { Quits: true })
             return;
         accountToStart();
-        Stage.Find<AccountWarning>()?.Quits = true;
+        if (SignIn.RealName != AgeClass.NoRealName)
+            Stage.Find<AccountWarning>()?.Quits = true;
     }
 
     internal static void Start()
@@ -76,7 +77,10 @@ public static class panel_controll
 
     internal static void TitleShown(bool returning)
     {
-        if (Channels.HasStoreAccount)
+        // The game was left between a sign-in and the choice of its saved game.
+        if (SignIn.HasAccount && GPGS_controll.PlaysForeignGame)
+            Windows.Open<CheckDownloadWindow>(Windows.Front);
+        else if (Channels.HasStoreAccount)
             login_window.Instance.StartOtherChannelLogin();
         else if (returning)
             Windows.Open<WelcomeBack>(Windows.Front);
