@@ -30,6 +30,9 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
     /// <summary>How many bitmaps have been painted since the start.</summary>
     public static int Painted { get; private set; }
 
+    /// <summary>Whether the last bitmap had no see-through pixel.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>A bitmap that looks sharp over this many device pixels. It is good until the next call.</summary>
     public SKImage For(Vector2 pixels)
     {
@@ -76,7 +79,11 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
         using var surface = SKSurface.Create(info);
         paint(surface.Canvas, info.Size);
         Painted++;
-        var image = surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        // An image that is known to be opaque is copied to the screen instead of blended.
+        using var opaque = IsOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        var image = opaque == null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
         entries.Add(byUse.AddLast(new Entry(this, image, size, info.BytesSize)));
         return image;
     }

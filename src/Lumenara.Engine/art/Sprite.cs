@@ -41,6 +41,9 @@ public sealed class Sprite
     /// <summary>Empty unless the sprite is nine-slice.</summary>
     public Border Border { get; }
 
+    /// <summary>Whether nothing shows through it; known once it has been drawn.</summary>
+    internal bool IsOpaque => rasters?.IsOpaque == true;
+
     /// <summary>
     /// A sprite whose SVG elements are written by code when it is first drawn. They inherit the shared sheets'
     /// line and may use shared shapes and any symbol. Each call makes a new sprite: keep it, or make it in a source.

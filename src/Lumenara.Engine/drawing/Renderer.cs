@@ -1,12 +1,15 @@
 namespace Lumenara.Engine;
 
-/// <summary>Draws a tree, parents before children.</summary>
+/// <summary>Draws a tree, parents before children, leaving out what its <see cref="Covers"/> hide.</summary>
 internal static class Renderer
 {
     /// <summary>Room for what sticks out of a culled child's box, such as a red dot or a tall hat.</summary>
     const float CullMargin = 160;
 
-    static bool behindCurtain;
+    // The run of nodes, in drawing order, that the current pass paints.
+    static Node? first;
+    static Node? end;
+    static bool ended;
 
     public static void Draw(Node root, SKCanvas canvas, SKRect viewport)
     {
@@ -18,16 +21,37 @@ internal static class Renderer
             viewport.MidX,
             viewport.MidY
         );
-        behindCurtain = Stage.Curtain is { IsShown: true, IsDestroyed: false } curtain && curtain.IsWithin(root);
-        var saved = canvas.Save();
-        canvas.ClipRect(viewport);
-        Draw(root, canvas, view, viewport, Vector4.One, cull: false);
-        canvas.RestoreToCount(saved);
+        var covers = Covers.Of(root, view, viewport);
+        if (covers.Panel != null)
+        {
+            var hole = covers.Hidden;
+            Pass(viewport with { Bottom = hole.Top }, covers.Curtain, covers.Panel);
+            Pass(viewport with { Top = hole.Bottom }, covers.Curtain, covers.Panel);
+            Pass(hole with { Left = viewport.Left, Right = hole.Left }, covers.Curtain, covers.Panel);
+            Pass(hole with { Left = hole.Right, Right = viewport.Right }, covers.Curtain, covers.Panel);
+        }
+        Pass(viewport, covers.Panel ?? covers.Curtain, null);
+
+        void Pass(SKRect area, Node? from, Node? until)
+        {
+            if (area.Width <= 0 || area.Height <= 0)
+                return;
+            (first, end, ended) = (from, until, false);
+            var saved = canvas.Save();
+            canvas.ClipRect(area);
+            Draw(root, canvas, view, area, Vector4.One, cull: false);
+            canvas.RestoreToCount(saved);
+        }
     }
 
     static void Draw(Node node, SKCanvas canvas, in Matrix3x2 parent, SKRect clip, Vector4 shade, bool cull)
     {
-        if (!node.Active || node.IsDestroyed || node.Alpha <= 0)
+        ended |= node == end;
+        if (ended || !node.Active || node.IsDestroyed || node.Alpha <= 0)
+            return;
+        if (node == first)
+            first = null;
+        else if (first != null && !first.IsWithin(node))
             return;
         var matrix = node.VisualMatrix * parent;
         if (cull && node.Size != Vector2.Zero && !InView(node, matrix, clip))
@@ -36,10 +60,9 @@ internal static class Renderer
         shade *= new Vector4(own.Red / 255f, own.Green / 255f, own.Blue / 255f, MathF.Min(node.Alpha, 1));
         var downwards = matrix with { M21 = -matrix.M21, M22 = -matrix.M22 };
         var painter = new Painter(canvas, downwards, clip, shade);
-        behindCurtain &= node != Stage.Curtain;
         try
         {
-            if (!behindCurtain)
+            if (first == null)
                 node.Paint(painter);
         }
         catch (Exception error)
@@ -56,6 +79,12 @@ internal static class Renderer
         var children = node.Children;
         for (var i = 0; i < children.Count && !clip.IsEmpty; i++)
             Draw(children[i], canvas, matrix, clip, shade, node.CullsChildren);
+        // A mask that is out of this pass's area skips its children, among which the run may begin or end.
+        if (clip.IsEmpty)
+        {
+            ended |= end?.IsWithin(node) == true;
+            first = first?.IsWithin(node) == true ? null : first;
+        }
         if (node is Mask)
             canvas.Restore();
     }

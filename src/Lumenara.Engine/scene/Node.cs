@@ -177,6 +177,9 @@ public partial class Node
 
     public override string ToString() => Path;
 
+    /// <summary>A box (y down) that the node paints opaquely. What lies behind a large one is not drawn.</summary>
+    protected internal virtual SKRect Solid => default;
+
     /// <summary>Draws the node itself, before its children, around the origin with y down.</summary>
     protected internal virtual void Paint(in Painter painter) { }
 

@@ -21,9 +21,6 @@ public static class Stage
     /// <summary>The root of the tree, named "Canvas". Each scene has a new one.</summary>
     public static Node Canvas { get; private set; } = null!;
 
-    /// <summary>A node that paints the whole canvas. While it is shown, nothing behind it is drawn.</summary>
-    public static Node? Curtain { get; set; }
-
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>How many controllers and delayed calls are alive, to watch for leaks.</summary>

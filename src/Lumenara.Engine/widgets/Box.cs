@@ -12,6 +12,8 @@ public class Box(SKColor color, float radius = 0) : Node
     public SKColor LineColor { get; set; }
     public float LineWidth { get; set; }
 
+    protected internal override SKRect Solid => Color.Alpha == byte.MaxValue && Radius == 0 ? Rect : default;
+
     public Box Outlined(SKColor color, float width)
     {
         (LineColor, LineWidth) = (color, width);

@@ -45,6 +45,9 @@ public class Image : Node
     public float Fill { get; set; } = 1;
     public FillDirection FillDirection { get; set; }
 
+    protected internal override SKRect Solid =>
+        Sprite is { IsOpaque: true } sprite && Fill >= 1 && Tint.Alpha == byte.MaxValue ? PlaceOf(sprite) : default;
+
     public void Show(string path) => Sprite = Art.Load(path);
 
     public void UseNativeSize() => Size = Sprite?.Size ?? Size;
@@ -79,12 +82,7 @@ public class Image : Node
     {
         if (Sprite is not { } sprite || !(Fill > 0) || Tint.Alpha == 0)
             return;
-        var rect = Fit switch
-        {
-            ImageFit.Origin => sprite.Box,
-            ImageFit.Contain when sprite.Border.IsEmpty => Rect.AspectFit(sprite.Box.Size),
-            _ => Rect,
-        };
+        var rect = PlaceOf(sprite);
         if (Fill >= 1)
         {
             painter.Draw(sprite, rect, Tint);
@@ -96,6 +94,14 @@ public class Image : Node
         painter.Draw(sprite, rect, Tint);
         canvas.Restore();
     }
+
+    SKRect PlaceOf(Sprite sprite) =>
+        Fit switch
+        {
+            ImageFit.Origin => sprite.Box,
+            ImageFit.Contain when sprite.Border.IsEmpty => Rect.AspectFit(sprite.Box.Size),
+            _ => Rect,
+        };
 
     void ClipToFill(SKCanvas canvas, SKRect rect)
     {

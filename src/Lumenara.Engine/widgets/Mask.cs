@@ -7,6 +7,9 @@ public class Mask(float radius = 0) : Node
 
     public float Radius { get; set; } = radius;
 
+    /// <summary>The box that the round corners leave whole.</summary>
+    protected internal SKRect InsideCorners => SKRect.Inflate(Rect, -Radius * 0.3f, -Radius * 0.3f);
+
     internal void Clip(SKCanvas canvas)
     {
         if (Radius <= 0)

@@ -7,6 +7,11 @@ namespace Lumenara.Game;
 readonly struct Brush(Painter painter)
 {
     const float ShadowDrop = 14;
+    const int RayCount = 12;
+
+    /// <summary>A wedge of 15 degrees and length 1.</summary>
+    static readonly SKPath Ray = SKPath.ParseSvgPathData("M0 0H1L0.9659 0.2588Z");
+    static readonly SKRoundRect RayClip = new();
 
     static readonly SKPaint Paint = new()
     {
@@ -94,17 +99,21 @@ readonly struct Brush(Painter painter)
     /// <summary>Twelve sun rays inside a rounded box, turned by <paramref name="degrees"/>.</summary>
     public void Rays(SKRect box, float radius, float degrees, SKColor color)
     {
-        using var clip = new SKRoundRect(box, Fit(box, radius));
-        var reach = box.Width + box.Height;
-        var fan = new SKPoint[36];
-        for (var i = 0; i < fan.Length; i++)
-        {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees + i / 3 * 30 + i % 3 * 15));
-            fan[i] = i % 3 == 0 ? new(box.MidX, box.MidY) : new(box.MidX + cos * reach, box.MidY + sin * reach);
-        }
+        if (color.Alpha == 0 || !painter.Sees(box))
+            return;
+        RayClip.SetRect(box, Fit(box, radius), Fit(box, radius));
         canvas.Save();
-        canvas.ClipRoundRect(clip, antialias: true);
-        Polygon(fan, color);
+        canvas.ClipRoundRect(RayClip, antialias: radius > 0);
+        canvas.Translate(box.MidX, box.MidY);
+        canvas.Scale(new Vector2(box.Width, box.Height).Length() * 0.52f);
+        canvas.RotateDegrees(degrees + 15);
+        // One by one: as a single concave path they would be painted on the CPU and uploaded every frame.
+        var ink = Ink(color, 0);
+        for (var i = 0; i < RayCount; i++)
+        {
+            canvas.DrawPath(Ray, ink);
+            canvas.RotateDegrees(360f / RayCount);
+        }
         canvas.Restore();
     }
 

@@ -9,6 +9,8 @@ public class Portrait(SKColor color, float radius = 32) : Mask(radius)
     /// <summary>Degrees a second.</summary>
     public float Spin { get; set; }
 
+    protected override SKRect Solid => Color.Alpha == byte.MaxValue ? InsideCorners : default;
+
     protected override void Paint(in Painter painter)
     {
         var brush = new Brush(painter);

@@ -129,6 +129,7 @@ public sealed class Window : Node
 public sealed class WindowFrame : Node
 {
     const float Border = 32;
+    const float Corner = 80;
     const float MotifStep = 140;
 
     readonly Sprite[] motifs = [Icons.FlatHeart, Icons.FlatStar];
@@ -136,12 +137,21 @@ public sealed class WindowFrame : Node
     public SKColor Color { get; set; } = Palette.Turquoise;
     public SKColor Paper { get; set; } = Palette.Cream;
 
+    protected override SKRect Solid => Paper.Alpha == byte.MaxValue ? SKRect.Inflate(Rect, -Border, -Border) : default;
+
     protected override void Paint(in Painter painter)
     {
         var brush = new Brush(painter);
         var paper = SKRect.Inflate(Rect, -Border, -Border);
-        brush.Shadow(Rect, 80);
-        brush.Plate(Rect, 80, Color, 8);
+        // Only the rims of the shadow and the frame show, and filling a window three times over is slow without a GPU.
+        brush.Shadow(Rect with { Top = Rect.Bottom - 2 * Corner }, Corner);
+        brush.Outline(
+            SKRect.Inflate(Rect, -Border * 0.75f, -Border * 0.75f),
+            Corner - Border * 0.75f,
+            Border * 1.5f,
+            Color
+        );
+        brush.Outline(Rect, Corner, 8);
         brush.Plate(paper, 56, Paper, 6);
 
         var count = (int)((paper.Width - 120) / MotifStep) + 1;

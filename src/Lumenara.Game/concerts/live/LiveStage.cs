@@ -38,13 +38,15 @@ public sealed partial class LiveStage : Node
             Effect(StageEffect.Petals, Petals())
         );
         Show(StageEffect.Beams);
-        Stage.Curtain = this;
         this.Animated((_, _) => effectTime += Clock.Delta * effectSpeed);
     }
 
     public int Hall { get; }
 
     public ConcertCrowd Crowd { get; } = new ConcertCrowd().Named("Down_fan").At(0, -770).Scaled(1.08f);
+
+    /// <summary>The hall and its floor fill the screen between them.</summary>
+    protected override SKRect Solid => SKRect.Inflate(default, Stage.Height, Stage.Height);
 
     public static Sprite? PictureOf(int hall) => Art.Load($"concert/_{hall}");
 

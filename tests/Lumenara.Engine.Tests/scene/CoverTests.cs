@@ -1,0 +1,52 @@
+namespace Lumenara.Engine.Tests;
+
+public class CoverTests : StageFixture
+{
+    [Theory]
+    [InlineData(1920, 3413, 1f, 0f, false)]
+    [InlineData(1501, 2501, 1f, 0f, false)]
+    [InlineData(1920, 3413, 0.5f, 0f, true)]
+    [InlineData(1501, 2501, 1f, 30f, true)]
+    public void What_a_cover_hides_is_left_out_and_the_picture_stays_the_same(
+        float width,
+        float height,
+        float alpha,
+        float rotation,
+        bool paintsBehind
+    )
+    {
+        var spy = new Spy().Sized(200, 200);
+        var cover = new Box(SKColors.Red) { Alpha = alpha, Rotation = rotation }.Sized(width, height);
+        var wash = new Box(SKColors.Green.WithAlpha(100)).Sized(Stage.Size);
+        Stage.Canvas.With(
+            new Box(SKColors.Blue).Sized(Stage.Size),
+            spy,
+            new Mask().Sized(width, height).With(cover),
+            wash
+        );
+
+        var picture = Picture();
+        Assert.Equal(paintsBehind, spy.Seen);
+
+        // A turn too small to see keeps the box from counting as a cover.
+        cover.Rotation += 1e-6f;
+        var plain = Picture();
+        Assert.True(spy.Seen);
+        Assert.Equal(plain, picture);
+    }
+
+    static SKColor[] Picture()
+    {
+        using var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap.Pixels;
+    }
+
+    sealed class Spy : Node
+    {
+        public bool Seen { get; private set; }
+
+        protected internal override void Paint(in Painter painter) => Seen |= painter.Sees(Rect);
+    }
+}
