@@ -33,7 +33,6 @@ static class ManageRows
     public const int Girls = 357;
     public const int EnterName = 358;
     public const int Create = 359;
-    public const int CompanyInfo = 361;
     public const int OperatingPeriod = 362;
     public const int GroupCount = 363;
     public const int ChooseStick = 365;

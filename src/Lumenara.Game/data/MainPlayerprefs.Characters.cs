@@ -2,20 +2,7 @@ namespace Lumenara.Game;
 
 public static partial class MainPlayerprefs
 {
-    static readonly Dictionary<string, long[]> masterStats = [];
-
     // By character number, as they stood at the last start of the home scene.
-    public static long[] BCD_sing => masterStats["sing"];
-    public static long[] BCD_dance => masterStats["dance"];
-    public static long[] BCD_variety => masterStats["variety"];
-    public static long[] BCD_act => masterStats["act"];
-    public static long[] BCD_write => masterStats["write"];
-    public static long[] BCD_comp => masterStats["comp"];
-    public static long[] BCD_cool => masterStats["cool"];
-    public static long[] BCD_cute => masterStats["cute"];
-    public static long[] BCD_pretty => masterStats["pretty"];
-    public static long[] BCD_sexy => masterStats["sexy"];
-    public static long[] BCD_fan => masterStats["fan"];
     public static float[] BCD_HP { get; private set; } = [];
     public static float[] BCD_HPmax { get; private set; } = [];
     public static float[] BCD_Passion { get; private set; } = [];
@@ -50,8 +37,6 @@ public static partial class MainPlayerprefs
     /// <summary>Fills the arrays from the keys, so a stored value wins over the master's.</summary>
     public static void GetCharactersBasicData()
     {
-        foreach (var stat in CharacterRecord.StatNames)
-            masterStats[stat] = PerCharacter(id => Numbers.ParseLong(MyGetString($"BCD_N_{id}_{stat}")));
         BCD_HP = PerCharacter(id => Prefs.GetFloat($"Me_Idol_HP_{id}"));
         BCD_HPmax = PerCharacter(id => Prefs.GetFloat($"Me_Idol_HPmax_{id}"));
         BCD_Passion = PerCharacter(id => Prefs.GetFloat($"Me_Idol_Passion_{id}"));

@@ -6,29 +6,6 @@ public static partial class MainPlayerprefs
 
     static readonly Dictionary<(Catalogue, string), int[]> baseValues = [];
 
-    // By item number: what a new item is worth, and what each further copy adds.
-    public static int[] BHD_cool => BaseValues(Catalogue.Hair, "cool");
-    public static int[] BHD_cute => BaseValues(Catalogue.Hair, "cute");
-    public static int[] BHD_pretty => BaseValues(Catalogue.Hair, "pretty");
-    public static int[] BHD_sexy => BaseValues(Catalogue.Hair, "sexy");
-    public static int[] BAD_cool => BaseValues(Catalogue.Clo, "cool");
-    public static int[] BAD_cute => BaseValues(Catalogue.Clo, "cute");
-    public static int[] BAD_pretty => BaseValues(Catalogue.Clo, "pretty");
-    public static int[] BAD_sexy => BaseValues(Catalogue.Clo, "sexy");
-    public static int[] BSHD_cool => BaseValues(Catalogue.SpHair, "cool");
-    public static int[] BSHD_cute => BaseValues(Catalogue.SpHair, "cute");
-    public static int[] BSHD_pretty => BaseValues(Catalogue.SpHair, "pretty");
-    public static int[] BSHD_sexy => BaseValues(Catalogue.SpHair, "sexy");
-    public static int[] BSAD_cool => BaseValues(Catalogue.SpClo, "cool");
-    public static int[] BSAD_cute => BaseValues(Catalogue.SpClo, "cute");
-    public static int[] BSAD_pretty => BaseValues(Catalogue.SpClo, "pretty");
-    public static int[] BSAD_sexy => BaseValues(Catalogue.SpClo, "sexy");
-
-    public static int NumOfAllHair => MasterData.Items(Catalogue.Hair).Count;
-    public static int NumOfAllClo => MasterData.Items(Catalogue.Clo).Count;
-    public static int NumOfAllSpHair => MasterData.Items(Catalogue.SpHair).Count;
-    public static int NumOfAllSpClo => MasterData.Items(Catalogue.SpClo).Count;
-
     /// <summary>A concept's master value of every item of a catalogue; a stored value wins.</summary>
     public static int[] BaseValues(Catalogue catalogue, string concept)
     {

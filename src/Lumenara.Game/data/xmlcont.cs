@@ -71,18 +71,7 @@ public static partial class xmlcont
             TrySave(xmlDoc);
     }
 
-    /// <summary>Makes sure that the master has been read; its records are in <see cref="MasterData"/>.</summary>
-    public static void LoadResourceFile() => _ = MasterData.Characters;
-
     public static void Load_trainee_Xml() => nodes = MasterData.Select(xmlDoc, MasterData.CharacterPath);
-
-    public static void Load_hair_Xml() => LoadItems(Catalogue.Hair);
-
-    public static void Load_clo_Xml() => LoadItems(Catalogue.Clo);
-
-    public static void Load_Sphair_Xml() => LoadItems(Catalogue.SpHair);
-
-    public static void Load_Spclo_Xml() => LoadItems(Catalogue.SpClo);
 
     public static void LoadItems(Catalogue catalogue) =>
         itemNodes[(int)catalogue] = MasterData.Select(xmlDoc, CatalogueKeys.Of(catalogue).Path);

@@ -5,14 +5,26 @@ public static class LightStick
 {
     const string Folder = "Light_Stick/";
     const int Designs = 6;
-    const int Colours = 10;
 
-    public static bool IsDesigned(Group group) => Prefs.GetInt($"art_light_stick_on{group.Index}") != 0;
+    /// <summary>In the order of the colour numbers, from 1. The athletics day's uniforms are named by them.</summary>
+    public static readonly string[] ColourWords =
+    [
+        "red",
+        "orange",
+        "pink",
+        "yellow",
+        "green",
+        "lightblue",
+        "blue",
+        "purple",
+        "mint",
+        "white",
+    ];
 
     /// <summary>A group's designed or bought stick; null when it has neither.</summary>
     public static Node? Of(Group group)
     {
-        if (IsDesigned(group))
+        if (group.HasDesignedStick)
             return Designed(
                 StickLayer.Light.PartOf(group),
                 StickLayer.Stick.PartOf(group),
@@ -28,7 +40,7 @@ public static class LightStick
     public static Node Designed(string light, string stick, string deco) =>
         new Node("stick").With(Part(stick), Part(light), Part(deco));
 
-    public static Node Random() => Bought($"{Rng.Range(0, Designs)}_{Rng.Between(1, Colours)}");
+    public static Node Random() => Bought($"{Rng.Range(0, Designs)}_{Rng.Between(1, ColourWords.Length)}");
 
     static Image? Part(string name) => name == "" ? null : new Image(Folder + name).OnOrigin();
 }

@@ -19,7 +19,7 @@ public sealed partial record Look
     const int FirstPlainFan = 141;
 
     /// <summary>The manager whom the player has chosen.</summary>
-    public static Look Manager() => Manager(Prefs.GetInt("manager_N"));
+    public static Look Manager() => Manager(Game.Manager.Chosen.Number);
 
     public static Look Manager(int number)
     {

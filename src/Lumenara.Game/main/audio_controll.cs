@@ -74,14 +74,6 @@ public static partial class audio_controll
             main_sound.Play(song);
     }
 
-    public static void CoolSong() => main_sound.Play(Songs + "cool_song");
-
-    public static void CuteSong() => main_sound.Play(Songs + "cute_song");
-
-    public static void PrettySong() => main_sound.Play(Songs + "pretty_song");
-
-    public static void SexySong() => main_sound.Play(Songs + "sexy_song");
-
     /// <summary>The standard click.</summary>
     public static void btn_1() => extra_sound.Play(Effects + "btn_1");
 

@@ -53,8 +53,8 @@ public static class SavedAlbum
 
     public static Concept? MainConcept
     {
-        get => ConceptUnder("concetp_string");
-        set => Prefs.SetString("concetp_string", WordOf(value));
+        get => ConceptUnder(AlbumConcept.Key);
+        set => Prefs.SetString(AlbumConcept.Key, WordOf(value));
     }
 
     public static Concept? SubConcept
@@ -115,6 +115,8 @@ public static class SavedAlbum
         Main_controll.Producing_Sec = ProductionSeconds;
         Productions.Album = ProductionState.Running;
     }
+
+    public static void BeginSetup() => (MainConcept, Topic, HasTitle) = (null, 0, false);
 
     /// <summary>Forgets a set-up that was left.</summary>
     public static void Abandon()

@@ -68,9 +68,6 @@ public static class Icons
     public static Sprite Advert => Get("icons/advert");
     public static Sprite Share => Get("icons/share");
     public static Sprite Crown => Get("icons/crown");
-    public static Sprite Medal1 => Get("icons/medal-1");
-    public static Sprite Medal2 => Get("icons/medal-2");
-    public static Sprite Medal3 => Get("icons/medal-3");
     public static Sprite Ticket => Get("icons/ticket");
     public static Sprite Disc => Get("icons/disc");
     public static Sprite Hanger => Get("icons/hanger");

@@ -109,7 +109,7 @@ public class StartUpTests : GameFixture
         ];
         Assert.All(expected, entry => Assert.Equal(entry, (entry.Key, MainPlayerprefs.MyGetString(entry.Key))));
         Assert.Equal("none", MainPlayerprefs.MyGetString("Char_N_5_dance", "none"));
-        Assert.Equal(hair.Cool, MainPlayerprefs.BHD_cool[12]);
+        Assert.Equal(hair.Cool, MainPlayerprefs.BaseValues(Catalogue.Hair, "cool")[12]);
         Assert.False(Prefs.Has("Char_N_5_dance"));
     }
 

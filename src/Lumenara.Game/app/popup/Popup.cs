@@ -111,7 +111,7 @@ public static class Popup
     internal sealed record Verdict(int Row, Action Sound, bool Confetti = false)
     {
         public static Verdict Stored =>
-            Prefs.GetFloat("pro_buff") switch
+            SavedAlbum.pro_buff switch
             {
                 >= 0.5f => new(1093, audio_controll.yeah, Confetti: true),
                 > 0 => new(1095, audio_controll.success),

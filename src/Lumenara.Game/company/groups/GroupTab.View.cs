@@ -148,7 +148,7 @@ public sealed partial class GroupTab
             Setting(
                     Icons.Bulb,
                     ManageRows.LightStick,
-                    Text.Of(LightStick.IsDesigned(group) ? "company.ownDesign" : "company.readyMade"),
+                    Text.Of(group.HasDesignedStick ? "company.ownDesign" : "company.readyMade"),
                     LightStickBtn
                 )
                 .At(-216, -828),

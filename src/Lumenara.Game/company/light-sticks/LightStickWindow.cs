@@ -34,7 +34,7 @@ public sealed class LightStickWindow : Screen
             return;
         audio_controll.cha_ching();
         store(Groups.Current);
-        Prefs.SetInt($"art_light_stick_on{Groups.Current}", designed ? 1 : 0);
+        Groups.Current.HasDesignedStick = designed;
         Stage.Find<concert_sell>()?._light_stick();
         Close();
         manage_controll.Redraw();

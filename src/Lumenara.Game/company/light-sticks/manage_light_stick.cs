@@ -8,7 +8,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
 
     readonly Dictionary<StickLayer, string> design = StickLayer.All.ToDictionary(
         layer => layer,
-        layer => LightStick.IsDesigned(Groups.Current) ? layer.PartOf(Groups.Current) : ""
+        layer => Groups.Current.HasDesignedStick ? layer.PartOf(Groups.Current) : ""
     );
 
     Node preview = null!;

@@ -124,7 +124,7 @@ public sealed partial class concert_sell : SaleStrip
     static int WreathColour(Group group)
     {
         const int pink = 3;
-        if (!LightStick.IsDesigned(group))
+        if (!group.HasDesignedStick)
             return Math.Clamp(Numbers.ParseInt(group.LightStick.Split('_')[^1], pink), 1, DesignedWreaths.Length);
         var light = StickLayer.Light.PartOf(group);
         var colour = Numbers.ParseInt(light.Split('_').ElementAtOrDefault(2), -1);

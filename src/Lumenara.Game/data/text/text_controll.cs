@@ -38,8 +38,6 @@ public static partial class text_controll
     public static string concert_text => Text.Row(6);
     public static string shop_text => Text.Row(7);
     public static string inven_text => Text.Row(275);
-    public static string event_text => Text.Row(1394);
-    public static string invest_text => Text.Row(1435);
     public static string HP_FULL_text => Language.Code == Language.Korean ? "모든 HP FULL" : Text.Of("data.allHpFull");
 
     /// <summary>Has every label that follows the language take its text again. The chosen language stays.</summary>

@@ -42,21 +42,6 @@ public static partial class DollArt
         "crown",
     ];
 
-    /// <summary>The words for the team colours of the sports day, in the order of the light-stick colours.</summary>
-    static readonly string[] TeamColours =
-    [
-        "red",
-        "orange",
-        "pink",
-        "yellow",
-        "green",
-        "lightblue",
-        "blue",
-        "purple",
-        "mint",
-        "white",
-    ];
-
     static void RegisterStaff()
     {
         Source(
@@ -169,7 +154,7 @@ public static partial class DollArt
     /// <summary>Every team wears the same shorts; one without a colour of its own plays in grey.</summary>
     static OutfitLook TeamKit(string team)
     {
-        var shirt = StickColours.ElementAtOrDefault(Array.IndexOf(TeamColours, team)) ?? "#B7AFC0";
+        var shirt = StickColours.ElementAtOrDefault(Array.IndexOf(LightStick.ColourWords, team)) ?? "#B7AFC0";
         var trim = team == "white" ? "#4FB0FF" : DollMarkup.White;
         return new(DollTables.Designs["jersey"], DollTables.Palettes["navy"] with { Main = shirt, Accent = trim });
     }

@@ -99,10 +99,10 @@ public sealed partial class date_controll : Controller
 
         if (group.Month is not (6 or 12))
             Prefs.SetInt("showRandomShop", 0);
-        else if (Prefs.GetInt("showRandomShop") == 0 && Prefs.GetInt($"SanginApear_{group}") == 0)
+        else if (Prefs.GetInt("showRandomShop") == 0 && !group.MerchantCame)
             InstantSangin();
 
-        if (group.Month is 2 or 9 && Prefs.GetInt($"AkYukDaeApear_{group}") == 0)
+        if (group.Month is 2 or 9 && !group.AthleticsHeld)
             InstantAkYukDae();
 
         if (Calendar.OperatingMonth == 12)

@@ -88,9 +88,7 @@ public sealed partial class Main_controll
         Tutorial.Advance();
         if (Productions.Album == ProductionState.Idle)
         {
-            Prefs.SetString("concetp_string", "");
-            Prefs.SetInt("topic_select_N", 0);
-            Prefs.SetInt("title_N", 0);
+            SavedAlbum.BeginSetup();
             OpenOverOffice("Prefab/PRODUCING");
         }
         else if (Productions.Album == ProductionState.Finished)

@@ -39,7 +39,7 @@ public sealed partial class Main_controll : Controller
 
     protected override void OnCreate()
     {
-        audio_controll.SetMuted(Prefs.GetInt("sound_int") == 1);
+        audio_controll.SetMuted(setting_controll.sound_int == 1);
         Prefs.SetInt("shop_notice_show", 0);
         check();
 

@@ -15,7 +15,7 @@ public sealed class OfficeManager : Controller
     /// <summary>Dresses the manager whom the player has chosen; a new one starts with a silence.</summary>
     public void SetManager()
     {
-        var chosen = Prefs.GetInt("manager_N");
+        var chosen = Manager.Chosen.Number;
         if (chosen == manager_N)
             return;
         manager_N = chosen;

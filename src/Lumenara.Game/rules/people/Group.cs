@@ -38,6 +38,27 @@ public sealed partial record Group(int Index)
         set => Prefs.SetString($"ResultStick_ID_{Index}", value);
     }
 
+    /// <summary>True when a stick of its own design takes the place of the bought one.</summary>
+    public bool HasDesignedStick
+    {
+        get => Prefs.GetInt($"art_light_stick_on{Index}") != 0;
+        set => Prefs.SetInt($"art_light_stick_on{Index}", value ? 1 : 0);
+    }
+
+    /// <summary>The merchant has called this month.</summary>
+    public bool MerchantCame
+    {
+        get => Prefs.GetInt($"SanginApear_{Index}") != 0;
+        set => Prefs.SetInt($"SanginApear_{Index}", value ? 1 : 0);
+    }
+
+    /// <summary>This month's athletics day is over.</summary>
+    public bool AthleticsHeld
+    {
+        get => Prefs.GetInt($"AkYukDaeApear_{Index}") != 0;
+        set => Prefs.SetInt($"AkYukDaeApear_{Index}", value ? 1 : 0);
+    }
+
     public Idol? Centre
     {
         get => Idol.Parse(Prefs.GetString($"CenterN_{Index}"));

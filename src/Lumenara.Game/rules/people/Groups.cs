@@ -40,7 +40,9 @@ public static class Groups
 
     /// <summary>True while an album, a concert or a film is under way; groups cannot be switched or changed then.</summary>
     public static bool IsBusy =>
-        Prefs.GetInt("ProducingNow") > 0 || Prefs.GetInt("PlayTVNow") > 0 || concert_notifi.concert_chcek_int > 0;
+        Productions.Album > ProductionState.Idle
+        || Productions.Film > ProductionState.Idle
+        || concert_notifi.concert_chcek_int > 0;
 
     /// <summary>Founds a group of trainees at the next index and makes it current. The caller redraws the calendar.</summary>
     public static Group Found(string name, string sex, IEnumerable<Idol> trainees)
@@ -79,8 +81,7 @@ public static class Groups
         Count--;
         Current = new Group(0);
         Current.ScheduleMade = false;
-        Prefs.SetInt("ProducingNow", 0);
-        Prefs.SetInt("PlayTVNow", 0);
+        Productions.ClearQuietly();
         concert_notifi.concert_chcek_int = 0;
         Disbanded?.Invoke();
     }

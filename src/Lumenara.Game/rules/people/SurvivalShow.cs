@@ -3,7 +3,13 @@ namespace Lumenara.Game;
 /// <summary>What the survival show means for the roster: whom it holds, and what they achieved.</summary>
 public static class SurvivalShow
 {
-    public static int Season => Prefs.GetInt("produ_static_int", 1);
+    public static int Season
+    {
+        get => Prefs.GetInt("produ_static_int", 1);
+        set => Prefs.SetInt("produ_static_int", value);
+    }
+
+    public static bool IsRunning => Prefs.GetInt("pdu_month_int") > 0;
 
     public static Idol? Contestant => Idol.Parse(Prefs.GetString("Produ_selectTR_N"));
 
@@ -12,7 +18,7 @@ public static class SurvivalShow
         Prefs.GetInt("Pdu_NowDebut") > 0 ? Idol.Parse(Prefs.GetString("Pdu_NowDebut_N")) : null;
 
     /// <summary>The trainee who cannot join a group for now.</summary>
-    public static Idol? Engaged => Prefs.GetInt("pdu_month_int") > 0 ? Contestant : Debutant;
+    public static Idol? Engaged => IsRunning ? Contestant : Debutant;
 
     public static bool Holds(Idol idol) => idol == Contestant || idol == Debutant;
 

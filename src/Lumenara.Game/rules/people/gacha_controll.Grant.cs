@@ -77,8 +77,6 @@ public partial class gacha_controll
     public static int Topic_SameIdol,
         HowManySame;
 
-    public static string Result_Sex => Sexes.Of(Result_Numbers_i);
-
     /// <summary>
     /// Adds a character to the roster, or adds their base values to themselves when already owned; true when new.
     /// It refuses nothing: the caller charges and checks <see cref="Roster.HasRoom"/> first.

@@ -19,8 +19,7 @@ public static class Calendar
         var group = Groups.Current;
         Prefs.SetInt("Operate_month", OperatingMonth + 1);
         group.Month++;
-        Prefs.SetInt($"SanginApear_{group}", 0);
-        Prefs.SetInt($"AkYukDaeApear_{group}", 0);
+        group.MerchantCame = group.AthleticsHeld = false;
         RollOver();
         MonthAdvanced?.Invoke();
     }

@@ -76,13 +76,13 @@ public static partial class MonthEnd
     /// <summary>The next episodes of running shows, and a writer's proposal.</summary>
     public static void OpenShows()
     {
-        if (Prefs.GetInt("pdu_month_int") >= 1)
+        if (SurvivalShow.IsRunning)
             Open("survival show");
         else if (Tutorial_controll.Finished && (Calendar.OperatingMonth == 1 || Rng.Range(0, 2) == 0))
             Open("broadcast shows");
         if (Prefs.GetInt("select_month_int") > 0)
             Open("selection broadcast");
-        Prefs.SetInt("produ_static_int", Prefs.GetInt("produ_static_int", 1) + (Calendar.OperatingMonth == 12 ? 1 : 0));
+        SurvivalShow.Season += Calendar.OperatingMonth == 12 ? 1 : 0;
         Prefs.SetInt("Kmask_end", 0);
         Prefs.SetInt("Dage_end", 0);
     }

@@ -37,26 +37,17 @@ sealed class foodshopMember : Node
 
     const float CardWidth = 356;
 
-    readonly CardButton card;
-    readonly Image check;
+    readonly MemberCard card;
 
     public foodshopMember(Idol idol, Action<foodshopMember> tap)
     {
         Idol = idol;
-        card = Kit.CardButton(CardWidth, CardHeight, () => tap(this))
-            .With(
-                Kit.RankFrame(FanTier.Rank(idol.ShownFans).ToString(), 316, 430)
-                    .At(0, 45)
-                    .With(Figure.Idol(idol).Scaled(0.82f).At(0, -10)),
-                Kit.Name(idol.StageName, 316).Font(56).At(0, -220),
-                new Plate(Palette.White, 24, 6).Sized(80).At(120, 222),
-                check = Kit.Icon(Icons.Check, 110).At(128, 232).Hidden()
-            );
-        this.Sized(CardWidth, CardHeight).With(card.Named("FoodMember"));
+        card = new MemberCard(CardWidth, CardHeight, () => tap(this)).Show(idol).WithTickBox();
+        this.Sized(CardWidth, CardHeight).With(card.Button.Named("FoodMember"));
     }
 
     public Idol Idol { get; }
 
     /// <summary>Ticks or unticks the card; true when it is now ticked.</summary>
-    public bool Toggle() => check.Active = card.Selected = !card.Selected;
+    public bool Toggle() => card.Ticked = !card.Ticked;
 }

@@ -17,7 +17,7 @@ public sealed partial class RandomShop : Screen
     public void Btn_exit()
     {
         audio_controll.btn_1();
-        Prefs.SetInt($"SanginApear_{Groups.Current}", 1);
+        Groups.Current.MerchantCame = true;
         Close();
     }
 

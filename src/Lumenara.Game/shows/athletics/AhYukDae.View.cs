@@ -69,7 +69,7 @@ public sealed partial class AhYukDae
     /// <summary>The more famous the group, the more of the stands wear its colour.</summary>
     void ShowSupporters()
     {
-        var others = AthleticsEntry.Colors.Where(color => color != AthleticsEntry.Color).ToArray();
+        var others = LightStick.ColourWords.Where(color => color != AthleticsEntry.Color).ToArray();
         var ours = (int)FanTier.Rank(Groups.Current.FanAverage) + 1;
         var colors = Enumerable
             .Range(0, StandSeats)

@@ -4,7 +4,7 @@ public sealed partial class AhYukDae_Select
 {
     static readonly string[] SportMotions = [Motions.Run, Motions.HoldUp, Motions.Cheer, Motions.Training];
 
-    readonly Dictionary<Idol, CardButton> memberCards = [];
+    readonly Dictionary<Idol, MemberCard> memberCards = [];
 
     Node[] Ah_ = null!;
     CardButton[] Game_Btn = null!;
@@ -72,7 +72,7 @@ public sealed partial class AhYukDae_Select
         ];
         Game_Btn = [.. handlers.Select((tap, sport) => SportCard((Sport)sport, tap))];
         var members = Kit.Strip(1680, 560).At(0, 500);
-        members.Show(Groups.Current.Members.Select(MemberCard));
+        members.Show(Groups.Current.Members.Select(AthleteCard));
         return Kit.Window(Text.Row(AthleticsRows.Title), ExitBtn, 1840, 2900, y: -80)
             .Modeless()
             .With(
@@ -101,14 +101,11 @@ public sealed partial class AhYukDae_Select
                 Kit.Body(AthleticsEntry.NameOf(sport), 360, 64).At(0, -210)
             );
 
-    Node MemberCard(Idol member, int slot) =>
-        memberCards[member] = Kit.CardButton(300, 460, () => Pick(member))
-            .Named($"Idol/{slot}/{member}")
-            .With(
-                Kit.RankFrame(member.Rank.Name, 268, 350).At(0, 40).With(Figure.Idol(member).Scaled(0.68f)),
-                Kit.Name(member.StageName, 270).Font(52).At(0, -180),
-                Kit.Icon(Icons.Check, 100).Named("check").At(104, 184)
-            );
+    Node AthleteCard(Idol member, int slot)
+    {
+        var card = memberCards[member] = new MemberCard(300, 460, () => Pick(member)).Show(member, member.Rank.Name);
+        return card.Button.Named($"Idol/{slot}/{member}");
+    }
 
     void ShowPage(int page)
     {
@@ -119,7 +116,7 @@ public sealed partial class AhYukDae_Select
     void ShowAthlete(Idol picked)
     {
         foreach (var (member, card) in memberCards)
-            card.Child("check")!.Active = card.Selected = member == picked;
+            card.Ticked = member == picked;
         foreach (var figure in sportFigures)
             figure.Dress(AthleticsEntry.InUniform(picked));
     }

@@ -14,25 +14,11 @@ public sealed record AthleticsEntry(Idol Athlete, Sport Sport)
 {
     const string PlainColor = "defalt";
 
-    /// <summary>In the order of the light sticks' colour numbers, from 1.</summary>
-    public static readonly string[] Colors =
-    [
-        "red",
-        "orange",
-        "pink",
-        "yellow",
-        "green",
-        "lightblue",
-        "blue",
-        "purple",
-        "mint",
-        "white",
-    ];
-
     /// <summary>The group's uniform has the colour of its light stick.</summary>
     public static string Color =>
-        Colors.ElementAtOrDefault(Numbers.ParseInt(Groups.Current.LightStick.Split('_').ElementAtOrDefault(1)) - 1)
-        ?? PlainColor;
+        LightStick.ColourWords.ElementAtOrDefault(
+            Numbers.ParseInt(Groups.Current.LightStick.Split('_').ElementAtOrDefault(1)) - 1
+        ) ?? PlainColor;
 
     /// <summary>For a window that is opened without a choice.</summary>
     public static AthleticsEntry Default => new(Groups.Current.Members.FirstOrDefault() ?? new Idol(0), Sport.Race);
@@ -50,7 +36,10 @@ public sealed record AthleticsEntry(Idol Athlete, Sport Sport)
         );
         var names = Enumerable.Range(Athlete.IsMale ? 0 : 15, 15).Select(n => new Idol(n).OwnStageName);
         var look = Look.Basic(0).WithHair(Unlike(Athlete.WornId(Catalogue.Hair), hairs));
-        return new(Unlike(Athlete.StageName, names), Wearing(look, Unlike(Color, [.. Colors, PlainColor])));
+        return new(
+            Unlike(Athlete.StageName, names),
+            Wearing(look, Unlike(Color, [.. LightStick.ColourWords, PlainColor]))
+        );
     }
 
     public static Look Wearing(Look look, string color) =>

@@ -26,7 +26,7 @@ public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fan
     }
 
     /// <summary>Keeps the calendar from opening the day again this month.</summary>
-    public static void EndDay() => Prefs.SetInt($"AkYukDaeApear_{Groups.Current}", 1);
+    public static void EndDay() => Groups.Current.AthleticsHeld = true;
 
     /// <summary>Pays the prize and records the medal, both at once.</summary>
     public void ResultReward(AthleticsEntry entry)

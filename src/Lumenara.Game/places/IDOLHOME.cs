@@ -1,5 +1,6 @@
 namespace Lumenara.Game;
 
+/// <summary>The idols' home. It cannot be visited yet; only what other features read of it is here.</summary>
 public partial class IDOLHOME
 {
     /// <summary>Seconds of one furniture use, after the speed factor. The data start-up loads it.</summary>
