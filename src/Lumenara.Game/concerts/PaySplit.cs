@@ -8,8 +8,6 @@ public readonly record struct PaySplit(int Ratio)
     /// <summary>The members get nothing and pay a tenth on top.</summary>
     public const int Exploiting = 11;
 
-    const float FullPassion = 100;
-
     public int MembersTenths => 10 - Ratio;
     public bool BringsTears => Ratio > Even + 1;
 
@@ -34,6 +32,6 @@ public readonly record struct PaySplit(int Ratio)
     {
         if (Ratio == Exploiting)
             member.Set(Stat.Fan, member.Fans / 2);
-        member.Passion = Math.Clamp(member.Passion + PassionChange, 0, FullPassion);
+        member.AddPassion(PassionChange);
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class manage_Group
                             Text.Row(ManageRows.Passion),
                             Palette.Orange,
                             Member.Passion,
-                            FullPassion,
+                            Idol.FullPassion,
                             $"{Numbers.Format(Member.Passion)}/100"
                         ),
                         Meter(

@@ -5,7 +5,6 @@ public sealed partial class manage_Group : ManageTab
 {
     const int SocialOfferStep = 14;
     const int SocialPrice = 300;
-    const int FullPassion = 100;
 
     Idol? selected;
 
@@ -127,7 +126,7 @@ public sealed partial class manage_Group : ManageTab
     static void Settle(Idol member)
     {
         member.RepairStats();
-        member.Passion = Math.Clamp(member.Passion, 0, FullPassion);
+        member.Passion = Math.Clamp(member.Passion, 0, Idol.FullPassion);
         if (Groups.Current is { MemberCount: > 1, Leader: null } group && group.Oldest == member)
             group.Leader = member;
     }

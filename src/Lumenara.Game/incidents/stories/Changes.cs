@@ -13,7 +13,6 @@ public enum Reach
 /// <summary>Everything that an incident can do.</summary>
 public static class Changes
 {
-    const float FullPassion = 100;
     const float RestoredPassion = 10;
     const int MostDrawnPercent = 10;
 
@@ -52,7 +51,7 @@ public static class Changes
     public static Change Passion(Reach reach, int points) =>
         Each(
             reach,
-            idol => idol.Passion = Math.Clamp(idol.Passion + points, 0, points > 0 ? FullPassion : float.MaxValue),
+            idol => idol.Passion = Math.Clamp(idol.Passion + points, 0, points > 0 ? Idol.FullPassion : float.MaxValue),
             Account(reach, PassionRows, points)
         );
 

@@ -43,7 +43,7 @@ public sealed partial class Main_controll
         {
             Wallet.TryPay(Currency.Money, Drinks.Price);
             Money_controll.PlayEffect(Currency.Money);
-            idol.Hp = MathF.Min(idol.Hp + Drinks.Gain, idol.MaxHp);
+            idol.Recover(Drinks.Gain);
             DrinkServed?.Invoke(idol, Drinks.Gain);
             SetHPBtn();
         }

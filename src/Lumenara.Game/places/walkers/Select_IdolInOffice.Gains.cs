@@ -5,7 +5,6 @@ public sealed partial class Select_IdolInOffice
 {
     const float PauseAfterPick = 10;
     const float PostSeconds = 10;
-    const float FullPassion = 100;
 
     void AutoPlusABInvoke() => After(Rng.Between(20, 59), AutoPlusAB);
 
@@ -26,7 +25,7 @@ public sealed partial class Select_IdolInOffice
     void SNS()
     {
         foreach (var kind in Enum.GetValues<PostKind>())
-            if (new SocialAccount(Idol, kind).IsHeld && (kind != PostKind.Insta || Idol.Passion < FullPassion))
+            if (new SocialAccount(Idol, kind).IsHeld && (kind != PostKind.Insta || Idol.Passion < Idol.FullPassion))
                 Every(0, PostSeconds, () => RollPost(kind));
     }
 

@@ -96,7 +96,7 @@ public sealed partial class Select_IdolInOffice : Controller
         if (Idol.Hp < Idol.MaxHp)
         {
             var gain = 1 + Prefs.GetFloat("PlusOfficeS_hp");
-            Idol.Hp = MathF.Min(Idol.Hp + gain, Idol.MaxHp);
+            Idol.Recover(gain);
             Float(Marker.Hp(gain));
             Main_controll.Live?.SetImgHPBtn();
         }

@@ -3,6 +3,8 @@ namespace Lumenara.Game;
 /// <summary>A character by number, owned or not. Every property reads or writes the saved game directly.</summary>
 public sealed partial record Idol(int Number)
 {
+    public const int FullPassion = 100;
+
     public const int Count = 281;
 
     /// <summary>The character whose number a saved text holds, or none for an empty or unreadable text.</summary>
@@ -71,6 +73,10 @@ public sealed partial record Idol(int Number)
         get => Prefs.GetFloat($"Me_Idol_Passion_{Number}");
         set => Prefs.SetFloat($"Me_Idol_Passion_{Number}", value);
     }
+
+    public void AddPassion(float change) => Passion = Math.Clamp(Passion + change, 0, FullPassion);
+
+    public void Recover(float hp) => Hp = MathF.Min(Hp + hp, MaxHp);
 
     /// <summary>The role in the group; 0 is none.</summary>
     public int Position

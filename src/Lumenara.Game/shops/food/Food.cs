@@ -40,7 +40,6 @@ public sealed record Food(FoodType Type, string Icon, int NameRow, SKColor Color
 public sealed record Portion(Food Food, int Quantity, long Price)
 {
     const int PassionGain = 30;
-    const int FullPassion = 100;
     const int YoungestAge = 10;
 
     /// <summary>How much the value changes.</summary>
@@ -49,7 +48,7 @@ public sealed record Portion(Food Food, int Quantity, long Price)
     /// <summary>Why these idols cannot have it. One of them is enough to refuse the whole order.</summary>
     public Message? Refusal(IReadOnlyList<Idol> idols) =>
         !Wallet.CanPay(Currency.Money, Price * idols.Count) ? Message.NotEnoughMoney
-        : Food.Type == FoodType.PassionPill && idols.Any(idol => idol.Passion >= FullPassion) ? Message.PassionFull
+        : Food.Type == FoodType.PassionPill && idols.Any(idol => idol.Passion >= Idol.FullPassion) ? Message.PassionFull
         : Food.Type == FoodType.AgePill && idols.Any(idol => idol.Age - Quantity < YoungestAge) ? Message.TooYoung
         : null;
 
@@ -63,7 +62,7 @@ public sealed record Portion(Food Food, int Quantity, long Price)
         else if (Food.Type == FoodType.Hp)
             idol.MaxHp += Amount;
         else if (Food.Type == FoodType.PassionPill)
-            idol.Passion = MathF.Min(FullPassion, idol.Passion + Amount);
+            idol.Passion = MathF.Min(Idol.FullPassion, idol.Passion + Amount);
         else
             idol.Age -= Amount;
         return true;

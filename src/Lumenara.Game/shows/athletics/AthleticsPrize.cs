@@ -34,7 +34,7 @@ public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fan
         Wallet.Earn(Currency.Gems, Gems);
         Company.Experience += Experience;
         entry.Athlete.Add(Stat.Fan, Fans);
-        entry.Athlete.Passion = Math.Clamp(entry.Athlete.Passion + Passion, 0, 100);
+        entry.Athlete.AddPassion(Passion);
         EndDay();
         if (Place == Unplaced)
             return;
