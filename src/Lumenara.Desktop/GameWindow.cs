@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || screen.Begin(new(width, height)) is not { } canvas)
             return;
         canvas.Clear(Margin);
-        (draw ?? Stage.Draw)(canvas, Stage.Letterbox(width, height));
+        (draw ?? Stage.DrawPromptly)(canvas, Stage.Letterbox(width, height));
         screen.Show();
     }
 

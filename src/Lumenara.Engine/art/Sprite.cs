@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lumenara.Engine;
 
 /// <summary>The rims of a nine-slice sprite, which do not stretch. In canvas units.</summary>
@@ -78,9 +80,11 @@ public sealed class Sprite
     {
         if (tint.Alpha == 0 || !(target.Width > 0 && target.Height > 0 && pixelsPerUnit > 0))
             return;
+        var pixels = new Vector2(target.Width, target.Height) * pixelsPerUnit;
+        if (bitmap == null && rasters == null && FirstDraws.MustWait(pixels))
+            return;
         if (Border.IsEmpty)
         {
-            var pixels = new Vector2(target.Width, target.Height) * pixelsPerUnit;
             Blit.Stretched(canvas, ImageFor(pixels), target, tint);
             return;
         }
@@ -104,7 +108,16 @@ public sealed class Sprite
     Sprite NewRecoloring(Func<Drawing> plain, SKColor main, SKColor? accent) =>
         new(Path, Box, Border, () => plain() with { Main = main, Accent = accent }, this);
 
-    SKImage ImageFor(Vector2 pixels) => bitmap ?? (rasters ??= NewRasters()).For(pixels);
+    SKImage ImageFor(Vector2 pixels) => bitmap ?? rasters?.For(pixels) ?? FirstImageFor(pixels);
+
+    SKImage FirstImageFor(Vector2 pixels)
+    {
+        var start = Stopwatch.GetTimestamp();
+        rasters = NewRasters();
+        var image = rasters.For(pixels);
+        FirstDraws.Charge(start);
+        return image;
+    }
 
     Rasters NewRasters()
     {

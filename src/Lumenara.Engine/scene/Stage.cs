@@ -13,6 +13,9 @@ public static class Stage
     static readonly Queue<Node> unarranged = [];
     static Action? nextScene;
 
+    static readonly TimeSpan TimeForNewSprites = TimeSpan.FromMilliseconds(6);
+    static bool sceneWasDrawn;
+
     static Stage() => NewCanvas();
 
     /// <summary>Raised when a frame is complete: the moment at which the saved game is consistent.</summary>
@@ -100,6 +103,19 @@ public static class Stage
         Renderer.Draw(Canvas, canvas, viewport);
     }
 
+    /// <summary>
+    /// As <see cref="Draw"/>, for a window that must keep moving: new small sprites may come a few frames late.
+    /// A scene's first picture is always whole.
+    /// </summary>
+    public static void DrawPromptly(SKCanvas canvas, SKRect viewport)
+    {
+        if (sceneWasDrawn)
+            FirstDraws.Allow(TimeForNewSprites);
+        Draw(canvas, viewport);
+        FirstDraws.Allow(TimeSpan.MaxValue);
+        sceneWasDrawn = true;
+    }
+
     /// <summary>The largest rectangle of the canvas's shape that is centred in a surface.</summary>
     public static SKRect Letterbox(float width, float height) =>
         SKRect.Create(width, height).AspectFit(new SKSize(Width, Height));
@@ -151,6 +167,7 @@ public static class Stage
 
     static void NewCanvas()
     {
+        sceneWasDrawn = false;
         Canvas = new Node("Canvas").Sized(Size);
         Canvas.RefreshShown();
     }

@@ -7,6 +7,7 @@ namespace Lumenara.Game;
 readonly struct Brush(Painter painter)
 {
     const float ShadowDrop = 14;
+    const float LargeSide = 500;
     const int RayCount = 12;
 
     /// <summary>A wedge of 15 degrees and length 1.</summary>
@@ -24,8 +25,24 @@ readonly struct Brush(Painter painter)
 
     public void Fill(SKRect box, float radius, SKColor color)
     {
-        if (color.Alpha > 0)
-            canvas.DrawRoundRect(box, Fit(box, radius), Fit(box, radius), Ink(color, 0));
+        if (color.Alpha == 0 || !painter.Sees(box))
+            return;
+        radius = Fit(box, radius);
+        var ink = Ink(color, 0);
+        if (radius > 0 && ink.Color.Alpha == byte.MaxValue && Math.Min(box.Width, box.Height) > LargeSide + 2 * radius)
+            FillLarge(box, radius, color);
+        else
+            canvas.DrawRoundRect(box, radius, radius, ink);
+    }
+
+    /// <summary>Smooths the rim alone: without a GPU, blending the whole of a large box takes milliseconds.</summary>
+    void FillLarge(SKRect box, float radius, SKColor color)
+    {
+        Outline(SKRect.Inflate(box, -radius / 2, -radius / 2), radius / 2, radius, color);
+        var ink = Ink(color, 0);
+        ink.IsAntialias = false;
+        canvas.DrawRect(SKRect.Inflate(box, -radius / 2, -radius / 2), ink);
+        ink.IsAntialias = true;
     }
 
     public void Outline(SKRect box, float radius, float width, SKColor? color = null)
@@ -34,8 +51,10 @@ readonly struct Brush(Painter painter)
             canvas.DrawRoundRect(box, Fit(box, radius), Fit(box, radius), Ink(color ?? Palette.Plum, width));
     }
 
+    /// <summary>The part of a box's shadow that shows below it.</summary>
     public void Shadow(SKRect box, float radius)
     {
+        box.Top = Math.Max(box.Top, box.Bottom - 2 * radius - ShadowDrop);
         box.Offset(0, ShadowDrop);
         Fill(box, radius, Palette.Shade);
     }

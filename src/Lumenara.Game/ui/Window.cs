@@ -143,8 +143,8 @@ public sealed class WindowFrame : Node
     {
         var brush = new Brush(painter);
         var paper = SKRect.Inflate(Rect, -Border, -Border);
-        // Only the rims of the shadow and the frame show, and filling a window three times over is slow without a GPU.
-        brush.Shadow(Rect with { Top = Rect.Bottom - 2 * Corner }, Corner);
+        brush.Shadow(Rect, Corner);
+        // Only the frame's rim shows, and filling a window twice over is slow without a GPU.
         brush.Outline(
             SKRect.Inflate(Rect, -Border * 0.75f, -Border * 0.75f),
             Corner - Border * 0.75f,

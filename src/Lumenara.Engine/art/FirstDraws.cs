@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Lumenara.Engine;
+
+/// <summary>
+/// Spreads the first drawing of small sprites over frames. Each takes a millisecond or two to parse and paint,
+/// so a list of new faces would otherwise hold up the window that shows it.
+/// </summary>
+static class FirstDraws
+{
+    /// <summary>Larger pictures are scenery, whose absence would show as a flash.</summary>
+    const float MostPixelsToPutOff = 200 * 200;
+
+    static TimeSpan left = TimeSpan.MaxValue;
+
+    /// <summary>Starts a frame that may spend this long on new sprites.</summary>
+    public static void Allow(TimeSpan time) => left = time;
+
+    public static bool MustWait(Vector2 pixels) => left <= TimeSpan.Zero && pixels.X * pixels.Y <= MostPixelsToPutOff;
+
+    public static void Charge(long startTimestamp) => left -= Stopwatch.GetElapsedTime(startTimestamp);
+}
