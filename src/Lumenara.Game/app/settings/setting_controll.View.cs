@@ -75,7 +75,7 @@ public sealed partial class setting_controll
                 SwitchCard(
                     "bubbles",
                     Icons.Chat,
-                    Prefs.GetInt(TalkKey) == 0,
+                    Talkbox_controll.IsOn,
                     Talkbox_Btn,
                     on => Text.Row(on ? SettingRows.BubblesOn : SettingRows.BubblesOff)
                 )

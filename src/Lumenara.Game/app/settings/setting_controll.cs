@@ -4,7 +4,6 @@ namespace Lumenara.Game;
 public sealed partial class setting_controll : Screen
 {
     const string WeatherKey = "weather_on_off";
-    const string TalkKey = "Talkbox_on_off";
     const int LanguageTopic = 14;
 
     /// <summary>Chinese hides the social pages and Thai shows them; the other languages leave them as they are.</summary>
@@ -90,7 +89,7 @@ public sealed partial class setting_controll : Screen
         date_controll.weather_controll();
     }
 
-    static void Talkbox_Btn(bool on) => Prefs.SetInt(TalkKey, on ? 0 : 1);
+    static void Talkbox_Btn(bool on) => Talkbox_controll.IsOn = on;
 
     void ChooseLanguage(string code)
     {

@@ -80,7 +80,7 @@ public sealed partial class concert_controll : IConcertTally
         Every(0, tick, spec_controll);
         Every(1, tick / 5, fan_plus_check);
         Every(0, tick, con_time_controll);
-        talk_box.start_2();
+        talk_box.start_3(() => FanCheers.AtConcert(Venue.IsInSpace(stage.Hall)));
     }
 
     void spec_controll()

@@ -46,18 +46,8 @@ public sealed partial class idol_controll
             SayFarewell();
     }
 
-    /// <summary>Takes the trophy of the category being awarded from the ceremony's stand.</summary>
-    public void trophy_ture()
-    {
-        Stage.Find("pre_award(Clone)")?.Get<pre_award>()?.trophy_setting_blank();
-        var trophy = HandProps.Trophy(talk_box_talk_controll.award_select, talk_box_talk_controll.main_prize_img_int);
-        if (trophy != null)
-            Figure.Hold(new Image(trophy).OnOrigin().Named("TTTrophy").Scaled(0.8f)).Play(Motions.HoldUp);
-    }
-
     protected override void OnCreate()
     {
-        Figure.Tears = talk_box_talk_controll.prize_get_int == 1 && Rng.Range(0, 3) == 0;
         if (concert_notifi.concert_chcek_int is TicketsSelling or LiveShow)
         {
             SpeedUp();

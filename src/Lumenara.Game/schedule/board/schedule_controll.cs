@@ -107,7 +107,6 @@ public sealed partial class schedule_controll : Screen
         update_class();
         if (Groups.Current.Month != AwardMonth)
             return;
-        talk_box_talk_controll.prize_get_int = 0;
         schedule_controll_2.award_check = 0;
     }
 

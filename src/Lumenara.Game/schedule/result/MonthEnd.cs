@@ -68,7 +68,6 @@ public static partial class MonthEnd
         schedule_controll.StoreExperience();
         schedule_controll_2.ClearWeek();
         schedule_controll_2.award_check = 0;
-        talk_box_talk_controll.award_int = 0;
         Prefs.SetInt("profit_N_wapp", 0);
         Prefs.SetInt("profit_N_Autofragh_seccion", 0);
     }

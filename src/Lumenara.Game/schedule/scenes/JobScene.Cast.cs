@@ -47,7 +47,7 @@ public abstract partial class JobScene
     }
 
     /// <summary>The guard who comes with the HP buff, standing at a point of the floor.</summary>
-    protected static Node Bodyguard(float x, float floor)
+    internal static Node Bodyguard(float x, float floor)
     {
         var guard = new Figure(Look.Basic(3) with { Body = Look.Manager(0).Body }).Scaled(1.1f).StandingAt(x, floor);
         guard.HeadImage.Add(new Image("schedule/sunglasses").OnOrigin());

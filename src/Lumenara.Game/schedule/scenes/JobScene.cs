@@ -58,7 +58,7 @@ public abstract partial class JobScene : Controller
         if (board == null)
             schedule_controll.LoadMembers();
         sche_result_controll.sche_member_N += schedule_controll.Workers.Count;
-        talk_box.start_2();
+        talk_box.start_2(this);
         OnOpened();
         After(SeatingDelay, idol_spwan);
         Later(FirstWaveDelay, fan_Spawn);

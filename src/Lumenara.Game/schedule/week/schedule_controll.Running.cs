@@ -9,8 +9,6 @@ public sealed partial class schedule_controll
     const float DrainInterval = 0.5f;
     const float Drain = 0.2f;
     const float GuardedDrain = 0.14f;
-    const float SkippableFrom = 10.1f;
-    const float CeremonyStepAfterSkip = 11;
 
     readonly WeekSlot[] runningSlots = WeekSlot.Month();
     readonly List<HpThumbnail> thumbnails = [];
@@ -62,13 +60,7 @@ public sealed partial class schedule_controll
 
     public void CancelInvokeHP() => Cancel(HPBarSetting);
 
-    public void award_skip()
-    {
-        if (talk_box_talk_controll.award_int is < SkippableFrom or >= CeremonyStepAfterSkip)
-            return;
-        talk_box_talk_controll.award_int = CeremonyStepAfterSkip;
-        Stage.Find<talk_box_talk_controll>()?.award_controll();
-    }
+    public static void award_skip() => Stage.Find<pre_award>()?.SkipCheering();
 
     /// <summary>Puts out everything around the scene, for the award ceremony.</summary>
     internal void Darken() => (black_panel.Active, top_panel.Active, sub_panel.Active) = (true, false, false);

@@ -103,6 +103,5 @@ public static partial class schedule_controll_2
         solo_check = schedule_controll.paper_destory_int = false;
         income_controll.in_sche_earn = income_controll.in_sche_click_earn = 0;
         pre_Autograph_session.gift_sco = love_controll.love_check = schedule_controll.now_sche_int = 0;
-        talk_box_controll.result_talk_N = talk_box_talk_controll.MC_N = talk_box_talk_controll.visible_talk_N = 0;
     }
 }

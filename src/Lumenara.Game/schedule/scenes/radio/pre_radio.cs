@@ -39,9 +39,11 @@ public sealed class pre_radio : JobScene
             Row("chat_folder").At(0, 60)
         );
 
+    internal static Look HostLook => Look.Dummy("mh_ct_7", "mc_co_5");
+
     internal static Figure Host()
     {
-        var host = Figure.Dummy("mh_ct_7", "mc_co_5").Play(Motions.Talk);
+        var host = new Figure(HostLook).Play(Motions.Talk);
         host.HeadImage.Add(new Image("radio/headphones").OnOrigin());
         return host;
     }

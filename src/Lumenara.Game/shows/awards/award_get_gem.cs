@@ -7,17 +7,12 @@ public sealed class award_get_gem : Controller
 
     Label gem_Text = null!;
 
+    public int Emeralds { get; set; }
+
     protected override void OnStart()
     {
-        var emeralds = talk_box_talk_controll.Prize_N switch
-        {
-            >= 0 and <= 3 => 30,
-            4 => 50,
-            5 => 100,
-            _ => 0,
-        };
-        Wallet.Earn(Currency.Emeralds, emeralds);
-        gem_Text.Text = $"X{emeralds}";
+        Wallet.Earn(Currency.Emeralds, Emeralds);
+        gem_Text.Text = $"X{Emeralds}";
         After(Lifetime, Node.Destroy);
     }
 

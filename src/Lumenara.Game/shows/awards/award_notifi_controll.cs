@@ -1,0 +1,103 @@
+namespace Lumenara.Game;
+
+/// <summary>The manager at the awards: the invitation, a word on the red carpet, and the evening's result.</summary>
+public sealed class award_notifi_controll : Screen
+{
+    const int Arrival = 1;
+    const int Ceremony = 2;
+    const long FamousFrom = 200_000;
+
+    Figure manager = null!;
+    Label content_text = null!;
+    KitButton go = null!;
+    KitButton dont_go = null!;
+
+    public override bool AllowsCashShop => false;
+
+    static pre_award? Scene => Stage.Find<pre_award>();
+
+    public override void OnBack() { }
+
+    public void btn_go()
+    {
+        audio_controll.award();
+        schedule_controll.choice_N[schedule_controll.Slot] = Job.AwardHost;
+        schedule_controll_2.award_check = Arrival;
+        schedule_controll_2.pre_award_2();
+        Close();
+    }
+
+    public void btn_go2()
+    {
+        schedule_controll_2.award_check = Ceremony;
+        Scene?.BeginCeremony();
+        Close();
+    }
+
+    public void BTN_go_btn2_5() => Say($"{Text.Row(827)}\n{Groups.Current.Name}{Text.Row(828)}", Motions.Wave, btn_go3);
+
+    public void btn_go3()
+    {
+        if (IsDestroyed)
+            return;
+        if (schedule_controll_2.solo_check)
+            income_controll.AddIncome(schedule_controll.save_week_money[schedule_controll.Slot]);
+        Prefs.SetInt("rank_award_int", 0);
+        Stage.Find("black_panel(Clone)")?.Destroy();
+        Close();
+        schedule_controll_2.OpenResult();
+    }
+
+    public void btn_dont_go()
+    {
+        go.Interactable = dont_go.Interactable = false;
+        content_text.Text = "..........";
+        manager.Play(Motions.Sulk);
+        After(2, btn_dont_go_2);
+    }
+
+    protected override void OnStart()
+    {
+        dont_go.Active = Scene == null;
+        go.X = dont_go.Active ? 390 : 0;
+        var famous = schedule_controll.test_tatal_rank >= FamousFrom;
+        if (Scene is not { } scene)
+            Say(Text.Row(782), Motions.Talk, btn_go);
+        else if (schedule_controll_2.award_check == Arrival)
+            Say(Text.Row(famous ? 783 : 784), famous ? Motions.Cheer : Motions.Sulk, btn_go2);
+        else if (scene.trophy_get_int > 0)
+            Say($"{Text.Row(825)}\n{Text.Row(826)}", Motions.Cheer, BTN_go_btn2_5);
+        else
+            Say(Text.Row(829), Motions.Sulk, BTN_go_btn2_5);
+    }
+
+    void btn_dont_go_2()
+    {
+        Close();
+        schedule_controll_2.OpenResult();
+        schedule_controll.Live?.Node.Destroy();
+    }
+
+    void Say(string message, string motion, Action next)
+    {
+        (content_text.Text, go.Handler) = (message, next);
+        manager.Play(motion);
+    }
+
+    [Template("schedule/prefab/AWARD_NOTIFI")]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(1254), null, 1740, 1240).Framed(Palette.Sun);
+        return window.With(
+            Kit.Portrait(480, 600, Palette.Lilac)
+                .At(-540, 130)
+                .With(manager = Figure.Manager().Scaled(1.1f).At(0, -20)),
+            Kit.NamePlate(Text.Row(330)).At(-540, -180),
+            Kit.Card(1020, 600).At(270, 130).With(content_text = Kit.Paragraph("", 920, 520, 62).Verbatim()),
+            dont_go = Kit.SecondaryButton(Text.Of("talk.notGoing"), btn_dont_go)
+                .Named("dontgo")
+                .At(-390, window.FooterY),
+            go = Kit.PrimaryButton(Text.Row(103), btn_go).Named("Button_1").At(390, window.FooterY)
+        );
+    }
+}

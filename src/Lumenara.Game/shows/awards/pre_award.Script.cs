@@ -1,0 +1,113 @@
+namespace Lumenara.Game;
+
+// The ceremony, line by line. Each speech bubble asks for the next remark, and the stage follows as it is asked.
+public sealed partial class pre_award
+{
+    const string Mc = "MC";
+    const int OwnGroup = 100;
+
+    readonly Awards awards = Awards.OfCurrentGroup();
+
+    bool skipsCheering;
+
+    /// <summary>The rookie, main and grand prizes won tonight.</summary>
+    public int trophy_get_int { get; private set; }
+
+    public void SkipCheering() => skipsCheering = true;
+
+    static string ActName(int act) => Text.Row(act <= 8 ? 748 + act : 821 + act);
+
+    IEnumerable<Remark> award_controll()
+    {
+        yield return Host(Sexes.Male, 794);
+        yield return Host(Sexes.Female, 795);
+        var first = awards.DrawFirst();
+        (Prize Prize, int Title, int Introduction)[] programme =
+        [
+            (first, 796 + (int)first, 839 + (int)first),
+            (Prize.Main, 800, 843),
+            (Prize.Grand, 801, 844),
+        ];
+        foreach (var (prize, title, introduction) in programme)
+        {
+            ResetStage(prize);
+            yield return Host(Sexes.Male, title);
+            yield return Host(Sexes.Female, introduction);
+            foreach (var remark in Present(prize))
+                yield return remark;
+        }
+        yield return Host(Sexes.Male, 804);
+        yield return Host(Sexes.Female, 805);
+        After(1, notifi_controll);
+    }
+
+    IEnumerable<Remark> Present(Prize prize)
+    {
+        DrawCurtain(open: true);
+        yield return Presenter(Text.Row(802));
+        int[] candidate =
+        [
+            Rng.Between(1, 5),
+            awards.Nominates(prize) ? OwnGroup : Rng.Between(6, 7),
+            Rng.Between(8, 13),
+        ];
+        foreach (var (place, act) in candidate.Index())
+        {
+            ShowCandidate(act, place);
+            yield return Presenter($"{(act == OwnGroup ? Groups.Current.Name : ActName(act))}!!");
+        }
+        audio_controll.award_drum();
+        light.Active = true;
+        yield return Presenter(Text.Row(803));
+        yield return Presenter(Text.Row(650));
+        Celebrate(prize);
+        if (!awards.Wins(prize))
+        {
+            var winner = Rng.Pick([.. candidate.Where(act => act != OwnGroup)]);
+            random_prize(winner, prize);
+            yield return Presenter($"{ActName(winner)}!! {Text.Row(757)}!!");
+            yield break;
+        }
+        get_prize(prize);
+        yield return Presenter($"{Groups.Current.Name}!!");
+        audio_controll.award_3();
+        schedule_controll.Live?.skip_btn.Active = prize < Prize.Main;
+        foreach (var line in Thanks().TakeWhile(_ => !skipsCheering))
+            yield return Remark.By(Rng.Pick(Groups.Current.Members), line);
+        skipsCheering = false;
+        schedule_controll.Live?.skip_btn.Active = false;
+    }
+
+    static string[] Thanks() =>
+        [
+            .. Enumerable.Range(0, 3).Select(_ => Remark.Any(811, 7)),
+            Text.Row(818),
+            Text.Row(819),
+            $"{Groups.Current.FanClubName}!! {Text.Row(820)}",
+            Remark.Any(821, 4),
+            Remark.Any(821, 4),
+        ];
+
+    /// <summary>The record is stored with the month's result; the emeralds are paid at once.</summary>
+    void get_prize(Prize prize)
+    {
+        var group = Groups.Current;
+        var picture = TrophyOf(prize).Split('/')[^1];
+        sche_result_controll.PrizeInfo.Add(
+            $"1/{(int)prize}/{picture}/{group.Year}/{group.Month}/{group.Name.Replace('/', '／')}"
+        );
+        if (prize is Prize.Rookie or Prize.Main or Prize.Grand)
+            trophy_get_int++;
+        Windows.Open<award_get_gem>(Windows.MoneyPanel, reward => reward.Emeralds = Awards.Emeralds(prize));
+        pize_idol_spwan(prize);
+        if (prize != Prize.Encouragement)
+            fan_talk();
+    }
+
+    Remark Host(string sex, int row) =>
+        coHost is { } idol && idol.Sex == sex
+            ? Remark.By(idol, Text.Row(row))
+            : new(hosts[sex].Look, Mc, Text.Row(row));
+
+    Remark Presenter(string line) => new(presenter.Look, Mc, line);
+}

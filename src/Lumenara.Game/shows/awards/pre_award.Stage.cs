@@ -1,0 +1,153 @@
+namespace Lumenara.Game;
+
+// The ceremony's stage: hosts, curtain, candidates and winners.
+public sealed partial class pre_award
+{
+    const int AudienceSize = 21;
+    const float FrontFloor = -400;
+
+    static readonly string[] Concepts = ["co", "ct", "p", "s"];
+
+    readonly talk_box_controll talk_box = new();
+    readonly Dictionary<string, Figure> hosts = [];
+    readonly int main_prize_img_int = Rng.Between(2, 9);
+
+    Node panel_1 = null!;
+    Node candidate = null!;
+    Node winners = null!;
+    Node[] curtain = [];
+    Node light = null!;
+    Node ending_effect = null!;
+    Node Down_fan = null!;
+    Node mc_talk = null!;
+    Image TTrophy = null!;
+    Figure presenter = null!;
+    Idol? coHost;
+
+    /// <summary>Leaves the carpet for the hall.</summary>
+    public void BeginCeremony()
+    {
+        CancelAll();
+        Stage.Find("black_panel(Clone)")?.Get<Animator>()?.Play("black_panel2_2");
+        panel_0.Destroy();
+        panel_1.Active = true;
+        if ((coHost = schedule_controll.SoloIdol) is { } idol)
+        {
+            var host = hosts[idol.Sex].Hidden();
+            var figure = idol_controll.Spawn(idol, host.Parent!).Figure.At(host.Position).Scaled(host.Scale.X);
+            panel_1.Add(
+                mc_talk = Kit.Bubble(idol.StageName + Text.Row(810), 700, 170, 220)
+                    .Named("mc_talk")
+                    .At(520, figure.Y + 320)
+                    .Hidden()
+            );
+        }
+        for (var seat = 0; seat < AudienceSize; seat++)
+            (
+                Templates
+                    .Spawn(schedule_controll_2.Prefabs + "sche_fan_1_1", Down_fan)
+                    .At(Rng.Range(-900f, 900), -10 * seat) as Figure
+            )?.Face(Facing.Back);
+        var script = award_controll().GetEnumerator();
+        talk_box.start_3(() => script.MoveNext() ? script.Current : null);
+    }
+
+    static Look McLook(string sex) =>
+        Look.Dummy($"{sex}h_{Rng.Pick(Concepts)}_{Rng.Between(0, 24)}", sex == Sexes.Male ? "mc_p_19" : "fc_s_13");
+
+    static Figure McFigure(string sex, float x) =>
+        new Figure(McLook(sex)).Play(Motions.Talk).Scaled(0.85f).StandingAt(x, FrontFloor);
+
+    Node Ceremony() =>
+        new Image("awards/ceremony")
+            .Named("panel_1")
+            .With(
+                light = Effects.Halo(1500).At(0, 200).Hidden(),
+                candidate = new Node("candidate"),
+                new Node("curtain").With(
+                    curtain = [new Image("awards/curtain").At(-480, 690), new Image("awards/curtain").At(480, 690)]
+                ),
+                Kit.Outlined(Text.Row(1254), 1300, 110).At(0, 760),
+                presenter = McFigure(Sexes.Female, -790),
+                new Image("awards/lectern").OnOrigin().At(-590, FrontFloor),
+                TTrophy = new Image().OnOrigin().Named("TTrophy").At(-590, FrontFloor + 250),
+                hosts[Sexes.Male] = McFigure(Sexes.Male, 620),
+                hosts[Sexes.Female] = McFigure(Sexes.Female, 810),
+                winners = new Node("candidate_2").At(0, -190).Scaled(0.85f),
+                ending_effect = Effects.Twinkles(1800, 1400).At(0, 300).Hidden(),
+                JobScene.Bodyguard(-860, -700),
+                Down_fan = new Node("Down_fan").At(0, -760)
+            );
+
+    string TrophyOf(Prize prize) => HandProps.Trophy((int)prize, main_prize_img_int)!;
+
+    Node HeldTrophy(Prize prize) => new Image(TrophyOf(prize)).OnOrigin().Named("TTTrophy").Scaled(0.8f);
+
+    /// <summary>Each award has an empty stage, its own presenter and its trophy on the stand.</summary>
+    void ResetStage(Prize prize)
+    {
+        if (prize >= Prize.Main)
+            audio_controll.award();
+        candidate.DestroyChildren();
+        winners.DestroyChildren();
+        presenter.Dress(McLook(Rng.Pick([Sexes.Male, Sexes.Female])));
+        TTrophy.Show(TrophyOf(prize));
+        TTrophy.Active = true;
+    }
+
+    void DrawCurtain(bool open)
+    {
+        foreach (var half in curtain)
+            half.MoveTo(new(MathF.Sign(half.X) * (open ? 1400 : 480), half.Y), 1.2f);
+    }
+
+    void ShowCandidate(int act, int place)
+    {
+        var spot = candidate.Add(new Node().At((place - 1) * 540, 130).Scaled(0.8f).PoppingIn());
+        if (act != OwnGroup)
+        {
+            dummy_idol_controll.Spawn(act, spot, withTrophy: false);
+            return;
+        }
+        idol_spwan(spot.Scaled(Groups.Current.MemberCount > 3 ? 0.6f : 0.8f));
+        fan_talk();
+        if (coHost == null)
+            return;
+        mc_talk.Active = true;
+        After(1.5f, () => mc_talk.Active = false);
+    }
+
+    void Celebrate(Prize prize)
+    {
+        audio_controll.bbangbba();
+        light.Active = TTrophy.Active = false;
+        DrawCurtain(open: false);
+        Templates.Spawn("Prefab/Confetti/Confetti", panel_1).Destroy(6);
+        if (prize != Prize.Grand)
+            return;
+        ending_effect.Active = true;
+        foreach (var fan in Down_fan.Children.OfType<Figure>())
+            fan.Play(Motions.FanCheer);
+    }
+
+    void random_prize(int act, Prize prize)
+    {
+        candidate.DestroyChildren();
+        (dummy_idol_controll.Spawn(act, winners).PoppingIn().Find($"trophy_{act}") as Image)?.Show(TrophyOf(prize));
+    }
+
+    void pize_idol_spwan(Prize prize)
+    {
+        candidate.DestroyChildren();
+        idol_spwan(winners)?.Hold(HeldTrophy(prize)).Play(Motions.HoldUp);
+        foreach (var winner in winners.Children.OfType<Figure>())
+            winner.Tears = Rng.Range(0, 3) == 0;
+    }
+
+    /// <summary>The fans call out for four seconds.</summary>
+    void fan_talk()
+    {
+        for (var call = 0; call < 8; call++)
+            After(call * 0.5f, () => Templates.Spawn("Prefab/sell_talk", panel_1).At(Rng.Range(-535f, 535), -560));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lumenara.Game;
+
+/// <summary>The main screen's bubble, in which a member says something every 11 to 15 real seconds.</summary>
+public sealed class Talkbox_controll : Controller
+{
+    const float ShownSeconds = 5;
+    const float ClosingSeconds = 1;
+
+    Node TalkboxOBJ = null!;
+    Portrait Head = null!;
+    Label Name = null!;
+    Label Talk_t = null!;
+
+    public static bool IsOn
+    {
+        get => Prefs.GetInt("Talkbox_on_off") == 0;
+        set => Prefs.SetInt("Talkbox_on_off", value ? 0 : 1);
+    }
+
+    internal Node Build() =>
+        new Node("TalkBox")
+            .ControlledBy(this)
+            .With(
+                TalkboxOBJ = Kit.Panel(1100, 230, Palette.White)
+                    .Named("TalkboxOBJ")
+                    .Hidden()
+                    .With(
+                        Head = Kit.Portrait(200, 190, Palette.Rose).At(-430, 0),
+                        Name = Kit.Name("", 800).Font(46).Colored(Palette.Berry).LeftAt(-300, 70),
+                        Talk_t = Kit.Paragraph("", 820, 136, 48)
+                            .Verbatim()
+                            .Aligned(Align.Start)
+                            .Named("Talk_t")
+                            .At(110, -30)
+                    )
+            );
+
+    protected override void OnStart() => Wait();
+
+    void Wait()
+    {
+        TalkboxOBJ.Active = false;
+        AfterReal(Rng.Between(5, 9), SetData);
+    }
+
+    void SetData()
+    {
+        AfterReal(ShownSeconds, CloseTalkbox);
+        if (!IsOn || Groups.Current.Members is not [_, ..] members)
+            return;
+        var remark = new MemberTalk(Groups.Current, Rng.Pick(members)).Draw();
+        (Name.Text, Talk_t.Text) = (remark.Speaker, remark.Line);
+        Head.DestroyChildren();
+        Head.Add(new Figure(remark.Face).Still().WithoutShadow().Scaled(0.75f).At(0, -96));
+        TalkboxOBJ.Faded(1).PoppingIn().Active = true;
+    }
+
+    void CloseTalkbox()
+    {
+        Tween.Run(TalkboxOBJ, 0.4f, t => TalkboxOBJ.Alpha = 1 - t).InRealTime();
+        AfterReal(ClosingSeconds, Wait);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class TalkTests : RulesTest
+{
+    [Theory]
+    [InlineData(1, 15, "Rookie", "Rookie Main")]
+    [InlineData(1, 1, "Rookie", "Rookie")]
+    [InlineData(1, 0, "", "Rookie")]
+    [InlineData(3, 1, "BestSong Grand", "Grand")]
+    [InlineData(10, 15, "LongService Main", "Main")]
+    [InlineData(2, 200, "", "")]
+    [InlineData(2, 201, "Encouragement", "")]
+    public void AwardsFollowTheYearAndTheChart(int year, int rank, string wins, string nominations)
+    {
+        var awards = new Awards(year, rank);
+        Prize[] first = year == 1 ? [Prize.Rookie] : [Prize.Encouragement, Prize.LongService, Prize.BestSong];
+        Prize[] prizes = [.. first, Prize.Main, Prize.Grand];
+        Assert.Equal(wins, string.Join(' ', prizes.Where(awards.Wins)));
+        Assert.Equal(
+            nominations,
+            string.Join(' ', prizes.Where(prize => prize is Prize.Rookie or >= Prize.Main).Where(awards.Nominates))
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void EveryTraitAndPositionHasSomethingToSay(int size)
+    {
+        Idol[] members = [.. Enumerable.Range(13, size).Select(number => new Idol(number))];
+        Array.ForEach(members, Roster.Append);
+        var group = Groups.Found("Nova", Sexes.Mixed, members);
+        (group.Leader, group.Centre) = (members[0], members[^1]);
+        for (var draw = 0; draw < 72 * 60; draw++)
+        {
+            var member = Rng.Pick(members);
+            (member.Traits, member.Position) = ((draw % 72 + 1, 0), draw % 10);
+            var remark = new MemberTalk(group, member).Draw();
+            Assert.NotEmpty(remark.Line);
+            Assert.True(size > 1 || remark.Speaker == member.StageName);
+        }
+    }
+}
