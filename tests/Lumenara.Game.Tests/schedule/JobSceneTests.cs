@@ -70,8 +70,7 @@ public sealed class JobSceneTests : GameFixture
     [InlineData(5, 100)]
     public void APrizePaysItsEmeraldsOnce(int prize, int emeralds)
     {
-        talk_box_talk_controll.Prize_N = prize;
-        var reward = Windows.Open("Prefab/award_get_gem");
+        Windows.Open<award_get_gem>(null, reward => reward.Emeralds = Awards.Emeralds((Prize)prize));
 
         Wait(7.5f);
 
