@@ -70,7 +70,7 @@ public sealed class JobSceneTests : GameFixture
     [InlineData(5, 100)]
     public void APrizePaysItsEmeraldsOnce(int prize, int emeralds)
     {
-        Windows.Open<award_get_gem>(null, reward => reward.Emeralds = Awards.Emeralds((Prize)prize));
+        var reward = Windows.Open<award_get_gem>(null, paid => paid.Emeralds = Awards.Emeralds((Prize)prize));
 
         Wait(7.5f);
 
