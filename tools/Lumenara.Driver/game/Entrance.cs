@@ -42,6 +42,9 @@ sealed class Entrance(GameRun game, Hand hand)
         }
     }
 
+    /// <summary>Takes one step through the title; false while a panel covers the way in.</summary>
+    public bool PassGate() => TapAny(Gates);
+
     bool TapAny(Target[] targets)
     {
         var tapped = targets.Any(hand.TryTap);

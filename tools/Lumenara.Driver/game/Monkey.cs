@@ -36,9 +36,9 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
             {
                 if (attempt == TriesToGetBack)
                     throw new Unmet($"there is no way back from:\n{Outline.Of(Stage.Canvas)}");
-                if (Entrance.TitleIsUp)
-                    entrance.Enter();
-                else if (attempt % 3 == 0)
+                if (Entrance.TitleIsUp && entrance.PassGate())
+                    continue;
+                if (attempt % 3 == 0)
                     Back();
                 else if (Input.Focused != null && attempt % 3 == 1)
                     Type(Phrases[0]);
