@@ -71,8 +71,16 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     Node[] Controls(Node scope)
     {
         var shown = Sight.Shown(scope);
-        // What lies under the topmost cover is not worth trying.
-        Node[] controls = [.. shown.Skip(shown.FindLastIndex(Sight.IsCover)).Where(Sight.IsControl)];
+        // What lies under the topmost cover is only worth trying where the cover has a hole.
+        var cover = shown.FindLastIndex(Sight.IsCover);
+        Node[] controls =
+        [
+            .. shown.Where(
+                (node, index) =>
+                    Sight.IsControl(node)
+                    && (index >= cover || Input.HitTest(node.CanvasPosition)?.IsWithin(node) == true)
+            ),
+        ];
         random.Shuffle(controls);
         return controls;
     }
