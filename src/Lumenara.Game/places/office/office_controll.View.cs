@@ -66,8 +66,6 @@ public sealed partial class office_controll
             .Named("sign")
             .With(
                 Effects.Twinkles(800, 160),
-                Kit.Outlined("", 540, 84)
-                    .Verbatim()
-                    .Animated((name, _) => name.Text = Company.Name is "" or "null" ? "Lumenara" : Company.Name)
+                Kit.Outlined("", 540, 84).Verbatim().Animated((name, _) => name.Text = Company.Name)
             );
 }

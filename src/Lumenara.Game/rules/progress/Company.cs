@@ -5,10 +5,10 @@ public static class Company
 {
     public const float ExperiencePerLevel = 50;
 
-    /// <summary>"null" until the tutorial names it.</summary>
+    /// <summary>Stored as "null" until it is named, which a skipped tutorial never does; it then goes by the game's name.</summary>
     public static string Name
     {
-        get => Prefs.GetString("CompanyName");
+        get => Prefs.GetString("CompanyName") is not ("" or "null") and var name ? name : "Lumenara";
         set => Prefs.SetString("CompanyName", value);
     }
 
