@@ -18,7 +18,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 256 << 20;
+
+    /// <summary>Textures that the GPU keeps, in screens' worth: a little more than the engine keeps bitmaps.</summary>
+    const int ScreensKept = 20;
+    const long LeastTextureBudget = 40 << 20;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -48,7 +51,6 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             SDL_GL_DestroyContext(context);
             return null;
         }
-        gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         return new GlScreen(window, context, functions, gpu);
     }
@@ -58,6 +60,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         if (target?.Size != pixels)
         {
             ReleaseSurface();
+            var screenBytes = (long)pixels.Width * pixels.Height * sizeof(uint);
+            gpu.SetResourceCacheLimit(Math.Max(LeastTextureBudget, screenBytes * ScreensKept));
             target = new GRBackendRenderTarget(
                 pixels.Width,
                 pixels.Height,

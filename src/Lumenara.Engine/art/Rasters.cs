@@ -21,6 +21,10 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
     // A picture that outgrew its bitmap is probably still growing.
     const float Headroom = 1.3f;
 
+    // A busy frame needs about eight screens' worth of bitmaps.
+    const int ScreensKept = 16;
+    const long LeastBudget = 32 << 20;
+
     static readonly LinkedList<Entry> byUse = [];
     readonly List<LinkedListNode<Entry>> entries = new(1);
 
@@ -32,6 +36,9 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
 
     /// <summary>Whether the last bitmap had no see-through pixel.</summary>
     public bool IsOpaque { get; private set; }
+
+    public static void FitBudgetTo(SKSize screen) =>
+        Budget = Math.Max(LeastBudget, (long)(screen.Width * screen.Height) * sizeof(uint) * ScreensKept);
 
     /// <summary>A bitmap that looks sharp over this many device pixels. It is good until the next call.</summary>
     public SKImage For(Vector2 pixels)

@@ -109,6 +109,7 @@ public static class Stage
     /// </summary>
     public static void DrawPromptly(SKCanvas canvas, SKRect viewport)
     {
+        Rasters.FitBudgetTo(viewport.Size);
         if (sceneWasDrawn)
             FirstDraws.Allow(TimeForNewSprites);
         Draw(canvas, viewport);

@@ -17,6 +17,8 @@ sealed class Bench(GameRun game, GameWindow window)
 
     public static int Run(IReadOnlyList<string> chosen)
     {
+        // The collector as the game has it; the driver's own keeps far more memory.
+        Environment.SetEnvironmentVariable("DOTNET_gcConcurrent", "1");
         var plays = Directory
             .GetFiles(Checkout.BenchScenes, "*.play")
             .Select(file => Path.GetFileNameWithoutExtension(file));
