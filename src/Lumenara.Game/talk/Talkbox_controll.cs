@@ -21,13 +21,13 @@ public sealed class Talkbox_controll : Controller
         new Node("TalkBox")
             .ControlledBy(this)
             .With(
-                TalkboxOBJ = Kit.Panel(1100, 230, Palette.White)
+                TalkboxOBJ = Kit.Panel(1020, 230, Palette.White)
                     .Named("TalkboxOBJ")
                     .Hidden()
                     .With(
-                        Head = Kit.Portrait(200, 190, Palette.Rose).At(-430, 0),
-                        Name = Kit.Name("", 800).Font(46).Colored(Palette.Berry).LeftAt(-300, 70),
-                        Talk_t = Kit.Paragraph("", 820, 136, 48)
+                        Head = Kit.Portrait(200, 190, Palette.Rose).At(-390, 0),
+                        Name = Kit.Name("", 740).Font(46).Colored(Palette.Berry).LeftAt(-266, 70),
+                        Talk_t = Kit.Paragraph("", 750, 136, 48)
                             .Verbatim()
                             .Aligned(Align.Start)
                             .Named("Talk_t")
