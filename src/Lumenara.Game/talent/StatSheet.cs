@@ -31,8 +31,11 @@ static class StatSheet
         {
             var amount = value(stat);
             var shown = amount >= HighestShown ? "MAX" : Numbers.Grouped(amount);
-            return Tile(Kit.Card(width, height), Icons.Of(stat), NameOf(stat), shown, height * 0.7f)
-                .With(Kit.GradeBadge(Grade.Of(amount, scale).Name, height * 0.74f).At(width / 2 - height * 0.42f, 0));
+            return Tile(Kit.Card(width, height), Icons.Of(stat), NameOf(stat), shown, height * 0.5f)
+                .With(
+                    Kit.GradeBadge(Grade.Of(amount, scale).Name, height * 0.54f)
+                        .At(width / 2 - height * 0.34f, height * 0.2f)
+                );
         });
 
     public static IEnumerable<Node> Concepts(Func<Stat, long> value, float width, float height) =>
@@ -49,11 +52,11 @@ static class StatSheet
     static Node Tile(Node card, Sprite? icon, string name, string value, float badgeRoom)
     {
         var iconRoom = card.Height * 0.86f;
-        var (left, width) = (iconRoom - card.Width / 2, card.Width - iconRoom - badgeRoom - 24);
+        var (left, width) = (iconRoom - card.Width / 2, card.Width - iconRoom - 24);
         return card.With(
             Kit.Icon(icon, card.Height * 0.68f).At(left - iconRoom * 0.46f, 0),
-            Kit.Small(name, width).Colored(Palette.Plum).LeftAt(left, 38),
-            Kit.Body(value, width).LeftAt(left, -34)
+            Kit.Small(name, width - badgeRoom).Colored(Palette.Plum).LeftAt(left, 38),
+            Kit.Body(value, width).LeftAt(left, -42)
         );
     }
 }

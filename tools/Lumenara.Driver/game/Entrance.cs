@@ -23,7 +23,7 @@ sealed class Entrance(GameRun game, Hand hand)
     {
         game.Start(GameHost.Boot);
         if (!game.Until(() => TitleIsUp, LongestLaunch))
-            Console.Error.WriteLine($"no title (\"{TitleName}\") after {LongestLaunch} s");
+            throw new PlayFailure($"no title (\"{TitleName}\") after {LongestLaunch} s");
     }
 
     public void Enter()

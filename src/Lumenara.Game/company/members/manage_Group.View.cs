@@ -90,7 +90,7 @@ public sealed partial class manage_Group
                     Profile(),
                     Fans(),
                     new Grid(3, 20).With(StatSheet.Abilities(Member.Get, 500, 180)),
-                    new Grid(4, 20).With(StatSheet.Concepts(Member.Get, 370, 160)),
+                    new Grid(2, 24, 20).With(StatSheet.Concepts(Member.Get, Half, 170)),
                     Roles(),
                     Career(),
                     Kit.DangerButton(Text.Of("company.removeMember"), Expulsion_Notice, 620, 150),

@@ -65,10 +65,10 @@ public sealed class pre_Autograph_session : JobScene
     Node Build() =>
         Set(
             new Image("live/mall"),
-            Row("Up_fan").At(0, 720).Scaled(0.9f),
+            Row("Up_fan").At(0, 680).Scaled(0.9f),
             new Image("live/balcony").OnOrigin(),
-            Kit.Outlined(Text.Row(306), 1000, 110).At(0, 360),
-            Row(Standing).At(430, 130).Scaled(0.9f),
+            Kit.Outlined(Text.Row(306), 1000, 100).At(0, 510),
+            Row(Standing).At(330, 230).Scaled(0.9f),
             Row(Seated).At(0, -10),
             new Image("live/signing-table").OnOrigin(),
             Row("table_folder"),
