@@ -129,6 +129,70 @@ public sealed class JobSceneTests : GameFixture
         Assert.Equal(before, counter.viewer_N);
     }
 
+    [Theory]
+    [InlineData("pre_festival_s", 18.3f)]
+    [InlineData("pre_festival_m", 21.5f)]
+    [InlineData("pre_university", 18.3f)]
+    public void ALargerStagePlaysLongerAndLowPassionAlwaysFails(string scene, float endsAt)
+    {
+        foreach (var member in group.Members)
+            member.Passion = 19.9f;
+        Open(scene, 50_000);
+
+        Wait(endsAt - 0.3f);
+        Assert.Equal(JobOutcome.None, sche_notifi_controll.suc_fail_N);
+        Wait(0.9f);
+        Assert.Equal(JobOutcome.Failure, sche_notifi_controll.suc_fail_N);
+    }
+
+    [Fact]
+    public void TheSigningSeatsSevenAndClearsItsTable()
+    {
+        Idol[] more = [.. Enumerable.Range(45, 5).Select(number => new Idol(number))];
+        Array.ForEach(more, Roster.Append);
+        group.AddMembers(more);
+        Open("pre_Autograph_session", 0);
+        int Count(string row) => Stage.Find(row)!.Children.Count;
+
+        Wait(5);
+        Assert.Equal(
+            (7, 1, 7, 3),
+            (Count("Idol_folder"), Count("Idol_folder_2"), Count("table_folder"), Count("Up_fan"))
+        );
+        Wait(13);
+        Assert.Equal(0, Count("table_folder"));
+    }
+
+    [Fact]
+    public void ASpentPitcherDropsTheBallAndFails()
+    {
+        Open("pre_first_pitch_s", 0);
+        Wait(1.2f);
+        Assert.True(Stage.Exists("ball"));
+
+        Array.Clear(schedule_controll.Idol_HP);
+        Wait(7);
+        Assert.Equal((false, JobOutcome.None), (Stage.Exists("ball"), sche_notifi_controll.suc_fail_N));
+        Wait(2);
+        Assert.Equal(JobOutcome.Failure, sche_notifi_controll.suc_fail_N);
+    }
+
+    [Theory]
+    [InlineData(true, 7000)]
+    [InlineData(false, 0)]
+    public void OnlyTheCoHostIsPaidForTheAwardsAndOnlyOnce(bool solo, long pay)
+    {
+        MonthAccount.Clear();
+        (schedule_controll.what_week_int, schedule_controll_2.solo_check) = (4, solo);
+        schedule_controll.save_week_money[3] = 7000;
+        var notice = Windows.Open<award_notifi_controll>();
+
+        notice.btn_go3();
+        notice.btn_go3();
+
+        Assert.Equal(pay, income_controll.income_long);
+    }
+
     void Open(string scene, long fans)
     {
         foreach (var member in group.Members)

@@ -33,7 +33,7 @@ public sealed partial class concert_controll
         return new Node("MAIN_PANEL_2").With(
             Kit.Cover(),
             stage = new LiveStage(Venue.Of(avenu_check) ?? Venue.All[0]),
-            new Node("talk_box").At(0, -40).ControlledBy(talk_box),
+            new Node("talk_box").At(0, 60).ControlledBy(talk_box),
             AttendanceBar().At(0, 1440),
             buff_icon_controll().At(-860, 1270),
             new auto_controll().Build().At(800, 1230),
