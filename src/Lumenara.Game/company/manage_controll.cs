@@ -84,7 +84,8 @@ public sealed class manage_controll : Screen
 
     void Switch(ManageTab tab, int tutorialStep = -1)
     {
-        if (Tutorial.Blocks(tutorialStep))
+        // Before the first group there is nothing to show or to buy for one.
+        if (Tutorial.Blocks(tutorialStep) || (Groups.Count == 0 && (tab == members || tab == groups)))
         {
             tabs.Selected = Array.IndexOf(Pages, shown);
             return;
