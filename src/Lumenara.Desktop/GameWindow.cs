@@ -39,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Display.Connect();
         _ = Art.WarmUp();
+        CodeWarmUp.Start();
         return new GameWindow(vsync);
     }
 
