@@ -24,7 +24,9 @@ public static class HistoryText
         };
 
     public static string Sentence(HistoryLine line) =>
-        $"{Date(line.Year, line.Month)}  :  {Body(line.Kind, line.Content)}";
+        line.Kind == HistoryKind.Unreadable
+            ? line.Content
+            : $"{Date(line.Year, line.Month)}  :  {Body(line.Kind, line.Content)}";
 
     static string Body(HistoryKind kind, string text) =>
         (kind, text.Split('/', 3)) switch

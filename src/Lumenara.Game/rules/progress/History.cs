@@ -13,6 +13,9 @@ public enum HistoryKind
     Concert,
     EndingTitle,
     Drama,
+
+    /// <summary>Never stored: a damaged line, which is shown as it stands.</summary>
+    Unreadable = -1,
 }
 
 /// <summary>The founding line has the real year and month; every later one has the company's operating period.</summary>
@@ -24,8 +27,14 @@ public static class History
     const string Key = "CompanyHistory_st";
     const string NeverWritten = ".";
 
-    /// <summary>Oldest first. Unreadable lines are left out.</summary>
-    public static IReadOnlyList<HistoryLine> Lines => [.. Stored.Split('\n').Select(Parse).OfType<HistoryLine>()];
+    /// <summary>Oldest first.</summary>
+    public static IReadOnlyList<HistoryLine> Lines =>
+        [
+            .. Stored
+                .Split('\n')
+                .Where(line => line is not (NeverWritten or ""))
+                .Select(line => Parse(line) ?? new(0, 0, line, HistoryKind.Unreadable)),
+        ];
 
     static string Stored => Prefs.GetString(Key, NeverWritten);
 
@@ -72,7 +81,7 @@ public static class History
         if (comma < 0 || colon < comma || equals < colon)
             return null;
         var kind = (HistoryKind)Numbers.ParseInt(line[(equals + 1)..], -1);
-        return Enum.IsDefined(kind)
+        return kind >= 0 && Enum.IsDefined(kind)
             ? new HistoryLine(
                 Numbers.ParseInt(line[..comma]),
                 Numbers.ParseInt(line[(comma + 1)..colon]),
