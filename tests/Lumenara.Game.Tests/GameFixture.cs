@@ -10,6 +10,8 @@ public abstract class GameFixture : IDisposable
         DataFolder.Root = folder.FullName;
         Settings.Current = new();
         Language.AtStart = Language.Simplified;
+        GameHost.Register();
+        Rng.Seed(1);
         Prefs.DeleteAll();
         Audit.Clear();
         MainPlayerprefs.StartUp();

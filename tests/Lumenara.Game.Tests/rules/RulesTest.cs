@@ -5,6 +5,7 @@ public abstract class RulesTest : IDisposable
 {
     protected RulesTest()
     {
+        GameHost.Register();
         Prefs.DeleteAll();
         Rng.Seed(1);
         Tutorial_controll.Tutorial_N = 1;
@@ -13,6 +14,7 @@ public abstract class RulesTest : IDisposable
 
     public void Dispose()
     {
+        Stage.Clear();
         Prefs.DeleteAll();
         Language.Code = Language.Simplified;
     }
