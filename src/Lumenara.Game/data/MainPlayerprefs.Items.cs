@@ -2,8 +2,6 @@ namespace Lumenara.Game;
 
 public static partial class MainPlayerprefs
 {
-    const int FirstItemGauge = 5;
-
     static readonly Dictionary<(Catalogue, string), int[]> baseValues = [];
 
     /// <summary>A concept's master value of every item of a catalogue; a stored value wins.</summary>
@@ -25,7 +23,6 @@ public static partial class MainPlayerprefs
         baseValues.Clear();
         foreach (var catalogue in Enum.GetValues<Catalogue>())
         {
-            SettingLoadingBAR(FirstItemGauge + (int)catalogue);
             xmlcont.LoadItems(catalogue);
             var keys = CatalogueKeys.Of(catalogue);
             var items = MasterData.Items(catalogue);

@@ -16,29 +16,21 @@ public static partial class MainPlayerprefs
     public static void StartUp()
     {
         Move_notifi.NowPLACE = 0;
-        SettingLoadingBAR(0);
         DontEncry = Prefs.GetInt("DontEncry");
-        SettingLoadingBAR(1);
         OpenWorkingCopy();
         text_controll.SystemLanguageCurrent = Prefs.GetString("systemLanguage");
         Prefs.SetString("lang_int", Language.AtStart);
-        SettingLoadingBAR(2);
         text_controll.Start();
         if (Prefs.GetInt(AllTopicsFlag) == 0)
             OpenStartingTopics();
         if (Prefs.GetInt("UnlockStyle", 4) == 0)
             Prefs.SetInt("UnlockStyle", 4);
-        SettingLoadingBAR(3);
         SetCharactersBasicData();
         if (IsNewGame)
             SetGameDate();
         else
-        {
             GetGameDate();
-            SettingLoadingBAR(4);
-        }
         SetItemsBasicData();
-        SettingLoadingBAR(9);
         if (Prefs.GetInt("SetNewNames") == 0)
         {
             SetNewNames_BasicData();
@@ -48,18 +40,16 @@ public static partial class MainPlayerprefs
 
     static void OpenWorkingCopy()
     {
-        NewGame = Prefs.GetInt(SaveVersionKey);
-        if (NewGame == 0)
+        if (Prefs.GetInt(SaveVersionKey) == 0)
         {
             DeleteSlotFiles();
-            NewGame = 1;
-            Prefs.SetInt(SaveVersionKey, NewGame);
+            Prefs.SetInt(SaveVersionKey, 1);
             xmlcont.SaveResourceToFile();
         }
         if (IsNewGame)
         {
             DontEncry = 1;
-            Prefs.SetInt("FirstTimeToStartNewGame6", NewGame);
+            Prefs.SetInt("FirstTimeToStartNewGame6", 1);
         }
         else if (DontEncry == 0)
             Prefs.SetInt("DontEncry", 1);

@@ -23,27 +23,8 @@ public static partial class MainPlayerprefs
 
     static readonly Dictionary<string, string> _basicStringDic = [];
 
-    /// <summary>The start-up's progress in percent. It is not monotonic.</summary>
-    public static float LoadingGage;
-
-    /// <summary>1 once this save version has started on the device.</summary>
-    public static int NewGame;
-
     /// <summary>A stored flag that only the save snapshot carries along.</summary>
     public static int DontEncry;
-
-    /// <summary>Raised with the gauge's text, such as "50%", for the title to draw.</summary>
-    public static event Action<string>? LoadingShown;
-
-    public static string LoadingText => Numbers.Format(LoadingGage) + "%";
-
-    public static void SettingLoadingBAR() => LoadingShown?.Invoke(LoadingText);
-
-    public static void SettingLoadingBAR(float percent)
-    {
-        LoadingGage = percent;
-        SettingLoadingBAR();
-    }
 
     /// <summary>
     /// The stored text. For a missing key of a character or item family it is the master value, or null when there

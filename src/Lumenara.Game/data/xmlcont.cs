@@ -31,17 +31,10 @@ public static partial class xmlcont
     public static List<XElement> nodes_Sphair => NodesOf(Catalogue.SpHair);
     public static List<XElement> node_Spclo => NodesOf(Catalogue.SpClo);
 
-    /// <summary>The snapshot's "GameData" records.</summary>
-    public static List<XElement> nodes_GD { get; private set; } = [];
-
-    /// <summary>The snapshot's per-group and per-character records.</summary>
-    public static List<XElement> nodes_Change { get; private set; } = [];
-
     public static int NumOfChar => nodes.Count;
     public static int NumOfHair => nodes_hair.Count;
     public static int NumOfClo => nodes_clo.Count;
     public static int NumOfSpHair => nodes_Sphair.Count;
-    public static int NumOfSpClo => node_Spclo.Count;
 
     /// <summary>The working copy's name. A restored save can bring any text, so it is kept inside the data folder.</summary>
     public static string filename =>
@@ -75,10 +68,6 @@ public static partial class xmlcont
 
     public static void LoadItems(Catalogue catalogue) =>
         itemNodes[(int)catalogue] = MasterData.Select(xmlDoc, CatalogueKeys.Of(catalogue).Path);
-
-    public static void Load_GameData_Xml() => nodes_GD = MasterData.Select(xmlDoc, GameDataPath + "/GameData");
-
-    public static void Load_Change_Xml() => nodes_Change = MasterData.Select(xmlDoc, "CreatAndDelete");
 
     /// <summary>Refreshes the working copy's Korean profile texts from the master, pairing records by position.</summary>
     public static void SaveNesNames()

@@ -1,6 +1,6 @@
 namespace Lumenara.Game;
 
-/// <summary>Small helpers for labels and backdrops.</summary>
+/// <summary>The translation of fixed captions.</summary>
 public static class UiExtension
 {
     const string KeyPrefix = "caption.";
@@ -16,27 +16,5 @@ public static class UiExtension
     {
         label.Text = TextMap(label.Text);
         return label;
-    }
-
-    /// <summary>Translates the fixed captions of every label in a subtree.</summary>
-    public static void ForAndReplaceText(this Node root)
-    {
-        foreach (var label in root.Subtree().OfType<Label>())
-            label.ChangeText();
-    }
-
-    /// <summary>Puts a plain backdrop behind a window's other children, large enough to cover the screen.</summary>
-    public static Box ProceduralBackground(this Node window, SKColor color)
-    {
-        var backdrop = window.Add(
-            new Box(color)
-            {
-                Name = "procedural-background",
-                Size = new(2000, 6000),
-                BlocksInput = true,
-            }
-        );
-        backdrop.SendToBack();
-        return backdrop;
     }
 }

@@ -48,9 +48,7 @@ public static class Language
     /// <summary>Whether large numbers are read in groups of ten thousand.</summary>
     public static bool CountsInMyriads => code is Korean or Japanese or Simplified or Traditional;
 
-    /// <summary>The ending of the current language's profile keys, such as "ch".</summary>
-    public static string Suffix => SuffixOf(code);
-
+    /// <summary>The ending of a language's profile keys, such as "ch".</summary>
     public static string SuffixOf(string code) => Suffixes[IndexOf(code)];
 
     /// <summary>The position of a code in <see cref="Codes"/>.</summary>

@@ -1,6 +1,6 @@
 namespace Lumenara.Game;
 
-/// <summary>The nine text tables, the currency glyph and the main screen's captions.</summary>
+/// <summary>The currency glyph and the main screen's captions.</summary>
 public static partial class text_controll
 {
     /// <summary>True once the start routine has run; the tip strip waits for it.</summary>
@@ -8,16 +8,6 @@ public static partial class text_controll
 
     /// <summary>The device language as the store holds it.</summary>
     public static string SystemLanguageCurrent = "";
-
-    public static TextTable data => Text.Main;
-    public static TextTable data_talk => Text.Talk;
-    public static TextTable data_produname => Text.SurvivalNames;
-    public static TextTable data_downtown => Text.Downtown;
-    public static TextTable data_crosstalk => Text.Crosstalk;
-    public static TextTable data_guessriddle => Text.Riddles;
-    public static TextTable data_guesssongname => Text.SongGuesses;
-    public static TextTable data_sketch => Text.Sketch;
-    public static TextTable data_detective => Text.Detective;
 
     /// <summary>The currency glyph that follows a money amount.</summary>
     public static string G_text =>
@@ -48,10 +38,6 @@ public static partial class text_controll
     {
         Language.Code = Language.AtStart;
         CallText = true;
-        MainPlayerprefs.SettingLoadingBAR(50);
-        MainPlayerprefs.SettingLoadingBAR(60);
         change_lang();
-        MainPlayerprefs.SettingLoadingBAR(70);
-        MainPlayerprefs.SettingLoadingBAR(100);
     }
 }

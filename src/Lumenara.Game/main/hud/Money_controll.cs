@@ -32,7 +32,6 @@ public partial class Money_controll : Controller
         Changed += Show;
         Text.Changed += Show;
         Show();
-        MainPlayerprefs.SettingLoadingBAR(70);
     }
 
     protected override void OnDestroyed()

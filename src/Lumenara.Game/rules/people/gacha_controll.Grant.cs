@@ -50,15 +50,6 @@ public partial class gacha_controll
 {
     const float FullCondition = 100;
 
-    static readonly int[][] FirstCollections =
-    [
-        [3, 6, 9, 11],
-        [5, 15, 16, 17],
-        [7, 11, 22, 23],
-        [8, 12, 14, 24],
-        [3, 19],
-    ];
-
     /// <summary>The character of the last grant.</summary>
     public static int Result_Numbers_i;
 
@@ -98,18 +89,6 @@ public partial class gacha_controll
         else
             PlusSameData(idol, how);
         return GotoResult;
-    }
-
-    /// <summary>Lights the quest dot when one of the first collections of the trainee book is complete and unclaimed.</summary>
-    public static void QuestCheck_Notice()
-    {
-        for (var quest = 0; quest < FirstCollections.Length; quest++)
-            if (
-                Prefs.GetInt($"Complete_{quest}_i") == 0
-                && FirstCollections[quest].All(n => Prefs.GetInt($"Quest_Idol_N_{n}") == 1)
-            )
-                Prefs.SetInt("Quest_Rq", 1);
-        Notices.Refresh();
     }
 
     static void PlusSameData(Idol idol, TraineeGrant how)
