@@ -116,8 +116,6 @@ public partial class Event_controller
 
     public static void EventFromMSRank3() => Open(94);
 
-    public static void EventFromMSRankOut() => Open(95);
-
     static bool Open(int number, Idol? idol = null) => InstantEvent(new(number, idol ?? Incident.Anyone));
 
     static void Rarely(int number, Idol? idol = null)

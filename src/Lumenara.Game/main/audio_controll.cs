@@ -85,9 +85,6 @@ public static partial class audio_controll
 
     public static void cheering() => extra_sound.Play(Effects + "yeah");
 
-    /// <summary>Ends the cheering.</summary>
-    public static void cheer_again() => extra_sound.Clear();
-
     public static void Increase_bell_1() => effect_sound.Play(Effects + "Increase_bell_1");
 
     /// <summary>The training bell, higher on each call while the speed buff runs.</summary>

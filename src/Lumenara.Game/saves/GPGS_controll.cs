@@ -47,12 +47,6 @@ public static partial class GPGS_controll
 
     public static bool CreatNewLocalAccount() => ChangeCountToSaveCount();
 
-    public static void ChangeCount()
-    {
-        if (Prefs.GetInt("accountLevel") == 1)
-            ChangeCountToSaveCount();
-    }
-
     /// <summary>The slot switch: goes on with the account's game, restores it, or starts a new one. False keeps the running game.</summary>
     public static bool ChangeCountToSaveCount() =>
         Attempt(

@@ -52,8 +52,6 @@ public sealed partial class schedule_controll
     /// <summary>Who works this week.</summary>
     public static IReadOnlyList<Idol> Workers => SoloIdol is { } idol ? [idol] : IDolNumberslist;
 
-    public static float AllMemberHP => Idol_HP.Sum();
-
     /// <summary>True when those who work this week have no HP left between them.</summary>
     public static bool IsExhausted => Workers.Sum(HpOf) <= 0;
 

@@ -23,8 +23,6 @@ public sealed partial class idol_controll : SceneFigure
     /// <summary>The front view, in the scene's costume if it has one.</summary>
     public void setImg() => Compose(NamedIdol, Facing.Front, look => ForScene(WithCalmerHair(look)));
 
-    public void SetBackImg() => Compose(NamedIdol, Facing.Back, WithCalmerHair);
-
     protected override void OnStart()
     {
         if (OnTitleOrMusicStage)

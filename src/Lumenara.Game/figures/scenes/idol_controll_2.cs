@@ -12,8 +12,6 @@ public sealed partial class idol_controll_2 : SceneFigure
 
     public void setImg() => Compose(WeeksIdol, Facing.Back);
 
-    public void Setfront() => Compose(NamedIdol, Facing.Front);
-
     public void dance_1() => Figure.Play(Motions.Cool);
 
     public void motion_1() => Figure.Play(Motions.Random());

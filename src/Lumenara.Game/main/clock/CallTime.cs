@@ -14,13 +14,6 @@ public sealed class CallTime : Controller
     /// <summary>The device's clock, corrected by the time server once that has answered.</summary>
     public static DateTime NetworkUtcNow => Clock.UtcNow + networkOffset;
 
-    /// <summary>Runs the day check and gives the device's UTC time.</summary>
-    public static DateTime GetNetworkTime()
-    {
-        CompareGameTime();
-        return Clock.UtcNow;
-    }
-
     protected override void OnStart()
     {
         if (Settings.Current.NetworkReachable)
