@@ -1,10 +1,11 @@
 namespace Lumenara.Driver;
 
-/// <summary>Runs one play. It begins in this process; each <c>restart</c> goes on in a new one.</summary>
+/// <summary>Runs one play. It begins in this process; each <c>restart</c> or kill goes on in a new one.</summary>
 static class PlayRunner
 {
     public const string ResumeCommand = "resume-play";
     const int RestartExitCode = 75;
+    const int KillExitCode = 76;
 
     public static int Run(string file, Options options)
     {
@@ -20,8 +21,12 @@ static class PlayRunner
             Lenient = options.Lenient,
         };
         var exitCode = Play(new Progress { Script = script, Setup = setup }, handover);
-        while (exitCode == RestartExitCode)
+        while (exitCode is RestartExitCode or KillExitCode)
+        {
+            if (exitCode == KillExitCode && Killing.Kill(handover) is var victim and not 0)
+                return victim;
             exitCode = Subprocess.Run(ResumeCommand, handover);
+        }
         return exitCode;
     }
 
@@ -33,6 +38,8 @@ static class PlayRunner
         try
         {
             using var game = new GameRun(progress.Setup);
+            if (progress.Kill != null)
+                Killing.CheckSave(progress, handover);
             using var viewer = progress.Setup.Window ? new Viewer(game) : null;
             restart = new Player(progress, new Commands(game, progress)).Play();
             game.Quit();
@@ -45,7 +52,7 @@ static class PlayRunner
         if (restart)
         {
             progress.Write(handover);
-            return RestartExitCode;
+            return progress.Kill == null ? RestartExitCode : KillExitCode;
         }
         if (progress.Findings.Count > 0 && !progress.Setup.Lenient)
             throw new PlayFailure($"every line passed, but the audit has {progress.Findings.Count} finding(s)");

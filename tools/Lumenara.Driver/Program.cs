@@ -12,6 +12,7 @@ try
         [Bench.SceneCommand, var scene] => Bench.Measure(scene),
         [AuditWorker.Command, .. var words] => AuditWorker.Run(words, options),
         [PlayRunner.ResumeCommand, var handover] => PlayRunner.Resume(handover),
+        [Killing.VictimCommand, var handover] => Killing.BeVictim(handover),
         [var file] => PlayRunner.Run(file, options),
         _ => throw new PlayFailure(Options.Usage),
     };

@@ -13,6 +13,22 @@ static class Subprocess
         return process.ExitCode;
     }
 
+    /// <summary>Starts it and hands on each line that it prints. The caller waits for it or ends it.</summary>
+    public static Process Start(Action<string> printed, params string[] args)
+    {
+        var info = StartInfo(args);
+        info.RedirectStandardOutput = true;
+        var process = new Process { StartInfo = info };
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data != null)
+                printed(line.Data);
+        };
+        process.Start();
+        process.BeginOutputReadLine();
+        return process;
+    }
+
     /// <summary>Runs it and collects all that it prints. One that outlasts the limit is ended.</summary>
     public static (int ExitCode, List<string> Output) Capture(TimeSpan limit, params string[] args)
     {

@@ -69,13 +69,15 @@ sealed partial class Commands
             entrance.Launch();
     }
 
-    void Restart(Arguments words)
+    void Restart(Arguments words) => HandOver(Clock.Now.AddSeconds(words.Number(0)));
+
+    void HandOver(DateTime now)
     {
         var setup = progress.Setup;
         // Another seed, or the game would draw the same numbers all over again.
         progress.Setup = setup with
         {
-            Now = Clock.Now.AddSeconds(words.Number(0)),
+            Now = now,
             Seed = unchecked(setup.Seed * 31 + 7),
         };
         RestartAsked = true;

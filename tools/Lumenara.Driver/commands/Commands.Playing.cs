@@ -40,6 +40,18 @@ sealed partial class Commands
                 .Select(Sight.PathOf),
         ];
 
+    void Monkey(Arguments words)
+    {
+        var actions = (int)words.Number();
+        if (words.Take("killed") == null)
+            monkey.Play(actions, words.Take("in") == null ? null : words.Target());
+        else
+        {
+            progress.Kill = new Kill(actions, Damaged: words.Take("damaged") != null);
+            HandOver(Clock.Now);
+        }
+    }
+
     void Tap(Arguments words)
     {
         var target = words.Target();

@@ -59,11 +59,7 @@ sealed partial class Commands
                 "FILE.png [WIDTH]",
                 words => Camera.Shoot(Quotes.Strip(words.Word()), (int)words.Number(Camera.UsualWidth))
             ),
-            new(
-                "monkey",
-                "N [in TARGET]",
-                words => monkey.Play((int)words.Number(), words.Take("in") == null ? null : words.Target())
-            ),
+            new("monkey", "N [in TARGET] | N killed [damaged]", Monkey),
             new("home", "[TARGET]", Home),
         ];
     }

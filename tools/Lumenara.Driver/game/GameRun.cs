@@ -19,8 +19,13 @@ sealed class GameRun : IDisposable
         if (setup.Language != null)
             Speak(setup.Language);
         Directory.CreateDirectory(setup.DataFolder);
+        // Before the session's own handler, which hands the frame's changes to the store.
+        Stage.FrameEnded += EndingFrame;
         session = Session.Open(setup.DataFolder);
     }
+
+    /// <summary>Raised at the end of each frame, before its changes can reach the disk.</summary>
+    public event Action? FrameEnding;
 
     /// <summary>Raised after each frame, for whoever shows it.</summary>
     public event Action? Stepped;
@@ -85,9 +90,12 @@ sealed class GameRun : IDisposable
     {
         Log.Failed -= Note;
         session.Dispose();
+        Stage.FrameEnded -= EndingFrame;
     }
 
     void Note(Exception thrown) => error ??= thrown;
+
+    void EndingFrame() => FrameEnding?.Invoke();
 
     /// <summary>Background work ends in the same frame in every run, unless it takes really long.</summary>
     void AwaitBackgroundWork() =>

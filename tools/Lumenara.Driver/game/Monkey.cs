@@ -13,6 +13,9 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     readonly Random random = new(seed);
     readonly Queue<string> actions = [];
 
+    /// <summary>Handlers (<c>Class.Method</c>) of buttons that are never pressed.</summary>
+    public IReadOnlySet<string> Barred { get; init; } = new HashSet<string>();
+
     /// <param name="within">Keeps to this window, and stops when it has closed.</param>
     public void Play(int count, Target? within) =>
         Recording(() =>
@@ -78,6 +81,7 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
             .. shown.Where(
                 (node, index) =>
                     Sight.IsControl(node)
+                    && !(node is Button button && Barred.Contains(button.HandlerName))
                     && (index >= cover || Input.HitTest(node.CanvasPosition)?.IsWithin(node) == true)
             ),
         ];

@@ -16,7 +16,14 @@ sealed class Progress
     public Dictionary<int, int> Rounds { get; init; } = [];
     public HashSet<string> Findings { get; init; } = [];
 
+    /// <summary>Set by <c>monkey N killed</c>, until the game after the kill has been checked.</summary>
+    public Kill? Kill { get; set; }
+
     public static Progress Read(string file) => JsonSerializer.Deserialize<Progress>(File.ReadAllText(file))!;
 
     public void Write(string file) => File.WriteAllText(file, JsonSerializer.Serialize(this));
 }
+
+/// <param name="Actions">Of the monkey in the process that is killed.</param>
+/// <param name="Damaged">Whether save.db is spoilt after the kill, so that the backup must take its place.</param>
+sealed record Kill(int Actions, bool Damaged);

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+
+namespace Lumenara.Driver;
+
+/// <summary>
+/// <c>monkey N killed</c>: random input in a process of its own, which is killed (SIGKILL) at a random moment. The
+/// game that boots next on the same data must hold one whole frame of the killed one.
+/// </summary>
+static class Killing
+{
+    public const string VictimCommand = "be-killed";
+    const string Signal = "-- kill now --";
+    const int LatestKillMilliseconds = 300;
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
+
+    /// <summary>They start a new game when asked to, which is no loss but would leave nothing to check.</summary>
+    static readonly HashSet<string> Barred = ["LoginChoice.OpenAccount", "setting_controll.window_data_reset"];
+
+    /// <summary>Runs the victim and kills it, then readies the handover for the game after it.</summary>
+    /// <returns>The victim's exit code if it failed by itself, else 0.</returns>
+    public static int Kill(string handover)
+    {
+        var progress = Progress.Read(handover);
+        var random = new Random(progress.Setup.Seed);
+        using var ready = new ManualResetEventSlim();
+        using var victim = Subprocess.Start(
+            line =>
+            {
+                if (line == Signal)
+                    ready.Set();
+                else
+                    Console.WriteLine(line);
+            },
+            VictimCommand,
+            handover
+        );
+        while (!ready.Wait(100))
+        {
+            if (victim.HasExited)
+                return victim.ExitCode == 0 ? 1 : victim.ExitCode;
+        }
+        // Anywhere in the store's cycle of writes.
+        Thread.Sleep(random.Next(LatestKillMilliseconds));
+        var endedByItself = victim.HasExited;
+        victim.Kill();
+        victim.WaitForExit();
+        if (endedByItself)
+            return victim.ExitCode == 0 ? 1 : victim.ExitCode;
+
+        var setup = progress.Setup with { Now = FrameJournal.LastTime(JournalOf(handover)) };
+        progress.Setup = setup;
+        if (progress.Kill!.Damaged)
+            Spoil(Path.Combine(setup.DataFolder, Store.FileName), random);
+        progress.Write(handover);
+        return 0;
+    }
+
+    /// <summary>The process that is killed: it enters the game and plays the monkey, noting each frame.</summary>
+    public static int BeVictim(string handover)
+    {
+        var progress = Progress.Read(handover);
+        var actions = progress.Kill!.Actions;
+        using var game = new GameRun(progress.Setup);
+        using var journal = new FrameJournal(game, JournalOf(handover));
+        var hand = new Hand(game);
+        var entrance = new Entrance(game, hand);
+        var monkey = new Monkey(game, hand, entrance, progress.Setup.Seed) { Barred = Barred };
+        try
+        {
+            entrance.Launch();
+            entrance.Enter();
+            var beforeKill = new Random(~progress.Setup.Seed).Next(actions + 1);
+            monkey.Play(beforeKill, within: null);
+            Console.WriteLine(Signal);
+            monkey.Play(actions - beforeKill, within: null);
+            for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < LongestWait; )
+                game.Wait(0.1f);
+            throw new PlayFailure($"it was not killed in {LongestWait.TotalSeconds} s");
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"{KillLine(progress)}\n  before the kill: {failure.Message}");
+        }
+    }
+
+    /// <summary>In the game after the kill, before it boots: fails unless the save is whole.</summary>
+    public static void CheckSave(Progress progress, string handover)
+    {
+        var damaged = progress.Kill!.Damaged;
+        progress.Kill = null;
+        try
+        {
+            StoreNotice[] expected = damaged ? [StoreNotice.RestoredFromBackup] : [];
+            if (!Store.Notices.SequenceEqual(expected))
+                throw new PlayFailure(
+                    $"the store says [{string.Join(", ", Store.Notices)}], not [{string.Join(", ", expected)}]"
+                );
+            if (damaged && Directory.GetFiles(progress.Setup.DataFolder, $"{Store.FileName}.damaged-*").Length == 0)
+                throw new PlayFailure("the damaged save was not set aside");
+            Console.WriteLine(
+                $"killed{(damaged ? ", with the save damaged" : "")}: {FrameJournal.Find(JournalOf(handover))}"
+            );
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"{KillLine(progress)}\n  after the kill, {failure.Message}");
+        }
+    }
+
+    static Line KillLine(Progress progress) => progress.Script.Lines[progress.Next - 1];
+
+    static string JournalOf(string handover) => Path.Combine(Path.GetDirectoryName(handover)!, "frames.txt");
+
+    /// <summary>Overwrites the header, which no database survives.</summary>
+    static void Spoil(string path, Random random)
+    {
+        var noise = new byte[512];
+        random.NextBytes(noise);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
+        file.Write(noise);
+    }
+}
