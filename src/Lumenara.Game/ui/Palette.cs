@@ -44,6 +44,9 @@ public static class Palette
     public static readonly SKColor Night = new(0xFF2A1657);
     public static readonly SKColor Pine = new(0xFF23934A);
 
+    /// <summary>A price on paper: plum while it can be paid, berry while it cannot.</summary>
+    public static SKColor ForPrice(Currency currency, long price) => Wallet.CanPay(currency, price) ? Plum : Berry;
+
     // See-through
     public static readonly SKColor Dim = new(0xCC33177A);
     public static readonly SKColor Shade = new(0x337A1F6B);

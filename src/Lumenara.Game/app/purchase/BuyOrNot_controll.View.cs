@@ -43,7 +43,7 @@ public sealed partial class BuyOrNot_controll
     {
         var text = currency == Currency.Money ? Amounts.Money(price) : Numbers.Grouped(price);
         var label = Kit.Body(text, 1100, 100).At(100, 0);
-        label.Colored(Wallet.CanPay(currency, price) ? Palette.Plum : Palette.Berry);
+        label.Colored(Palette.ForPrice(currency, price));
         return new Node().With(Kit.Icon(Icons.Of(currency), 180).At(-label.TextSize.X / 2 - 10, 0), label);
     }
 }

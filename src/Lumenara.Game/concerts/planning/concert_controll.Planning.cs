@@ -131,8 +131,7 @@ public sealed partial class concert_controll
             Pro_Arrow.Show(Node, BudgetArrow, rising: price > budget_long);
         budget_long = price;
         budget_price_text.Text = Amounts.Money(price);
-        budget_price_text.Label.Color =
-            Tutorial.Running || Wallet.CanPay(Currency.Money, price) ? Palette.Plum : Palette.Cherry;
+        budget_price_text.Label.Color = Tutorial.Running ? Palette.Plum : Palette.ForPrice(Currency.Money, price);
         Tutorial.Advance();
     }
 

@@ -24,6 +24,6 @@ sealed class DrinkButton : Button
         bottle.Show(icon);
         effect.Text = caption;
         price.Text = Numbers.Grouped(cost);
-        price.Label.Color = Wallet.CanPay(Currency.Money, cost) ? Palette.Plum : Palette.Berry;
+        price.Label.Color = Palette.ForPrice(Currency.Money, cost);
     }
 }

@@ -38,7 +38,7 @@ sealed class ScoreBoard : Node
         foreach (var (concept, cell) in concepts)
             cell.Show(points[concept], points[concept].ToString());
         budget.Show(draft.Budget, Amounts.Price(draft.Budget));
-        budget.Value.Color = Wallet.CanPay(Currency.Money, draft.Budget) ? Palette.Plum : Palette.Cherry;
+        budget.Value.Color = Palette.ForPrice(Currency.Money, draft.Budget);
     }
 
     /// <summary>Ticks these concepts and no others.</summary>

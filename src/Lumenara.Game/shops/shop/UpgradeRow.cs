@@ -124,10 +124,7 @@ sealed class PriceLabel : Captioned
         : base(Kit.Body("", width).Named("price")) => Add(Label);
 
     public void Show(long price) =>
-        (Text, Label.Color) = (
-            Amounts.Price(price),
-            Wallet.CanPay(Currency.Money, price) ? Palette.Plum : Palette.Cherry
-        );
+        (Text, Label.Color) = (Amounts.Price(price), Palette.ForPrice(Currency.Money, price));
 
     public void ShowSoldOut(string word) => (Text, Label.Color) = (word, Palette.Cherry);
 }
