@@ -40,7 +40,7 @@ public sealed partial class Figure : Node
     public Image Shadow { get; }
 
     /// <summary>Follows the hand on the viewer's right; a prop's grip goes on its origin.</summary>
-    public Node Hand { get; } = new();
+    public Node Hand { get; } = new("hand");
 
     public bool Tears
     {

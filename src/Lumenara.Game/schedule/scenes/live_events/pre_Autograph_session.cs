@@ -37,7 +37,7 @@ public sealed class pre_Autograph_session : JobScene
     protected override Figure Enter(Idol idol, Seat seat, Node row)
     {
         if (seat.Row == Seated)
-            Row("table_folder").Add(new Image("live/paper").At(row.X + seat.X, -200).PoppingIn());
+            Row("table_folder").Add(new Image("live/paper").Named("paper").At(row.X + seat.X, -200).PoppingIn());
         return base.Enter(idol, seat, row);
     }
 

@@ -24,12 +24,14 @@ public abstract class ShootScene : JobScene
     protected static Image Gear(string name, float x, float floor) =>
         new Image("studio/" + name).OnOrigin().At(x, floor);
 
+    static Image Present(string name) => new Image("schedule/gifts/" + name).OnOrigin().Named("jogong");
+
     /// <summary>What every shoot has before its set: the fans' presents, the guard and the crew.</summary>
     protected Node Foreground(string heldGear = "clapper") =>
         new Node().With(
-            FanGift(new Image("schedule/gifts/truck").OnOrigin().At(-650, -640)),
-            FanGift(new Image("schedule/gifts/wreath").OnOrigin().At(790, -600)),
-            FanGift(new Image("schedule/gifts/lunch").OnOrigin().At(480, -660)),
+            FanGift(Present("truck").At(-650, -640)),
+            FanGift(Present("wreath").At(790, -600)),
+            FanGift(Present("lunch").At(480, -660)),
             Gear("camera", 110, CrewFloor + 30),
             new Node("main_team").With(
                 Crew(FilmCrew.Member(2)).StandingAt(-30, CrewFloor),
