@@ -32,6 +32,17 @@ public class ProgressTests : RulesTest
     }
 
     [Fact]
+    public void SalesAddUpForTheGroupAndTheCompanyWhateverTextAnOlderSaveLeft()
+    {
+        var group = Groups.Current;
+        Prefs.SetString("CompanyTotalRS", "1.5E+07");
+        Company.RecordSales(group, 500_000);
+        Assert.Equal((500_000L, 15_500_000L), (group.RecordsSold, Company.RecordsSold));
+        Company.RecordSales(group, long.MaxValue);
+        Assert.Equal((long.MaxValue, long.MaxValue), (group.RecordsSold, Company.RecordsSold));
+    }
+
+    [Fact]
     public void EachTopicFillsOneSlotAndIsAnnouncedOnce()
     {
         var announced = new List<int>();

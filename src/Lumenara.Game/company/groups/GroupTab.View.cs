@@ -38,7 +38,7 @@ public sealed partial class GroupTab
         for (var i = stars.Length - 1; i >= 0; i--)
             frame.Add(Figure.Idol(stars[i].Number).Scaled(0.82f).At(Seats[stars.Length][i], -24));
         var years = group.Year / YearsPerTitle * YearsPerTitle;
-        var title = years > 0 ? Numbers.ParseInt(Prefs.GetString($"GroupTitleNumber{group}"), -1) : -1;
+        var title = years > 0 ? group.EndingTitle : -1;
         var card = Kit.CardButton(CardWidth, CardHeight, () => SelectGroup_Btn(group)).Named($"IdolGroup/{group}");
         card.Selected = group == Groups.Current;
         return card.With(
@@ -110,7 +110,7 @@ public sealed partial class GroupTab
     {
         var (share, years, months) = ContractLeft(group.ContractYear, group.Month);
         var rank = Grade.Of(group.StoreFanAverage());
-        var sales = Stats.Parse(Prefs.GetString($"all_RS_{group}"));
+        var sales = group.RecordsSold;
         standing.DestroyChildren();
         standing.With(
             Kit.Card(1648, 250)

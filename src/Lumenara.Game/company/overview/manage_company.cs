@@ -53,7 +53,7 @@ public sealed class manage_company : ManageTab
 
     static Node Totals()
     {
-        var sales = Math.Min(Stats.Parse(Prefs.GetString("CompanyTotalRS")), 999_999_999_999_999_999);
+        var sales = Math.Min(Company.RecordsSold, 999_999_999_999_999_999);
         return new Node()
             .At(0, 95)
             .With(

@@ -95,7 +95,7 @@ public sealed partial class Select_IdolInOffice : Controller
     {
         if (Idol.Hp < Idol.MaxHp)
         {
-            var gain = 1 + Prefs.GetFloat("PlusOfficeS_hp");
+            var gain = 1 + OfficeRoom.LobbyRest;
             Idol.Recover(gain);
             Float(Marker.Hp(gain));
             Main_controll.Live?.SetImgHPBtn();

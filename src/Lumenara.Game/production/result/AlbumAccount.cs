@@ -52,8 +52,7 @@ public sealed class AlbumAccount
             Prefs.SetFloat(BestKey(stream), Total(stream));
         if (IsRecordProfit)
             Prefs.SetString(BestProfitKey, Profit.ToString());
-        foreach (var key in new[] { $"all_RS_{group}", "CompanyTotalRS" })
-            Prefs.SetString(key, Saturating.Add(Numbers.ParseLong(Prefs.GetString(key)), RecordsSold).ToString());
+        Company.RecordSales(group, RecordsSold);
         RecordMilestones();
         Company.RecordProfit(Profit);
         Wallet.Earn(Currency.Money, Profit);

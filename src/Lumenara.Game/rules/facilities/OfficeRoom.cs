@@ -49,6 +49,12 @@ public sealed partial record OfficeRoom(string LevelKey, string Stem, Stat? Trai
     /// <summary>A room that opens later starts as strong, and as dear, as the first ones are by then.</summary>
     int Standing => Level + StepsPerOffice * OpensAt;
 
+    /// <summary>What resting in the lobby adds to each point of HP, as last stored.</summary>
+    public static float LobbyRest => Prefs.GetFloat("PlusOfficeS_hp");
+
+    /// <summary>How long a lesson in this room lasts before buffs, as last stored.</summary>
+    public float LessonSeconds => Prefs.GetFloat($"{Stem}Train_time");
+
     /// <summary>Saves what the levels do: the lobby's rest bonus and the time of a lesson in each room.</summary>
     public static void StoreEffects()
     {

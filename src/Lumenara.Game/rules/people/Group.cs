@@ -139,6 +139,20 @@ public sealed partial record Group(int Index)
         set => Prefs.SetInt($"Sche_Made_{Index}", value ? 1 : 0);
     }
 
+    /// <summary>Records sold over all its albums.</summary>
+    public long RecordsSold
+    {
+        get => Stats.Parse(Prefs.GetString($"all_RS_{Index}"));
+        set => Prefs.SetString($"all_RS_{Index}", value.ToString());
+    }
+
+    /// <summary>The ending's title of its last finished contract; -1 before the first.</summary>
+    public int EndingTitle
+    {
+        get => Numbers.ParseInt(Prefs.GetString($"GroupTitleNumber{Index}"), -1);
+        set => Prefs.SetString($"GroupTitleNumber{Index}", value.ToString());
+    }
+
     public long TotalProfit
     {
         get => Numbers.ParseLong(Prefs.GetString($"Group_TotalProfit_{Index}"));

@@ -27,6 +27,9 @@ public static class Company
 
     public static long TotalProfit => Numbers.ParseLong(Prefs.GetString("TotalProfit"));
 
+    /// <summary>Records sold over all albums of every group.</summary>
+    public static long RecordsSold => Stats.Parse(Prefs.GetString("CompanyTotalRS"));
+
     /// <summary>Enters a profit or loss in the company's and the current group's records and the profit quest. It pays nothing.</summary>
     public static void RecordProfit(long profit)
     {
@@ -34,5 +37,12 @@ public static class Company
         group.TotalProfit = Saturating.Add(group.TotalProfit, profit);
         Prefs.SetString("TotalProfit", Saturating.Add(TotalProfit, profit).ToString());
         Quests.Set(TotalQuest.Profit, TotalProfit);
+    }
+
+    /// <summary>Adds an album's sales to the group's and the company's totals.</summary>
+    public static void RecordSales(Group group, long sold)
+    {
+        group.RecordsSold = Saturating.Add(group.RecordsSold, sold);
+        Prefs.SetString("CompanyTotalRS", Saturating.Add(RecordsSold, sold).ToString());
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class shop_controll
         new("income", Palette.Biscuit, () => Buffs.Has(Buff.Profit), () => Text.Row(1444)),
         new("touchassistant", Palette.Ice, () => true, () => UiExtension.TextMap("TouchAssistantDescription")),
         new("vip", Palette.Rose, () => Buffs.Has(Buff.Vip), () => Text.Of("shop.info.vip")),
-        new("apple", Palette.Butter, () => Prefs.GetInt("apple_tree_int") > 0, () => Text.Of("shop.info.apple")),
-        new("emerald", Palette.Mint, () => Prefs.GetInt("em_tree_int") > 0, () => Text.Of("shop.info.emerald")),
+        new("apple", Palette.Butter, () => apple_tree.BearsApples, () => Text.Of("shop.info.apple")),
+        new("emerald", Palette.Mint, () => apple_tree.BearsEmeralds, () => Text.Of("shop.info.emerald")),
     ];
 
     readonly Dictionary<Perk, Pill> perkStates = [];

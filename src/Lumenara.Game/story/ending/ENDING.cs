@@ -80,7 +80,7 @@ public sealed partial class ENDING : Screen
     /// <summary>Nothing is saved before the window closes, so that quitting earlier neither loses nor doubles anything.</summary>
     void Settle()
     {
-        Prefs.SetString($"GroupTitleNumber{group}", Rank_i.ToString());
+        group.EndingTitle = Rank_i;
         History.AddEndingTitle(group, Rank_i);
         Wallet.Earn(Currency.Gems, GetAlone);
         Close();

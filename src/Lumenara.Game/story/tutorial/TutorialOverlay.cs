@@ -26,7 +26,7 @@ public sealed partial class TUTORIAL : Controller
             Prefs.SetInt("showevent", 1);
             return;
         }
-        if (Prefs.GetInt("IsLogin") == 1)
+        if (SignIn.IsLogin)
             Prefs.SetInt("showevent", 0);
         Windows.Open<TUTORIAL>(Windows.MoneyPanel);
     }

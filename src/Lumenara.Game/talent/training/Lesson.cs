@@ -29,7 +29,7 @@ public sealed class Lesson
     public float HpCost => Teacher.TrainingLevel * (Buffs.Has(Buff.Hp) ? BuffedHpShare : 1);
 
     public static float SecondsIn(OfficeRoom room) =>
-        Buffs.Shorten(Prefs.GetFloat($"{room.Stem}Train_time")) is > 0 and var seconds ? seconds : 0.3f;
+        Buffs.Shorten(room.LessonSeconds) is > 0 and var seconds ? seconds : 0.3f;
 
     public void Complete()
     {
