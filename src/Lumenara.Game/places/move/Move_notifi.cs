@@ -26,18 +26,21 @@ public sealed class Move_notifi : Screen
 
     public override void OnBack() => _Exit();
 
-    static CardButton Destination(Sprite? icon, int row, Action tap, SKColor color) =>
+    static CardButton Destination(Sprite? icon, int row, Action tap, SKColor color, bool locked = false) =>
         Kit.CardButton(560, 600, tap)
             .With(
-                Kit.Portrait(500, 400, color).At(0, 70).With(Kit.Icon(icon, 300).Bobbing()),
+                Kit.Portrait(500, 400, color).At(0, 70).With(locked ? LockSign(icon) : Kit.Icon(icon, 300).Bobbing()),
                 Kit.Body(Text.Row(row), 500, 72).At(0, -214)
             );
 
-    static Node LockSign() =>
+    /// <summary>A shut place keeps its picture, faded, with what opens it on a pill below.</summary>
+    static Node LockSign(Sprite? icon) =>
         new Node("pre_1_img").With(
-            Kit.Icon(Icons.Lock, 170).At(0, 170),
-            Kit.Outlined($"{Text.Row(CompanyRow)} {LanguageNative.instance.GetText("lv")}{HomeLevel}", 470).At(0, 20),
-            Kit.Outlined(Text.Row(NotOpenRow), 470, 52).At(0, -66)
+            Kit.Icon(icon, 190).Tinted(Palette.White.WithAlpha(140)).At(0, 18),
+            Kit.Tag(Text.Row(NotOpenRow), Palette.White, 330).At(0, 152),
+            Kit.Tag($"{Text.Row(CompanyRow)} {LanguageNative.instance.GetText("lv")}{HomeLevel}", Palette.Lemon, 370)
+                .At(58, -136),
+            Kit.Icon(Icons.Lock, 120).At(-185, -128)
         );
 
     void Leave(string place)
@@ -50,13 +53,14 @@ public sealed class Move_notifi : Screen
     Node Build()
     {
         var locked = Company.Level < HomeLevel;
-        var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose).Named("IDOLHOME_Btn").At(-310, -110);
+        var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose, locked)
+            .Named("IDOLHOME_Btn")
+            .At(-310, -110);
         (home.Interactable, home.Shade) = (!locked, locked ? Palette.Fog : Palette.White);
         return Kit.Window(Text.Row(TitleRow), _Exit, 1480, 1080)
             .With(
                 Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290),
                 home,
-                locked ? LockSign().At(home.Position) : null,
                 Destination(Icons.Building, CityRow, btn_city, Palette.Ice).Named("CITY_Btn").At(310, -110)
             );
     }
