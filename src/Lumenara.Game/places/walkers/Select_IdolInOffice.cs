@@ -19,13 +19,9 @@ public sealed partial class Select_IdolInOffice : Controller
         set => marks.Active = value;
     }
 
-    /// <summary>The one hair style and outfit in which dance practice turns into basketball.</summary>
-    bool IsZRV => Idol.WornId(Catalogue.Hair) == "mh_s_901" && Idol.WornId(Catalogue.Clo) == "mc_co_901";
-
     public void SelectBtn()
     {
         audio_controll.btn_1();
-        Prefs.SetInt("IsZRV", IsZRV ? 1 : 0);
         if (Tutorial.Blocks(TrainingStep, DrinkStep))
             return;
         Tutorial.AdvanceAt(DrinkStep);

@@ -14,6 +14,9 @@ public sealed partial record Idol
     /// <summary>The id to draw in a slot: an item's, the basic one, or empty for no special item.</summary>
     public string WornId(Catalogue kind) => Prefs.GetString(WornIdKey(kind)) is { Length: > 0 } id ? id : BasicId(kind);
 
+    /// <summary>The one hair style and outfit in which dance practice turns into basketball.</summary>
+    public bool WearsBasketballKit => WornId(Catalogue.Hair) == "mh_s_901" && WornId(Catalogue.Clo) == "mc_co_901";
+
     /// <summary>The catalogue item in a slot; none for basic hair and clothes and for an empty special slot.</summary>
     public Item? Worn(Catalogue kind)
     {

@@ -52,7 +52,7 @@ public sealed class Train_Btn : Controller
     {
         if (idol == null || training == null)
             return;
-        if (teacher == Teacher.Dance && Prefs.GetInt("IsZRV") == 1)
+        if (teacher == Teacher.Dance && idol.WearsBasketballKit)
             Basketball.PlayBasketball();
         if (Tutorial.Running)
         {
