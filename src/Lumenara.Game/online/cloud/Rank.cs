@@ -8,6 +8,8 @@ public sealed class Rank : Screen
     const string Statistic = "ranktest";
     const int RowsAPage = 5;
     const int Medals = 3;
+    const float RowTop = 440;
+    const float RowStep = 160;
 
     Node[] parent = [];
     Node[] page = [];
@@ -28,7 +30,7 @@ public sealed class Rank : Screen
         if (IsDestroyed || entries == null)
             return;
         foreach (var entry in entries)
-            parent[entry.Rank / RowsAPage].Add(Row(entry).At(0, 440 - 160 * (entry.Rank % RowsAPage)));
+            parent[entry.Rank / RowsAPage].Add(Row(entry).At(0, RowTop - RowStep * (entry.Rank % RowsAPage)));
         empty.Active = entries.Count == 0;
         page[1].Active = entries.Count > RowsAPage;
     }
@@ -60,11 +62,33 @@ public sealed class Rank : Screen
                         Kit.Icon(Icons.Trophy, 420).Bobbing()
                     ),
                 Kit.Well(1560, 880).At(0, 120),
-                empty = Kit.Paragraph(Text.Of("rank.empty"), 1300, 300, 64).At(0, 120).Hidden()
+                empty = EmptyBoard().Hidden()
             )
             .With(parent)
             .With(page);
     }
+
+    /// <summary>Places waiting for their names, so that an empty board still reads as a board.</summary>
+    static Node EmptyBoard() =>
+        new Node("empty")
+            .With(
+                Enumerable
+                    .Range(0, RowsAPage)
+                    .Select(rank =>
+                        Kit.Card(1480, 140, Palette.Cream)
+                            .At(0, RowTop - RowStep * rank)
+                            .With(
+                                rank < Medals
+                                    ? Kit.Icon(Icons.Medal(rank + 1), 130)
+                                        .Tinted(Palette.White.WithAlpha(150))
+                                        .At(-640, 0)
+                                    : Kit.Name($"{rank + 1}", 140).Colored(Palette.Mauve).At(-640, 0),
+                                Kit.Patch(560 - 60 * rank, 52, Palette.Fog).At(-250 - 30 * rank, 0),
+                                Kit.Patch(180, 52, Palette.Fog).At(600, 0)
+                            )
+                    )
+            )
+            .With(Kit.Body(Text.Of("rank.empty"), 1300, 64).At(0, -480));
 
     static Node Row(LeaderboardEntry entry) =>
         Kit.Card(1480, 140, entry.Rank == 0 ? Palette.Butter : Palette.White)
