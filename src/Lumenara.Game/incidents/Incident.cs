@@ -50,7 +50,7 @@ public sealed partial record Incident(int Event_N, Idol Idol)
                     "name" => Idol.StageName,
                     "group" => Group.Name,
                     "club" => Group.FanClubName,
-                    "album" => Prefs.GetString("AlbumTitle"),
+                    "album" => Productions.LastAlbumTitle,
                     "network" => SNSname,
                     _ => new Idol(int.Parse(key[1..])).StageName,
                 }

@@ -76,7 +76,7 @@ public sealed class AlbumAccount
             History.AddSales(
                 highest.Line,
                 group,
-                Prefs.GetString("AlbumTitle"),
+                Productions.LastAlbumTitle,
                 SavedAlbum.WordOf(SavedAlbum.MainConcept),
                 SavedAlbum.WordOf(SavedAlbum.SubConcept)
             );

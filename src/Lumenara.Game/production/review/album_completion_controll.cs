@@ -34,7 +34,7 @@ public sealed partial class album_completion_controll : Screen
     {
         SavedAlbum.Score = review.journal_long;
         Prefs.SetString("LastAlbum", SavedAlbum.Title);
-        Prefs.SetString("AlbumTitle", SavedAlbum.Title);
+        Productions.LastAlbumTitle = SavedAlbum.Title;
     }
 
     static void CountAlbum()

@@ -13,9 +13,15 @@ public static class SurvivalShow
 
     public static Idol? Contestant => Idol.Parse(Prefs.GetString("Produ_selectTR_N"));
 
+    /// <summary>The paid months left of the winner's debut.</summary>
+    public static int DebutMonthsLeft
+    {
+        get => Prefs.GetInt("Pdu_NowDebut");
+        set => Prefs.SetInt("Pdu_NowDebut", value);
+    }
+
     /// <summary>The winner, during the months of the debut.</summary>
-    public static Idol? Debutant =>
-        Prefs.GetInt("Pdu_NowDebut") > 0 ? Idol.Parse(Prefs.GetString("Pdu_NowDebut_N")) : null;
+    public static Idol? Debutant => DebutMonthsLeft > 0 ? Idol.Parse(Prefs.GetString("Pdu_NowDebut_N")) : null;
 
     /// <summary>The trainee who cannot join a group for now.</summary>
     public static Idol? Engaged => IsRunning ? Contestant : Debutant;

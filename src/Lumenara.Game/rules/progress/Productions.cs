@@ -30,6 +30,13 @@ public static class Productions
         set => Store(FilmKey, value);
     }
 
+    /// <summary>The title of the album finished last: incidents and the sales history name it.</summary>
+    public static string LastAlbumTitle
+    {
+        get => Prefs.GetString("AlbumTitle");
+        set => Prefs.SetString("AlbumTitle", value);
+    }
+
     /// <summary>Saves a state that the main screen is to show only after <see cref="Announce"/> or a restart.</summary>
     public static void StoreAlbumQuietly(ProductionState state) => Prefs.SetInt(AlbumKey, (int)state);
 

@@ -89,9 +89,9 @@ public static partial class MonthEnd
     /// <summary>The income of a survival show's debut, for as long as it lasts.</summary>
     public static void PayDebutMonth()
     {
-        if (Prefs.GetInt("Pdu_NowDebut") is < 1 or > DebutMonths)
+        if (SurvivalShow.DebutMonthsLeft is < 1 or > DebutMonths)
             return;
-        Prefs.AddInt("Pdu_NowDebut", -1);
+        SurvivalShow.DebutMonthsLeft--;
         Open("survival show");
     }
 
