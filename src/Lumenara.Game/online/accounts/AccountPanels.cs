@@ -65,7 +65,7 @@ public class AccountRegisterPanel : UIPanelBase
     protected Node RegisterForm(string title) =>
         Form(
             title,
-            NameAndPassword("rule.name", "rule.password"),
+            NameAndPassword("field.pickName", "field.pickPassword"),
             Forms.Other("cancel", OnBack).Named("Btn_Cancel"),
             Forms.Confirm("ok", OnBtn_Sure).Named("Btn_Sure"),
             text => text != ""
