@@ -72,9 +72,10 @@ static class Killing
             var beforeKill = new Random(~progress.Setup.Seed).Next(actions + 1);
             monkey.Play(beforeKill, within: null);
             Console.WriteLine(Signal);
+            // It goes on until the kill, which should come amid play, not in an idle game.
             monkey.Play(actions - beforeKill, within: null);
             for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < LongestWait; )
-                game.Wait(0.1f);
+                monkey.Play(actions, within: null);
             throw new PlayFailure($"it was not killed in {LongestWait.TotalSeconds} s");
         }
         catch (PlayFailure failure)
