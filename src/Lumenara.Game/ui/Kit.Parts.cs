@@ -53,18 +53,27 @@ public static partial class Kit
         return new Captioned(label).Sized(width, 96).With(Icon(icon, 92).At(46 - width / 2, 0), label);
     }
 
-    /// <summary>A name on the left and its value, the node's Text, on the right of a strip.</summary>
-    public static Captioned Row(string name, string value, float width = 1400, Sprite? icon = null)
+    /// <summary>
+    /// A name on the left and its value, the node's Text, on the right of a strip. A narrow strip of short
+    /// numbers gives the name more of its width with a smaller <paramref name="valueShare"/>.
+    /// </summary>
+    public static Captioned Row(
+        string name,
+        string value,
+        float width = 1400,
+        Sprite? icon = null,
+        float valueShare = 0.48f
+    )
     {
         var inner = width - 72;
         var indent = icon == null ? 0 : 100;
-        var label = Body(value, inner * 0.48f, 60).RightAt(inner / 2, 0);
+        var label = Body(value, inner * valueShare, 60).RightAt(inner / 2, 0);
         return new Captioned(label)
             .Sized(width, 112)
             .With(
                 Patch(width, 112),
                 icon == null ? null : Icon(icon, 92).At(38 - inner / 2, 0),
-                Body(name, inner / 2 - indent).Colored(Palette.Mauve).LeftAt(indent - inner / 2, 0),
+                Body(name, inner * (0.98f - valueShare) - indent).Colored(Palette.Mauve).LeftAt(indent - inner / 2, 0),
                 label
             );
     }

@@ -3,6 +3,9 @@ namespace Lumenara.Game;
 public sealed partial class concert_result_cont
 {
     const float RowWidth = 1340;
+
+    /// <summary>Experience and pink gems are short numbers beside long names.</summary>
+    const float ShortValue = 0.32f;
     const float TurnSeconds = 0.5f;
 
     static readonly Facing[] Turn = [Facing.Front, Facing.Right, Facing.Back, Facing.Left];
@@ -25,10 +28,12 @@ public sealed partial class concert_result_cont
                         Text.Row(ConcertRows.Experience),
                         Numbers.Grouped((long)MathF.Round(Experience)),
                         660,
-                        Icons.Exp
+                        Icons.Exp,
+                        ShortValue
                     )
                     .At(-340, -84),
-                Kit.Row(Text.Row(ConcertRows.LoveGems), Numbers.Grouped(loveGems), 660, Icons.LoveGem).At(340, -84),
+                Kit.Row(Text.Row(ConcertRows.LoveGems), Numbers.Grouped(loveGems), 660, Icons.LoveGem, ShortValue)
+                    .At(340, -84),
                 BuffMark(Buff.Experience, "icon_90")?.At(-20, -40),
                 Kit.Divider(RowWidth).At(0, -176),
                 Line(ConcertRows.Income, Icons.Ticket, concert_controll.concert_income).Named("income_T").At(0, -266),
