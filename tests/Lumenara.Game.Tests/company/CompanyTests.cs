@@ -103,7 +103,17 @@ public sealed class CompanyTests : RulesTest
     [InlineData(9, Currency.Gems, 10_000)]
     [InlineData(10, Currency.Money, 100_000_000_000_000)]
     public void CapacityTurnsFromGemsToMoney(int purchases, Currency currency, long price) =>
-        Assert.Equal((currency, price), manage_Trainee.PriceAfter(purchases));
+        Assert.Equal((currency, price), Roster.PriceAfter(purchases));
+
+    [Theory]
+    [InlineData(1, 5, 300, 1_000)]
+    [InlineData(3, 9, 900, 5_000)]
+    public void EachSlotCostsMoreGemsThanTheLast(int groupSlots, int memberSlots, int groupPrice, int memberPrice)
+    {
+        Groups.Slots = groupSlots;
+        Groups.Current.MemberSlots = memberSlots;
+        Assert.Equal((groupPrice, memberPrice), (Groups.SlotPrice, Groups.Current.SlotPrice));
+    }
 
     [Theory]
     [InlineData(0, 1, 1, 4, 12)]

@@ -98,9 +98,7 @@ public sealed partial class GroupTab
                         .Named($"IdolGroupEmpty{slot}")
                 ),
             Groups.Slots < Groups.Most
-                ? SlotCards
-                    .ForSale(CardWidth, CardHeight, Groups.Slots * GemsPerSlotOwned, BuyOrNowGroupPlus)
-                    .Named("IdolGroupPlus")
+                ? SlotCards.ForSale(CardWidth, CardHeight, Groups.SlotPrice, BuyOrNowGroupPlus).Named("IdolGroupPlus")
                 : null,
         ]);
         IdolGroup_Parent.View.Offset = offset;

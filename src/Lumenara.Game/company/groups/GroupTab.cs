@@ -5,7 +5,6 @@ public sealed partial class GroupTab : ManageTab
 {
     const int FanClubStep = 16;
     const int LightStickStep = 17;
-    const int GemsPerSlotOwned = 300;
 
     /// <summary>How much of the five-year contract is left: the bar's fill, years and months.</summary>
     public static (float Share, int Years, int Months) ContractLeft(int contractYear, int month) =>
@@ -35,13 +34,7 @@ public sealed partial class GroupTab : ManageTab
     public void BuyOrNowGroupPlus()
     {
         if (!Tutorial.Running && manage_controll.MayChangeGroups())
-            BuyOrNot_controll.Ask(
-                this,
-                Purchase.GroupSlot,
-                Currency.Gems,
-                Groups.Slots * GemsPerSlotOwned,
-                PlusGroup_Btn
-            );
+            BuyOrNot_controll.Ask(this, Purchase.GroupSlot, Currency.Gems, Groups.SlotPrice, PlusGroup_Btn);
     }
 
     public static void ChangeGroupName_Panel_3()

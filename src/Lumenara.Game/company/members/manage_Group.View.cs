@@ -63,7 +63,7 @@ public sealed partial class manage_Group
                 ),
             group.MemberSlots < Group.MostMembers
                 ? SlotCards
-                    .ForSale(IdolCard.Width, IdolCard.Height, SlotPrice, BuyOrNot_Plus_Member)
+                    .ForSale(IdolCard.Width, IdolCard.Height, group.SlotPrice, BuyOrNot_Plus_Member)
                     .Named("Plus_member")
                 : null,
         ]);

@@ -10,8 +10,6 @@ public sealed partial class manage_Group : ManageTab
 
     Idol Member => selected!;
 
-    static int SlotPrice => Groups.Current.MemberSlots * 1000 - 4000;
-
     /// <summary>The fans missing to the next letter; within the top letter, to the next step.</summary>
     public static long RemainFan_rate(long fans)
     {
@@ -51,7 +49,13 @@ public sealed partial class manage_Group : ManageTab
     public void BuyOrNot_Plus_Member()
     {
         if (!Tutorial.Running)
-            BuyOrNot_controll.Ask(this, Purchase.MemberSlot, Currency.Gems, SlotPrice, BtnClick_Plusmember);
+            BuyOrNot_controll.Ask(
+                this,
+                Purchase.MemberSlot,
+                Currency.Gems,
+                Groups.Current.SlotPrice,
+                BtnClick_Plusmember
+            );
     }
 
     public void ChangeStageName_Panel_1()

@@ -79,6 +79,9 @@ public sealed partial record Group(int Index)
         set => Prefs.SetInt($"Memeber_N_limit_{Index}", value);
     }
 
+    /// <summary>The gems for one more member slot.</summary>
+    public int SlotPrice => MemberSlots * 1000 - 4000;
+
     /// <summary>A fresh list, in slot order.</summary>
     public IReadOnlyList<Idol> Members
     {

@@ -23,6 +23,9 @@ public static class Groups
         set => Prefs.SetInt("Group_N_limit", value);
     }
 
+    /// <summary>The gems for one more group slot.</summary>
+    public static int SlotPrice => Slots * 300;
+
     /// <summary>Group 0, without members, until the first group is made.</summary>
     public static Group Current
     {

@@ -5,6 +5,11 @@ public static class Roster
 {
     public const int FirstCapacity = 30;
 
+    /// <summary>The places that one purchase adds, and how often they can be bought.</summary>
+    public const int PlacesPerPurchase = 5;
+    public const int MostPurchases = 23;
+
+    const int GemPurchases = 10;
     const int ProfileFacts = 6;
 
     public static int Count => Prefs.GetInt("NumofTrainees");
@@ -23,6 +28,21 @@ public static class Roster
     public static IReadOnlyList<Idol> Everyone => [.. Groups.AllMembers, .. Trainees];
 
     public static bool HasRoom(int places = 1) => Count + places <= Capacity;
+
+    public static int Purchases => (Capacity - FirstCapacity) / PlacesPerPurchase;
+
+    /// <summary>The price of five more places after so many purchases: gems for the first ten, then money.</summary>
+    public static (Currency Currency, long Amount) PriceAfter(int purchases) =>
+        purchases < GemPurchases
+            ? (Currency.Gems, (purchases + 1) * 1000)
+            : (Currency.Money, purchases * 10_000_000_000_000);
+
+    /// <summary>Adds the places of one purchase; the snapshot also keeps their count.</summary>
+    public static void AddPlaces()
+    {
+        Capacity += PlacesPerPurchase;
+        Prefs.SetInt("PlusTimes", Purchases);
+    }
 
     /// <summary>Appends an entry and nothing else; a new trainee comes through <see cref="gacha_controll.Grant"/>.</summary>
     public static void Append(Idol idol)

@@ -22,7 +22,7 @@ public sealed partial class manage_Trainee
                 batchButton = Kit.Button("", ClickBatch_Btn, Palette.Violet, 400, 130).At(600, 705),
                 cards = Kit.LazyList(1648, 1830, IdolCard.Width, IdolCard.Height, 22).At(0, -295),
                 capacityOffer = new Node().With(
-                    Kit.Body(Text.Of("roster.morePlaces", PlacesPerPurchase), 760).RightAt(-20, FooterY),
+                    Kit.Body(Text.Of("roster.morePlaces", Roster.PlacesPerPurchase), 760).RightAt(-20, FooterY),
                     trainee_plus_Btn = Kit.Button("", BuyOrnot, Palette.Sun, 620).At(350, FooterY)
                 ),
                 batchActions = new Node().With(
@@ -42,8 +42,8 @@ public sealed partial class manage_Trainee
         batchButton.Caption = Text.Row(SelectBatch_b ? RosterRows.EndBatch : RosterRows.Batch);
         batchActions.Active = SelectBatch_b;
         selecting.Text = $"{Text.Row(RosterRows.Selecting)} {SelectBatch_list.Count}";
-        capacityOffer.Active = !SelectBatch_b && PlusTimes < MostPurchases;
-        var (currency, amount) = PriceAfter(PlusTimes);
+        capacityOffer.Active = !SelectBatch_b && Roster.Purchases < Roster.MostPurchases;
+        var (currency, amount) = Roster.PriceAfter(Roster.Purchases);
         trainee_plus_Btn.Priced(currency, amount);
     }
 

@@ -3,16 +3,11 @@ namespace Lumenara.Game;
 /// <summary>The management screen's trainee tab: the roster, its capacity, and expelling or transferring in batches.</summary>
 public sealed partial class manage_Trainee : ManageTab
 {
-    const int PlacesPerPurchase = 5;
-    const int MostPurchases = 23;
-    const int GemPurchases = 10;
     const int MostTicksByHand = 5;
 
     readonly List<Idol> SelectBatch_list = [];
 
     bool SelectBatch_b;
-
-    static int PlusTimes => (Roster.Capacity - Roster.FirstCapacity) / PlacesPerPurchase;
 
     static bool ByFans
     {
@@ -20,19 +15,13 @@ public sealed partial class manage_Trainee : ManageTab
         set => Prefs.SetInt("Array_fan_i", value ? 1 : 0);
     }
 
-    /// <summary>The price of five more places after so many purchases.</summary>
-    public static (Currency Currency, long Amount) PriceAfter(int purchases) =>
-        purchases < GemPurchases
-            ? (Currency.Gems, (purchases + 1) * 1000)
-            : (Currency.Money, purchases * 10_000_000_000_000);
-
     /// <summary>0 below rank A, 1 for rank A, 2 above.</summary>
     public static int FanLevel(Idol trainee) => Math.Clamp(trainee.Rank.Band - RankBand.B, 0, 2);
 
     public override void Refresh()
     {
         Roster.Repair();
-        Prefs.SetInt("PlusTimes", PlusTimes);
+        Prefs.SetInt("PlusTimes", Roster.Purchases);
         SelectBatch_list.Clear();
         ShowControls();
         ShowCards(ByFans ? [.. Roster.Trainees.OrderByDescending(trainee => trainee.ShownFans)] : Roster.Trainees);
@@ -46,7 +35,7 @@ public sealed partial class manage_Trainee : ManageTab
 
     public void BuyOrnot()
     {
-        var (currency, amount) = PriceAfter(PlusTimes);
+        var (currency, amount) = Roster.PriceAfter(Roster.Purchases);
         BuyOrNot_controll.Ask(this, Purchase.TraineeCapacity, currency, amount, Btn_Trainee_Plus);
     }
 
@@ -78,8 +67,7 @@ public sealed partial class manage_Trainee : ManageTab
 
     void Btn_Trainee_Plus()
     {
-        Roster.Capacity += PlacesPerPurchase;
-        Prefs.SetInt("PlusTimes", PlusTimes);
+        Roster.AddPlaces();
         ShowControls();
     }
 
