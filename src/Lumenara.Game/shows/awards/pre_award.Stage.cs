@@ -8,6 +8,9 @@ public sealed partial class pre_award
 
     static readonly string[] Concepts = ["co", "ct", "p", "s"];
 
+    /// <summary>Where the fans' calls stand, taken in turn: neighbours differ in height, so that none covers another.</summary>
+    static readonly Vector2[] CheerPlaces = [new(-190, -420), new(560, -420), new(-560, -560), new(190, -560)];
+
     readonly talk_box_controll talk_box = new();
     readonly Dictionary<string, Figure> hosts = [];
     readonly int main_prize_img_int = Rng.Between(2, 9);
@@ -144,10 +147,16 @@ public sealed partial class pre_award
             winner.Tears = Rng.Range(0, 3) == 0;
     }
 
-    /// <summary>The fans call out for four seconds.</summary>
+    /// <summary>The fans call out for four seconds, four calls at a time.</summary>
     void fan_talk()
     {
         for (var call = 0; call < 8; call++)
-            After(call * 0.5f, () => Templates.Spawn("Prefab/sell_talk", panel_1).At(Rng.Range(-535f, 535), -560));
+        {
+            var place = CheerPlaces[call % CheerPlaces.Length];
+            After(
+                call * 0.5f,
+                () => Templates.Spawn("Prefab/sell_talk", panel_1).At(place.X + Rng.Range(-20f, 20), place.Y)
+            );
+        }
     }
 }

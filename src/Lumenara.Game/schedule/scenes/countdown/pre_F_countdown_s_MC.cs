@@ -75,6 +75,6 @@ public sealed class pre_F_countdown_s_MC : JobScene
             trophy_real = new Image("Light_Stick/trophy_2").OnOrigin().Named("trophy_real").Scaled(1.5f).At(480, -70),
             Bodyguard(830, -480),
             Row("Down_fan").At(-50, -400),
-            img_talk = Kit.Bubble("", 700, 190, -40).Named("img_talk").At(-520, 340).Hidden()
+            img_talk = Kit.Bubble("", 700, 190, -40).Named("img_talk").At(-470, 180).Hidden()
         );
 }
