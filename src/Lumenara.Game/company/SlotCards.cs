@@ -3,6 +3,27 @@ namespace Lumenara.Game;
 /// <summary>The cards that end a row of members or groups: a free slot, and one more for sale.</summary>
 static class SlotCards
 {
+    /// <summary>
+    /// Shows the filled cards, an empty card for each free slot and, below the most, the one for sale. The list stays
+    /// where it was scrolled.
+    /// </summary>
+    public static void Fill(
+        ScrollList list,
+        IEnumerable<Node> filled,
+        (int Used, int Owned, int Most) slots,
+        Func<int, Node> empty,
+        Func<Node> forSale
+    )
+    {
+        var offset = list.View.Offset;
+        list.Show([
+            .. filled,
+            .. Enumerable.Range(slots.Used, Math.Max(0, slots.Owned - slots.Used)).Select(empty),
+            slots.Owned < slots.Most ? forSale() : null,
+        ]);
+        list.View.Offset = offset;
+    }
+
     public static Node Empty(float width, float height, string caption, Action tap) =>
         Kit.CardButton(width, height, tap, Palette.Mint)
             .With(

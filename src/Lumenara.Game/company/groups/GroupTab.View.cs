@@ -87,21 +87,16 @@ public sealed partial class GroupTab
 
     void SetGroupsThumnails()
     {
-        var offset = IdolGroup_Parent.View.Offset;
-        IdolGroup_Parent.Show([
-            .. Groups.All.Select(IdolGroup),
-            .. Enumerable
-                .Range(Groups.Count, Math.Max(0, Groups.Slots - Groups.Count))
-                .Select(slot =>
-                    SlotCards
-                        .Empty(CardWidth, CardHeight, Text.Row(ManageRows.MakeGroup), MakeGroup_Btn)
-                        .Named($"IdolGroupEmpty{slot}")
-                ),
-            Groups.Slots < Groups.Most
-                ? SlotCards.ForSale(CardWidth, CardHeight, Groups.SlotPrice, BuyOrNowGroupPlus).Named("IdolGroupPlus")
-                : null,
-        ]);
-        IdolGroup_Parent.View.Offset = offset;
+        SlotCards.Fill(
+            IdolGroup_Parent,
+            Groups.All.Select(IdolGroup),
+            (Groups.Count, Groups.Slots, Groups.Most),
+            slot =>
+                SlotCards
+                    .Empty(CardWidth, CardHeight, Text.Row(ManageRows.MakeGroup), MakeGroup_Btn)
+                    .Named($"IdolGroupEmpty{slot}"),
+            () => SlotCards.ForSale(CardWidth, CardHeight, Groups.SlotPrice, BuyOrNowGroupPlus).Named("IdolGroupPlus")
+        );
     }
 
     void SetGroupText(Group group)

@@ -51,23 +51,19 @@ public sealed partial class manage_Group
     void SetCharacterBoxes(Group group)
     {
         GroupName.Text = group.Name;
-        var offset = MemberScroll.View.Offset;
-        MemberScroll.Show([
-            .. group.Members.Select(Idol_Member),
-            .. Enumerable
-                .Range(group.MemberCount, Math.Max(0, group.MemberSlots - group.MemberCount))
-                .Select(slot =>
-                    SlotCards
-                        .Empty(IdolCard.Width, IdolCard.Height, Text.Of("company.addMember"), BtnClick)
-                        .Named($"IdolMember_empty_{slot}")
-                ),
-            group.MemberSlots < Group.MostMembers
-                ? SlotCards
+        SlotCards.Fill(
+            MemberScroll,
+            group.Members.Select(Idol_Member),
+            (group.MemberCount, group.MemberSlots, Group.MostMembers),
+            slot =>
+                SlotCards
+                    .Empty(IdolCard.Width, IdolCard.Height, Text.Of("company.addMember"), BtnClick)
+                    .Named($"IdolMember_empty_{slot}"),
+            () =>
+                SlotCards
                     .ForSale(IdolCard.Width, IdolCard.Height, group.SlotPrice, BuyOrNot_Plus_Member)
                     .Named("Plus_member")
-                : null,
-        ]);
-        MemberScroll.View.Offset = offset;
+        );
     }
 
     Node Idol_Member(Idol member, int slot)
