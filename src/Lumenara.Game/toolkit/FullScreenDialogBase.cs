@@ -4,21 +4,13 @@ namespace Lumenara.Game;
 public abstract class FullScreenDialogBase : Controller
 {
     const float FadeSeconds = 0.25f;
-    const float SlideDistance = 20;
 
     Tween? fade;
-    float restingX;
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>The panel in front of the backdrop.</summary>
-    protected abstract Node Window { get; }
-
     /// <summary>Whether game time stands still while the dialog is open.</summary>
     protected bool showWithPause { get; init; }
-
-    /// <summary>Whether the panel also slides in from the left.</summary>
-    protected bool SlidesIn { get; init; }
 
     public virtual void Show()
     {
@@ -28,11 +20,7 @@ public abstract class FullScreenDialogBase : Controller
         Node.Active = true;
         if (showWithPause)
             Clock.Scale = 0;
-        Fade(progress =>
-        {
-            Node.Alpha = progress;
-            Window.X = restingX - (SlidesIn ? SlideDistance * (1 - progress) : 0);
-        });
+        Fade(progress => Node.Alpha = progress);
     }
 
     public virtual void Hide()
@@ -45,11 +33,7 @@ public abstract class FullScreenDialogBase : Controller
 
     public virtual void OnCancel() => Hide();
 
-    protected override void OnCreate()
-    {
-        restingX = Window.X;
-        Node.Active = false;
-    }
+    protected override void OnCreate() => Node.Active = false;
 
     protected override void OnFrame()
     {

@@ -11,10 +11,4 @@ public static class UiExtension
         var code = Language.Code is Language.Simplified or Language.English ? Language.Code : Language.Traditional;
         return Text.Has(KeyPrefix + caption) ? Text.In(code, KeyPrefix + caption) : caption;
     }
-
-    public static Label ChangeText(this Label label)
-    {
-        label.Text = TextMap(label.Text);
-        return label;
-    }
 }

@@ -5,8 +5,6 @@ public class ToolkitTests : GameFixture
     sealed class PausingDialog : FullScreenDialogBase
     {
         public PausingDialog() => showWithPause = true;
-
-        protected override Node Window => Node.Children[0];
     }
 
     [Fact]

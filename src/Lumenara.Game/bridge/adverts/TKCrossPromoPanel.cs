@@ -5,11 +5,7 @@ public sealed class TKCrossPromoPanel : FullScreenDialogBase
 {
     static TKCrossPromoPanel? instance;
 
-    Node panel = null!;
-
     TKCrossPromoPanel() => showWithPause = true;
-
-    protected override Node Window => panel;
 
     public static void ShowCrossPromotion()
     {
@@ -28,7 +24,7 @@ public sealed class TKCrossPromoPanel : FullScreenDialogBase
         Kit.Dim()
             .Named("CrossPromotion")
             .With(
-                panel = new Node().With(
+                new Node().With(
                     PordunShare.Product.Poster().At(0, 140),
                     Kit.CloseButton(OnClose).At(630, 790),
                     Kit.PrimaryButton(Text.Of("bridge.visit"), OnConfirm).At(0, -700)
