@@ -17,16 +17,8 @@ public static class Text
     /// <summary>The lines of the talk box.</summary>
     public static TextTable Talk { get; } = new("langua2");
 
-    /// <summary>The names of the survival show's trainees.</summary>
-    public static TextTable SurvivalNames { get; } = new("langua_Produ_name");
-
     /// <summary>Street-casting dialogue, trait and position words.</summary>
     public static TextTable Downtown { get; } = new("lang_DownTown");
-    public static TextTable Crosstalk { get; } = new("lang_crosstalk");
-    public static TextTable Riddles { get; } = new("lang_guessriddle");
-    public static TextTable SongGuesses { get; } = new("lang_guesssongname");
-    public static TextTable Sketch { get; } = new("lang_sketch");
-    public static TextTable Detective { get; } = new("lang_detective");
 
     static Dictionary<string, Dictionary<string, string>> Keyed => keyed ??= ReadKeyed();
 

@@ -162,8 +162,6 @@ public sealed partial record Group(int Index)
         set => Prefs.SetString($"Group_TotalProfit_{Index}", value.ToString());
     }
 
-    public bool Accepts(Idol idol) => Sexes.Fits(idol.Sex, Sex);
-
     /// <summary>Saves the fan average and returns it as the schedule board uses it: rounded to seven digits.</summary>
     public long StoreFanAverage(long? average = null)
     {
