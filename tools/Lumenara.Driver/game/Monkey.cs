@@ -12,6 +12,7 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     // Its own source, so that the game draws the same numbers with and without it.
     readonly Random random = new(seed);
     readonly Queue<string> actions = [];
+    readonly Dictionary<string, int> pressed = [];
 
     /// <summary>Handlers (<c>Class.Method</c>) of buttons that are never pressed.</summary>
     public IReadOnlySet<string> Barred { get; init; } = new HashSet<string>();
@@ -60,7 +61,7 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
         if (Input.Focused != null && roll < 40)
             Type(Phrases[random.Next(Phrases.Length)]);
         else if (roll < 72)
-            TapAny(Controls(scope).Where(node => mayLeave || !Leaves(node)));
+            TapAny(Controls(scope).Where(node => mayLeave || !Leaves(node)).OrderBy(Staleness));
         else if (roll < 80)
             Drag(scope);
         else if (roll < 83)
@@ -89,11 +90,22 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
         return controls;
     }
 
+    /// <summary>
+    /// A weighted draw: the more often a control has been pressed, the later it tends to come. Else the currency bar,
+    /// which is over every window, would take most of the taps.
+    /// </summary>
+    double Staleness(Node node) => -Math.Log(1 - random.NextDouble()) * (1 + pressed.GetValueOrDefault(KindOf(node)));
+
+    /// <summary>Buttons of one handler count as one; others by their place in the tree.</summary>
+    static string KindOf(Node node) =>
+        node is Button { HandlerName: not "" and var handler } ? handler : Sight.PathOf(node);
+
     void TapAny(IEnumerable<Node> controls)
     {
         foreach (var node in controls.Where(node => node is Button { Interactable: true } or TextField))
             if (Aim.Scrolling(node).Point is { } point)
             {
+                pressed[KindOf(node)] = pressed.GetValueOrDefault(KindOf(node)) + 1;
                 Tap(point, Sight.PathOf(node));
                 return;
             }
