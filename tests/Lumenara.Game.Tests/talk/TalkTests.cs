@@ -29,6 +29,8 @@ public sealed class TalkTests : RulesTest
     {
         Idol[] members = [.. Enumerable.Range(13, size).Select(number => new Idol(number))];
         Array.ForEach(members, Roster.Append);
+        // A group with nobody in it has no one to be talked about.
+        Groups.Found("Void", Sexes.Mixed, []);
         var group = Groups.Found("Nova", Sexes.Mixed, members);
         (group.Leader, group.Centre) = (members[0], members[^1]);
         for (var draw = 0; draw < 72 * 60; draw++)
