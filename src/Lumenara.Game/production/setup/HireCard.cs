@@ -64,17 +64,22 @@ public abstract class HireCard : ChoiceCard
         };
 }
 
+/// <summary>The card of the group's best member in a field, hired as a teacher is.</summary>
 [Template("Prefab/PRODUCING/produce_Idol_T")]
 public sealed class produce_Idol_T : HireCard;
 
+/// <summary>The card of a vocal coach for hire.</summary>
 [Template("Prefab/PRODUCING/produce_VocalT")]
 public sealed class produce_VocalT : HireCard;
 
+/// <summary>The card of a choreographer for hire.</summary>
 [Template("Prefab/PRODUCING/produce_DanceT")]
 public sealed class produce_DanceT : HireCard;
 
+/// <summary>The card of a lyricist for hire.</summary>
 [Template("Prefab/PRODUCING/produce_LyricT")]
 public sealed class produce_LyricT : HireCard;
 
+/// <summary>The card of a composer for hire.</summary>
 [Template("Prefab/PRODUCING/produce_CompT")]
 public sealed class produce_CompT : HireCard;

@@ -14,6 +14,7 @@ public enum RankBand
     PP,
 }
 
+/// <summary>The "-", nothing or "+" after a band.</summary>
 public enum GradeSign
 {
     Minus,
@@ -21,6 +22,7 @@ public enum GradeSign
     Plus,
 }
 
+/// <summary>How far up a grade may go on a given display.</summary>
 public enum GradeScale
 {
     /// <summary>All 27 grades, "F-" to "PP+".</summary>

@@ -1,5 +1,6 @@
 namespace Lumenara.Game;
 
+/// <summary>What the wallet holds.</summary>
 public enum Currency
 {
     Money,

@@ -1,5 +1,6 @@
 namespace Lumenara.Game;
 
+/// <summary>The four styles that items and albums are scored in.</summary>
 public enum Concept
 {
     Cool,
@@ -8,6 +9,7 @@ public enum Concept
     Sexy,
 }
 
+/// <summary>A concept as an ability, and as the code in item ids and saved keys.</summary>
 public static class ConceptNames
 {
     static readonly string[] Codes = ["co", "ct", "p", "s"];

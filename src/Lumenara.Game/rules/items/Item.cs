@@ -1,5 +1,6 @@
 namespace Lumenara.Game;
 
+/// <summary>The four catalogues, and which of them are the special slots.</summary>
 public static class Catalogues
 {
     public static readonly Catalogue[] All = Enum.GetValues<Catalogue>();

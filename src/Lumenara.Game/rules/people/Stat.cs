@@ -16,6 +16,7 @@ public enum Stat
     Sexy,
 }
 
+/// <summary>The bounds of an ability, and reading one from saved text.</summary>
 public static class Stats
 {
     /// <summary>The most that an ability or a fan count can be.</summary>

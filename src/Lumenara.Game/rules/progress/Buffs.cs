@@ -1,5 +1,6 @@
 namespace Lumenara.Game;
 
+/// <summary>The bought or granted advantages, in the order of their saved keys.</summary>
 public enum Buff
 {
     Experience,

@@ -14,6 +14,7 @@ public abstract class FestivalScene : StageScene
     protected override void OnLeaving() => MonthEnd.CountFestival();
 }
 
+/// <summary>The small festival stage.</summary>
 public sealed class pre_festival_s : FestivalScene
 {
     public override SceneSetup Setup => Small;
@@ -22,6 +23,7 @@ public sealed class pre_festival_s : FestivalScene
     Node Build() => Venue("festival-small", 309, 510);
 }
 
+/// <summary>The medium festival stage.</summary>
 public sealed class pre_festival_m : FestivalScene
 {
     public override SceneSetup Setup => Large;
@@ -30,6 +32,7 @@ public sealed class pre_festival_m : FestivalScene
     Node Build() => Venue("festival-medium", 310, 560, Effects.Twinkles(1300, 600).At(0, 400));
 }
 
+/// <summary>The large festival stage.</summary>
 public sealed class pre_festival_l : FestivalScene
 {
     public override SceneSetup Setup => Large;
