@@ -86,8 +86,9 @@ public class CatalogueTests
     [Fact]
     public void TheCastingListGradesEveryCharacter()
     {
-        Assert.Equal(5998, QUEST_Trainee.traineeLv.Length);
-        Assert.EndsWith("|280,b39,fh_ct_103,fc_s_6", QUEST_Trainee.traineeLv);
+        var joined = string.Join('|', CastingList.Lines);
+        Assert.Equal(5998, joined.Length);
+        Assert.EndsWith("|280,b39,fh_ct_103,fc_s_6", joined);
         Assert.Equal(
             [39, 43, 55, 39, 59, 26, 18, 2],
             CastingList.Entries.CountBy(entry => entry.GradeLetters).Select(pool => pool.Value)
