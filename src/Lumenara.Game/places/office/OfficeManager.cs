@@ -24,7 +24,14 @@ public sealed class OfficeManager : Controller
         SetTalkBoxFalse();
     }
 
-    protected override void OnStart() => SetManager();
+    protected override void OnStart()
+    {
+        if (Node.Above<office_controll>()?.SpeechLayer is { } layer)
+            TalkBox.SetParent(layer, keepPlace: true);
+        SetManager();
+    }
+
+    protected override void OnDestroyed() => TalkBox.Destroy();
 
     [Template("Prefab/Manager_lobby")]
     Node Build() =>

@@ -16,6 +16,9 @@ public sealed partial class office_controll
     Node Appletree_P = null!;
     Node CafeteriaBtn_Obj = null!;
 
+    /// <summary>Speech from behind a desk, drawn over the people who walk in front of it.</summary>
+    internal Node SpeechLayer { get; private set; } = null!;
+
     [Template("Prefab/OFFICE")]
     Node Build() =>
         new Node()
@@ -34,6 +37,7 @@ public sealed partial class office_controll
                     .Named("notice")
                     .At(835, OfficePlan.Ground + 100),
                 idols.Build("Idols_grp"),
+                SpeechLayer = new Node("Speech_P"),
                 Appletree_P = new Node("Appletree_P").At(-815, OfficePlan.Ground - 30),
                 Ven = new Image().OnOrigin().Named("Ven").At(-320, OfficePlan.Ground - 140).Scaled(1.15f),
                 PassingCar(),
