@@ -19,14 +19,7 @@ public sealed partial class CAFETERIA
                 snow = new Image("cafeteria/snow").OnOrigin(),
                 new Image(Van.Icon).OnOrigin().Named("Ven").At(480, OfficePlan.Ground - 140).Scaled(1.15f),
                 Figure.Manager(3).Play(Motions.Work).Scaled(DiningSeat.FigureScale).StandingAt(0, 720),
-                new Button(BtnKitchen)
-                    .Named("Buffet")
-                    .Sized(920, 300)
-                    .At(0, 740)
-                    .With(
-                        new Image("cafeteria/buffet"),
-                        Kit.Outlined("", 800).Following(() => Text.Of("office.buffet")).At(0, -76).Pulsing()
-                    ),
+                new Button(BtnKitchen).Named("Buffet").Sized(920, 300).At(0, 740).With(new Image("cafeteria/buffet")),
                 CAMERAteam = new Node("CAMERAteam")
                     .At(740, 480)
                     .With(
@@ -35,6 +28,8 @@ public sealed partial class CAFETERIA
                         CAMERAteamText = Kit.Bubble("", 560, 150, 200).At(-250, 420)
                     ),
                 idols.Build("CAFETERIAIdols_grp"),
+                // Over the members, who queue right in front of the counter.
+                Kit.Outlined("", 800).Following(() => Text.Of("office.buffet")).At(0, 664).Pulsing(),
                 EAT_member = new Node("EAT_member"),
                 Door(Icons.Building, ReturnRow, Btn_GotoOffice).Named("GotoOffice")
             )
