@@ -47,6 +47,9 @@ public static class Palette
     /// <summary>A price on paper: plum while it can be paid, berry while it cannot.</summary>
     public static SKColor ForPrice(Currency currency, long price) => Wallet.CanPay(currency, price) ? Plum : Berry;
 
+    /// <summary>An amount on paper: plum, or berry below zero.</summary>
+    public static SKColor ForSign(long amount) => amount < 0 ? Berry : Plum;
+
     // See-through
     public static readonly SKColor Dim = new(0xCC33177A);
     public static readonly SKColor Shade = new(0x337A1F6B);

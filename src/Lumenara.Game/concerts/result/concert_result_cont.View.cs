@@ -57,7 +57,7 @@ public sealed partial class concert_result_cont
             .With(
                 Kit.Body(Text.Row(ConcertRows.TotalProfit), 500).At(0, 84),
                 Kit.Body(Amounts.Money(total_profit_ong), 1260, 110)
-                    .Colored(total_profit_ong < 0 ? Palette.Cherry : Palette.Plum)
+                    .Colored(Palette.ForSign(total_profit_ong))
                     .Named("total_profit_T")
                     .At(0, -40),
                 BuffMark(Buff.Profit, "icon_92")?.At(-590, 84),

@@ -47,6 +47,6 @@ public partial class Money_controll : Controller
         living_P.Text = Amounts.Money(living);
         alone_P.Text = Numbers.Grouped(alone);
         idol_P.Text = Numbers.Grouped(idol);
-        no_money.Color = living < 0 ? Palette.Berry : Palette.Plum;
+        no_money.Color = Palette.ForSign(living);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class produ_result_controll
                 Kit.Icon(Icons.Money, 260).At(-590, 0).Bobbing(),
                 Kit.Body(Text.Row(AlbumRows.Profit), 700, 68).LeftAt(-400, 90),
                 Kit.Body(Amounts.Price(account.Profit), 1140, 110)
-                    .Colored(account.Profit < 0 ? Palette.Cherry : Palette.Plum)
+                    .Colored(Palette.ForSign(account.Profit))
                     .Named("total_profit_long_text")
                     .LeftAt(-400, -56),
                 RecordMark(account.IsRecordProfit, 128)

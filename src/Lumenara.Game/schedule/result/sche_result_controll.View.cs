@@ -92,7 +92,7 @@ public sealed partial class sche_result_controll
     Node Totals()
     {
         var fans = Kit.Row(Text.Row(income_controll.FansRow), Numbers.Grouped(account.Fans), LineWidth, Icons.Fans);
-        fans.Label.Color = account.Fans < 1 ? Palette.Cherry : Palette.Plum;
+        fans.Label.Color = account.Fans < 1 ? Palette.Berry : Palette.Plum;
         var bonus = schedule_controll.total_fan_buff;
         return new Node("panel_2").With(
             ProfitPlate().At(0, 330),
@@ -123,7 +123,7 @@ public sealed partial class sche_result_controll
                     ? Kit.Icon(Art.Load("icon_92"), 110).Named("total_profit_buff").At(-190, 0)
                     : null,
                 Kit.Body(Amounts.Price(account.Paid), 760, 96)
-                    .Colored(account.Profit < 0 ? Palette.Cherry : Palette.Plum)
+                    .Colored(Palette.ForSign(account.Profit))
                     .Named("total_profit")
                     .RightAt(650, 0)
             );

@@ -79,6 +79,6 @@ public sealed class income_controll : Controller
     void fan_N_repeat()
     {
         fan_p_m_N_text.Text = Signed(bad_controll.fan_N);
-        fan_p_m_N_text.Color = bad_controll.fan_N < 0 ? Palette.Cherry : Palette.Plum;
+        fan_p_m_N_text.Color = Palette.ForSign(bad_controll.fan_N);
     }
 }
