@@ -16,7 +16,19 @@ static class FirstDraws
     /// <summary>Starts a frame that may spend this long on new sprites.</summary>
     public static void Allow(TimeSpan time) => left = time;
 
-    public static bool MustWait(Vector2 pixels) => left <= TimeSpan.Zero && pixels.X * pixels.Y <= MostPixelsToPutOff;
+    /// <summary>How many drawings have been put off since the start.</summary>
+    public static int PutOff { get; private set; }
+
+    /// <summary>Whether the frame has time left for work that can wait.</summary>
+    public static bool CanSpend => left > TimeSpan.Zero;
+
+    public static bool MustWait(Vector2 pixels)
+    {
+        var wait = left <= TimeSpan.Zero && pixels.X * pixels.Y <= MostPixelsToPutOff;
+        if (wait)
+            PutOff++;
+        return wait;
+    }
 
     public static void Charge(long startTimestamp) => left -= Stopwatch.GetElapsedTime(startTimestamp);
 }

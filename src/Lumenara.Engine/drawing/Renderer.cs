@@ -70,6 +70,8 @@ internal static class Renderer
             Log.Error(error);
         }
 
+        if (first == null && node is Baked baked && baked.Show(painter.Canvas, matrix, shade))
+            return;
         if (node is Mask mask)
         {
             canvas.Save();
@@ -87,6 +89,17 @@ internal static class Renderer
         }
         if (node is Mask)
             canvas.Restore();
+    }
+
+    /// <summary>Draws a node's children on another canvas, as if the node stood where the matrix puts it.</summary>
+    public static void DrawChildren(Node node, SKCanvas canvas, in Matrix3x2 matrix, SKRect clip)
+    {
+        var run = (first, end, ended);
+        (first, end, ended) = (null, null, false);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Draw(children[i], canvas, matrix, clip, Vector4.One, node.CullsChildren);
+        (first, end, ended) = run;
     }
 
     static bool InView(Node node, in Matrix3x2 matrix, SKRect clip) =>

@@ -19,10 +19,12 @@ public sealed class TurningFigure : Node
             .Animated(
                 (_, _) =>
                 {
-                    var facing = Turn[(int)((Clock.RealTime - startedAt) / StepSeconds) % Turn.Length];
+                    var step = (int)((Clock.RealTime - startedAt) / StepSeconds) % Turn.Length;
                     // A long list keeps the cards that have scrolled away; those need not turn.
-                    if (facing != figure.Facing && MathF.Abs(CanvasPosition.Y) < Stage.Height / 2)
-                        figure.Face(facing);
+                    if (Turn[step] == figure.Facing || MathF.Abs(CanvasPosition.Y) >= Stage.Height / 2)
+                        return;
+                    figure.Face(Turn[step]);
+                    Above<Baked>()?.Variant = step;
                 }
             );
     }

@@ -1,0 +1,140 @@
+namespace Lumenara.Engine;
+
+/// <summary>
+/// Draws its children once into a bitmap and then shows only that, as one picture. For the cells of long lists,
+/// whose dozens of parts would otherwise be drawn one by one in every frame. Each <see cref="Variant"/> keeps its own
+/// bitmap, so a cell that shows a few states in turn pays for each once. Children that change in any other way must
+/// call <see cref="Invalidate"/>. Main thread only.
+/// </summary>
+public sealed class Baked : Node
+{
+    /// <summary>Room for shadows and marks that stand out of the box.</summary>
+    const float Margin = 24;
+
+    /// <summary>A bitmap drawn a little larger or smaller than it was made still looks right.</summary>
+    const float ScaleTolerance = 0.1f;
+
+    /// <summary>Bitmaps of all baked nodes, the one unused longest dropped first.</summary>
+    const long Budget = 64L << 20;
+
+    static readonly LinkedList<Entry> byUse = [];
+    static long bytes;
+
+    readonly List<LinkedListNode<Entry>> entries = new(1);
+
+    /// <summary>How many bitmaps have been made since the start, to watch how often lists are redrawn.</summary>
+    public static int Made { get; private set; }
+
+    /// <summary>The state on show, such as the side that a turning figure faces.</summary>
+    public int Variant { get; set; }
+
+    /// <summary>Forgets every bitmap, after the children have changed.</summary>
+    public void Invalidate()
+    {
+        while (entries.Count > 0)
+            Drop(entries[^1]);
+    }
+
+    protected override void Release() => Invalidate();
+
+    /// <summary>Shows the bitmap of the current variant, made now if the frame can afford it.</summary>
+    /// <returns>False when the children must be drawn as usual.</returns>
+    internal bool Show(SKCanvas canvas, in Matrix3x2 matrix, Vector4 shade)
+    {
+        if (Size == Vector2.Zero)
+            return false;
+        var entry = Find(matrix) ?? Make(matrix);
+        if (entry == null)
+            return false;
+        byUse.Remove(entry);
+        byUse.AddLast(entry);
+        Draw(canvas, entry.Value, matrix, shade);
+        return true;
+    }
+
+    LinkedListNode<Entry>? Find(in Matrix3x2 matrix)
+    {
+        var scale = ScaleOf(matrix);
+        foreach (var entry in entries)
+            if (entry.Value.Variant == Variant && MathF.Abs(entry.Value.Scale / scale - 1) <= ScaleTolerance)
+                return entry;
+        return null;
+    }
+
+    LinkedListNode<Entry>? Make(in Matrix3x2 matrix)
+    {
+        if (!FirstDraws.CanSpend || matrix.M12 != 0 || matrix.M21 != 0)
+            return null;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        // Whole pixels around the box, so that the bitmap lands on the screen's own grid.
+        var box = Geometry.Bounds(SKRect.Inflate(Rect, Margin, Margin), matrix);
+        var pixels = SKRectI.Ceiling(box);
+        if (pixels.Width <= 0 || pixels.Height <= 0 || pixels.Width * pixels.Height > 4096 * 4096)
+            return null;
+        var local = matrix with { M31 = matrix.M31 - pixels.Left, M32 = matrix.M32 - pixels.Top };
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var putOff = FirstDraws.PutOff;
+        SKImage image;
+        using (var surface = SKSurface.Create(info))
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            Renderer.DrawChildren(this, surface.Canvas, local, SKRect.Create(pixels.Width, pixels.Height));
+            image = surface.Snapshot();
+        }
+        FirstDraws.Charge(start);
+        // A picture that was put off is missing from the bitmap; the next frame tries again.
+        if (FirstDraws.PutOff != putOff)
+        {
+            image.Dispose();
+            return null;
+        }
+        Made++;
+        bytes += info.BytesSize;
+        var entry = byUse.AddLast(new Entry(this, image, Variant, ScaleOf(matrix), local, info.BytesSize));
+        entries.Add(entry);
+        while (bytes > Budget && byUse.First is { } oldest && oldest != entry)
+            Drop(oldest);
+        return entry;
+    }
+
+    static void Draw(SKCanvas canvas, Entry entry, in Matrix3x2 matrix, Vector4 shade)
+    {
+        var tint = new SKColor(
+            (byte)(255 * shade.X),
+            (byte)(255 * shade.Y),
+            (byte)(255 * shade.Z),
+            (byte)(255 * shade.W)
+        );
+        var image = entry.Image;
+        canvas.Save();
+        if (MathF.Abs(ScaleOf(matrix) / entry.Scale - 1) < 1e-4f)
+        {
+            // Only moved, as in a scrolling list: whole pixels keep the text sharp.
+            canvas.ResetMatrix();
+            var left = MathF.Round(matrix.M31 - entry.Matrix.M31);
+            var top = MathF.Round(matrix.M32 - entry.Matrix.M32);
+            Blit.Stretched(canvas, image, SKRect.Create(left, top, image.Width, image.Height), tint);
+        }
+        else
+        {
+            // Pressed or popping: the bitmap is stretched over where the children stand now.
+            Matrix3x2.Invert(entry.Matrix, out var toLocal);
+            var place = toLocal * matrix;
+            canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+            Blit.Stretched(canvas, image, SKRect.Create(image.Width, image.Height), tint);
+        }
+        canvas.Restore();
+    }
+
+    static float ScaleOf(in Matrix3x2 matrix) => MathF.Abs(matrix.M11) + MathF.Abs(matrix.M22);
+
+    static void Drop(LinkedListNode<Entry> node)
+    {
+        byUse.Remove(node);
+        node.Value.Owner.entries.Remove(node);
+        node.Value.Image.Dispose();
+        bytes -= node.Value.Bytes;
+    }
+
+    sealed record Entry(Baked Owner, SKImage Image, int Variant, float Scale, Matrix3x2 Matrix, int Bytes);
+}

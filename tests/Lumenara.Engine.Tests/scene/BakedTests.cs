@@ -1,0 +1,104 @@
+namespace Lumenara.Engine.Tests;
+
+public class BakedTests : StageFixture
+{
+    [Fact]
+    public void A_baked_cell_looks_like_its_parts_and_paints_them_again_only_when_it_must()
+    {
+        var (baked, parts) = Cell(new Baked());
+        var (plain, _) = Cell(new Node());
+        var list = new ScrollView(new Node().Sized(1920, 3000).With(baked)).Sized(1920, 2000);
+        var twin = new ScrollView(new Node().Sized(1920, 3000).With(plain)).Sized(1920, 2000);
+
+        Alike(Picture(twin), Picture(list));
+        Assert.Equal(1, parts.Paints);
+        Alike(Picture(twin), Picture(list));
+        Assert.Equal(1, parts.Paints);
+
+        // Scrolled by a whole number of pixels: the same bitmap, moved.
+        list.Offset = twin.Offset = 333;
+        Alike(Picture(twin), Picture(list));
+        Assert.Equal(1, parts.Paints);
+
+        baked.Variant = 1;
+        Picture(list);
+        baked.Variant = 0;
+        Picture(list);
+        Assert.Equal(2, parts.Paints);
+
+        baked.Invalidate();
+        Picture(list);
+        Assert.Equal(3, parts.Paints);
+    }
+
+    [Fact]
+    public void A_frame_without_time_to_spare_draws_the_parts_as_they_are()
+    {
+        var (baked, parts) = Cell(new Baked());
+        var list = new ScrollView(new Node().Sized(1920, 3000).With(baked)).Sized(1920, 2000);
+        try
+        {
+            FirstDraws.Allow(TimeSpan.Zero);
+            Picture(list);
+            Picture(list);
+            Assert.Equal(2, parts.Paints);
+        }
+        finally
+        {
+            FirstDraws.Allow(TimeSpan.MaxValue);
+        }
+        Picture(list);
+        Picture(list);
+        Assert.Equal(3, parts.Paints);
+    }
+
+    static (T Cell, Spy Parts) Cell<T>(T cell)
+        where T : Node
+    {
+        var parts = new Spy().Sized(300, 200);
+        cell.Sized(600, 400)
+            .At(100, 900)
+            .With(
+                new Box(SKColors.Orange, 40).Sized(600, 400),
+                new Mask(30).Sized(500, 300).With(new Box(SKColors.Teal).Sized(700, 200).At(40, -20)),
+                parts.At(120, 60)
+            );
+        return (cell, parts);
+    }
+
+    // Blending on a bitmap first may round an edge's pixel the other way.
+    static void Alike(SKColor[] expected, SKColor[] actual) =>
+        Assert.DoesNotContain(
+            expected.Zip(actual),
+            pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) > 2
+                || Math.Abs(pair.First.Green - pair.Second.Green) > 2
+                || Math.Abs(pair.First.Blue - pair.Second.Blue) > 2
+                || Math.Abs(pair.First.Alpha - pair.Second.Alpha) > 2
+        );
+
+    /// <summary>The scene alone on the stage.</summary>
+    static SKColor[] Picture(Node scene)
+    {
+        if (scene.Parent == null)
+            Stage.Canvas.Add(scene);
+        foreach (var other in Stage.Canvas.Children)
+            other.Active = other == scene;
+        // One pixel a unit, so that a scroll moves by whole pixels.
+        using var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap.Pixels;
+    }
+
+    sealed class Spy : Node
+    {
+        public int Paints { get; private set; }
+
+        protected internal override void Paint(in Painter painter)
+        {
+            Paints++;
+            painter.Canvas.DrawRect(Rect, new SKPaint { Color = SKColors.Purple });
+        }
+    }
+}
