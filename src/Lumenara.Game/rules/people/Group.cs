@@ -6,12 +6,6 @@ public sealed partial record Group(int Index)
     public const int FirstMemberSlots = 5;
     public const int MostMembers = 10;
 
-    /// <summary>What an empty bed of the idol home holds.</summary>
-    public const int EmptyBed = 1000;
-
-    /// <summary>The idol home's bedrooms, each with beds 0 and 1.</summary>
-    public static readonly int[] Bedrooms = [2, 3, 4, 5, 6];
-
     public string Name
     {
         get => Prefs.GetString($"GroupName_{Index}");
@@ -200,29 +194,8 @@ public sealed partial record Group(int Index)
         return true;
     }
 
-    /// <summary>Who sleeps in bed 0 or 1 of a bedroom.</summary>
-    public Idol? RoomMate(int bedroom, int bed) =>
-        Prefs.GetInt(BedKey(bedroom, bed), EmptyBed) is < EmptyBed and var number ? new Idol(number) : null;
-
-    public void SetRoomMate(int bedroom, int bed, Idol? idol) =>
-        Prefs.SetInt(BedKey(bedroom, bed), idol?.Number ?? EmptyBed);
-
     /// <summary>The index as keys end in it.</summary>
     public override string ToString() => Index.ToString();
-
-    void FreeBed(Idol member)
-    {
-        foreach (var bedroom in Bedrooms)
-        {
-            Idol?[] beds = [RoomMate(bedroom, 0), RoomMate(bedroom, 1)];
-            if (!beds.Contains(member))
-                continue;
-            SetRoomMate(bedroom, 0, beds.FirstOrDefault(sleeper => sleeper != member));
-            SetRoomMate(bedroom, 1, null);
-        }
-    }
-
-    string BedKey(int bedroom, int bed) => $"RoomMate{Index}{bedroom}_{bed}";
 
     string MemberKey(int slot) => $"Idol_Member_Numbers_{Index}_{slot}";
 }
