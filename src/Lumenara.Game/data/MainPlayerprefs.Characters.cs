@@ -2,15 +2,6 @@ namespace Lumenara.Game;
 
 public static partial class MainPlayerprefs
 {
-    // By character number, as they stood at the last start of the home scene.
-    public static float[] BCD_HP { get; private set; } = [];
-    public static float[] BCD_HPmax { get; private set; } = [];
-    public static float[] BCD_Passion { get; private set; } = [];
-    public static string[] BCD_Basic_Hair { get; private set; } = [];
-    public static string[] BCD_Basic_Clo { get; private set; } = [];
-    public static int[] BCD_age { get; private set; } = [];
-    public static string[] BCD_birthday { get; private set; } = [];
-
     public static int SavedNumof_Trainee => MasterData.Characters.Count;
 
     /// <summary>Registers every character's master values, and stores the condition that a new game starts with.</summary>
@@ -31,19 +22,6 @@ public static partial class MainPlayerprefs
             xmlcont.LoadFile();
             xmlcont.Load_trainee_Xml();
         }
-        GetCharactersBasicData();
-    }
-
-    /// <summary>Fills the arrays from the keys, so a stored value wins over the master's.</summary>
-    public static void GetCharactersBasicData()
-    {
-        BCD_HP = PerCharacter(id => Prefs.GetFloat($"Me_Idol_HP_{id}"));
-        BCD_HPmax = PerCharacter(id => Prefs.GetFloat($"Me_Idol_HPmax_{id}"));
-        BCD_Passion = PerCharacter(id => Prefs.GetFloat($"Me_Idol_Passion_{id}"));
-        BCD_Basic_Hair = PerCharacter(id => MyGetString($"BCD_N_Hair_{id}") ?? "");
-        BCD_Basic_Clo = PerCharacter(id => MyGetString($"BCD_N_Clo_{id}") ?? "");
-        BCD_age = PerCharacter(id => Prefs.GetInt($"BCD_N_{id}_age"));
-        BCD_birthday = PerCharacter(id => MyGetString($"BCD_N_{id}_birthday") ?? "");
         GetNationalInfo();
     }
 

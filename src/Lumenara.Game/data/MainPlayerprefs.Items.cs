@@ -2,25 +2,9 @@ namespace Lumenara.Game;
 
 public static partial class MainPlayerprefs
 {
-    static readonly Dictionary<(Catalogue, string), int[]> baseValues = [];
-
-    /// <summary>A concept's master value of every item of a catalogue; a stored value wins.</summary>
-    public static int[] BaseValues(Catalogue catalogue, string concept)
-    {
-        if (baseValues.TryGetValue((catalogue, concept), out var values))
-            return values;
-        var keys = CatalogueKeys.Of(catalogue);
-        return baseValues[(catalogue, concept)] = [
-            .. MasterData
-                .Items(catalogue)
-                .Select(item => Numbers.ParseInt(MyGetString(keys.Master(item.Number, concept)))),
-        ];
-    }
-
     /// <summary>Registers the ids and values of the four catalogues and stores their sizes.</summary>
     public static void SetItemsBasicData()
     {
-        baseValues.Clear();
         foreach (var catalogue in Enum.GetValues<Catalogue>())
         {
             xmlcont.LoadItems(catalogue);

@@ -55,7 +55,7 @@ public class StartUpTests : GameFixture
         Assert.All(kept, key => Assert.Equal(1, Prefs.GetInt(key)));
         Assert.Equal("Dawn", Prefs.GetString("GroupName_0"));
         Assert.False(Prefs.Has("CompanyHistory_st"));
-        Assert.Equal(100, MainPlayerprefs.BCD_HP[3]);
+        Assert.Equal(100, new Idol(3).Hp);
         Assert.Equal(5, Lesson.SecondsIn(OfficeRoom.Acting));
     }
 
@@ -75,8 +75,8 @@ public class StartUpTests : GameFixture
         MainPlayerprefs.StartUp();
 
         Assert.Equal((70, 4), (Prefs.GetInt("alone"), Prefs.GetInt("UnlockStyle")));
-        Assert.Equal(12, MainPlayerprefs.BCD_HP[3]);
-        Assert.Equal([31, MasterData.Character(4).Age], MainPlayerprefs.BCD_age[3..5]);
+        Assert.Equal(12, new Idol(3).Hp);
+        Assert.Equal([31, MasterData.Character(4).Age], new[] { 3, 4 }.Select(id => Prefs.GetInt($"BCD_N_{id}_age")));
         Assert.Equal((2.5f, 5f), (Lesson.SecondsIn(OfficeRoom.Dance), IDOLHOME.ActTime));
         Assert.Equal(5, Prefs.GetFloat("PracTrain_time"));
         Assert.Equal(Enumerable.Range(0, 40), Topics.Unlocked);
@@ -109,7 +109,6 @@ public class StartUpTests : GameFixture
         ];
         Assert.All(expected, entry => Assert.Equal(entry, (entry.Key, MainPlayerprefs.MyGetString(entry.Key))));
         Assert.Equal("none", MainPlayerprefs.MyGetString("Char_N_5_dance", "none"));
-        Assert.Equal(hair.Cool, MainPlayerprefs.BaseValues(Catalogue.Hair, "cool")[12]);
         Assert.False(Prefs.Has("Char_N_5_dance"));
     }
 
