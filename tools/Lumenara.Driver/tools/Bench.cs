@@ -10,6 +10,10 @@ sealed class Bench(GameRun game, GameWindow window)
     const string EngineScenes = "engine";
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 300;
+    const string OpenFigure = "open_ms";
+
+    /// <summary>The button whose tap led to the slowest opening, as a path of node names.</summary>
+    const string OpenedBy = "opened_by";
 
     /// <summary>A window may build its contents in its start step and draw them a frame later.</summary>
     const int FramesOfOpening = 3;
@@ -23,18 +27,34 @@ sealed class Bench(GameRun game, GameWindow window)
             .GetFiles(Checkout.BenchScenes, "*.play")
             .Select(file => Path.GetFileNameWithoutExtension(file));
         var figures = new List<(string Name, decimal Value)>();
+        (decimal Milliseconds, string Where) slowestOpening = (-1, "");
         foreach (var scene in chosen.Count > 0 ? chosen : [EngineScenes, .. plays.Order()])
         {
             var (exitCode, output) = Subprocess.Capture(Limit, SceneCommand, scene);
             if (exitCode != 0)
                 throw new PlayFailure(string.Join('\n', output));
+            var opening = (Milliseconds: -1m, Tap: "");
             foreach (var line in output)
-                if (line.Split('=') is [var name, var text] && Arithmetic.Parse(text) is { } value)
+            {
+                if (line.Split('=', 2) is not [var name, var text])
+                    continue;
+                if (name == OpenedBy)
+                    opening.Tap = text;
+                else if (Arithmetic.Parse(text) is { } value)
+                {
                     figures.Add((name, value));
+                    if (name == OpenFigure)
+                        opening.Milliseconds = value;
+                }
+            }
+            if (opening.Milliseconds > slowestOpening.Milliseconds)
+                slowestOpening = (opening.Milliseconds, $"{scene}: {opening.Tap}");
         }
         // Of a figure that several scenes give, the worst counts.
         foreach (var same in figures.GroupBy(figure => figure.Name, figure => figure.Value))
             Console.WriteLine($"{same.Key}={(same.Key == "headless_speedup" ? same.Min() : same.Max())}");
+        if (slowestOpening.Milliseconds >= 0)
+            Console.WriteLine($"{OpenedBy}={slowestOpening.Where}");
         return 0;
     }
 
@@ -98,7 +118,8 @@ sealed class Bench(GameRun game, GameWindow window)
     {
         var watch = new Stopwatch();
         var (loaded, framesToWatch, slowestOpening) = (false, 0, 0.0);
-        void OnTap(Button _) => framesToWatch = FramesOfOpening;
+        var (lastTap, slowestTap) = ("", "");
+        void OnTap(Button button) => (framesToWatch, lastTap) = (FramesOfOpening, button.Path);
         void OnFrame()
         {
             // The logos' frames are stepped but not drawn, which leaves the loading itself.
@@ -109,8 +130,8 @@ sealed class Bench(GameRun game, GameWindow window)
             window.Present();
             if (!loaded)
                 Print("load_ms", watch.Elapsed.TotalMilliseconds);
-            else if (framesToWatch-- > 0)
-                slowestOpening = Math.Max(slowestOpening, watch.Elapsed.TotalMilliseconds);
+            else if (framesToWatch-- > 0 && watch.Elapsed.TotalMilliseconds > slowestOpening)
+                (slowestOpening, slowestTap) = (watch.Elapsed.TotalMilliseconds, lastTap);
             loaded = true;
             watch.Restart();
         }
@@ -121,7 +142,8 @@ sealed class Bench(GameRun game, GameWindow window)
             throw new PlayFailure("a bench scene cannot restart");
         game.Stepped -= OnFrame;
         Button.Tapped -= OnTap;
-        Print("open_ms", slowestOpening);
+        Print(OpenFigure, slowestOpening);
+        Console.WriteLine($"{OpenedBy}={slowestTap}");
     }
 
     void StepAndShow()
