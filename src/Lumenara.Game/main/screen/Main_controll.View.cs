@@ -4,6 +4,7 @@ public sealed partial class Main_controll
 {
     const float TileStep = 312;
     const float TipSpeed = 210;
+    const float TipGap = 240;
 
     Node officeParent = null!;
     Node albumStrips = null!;
@@ -152,18 +153,39 @@ public sealed partial class Main_controll
     Node TipStrip()
     {
         var window = new Mask().Sized(1380, 110).At(50, 0);
-        window.Add(Kit.Body("", 0).Named("TipText").Following(() => Text.Row(MainRows.Tip)).Animated(Scroll));
+        window.With(TipCopy("TipText", 0), TipCopy("TipText_next", 1));
         return tipStrip = new Node("scroll_tip").With(
             new Plate(Palette.White, 62, 8) { CastsShadow = true }.Sized(1540, 124),
             window,
             Kit.Icon(Icons.Bulb, 180).At(-710, 14).Rotated(12)
         );
 
-        // The width is estimated from the letters, so that a run that draws nothing lays out no text.
-        void Scroll(Label tip, float time)
-        {
-            var width = tip.Text.Length * tip.Style.Size * (Language.IsChinese ? 1 : 0.48f);
-            tip.X = (window.Width + width) / 2 - (time * TipSpeed + window.Width) % (window.Width + width);
-        }
+        // Two copies a period apart, so that the strip is never empty: when the first has passed, both jump back by
+        // a period, which shows the same picture whatever the period is.
+        Label TipCopy(string name, int place) =>
+            Kit.Body("", 0)
+                .Named(name)
+                .Following(() => Text.Row(MainRows.Tip))
+                .Animated(
+                    (tip, time) =>
+                    {
+                        var width = EstimatedWidth(tip);
+                        var period = width + TipGap;
+                        tip.X = (width - window.Width) / 2 - time * TipSpeed % period + place * period;
+                    }
+                );
+    }
+
+    /// <summary>Estimated from the letters, so that a run that draws nothing lays out no text. Rather wide than narrow, since
+    /// too wide only widens the gap between the copies.</summary>
+    static float EstimatedWidth(Label tip)
+    {
+        var ems = 0f;
+        foreach (var letter in tip.Text)
+            ems +=
+                letter == ' ' ? 0.3f
+                : letter < '\u2e80' ? 0.56f
+                : 1;
+        return ems * tip.Style.Size;
     }
 }
