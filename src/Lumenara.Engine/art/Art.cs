@@ -9,6 +9,9 @@ public static class Art
 
     internal static SheetLibrary Library => library.Value;
 
+    /// <summary>How many sprites have needed the full SVG parser, which takes many times as long as the painter.</summary>
+    public static int Parsed { get; internal set; }
+
     /// <summary>The path of every symbol in the sheets.</summary>
     public static IEnumerable<string> Paths => Library.Paths;
 

@@ -37,6 +37,8 @@ sealed class SheetLibrary
     public XElement? SharedLine =>
         sharedSheets.Select(sheet => sheet.Root).FirstOrDefault(root => root.Attribute("stroke") != null);
 
+    public IEnumerable<string> SharedShapeIds => sharedShapes.Value.Keys;
+
     public XElement? SharedShape(string id) => sharedShapes.Value.GetValueOrDefault(id);
 
     /// <summary>What "#id" means in a sheet: its own element, else a shared shape, else any sheet's symbol.</summary>

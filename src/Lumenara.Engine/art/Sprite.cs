@@ -119,14 +119,29 @@ public sealed class Sprite
         return image;
     }
 
+    /// <summary>What the sprite is made of; null for a bitmap.</summary>
+    internal Drawing? Describe() => describe?.Invoke();
+
     Rasters NewRasters()
     {
-        var picture = SvgPicture.Parse(describe!().ToSvg(Box), Path);
+        var drawing = describe!();
+        var painter = ShapePainter.For(drawing);
+        SKPicture? picture = null;
+        if (painter == null)
+        {
+            Art.Parsed++;
+            picture = SvgPicture.Parse(drawing.ToSvg(Box), Path);
+        }
         return new Rasters(
             (canvas, size) =>
             {
                 canvas.Scale(size.Width / Box.Width, size.Height / Box.Height);
-                if (picture != null)
+                if (painter != null)
+                {
+                    canvas.Translate(-Box.Left, -Box.Top);
+                    painter(canvas);
+                }
+                else if (picture != null)
                     canvas.DrawPicture(picture);
             }
         );

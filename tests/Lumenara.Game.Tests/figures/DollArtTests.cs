@@ -102,6 +102,44 @@ public class DollArtTests
         }
     }
 
+    [Fact]
+    public void Figures_are_painted_from_the_shared_shapes_without_the_slow_svg_parser()
+    {
+        Look[] looks =
+        [
+            Look.Dummy("fh_co_15", "fc_s_19") with
+            {
+                SpecialHair = "Sh_p_3",
+                SpecialClothes = "Sc_co_7",
+            },
+            Look.Dummy("mh_p_40", "mc_ct_8") with
+            {
+                SpecialHair = "Sh_s_922",
+                SpecialClothes = "Sc_ct_4",
+            },
+            Look.Basic(3),
+            Look.Manager(17),
+            Look.Teacher("vera", 6),
+            Look.Fan(2),
+        ];
+        Audit.Clear();
+        var parsed = Art.Parsed;
+        using var bitmap = new SKBitmap(216, 384);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var look in looks)
+        {
+            foreach (var facing in Enum.GetValues<Facing>())
+            {
+                Stage.Clear();
+                Stage.Canvas.Add(new Figure(look, facing).Play(Motions.Cute));
+                Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+            }
+        }
+        Stage.Clear();
+        Assert.Empty(Audit.Findings);
+        Assert.Equal(parsed, Art.Parsed);
+    }
+
     static IEnumerable<string> Ids(Catalogue catalogue) => MasterData.Items(catalogue).Select(item => item.Id);
 
     /// <summary>The sprites exist and name no shape that the sheets lack.</summary>
