@@ -15,10 +15,8 @@ public static partial class MainPlayerprefs
     /// <summary>The data start-up. It runs at every load of the home scene, before any screen starts.</summary>
     public static void StartUp()
     {
-        Move_notifi.NowPLACE = 0;
         DontEncry = Prefs.GetInt("DontEncry");
         OpenWorkingCopy();
-        text_controll.SystemLanguageCurrent = Prefs.GetString("systemLanguage");
         Prefs.SetString("lang_int", Language.AtStart);
         text_controll.Start();
         if (Prefs.GetInt(AllTopicsFlag) == 0)

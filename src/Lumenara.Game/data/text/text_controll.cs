@@ -3,12 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The currency glyph and the main screen's captions.</summary>
 public static partial class text_controll
 {
-    /// <summary>True once the start routine has run; the tip strip waits for it.</summary>
-    public static bool CallText;
-
-    /// <summary>The device language as the store holds it.</summary>
-    public static string SystemLanguageCurrent = "";
-
     /// <summary>The currency glyph that follows a money amount.</summary>
     public static string G_text =>
         Language.Code switch
@@ -37,7 +31,6 @@ public static partial class text_controll
     public static void Start()
     {
         Language.Code = Language.AtStart;
-        CallText = true;
         change_lang();
     }
 }

@@ -23,7 +23,6 @@ public sealed partial class Main_controll : Controller
     /// <summary>Redraws everything on the main screen that shows the current group.</summary>
     public static void SelectGroup_Btn()
     {
-        IdolGroup.ChangedNowGroup = true;
         GroupChanged?.Invoke();
         Company_controll.Refresh();
         date_controll.date_update();

@@ -11,9 +11,6 @@ public sealed class Move_notifi : Screen
     const int CompanyRow = 76;
     const int NotOpenRow = 772;
 
-    /// <summary>The place on show; 0 is the office, where every start begins.</summary>
-    public static int NowPLACE;
-
     public void GotoIdolHome() => Leave("idol home");
 
     public void btn_city() => Leave("city");

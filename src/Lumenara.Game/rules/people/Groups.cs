@@ -30,11 +30,7 @@ public static class Groups
     public static Group Current
     {
         get => new(IdolGroup.NowGroup_N);
-        set
-        {
-            IdolGroup.NowGroup_N = value.Index;
-            IdolGroup.ChangedNowGroup = true;
-        }
+        set => IdolGroup.NowGroup_N = value.Index;
     }
 
     public static IReadOnlyList<Group> All => [.. Enumerable.Range(0, Count).Select(index => new Group(index))];
@@ -103,28 +99,11 @@ public static class Groups
 }
 
 /// <summary>Which group is current.</summary>
-public partial class IdolGroup
+public static class IdolGroup
 {
-    /// <summary>Set when the current group changes, so that the office rebuilds its figures.</summary>
-    public static bool ChangedNowGroup;
-
-    /// <summary>Set just before the lesson of a training room is aborted; the room clears it.</summary>
-    public static bool ForceQuit_Prac,
-        ForceQuit_Reco,
-        ForceQuit_Vera,
-        ForceQuit_Act,
-        ForceQuit_Lyric,
-        ForceQuit_Comp;
-
     public static int NowGroup_N
     {
         get => Prefs.GetInt("NowGroup_N");
         set => Prefs.SetInt("NowGroup_N", value);
     }
-}
-
-public partial class concert_notifi
-{
-    /// <summary>The concert phase: above 0 while tickets are on sale or the show runs.</summary>
-    public static int concert_chcek_int;
 }
