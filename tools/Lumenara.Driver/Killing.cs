@@ -98,9 +98,10 @@ static class Killing
                 );
             if (damaged && Directory.GetFiles(progress.Setup.DataFolder, $"{Store.FileName}.damaged-*").Length == 0)
                 throw new PlayFailure("the damaged save was not set aside");
-            Console.WriteLine(
-                $"killed{(damaged ? ", with the save damaged" : "")}: {FrameJournal.Find(JournalOf(handover))}"
-            );
+            var frame = FrameJournal.Find(JournalOf(handover));
+            if (Wholeness.Of() is not Wholeness.Whole and var fault)
+                throw new PlayFailure($"the company is not whole: {fault}");
+            Console.WriteLine($"killed{(damaged ? ", with the save damaged" : "")}: {frame}");
         }
         catch (PlayFailure failure)
         {
@@ -112,12 +113,20 @@ static class Killing
 
     static string JournalOf(string handover) => Path.Combine(Path.GetDirectoryName(handover)!, "frames.txt");
 
-    /// <summary>Overwrites the header, which no database survives.</summary>
+    /// <summary>
+    /// Overwrites the header of the file and of its journal. The journal goes too because it may hold a copy of the
+    /// header, which would mend the damage.
+    /// </summary>
     static void Spoil(string path, Random random)
     {
-        var noise = new byte[512];
-        random.NextBytes(noise);
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Write);
-        file.Write(noise);
+        foreach (var file in (string[])[path, path + "-wal"])
+        {
+            if (!File.Exists(file))
+                continue;
+            var noise = new byte[512];
+            random.NextBytes(noise);
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
+            stream.Write(noise);
+        }
     }
 }

@@ -25,6 +25,7 @@ static class Readings
             ["game", "now"] => Clock.Now.ToString("s"),
             ["game", "nodes"] => $"{Stage.Canvas.Subtree().Count()}",
             ["game", "timers"] => $"{Stage.Census.Timers}",
+            ["game", "company"] => Wholeness.Of(),
             ["game", "memory_mb"] => $"{GC.GetTotalMemory(forceFullCollection: true) >> 20}",
             _ => Stored(Quotes.Strip(key)) switch
             {
