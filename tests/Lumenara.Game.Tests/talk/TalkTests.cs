@@ -42,4 +42,14 @@ public sealed class TalkTests : RulesTest
             Assert.True(size > 1 || remark.Speaker == member.StageName);
         }
     }
+
+    [Fact]
+    public void FestivalFansPraiseAPerformerByNameOnceInSeven()
+    {
+        var performer = new Idol(22);
+        var lines = Enumerable.Range(0, 700).Select(_ => FanCheers.pre_festival(performer).Line).ToList();
+
+        Assert.All(lines, line => Assert.False(string.IsNullOrWhiteSpace(line)));
+        Assert.InRange(lines.Count(line => line.Contains(performer.StageName)), 70, 130);
+    }
 }
