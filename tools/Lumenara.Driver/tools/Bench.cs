@@ -18,6 +18,7 @@ sealed class Bench(GameRun game, GameWindow window)
     /// <summary>A window may build its contents in its start step and draw them a frame later.</summary>
     const int FramesOfOpening = 3;
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameRun.FrameSeconds);
 
     public static int Run(IReadOnlyList<string> chosen)
     {
@@ -120,12 +121,21 @@ sealed class Bench(GameRun game, GameWindow window)
         var (loaded, framesToWatch, slowestOpening) = (false, 0, 0.0);
         var (lastTap, slowestTap) = ("", "");
         void OnTap(Button button) => (framesToWatch, lastTap) = (FramesOfOpening, button.Path);
+        var lastLogoFrame = Stopwatch.GetTimestamp();
         void OnFrame()
         {
-            // The logos' frames are stepped but not drawn, which leaves the loading itself.
             watch.Start();
             if (!loaded && !Entrance.TitleIsUp)
+            {
+                // The logos' frames are stepped but not drawn, which leaves the loading itself. They keep the pace
+                // of the game, so that what is readied behind them has the time that it has there.
+                watch.Stop();
+                if (FrameTime - Stopwatch.GetElapsedTime(lastLogoFrame) is { Ticks: > 0 } rest)
+                    Thread.Sleep(rest);
+                lastLogoFrame = Stopwatch.GetTimestamp();
+                watch.Start();
                 return;
+            }
             window.Pump();
             window.Present();
             if (!loaded)
