@@ -3,6 +3,10 @@ namespace Lumenara.Game;
 public sealed partial class notification_controll
 {
     const int TitleRow = 99;
+    const float ShortFrameHeight = 640;
+
+    // Three lines of the message's type.
+    const float ShortMessageHeight = 3 * 68 * 1.35f + 10;
 
     Window frame = null!;
     Node main_panel = null!;
@@ -62,6 +66,16 @@ public sealed partial class notification_controll
         gem_btn.Active = OffersToFinish && Wallet.CanPay(Currency.Gems, FinishPrice);
         if (gem_btn.Active || loadingbar.Active)
             notifi_T.Sized(1260, 440).At(0, -110);
+        else if (notifi_T.TextSize.Y <= ShortMessageHeight)
+            Shorten();
+    }
+
+    /// <summary>A message of a few lines gets a frame its size. The top stays, and with it the ribbon and the close button.</summary>
+    void Shorten()
+    {
+        var top = frame.Top;
+        frame.Frame.Sized(frame.Frame.Width, ShortFrameHeight).At(0, top - ShortFrameHeight / 2);
+        notifi_T.Sized(1260, ShortFrameHeight - 320).At(0, top - ShortFrameHeight / 2 - 50);
     }
 
     /// <summary>Half a star more for every ten company levels.</summary>
