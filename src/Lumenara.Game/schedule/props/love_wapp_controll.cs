@@ -61,12 +61,12 @@ public sealed class love_wapp_controll : Controller
     [Template("schedule/prefab/chat")]
     Node Build() =>
         new Node().With(
-            plate = new Plate(Palette.White.Faded(0.94f), 70, 6)
-                .Sized(Width, 140)
+            plate = new Plate(Palette.White.Faded(0.94f), 80, 6)
+                .Sized(Width, 170)
                 .At(0, 190)
                 .With(
-                    icon = Kit.Icon(null, 116).At(72 - Width / 2, 0),
-                    talk_text = Kit.Paragraph("", Width - 170, 128, 50).At(56, 0)
+                    icon = Kit.Icon(null, 130).At(80 - Width / 2, 0),
+                    talk_text = Kit.Paragraph("", Width - 180, 156, 62).At(62, 0)
                 )
                 .PoppingIn()
         );

@@ -35,7 +35,12 @@ public sealed class pre_first_pitch : BallparkScene
         Before([.. Seat.Line(Front, 0, 0, -212, 212, -424, 424), .. Seat.Line(Back, 0, 0, -240, 240, -480, 480)]);
 
     [Template("schedule/prefab/pre_first_pitch")]
-    Node Build() => Ballpark(Row(Back).At(0, -180), Row(Front).At(0, -440).Scaled(1.15f));
+    Node Build() =>
+        Ballpark(Row(Back).At(0, -180), Row(Front).At(0, -440).Scaled(1.15f), Fielder(3, -790), Fielder(11, 790));
+
+    /// <summary>A player of the home team, waiting on a base for the game to begin.</summary>
+    Figure Fielder(int look, float x) =>
+        Crew(new Figure(Look.Basic(look).WithBasicClothes("basic_c"))).Scaled(0.8f).StandingAt(x, -660);
 }
 
 /// <summary>One member throws a ball after every wave, and turns round for the closing bow.</summary>
