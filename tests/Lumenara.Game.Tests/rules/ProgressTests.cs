@@ -42,6 +42,33 @@ public class ProgressTests : RulesTest
         Assert.Equal((long.MaxValue, long.MaxValue), (group.RecordsSold, Company.RecordsSold));
     }
 
+    [Theory]
+    [InlineData(5_000, 10, DrinkOutcome.Served, 0, 12)]
+    [InlineData(4_999, 10, DrinkOutcome.ShortOfMoney, 4_999, 10)]
+    [InlineData(5_000, 30, DrinkOutcome.AlreadyFull, 5_000, 30)]
+    public void ADrinkIsPaidOnlyWhenItHelps(long money, float hp, DrinkOutcome outcome, long left, float after)
+    {
+        var idol = Found("Dawn", 3).Members[0];
+        (idol.MaxHp, idol.Hp) = (30, hp);
+        Wallet.Earn(Currency.Money, money);
+        Assert.Equal((outcome, left, after), (Drinks.Serve(idol), Wallet.Balance(Currency.Money), idol.Hp));
+    }
+
+    [Fact]
+    public void FillingEveryoneUpCostsHalfAPriceStepAPointOrNothingAtAll()
+    {
+        var group = Found("Dawn", 3, 4);
+        foreach (var member in group.Members)
+            (member.MaxHp, member.Hp) = (30, 20);
+        Wallet.Earn(Currency.Money, 49_999);
+        Assert.False(Drinks.TryFillAll());
+        Assert.Equal((49_999L, 20f), (Wallet.Balance(Currency.Money), group.Members[0].Hp));
+        Wallet.Earn(Currency.Money, 1);
+        Assert.True(Drinks.TryFillAll());
+        Assert.Equal([30f, 30f], group.Members.Select(member => member.Hp));
+        Assert.Equal(0, Wallet.Balance(Currency.Money));
+    }
+
     [Fact]
     public void EachTopicFillsOneSlotAndIsAnnouncedOnce()
     {

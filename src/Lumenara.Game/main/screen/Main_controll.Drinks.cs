@@ -32,27 +32,27 @@ public sealed partial class Main_controll
         Tutorial.AdvanceAt(110);
         if (SelectHPIdol_N is not { } idol)
             return;
-        if (!Wallet.CanPay(Currency.Money, Drinks.Price))
-            ShowNotice(MainRows.NotEnoughMoney);
-        else if (idol.Hp >= idol.MaxHp)
+        switch (Drinks.Serve(idol))
         {
-            ShowNotice(MainRows.HpFull);
-            SetFalseHPBtn();
-        }
-        else
-        {
-            Wallet.TryPay(Currency.Money, Drinks.Price);
-            Money_controll.PlayEffect(Currency.Money);
-            idol.Recover(Drinks.Gain);
-            DrinkServed?.Invoke(idol, Drinks.Gain);
-            SetHPBtn();
+            case DrinkOutcome.ShortOfMoney:
+                ShowNotice(MainRows.NotEnoughMoney);
+                break;
+            case DrinkOutcome.AlreadyFull:
+                ShowNotice(MainRows.HpFull);
+                SetFalseHPBtn();
+                break;
+            default:
+                Money_controll.PlayEffect(Currency.Money);
+                DrinkServed?.Invoke(idol, Drinks.Gain);
+                SetHPBtn();
+                break;
         }
     }
 
     /// <summary>Fills everyone up. False when the money is short.</summary>
     public bool TryFillAll()
     {
-        if (!Wallet.TryPay(Currency.Money, Drinks.PriceForAll))
+        if (!Drinks.TryFillAll())
         {
             if (Stage.Exists("No_HP"))
                 Stage.Find<Money_controll>()?.set_dont_money_true();
@@ -61,10 +61,7 @@ public sealed partial class Main_controll
             return false;
         }
         foreach (var idol in Drinks.Drinkers)
-        {
-            idol.Hp = idol.MaxHp;
             DrinkServed?.Invoke(idol, null);
-        }
         SetFalseHPBtn();
         return true;
     }

@@ -1,5 +1,13 @@
 namespace Lumenara.Game;
 
+/// <summary>What a single drink came to.</summary>
+public enum DrinkOutcome
+{
+    Served,
+    ShortOfMoney,
+    AlreadyFull,
+}
+
 /// <summary>The drinks that restore HP for money. Their strength follows the level bought in the shop.</summary>
 public static class Drinks
 {
@@ -31,6 +39,28 @@ public static class Drinks
         SpecialTrainee.Current is { } special ? [.. Groups.Current.Members, special] : Groups.Current.Members;
 
     public static void Upgrade() => Prefs.SetInt("beverage_lv", ShopLevel + 1);
+
+    /// <summary>Sells one drink. Nothing is paid when the money is short or she is full.</summary>
+    public static DrinkOutcome Serve(Idol idol)
+    {
+        if (!Wallet.CanPay(Currency.Money, Price))
+            return DrinkOutcome.ShortOfMoney;
+        if (idol.Hp >= idol.MaxHp)
+            return DrinkOutcome.AlreadyFull;
+        Wallet.TryPay(Currency.Money, Price);
+        idol.Recover(Gain);
+        return DrinkOutcome.Served;
+    }
+
+    /// <summary>Fills every drinker up. False, and nothing paid, when the money is short.</summary>
+    public static bool TryFillAll()
+    {
+        if (!Wallet.TryPay(Currency.Money, PriceForAll))
+            return false;
+        foreach (var idol in Drinkers)
+            idol.Hp = idol.MaxHp;
+        return true;
+    }
 
     /// <summary>A new bottle every five levels.</summary>
     public static string IconOf(int level) => $"icon_{FirstIcon + Math.Clamp(level / LevelsPerBottle, 0, 9)}";
