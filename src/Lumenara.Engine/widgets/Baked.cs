@@ -28,6 +28,9 @@ public sealed class Baked : Node
     /// <summary>The state on show, such as the side that a turning figure faces.</summary>
     public int Variant { get; set; }
 
+    /// <summary>False while the children move by themselves: they are then drawn as usual.</summary>
+    public Func<bool>? IsStill { get; init; }
+
     /// <summary>Forgets every bitmap, after the children have changed.</summary>
     public void Invalidate()
     {
@@ -41,7 +44,7 @@ public sealed class Baked : Node
     /// <returns>False when the children must be drawn as usual.</returns>
     internal bool Show(SKCanvas canvas, in Matrix3x2 matrix, Vector4 shade)
     {
-        if (Size == Vector2.Zero)
+        if (Size == Vector2.Zero || IsStill?.Invoke() == false)
             return false;
         var entry = Find(matrix) ?? Make(matrix);
         if (entry == null)

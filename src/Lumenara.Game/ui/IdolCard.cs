@@ -6,6 +6,7 @@ sealed class IdolCard
     public const float Width = 290;
     public const float Height = 390;
 
+    readonly Baked picture;
     readonly Node tickBox;
     readonly Node tick;
 
@@ -13,12 +14,16 @@ sealed class IdolCard
     {
         Idol = idol;
         Frame = Kit.RankFrame(idol.Rank.Name, Width - 30, 286).At(0, 37);
+        // A roster scrolls past hundreds of cards: each is one still picture, unless its rank's rays turn.
+        picture = new Baked { IsStill = () => Frame.Spin == 0 }.Sized(Width, Height);
         Button = Kit.CardButton(Width, Height, () => tap(this))
             .With(
-                Frame.With(Figure.Idol(idol.Number).Scaled(0.72f).At(0, -34)),
-                Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
-                Kit.Paragraph(name, Width - 24, 88, 50).Verbatim().Named("name_t").At(0, -148),
-                tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
+                picture.With(
+                    Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.72f).At(0, -34)),
+                    Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
+                    Kit.Paragraph(name, Width - 24, 88, 50).Verbatim().Named("name_t").At(0, -148),
+                    tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
+                )
             );
     }
 
@@ -29,12 +34,17 @@ sealed class IdolCard
     public bool Ticked
     {
         get => tick.Active;
-        set => Button.Selected = tick.Active = value;
+        set
+        {
+            Button.Selected = tick.Active = value;
+            picture.Invalidate();
+        }
     }
 
     public IdolCard WithTickBox(bool ticked = false)
     {
         (tickBox.Active, Ticked) = (true, ticked);
+        picture.Invalidate();
         return this;
     }
 
