@@ -101,6 +101,38 @@ sealed class Bench(GameRun game, GameWindow window)
             Stage.Canvas.Add(baseline.BuildList(cards));
             PrintFrames($"list{cards}", Time(StepAndShow));
         }
+        MeasureFirstFigures();
+    }
+
+    /// <summary>How much longer a frame takes when it shows a figure in a hair style and an outfit never drawn.</summary>
+    void MeasureFirstFigures()
+    {
+        const int Figures = 40;
+        const int Unmeasured = 5;
+        // The engine scene boots no game, and the doll's art comes with the game.
+        GameHost.Register();
+        var hair = MasterData.Items(Catalogue.Hair).Select(item => item.Id).ToArray();
+        var clothes = MasterData.Items(Catalogue.Clo).Select(item => item.Id).ToArray();
+        var extra = new List<double>();
+        for (var i = 0; i < Unmeasured + Figures; i++)
+        {
+            Stage.Clear();
+            Stage.Canvas.Add(Figure.Dummy(hair[i * 17 % hair.Length], clothes[i * 29 % clothes.Length]).Still());
+            window.Pump();
+            var first = Stopwatch.GetTimestamp();
+            StepAndShow();
+            var again = Stopwatch.GetTimestamp();
+            StepAndShow();
+            var end = Stopwatch.GetTimestamp();
+            if (i >= Unmeasured)
+                extra.Add(
+                    Stopwatch.GetElapsedTime(first, again).TotalMilliseconds
+                        - Stopwatch.GetElapsedTime(again, end).TotalMilliseconds
+                );
+        }
+        double[] times = [.. extra.Order()];
+        Print("figure_first_draw_ms", Median(times));
+        Print("figure_first_draw_p90_ms", times[times.Length * 9 / 10]);
     }
 
     void MeasurePlay(string scene, Progress progress)
