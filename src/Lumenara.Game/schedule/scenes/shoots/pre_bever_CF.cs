@@ -19,7 +19,7 @@ public sealed class pre_bever_CF : ShootScene
             new Image("shoots/beach"),
             back_light = Effects.Halo(1100, Palette.White).Named("back_light").At(0, 450),
             new Image("shoots/soda").At(0, 480).Bobbing(14, 2.4f),
-            Row(SecondRow).At(0, 330).Scaled(1.2f),
+            Row(SecondRow).At(0, 450).Scaled(1.15f),
             Row(FirstRow).At(0, 310).Scaled(1.3f),
             Gear("softbox", -850, -760),
             Foreground()

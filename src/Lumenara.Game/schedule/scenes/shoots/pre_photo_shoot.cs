@@ -14,7 +14,7 @@ public sealed class pre_photo_shoot : ShootScene
     Node Build() =>
         Set(
             new Image("shoots/photo-studio"),
-            Row(SecondRow).At(0, 110).Scaled(1.1f),
+            Row(SecondRow).At(0, 200).Scaled(1.1f),
             Row(FirstRow).At(0, 50).Scaled(1.15f),
             Gear("softbox", -860, -480).With(Flash(0)),
             Gear("softbox", 860, -480).Mirrored().With(Flash(1.1f)),
