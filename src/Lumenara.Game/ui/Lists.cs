@@ -10,6 +10,7 @@ public abstract class ScrollWell : Node
     readonly Node well;
     readonly Node rim;
     readonly Label emptyNote;
+    Image? emptyIcon;
 
     protected ScrollWell(Vector2 size, Node content, Axis axis)
     {
@@ -36,6 +37,18 @@ public abstract class ScrollWell : Node
         set => emptyNote.Text = value;
     }
 
+    /// <summary>A faint picture above the note, so that an empty list reads as empty and not as unfinished.</summary>
+    public Sprite? EmptyIcon
+    {
+        get => emptyIcon?.Sprite;
+        set
+        {
+            emptyIcon ??= Add(Kit.Icon(null, 260).Faded(0.4f).At(0, 150));
+            emptyIcon.Sprite = value;
+            emptyNote.Y = value == null ? 0 : -100;
+        }
+    }
+
     /// <summary>False for a list that lies straight on a scene or a card.</summary>
     public bool ShowsWell
     {
@@ -48,6 +61,7 @@ public abstract class ScrollWell : Node
     protected virtual void Refresh()
     {
         emptyNote.Active = IsEmpty;
+        emptyIcon?.Active = IsEmpty && emptyIcon.Sprite != null;
         var shift = View.Range > 0 ? BarRoom / 2 : 0;
         if (View.Axis == Axis.Vertical)
             View.Content.X = -shift;

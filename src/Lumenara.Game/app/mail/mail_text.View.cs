@@ -30,6 +30,7 @@ public sealed partial class mail_text
         var window = Kit.Window(Text.Row(TitleRow), btn_exit);
         MailsParent = Kit.List(720, 2280, gap: 20).At(-440, -60);
         MailsParent.EmptyText = Text.Row(EmptyListRow);
+        MailsParent.EmptyIcon = Icons.Mail;
         return window.With(
             MailsParent,
             new Image("mail/letter").At(LetterX, 90),

@@ -21,6 +21,7 @@ public sealed class Trophy_controll : Screen
         var records = Trophies.Records;
         NumofTrophy_t.Text = Numbers.Grouped(records.Count);
         Trophy_scroll.EmptyText = Text.Row(ManageRows.NoTrophy);
+        Trophy_scroll.EmptyIcon = Icons.Trophy;
         Trophy_scroll.Show(records.Count, index => Entry(Trophy.Parse(records[index]), index));
     }
 

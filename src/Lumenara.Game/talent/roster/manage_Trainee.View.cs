@@ -50,6 +50,7 @@ public sealed partial class manage_Trainee
     void ShowCards(IReadOnlyList<Idol> trainees)
     {
         cards.EmptyText = Text.Of("roster.empty");
+        cards.EmptyIcon = Icons.Person;
         cards.Show(trainees.Count, slot => TraineeBox(trainees[slot]).Named($"TraineeBox/{slot}/{trainees[slot]}"));
     }
 
