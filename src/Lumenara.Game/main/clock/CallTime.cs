@@ -5,14 +5,10 @@ public sealed class CallTime : Controller
 {
     const string NeverChecked = "1/1/2018 12:00:00 AM";
 
-    static TimeSpan networkOffset;
     static bool announced;
 
     /// <summary>Set by a day change after three days away, for the attendance window.</summary>
     public static bool TimeSpandMore3Days { get; set; }
-
-    /// <summary>The device's clock, corrected by the time server once that has answered.</summary>
-    public static DateTime NetworkUtcNow => Clock.UtcNow + networkOffset;
 
     protected override void OnStart()
     {
@@ -21,8 +17,6 @@ public sealed class CallTime : Controller
         else
             Popup.Show(Message.Offline);
         Quests.Raise(DailyQuest.Visits);
-        if (Settings.Current.TimeServer is { } server)
-            When(HttpClients.ServerDate(server), date => networkOffset = date - Clock.UtcNow ?? TimeSpan.Zero);
     }
 
     static void CompareGameTime()

@@ -13,9 +13,6 @@ public sealed partial class Main_controll
     /// <summary>Real seconds played today.</summary>
     public static float playTime { get; private set; }
 
-    /// <summary>China Standard Time by the time server's clock, or by the device's where none answered. It never waits.</summary>
-    public static DateTime GetBeijingTime() => CallTime.NetworkUtcNow.AddHours(8);
-
     /// <summary>A new day starts the online time and its gifts again.</summary>
     static void StartOnlineDay()
     {
