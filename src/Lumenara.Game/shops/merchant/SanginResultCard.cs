@@ -4,14 +4,13 @@ namespace Lumenara.Game;
 public sealed class SanginResultCard : GrantCard
 {
     const float CheerDelay = 0.5f;
-    const int SpecialRow = 781;
 
     bool mask;
 
     protected override float DoneAt => 3.6f;
 
     protected override string NewMessage =>
-        mask && TypeHair ? Text.Of("shop.merchant.mask") : Got(Text.Row(SpecialRow));
+        mask && TypeHair ? Text.Of("shop.merchant.mask") : Got(Text.Of("shop.merchant.special"));
 
     /// <param name="mask">The notice board's face mask, which has a line of its own.</param>
     public static void Open(GrantedItem granted, bool mask = false, Node? layer = null) =>
