@@ -68,7 +68,7 @@ public sealed class pre_Autograph_session : JobScene
             Row("Up_fan").At(0, 680).Scaled(0.9f),
             new Image("live/balcony").OnOrigin(),
             Kit.Outlined(Text.Row(306), 1000, 100).At(0, 510),
-            Row(Standing).At(330, 230).Scaled(0.9f),
+            Row(Standing).At(690, 260).Scaled(0.9f),
             Row(Seated).At(0, -10),
             new Image("live/signing-table").OnOrigin(),
             Row("table_folder"),
