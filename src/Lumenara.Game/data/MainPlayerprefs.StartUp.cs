@@ -15,7 +15,6 @@ public static partial class MainPlayerprefs
     /// <summary>The data start-up. It runs at every load of the home scene, before any screen starts.</summary>
     public static void StartUp()
     {
-        DontEncry = Prefs.GetInt("DontEncry");
         OpenWorkingCopy();
         Prefs.SetString("lang_int", Language.AtStart);
         text_controll.Start();
@@ -44,12 +43,10 @@ public static partial class MainPlayerprefs
             Prefs.SetInt(SaveVersionKey, 1);
             xmlcont.SaveResourceToFile();
         }
+        // Written as earlier versions of the game did; the game reads neither again.
         if (IsNewGame)
-        {
-            DontEncry = 1;
             Prefs.SetInt("FirstTimeToStartNewGame6", 1);
-        }
-        else if (DontEncry == 0)
+        else if (Prefs.GetInt("DontEncry") == 0)
             Prefs.SetInt("DontEncry", 1);
         xmlcont.LoadFile();
     }

@@ -23,9 +23,6 @@ public static partial class MainPlayerprefs
 
     static readonly Dictionary<string, string> _basicStringDic = [];
 
-    /// <summary>A stored flag that only the save snapshot carries along.</summary>
-    public static int DontEncry;
-
     /// <summary>
     /// The stored text. For a missing key of a character or item family it is the master value, or null when there
     /// is none; for any other missing key the empty text.
