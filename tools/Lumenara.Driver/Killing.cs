@@ -13,8 +13,16 @@ static class Killing
     const int LatestKillMilliseconds = 300;
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
 
-    /// <summary>They start a new game when asked to, which is no loss but would leave nothing to check.</summary>
-    static readonly HashSet<string> Barred = ["LoginChoice.OpenAccount", "setting_controll.window_data_reset"];
+    /// <summary>
+    /// The first two start a new game when asked to, which is no loss but would leave little to check. Without a skip,
+    /// kills land in the tutorial too.
+    /// </summary>
+    static readonly HashSet<string> Barred =
+    [
+        "LoginChoice.OpenAccount",
+        "setting_controll.window_data_reset",
+        "TUTORIAL.notifi",
+    ];
 
     /// <summary>Runs the victim and kills it, then readies the handover for the game after it.</summary>
     /// <returns>The victim's exit code if it failed by itself, else 0.</returns>
