@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 public sealed partial class setting_controll
 {
     const float RowWidth = 1510;
-    const int Unverified = 0;
-    const int Adult = 4;
 
     /// <summary>Each language in its own words, so that it can be found from any other.</summary>
     static readonly (string Code, string Name)[] Languages =
@@ -114,10 +112,10 @@ public sealed partial class setting_controll
     {
         var state = AccountSettings.IsVerifying
             ? "verifying"
-            : Prefs.GetInt("RealName") switch
+            : SignIn.RealName switch
             {
-                Unverified => "none",
-                Adult => "adult",
+                AgeClass.NoRealName => "none",
+                AgeClass.over18 => "adult",
                 _ => "minor",
             };
         var button = Kit.Button(Text.Of("settings.realName"), panel_controll.NeedRealName, Palette.Turquoise, 520);

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The main screen: the hub from which every window opens, and the owner of the clocks that outlive them.</summary>
 public sealed partial class Main_controll : Controller
 {
-    const int AdultRealName = 4;
-
     /// <summary>The office, created once for each visit of the home scene.</summary>
     public static Node? OFFICE_OBj { get; private set; }
 
@@ -52,8 +50,8 @@ public sealed partial class Main_controll : Controller
 
     protected override void OnStart()
     {
-        if (channel is "m4399" or "googleplay")
-            Prefs.SetInt("RealName", AdultRealName);
+        if (Channels.AssumesAdult)
+            SignIn.RealName = AgeClass.over18;
         Wardrobe.MakeZeroCONCEPTpoint();
         SetImgHPBtn();
         OFFICE_OBj = Windows.Open("Prefab/OFFICE", officeParent);
