@@ -88,6 +88,7 @@ public sealed class LoadingDotMotion : Screen
 {
     const float LongestWait = 360;
     const float DotGap = 150;
+    const float HopHeight = 40;
 
     static readonly SKColor[] DotColors = [Palette.Pink, Palette.Sun, Palette.Turquoise];
 
@@ -97,11 +98,17 @@ public sealed class LoadingDotMotion : Screen
 
     protected override void OnStart() => AfterReal(LongestWait, Close);
 
+    /// <summary>The hearts hop one after another, and swell a little at the top of each hop.</summary>
     static Node Dot(SKColor color, int index) =>
         Kit.Icon(Icons.FlatHeart)
             .Tinted(color)
-            .At((index - 1) * DotGap, 120)
-            .Animated((dot, _) => dot.Scale = new(MathF.Cos(2 * (float)Clock.RealTime + index / 2f)));
+            .Animated(
+                (dot, _) =>
+                {
+                    var hop = MathF.Max(0, MathF.Sin(4 * (float)Clock.RealTime - index));
+                    dot.At((index - 1) * DotGap, 110 + HopHeight * hop).Scale = new(1 + 0.15f * hop);
+                }
+            );
 
     [Template("Prefab/Account/loading_panel")]
     Node Build() =>
