@@ -38,10 +38,12 @@ public sealed partial class pre_award
         {
             var host = hosts[idol.Sex].Hidden();
             var figure = idol_controll.Spawn(idol, host.Parent!).Figure.At(host.Position).Scaled(host.Scale.X);
+            // Narrow and over the host's own side, so that the nominees stay in view.
+            var x = MathF.Min(figure.X - 100, 690);
             panel_1.Add(
-                mc_talk = Kit.Bubble(idol.StageName + Text.Row(810), 700, 170, 220)
+                mc_talk = Kit.Bubble(idol.StageName + Text.Row(810), 520, 170, figure.X - x)
                     .Named("mc_talk")
-                    .At(520, figure.Y + 320)
+                    .At(x, figure.Y + 320)
                     .Hidden()
             );
         }
