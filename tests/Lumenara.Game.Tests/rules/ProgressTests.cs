@@ -70,6 +70,20 @@ public class ProgressTests : RulesTest
     }
 
     [Fact]
+    public void TheHundredthOfficeGiftOpensTheCatsTopicAndEndsTheGifts()
+    {
+        for (var gift = 1; gift < OfficeGift.MostLove; gift++)
+            OfficeGift.Take();
+        Assert.True(OfficeGift.Comes);
+        Assert.DoesNotContain(39, Topics.Unlocked);
+        OfficeGift.Take();
+        OfficeGift.Take();
+        Assert.False(OfficeGift.Comes);
+        Assert.Contains(39, Topics.Unlocked);
+        Assert.Equal((100, 101L), (OfficeGift.CatLove, Wallet.Balance(Currency.Gems)));
+    }
+
+    [Fact]
     public void EachTopicFillsOneSlotAndIsAnnouncedOnce()
     {
         var announced = new List<int>();

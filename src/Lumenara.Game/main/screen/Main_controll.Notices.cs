@@ -6,7 +6,6 @@ public sealed partial class Main_controll
     const float DotRest = 119;
     const float NoticeTime = 1.2f;
     const float LuckyBoxInterval = 3600;
-    const int MostOfficeGifts = 100;
 
     static readonly string[] BeautyShopTabs = ["GirlWearShop", "BoyWearShop"];
 
@@ -55,7 +54,7 @@ public sealed partial class Main_controll
 
     static void SetGotoLiving()
     {
-        if (Prefs.GetInt("cat_love") < MostOfficeGifts)
+        if (OfficeGift.Comes)
             PlaceInOffice("Prefab/GotoLiving");
     }
 

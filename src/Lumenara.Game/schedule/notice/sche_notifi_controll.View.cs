@@ -112,7 +112,7 @@ public sealed partial class sche_notifi_controll
             _ => (Native("about2"), Native("OK")),
         };
         ShowVisitor("schedule/courier-cat", Palette.Rose, Text.Row(CatRow));
-        talk2_text.Text = $"{talk}\n{Text.Row(FriendshipRow)} : {cat_love}/{MostCatLove}";
+        talk2_text.Text = $"{talk}\n{Text.Row(FriendshipRow)} : {OfficeGift.CatLove}/{OfficeGift.MostLove}";
         Footer(Kit.PrimaryButton(caption, Go_To_living).WithIcon(Icons.Gem));
     }
 

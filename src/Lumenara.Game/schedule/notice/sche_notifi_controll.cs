@@ -16,8 +16,6 @@ public enum NoticeKind
 public sealed partial class sche_notifi_controll : Screen
 {
     const int CountdownSeconds = 4;
-    const int MostCatLove = 100;
-    const int CatTopic = 39;
     const int BirdsForTopic = 100;
     const int BirdTopic = 5;
 
@@ -29,12 +27,6 @@ public sealed partial class sche_notifi_controll : Screen
     public static JobOutcome suc_fail_N { get; set; }
 
     public override bool AllowsCashShop => kind != NoticeKind.Week;
-
-    static int cat_love
-    {
-        get => Prefs.GetInt("cat_love");
-        set => Prefs.SetInt("cat_love", value);
-    }
 
     /// <param name="granted">For the lucky box: draws its present, once the advert has been watched.</param>
     public static void Open(NoticeKind kind, Action? granted = null)
@@ -87,10 +79,7 @@ public sealed partial class sche_notifi_controll : Screen
             return;
         }
         Dismiss();
-        cat_love = Math.Min(MostCatLove, cat_love + 1);
-        if (cat_love == MostCatLove)
-            Topics.Unlock(CatTopic);
-        Wallet.Earn(Currency.Gems, 1);
+        OfficeGift.Take();
         Money_controll.PlayEffect(Currency.Gems);
         Stage.Find("GotoLiving(Clone)")?.Destroy();
     }
