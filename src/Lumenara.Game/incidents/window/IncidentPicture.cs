@@ -95,7 +95,7 @@ public sealed class IncidentPicture : Node
     {
         if (members.Count == 0)
             return;
-        var (scale, front, rise) = members.Count > MostInTwoRows ? (0.9f, -500, 160) : (1.1f, -480, 200);
+        var (scale, front, rise) = members.Count > MostInTwoRows ? (0.9f, -500, 160) : (1.1f, -490, 175);
         var rows = scene.Add(new Node("mask_3"));
         foreach (var (row, count) in Formations[members.Count - 1].Index())
             for (var place = 0; place < count; place++)
