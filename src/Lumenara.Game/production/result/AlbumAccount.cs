@@ -56,7 +56,7 @@ public sealed class AlbumAccount
         RecordMilestones();
         Company.RecordProfit(Profit);
         Wallet.Earn(Currency.Money, Profit);
-        Prefs.SetInt("rank_award_int", Ranks.Sum() / SalesRun.Weeks);
+        Awards.AlbumRank = Ranks.Sum() / SalesRun.Weeks;
         Prefs.AddInt("b_album");
         SavedAlbum.Retire();
     }

@@ -18,7 +18,14 @@ public sealed class Awards(int year, int rank)
 
     bool IsRookieOfTheYear => year == RookieYear && Wins(Prize.Rookie);
 
-    public static Awards OfCurrentGroup() => new(Groups.Current.Year, Prefs.GetInt("rank_award_int"));
+    /// <summary>The last album's average chart rank, which the next ceremony judges; 0 once one has been held.</summary>
+    public static int AlbumRank
+    {
+        get => Prefs.GetInt("rank_award_int");
+        set => Prefs.SetInt("rank_award_int", value);
+    }
+
+    public static Awards OfCurrentGroup() => new(Groups.Current.Year, AlbumRank);
 
     public static int Emeralds(Prize prize) =>
         prize switch

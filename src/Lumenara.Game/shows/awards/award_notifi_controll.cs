@@ -42,7 +42,7 @@ public sealed class award_notifi_controll : Screen
             return;
         if (schedule_controll_2.solo_check)
             income_controll.AddIncome(schedule_controll.save_week_money[schedule_controll.Slot]);
-        Prefs.SetInt("rank_award_int", 0);
+        Awards.AlbumRank = 0;
         Stage.Find("black_panel(Clone)")?.Destroy();
         Close();
         schedule_controll_2.OpenResult();
