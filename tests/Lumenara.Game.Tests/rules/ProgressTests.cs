@@ -83,6 +83,19 @@ public class ProgressTests : RulesTest
         Assert.Equal((100, 101L), (OfficeGift.CatLove, Wallet.Balance(Currency.Gems)));
     }
 
+    [Theory]
+    [InlineData(null, false, 100)]
+    [InlineData(1, false, 100)]
+    [InlineData(3, true, 300)]
+    public void TheOldQuestsPresentIsDueForTwoRewardsAndGivenOnce(int? rewards, bool due, int gems)
+    {
+        if (rewards is { } times)
+            Prefs.SetInt("Tq_main_reward_Times", times);
+        Assert.Equal(due, QuestBalance.IsDue);
+        Assert.Equal(gems, QuestBalance.Claim());
+        Assert.False(QuestBalance.IsOpen || QuestBalance.IsDue);
+    }
+
     [Fact]
     public void EachTopicFillsOneSlotAndIsAnnouncedOnce()
     {

@@ -94,8 +94,8 @@ public sealed partial class Main_controll : Controller
     /// <summary>A one-time present for those who had claimed the main quest before it existed.</summary>
     static void OfferLastPresent()
     {
-        if (Prefs.GetInt("Tq_main_reward_Times", 1) < 2 || Prefs.GetInt("FirstOnce") != 0)
-            Prefs.SetInt("FirstOnce", 1);
+        if (!QuestBalance.IsDue)
+            QuestBalance.GiveUp();
         else
             Windows.Open("Prefab/LuckyResultCard", Windows.MoneyPanel);
     }

@@ -4,7 +4,6 @@ namespace Lumenara.Game;
 public sealed class ResultCard_LuckyBox : Screen
 {
     const int TutorialGems = 200;
-    const int GemsPerQuestReward = 100;
     const int GemWordRow = 542;
     const int QuestBalanceRow = 1221;
 
@@ -39,7 +38,7 @@ public sealed class ResultCard_LuckyBox : Screen
         audio_controll.yeah();
         if (Tutorial.Running)
             Pay(TutorialGems);
-        else if (Prefs.GetInt("FirstOnce") == 0)
+        else if (QuestBalance.IsOpen)
             QuestBalanceReward();
         else if (fromBird)
             Pay(PrizeGems(Rng.Between(0, 99)));
@@ -47,9 +46,8 @@ public sealed class ResultCard_LuckyBox : Screen
 
     void QuestBalanceReward()
     {
-        Pay(Prefs.GetInt("Tq_main_reward_Times", 1) * GemsPerQuestReward);
+        Pay(QuestBalance.Claim());
         content_text.Text = $"{Text.Row(QuestBalanceRow)} \n{content_text.Text}";
-        Prefs.SetInt("FirstOnce", 1);
     }
 
     void Pay(int gems)
