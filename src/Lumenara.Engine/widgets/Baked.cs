@@ -21,6 +21,7 @@ public sealed class Baked : Node
     static long bytes;
 
     readonly List<LinkedListNode<Entry>> entries = new(1);
+    (long Frame, float Scale, bool Steady) seen = (-1, 0, false);
 
     /// <summary>How many bitmaps have been made since the start, to watch how often lists are redrawn.</summary>
     public static int Made { get; private set; }
@@ -46,7 +47,11 @@ public sealed class Baked : Node
     {
         if (Size == Vector2.Zero || IsStill?.Invoke() == false)
             return false;
-        var entry = Find(matrix) ?? Make(matrix);
+        var scale = ScaleOf(matrix);
+        if (seen.Frame != Clock.Frame)
+            seen = (Clock.Frame, scale, MathF.Abs(scale / seen.Scale - 1) < 1e-4f);
+        // While it grows or shrinks, as a window pops in, each frame would need a new bitmap.
+        var entry = Find(matrix) ?? (seen.Steady ? Make(matrix) : null);
         if (entry == null)
             return false;
         byUse.Remove(entry);

@@ -10,25 +10,45 @@ public class BakedTests : StageFixture
         var list = new ScrollView(new Node().Sized(1920, 3000).With(baked)).Sized(1920, 2000);
         var twin = new ScrollView(new Node().Sized(1920, 3000).With(plain)).Sized(1920, 2000);
 
+        // A bitmap is made once the cell has kept its size over a frame.
         Alike(Picture(twin), Picture(list));
         Assert.Equal(1, parts.Paints);
         Alike(Picture(twin), Picture(list));
-        Assert.Equal(1, parts.Paints);
+        Assert.Equal(2, parts.Paints);
+        Alike(Picture(twin), Picture(list));
+        Assert.Equal(2, parts.Paints);
 
         // Scrolled by a whole number of pixels: the same bitmap, moved.
         list.Offset = twin.Offset = 333;
         Alike(Picture(twin), Picture(list));
-        Assert.Equal(1, parts.Paints);
+        Assert.Equal(2, parts.Paints);
 
+        // Pressed: the bitmap is stretched.
+        baked.Scale = new(1.05f);
+        Picture(list);
+        baked.Scale = Vector2.One;
+        Picture(list);
+        Assert.Equal(2, parts.Paints);
+
+        // Each state has its own bitmap.
         baked.Variant = 1;
         Picture(list);
         baked.Variant = 0;
         Picture(list);
-        Assert.Equal(2, parts.Paints);
+        Assert.Equal(3, parts.Paints);
+
+        // Growing, as a window pops in, it is drawn as it is until it keeps its size.
+        baked.Scale = new(0.5f);
+        Picture(list);
+        Picture(list);
+        Assert.Equal(5, parts.Paints);
+        baked.Scale = Vector2.One;
+        Picture(list);
+        Assert.Equal(5, parts.Paints);
 
         baked.Invalidate();
         Picture(list);
-        Assert.Equal(3, parts.Paints);
+        Assert.Equal(6, parts.Paints);
     }
 
     [Fact]
@@ -47,6 +67,7 @@ public class BakedTests : StageFixture
         {
             FirstDraws.Allow(TimeSpan.MaxValue);
         }
+        Picture(list);
         Picture(list);
         Picture(list);
         Assert.Equal(3, parts.Paints);
@@ -85,6 +106,7 @@ public class BakedTests : StageFixture
         foreach (var other in Stage.Canvas.Children)
             other.Active = other == scene;
         // One pixel a unit, so that a scroll moves by whole pixels.
+        Stage.Step(1 / 60f);
         using var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
         using var canvas = new SKCanvas(bitmap);
         Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));

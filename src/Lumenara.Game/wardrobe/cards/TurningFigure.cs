@@ -5,9 +5,13 @@ public sealed class TurningFigure : Node
 {
     const float StepSeconds = 0.5f;
 
-    static readonly Facing[] Turn = [Facing.Front, Facing.Right, Facing.Back, Facing.Left];
+    /// <summary>Figures made together turn at this many moments, so that a list's new pictures come a few a frame.</summary>
+    const int Phases = 8;
 
-    readonly double startedAt = Clock.RealTime;
+    static readonly Facing[] Turn = [Facing.Front, Facing.Right, Facing.Back, Facing.Left];
+    static int made;
+
+    readonly double startedAt = Clock.RealTime - made++ % Phases * StepSeconds / Phases;
 
     public TurningFigure(Look look)
         : this(new Figure(look).Still()) { }
