@@ -82,7 +82,7 @@ public sealed partial class Main_controll
             && !shop.Dot.Active
             && !beautyShop.Dot.Active
             && !Cooldown.AdCasting.IsRunning
-            && Prefs.GetInt("ad_Casting_Count") >= 0;
+            && casting_controll.ad_Casting_Count >= 0;
     }
 
     void ShowNotice(int row)

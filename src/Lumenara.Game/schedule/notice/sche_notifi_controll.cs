@@ -107,7 +107,6 @@ public sealed partial class sche_notifi_controll : Screen
 
     void Dismiss()
     {
-        Prefs.SetInt("showevent", 1);
         audio_controll.btn_1();
         Close();
     }

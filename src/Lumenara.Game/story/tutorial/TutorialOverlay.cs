@@ -22,12 +22,7 @@ public sealed partial class TUTORIAL : Controller
     {
         Tuto_Step_N = 0;
         if (Tutorial_controll.Finished)
-        {
-            Prefs.SetInt("showevent", 1);
             return;
-        }
-        if (SignIn.IsLogin)
-            Prefs.SetInt("showevent", 0);
         Windows.Open<TUTORIAL>(Windows.MoneyPanel);
     }
 
@@ -120,7 +115,6 @@ public sealed partial class TUTORIAL : Controller
     {
         if (!done.Add(Tuto_Step_N))
             return;
-        Prefs.SetInt("showevent", 1);
         Windows.Open("Prefab/LuckyResultCard", Windows.MoneyPanel);
     }
 

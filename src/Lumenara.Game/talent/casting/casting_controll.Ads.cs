@@ -6,7 +6,8 @@ public sealed partial class casting_controll
     const int DailyAdCastings = 20;
     const int AdRest = 300;
 
-    static int ad_Casting_Count
+    /// <summary>Castings by advert left today.</summary>
+    internal static int ad_Casting_Count
     {
         get => Prefs.GetInt("ad_Casting_Count", DailyAdCastings);
         set => Prefs.SetInt("ad_Casting_Count", value);
