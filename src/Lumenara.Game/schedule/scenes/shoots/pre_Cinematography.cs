@@ -11,7 +11,8 @@ public sealed class pre_Cinematography : ShootScene
             new(FirstRow, 323, 242),
             new(FirstRow, 696, -4),
             new(FirstRow, 655, 133),
-            new(FirstRow, -1, 252),
+            // Behind the second and third seats this one would hide its member, so it stands off to the left.
+            new(FirstRow, -420, 250),
             new(FirstRow, -365, 139),
             new(FirstRow, 495, 249),
             new(FirstRow, -145, 159)
