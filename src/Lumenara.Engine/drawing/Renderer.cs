@@ -39,12 +39,12 @@ internal static class Renderer
             (first, end, ended) = (from, until, false);
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            Draw(root, canvas, view, area, Vector4.One, cull: false);
+            Draw(root, canvas, view, area, Vector4.One, 1, cull: false);
             canvas.RestoreToCount(saved);
         }
     }
 
-    static void Draw(Node node, SKCanvas canvas, in Matrix3x2 parent, SKRect clip, Vector4 shade, bool cull)
+    static void Draw(Node node, SKCanvas canvas, in Matrix3x2 parent, SKRect clip, Vector4 shade, float pops, bool cull)
     {
         ended |= node == end;
         if (ended || !node.Active || node.IsDestroyed || node.Alpha <= 0)
@@ -59,7 +59,8 @@ internal static class Renderer
         var own = node.Shade;
         shade *= new Vector4(own.Red / 255f, own.Green / 255f, own.Blue / 255f, MathF.Min(node.Alpha, 1));
         var downwards = matrix with { M21 = -matrix.M21, M22 = -matrix.M22 };
-        var painter = new Painter(canvas, downwards, clip, shade);
+        pops *= node.VisualScale;
+        var painter = new Painter(canvas, downwards, clip, shade, pops);
         try
         {
             if (first == null)
@@ -80,7 +81,7 @@ internal static class Renderer
         }
         var children = node.Children;
         for (var i = 0; i < children.Count && !clip.IsEmpty; i++)
-            Draw(children[i], canvas, matrix, clip, shade, node.CullsChildren);
+            Draw(children[i], canvas, matrix, clip, shade, pops, node.CullsChildren);
         // A mask that is out of this pass's area skips its children, among which the run may begin or end.
         if (clip.IsEmpty)
         {
@@ -98,7 +99,7 @@ internal static class Renderer
         (first, end, ended) = (null, null, false);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Draw(children[i], canvas, matrix, clip, Vector4.One, node.CullsChildren);
+            Draw(children[i], canvas, matrix, clip, Vector4.One, 1, node.CullsChildren);
         (first, end, ended) = run;
     }
 

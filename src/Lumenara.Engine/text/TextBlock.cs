@@ -65,10 +65,16 @@ public sealed class TextBlock : IDisposable
         return nearest;
     }
 
-    public void Draw(SKCanvas canvas, float pixelsPerUnit, float alpha)
+    /// <param name="settledPixelsPerUnit">The scale once a pop or pulse is over, for which a bitmap is made.</param>
+    public void Draw(SKCanvas canvas, float pixelsPerUnit, float alpha, float? settledPixelsPerUnit = null)
     {
         if (shaped.Glyphs.Count > 0)
-            (painter ??= NewPainter()).Draw(canvas, pixelsPerUnit, alpha * style.Color.Alpha / byte.MaxValue);
+            (painter ??= NewPainter()).Draw(
+                canvas,
+                pixelsPerUnit,
+                settledPixelsPerUnit ?? pixelsPerUnit,
+                alpha * style.Color.Alpha / byte.MaxValue
+            );
     }
 
     public void Dispose()

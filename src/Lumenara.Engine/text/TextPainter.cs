@@ -41,17 +41,21 @@ sealed class TextPainter : IDisposable
         }
     }
 
-    public void Draw(SKCanvas canvas, float pixelsPerUnit, float alpha)
+    /// <param name="settledPixelsPerUnit">The scale that a bitmap is made for, while the text grows or shrinks.</param>
+    public void Draw(SKCanvas canvas, float pixelsPerUnit, float settledPixelsPerUnit, float alpha)
     {
         if (!(alpha > 0 && pixelsPerUnit > 0) || bounds.IsEmpty)
             return;
         alpha = Math.Min(alpha, 1);
-        var zooming = lastPixelsPerUnit > 0 && Math.Abs(pixelsPerUnit / lastPixelsPerUnit - 1) > 0.0001f;
+        // A text that pops in is drawn from the settled bitmap from its first frame on.
+        var zooming =
+            Differ(pixelsPerUnit, settledPixelsPerUnit)
+            || (lastPixelsPerUnit > 0 && Differ(pixelsPerUnit, lastPixelsPerUnit));
         lastPixelsPerUnit = pixelsPerUnit;
 
         // Glyphs drawn straight are the crispest, but are rendered anew at every scale,
         // and a fading outline would show through its letters.
-        var pixels = new Vector2(bounds.Width, bounds.Height) * pixelsPerUnit;
+        var pixels = new Vector2(bounds.Width, bounds.Height) * settledPixelsPerUnit;
         if ((zooming || outline > 0) && Math.Max(pixels.X, pixels.Y) <= MaxBitmapSide)
             Blit.Stretched(canvas, rasters.For(pixels), bounds, Faded(SKColors.White, alpha));
         else
@@ -65,6 +69,8 @@ sealed class TextPainter : IDisposable
             run.Blob.Dispose();
         runs.Clear();
     }
+
+    static bool Differ(float scale, float other) => Math.Abs(scale / other - 1) > 0.0001f;
 
     static bool SameRun(PlacedGlyph a, PlacedGlyph b) => a.Face == b.Face && a.Size == b.Size && a.Color == b.Color;
 

@@ -78,7 +78,7 @@ public class Label(string text, TextStyle style) : Node
     {
         var reach = new Vector2(Width > 0 ? Style.Size : Stage.Width, Height > 0 ? Style.Size * 2 : Stage.Height);
         if (Text != "" && painter.Sees(SKRect.Inflate(Rect, reach.X, reach.Y)))
-            Block.Draw(painter.Canvas, painter.PixelsPerUnit, painter.Alpha);
+            Block.Draw(painter.Canvas, painter.PixelsPerUnit, painter.Alpha, painter.SettledPixelsPerUnit);
     }
 
     protected override void Release()
