@@ -38,9 +38,6 @@ public sealed record TraineeGrant
     /// <summary>Enters a new trainee in the trainee book.</summary>
     public bool MarksBook { get; init; } = true;
 
-    /// <summary>A merge adds the four concept values too.</summary>
-    public bool MergesConcepts { get; init; }
-
     /// <summary>How much of the base values a merge adds; the fraction is dropped. Repeated signings give less.</summary>
     public int MergePercent { get; init; } = 100;
 }
@@ -94,7 +91,7 @@ public partial class gacha_controll
     static void PlusSameData(Idol idol, TraineeGrant how)
     {
         OwnRank = Grade.OrNone(idol.ShownFans, GradeScale.UpToP)?.Name ?? OwnRank;
-        foreach (var stat in how.MergesConcepts ? Stats.All : Stats.AbilitiesAndFans)
+        foreach (var stat in Stats.AbilitiesAndFans)
             idol.Add(stat, Saturating.Percent(idol.Base(stat), how.MergePercent));
         if (how.TracksStreak && Topic_SameIdol == idol.Number)
             HowManySame++;
