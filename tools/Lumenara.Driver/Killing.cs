@@ -75,13 +75,17 @@ static class Killing
         var monkey = new Monkey(game, hand, entrance, progress.Setup.Seed) { Barred = Barred };
         try
         {
+            // Below zero, the kill comes during the launch, in which a new game is set up.
+            var beforeKill = new Random(~progress.Setup.Seed).Next(-actions / 5, actions + 1);
+            if (beforeKill < 0)
+                Console.WriteLine(Signal);
             entrance.Launch();
             entrance.Enter();
-            var beforeKill = new Random(~progress.Setup.Seed).Next(actions + 1);
-            monkey.Play(beforeKill, within: null);
-            Console.WriteLine(Signal);
+            monkey.Play(Math.Max(0, beforeKill), within: null);
+            if (beforeKill >= 0)
+                Console.WriteLine(Signal);
             // It goes on until the kill, which should come amid play, not in an idle game.
-            monkey.Play(actions - beforeKill, within: null);
+            monkey.Play(actions - Math.Max(0, beforeKill), within: null);
             for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < LongestWait; )
                 monkey.Play(actions, within: null);
             throw new PlayFailure($"it was not killed in {LongestWait.TotalSeconds} s");
