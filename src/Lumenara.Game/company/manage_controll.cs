@@ -127,9 +127,9 @@ public sealed class manage_controll : Screen
                 groups.Build().Hidden(),
                 company.Build().Hidden(),
                 managers.Build().Hidden(),
-                FirstMake_btn = Kit.Button(Text.Row(ManageRows.MakeGroup), MakeFirstGroup, Palette.Sun, 380, 180)
+                FirstMake_btn = Kit.Button(Text.Row(ManageRows.MakeGroup), MakeFirstGroup, Palette.Sun, 310, 150)
                     .Named("FirstMake_btn")
-                    .At(-660, 870)
+                    .At(-634, 880)
                     .Pulsing()
             );
     }
