@@ -18,7 +18,11 @@ static class CodeWarmUp
     static void Compile()
     {
         var types = new[] { typeof(Stage), typeof(GameHost) }.SelectMany(type => type.Assembly.GetTypes());
-        foreach (var method in types.SelectMany(type => type.GetMethods(Declared)))
+        // Building a window runs as many constructors as methods.
+        var methods = types.SelectMany(type =>
+            type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        );
+        foreach (var method in methods)
             if (method is { ContainsGenericParameters: false, IsAbstract: false } && method.GetMethodBody() != null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
