@@ -1,6 +1,7 @@
 namespace Lumenara.Game;
 
-/// <summary>The main screen's bubble, in which a member says something every 11 to 15 real seconds.</summary>
+/// <summary>The main screen's bubble, in which a member says something every 11 to 15 real seconds. It keeps left of the
+/// office gift's drone, which it would otherwise hide.</summary>
 public sealed class Talkbox_controll : Controller
 {
     const float ShownSeconds = 5;
@@ -21,13 +22,13 @@ public sealed class Talkbox_controll : Controller
         new Node("TalkBox")
             .ControlledBy(this)
             .With(
-                TalkboxOBJ = Kit.Panel(1020, 230, Palette.White)
+                TalkboxOBJ = Kit.Panel(740, 230, Palette.White)
                     .Named("TalkboxOBJ")
                     .Hidden()
                     .With(
-                        Head = Kit.Portrait(200, 190, Palette.Rose).At(-390, 0),
-                        Name = Kit.Name("", 740).Font(46).Colored(Palette.Berry).LeftAt(-266, 70),
-                        Talk_t = Kit.Paragraph("", 750, 136, 48)
+                        Head = Kit.Portrait(200, 190, Palette.Rose).At(-250, 0),
+                        Name = Kit.Name("", 470).Font(46).Colored(Palette.Berry).LeftAt(-126, 70),
+                        Talk_t = Kit.Paragraph("", 470, 136, 48)
                             .Verbatim()
                             .Aligned(Align.Start)
                             .Named("Talk_t")
