@@ -95,6 +95,14 @@ public sealed partial class TUTORIAL : Controller
         Main_controll.show_poster();
     }
 
+    /// <summary>The outfit's card may still stand over the shop's tabs when Next is pressed: the arrow shows its close
+    /// button first, and the card's closing draws the step again.</summary>
+    internal void PointPastOpenCard()
+    {
+        if (Stage.Find<ResultCard>(card => !card.Node.IsDestroyed)?.Node.Find("Close") is { } close)
+            PointAt(close);
+    }
+
     internal void GrantStartingMoney()
     {
         if (!done.Add(Tuto_Step_N))

@@ -58,7 +58,7 @@ static class TutorialSteps
         /*  31 */ Do.In(1240, 513).At(-412, -1112).Over(Shop),
         /*  32 */ Do.ArrowStays,
         /*  33 */ Read,
-        /*  34 */ Do.In(-463, 513).At(-458, 931),
+        /*  34 */ Do.In(-463, 513).At(-458, 931).And(overlay => overlay.PointPastOpenCard()),
         /*  35 */ Read.In(1240, 513),
         /*  36 */ Do.At(609, 42).Clear,
         /*  37 */ Do.At(609, 547),
