@@ -13,7 +13,8 @@ public static class Stage
     static readonly Queue<Node> unarranged = [];
     static Action? nextScene;
 
-    static readonly TimeSpan TimeForNewSprites = TimeSpan.FromMilliseconds(6);
+    // A busy scene takes about 12 ms a frame on software GL: this keeps a frame with new sprites within 60 a second.
+    static readonly TimeSpan TimeForNewSprites = TimeSpan.FromMilliseconds(4);
     static bool sceneWasDrawn;
 
     static Stage() => NewCanvas();
