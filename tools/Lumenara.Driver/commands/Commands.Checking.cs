@@ -57,6 +57,21 @@ sealed partial class Commands
 
     void Remember(Arguments words) => progress.Variables[words.Word()] = Readings.Read(words.Word()) ?? "0";
 
+    /// <summary>A number from the play's seed and the count of draws before it, so that a restart changes nothing.</summary>
+    void Draw(Arguments words)
+    {
+        var name = words.Word();
+        if (
+            words.Word().Split("..") is not [var a, var b]
+            || Arithmetic.Evaluate(a) is not { } first
+            || Arithmetic.Evaluate(b) is not { } last
+            || last < first
+        )
+            throw new PlayFailure("usage: draw NAME FIRST..LAST");
+        var random = new Random(unchecked(progress.Setup.Seed * 7919 + progress.Draws++));
+        progress.Variables[name] = $"{random.NextInt64((long)first, (long)last + 1)}";
+    }
+
     static void Tree(Arguments words)
     {
         var all = words.Take("all") != null;

@@ -52,6 +52,7 @@ sealed partial class Commands
             new("gone", "TARGET", words => Gone(words.Target())),
             new("get", "KEY", Get, NeedsGame: false),
             new("remember", "NAME KEY", Remember, NeedsGame: false),
+            new("draw", "NAME FIRST..LAST", Draw, NeedsGame: false),
             new("expect", "KEY [=|!=|>|>=|<|<=|contains|lacks] VALUE | KEY absent|present", Expect, NeedsGame: false),
             new("tree", "[all] [TARGET]", Tree),
             new(

@@ -14,6 +14,9 @@ sealed class Progress
 
     /// <summary>How many rounds each running block has begun, by the index of its first line.</summary>
     public Dictionary<int, int> Rounds { get; init; } = [];
+
+    /// <summary>How many numbers <c>draw</c> has taken.</summary>
+    public int Draws { get; set; }
     public HashSet<string> Findings { get; init; } = [];
 
     /// <summary>Set by <c>monkey N killed</c>, until the game after the kill has been checked.</summary>
