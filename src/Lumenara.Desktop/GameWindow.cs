@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         screen = Display.OpenWindow(vsync, out window);
         Platform.Current = platform = new WindowPlatform(window);
         audio = AudioDevice.TryOpen();
+        NativeHeap.TrimNowAndThen();
     }
 
     /// <summary>False when the frames are drawn on the CPU.</summary>

@@ -20,8 +20,9 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     const uint Rgba8 = 0x8058;
 
     /// <summary>Textures that the GPU keeps, in screens' worth: a little more than the engine keeps bitmaps.</summary>
-    const int ScreensKept = 20;
-    const long LeastTextureBudget = 40 << 20;
+    const int ScreensKept = 12;
+    const long LeastTextureBudget = 24 << 20;
+    const long MostTextureBudget = 150L << 20;
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -61,7 +62,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         {
             ReleaseSurface();
             var screenBytes = (long)pixels.Width * pixels.Height * sizeof(uint);
-            gpu.SetResourceCacheLimit(Math.Max(LeastTextureBudget, screenBytes * ScreensKept));
+            gpu.SetResourceCacheLimit(Math.Clamp(screenBytes * ScreensKept, LeastTextureBudget, MostTextureBudget));
             target = new GRBackendRenderTarget(
                 pixels.Width,
                 pixels.Height,

@@ -21,14 +21,15 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
     // A picture that outgrew its bitmap is probably still growing.
     const float Headroom = 1.3f;
 
-    // A busy frame needs about eight screens' worth of bitmaps.
-    const int ScreensKept = 16;
-    const long LeastBudget = 32 << 20;
+    // The busiest scenes show about eight screens' worth of bitmaps; a little more keeps the way back cheap.
+    const int ScreensKept = 10;
+    const long LeastBudget = 16 << 20;
+    const long MostBudget = 150L << 20;
 
     static readonly LinkedList<Entry> byUse = [];
     readonly List<LinkedListNode<Entry>> entries = new(1);
 
-    public static long Budget { get; set; } = 150L << 20;
+    public static long Budget { get; set; } = MostBudget;
     public static long Bytes { get; private set; }
 
     /// <summary>How many bitmaps have been painted since the start.</summary>
@@ -38,7 +39,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
     public bool IsOpaque { get; private set; }
 
     public static void FitBudgetTo(SKSize screen) =>
-        Budget = Math.Max(LeastBudget, (long)(screen.Width * screen.Height) * sizeof(uint) * ScreensKept);
+        Budget = Math.Clamp((long)(screen.Width * screen.Height) * sizeof(uint) * ScreensKept, LeastBudget, MostBudget);
 
     /// <summary>A bitmap that looks sharp over this many device pixels. It is good until the next call.</summary>
     public SKImage For(Vector2 pixels)
