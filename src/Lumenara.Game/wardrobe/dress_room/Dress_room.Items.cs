@@ -70,8 +70,15 @@ public sealed partial class Dress_room
     {
         var cell = Kit.CardButton(CellSide, CellSide, () => Btn_SelectItem(item)).Named($"cell_{item.Id}");
         (cell.Interactable, cell.Shade) = (owned, owned ? Palette.White : Unowned);
+        // Whole catalogues scroll by: each cell is drawn as one picture.
         return cell.With(
-            new Mask(36).Sized(CellSide - 12).With(new Node().Scaled(0.9f).With(ItemPreview.Of(item, turning: false)))
+            new Baked()
+                .Sized(CellSide, CellSide)
+                .With(
+                    new Mask(36)
+                        .Sized(CellSide - 12)
+                        .With(new Node().Scaled(0.9f).With(ItemPreview.Of(item, turning: false)))
+                )
         );
     }
 
