@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lumenara.Engine;
 
 /// <param name="At">The glyph's origin on the baseline.</param>
@@ -25,6 +27,7 @@ sealed class TextPainter : IDisposable
     readonly Rasters rasters;
     SKRect bounds;
     float lastPixelsPerUnit;
+    bool hasBitmap;
 
     /// <param name="outline">The outline's stroke as a share of the size.</param>
     public TextPainter(List<PlacedGlyph> glyphs, float outline, SKColor outlineColor)
@@ -56,15 +59,30 @@ sealed class TextPainter : IDisposable
         // Glyphs drawn straight are the crispest, but are rendered anew at every scale,
         // and a fading outline would show through its letters.
         var pixels = new Vector2(bounds.Width, bounds.Height) * settledPixelsPerUnit;
-        if ((zooming || outline > 0) && Math.Max(pixels.X, pixels.Y) <= MaxBitmapSide)
-            Blit.Stretched(canvas, rasters.For(pixels), bounds, Faded(SKColors.White, alpha));
-        else
+        if (!((zooming || outline > 0) && Math.Max(pixels.X, pixels.Y) <= MaxBitmapSide))
             Paint(canvas, alpha);
+        else if (hasBitmap || FirstDraws.CanSpend)
+            DrawBitmap(canvas, pixels, alpha);
+        // A window that opens with many texts would make all their bitmaps in its first frame. Once the frame has
+        // no time left for new pictures, glyphs are drawn straight; a fading outline waits, as a new sprite does.
+        else if (outline == 0 || alpha >= 1)
+            Paint(canvas, alpha);
+    }
+
+    void DrawBitmap(SKCanvas canvas, Vector2 pixels, float alpha)
+    {
+        var (start, painted) = (Stopwatch.GetTimestamp(), Rasters.Painted);
+        var image = rasters.For(pixels);
+        if (Rasters.Painted != painted)
+            FirstDraws.Charge(start);
+        hasBitmap = true;
+        Blit.Stretched(canvas, image, bounds, Faded(SKColors.White, alpha));
     }
 
     public void Dispose()
     {
         rasters.Clear();
+        hasBitmap = false;
         foreach (var run in runs)
             run.Blob.Dispose();
         runs.Clear();
