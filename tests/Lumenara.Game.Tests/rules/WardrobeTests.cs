@@ -90,4 +90,24 @@ public class WardrobeTests : RulesTest
         Assert.Equal((expected, (0, 0)), (idol.Concepts, idol.Traits));
         Assert.Equal([GirlsCuteHair, null, null, null], Catalogues.All.Select(idol.Worn));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoeverLeavesTheCompanyLeavesHerDressSoThatAGiftBringsHerBackInHerOwnTotals(bool memberLeaves)
+    {
+        var idol = memberLeaves ? Found("A", 20).Members[0] : Recruit(20);
+        var own = idol.Concepts;
+        Wardrobe.Grant(GirlsCuteHair);
+        Wardrobe.Wear(idol, GirlsCuteHair);
+        if (memberLeaves)
+            Changes.Expulsion(new Incident(0, idol));
+        else
+            Assert.True(Roster.Expel(idol));
+        Wardrobe.Grant(GirlsCuteHair);
+
+        gacha_controll.Grant(idol.Number, TraineeGrant.Gift);
+        Assert.Equal(own, idol.Concepts);
+        Assert.All(Catalogues.All, kind => Assert.Null(idol.Worn(kind)));
+    }
 }

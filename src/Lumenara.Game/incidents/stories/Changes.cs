@@ -82,7 +82,8 @@ public static class Changes
     public static StoryLine Expulsion(Incident incident)
     {
         (incident.Idol.Position, incident.Idol.Traits) = (0, (0, 0));
-        incident.Group.RemoveMember(incident.Idol);
+        if (incident.Group.RemoveMember(incident.Idol))
+            Wardrobe.Undress(incident.Idol);
         Main_controll.SelectGroup_Btn();
         return "{name}{924}";
     }

@@ -81,6 +81,16 @@ public static class Wardrobe
         idol.Traits = (0, 0);
     }
 
+    /// <summary>
+    /// Takes off everything, hair included, as leaving the company does: a gift may bring her back, and her totals must
+    /// then be her own, while the items she wore may have grown without her.
+    /// </summary>
+    public static void Undress(Idol idol)
+    {
+        foreach (var kind in Catalogues.All)
+            TakeOff(idol, kind);
+    }
+
     /// <summary>Raises every negative concept total of every group member to 0.</summary>
     public static void MakeZeroCONCEPTpoint()
     {

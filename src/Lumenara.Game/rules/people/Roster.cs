@@ -68,6 +68,7 @@ public static class Roster
     {
         if (!Remove(idol))
             return false;
+        Wardrobe.Undress(idol);
         Prefs.SetInt($"TR_heart_{idol}", 0);
         for (var fact = 0; fact < ProfileFacts; fact++)
             Prefs.SetInt($"GetTR_Info_Type_{fact}_{idol}", 0);
