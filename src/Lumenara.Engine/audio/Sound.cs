@@ -11,15 +11,20 @@ public sealed class Sound
         .Select(file => new Sound(file))
         .ToDictionary(sound => sound.Path, StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>A song's wave takes up to 17 MB, so one that nobody has asked for in this long is let go.</summary>
+    internal static TimeSpan SongKept { get; set; } = TimeSpan.FromSeconds(30);
+
+    static readonly Lock gate = new();
+
     readonly string file;
-    readonly Lazy<Task<Wave>> rendering;
+    Task<Wave>? rendering;
+    long lastAsked;
 
     Sound(string file)
     {
         this.file = file;
         var relative = System.IO.Path.GetRelativePath(Content.PathOf("music"), file);
         Path = PathPrefix + System.IO.Path.ChangeExtension(relative, null).Replace('\\', '/');
-        rendering = new(() => Task.Run(RenderOrSilence));
     }
 
     public static IEnumerable<Sound> All => byPath.Values;
@@ -36,16 +41,54 @@ public sealed class Sound
 
     public Score ReadScore() => ScoreReader.Read(File.ReadAllText(file));
 
+    /// <summary>Whether the wave is made and kept.</summary>
+    internal bool IsRendered => rendering is { IsCompletedSuccessfully: true };
+
+    bool IsSong => !Path.StartsWith(EffectPrefix, StringComparison.Ordinal);
+
     /// <summary>Starts on the effects, so that the first click is not late.</summary>
     internal static void PrepareEffects() =>
         Task.Run(async () =>
         {
-            foreach (var sound in All.Where(sound => sound.Path.StartsWith(EffectPrefix, StringComparison.Ordinal)))
-                await sound.rendering.Value;
+            foreach (var sound in All.Where(sound => !sound.IsSong))
+                await sound.Rendering();
         });
 
-    /// <summary>The wave, or null while it is being made in the background. The first call starts that.</summary>
-    internal Wave? Ready() => rendering.Value.IsCompletedSuccessfully ? rendering.Value.Result : null;
+    /// <summary>
+    /// The wave, or null while it is being made in the background. The first call starts that, and lets go of the
+    /// songs that have not been asked for lately. Effects are small and always kept.
+    /// </summary>
+    internal Wave? Ready()
+    {
+        var rendering = Rendering();
+        return rendering.IsCompletedSuccessfully ? rendering.Result : null;
+    }
+
+    Task<Wave> Rendering()
+    {
+        lock (gate)
+        {
+            lastAsked = Environment.TickCount64;
+            if (rendering != null)
+                return rendering;
+            if (IsSong)
+                ForgetIdleSongs();
+            return rendering = Task.Run(RenderOrSilence);
+        }
+    }
+
+    static void ForgetIdleSongs()
+    {
+        foreach (var song in All)
+        {
+            if (
+                song.IsSong
+                && song.rendering is { IsCompleted: true }
+                && Environment.TickCount64 - song.lastAsked > SongKept.TotalMilliseconds
+            )
+                song.rendering = null;
+        }
+    }
 
     Wave RenderOrSilence()
     {

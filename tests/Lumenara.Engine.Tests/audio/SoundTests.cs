@@ -56,6 +56,35 @@ public class SoundTests
         Assert.Equal(0, Heard(source));
     }
 
+    [Fact]
+    public void A_song_left_unasked_is_let_go_when_another_starts_and_made_again_when_it_comes_back()
+    {
+        var kept = Sound.SongKept;
+        var (title, shop, click) = (
+            Sound.Find("BGM/song/Title_song")!,
+            Sound.Find("BGM/song/shop_song")!,
+            Sound.Find("BGM/effect/btn_1")!
+        );
+        try
+        {
+            Sound.SongKept = TimeSpan.Zero;
+            Assert.True(
+                SpinWait.SpinUntil(() => title.Ready() != null && click.Ready() != null, TimeSpan.FromSeconds(30))
+            );
+            Thread.Sleep(20);
+
+            shop.Ready();
+
+            Assert.False(title.IsRendered);
+            Assert.True(click.IsRendered);
+            Assert.True(SpinWait.SpinUntil(() => title.Ready() != null, TimeSpan.FromSeconds(30)));
+        }
+        finally
+        {
+            Sound.SongKept = kept;
+        }
+    }
+
     /// <summary>How many samples of the next three seconds can be heard.</summary>
     static int Heard(AudioSource source)
     {
