@@ -71,7 +71,7 @@ internal static class Renderer
             Log.Error(error);
         }
 
-        if (first == null && node is Baked baked && baked.Show(painter.Canvas, matrix, shade))
+        if (first == null && node is Baked baked && baked.Show(painter, matrix, shade))
             return;
         if (node is Mask mask)
         {

@@ -43,26 +43,37 @@ public sealed class Baked : Node
 
     /// <summary>Shows the bitmap of the current variant, made now if the frame can afford it.</summary>
     /// <returns>False when the children must be drawn as usual.</returns>
-    internal bool Show(SKCanvas canvas, in Matrix3x2 matrix, Vector4 shade)
+    internal bool Show(in Painter painter, in Matrix3x2 matrix, Vector4 shade)
     {
         if (Size == Vector2.Zero || IsStill?.Invoke() == false)
             return false;
-        var scale = ScaleOf(matrix);
+        // A popping or pulsing window stretches the bitmap of its settled size.
+        var pops = painter.PixelsPerUnit / painter.SettledPixelsPerUnit;
+        var settled =
+            pops == 1
+                ? matrix
+                : matrix with
+                {
+                    M11 = matrix.M11 / pops,
+                    M12 = matrix.M12 / pops,
+                    M21 = matrix.M21 / pops,
+                    M22 = matrix.M22 / pops,
+                };
+        var scale = ScaleOf(settled);
         if (seen.Frame != Clock.Frame)
             seen = (Clock.Frame, scale, MathF.Abs(scale / seen.Scale - 1) < 1e-4f);
-        // While it grows or shrinks, as a window pops in, each frame would need a new bitmap.
-        var entry = Find(matrix) ?? (seen.Steady ? Make(matrix) : null);
+        // While it grows or shrinks in earnest, each frame would need a new bitmap.
+        var entry = Find(scale) ?? (seen.Steady ? Make(settled) : null);
         if (entry == null)
             return false;
         byUse.Remove(entry);
         byUse.AddLast(entry);
-        Draw(canvas, entry.Value, matrix, shade);
+        Draw(painter.Canvas, entry.Value, matrix, shade);
         return true;
     }
 
-    LinkedListNode<Entry>? Find(in Matrix3x2 matrix)
+    LinkedListNode<Entry>? Find(float scale)
     {
-        var scale = ScaleOf(matrix);
         foreach (var entry in entries)
             if (entry.Value.Variant == Variant && MathF.Abs(entry.Value.Scale / scale - 1) <= ScaleTolerance)
                 return entry;

@@ -37,7 +37,15 @@ public class BakedTests : StageFixture
         Picture(list);
         Assert.Equal(3, parts.Paints);
 
-        // Growing, as a window pops in, it is drawn as it is until it keeps its size.
+        // Popping in, as a window does, it stretches the bitmap of its settled size.
+        baked.VisualScale = 0.5f;
+        Picture(list);
+        baked.VisualScale = 1.1f;
+        Picture(list);
+        baked.VisualScale = 1;
+        Assert.Equal(3, parts.Paints);
+
+        // Growing, it is drawn as it is until it keeps its size.
         baked.Scale = new(0.5f);
         Picture(list);
         Picture(list);
