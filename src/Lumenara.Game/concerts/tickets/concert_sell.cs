@@ -186,7 +186,7 @@ public sealed partial class concert_sell : SaleStrip
         {
             (true, true) => (529, 99.588f),
             (true, false) => (697.16f, 267.75f),
-            (false, true) => (2554, 745.7f),
+            (false, true) => (2554, 475),
             (false, false) => (2554, 922f),
         };
         (expanded, collapseToggle.Active, expandToggle.Active) = (expand, expand, !expand);
