@@ -14,12 +14,18 @@ static class Killing
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
 
     /// <summary>
-    /// The first two start a new game when asked to, which is no loss but would leave little to check. Without a skip,
-    /// kills land in the tutorial too.
+    /// All but the last lead to another account's game or a new one when asked to, which is no loss but would leave
+    /// little to check. Without the tutorial's skip, kills land in the tutorial too.
     /// </summary>
     static readonly HashSet<string> Barred =
     [
         "LoginChoice.OpenAccount",
+        "LoginChoice.ChooseTourist",
+        "LoginChoice.ClickTapLogin",
+        "LoginChoice.ClickWechatLogin",
+        "LoginChoice.ClickSignInWithAppleBtn",
+        "AccountInfo.changeAccount",
+        "Relogin.ChooseTourist",
         "setting_controll.window_data_reset",
         "TUTORIAL.notifi",
     ];
