@@ -119,6 +119,13 @@ public sealed partial class TUTORIAL : Controller
             After(3, () => Tutorial.AdvanceAt(step));
     }
 
+    /// <summary>Points at the hair drawn in the shop, in the album's wardrobe, and moves on by itself.</summary>
+    internal void ShowNewHair()
+    {
+        (Stage.Find("proINVENTORY") as Inventory)?.SetNewNotices_Hair();
+        AdvanceSoon();
+    }
+
     internal void LastPresent()
     {
         if (!done.Add(Tuto_Step_N))

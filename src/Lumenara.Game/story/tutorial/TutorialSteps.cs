@@ -82,7 +82,7 @@ static class TutorialSteps
         /*  53 */ Do.In(1230, 586).At(-535, 290).Clear.And(overlay => overlay.PointAlso(new(-535, -554))),
         /*  54 */ Do.At(-535, 290).Clear.And(overlay => overlay.PointAlso(new(-535, -554))),
         /*  55 */ Read.At(-793, 849).Clear.And(overlay => overlay.Blank.Active = true),
-        /*  56 */ Do.And(overlay => overlay.AdvanceSoon()),
+        /*  56 */ Do.And(overlay => overlay.ShowNewHair()),
         /*  57 */ Do.At(570, -1314).Over(Album),
 
         // A month of jobs, and the athletics day.

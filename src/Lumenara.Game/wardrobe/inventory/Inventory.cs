@@ -17,7 +17,10 @@ public sealed partial class Inventory : Node
     public Inventory(Performers performers, float height, float stageScale, Action? changed = null)
     {
         (this.performers, this.changed) = (performers, changed);
-        selectedGender = performers.Idols is [var first, ..] ? first.Sex : Sexes.Female;
+        selectedGender =
+            Tutorial.Running && NewHairSex() is { } drawnFor ? drawnFor
+            : performers.Idols is [var first, ..] ? first.Sex
+            : Sexes.Female;
         Build(height, stageScale);
         Open(Catalogue.Hair);
         if (Tutorial.Running)
@@ -82,12 +85,33 @@ public sealed partial class Inventory : Node
     List<Item> Listed(Catalogue kind) =>
         [.. Wardrobe.Owned(kind).Where(item => item.Exists && (kind.IsSpecial() || item.Sex == selectedGender))];
 
+    /// <summary>A mixed group's hair in the tutorial is drawn for either sex; the wardrobe opens where it went, since the
+    /// sex buttons are locked until the tutorial ends.</summary>
+    static string? NewHairSex() =>
+        new[] { Sexes.Female, Sexes.Male }.FirstOrDefault(sex =>
+            ConceptPoints.All.Any(concept => NewMarks.OnConcept(Catalogue.Hair, concept, sex))
+        );
+
     void TutoTypeBtn()
     {
         if (NewMarks.Newest(selectedGender) is not { } newest)
             return;
         foreach (var concept in ConceptPoints.All)
             TypeBtn[(int)concept].Button.Interactable = concept == newest;
+    }
+
+    /// <summary>
+    /// Shows the player where the hair just drawn is listed: on the tab of its concept, or on the list that is open
+    /// when it is there already.
+    /// </summary>
+    public void SetNewNotices_Hair()
+    {
+        if (!Tutorial.Running || part != Catalogue.Hair)
+            return;
+        if (NewMarks.Newest(selectedGender) is { } concept && concept != FirstType)
+            Tutorial.PointAt(TypeBtn[(int)concept].Button);
+        else if (list.Count > 0)
+            Tutorial.PointAt(list[0]);
     }
 
     void Choose(Item item)
