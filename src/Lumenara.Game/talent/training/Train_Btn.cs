@@ -19,6 +19,19 @@ public sealed class Train_Btn : Controller
             Tutorial.PointAt(buttons[Teacher.Dance]);
     }
 
+    protected override void OnStart() => Text.Changed += ShowCaptions;
+
+    protected override void OnDestroyed() => Text.Changed -= ShowCaptions;
+
+    /// <summary>The menu stays open across a change of language.</summary>
+    void ShowCaptions()
+    {
+        foreach (var (teacher, button) in buttons)
+            button.Caption = Caption(teacher);
+    }
+
+    static string Caption(Teacher teacher) => Text.Of($"office.train.{teacher.Room.Stem}");
+
     /// <summary>A busy room's button would hide its pupil.</summary>
     protected override void OnFrame()
     {
@@ -39,7 +52,7 @@ public sealed class Train_Btn : Controller
         {
             var (room, stat) = (teacher.Room, teacher.Room.Trains!.Value);
             var (middle, size) = OfficePlan.At(level).PlaceOf(room);
-            buttons[teacher] = Kit.Button(Text.Of($"office.train.{room.Stem}"), () => Press(teacher), Palette.Of(stat))
+            buttons[teacher] = Kit.Button(Caption(teacher), () => Press(teacher), Palette.Of(stat))
                 .WithIcon(Icons.Of(stat))
                 .Named($"{room.Stem}_Btn_{level}")
                 .At(middle + new Vector2(size.Y / 3, -size.Y / 5))
