@@ -32,7 +32,8 @@ public sealed class NewTopic : Screen
     [Template("Prefab/NewTopic")]
     Node Build()
     {
-        var window = Kit.Window(Text.Of("album.newTopic"), null, 1620, 1800).Framed(Palette.Sun);
+        // Either way out pays the reward, which the button names as a gift, not as a price.
+        var window = Kit.Window(Text.Of("album.newTopic"), ExitBtn, 1620, 1800).Framed(Palette.Sun);
         return window.With(
             Effects.Halo(760).At(0, 430),
             cover = new Node().At(0, 450),
@@ -42,7 +43,9 @@ public sealed class NewTopic : Screen
                 Text.Row(AlbumRows.Manager),
                 Text.Row(AlbumRows.NewTopic)
             ).At(0, -250),
-            Kit.PriceButton(Currency.Gems, RewardGems, ExitBtn, 520, 180).At(0, window.FooterY)
+            Kit.PrimaryButton($"{Text.Of("caption.Get")} +{RewardGems}", ExitBtn, 560, 180)
+                .WithIcon(Icons.Of(Currency.Gems))
+                .At(0, window.FooterY)
         );
     }
 }
