@@ -184,7 +184,7 @@ public sealed partial class concert_sell : SaleStrip
         var lowered = AlbumIsSelling || Productions.Film == ProductionState.OnSale;
         (up_panel.Y, btm_panel.Y) = (expand, lowered) switch
         {
-            (true, true) => (529, 99.588f),
+            (true, true) => (200, -229.4f),
             (true, false) => (697.16f, 267.75f),
             (false, true) => (2554, 475),
             (false, false) => (2554, 922f),

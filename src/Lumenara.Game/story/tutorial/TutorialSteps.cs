@@ -127,7 +127,7 @@ static class TutorialSteps
         /*  92 */ Do.At(641, 82),
         /*  93 */ Do.At(-529, -1013),
         /*  94 */ Do.At(560, -1296).Over(Concert),
-        /*  95 */ Read.In(-850, 666).At(-39, 659).Behind("_Concert_sell"),
+        /*  95 */ Read.In(-850, 666).On("cBG").Behind("_Concert_sell"),
         /*  96 */ Read.On("time_text"),
         /*  97 */ Do.On("time_text"),
         /*  98 */ Do.On("concert_start_btn"),
