@@ -21,7 +21,9 @@ public sealed partial class MainTask
                     .With(Kit.Icon(Icons.Book, 150).Rotated(8)),
                 dot = Kit.RedDot().At(-604, 80),
                 Description = Kit.Paragraph("", 720, 160, 56).Aligned(Align.Start).At(-74, 0),
-                RewardButton = Kit.PriceButton(Currency.Gems, RewardGems, TaskReward, 280, 140).At(454, 0)
+                // A plus sign, so that the reward does not read as a price.
+                RewardButton = Kit.PriceButton(Icons.Of(Currency.Gems), $"+{RewardGems}", TaskReward, 280, 140)
+                    .At(454, 0)
             )
             .ControlledBy(this);
 }
