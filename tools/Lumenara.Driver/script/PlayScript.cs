@@ -27,6 +27,9 @@ sealed class PlayScript
     /// <summary>From a <c># now:</c> comment above the first command.</summary>
     public DateTime? Now { get; set; }
 
+    /// <summary>From a <c># scroll:</c> comment: a bench scene whose list keeps scrolling while it is timed.</summary>
+    public string? Scroll { get; set; }
+
     /// <summary>From a <c># fails:</c> comment: the suite passes the play only if it fails with these words.</summary>
     public string? ExpectedFailure { get; set; }
 
@@ -80,6 +83,8 @@ sealed class PlayScript
             Now = Options.ParseTime(value);
         else if (key == "fails")
             ExpectedFailure = value;
+        else if (key == "scroll")
+            Scroll = value;
     }
 
     static string WithoutComment(string text)

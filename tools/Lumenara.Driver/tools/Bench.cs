@@ -138,7 +138,7 @@ sealed class Bench(GameRun game, GameWindow window)
     void MeasurePlay(string scene, Progress progress)
     {
         ArrangeByPlaying(progress);
-        PrintFrames(scene, Time(StepAndShow));
+        PrintFrames(scene, Time(progress.Script.Scroll is { } list ? Scrolling(new Target(list)) : StepAndShow));
         Print("rss_mb", Environment.WorkingSet >> 20);
         var watch = Stopwatch.StartNew();
         for (var frame = 0; frame < MeasuredFrames; frame++)
@@ -186,6 +186,22 @@ sealed class Bench(GameRun game, GameWindow window)
         Button.Tapped -= OnTap;
         Print(OpenFigure, slowestOpening);
         Console.WriteLine($"{OpenedBy}={slowestTap}");
+    }
+
+    /// <summary>Frames of a list that is turned by the wheel now and then, down and back up, so that most of them glide.</summary>
+    Action Scrolling(Target list)
+    {
+        const int FramesBetweenTurns = 20;
+        const int TurnsEachWay = 6;
+        var point = new Hand(game).Find(list, false);
+        var frame = 0;
+        return () =>
+        {
+            if (frame % FramesBetweenTurns == 0)
+                Input.Wheel(point, frame / FramesBetweenTurns / TurnsEachWay % 2 == 0 ? -3 : 3);
+            frame++;
+            StepAndShow();
+        };
     }
 
     void StepAndShow()
