@@ -216,45 +216,15 @@ static class ShapePainter
                     continue;
                 return false;
             }
+            if (Presentation.TryGetValue(name, out var write))
+            {
+                write(look, value);
+                if (!look.Has(name))
+                    return false;
+                continue;
+            }
             switch (name)
             {
-                case "fill":
-                    look.Fill = PaintOf(value);
-                    break;
-                case "stroke":
-                    look.Stroke = PaintOf(value);
-                    break;
-                case "color":
-                    // "none" is no colour, so that what is painted in it disappears.
-                    look.Color = PaintOf(value) is { Current: false } colour ? colour.Colour : null;
-                    break;
-                case "fill-opacity":
-                    look.FillOpacity = Share(value);
-                    break;
-                case "stroke-opacity":
-                    look.StrokeOpacity = Share(value);
-                    break;
-                case "stroke-width":
-                    look.StrokeWidth = Length(value);
-                    break;
-                case "stroke-miterlimit":
-                    look.MiterLimit = Length(value);
-                    break;
-                case "stroke-dashoffset":
-                    look.DashOffset = Coordinate(value);
-                    break;
-                case "stroke-dasharray":
-                    look.Dashes = Dashes(value);
-                    break;
-                case "stroke-linejoin":
-                    look.Join = JoinOf(value);
-                    break;
-                case "stroke-linecap":
-                    look.Cap = CapOf(value);
-                    break;
-                case "fill-rule":
-                    look.FillRule = RuleOf(value);
-                    break;
                 case "clip-rule":
                     // Read where the clip is made.
                     if (RuleOf(value) == null)
@@ -277,11 +247,27 @@ static class ShapePainter
                 default:
                     return false;
             }
-            if (!look.Has(name))
-                return false;
         }
         return true;
     }
+
+    /// <summary>How each presentation attribute is written into a look. A value it cannot read leaves no mark.</summary>
+    static readonly Dictionary<string, Action<Look, string>> Presentation = new()
+    {
+        ["fill"] = (look, value) => look.Fill = PaintOf(value),
+        ["stroke"] = (look, value) => look.Stroke = PaintOf(value),
+        // "none" is no colour, so that what is painted in it disappears.
+        ["color"] = (look, value) => look.Color = PaintOf(value) is { Current: false } colour ? colour.Colour : null,
+        ["fill-opacity"] = (look, value) => look.FillOpacity = Share(value),
+        ["stroke-opacity"] = (look, value) => look.StrokeOpacity = Share(value),
+        ["stroke-width"] = (look, value) => look.StrokeWidth = Length(value),
+        ["stroke-miterlimit"] = (look, value) => look.MiterLimit = Length(value),
+        ["stroke-dashoffset"] = (look, value) => look.DashOffset = Coordinate(value),
+        ["stroke-dasharray"] = (look, value) => look.Dashes = Dashes(value),
+        ["stroke-linejoin"] = (look, value) => look.Join = JoinOf(value),
+        ["stroke-linecap"] = (look, value) => look.Cap = CapOf(value),
+        ["fill-rule"] = (look, value) => look.FillRule = RuleOf(value),
+    };
 
     static float[]? Dashes(string text)
     {

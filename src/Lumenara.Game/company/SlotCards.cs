@@ -3,28 +3,41 @@ namespace Lumenara.Game;
 /// <summary>The cards that end a row of members or groups: a free slot, and one more for sale.</summary>
 static class SlotCards
 {
+    /// <summary>What a row's free and for-sale cards say and do, and the names that plays and the tutorial find.</summary>
+    /// <param name="FreeName">The free cards' name, followed by the slot's index.</param>
+    public sealed record Ends(
+        float Width,
+        float Height,
+        string FreeCaption,
+        Action Fill,
+        string FreeName,
+        long Price,
+        Action Buy,
+        string SaleName
+    );
+
     /// <summary>
     /// Shows the filled cards, an empty card for each free slot and, below the most, the one for sale. The list stays
     /// where it was scrolled.
     /// </summary>
-    public static void Fill(
-        ScrollList list,
-        IEnumerable<Node> filled,
-        (int Used, int Owned, int Most) slots,
-        Func<int, Node> empty,
-        Func<Node> forSale
-    )
+    public static void Fill(ScrollList list, IEnumerable<Node> filled, (int Used, int Owned, int Most) slots, Ends ends)
     {
         var offset = list.View.Offset;
         list.Show([
             .. filled,
-            .. Enumerable.Range(slots.Used, Math.Max(0, slots.Owned - slots.Used)).Select(empty),
-            slots.Owned < slots.Most ? forSale() : null,
+            .. Enumerable
+                .Range(slots.Used, Math.Max(0, slots.Owned - slots.Used))
+                .Select(slot =>
+                    Free(ends.Width, ends.Height, ends.FreeCaption, ends.Fill).Named($"{ends.FreeName}{slot}")
+                ),
+            slots.Owned < slots.Most
+                ? ForSale(ends.Width, ends.Height, ends.Price, ends.Buy).Named(ends.SaleName)
+                : null,
         ]);
         list.View.Offset = offset;
     }
 
-    public static Node Empty(float width, float height, string caption, Action tap) =>
+    static Node Free(float width, float height, string caption, Action tap) =>
         Kit.CardButton(width, height, tap, Palette.Mint)
             .With(
                 Kit.Icon(Icons.Person, height * 0.45f).Faded(0.45f).At(0, height * 0.14f),
@@ -32,7 +45,7 @@ static class SlotCards
                 Kit.Body(caption, width - 40).At(0, -height * 0.32f)
             );
 
-    public static Node ForSale(float width, float height, long gems, Action tap) =>
+    static Node ForSale(float width, float height, long gems, Action tap) =>
         Kit.CardButton(width, height, tap, Palette.Butter)
             .With(
                 Kit.Icon(Icons.Lock, height * 0.4f).At(0, height * 0.18f),

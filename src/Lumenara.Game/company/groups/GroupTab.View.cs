@@ -91,11 +91,16 @@ public sealed partial class GroupTab
             IdolGroup_Parent,
             Groups.All.Select(IdolGroup),
             (Groups.Count, Groups.Slots, Groups.Most),
-            slot =>
-                SlotCards
-                    .Empty(CardWidth, CardHeight, Text.Row(ManageRows.MakeGroup), MakeGroup_Btn)
-                    .Named($"IdolGroupEmpty{slot}"),
-            () => SlotCards.ForSale(CardWidth, CardHeight, Groups.SlotPrice, BuyOrNowGroupPlus).Named("IdolGroupPlus")
+            new(
+                CardWidth,
+                CardHeight,
+                Text.Row(ManageRows.MakeGroup),
+                MakeGroup_Btn,
+                "IdolGroupEmpty",
+                Groups.SlotPrice,
+                BuyOrNowGroupPlus,
+                "IdolGroupPlus"
+            )
         );
     }
 

@@ -55,14 +55,16 @@ public sealed partial class manage_Group
             MemberScroll,
             group.Members.Select(Idol_Member),
             (group.MemberCount, group.MemberSlots, Group.MostMembers),
-            slot =>
-                SlotCards
-                    .Empty(IdolCard.Width, IdolCard.Height, Text.Of("company.addMember"), BtnClick)
-                    .Named($"IdolMember_empty_{slot}"),
-            () =>
-                SlotCards
-                    .ForSale(IdolCard.Width, IdolCard.Height, group.SlotPrice, BuyOrNot_Plus_Member)
-                    .Named("Plus_member")
+            new(
+                IdolCard.Width,
+                IdolCard.Height,
+                Text.Of("company.addMember"),
+                BtnClick,
+                "IdolMember_empty_",
+                group.SlotPrice,
+                BuyOrNot_Plus_Member,
+                "Plus_member"
+            )
         );
     }
 
