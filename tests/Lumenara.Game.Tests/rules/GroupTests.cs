@@ -10,6 +10,8 @@ public class GroupTests : RulesTest
         Assert.Equal([2, 5], NumbersOf(Roster.Trainees));
 
         group.Centre = cast[2];
+        group.Centre = cast[1];
+        Assert.Equal(cast[2], group.Centre);
         group.SetRoomMate(3, 0, cast[2]);
         group.SetRoomMate(3, 1, cast[0]);
         group.ReturnToRoster(cast[2]);

@@ -48,6 +48,12 @@ public sealed class position_controll : Screen
 
     void SetPosition(int code)
     {
+        // The member may have left the current group while this window stood open.
+        if (!Groups.Current.Members.Contains(Member))
+        {
+            ExitBtn();
+            return;
+        }
         if (code == Positions.Centre)
             Groups.Current.Centre = Member;
         else

@@ -53,10 +53,15 @@ public sealed partial record Group(int Index)
         set => Prefs.SetInt($"AkYukDaeApear_{Index}", value ? 1 : 0);
     }
 
+    /// <summary>Only a member can take the centre; anyone else leaves it as it was.</summary>
     public Idol? Centre
     {
         get => Idol.Parse(Prefs.GetString($"CenterN_{Index}"));
-        set => Prefs.SetString($"CenterN_{Index}", value?.ToString() ?? "");
+        set
+        {
+            if (value == null || Members.Contains(value))
+                Prefs.SetString($"CenterN_{Index}", value?.ToString() ?? "");
+        }
     }
 
     public Idol? Leader
