@@ -5,7 +5,6 @@ public sealed partial class concert_controll : Screen
 {
     bool isLive;
     Node? panel_1;
-    Node? main_3;
 
     /// <summary>The chosen venue's number; 0 for none.</summary>
     public static int avenu_check { get; set; }
@@ -52,11 +51,6 @@ public sealed partial class concert_controll : Screen
         Close();
     }
 
-    /// <summary>Turns from planning to the all-star concert's panel, once its opening has played.</summary>
-    public void main_3_cont() => (panel_1!.Active, main_3!.Active) = (false, true);
-
-    public void _3_undo() => btn_exit();
-
     protected override void OnStart()
     {
         if (isLive)
@@ -87,11 +81,6 @@ public sealed partial class concert_controll : Screen
     Node Build()
     {
         isLive = concert_notifi.concert_chcek_int == concert_notifi.LiveShow;
-        return isLive
-            ? new Node().With(LivePanel())
-            : new Node().With(panel_1 = PlanningPanel(), main_3 = AllStarPanel().Hidden());
+        return new Node().With(isLive ? LivePanel() : panel_1 = PlanningPanel());
     }
-
-    Node AllStarPanel() =>
-        Kit.Backdrop(Palette.Night).Named("main_3").With(Kit.IconButton(Icons.Undo, _3_undo).At(-820, 1290));
 }

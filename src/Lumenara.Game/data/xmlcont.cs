@@ -29,7 +29,6 @@ public static partial class xmlcont
     public static List<XElement> nodes_hair => NodesOf(Catalogue.Hair);
     public static List<XElement> nodes_clo => NodesOf(Catalogue.Clo);
     public static List<XElement> nodes_Sphair => NodesOf(Catalogue.SpHair);
-    public static List<XElement> node_Spclo => NodesOf(Catalogue.SpClo);
 
     public static int NumOfChar => nodes.Count;
     public static int NumOfHair => nodes_hair.Count;
