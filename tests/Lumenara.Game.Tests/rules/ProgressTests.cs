@@ -126,4 +126,20 @@ public class ProgressTests : RulesTest
         );
         Assert.Equal(CooldownState.NeverRun, Cooldown.FreeOutfit.State);
     }
+
+    [Fact]
+    public void TalliesKeepTheirSavedKeysAndThePlayTimeStopsAtAHundredHours()
+    {
+        Tallies.Count(PetDeed.HomeLevels);
+        Tallies.Count(BingoDeed.Draws, 10);
+        Tallies.Count(BingoDeed.Months);
+        Prefs.SetInt("PetPoint_9", 359_999);
+        Tallies.Count(PetDeed.PlaySeconds);
+        Tallies.Count(PetDeed.PlaySeconds);
+
+        Assert.Equal(
+            (1, 10, 1, 360_000),
+            (Prefs.GetInt("PetPoint_8"), Prefs.GetInt("b_hair"), Prefs.GetInt("b_sche"), Prefs.GetInt("PetPoint_9"))
+        );
+    }
 }

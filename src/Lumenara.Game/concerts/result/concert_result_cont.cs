@@ -83,8 +83,8 @@ public sealed partial class concert_result_cont : Screen
         Quests.Raise(TotalQuest.Concerts);
         Achievements.Raise(Achievement.Concerts);
         History.AddConcert(group, Prefs.AddInt($"ConcertTimes_{group}"));
-        Prefs.AddInt("PetPoint_2");
-        Prefs.AddInt("b_concert");
+        Tallies.Count(PetDeed.Concerts);
+        Tallies.Count(BingoDeed.Concerts);
     }
 
     void StartRest()

@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 // Everything that counts while its own window is closed. The main screen is the only ticker.
 public sealed partial class Main_controll
 {
-    const int HundredHours = 360_000;
     const int PlayTimeSaveInterval = 30;
     const int OnlineGifts = 18;
 
@@ -44,9 +43,7 @@ public sealed partial class Main_controll
         concert_time_check();
         if (!DailyQuest.PlaySeconds.Reached)
             Quests.Raise(DailyQuest.PlaySeconds);
-        // The idol home's ninth pet comes after a hundred hours of play.
-        if (Prefs.GetInt("PetPoint_9") < HundredHours)
-            Prefs.AddInt("PetPoint_9");
+        Tallies.Count(PetDeed.PlaySeconds);
     }
 
     void RealSecond()

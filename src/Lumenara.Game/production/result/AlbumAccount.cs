@@ -57,7 +57,7 @@ public sealed class AlbumAccount
         Company.RecordProfit(Profit);
         Wallet.Earn(Currency.Money, Profit);
         Awards.AlbumRank = Ranks.Sum() / SalesRun.Weeks;
-        Prefs.AddInt("b_album");
+        Tallies.Count(BingoDeed.Albums);
         SavedAlbum.Retire();
     }
 

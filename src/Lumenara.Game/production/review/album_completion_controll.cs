@@ -41,7 +41,7 @@ public sealed partial class album_completion_controll : Screen
     {
         MainTasks.Report(MainTaskType.Album);
         Quests.Raise(TotalQuest.Albums);
-        Prefs.AddInt("PetPoint_3");
+        Tallies.Count(PetDeed.Albums);
         History.AddProduction(
             HistoryKind.Album,
             Groups.Current,

@@ -43,8 +43,7 @@ public sealed partial record HomeRoom(string LevelKey, string Family, int NeedsH
     public void Raise()
     {
         Prefs.SetInt(LevelKey, Level + 1);
-        // One of the home's pets comes after a number of these.
         if (this == Home)
-            Prefs.AddInt("PetPoint_8");
+            Tallies.Count(PetDeed.HomeLevels);
     }
 }

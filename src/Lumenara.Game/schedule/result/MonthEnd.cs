@@ -37,9 +37,8 @@ public static partial class MonthEnd
     static void CountMonth()
     {
         schedule_controll.CountWorkedWeeks();
-        // The bingo card and the first pet count months too.
-        Prefs.AddInt("b_sche");
-        Prefs.AddInt("PetPoint_1");
+        Tallies.Count(BingoDeed.Months);
+        Tallies.Count(PetDeed.Months);
         MainTasks.Report(MainTaskType.ScheduleMonth);
         Quests.Raise(TotalQuest.Schedules);
         Quests.Raise(DailyQuest.Schedules);

@@ -53,14 +53,14 @@ public sealed record FreeDraw(Catalogue Kind, Cooldown Rest, AdPlacement Placeme
         Tutorial.Advance();
         Tutorial.HideArrow();
         if (Kind == Catalogue.Clo)
-            Prefs.AddInt("b_hair");
+            Tallies.Count(BingoDeed.Draws);
         FancyGacha_controll.Open(FancyShop.Grant(Kind, [GroupSex]));
     }
 
     void Take()
     {
         MainTasks.Report(Task);
-        Prefs.AddInt("b_hair");
+        Tallies.Count(BingoDeed.Draws);
         FancyShop.Grant(Kind, [GroupSex]);
         Popup.Show(Message.ItemGranted);
         Rest.Start(RestSeconds);

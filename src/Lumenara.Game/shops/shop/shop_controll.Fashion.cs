@@ -34,7 +34,6 @@ public sealed partial class shop_controll
         string[] sexes = [.. Enumerable.Range(0, draws).Select(_ => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male)];
         FancyShop.Draw(kind, sexes);
         MainTasks.Report(kind == Catalogue.Hair ? MainTaskType.NewHair : MainTaskType.NewOutfit, draws);
-        // The bingo event counts outfit draws under this key too.
-        Prefs.AddInt("b_hair", draws);
+        Tallies.Count(BingoDeed.Draws, draws);
     }
 }

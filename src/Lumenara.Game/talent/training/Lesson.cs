@@ -41,8 +41,7 @@ public sealed class Lesson
         if (IsFirstCheck("100man") && before + Teacher.TrainingLevel >= SecondMilestone && !Event_controller.NowEvent)
             Event_controller.EventFromTraining_100(Idol, room);
         SpendHp();
-        // One of the pets is earned with lessons.
-        Prefs.AddInt("PetPoint_4");
+        Tallies.Count(PetDeed.Lessons);
     }
 
     /// <summary>Each milestone is looked at once for an idol and a room.</summary>
