@@ -31,6 +31,16 @@ public sealed class FacilityTests : RulesTest
         );
     }
 
+    [Theory]
+    [InlineData(1, 10_000_000, 50_000_000, 300_000_000)]
+    [InlineData(37, 370_000_000, 1_850_000_000, 11_100_000_000)]
+    [InlineData(250, 1_000_000_000, 5_000_000_000, 30_000_000_000)]
+    public void FoodAndDrawsGetDearerWithTheCompanyUpToItsHundredthLevel(int level, long food, long one, long six)
+    {
+        Company.Level = level;
+        Assert.Equal((food, one, six), (ShopPrices.FoodUnit, ShopPrices.Draws(1), ShopPrices.Draws(6)));
+    }
+
     [Fact]
     public void OfficeGrowsToTheTopOnlyWhenNothingIsInTheWay()
     {

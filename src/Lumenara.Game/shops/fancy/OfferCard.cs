@@ -56,7 +56,7 @@ public sealed class OfferCard(OfferSlot slot) : Controller
     Node BuyButton(Catalogue kind) =>
         Kit.PriceButton(
                 Currency.Gems,
-                shop_controll.OfferPrice(slot.Number),
+                ShopPrices.Offer(slot.Number),
                 () => shop_controll.OfferProduct(slot.Number, Buy(kind)),
                 380,
                 150

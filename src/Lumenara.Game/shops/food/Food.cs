@@ -15,8 +15,6 @@ public enum FoodType
 /// <param name="Step">What the small quantity buttons add; the large ones add ten times as much.</param>
 public sealed record Food(FoodType Type, string Icon, int NameRow, SKColor Color, int Step = 10, int Most = 1000)
 {
-    const long PricePerLevel = 10_000_000;
-
     public static readonly Food[] All =
     [
         new(FoodType.Cool, "icon_72", 82, Palette.Ice),
@@ -27,8 +25,6 @@ public sealed record Food(FoodType Type, string Icon, int NameRow, SKColor Color
         new(FoodType.PassionPill, "icon_88", 87, Palette.Rose, Step: 0, Most: 1),
         new(FoodType.AgePill, "icon_88_1", 1391, Palette.Mint, Step: 1, Most: 100),
     ];
-
-    public static long UnitPrice => shop_controll.PriceLevel * PricePerLevel;
 
     public bool IsPill => Type >= FoodType.PassionPill;
 

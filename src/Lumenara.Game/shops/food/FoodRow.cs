@@ -34,7 +34,7 @@ sealed class FoodRow : Node
     public void Reset()
     {
         var free = Tutorial.Running && Food.Type != FoodType.PassionPill;
-        portion = new(Food, 1, free ? 0 : Food.UnitPrice);
+        portion = new(Food, 1, free ? 0 : ShopPrices.FoodUnit);
         Show();
     }
 
@@ -69,7 +69,7 @@ sealed class FoodRow : Node
         if (Tutorial.Running && Food.Type != FoodType.Hp)
             return;
         var units = Math.Clamp(portion.Quantity + step, 0, Food.Most);
-        portion = new(Food, units, units * Food.UnitPrice);
+        portion = new(Food, units, units * ShopPrices.FoodUnit);
         Show();
     }
 

@@ -3,33 +3,22 @@ namespace Lumenara.Game;
 // The till of the fashion tab. What an offer or a draw gives, and the page itself, belong to FancyShop.
 public sealed partial class shop_controll
 {
-    const long DrawPricePerLevel = 50_000_000;
-    const int GemsPerSlot = 500;
-
-    /// <summary>Food and draws get dearer with the company, up to level 100.</summary>
-    public static int PriceLevel => Math.Min(Company.Level, 100);
-
-    public static long DrawPrice(int draws) => draws * PriceLevel * DrawPricePerLevel;
-
-    /// <summary>The gems that an offer of slot 1 or 2 costs.</summary>
-    public static int OfferPrice(int slot) => slot * GemsPerSlot;
-
     /// <summary>An offer's buy button: asks, takes the gems and then runs <paramref name="grant"/>.</summary>
     public static void OfferProduct(int slot, Action grant)
     {
         if (!Tutorial.Running)
-            gem_confirm_window.Ask(OfferPrice(slot), grant);
+            gem_confirm_window.Ask(ShopPrices.Offer(slot), grant);
     }
 
     /// <summary>The priced button of one draw or of six, named "Btn_Hair_1" to "Btn_Clo_6".</summary>
     public KitButton DrawButton(Catalogue kind, int draws, float width = 620, float height = 150) =>
-        Kit.PriceButton(Icons.Money, Amounts.Price(DrawPrice(draws)), () => BuyDraws(kind, draws), width, height)
+        Kit.PriceButton(Icons.Money, Amounts.Price(ShopPrices.Draws(draws)), () => BuyDraws(kind, draws), width, height)
             .Named($"Btn_{kind}_{draws}");
 
     void BuyDraws(Catalogue kind, int draws)
     {
         audio_controll.btn_1();
-        if (Tutorial.Running || !Popup.PayOrRefuse(Currency.Money, DrawPrice(draws)))
+        if (Tutorial.Running || !Popup.PayOrRefuse(Currency.Money, ShopPrices.Draws(draws)))
             return;
         string[] sexes = [.. Enumerable.Range(0, draws).Select(_ => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male)];
         FancyShop.Draw(kind, sexes);
