@@ -101,7 +101,6 @@ public sealed partial class manage_Group
     Node Profile()
     {
         var (group, hp) = (Groups.Current, Math.Min(Member.Hp, Member.MaxHp));
-        var friendship = Prefs.GetFloat($"FriendPoint{Member}");
         return Kit.Card(Wide, 860)
             .With(
                 Kit.RankFrame(Member.Rank.Name, 540, 640)
@@ -143,7 +142,7 @@ public sealed partial class manage_Group
                             Member.MaxHp,
                             FormattableString.Invariant($"{hp:N1}/{Member.MaxHp}")
                         ),
-                        Meter(Icons.Heart, Text.Of("company.friendship"), Palette.Pink, friendship, 100, "")
+                        Meter(Icons.Heart, Text.Of("company.friendship"), Palette.Pink, Member.Friendship, 100, "")
                     ),
                 Kit.Paragraph(Biography(), Wide - 80, 160, 50).Named("Info_t").At(0, -330)
             );
@@ -201,7 +200,7 @@ public sealed partial class manage_Group
 
     Node Career()
     {
-        var (show, wins) = (Text.Row(RosterRows.SurvivalShow), Prefs.GetInt($"KingOfMask{Member}"));
+        var (show, wins) = (Text.Row(RosterRows.SurvivalShow), Member.MaskWins);
         var survival = SurvivalShow.BestResult(Member) is var (season, rank)
             ? $"{show} SEASON {season}  :  {rank}{Text.Row(RosterRows.PlaceSuffix)}"
             : $"{show}  :  {Text.Row(RosterRows.NoResult)}";

@@ -96,6 +96,20 @@ public sealed partial record Idol(int Number)
         }
     }
 
+    /// <summary>Friendship points. Nothing open yet raises them; the member's page shows them.</summary>
+    public float Friendship
+    {
+        get => Prefs.GetFloat($"FriendPoint{Number}");
+        set => Prefs.SetFloat($"FriendPoint{Number}", value);
+    }
+
+    /// <summary>Wins on the masked stage. Nothing open yet raises them; the member's page shows them.</summary>
+    public int MaskWins
+    {
+        get => Prefs.GetInt($"KingOfMask{Number}");
+        set => Prefs.SetInt($"KingOfMask{Number}", value);
+    }
+
     /// <summary>The exact fan count, for sums.</summary>
     public long Fans => Get(Stat.Fan);
 

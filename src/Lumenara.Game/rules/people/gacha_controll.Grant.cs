@@ -140,9 +140,9 @@ public partial class gacha_controll
         idol.GivenStageName = "";
         idol.Position = 0;
         idol.Traits = (0, 0);
-        Prefs.SetFloat($"FriendPoint{idol}", 0);
+        (idol.Friendship, idol.MaskWins) = (0, 0);
         Prefs.SetString($"BEST_Rank_{idol}", "");
-        SetFlags(idol, 0, "ImNew", "KingOfMask");
+        SetFlags(idol, 0, "ImNew");
     }
 
     static void SetFlags(Idol idol, int value, params string[] families)
