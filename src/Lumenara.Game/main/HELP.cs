@@ -10,9 +10,15 @@ public enum HelpTopic
 /// <summary>The help window of the production, schedule and concert screens.</summary>
 public sealed class HELP : Screen
 {
+    const float StepWidth = 1400;
+    const float StepsTop = 90;
+    const float StepsHeight = 850;
+    const float StepGap = 28;
+
+    Portrait picture = null!;
     Image Icon = null!;
-    Captioned TitleInfo_t = null!;
-    Label Info_t = null!;
+    Pill TitleInfo_t = null!;
+    Node steps = null!;
 
     HelpTopic Help_N { get; set; }
 
@@ -24,23 +30,41 @@ public sealed class HELP : Screen
 
     protected override void OnStart()
     {
-        Icon.Sprite = Help_N switch
+        (Icon.Sprite, picture.Color, TitleInfo_t.Color) = Help_N switch
         {
-            HelpTopic.Production => Icons.Produce,
-            HelpTopic.Schedule => Icons.Gigs,
-            _ => Icons.Concert,
+            HelpTopic.Production => (Icons.Produce, Palette.Lilac, Palette.Violet),
+            HelpTopic.Schedule => (Icons.Gigs, Palette.Ice, Palette.Sky),
+            _ => (Icons.Concert, Palette.Rose, Palette.Pink),
         };
         TitleInfo_t.Text = Text.Of($"main.help.{Help_N}");
-        Info_t.Text = Text.Of($"main.help.{Help_N}.text");
+        ShowSteps(Text.Of($"main.help.{Help_N}.text").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Each line of the help text is one numbered step, the cards sharing the space below the picture.</summary>
+    void ShowSteps(string[] lines)
+    {
+        steps.DestroyChildren();
+        var count = Math.Max(lines.Length, 1);
+        var height = Math.Min(260, (StepsHeight - StepGap * (count - 1)) / count);
+        for (var i = 0; i < lines.Length; i++)
+            steps.Add(
+                Kit.Step(i + 1, lines[i].Trim(), StepWidth, height, TitleInfo_t.Color)
+                    .At(0, StepsTop - height / 2 - i * (height + StepGap))
+            );
     }
 
     [Template("Prefab/HELP")]
     Node Build() =>
-        Kit.Window(Text.Of("main.help"), Exit_btn, 1600, 1800)
+        Kit.Window(Text.Of("main.help"), Exit_btn, 1600, 1900)
             .With(
-                Effects.Halo(520).At(0, 480),
-                Icon = Kit.Icon(null, 340).At(0, 480).Bobbing(),
-                TitleInfo_t = Kit.Heading("", width: 760).At(0, 190),
-                Kit.Card(1400, 860).At(0, -360).With(Info_t = Kit.Paragraph("", 1280, 780, 60).Aligned(Align.Start))
+                picture = Kit.Portrait(StepWidth, 500, Palette.Lilac)
+                    .At(0, 480)
+                    .With(
+                        Effects.Twinkles(1300, 440),
+                        Effects.Halo(520),
+                        Icon = Kit.Icon(null, 330).At(0, 20).Bobbing()
+                    ),
+                TitleInfo_t = Kit.Heading("", width: 760).At(0, 230),
+                steps = new Node("steps")
             );
 }

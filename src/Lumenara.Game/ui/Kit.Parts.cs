@@ -33,6 +33,24 @@ public static partial class Kit
 
     public static Image Icon(Sprite? sprite, float size = 120) => new Image(sprite).Sized(size);
 
+    /// <summary>
+    /// One numbered step of a how-to: a round number sticker beside a paragraph on a white card, so that a short
+    /// list of tips reads in order at a glance.
+    /// </summary>
+    public static Plate Step(int number, string text, float width, float height, SKColor? color = null)
+    {
+        const float Disc = 124;
+        var left = -width / 2 + 40 + Disc + 32;
+        var textWidth = width / 2 - 40 - left;
+        return Card(width, height)
+            .With(
+                new Pill(Outlined(Numbers.Grouped(number), Disc, 68), color ?? Palette.Sun, 8)
+                    .Sized(Disc, Disc)
+                    .At(-width / 2 + 40 + Disc / 2, 0),
+                Paragraph(text, textWidth, height - 36, 54).Aligned(Align.Start).At(left + textWidth / 2, 0)
+            );
+    }
+
     /// <summary>An icon and a value on a dark pill, as the currencies are shown.</summary>
     public static Captioned Chip(Sprite? icon, string value, float width = 480)
     {
