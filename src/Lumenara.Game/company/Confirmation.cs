@@ -95,7 +95,7 @@ public sealed record Confirmation(string Title, string Question, Action Act)
     {
         foreach (var trainee in trainees)
             AbilityTransfer.Give(trainee, member);
-        if (AbilityTransfer.HasEarnedTopic)
-            Main_controll.Live?.After(TopicDelay, () => Topics.Unlock(AbilityTransfer.Topic));
+        if (TopicCounter.Transfers.IsReached)
+            Main_controll.Live?.After(TopicDelay, () => Topics.Unlock(TopicCounter.Transfers.Topic));
     }
 }

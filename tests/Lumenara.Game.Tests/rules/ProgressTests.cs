@@ -142,4 +142,18 @@ public class ProgressTests : RulesTest
             (Prefs.GetInt("PetPoint_8"), Prefs.GetInt("b_hair"), Prefs.GetInt("b_sche"), Prefs.GetInt("PetPoint_9"))
         );
     }
+
+    [Fact]
+    public void ATopicCounterUnlocksItsTopicAtTheNumberAndStopsThere()
+    {
+        foreach (var counter in new[] { TopicCounter.Golds, TopicCounter.Birds })
+        {
+            Prefs.SetInt(counter.Key, counter.Needed - 2);
+            counter.RaiseAndUnlock();
+            Assert.False(Topics.IsUnlocked(counter.Topic));
+            counter.RaiseAndUnlock();
+            counter.RaiseAndUnlock();
+            Assert.Equal((counter.Needed, true), (counter.Count, Topics.IsUnlocked(counter.Topic)));
+        }
+    }
 }

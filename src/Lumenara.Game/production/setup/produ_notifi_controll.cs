@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The manager's opinion of topic and concept: praise, or a warning that may be heeded or ignored.</summary>
 public sealed class produ_notifi_controll : Screen
 {
-    const int HeededForTopic = 50;
-    const int SecondThoughtsTopic = 9;
     const int ResignedReplies = 3;
     const float ReplySeconds = 2;
 
@@ -43,8 +41,7 @@ public sealed class produ_notifi_controll : Screen
     {
         Close();
         Answered?.Invoke(false);
-        if (Prefs.GetInt("ManagersButak") >= HeededForTopic || Prefs.AddInt("ManagersButak") == HeededForTopic)
-            Topics.Unlock(SecondThoughtsTopic);
+        TopicCounter.SecondThoughts.RaiseAndUnlock();
     }
 
     protected override void OnStart()

@@ -16,8 +16,6 @@ public enum NoticeKind
 public sealed partial class sche_notifi_controll : Screen
 {
     const int CountdownSeconds = 4;
-    const int BirdsForTopic = 100;
-    const int BirdTopic = 5;
 
     NoticeKind kind;
     Action? openBox;
@@ -118,8 +116,7 @@ public sealed partial class sche_notifi_controll : Screen
         Dismiss();
         openBox?.Invoke();
         Stage.Find("LuckyBox(Clone)")?.Destroy();
-        if (Prefs.AddInt("GoldenBirdPoint") >= BirdsForTopic)
-            Topics.Unlock(BirdTopic);
+        TopicCounter.Birds.RaiseAndUnlock();
     }
 
     void btn_go_ok() => btn_week.Interactable = true;

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>Closes a group's month of work: pays it, counts it, turns the calendar and opens what is then due.</summary>
 public static partial class MonthEnd
 {
-    const int AutographsForTopic = 100;
-    const int AutographTopic = 27;
     const int DebutMonths = 6;
 
     public static void Settle(MonthAccount account)
@@ -19,8 +17,8 @@ public static partial class MonthEnd
         Calendar.AdvanceMonth();
         TryIncidents(group);
         StoreMembers(account.Fans);
-        if (IsQuiet && Prefs.GetInt("HowManyPlayAutograph") >= AutographsForTopic)
-            Topics.Unlock(AutographTopic);
+        if (IsQuiet && TopicCounter.Autographs.IsReached)
+            Topics.Unlock(TopicCounter.Autographs.Topic);
         if (IsQuiet && AllowsIncidents(group))
             Event_controller.InvokeRandomTimeFromSche();
         ClearMonth();

@@ -6,9 +6,6 @@ public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fan
 {
     public const int Unplaced = 4;
 
-    const int GoldTopic = 17;
-    const int GoldsForTopic = 20;
-
     static readonly (int Gems, int Experience, int LeastFans, int MostFans, int Passion)[] Table =
     [
         (100, 20, 10_000, 49_999, 30),
@@ -44,8 +41,6 @@ public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fan
         );
         if (Place != 1)
             return;
-        Prefs.SetInt("HowManyGold", Math.Min(GoldsForTopic, Prefs.GetInt("HowManyGold") + 1));
-        if (Prefs.GetInt("HowManyGold") == GoldsForTopic)
-            Topics.Unlock(GoldTopic);
+        TopicCounter.Golds.RaiseAndUnlock();
     }
 }

@@ -6,8 +6,6 @@ public sealed class Trainee_window : Screen
     const int ExpelStep = 21;
     const int TransferStep = 23;
     const int SpecialStep = 27;
-    const int DesignationsForTopic = 100;
-    const int SpecialTopic = 20;
 
     Window window = null!;
     KitButton SpecialBtn = null!;
@@ -52,7 +50,7 @@ public sealed class Trainee_window : Screen
         if (Tutorial.Blocks(SpecialStep))
             return;
         if (SpecialTrainee.Current == null && !Tutorial.Running)
-            CountDesignation();
+            TopicCounter.Designations.RaiseAndUnlock();
         SpecialTrainee.Current = IsSpecial && !Tutorial.Running ? null : Trainee;
         office_controll.StopTraining();
         manage_controll.Redraw();
@@ -68,14 +66,6 @@ public sealed class Trainee_window : Screen
         Trainee.RepairStats();
         SetData();
         SetSpecialIdol_Btn();
-    }
-
-    static void CountDesignation()
-    {
-        var count = Math.Min(Prefs.GetInt("HowManyTimesSpIdol") + 1, DesignationsForTopic);
-        Prefs.SetInt("HowManyTimesSpIdol", count);
-        if (count == DesignationsForTopic)
-            Topics.Unlock(SpecialTopic);
     }
 
     [Template("Prefab/MANAGE/Trainee_window")]

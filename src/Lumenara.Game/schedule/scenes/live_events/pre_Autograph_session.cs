@@ -6,7 +6,6 @@ public sealed class pre_Autograph_session : JobScene
     const string Seated = "Idol_folder";
     const string Standing = "Idol_folder_2";
     const int JobId = 4;
-    const int MostCounted = 100;
     const int UpstairsPerTier = 3;
 
     int fan_N_up;
@@ -30,7 +29,7 @@ public sealed class pre_Autograph_session : JobScene
     protected override void OnOpened()
     {
         schedule_controll.now_sche_int = JobId;
-        Prefs.SetInt("HowManyPlayAutograph", Math.Min(MostCounted, Prefs.GetInt("HowManyPlayAutograph") + 1));
+        TopicCounter.Autographs.Raise();
         Every(Buffs.Shorten(1), Buffs.Shorten(1.2f), fan_spwan_upstair);
     }
 
