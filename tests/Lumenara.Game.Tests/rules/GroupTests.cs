@@ -76,6 +76,27 @@ public class GroupTests : RulesTest
     }
 
     [Fact]
+    public void ABirthdayAgesAMemberOnceAYear()
+    {
+        var group = Found("A", 1, 2, 3);
+        var (born, age) = (group.Members[1], group.Members[1].Age);
+        group.Month = born.BirthMonth;
+        Groups.Current = group;
+
+        Assert.Contains(born, Calendar.HoldBirthdays());
+        Assert.DoesNotContain(born, Calendar.HoldBirthdays());
+        Assert.All(
+            group.Members.Where(member => member.BirthMonth != born.BirthMonth),
+            m => Assert.False(m.AgedThisYear)
+        );
+        group.Month = 13;
+        Calendar.RollOver();
+        group.Month = born.BirthMonth;
+        Assert.Contains(born, Calendar.HoldBirthdays());
+        Assert.Equal(age + 2, born.Age);
+    }
+
+    [Fact]
     public void TheHistoryReadsBackWhatWasWritten()
     {
         History.Begin("Dawn", new DateTime(2026, 3, 2));

@@ -33,16 +33,11 @@ public sealed partial class date_controll : Controller
         WeatherChanged?.Invoke();
     }
 
-    /// <summary>Ages the members whose month it is, each once a year.</summary>
+    /// <summary>Ages the members whose month it is, each once a year, and gives each a chance of a surprise.</summary>
     public static void HappyBirthday()
     {
-        foreach (var member in Groups.Current.Members)
+        foreach (var member in Calendar.HoldBirthdays())
         {
-            var agedKey = $"Me_Idol_PlusedAge_{member}";
-            if (member.BirthMonth != Groups.Current.Month || Prefs.GetInt(agedKey) != 0)
-                continue;
-            member.Age++;
-            Prefs.SetInt(agedKey, 1);
             Event_controller.EventFromBirthday(member);
             if (member.Age == AdultAge)
                 Topics.Unlock(ComingOfAgeTopic);

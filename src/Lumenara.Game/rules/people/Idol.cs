@@ -56,6 +56,13 @@ public sealed partial record Idol(int Number)
         set => Prefs.SetInt($"Me_Idol_age_{Number}", value);
     }
 
+    /// <summary>Her birthday has made her a year older this game year.</summary>
+    public bool AgedThisYear
+    {
+        get => Prefs.GetInt($"Me_Idol_PlusedAge_{Number}") != 0;
+        set => Prefs.SetInt($"Me_Idol_PlusedAge_{Number}", value ? 1 : 0);
+    }
+
     public float Hp
     {
         get => Prefs.GetFloat($"Me_Idol_HP_{Number}");

@@ -40,6 +40,16 @@ public static class Calendar
         group.ContractYear++;
         group.RenewedThisYear = false;
         foreach (var member in group.Members)
-            Prefs.SetInt($"Me_Idol_PlusedAge_{member}", 0);
+            member.AgedThisYear = false;
+    }
+
+    /// <summary>Ages the current group's members whose month it is, each once a year, and gives them.</summary>
+    public static List<Idol> HoldBirthdays()
+    {
+        var group = Groups.Current;
+        var aged = group.Members.Where(member => member.BirthMonth == group.Month && !member.AgedThisYear).ToList();
+        foreach (var member in aged)
+            (member.Age, member.AgedThisYear) = (member.Age + 1, true);
+        return aged;
     }
 }
