@@ -3,10 +3,15 @@ namespace Lumenara.Game;
 /// <summary>A saved trophy as it is shown: an athletics medal or a prize of the award ceremony.</summary>
 public sealed record Trophy(Sprite? Icon, string Title, string Info)
 {
+    /// <summary>The pastel behind its picture: gold, silver and bronze for medals, rose for a prize.</summary>
+    public SKColor Tint { get; init; } = Palette.Butter;
+
     const int AthleticsRow = 585;
     const int RowBeforeMedals = 586;
     const int FirstEventRow = 593;
     const int CeremonyRow = 1254;
+
+    static readonly SKColor[] MedalTints = [Palette.Lemon, Palette.Ice, Palette.Biscuit];
 
     /// <summary>A group's name may hold the separator, so it is whatever lies between the fixed fields.</summary>
     public static Trophy Parse(string record) =>
@@ -21,7 +26,10 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
                 Art.Find($"Light_Stick/{picture}") ?? Icons.Trophy,
                 $"{Text.Row(CeremonyRow)} : {Text.Row(CeremonyRow + 1 + Numbers.ParseInt(prize))}",
                 Won(year, month, group)
-            ),
+            )
+            {
+                Tint = Palette.Rose,
+            },
             _ => new(Icons.Trophy, Text.Row(ManageRows.Trophies), ""),
         };
 
@@ -31,6 +39,9 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
             $"{Text.Row(AthleticsRow)} : {Text.Row(FirstEventRow + sport)} {place}{Text.Row(RosterRows.PlaceSuffix)}";
         return place is >= 1 and <= 3
             ? new(Icons.Medal(place), $"{title} {Text.Row(RowBeforeMedals + place)}", info)
+            {
+                Tint = MedalTints[place - 1],
+            }
             : new(Icons.Trophy, title, info);
     }
 

@@ -1,10 +1,13 @@
 namespace Lumenara.Game;
 
-/// <summary>The list of the company's trophies, oldest first.</summary>
+/// <summary>The list of the company's trophies, oldest first, under a shelf with the newest three.</summary>
 public sealed class Trophy_controll : Screen
 {
+    const int OnShelf = 3;
+
     Captioned NumofTrophy_t = null!;
     LazyList Trophy_scroll = null!;
+    Node shelf = null!;
 
     public override void OnBack() => ExitBtn();
 
@@ -23,6 +26,29 @@ public sealed class Trophy_controll : Screen
         Trophy_scroll.EmptyText = Text.Row(ManageRows.NoTrophy);
         Trophy_scroll.EmptyIcon = Icons.Trophy;
         Trophy_scroll.Show(records.Count, index => Entry(Trophy.Parse(records[index]), index));
+        Stock(records);
+    }
+
+    /// <summary>
+    /// The newest trophy stands large in the middle with the two before it beside; an empty shelf shows pale
+    /// places, so that it reads as a shelf waiting to be filled.
+    /// </summary>
+    void Stock(IReadOnlyList<string> records)
+    {
+        shelf.DestroyChildren();
+        (float X, float Size)[] places = [(0, 330), (-400, 250), (400, 250)];
+        for (var i = 0; i < OnShelf; i++)
+        {
+            var (x, size) = places[i];
+            var index = records.Count - 1 - i;
+            var icon =
+                index >= 0
+                    ? Kit.Icon(Trophy.Parse(records[index]).Icon, size)
+                    : Kit.Icon(Icons.Trophy, size).Tinted(Palette.White.WithAlpha(90));
+            shelf.Add(icon.At(x, size / 2 - 6));
+            if (index >= 0 && i == 0)
+                icon.Bobbing();
+        }
     }
 
     void ReallyExpulsion_notice(int index) =>
@@ -38,9 +64,9 @@ public sealed class Trophy_controll : Screen
         Kit.Card(1510, 270)
             .Named($"Trophy/{index}")
             .With(
-                Kit.Portrait(230, 230, Palette.Butter).At(-620, 0).With(Kit.Icon(trophy.Icon, 200)),
+                Kit.Portrait(230, 230, trophy.Tint).At(-620, 0).With(Kit.Icon(trophy.Icon, 200)),
                 Kit.Body(trophy.Title, 1030, 60).LeftAt(-470, 48),
-                Kit.Small(trophy.Info, 1030).Verbatim().LeftAt(-470, -48),
+                Kit.Small(trophy.Info, 1030).Verbatim().Colored(Palette.Mauve).LeftAt(-470, -48),
                 Kit.IconButton(Icons.Trash, () => ReallyExpulsion_notice(index), Palette.Cherry, 130)
                     .Named("Delete")
                     .At(660, 0)
@@ -50,7 +76,15 @@ public sealed class Trophy_controll : Screen
     Node Build() =>
         Kit.Window(Text.Row(ManageRows.Trophies), ExitBtn)
             .With(
-                NumofTrophy_t = Kit.Chip(Icons.Trophy, "", 340).At(0, 1030),
-                Trophy_scroll = Kit.LazyList(1608, 2130, 1510, 270).At(0, -130)
+                Kit.Portrait(1560, 560, Palette.Butter)
+                    .At(0, 790)
+                    .With(
+                        Effects.Twinkles(1400, 480),
+                        Effects.Halo(640).At(0, 40),
+                        new Image("office/trophy-case").OnOrigin().At(0, -110),
+                        shelf = new Node("shelf").At(0, -110)
+                    ),
+                NumofTrophy_t = Kit.Chip(Icons.Trophy, "", 340).At(0, 510),
+                Trophy_scroll = Kit.LazyList(1608, 1620, 1510, 270).At(0, -380)
             );
 }
