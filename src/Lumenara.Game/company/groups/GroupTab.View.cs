@@ -14,11 +14,11 @@ public sealed partial class GroupTab
         [0, -170, 170],
     ];
 
-    static readonly (string Key, int UnitRow, Sprite? Icon)[] Records =
+    static readonly (SalesStream Stream, int UnitRow, Sprite? Icon)[] Records =
     [
-        ("new_all_RS_", ManageRows.Copies, Icons.Album),
-        ("new_all_MS_", ManageRows.Times, Icons.Note),
-        ("new_all_YV_", ManageRows.Times, Icons.Tv),
+        (SalesStream.Records, ManageRows.Copies, Icons.Album),
+        (SalesStream.Music, ManageRows.Times, Icons.Note),
+        (SalesStream.Views, ManageRows.Times, Icons.Tv),
     ];
 
     ScrollList IdolGroup_Parent = null!;
@@ -73,9 +73,9 @@ public sealed partial class GroupTab
 
     static string Counted(long amount, int unitRow) => Numbers.Grouped(amount) + Text.Row(unitRow);
 
-    static Node BestRecord((string Key, int UnitRow, Sprite? Icon) record, int index)
+    static Node BestRecord((SalesStream Stream, int UnitRow, Sprite? Icon) record, int index)
     {
-        var best = Prefs.GetFloat(record.Key + Groups.Current);
+        var best = AlbumAccount.Best(Groups.Current, record.Stream);
         var shown = Math.Min(Stats.Parse(Numbers.Format(best)), 999_999_999_999_999_999);
         return Kit.Card(532, 200)
             .With(

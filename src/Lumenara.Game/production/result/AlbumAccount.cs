@@ -42,14 +42,17 @@ public sealed class AlbumAccount
         Saturating.Multiply(long.CreateSaturating(Total(stream)), Prices[(int)stream]);
 
     /// <summary>Equalling the group's best counts too.</summary>
-    public bool IsRecord(SalesStream stream) => Total(stream) >= Prefs.GetFloat(BestKey(stream));
+    public bool IsRecord(SalesStream stream) => Total(stream) >= Best(group, stream);
+
+    /// <summary>The most that one of the group's albums has sold, played or been watched; 0 before its first.</summary>
+    public static float Best(Group group, SalesStream stream) => Prefs.GetFloat(BestKey(group, stream));
 
     /// <summary>Pays the profit, or takes the loss, enters the album in the books and ends it.</summary>
     public void Settle()
     {
         Company.Experience += NewRecords;
         foreach (var stream in SalesRun.Streams.Where(IsRecord))
-            Prefs.SetFloat(BestKey(stream), Total(stream));
+            Prefs.SetFloat(BestKey(group, stream), Total(stream));
         if (IsRecordProfit)
             Prefs.SetString(BestProfitKey, Profit.ToString());
         Company.RecordSales(group, RecordsSold);
@@ -61,7 +64,7 @@ public sealed class AlbumAccount
         SavedAlbum.Retire();
     }
 
-    string BestKey(SalesStream stream) => BestKeys[(int)stream] + group;
+    static string BestKey(Group group, SalesStream stream) => BestKeys[(int)stream] + group;
 
     /// <summary>Of several milestones passed at once only the highest goes into the history.</summary>
     void RecordMilestones()
