@@ -41,8 +41,10 @@ public static class Roster
     public static void AddPlaces()
     {
         Capacity += PlacesPerPurchase;
-        Prefs.SetInt("PlusTimes", Purchases);
+        StorePurchases();
     }
+
+    static void StorePurchases() => Prefs.SetInt("PlusTimes", Purchases);
 
     /// <summary>Appends an entry and nothing else; a new trainee comes through <see cref="gacha_controll.Grant"/>.</summary>
     public static void Append(Idol idol)
@@ -77,12 +79,13 @@ public static class Roster
         return true;
     }
 
-    /// <summary>Drops the gaps and twins of a damaged roster.</summary>
+    /// <summary>Drops the gaps and twins of a damaged roster, and sets right the count of purchases that the snapshot keeps.</summary>
     public static void Repair()
     {
         var trainees = Trainees.Distinct().ToList();
         if (trainees.Count != Count)
             Store(trainees);
+        StorePurchases();
     }
 
     static void Store(List<Idol> trainees)

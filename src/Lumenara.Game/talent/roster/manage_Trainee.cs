@@ -21,7 +21,6 @@ public sealed partial class manage_Trainee : ManageTab
     public override void Refresh()
     {
         Roster.Repair();
-        Prefs.SetInt("PlusTimes", Roster.Purchases);
         SelectBatch_list.Clear();
         ShowControls();
         ShowCards(ByFans ? [.. Roster.Trainees.OrderByDescending(trainee => trainee.ShownFans)] : Roster.Trainees);
