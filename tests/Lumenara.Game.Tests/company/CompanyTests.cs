@@ -96,7 +96,7 @@ public sealed class CompanyTests : RulesTest
     [InlineData(1_000, 29_000)]
     [InlineData(60_000_000_000, 40_000_000_000)]
     [InlineData(100_000_000_000, 0)]
-    public void FansToTheNextRank(long fans, long missing) => Assert.Equal(missing, manage_Group.RemainFan_rate(fans));
+    public void FansToTheNextRank(long fans, long missing) => Assert.Equal(missing, Grade.MissingToNextLetter(fans));
 
     [Theory]
     [InlineData(0, Currency.Gems, 1_000)]

@@ -160,7 +160,7 @@ public sealed partial class manage_Group
             .With(
                 Kit.Icon(Icons.Fans, 130).At(-680, 0),
                 Kit.Body(StatSheet.Fans(Member.ShownFans), 860, 64).Named("Fan_t").LeftAt(-590, 36),
-                Kit.Small(Text.Of("company.nextRank", StatSheet.Fans(RemainFan_rate(Member.ShownFans))), 860)
+                Kit.Small(Text.Of("company.nextRank", StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))), 860)
                     .LeftAt(-590, -42),
                 Kit.Small($"{StatSheet.NameOf(Stat.Fan)} {Text.Row(RosterRows.Rank)}", 270).RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)

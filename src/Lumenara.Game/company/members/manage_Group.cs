@@ -10,14 +10,6 @@ public sealed partial class manage_Group : ManageTab
 
     Idol Member => selected!;
 
-    /// <summary>The fans missing to the next letter; within the top letter, to the next step.</summary>
-    public static long RemainFan_rate(long fans)
-    {
-        var grade = Grade.Of(fans);
-        var next = grade.Band == RankBand.PP ? grade.Step + 1 : ((int)grade.Band + 1) * 3;
-        return new Grade(next).LowerBound is { } bound ? bound - fans : 0;
-    }
-
     public override void Refresh()
     {
         var members = Groups.Current.Members;

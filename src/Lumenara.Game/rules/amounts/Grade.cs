@@ -91,6 +91,14 @@ public readonly record struct Grade(int Step)
     public static Grade? OrNone(long amount, GradeScale scale = GradeScale.Full) =>
         amount < 0 ? null : Of(amount, scale);
 
+    /// <summary>What an amount lacks to the next letter; within the top letter, to the next step. 0 at the very top.</summary>
+    public static long MissingToNextLetter(long amount)
+    {
+        var grade = Of(amount);
+        var next = grade.Band == RankBand.PP ? grade.Step + 1 : ((int)grade.Band + 1) * 3;
+        return new Grade(next).LowerBound is { } bound ? bound - amount : 0;
+    }
+
     /// <summary>The grade of a stored name, or none for any other text.</summary>
     public static Grade? Parse(string? name) =>
         Enumerable
