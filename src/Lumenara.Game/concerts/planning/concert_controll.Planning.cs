@@ -53,6 +53,7 @@ public sealed partial class concert_controll
         concert_buff_check = TicketPrice.DrawVerdict(ticket_price_int, average_price);
         Prefs.SetInt("ticket_price_int", ticket_price_int);
         Prefs.SetString("spec_real_string", Venue.Of(avenu_check)!.Capacity.ToString());
+        Prefs.SetString("spec_long_string", budget_long.ToString());
         Prefs.SetString("total_buget_string", budget_long.ToString());
         Prefs.SetString("Fan_p", Concert.Fan_p.ToString());
         Windows.Open<concert_notifi>();
