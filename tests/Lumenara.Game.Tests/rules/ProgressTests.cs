@@ -144,16 +144,16 @@ public class ProgressTests : RulesTest
     }
 
     [Fact]
-    public void ATopicCounterUnlocksItsTopicAtTheNumberAndStopsThere()
+    public void ATopicCounterUnlocksItsTopicAtTheNumberAndStopsThereIfItShould()
     {
-        foreach (var counter in new[] { TopicCounter.Golds, TopicCounter.Birds })
+        foreach (var (counter, last) in new[] { (TopicCounter.Golds, 20), (TopicCounter.Birds, 101) })
         {
             Prefs.SetInt(counter.Key, counter.Needed - 2);
             counter.RaiseAndUnlock();
             Assert.False(Topics.IsUnlocked(counter.Topic));
             counter.RaiseAndUnlock();
             counter.RaiseAndUnlock();
-            Assert.Equal((counter.Needed, true), (counter.Count, Topics.IsUnlocked(counter.Topic)));
+            Assert.Equal((last, true), (counter.Count, Topics.IsUnlocked(counter.Topic)));
         }
     }
 }
