@@ -11,6 +11,8 @@ public sealed partial class AhYukDae_Select
     Figure[] sportFigures = null!;
     Label ex_text = null!;
     Node img_archery = null!;
+    Image sportPicture = null!;
+    Pill sportName = null!;
 
     [Template("Prefab/AhYukDae_Select")]
     Node Build()
@@ -77,7 +79,7 @@ public sealed partial class AhYukDae_Select
             .Modeless()
             .With(
                 Figure.Manager().Scaled(0.7f).At(-680, 1040),
-                Kit.Body(Text.Row(AthleticsRows.ChooseWell), 1300, 64).At(130, 1040),
+                Kit.Bubble(Text.Row(AthleticsRows.ChooseWell), 1300, 170, -560).At(130, 1080),
                 Kit.Heading(Text.Row(AthleticsRows.Athlete), Palette.Pink).At(0, 830),
                 members,
                 Kit.Heading(Text.Row(AthleticsRows.Event)).At(0, 130),
@@ -85,8 +87,12 @@ public sealed partial class AhYukDae_Select
                 Kit.Card(1680, 600, Palette.Butter)
                     .At(0, -860)
                     .With(
-                        ex_text = Kit.Paragraph(Text.Row(AthleticsRows.Motto), 1540, 380, 64).At(0, 60),
-                        img_archery = new Image("athletics/zones").At(0, -210).Hidden()
+                        Kit.Portrait(400, 480, Palette.Ice)
+                            .At(-600, 0)
+                            .With(Effects.Halo(380), sportPicture = Kit.Icon(Art.Load("athletics/emblem"), 340)),
+                        sportName = Kit.Heading(Text.Row(AthleticsRows.Title), Palette.Orange, 620).At(200, 300),
+                        ex_text = Kit.Paragraph(Text.Row(AthleticsRows.Motto), 1160, 300, 64).At(200, 40),
+                        img_archery = new Image("athletics/zones").Scaled(0.84f).At(200, -200).Hidden()
                     ),
                 Kit.PrimaryButton(LanguageNative.instance.GetText("Go"), StartBtn, 480).At(600, -1330)
             );
@@ -129,6 +135,8 @@ public sealed partial class AhYukDae_Select
             _ = card.Selected ? sportFigures[sport].Play(SportMotions[sport]) : sportFigures[sport].Still();
         }
         img_archery.Active = chosen == Sport.Archery;
+        sportPicture.Sprite = Art.Load($"athletics/sport-{chosen}");
+        sportName.Text = AthleticsEntry.NameOf(chosen);
         ex_text.Text =
             Text.Row(AthleticsRows.FirstRules + (int)chosen)
             + (img_archery.Active ? "\n" + Text.Row(AthleticsRows.ArcheryHint) : "");

@@ -35,7 +35,7 @@ public sealed class AkYukDae_confirm : Screen
             .With(
                 Figure.Manager().Scaled(1.2f).At(-560, -200),
                 Kit.Bubble(Text.Row(AthleticsRows.ManagerAsks), 620, 190, -60).At(-460, 260),
-                Content_t = Kit.Paragraph("", 860, 560, 68).At(320, 30),
+                Kit.Card(920, 520).At(320, 60).With(Content_t = Kit.Paragraph("", 840, 460, 68)),
                 Kit.PrimaryButton(Text.Row(AthleticsRows.Ok), OkBtn, 480).At(521, -460)
             );
 }
