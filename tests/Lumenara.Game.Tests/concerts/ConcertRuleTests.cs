@@ -51,6 +51,29 @@ public class ConcertRuleTests : RulesTest
         Assert.Equal(profit, new PaySplit(ratio).Profit(1_001, spending));
     }
 
+    [Fact]
+    public void SettlingPaysWhatTheResultShowedAndOnlyABetterProfitIsARecord()
+    {
+        Found("A", 1);
+        var (money, gems) = (Wallet.Balance(Currency.Money), Wallet.Balance(Currency.PinkGems));
+        var split = new PaySplit(PaySplit.Even);
+        var concert = new ConcertAccount(1_000, 1, 0, split, 10, 3);
+        Assert.Equal((501, 500, true), (concert.Profit, concert.Settlement, concert.IsRecord));
+
+        concert.Settle();
+        Assert.False(concert.IsRecord);
+        new ConcertAccount(0, 0, 0, split, 10, 3).Settle();
+        Assert.Equal(
+            (money + 501, gems + 6, "501", 2),
+            (
+                Wallet.Balance(Currency.Money),
+                Wallet.Balance(Currency.PinkGems),
+                Prefs.GetString("new_total_profit_string"),
+                Prefs.GetInt("ConcertTimes_0")
+            )
+        );
+    }
+
     [Theory]
     [InlineData(499, 45_000, 45_000)]
     [InlineData(500, 90_000, 90_000)]

@@ -13,8 +13,7 @@ public sealed partial class concert_result_cont
     [Template("Prefab/CONCERT_RESULT")]
     Node Build()
     {
-        total_profit_ong = split.Profit(Revenue, concert_controll.Spending);
-        var settlement = split.Settlement(Revenue);
+        var settlement = account.Settlement;
         var spectators =
             $"{Numbers.Grouped(concert_controll.Attendance)} / {Numbers.Grouped(concert_controll.spec_real_int)}";
         return Kit.Window(Text.Row(ConcertRows.Result), exit, 1500, 1460, -390)
@@ -26,22 +25,28 @@ public sealed partial class concert_result_cont
                 LightStick.Of(Groups.Current)?.At(-620, 20).Rotated(14).Bobbing(),
                 Kit.Row(
                         Text.Row(ConcertRows.Experience),
-                        Numbers.Grouped((long)MathF.Round(Experience)),
+                        Numbers.Grouped((long)MathF.Round(account.Experience)),
                         660,
                         Icons.Exp,
                         ShortValue
                     )
                     .At(-340, -84),
-                Kit.Row(Text.Row(ConcertRows.LoveGems), Numbers.Grouped(loveGems), 660, Icons.LoveGem, ShortValue)
+                Kit.Row(
+                        Text.Row(ConcertRows.LoveGems),
+                        Numbers.Grouped(account.LoveGems),
+                        660,
+                        Icons.LoveGem,
+                        ShortValue
+                    )
                     .At(340, -84),
                 BuffMark(Buff.Experience, "icon_90")?.At(-20, -40),
                 Kit.Divider(RowWidth).At(0, -176),
-                Line(ConcertRows.Income, Icons.Ticket, concert_controll.concert_income).Named("income_T").At(0, -266),
-                Line(ConcertRows.PreOrders, Icons.Gift, preOrders).Named("goods_T").At(0, -394),
+                Line(ConcertRows.Income, Icons.Ticket, account.Income).Named("income_T").At(0, -266),
+                Line(ConcertRows.PreOrders, Icons.Gift, account.PreOrders).Named("goods_T").At(0, -394),
                 Line(ConcertRows.Settlement, Icons.Person, -settlement, settlement < 0 ? "+" : "")
                     .Named("settle_T")
                     .At(0, -522),
-                Line(ConcertRows.Spending, Icons.Building, -concert_controll.Spending).Named("spending_T").At(0, -650),
+                Line(ConcertRows.Spending, Icons.Building, -account.Spending).Named("spending_T").At(0, -650),
                 TotalCard().At(0, -890),
                 Templates.Create("Prefab/Confetti/Confetti")
             );
@@ -56,12 +61,12 @@ public sealed partial class concert_result_cont
         Kit.Card(RowWidth, 290, Palette.Butter)
             .With(
                 Kit.Body(Text.Row(ConcertRows.TotalProfit), 500).At(0, 84),
-                Kit.Body(Amounts.Money(total_profit_ong), 1260, 110)
-                    .Colored(Palette.ForSign(total_profit_ong))
+                Kit.Body(Amounts.Money(account.Profit), 1260, 110)
+                    .Colored(Palette.ForSign(account.Profit))
                     .Named("total_profit_T")
                     .At(0, -40),
                 BuffMark(Buff.Profit, "icon_92")?.At(-590, 84),
-                IsRecord
+                account.IsRecord
                     ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 440)
                         .Named("new_record")
                         .At(470, 116)
