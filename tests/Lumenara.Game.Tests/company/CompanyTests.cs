@@ -120,7 +120,7 @@ public sealed class CompanyTests : RulesTest
     [InlineData(2, 5, 31 / 48f, 2, 8)]
     public void ContractRunsDown(int year, int month, float share, int years, int months)
     {
-        var left = GroupTab.ContractLeft(year, month);
+        var left = Group.ContractLeft(year, month);
         Assert.Equal(share, left.Share, 4);
         Assert.Equal((years, months), (left.Years, left.Months));
     }

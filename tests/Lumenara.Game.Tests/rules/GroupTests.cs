@@ -97,6 +97,23 @@ public class GroupTests : RulesTest
     }
 
     [Fact]
+    public void AContractEndsInItsFifthYearAndARenewalStartsTheCountAgain()
+    {
+        var group = Found("A", 1);
+        var ended = new List<bool>();
+        for (var year = 1; year <= 6; year++)
+        {
+            group.Month = 13;
+            Calendar.RollOver();
+            ended.Add(group.ContractHasEnded);
+            if (group.ContractHasEnded)
+                group.RenewContract();
+        }
+        Assert.Equal([false, false, false, false, true, false], ended);
+        Assert.Equal((1, 1), (group.ContractYear, Prefs.GetInt("NumofTitle0")));
+    }
+
+    [Fact]
     public void TheHistoryReadsBackWhatWasWritten()
     {
         History.Begin("Dawn", new DateTime(2026, 3, 2));

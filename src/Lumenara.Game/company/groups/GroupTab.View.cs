@@ -106,7 +106,7 @@ public sealed partial class GroupTab
 
     void SetGroupText(Group group)
     {
-        var (share, years, months) = ContractLeft(group.ContractYear, group.Month);
+        var (share, years, months) = Group.ContractLeft(group.ContractYear, group.Month);
         var rank = Grade.Of(group.StoreFanAverage());
         var sales = group.RecordsSold;
         standing.DestroyChildren();

@@ -6,10 +6,6 @@ public sealed partial class GroupTab : ManageTab
     const int FanClubStep = 16;
     const int LightStickStep = 17;
 
-    /// <summary>How much of the five-year contract is left: the bar's fill, years and months.</summary>
-    public static (float Share, int Years, int Months) ContractLeft(int contractYear, int month) =>
-        (Math.Clamp(1 - (month + 12 * contractYear - 12) / 48f, 0, 1), 4 - contractYear, 13 - month);
-
     public override void Refresh()
     {
         SetGroupsThumnails();

@@ -4,7 +4,6 @@ namespace Lumenara.Game;
 public sealed partial class date_controll : Controller
 {
     const int AwardMonth = 12;
-    const int ContractYears = 5;
     const int AnniversaryTopic = 10;
     const int ComingOfAgeTopic = 36;
     const int AdultAge = 20;
@@ -64,11 +63,9 @@ public sealed partial class date_controll : Controller
         HappyBirthday();
     }
 
-    static bool ContractHasEnded(Group group) => group.ContractYear >= ContractYears && !group.RenewedThisYear;
-
     static void InstantReContract()
     {
-        if (ContractHasEnded(Groups.Current))
+        if (Groups.Current.ContractHasEnded)
             Windows.OpenOnce("Prefab/ENDING", Windows.MoneyPanel);
     }
 
@@ -89,7 +86,7 @@ public sealed partial class date_controll : Controller
 
     void OpenMonthlyEvents(Group group)
     {
-        if (ContractHasEnded(group) && !IsPending(InstantReContract))
+        if (group.ContractHasEnded && !IsPending(InstantReContract))
             After(0.5f, InstantReContract);
 
         if (group.Month is not (6 or 12))

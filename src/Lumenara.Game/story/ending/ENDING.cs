@@ -53,9 +53,7 @@ public sealed partial class ENDING : Screen
     public void Finish_Btn()
     {
         Settle();
-        group.ContractYear = 0;
-        group.RenewedThisYear = true;
-        Prefs.AddInt($"NumofTitle{group}");
+        group.RenewContract();
     }
 
     public void Not_Disband()
