@@ -4,6 +4,8 @@ public sealed partial class notification_controll
 {
     const int TitleRow = 99;
     const float ShortFrameHeight = 640;
+    const float ShortfallIconRoom = 260;
+    const float ShortfallTextWidth = 900;
 
     // Three lines of the message's type.
     const float ShortMessageHeight = 3 * 68 * 1.35f + 10;
@@ -18,6 +20,8 @@ public sealed partial class notification_controll
     Label content_text = null!;
     Label LoadingText = null!;
     Image img_star = null!;
+    Node shortfall = null!;
+    Image shortfallIcon = null!;
     Image img_of = null!;
     Bar LoadingBar = null!;
 
@@ -32,7 +36,10 @@ public sealed partial class notification_controll
                 loadingbar = new Node("loadingbar")
                     .At(0, -440)
                     .Hidden()
-                    .With(LoadingBar = Kit.Bar(Palette.Turquoise, 1100, 84), LoadingText = Kit.Outlined("0%", 400, 56))
+                    .With(LoadingBar = Kit.Bar(Palette.Turquoise, 1100, 84), LoadingText = Kit.Outlined("0%", 400, 56)),
+                shortfall = new Node("shortfall")
+                    .Hidden()
+                    .With(shortfallIcon = Kit.Icon(null, 190), Kit.Icon(Icons.Cross, 90).At(66, -56))
             ),
             lv_up = new Node("lv_up")
                 .Hidden()
@@ -70,12 +77,29 @@ public sealed partial class notification_controll
             Shorten();
     }
 
+    /// <summary>The currency that a shortfall is about, so that the most frequent refusal reads at a glance.</summary>
+    static Sprite? ShortOf(Message message) =>
+        message switch
+        {
+            Message.NotEnoughMoney => Icons.Money,
+            Message.NotEnoughGems or Message.NotEnoughGemsToSpin => Icons.Gem,
+            _ => null,
+        };
+
     /// <summary>A message of a few lines gets a frame its size. The top stays, and with it the ribbon and the close button.</summary>
     void Shorten()
     {
         var top = frame.Top;
         frame.Frame.Sized(frame.Frame.Width, ShortFrameHeight).At(0, top - ShortFrameHeight / 2);
         notifi_T.Sized(1260, ShortFrameHeight - 320).At(0, top - ShortFrameHeight / 2 - 50);
+        if (ShortOf(notifi_N) is not { } icon || notifi_T.TextSize.X > ShortfallTextWidth)
+            return;
+        // The icon and the line are centred together.
+        var left = -(ShortfallIconRoom + notifi_T.TextSize.X) / 2;
+        shortfallIcon.Sprite = icon;
+        shortfall.Active = true;
+        shortfall.At(left + ShortfallIconRoom / 2 - 20, notifi_T.Y);
+        notifi_T.Sized(ShortfallTextWidth, notifi_T.Height).LeftAt(left + ShortfallIconRoom, notifi_T.Y);
     }
 
     /// <summary>Half a star more for every ten company levels.</summary>
