@@ -15,7 +15,7 @@ public partial class Event_controller
                     <= 5 => 0,
                     <= 15 => 1,
                     <= 25 => 2,
-                    <= 34 => idol.Age >= AdultAge ? 3 : null,
+                    <= 34 => idol.IsAdult ? 3 : null,
                     <= 44 => 4,
                     _ => null,
                 }

@@ -11,7 +11,6 @@ public partial class Event_controller : Controller
 
     /// <summary>Most draws pick one of this many lots.</summary>
     const int Lots = 300;
-    const int AdultAge = 20;
     const int FancamIncident = 51;
     const int RivalsIncident = 52;
 
@@ -85,7 +84,7 @@ public partial class Event_controller : Controller
             lot switch
             {
                 <= 4 => 8,
-                5 when idol.Age < AdultAge => null,
+                5 when !idol.IsAdult => null,
                 10 when idol.ShownFans < 30_000 => null,
                 11 when Groups.Current.Year < 1 => null,
                 <= 11 => 9 + (lot - 5),

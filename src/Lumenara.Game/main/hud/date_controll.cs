@@ -6,7 +6,6 @@ public sealed partial class date_controll : Controller
     const int AwardMonth = 12;
     const int AnniversaryTopic = 10;
     const int ComingOfAgeTopic = 36;
-    const int AdultAge = 20;
 
     /// <summary>Raised when the snow may have come or gone; the office and the cafeteria follow <see cref="IsSnowing"/>.</summary>
     public static event Action? WeatherChanged;
@@ -38,7 +37,7 @@ public sealed partial class date_controll : Controller
         foreach (var member in Calendar.HoldBirthdays())
         {
             Event_controller.EventFromBirthday(member);
-            if (member.Age == AdultAge)
+            if (member.Age == Idol.AdultAge)
                 Topics.Unlock(ComingOfAgeTopic);
         }
     }

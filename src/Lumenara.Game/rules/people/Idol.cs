@@ -5,6 +5,9 @@ public sealed partial record Idol(int Number)
 {
     public const int FullPassion = 100;
 
+    /// <summary>The age of coming of age, which some incidents wait for.</summary>
+    public const int AdultAge = 20;
+
     public const int Count = 281;
 
     /// <summary>The character whose number a saved text holds, or none for an empty or unreadable text.</summary>
@@ -49,6 +52,8 @@ public sealed partial record Idol(int Number)
     public int BirthMonth => Numbers.ParseInt(Birthday.Split('/')[0]);
 
     public int BaseAge => Master.Age;
+
+    public bool IsAdult => Age >= AdultAge;
 
     public int Age
     {
