@@ -3,9 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The manager's last word before a concert: first a question, then the verdict on the price.</summary>
 public sealed partial class concert_notifi : Screen
 {
-    public const int TicketsSelling = 1;
-    public const int LiveShow = 2;
-
     Window window = null!;
     Label content_texxt = null!;
     Node firstGo = null!;

@@ -48,7 +48,7 @@ public sealed partial class idol_controll
 
     protected override void OnCreate()
     {
-        if (concert_notifi.concert_chcek_int is TicketsSelling or LiveShow)
+        if (concert_notifi.concert_chcek_int is concert_notifi.TicketsSelling or concert_notifi.LiveShow)
         {
             SpeedUp();
             dance_1();

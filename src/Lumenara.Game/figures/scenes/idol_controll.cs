@@ -7,9 +7,6 @@ public sealed partial class idol_controll : SceneFigure
     public const string HostTemplate = "schedule/prefab/sche_idol_3";
     public const string WinnerTemplate = "schedule/sche_idol_5";
 
-    const int TicketsSelling = 1;
-    const int LiveShow = 2;
-
     static readonly int[] TalkShowJobs = [10, 27];
     static readonly int[] RunningShowJobs = [17, 33];
     static readonly int[] EndingsInOwnClothes = [0, 1, 2, 4, 5, 6, 7, 8, 9, 10, 11, 12];
@@ -42,7 +39,7 @@ public sealed partial class idol_controll : SceneFigure
             OnTitleOrMusicStage
             || IsOpen("molvan_contract")
             || InEnding(EndingsInOwnClothes)
-            || concert_notifi.concert_chcek_int == TicketsSelling
+            || concert_notifi.concert_chcek_int == concert_notifi.TicketsSelling
         )
             return look;
         if (!IsOpen("CONCERT") && !IsOpen("ENDING"))

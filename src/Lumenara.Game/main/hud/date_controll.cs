@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The current group's calendar: its date, its weather, and what each month brings.</summary>
 public sealed partial class date_controll : Controller
 {
-    const int AwardMonth = 12;
     const int AnniversaryTopic = 10;
     const int ComingOfAgeTopic = 36;
 
@@ -106,6 +105,6 @@ public sealed partial class date_controll : Controller
         var year = group.Year + Text.Row(MainRows.YearWord);
         var month = group.Month + Text.Row(MainRows.MonthWord);
         date_text.Text = Language.CountsInMyriads ? $"{year},{month}" : $"{month}, {year}";
-        awardIcon.Active = group.Month == AwardMonth;
+        awardIcon.Active = group.Month == Awards.Month;
     }
 }

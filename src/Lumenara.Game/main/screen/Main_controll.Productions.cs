@@ -4,7 +4,6 @@ namespace Lumenara.Game;
 public sealed partial class Main_controll
 {
     const int FilmLevel = 50;
-    const int ConcertSellingPhase = 1;
     const int RestAfterConcert = 180;
     const int RestAfterGreatConcert = 300;
 
@@ -37,7 +36,7 @@ public sealed partial class Main_controll
     /// <summary>Call after the concert phase has changed: opens the ticket strip while tickets sell, and locks or frees the buttons.</summary>
     public void concert_respwan()
     {
-        var selling = concert_notifi.concert_chcek_int == ConcertSellingPhase;
+        var selling = concert_notifi.concert_chcek_int == concert_notifi.TicketsSelling;
         if (selling)
             Windows.OpenOnce("Prefab/Concert_sell", ticketStrips);
         schedule.Interactable = !selling;
@@ -97,7 +96,7 @@ public sealed partial class Main_controll
 
     void ShowConcertButton()
     {
-        btn_concert.Interactable = time_int <= 0 && concert_notifi.concert_chcek_int != ConcertSellingPhase;
+        btn_concert.Interactable = time_int <= 0 && concert_notifi.concert_chcek_int != concert_notifi.TicketsSelling;
         btn_concert.Caption.Text = time_int > 0 ? Amounts.Countdown(time_int) : text_controll.concert_text;
     }
 

@@ -83,7 +83,7 @@ public sealed class BoardRow
     static void Draw(Group group, int tier)
     {
         Clear(group);
-        foreach (var row in All.Where(row => !row.DecemberOnly || group.Month == schedule_controll.AwardMonth))
+        foreach (var row in All.Where(row => !row.DecemberOnly || group.Month == Awards.Month))
             if (row.draws.LastOrDefault(draw => draw.FromTier <= tier).Codes is { } codes)
                 Prefs.SetInt(row.Key(group), Rng.Pick(codes));
         Prefs.SetInt($"group_N_int_{group}", RowsInUse(group, solo: false));

@@ -53,7 +53,7 @@ public sealed partial class schedule_controll
             new Image("schedule/calendar-leaf"),
             Kit.Outlined(Text.Of($"schedule.month.{group.Month}"), 200, 60).At(0, 152),
             Kit.Body(group.Month.ToString(), 200, 150).At(0, 10),
-            group.Month == AwardMonth
+            group.Month == Awards.Month
                 ? Kit.Icon(Icons.Trophy, 150).Named("trophy_iocn").At(0, -160).Pulsing()
                 : Kit.Icon(Icons.Gigs, 140).At(0, -160)
         );

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The schedule board: the current group's four weeks are booked on it, and then played on it.</summary>
 public sealed partial class schedule_controll : Screen
 {
-    public const int AwardMonth = 12;
-
     const int GroupCardsStep = 61;
     const int SoloTabStep = 62;
     const int SoloCardsStep = 63;
@@ -105,7 +103,7 @@ public sealed partial class schedule_controll : Screen
         ShowGroup(Groups.Current);
         ShowTab(solo: false);
         update_class();
-        if (Groups.Current.Month != AwardMonth)
+        if (Groups.Current.Month != Awards.Month)
             return;
         schedule_controll_2.award_check = 0;
     }

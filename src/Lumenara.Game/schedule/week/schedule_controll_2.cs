@@ -91,7 +91,7 @@ public static partial class schedule_controll_2
             schedule_controll.what_week_int++;
             what_week_controll();
         }
-        else if (Groups.Current.Month == schedule_controll.AwardMonth)
+        else if (Groups.Current.Month == Awards.Month)
             pre_award();
         else
             OpenResult();

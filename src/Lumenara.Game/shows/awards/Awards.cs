@@ -14,6 +14,9 @@ public enum Prize
 /// <summary>Who is nominated and who wins. Chance has no part: it follows from the group's year and its album's chart rank.</summary>
 public sealed class Awards(int year, int rank)
 {
+    /// <summary>The ceremony closes the year: December's board offers it, and the date bar shows its trophy.</summary>
+    public const int Month = 12;
+
     const int RookieYear = 1;
 
     bool IsRookieOfTheYear => year == RookieYear && Wins(Prize.Rookie);
