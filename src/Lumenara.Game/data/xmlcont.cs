@@ -47,9 +47,12 @@ public static partial class xmlcont
     public static void SaveResourceToFile()
     {
         DebugExtension.DebugLog("data folder: " + DataFolder.Root);
-        Prefs.SetString(FileKey, DefaultFile);
+        UseFile(DefaultFile);
         SaveResourceToNowFile();
     }
+
+    /// <summary>Makes another account's file the working copy.</summary>
+    public static void UseFile(string name) => Prefs.SetString(FileKey, name);
 
     /// <summary>Writes a fresh copy of the master over the working file. The loaded document stays.</summary>
     public static void SaveResourceToNowFile() => TrySave(FreshCopy());

@@ -6,7 +6,6 @@ namespace Lumenara.Game;
 /// </summary>
 public static partial class GPGS_controll
 {
-    const string FileKey = "filename";
     const string DetachedKey = "GameHasNoSlot";
 
     /// <summary>The level and experience that <see cref="CompareComanyLV"/> found.</summary>
@@ -148,7 +147,7 @@ public static partial class GPGS_controll
 
     static void Attach(SaveSlot slot)
     {
-        Prefs.SetString(FileKey, slot.Name);
+        xmlcont.UseFile(slot.Name);
         Detached = false;
     }
 

@@ -6,8 +6,6 @@ namespace Lumenara.Game;
 /// <summary>The "GameData" section. Its names, misspellings included, are the file format.</summary>
 static class GameDataLayout
 {
-    public const int MostMembers = 10;
-
     const string Unnamed = "null";
     const string TotalQuests =
         "TQ_{0_main,0_traineePick,1_schedule,2_concert,3_Album,4_Training,5_Fancy,6_companyLv,9_adWatch}";
@@ -124,7 +122,7 @@ static class GameDataLayout
     static IEnumerable<Block> GroupRecord(ISnapshotGame game, int g)
     {
         yield return Required(Keys(0, $"NumofIdols_{g}"));
-        var places = game.IsSaving ? MostMembers : game.Count($"NumofIdols_{g}", MostMembers);
+        var places = game.IsSaving ? Group.MostMembers : game.Count($"NumofIdols_{g}", Group.MostMembers);
         yield return Optional(Named(Unnamed, Entries($"MemberN_{g}_", places), Entries($"Idol_Member_Numbers_{g}_", places)));
         if (!game.Has($"Memeber_N_limit_{g}"))
             yield break;

@@ -4,11 +4,7 @@ namespace Lumenara.Game;
 static class Rosters
 {
     public static IEnumerable<int> Members(ISnapshotGame game, int group) =>
-        Characters(
-            game,
-            $"Idol_Member_Numbers_{group}_",
-            game.Count($"NumofIdols_{group}", GameDataLayout.MostMembers)
-        );
+        Characters(game, $"Idol_Member_Numbers_{group}_", game.Count($"NumofIdols_{group}", Group.MostMembers));
 
     public static IEnumerable<int> Everyone(ISnapshotGame game) =>
         Enumerable
