@@ -71,7 +71,15 @@ public sealed partial class schedule_controll
     Node RunningPanel() =>
         new Node("running_panel").With(
             Kit.Backdrop(Palette.Violet),
-            black_panel = new Box(Palette.Night).Named("ShutterBg").Sized(Stage.Size).Hidden(),
+            black_panel = new Box(Palette.Night)
+                .Named("ShutterBg")
+                .Sized(Stage.Size)
+                .Hidden()
+                .With(
+                    // The hall's rig and its audience fill the dark above and below the ceremony.
+                    new Image("awards/gallery-top").At(0, SceneSize.Y / 2 + 180),
+                    new Image("awards/gallery-bottom").At(0, -SceneSize.Y / 2 - 240)
+                ),
             sche_mask_panel = new Mask().Named("sche_mask_panel").Sized(SceneSize),
             top_panel = TopPanel(),
             sub_panel = new Node("sub_panel").With(
