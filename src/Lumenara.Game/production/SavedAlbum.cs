@@ -112,7 +112,7 @@ public static class SavedAlbum
         StoreScores(draft);
         for (var slot = 0; slot < MemberSlots; slot++)
             Prefs.SetString($"ProduceIdolNumbers_{slot}", draft.Members.ElementAtOrDefault(slot)?.ToString() ?? "");
-        Main_controll.Producing_Sec = ProductionSeconds;
+        Productions.AlbumSeconds = ProductionSeconds;
         Productions.Album = ProductionState.Running;
     }
 

@@ -156,4 +156,22 @@ public class ProgressTests : RulesTest
             Assert.Equal((last, true), (counter.Count, Topics.IsUnlocked(counter.Topic)));
         }
     }
+
+    [Fact]
+    public void AFilmCountsEachMonthOnceAndIsFinishedWhenNoneAreLeft()
+    {
+        var group = Found("A", 1);
+        (Productions.Film, Productions.FilmMonths, group.Month) = (ProductionState.Running, 2, 3);
+        Prefs.SetInt("CurrentTVData", 3);
+
+        var left = new List<int>();
+        foreach (var month in new[] { 3, 4, 4, 5, 6 })
+        {
+            group.Month = month;
+            Productions.CountFilmMonth(group);
+            left.Add(Productions.FilmMonths);
+        }
+        Assert.Equal([2, 1, 1, 0, 0], left);
+        Assert.Equal((ProductionState.Finished, 0), (Productions.Film, Prefs.GetInt("CurrentTVData")));
+    }
 }

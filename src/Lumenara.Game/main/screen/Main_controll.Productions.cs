@@ -7,20 +7,6 @@ public sealed partial class Main_controll
     const int RestAfterConcert = 180;
     const int RestAfterGreatConcert = 300;
 
-    /// <summary>Seconds until the album is finished.</summary>
-    public static int Producing_Sec
-    {
-        get => Prefs.GetInt("Producing_Sec");
-        set => Prefs.SetInt("Producing_Sec", value);
-    }
-
-    /// <summary>Game months until the film is finished.</summary>
-    public static int TVPlay_Mon
-    {
-        get => Prefs.GetInt("TVPlay_Month");
-        set => Prefs.SetInt("TVPlay_Month", value);
-    }
-
     /// <summary>Seconds until the next concert may be planned.</summary>
     static int time_int
     {
@@ -46,14 +32,7 @@ public sealed partial class Main_controll
     /// <summary>Counts a month of filming when the group's month has changed since the last call.</summary>
     public void TV_Minus_Month()
     {
-        var counted = Prefs.GetInt("CurrentTVData");
-        if (counted != 0 && counted != Groups.Current.Month)
-        {
-            TVPlay_Mon = Math.Max(0, TVPlay_Mon - 1);
-            Prefs.SetInt("CurrentTVData", TVPlay_Mon > 0 ? Groups.Current.Month : 0);
-            if (TVPlay_Mon == 0)
-                Productions.Film = ProductionState.Finished;
-        }
+        Productions.CountFilmMonth(Groups.Current);
         SetPlayTVNow();
         interior.Interactable = Company.Level >= InteriorLevel;
     }
@@ -69,7 +48,7 @@ public sealed partial class Main_controll
     {
         var state = Productions.Album;
         if (state == ProductionState.Idle)
-            Producing_Sec = 0;
+            Productions.AlbumSeconds = 0;
         if (state == ProductionState.OnSale)
             Windows.OpenOnce("Prefab/Album_sell", albumStrips);
         ProducingBtn.Show(
@@ -77,7 +56,7 @@ public sealed partial class Main_controll
             state switch
             {
                 ProductionState.Idle => Text.Of("main.makeAlbum"),
-                ProductionState.Running => Amounts.Countdown(Producing_Sec),
+                ProductionState.Running => Amounts.Countdown(Productions.AlbumSeconds),
                 ProductionState.Finished => Text.Row(MainRows.Finished),
                 _ => Text.Row(MainRows.OnSale),
             }
@@ -89,8 +68,8 @@ public sealed partial class Main_controll
         var state = Productions.Film;
         var locked = state == ProductionState.Idle && Company.Level < FilmLevel;
         if (state == ProductionState.Idle)
-            TVPlay_Mon = 0;
-        TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", TVPlay_Mon));
+            Productions.FilmMonths = 0;
+        TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", Productions.FilmMonths));
         TvPlayBtn.Interactable &= !locked;
     }
 
@@ -117,12 +96,7 @@ public sealed partial class Main_controll
     /// <summary>One second of the album's production.</summary>
     void Minus_Second()
     {
-        if (Productions.Album != ProductionState.Running)
-            return;
-        Producing_Sec = Math.Max(0, Producing_Sec - 1);
-        if (Producing_Sec == 0)
-            Productions.Album = ProductionState.Finished;
-        else
+        if (Productions.TickAlbum())
             SetProducingNow();
     }
 }

@@ -30,6 +30,44 @@ public static class Productions
         set => Store(FilmKey, value);
     }
 
+    /// <summary>Seconds until the album is finished.</summary>
+    public static int AlbumSeconds
+    {
+        get => Prefs.GetInt("Producing_Sec");
+        set => Prefs.SetInt("Producing_Sec", value);
+    }
+
+    /// <summary>Game months until the film is finished.</summary>
+    public static int FilmMonths
+    {
+        get => Prefs.GetInt("TVPlay_Month");
+        set => Prefs.SetInt("TVPlay_Month", value);
+    }
+
+    /// <summary>One second of the album's making. False once it is finished, or when none is being made.</summary>
+    public static bool TickAlbum()
+    {
+        if (Album != ProductionState.Running)
+            return false;
+        AlbumSeconds = Math.Max(0, AlbumSeconds - 1);
+        if (AlbumSeconds > 0)
+            return true;
+        Album = ProductionState.Finished;
+        return false;
+    }
+
+    /// <summary>Counts a month of filming when the group's month has changed since the last count.</summary>
+    public static void CountFilmMonth(Group group)
+    {
+        var counted = Prefs.GetInt("CurrentTVData");
+        if (counted == 0 || counted == group.Month)
+            return;
+        FilmMonths = Math.Max(0, FilmMonths - 1);
+        Prefs.SetInt("CurrentTVData", FilmMonths > 0 ? group.Month : 0);
+        if (FilmMonths == 0)
+            Film = ProductionState.Finished;
+    }
+
     /// <summary>The title of the album finished last: incidents and the sales history name it.</summary>
     public static string LastAlbumTitle
     {
