@@ -38,9 +38,11 @@ public sealed partial class Main_controll
 
     void GameSecond()
     {
+        var resting = Cooldown.ConcertRest.IsRunning;
         Cooldown.TickAll();
         Minus_Second();
-        concert_time_check();
+        if (resting)
+            ShowConcertButton();
         if (!DailyQuest.PlaySeconds.Reached)
             Quests.Raise(DailyQuest.PlaySeconds);
         Tallies.Count(PetDeed.PlaySeconds);

@@ -7,13 +7,6 @@ public sealed partial class Main_controll
     const int RestAfterConcert = 180;
     const int RestAfterGreatConcert = 300;
 
-    /// <summary>Seconds until the next concert may be planned.</summary>
-    static int time_int
-    {
-        get => Prefs.GetInt("time_int");
-        set => Prefs.SetInt("time_int", value);
-    }
-
     public void concert_time_start() => RestAfter(RestAfterConcert);
 
     /// <summary>The longer rest after one of the largest venues.</summary>
@@ -75,21 +68,15 @@ public sealed partial class Main_controll
 
     void ShowConcertButton()
     {
-        btn_concert.Interactable = time_int <= 0 && concert_notifi.concert_chcek_int != concert_notifi.TicketsSelling;
-        btn_concert.Caption.Text = time_int > 0 ? Amounts.Countdown(time_int) : text_controll.concert_text;
+        var rest = Cooldown.ConcertRest.Seconds;
+        btn_concert.Interactable = rest <= 0 && concert_notifi.concert_chcek_int != concert_notifi.TicketsSelling;
+        btn_concert.Caption.Text = rest > 0 ? Amounts.Countdown(rest) : text_controll.concert_text;
     }
 
+    /// <summary>The rest's first second passes as it starts.</summary>
     void RestAfter(int seconds)
     {
-        time_int = seconds;
-        concert_time_check();
-    }
-
-    void concert_time_check()
-    {
-        if (time_int <= 0)
-            return;
-        time_int--;
+        Cooldown.ConcertRest.Start(seconds - 1);
         ShowConcertButton();
     }
 

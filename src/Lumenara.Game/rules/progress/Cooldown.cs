@@ -47,6 +47,9 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
         () => Prefs.AddInt("fancy_getClo_count", -1)
     );
     public static readonly Cooldown Turntable = new("Ad_CD_Time");
+
+    /// <summary>The rest after a concert, before the next may be planned.</summary>
+    public static readonly Cooldown ConcertRest = new("time_int");
     public static readonly Cooldown Upload = new("uploadTimeCount", "time_first_check_upload");
     public static readonly Cooldown Download = new("downloadTimeCount", "time_first_check_download");
 
@@ -58,6 +61,7 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
         FreeHair,
         FreeOutfit,
         Turntable,
+        ConcertRest,
         Upload,
         Download,
     ];
