@@ -1,6 +1,6 @@
 namespace Lumenara.Game;
 
-// The album, film and concert buttons, which follow what is in the making and count it down.
+// The album, film and concert buttons, which follow what is in the making and how long it has left.
 public sealed partial class Main_controll
 {
     const int FilmLevel = 50;
