@@ -82,8 +82,14 @@ public sealed class position_controll : Screen
         );
     }
 
+    /// <summary>Each row of the grid is one family of posts, singers, dancers or rappers, on its own pastel.</summary>
+    static readonly SKColor[] FamilyColors = [Palette.Rose, Palette.Biscuit, Palette.Lilac];
+
+    static SKColor ColorOf(int code) =>
+        code == Positions.Centre ? Palette.Butter : FamilyColors[(code - 1) / 3 % FamilyColors.Length];
+
     CardButton Choice(int code) =>
-        Kit.CardButton(500, 300, () => SetPosition(code), code == Positions.Centre ? Palette.Butter : Palette.White)
+        Kit.CardButton(500, 300, () => SetPosition(code), ColorOf(code))
             .Named($"Position{code}")
             .With(
                 Kit.Icon(Positions.Icon(code), 160).At(0, 46),
