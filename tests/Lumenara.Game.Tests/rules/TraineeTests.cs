@@ -118,4 +118,23 @@ public class TraineeTests : RulesTest
         Assert.Equal("mmmfff", string.Concat(Roster.Trainees.Select(idol => idol.Sex)));
         Assert.Equal((6f, 0), (TotalQuest.Trainees.Progress, Prefs.GetInt("numofCasting")));
     }
+
+    [Fact]
+    public void TheFeaturedTraineeIsDrawnOnceAndAlwaysChangesToAnotherOfTheSix()
+    {
+        FeaturedTrainee.DrawFirst();
+        var first = FeaturedTrainee.Number;
+        FeaturedTrainee.DrawFirst();
+        Assert.Equal(first, FeaturedTrainee.Number);
+
+        var seen = new HashSet<int> { first };
+        for (var change = 0; change < 50; change++)
+        {
+            var before = FeaturedTrainee.Number;
+            FeaturedTrainee.Change();
+            Assert.NotEqual(before, FeaturedTrainee.Number);
+            seen.Add(FeaturedTrainee.Number);
+        }
+        Assert.Equal(Enumerable.Range(140, 6), seen.Order());
+    }
 }

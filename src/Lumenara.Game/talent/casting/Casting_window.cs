@@ -3,7 +3,7 @@ namespace Lumenara.Game;
 /// <summary>The data sheet of the featured trainee, from the master values.</summary>
 public sealed class Casting_window : Screen
 {
-    readonly Idol idol = new(casting_controll.SSNumber);
+    readonly Idol idol = new(FeaturedTrainee.Number);
 
     public override void OnBack() => CloseWin();
 

@@ -74,7 +74,7 @@ public sealed partial class casting_controll
                     .With(
                         Figure.Trainee(Rng.Between(110, 129)).Scaled(0.85f).StandingAt(-260, -190),
                         Figure.Trainee(Rng.Between(130, 139)).Scaled(0.85f).StandingAt(260, -190),
-                        Trainee_obj = Figure.Trainee(SSNumber).Scaled(1.1f).StandingAt(0, -250)
+                        Trainee_obj = Figure.Trainee(FeaturedTrainee.Number).Scaled(1.1f).StandingAt(0, -250)
                     ),
                 Kit.GradeBadge("SS").At(-700, 240).Rotated(10),
                 Kit.Heading(CastingOffer.Of(CastingKind.Featured).Title, Palette.Pink, 740).At(410, 260),
