@@ -62,20 +62,10 @@ public sealed partial class concert_controll : Screen
     static void allcon_go() => Pending.Feature("all-star concert");
 
     /// <summary>The bought buffs that matter to a concert, from left to right.</summary>
-    static Node buff_icon_controll()
-    {
-        (Buff Buff, string Icon)[] icons =
-        [
-            (Buff.Experience, "icon_90"),
-            (Buff.Speed, "icon_89"),
-            (Buff.Profit, "icon_92"),
-        ];
-        return new Node("buff_icon").With(
-            icons
-                .Where(icon => Buffs.Has(icon.Buff))
-                .Select((icon, slot) => Kit.Icon(Art.Load(icon.Icon), 110).At(slot * 116, 0))
+    static Node buff_icon_controll() =>
+        new Node("buff_icon").With(
+            Buffs.AtWork.Where(Buffs.Has).Select((buff, slot) => Kit.Icon(Icons.Badge(buff), 110).At(slot * 116, 0))
         );
-    }
 
     [Template("Prefab/CONCERT")]
     Node Build()

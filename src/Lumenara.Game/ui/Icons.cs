@@ -156,6 +156,16 @@ public static class Icons
             _ => Mixed,
         };
 
+    /// <summary>The small badge of a buff that changes work and its results; none for the others.</summary>
+    public static Sprite? Badge(Buff buff) =>
+        buff switch
+        {
+            Buff.Experience => Art.Load("icon_90"),
+            Buff.Speed => Art.Load("icon_89"),
+            Buff.Profit => Art.Load("icon_92"),
+            _ => null,
+        };
+
     /// <summary>The badge of a grade from "F-" to "PP+"; none for any other text.</summary>
     public static Sprite? Grade(string? grade) => Art.Find($"grades/{grade?.Trim()}");
 

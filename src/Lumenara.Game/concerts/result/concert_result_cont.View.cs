@@ -39,7 +39,7 @@ public sealed partial class concert_result_cont
                         ShortValue
                     )
                     .At(340, -84),
-                BuffMark(Buff.Experience, "icon_90")?.At(-20, -40),
+                BuffMark(Buff.Experience)?.At(-20, -40),
                 Kit.Divider(RowWidth).At(0, -176),
                 Line(ConcertRows.Income, Icons.Ticket, account.Income).Named("income_T").At(0, -266),
                 Line(ConcertRows.PreOrders, Icons.Gift, account.PreOrders).Named("goods_T").At(0, -394),
@@ -55,7 +55,7 @@ public sealed partial class concert_result_cont
     static Node Line(int row, Sprite icon, long amount, string sign = "") =>
         Kit.Row(Text.Row(row), sign + concert_controll.InFull(amount), RowWidth, icon);
 
-    static Image? BuffMark(Buff buff, string icon) => Buffs.Has(buff) ? Kit.Icon(Art.Load(icon), 100) : null;
+    static Image? BuffMark(Buff buff) => Buffs.Has(buff) ? Kit.Icon(Icons.Badge(buff), 100) : null;
 
     Node TotalCard() =>
         Kit.Card(RowWidth, 290, Palette.Butter)
@@ -65,7 +65,7 @@ public sealed partial class concert_result_cont
                     .Colored(Palette.ForSign(account.Profit))
                     .Named("total_profit_T")
                     .At(0, -40),
-                BuffMark(Buff.Profit, "icon_92")?.At(-590, 84),
+                BuffMark(Buff.Profit)?.At(-590, 84),
                 account.IsRecord
                     ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 440)
                         .Named("new_record")

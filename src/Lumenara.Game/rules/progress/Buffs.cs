@@ -31,6 +31,9 @@ public static class Buffs
         "VIP_PACKAGE",
     ];
 
+    /// <summary>The buffs that change a job or a concert, in the order in which their badges stand.</summary>
+    public static readonly Buff[] AtWork = [Buff.Experience, Buff.Speed, Buff.Profit];
+
     static readonly Buff[] VipBuffs = [Buff.NoAds, Buff.Automation, Buff.Experience, Buff.Speed, Buff.Profit];
 
     /// <summary>All five buffs that make a VIP are owned.</summary>

@@ -6,13 +6,6 @@ public sealed partial class schedule_controll
     const int SoloTabRow = 293;
     const int GoRow = 294;
 
-    static readonly (Buff Buff, string Icon)[] BuffIcons =
-    [
-        (Buff.Experience, "icon_90"),
-        (Buff.Speed, "icon_89"),
-        (Buff.Profit, "icon_92"),
-    ];
-
     readonly WeekSlot[] bookingSlots = WeekSlot.Month();
     Node bookingPanel = null!;
     Node groupPlate = null!;
@@ -60,7 +53,7 @@ public sealed partial class schedule_controll
 
     void ShowGroup(Group group)
     {
-        var buffs = BuffIcons.Where(entry => Buffs.Has(entry.Buff));
+        var buffs = Buffs.AtWork.Where(Buffs.Has);
         groupPlate
             .With(
                 Kit.GradeBadge(FanTier.Rank(test_tatal_rank).ToString(), 190).At(-740, 0),
@@ -74,9 +67,7 @@ public sealed partial class schedule_controll
                 Kit.Amount(Icons.Passion, Text.Of("schedule.passion", (int)sche_average_passion), 360).At(220, -48)
             )
             .With(
-                buffs.Select(
-                    (entry, i) => Kit.Icon(Art.Load(entry.Icon), 136).Named($"buff_icon_{i}").At(490 + 140 * i, 0)
-                )
+                buffs.Select((buff, i) => Kit.Icon(Icons.Badge(buff), 136).Named($"buff_icon_{i}").At(490 + 140 * i, 0))
             );
     }
 }

@@ -103,7 +103,9 @@ public sealed partial class sche_result_controll
             Kit.Row(Text.Row(ExperienceRow), Numbers.Format(account.ShownExperience), LineWidth, Icons.Exp)
                 .Named("experience")
                 .At(0, 10),
-            Buffs.Has(Buff.Experience) ? Kit.Icon(Art.Load("icon_90"), 110).Named("total_exp_buff").At(0, 10) : null,
+            Buffs.Has(Buff.Experience)
+                ? Kit.Icon(Icons.Badge(Buff.Experience), 110).Named("total_exp_buff").At(0, 10)
+                : null,
             new Node("materials").At(0, -130).With(Get_iron.Materials.Select(Material)),
             gitf_window = Kit.Well(LineWidth, 880).Named("gitf_window").At(0, -680),
             Kit.Heading(Text.Row(GiftsRow), Palette.Pink, 620).At(0, -240)
@@ -120,7 +122,7 @@ public sealed partial class sche_result_controll
             .With(
                 Kit.Name(Text.Row(ProfitRow), 380).LeftAt(-640, 0),
                 Buffs.Has(Buff.Profit) && account.Profit >= 0
-                    ? Kit.Icon(Art.Load("icon_92"), 110).Named("total_profit_buff").At(-190, 0)
+                    ? Kit.Icon(Icons.Badge(Buff.Profit), 110).Named("total_profit_buff").At(-190, 0)
                     : null,
                 Kit.Body(Amounts.Price(account.Paid), 760, 96)
                     .Colored(Palette.ForSign(account.Profit))
