@@ -35,7 +35,7 @@ public sealed class ConcertAccount(
     public PaySplit Split => split;
     public int LoveGems => loveGems;
 
-    public long Revenue => Saturating.Add(income, preOrders);
+    long Revenue => Saturating.Add(income, preOrders);
 
     /// <summary>The members' share; negative when they pay.</summary>
     public long Settlement => Split.Settlement(Revenue);

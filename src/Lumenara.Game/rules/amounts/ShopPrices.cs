@@ -9,7 +9,7 @@ public static class ShopPrices
     const int GemsPerOfferSlot = 500;
 
     /// <summary>Food and draws get dearer with the company, up to level 100.</summary>
-    public static int Level => Math.Min(Company.Level, DearestLevel);
+    static int Level => Math.Min(Company.Level, DearestLevel);
 
     /// <summary>The money for one unit of any food or pill, for one idol.</summary>
     public static long FoodUnit => Level * FoodPerLevel;

@@ -3,7 +3,7 @@ namespace Lumenara.Game;
 /// <summary>The group's five-year contract, which it renews or ends by disbanding.</summary>
 public sealed partial record Group
 {
-    public const int ContractYears = 5;
+    const int ContractYears = 5;
 
     /// <summary>The contract is over and waits for the ending to renew it or disband the group.</summary>
     public bool ContractHasEnded => ContractYear >= ContractYears && !RenewedThisYear;
