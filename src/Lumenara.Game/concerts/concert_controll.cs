@@ -14,19 +14,6 @@ public sealed partial class concert_controll : Screen
 
     public static int ticket_price_int { get; private set; }
 
-    /// <summary>The fans' verdict on the price; see <see cref="TicketPrice"/>.</summary>
-    public static float concert_buff_check
-    {
-        get => Prefs.GetFloat("concert_buff_check");
-        private set => Prefs.SetFloat("concert_buff_check", value);
-    }
-
-    /// <summary>The seats of the venue that was booked.</summary>
-    public static long spec_real_int => Numbers.ParseLong(Prefs.GetString("spec_real_string"));
-
-    /// <summary>What the booked concert costs. It is only ever paid out of the result.</summary>
-    public static long Spending => Numbers.ParseLong(Prefs.GetString("total_buget_string"));
-
     public static PaySplit Split => new(idol_ratio);
 
     public override bool AllowsCashShop => !isLive;
@@ -45,7 +32,7 @@ public sealed partial class concert_controll : Screen
             return;
         concert_sell.ClearConceptTotals();
         Concert.ResetConcertData();
-        Prefs.SetString("Fan_p", "0");
+        ConcertPlan.ForgetFans();
         avenu_check = 0;
         audio_controll.main_song();
         Close();

@@ -29,7 +29,7 @@ public sealed partial class concert_controll
 
     Node LivePanel()
     {
-        avenu_check = Prefs.GetInt("avenu_check");
+        avenu_check = ConcertPlan.VenueNumber;
         return new Node("MAIN_PANEL_2").With(
             Kit.Cover(),
             stage = new LiveStage(Venue.Of(avenu_check) ?? Venue.All[0]),

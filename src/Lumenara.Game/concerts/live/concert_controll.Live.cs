@@ -23,10 +23,10 @@ public sealed partial class concert_controll : IConcertTally
     public static int concert_exp { get; private set; }
     public static int concert_love_gem { get; private set; }
 
-    public static bool IsSoldOut => concert_spectator >= spec_real_int;
+    public static bool IsSoldOut => concert_spectator >= ConcertPlan.Seats;
 
     /// <summary>The spectators as a whole number.</summary>
-    public static long Attendance => IsSoldOut ? spec_real_int : (long)Math.Round(concert_spectator);
+    public static long Attendance => IsSoldOut ? ConcertPlan.Seats : (long)Math.Round(concert_spectator);
 
     /// <summary>Forgets the show and frees the group.</summary>
     public static void ResetShow()
@@ -65,7 +65,7 @@ public sealed partial class concert_controll : IConcertTally
     {
         (con_time, concert_spectator, concert_income, concert_exp, concert_love_gem) = (ShowTicks, 0, 0, 0, 0);
         concert_notifi.concert_chcek_int_ending = 0;
-        ticket_price_int = Prefs.GetInt("ticket_price_int");
+        ticket_price_int = ConcertPlan.TicketPrice;
         audio_controll.pdu_song();
         audio_controll.concept_song();
 
@@ -100,8 +100,8 @@ public sealed partial class concert_controll : IConcertTally
         {
             concert_spectator_2 += arrivals;
             concert_spectator = MathF.Min(
-                spec_real_int,
-                concert_spectator_2 * TicketPrice.AudienceFactor(concert_buff_check)
+                ConcertPlan.Seats,
+                concert_spectator_2 * TicketPrice.AudienceFactor(ConcertPlan.Verdict)
             );
             concert_income = Saturating.Multiply(ticket_price_int, (long)concert_spectator);
         }
@@ -112,7 +112,7 @@ public sealed partial class concert_controll : IConcertTally
     {
         if (concert_notifi.concert_chcek_int_ending == 1)
             return;
-        var seats = spec_real_int;
+        var seats = ConcertPlan.Seats;
         stage.Show(StageEffect.Twinkles, concert_spectator > seats / 3);
         stage.Show(StageEffect.Haze, concert_spectator > seats / 2);
         stage.Show(StageEffect.Lasers, concert_spectator > seats / 4 + seats / 2);
@@ -120,7 +120,7 @@ public sealed partial class concert_controll : IConcertTally
             stage.Celebrate();
     }
 
-    void fan_plus_check() => stage.Crowd.Grow(concert_spectator, spec_real_int);
+    void fan_plus_check() => stage.Crowd.Grow(concert_spectator, ConcertPlan.Seats);
 
     void con_time_controll()
     {
@@ -153,9 +153,9 @@ public sealed partial class concert_controll : IConcertTally
     {
         ticket_price2_text_T.Text = InFull(ticket_price_int);
         income_text_T.Text = Amounts.Money(concert_income);
-        income_text_T.Color = concert_income >= Spending ? Palette.Plum : Palette.Cherry;
-        spectator_text_T.Text = $"{Numbers.Grouped(Attendance)}/{Numbers.Grouped(spec_real_int)}";
-        sepc_fill.GlideTo(IsSoldOut ? 1 : concert_spectator / spec_real_int);
+        income_text_T.Color = concert_income >= ConcertPlan.Spending ? Palette.Plum : Palette.Cherry;
+        spectator_text_T.Text = $"{Numbers.Grouped(Attendance)}/{Numbers.Grouped(ConcertPlan.Seats)}";
+        sepc_fill.GlideTo(IsSoldOut ? 1 : concert_spectator / ConcertPlan.Seats);
     }
 
     void concert_panel_2_data_2()

@@ -26,7 +26,7 @@ public sealed partial class concert_notifi : Screen
     /// <summary>Shows the verdict. From here on there is no way back, or the price could be tried until it is lucky.</summary>
     public void go_1()
     {
-        var verdict = concert_controll.concert_buff_check;
+        var verdict = ConcertPlan.Verdict;
         content_texxt.Text = verdict switch
         {
             TicketPrice.Lucky => Text.Row(ConcertRows.PriceLucky),

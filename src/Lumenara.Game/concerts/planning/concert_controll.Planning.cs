@@ -50,12 +50,13 @@ public sealed partial class concert_controll
     /// <summary>Draws the verdict on the price, stores the plan and hands over to the manager's notice.</summary>
     public void GoConcert()
     {
-        concert_buff_check = TicketPrice.DrawVerdict(ticket_price_int, average_price);
-        Prefs.SetInt("ticket_price_int", ticket_price_int);
-        Prefs.SetString("spec_real_string", Venue.Of(avenu_check)!.Capacity.ToString());
-        Prefs.SetString("spec_long_string", budget_long.ToString());
-        Prefs.SetString("total_buget_string", budget_long.ToString());
-        Prefs.SetString("Fan_p", Concert.Fan_p.ToString());
+        ConcertPlan.Store(
+            TicketPrice.DrawVerdict(ticket_price_int, average_price),
+            ticket_price_int,
+            Venue.Of(avenu_check)!,
+            budget_long,
+            Concert.Fan_p
+        );
         Windows.Open<concert_notifi>();
     }
 
@@ -118,8 +119,7 @@ public sealed partial class concert_controll
     {
         if (Tutorial.Blocks(VenueStep))
             return;
-        avenu_check = venue.Number;
-        Prefs.SetInt("avenu_check", avenu_check);
+        avenu_check = ConcertPlan.VenueNumber = venue.Number;
         foreach (var card in venueCards)
             card.Chosen = card.Venue == venue;
         poster.Hall = venue.PosterHall;

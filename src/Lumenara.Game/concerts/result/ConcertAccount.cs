@@ -23,7 +23,7 @@ public sealed class ConcertAccount(
         new(
             concert_controll.concert_income,
             sell_motion_concert.concert_sell_profit,
-            concert_controll.Spending,
+            ConcertPlan.Spending,
             concert_controll.Split,
             concert_controll.concert_exp,
             concert_controll.concert_love_gem

@@ -14,8 +14,7 @@ public sealed partial class concert_result_cont
     Node Build()
     {
         var settlement = account.Settlement;
-        var spectators =
-            $"{Numbers.Grouped(concert_controll.Attendance)} / {Numbers.Grouped(concert_controll.spec_real_int)}";
+        var spectators = $"{Numbers.Grouped(concert_controll.Attendance)} / {Numbers.Grouped(ConcertPlan.Seats)}";
         return Kit.Window(Text.Row(ConcertRows.Result), exit, 1500, 1460, -390)
             .CloseAt(663, 315)
             .With(

@@ -143,7 +143,7 @@ public sealed partial class concert_sell : SaleStrip
     /// <summary>Each lane has one chance in so many of a passer-by, by what the fans think of the price.</summary>
     void fan_get()
     {
-        int[] draws = concert_controll.concert_buff_check switch
+        int[] draws = ConcertPlan.Verdict switch
         {
             TicketPrice.Lucky => [5],
             TicketPrice.Fair => [10],
