@@ -1,6 +1,6 @@
 namespace Lumenara.Game;
 
-/// <summary>The line-up: who goes on stage, and what they bring together.</summary>
+/// <summary>Picks the line-up: who goes on stage, and what they bring together.</summary>
 public sealed partial class Concert(Action changed) : Controller
 {
     const int ChooseStep = 89;
@@ -13,38 +13,7 @@ public sealed partial class Concert(Action changed) : Controller
     readonly int[] bands = new int[Abilities.Length];
     readonly IReadOnlyList<Idol> members = Groups.Current.Members;
 
-    /// <summary>The members on stage, in the order in which they were chosen.</summary>
-    public static List<Idol> ConcertMember { get; private set; } = [];
-
-    public static long Fan_p => Saturating.Sum(ConcertMember.Select(member => member.ShownFans));
-
-    /// <summary>The spectators that the line-up's fans alone would make.</summary>
-    public static long spec => Fan_p / 10;
-
     bool EveryoneChosen => members.Count > 0 && ConcertMember.Count == members.Count;
-
-    public static long Sum(Stat stat) => Saturating.Sum(ConcertMember.Select(member => member.Get(stat)));
-
-    public static void Store()
-    {
-        Prefs.SetInt("member_N", ConcertMember.Count);
-        foreach (var (slot, member) in ConcertMember.Index())
-            Prefs.SetString($"ConcertMemberNumber{slot}", member.ToString());
-    }
-
-    public static void Load() =>
-        ConcertMember = [
-            .. Enumerable
-                .Range(0, Prefs.GetInt("member_N"))
-                .Select(slot => Idol.Parse(Prefs.GetString($"ConcertMemberNumber{slot}")))
-                .OfType<Idol>(),
-        ];
-
-    public static void ResetConcertData()
-    {
-        ConcertMember = [];
-        Store();
-    }
 
     public void AllBtn() => Choose(EveryoneChosen ? [] : [.. members]);
 

@@ -1,0 +1,36 @@
+namespace Lumenara.Game;
+
+// The chosen line-up: saved when the tickets go on sale, and read by the ticket strip, the show and the pay split.
+public sealed partial class Concert
+{
+    /// <summary>The members on stage, in the order in which they were chosen.</summary>
+    public static List<Idol> ConcertMember { get; private set; } = [];
+
+    public static long Fan_p => Saturating.Sum(ConcertMember.Select(member => member.ShownFans));
+
+    /// <summary>The spectators that the line-up's fans alone would make.</summary>
+    public static long spec => Fan_p / 10;
+
+    public static long Sum(Stat stat) => Saturating.Sum(ConcertMember.Select(member => member.Get(stat)));
+
+    public static void Store()
+    {
+        Prefs.SetInt("member_N", ConcertMember.Count);
+        foreach (var (slot, member) in ConcertMember.Index())
+            Prefs.SetString($"ConcertMemberNumber{slot}", member.ToString());
+    }
+
+    public static void Load() =>
+        ConcertMember = [
+            .. Enumerable
+                .Range(0, Prefs.GetInt("member_N"))
+                .Select(slot => Idol.Parse(Prefs.GetString($"ConcertMemberNumber{slot}")))
+                .OfType<Idol>(),
+        ];
+
+    public static void ResetConcertData()
+    {
+        ConcertMember = [];
+        Store();
+    }
+}
