@@ -5,6 +5,13 @@ public sealed class Poster_controller : Screen
 {
     const int NotAgainRow = 43;
 
+    /// <summary>The player has closed the poster for good.</summary>
+    public static bool TurnedOff
+    {
+        get => Prefs.GetInt("poster_int") != 0;
+        private set => Prefs.SetInt("poster_int", value ? 1 : 0);
+    }
+
     public override void OnBack() => Exit();
 
     public void Exit() => Close();
@@ -12,7 +19,7 @@ public sealed class Poster_controller : Screen
     /// <summary>Closes the poster for good.</summary>
     public void Exit_2()
     {
-        Prefs.SetInt("poster_int", 1);
+        TurnedOff = true;
         Close();
     }
 

@@ -8,6 +8,13 @@ public sealed partial class notice_controll : Screen
     /// <summary>A share counts when the player has been away for longer than this.</summary>
     static readonly TimeSpan ShareTime = TimeSpan.FromSeconds(2);
 
+    /// <summary>The player has asked the board not to open by itself.</summary>
+    public static bool TurnedOff
+    {
+        get => Prefs.GetInt("notice_int_33") != 0;
+        private set => Prefs.SetInt("notice_int_33", value ? 1 : 0);
+    }
+
     static readonly Present Mask = new("mask_i", 45);
     static readonly Present HairBand = new("AndroidHat", 35);
     static readonly Present Hat = new("Tiara_i", 12);
@@ -32,7 +39,7 @@ public sealed partial class notice_controll : Screen
     /// <summary>Closes the board and keeps it from opening by itself.</summary>
     public void btn_exit2()
     {
-        Prefs.SetInt("notice_int_33", 1);
+        TurnedOff = true;
         Close();
     }
 

@@ -66,7 +66,7 @@ public sealed partial class setting_controll
                 SwitchCard(
                     "weather",
                     Art.Load("settings/snow"),
-                    Prefs.GetInt(WeatherKey) == 0,
+                    date_controll.WeatherShown,
                     SwitchWeather,
                     WeatherCaption
                 ),

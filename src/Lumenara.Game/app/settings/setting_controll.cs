@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The settings window: switches, language, the windows that hang off it, and the reset.</summary>
 public sealed partial class setting_controll : Screen
 {
-    const string WeatherKey = "weather_on_off";
     const int LanguageTopic = 14;
 
     /// <summary>Chinese hides the social pages and Thai shows them; the other languages leave them as they are.</summary>
@@ -85,7 +84,7 @@ public sealed partial class setting_controll : Screen
 
     static void SwitchWeather(bool on)
     {
-        Prefs.SetInt(WeatherKey, on ? 0 : 1);
+        date_controll.WeatherShown = on;
         date_controll.weather_controll();
     }
 

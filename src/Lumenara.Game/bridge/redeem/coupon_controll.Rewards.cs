@@ -32,7 +32,7 @@ public sealed partial class coupon_controll
         ["AllMaxP"] = canvas_controll.ChangeTouchAssistant,
         ["allTopics"] = Topics.UnlockAll,
         ["itemPackage"] = GetItemPackage,
-        ["appleTree"] = () => Prefs.SetInt("apple_tree_int", 1),
+        ["appleTree"] = () => apple_tree.BearsApples = true,
         ["speedBuff"] = () => GiveBuffs(Buff.Speed),
         ["autoBuff"] = () => GiveBuffs(Buff.Automation),
         ["profitBuff"] = () => GiveBuffs(Buff.Profit),

@@ -36,11 +36,11 @@ public sealed class CallTime : Controller
     /// <summary>Opens the notice board and the poster once a run, unless the player has turned them off.</summary>
     static void Announce()
     {
-        if (announced || !Language.IsChinese || Prefs.GetInt("notice_int_33") != 0)
+        if (announced || !Language.IsChinese || notice_controll.TurnedOff)
             return;
         announced = true;
         Main_controll.open_notice();
-        if (Prefs.GetInt("poster_int") == 0)
+        if (!Poster_controller.TurnedOff)
             Main_controll.show_poster();
     }
 }

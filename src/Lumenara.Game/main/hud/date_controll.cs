@@ -9,7 +9,14 @@ public sealed partial class date_controll : Controller
     /// <summary>Raised when the snow may have come or gone; the office and the cafeteria follow <see cref="IsSnowing"/>.</summary>
     public static event Action? WeatherChanged;
 
-    public static bool IsSnowing => Prefs.GetInt("weather_on_off") == 0 && Groups.Current.Month is 1 or 2 or 12;
+    /// <summary>The settings' switch for the snow.</summary>
+    public static bool WeatherShown
+    {
+        get => Prefs.GetInt("weather_on_off") == 0;
+        set => Prefs.SetInt("weather_on_off", value ? 0 : 1);
+    }
+
+    public static bool IsSnowing => WeatherShown && Groups.Current.Month is 1 or 2 or 12;
 
     static date_controll? Live => Stage.Find<date_controll>();
 

@@ -20,7 +20,11 @@ public sealed class apple_tree : Controller
     Node em_obj = null!;
     Pill time_text = null!;
 
-    public static bool BearsApples => Prefs.GetInt("apple_tree_int") == 1;
+    public static bool BearsApples
+    {
+        get => Prefs.GetInt("apple_tree_int") == 1;
+        set => Prefs.SetInt("apple_tree_int", value ? 1 : 0);
+    }
 
     public static bool BearsEmeralds => Prefs.GetInt("em_tree_int") == 1;
 
