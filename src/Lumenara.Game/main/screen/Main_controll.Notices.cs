@@ -7,7 +7,12 @@ public sealed partial class Main_controll
     const float NoticeTime = 1.2f;
     const float LuckyBoxInterval = 3600;
 
+    const string ShopNoticeFlag = "shop_notice_show";
+
     static readonly string[] BeautyShopTabs = ["GirlWearShop", "BoyWearShop"];
+
+    /// <summary>The shop's buffs wait to be seen: the shop's dot and its buff tab's notice are lit.</summary>
+    public static bool ShopNoticeLit => Prefs.GetInt(ShopNoticeFlag) == 0;
 
     /// <summary>Adds an hourly check for a lucky box: one at the start, and one more for each box opened.</summary>
     public static void Random_LuckyBox() =>
@@ -16,9 +21,9 @@ public sealed partial class Main_controll
     /// <summary>The shop's buff tab was seen: its dot rests for two minutes.</summary>
     public void BeginShopNotice()
     {
-        if (Prefs.GetInt("shop_notice_show") == 0)
-            After(DotRest, () => SetDotFlags(0, "shop_notice_show"));
-        SetDotFlags(1, "shop_notice_show");
+        if (ShopNoticeLit)
+            After(DotRest, () => SetDotFlags(0, ShopNoticeFlag));
+        SetDotFlags(1, ShopNoticeFlag);
     }
 
     /// <summary>A tab of the beauty shop was seen: once both are, its dot rests for two minutes.</summary>
@@ -75,7 +80,7 @@ public sealed partial class Main_controll
         VIPCrown.Active = Buffs.MakeVip;
 
         var shopping = Tutorial_controll.Finished;
-        shop.Dot.Active = shopping && Prefs.GetInt("shop_notice_show") == 0;
+        shop.Dot.Active = shopping && ShopNoticeLit;
         beautyShop.Dot.Active = shopping && !shop.Dot.Active && !BeautyShopTabs.All(IsSet);
         casting.Dot.Active =
             shopping

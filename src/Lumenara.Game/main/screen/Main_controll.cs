@@ -37,7 +37,7 @@ public sealed partial class Main_controll : Controller
     protected override void OnCreate()
     {
         audio_controll.SetMuted(setting_controll.sound_int == 1);
-        Prefs.SetInt("shop_notice_show", 0);
+        Prefs.SetInt(ShopNoticeFlag, 0);
         check();
 
         Notices.Changed += ShowDots;

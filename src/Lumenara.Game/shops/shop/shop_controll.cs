@@ -107,7 +107,7 @@ public sealed partial class shop_controll : Screen
         tabs.Selected = (int)shownPage;
         for (var i = 0; i < panels.Length; i++)
             panels[i].Active = i == (int)shownPage;
-        buff_notice.Active = !Tutorial.Running && Prefs.GetInt("shop_notice_show") == 0;
+        buff_notice.Active = !Tutorial.Running && Main_controll.ShopNoticeLit;
         job_offer_controll();
         food_shop_controll();
         buff_shop_controll();
