@@ -17,7 +17,7 @@ sealed class IdolCard
         // A roster scrolls past hundreds of cards: each is one still picture, unless its rank's rays turn.
         picture = new Baked { IsStill = () => Frame.Spin == 0 }.Sized(Width, Height);
         Button = Kit.CardButton(Width, Height, () => tap(this))
-            .With(
+            .Showing(
                 picture.With(
                     Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.72f).At(0, -34)),
                     Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),

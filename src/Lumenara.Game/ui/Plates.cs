@@ -20,10 +20,49 @@ public sealed class CardButton(Action tap, SKColor color) : Button(tap)
 {
     const float Radius = 44;
 
-    public SKColor Color { get; set; } = color;
-    public bool Selected { get; set; }
+    Baked? picture;
+
+    public SKColor Color
+    {
+        get;
+        set
+        {
+            field = value;
+            picture?.Invalidate();
+        }
+    } = color;
+
+    public bool Selected
+    {
+        get;
+        set
+        {
+            field = value;
+            picture?.Invalidate();
+        }
+    }
+
+    /// <summary>
+    /// Shows the card itself and the parts in <paramref name="picture"/> as one cached picture: a long list then
+    /// draws each cell at once, not its plate and its picture one over the other.
+    /// </summary>
+    public CardButton Showing(Baked picture)
+    {
+        this.picture = picture;
+        picture.Add(new Face(this).Sized(Size)).SendToBack();
+        Add(picture);
+        return this;
+    }
+
+    protected override void OnInteractableChanged() => picture?.Invalidate();
 
     protected override void Paint(in Painter painter)
+    {
+        if (picture == null)
+            PaintPlate(painter);
+    }
+
+    void PaintPlate(in Painter painter)
     {
         var brush = new Brush(painter);
         brush.Shadow(Rect, Radius);
@@ -34,6 +73,12 @@ public sealed class CardButton(Action tap, SKColor color) : Button(tap)
         }
         else
             brush.Plate(Rect, Radius, Interactable ? Color : Palette.Fog, 6);
+    }
+
+    /// <summary>The card's plate, inside its picture.</summary>
+    sealed class Face(CardButton card) : Node
+    {
+        protected override void Paint(in Painter painter) => card.PaintPlate(painter);
     }
 }
 

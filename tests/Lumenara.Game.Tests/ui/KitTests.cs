@@ -97,6 +97,57 @@ public sealed class KitTests : IDisposable
             Assert.All(["-", "", "+"], sign => Assert.NotNull(Icons.Grade(letters + sign)));
     }
 
+    [Fact]
+    public void ACardDrawnAsOnePictureShowsWhatAPlainCardShows()
+    {
+        var plain = Kit.CardButton(480, 500, () => { }).With(Kit.Icon(Icons.Check, 200));
+        var baked = Kit.CardButton(480, 500, () => { })
+            .Showing(new Baked().Sized(480, 500).With(Kit.Icon(Icons.Check, 200)));
+        foreach (
+            var change in (Action<CardButton>[])
+                [
+                    _ => { },
+                    card => card.Selected = true,
+                    card => card.Interactable = false,
+                    card => card.Color = Palette.Butter,
+                ]
+        )
+        {
+            change(plain);
+            change(baked);
+            // Twice: the second frame shows the cached picture.
+            Alike(Picture(plain), Picture(baked));
+            Alike(Picture(plain), Picture(baked));
+        }
+    }
+
+    /// <summary>A card alone on the stage, drawn at half size.</summary>
+    static SKColor[] Picture(Node card)
+    {
+        if (card.Parent == null)
+            Stage.Canvas.Add(card);
+        foreach (var other in Stage.Canvas.Children)
+            other.Active = other == card;
+        Stage.Step(0.02f);
+        using var bitmap = new SKBitmap((int)Stage.Width / 2, (int)Stage.Height / 2);
+        using var canvas = new SKCanvas(bitmap);
+        // On an opaque ground, as on a screen: nearly clear pixels would differ much in their unmixed colour.
+        canvas.Clear(SKColors.Gray);
+        Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap.Pixels;
+    }
+
+    // Blending on a bitmap first may round an edge's pixel the other way.
+    static void Alike(SKColor[] expected, SKColor[] actual) =>
+        Assert.DoesNotContain(
+            expected.Zip(actual),
+            pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) > 2
+                || Math.Abs(pair.First.Green - pair.Second.Green) > 2
+                || Math.Abs(pair.First.Blue - pair.Second.Blue) > 2
+                || Math.Abs(pair.First.Alpha - pair.Second.Alpha) > 2
+        );
+
     static void Tap(Node node)
     {
         Input.Press(node.CanvasPosition);

@@ -71,7 +71,7 @@ public sealed partial class Dress_room
         var cell = Kit.CardButton(CellSide, CellSide, () => Btn_SelectItem(item)).Named($"cell_{item.Id}");
         (cell.Interactable, cell.Shade) = (owned, owned ? Palette.White : Unowned);
         // Whole catalogues scroll by: each cell is drawn as one picture.
-        return cell.With(
+        return cell.Showing(
             new Baked()
                 .Sized(CellSide, CellSide)
                 .With(

@@ -12,7 +12,7 @@ static class OwnedItemEntry
         var points = item.Points;
         return Kit.CardButton(Width, Height, () => choose(item))
             .Named($"{(item.Kind.IsSpecial() ? "" : "My")}{item.Kind}/{index}/{item.Number}")
-            .With(
+            .Showing(
                 // A long list scrolls past hundreds of these: each is drawn as one picture a side it turns to.
                 new Baked()
                     .Sized(Width, Height)
