@@ -52,10 +52,13 @@ public static partial class MainPlayerprefs
             Prefs.SetInt($"BCD_N_{id}_age", character.Age);
         if (!IsNewGame)
             return;
-        Prefs.SetFloat($"Me_Idol_HP_{id}", character.HP);
-        Prefs.SetFloat($"Me_Idol_HPmax_{id}", character.HPmax);
-        Prefs.SetFloat($"Me_Idol_Passion_{id}", character.Passion);
-        Prefs.SetInt($"Me_Idol_age_{id}", character.Age);
+        var idol = new Idol(id);
+        (idol.Hp, idol.MaxHp, idol.Passion, idol.Age) = (
+            character.HP,
+            character.HPmax,
+            character.Passion,
+            character.Age
+        );
     }
 
     static T[] PerCharacter<T>(Func<int, T> read) => [.. Enumerable.Range(0, SavedNumof_Trainee).Select(read)];

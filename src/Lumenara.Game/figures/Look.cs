@@ -104,6 +104,6 @@ public sealed partial record Look(HeadViews Head, BodyViews Body, string Special
         var worn = idol.WornId(kind);
         if (worn == idol.BasicId(kind))
             return null;
-        return Prefs.GetString($"New{kind}{idol.Number}") is { Length: > 0 } drawn ? drawn : worn;
+        return idol.DrawnId(kind) is { Length: > 0 } drawn ? drawn : worn;
     }
 }

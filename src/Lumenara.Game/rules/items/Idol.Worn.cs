@@ -29,8 +29,13 @@ public sealed partial record Idol
     {
         Prefs.SetString(WornIdKey(kind), item?.Id ?? BasicId(kind));
         Prefs.SetString(WornNumberKey(kind), item?.Number.ToString() ?? "");
-        Prefs.SetString($"New{kind}{Number}", item?.Id ?? "");
+        Prefs.SetString(DrawnIdKey(kind), item?.Id ?? "");
     }
+
+    /// <summary>The slot's third key: the id of the item put on last, empty once the basic one is back.</summary>
+    internal string DrawnId(Catalogue kind) => Prefs.GetString(DrawnIdKey(kind));
+
+    string DrawnIdKey(Catalogue kind) => $"New{kind}{Number}";
 
     internal string WornIdKey(Catalogue kind) => kind.IsSpecial() ? $"Idol{kind}{Number}" : $"Idol{kind}_{Number}";
 
