@@ -16,7 +16,7 @@ public static partial class MainPlayerprefs
     public static void StartUp()
     {
         OpenWorkingCopy();
-        Prefs.SetString("lang_int", Language.AtStart);
+        Language.Save(Language.AtStart);
         text_controll.Start();
         if (Prefs.GetInt(AllTopicsFlag) == 0)
             OpenStartingTopics();

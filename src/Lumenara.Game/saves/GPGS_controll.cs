@@ -108,7 +108,7 @@ public static partial class GPGS_controll
     {
         RTSaveManager.DiscardBackup();
         Tutorial_controll.Tutorial_N = 0;
-        Prefs.SetString("lang_int", Language.Simplified);
+        Language.Save(Language.Simplified);
         HomeScene.Load();
     }
 

@@ -93,7 +93,7 @@ public sealed partial class setting_controll : Screen
     void ChooseLanguage(string code)
     {
         lang_int = code;
-        Prefs.SetString("lang_int", code);
+        Language.Save(code);
         showsSocialPages = code == Language.Thai || (showsSocialPages && !Language.IsChinese);
         CloseSubPanel();
         change_lang();

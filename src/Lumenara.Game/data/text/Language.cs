@@ -41,6 +41,9 @@ public static class Language
         }
     }
 
+    /// <summary>Writes a code into the saved game, which only keeps it: every start shows <see cref="AtStart"/>.</summary>
+    public static void Save(string code) => Prefs.SetString("lang_int", code);
+
     public static bool IsChinese => code is Simplified or Traditional;
 
     public static bool IsTraditional => code == Traditional;
