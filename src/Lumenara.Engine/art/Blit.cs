@@ -1,5 +1,14 @@
 namespace Lumenara.Engine;
 
+/// <summary>What the sprites and texts have asked the GPU to draw since the start, for the bench.</summary>
+public static class BitmapDraws
+{
+    public static long Count { get; internal set; }
+
+    /// <summary>Draws from another bitmap than the one before, each of which costs the GPU a change of texture.</summary>
+    public static long Switches { get; internal set; }
+}
+
 /// <summary>Draws tinted bitmaps without allocating. Main thread only.</summary>
 static class Blit
 {
@@ -9,9 +18,13 @@ static class Blit
     static readonly SKPaint paint = new();
     static readonly Dictionary<uint, SKColorFilter> tints = [];
     static SKColor? current;
+    static SKImage? last;
 
-    public static void Stretched(SKCanvas canvas, SKImage image, SKRect target, SKColor tint) =>
+    public static void Stretched(SKCanvas canvas, SKImage image, SKRect target, SKColor tint)
+    {
+        Count(image);
         canvas.DrawImage(image, target, smooth, PaintFor(tint));
+    }
 
     /// <param name="size">The size of the whole image in the target's units.</param>
     /// <param name="middle">The part that stretches, in shares of the image.</param>
@@ -21,6 +34,7 @@ static class Blit
         var (left, right) = Span(middle.Left, middle.Right, width);
         var (top, bottom) = Span(middle.Top, middle.Bottom, height);
         var unit = size / new Vector2(width, height);
+        Count(image);
         canvas.Save();
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(unit.X, unit.Y);
@@ -42,6 +56,14 @@ static class Blit
             first = (int)((from + to) / 2 * pixels);
         first = Math.Clamp(first, 0, pixels - 1);
         return (first, Math.Clamp(last, first + 1, pixels));
+    }
+
+    static void Count(SKImage image)
+    {
+        BitmapDraws.Count++;
+        if (image != last)
+            BitmapDraws.Switches++;
+        last = image;
     }
 
     static SKPaint PaintFor(SKColor tint)

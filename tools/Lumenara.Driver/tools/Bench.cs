@@ -20,6 +20,9 @@ sealed class Bench(GameRun game, GameWindow window)
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameRun.FrameSeconds);
 
+    // The bitmap draws and changes of bitmap before the first measured frame.
+    (long Draws, long Switches) drawnBefore;
+
     public static int Run(IReadOnlyList<string> chosen)
     {
         // The collector as the game has it; the driver's own keeps far more memory.
@@ -139,6 +142,8 @@ sealed class Bench(GameRun game, GameWindow window)
     {
         ArrangeByPlaying(progress);
         PrintFrames(scene, Time(progress.Script.Scroll is { } list ? Scrolling(new Target(list)) : StepAndShow));
+        Print($"{scene}_bitmap_draws", (BitmapDraws.Count - drawnBefore.Draws) / (double)MeasuredFrames);
+        Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
         Print("rss_mb", Environment.WorkingSet >> 20);
         var watch = Stopwatch.StartNew();
         for (var frame = 0; frame < MeasuredFrames; frame++)
@@ -216,6 +221,8 @@ sealed class Bench(GameRun game, GameWindow window)
         var times = new double[WarmUpFrames + MeasuredFrames];
         for (var i = 0; i < times.Length; i++)
         {
+            if (i == WarmUpFrames)
+                drawnBefore = (BitmapDraws.Count, BitmapDraws.Switches);
             window.Pump();
             var start = Stopwatch.GetTimestamp();
             frame();
