@@ -143,6 +143,45 @@ public sealed class ArtTests : IDisposable
         Assert.InRange(Rasters.Bytes, 0, Rasters.Budget);
     }
 
+    [Fact]
+    public void Parts_drawn_again_in_a_frame_share_one_texture_and_look_as_they_did_alone()
+    {
+        // Colour up to their rims, so that any pixel that filtering takes from a neighbour in the atlas shows;
+        // round corners, since opaque bitmaps stay alone.
+        var library = Library(
+            """
+            <symbol id="red" viewBox="0 0 40 60"><rect width="40" height="60" rx="5" fill="#F00"/></symbol>
+            <symbol id="lime" viewBox="0 0 30 50"><rect width="30" height="50" rx="5" fill="#0F0"/></symbol>
+            <symbol id="halves" viewBox="0 0 50 40"><rect width="50" height="40" rx="5" fill="#00F"/><rect width="25" height="40" fill="#FF0"/></symbol>
+            """
+        );
+        Sprite[] parts = [.. new[] { "red", "lime", "halves" }.Select(id => library.CreateSprite(id)!)];
+        // Turned and shrunk, as a crowd's parts are.
+        void Crowd(SKCanvas canvas)
+        {
+            for (var i = 0; i < parts.Length; i++)
+            {
+                canvas.Save();
+                canvas.Translate(30 + 60 * i, 20);
+                canvas.RotateDegrees(17 + 9 * i);
+                canvas.Scale(0.7f);
+                parts[i].Draw(canvas, SKRect.Create(parts[i].Size.X, parts[i].Size.Y), 0.7f, SKColors.White);
+                canvas.Restore();
+            }
+        }
+
+        Clock.Advance(0.02f);
+        using var alone = Render(200, 90, Crowd);
+        Render(200, 90, Crowd).Dispose();
+        Clock.Advance(0.02f);
+        var switches = BitmapDraws.Switches;
+        using var shared = Render(200, 90, Crowd);
+        Render(200, 90, Crowd).Dispose();
+
+        Assert.InRange(BitmapDraws.Switches - switches, 0, 1);
+        Assert.Equal(0, alone.Pixels.Zip(shared.Pixels).Count(pair => Distance(pair.First, pair.Second) > 1));
+    }
+
     static SKBitmap Draw(Sprite sprite, int width, int height, SKColor? tint = null)
     {
         var bitmap = new SKBitmap(width, height);
@@ -151,6 +190,21 @@ public sealed class ArtTests : IDisposable
         sprite.Draw(canvas, SKRect.Create(width, height), 1, tint ?? SKColors.White);
         return bitmap;
     }
+
+    static SKBitmap Render(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+
+    static int Distance(SKColor a, SKColor b) =>
+        Math.Max(
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+            Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+        );
 
     SheetLibrary Library(params string[] more) =>
         new([

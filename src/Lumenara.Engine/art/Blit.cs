@@ -20,10 +20,16 @@ static class Blit
     static SKColor? current;
     static SKImage? last;
 
-    public static void Stretched(SKCanvas canvas, SKImage image, SKRect target, SKColor tint)
+    public static void Stretched(SKCanvas canvas, SKImage image, SKRect target, SKColor tint) =>
+        Stretched(canvas, new Bitmap(image), target, tint);
+
+    public static void Stretched(SKCanvas canvas, in Bitmap bitmap, SKRect target, SKColor tint)
     {
-        Count(image);
-        canvas.DrawImage(image, target, smooth, PaintFor(tint));
+        Count(bitmap.Image);
+        if (bitmap.IsWhole)
+            canvas.DrawImage(bitmap.Image, target, smooth, PaintFor(tint));
+        else
+            canvas.DrawImage(bitmap.Image, bitmap.Source, target, smooth, PaintFor(tint));
     }
 
     /// <param name="size">The size of the whole image in the target's units.</param>

@@ -1,11 +1,20 @@
 namespace Lumenara.Engine;
 
+/// <summary>A bitmap to draw: an image, or the part of one that <see cref="Source"/> marks.</summary>
+readonly record struct Bitmap(SKImage Image, SKRect Source = default)
+{
+    public bool IsWhole => Source.IsEmpty;
+}
+
 /// <summary>
 /// The bitmaps of one vector picture at the sizes it is shown. All pictures share one memory budget,
 /// and the bitmap that has gone unused longest is dropped first. Main thread only.
 /// </summary>
 /// <param name="paint">Draws the picture so that it fills a bitmap of the given size.</param>
-sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
+/// <param name="shareable">
+/// Whether a small bitmap may lie in an atlas page; a nine-slice one needs an image of its own.
+/// </param>
+sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
 {
     const float MaxSide = 4096;
     const float MaxPixels = 6_000_000;
@@ -42,7 +51,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
         Budget = Math.Clamp((long)(screen.Width * screen.Height) * sizeof(uint) * ScreensKept, LeastBudget, MostBudget);
 
     /// <summary>A bitmap that looks sharp over this many device pixels. It is good until the next call.</summary>
-    public SKImage For(Vector2 pixels)
+    public Bitmap For(Vector2 pixels)
     {
         var least = Limit(pixels);
         var growing = false;
@@ -54,7 +63,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
             {
                 byUse.Remove(node);
                 byUse.AddLast(node);
-                return node.Value.Image;
+                return node.Value.Show(shareable);
             }
             growing |= lowest is < Coarsest and > 1 / Headroom;
         }
@@ -77,7 +86,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
         return Vector2.Max(Vector2.Round(pixels), new Vector2(4));
     }
 
-    SKImage Add(Vector2 size)
+    Bitmap Add(Vector2 size)
     {
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         Bytes += info.BytesSize;
@@ -92,17 +101,55 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint)
         // An image that is known to be opaque is copied to the screen instead of blended.
         using var opaque = IsOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         var image = opaque == null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
-        entries.Add(byUse.AddLast(new Entry(this, image, size, info.BytesSize)));
-        return image;
+        var entry = new Entry(this, image, size, info.BytesSize) { IsOpaque = IsOpaque };
+        entries.Add(byUse.AddLast(entry));
+        return entry.Show(shareable);
     }
 
     static void Drop(LinkedListNode<Entry> node)
     {
         byUse.Remove(node);
         node.Value.Owner.entries.Remove(node);
-        node.Value.Image.Dispose();
+        node.Value.Release();
         Bytes -= node.Value.Bytes;
     }
 
-    sealed record Entry(Rasters Owner, SKImage Image, Vector2 Size, int Bytes);
+    /// <summary>
+    /// A bitmap, alone until it is drawn twice in one frame, as the parts of a crowd are. It then moves to an atlas
+    /// page, where the many draws of a crowd need no change of texture. Bitmaps drawn once stay alone, so that the
+    /// pages, and their textures, hold little that the screen does not show.
+    /// </summary>
+    sealed class Entry(Rasters owner, SKImage image, Vector2 size, int bytes)
+    {
+        SKImage? alone = image;
+        AtlasPage.Place? place;
+        long drawnIn = -1;
+
+        public Rasters Owner => owner;
+        public Vector2 Size => size;
+        public int Bytes => bytes;
+
+        /// <summary>Opaque bitmaps stay alone: they are copied to the screen instead of blended.</summary>
+        public bool IsOpaque { get; init; }
+
+        public Bitmap Show(bool shareable)
+        {
+            if (alone == null)
+                return place!.Show();
+            if (drawnIn == Clock.Frame && shareable && !IsOpaque && AtlasPage.Takes(new((int)size.X, (int)size.Y)))
+            {
+                place = AtlasPage.Add(alone);
+                alone = null;
+                return place.Show();
+            }
+            drawnIn = Clock.Frame;
+            return new Bitmap(alone);
+        }
+
+        public void Release()
+        {
+            alone?.Dispose();
+            place?.Release();
+        }
+    }
 }

@@ -97,7 +97,7 @@ public sealed class Sprite
             1 - Border.Right / Box.Width,
             1 - Border.Bottom / Box.Height
         );
-        Blit.Sliced(canvas, ImageFor(size * pixelsPerUnit), size, middle, target, tint);
+        Blit.Sliced(canvas, ImageFor(size * pixelsPerUnit).Image, size, middle, target, tint);
     }
 
     /// <summary>Reports broken markup and unknown shapes to the audit without drawing.</summary>
@@ -108,9 +108,10 @@ public sealed class Sprite
     Sprite NewRecoloring(Func<Drawing> plain, SKColor main, SKColor? accent) =>
         new(Path, Box, Border, () => plain() with { Main = main, Accent = accent }, this);
 
-    SKImage ImageFor(Vector2 pixels) => bitmap ?? rasters?.For(pixels) ?? FirstImageFor(pixels);
+    Bitmap ImageFor(Vector2 pixels) =>
+        bitmap != null ? new Bitmap(bitmap) : rasters?.For(pixels) ?? FirstImageFor(pixels);
 
-    SKImage FirstImageFor(Vector2 pixels)
+    Bitmap FirstImageFor(Vector2 pixels)
     {
         var start = Stopwatch.GetTimestamp();
         rasters = NewRasters();
@@ -133,7 +134,8 @@ public sealed class Sprite
             picture = SvgPicture.Parse(drawing.ToSvg(Box), Path);
         }
         return new Rasters(
-            (canvas, size) =>
+            shareable: Border.IsEmpty,
+            paint: (canvas, size) =>
             {
                 canvas.Scale(size.Width / Box.Width, size.Height / Box.Height);
                 if (painter != null)

@@ -1,0 +1,220 @@
+namespace Lumenara.Engine;
+
+/// <summary>
+/// Small bitmaps side by side in one large one, so that the GPU draws a crowd of sprites from one texture: under
+/// software GL each change of texture costs more than a small sprite's pixels. Main thread only.
+/// </summary>
+/// <remarks>
+/// A page shows a new image, and so uploads a new texture, at most once a frame. Until then a bitmap just added is
+/// drawn from an image of its own.
+/// </remarks>
+sealed class AtlasPage
+{
+    public const int Side = 1024;
+
+    /// <summary>Larger bitmaps go alone: they are few, and a page would hold only a handful.</summary>
+    public const int MostSide = 256;
+
+    /// <summary>
+    /// How far the rim of each bitmap is repeated around it. Filtering reaches that far past the rim of a bitmap drawn
+    /// up to twice as fine as the screen, and there finds what it finds at the edge of an image of its own.
+    /// </summary>
+    const int Gutter = 2;
+
+    /// <summary>
+    /// The heights of shelves, gutters included. Few heights leave few shelves part empty, and a freed place fits
+    /// bitmaps of about its size.
+    /// </summary>
+    static readonly int[] Heights = [16, 24, 32, 48, 64, 96, 128, 192, MostSide + 2 * Gutter];
+
+    /// <summary>A freed place that is this much wider than a new bitmap keeps the rest for another.</summary>
+    const int LeastRest = 16;
+
+    static readonly List<AtlasPage> pages = [];
+
+    /// <summary>The page drawn from last: bitmaps added while a scene is drawn join the page of their neighbours.</summary>
+    static AtlasPage? lastShown;
+
+    readonly SKBitmap pixels = new(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+    readonly List<Shelf> shelves = [];
+    SKImage? image;
+    int top;
+    int used;
+
+    /// <summary>Counts the bitmaps painted in; the image shows those up to <see cref="shown"/>.</summary>
+    int version;
+    int shown;
+    long imageFrame = -1;
+
+    AtlasPage() => pixels.Erase(SKColors.Transparent);
+
+    /// <summary>How many pages there are now.</summary>
+    public static int Count => pages.Count;
+
+    public static bool Takes(SKSizeI size) => size.Width <= MostSide && size.Height <= MostSide;
+
+    /// <summary>Copies a bitmap into a free place of some page.</summary>
+    public static Place Add(SKImage bitmap)
+    {
+        var room = new SKSizeI(bitmap.Width + 2 * Gutter, RoundUp(bitmap.Height + 2 * Gutter));
+        var place = lastShown?.Take(room, bitmap);
+        for (var i = pages.Count - 1; i >= 0 && place == null; i--)
+            place = pages[i].Take(room, bitmap);
+        if (place == null)
+        {
+            var page = new AtlasPage();
+            pages.Add(page);
+            place = page.Take(room, bitmap)!;
+        }
+        place.Page.CopyIn(bitmap, place.Bitmap);
+        return place;
+    }
+
+    static int RoundUp(int height)
+    {
+        foreach (var shelf in Heights)
+        {
+            if (height <= shelf)
+                return shelf;
+        }
+        throw new ArgumentOutOfRangeException(nameof(height));
+    }
+
+    /// <summary>The page as it is, at most a frame late; a new image after each change.</summary>
+    SKImage Image()
+    {
+        if (image == null || (shown != version && imageFrame != Clock.Frame))
+        {
+            // The texture of the old image was made from the pixels when first drawn; its draws keep what they showed.
+            image?.Dispose();
+            image = SKImage.FromPixels(pixels.PeekPixels());
+            (shown, imageFrame) = (version, Clock.Frame);
+        }
+        lastShown = this;
+        return image;
+    }
+
+    Place? Take(SKSizeI room, SKImage bitmap)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Height == room.Height && shelf.Take(room.Width) is { } area)
+                return NewPlace(shelf, area, bitmap);
+        }
+        if (Side - top < room.Height)
+            return null;
+        var added = new Shelf(top, room.Height);
+        shelves.Add(added);
+        top += room.Height;
+        return NewPlace(added, added.Take(room.Width)!.Value, bitmap);
+    }
+
+    Place NewPlace(Shelf shelf, SKRectI area, SKImage bitmap)
+    {
+        used++;
+        var inner = SKRectI.Create(area.Left + Gutter, area.Top + Gutter, bitmap.Width, bitmap.Height);
+        return new Place(this, shelf, area, inner, bitmap, ++version);
+    }
+
+    void CopyIn(SKImage bitmap, SKRectI into)
+    {
+        using var all = pixels.PeekPixels();
+        using var part = all.ExtractSubset(into);
+        bitmap.ReadPixels(part!);
+        RepeatRim(all, into);
+    }
+
+    /// <summary>Copies the outermost pixels of a bitmap outwards over its gutter.</summary>
+    static void RepeatRim(SKPixmap page, SKRectI bitmap)
+    {
+        var all = page.GetPixelSpan<uint>();
+        var stride = page.RowBytes / sizeof(uint);
+        for (var y = bitmap.Top; y < bitmap.Bottom; y++)
+        {
+            var row = all.Slice(y * stride, Side);
+            row.Slice(bitmap.Left - Gutter, Gutter).Fill(row[bitmap.Left]);
+            row.Slice(bitmap.Right, Gutter).Fill(row[bitmap.Right - 1]);
+        }
+        var (left, width) = (bitmap.Left - Gutter, bitmap.Width + 2 * Gutter);
+        for (var i = 1; i <= Gutter; i++)
+        {
+            all.Slice(bitmap.Top * stride + left, width).CopyTo(all.Slice((bitmap.Top - i) * stride + left, width));
+            all.Slice((bitmap.Bottom - 1) * stride + left, width)
+                .CopyTo(all.Slice((bitmap.Bottom - 1 + i) * stride + left, width));
+        }
+    }
+
+    void Free(Shelf shelf, SKRectI area)
+    {
+        shelf.Free.Add(area);
+        if (--used > 0)
+            return;
+        pages.Remove(this);
+        if (lastShown == this)
+            lastShown = null;
+        image?.Dispose();
+        pixels.Dispose();
+    }
+
+    /// <summary>A row of places of one height.</summary>
+    internal sealed class Shelf(int y, int height)
+    {
+        int end;
+
+        public int Height => height;
+
+        public List<SKRectI> Free { get; } = [];
+
+        public SKRectI? Take(int width)
+        {
+            for (var i = 0; i < Free.Count; i++)
+            {
+                var area = Free[i];
+                if (area.Width < width)
+                    continue;
+                if (area.Width - width < LeastRest)
+                {
+                    Free.RemoveAt(i);
+                    return area;
+                }
+                Free[i] = area with { Left = area.Left + width };
+                return area with { Right = area.Left + width };
+            }
+            if (Side - end < width)
+                return null;
+            end += width;
+            return new SKRectI(end - width, y, end, y + height);
+        }
+    }
+
+    /// <summary>Where one bitmap lies; it is good until <see cref="Release"/>.</summary>
+    public sealed class Place(AtlasPage page, Shelf shelf, SKRectI area, SKRectI bitmap, SKImage own, int version)
+    {
+        SKImage? own = own;
+
+        public AtlasPage Page => page;
+
+        /// <summary>The bitmap's pixels in the page.</summary>
+        public SKRectI Bitmap => bitmap;
+
+        /// <summary>What to draw: the part of the page, once the page's image shows it.</summary>
+        public Bitmap Show()
+        {
+            var pageImage = page.Image();
+            if (own == null)
+                return new Bitmap(pageImage, bitmap);
+            if (page.shown < version)
+                return new Bitmap(own);
+            own.Dispose();
+            own = null;
+            return new Bitmap(pageImage, bitmap);
+        }
+
+        public void Release()
+        {
+            own?.Dispose();
+            own = null;
+            page.Free(shelf, area);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lumenara.Engine.Tests;
+
+public sealed class AtlasPageTests : IDisposable
+{
+    static readonly Vector2 Small = new(40, 30);
+
+    readonly List<Rasters> made = [];
+
+    public void Dispose()
+    {
+        foreach (var rasters in made)
+            rasters.Clear();
+    }
+
+    [Fact]
+    public void A_place_freed_and_taken_again_in_one_frame_shows_its_new_bitmap_then_and_later()
+    {
+        Clock.Advance(0.02f);
+        var red = Shared(SKColors.Red, Small);
+        Assert.Equal(SKColors.Red, Shown(red, Small));
+        red.Clear();
+
+        var blue = Shared(SKColors.Blue, Small);
+        Assert.Equal(SKColors.Blue, Shown(blue, Small));
+        Clock.Advance(0.02f);
+        Assert.Equal(SKColors.Blue, Shown(blue, Small));
+        Assert.False(blue.For(Small).IsWhole);
+    }
+
+    [Fact]
+    public void Pages_are_added_as_they_fill_and_go_when_their_last_bitmap_is_dropped()
+    {
+        var before = AtlasPage.Count;
+        // Shown at this size, a bitmap is painted finer, up to the largest that a page takes.
+        var large = new Vector2(AtlasPage.MostSide / 1.6f);
+        var enough = 2 * AtlasPage.Side * AtlasPage.Side / (AtlasPage.MostSide * AtlasPage.MostSide);
+        List<Rasters> many = [];
+        for (var i = 0; i < enough; i++)
+        {
+            Clock.Advance(0.02f);
+            many.Add(Shared(new SKColor(0, (byte)i, 0), large));
+        }
+
+        Assert.True(AtlasPage.Count > before + 1);
+        Assert.Equal(new SKColor(0, 7, 0), Shown(many[7], large));
+        foreach (var rasters in many)
+            rasters.Clear();
+        Assert.Equal(before, AtlasPage.Count);
+    }
+
+    /// <summary>
+    /// Rasters of one colour but for a clear corner pixel, since opaque bitmaps stay alone. They are drawn twice in
+    /// the frame, so that their bitmap moves to a page.
+    /// </summary>
+    Rasters Shared(SKColor color, Vector2 pixels)
+    {
+        var rasters = new Rasters(
+            (canvas, _) =>
+            {
+                canvas.Clear(color);
+                canvas.ClipRect(SKRect.Create(1, 1));
+                canvas.Clear(SKColors.Transparent);
+            }
+        );
+        made.Add(rasters);
+        Assert.True(rasters.For(pixels).IsWhole);
+        rasters.For(pixels);
+        return rasters;
+    }
+
+    static SKColor Shown(Rasters rasters, Vector2 pixels)
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Blit.Stretched(canvas, rasters.For(pixels), SKRect.Create(8, 8), SKColors.White);
+        return bitmap.GetPixel(4, 4);
+    }
+}
