@@ -20,6 +20,9 @@ public sealed class Baked : Node
     static readonly LinkedList<Entry> byUse = [];
     static long bytes;
 
+    /// <summary>The last frame that made a bitmap for a node that already had one of another state.</summary>
+    static long turnedIn = -1;
+
     readonly List<LinkedListNode<Entry>> entries = new(1);
     (long Frame, float Scale, bool Steady) seen = (-1, 0, false);
 
@@ -63,7 +66,7 @@ public sealed class Baked : Node
         if (seen.Frame != Clock.Frame)
             seen = (Clock.Frame, scale, MathF.Abs(scale / seen.Scale - 1) < 1e-4f);
         // While it grows or shrinks in earnest, each frame would need a new bitmap.
-        var entry = Find(scale) ?? (seen.Steady ? Make(settled) : null);
+        var entry = Find(scale) ?? (seen.Steady ? Turn(settled, scale) : null);
         if (entry == null)
             return false;
         byUse.Remove(entry);
@@ -72,12 +75,30 @@ public sealed class Baked : Node
         return true;
     }
 
-    LinkedListNode<Entry>? Find(float scale)
+    LinkedListNode<Entry>? Find(float scale, bool anyVariant = false)
     {
         foreach (var entry in entries)
-            if (entry.Value.Variant == Variant && MathF.Abs(entry.Value.Scale / scale - 1) <= ScaleTolerance)
+            if (
+                (anyVariant || entry.Value.Variant == Variant)
+                && MathF.Abs(entry.Value.Scale / scale - 1) <= ScaleTolerance
+            )
                 return entry;
         return null;
+    }
+
+    /// <summary>
+    /// A bitmap for a new state. The cells of a list turn together and each new state is painted anew: one a frame
+    /// is made, and the others show the state they had a moment longer, not their parts drawn one by one.
+    /// </summary>
+    LinkedListNode<Entry>? Turn(in Matrix3x2 matrix, float scale)
+    {
+        var before = Find(scale, anyVariant: true);
+        if (before != null && turnedIn == Clock.Frame)
+            return before;
+        var made = Make(matrix);
+        if (made != null && before != null)
+            turnedIn = Clock.Frame;
+        return made ?? before;
     }
 
     LinkedListNode<Entry>? Make(in Matrix3x2 matrix)

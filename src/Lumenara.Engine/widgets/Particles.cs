@@ -65,6 +65,12 @@ public class Particles : Node
         foreach (var particle in alive)
         {
             var size = particle.Sprite.Size;
+            // Turned any way, the sprite stays within this circle. A screen behind a window is drawn in strips,
+            // each of which holds a few of the particles.
+            var reach = size.Length() / 2 * particle.Scale;
+            var (x, y) = (particle.Position.X, -particle.Position.Y);
+            if (!painter.Sees(new SKRect(x - reach, y - reach, x + reach, y + reach)))
+                continue;
             var fade = Math.Clamp(MathF.Min(particle.Age * 10, (1 - particle.Age / particle.Life) * 4), 0, 1);
             var canvas = painter.Canvas;
             canvas.Translate(particle.Position.X, -particle.Position.Y);

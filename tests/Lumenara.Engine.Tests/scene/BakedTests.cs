@@ -81,6 +81,32 @@ public class BakedTests : StageFixture
         Assert.Equal(3, parts.Paints);
     }
 
+    [Fact]
+    public void Cells_that_turn_together_are_painted_anew_one_a_frame()
+    {
+        var (first, firstParts) = Cell(new Baked());
+        var (second, secondParts) = Cell(new Baked());
+        second.Y -= 1000;
+        var list = new ScrollView(new Node().Sized(1920, 3000).With(first, second)).Sized(1920, 2000);
+        Picture(list);
+        Picture(list);
+        Assert.Equal((2, 2), (firstParts.Paints, secondParts.Paints));
+
+        // One is made; the one left waiting shows the state it had, not its parts drawn as they are.
+        first.Variant = second.Variant = 1;
+        Picture(list);
+        Assert.Equal(5, firstParts.Paints + secondParts.Paints);
+        Picture(list);
+        Assert.Equal((3, 3), (firstParts.Paints, secondParts.Paints));
+
+        // A state once made is shown at once.
+        first.Variant = second.Variant = 0;
+        Picture(list);
+        first.Variant = second.Variant = 1;
+        Picture(list);
+        Assert.Equal((3, 3), (firstParts.Paints, secondParts.Paints));
+    }
+
     static (T Cell, Spy Parts) Cell<T>(T cell)
         where T : Node
     {

@@ -35,6 +35,41 @@ public class CoverTests : StageFixture
         Assert.Equal(plain, picture);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void Particles_around_a_cover_are_drawn_as_they_are_without_it(int seed)
+    {
+        Rng.Seed(seed);
+        using var surface = SKSurface.Create(new SKImageInfo(40, 40));
+        surface.Canvas.Clear(SKColors.Yellow);
+        using var image = surface.Snapshot();
+        var flake = Sprite.FromImage("flake", image, new(160, 60));
+        var snow = new Particles(flake)
+        {
+            Speed = (0, 0),
+            // A quarter turn by the time of the picture: upright, wider than they are tall.
+            Spin = (180, 180),
+            Scales = (0.5f, 2),
+        }
+            .Sized(Stage.Size)
+            .Burst(400);
+        var cover = new Box(SKColors.Red).Sized(1600, 2800);
+        Stage.Canvas.With(new Box(SKColors.Blue).Sized(Stage.Size), snow.Scaled(1.3f), cover);
+        Stage.Step(0.5f);
+
+        var covered = Picture();
+        cover.Rotation = 1e-6f;
+        var plain = Picture();
+        // The cover's own edge is drawn smooth once it is turned; what lies around it must not change.
+        var edge = SKRectI.Create(8, 16, 93, 161);
+        Assert.All(
+            Enumerable.Range(0, plain.Length).Where(i => !edge.Contains(i % 108, i / 108)),
+            i => Assert.Equal(plain[i], covered[i])
+        );
+    }
+
     static SKColor[] Picture()
     {
         using var bitmap = new SKBitmap(108, 192);
