@@ -16,6 +16,8 @@ public sealed partial class schedule_controll
     Node top_panel = null!;
     Node sub_panel = null!;
     Node black_panel = null!;
+    Node street = null!;
+    Node hall = null!;
     Node member_list = null!;
     Node auto_icon = null!;
     Label jobTitle = null!;
@@ -62,8 +64,15 @@ public sealed partial class schedule_controll
 
     public static void award_skip() => Stage.Find<pre_award>()?.SkipCheering();
 
-    /// <summary>Puts out everything around the scene, for the award ceremony.</summary>
-    internal void Darken() => (black_panel.Active, top_panel.Active, sub_panel.Active) = (true, false, false);
+    /// <summary>Puts out everything around the scene, for the award ceremony, which arrives by the street.</summary>
+    internal void Darken()
+    {
+        (black_panel.Active, top_panel.Active, sub_panel.Active) = (true, false, false);
+        (street.Active, hall.Active) = (true, false);
+    }
+
+    /// <summary>The ceremony leaves the red carpet's night street for the hall.</summary>
+    internal void EnterHall() => (street.Active, hall.Active) = (false, true);
 
     static void ShowHp(HpThumbnail thumbnail) =>
         thumbnail.Show(HpOf(thumbnail.Idol), Idol_HPMax[PlaceOf(thumbnail.Idol)]);
@@ -76,9 +85,9 @@ public sealed partial class schedule_controll
                 .Sized(Stage.Size)
                 .Hidden()
                 .With(
-                    // The hall's rig and its audience fill the dark above and below the ceremony.
-                    new Image("awards/gallery-top").At(0, SceneSize.Y / 2 + 180),
-                    new Image("awards/gallery-bottom").At(0, -SceneSize.Y / 2 - 240)
+                    // The dark above and below the ceremony: the night street by the carpet, then the hall's rig and audience.
+                    street = Surround("street"),
+                    hall = Surround("gallery").Hidden()
                 ),
             sche_mask_panel = new Mask().Named("sche_mask_panel").Sized(SceneSize),
             top_panel = TopPanel(),
@@ -93,6 +102,12 @@ public sealed partial class schedule_controll
                 .Named("skip_btn")
                 .At(700, -1330)
                 .Hidden()
+        );
+
+    static Node Surround(string name) =>
+        new Node(name).With(
+            new Image($"awards/{name}-top").At(0, SceneSize.Y / 2 + 180),
+            new Image($"awards/{name}-bottom").At(0, -SceneSize.Y / 2 - 240)
         );
 
     Node TopPanel() =>

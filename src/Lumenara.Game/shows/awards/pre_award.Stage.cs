@@ -34,6 +34,7 @@ public sealed partial class pre_award
         Stage.Find("black_panel(Clone)")?.Get<Animator>()?.Play("black_panel2_2");
         panel_0.Destroy();
         panel_1.Active = true;
+        schedule_controll.Live?.EnterHall();
         if ((coHost = schedule_controll.SoloIdol) is { } idol)
         {
             var host = hosts[idol.Sex].Hidden();
