@@ -76,6 +76,7 @@ sealed class UpgradeRow : Node
         effect.Text = state.Effect;
         newLook.Active = state.ChangesLook;
         cover.Active = state.IsLocked;
+        level.Active = effect.Active = price.Active = !state.IsLocked;
         Button.Active = !state.IsAtMax && !state.IsLocked;
         Button.Caption = state.IsFull ? Full : Text.Row(shop_text.Upgrade);
         Button.Color = state.IsFull ? Palette.Turquoise : Palette.Leaf;
@@ -95,23 +96,30 @@ sealed class UpgradeRow : Node
         Effects.Sparkles(this, new(Height / 2 - RowWidth / 2, 0));
     }
 
-    /// <summary>Takes the row's presses, and leaves its picture and name showing above the requirements.</summary>
+    /// <summary>
+    /// Takes the row's presses and says what the row waits for on a soft strip, below a lock where the button stands,
+    /// so that the picture, name and description still show what is coming.
+    /// </summary>
     Node LockCover(string[] requirements, float left)
     {
-        var plate = new Plate(Palette.Grape, 36, 6).Sized(RowWidth / 2 - 20 - left, Height - 170);
-        plate
-            .At(left - 8 + plate.Width / 2, -57)
-            .Add(Kit.Icon(Icons.Lock, 170).At(110 - plate.Width / 2, 0).Rotated(8));
         var columns = Math.Min(2, requirements.Length);
         var rows = (requirements.Length + 1) / 2;
-        var step = (plate.Width - 240) / Math.Max(1, columns);
+        var tall = rows > 1 ? 150 : 92;
+        var strip = new Plate(Palette.Lilac, tall / 2, 6).Sized(RowWidth / 2 - 28 - (left - 8), tall);
+        strip.At(left - 8 + strip.Width / 2, strip.Height / 2 + 22 - Height / 2);
+        var step = (strip.Width - 80) / Math.Max(1, columns);
         for (var i = 0; i < requirements.Length; i++)
-            plate.Add(
-                Kit.Body(requirements[i], step - 20, columns == 1 ? 64 : 50)
-                    .Colored(Palette.White)
-                    .LeftAt(220 - plate.Width / 2 + i % 2 * step, ((rows - 1) / 2f - i / 2) * 74)
+            strip.Add(
+                Kit.Body(requirements[i], step - 20, columns == 1 ? 52 : 48)
+                    .At(40 - strip.Width / 2 + (i % 2 + 0.5f) * step, ((rows - 1) / 2f - i / 2) * 62)
             );
-        return new Plate(Palette.Fog.Faded(0.55f), 44, 6).Sized(Size).Named("lock").Blocking().With(plate);
+        return new Node("lock")
+            .Sized(Size)
+            .Blocking()
+            .With(
+                Kit.Icon(Icons.Lock, 170).At(ButtonX, (strip.Y + strip.Height / 2 + Height / 2) / 2).Rotated(8),
+                strip
+            );
     }
 
     void Beckon(Image arrow, float time) => arrow.VisualOffset = new(0, beckons ? 12 * Ease.Wave(time, 0.8f) : 0);
