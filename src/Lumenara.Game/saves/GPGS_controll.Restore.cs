@@ -34,6 +34,9 @@ public static partial class GPGS_controll
         foreach (var (value, keys) in Dropped)
         foreach (var key in KeyPattern.Expand(keys))
             StartingValues.Store(key, value);
+        foreach (var trainee in Roster.Trainees)
+        foreach (var kind in Catalogues.All)
+            trainee.MatchWornNumber(kind);
         SalesRun.Clear();
         sell_motion_concert.concert_sell_profit = 0;
         (concert_notifi.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);

@@ -73,6 +73,32 @@ public class SnapshotTests : SavedGameFixture
         Assert.All(lacking.Split(' '), name => Assert.Single(next.Descendants(name)));
     }
 
+    // A snapshot keeps a trainee's worn ids but no item numbers, so the running game's numbers must not survive.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ATraineeWearsWhatTheSnapshotSaysWhateverTheRunningGameWore(bool inSnapshot, bool running)
+    {
+        var (trainee, hair) = (new Idol(270), Item.Hair(40));
+        var bare = trainee.Concepts;
+        void Dress(bool worn)
+        {
+            if (worn)
+                Wardrobe.Wear(trainee, hair);
+            else
+                Wardrobe.TakeOff(trainee, Catalogue.Hair);
+        }
+        Dress(inSnapshot);
+        var xml = GPGS_controll.SaveData()!;
+        Dress(running);
+
+        Assert.True(GPGS_controll.LoadData(xml));
+
+        Assert.Equal(inSnapshot ? hair : null, trainee.Worn(Catalogue.Hair));
+        Wardrobe.TakeOff(trainee, Catalogue.Hair);
+        Assert.Equal(bare, trainee.Concepts);
+    }
+
     [Fact]
     public void ABadSnapshotChangesNoKeyAndNoFile()
     {

@@ -32,6 +32,18 @@ public sealed partial record Idol
         Prefs.SetString(DrawnIdKey(kind), item?.Id ?? "");
     }
 
+    /// <summary>
+    /// Points the slot's number at the owned item that its id names, or at none. A snapshot keeps a trainee's ids but
+    /// not these numbers, so a restored trainee's number may be one that the game before left.
+    /// </summary>
+    internal void MatchWornNumber(Catalogue kind)
+    {
+        var id = WornId(kind);
+        var item = id == BasicId(kind) ? null : Wardrobe.Owned(kind).FirstOrDefault(owned => owned.Id == id);
+        if (Worn(kind) != item)
+            Prefs.SetString(WornNumberKey(kind), item?.Number.ToString() ?? "");
+    }
+
     /// <summary>The slot's third key: the id of the item put on last, empty once the basic one is back.</summary>
     internal string DrawnId(Catalogue kind) => Prefs.GetString(DrawnIdKey(kind));
 
