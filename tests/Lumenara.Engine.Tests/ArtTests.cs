@@ -144,7 +144,7 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
-    public void Parts_drawn_again_in_a_frame_share_one_texture_and_look_as_they_did_alone()
+    public void Parts_drawn_twice_a_frame_come_to_share_one_texture_and_look_as_they_did_alone()
     {
         // Colour up to their rims, so that any pixel that filtering takes from a neighbour in the atlas shows;
         // round corners, since opaque bitmaps stay alone.
@@ -172,6 +172,8 @@ public sealed class ArtTests : IDisposable
 
         Clock.Advance(0.02f);
         using var alone = Render(200, 90, Crowd);
+        Render(200, 90, Crowd).Dispose();
+        Clock.Advance(0.02f);
         Render(200, 90, Crowd).Dispose();
         Clock.Advance(0.02f);
         var switches = BitmapDraws.Switches;

@@ -16,11 +16,16 @@ public sealed class AtlasPageTests : IDisposable
     public void A_place_freed_and_taken_again_in_one_frame_shows_its_new_bitmap_then_and_later()
     {
         Clock.Advance(0.02f);
-        var red = Shared(SKColors.Red, Small);
+        var red = DrawnTwice(SKColors.Red, Small);
+        Clock.Advance(0.02f);
         Assert.Equal(SKColors.Red, Shown(red, Small));
-        red.Clear();
+        var blue = DrawnTwice(SKColors.Blue, Small);
 
-        var blue = Shared(SKColors.Blue, Small);
+        // The page is shown with red in this frame; blue then takes red's place.
+        Clock.Advance(0.02f);
+        Assert.Equal(SKColors.Red, Shown(red, Small));
+        Assert.False(red.For(Small).IsWhole);
+        red.Clear();
         Assert.Equal(SKColors.Blue, Shown(blue, Small));
         Clock.Advance(0.02f);
         Assert.Equal(SKColors.Blue, Shown(blue, Small));
@@ -34,25 +39,29 @@ public sealed class AtlasPageTests : IDisposable
         // Shown at this size, a bitmap is painted finer, up to the largest that a page takes.
         var large = new Vector2(AtlasPage.MostSide / 1.6f);
         var enough = 2 * AtlasPage.Side * AtlasPage.Side / (AtlasPage.MostSide * AtlasPage.MostSide);
-        List<Rasters> many = [];
-        for (var i = 0; i < enough; i++)
-        {
-            Clock.Advance(0.02f);
-            many.Add(Shared(new SKColor(0, (byte)i, 0), large));
-        }
+        Clock.Advance(0.02f);
+        List<Rasters> many =
+        [
+            .. Enumerable.Range(0, enough).Select(i => DrawnTwice(new SKColor(0, (byte)i, 0), large)),
+        ];
+        Clock.Advance(0.02f);
 
-        Assert.True(AtlasPage.Count > before + 1);
         Assert.Equal(new SKColor(0, 7, 0), Shown(many[7], large));
+        many.ForEach(rasters => rasters.For(large));
+        Clock.Advance(0.02f);
+        Assert.All(many, rasters => Assert.False(rasters.For(large).IsWhole));
+        Assert.Equal(new SKColor(0, 9, 0), Shown(many[9], large));
+        Assert.True(AtlasPage.Count > before + 1);
         foreach (var rasters in many)
             rasters.Clear();
         Assert.Equal(before, AtlasPage.Count);
     }
 
     /// <summary>
-    /// Rasters of one colour but for a clear corner pixel, since opaque bitmaps stay alone. They are drawn twice in
-    /// the frame, so that their bitmap moves to a page.
+    /// Rasters of one colour but for a clear corner pixel, since opaque bitmaps stay alone, drawn twice in the frame,
+    /// so that their bitmap moves to a page at its next draw in a later frame.
     /// </summary>
-    Rasters Shared(SKColor color, Vector2 pixels)
+    Rasters DrawnTwice(SKColor color, Vector2 pixels)
     {
         var rasters = new Rasters(
             (canvas, _) =>
@@ -64,7 +73,7 @@ public sealed class AtlasPageTests : IDisposable
         );
         made.Add(rasters);
         Assert.True(rasters.For(pixels).IsWhole);
-        rasters.For(pixels);
+        Assert.True(rasters.For(pixels).IsWhole);
         return rasters;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumenara.Engine;
 
 /// <summary>
@@ -35,7 +37,13 @@ sealed class AtlasPage
     /// <summary>The page drawn from last: bitmaps added while a scene is drawn join the page of their neighbours.</summary>
     static AtlasPage? lastShown;
 
-    readonly SKBitmap pixels = new(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+    static readonly SKImageInfo Format = new(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    /// <summary>Lets go of the page's memory once the page and every image made of it are gone.</summary>
+    static readonly SKImageRasterReleaseDelegate Released = (_, memory) => ((Memory)memory).LetGo();
+
+    readonly Memory memory = new(Format.BytesSize);
+    readonly SKPixmap pixels;
     readonly List<Shelf> shelves = [];
     SKImage? image;
     int top;
@@ -46,7 +54,11 @@ sealed class AtlasPage
     int shown;
     long imageFrame = -1;
 
-    AtlasPage() => pixels.Erase(SKColors.Transparent);
+    AtlasPage()
+    {
+        pixels = new SKPixmap(Format, memory.Address, Format.RowBytes);
+        pixels.GetPixelSpan<uint>().Clear();
+    }
 
     /// <summary>How many pages there are now.</summary>
     public static int Count => pages.Count;
@@ -87,7 +99,8 @@ sealed class AtlasPage
         {
             // The texture of the old image was made from the pixels when first drawn; its draws keep what they showed.
             image?.Dispose();
-            image = SKImage.FromPixels(pixels.PeekPixels());
+            memory.Hold();
+            image = SKImage.FromPixels(pixels, Released, memory);
             (shown, imageFrame) = (version, Clock.Frame);
         }
         lastShown = this;
@@ -118,10 +131,9 @@ sealed class AtlasPage
 
     void CopyIn(SKImage bitmap, SKRectI into)
     {
-        using var all = pixels.PeekPixels();
-        using var part = all.ExtractSubset(into);
+        using var part = pixels.ExtractSubset(into);
         bitmap.ReadPixels(part!);
-        RepeatRim(all, into);
+        RepeatRim(pixels, into);
     }
 
     /// <summary>Copies the outermost pixels of a bitmap outwards over its gutter.</summary>
@@ -154,6 +166,25 @@ sealed class AtlasPage
             lastShown = null;
         image?.Dispose();
         pixels.Dispose();
+        memory.LetGo();
+    }
+
+    /// <summary>
+    /// Pixels that outlive the page while the GPU may still read them: an image's draws can wait for the frame's end.
+    /// </summary>
+    sealed class Memory(int bytes)
+    {
+        int holders = 1;
+
+        public IntPtr Address { get; } = Marshal.AllocHGlobal(bytes);
+
+        public void Hold() => Interlocked.Increment(ref holders);
+
+        public void LetGo()
+        {
+            if (Interlocked.Decrement(ref holders) == 0)
+                Marshal.FreeHGlobal(Address);
+        }
     }
 
     /// <summary>A row of places of one height.</summary>

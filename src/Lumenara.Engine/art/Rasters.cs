@@ -115,15 +115,16 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     }
 
     /// <summary>
-    /// A bitmap, alone until it is drawn twice in one frame, as the parts of a crowd are. It then moves to an atlas
-    /// page, where the many draws of a crowd need no change of texture. Bitmaps drawn once stay alone, so that the
-    /// pages, and their textures, hold little that the screen does not show.
+    /// A bitmap, alone until it has been drawn twice in one frame, as the parts of a crowd are. From the next frame on
+    /// it lies in an atlas page, where the many draws of a crowd need no change of texture. Bitmaps drawn once a frame
+    /// stay alone, so that the pages, and their textures, hold little that the screen does not show.
     /// </summary>
     sealed class Entry(Rasters owner, SKImage image, Vector2 size, int bytes)
     {
         SKImage? alone = image;
         AtlasPage.Place? place;
         long drawnIn = -1;
+        bool drawnTwice;
 
         public Rasters Owner => owner;
         public Vector2 Size => size;
@@ -136,7 +137,10 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         {
             if (alone == null)
                 return place!.Show();
-            if (drawnIn == Clock.Frame && shareable && !IsOpaque && AtlasPage.Takes(new((int)size.X, (int)size.Y)))
+            if (drawnIn == Clock.Frame)
+                drawnTwice = true;
+            // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
+            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(new((int)size.X, (int)size.Y)))
             {
                 place = AtlasPage.Add(alone);
                 alone = null;
