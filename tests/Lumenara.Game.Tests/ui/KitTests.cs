@@ -137,15 +137,14 @@ public sealed class KitTests : IDisposable
         return bitmap.Pixels;
     }
 
-    // Blending on a bitmap first may round an edge's pixel the other way.
+    // Blending on a bitmap first may round an edge's pixel the other way, by a step or two.
     static void Alike(SKColor[] expected, SKColor[] actual) =>
-        Assert.DoesNotContain(
-            expected.Zip(actual),
-            pair =>
-                Math.Abs(pair.First.Red - pair.Second.Red) > 2
-                || Math.Abs(pair.First.Green - pair.Second.Green) > 2
-                || Math.Abs(pair.First.Blue - pair.Second.Blue) > 2
-                || Math.Abs(pair.First.Alpha - pair.Second.Alpha) > 2
+        Assert.InRange(
+            expected
+                .Zip(actual, (a, b) => (int[])[a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha])
+                .Max(steps => steps.Max(Math.Abs)),
+            0,
+            2
         );
 
     static void Tap(Node node)
