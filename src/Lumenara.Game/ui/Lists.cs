@@ -9,7 +9,9 @@ public abstract class ScrollWell : Node
 
     readonly Node well;
     readonly Node rim;
+    readonly Plate emptyCard;
     readonly Label emptyNote;
+    Node? emptyPicture;
     Image? emptyIcon;
 
     protected ScrollWell(Vector2 size, Node content, Axis axis)
@@ -18,7 +20,11 @@ public abstract class ScrollWell : Node
         well = Add(Kit.Well(size.X, size.Y));
         View = Add(new ScrollView(content, axis) { Radius = Radius }.Sized(size));
         rim = Add(new Plate(Palette.Clear, Radius, 8).Sized(size));
-        emptyNote = Add(Kit.Paragraph("", size.X - 160, size.Y - 40).Colored(Palette.Mauve));
+        // An empty list shows one white card with its note, as the cards it would hold.
+        emptyCard = Add(Kit.Card(MathF.Min(size.X - 100, 1200), MathF.Min(size.Y - 80, 420)));
+        emptyNote = emptyCard.Add(
+            Kit.Paragraph("", emptyCard.Width - 100, emptyCard.Height - 80).Colored(Palette.Mauve)
+        );
         // Inside the view, so that the wheel also works over the bar.
         View.Add(
             axis == Axis.Vertical
@@ -37,15 +43,30 @@ public abstract class ScrollWell : Node
         set => emptyNote.Text = value;
     }
 
-    /// <summary>A faint picture above the note, so that an empty list reads as empty and not as unfinished.</summary>
+    /// <summary>A picture above the note, on a soft glow with a sparkle, so that an empty list reads as empty and not as unfinished.</summary>
     public Sprite? EmptyIcon
     {
         get => emptyIcon?.Sprite;
         set
         {
-            emptyIcon ??= Add(Kit.Icon(null, 260).Faded(0.4f).At(0, 150));
-            emptyIcon.Sprite = value;
-            emptyNote.Y = value == null ? 0 : -100;
+            if (emptyPicture == null)
+            {
+                emptyPicture = emptyCard.Add(
+                    new Node().With(
+                        Kit.Icon(Icons.Glow, 480).Tinted(Palette.Lemon),
+                        emptyIcon = Kit.Icon(null, 280).Rotated(-8),
+                        Kit.Icon(Icons.Sparkle, 90).Tinted(Palette.Sun).At(150, 100),
+                        Kit.Icon(Icons.Sparkle, 60).Tinted(Palette.Pink).At(-140, -80)
+                    )
+                );
+            }
+            emptyIcon!.Sprite = value;
+            var withPicture = value != null;
+            emptyPicture.Active = withPicture;
+            emptyCard.Height = MathF.Min(Height - 80, withPicture ? 680 : 420);
+            emptyNote.Height = withPicture ? 220 : emptyCard.Height - 80;
+            emptyNote.Y = withPicture ? 150 - emptyCard.Height / 2 : 0;
+            emptyPicture.Y = emptyCard.Height / 2 - 200;
         }
     }
 
@@ -60,8 +81,7 @@ public abstract class ScrollWell : Node
 
     protected virtual void Refresh()
     {
-        emptyNote.Active = IsEmpty;
-        emptyIcon?.Active = IsEmpty && emptyIcon.Sprite != null;
+        emptyCard.Active = IsEmpty && (EmptyText.Length > 0 || EmptyIcon != null);
         var shift = View.Range > 0 ? BarRoom / 2 : 0;
         if (View.Axis == Axis.Vertical)
             View.Content.X = -shift;

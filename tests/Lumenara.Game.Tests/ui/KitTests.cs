@@ -61,6 +61,31 @@ public sealed class KitTests : IDisposable
         Assert.Equal(1, tapped);
     }
 
+    [Theory]
+    [InlineData("", false, 0, false)]
+    [InlineData("nothing here", false, 0, true)]
+    [InlineData("nothing here", true, 0, true)]
+    [InlineData("nothing here", true, 3, false)]
+    public void AListShowsItsEmptyNoteOnlyWhileEmptyAndOnlyWhenItHasOne(
+        string note,
+        bool withIcon,
+        int cells,
+        bool shown
+    )
+    {
+        var list = Stage.Canvas.Add(Kit.LazyList(1608, 1800, 480, 500));
+        list.EmptyText = note;
+        if (withIcon)
+            list.EmptyIcon = Icons.Trophy;
+        list.Show(cells, _ => Kit.CardButton(480, 500, () => { }));
+        Pass(0.1f);
+        Assert.Equal(shown, list.Subtree().OfType<Label>().Any(label => label.Text == note && label.IsShown));
+        Assert.Equal(
+            shown && withIcon,
+            list.Subtree().OfType<Image>().Any(image => image.Sprite == Icons.Trophy && image.IsShown)
+        );
+    }
+
     [Fact]
     public void ATabsHandlerCanRefuseTheTab()
     {

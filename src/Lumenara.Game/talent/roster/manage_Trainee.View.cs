@@ -51,8 +51,22 @@ public sealed partial class manage_Trainee
     {
         cards.EmptyText = Text.Of("roster.empty");
         cards.EmptyIcon = Icons.Person;
-        cards.Show(trainees.Count, slot => TraineeBox(trainees[slot]).Named($"TraineeBox/{slot}/{trainees[slot]}"));
+        // The places still free follow the trainees, so that a small roster fills its well with room to grow.
+        var free = trainees.Count == 0 ? 0 : Math.Max(0, Roster.Capacity - trainees.Count);
+        cards.Show(
+            trainees.Count + free,
+            slot =>
+                slot < trainees.Count
+                    ? TraineeBox(trainees[slot]).Named($"TraineeBox/{slot}/{trainees[slot]}")
+                    : FreePlace()
+        );
     }
+
+    static Node FreePlace() =>
+        new Plate(Palette.Biscuit, 44, 0)
+            .Named("FreePlace")
+            .Sized(IdolCard.Width - 24, IdolCard.Height - 24)
+            .With(Kit.Icon(Icons.Person, 150).Faded(0.35f));
 
     Node TraineeBox(Idol trainee)
     {
