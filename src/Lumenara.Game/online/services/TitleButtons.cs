@@ -10,6 +10,7 @@ public sealed class TitleButtons : Controller
     const float HighY = -930;
 
     Label userID = null!;
+    Pill account = null!;
     Node showWarn_button = null!;
     Node toristWarn_button = null!;
 
@@ -26,6 +27,7 @@ public sealed class TitleButtons : Controller
     void Redraw()
     {
         userID.Text = panel_controll.AccountLabel;
+        account.Width = MathF.Min(userID.TextSize.X + 120, 1200);
         showWarn_button.Active = Channels.ChecksIdentity && PlayTime.IsOver;
         toristWarn_button.Active =
             Channels.ChecksIdentity && !PlayTime.IsOver && SignIn.RealName == AgeClass.NoRealName;
@@ -47,6 +49,13 @@ public sealed class TitleButtons : Controller
                 .At(Side, HighY),
             toristWarn_button = Kit.Shortcut(Icons.Info, Text.Of("account.visitor"), panel_controll.ShowTouristWarning)
                 .At(Side, HighY),
-            userID = Kit.Outlined("", 1000, 52).Verbatim().Named("userID").At(0, -1110)
+            // High on the stage's frame, clear of the dancers and of the crowd that fills the front.
+            account = new Pill(
+                userID = Kit.Body("", 1100, 48).Verbatim().Colored(Palette.White).Named("userID"),
+                Palette.Grape,
+                6
+            )
+                .Sized(1000, 84)
+                .At(0, 1440)
         );
 }
