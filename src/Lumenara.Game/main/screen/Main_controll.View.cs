@@ -162,30 +162,27 @@ public sealed partial class Main_controll
 
         // Two copies a period apart, so that the strip is never empty: when the first has passed, both jump back by
         // a period, which shows the same picture whatever the period is.
-        Label TipCopy(string name, int place) =>
-            Kit.Body("", 0)
+        Label TipCopy(string name, int place)
+        {
+            var measuredFor = "";
+            return Kit.Body("", 0)
                 .Named(name)
                 .Following(() => Text.Row(MainRows.Tip))
                 .Animated(
                     (tip, time) =>
                     {
-                        var width = EstimatedWidth(tip);
-                        var period = width + TipGap;
-                        tip.X = (width - window.Width) / 2 - time * TipSpeed % period + place * period;
+                        // As wide as its measured line: a label of no width is drawn only while its middle is near
+                        // the screen, which left the strip empty for seconds in English.
+                        if (tip.Text != measuredFor)
+                        {
+                            tip.Width = 0;
+                            tip.Width = tip.TextSize.X + 2;
+                            measuredFor = tip.Text;
+                        }
+                        var period = tip.Width + TipGap;
+                        tip.X = (tip.Width - window.Width) / 2 - time * TipSpeed % period + place * period;
                     }
                 );
-    }
-
-    /// <summary>Estimated from the letters, so that a run that draws nothing lays out no text. Rather wide than narrow, since
-    /// too wide only widens the gap between the copies.</summary>
-    static float EstimatedWidth(Label tip)
-    {
-        var ems = 0f;
-        foreach (var letter in tip.Text)
-            ems +=
-                letter == ' ' ? 0.3f
-                : letter < '\u2e80' ? 0.56f
-                : 1;
-        return ems * tip.Style.Size;
+        }
     }
 }
