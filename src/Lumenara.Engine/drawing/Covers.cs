@@ -38,7 +38,8 @@ internal struct Covers
         }
         if (node is Mask mask)
             clip.Intersect(Geometry.Bounds(mask.InsideCorners, matrix));
-        if (node.CullsChildren || Area(clip) < Area(viewport) * LeastShare)
+        // A baked node is drawn as one picture: the renderer must start the run at it, not at a part of it.
+        if (node is Baked || node.CullsChildren || Area(clip) < Area(viewport) * LeastShare)
             return;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

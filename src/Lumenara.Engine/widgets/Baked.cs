@@ -35,6 +35,11 @@ public sealed class Baked : Node
     /// <summary>False while the children move by themselves: they are then drawn as usual.</summary>
     public Func<bool>? IsStill { get; init; }
 
+    /// <summary>Whether the children fill the box without a gap, so that what lies behind it is left out.</summary>
+    public bool IsOpaque { get; init; }
+
+    protected internal override SKRect Solid => IsOpaque ? Rect : default;
+
     /// <summary>Forgets every bitmap, after the children have changed.</summary>
     public void Invalidate()
     {

@@ -14,9 +14,15 @@ public static partial class Kit
 
     /// <summary>A whole screen of sun rays that blocks what lies behind.</summary>
     public static Node Backdrop(SKColor color) =>
-        new Portrait(color, 0) { RayOpacity = 0.2f }
+        new Node()
             .Sized(Stage.Size)
-            .Blocking();
+            .Blocking()
+            .With(
+                // One still picture, not a dozen rays again in each strip around a window.
+                new Baked { IsOpaque = color.Alpha == byte.MaxValue }
+                    .Sized(Stage.Size)
+                    .With(new Portrait(color, 0) { RayOpacity = 0.2f }.Sized(Stage.Size))
+            );
 
     /// <summary>A framed window on a dimmed screen. Without a title it has no ribbon, without a handler no close button.</summary>
     /// <param name="y">Moves the frame alone, so that the children keep the screen's coordinates.</param>

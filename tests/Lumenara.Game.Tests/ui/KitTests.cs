@@ -146,6 +146,26 @@ public sealed class KitTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ABackdropIsOnePictureOfItsRaysAndHidesWhatLiesBehind()
+    {
+        var behind = new Painted().Sized(400, 400);
+        var screen = new Node().With(behind, Kit.Backdrop(Palette.Sun));
+        var rays = new Portrait(Palette.Sun, 0) { RayOpacity = 0.2f }.Sized(Stage.Size);
+        var made = Baked.Made;
+        Alike(Picture(rays), Picture(screen));
+        Alike(Picture(rays), Picture(screen));
+        Alike(Picture(rays), Picture(screen));
+        Assert.Equal((made + 1, 0), (Baked.Made, behind.Paints));
+    }
+
+    sealed class Painted : Node
+    {
+        public int Paints { get; private set; }
+
+        protected override void Paint(in Painter painter) => Paints++;
+    }
+
     /// <summary>A card alone on the stage, drawn at half size.</summary>
     static SKColor[] Picture(Node card)
     {
