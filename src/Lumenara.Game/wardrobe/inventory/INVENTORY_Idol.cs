@@ -68,9 +68,13 @@ public sealed class INVENTORY_Idol : Mask
         if (Selected == null)
             return;
         dataCard.DestroyChildren();
+        var totals = ConceptLines.All(Selected.Concepts, 4, 292);
+        // A well-dressed star's totals run to ten digits and more: they shrink as far as they must to keep apart.
+        foreach (var total in totals.Children.OfType<Captioned>())
+            total.Label.Styled(total.Label.Style with { MinSize = 1 });
         dataCard.With(
             Kit.Name(Selected.StageName, 350).Font(60).Named("Name_t").LeftAt(60 - Width / 2, 0),
-            ConceptLines.All(Selected.Concepts, 4, 292).At(200, 0)
+            totals.At(200, 0)
         );
     }
 }
