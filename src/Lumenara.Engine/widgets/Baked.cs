@@ -24,7 +24,7 @@ public sealed class Baked : Node
     static long turnedIn = -1;
 
     readonly List<LinkedListNode<Entry>> entries = new(1);
-    (long Frame, float Scale, bool Steady) seen = (-1, 0, false);
+    (long Frame, float Scale, int SteadyFrames) seen = (-1, 0, 0);
 
     /// <summary>How many bitmaps have been made since the start, to watch how often lists are redrawn.</summary>
     public static int Made { get; private set; }
@@ -34,6 +34,12 @@ public sealed class Baked : Node
 
     /// <summary>False while the children move by themselves: they are then drawn as usual.</summary>
     public Func<bool>? IsStill { get; init; }
+
+    /// <summary>
+    /// How many more frames it stays at one size before its first bitmap is made. A large picture waits until the
+    /// screen that it opens with has had its first frames, which are slow enough.
+    /// </summary>
+    public int Patience { get; init; }
 
     /// <summary>Whether the children fill the box without a gap, so that what lies behind it is left out.</summary>
     public bool IsOpaque { get; init; }
@@ -69,9 +75,9 @@ public sealed class Baked : Node
                 };
         var scale = ScaleOf(settled);
         if (seen.Frame != Clock.Frame)
-            seen = (Clock.Frame, scale, MathF.Abs(scale / seen.Scale - 1) < 1e-4f);
+            seen = (Clock.Frame, scale, MathF.Abs(scale / seen.Scale - 1) < 1e-4f ? seen.SteadyFrames + 1 : 0);
         // While it grows or shrinks in earnest, each frame would need a new bitmap.
-        var entry = Find(scale) ?? (seen.Steady ? Turn(settled, scale) : null);
+        var entry = Find(scale) ?? (seen.SteadyFrames > Patience ? Turn(settled, scale) : null);
         if (entry == null)
             return false;
         byUse.Remove(entry);

@@ -19,7 +19,7 @@ public static partial class Kit
             .Blocking()
             .With(
                 // One still picture, not a dozen rays again in each strip around a window.
-                new Baked { IsOpaque = color.Alpha == byte.MaxValue }
+                new Baked { IsOpaque = color.Alpha == byte.MaxValue, Patience = 20 }
                     .Sized(Stage.Size)
                     .With(new Portrait(color, 0) { RayOpacity = 0.2f }.Sized(Stage.Size))
             );

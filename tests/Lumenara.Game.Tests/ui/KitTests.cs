@@ -153,6 +153,10 @@ public sealed class KitTests : IDisposable
         var screen = new Node().With(behind, Kit.Backdrop(Palette.Sun));
         var rays = new Portrait(Palette.Sun, 0) { RayOpacity = 0.2f }.Sized(Stage.Size);
         var made = Baked.Made;
+        // It waits for the first frames of its screen to pass, which are slow enough.
+        for (var frame = 0; frame < 20; frame++)
+            Alike(Picture(rays), Picture(screen));
+        Assert.Equal(made, Baked.Made);
         Alike(Picture(rays), Picture(screen));
         Alike(Picture(rays), Picture(screen));
         Alike(Picture(rays), Picture(screen));
