@@ -28,7 +28,6 @@ public sealed unsafe class GameWindow : IDisposable
         screen = Display.OpenWindow(vsync, out window);
         Platform.Current = platform = new WindowPlatform(window);
         audio = AudioDevice.TryOpen();
-        NativeHeap.TrimNowAndThen();
     }
 
     /// <summary>False when the frames are drawn on the CPU.</summary>
@@ -65,7 +64,10 @@ public sealed unsafe class GameWindow : IDisposable
 
             now = watch.Elapsed.TotalSeconds;
             due = Math.Max(due + FrameSeconds, now);
-            SDL_DelayNS((ulong)((due - now) * 1e9));
+            Rest(TimeSpan.FromSeconds(due - now));
+            now = watch.Elapsed.TotalSeconds;
+            if (due > now)
+                SDL_DelayNS((ulong)((due - now) * 1e9));
         }
     }
 
@@ -89,6 +91,13 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Clear(Margin);
         (draw ?? Stage.DrawPromptly)(canvas, Stage.Letterbox(width, height));
         screen.Show();
+    }
+
+    /// <summary>Does upkeep that fits into the time left until the next frame is due.</summary>
+    public void Rest(TimeSpan spare)
+    {
+        if (spare >= NativeHeap.LongestPass)
+            NativeHeap.TrimIfDue();
     }
 
     public void Dispose()

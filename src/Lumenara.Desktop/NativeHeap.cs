@@ -1,25 +1,33 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Lumenara.Desktop;
 
 /// <summary>
 /// Now and then hands the C heap's free pages back to the system. Bitmaps, textures and the GL driver's buffers come
-/// and go, and glibc keeps the holes they leave in the middle of its heap: some 30 MB after a busy scene.
+/// and go, and glibc keeps the holes they leave in the middle of its heap: 20 to 40 MB within a few seconds of a
+/// concert.
 /// </summary>
 static partial class NativeHeap
 {
-    static readonly TimeSpan Every = TimeSpan.FromSeconds(15);
-    static Timer? timer;
+    static readonly TimeSpan Every = TimeSpan.FromSeconds(2);
 
-    /// <summary>Starts trimming on a pool thread, where a pass of a few milliseconds delays no frame.</summary>
-    public static void TrimNowAndThen()
-    {
-        if (OperatingSystem.IsLinux())
-            timer ??= new Timer(_ => Trim(), null, Every, Every);
-    }
+    /// <summary>
+    /// About the longest that a pass takes. It holds the heap's lock, so it runs between frames on the main thread, where it keeps no
+    /// other thread waiting in the middle of a frame.
+    /// </summary>
+    public static readonly TimeSpan LongestPass = TimeSpan.FromMilliseconds(5);
 
-    static void Trim()
+    static bool unavailable = !OperatingSystem.IsLinux();
+    static long due;
+
+    /// <summary>Trims if the last pass is long enough ago.</summary>
+    public static void TrimIfDue()
     {
+        var now = Stopwatch.GetTimestamp();
+        if (unavailable || now < due)
+            return;
+        due = now + (long)(Every.TotalSeconds * Stopwatch.Frequency);
         try
         {
             malloc_trim(0);
@@ -27,7 +35,7 @@ static partial class NativeHeap
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, which returns memory by itself.
-            timer?.Dispose();
+            unavailable = true;
         }
     }
 

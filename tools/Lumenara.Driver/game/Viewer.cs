@@ -34,6 +34,7 @@ sealed class Viewer : IDisposable
         if (!window.Pump() && !gameHasQuit)
             throw new PlayFailure("the window was closed");
         window.Present();
+        window.Rest(Frame - sinceLastFrame.Elapsed);
         if (Frame - sinceLastFrame.Elapsed is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
         sinceLastFrame.Restart();

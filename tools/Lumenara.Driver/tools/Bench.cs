@@ -180,6 +180,8 @@ sealed class Bench(GameRun game, GameWindow window)
             else if (framesToWatch-- > 0 && watch.Elapsed.TotalMilliseconds > slowestOpening)
                 (slowestOpening, slowestTap) = (watch.Elapsed.TotalMilliseconds, lastTap);
             loaded = true;
+            // Upkeep between frames, as the game's loop does it, counts in no frame.
+            window.Rest(FrameTime - watch.Elapsed);
             watch.Restart();
         }
 
@@ -227,6 +229,7 @@ sealed class Bench(GameRun game, GameWindow window)
             var start = Stopwatch.GetTimestamp();
             frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            window.Rest(FrameTime - Stopwatch.GetElapsedTime(start));
         }
         return [.. times.Skip(WarmUpFrames).Order()];
     }
