@@ -7,6 +7,9 @@ public sealed class Window : Node
     const float FadeInSeconds = 0.15f;
     const float FadeOutSeconds = 0.12f;
 
+    /// <summary>The windows on screen; of the modal ones only one dims, or a stack of them would black the screen out.</summary>
+    static readonly List<Window> shown = [];
+
     readonly Captioned? ribbon;
     readonly Node? closeButton;
 
@@ -66,8 +69,51 @@ public sealed class Window : Node
 
     protected override void Paint(in Painter painter)
     {
-        if (IsModal)
+        if (IsModal && Dimmer() == this)
             new Brush(painter).Fill(SKRect.Inflate(Rect, Stage.Height, Stage.Height), 0, Palette.Dim);
+    }
+
+    /// <summary>
+    /// The frontmost modal window that has faded in, so that a window opening over another finds the screen already
+    /// dimmed; a lone window dims as it fades in.
+    /// </summary>
+    static Window? Dimmer()
+    {
+        Window? front = null;
+        Window? faded = null;
+        foreach (var window in shown)
+        {
+            if (!window.IsModal || !window.IsShown || window.IsDestroyed)
+                continue;
+            if (front == null || DrawnBefore(front, window))
+                front = window;
+            if (window.Alpha >= 1 && (faded == null || DrawnBefore(faded, window)))
+                faded = window;
+        }
+        return faded ?? front;
+    }
+
+    static bool DrawnBefore(Node a, Node b)
+    {
+        var (depthA, depthB) = (Depth(a), Depth(b));
+        for (var depth = depthA; depth > depthB; depth--)
+            a = a.Parent!;
+        for (var depth = depthB; depth > depthA; depth--)
+            b = b.Parent!;
+        // A parent is drawn before what it holds.
+        if (a == b)
+            return depthA < depthB;
+        while (a.Parent != b.Parent)
+            (a, b) = (a.Parent!, b.Parent!);
+        return a.Order < b.Order;
+    }
+
+    static int Depth(Node node)
+    {
+        var depth = 0;
+        for (; node.Parent != null; node = node.Parent)
+            depth++;
+        return depth;
     }
 
     void PopIn() =>
@@ -96,8 +142,9 @@ public sealed class Window : Node
             Paper = Frame.Paper,
             Scale = CanvasScale,
         };
+        // While another window stands open, that one dims the screen now.
         var leftover = Stage.Canvas.Add(
-            new Box(IsModal ? Palette.Dim : Palette.Clear)
+            new Box(IsModal && Dimmer() == null ? Palette.Dim : Palette.Clear)
                 .Sized(Stage.Size)
                 .With(frame.Sized(Frame.Size).At(Frame.CanvasPosition))
         );
@@ -114,11 +161,13 @@ public sealed class Window : Node
         protected override void OnShown()
         {
             shownAt = Clock.RealTime;
+            shown.Add(window);
             window.PopIn();
         }
 
         protected override void OnHidden()
         {
+            shown.Remove(window);
             if (Clock.RealTime - shownAt > FadeInSeconds && !Stage.Canvas.IsDestroyed)
                 window.FadeLeftover();
         }

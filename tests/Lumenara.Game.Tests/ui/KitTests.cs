@@ -32,6 +32,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void StackedWindowsDimTheScreenNoMoreThanOneWhileTheyOpenAndClose()
+    {
+        Stage.Canvas.Add(Kit.Window("under", null));
+        Pass(0.5f);
+        var once = Corner();
+
+        var over = Stage.Canvas.Add(Kit.Window("over", null, 1000, 1000));
+        for (var frame = 0; frame < 15; frame++)
+            Assert.Equal(once, Corner());
+        over.Destroy();
+        for (var frame = 0; frame < 10; frame++)
+            Assert.Equal(once, Corner());
+        Assert.NotEqual(SKColors.Gray, once);
+
+        // Nor does a window that opens behind the one in front.
+        Stage.Canvas.Add(Kit.Window("beside", null, 400, 400)).SendToBack();
+        Pass(0.5f);
+        Assert.Equal(once, Corner());
+    }
+
+    [Fact]
     public void OnlyASilentHandlerGetsTheStandardClick()
     {
         Tap(Stage.Canvas.Add(Kit.PrimaryButton("coins", audio_controll.cha_ching)));
@@ -168,6 +189,17 @@ public sealed class KitTests : IDisposable
         public int Paints { get; private set; }
 
         protected override void Paint(in Painter painter) => Paints++;
+    }
+
+    /// <summary>The top left pixel of the next frame, drawn small on a grey ground.</summary>
+    static SKColor Corner()
+    {
+        Stage.Step(0.02f);
+        using var bitmap = new SKBitmap(96, 171);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Gray);
+        Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap.GetPixel(1, 1);
     }
 
     /// <summary>A card alone on the stage, drawn at half size.</summary>
