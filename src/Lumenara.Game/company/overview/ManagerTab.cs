@@ -28,10 +28,11 @@ public sealed class ManagerTab : ManageTab
                 choices = Kit.List(1648, 1400, 4).At(0, -740)
             );
 
+    /// <summary>On two lines, so that it keeps the smallest readable size in a narrow cell.</summary>
     static string Requirement(Manager manager) =>
         manager.IsNovice
             ? "-"
-            : $"{Text.Row(ManageRows.CompanyWord)} {Text.Row(ManageRows.LevelWord)}{manager.CompanyLevel}{Text.Row(ManageRows.OrMore)}";
+            : $"{Text.Row(ManageRows.CompanyWord)}\n{Text.Row(ManageRows.LevelWord)} {manager.CompanyLevel}{Text.Row(ManageRows.OrMore)}";
 
     void ShowTip(int turn)
     {
@@ -70,16 +71,16 @@ public sealed class ManagerTab : ManageTab
     Node Choice(Manager manager)
     {
         var figure = new Figure(Look.Manager(manager.Number)).Scaled(0.72f).At(0, -34);
-        var button = Kit.CardButton(366, 460, () => Choose(manager)).Named($"btn_manager_{manager.Number}");
+        var button = Kit.CardButton(366, 540, () => Choose(manager)).Named($"btn_manager_{manager.Number}");
         (button.Selected, button.Interactable) = (manager == Manager.Chosen, manager.IsUnlocked);
         return button.With(
             Kit.Portrait(334, 290, manager.IsUnlocked ? Palette.Mint : Palette.Fog)
-                .At(0, 69)
+                .At(0, 109)
                 .With(manager.IsUnlocked ? figure : figure.Greyed().Still()),
-            manager.IsUnlocked ? null : Kit.Icon(Icons.Lock, 100).At(120, 164),
-            button.Selected ? Kit.Icon(Icons.Check, 100).At(120, 164) : null,
-            Kit.Body(manager.Name, 330, 52).At(0, -118),
-            Kit.Paragraph(Requirement(manager), 340, 80, 38).Colored(Palette.Mauve).At(0, -184)
+            manager.IsUnlocked ? null : Kit.Icon(Icons.Lock, 100).At(120, 204),
+            button.Selected ? Kit.Icon(Icons.Check, 100).At(120, 204) : null,
+            Kit.Body(manager.Name, 330, 56).At(0, -80),
+            Kit.Paragraph(Requirement(manager), 340, 130, 48).Colored(Palette.Mauve).At(0, -190)
         );
     }
 }
