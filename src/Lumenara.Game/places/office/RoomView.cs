@@ -19,12 +19,15 @@ public sealed class RoomView : Node
             FurnishLobby();
         else
             AddSpots(scale);
-        Add(NameTag());
+        NamePlate = Add(NameTag());
     }
 
     public OfficeRoom Room { get; }
     public int Level { get; }
     public int Step { get; }
+
+    /// <summary>The plate with the room's level and name, in its upper left corner.</summary>
+    public Node NamePlate { get; }
 
     /// <summary>Where the teacher stands, or the lobby's manager: at the soles, at a figure's scale.</summary>
     public Node StaffSpot { get; private set; } = null!;
@@ -76,6 +79,7 @@ public sealed class RoomView : Node
         var number = Kit.Body("", 66, 48).Following(() => Room.Level.ToString());
         var name = Kit.Body("", 176, 48).Following(() => Text.Of($"office.room.{Room.Stem}"));
         return new Plate(Palette.White, 35, 6)
+            .Named("RoomTag")
             .Sized(270, 70)
             .At(146 - Width / 2, Height / 2 - 40)
             .With(new Plate(color, 35, 6).Sized(76, 70).At(-97, 0).With(number), name.At(34, 0));

@@ -68,6 +68,8 @@ public sealed partial class office_controll : Controller
             SetOfficeImage();
         foreach (var room in OfficeRoom.All.Where(room => room.IsOpen))
             SetRoom(room);
+        idols.Signs.Clear();
+        idols.Signs.AddRange(rooms.Values.Select(view => view.NamePlate));
         var lobby = rooms[OfficeRoom.Lobby];
         lobby.Child("Trophy_btn")?.Get<TrophyShelf>()?.SetTrophy();
         lobby.StaffSpot.Child("Manager_lobby")?.Get<OfficeManager>()?.SetManager();

@@ -3,6 +3,7 @@ namespace Lumenara.Game;
 public sealed partial class Select_IdolInOffice
 {
     static readonly Vector2 MarkerSpot = new(0, 560);
+    static readonly Vector2 NameSpot = new(0, 580);
 
     Figure figure = null!;
     Node marks = null!;
@@ -28,8 +29,8 @@ public sealed partial class Select_IdolInOffice
                 marks = new Node("Arrow")
                     .Hidden()
                     .With(
-                        Name_t = Kit.Outlined("", 460, 76).Verbatim().Named("Name_t").At(0, 580),
-                        new Image("office/pointer").At(0, 690).Bobbing(12, 0.8f)
+                        Name_t = Kit.Outlined("", 460, 76).Verbatim().Named("Name_t").At(NameSpot),
+                        new Image("office/pointer").Named("Pointer").At(0, 690).Bobbing(12, 0.8f)
                     )
             )
             .ControlledBy(Walk = new Me_Idol_controll(figure));

@@ -8,6 +8,9 @@ public sealed partial class Select_IdolInOffice : Controller
     const float RestSeconds = 12;
     const float TiredShare = 0.3f;
 
+    /// <summary>The room left between a picked idol's name and a label that it slides past.</summary>
+    const float SignGap = 16;
+
     public Idol Idol { get; private set; } = new(0);
 
     /// <summary>The trainee who joins the group's figures as the special idol.</summary>
@@ -58,6 +61,38 @@ public sealed partial class Select_IdolInOffice : Controller
         SettingHPrefs();
         AutoPlusABInvoke();
         SNS();
+    }
+
+    protected override void OnFrame()
+    {
+        if (marks.Active)
+            KeepNameClear();
+    }
+
+    /// <summary>
+    /// At the back of the lobby her name would lie on the room's label, so it slides right, past the label, which every
+    /// room has at its left. Her arrow stays over her head.
+    /// </summary>
+    void KeepNameClear()
+    {
+        if (Walk.Scene is not { } place)
+            return;
+        var scale = Name_t.CanvasScale;
+        var half = Name_t.TextSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) / 2 + new Vector2(SignGap);
+        var home = marks.ToCanvas(NameSpot);
+        var slide = 0f;
+        foreach (var sign in place.Signs)
+        {
+            var box = sign.CanvasBounds;
+            var covers =
+                sign.IsShown
+                && MathF.Abs(home.Y - box.MidY) < half.Y + box.Height / 2
+                && home.X - half.X < box.Right
+                && home.X + half.X > box.Left;
+            if (covers)
+                slide = MathF.Max(slide, box.Right - (home.X - half.X));
+        }
+        Name_t.X = slide / MathF.Abs(marks.CanvasScale.X);
     }
 
     void Select()

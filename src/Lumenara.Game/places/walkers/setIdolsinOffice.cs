@@ -23,6 +23,9 @@ public sealed class setIdolsinOffice : Controller
     /// <summary>The scale of the figures where the place dictates it.</summary>
     public float? FigureScale { get; init; }
 
+    /// <summary>Labels of the place that a picked idol's name keeps clear of.</summary>
+    public List<Node> Signs { get; } = [];
+
     public Node Idol_obj_Parent { get; private set; } = null!;
     public IReadOnlyList<Walker> Walkers => walkers;
     public IReadOnlyList<Select_IdolInOffice> Figures => figures;
