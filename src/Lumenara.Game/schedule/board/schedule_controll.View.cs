@@ -5,6 +5,9 @@ public sealed partial class schedule_controll
     const int GroupTabRow = 292;
     const int SoloTabRow = 293;
     const int GoRow = 294;
+    const float WellPadding = 26;
+    const float CardGap = 24;
+    const float LeastNoteRoom = 240;
 
     readonly WeekSlot[] bookingSlots = WeekSlot.Month();
     Node bookingPanel = null!;
@@ -50,6 +53,35 @@ public sealed partial class schedule_controll
                 ? Kit.Icon(Icons.Trophy, 150).Named("trophy_iocn").At(0, -160).Pulsing()
                 : Kit.Icon(Icons.Gigs, 140).At(0, -160)
         );
+
+    /// <summary>
+    /// A small board leaves most of its well bare: a soft slot below the cards tells that more fans bring more and
+    /// bigger offers, so the space reads as room to grow.
+    /// </summary>
+    static void AddOffersNote(ScrollList list)
+    {
+        var cards = list.Items.Children.ToList();
+        var room = list.Height - 2 * WellPadding - cards.Sum(card => card.Height + CardGap);
+        if (cards.Count == 0 || room < LeastNoteRoom)
+            return;
+        var (width, pictured) = (cards.Max(card => card.Width), room >= 560);
+        Sprite[] jobs = [Icons.Microphone, Icons.Camera, Icons.Tv];
+        list.Items.Add(
+            Kit.Patch(width, room, Palette.Biscuit)
+                .Named("more_offers")
+                .With(
+                    pictured
+                        ? new Node()
+                            .At(0, room / 2 - 190)
+                            .With(jobs.Select((job, i) => Kit.Icon(job, 220).Rotated(12 * i - 12).At(290 * i - 290, 0)))
+                            .With(Kit.Icon(Icons.Sparkle, 90).Tinted(Palette.Sun).At(470, 80))
+                        : null,
+                    Kit.Paragraph(Text.Of("schedule.moreOffers"), width - 240, 170, 56)
+                        .Colored(Palette.Mauve)
+                        .At(0, pictured ? 130 - room / 2 + 40 : 0)
+                )
+        );
+    }
 
     void ShowGroup(Group group)
     {

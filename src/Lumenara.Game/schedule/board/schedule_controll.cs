@@ -116,6 +116,8 @@ public sealed partial class schedule_controll : Screen
             (row.IsSolo ? panel_solo : panel_group).Items.Add(new Node(row.Name).Sized(card.Size).With(card));
             cards.Add(card.Get<JobCard>()!);
         }
+        AddOffersNote(panel_group);
+        AddOffersNote(panel_solo);
         group.ScheduleMade = true;
     }
 
