@@ -24,6 +24,11 @@ public sealed class TextBlockTests : IDisposable
     [InlineData("0000000", 250, "0000|000")]
     [InlineData("ที่นี่เรา", 170, "ที่นี่|เรา")]
     [InlineData("a\n\nb", 400, "a||b")]
+    [InlineData("今天的日出真漂亮。", 400, "今天的日|出真|漂亮。")]
+    [InlineData("一二三四五\n六", 400, "一二三|四五|六")]
+    [InlineData("一二三，四", 400, "一二|三，四")]
+    [InlineData("一二三", 200, "一二|三")]
+    [InlineData("一二三四", 150, "一|二|三|四")]
     public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));
 

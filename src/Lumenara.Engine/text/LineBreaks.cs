@@ -20,6 +20,9 @@ static class LineBreaks
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\u3000' or '\u200B';
 
+    /// <summary>Closing marks, small kana and the like, which keep to the end of the line before.</summary>
+    public static bool NeverFirst(char c) => neverFirst.Contains(c);
+
     /// <summary>Whether a new line may start at a cluster that starts at this index.</summary>
     public static bool Allowed(string text, int index)
     {
@@ -39,7 +42,7 @@ static class LineBreaks
     }
 
     /// <summary>Ideographs, kana and full-width forms. Hangul is not among them: Korean wraps by word.</summary>
-    static bool IsIdeographic(char c) =>
+    public static bool IsIdeographic(char c) =>
         c
             is (>= '\u2E80' and <= '\u312F')
                 or (>= '\u3190' and <= '\u9FFF')

@@ -50,12 +50,55 @@ sealed class ShapedText
         foreach (var paragraph in Text.AsSpan().Split('\n'))
         {
             var (start, end) = (paragraph.Start.Value, paragraph.End.Value);
+            var first = lines.Count;
             do
             {
                 lines.Add(NextLine(start, end, width, out start));
             } while (start < end);
+            if (lines.Count - first > 1)
+                GiveCompany(lines, width);
         }
         return lines;
+    }
+
+    /// <summary>
+    /// One ideograph alone on a paragraph's last line reads as half of a word, so the line before gives it one or two
+    /// of its own characters, where it may and they fit.
+    /// </summary>
+    void GiveCompany(List<TextLine> lines, float width)
+    {
+        const int MostGiven = 2;
+        var (before, last) = (lines[^2], lines[^1]);
+        if (!IsLoneIdeograph(last.Start, last.End))
+            return;
+        for (var (at, given) = (before.End - 1, 0); at > before.Start && given < MostGiven; at--)
+        {
+            if (!clusterStarts[at])
+                continue;
+            given++;
+            if (LineBreaks.Allowed(Text, at) && Width(at, last.End) <= width && Clusters(before.Start, at) > 1)
+            {
+                lines[^2] = Line(before.Start, WithoutSpaces(before.Start, at), splitsWord: false);
+                lines[^1] = Line(at, last.End, splitsWord: false);
+                return;
+            }
+        }
+    }
+
+    /// <summary>One ideograph, then nothing but closing marks and spaces.</summary>
+    bool IsLoneIdeograph(int start, int end)
+    {
+        while (end > start && (LineBreaks.IsSpace(Text[end - 1]) || LineBreaks.NeverFirst(Text[end - 1])))
+            end--;
+        return end > start && Clusters(start, end) == 1 && LineBreaks.IsIdeographic(Text[start]);
+    }
+
+    int Clusters(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+            count += clusterStarts[i] ? 1 : 0;
+        return count;
     }
 
     TextLine NextLine(int start, int end, float width, out int next)
