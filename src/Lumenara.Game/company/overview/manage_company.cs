@@ -4,9 +4,14 @@ namespace Lumenara.Game;
 public sealed class manage_company : ManageTab
 {
     const int NewestLines = 50;
+    const float HistoryTop = -300;
+    const float HistoryHeight = 1140;
+    const float LineHeight = 150;
+    const float LineGap = 14;
 
     Node facts = null!;
     LazyList history_scroll = null!;
+    Node historyNote = null!;
 
     /// <summary>The founding line and the newest of the others.</summary>
     static HistoryLine[] ShownLines =>
@@ -16,7 +21,9 @@ public sealed class manage_company : ManageTab
     {
         facts.DestroyChildren();
         facts.With(Header(), Totals());
-        history_scroll.Show(ShownLines, History_img);
+        var lines = ShownLines;
+        history_scroll.Show(lines, History_img);
+        ShowHistoryNote(lines.Length);
     }
 
     public static void ChangeCompanyName_Panel_3() => RenameWindow.ForCompany();
@@ -32,8 +39,44 @@ public sealed class manage_company : ManageTab
                 Kit.Small(Text.Row(ManageRows.HistoryNote), 700).LeftAt(-310, -220),
                 Kit.Button(Text.Row(ManageRows.ClearHistory), ReallyDestroyHistory, Palette.Cherry, 400, 120)
                     .At(620, -216),
-                history_scroll = Kit.LazyList(1648, 1140, 1540, 150, 14).At(0, -870)
+                history_scroll = Kit.LazyList(1648, HistoryHeight, 1540, LineHeight, LineGap)
+                    .At(0, HistoryTop - HistoryHeight / 2),
+                historyNote = new Node("history_note")
             );
+
+    /// <summary>
+    /// A young company has a line or two: the bare well below them says what the history will gather, on a picture
+    /// of the kinds of lines to come.
+    /// </summary>
+    void ShowHistoryNote(int lines)
+    {
+        // The list's inner margin above and below its lines.
+        const float Margin = 26;
+        var linesBottom = HistoryTop - Margin - lines * (LineHeight + LineGap) + LineGap;
+        var room = linesBottom - (HistoryTop - HistoryHeight + Margin);
+        historyNote.DestroyChildren();
+        historyNote.Active = room >= 220;
+        var pictured = room >= 560;
+        historyNote
+            .At(0, linesBottom - room / 2)
+            .With(
+                pictured
+                    ? new Node()
+                        .At(0, 90)
+                        .With(
+                            Kit.Icon(Icons.Glow, 520).Tinted(Palette.White),
+                            Kit.Icon(Icons.Book, 250).Rotated(-6),
+                            Kit.Icon(Icons.Album, 170).Rotated(-14).At(-340, -30),
+                            Kit.Icon(Icons.Concert, 170).Rotated(12).At(340, -30),
+                            Kit.Icon(Icons.Crown, 130).Rotated(8).At(200, 140),
+                            Kit.Icon(Icons.Sparkle, 80).Tinted(Palette.Sun).At(-210, 140)
+                        )
+                    : null,
+                Kit.Paragraph(Text.Of("company.historyToCome"), 1300, 170, 56)
+                    .Colored(Palette.Mauve)
+                    .At(0, pictured ? -200 : 0)
+            );
+    }
 
     static Node Header() =>
         Kit.Card(1648, 420)
