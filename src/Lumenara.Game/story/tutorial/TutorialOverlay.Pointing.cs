@@ -64,6 +64,7 @@ public sealed partial class TUTORIAL
         if (Clock.Frame <= raiseUntil && Tuto_Step_N != TutorialSteps.Present)
             Node.BringToFront();
         FollowArrow();
+        Aim();
         FollowGrey();
     }
 

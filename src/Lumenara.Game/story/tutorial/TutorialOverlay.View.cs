@@ -40,7 +40,15 @@ public sealed partial class TUTORIAL
                 .With(Tuto_arrow_t = Kit.Outlined("", 600, 84).Following(() => Text.Of("tutorial.dragUp")).At(0, 190))
         );
 
-    static Node Arrow() => new Node().Hidden().With(new Image("tutorial/arrow").At(0, 30).Bobbing(22, 0.8f));
+    /// <summary>The arrow's tip, which turns about it, stands this far below the arrow's place.</summary>
+    const float TipDrop = 76;
+
+    static Node Arrow() =>
+        new Node()
+            .Hidden()
+            .With(
+                new Node("Aim").At(0, -TipDrop).With(new Image("tutorial/arrow").At(0, 30 + TipDrop).Bobbing(22, 0.8f))
+            );
 
     /// <summary>The box lets presses through, so that it can never shut the player out of a window beneath it.</summary>
     Node InstructionBox() =>
@@ -109,7 +117,7 @@ public sealed partial class TUTORIAL
         TUTO_MakeCompanyName.Active = step == TutorialSteps.Naming;
         ScheduleInfo.Active = step == TutorialSteps.JobGuide;
         Tuto_arrow_t.Active = step == TutorialSteps.SocialList;
-        TutorialArrow.Children[0].Rotation = step == TutorialSteps.SocialList ? 180 : 0;
+        TutorialArrow.Children[0].Children[0].Rotation = step == TutorialSteps.SocialList ? 180 : 0;
         if (step == TutorialSteps.Naming)
             Input.Focus(TextField_t);
     }
