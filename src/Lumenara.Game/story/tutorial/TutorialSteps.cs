@@ -42,7 +42,8 @@ static class TutorialSteps
         /*  17 */ Do.At(300, -662).Over(Manage),
         /*  18 */ Read.In(1238, 578).At(237, 68).Over(Manage).And(overlay => overlay.Light(Stage.Find("Contract"))),
         /*  19 */ Do.In(-463, 578).At(-275, 1035),
-        /*  20 */ Do.In(1238, 578).At(-634, 566).Clear,
+        // Below the trainee list and the trainee's window, so that their titles stay in view.
+        /*  20 */ Do.In(-1413, 560).At(-634, 566).Clear,
         /*  21 */ Do.At(623, 86).Over(Trainee),
         /*  22 */ Do.ArrowStays.Clear,
         /*  23 */ Do.At(623, -66).Over(Trainee),
