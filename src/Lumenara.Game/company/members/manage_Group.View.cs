@@ -4,6 +4,7 @@ public sealed partial class manage_Group
 {
     const float Wide = 1540;
     const float Half = 758;
+    const float SocialCardHeight = 270;
 
     Label GroupName = null!;
     ScrollList MemberScroll = null!;
@@ -24,7 +25,7 @@ public sealed partial class manage_Group
             .With(
                 Kit.Icon(icon, 84).At(-410, 0),
                 Kit.Small(name, 210).LeftAt(-350, 0),
-                Kit.Bar(color, 570, 60, most > 0 ? value / most : 0).At(160, 0).With(Kit.Outlined(text, 500, 44))
+                Kit.Bar(color, 570, 60, most > 0 ? value / most : 0).At(160, 0).With(Kit.Outlined(text, 500, 48))
             );
 
     static Node Choice(int row, string value, Node button) =>
@@ -39,13 +40,13 @@ public sealed partial class manage_Group
         Kit.IconButton(Icons.Edit, tap, Palette.Turquoise, 120).Disabled(!usable);
 
     static Node SNS_obj(SocialAccount account) =>
-        Kit.Card(Half, 250)
+        Kit.Card(Half, SocialCardHeight)
             .Named($"SNS/{(int)account.Kind}/{account.Idol}")
             .With(
-                Kit.Icon(SocialTexts.Icon(account.Kind), 130).At(-290, 44),
-                Kit.Body(SocialTexts.Network(account.Kind), 320).LeftAt(-200, 44),
-                Kit.Tag(SocialTexts.Level(account.Level), Palette.Butter, 220).At(240, 44),
-                Kit.Paragraph(SocialTexts.Promise(account), Half - 50, 104, 42).At(0, -66)
+                Kit.Icon(SocialTexts.Icon(account.Kind), 130).At(-290, 62),
+                Kit.Body(SocialTexts.Network(account.Kind), 320).LeftAt(-200, 62),
+                Kit.Tag(SocialTexts.Level(account.Level), Palette.Butter, 220).At(240, 62),
+                Kit.Paragraph(SocialTexts.Promise(account), Half - 50, 140, 48).At(0, -62)
             );
 
     void SetCharacterBoxes(Group group)
@@ -220,16 +221,20 @@ public sealed partial class manage_Group
     Node SetSNS()
     {
         var accounts = SocialAccount.Held(Member);
-        var offer = Kit.CardButton(Half, 250, Btn_nonSNS, Palette.Mint)
+        var offer = Kit.CardButton(Half, SocialCardHeight, Btn_nonSNS, Palette.Mint)
             .Named("non")
             .With(Kit.Icon(Icons.Phone, 170).At(-240, 0), Kit.Body(Text.Of("company.newAccount"), 480).At(100, 0));
         Node[] cells = [.. accounts.Select(SNS_obj), offer];
         return new Node("_4_list")
-            .Sized(Wide, 690)
+            .Sized(Wide, 720)
             .With(
-                Kit.Heading(Text.Row(ManageRows.SocialMedia)).At(-520, 276),
-                Kit.Button(Text.Row(ManageRows.LevelUp), Btn_SNSLv_UP, Palette.Sun, 420, 130).At(556, 280)
+                Kit.Heading(Text.Row(ManageRows.SocialMedia)).At(-520, 290),
+                Kit.Button(Text.Row(ManageRows.LevelUp), Btn_SNSLv_UP, Palette.Sun, 420, 130).At(556, 294)
             )
-            .With(cells.Take(4).Select((cell, i) => cell.At(i % 2 == 0 ? -391 : 391, 60 - 270 * (i / 2))));
+            .With(
+                cells
+                    .Take(4)
+                    .Select((cell, i) => cell.At(i % 2 == 0 ? -391 : 391, 75 - (SocialCardHeight + 15) * (i / 2)))
+            );
     }
 }

@@ -91,7 +91,7 @@ public sealed class manage_company : ManageTab
                 Kit.Small(Text.Row(ManageRows.Experience), 240).RightAt(190, -110),
                 Kit.Bar(Palette.Violet, 570, 64, Company.Experience / Company.ExperiencePerLevel)
                     .At(500, -110)
-                    .With(Kit.Outlined($"{Numbers.Format(Company.Experience)}/{Company.ExperiencePerLevel}", 500, 46))
+                    .With(Kit.Outlined($"{Numbers.Format(Company.Experience)}/{Company.ExperiencePerLevel}", 500, 48))
             );
 
     static Node Totals()
