@@ -23,7 +23,16 @@ public sealed class manage_company : ManageTab
         facts.With(Header(), Totals());
         var lines = ShownLines;
         history_scroll.Show(lines, History_img);
-        ShowHistoryNote(lines.Length);
+        WellNote.Show(
+            historyNote,
+            HistoryTop,
+            HistoryHeight,
+            lines.Length,
+            LineHeight,
+            LineGap,
+            Text.Of("company.historyToCome"),
+            LinesToCome
+        );
     }
 
     public static void ChangeCompanyName_Panel_3() => RenameWindow.ForCompany();
@@ -44,39 +53,16 @@ public sealed class manage_company : ManageTab
                 historyNote = new Node("history_note")
             );
 
-    /// <summary>
-    /// A young company has a line or two: the bare well below them says what the history will gather, on a picture
-    /// of the kinds of lines to come.
-    /// </summary>
-    void ShowHistoryNote(int lines)
-    {
-        // The list's inner margin above and below its lines.
-        const float Margin = 26;
-        var linesBottom = HistoryTop - Margin - lines * (LineHeight + LineGap) + LineGap;
-        var room = linesBottom - (HistoryTop - HistoryHeight + Margin);
-        historyNote.DestroyChildren();
-        historyNote.Active = room >= 220;
-        var pictured = room >= 560;
-        historyNote
-            .At(0, linesBottom - room / 2)
-            .With(
-                pictured
-                    ? new Node()
-                        .At(0, 90)
-                        .With(
-                            Kit.Icon(Icons.Glow, 520).Tinted(Palette.White),
-                            Kit.Icon(Icons.Book, 250).Rotated(-6),
-                            Kit.Icon(Icons.Album, 170).Rotated(-14).At(-340, -30),
-                            Kit.Icon(Icons.Concert, 170).Rotated(12).At(340, -30),
-                            Kit.Icon(Icons.Crown, 130).Rotated(8).At(200, 140),
-                            Kit.Icon(Icons.Sparkle, 80).Tinted(Palette.Sun).At(-210, 140)
-                        )
-                    : null,
-                Kit.Paragraph(Text.Of("company.historyToCome"), 1300, 170, 56)
-                    .Colored(Palette.Mauve)
-                    .At(0, pictured ? -200 : 0)
-            );
-    }
+    /// <summary>The kinds of lines to come, for the note below a young history.</summary>
+    static Node LinesToCome() =>
+        new Node().With(
+            Kit.Icon(Icons.Glow, 520).Tinted(Palette.White),
+            Kit.Icon(Icons.Book, 250).Rotated(-6),
+            Kit.Icon(Icons.Album, 170).Rotated(-14).At(-340, -30),
+            Kit.Icon(Icons.Concert, 170).Rotated(12).At(340, -30),
+            Kit.Icon(Icons.Crown, 130).Rotated(8).At(200, 140),
+            Kit.Icon(Icons.Sparkle, 80).Tinted(Palette.Sun).At(-210, 140)
+        );
 
     static Node Header() =>
         Kit.Card(1648, 420)

@@ -4,10 +4,15 @@ namespace Lumenara.Game;
 public sealed class Trophy_controll : Screen
 {
     const int OnShelf = 3;
+    const float ListTop = 430;
+    const float ListHeight = 1620;
+    const float EntryHeight = 270;
+    const float EntryGap = 24;
 
     Captioned NumofTrophy_t = null!;
     LazyList Trophy_scroll = null!;
     Node shelf = null!;
+    Node trophyNote = null!;
 
     public override void OnBack() => ExitBtn();
 
@@ -26,6 +31,18 @@ public sealed class Trophy_controll : Screen
         Trophy_scroll.EmptyText = Text.Row(ManageRows.NoTrophy);
         Trophy_scroll.EmptyIcon = Icons.Trophy;
         Trophy_scroll.Show(records.Count, index => Entry(Trophy.Parse(records[index]), index));
+        // An empty list has its own card; a short one says below what comes to it.
+        WellNote.Show(
+            trophyNote,
+            ListTop,
+            ListHeight,
+            records.Count,
+            EntryHeight,
+            EntryGap,
+            Text.Of("company.trophiesToCome"),
+            Medals
+        );
+        trophyNote.Active &= records.Count > 0;
         Stock(records);
     }
 
@@ -51,6 +68,15 @@ public sealed class Trophy_controll : Screen
         }
     }
 
+    static Node Medals() =>
+        new Node().With(
+            Kit.Icon(Icons.Glow, 520).Tinted(Palette.White),
+            Kit.Icon(Icons.Medal(2), 170).Rotated(-12).At(-260, -20),
+            Kit.Icon(Icons.Medal(1), 230),
+            Kit.Icon(Icons.Medal(3), 170).Rotated(12).At(260, -20),
+            Kit.Icon(Icons.Sparkle, 80).Tinted(Palette.Sun).At(180, 140)
+        );
+
     void ReallyExpulsion_notice(int index) =>
         ReallyExpulsion.Ask(
             Confirmation.DeleteTrophy(() =>
@@ -61,7 +87,7 @@ public sealed class Trophy_controll : Screen
         );
 
     Node Entry(Trophy trophy, int index) =>
-        Kit.Card(1510, 270)
+        Kit.Card(1510, EntryHeight)
             .Named($"Trophy/{index}")
             .With(
                 Kit.Portrait(230, 230, trophy.Tint).At(-620, 0).With(Kit.Icon(trophy.Icon, 200)),
@@ -85,6 +111,8 @@ public sealed class Trophy_controll : Screen
                         shelf = new Node("shelf").At(0, -110)
                     ),
                 NumofTrophy_t = Kit.Chip(Icons.Trophy, "", 340).At(0, 510),
-                Trophy_scroll = Kit.LazyList(1608, 1620, 1510, 270).At(0, -380)
+                Trophy_scroll = Kit.LazyList(1608, ListHeight, 1510, EntryHeight, EntryGap)
+                    .At(0, ListTop - ListHeight / 2),
+                trophyNote = new Node("trophy_note")
             );
 }
