@@ -5,11 +5,16 @@ public sealed class Trainee_select : Screen
 {
     const int TutorialPlaces = 3;
     const float AlertSeconds = 2;
+    const float ListTop = 1110;
+    const float ListHeight = 1530;
+    const float CardGap = 22;
+    const int Columns = 5;
 
     /// <summary>In the order of their last tick, which becomes the slot order.</summary>
     readonly List<Idol> Selected_Number = [];
 
     LazyList list = null!;
+    Node listNote = null!;
     Captioned counter = null!;
     Label Alert_t = null!;
     int places;
@@ -45,6 +50,16 @@ public sealed class Trainee_select : Screen
         var picker = Windows.Open<Trainee_select>();
         (picker.places, picker.commit) = (places, () => commit(picker));
         picker.list.Show(fitting.Length, index => picker.Member(fitting[index]).Named($"Trainees{index}"));
+        WellNote.Show(
+            picker.listNote,
+            ListTop,
+            ListHeight,
+            (fitting.Length + Columns - 1) / Columns,
+            IdolCard.Height,
+            CardGap,
+            Text.Of("company.pickFitting"),
+            Casting
+        );
         picker.Count();
     }
 
@@ -97,6 +112,15 @@ public sealed class Trainee_select : Screen
         After(AlertSeconds, () => Alert_t.Active = false);
     }
 
+    static Node Casting() =>
+        new Node().With(
+            Kit.Icon(Icons.Glow, 520).Tinted(Palette.White),
+            Kit.Icon(Icons.Person, 160).Rotated(-10).At(-290, -30),
+            Kit.Icon(Icons.Recruit, 250).Rotated(-8),
+            Kit.Icon(Icons.Person, 160).Rotated(10).At(290, -30),
+            Kit.Icon(Icons.Sparkle, 80).Tinted(Palette.Sun).At(190, 140)
+        );
+
     Node Member(Idol trainee) =>
         new IdolCard(trainee, trainee.Name, Btn_Selected).WithTickBox(Selected_Number.Contains(trainee)).Button;
 
@@ -106,7 +130,9 @@ public sealed class Trainee_select : Screen
             .With(
                 Kit.Small(Text.Row(ManageRows.PickSeveral), 1240).LeftAt(-800, 1190),
                 counter = Kit.Chip(Icons.Person, "", 320).At(650, 1190),
-                list = Kit.LazyList(1648, 1530, IdolCard.Width, IdolCard.Height, 22).At(0, 345),
+                list = Kit.LazyList(1648, ListHeight, IdolCard.Width, IdolCard.Height, CardGap)
+                    .At(0, ListTop - ListHeight / 2),
+                listNote = new Node("list_note"),
                 Alert_t = Kit.Body("", 1060).Colored(Palette.Berry).Named("Alert_t").At(-260, -556).Hidden(),
                 Kit.PrimaryButton(Text.Row(ManageRows.Ok), AtCompanyOK_Btn, 460).At(544, -556)
             );
