@@ -93,6 +93,10 @@ public sealed class Window : Node
         return faded ?? front;
     }
 
+    /// <summary>Whether a modal window is drawn over the node, and so dims the screen for it.</summary>
+    internal static bool DimsOver(Node node) =>
+        shown.Any(window => window.IsModal && window.IsShown && !window.IsDestroyed && DrawnBefore(node, window));
+
     static bool DrawnBefore(Node a, Node b)
     {
         var (depthA, depthB) = (Depth(a), Depth(b));

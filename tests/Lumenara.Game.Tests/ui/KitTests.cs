@@ -53,6 +53,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsGreyDimsAWindowButNotTheScreenUnderAWindowOpenedOverIt()
+    {
+        var window = Stage.Canvas.Add(Kit.Window("alone", null));
+        Pass(0.5f);
+        var dimmed = Corner();
+
+        var grey = Stage.Canvas.Add(new GreyPanel());
+        Pass(0.1f);
+        Assert.NotEqual(dimmed, Corner());
+
+        grey.Order = window.Order;
+        Pass(0.1f);
+        Assert.Equal(dimmed, Corner());
+    }
+
+    [Fact]
     public void OnlyASilentHandlerGetsTheStandardClick()
     {
         Tap(Stage.Canvas.Add(Kit.PrimaryButton("coins", audio_controll.cha_ching)));

@@ -19,6 +19,9 @@ sealed class GreyPanel : Node
 
     protected override void Paint(in Painter painter)
     {
+        // A window opened over the greyed one dims the screen already, and hides the lit control.
+        if (Window.DimsOver(this))
+            return;
         var canvas = painter.Canvas;
         canvas.Save();
         if (Hole is { } hole)
