@@ -146,9 +146,10 @@ public sealed class Window : Node
             Paper = Frame.Paper,
             Scale = CanvasScale,
         };
-        // While another window stands open, that one dims the screen now.
+        // A window left open that has faded in dims the screen now; one that is only opening needs this dim to fade.
+        var dimmedStill = shown.Any(window => window.IsModal && window.IsShown && window.Alpha >= 1);
         var leftover = Stage.Canvas.Add(
-            new Box(IsModal && Dimmer() == null ? Palette.Dim : Palette.Clear)
+            new Box(IsModal && !dimmedStill ? Palette.Dim : Palette.Clear)
                 .Sized(Stage.Size)
                 .With(frame.Sized(Frame.Size).At(Frame.CanvasPosition))
         );
