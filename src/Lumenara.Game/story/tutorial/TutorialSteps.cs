@@ -40,7 +40,8 @@ static class TutorialSteps
         /*  15 */ Do.In(-463, 578).At(63, 1030).Over(Manage),
         /*  16 */ Do.In(1238, 578).At(299, -442),
         /*  17 */ Do.At(300, -662).Over(Manage),
-        /*  18 */ Read.In(1238, 578).At(237, 68).Over(Manage).And(overlay => overlay.Light(Stage.Find("Contract"))),
+        // Below the group's page while it explains the contract, so that the window's title stays in view.
+        /*  18 */ Read.In(-1413, 560).At(237, 68).Over(Manage).And(overlay => overlay.Light(Stage.Find("Contract"))),
         /*  19 */ Do.In(-463, 578).At(-275, 1035),
         // Below the trainee list and the trainee's window, so that their titles stay in view.
         /*  20 */ Do.In(-1413, 560).At(-634, 566).Clear,
