@@ -27,9 +27,12 @@ public sealed partial class TUTORIAL
                 ? null
                 : pointedAt?.Invoke() ?? ButtonAt(TutorialArrow.Position - new Vector2(0, ArrowLift));
         var bounds = control?.CanvasBounds ?? default;
-        if (control == aimedAt && bounds == aimedBounds && Clock.Frame < aimedFrame + AimFrames)
+        // A control that walks or scrolls with the arrow keeps its place beside it.
+        var beside = bounds;
+        beside.Offset(-TutorialArrow.Position.X, -TutorialArrow.Position.Y);
+        if (control == aimedAt && beside == aimedBounds && Clock.Frame < aimedFrame + AimFrames)
             return;
-        (aimedAt, aimedBounds, aimedFrame) = (control, bounds, Clock.Frame);
+        (aimedAt, aimedBounds, aimedFrame) = (control, beside, Clock.Frame);
 
         var tip = TutorialArrow.Position - new Vector2(0, TipDrop);
         var turn = 0f;
