@@ -5,6 +5,11 @@ sealed class WeekSlot : Node
 {
     const int FirstWeekRow = 288;
 
+    const float StripLetters = 48;
+
+    /// <summary>How wide a week is in the strip above a running month.</summary>
+    internal const float StripWidth = 316;
+
     static readonly SKColor Waiting = new(150, 140, 170);
 
     readonly Pill caption;
@@ -27,18 +32,50 @@ sealed class WeekSlot : Node
                 caption = Kit.Heading(Text.Row(FirstWeekRow + index), width: 280).At(0, 222)
             );
 
+    // The strip above a running month has a third of the board's height. Scaled down, its weeks' words would fall below
+    // the smallest type, so a week there is a flat card of its own: the job's colour and name, which takes three lines.
+    // Its picture is left to the panel beside the strip, which shows the running job's.
+    WeekSlot(int index, float width)
+        : base($"week_{index + 1}")
+    {
+        (vacancy, icon, mark) = (new Node(), new Image(), new Image());
+        this.Sized(width, 316)
+            .With(
+                Kit.Card(width, 316),
+                frame = Kit.Portrait(width - 24, 208).At(0, -42),
+                title = Kit.Paragraph("", width - 24, 196, StripLetters).At(0, -42),
+                caption = Kit.Heading(Text.Row(FirstWeekRow + index), width: width - 32)
+                    .Sized(width - 32, 84)
+                    .At(0, 112)
+            );
+        StripText(title);
+    }
+
+    /// <summary>
+    /// Keeps a label of the running strip from shrinking below the smallest type: it wraps, or overflows. The strip is
+    /// short, so its lines stand close.
+    /// </summary>
+    internal static Label StripText(Label label) =>
+        label.Styled(label.Style with { MinSize = StripLetters, LineHeight = 1.15f });
+
     public static WeekSlot[] Month() => [.. Enumerable.Range(0, schedule_controll.Weeks).Select(i => new WeekSlot(i))];
 
-    public void Show(JobCard? card, bool isNext)
+    /// <summary>The four weeks as the strip above a running month shows them.</summary>
+    public static WeekSlot[] Strip() =>
+        [.. Enumerable.Range(0, schedule_controll.Weeks).Select(i => new WeekSlot(i, StripWidth))];
+
+    public Label TitleLabel => title;
+
+    public void Show(Offer? offer, bool isNext)
     {
-        var job = card?.Offer.Job;
+        var job = offer?.Job;
         (icon.Active, mark.Active, vacancy.Active) = (job != null, job != null, isNext);
         caption.Color = isNext ? Palette.Pink : Palette.Violet;
         frame.Color =
             job != null ? JobCard.ColorOf(job)
             : isNext ? Palette.Toast
             : Palette.Track;
-        title.Text = card?.Offer.Title ?? Text.Of("schedule.free");
+        title.Text = offer?.Title ?? Text.Of("schedule.free");
         title.Color = job == null ? Palette.Mauve : Palette.Plum;
         if (job == null)
             return;
@@ -50,6 +87,6 @@ sealed class WeekSlot : Node
     {
         Shade = running ? Palette.White : Waiting;
         caption.Color = running ? Palette.Pink : Palette.Violet;
-        title.Alpha = running ? 1 : 0.6f;
+        title.Alpha = running ? 1 : 0.8f;
     }
 }

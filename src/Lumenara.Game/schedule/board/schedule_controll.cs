@@ -132,8 +132,8 @@ public sealed partial class schedule_controll : Screen
     {
         for (var slot = 0; slot < Weeks; slot++)
         {
-            bookingSlots[slot].Show(booked[slot], isNext: slot == Array.IndexOf(choice_N, Job.None));
-            runningSlots[slot].Show(booked[slot], isNext: false);
+            bookingSlots[slot].Show(booked[slot]?.Offer, isNext: slot == Array.IndexOf(choice_N, Job.None));
+            runningSlots[slot].Show(booked[slot]?.Offer, isNext: false);
         }
     }
 

@@ -9,8 +9,10 @@ public sealed partial class schedule_controll
     const float DrainInterval = 0.5f;
     const float Drain = 0.2f;
     const float GuardedDrain = 0.14f;
+    const float StripGap = 14;
+    const float StripEdge = 936;
 
-    readonly WeekSlot[] runningSlots = WeekSlot.Month();
+    readonly WeekSlot[] runningSlots = WeekSlot.Strip();
     readonly List<HpThumbnail> thumbnails = [];
     Node runningPanel = null!;
     Node top_panel = null!;
@@ -21,6 +23,7 @@ public sealed partial class schedule_controll
     Node member_list = null!;
     Node auto_icon = null!;
     Label jobTitle = null!;
+    Image jobIcon = null!;
 
     /// <summary>Holds the running scene and the bubbles that its fans release.</summary>
     public Node sche_mask_panel { get; private set; } = null!;
@@ -41,6 +44,9 @@ public sealed partial class schedule_controll
         for (var slot = 0; slot < Weeks; slot++)
             runningSlots[slot].Highlight(slot == Slot);
         jobTitle.Text = booked[Slot]?.Offer.Title ?? "";
+        jobIcon.Active = booked[Slot] != null;
+        if (booked[Slot] is { } card)
+            jobIcon.Show(card.Offer.Job.Icon);
         CancelInvokeHP();
         After(DrainInterval, HPBarSetting);
     }
@@ -114,13 +120,19 @@ public sealed partial class schedule_controll
         new Node("top_panel")
             .With(
                 new Plate(Palette.Sun, 0, 8).Sized(1960, 540).At(0, 1470),
-                Kit.Panel(900, 250).At(-480, 1372),
-                Kit.Body(Groups.Current.Name, 660, 52).Verbatim().Colored(Palette.Mauve).LeftAt(-880, 1430),
-                jobTitle = Kit.Name("", 800).Named("job_title").LeftAt(-880, 1330),
-                auto_icon = Kit.Icon(Art.Load("schedule/automation"), 130)
-                    .Named("auto_icon")
-                    .At(-110, 1450)
-                    .Spinning(60)
+                Kit.Panel(542, 316).At(-665, 1366),
+                WeekSlot
+                    .StripText(Kit.Body(Groups.Current.Name, 482, 48))
+                    .Verbatim()
+                    .Colored(Palette.Mauve)
+                    .LeftAt(-906, 1466),
+                jobIcon = Kit.Icon(null, 120).Named("job_icon").At(-840, 1330),
+                jobTitle = WeekSlot.StripText(Kit.Paragraph("", 340, 200, 56)).Named("job_title").LeftAt(-770, 1330),
+                auto_icon = Kit.Icon(Art.Load("schedule/automation"), 90).Named("auto_icon").At(-428, 1496).Spinning(60)
             )
-            .With(runningSlots.Select((slot, i) => slot.Scaled(0.6f).At(128 + 232 * i, 1372)));
+            .With(runningSlots.Select((slot, i) => slot.At(StripX(i), 1366)));
+
+    // The weeks line up against the screen's right edge, beside the panel that names the running job.
+    static float StripX(int week) =>
+        StripEdge - WeekSlot.StripWidth / 2 - (Weeks - 1 - week) * (WeekSlot.StripWidth + StripGap);
 }
