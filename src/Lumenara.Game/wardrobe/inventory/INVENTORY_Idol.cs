@@ -21,8 +21,10 @@ public sealed class INVENTORY_Idol : Mask
                 new Plate(Palette.Clear, 44, 12).Sized(Size),
                 Kit.Card(width - 48, 116).At(0, Height / 2 - 80).With(dataCard)
             );
-        foreach (var (index, (idol, place)) in performers.LineUp().Index())
+        var lineUp = performers.LineUp();
+        for (var index = 0; index < lineUp.Count; index++)
         {
+            var (idol, place) = lineUp[index];
             figures[idol] = Figure.Idol(idol).Scaled(FigureScale);
             var slot = new Button(() => select_idol(idol)).Sized(190, 380).Named($"inven_idol_1/{index}/{idol.Number}");
             Idol_parent.Add(slot.At(place).With(figures[idol])).SendToBack();

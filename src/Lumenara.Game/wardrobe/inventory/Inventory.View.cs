@@ -5,6 +5,9 @@ public sealed partial class Inventory
     const float PanelWidth = 1680;
     const float SwitchRow = 160;
 
+    /// <summary>The parts of the special switches, in their order.</summary>
+    static readonly Catalogue[] SpecialParts = [Catalogue.SpHair, Catalogue.SpClo];
+
     Tabs TitleBtn = null!;
     Image[] partMarks = [];
     MarkedSwitch[] TypeBtn = [];
@@ -62,30 +65,42 @@ public sealed partial class Inventory
             : part == Catalogue.Clo ? 1
             : 0;
 
-    void ShowSwitches(Dictionary<Catalogue, List<Item>> owned, ILookup<Concept?, Item> byConcept)
+    void ShowSwitches(Listing listing)
     {
         ShowPartTab();
-        ShowTab(0, WardrobeRows.Hair, owned[Catalogue.Hair].Count, NewMarks.OnPart(Catalogue.Hair, selectedGender));
-        ShowTab(1, WardrobeRows.Clothes, owned[Catalogue.Clo].Count, NewMarks.OnPart(Catalogue.Clo, selectedGender));
+        ShowTab(
+            0,
+            WardrobeRows.Hair,
+            listing.Of(Catalogue.Hair).Count,
+            NewMarks.OnPart(Catalogue.Hair, selectedGender)
+        );
+        ShowTab(
+            1,
+            WardrobeRows.Clothes,
+            listing.Of(Catalogue.Clo).Count,
+            NewMarks.OnPart(Catalogue.Clo, selectedGender)
+        );
         ShowTab(
             2,
             WardrobeRows.Special,
-            owned[Catalogue.SpHair].Count + owned[Catalogue.SpClo].Count,
+            listing.Of(Catalogue.SpHair).Count + listing.Of(Catalogue.SpClo).Count,
             NewMarks.OnSpecial
         );
         girls.Show("", selectedGender == Sexes.Female, NewMarks.OnSex(Sexes.Female));
         boys.Show("", selectedGender == Sexes.Male, NewMarks.OnSex(Sexes.Male));
-        foreach (var (each, concept) in TypeBtn.Zip(ConceptPoints.All))
+        for (var i = 0; i < TypeBtn.Length; i++)
         {
-            var caption = Counted(WardrobeRows.NameOf(concept), byConcept[concept].Count());
-            each.Show(caption, concept == FirstType, NewMarks.OnConcept(part, concept, selectedGender));
-            each.Button.Active = !part.IsSpecial();
+            var concept = ConceptPoints.All[i];
+            var caption = Counted(WardrobeRows.NameOf(concept), listing.Of(concept).Count);
+            TypeBtn[i].Show(caption, concept == FirstType, NewMarks.OnConcept(part, concept, selectedGender));
+            TypeBtn[i].Button.Active = !part.IsSpecial();
         }
-        foreach (var (each, kind) in SpBtns.Zip([Catalogue.SpHair, Catalogue.SpClo]))
+        for (var i = 0; i < SpBtns.Length; i++)
         {
-            var caption = Counted(WardrobeRows.Caption(WardrobeRows.Of(kind)), owned[kind].Count);
-            each.Show(caption, kind == part, NewMarks.OnPart(kind, selectedGender));
-            each.Button.Active = part.IsSpecial();
+            var kind = SpecialParts[i];
+            var caption = Counted(WardrobeRows.Caption(WardrobeRows.Of(kind)), listing.Of(kind).Count);
+            SpBtns[i].Show(caption, kind == part, NewMarks.OnPart(kind, selectedGender));
+            SpBtns[i].Button.Active = part.IsSpecial();
         }
         Picker.ShowHint(InvenIdols.Count == 0 ? Text.Row(WardrobeRows.NobodyOfThatSex) : Text.Of("wardrobe.tap_idol"));
     }

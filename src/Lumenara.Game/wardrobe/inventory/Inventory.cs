@@ -76,10 +76,32 @@ public sealed partial class Inventory : Node
     void Show()
     {
         NewMarks.SettleNotices(selectedGender);
-        var owned = Catalogues.All.ToDictionary(kind => kind, Listed);
-        var byConcept = owned[part].ToLookup(item => item.MainConcept);
-        ShowSwitches(owned, byConcept);
-        ShowList(part.IsSpecial() ? owned[part] : [.. byConcept[FirstType]]);
+        var listing = new Listing([.. Catalogues.All.Select(Listed)]);
+        listing.Sort(part);
+        ShowSwitches(listing);
+        ShowList(part.IsSpecial() ? listing.Of(part) : listing.Of(FirstType));
+    }
+
+    /// <summary>
+    /// The owned items of each part and, of the open part, those of each concept. Lists by the enums' numbers: a
+    /// dictionary or lookup keyed by them has the window's first opening compile dozens of generic methods.
+    /// </summary>
+    sealed class Listing(List<Item>[] byPart)
+    {
+        readonly List<Item>[] byConcept = [.. ConceptPoints.All.Select(_ => new List<Item>())];
+
+        public List<Item> Of(Catalogue kind) => byPart[(int)kind];
+
+        public List<Item> Of(Concept concept) => byConcept[(int)concept];
+
+        public void Sort(Catalogue kind)
+        {
+            foreach (var item in Of(kind))
+            {
+                if (item.MainConcept is { } concept)
+                    byConcept[(int)concept].Add(item);
+            }
+        }
     }
 
     List<Item> Listed(Catalogue kind) =>

@@ -21,7 +21,7 @@ static class NewMarks
 
     /// <summary>The concept of the hair obtained last, to which the tutorial keeps the player.</summary>
     public static Concept? Newest(string sex) =>
-        DrawsThenPlain()
+        DrawsThenPlain
             .SelectMany(draw => ConceptPoints.All.Where(c => IsSet(Wardrobe.NewMarkKey(Catalogue.Hair, c, sex, draw))))
             .Cast<Concept?>()
             .LastOrDefault();
@@ -49,10 +49,17 @@ static class NewMarks
         Notices.Refresh();
     }
 
-    static IEnumerable<int?> DrawsThenPlain() => Enumerable.Range(0, Draws).Cast<int?>().Append(null);
+    /// <summary>
+    /// The draws of a six-draw, then the plain mark. Loops over these, not queries, since each query over a nullable
+    /// would be compiled anew when the wardrobe first opens.
+    /// </summary>
+    static readonly int?[] DrawsThenPlain = [0, 1, 2, 3, 4, 5, null];
 
-    static IEnumerable<string> KeysOf(Catalogue kind, Concept concept, string sex) =>
-        DrawsThenPlain().Select(draw => Wardrobe.NewMarkKey(kind, concept, sex, draw));
+    static IEnumerable<string> KeysOf(Catalogue kind, Concept concept, string sex)
+    {
+        foreach (var draw in DrawsThenPlain)
+            yield return Wardrobe.NewMarkKey(kind, concept, sex, draw);
+    }
 
     static bool IsSet(string key) => Prefs.GetInt(key) == 1;
 

@@ -36,15 +36,32 @@ public sealed record Performers(IReadOnlyList<Idol> Idols, Idol? Centre = null, 
     public static Performers Of(Group group) => new(group.Members, group.Centre);
 
     /// <summary>Everybody once, from the front to the back: a centre first, then by fans.</summary>
-    public IEnumerable<(Idol Idol, Vector2 Place)> LineUp()
+    /// <remarks>
+    /// Loops, not queries: each query over these tuples would be compiled when the wardrobe first opens, which slows
+    /// its window's first frame.
+    /// </remarks>
+    public IReadOnlyList<(Idol Idol, Vector2 Place)> LineUp()
     {
         var ranked = Idols.Distinct().OrderByDescending(idol => idol.ShownFans).ToList();
         var count = Math.Min(Idols.Count, Group.MostMembers);
         var centred = count >= 3 && Centre != null && ranked.Contains(Centre);
         var row = centred && count == FourWithCentre.Length ? FourWithCentre : (IsCast ? CastRows : GroupRows)[count];
-        return ranked
-            .OrderByDescending(idol => centred && idol == Centre)
-            .Zip(row, (idol, place) => (Idol: idol, Place: new Vector2(place.X, place.Y)))
-            .OrderByDescending(card => card.Idol == Centre);
+        if (centred)
+            MoveToFront(ranked, ranked.IndexOf(Centre!));
+        var lineUp = new List<(Idol Idol, Vector2 Place)>(row.Length);
+        for (var i = 0; i < Math.Min(ranked.Count, row.Length); i++)
+            lineUp.Add((ranked[i], new Vector2(row[i].X, row[i].Y)));
+        // A centre without a middle place of her own still comes first.
+        MoveToFront(lineUp, lineUp.FindIndex(card => card.Idol == Centre));
+        return lineUp;
+    }
+
+    static void MoveToFront<T>(List<T> list, int index)
+    {
+        if (index <= 0)
+            return;
+        var first = list[index];
+        list.RemoveAt(index);
+        list.Insert(0, first);
     }
 }
