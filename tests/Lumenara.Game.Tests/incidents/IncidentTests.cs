@@ -31,9 +31,7 @@ public sealed class IncidentTests : GameFixture
     }
 
     [Theory]
-    [InlineData(Language.Simplified)]
-    [InlineData(Language.Traditional)]
-    [InlineData(Language.English)]
+    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
     public void EveryIncidentIsToldAndTakesEachAnswer(string language)
     {
         Language.Code = language;

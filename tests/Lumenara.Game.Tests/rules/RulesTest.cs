@@ -3,6 +3,9 @@ namespace Lumenara.Game.Tests;
 /// <summary>Starts each test on an otherwise empty save whose tutorial is over.</summary>
 public abstract class RulesTest : IDisposable
 {
+    /// <summary>The languages whose texts the game ships, for tests that must hold in each.</summary>
+    public static TheoryData<string> ShippedLanguages => [Language.Simplified, Language.Traditional, Language.English];
+
     protected RulesTest()
     {
         GameHost.Register();

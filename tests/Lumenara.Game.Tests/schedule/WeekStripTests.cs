@@ -4,9 +4,7 @@ public sealed class WeekStripTests : RulesTest
 {
     /// <summary>The strip above a running month is small: every job's name must fit its week whole, at the smallest type.</summary>
     [Theory]
-    [InlineData(Language.English)]
-    [InlineData(Language.Simplified)]
-    [InlineData(Language.Traditional)]
+    [MemberData(nameof(ShippedLanguages))]
     public void EveryJobsNameFitsTheRunningStrip(string language)
     {
         Language.Code = language;
