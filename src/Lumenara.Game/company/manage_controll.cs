@@ -9,10 +9,6 @@ public abstract class ManageTab : Controller
 /// <summary>The management screen: members, trainees, groups, the company and its managers.</summary>
 public sealed class manage_controll : Screen
 {
-    const int GroupTabStep = 15;
-    const int TraineeTabStep = 19;
-    const int ClosingStep = 28;
-
     readonly manage_Group members = new();
     readonly manage_Trainee trainees = new();
     readonly GroupTab groups = new();
@@ -44,9 +40,9 @@ public sealed class manage_controll : Screen
 
     public void btn_idol_P() => Switch(members);
 
-    public void btn_trainee_P() => Switch(trainees, TraineeTabStep);
+    public void btn_trainee_P() => Switch(trainees, TutorialStepId.OpenTraineeTab);
 
-    public void btn_group_P() => Switch(groups, GroupTabStep);
+    public void btn_group_P() => Switch(groups, TutorialStepId.OpenGroupTab);
 
     public void btn_company_P() => Switch(company);
 
@@ -54,7 +50,7 @@ public sealed class manage_controll : Screen
 
     public void btn_exit()
     {
-        if (Tutorial.Blocks(ClosingStep))
+        if (Tutorial.Blocks(TutorialStepId.CloseManage))
             return;
         if (Prefs.GetInt("MadeFirstGroup") == 1)
             Prefs.SetInt("MadeFirstGroup", 2);
@@ -79,10 +75,10 @@ public sealed class manage_controll : Screen
     static void MakeFirstGroup()
     {
         Windows.Open<MakeGroup>();
-        Tutorial.AdvanceAt(9);
+        Tutorial.AdvanceAt(TutorialStepId.MakeFirstGroup);
     }
 
-    void Switch(ManageTab tab, int tutorialStep = -1)
+    void Switch(ManageTab tab, TutorialStepId? tutorialStep = null)
     {
         // Before the first group there is nothing to show or to buy for one.
         if (Tutorial.Blocks(tutorialStep) || (Groups.Count == 0 && (tab == members || tab == groups)))

@@ -61,7 +61,7 @@ public sealed partial class notification_controll : Screen
         confetti?.Destroy();
         Close();
         if (notifi_N == Message.AlbumFinished)
-            Tutorial.AdvanceAt(76);
+            Tutorial.AdvanceAt(TutorialStepId.CloseAlbum);
         FollowUp();
         Closed?.Invoke();
     }

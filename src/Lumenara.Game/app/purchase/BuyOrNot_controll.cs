@@ -21,8 +21,6 @@ public enum Purchase
 /// <summary>The spending confirmation. It charges at most once, and only while its seller is there to deliver.</summary>
 public sealed partial class BuyOrNot_controll : Screen
 {
-    const int TutorialStep = 14;
-
     (Currency Currency, long Price)[] prices = [(Currency.Gems, 300)];
     Controller? seller;
     Action? GiveReward;
@@ -32,7 +30,7 @@ public sealed partial class BuyOrNot_controll : Screen
     public override bool AllowsCashShop => false;
 
     /// <summary>The tutorial's free social account cannot be turned down.</summary>
-    bool IsTutorialGift => BuyOrNot_N == Purchase.SocialAccount && Tutorial.At(TutorialStep);
+    bool IsTutorialGift => BuyOrNot_N == Purchase.SocialAccount && Tutorial.At(TutorialStepId.OpenSocialAccount);
 
     /// <summary>Asks, charges, and then runs <paramref name="grant"/>, which only hands over the goods.</summary>
     public static BuyOrNot_controll Ask(
@@ -83,7 +81,7 @@ public sealed partial class BuyOrNot_controll : Screen
         Close();
         grant();
         if (advances)
-            Tutorial.AdvanceAt(TutorialStep);
+            Tutorial.AdvanceAt(TutorialStepId.OpenSocialAccount);
         if (BuyOrNot_N != Purchase.FilmTopic)
             audio_controll.cha_ching();
     }

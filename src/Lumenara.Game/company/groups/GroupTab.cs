@@ -3,9 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The management screen's group tab: a card for every group slot, and the current group's standing.</summary>
 public sealed partial class GroupTab : ManageTab
 {
-    const int FanClubStep = 16;
-    const int LightStickStep = 17;
-
     public override void Refresh()
     {
         SetGroupsThumnails();
@@ -41,7 +38,7 @@ public sealed partial class GroupTab : ManageTab
 
     public static void ChangeFanClubName_Panel_3()
     {
-        if (Tutorial.Blocks(FanClubStep))
+        if (Tutorial.Blocks(TutorialStepId.NameFanClub))
             return;
         RenameWindow.ForFanClub();
         Tutorial.HideGrey();
@@ -50,7 +47,7 @@ public sealed partial class GroupTab : ManageTab
 
     public static void LightStickBtn()
     {
-        if (Tutorial.Blocks(LightStickStep))
+        if (Tutorial.Blocks(TutorialStepId.ChooseLightStick))
             return;
         LightStickWindow.Open();
         Tutorial.HideGrey();

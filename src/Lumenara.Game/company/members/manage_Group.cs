@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The management screen's member tab: the current group's slots, and everything about the selected member.</summary>
 public sealed partial class manage_Group : ManageTab
 {
-    const int SocialOfferStep = 14;
     const int SocialPrice = 300;
 
     Idol? selected;
@@ -78,7 +77,7 @@ public sealed partial class manage_Group : ManageTab
 
     public void Btn_nonSNS()
     {
-        if (Tutorial.Blocks(SocialOfferStep))
+        if (Tutorial.Blocks(TutorialStepId.OpenSocialAccount))
             return;
         Sell(Purchase.SocialAccount, Tutorial.Running ? 0 : SocialPrice, SocialAccount.OpenOne);
         Tutorial.HideGrey();
@@ -114,7 +113,7 @@ public sealed partial class manage_Group : ManageTab
     // The tutorial greys the list after its first drag, so the accounts have to come up by themselves.
     protected override void OnFrame()
     {
-        if (Tutorial.At(SocialOfferStep))
+        if (Tutorial.At(TutorialStepId.OpenSocialAccount))
             details.View.Offset = float.Lerp(details.View.Offset, details.View.Range, 0.2f);
     }
 

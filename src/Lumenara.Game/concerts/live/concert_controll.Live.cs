@@ -7,7 +7,6 @@ public sealed partial class concert_controll : IConcertTally
     const float SecondsToResult = 10;
     const float ClosingPitch = 0.8f;
     const float HpKeptWithBuff = 0.3f;
-    const int ResultStep = 105;
 
     /// <summary>What each tick adds before the verdict on the price.</summary>
     long arrivals;
@@ -146,7 +145,7 @@ public sealed partial class concert_controll : IConcertTally
         foreach (var member in Concert.ConcertMember)
             member.Hp = Buffs.Has(Buff.Hp) ? member.Hp * HpKeptWithBuff : 0;
         office_controll.Refresh();
-        Tutorial.JumpTo(ResultStep);
+        Tutorial.JumpTo(TutorialStepId.CloseConcertResult);
     }
 
     void concert_panel_2_data()

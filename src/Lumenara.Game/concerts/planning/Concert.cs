@@ -3,9 +3,6 @@ namespace Lumenara.Game;
 /// <summary>Picks the line-up: who goes on stage, and what they bring together.</summary>
 public sealed partial class Concert(Action changed) : Controller
 {
-    const int ChooseStep = 89;
-    const int LastChoosingStep = 93;
-
     static readonly Stat[] Abilities = [Stat.Sing, Stat.Dance, Stat.Variety, Stat.Act];
     static readonly float[] ArrowX = [-504, -47, 412, 881];
     static readonly Vector2 FanArrow = new(881, 703);
@@ -25,9 +22,15 @@ public sealed partial class Concert(Action changed) : Controller
     void Choose(List<Idol> lineUp)
     {
         // The tutorial cannot go on with an empty stage.
-        if (Tutorial.Running && (lineUp.Count == 0 || Tutorial.Step is < ChooseStep or > LastChoosingStep))
+        if (
+            Tutorial.Running
+            && (
+                lineUp.Count == 0
+                || Tutorial.Step is < TutorialStepId.ChooseConcertMembers or > TutorialStepId.ChooseVenue
+            )
+        )
             return;
-        Tutorial.AdvanceAt(ChooseStep);
+        Tutorial.AdvanceAt(TutorialStepId.ChooseConcertMembers);
         var grew = lineUp.Count > ConcertMember.Count;
         ConcertMember = lineUp;
         foreach (var card in cards)

@@ -4,9 +4,6 @@ namespace Lumenara.Game;
 public sealed partial class concert_controll
 {
     const long AllStarMoney = 1_000_000_000_000_000;
-    const int PriceStep = 92;
-    const int VenueStep = 93;
-    const int GoStep = 94;
 
     static readonly Vector2 BudgetArrow = new(881, 587);
 
@@ -18,7 +15,7 @@ public sealed partial class concert_controll
 
     public void btn_plus()
     {
-        if (Tutorial.Blocks(PriceStep))
+        if (Tutorial.Blocks(TutorialStepId.RaiseTicketPrice))
             return;
         Tutorial.Advance();
         SetPrice(TicketPrice.Stepped(ticket_price_int, average_price, TicketPrice.Step));
@@ -37,7 +34,7 @@ public sealed partial class concert_controll
     public void btn_next_go()
     {
         Main_controll.produ_concert_sell_controll();
-        if (Tutorial.Blocks(GoStep))
+        if (Tutorial.Blocks(TutorialStepId.StartConcert))
             return;
         if (Venue.Of(avenu_check) is not { IsAllStar: true })
             RealBtn_next_go();
@@ -117,7 +114,7 @@ public sealed partial class concert_controll
 
     void SelectVenue(Venue venue)
     {
-        if (Tutorial.Blocks(VenueStep))
+        if (Tutorial.Blocks(TutorialStepId.ChooseVenue))
             return;
         avenu_check = ConcertPlan.VenueNumber = venue.Number;
         foreach (var card in venueCards)

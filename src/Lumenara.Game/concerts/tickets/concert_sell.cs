@@ -4,7 +4,6 @@ namespace Lumenara.Game;
 public sealed partial class concert_sell : SaleStrip
 {
     const int SaleTicks = 20;
-    const int StartStep = 98;
     const float ArrowBeat = 0.5f;
 
     /// <summary>By crowd tier: the seconds between chances of a buyer, the wreaths that surely stand, and the tenths for one more.</summary>
@@ -165,7 +164,7 @@ public sealed partial class concert_sell : SaleStrip
         Cancel(time_check);
         Cancel(fan_get);
         concert_start_btn.Active = true;
-        Tutorial.JumpTo(StartStep);
+        Tutorial.JumpTo(TutorialStepId.ConcertStart);
     }
 
     /// <summary>The arrows count up, and on the last beat the concepts make way for a call to buy.</summary>

@@ -29,7 +29,7 @@ public sealed partial class Main_controll
 
     public void HPBtn()
     {
-        Tutorial.AdvanceAt(110);
+        Tutorial.AdvanceAt(TutorialStepId.Drink);
         if (SelectHPIdol_N is not { } idol)
             return;
         switch (Drinks.Serve(idol))

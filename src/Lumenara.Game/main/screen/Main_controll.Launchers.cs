@@ -53,23 +53,23 @@ public sealed partial class Main_controll
 
     public static void open_cashshop_pinkgamstone() => OpenCashShop(tab: 3);
 
-    public static void open_casting() => Launch("Prefab/CASTING", tutorialStep: 4);
+    public static void open_casting() => Launch("Prefab/CASTING", tutorialStep: TutorialStepId.OpenCasting);
 
-    public static void open_manage() => Launch("Prefab/MANAGE", tutorialStep: 8);
+    public static void open_manage() => Launch("Prefab/MANAGE", tutorialStep: TutorialStepId.OpenManage);
 
-    public static void open_shop() => Launch("Prefab/SHOP", tutorialStep: 30);
+    public static void open_shop() => Launch("Prefab/SHOP", tutorialStep: TutorialStepId.OpenShop);
 
     public static void concert_open()
     {
         if (Groups.Current.MemberCount > 0)
-            Launch("Prefab/CONCERT", tutorialStep: 87);
+            Launch("Prefab/CONCERT", tutorialStep: TutorialStepId.OpenConcert);
     }
 
     /// <summary>The schedule button: the board, or the low-HP notice when a member is too tired to work.</summary>
     public static void open_schedule2()
     {
         var members = Groups.Current.Members;
-        if (!Pressed(58) || members.Count == 0)
+        if (!Pressed(TutorialStepId.OpenSchedule) || members.Count == 0)
             return;
         Tutorial.Advance();
         if (members.Any(member => member.Hp <= member.MaxHp * ExhaustedShare))
@@ -83,7 +83,7 @@ public sealed partial class Main_controll
     /// <summary>The album button: a new album, or the finished one.</summary>
     public static void open_Producing2()
     {
-        if (!Pressed(50, 73))
+        if (!Pressed(TutorialStepId.OpenProduction, TutorialStepId.CollectAlbum))
             return;
         Tutorial.Advance();
         if (Productions.Album == ProductionState.Idle)
@@ -120,16 +120,16 @@ public sealed partial class Main_controll
     }
 
     /// <summary>Folds the strips and clicks. False when the tutorial asks for something else.</summary>
-    static bool Pressed(params ReadOnlySpan<int> tutorialSteps)
+    static bool Pressed(params ReadOnlySpan<TutorialStepId> tutorialSteps)
     {
         produ_concert_sell_controll();
         audio_controll.btn_1();
         return !Tutorial.Blocks(tutorialSteps);
     }
 
-    static void Launch(string template, int tutorialStep = -1)
+    static void Launch(string template, TutorialStepId? tutorialStep = null)
     {
-        if (!Pressed(tutorialStep))
+        if (tutorialStep is { } step ? !Pressed(step) : !Pressed())
             return;
         OpenOverOffice(template);
         Tutorial.Advance();

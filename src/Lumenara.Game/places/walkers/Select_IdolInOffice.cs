@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>An idol's figure in a place: she recovers HP, improves by herself, and is picked with a tap.</summary>
 public sealed partial class Select_IdolInOffice : Controller
 {
-    const int TrainingStep = 107;
-    const int DrinkStep = 109;
     const float RestSeconds = 12;
     const float TiredShare = 0.3f;
 
@@ -25,9 +23,9 @@ public sealed partial class Select_IdolInOffice : Controller
     public void SelectBtn()
     {
         audio_controll.btn_1();
-        if (Tutorial.Blocks(TrainingStep, DrinkStep))
+        if (Tutorial.Blocks(TutorialStepId.Practice, TutorialStepId.SelectIdolForDrink))
             return;
-        Tutorial.AdvanceAt(DrinkStep);
+        Tutorial.AdvanceAt(TutorialStepId.SelectIdolForDrink);
         Select();
     }
 

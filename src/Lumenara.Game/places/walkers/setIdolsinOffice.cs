@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 /// <summary>Fills a place with the current group, the special idol and the pet, and keeps them in depth order.</summary>
 public sealed class setIdolsinOffice : Controller
 {
-    const int SpecialIdolStep = 29;
     const float SortSeconds = 0.2f;
 
     /// <summary>More than this many are drawn smaller.</summary>
@@ -92,7 +91,7 @@ public sealed class setIdolsinOffice : Controller
 
     protected override void OnFrame()
     {
-        if (pointedAtSpecial || !Tutorial.At(SpecialIdolStep))
+        if (pointedAtSpecial || !Tutorial.At(TutorialStepId.MeetSpecialIdol))
             return;
         pointedAtSpecial = true;
         Manage_GetArray();

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>Shows the finished album with its grades and reviews. Closing it counts the album and releases it.</summary>
 public sealed partial class album_completion_controll : Screen
 {
-    const int CloseLesson = 76;
-
     /// <summary>Topics that an album on another topic leads to, some only in one concept.</summary>
     static readonly (int Topic, Concept? Concept, int Sequel)[] Sequels =
     [
@@ -19,7 +17,7 @@ public sealed partial class album_completion_controll : Screen
 
     public void btn_exit()
     {
-        if (Tutorial.Blocks(CloseLesson))
+        if (Tutorial.Blocks(TutorialStepId.CloseAlbum))
             return;
         Close();
         CountAlbum();

@@ -3,9 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The album's sale on the main screen: it drives the run's clock and its buyers, and leads to the result.</summary>
 public sealed partial class album_sell_controll : SaleStrip, IFanSale
 {
-    const int FirstLesson = 77;
-    const int ReleaseLesson = 80;
-    const int FoldLesson = 86;
     const float TutorialBuyerSeconds = 0.3f;
     const float NoticeSeconds = 1.5f;
 
@@ -18,7 +15,10 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
 
     public string Item => "icon_154";
 
-    public float Pace => (Tutorial.Running ? Tutorial.Step is >= FirstLesson and < ReleaseLesson : IsFast) ? 1 : 0.5f;
+    public float Pace =>
+        (Tutorial.Running ? Tutorial.Step is >= TutorialStepId.ReadSales and < TutorialStepId.StartSale : IsFast)
+            ? 1
+            : 0.5f;
 
     static bool IsFast => ads_speed || Buffs.Has(Buff.Speed);
 
@@ -34,7 +34,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
 
     public override void Fold()
     {
-        if (Tutorial.Blocks(FoldLesson))
+        if (Tutorial.Blocks(TutorialStepId.FoldSales))
             return;
         Tutorial.Advance();
         ShowExpanded(false);
@@ -66,7 +66,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
     public void album_sell_go()
     {
         audio_controll.cha_ching();
-        Tutorial.AdvanceAt(ReleaseLesson);
+        Tutorial.AdvanceAt(TutorialStepId.StartSale);
         run.StartSelling();
         StartPhase();
         if (!Tutorial.Running)
@@ -122,7 +122,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
         run.Tick();
         change_lang();
         if (run.AwaitsRelease)
-            Tutorial.JumpTo(ReleaseLesson);
+            Tutorial.JumpTo(TutorialStepId.StartSale);
         else if (SalesRun.album_set != SalesPhase.Finished)
             After(TickSeconds, Tick);
     }

@@ -3,16 +3,11 @@ namespace Lumenara.Game;
 // The tutorial leads through the set-up in three lessons, in which the arrow moves to whatever is still missing.
 public sealed partial class Producing_controll
 {
-    const int IdeaLesson = 51;
-    const int PerformersLesson = 53;
-    const int WritersLesson = 54;
-    const int StartLesson = 57;
-
     void Guide()
     {
-        if (Tutorial.At(IdeaLesson))
+        if (Tutorial.At(TutorialStepId.AlbumIdea))
             GuideIdea();
-        else if (Tutorial.At(PerformersLesson) || Tutorial.At(WritersLesson))
+        else if (Tutorial.At(TutorialStepId.ChoosePerformers) || Tutorial.At(TutorialStepId.ChooseWriters))
             GuideHiring();
     }
 

@@ -83,7 +83,7 @@ public sealed partial class Producing_controll : Screen
 
     public void btn_next2_controll()
     {
-        if (Tutorial.Blocks(PerformersLesson) || !MayLeaveHiring())
+        if (Tutorial.Blocks(TutorialStepId.ChoosePerformers) || !MayLeaveHiring())
             return;
         Tutorial.Advance();
         Enter(Step.Writers);
@@ -91,7 +91,7 @@ public sealed partial class Producing_controll : Screen
 
     public void btn_next3_controll()
     {
-        if (Tutorial.Blocks(WritersLesson) || !MayLeaveHiring())
+        if (Tutorial.Blocks(TutorialStepId.ChooseWriters) || !MayLeaveHiring())
             return;
         var window = Windows.Open<produ_concept_cotroll>();
         window.MainConcept = SavedAlbum.MainConcept ?? Concept.Cool;
@@ -102,7 +102,7 @@ public sealed partial class Producing_controll : Screen
     /// <summary>Starts the production.</summary>
     public void btn_next4_controll()
     {
-        if (Tutorial.Blocks(StartLesson))
+        if (Tutorial.Blocks(TutorialStepId.StartAlbum))
             return;
         Tutorial.Advance();
         SavedAlbum.StartProduction(draft, pro_buff);
@@ -168,7 +168,7 @@ public sealed partial class Producing_controll : Screen
     void TakeSubConcept(Concept concept)
     {
         SavedAlbum.SubConcept = concept;
-        Tutorial.AdvanceAt(WritersLesson);
+        Tutorial.AdvanceAt(TutorialStepId.ChooseWriters);
         Enter(Step.Styling);
     }
 
@@ -187,13 +187,19 @@ public sealed partial class Producing_controll : Screen
     void AnswerManager(bool goOn)
     {
         if (goOn)
-            Tutorial.AdvanceAt(IdeaLesson);
+            Tutorial.AdvanceAt(TutorialStepId.AlbumIdea);
         Enter(goOn ? Step.Performers : Step.Idea);
     }
 
     void ToggleHire(HireCard card)
     {
-        if (Tutorial.Running && (card.Offer.Member == null || Tutorial.Blocks(PerformersLesson, WritersLesson)))
+        if (
+            Tutorial.Running
+            && (
+                card.Offer.Member == null
+                || Tutorial.Blocks(TutorialStepId.ChoosePerformers, TutorialStepId.ChooseWriters)
+            )
+        )
             return;
         draft.Toggle(card.Offer);
         card.Chosen = draft.Has(card.Offer);

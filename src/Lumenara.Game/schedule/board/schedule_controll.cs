@@ -3,11 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The schedule board: the current group's four weeks are booked on it, and then played on it.</summary>
 public sealed partial class schedule_controll : Screen
 {
-    const int GroupCardsStep = 61;
-    const int SoloTabStep = 62;
-    const int SoloCardsStep = 63;
-    const int FirstWeekStep = 65;
-
     readonly List<JobCard> cards = [];
     readonly JobCard?[] booked = new JobCard?[Weeks];
 
@@ -28,8 +23,8 @@ public sealed partial class schedule_controll : Screen
 
     public void btn_solo_controll()
     {
-        ShowTab(solo: panel_solo.Active || !Tutorial.Blocks(SoloTabStep));
-        Tutorial.AdvanceAt(SoloTabStep);
+        ShowTab(solo: panel_solo.Active || !Tutorial.Blocks(TutorialStepId.OpenSoloTab));
+        Tutorial.AdvanceAt(TutorialStepId.OpenSoloTab);
     }
 
     public void undo()
@@ -68,14 +63,14 @@ public sealed partial class schedule_controll : Screen
             return;
         }
         RealBtn_go();
-        Tutorial.JumpTo(FirstWeekStep);
+        Tutorial.JumpTo(TutorialStepId.FirstWeek);
     }
 
     internal void Choose(JobCard card)
     {
         var job = card.Offer.Job;
         if (
-            Tutorial.Blocks(job.IsSolo ? SoloCardsStep : GroupCardsStep)
+            Tutorial.Blocks(job.IsSolo ? TutorialStepId.ChooseSoloJobs : TutorialStepId.ChooseGroupJobs)
             || Book(job, card.Pay, card.SoloIdol_N) is not { } slot
         )
             return;

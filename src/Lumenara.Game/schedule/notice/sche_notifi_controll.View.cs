@@ -21,7 +21,6 @@ public sealed partial class sche_notifi_controll
     const int AdvertRow = 584;
     const int SkipRow = 1286;
     const int SkipWithoutGroupRow = 1370;
-    const int FirstGroupStep = 8;
 
     Window window = null!;
     Portrait portrait = null!;
@@ -125,7 +124,7 @@ public sealed partial class sche_notifi_controll
 
     void ShowSkip()
     {
-        ShowManager(Motions.Talk, Text.Row(Tutorial.Step < FirstGroupStep ? SkipWithoutGroupRow : SkipRow));
+        ShowManager(Motions.Talk, Text.Row(Tutorial.Step < TutorialStepId.OpenManage ? SkipWithoutGroupRow : SkipRow));
         Footer(Kit.PrimaryButton(Text.Row(ConfirmRow), GoSche).Named("GoScheBtn"));
     }
 

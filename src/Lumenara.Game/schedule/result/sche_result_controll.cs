@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The month's accounts. Closing the window settles them.</summary>
 public sealed partial class sche_result_controll : Screen
 {
-    const int ResultStep = 69;
     const float ArrowDelay = 3.5f;
 
     /// <summary>Chances in ten of a gift from the fans, and of a second one with it, by tier.</summary>
@@ -44,7 +43,7 @@ public sealed partial class sche_result_controll : Screen
         ShowGifts(DrawGiftCount());
         if (!Tutorial.Running)
             return;
-        Tutorial.JumpTo(ResultStep);
+        Tutorial.JumpTo(TutorialStepId.MonthResult);
         After(ArrowDelay, TutorialArrowSet);
     }
 

@@ -1,7 +1,13 @@
 namespace Lumenara.Game;
 
 /// <summary>A day's three free draws of one kind: the first for nothing, two for an advert, with a rest after each.</summary>
-public sealed record FreeDraw(Catalogue Kind, Cooldown Rest, AdPlacement Placement, MainTaskType Task, int TutorialStep)
+public sealed record FreeDraw(
+    Catalogue Kind,
+    Cooldown Rest,
+    AdPlacement Placement,
+    MainTaskType Task,
+    TutorialStepId TutorialStep
+)
 {
     public const int Daily = 3;
 
@@ -12,14 +18,14 @@ public sealed record FreeDraw(Catalogue Kind, Cooldown Rest, AdPlacement Placeme
         Cooldown.FreeHair,
         AdPlacement.HairDraw,
         MainTaskType.NewHair,
-        31
+        TutorialStepId.DrawHair
     );
     public static readonly FreeDraw Outfit = new(
         Catalogue.Clo,
         Cooldown.FreeOutfit,
         AdPlacement.OutfitDraw,
         MainTaskType.NewOutfit,
-        32
+        TutorialStepId.DrawOutfit
     );
 
     /// <summary>It drops when the rest ends, not at the draw.</summary>

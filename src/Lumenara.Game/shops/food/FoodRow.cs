@@ -76,7 +76,7 @@ sealed class FoodRow : Node
     void Buy()
     {
         audio_controll.btn_1();
-        if (Food.IsPill ? Tutorial.Running : Food.Raises is not null && Tutorial.Blocks(FoodShop_controll.TutorialStep))
+        if (Food.IsPill ? Tutorial.Running : Food.Raises is not null && Tutorial.Blocks(TutorialStepId.BuyFood))
             return;
         if (Wallet.CanPay(Currency.Money, portion.Price))
             FoodShop_controll.Open(portion, buy);

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The page on which the player ticks who is to eat, and pays for them.</summary>
 public sealed partial class FoodShop_controll : Screen
 {
-    public const int TutorialStep = 40;
-
     readonly List<Idol> FoodSelectedIdol_list = [];
     Portion portion = new(Food.All[0], 1, 0);
     Node? opener;
@@ -44,7 +42,7 @@ public sealed partial class FoodShop_controll : Screen
         food_shop_img.Show(portion.Food.Icon);
         food_shop_text.Text = portion.Food.Step == 0 ? "" : $"×{portion.Quantity}";
         SetPrice_t();
-        if (!Tutorial.At(TutorialStep))
+        if (!Tutorial.At(TutorialStepId.BuyFood))
             return;
         Tutorial.GreyBehind(Node);
         Tutorial.PointAt(cards.FirstOrDefault() ?? (Node)ok);
@@ -58,7 +56,7 @@ public sealed partial class FoodShop_controll : Screen
         else
             FoodSelectedIdol_list.Remove(card.Idol);
         SetPrice_t();
-        if (Tutorial.At(TutorialStep))
+        if (Tutorial.At(TutorialStepId.BuyFood))
             Tutorial.PointAt(ok);
     }
 
@@ -78,7 +76,7 @@ public sealed partial class FoodShop_controll : Screen
     void GiveUp()
     {
         Close();
-        if (!Tutorial.At(TutorialStep) || opener is null)
+        if (!Tutorial.At(TutorialStepId.BuyFood) || opener is null)
             return;
         Tutorial.HideGrey();
         Tutorial.PointAt(opener);

@@ -19,7 +19,7 @@ public sealed partial class NOTIFICATION_foodshop : Screen
     public void Exitbtn()
     {
         audio_controll.btn_1();
-        if (Tutorial.At(FoodShop_controll.TutorialStep))
+        if (Tutorial.At(TutorialStepId.BuyFood))
         {
             Tutorial.Advance();
             Tutorial.HideGrey();
@@ -35,7 +35,7 @@ public sealed partial class NOTIFICATION_foodshop : Screen
         After(MealSeconds, eatting_stop);
         SeatDiners();
         Info_t.Text = $"{string.Join(",", fed.Select(idol => idol.StageName))}{Text.Row(OfThemRow)} {Change()}";
-        if (!Tutorial.At(FoodShop_controll.TutorialStep))
+        if (!Tutorial.At(TutorialStepId.BuyFood))
             return;
         Tutorial.GreyBehind(Node);
         Tutorial.PointAt(window.CloseButton);

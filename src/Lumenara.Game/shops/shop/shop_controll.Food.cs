@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 // The food tab: two pills, the drink's upgrade and five foods.
 public sealed partial class shop_controll
 {
-    const int DrinkStep = 41;
-
     FoodRow[] foodRows = [];
     UpgradeRow drinkRow = null!;
     Image bever_img = null!;
@@ -13,7 +11,7 @@ public sealed partial class shop_controll
 
     public void bever_upgrade()
     {
-        if (Tutorial.Blocks(DrinkStep) || !Buy(drinkRow, DrinkUpgradePrice, Drinks.Upgrade))
+        if (Tutorial.Blocks(TutorialStepId.UpgradeDrinks) || !Buy(drinkRow, DrinkUpgradePrice, Drinks.Upgrade))
             return;
         ResetOrders();
         Tutorial.Advance();

@@ -3,8 +3,6 @@ namespace Lumenara.Game;
 // The office tab: the seven rooms, and the office's growth once they are full.
 public sealed partial class shop_controll
 {
-    const int RoomsStep = 48;
-
     readonly Dictionary<OfficeRoom, UpgradeRow> roomRows = [];
 
     static SKColor PastelOf(OfficeRoom room) =>
@@ -34,7 +32,7 @@ public sealed partial class shop_controll
         if (
             !TakesTurn(
                 row,
-                RoomsStep,
+                TutorialStepId.UpgradeRooms,
                 roomRows[OfficeRoom.Lobby],
                 roomRows[OfficeRoom.Vocal],
                 roomRows[OfficeRoom.Dance]

@@ -5,9 +5,6 @@ namespace Lumenara.Game;
 // The teachers tab: the van, then the six teachers.
 public sealed partial class shop_controll
 {
-    const int TeachersStep = 36;
-    const int VanStep = 37;
-
     /// <summary>The rows that the tutorial has already had bought.</summary>
     readonly HashSet<UpgradeRow> tutorialRows = [];
     readonly Dictionary<Teacher, (UpgradeRow Row, Figure Portrait)> teacherRows = [];
@@ -17,7 +14,7 @@ public sealed partial class shop_controll
     public void btn_ven_upgade()
     {
         audio_controll.btn_1();
-        if (Tutorial.Blocks(VanStep))
+        if (Tutorial.Blocks(TutorialStepId.UpgradeVan))
             return;
         Tutorial.Advance();
         Buy(vanRow, Van.Price, Van.Upgrade, MainTaskType.TeacherUpgrade);
@@ -30,12 +27,12 @@ public sealed partial class shop_controll
     {
         audio_controll.btn_1();
         var row = teacherRows[teacher].Row;
-        if (TakesTurn(row, TeachersStep, teacherRows[Teacher.Vocal].Row, teacherRows[Teacher.Dance].Row))
+        if (TakesTurn(row, TutorialStepId.BuyTeachers, teacherRows[Teacher.Vocal].Row, teacherRows[Teacher.Dance].Row))
             Buy(row, teacher.Price, teacher.Promote, MainTaskType.TeacherUpgrade);
     }
 
     /// <summary>During the tutorial a step asks for some rows in order, and ends with the last of them.</summary>
-    bool TakesTurn(UpgradeRow row, int step, params UpgradeRow[] order)
+    bool TakesTurn(UpgradeRow row, TutorialStepId step, params UpgradeRow[] order)
     {
         if (!Tutorial.Running)
             return true;

@@ -3,12 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The shop window and its six tabs. Each tab has a file of its own.</summary>
 public sealed partial class shop_controll : Screen
 {
-    const int TeachersTabStep = 34;
-    const int FoodTabStep = 38;
-    const int BuffsTabStep = 43;
-    const int RoomsTabStep = 45;
-    const int ExitStep = 49;
-
     Page shownPage;
 
     enum Page
@@ -23,21 +17,21 @@ public sealed partial class shop_controll : Screen
 
     public void btn_fany_shop() => Turn(Page.Fashion);
 
-    public void btn_job_offer() => Turn(Page.Teachers, TeachersTabStep);
+    public void btn_job_offer() => Turn(Page.Teachers, TutorialStepId.OpenTeachersTab);
 
     public void btn_food_shop()
     {
-        if (Turn(Page.Food, FoodTabStep))
+        if (Turn(Page.Food, TutorialStepId.OpenFoodTab))
             ResetOrders();
     }
 
     public void btn_buff_shop()
     {
         Main_controll.Live?.BeginShopNotice();
-        Turn(Page.Buffs, BuffsTabStep);
+        Turn(Page.Buffs, TutorialStepId.OpenBuffsTab);
     }
 
-    public void btn_real_propertyp() => Turn(Page.Rooms, RoomsTabStep);
+    public void btn_real_propertyp() => Turn(Page.Rooms, TutorialStepId.OpenRoomsTab);
 
     public void btn_furniture_shop() => Turn(Page.Furniture);
 
@@ -51,7 +45,7 @@ public sealed partial class shop_controll : Screen
     public void btn_exit()
     {
         audio_controll.btn_1();
-        if (Tutorial.Blocks(ExitStep))
+        if (Tutorial.Blocks(TutorialStepId.CloseShop))
             return;
         Tutorial.Advance();
         RealExit();
@@ -88,7 +82,7 @@ public sealed partial class shop_controll : Screen
     }
 
     /// <summary>Opens a tab, unless the tutorial asks for something else.</summary>
-    bool Turn(Page page, int tutorialStep = -1)
+    bool Turn(Page page, TutorialStepId? tutorialStep = null)
     {
         audio_controll.btn_1();
         var allowed = !Tutorial.Blocks(tutorialStep);

@@ -53,14 +53,14 @@ public sealed partial class AhYukDae : Screen
     {
         Finish_obj.Active = false;
         RewardPanel = Node.Add(Podium(prize!));
-        Tutorial.AdvanceAt(71);
+        Tutorial.AdvanceAt(TutorialStepId.AthleticsDay);
     }
 
     public void RewardPanelExitBtn()
     {
         audio_controll.main_song();
         Close();
-        Tutorial.AdvanceAt(72);
+        Tutorial.AdvanceAt(TutorialStepId.AthleticsGame);
         Company_controll.Refresh();
     }
 

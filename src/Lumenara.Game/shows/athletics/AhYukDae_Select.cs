@@ -64,7 +64,7 @@ public sealed partial class AhYukDae_Select : Screen
     void OpenAh_3()
     {
         ShowPage(2);
-        Tutorial.AdvanceAt(70);
+        Tutorial.AdvanceAt(TutorialStepId.CloseMonthResult);
         Tutorial.PointAt(Game_Btn[0]);
     }
 

@@ -5,27 +5,31 @@ public static class Tutorial
 {
     public static bool Running => !Tutorial_controll.Finished;
 
-    public static int Step => TUTORIAL.Tuto_Step_N;
+    public static TutorialStepId Step => TUTORIAL.Tuto_Step_N;
 
     static TUTORIAL? Overlay => Running ? Stage.Find<TUTORIAL>() : null;
 
     /// <summary>True while the tutorial shows this step.</summary>
-    public static bool At(int step) => Running && Step == step;
+    public static bool At(TutorialStepId step) => Running && Step == step;
 
     /// <summary>True when the tutorial runs and shows none of these steps, so that the control must ignore the press.</summary>
-    public static bool Blocks(params ReadOnlySpan<int> allowedSteps) => Running && !allowedSteps.Contains(Step);
+    public static bool Blocks(params ReadOnlySpan<TutorialStepId> allowedSteps) =>
+        Running && !allowedSteps.Contains(Step);
+
+    /// <summary>As <see cref="Blocks(ReadOnlySpan{TutorialStepId})"/>, for a control that takes part at one step, or at none.</summary>
+    public static bool Blocks(TutorialStepId? allowedStep) => Running && Step != allowedStep;
 
     /// <summary>Completes the current step and draws the next.</summary>
     public static void Advance() => Overlay?.NextBtn();
 
     /// <summary>Completes the current step if it is this one.</summary>
-    public static void AdvanceAt(int step)
+    public static void AdvanceAt(TutorialStepId step)
     {
         if (At(step))
             Advance();
     }
 
-    public static void JumpTo(int step) => Overlay?.JumpTo(step);
+    public static void JumpTo(TutorialStepId step) => Overlay?.JumpTo(step);
 
     /// <summary>Draws the current step again, after a change of language.</summary>
     public static void Redraw() => Overlay?.SetPrafab();

@@ -23,7 +23,7 @@ public sealed partial class TUTORIAL
     {
         var aim = TutorialArrow.Children[0];
         var control =
-            !TutorialArrow.Active || Tuto_Step_N == TutorialSteps.SocialList
+            !TutorialArrow.Active || Tuto_Step_N == TutorialStepId.DragSocialList
                 ? null
                 : pointedAt?.Invoke() ?? ButtonAt(TutorialArrow.Position - new Vector2(0, ArrowLift));
         var bounds = control?.CanvasBounds ?? default;

@@ -61,7 +61,7 @@ public sealed partial class TUTORIAL
 
     void FollowControls()
     {
-        if (Clock.Frame <= raiseUntil && Tuto_Step_N != TutorialSteps.Present)
+        if (Clock.Frame <= raiseUntil && Tuto_Step_N != TutorialStepId.Present)
             Node.BringToFront();
         FollowArrow();
         Aim();

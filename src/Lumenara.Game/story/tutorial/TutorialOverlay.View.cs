@@ -97,7 +97,7 @@ public sealed partial class TUTORIAL
             );
     }
 
-    void ShowStep(int step)
+    void ShowStep(TutorialStepId step)
     {
         var (y, height) = TutorialSteps.BoxOf(step);
         // The box keeps the outer edge of its place and gives the rest back to the screen.
@@ -113,12 +113,12 @@ public sealed partial class TUTORIAL
         backButton.Active = CanGoBack;
         guide.Bump();
 
-        TUTO_OBJ.Active = step is not (TutorialSteps.Naming or TutorialSteps.Present);
-        TUTO_MakeCompanyName.Active = step == TutorialSteps.Naming;
-        ScheduleInfo.Active = step == TutorialSteps.JobGuide;
-        Tuto_arrow_t.Active = step == TutorialSteps.SocialList;
-        TutorialArrow.Children[0].Children[0].Rotation = step == TutorialSteps.SocialList ? 180 : 0;
-        if (step == TutorialSteps.Naming)
+        TUTO_OBJ.Active = step is not (TutorialStepId.NameCompany or TutorialStepId.Present);
+        TUTO_MakeCompanyName.Active = step == TutorialStepId.NameCompany;
+        ScheduleInfo.Active = step == TutorialStepId.JobGuide;
+        Tuto_arrow_t.Active = step == TutorialStepId.DragSocialList;
+        TutorialArrow.Children[0].Children[0].Rotation = step == TutorialStepId.DragSocialList ? 180 : 0;
+        if (step == TutorialStepId.NameCompany)
             Input.Focus(TextField_t);
     }
 }

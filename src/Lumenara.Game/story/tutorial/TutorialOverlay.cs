@@ -7,20 +7,21 @@ public sealed partial class TUTORIAL : Controller
     const float SocialListTravel = 60;
 
     /// <summary>The steps whose gift or delayed advance has happened, so that a redraw does not repeat it.</summary>
-    readonly HashSet<int> done = [];
+    readonly HashSet<TutorialStepId> done = [];
 
     /// <summary>The current step. It is never saved: an unfinished tutorial starts over.</summary>
-    public static int Tuto_Step_N { get; private set; }
+    public static TutorialStepId Tuto_Step_N { get; private set; }
 
-    static TutorialStep Current => TutorialSteps.All[Tuto_Step_N];
+    static TutorialStep Current => TutorialSteps.Of(Tuto_Step_N);
 
     /// <summary>Going back is safe only between two explanations; anywhere else the earlier step's window is gone.</summary>
-    static bool CanGoBack => Tuto_Step_N > 0 && Current.Explains && TutorialSteps.All[Tuto_Step_N - 1].Explains;
+    static bool CanGoBack =>
+        Tuto_Step_N > TutorialStepId.Welcome && Current.Explains && TutorialSteps.Of(Tuto_Step_N - 1).Explains;
 
     /// <summary>Opens the overlay for a new game.</summary>
     public static void InstantTutoFrist()
     {
-        Tuto_Step_N = 0;
+        Tuto_Step_N = TutorialStepId.Welcome;
         if (Tutorial_controll.Finished)
             return;
         Windows.Open<TUTORIAL>(Windows.MoneyPanel);
@@ -38,11 +39,11 @@ public sealed partial class TUTORIAL : Controller
             JumpTo(Tuto_Step_N - 1);
     }
 
-    public void JumpTo(int step)
+    public void JumpTo(TutorialStepId step)
     {
-        Tuto_Step_N = Math.Clamp(step, 0, TutorialSteps.Present);
+        Tuto_Step_N = (TutorialStepId)Math.Clamp((int)step, 0, (int)TutorialStepId.Present);
         // A famous first member has her social media account already, so there is no offer to take.
-        if (Tuto_Step_N == TutorialSteps.SocialOffer && !Stage.Exists("non"))
+        if (Tuto_Step_N == TutorialStepId.OpenSocialAccount && !Stage.Exists("non"))
             Tuto_Step_N++;
         SetPrafab();
     }
@@ -50,7 +51,7 @@ public sealed partial class TUTORIAL : Controller
     /// <summary>Draws the current step.</summary>
     public void SetPrafab()
     {
-        DebugExtension.DebugLog($"TutoStep:{Tuto_Step_N}  int:{Language.Code}");
+        DebugExtension.DebugLog($"TutoStep:{(int)Tuto_Step_N}  int:{Language.Code}");
         ShowStep(Tuto_Step_N);
         Blank.Active = false;
         Light(null);
@@ -74,7 +75,7 @@ public sealed partial class TUTORIAL : Controller
                 Company.Name = name;
                 History.Begin(name, Clock.Now);
                 Main_controll.SelectGroup_Btn();
-                Tutorial.AdvanceAt(TutorialSteps.Naming);
+                Tutorial.AdvanceAt(TutorialStepId.NameCompany);
             }
         );
     }
@@ -84,7 +85,7 @@ public sealed partial class TUTORIAL : Controller
 
     public void TutorialQuitBtn()
     {
-        Tuto_Step_N = TutorialSteps.Present;
+        Tuto_Step_N = TutorialStepId.Present;
         Tutorial_controll.Tutorial_N = 1;
         audio_controll.btn_1();
         Gray_panel.Destroy();
@@ -139,7 +140,7 @@ public sealed partial class TUTORIAL : Controller
     {
         FollowControls();
         if (
-            Tuto_Step_N == TutorialSteps.SocialList
+            Tuto_Step_N == TutorialStepId.DragSocialList
             && Stage.Find("_4_list")?.Above<ScrollView>()?.Offset > SocialListTravel
         )
             NextBtn();

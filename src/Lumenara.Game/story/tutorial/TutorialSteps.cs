@@ -5,12 +5,6 @@ namespace Lumenara.Game;
 /// <summary>The tutorial, step by step. The screens complete the steps that ask for something.</summary>
 static class TutorialSteps
 {
-    public const int Naming = 2;
-    public const int SocialList = 13;
-    public const int SocialOffer = 14;
-    public const int JobGuide = 68;
-    public const int Present = 113;
-
     const string Manage = "MANAGE(Clone)";
     const string Trainee = "Trainee_window(Clone)";
     const string Shop = "SHOP(Clone)";
@@ -150,20 +144,22 @@ static class TutorialSteps
         /* 113 */ Do.And(overlay => overlay.LastPresent()),
     ];
 
+    public static TutorialStep Of(TutorialStepId step) => All[(int)step];
+
     /// <summary>The rows run on from 1096, one a step; step 3 takes two and step 6 none.</summary>
-    public static string TextOf(int step) =>
+    public static string TextOf(TutorialStepId step) =>
         step switch
         {
-            Naming or Present => "",
-            3 => $"{TextBlock.Escape(Company.Name)}..{Text.Row(1098)}\n{Text.Row(1099)}",
-            6 => Text.Of("tutorial.humming"),
-            12 => TextBlock.Escape(Groups.Current.Name) + Text.Row(1107),
-            111 => LanguageNative.instance.GetText("TutoEnd"),
-            < 6 => Text.Row(1096 + step),
-            _ => Text.Row(1095 + step),
+            TutorialStepId.NameCompany or TutorialStepId.Present => "",
+            TutorialStepId.CompanyNamed => $"{TextBlock.Escape(Company.Name)}..{Text.Row(1098)}\n{Text.Row(1099)}",
+            TutorialStepId.CastingDraw => Text.Of("tutorial.humming"),
+            TutorialStepId.GroupMade => TextBlock.Escape(Groups.Current.Name) + Text.Row(1107),
+            TutorialStepId.TutorialEnd => LanguageNative.instance.GetText("TutoEnd"),
+            < TutorialStepId.CastingDraw => Text.Row(1096 + (int)step),
+            _ => Text.Row(1095 + (int)step),
         };
 
     /// <summary>The box of the last step up to this one that places it.</summary>
-    public static (float Y, float Height) BoxOf(int step) =>
-        All[..(step + 1)].Last(shown => shown.Box != null).Box!.Value;
+    public static (float Y, float Height) BoxOf(TutorialStepId step) =>
+        All[..((int)step + 1)].Last(shown => shown.Box != null).Box!.Value;
 }

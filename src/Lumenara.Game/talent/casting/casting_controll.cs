@@ -122,7 +122,7 @@ public sealed partial class casting_controll : Screen
     void Begin(CastingKind kind)
     {
         var (offer, batch) = (CastingOffer.Of(kind), _10continu);
-        if (Tutorial.At(5) && kind == CastingKind.Internet)
+        if (Tutorial.At(TutorialStepId.InternetCasting) && kind == CastingKind.Internet)
             CastForTutorial();
         else if (!Tutorial.Running && CanAfford(offer, batch))
             casting_ing_controll.Play(kind, batch, () => DoGacha(offer, batch));

@@ -3,10 +3,6 @@ namespace Lumenara.Game;
 /// <summary>One trainee's sheet, where she is expelled, given up for a transfer or made the special trainee.</summary>
 public sealed class Trainee_window : Screen
 {
-    const int ExpelStep = 21;
-    const int TransferStep = 23;
-    const int SpecialStep = 27;
-
     Window window = null!;
     KitButton SpecialBtn = null!;
     Node Heart_Img = null!;
@@ -25,7 +21,7 @@ public sealed class Trainee_window : Screen
 
     public void Expulsion_Notice()
     {
-        if (Tutorial.Blocks(ExpelStep))
+        if (Tutorial.Blocks(TutorialStepId.ExpelTrainee))
             return;
         ReallyExpulsion.Ask(Confirmation.Expel(Trainee), Close);
         Tutorial.HideGrey();
@@ -34,7 +30,7 @@ public sealed class Trainee_window : Screen
 
     public void PlusAbilityBtn()
     {
-        if (Tutorial.Blocks(TransferStep))
+        if (Tutorial.Blocks(TutorialStepId.OpenAbilityTransfer))
             return;
         if (IsSpecial && !Tutorial.Running)
         {
@@ -47,7 +43,7 @@ public sealed class Trainee_window : Screen
 
     public void Btn_SpecialIdol()
     {
-        if (Tutorial.Blocks(SpecialStep))
+        if (Tutorial.Blocks(TutorialStepId.MakeSpecialIdol))
             return;
         if (SpecialTrainee.Current == null && !Tutorial.Running)
             TopicCounter.Designations.RaiseAndUnlock();

@@ -90,7 +90,13 @@ public sealed partial class manage_Trainee : ManageTab
 
     void SelectBtn(IdolCard card)
     {
-        if (Tutorial.Blocks(20, 22, 26))
+        if (
+            Tutorial.Blocks(
+                TutorialStepId.ChooseTraineeToExpel,
+                TutorialStepId.ChooseGivingTrainee,
+                TutorialStepId.TransferDone
+            )
+        )
             return;
         if (SelectBatch_b)
             Toggle(card);

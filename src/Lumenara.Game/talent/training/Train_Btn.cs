@@ -3,7 +3,6 @@ namespace Lumenara.Game;
 /// <summary>The training menu: a button in each free room, which sends the picked idol there.</summary>
 public sealed class Train_Btn : Controller
 {
-    const int PracticeStep = 107;
     const float RefusalSeconds = 1.2f;
 
     readonly Dictionary<Teacher, KitButton> buttons = [];
@@ -15,7 +14,7 @@ public sealed class Train_Btn : Controller
     public void Offer(Idol picked, training_controll rooms)
     {
         (idol, training) = (picked, rooms);
-        if (Tutorial.At(PracticeStep))
+        if (Tutorial.At(TutorialStepId.Practice))
             Tutorial.PointAt(buttons[Teacher.Dance]);
     }
 
@@ -69,7 +68,7 @@ public sealed class Train_Btn : Controller
             Basketball.PlayBasketball();
         if (Tutorial.Running)
         {
-            if (teacher == Teacher.Dance && Tutorial.At(PracticeStep) && training.Start(idol, teacher))
+            if (teacher == Teacher.Dance && Tutorial.At(TutorialStepId.Practice) && training.Start(idol, teacher))
                 Tutorial.Advance();
         }
         else if (idol.Hp <= 0)
