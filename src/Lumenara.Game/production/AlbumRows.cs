@@ -80,5 +80,5 @@ static class AlbumRows
 
     public static string NameOf(Stat ability) => Text.Row(FirstAbility + (int)ability);
 
-    public static string NameOf(Concept concept) => LanguageNative.instance.GetText(concept.ToString());
+    public static string NameOf(Concept concept) => Text.Of(new InterfaceText(concept.ToString()));
 }

@@ -43,7 +43,7 @@ static class StatSheet
             Tile(
                 Kit.Card(width, height, Palette.Of(concept)),
                 Icons.Of(concept),
-                LanguageNative.instance.GetText(concept.ToString()),
+                Text.Of(new InterfaceText(concept.ToString())),
                 Numbers.Grouped(value(concept.ToStat())),
                 0
             )

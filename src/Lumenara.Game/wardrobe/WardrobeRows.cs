@@ -36,5 +36,5 @@ static class WardrobeRows
 
     public static int Of(Catalogue kind) => kind is Catalogue.Hair or Catalogue.SpHair ? Hair : Clothes;
 
-    public static string NameOf(Concept concept) => LanguageNative.instance.GetText($"{concept}");
+    public static string NameOf(Concept concept) => Text.Of(new InterfaceText($"{concept}"));
 }

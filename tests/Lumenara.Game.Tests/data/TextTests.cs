@@ -2,7 +2,7 @@ namespace Lumenara.Game.Tests;
 
 public class TextTests : GameFixture
 {
-    static string Native(string key) => LanguageNative.instance.GetText(key);
+    static string Native(string key) => Text.Of(new InterfaceText(key));
 
     [Fact]
     public void TheReaderHandlesQuotesLineEndsAndShortRows()

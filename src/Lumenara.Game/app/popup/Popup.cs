@@ -77,7 +77,7 @@ public static class Popup
         if (ChimingRows.TryGetValue((int)message, out var row) || SilentRows.TryGetValue((int)message, out row))
             return Text.Row(row);
         if (InterfaceKeys.TryGetValue(message, out var key))
-            return LanguageNative.instance.GetText(key);
+            return Text.Of(new InterfaceText(key));
         return message switch
         {
             Message.UpgradeRefused => UpgradeRefusal(),

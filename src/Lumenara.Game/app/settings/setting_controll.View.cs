@@ -29,7 +29,7 @@ public sealed partial class setting_controll
     public void change_lang()
     {
         window.Title = Text.Row(SettingRows.Title);
-        reset.Caption = LanguageNative.instance.GetText("reset");
+        reset.Caption = Text.Of(Interface.Reset);
         sections.Show(
             Switches(),
             LanguageRow(),
@@ -38,7 +38,7 @@ public sealed partial class setting_controll
             RealNameRow(),
             PordunShare.Card(RowWidth),
             Pages(),
-            Main_controll.key2 ? Kit.Paragraph(LanguageNative.instance.GetText("settingDesc"), RowWidth, 320, 48) : null
+            Main_controll.key2 ? Kit.Paragraph(Text.Of(Interface.SettingDesc), RowWidth, 320, 48) : null
         );
     }
 
@@ -134,7 +134,7 @@ public sealed partial class setting_controll
     {
         yield return Tile(Icons.Ticket, Text.Row(SettingRows.Redeem), btn_Counpon, Palette.Butter);
         yield return Tile(Icons.Recruit, Text.Row(SettingRows.Notices), btn_Notice, Palette.Rose);
-        yield return Tile(Icons.Calendar, LanguageNative.instance.GetText("daily"), btn_Attendence, Palette.Mint);
+        yield return Tile(Icons.Calendar, Text.Of(Interface.Daily), btn_Attendence, Palette.Mint);
         yield return Tile(Icons.Trophy, Text.Row(SettingRows.Achievements), btn_Achiver, Palette.Lilac);
         yield return Tile(Icons.Chart, Text.Row(SettingRows.Ranking), btn_Ranking, Palette.Ice);
         yield return Tile(Icons.Warning, Text.Row(SettingRows.ProblemReport), btn_BugReport, Palette.Butter);

@@ -125,7 +125,7 @@ public sealed partial class GroupTab
                 .At(0, -340)
                 .With(
                     Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 34),
-                    Kit.Small(LanguageNative.instance.GetText("GroupRank"), 290).At(-660, -104),
+                    Kit.Small(Text.Of(Interface.GroupRank), 290).At(-660, -104),
                     Kit.Row(Text.Row(ManageRows.TotalFans), StatSheet.Fans(group.TotalFans), 1590, Icons.Fans)
                         .Scaled(0.8f)
                         .At(150, 96),

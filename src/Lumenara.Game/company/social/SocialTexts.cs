@@ -8,7 +8,7 @@ static class SocialTexts
     public static string Network(PostKind kind) => Text.Row(ManageRows.FirstNetwork + (int)kind);
 
     public static string Level(int level) =>
-        level >= SocialAccount.TopLevel ? "Lv.MAX" : $"{LanguageNative.instance.GetText("lv")} {level}";
+        level >= SocialAccount.TopLevel ? "Lv.MAX" : $"{Text.Of(Interface.Lv)} {level}";
 
     /// <summary>The chance of a post, and what it brings.</summary>
     public static string Promise(SocialAccount account)
@@ -34,8 +34,7 @@ static class SocialTexts
         {
             PostKind.Insta => $"{name}{(plain ? Text.Row(547) : Photos(557))} : {name}{Text.Row(556)}",
             PostKind.Face => $"{name}{(plain ? Text.Row(547) : Story())} {Text.Row(548)} : {value}{Text.Row(373)}",
-            PostKind.Twi when plain =>
-                $"{name}{Text.Row(547)} : {LanguageNative.instance.GetText(concept)}{Text.Row(546)}",
+            PostKind.Twi when plain => $"{name}{Text.Row(547)} : {Text.Of(new InterfaceText(concept))}{Text.Row(546)}",
             PostKind.Twi => $"{name}{Photos(544)} : {concept}{Text.Row(546)}",
             _ => $"{name}{Text.Row(plain ? 543 : 540)} {Text.Row(541)} : {value}{Text.Row(542)}",
         };

@@ -66,7 +66,7 @@ public sealed partial class concert_notifi : Screen
             .Build(content_texxt, exit)
             .With(
                 firstGo = ManagerNotice.GoButton(Text.Row(ConcertRows.Ok), go_1),
-                secondGo = ManagerNotice.GoButton(LanguageNative.instance.GetText("Go"), go_2).Hidden()
+                secondGo = ManagerNotice.GoButton(Text.Of(Interface.Go), go_2).Hidden()
             );
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class concert_result_cont
                     .At(0, -40),
                 BuffMark(Buff.Profit)?.At(-590, 84),
                 account.IsRecord
-                    ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 440)
+                    ? Kit.Heading(Text.Of(Interface.NewRecord), Palette.Cherry, 440)
                         .Named("new_record")
                         .At(470, 116)
                         .Rotated(-6)

@@ -38,7 +38,7 @@ public sealed partial class concert_sell : SaleStrip
     /// <summary>The line-up's points in one of the two drawn concepts.</summary>
     public static int Total(Concept concept) => Prefs.GetInt($"Total{concept}");
 
-    public static string NameOf(Concept concept) => LanguageNative.instance.GetText(KeyOf(concept));
+    public static string NameOf(Concept concept) => Text.Of(new InterfaceText(KeyOf(concept)));
 
     public static void ClearConceptTotals()
     {

@@ -2,8 +2,12 @@ using System.Globalization;
 
 namespace Lumenara.Game;
 
-/// <summary>Every text of the game, in the current language: by row number or by key.</summary>
-public static class Text
+/// <summary>
+/// Every text of the game, in the current language: a row of a table (<see cref="Rows"/>), a screen text
+/// (<see cref="Screens"/>) or an interface text (<see cref="Interface"/>), each named by a generated constant.
+/// A row number or key built from data (a range, a family of keys) goes through the same calls.
+/// </summary>
+public static partial class Text
 {
     const string LineBreak = "@n";
 

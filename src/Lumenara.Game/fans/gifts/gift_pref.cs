@@ -49,11 +49,7 @@ public sealed class gift_pref : Controller
 
     void Receive(SupportItem item)
     {
-        Show(
-            item.Key,
-            LanguageNative.instance.GetText(item.Concept.Word().ToUpperInvariant()),
-            Palette.Of(item.Concept)
-        );
+        Show(item.Key, Text.Of(new InterfaceText(item.Concept.Word().ToUpperInvariant())), Palette.Of(item.Concept));
         concept_n_text.Text = $"×{item.Grant()}";
         (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(FansRow), item.Message);
         use_text.Text = item.Users + Text.Row(UsersRow);

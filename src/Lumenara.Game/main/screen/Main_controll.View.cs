@@ -66,7 +66,7 @@ public sealed partial class Main_controll
             .ControlledBy(new Event_controller());
     }
 
-    static Func<string> Keyed(string key) => () => LanguageNative.instance.GetText(key);
+    static Func<string> Keyed(string key) => () => Text.Of(new InterfaceText(key));
 
     static Func<string> Worded(string key) => () => Text.Of(key);
 

@@ -71,8 +71,6 @@ public sealed class CloudBusy : Screen
             Kit.Dim(),
             new Image("cloud/busy").At(0, 300).Bobbing(),
             loadingText = Kit.Title(Text.Of("cloud.loading")),
-            Kit.Panel(1560, 320)
-                .At(0, -300)
-                .With(Kit.Paragraph(LanguageNative.instance.GetText("loadingText"), 1440, 260, 56))
+            Kit.Panel(1560, 320).At(0, -300).With(Kit.Paragraph(Text.Of(Interface.LoadingText), 1440, 260, 56))
         );
 }

@@ -16,7 +16,7 @@ public abstract class LoginPage : Screen
 
     public override void OnBack() => Close();
 
-    protected static string Native(string key) => LanguageNative.instance.GetText(key);
+    protected static string Native(string key) => Text.Of(new InterfaceText(key));
 }
 
 /// <summary>A warning or a question of the login window or the play-time rules.</summary>
@@ -115,6 +115,6 @@ public sealed class LoadingDotMotion : Screen
         Kit.Cover()
             .With(
                 Kit.Panel(1400, 480).With(DotColors.Select(Dot)),
-                Kit.Paragraph(LanguageNative.instance.GetText("waittingText"), 1280, 220, 54).At(0, -90)
+                Kit.Paragraph(Text.Of(Interface.WaittingText), 1280, 220, 54).At(0, -90)
             );
 }

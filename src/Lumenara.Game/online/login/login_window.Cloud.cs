@@ -92,7 +92,7 @@ public sealed class CheckDownloadWindow : Screen
             Text.Of("account.cloud.title"),
             null,
             Forms.Picture("pass"),
-            Forms.Note(LanguageNative.instance.GetText("CheackRealName"), 120),
+            Forms.Note(Text.Of(Interface.CheackRealName), 120),
             Forms.Note(Text.Of("account.cloud.question")),
             Forms.Buttons(
                 Forms.Other("cloud.skip", StartGameWithoutDonwnload),

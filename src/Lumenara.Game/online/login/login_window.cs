@@ -44,7 +44,7 @@ public sealed partial class login_window : Singleton_Component<login_window>
     public void ChooseTourist()
     {
         if (SignIn.HasAccount)
-            AccountWarning.Ask(LanguageNative.instance.GetText("confirmChangeText"), ClickTouristsLogin);
+            AccountWarning.Ask(Text.Of(Interface.ConfirmChangeText), ClickTouristsLogin);
         else if (IsOnline())
         {
             panel_controll.CloseAllPanel();

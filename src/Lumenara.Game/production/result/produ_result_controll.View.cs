@@ -34,7 +34,7 @@ public sealed partial class produ_result_controll
 
     static Node? RecordMark(bool earned, float y) =>
         earned
-            ? Kit.Heading(LanguageNative.instance.GetText("NEW RECORD"), Palette.Cherry, 420)
+            ? Kit.Heading(Text.Of(Interface.NewRecord), Palette.Cherry, 420)
                 .Named("new_record")
                 .At(550, y)
                 .Rotated(-4)

@@ -35,7 +35,7 @@ public abstract class HireCard : ChoiceCard
     {
         picture.Color = Offer.Member == null ? Palette.Ice : Palette.Rose;
         picture.Add(new Figure(Offer.Look).Scaled(0.86f).At(0, 10));
-        caption.Text = Offer.Member?.StageName ?? $"{LanguageNative.instance.GetText("lv")} {Offer.Level + 1}";
+        caption.Text = Offer.Member?.StageName ?? $"{Text.Of(Interface.Lv)} {Offer.Level + 1}";
         Budget_t.Text = Numbers.Grouped(Offer.Price) + text_controll.G_text;
         Point_t.Text = "+" + Numbers.Grouped(Offer.Points);
         Major_Icon.Sprite = Icons.Of(Offer.Field);

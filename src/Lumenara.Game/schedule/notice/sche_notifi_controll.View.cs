@@ -58,7 +58,7 @@ public sealed partial class sche_notifi_controll
 
     static string InFull(long money) => Numbers.Grouped(money) + text_controll.G_text;
 
-    static string Native(string key) => LanguageNative.instance.GetText(key);
+    static string Native(string key) => Text.Of(new InterfaceText(key));
 
     void ShowKind()
     {

@@ -48,8 +48,8 @@ public sealed partial class NOTIFICATION_foodshop : Screen
         var word = portion.Food.Type switch
         {
             FoodType.PassionPill => Text.Row(PassionRow),
-            FoodType.Hp => LanguageNative.instance.GetText("HP MAX"),
-            var concept => LanguageNative.instance.GetText(concept.ToString().ToUpperInvariant()),
+            FoodType.Hp => Text.Of(Interface.HpMax),
+            var concept => Text.Of(new InterfaceText(concept.ToString().ToUpperInvariant())),
         };
         return $"{word} {Text.Row(PointsRow).Trim()} : +{portion.Amount}";
     }

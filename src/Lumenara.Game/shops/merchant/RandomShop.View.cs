@@ -46,6 +46,6 @@ public sealed partial class RandomShop
                     )
                     .At(0, 730),
                 Hair_parent = Kit.Well(1660, 1680).At(0, -520),
-                Kit.Heading(LanguageNative.instance.GetText("SpecialItem"), width: 620).At(0, 330)
+                Kit.Heading(Text.Of(Interface.SpecialItem), width: 620).At(0, 330)
             );
 }

@@ -14,7 +14,7 @@ public sealed class cash_sell_controll : SidePanel
             "cash_sell(Clone)",
             Icons.Gift,
             Palette.Butter,
-            Kit.Outlined("", 170, 48).Following(() => LanguageNative.instance.GetText("hotsell")),
+            Kit.Outlined("", 170, 48).Following(() => Text.Of(Interface.Hotsell)),
             Kit.Icon(Icons.Emerald, 90).At(-300, 42),
             Kit.Icon(Icons.Gem, 90).At(-150, 42),
             Kit.Icon(Icons.LoveGem, 90).At(0, 42),

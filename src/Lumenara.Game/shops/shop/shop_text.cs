@@ -79,7 +79,7 @@ static class shop_text
                 : Reached(Text.Row(HomeName), room.NeedsHome),
         ];
 
-    static string Reached(string what, int level) => $"{what} {LanguageNative.instance.GetText("lv")}{level}";
+    static string Reached(string what, int level) => $"{what} {Text.Of(Interface.Lv)}{level}";
 
     static string RowFor(OfficeRoom room, int first, int lobby = 0) =>
         Text.Row(room.Trains is { } stat ? first + (int)stat : lobby);

@@ -28,9 +28,7 @@ public sealed partial class AhYukDae
     [Template("Prefab/AkYukDae")]
     Node Build()
     {
-        Btn_img = Kit.PrimaryButton(LanguageNative.instance.GetText("Click"), null!, 1100, 300)
-            .Named("GameBtn")
-            .At(0, -1490);
+        Btn_img = Kit.PrimaryButton(Text.Of(Interface.Click), null!, 1100, 300).Named("GameBtn").At(0, -1490);
         Btn_img.HeldChanged += GameBtn;
         return new Image("athletics/stadium")
             .Blocking()

@@ -94,7 +94,7 @@ public sealed partial class AhYukDae_Select
                         ex_text = Kit.Paragraph(Text.Row(AthleticsRows.Motto), 1160, 300, 64).At(200, 40),
                         img_archery = new Image("athletics/zones").Scaled(0.84f).At(200, -200).Hidden()
                     ),
-                Kit.PrimaryButton(LanguageNative.instance.GetText("Go"), StartBtn, 480).At(600, -1330)
+                Kit.PrimaryButton(Text.Of(Interface.Go), StartBtn, 480).At(600, -1330)
             );
     }
 

@@ -154,7 +154,7 @@ static class TutorialSteps
             TutorialStepId.CompanyNamed => $"{TextBlock.Escape(Company.Name)}..{Text.Row(1098)}\n{Text.Row(1099)}",
             TutorialStepId.CastingDraw => Text.Of("tutorial.humming"),
             TutorialStepId.GroupMade => TextBlock.Escape(Groups.Current.Name) + Text.Row(1107),
-            TutorialStepId.TutorialEnd => LanguageNative.instance.GetText("TutoEnd"),
+            TutorialStepId.TutorialEnd => Text.Of(Interface.TutoEnd),
             < TutorialStepId.CastingDraw => Text.Row(1096 + (int)step),
             _ => Text.Row(1095 + (int)step),
         };

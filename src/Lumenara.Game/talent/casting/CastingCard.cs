@@ -35,7 +35,7 @@ sealed class CastingCard : Node
         frame.Add(new Figure(look).Named("Figure").At(0, -14));
         badge.Sprite = Icons.Grade(grade);
         name.Text = shownName;
-        rank.Text = $"{grade} {LanguageNative.instance.GetText("Rank")}";
+        rank.Text = $"{grade} {Text.Of(Interface.Rank)}";
         return this;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class casting_ing_controll
             casting_ing_text = Kit.Body("", 1000, 72).LeftAt(-740, -260),
             casting_text = Kit.Body("", 460, 64).Colored(Palette.Berry).RightAt(740, -260),
             progress = Kit.Bar(Palette.Pink, 1500, 70).At(0, -400),
-            skip = Kit.SecondaryButton(LanguageNative.instance.GetText("skip"), prefab_Destroy).At(0, frame.FooterY)
+            skip = Kit.SecondaryButton(Text.Of(Interface.Skip), prefab_Destroy).At(0, frame.FooterY)
         );
 
     Figure Candidate(string motion)

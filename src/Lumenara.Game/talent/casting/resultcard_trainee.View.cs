@@ -21,7 +21,7 @@ public sealed partial class resultcard_trainee
             sign = Kit.Icon(Icons.Heart, 170).At(0, FaceY).Pulsing(0.2f, 0.6f).Hidden(),
             Effects.Twinkles(1500, 1100).At(0, FaceY),
             content_text = Kit.Paragraph("", 1400, 290, 64).At(0, -500),
-            btn_esc = Kit.PrimaryButton(LanguageNative.instance.GetText("OK"), btn_exit).At(0, window.FooterY)
+            btn_esc = Kit.PrimaryButton(Text.Of(Interface.Ok), btn_exit).At(0, window.FooterY)
         );
     }
 
