@@ -17,7 +17,9 @@ static class CodeWarmUp
 
     static void Compile()
     {
-        var types = new[] { typeof(Stage), typeof(GameHost) }.SelectMany(type => type.Assembly.GetTypes());
+        var types = new[] { typeof(Prefs), typeof(Stage), typeof(Language), typeof(GameHost) }.SelectMany(type =>
+            type.Assembly.GetTypes()
+        );
         // Building a window runs as many constructors as methods.
         var methods = types.SelectMany(type =>
             type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))

@@ -1,5 +1,3 @@
-using Lumenara.Game;
-
 namespace Lumenara.Driver;
 
 /// <summary>Saved games that plays start from, made the way the game makes them.</summary>

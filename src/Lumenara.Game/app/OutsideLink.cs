@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 /// <summary>Pages outside the game, each known by its name among the links of the settings.</summary>
 public static class OutsideLink

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 /// <summary>One run of the game on a data folder: its store, log and settings. Disposing saves.</summary>
 public sealed class Session : IDisposable

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 public sealed partial record Settings
 {

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+
+namespace Lumenara.Game.App;
 
 /// <summary>
 /// What <c>settings.json</c> in the data folder can change. Each property is an entry of the same name (case is
@@ -6,7 +8,19 @@ namespace Lumenara.Game;
 /// </summary>
 public sealed partial record Settings
 {
-    public static Settings Current { get; set; } = new();
+    public static Settings Current
+    {
+        get;
+        set
+        {
+            field = value;
+            DebugExtension.isDebug = value.Debug;
+            Text.Contacts = value.Contacts.ToDictionary(
+                contact => contact.Key,
+                contact => TextBlock.Escape(contact.Value)
+            );
+        }
+    } = new();
 
     /// <summary>The store or platform, which chooses the logins, the heartbeat and the privacy consent.</summary>
     public string Channel { get; init; } = "googleplay";

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>A step that cannot be undone: how the confirmation panel asks about it, and what Yes does.</summary>
 public sealed record Confirmation(string Title, string Question, Action Act)

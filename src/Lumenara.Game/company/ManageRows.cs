@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Management;
 
 /// <summary>The management screen's rows of the main text table.</summary>
 static class ManageRows

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The confirmation panel of the management screens. Whoever it concerns pleads, and then answers the verdict.</summary>
 public sealed class ReallyExpulsion : Screen

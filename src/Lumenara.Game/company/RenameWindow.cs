@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Online;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>Asks for a new stage name, group name, company name or fan-club name.</summary>
 public sealed class RenameWindow : Screen

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Management;
 
 /// <summary>The cards that end a row of members or groups: a free slot, and one more for sale.</summary>
 static class SlotCards

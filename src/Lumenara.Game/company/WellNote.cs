@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Management;
 
 /// <summary>
 /// Says, below the few lines of a young list, what the list will gather, so that its bare well reads as room to

@@ -1,4 +1,10 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>One tab of the management screen. It draws itself from the saved game whenever it comes up.</summary>
 public abstract class ManageTab : Controller

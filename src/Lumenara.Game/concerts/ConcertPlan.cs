@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The booked concert as the planning window saves it, for the show and its result to read back.</summary>
 public static class ConcertPlan
@@ -18,7 +18,7 @@ public static class ConcertPlan
     /// <summary>What the booked concert costs. It is only ever paid out of the result.</summary>
     public static long Spending => Numbers.ParseLong(Prefs.GetString("total_buget_string"));
 
-    /// <summary>The fans' verdict on the price; see <see cref="Game.TicketPrice"/>.</summary>
+    /// <summary>The fans' verdict on the price; see <see cref="Concerts.TicketPrice"/>.</summary>
     public static float Verdict => Prefs.GetFloat("concert_buff_check");
 
     /// <summary>Saves the plan once the concert is decided.</summary>

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The rows of the main text table that concerts use.</summary>
 static class ConcertRows

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>How the takings are shared: <paramref name="Ratio"/> tenths stay with the company.</summary>
 public readonly record struct PaySplit(int Ratio)

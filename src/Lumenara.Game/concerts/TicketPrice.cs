@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>What a ticket may cost, and what the fans make of it.</summary>
 public static class TicketPrice

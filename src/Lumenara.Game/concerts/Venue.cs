@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>A place to hold a concert. Selling one out opens the next.</summary>
 public sealed record Venue(int Number, long Price, long Capacity)

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The concert window: for planning a concert, and again for the show once the tickets are sold.</summary>
 public sealed partial class concert_controll : Screen
@@ -57,7 +60,7 @@ public sealed partial class concert_controll : Screen
     [Template("Prefab/CONCERT")]
     Node Build()
     {
-        isLive = concert_notifi.concert_chcek_int == concert_notifi.LiveShow;
+        isLive = ConcertGate.concert_chcek_int == ConcertGate.LiveShow;
         return new Node().With(isLive ? LivePanel() : panel_1 = PlanningPanel());
     }
 }

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>
 /// The paper doll that idols, staff and fans share. Its position is its middle, <see cref="Soles"/> above the floor.

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Contact sheets for judging the doll by eye.</summary>
 static class FigureSheets

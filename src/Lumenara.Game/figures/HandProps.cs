@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Management;
+
+namespace Lumenara.Game.Figures;
 
 /// <summary>Sprites for <see cref="Figure.Hold(string)"/>: the grip is on the origin.</summary>
 public static class HandProps

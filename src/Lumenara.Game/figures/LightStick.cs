@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Management;
+
+namespace Lumenara.Game.Figures;
 
 /// <summary>Light sticks as nodes whose origin is the grip, for a figure's hand or on their own.</summary>
 public static class LightStick

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>The people around the idols.</summary>
 public sealed partial record Look
@@ -19,7 +19,7 @@ public sealed partial record Look
     const int FirstPlainFan = 141;
 
     /// <summary>The manager whom the player has chosen.</summary>
-    public static Look Manager() => Manager(Game.Manager.Chosen.Number);
+    public static Look Manager() => Manager(Rules.Manager.Chosen.Number);
 
     public static Look Manager(int number)
     {

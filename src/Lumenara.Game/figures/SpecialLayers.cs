@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Which special items move and which are worn in front, and how an image shows one.</summary>
 public static class SpecialLayers

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 // What the rest of the game reports. The caller knows that the occasion has come; the odds are here.
 public partial class Event_controller

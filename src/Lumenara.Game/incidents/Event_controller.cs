@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 // The scheduler: two draws a minute while the main screen lives, and one at each month's end.
 public partial class Event_controller : Controller

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Group = Lumenara.Game.Rules.Group;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 /// <summary>Who is pictured in the incident window.</summary>
 public enum IncidentPanel

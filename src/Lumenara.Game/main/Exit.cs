@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The back key: Escape, or Q while no text field takes the typing.</summary>
 public static class Exit

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+
+namespace Lumenara.Game.Main;
 
 public enum HelpTopic
 {

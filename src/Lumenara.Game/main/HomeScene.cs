@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The scene in which the whole game is played. The title lies over it until the player taps through.</summary>
 public static class HomeScene
@@ -22,10 +25,10 @@ public static class HomeScene
         audio_controll.Reset();
         MainPlayerprefs.StartUp();
         Money_controll.Load();
-        concert_notifi.concert_chcek_int = 0;
+        ConcertGate.concert_chcek_int = 0;
 
         // Back to front. Start steps run in this order too.
-        Stage.Canvas.With(new Main_controll().Build(), new Money_controll().Build());
+        Stage.Canvas.With(new Main_controll().Build(), new MoneyBar().Build());
         Stage.Canvas.Attach(new canvas_controll());
         Stage.Canvas.Add(new Node("Accounts")).Attach(new StartGates());
         Stage.Canvas.Add(new Node().Named("CloudBackend").ControlledBy(new RTSaveManager()));

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 /// <summary>A sale that runs on the main screen: of an album, a film or concert tickets.</summary>
 public abstract class SaleStrip : Controller

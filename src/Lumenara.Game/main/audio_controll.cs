@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 /// <summary>The sound player: one operation for each song and effect, on four sources.</summary>
 public static partial class audio_controll

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>What each distribution channel asks of accounts.</summary>
 public static class Channels

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Web requests with flat JSON bodies. None of them holds a frame or throws: a failure gives null.</summary>
 public static partial class HttpClients

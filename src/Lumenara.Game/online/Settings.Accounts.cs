@@ -1,7 +1,10 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 public sealed partial record Settings
 {
+    /// <summary>Where the cloud records are kept, from the data folder. Games that share the folder share a cloud.</summary>
+    public string CloudFolder { get; init; } = "cloud";
+
     /// <summary>Enters the signature of the account service's requests and is never sent.</summary>
     public string AccountSecret { get; init; } = "";
 

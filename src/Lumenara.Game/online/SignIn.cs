@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Numbered as the saved game keeps it.</summary>
 public enum AgeClass

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>Login, real-name and play-time rules and the privacy consent, which stand between the title and the game.</summary>
 public sealed class StartGates : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The rows of the main table that the album screens show.</summary>
 static class AlbumRows

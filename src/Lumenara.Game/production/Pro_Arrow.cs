@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>An arrow that flicks up or down beside a value that has just changed.</summary>
 public sealed class Pro_Arrow : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>The album in the making, from its set-up to its result. Every property reads or writes the saved game.</summary>
 public static class SavedAlbum

@@ -1,4 +1,10 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+using Lumenara.Game.Production;
+
+namespace Lumenara.Game.Saves;
 
 public static partial class GPGS_controll
 {
@@ -39,7 +45,7 @@ public static partial class GPGS_controll
             trainee.MatchWornNumber(kind);
         SalesRun.Clear();
         sell_motion_concert.concert_sell_profit = 0;
-        (concert_notifi.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
+        (ConcertGate.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
         Money_controll.Load();
     }
 }

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Saves;
 
 /// <summary>
 /// Keeps several accounts' games on one device. The running game lives in the store and belongs to one slot, or to

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Saves;
 
 /// <summary>Stands in for a platform's player sign-in and achievements screen. A desktop has neither.</summary>
 public static class GameServices

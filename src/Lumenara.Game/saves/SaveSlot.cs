@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Lumenara.Game.Online;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 /// <summary>One account's game in a file of its own: "trainee.xml", "trainee_1.xml" and so on.</summary>
 public sealed partial record SaveSlot(string Name, XDocument Document)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>How a week's job went, as the banners, the pay and the manager's comment tell it.</summary>
 public enum JobOutcome

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 // The month that is being booked or played. It lives in memory only: after a restart it begins again.
 public sealed partial class schedule_controll

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>The calendar day of the device, by which the shops refill their allowances.</summary>
 public static class ShopDay

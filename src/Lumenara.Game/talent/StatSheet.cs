@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The pieces of a character's data sheet, the same for a casting, a trainee and a member.</summary>
 static class StatSheet

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+
+namespace Lumenara.Game.Talk;
 
 /// <summary>What the crowd shouts at live events and concerts.</summary>
 public static class FanCheers

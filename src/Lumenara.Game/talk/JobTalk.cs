@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Talk;
 
 /// <summary>The talk of one job's week: the members' own lines, an interview, or the crowd's cheers.</summary>
 public sealed class JobTalk(JobScene scene)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talk;
 
 public sealed partial class MemberTalk
 {

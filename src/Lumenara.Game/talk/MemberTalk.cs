@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talk;
 
 /// <summary>What a member says on the main screen, by her standing in the group and by her traits.</summary>
 public sealed partial class MemberTalk(Group group, Idol member)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talk;
 
 /// <summary>The main screen's bubble, in which a member says something every 11 to 15 real seconds. It keeps left of the
 /// office gift's drone, which it would otherwise hide.</summary>

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Talk;
 
 /// <summary>The stream of speech bubbles over a scene. It keeps its pace whatever the speed factor.</summary>
 public sealed class talk_box_controll : Controller

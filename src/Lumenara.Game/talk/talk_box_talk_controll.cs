@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Production;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Talk;
 
 /// <summary>What a speech bubble shows: a face, and who says what.</summary>
 public sealed record Remark(Look Face, string Speaker, string Line)

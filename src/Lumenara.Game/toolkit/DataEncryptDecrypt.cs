@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lumenara.Game.App;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Toolkit;
 
 /// <summary>The string cipher: AES-256 in ECB mode with PKCS#7 padding, as Base64, under the key in the settings.</summary>
 public static class DataEncryptDecrypt

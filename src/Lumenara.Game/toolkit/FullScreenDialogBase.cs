@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Toolkit;
 
 /// <summary>A dialog that starts hidden, fades in over the whole screen and can pause the game. Escape cancels it.</summary>
 public abstract class FullScreenDialogBase : Controller

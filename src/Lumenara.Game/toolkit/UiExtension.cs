@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Toolkit;
 
 /// <summary>The translation of fixed captions.</summary>
 public static class UiExtension

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A gauge that fills from the left.</summary>
 public sealed class Bar(SKColor color) : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>
 /// Paints the kit's rounded shapes straight onto the canvas (y down), so that they are exact at any size

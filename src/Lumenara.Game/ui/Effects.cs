@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>Small celebrations, and the idle motions that keep a screen alive.</summary>
 public static class Effects

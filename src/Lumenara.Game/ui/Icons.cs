@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Management;
+
+namespace Lumenara.Game.UI;
 
 /// <summary>The common icons, each about 200 units square, and the ornaments that screens share.</summary>
 public static class Icons

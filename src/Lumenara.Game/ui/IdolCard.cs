@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A character on a small card: figure on the rank's colour, name, and a tick box where cards are chosen.</summary>
 sealed class IdolCard

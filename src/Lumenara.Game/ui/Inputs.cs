@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 sealed class SwitchToggle : Toggle
 {

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.UI;
 
 public static partial class Kit
 {

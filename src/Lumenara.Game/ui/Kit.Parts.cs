@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.UI;
 
 public static partial class Kit
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>The parts that every screen is built from. See the README beside this file.</summary>
 public static partial class Kit

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A candy button with a caption, an icon or both. It turns grey while it is not interactable.</summary>
 public sealed class KitButton : Button

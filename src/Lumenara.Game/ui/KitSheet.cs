@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>Specimen pages that show every part of the kit, to judge a change by eye.</summary>
 static class KitSheet

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A well with a scrolling content, a scroll bar and a note for when it is empty.</summary>
 public abstract class ScrollWell : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A member to pick for an occasion, at any size: figure on a rank's colour, stage name and a tick.</summary>
 sealed class MemberCard

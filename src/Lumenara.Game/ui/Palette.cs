@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>The game's colours. Nothing is black or neutral grey: lines are plum, shadows are berry.</summary>
 public static class Palette

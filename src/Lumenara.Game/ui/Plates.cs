@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A rounded, plum-outlined surface: what panels, cards and wells are.</summary>
 public class Plate(SKColor color, float radius, float line) : Node

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.UI;
 
 /// <summary>A picture of sun rays that clips whoever stands in it.</summary>
 public class Portrait(SKColor color, float radius = 32) : Mask(radius)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>
 /// A window or scene that lies over the main screen. While one is shown random incidents wait,

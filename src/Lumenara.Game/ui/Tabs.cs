@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>Tabs of which one is open. A tap opens its tab before the handler runs, which may open another.</summary>
 public sealed class Tabs : Node

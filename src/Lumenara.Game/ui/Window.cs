@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>A framed sheet of paper that pops in over a dimmed screen and swallows every press behind it.</summary>
 public sealed class Window : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.UI;
 
 /// <summary>The layers of the home scene and the one way to open a window on them.</summary>
 public static class Windows

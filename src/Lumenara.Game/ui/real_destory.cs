@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.UI;
 
 /// <summary>Removes a short-lived effect. Unless it is told how long that lasts, it goes by the node's name.</summary>
 public sealed partial class real_destory(float? seconds = null) : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The text rows of the wardrobe, the dress room and the beauty shop.</summary>
 static class WardrobeRows

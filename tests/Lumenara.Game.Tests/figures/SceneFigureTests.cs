@@ -15,7 +15,7 @@ public sealed class SceneFigureTests : GameFixture
     {
         Stage.Clear();
         Book(0, week: 0);
-        concert_notifi.concert_chcek_int = concert_notifi.concert_chcek_int_ending = concert_controll.con_time = 0;
+        ConcertGate.concert_chcek_int = concert_notifi.concert_chcek_int_ending = concert_controll.con_time = 0;
         base.Dispose();
     }
 
@@ -93,7 +93,7 @@ public sealed class SceneFigureTests : GameFixture
     [Fact]
     public void AtAConcertMembersDanceThenJumpThenTakeLeaveInTears()
     {
-        concert_notifi.concert_chcek_int = 2;
+        ConcertGate.concert_chcek_int = 2;
         concert_controll.con_time = 5;
         var member = idol_controll.Spawn(Member, Open("CONCERT(Clone)").Add(new Node("Idol_folder")));
         Wait(9.5f);

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lumenara.Game;
 
 namespace Lumenara.Driver;
 

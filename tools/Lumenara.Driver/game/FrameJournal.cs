@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lumenara.Game;
 
 namespace Lumenara.Driver;
 

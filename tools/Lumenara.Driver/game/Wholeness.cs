@@ -1,5 +1,3 @@
-using Lumenara.Game;
-
 namespace Lumenara.Driver;
 
 /// <summary>

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>A developer's launcher for the survival show's current episode: a bar fills, and the episode opens.</summary>
 public sealed class test_opening : Screen

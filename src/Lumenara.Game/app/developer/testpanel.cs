@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.App;
 
 /// <summary>Shortcuts for developers. The settings window offers it only when the developer setting is on.</summary>
 public sealed class testpanel : Screen

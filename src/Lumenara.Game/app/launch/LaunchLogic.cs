@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The first scene: the game's logo, then the health advice, then the home scene.</summary>
 public sealed class LaunchLogic : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The studio's card, which covers the home scene while that starts and then hands over to the title.</summary>
 public sealed class company_logo_controll : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>One of the mails that come with the game. One with an amount but no currency gives event points.</summary>
 public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, Currency? Currency = null)
@@ -9,16 +11,16 @@ public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, 
 
     public static IReadOnlyList<Mail> All { get; } =
     [
-        new(0, 2514, 2508, 50, Game.Currency.Gems),
-        new(1, 2515, 2509, 200, Game.Currency.Apples),
+        new(0, 2514, 2508, 50, Rules.Currency.Gems),
+        new(1, 2515, 2509, 200, Rules.Currency.Apples),
         new(2, 2516, 2510),
         new(CommunityMail, 2518, 2816),
         new(4, 2519, 2513),
-        new(8, 2812, 2813, 5_000_000, Game.Currency.Money),
-        new(9, 2794, 2814, 200, Game.Currency.MerchandisePoints),
-        new(10, 2924, 2925, 500, Game.Currency.MerchandisePoints),
+        new(8, 2812, 2813, 5_000_000, Rules.Currency.Money),
+        new(9, 2794, 2814, 200, Rules.Currency.MerchandisePoints),
+        new(10, 2924, 2925, 500, Rules.Currency.MerchandisePoints),
         new(11, 2955, 2954, 100),
-        new(12, 2958, 2957, 50, Game.Currency.Gems),
+        new(12, 2958, 2957, 50, Rules.Currency.Gems),
     ];
 
     public static IReadOnlyList<Mail> Unclaimed => [.. All.Where(mail => !mail.IsClaimed)];

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The mailbox: the unclaimed mails on the left, the chosen one on the right.</summary>
 public sealed partial class mail_text : Screen
@@ -20,7 +22,7 @@ public sealed partial class mail_text : Screen
             Effects.Gain(Node, reward.CanvasPosition, "+" + AmountOf(mail), IconOf(mail));
         }
         if (mail.Currency is Currency.Gems or Currency.Money)
-            Money_controll.PlayEffect(mail.Currency.Value);
+            MoneyBar.PlayEffect(mail.Currency.Value);
         SelectFirst();
     }
 

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The poster that greets the player in front of the notice board.</summary>
 public sealed class Poster_controller : Screen

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The notice board: presents, ways into other windows, and news from outside.</summary>
 public sealed partial class notice_controll : Screen

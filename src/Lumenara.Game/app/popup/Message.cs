@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 /// <summary>The messages of the shared popup, by their numbers.</summary>
 public enum Message

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Production;
+
+namespace Lumenara.Game.App;
 
 /// <summary>Opens the shared message popup, and knows what each message says.</summary>
 public static class Popup

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The one message popup of the game; see <see cref="Popup"/>. Most messages close by themselves.</summary>
 public sealed partial class notification_controll : Screen
@@ -116,7 +120,7 @@ public sealed partial class notification_controll : Screen
                 break;
             case Message.CompanyLevelUp:
                 Wallet.Earn(Currency.Gems, LevelUpGems);
-                Money_controll.PlayEffect(Currency.Gems);
+                MoneyBar.PlayEffect(Currency.Gems);
                 break;
         }
     }

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.App;
 
 /// <summary>What the spending confirmation sells.</summary>
 public enum Purchase

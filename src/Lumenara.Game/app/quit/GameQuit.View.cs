@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+
+namespace Lumenara.Game.App;
 
 public sealed partial class GameQuit
 {

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>Asks before leaving: back to the title, or out of the game when the title is up.</summary>
 public sealed partial class GameQuit : Screen

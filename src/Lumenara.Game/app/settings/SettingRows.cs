@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 /// <summary>The settings window's rows of the main text table.</summary>
 static class SettingRows

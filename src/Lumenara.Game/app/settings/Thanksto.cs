@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The credits.</summary>
 public sealed class Thanksto : Screen

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.App;
 
 public sealed partial class setting_controll
 {

@@ -1,4 +1,10 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+using Lumenara.Game.Saves;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The settings window: switches, language, the windows that hang off it, and the reset.</summary>
 public sealed partial class setting_controll : Screen

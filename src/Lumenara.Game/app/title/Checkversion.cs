@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.App;
 
 /// <summary>Asks for an update when the game's store page, if one is set, shows another version.</summary>
 public sealed class Checkversion : Controller

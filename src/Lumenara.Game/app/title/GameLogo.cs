@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 /// <summary>The game's logo, the same in every language: five bouncing characters before a winged sunrise.</summary>
 public static class GameLogo

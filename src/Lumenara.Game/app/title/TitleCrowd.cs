@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The title's audience, which fills up row by row and jumps once it is complete.</summary>
 public sealed class TitleCrowd : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.App;
 
 /// <summary>The manager asks the player to fetch the new version.</summary>
 public sealed class UpdatePlz : Screen

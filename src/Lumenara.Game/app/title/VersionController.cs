@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.App;
 
 /// <summary>Covers the title until the network is there and the installed version is new enough.</summary>
 public sealed class VersionController : Controller

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.App;
 
 /// <summary>The title: the current group on a stage, and the tap that opens the game.</summary>
 public sealed partial class logo_controll : Screen

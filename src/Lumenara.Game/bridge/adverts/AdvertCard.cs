@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Bridge;
 
 /// <summary>The advert itself. The game stands still behind it, so the window that asked is there for the reward.</summary>
 public sealed class AdvertCard : Screen

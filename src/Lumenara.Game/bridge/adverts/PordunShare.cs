@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Bridge;
 
 /// <summary>The cross-promotion card of the settings window, which shows the next product at each opening.</summary>
 public static class PordunShare

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Bridge;
 
 /// <summary>A product from the game's own world, for adverts and cross-promotion.</summary>
 public sealed record Promotion(string Key, SKColor Color)

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Bridge;
 
 /// <summary>Where a rewarded advert was asked for.</summary>
 public enum AdPlacement

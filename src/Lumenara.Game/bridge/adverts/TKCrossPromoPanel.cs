@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Bridge;
 
 /// <summary>Presents the promoted product over the paused game.</summary>
 public sealed class TKCrossPromoPanel : FullScreenDialogBase

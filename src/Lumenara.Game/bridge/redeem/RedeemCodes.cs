@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Bridge;
 
 /// <summary>What a code gives, and the key that marks it as used; a code without one works any number of times.</summary>
 public sealed record RedeemCode(string Type, long Amount = 0, string? UsedFlag = null);

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Bridge;
 
 public sealed partial class coupon_controll
 {

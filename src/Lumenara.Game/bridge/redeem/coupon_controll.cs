@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Bridge;
 
 /// <summary>The redeem-code window.</summary>
 public sealed partial class coupon_controll : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Bridge;
 
 public sealed partial class Share_controller
 {

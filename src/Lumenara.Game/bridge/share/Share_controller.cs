@@ -1,6 +1,8 @@
 using System.Globalization;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Bridge;
 
 /// <summary>A card of the company, or of one idol, that is saved as a picture in the data folder.</summary>
 public sealed partial class Share_controller : Screen

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Production;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Management;
 
 public sealed partial class GroupTab
 {

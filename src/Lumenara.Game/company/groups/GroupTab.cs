@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The management screen's group tab: a card for every group slot, and the current group's standing.</summary>
 public sealed partial class GroupTab : ManageTab

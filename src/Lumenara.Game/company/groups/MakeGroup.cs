@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Online;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The first half of forming a group: its kind and its name.</summary>
 public sealed class MakeGroup : Screen

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>Picks the trainees who found a new group or fill the current group's free slots.</summary>
 public sealed class Trainee_select : Screen

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>Where the current group gets its light stick: a ready-made one above, one of its own design below.</summary>
 public sealed class LightStickWindow : Screen

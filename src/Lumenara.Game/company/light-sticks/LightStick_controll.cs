@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The ready-made light sticks: six shapes in ten colours.</summary>
 public sealed class LightStick_controll(LightStickWindow window) : Controller

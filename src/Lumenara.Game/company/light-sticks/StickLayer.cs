@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>One of the three layers of a designed light stick. A part's name is its sprite and the key that owns it.</summary>
 public sealed record StickLayer(string Word, int Families, int NameRow)

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The part that a finished development brings, or pink gems once every part is owned.</summary>
 public sealed class light_stick_result : Screen

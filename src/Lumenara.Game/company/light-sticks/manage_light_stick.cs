@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Management;
 
 /// <summary>Puts a light stick together from collected parts, once the atrium is finished.</summary>
 public sealed class manage_light_stick(LightStickWindow window) : Controller

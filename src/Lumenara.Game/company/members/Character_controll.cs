@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>Picks up to two of a member's 72 traits. Every change is saved at once.</summary>
 public sealed class Character_controll : Screen

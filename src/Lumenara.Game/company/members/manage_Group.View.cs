@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Management;
 
 public sealed partial class manage_Group
 {

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The management screen's member tab: the current group's slots, and everything about the selected member.</summary>
 public sealed partial class manage_Group : ManageTab

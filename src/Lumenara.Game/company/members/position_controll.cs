@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>A member's place on stage: 0 stands for the centre, 1 to 9 for main, lead and sub vocal, dancer and rapper.</summary>
 static class Positions

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Management;
 
 /// <summary>Turns a line of the company history into a sentence of the current language.</summary>
 public static class HistoryText

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Places;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The management screen's manager tab. More managers come with the company's level.</summary>
 public sealed class ManagerTab : ManageTab

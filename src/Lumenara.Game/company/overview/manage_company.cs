@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Management;
 
 /// <summary>The management screen's company tab: its level, totals and history.</summary>
 public sealed class manage_company : ManageTab

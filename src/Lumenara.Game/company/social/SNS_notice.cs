@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>A post that caught on, told where the tips run. Notices queue below each other and climb to the top.</summary>
 public sealed class SNS_notice : Controller
@@ -53,7 +56,7 @@ public sealed class SNS_notice : Controller
             return;
         }
         if (kind == PostKind.You)
-            Money_controll.PlayEffect(Currency.Gems);
+            MoneyBar.PlayEffect(Currency.Gems);
         After(StaySeconds, Destory);
     }
 

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>What the game says about social-media accounts and their posts.</summary>
 static class SocialTexts

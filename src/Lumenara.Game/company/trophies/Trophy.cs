@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>A saved trophy as it is shown: an athletics medal or a prize of the award ceremony.</summary>
 public sealed record Trophy(Sprite? Icon, string Title, string Info)

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Places;
+
+namespace Lumenara.Game.Management;
 
 /// <summary>The list of the company's trophies, oldest first, under a shelf with the newest three.</summary>
 public sealed class Trophy_controll : Screen

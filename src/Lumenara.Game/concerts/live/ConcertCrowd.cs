@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The fans in front of the stage, who arrive in waves as the hall fills.</summary>
 public sealed class ConcertCrowd : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 public enum StageEffect
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The hall of a live show with its rig, its effects, the members and the crowd.</summary>
 public sealed partial class LiveStage : Node

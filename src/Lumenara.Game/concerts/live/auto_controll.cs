@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The switch with which an owner of the automation buff lets a concert's bubbles collect themselves.</summary>
 public sealed class auto_controll : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Concerts;
 
 public sealed partial class concert_controll
 {

@@ -1,4 +1,10 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Storyline;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Concerts;
 
 // The show: sixty ticks in which the hall fills.
 public sealed partial class concert_controll : IConcertTally
@@ -31,7 +37,7 @@ public sealed partial class concert_controll : IConcertTally
     public static void ResetShow()
     {
         (avenu_check, con_time, concert_spectator) = (0, 0, 0);
-        (concert_notifi.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
+        (ConcertGate.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
         foreach (var key in new[] { "concert_exp", "concert_love_gem", "ticket_price_int", "spec_real_int" })
             Prefs.SetInt(key, 0);
         concert_sell.ClearConceptTotals();

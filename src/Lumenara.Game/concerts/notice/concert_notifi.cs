@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The manager's last word before a concert: first a question, then the verdict on the price.</summary>
 public sealed partial class concert_notifi : Screen
@@ -45,7 +49,7 @@ public sealed partial class concert_notifi : Screen
     {
         Concert.Store();
         sell_motion_concert.concert_sell_profit = 0;
-        concert_chcek_int = TicketsSelling;
+        ConcertGate.concert_chcek_int = ConcertGate.TicketsSelling;
         Main_controll.Live?.concert_respwan();
         Tutorial.Advance();
         Stage.Find<concert_controll>()?.Node.Destroy();

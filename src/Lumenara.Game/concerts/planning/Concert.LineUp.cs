@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 // The chosen line-up: saved when the tickets go on sale, and read by the ticket strip, the show and the pay split.
 public sealed partial class Concert

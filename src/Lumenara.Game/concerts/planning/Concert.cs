@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Production;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>Picks the line-up: who goes on stage, and what they bring together.</summary>
 public sealed partial class Concert(Action changed) : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>A cut-out of a hall's picture, around the canvas height <c>focus</c>.</summary>
 sealed class HallPoster : Mask

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Production;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 // Venue, price, pay split and the decision to start.
 public sealed partial class concert_controll

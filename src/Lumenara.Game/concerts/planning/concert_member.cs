@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>A member's card in the line-up, framed by the rank of his or her fans.</summary>
 public sealed class concert_member : Controller

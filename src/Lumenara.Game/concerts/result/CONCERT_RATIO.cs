@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>How the members take an uneven pay split, told by their leader.</summary>
 public sealed class CONCERT_RATIO : Screen

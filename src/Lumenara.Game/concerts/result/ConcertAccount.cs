@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Concerts;
 
 /// <summary>What a concert has earned. Nothing is saved until <see cref="Settle"/>.</summary>
 /// <param name="income">The tickets sold during the show.</param>

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>A concert's account. Nothing is paid until it is closed, which also ends the group's month.</summary>
 public sealed partial class concert_result_cont : Screen
@@ -72,7 +76,7 @@ public sealed partial class concert_result_cont : Screen
     {
         account.Settle();
         if (account.LoveGems != 0)
-            Money_controll.PlayEffect(Currency.PinkGems);
+            MoneyBar.PlayEffect(Currency.PinkGems);
         if (account.Experience != 0)
             Windows.Open("Prefab/exp_ani", Windows.MoneyPanel).At(-806, 1480);
     }

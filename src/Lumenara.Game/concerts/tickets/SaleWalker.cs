@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>A fan who crosses a sale strip from left to right, and at the counter decides whether to buy.</summary>
 public abstract class SaleWalker : Controller

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Management;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>The ticket sale on the main screen: twenty ticks of pre-orders before the show may start.</summary>
 public sealed partial class concert_sell : SaleStrip
@@ -77,7 +82,7 @@ public sealed partial class concert_sell : SaleStrip
 
     public void concert_go()
     {
-        concert_notifi.concert_chcek_int = concert_notifi.LiveShow;
+        ConcertGate.concert_chcek_int = ConcertGate.LiveShow;
         Main_controll.produ_concert_sell_controll();
         Main_controll.Live?.concert_respwan();
         Windows.Open<concert_controll>();

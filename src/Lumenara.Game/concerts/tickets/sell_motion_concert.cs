@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Concerts;
 
 /// <summary>A fan who passes the box office. Every other one pre-orders.</summary>
 public sealed class sell_motion_concert : SaleWalker

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Fandom;
 
 /// <summary>One of the 24 things that fans send for the idols' home: six for each concept.</summary>
 public sealed record SupportItem(Concept Concept, int Number)

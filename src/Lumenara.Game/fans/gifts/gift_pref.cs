@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Fandom;
 
 /// <summary>A gift from the fans on the month's result. The card draws it and grants it as it appears.</summary>
 public sealed class gift_pref : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Fandom;
 
 /// <summary>A merchandise product: researched once, then yielding points into the cash register at a fixed interval.</summary>
 public sealed class MerchandiseSlot(int page, int index, MerchandiseSlot.Terms terms)

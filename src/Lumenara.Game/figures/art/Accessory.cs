@@ -1,6 +1,6 @@
-using static Lumenara.Game.DollMarkup;
+using static Lumenara.Game.Figures.DollMarkup;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Hats, masks or gear in one palette.</summary>
 /// <param name="Shapes">Shape names joined by "+", back to front.</param>

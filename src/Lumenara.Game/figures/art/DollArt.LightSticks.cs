@@ -1,6 +1,6 @@
-using static Lumenara.Game.DollMarkup;
+using static Lumenara.Game.Figures.DollMarkup;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 // Light sticks. All share one box with the origin at the grip, so the three parts of a design stack as they are.
 public static partial class DollArt

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 // The people who are not the player's idols.
 public static partial class DollArt

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>
 /// Answers for the sprite paths of everybody's heads, outfits and special items.

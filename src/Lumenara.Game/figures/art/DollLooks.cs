@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Turns the id of a hair style or outfit into its look. An id always gives the same one.</summary>
 public static partial class DollLooks

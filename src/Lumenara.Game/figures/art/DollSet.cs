@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>
 /// Looks that belong together: a themed set of the shop, the teachers of a room, the fans.

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>The colours of an outfit, as SVG writes them.</summary>
 public sealed record DollPalette(string Main, string Accent, string Lower, string Shoes);

@@ -1,6 +1,6 @@
-using static Lumenara.Game.DollMarkup;
+using static Lumenara.Game.Figures.DollMarkup;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>A face with its hair. The origin is the neck.</summary>
 public sealed record HeadLook

@@ -1,6 +1,6 @@
-using static Lumenara.Game.DollMarkup;
+using static Lumenara.Game.Figures.DollMarkup;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>How an outfit's top meets what is below it.</summary>
 public enum Cut

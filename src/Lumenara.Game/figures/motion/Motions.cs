@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>The animation paths that a <see cref="Figure"/> plays. Each also has all the named states.</summary>
 public static class Motions

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Poses a beat apart, eased from each to the next and round to the first.</summary>
 public sealed record Move(float Beat, params Pose[] Poses)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Sixteen counts for each concept, at the tempo of its song.</summary>
 static partial class Moves

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>The choreography of everyday life. <see cref="Motions"/> gives these their paths.</summary>
 static partial class Moves

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>Which way the forearm points while the upper arm hangs down.</summary>
 public enum Elbow

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Figures;
 
 /// <summary>A member on a set or stage. The node's name, "sche_idol_1/" and a character number, says who it is.</summary>
 public abstract class SceneFigure : Controller
@@ -9,7 +11,7 @@ public abstract class SceneFigure : Controller
     /// <summary>The running week's job; 0 outside weeks 1 to 4.</summary>
     protected static int Job => schedule_controll.RunningJob;
 
-    protected static bool IsSoloWeek => Job >= Game.Job.FirstSolo;
+    protected static bool IsSoloWeek => Job >= Schedule.Job.FirstSolo;
 
     protected Idol? NamedIdol => Idol.Parse(Node.Name.Split('/').ElementAtOrDefault(1));
 

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Figures;
 
 public sealed partial class idol_controll
 {
@@ -48,7 +51,7 @@ public sealed partial class idol_controll
 
     protected override void OnCreate()
     {
-        if (concert_notifi.concert_chcek_int is concert_notifi.TicketsSelling or concert_notifi.LiveShow)
+        if (ConcertGate.concert_chcek_int is ConcertGate.TicketsSelling or ConcertGate.LiveShow)
         {
             SpeedUp();
             dance_1();

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Figures;
 
 /// <summary>A member seen from the front, who picks costume, motion and props by the scene that is open.</summary>
 public sealed partial class idol_controll : SceneFigure
@@ -39,7 +41,7 @@ public sealed partial class idol_controll : SceneFigure
             OnTitleOrMusicStage
             || IsOpen("molvan_contract")
             || InEnding(EndingsInOwnClothes)
-            || concert_notifi.concert_chcek_int == concert_notifi.TicketsSelling
+            || ConcertGate.concert_chcek_int == ConcertGate.TicketsSelling
         )
             return look;
         if (!IsOpen("CONCERT") && !IsOpen("ENDING"))

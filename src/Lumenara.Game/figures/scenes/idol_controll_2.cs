@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Figures;
 
 /// <summary>A member seen from behind, without costume or props.</summary>
 public sealed partial class idol_controll_2 : SceneFigure

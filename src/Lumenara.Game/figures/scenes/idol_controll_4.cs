@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Figures;
 
 /// <summary>The soloist of a first pitch, from behind and in a tracksuit. The scene plays the throws on it.</summary>
 public sealed partial class idol_controll_4 : SceneFigure

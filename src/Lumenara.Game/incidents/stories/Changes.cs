@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+
+namespace Lumenara.Game.Incidents;
 
 /// <summary>Changes the saved game and returns the line that tells of it.</summary>
 public delegate StoryLine Change(Incident incident);

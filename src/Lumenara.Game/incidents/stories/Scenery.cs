@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 /// <summary>A background of the incident window. Those of the head panel leave a frame for the idol's photo.</summary>
 public sealed record IncidentSet(string Sprite, Vector2 FramePlace = default, Vector2 FrameSize = default)

@@ -1,10 +1,10 @@
-using static Lumenara.Game.Changes;
-using static Lumenara.Game.IncidentProp;
-using static Lumenara.Game.IncidentSet;
-using static Lumenara.Game.Reach;
-using On = Lumenara.Game.IncidentPanel;
+using static Lumenara.Game.Incidents.Changes;
+using static Lumenara.Game.Incidents.IncidentProp;
+using static Lumenara.Game.Incidents.IncidentSet;
+using static Lumenara.Game.Incidents.Reach;
+using On = Lumenara.Game.Incidents.IncidentPanel;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 // Everyday news, illness and the fans' presents.
 public static partial class Stories

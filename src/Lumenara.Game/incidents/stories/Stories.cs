@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 /// <summary>The catalogue of incidents. The bare numbers in its tables are text rows.</summary>
 public static partial class Stories

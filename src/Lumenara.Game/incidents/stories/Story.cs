@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Incidents;
 
 /// <summary>What an incident shows, asks and does.</summary>
 /// <param name="Yes">What follows from paying, or from OK in a story that offers no choice.</param>

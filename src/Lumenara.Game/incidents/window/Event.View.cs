@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 public sealed partial class Event
 {

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Incidents;
 
 /// <summary>The window in which an incident is told and answered, at most once.</summary>
 public sealed partial class Event : Screen
@@ -97,6 +100,6 @@ public sealed partial class Event : Screen
     {
         audio_controll.cha_ching();
         Templates.Spawn("Prefab/gem_ani", GetGem_t).At(-GetGem_t.Width / 2 + 65, 0);
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
     }
 }

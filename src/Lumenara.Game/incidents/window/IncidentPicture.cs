@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Incidents;
 
 /// <summary>The scene at the top of the incident window: a set, whoever it is about, props and a speech bubble.</summary>
 public sealed class IncidentPicture : Node

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+
+namespace Lumenara.Game.Incidents;
 
 /// <summary>Offers an advert in place of an incident's price that the player cannot pay.</summary>
 public sealed class NOTIFICATION_AD : Screen

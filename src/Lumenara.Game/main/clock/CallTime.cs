@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>Notices a new day by the device's date, and resets what is daily.</summary>
 public sealed class CallTime : Controller

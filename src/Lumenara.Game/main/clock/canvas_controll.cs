@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 /// <summary>Owns the speed button, and the countdowns of the atrium and the city's balloon.</summary>
 public sealed class canvas_controll : Controller

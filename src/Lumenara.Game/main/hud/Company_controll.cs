@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The company's level, its experience and the current group's name.</summary>
 public sealed partial class Company_controll : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The banner with one guided task at a time. It leaves for good after the fiftieth.</summary>
 public sealed partial class MainTask : Controller
@@ -62,7 +64,7 @@ public sealed partial class MainTask : Controller
         DoneCount = 0;
         audio_controll.coin();
         Wallet.Earn(Currency.Gems, RewardGems);
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
         Refresh();
     }
 

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The floating speed button: a tap steps through 1x, 2x and 3x, and it can be dragged anywhere.</summary>
 public sealed class TouchAssistant : Controller, IDragHandler

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 public sealed partial class date_controll
 {

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The current group's calendar: its date, its weather, and what each month brings.</summary>
 public sealed partial class date_controll : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 /// <summary>A bottle with what it does and what it costs.</summary>
 sealed class DrinkButton : Button

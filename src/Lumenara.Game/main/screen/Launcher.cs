@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 /// <summary>A button of the main screen: an icon, a caption and a red dot.</summary>
 public sealed class Launcher : Button

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 /// <summary>The main screen's rows of the main text table.</summary>
 static class MainRows

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Fandom;
+
+namespace Lumenara.Game.Main;
 
 // Everything that counts while its own window is closed. The main screen is the only ticker.
 public sealed partial class Main_controll

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Main;
 
 // The two drink buttons, offered while a tired idol is picked.
 public sealed partial class Main_controll
@@ -42,7 +44,7 @@ public sealed partial class Main_controll
                 SetFalseHPBtn();
                 break;
             default:
-                Money_controll.PlayEffect(Currency.Money);
+                MoneyBar.PlayEffect(Currency.Money);
                 DrinkServed?.Invoke(idol, Drinks.Gain);
                 SetHPBtn();
                 break;
@@ -55,7 +57,7 @@ public sealed partial class Main_controll
         if (!Drinks.TryFillAll())
         {
             if (Stage.Exists("No_HP"))
-                Stage.Find<Money_controll>()?.set_dont_money_true();
+                Stage.Find<MoneyBar>()?.set_dont_money_true();
             else
                 ShowNotice(MainRows.NotEnoughMoney);
             return false;

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Production;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Shops;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Main;
 
 // The buttons that open windows. A refused press changes nothing.
 public sealed partial class Main_controll

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Main;
 
 // Red dots, the tip and notice strips, and the reminders that turn up in the office.
 public sealed partial class Main_controll

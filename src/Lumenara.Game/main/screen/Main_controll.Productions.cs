@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Main;
 
 // The album, film and concert buttons, which follow what is in the making and how long it has left.
 public sealed partial class Main_controll
@@ -15,7 +15,7 @@ public sealed partial class Main_controll
     /// <summary>Call after the concert phase has changed: opens the ticket strip while tickets sell, and locks or frees the buttons.</summary>
     public void concert_respwan()
     {
-        var selling = concert_notifi.concert_chcek_int == concert_notifi.TicketsSelling;
+        var selling = ConcertGate.concert_chcek_int == ConcertGate.TicketsSelling;
         if (selling)
             Windows.OpenOnce("Prefab/Concert_sell", ticketStrips);
         schedule.Interactable = !selling;
@@ -69,7 +69,7 @@ public sealed partial class Main_controll
     void ShowConcertButton()
     {
         var rest = Cooldown.ConcertRest.Seconds;
-        btn_concert.Interactable = rest <= 0 && concert_notifi.concert_chcek_int != concert_notifi.TicketsSelling;
+        btn_concert.Interactable = rest <= 0 && ConcertGate.concert_chcek_int != ConcertGate.TicketsSelling;
         btn_concert.Caption.Text = rest > 0 ? Amounts.Countdown(rest) : text_controll.concert_text;
     }
 

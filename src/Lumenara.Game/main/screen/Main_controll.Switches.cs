@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Main;
 
 // The remote switches. An answer only ever moves one away from its default, and none is saved.
 public sealed partial class Main_controll
@@ -18,7 +21,11 @@ public sealed partial class Main_controll
     public static bool key1 { get; private set; }
 
     /// <summary>Community hints are appended to some texts.</summary>
-    public static bool key2 { get; internal set; }
+    public static bool key2
+    {
+        get => Text.CommunitySwitch;
+        internal set => Text.CommunitySwitch = value;
+    }
 
     /// <summary>The redeem code that the switch service may replace.</summary>
     public static string key3 => replacedCode ?? Settings.Current.RedeemCode;

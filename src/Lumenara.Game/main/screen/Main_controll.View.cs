@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Shops;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Main;
 
 public sealed partial class Main_controll
 {

@@ -1,4 +1,10 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Online;
+using Lumenara.Game.Production;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Main;
 
 /// <summary>The main screen: the hub from which every window opens, and the owner of the clocks that outlive them.</summary>
 public sealed partial class Main_controll : Controller

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 public enum AccountType
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Every account that has signed in on this installation, and which of them is the current one.</summary>
 public sealed class AccountDataManager

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 public sealed class AccountFirstPagePanel : UIPanelBase
 {

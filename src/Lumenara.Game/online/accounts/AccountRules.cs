@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>What the account forms accept. A check gives the message for what is wrong, or null.</summary>
 public static class AccountRules

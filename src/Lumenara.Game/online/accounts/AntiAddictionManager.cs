@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Holds a visitor to an hour a day. Only the developer panel starts it.</summary>
 public sealed class AntiAddictionManager : Singleton_Component<AntiAddictionManager>

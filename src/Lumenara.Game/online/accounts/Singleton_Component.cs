@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>A controller of which a scene has one. It is made when it is first asked for, and goes with the scene.</summary>
 public abstract class Singleton_Component<T> : Controller

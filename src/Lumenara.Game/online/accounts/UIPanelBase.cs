@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>A form of the local account package, which only the developer panel opens. One is shown at a time.</summary>
 public abstract class UIPanelBase : Screen

@@ -1,10 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
 
-public sealed partial record Settings
-{
-    /// <summary>Where the cloud records are kept, from the data folder. Games that share the folder share a cloud.</summary>
-    public string CloudFolder { get; init; } = "cloud";
-}
+namespace Lumenara.Game.Online;
 
 /// <param name="Rank">0 for the best.</param>
 public sealed record LeaderboardEntry(int Rank, string UserName, double Value);

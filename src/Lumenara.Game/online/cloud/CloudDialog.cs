@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The cloud save's questions and refusals.</summary>
 public sealed class CloudDialog : Screen

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>A backend record: named columns of whole numbers, floats or texts. A missing column reads as 0 or empty.</summary>
 public sealed class CloudRecord(string className)

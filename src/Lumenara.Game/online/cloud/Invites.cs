@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>Invite codes and their rewards. Gems are paid only after the cloud has recorded why.</summary>
 public static class Invites
@@ -85,7 +89,7 @@ public static class Invites
     {
         RTSaveManager.hideLoading();
         Wallet.Earn(Currency.Gems, gems);
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
         Popup.Show(Text.Of("invite.paid", gems));
     }
 

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The account's invite code with its ten rewards, and the entry for a friend's code.</summary>
 public sealed partial class RTInvitePanel : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Online;
 
 public sealed partial class RTSaveManager
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Lumenara.Game.App;
+using Lumenara.Game.Saves;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 public sealed partial class RTSaveManager
 {

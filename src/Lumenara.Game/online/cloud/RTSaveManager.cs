@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The cloud save: one record for each phone number. The instance in the scene only keeps the timers.</summary>
 public sealed partial class RTSaveManager : Controller

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Lumenara.Game.App;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The top ten of the cloud's leaderboard, five to a page.</summary>
 public sealed class Rank : Screen

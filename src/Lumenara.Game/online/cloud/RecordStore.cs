@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The backend's stand-in: a folder for each class, a JSON file for each record. Safe on any thread.</summary>
 sealed class RecordStore(string folder)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Decides once for each scene whether today is a day on which minors may play.</summary>
 public sealed class CheckIsHoliday : Singleton_Component<CheckIsHoliday>

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>A message of the account service, which leaves by itself and blocks nothing.</summary>
 public sealed class ComplianceNotice : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The account service's own panels: first page, phone login, member and visitor. Only the developer panel opens them.</summary>
 public sealed class CompliancePanels : Screen

@@ -1,8 +1,9 @@
 global using Pairs = (string Key, string Value)[];
 using System.Security.Cryptography;
 using System.Text;
+using Lumenara.Game.App;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The envelope of the account service's answers.</summary>
 public sealed record HttpTotalInfo(int? httpStatus, AccountData? data)

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using static Lumenara.Game.HttpRequestUtil;
+using static Lumenara.Game.Online.HttpRequestUtil;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Identity-card numbers: their format, the age that they tell, and the service's check.</summary>
 public static partial class IDCardManager

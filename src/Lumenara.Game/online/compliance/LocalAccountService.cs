@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
+using Lumenara.Game.App;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Answers for the account service when no address is set. It remembers only what the account store does.</summary>
 static class LocalAccountService

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>When minors and unverified players may play, and for how long.</summary>
 public static class PlayTime

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 // The minute counter and the night ban. Only the compliance panels start them, and only the developer panel opens those.
 public sealed partial class QZAntiAddictSystem

@@ -1,6 +1,6 @@
-using static Lumenara.Game.HttpRequestUtil;
+using static Lumenara.Game.Online.HttpRequestUtil;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 // The account service's own phone sign-in, behind the compliance panels.
 public sealed partial class QZAntiAddictSystem

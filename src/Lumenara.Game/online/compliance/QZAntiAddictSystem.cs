@@ -1,6 +1,6 @@
-using static Lumenara.Game.HttpRequestUtil;
+using static Lumenara.Game.Online.HttpRequestUtil;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Signs players in with the account service and has their identity checked.</summary>
 public sealed partial class QZAntiAddictSystem : Singleton_Component<QZAntiAddictSystem>

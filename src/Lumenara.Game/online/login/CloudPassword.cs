@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The password of a cloud record, which holds only a salted hash of it.</summary>
 static class CloudPassword

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The rows that the account windows are stacked from.</summary>
 static class Forms

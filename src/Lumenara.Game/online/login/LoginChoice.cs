@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The ways to sign in that the channel offers.</summary>
 public sealed class LoginChoice : LoginPage

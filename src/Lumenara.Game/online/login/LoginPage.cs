@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>A page of the login window. One is shown at a time.</summary>
 public abstract class LoginPage : Screen

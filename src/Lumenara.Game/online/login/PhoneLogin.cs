@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>A page on which the player proves a phone number with an SMS code.</summary>
 public abstract class PhonePage : LoginPage

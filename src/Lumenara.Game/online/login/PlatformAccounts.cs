@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Stands in for the platforms' sign-ins. Each gives a user id, or null for a failure.</summary>
 public static class PlatformAccounts

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>Asks for the player's name and identity number, which decide the play-time rules.</summary>
 public sealed class RealNameEntry : LoginPage

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Online;
 
 // Which game is played after a sign-in. The running one is saved into its slot before another takes its place.
 public sealed partial class login_window

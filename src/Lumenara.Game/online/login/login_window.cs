@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>Carries a sign-in from its page through the account service to the account's saved game.</summary>
 public sealed partial class login_window : Singleton_Component<login_window>

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>Counts today's allowance down. Normal play has no minute limit, so only the developer panel opens it.</summary>
 public sealed class tourist_time : Controller

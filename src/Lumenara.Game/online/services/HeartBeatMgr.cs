@@ -1,8 +1,9 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
 using System.Text;
+using Lumenara.Game.App;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>Reports to the play-time server that somebody of an age band is playing, and hears the minutes it counted.</summary>
 /// <param name="second">The length of a second, which tests shorten.</param>

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Lumenara.Game.App;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The server's clock, read every second. It ends a minor's hour at 21:00.</summary>
 public sealed class InternetTimeChange : Singleton_Component<InternetTimeChange>

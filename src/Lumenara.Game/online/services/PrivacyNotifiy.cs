@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The privacy policy and the terms. Until the player has agreed it also asks for the consent.</summary>
 public sealed class PrivacyNotifiy : Screen

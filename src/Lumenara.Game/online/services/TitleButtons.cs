@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Online;
 
 /// <summary>The age notice, the privacy notice and the account on the title.</summary>
 public sealed class TitleButtons : Controller

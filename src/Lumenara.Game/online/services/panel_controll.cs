@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The account side of the title: who must tell their name, who must rest, and the labels that show it.</summary>
 public static class panel_controll

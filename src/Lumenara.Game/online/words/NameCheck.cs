@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>The one check for every name and title that the player types.</summary>
 public static class NameCheck

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Online;
 
 /// <summary>Numbered as the word filter answers.</summary>
 public enum WordVerdict

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The dining hall of the company's own building: the group eats at the buffet, and the other groups drop in.</summary>
 public sealed partial class CAFETERIA : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>A member of another group who eats in the cafeteria, chats, and leaves.</summary>
 public sealed class CAFE_eat_idol : Controller

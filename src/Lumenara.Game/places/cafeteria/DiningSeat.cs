@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>One of the six seats of a cafeteria table: three face the viewer, three show their backs.</summary>
 public sealed class DiningSeat(Vector2 place, bool facesViewer)

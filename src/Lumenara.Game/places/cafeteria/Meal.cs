@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>
 /// A member's meal: a while at the buffet, a while at the group's table, and one more point of maximum HP.

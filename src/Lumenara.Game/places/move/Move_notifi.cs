@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The panel that leads from the office to the idol home and the city.</summary>
 public sealed class Move_notifi : Screen

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The drone that lands in front of the office with a gift, and leaves with it after three minutes.</summary>
 public sealed class GotoLiving : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>The manager behind the lobby's desk in the company's own building, who says a line now and then.</summary>
 public sealed class OfficeManager : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>Where the rooms lie at an office level. The building's picture is drawn to the same measures.</summary>
 sealed record OfficePlan(float Width, float FloorHeight, params OfficeRoom[][] Floors)

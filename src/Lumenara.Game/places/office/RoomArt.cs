@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>
 /// Composes a room's picture. Its kind gives the colours, the office level the wallpaper and trim,

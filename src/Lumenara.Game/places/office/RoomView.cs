@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>One room of the office at one level and step, with the spots on which its people stand.</summary>
 public sealed class RoomView : Node

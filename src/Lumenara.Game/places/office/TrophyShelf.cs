@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Management;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The lobby's shelf: it shows the three newest trophies and opens the trophy window.</summary>
 public sealed class TrophyShelf : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The tree beside the office. It bears apples, emeralds or both, every ten minutes.</summary>
 public sealed class apple_tree : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
 
 public sealed partial class office_controll
 {

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The office behind the main screen: the building of the present level, its rooms and what stands around it.</summary>
 public sealed partial class office_controll : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>An idol's walk. She turns by the real clock, and passes the time facing the player when she cannot go on.</summary>
 public sealed class Me_Idol_controll(Figure figure) : Walker

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>The pet that walks among the idols and brings a small bonus by its kind.</summary>
 public sealed class PET : Walker

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>The account's icon, which pops up over an idol who has just posted.</summary>
 public sealed class PlusSNS : Controller

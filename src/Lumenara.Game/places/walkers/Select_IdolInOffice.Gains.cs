@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Management;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
 
 // What an idol gains just by being around: ability points, and the bonuses of her social-media posts.
 public sealed partial class Select_IdolInOffice

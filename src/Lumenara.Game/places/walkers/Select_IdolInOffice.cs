@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>An idol's figure in a place: she recovers HP, improves by herself, and is picked with a tap.</summary>
 public sealed partial class Select_IdolInOffice : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Places;
 
 /// <summary>
 /// Somebody who strolls about a floor in one of four directions, and stands where a wall or another walker is in the way.

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
 
 /// <summary>Fills a place with the current group, the special idol and the pet, and keeps them in depth order.</summary>
 public sealed class setIdolsinOffice : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>What an album has earned. Nothing is saved until <see cref="Settle"/>, so a restart counts nothing twice.</summary>
 public sealed class AlbumAccount

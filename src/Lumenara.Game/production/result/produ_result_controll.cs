@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The album's sales, costs and profit. Closing it settles the album.</summary>
 public sealed partial class produ_result_controll : Screen
@@ -15,7 +18,7 @@ public sealed partial class produ_result_controll : Screen
         Close();
         Stage.Find<album_sell_controll>()?.Node.Destroy();
         account.Settle();
-        Money_controll.PlayEffect(Currency.Money);
+        MoneyBar.PlayEffect(Currency.Money);
         if (earnsExperience)
             Windows.Open("Prefab/exp_ani", Windows.MoneyPanel).At(LevelBadgePlace);
         RaiseChartIncident(account.Ranks);

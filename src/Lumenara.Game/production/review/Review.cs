@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>Numbered as their names and verdicts stand in the text table.</summary>
 public enum Reviewer

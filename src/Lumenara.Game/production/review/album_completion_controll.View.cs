@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 public sealed partial class album_completion_controll
 {

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>Shows the finished album with its grades and reviews. Closing it counts the album and releases it.</summary>
 public sealed partial class album_completion_controll : Screen

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>A production's members on the set of its video, in one or two rows.</summary>
 static class producedone_controll

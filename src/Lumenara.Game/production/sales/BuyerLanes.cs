@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>A sale that fans walk up to.</summary>
 public interface IFanSale

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>A fan on one of the <see cref="BuyerLanes"/>. The node stands on the floor.</summary>
 public abstract class LaneFigure : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>Numbered as the saved phases are.</summary>
 public enum SalesPhase

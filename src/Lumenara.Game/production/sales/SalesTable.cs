@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>A whole number from <paramref name="From"/> up to, not including, <paramref name="To"/>.</summary>
 public readonly record struct DrawRange(int From, int To)

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>How the strip and the result show the three streams and the chart ranks.</summary>
 static class SalesWords

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The album's sale on the main screen: it drives the run's clock and its buyers, and leads to the result.</summary>
 public sealed partial class album_sell_controll : SaleStrip, IFanSale

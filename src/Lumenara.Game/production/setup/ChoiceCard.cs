@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>A card of the set-up that a tap ticks or unticks.</summary>
 public abstract class ChoiceCard : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Saves;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>An offer to teach one field of a production: by a member of the group, or by a teacher of some level.</summary>
 /// <param name="Level">0 to 9, for a teacher from outside.</param>

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The card of an offer to teach: who, at what price, for how many points.</summary>
 public abstract class HireCard : ChoiceCard

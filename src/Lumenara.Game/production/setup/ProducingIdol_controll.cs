@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The member picker: a card for each member of the group, and a box that ticks them all.</summary>
 sealed class ProducingIdol_controll : Node

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 // The tutorial leads through the set-up in three lessons, in which the arrow moves to whatever is still missing.
 public sealed partial class Producing_controll

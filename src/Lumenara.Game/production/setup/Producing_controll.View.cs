@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Saves;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 public sealed partial class Producing_controll
 {

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+
+namespace Lumenara.Game.Production;
 
 // The last step, in which the members are dressed for the video.
 public sealed partial class Producing_controll

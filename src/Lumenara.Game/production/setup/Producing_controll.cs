@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>
 /// Sets up an album in four steps: the idea and the members, two steps of teachers, and the styling.

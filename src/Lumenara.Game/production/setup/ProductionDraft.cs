@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>Who is to work on a production. Scores and budget always follow from who is chosen right now.</summary>
 public sealed class ProductionDraft

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>A draft's ability grades, concept scores and budget, with arrows on whatever changes.</summary>
 sealed class ScoreBoard : Node

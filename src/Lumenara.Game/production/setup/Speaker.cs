@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>Somebody's portrait and name beside what they say.</summary>
 sealed class Speaker : Node

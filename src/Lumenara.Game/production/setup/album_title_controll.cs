@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>Asks for a production's title. An empty entry gets a stock title.</summary>
 public sealed class album_title_controll : Screen

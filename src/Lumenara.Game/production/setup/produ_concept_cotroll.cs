@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>One of the teachers proposes a second concept, drawn from the three that are not the main one.</summary>
 public sealed class produ_concept_cotroll : Screen

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The manager's opinion of topic and concept: praise, or a warning that may be heeded or ignored.</summary>
 public sealed class produ_notifi_controll : Screen

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>A member's card in the first step of the set-up.</summary>
 public sealed class produce_member : ChoiceCard

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>Every topic has its own sleeve.</summary>
 static class AlbumCover

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The manager announces a topic that has just been unlocked. Closing pays its reward.</summary>
 public sealed class NewTopic : Screen
@@ -18,7 +20,7 @@ public sealed class NewTopic : Screen
     {
         Close();
         Wallet.Earn(Currency.Gems, RewardGems);
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
     }
 
     protected override void OnStart()

@@ -1,6 +1,6 @@
-using static Lumenara.Game.Concept;
+using static Lumenara.Game.Rules.Concept;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Production;
 
 /// <summary>How a main concept suits a topic. The verdict scales the sales.</summary>
 public static class TopicFit

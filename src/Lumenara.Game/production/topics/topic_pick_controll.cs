@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Production;
 
 /// <summary>The topic picker: the unlocked topics in the order of finding them, then the empty slots.</summary>
 public sealed class topic_pick_controll : Screen

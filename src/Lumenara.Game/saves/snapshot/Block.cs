@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Saves;
 
 /// <summary>An element of the snapshot and the key that it mirrors.</summary>
 /// <param name="Default">Saved for a key that is not stored. Its type is the key's; a long is an amount kept as text.</param>

@@ -1,7 +1,7 @@
-using static Lumenara.Game.Block;
-using static Lumenara.Game.Missing;
+using static Lumenara.Game.Saves.Block;
+using static Lumenara.Game.Saves.Missing;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 /// <summary>The "CreatAndDelete" section: the lists whose lengths "GameData" holds, and further single values.</summary>
 static class CreatAndDeleteLayout

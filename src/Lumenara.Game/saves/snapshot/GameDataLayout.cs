@@ -1,7 +1,8 @@
-using static Lumenara.Game.Block;
-using static Lumenara.Game.Missing;
+using Lumenara.Game.Bridge;
+using static Lumenara.Game.Saves.Block;
+using static Lumenara.Game.Saves.Missing;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 /// <summary>The "GameData" section. Its names, misspellings included, are the file format.</summary>
 static class GameDataLayout

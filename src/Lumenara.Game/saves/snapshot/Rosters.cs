@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 /// <summary>The characters of a game that is being saved or restored. An entry that names nobody is a fault.</summary>
 static class Rosters

@@ -1,8 +1,8 @@
 using System.Xml;
 using System.Xml.Linq;
-using static Lumenara.Game.Block;
+using static Lumenara.Game.Saves.Block;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 /// <summary>A whole game as one XML document. One layout drives both the writer and the reader.</summary>
 public static class Snapshot

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 /// <summary>Collects what a snapshot would store, and throws at the first thing that is wrong with it.</summary>
 sealed class SnapshotReader : ISnapshotPass

@@ -1,7 +1,7 @@
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Saves;
 
 sealed class SnapshotWriter : ISnapshotPass
 {

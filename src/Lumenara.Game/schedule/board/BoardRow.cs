@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>
 /// A row of the board and the cards that it can hold, each under a saved code. A code is the job's id, except for the

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>One week of the month, with the job that is booked into it.</summary>
 sealed class WeekSlot : Node

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Schedule;
 
 public sealed partial class schedule_controll
 {

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Shows;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The schedule board: the current group's four weeks are booked on it, and then played on it.</summary>
 public sealed partial class schedule_controll : Screen

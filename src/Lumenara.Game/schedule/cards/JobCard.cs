@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>One offer on the board. It can be booked once, until the weeks are freed again.</summary>
 public sealed partial class JobCard(Offer offer) : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A card that the board can show: a job under its own title or under the name of a particular show.</summary>
 /// <param name="Name">The card's template, spelt as it always was.</param>

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The building materials and apples that the manager brings back from a week's job.</summary>
 public static class Get_iron

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Schedule;
 
 public sealed partial class sche_notifi_controll
 {

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+using Lumenara.Game.Shops;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Schedule;
 
 public enum NoticeKind
 {
@@ -78,7 +83,7 @@ public sealed partial class sche_notifi_controll : Screen
         }
         Dismiss();
         OfficeGift.Take();
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
         Stage.Find("GotoLiving(Clone)")?.Destroy();
     }
 

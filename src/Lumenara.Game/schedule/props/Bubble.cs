@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>Something to tap that floats over a show for two seconds.</summary>
 public abstract class Bubble : Controller
@@ -106,7 +108,7 @@ public sealed class gem_stone_controll : Bubble
     protected override bool Collect()
     {
         Wallet.Earn(Currency.Gems, Rng.Between(1, 9));
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
         return true;
     }
 

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Places;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A fan who only fills the rows.</summary>
 public sealed class fan_controll_2 : Controller

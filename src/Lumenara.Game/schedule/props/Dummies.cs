@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A performer who is none of the player's: a rival, a guest or a fellow contestant.</summary>
 public sealed class dummy_idol_controll : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>Three boxes that take turns to fill with presents, one step for each heart or note.</summary>
 public sealed class gift_box_controll : Controller

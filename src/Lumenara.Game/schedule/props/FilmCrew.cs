@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The people behind the cameras, who stand with their backs to the player.</summary>
 public static class FilmCrew

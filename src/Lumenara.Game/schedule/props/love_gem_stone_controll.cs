@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The live show's totals, which its bubbles raise.</summary>
 public interface IConcertTally

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A comment from a viewer or the crew. It reacts to every working member, and may carry bubbles.</summary>
 public sealed class love_wapp_controll : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A month's accounts, drawn up once so that what the result shows is what is settled.</summary>
 public sealed record MonthAccount(

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The incidents that a week's job can lead to, in the order in which the month's end tries them.</summary>
 public enum JobIncident

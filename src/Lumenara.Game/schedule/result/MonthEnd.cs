@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Fandom;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>Closes a group's month of work: pays it, counts it, turns the calendar and opens what is then due.</summary>
 public static partial class MonthEnd

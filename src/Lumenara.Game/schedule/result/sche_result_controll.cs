@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The month's accounts. Closing the window settles them.</summary>
 public sealed partial class sche_result_controll : Screen
@@ -30,7 +33,7 @@ public sealed partial class sche_result_controll : Screen
         Close();
         schedule_controll.Live?.Node.Destroy();
         MonthEnd.Settle(account);
-        Money_controll.PlayEffect(Currency.Money);
+        MoneyBar.PlayEffect(Currency.Money);
         Windows.Open("Prefab/exp_ani", Windows.MoneyPanel).At(LevelBadgePlace);
         Main_controll.SelectGroup_Btn();
         Tutorial.HideGrey();

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Schedule;
 
 // The set's rows and the people in them.
 public abstract partial class JobScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>
 /// The course of every job's week: the members take their seats, fans come in one to seven waves by the group's fame,

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A member's place: the middle of the figure within a row of the set.</summary>
 public sealed record Seat(string Row, float X, float Y, bool FacesAway = false)

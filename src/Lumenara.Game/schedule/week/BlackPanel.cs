@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The dark that lies over a change of scene at the awards. It takes no presses.</summary>
 static class BlackPanel

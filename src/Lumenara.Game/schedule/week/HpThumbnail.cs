@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A working member's head over a bar of the HP that is left.</summary>
 sealed class HpThumbnail : Node

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The banner that tells how a week's job went.</summary>
 sealed record OutcomeBanner(JobOutcome Outcome, string Name, SKColor Color, float Y, Action Jingle)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>What the running month has brought so far, and the ticker that shows it. None of it is saved.</summary>
 public sealed class income_controll : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Schedule;
 
 // The board while its weeks are played: the scene's window, the running totals and the members' HP.
 public sealed partial class schedule_controll

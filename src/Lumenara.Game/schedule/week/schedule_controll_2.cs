@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Shows;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The week runner: opens each week's scene, announces how it went, and leads on to the next.</summary>
 public static partial class schedule_controll_2

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+
+namespace Lumenara.Game.Shops;
 
 public abstract partial class GrantCard
 {

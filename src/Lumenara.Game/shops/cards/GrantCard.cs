@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>Shows an item that was just granted. A second copy melts into the owned one and raises its points.</summary>
 public abstract partial class GrantCard : Screen

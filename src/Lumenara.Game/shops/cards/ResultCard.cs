@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The result card of a hair style or an outfit. On the draw screen, closing it closes that too.</summary>
 public sealed class ResultCard : GrantCard

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>A present of gems, paid as the card opens: the tutorial's last, the one for old quests, or the golden bird's.</summary>
 public sealed class ResultCard_LuckyBox : Screen
@@ -53,7 +56,7 @@ public sealed class ResultCard_LuckyBox : Screen
     void Pay(int gems)
     {
         Wallet.Earn(Currency.Gems, gems);
-        Money_controll.PlayEffect(Currency.Gems);
+        MoneyBar.PlayEffect(Currency.Gems);
         Text_Gem.Text = Numbers.Grouped(gems);
         content_text.Text = $"{Text.Row(GrantCard.GotRow)} {Text_Gem.Text}{Text.Row(GemWordRow)}";
     }

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The six items of a six-draw, each with what the draws have added to it.</summary>
 public sealed class SixResultCard : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>Money for gems. The amount grows with the company.</summary>
 public sealed record CoinPackage(int Gems, long MoneyPerLevel)
@@ -22,6 +24,6 @@ public sealed record CoinPackage(int Gems, long MoneyPerLevel)
     public void Grant()
     {
         Wallet.Earn(Currency.Money, Money);
-        Money_controll.PlayEffect(Currency.Money);
+        MoneyBar.PlayEffect(Currency.Money);
     }
 }

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>A free reward of the cash shop, with its uses for the day and a rest after each. Slots 1 to 4 give gems, 5 and 6 money.</summary>
 public sealed record RewardSlot(int Number)
@@ -68,7 +72,7 @@ public sealed record RewardSlot(int Number)
             : (Currency.Money, Money(Rng.Between(1, 99)));
         audio_controll.coin();
         Wallet.Earn(currency, amount);
-        Money_controll.PlayEffect(currency);
+        MoneyBar.PlayEffect(currency);
         UsesLeft--;
         Rest.Start(GivesGems ? 180 : 300);
         Notices.Refresh();

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 public sealed partial class cashshop_controll
 {

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The cash shop: free rewards, and money for gems. Nothing in it costs real money.</summary>
 public sealed partial class cashshop_controll : Screen

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>What a hair or outfit draw can give: a roll from 0 to 100 picks a band, and the band an item.</summary>
 public static class DrawBands

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The draw screen: a wardrobe rattles, flies open and gives the result card. The items are granted already.</summary>
 public sealed class FancyGacha_controll : Screen

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The shop's fashion page: offers, themed sets, and the hair and outfit draws.</summary>
 public sealed partial class FancyShop : Controller

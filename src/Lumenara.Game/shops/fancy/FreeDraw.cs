@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>A day's three free draws of one kind: the first for nothing, two for an advert, with a rest after each.</summary>
 public sealed record FreeDraw(

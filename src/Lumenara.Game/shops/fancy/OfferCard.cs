@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>A slot on the fashion page: its two products, its countdown and the button that resets it early.</summary>
 public sealed class OfferCard(OfferSlot slot) : Controller

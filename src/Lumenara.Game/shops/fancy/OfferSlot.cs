@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>One of the fashion page's four slots, each of which offers a hair style and an outfit.</summary>
 public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>Five looks for girls and five for boys in one theme. A look is a hair number and an outfit number.</summary>
 public sealed record ThemedSet(string Theme, (int Hair, int Clo)[] Girls, (int Hair, int Clo)[] Boys, int TitleRow = 0)

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Shops;
 
 public sealed partial class NOTIFICATION_foodshop
 {

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>Shows the fed idols eating, and what it did for them.</summary>
 public sealed partial class NOTIFICATION_foodshop : Screen

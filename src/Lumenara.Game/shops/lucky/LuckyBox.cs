@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The golden bird that flies in about once an hour and waits before the office with a present.</summary>
 public sealed class LuckyBox : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>A special item in one of the merchant's boxes, and what it costs.</summary>
 public sealed record MerchantOffer(Item Item, Currency Currency, int Price);

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The travelling merchant of June and December: a greeting, then his boxes.</summary>
 public sealed partial class RandomShop : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The result card of a special item.</summary>
 public sealed class SanginResultCard : GrantCard

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>One of the merchant's boxes. It sells its item once.</summary>
 sealed class Sangin_Item_Box : Node

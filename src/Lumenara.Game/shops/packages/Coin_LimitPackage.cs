@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The day's coin package: one of the cash shop's large ones, for fewer gems, once.</summary>
 public sealed class Coin_LimitPackage : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>The day's limited-time offer: a coin variant, a costume theme, and five of six packages in a drawn order.</summary>
 public static class DailyPackages

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>Shows the hair-and-clothes package, which a gift code gives.</summary>
 public sealed class HAIR_CLO_PAC : Screen

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>The panel of the day's limited-time packages.</summary>
 public sealed class LimittimePackge_manager : Screen

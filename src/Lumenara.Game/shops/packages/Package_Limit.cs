@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The cards of the limited-time panel. Only the coin package can be bought: the game takes no real money.</summary>
 public static class Package_Limit

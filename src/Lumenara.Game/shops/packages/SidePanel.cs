@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>A package's advert at the main screen's left edge: a tab when folded. One is unfolded at a time.</summary>
 public abstract class SidePanel : Controller

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The hot-sell package's panel.</summary>
 public sealed class cash_sell_controll : SidePanel

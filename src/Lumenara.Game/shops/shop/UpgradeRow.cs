@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 /// <summary>How a thing that is bought level by level stands now.</summary>
 readonly record struct Upgrade(int Level, string Effect, long Price, bool IsAtMax)

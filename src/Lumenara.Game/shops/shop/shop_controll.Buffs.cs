@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+
+namespace Lumenara.Game.Shops;
 
 // The buffs tab. Only the HP buff is sold here; the others are gifts, shown with what they do.
 public sealed partial class shop_controll

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 // The till of the fashion tab. What an offer or a draw gives, and the page itself, belong to FancyShop.
 public sealed partial class shop_controll

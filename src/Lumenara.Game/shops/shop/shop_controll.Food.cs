@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 // The food tab: two pills, the drink's upgrade and five foods.
 public sealed partial class shop_controll

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shops;
 
 // The furniture tab: the idols' home and its eight rooms.
 public sealed partial class shop_controll

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 // The office tab: the seven rooms, and the office's growth once they are full.
 public sealed partial class shop_controll

@@ -1,6 +1,9 @@
 using System.Globalization;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shops;
 
 // The teachers tab: the van, then the six teachers.
 public sealed partial class shop_controll

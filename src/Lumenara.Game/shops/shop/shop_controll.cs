@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The shop window and its six tabs. Each tab has a file of its own.</summary>
 public sealed partial class shop_controll : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Shops;
 
 /// <summary>The shop's rows of the main text table, and the lines made from them.</summary>
 static class shop_text

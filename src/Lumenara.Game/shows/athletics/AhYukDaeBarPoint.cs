@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>The aiming bar: a marker sweeps over ten zones, and scores the one in which it is stopped.</summary>
 sealed class AhYukDaeBarPoint : Controller

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>The athletics day's entry window: an invitation, a short opening, then the choice of athlete and event.</summary>
 public sealed partial class AhYukDae_Select : Screen

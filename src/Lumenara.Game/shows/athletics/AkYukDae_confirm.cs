@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shows;
 
 /// <summary>Asks before the athletics day is started or skipped.</summary>
 public sealed class AkYukDae_confirm : Screen

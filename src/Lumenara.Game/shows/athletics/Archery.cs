@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>Archery: five arrows each, the rival first. The player's are aimed by stopping a marker.</summary>
 sealed class Archery : AthleticsEvent

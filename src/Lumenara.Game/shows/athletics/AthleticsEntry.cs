@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>Numbered as the trophy records are.</summary>
 public enum Sport

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shows;
 
 /// <summary>One of the four events: its arena, its two athletes, and how a stage of it is decided.</summary>
 /// <param name="ownSpace">With <paramref name="rivalSpace"/>, what each athlete can touch: a lane each, or one ring.</param>

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shows;
 
 /// <summary>What a final place on the athletics day brings.</summary>
 /// <param name="Place">1 to 3 for the medals, 4 for none.</param>

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>The two events on the track. The view follows the player's athlete until the finish is in sight.</summary>
 abstract class TrackEvent : AthleticsEvent

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shows;
 
 /// <summary>Wrestling: each tap is a shove against a rival who never stops pushing. Three bouts win the stage.</summary>
 sealed class Wrestling() : AthleticsEvent(Ring, Ring)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shows;
 
 /// <summary>The prizes of the year-end awards, numbered as in a trophy's record.</summary>
 public enum Prize

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Shows;
 
 /// <summary>Pays the emeralds of the prize that the group has just won at the awards, and shows them.</summary>
 public sealed class award_get_gem : Controller

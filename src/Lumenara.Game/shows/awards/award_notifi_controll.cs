@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>The manager at the awards: the invitation, a word on the red carpet, and the evening's result.</summary>
 public sealed class award_notifi_controll : Screen

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Shows;
 
 // The ceremony, line by line. Each speech bubble asks for the next remark, and the stage follows as it is asked.
 public sealed partial class pre_award

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Talk;
+
+namespace Lumenara.Game.Shows;
 
 // The ceremony's stage: hosts, curtain, candidates and winners.
 public sealed partial class pre_award

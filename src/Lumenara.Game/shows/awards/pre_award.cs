@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Shows;
 
 /// <summary>The year-end awards: first the arrival on the red carpet, among as many fans and cameras as the group's fame draws.</summary>
 public sealed partial class pre_award : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 public sealed partial class ENDING
 {

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Storyline;
 
 /// <summary>The end of a group's contract: its career is ranked and rewarded, and it renews or disbands.</summary>
 public sealed partial class ENDING : Screen

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 /// <summary>The 22 pictures of what became of a group, from a rainy street corner to the stars.</summary>
 static class EndingScene

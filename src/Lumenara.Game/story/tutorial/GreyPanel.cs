@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 /// <summary>Dims and blocks the whole screen, but for a lit hole over the one control that may be pressed.</summary>
 sealed class GreyPanel : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 /// <summary>How a screen takes part in the tutorial. Without the overlay every call does nothing.</summary>
 public static class Tutorial

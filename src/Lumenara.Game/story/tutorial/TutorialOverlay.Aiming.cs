@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 // The arrow stands where each step puts it, above what it means. Where it would hide a text beside that control,
 // such as the caption of the button just above, it comes from a side of the control that hides none.

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 // The arrows and the grey panel. Both follow their control every frame, since a window may open,
 // lay itself out or scroll only after the step was drawn.

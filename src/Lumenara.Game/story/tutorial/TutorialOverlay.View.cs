@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Storyline;
 
 public sealed partial class TUTORIAL
 {

@@ -1,4 +1,10 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+using Lumenara.Game.Online;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Storyline;
 
 /// <summary>The tutorial's overlay: one instruction at a time, an arrow, and a grey panel over what must not be pressed.</summary>
 public sealed partial class TUTORIAL : Controller
@@ -110,7 +116,7 @@ public sealed partial class TUTORIAL : Controller
             return;
         audio_controll.cha_ching();
         Wallet.Earn(Currency.Money, StartingMoney);
-        Money_controll.PlayEffect(Currency.Money);
+        MoneyBar.PlayEffect(Currency.Money);
     }
 
     internal void AdvanceSoon()

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 /// <summary>What the overlay shows at one step. Whatever a step leaves unsaid stays as the step before left it, except the arrow.</summary>
 sealed record TutorialStep

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 /// <summary>The tutorial's steps in their order. A screen that completes a step, or places the arrow for it, names it here.</summary>
 public enum TutorialStepId

@@ -1,6 +1,8 @@
-using static Lumenara.Game.TutorialStep;
+using Lumenara.Game.App;
+using Lumenara.Game.Concerts;
+using static Lumenara.Game.Storyline.TutorialStep;
 
-namespace Lumenara.Game;
+namespace Lumenara.Game.Storyline;
 
 /// <summary>The tutorial, step by step. The screens complete the steps that ask for something.</summary>
 static class TutorialSteps

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>One cast trainee: figure, name and rank.</summary>
 sealed class CastingCard : Node

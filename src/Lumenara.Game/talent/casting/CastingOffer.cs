@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>A kind of casting as the screen offers it.</summary>
 /// <param name="Odds">The odds as they are advertised.</param>

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talent;
 
 /// <summary>The casting screens' rows of the main text table.</summary>
 static class CastingRows

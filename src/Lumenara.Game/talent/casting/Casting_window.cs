@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talent;
 
 /// <summary>The data sheet of the featured trainee, from the master values.</summary>
 public sealed class Casting_window : Screen

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>Shows the six trainees of a batch, or of the tutorial's first casting.</summary>
 public sealed class Tuto_ResultCard_trainee : Screen

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Shops;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 // Casting by advert: twenty a day, with a rest after each.
 public sealed partial class casting_controll

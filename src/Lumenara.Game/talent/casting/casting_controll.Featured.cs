@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 // The featured top-grade trainee, and the premium draw that she or he advertises.
 public sealed partial class casting_controll

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Schedule;
+
+namespace Lumenara.Game.Talent;
 
 public sealed partial class casting_controll
 {

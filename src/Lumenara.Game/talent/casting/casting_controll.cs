@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The casting screen, where trainees are recruited for money, gems or an advert.</summary>
 public sealed partial class casting_controll : Screen

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The scene that plays while a casting runs. The draw is made when it ends, however it ends.</summary>
 public sealed partial class casting_ing_controll : Screen

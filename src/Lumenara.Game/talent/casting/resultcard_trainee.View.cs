@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Talent;
 
 public sealed partial class resultcard_trainee
 {

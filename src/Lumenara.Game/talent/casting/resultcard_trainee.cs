@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>Shows the last trainee granted. Someone already in the company is shown before and after growing stronger.</summary>
 public sealed partial class resultcard_trainee : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Online;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The trainee screens' rows of the main text table.</summary>
 static class RosterRows

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talent;
 
 /// <summary>Asks which fan levels a batch should take.</summary>
 public sealed class SelectAll_Notice : Screen

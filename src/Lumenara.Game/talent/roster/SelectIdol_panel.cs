@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Management;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>Asks which member of the current group receives a transfer.</summary>
 public sealed class SelectIdol_panel : Screen

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Management;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>One trainee's sheet, where she is expelled, given up for a transfer or made the special trainee.</summary>
 public sealed class Trainee_window : Screen

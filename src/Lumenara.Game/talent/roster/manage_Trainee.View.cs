@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talent;
 
 public sealed partial class manage_Trainee
 {

@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Management;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The management screen's trainee tab: the roster, its capacity, and expelling or transferring in batches.</summary>
 public sealed partial class manage_Trainee : ManageTab

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Places;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The ball that one costume brings to dance practice.</summary>
 static class Basketball

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talent;
 
 /// <summary>How much an ability grows: the teacher's rate plus a bonus that shrinks with the grade, in percent of its value.</summary>
 public static class Growth

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>One idol's lesson with a teacher. Its gain is fixed when it starts; nothing is stored until it ends.</summary>
 public sealed class Lesson

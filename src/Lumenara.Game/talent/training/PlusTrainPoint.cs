@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>What a floating text says.</summary>
 public sealed record Marker(string Text, Sprite? Icon, SKColor Color)

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Talent;
 
 /// <summary>The teacher of a training room, whose look changes every ten levels.</summary>
 public sealed class TeacherImage : Controller

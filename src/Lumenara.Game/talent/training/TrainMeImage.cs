@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The pupil in a training room, with the bar that shows how far the lesson is.</summary>
 public sealed class TrainMeImage : Controller

@@ -1,4 +1,9 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>The training menu: a button in each free room, which sends the picked idol there.</summary>
 public sealed class Train_Btn : Controller

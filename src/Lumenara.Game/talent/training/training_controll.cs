@@ -1,4 +1,8 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Talent;
 
 /// <summary>Runs the office's lessons, one a room, and the menu from which they start.</summary>
 public sealed class training_controll : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>A hair style with the outfit that goes with it.</summary>
 public sealed record BeautyLook(string Name, int Hair, int Clothes)

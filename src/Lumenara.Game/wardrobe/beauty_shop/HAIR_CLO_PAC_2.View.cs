@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Dressing;
 
 public sealed partial class HAIR_CLO_PAC_2
 {

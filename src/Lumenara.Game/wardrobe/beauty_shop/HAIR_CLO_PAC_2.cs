@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The beauty shop: single looks and costume sets for emeralds, and a counter that sells emeralds.</summary>
 public sealed partial class HAIR_CLO_PAC_2 : Screen

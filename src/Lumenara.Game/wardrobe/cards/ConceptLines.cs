@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The two lines under an item: its leading concept and one other, with their points.</summary>
 public sealed class ConceptLines(float width, float size) : Node

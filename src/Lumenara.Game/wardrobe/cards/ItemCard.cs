@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>An item turning on a model, with its strongest concept and one other. It is 420 x 620.</summary>
 public sealed class ItemCard : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>An item by itself, about 270 high: hair on a head, an outfit on a tailor's dummy.</summary>
 static class ItemPreview

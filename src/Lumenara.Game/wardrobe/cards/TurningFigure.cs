@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>A look that turns on the spot, once in two seconds of real time.</summary>
 public sealed class TurningFigure : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The backdrops, line-ups and poses that the dress room offers.</summary>
 static class DressRoomTables

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 // The item panel: whole catalogues, in which what is owned can be put on the selected figure.
 public sealed partial class Dress_room

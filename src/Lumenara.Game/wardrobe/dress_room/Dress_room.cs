@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Dressing;
 
 /// <summary>A stage to try items on up to ten stand-ins and arrange a picture. It costs nothing and saves nothing.</summary>
 public sealed partial class Dress_room : Screen

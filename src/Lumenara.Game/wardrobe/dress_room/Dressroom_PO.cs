@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>One place on the dress room's stage. Its figure keeps what it wears while the place is empty.</summary>
 sealed class Dressroom_PO : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>
 /// Changes one slot and moves the totals by the given item's points, whatever was worn before. No control is bound

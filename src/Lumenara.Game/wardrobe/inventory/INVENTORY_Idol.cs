@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The wardrobe's stage: the idols as they are dressed, and the concept totals of the one tapped last.</summary>
 public sealed class INVENTORY_Idol : Mask

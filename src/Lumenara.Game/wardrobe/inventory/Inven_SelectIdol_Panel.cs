@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The member choice: who is to wear the chosen item. Closing it without OK forgets every try-on.</summary>
 public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols, Action applied) : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Storyline;
+
+namespace Lumenara.Game.Dressing;
 
 /// <summary>
 /// The owned items under a stage of idols to put them on. The main screen and the productions each show one,

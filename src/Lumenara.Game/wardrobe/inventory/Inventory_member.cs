@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>An idol in the member choice, who tries the offered item on while ticked. Nothing is saved before <see cref="Apply"/>.</summary>
 public sealed class Inventory_member : Node

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The flags that lead from the wardrobe's red dot to an item that has not been seen yet.</summary>
 static class NewMarks

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>One owned item of any of the four kinds in the wardrobe's list.</summary>
 static class OwnedItemEntry

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Dressing;
 
 /// <summary>Whom a wardrobe dresses, and how they line up on its stage.</summary>
 /// <param name="Idols">In the order of the member choice.</param>

@@ -1,4 +1,7 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Bridge;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Dressing;
 
 /// <summary>The main screen's wardrobe, with the ways to the shop and the dress room.</summary>
 public sealed class inventory_controll : Screen

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The weekly chart show: the group performs while the crowd gathers below the stage.</summary>
 public sealed class pre_F_countdown : JobScene

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A member hosts the chart show. One of the rival acts is number one unless the group's pre-orders are high.</summary>
 public sealed class pre_F_countdown_s_MC : JobScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A live stream from the members' sitting room. Hearts bring viewers and fill the table.</summary>
 public sealed class pre_w_app : JobScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The live stream's viewer count, which rises twice a second, and faster for every heart.</summary>
 public sealed class viewer_controll : Controller

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The opening of a ball game. Each wave of fans fills one tier of the stands.</summary>
 public abstract class BallparkScene : JobScene

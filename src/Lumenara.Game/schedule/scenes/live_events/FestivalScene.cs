@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A festival stage. It forgives no low passion, and its weeks count towards the festival incident.</summary>
 public abstract class FestivalScene : StageScene

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Concerts;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A live event on a stage: the members dance in two rows while the crowd gathers below them.</summary>
 public abstract class StageScene : JobScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A signing in a shopping mall: the members sit at a long table, and passers-by watch from the gallery.</summary>
 public sealed class pre_Autograph_session : JobScene

@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A radio show: the members sit round the host's table while the listeners write in.</summary>
 public sealed class pre_radio : JobScene

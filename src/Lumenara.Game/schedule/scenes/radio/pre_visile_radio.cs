@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A radio show in a street-front studio, with the fans gathering outside the glass.</summary>
 public sealed class pre_visile_radio : JobScene

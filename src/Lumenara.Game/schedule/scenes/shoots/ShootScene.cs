@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A week in front of the cameras: a crew that comments, and presents from the fans after a great take.</summary>
 public abstract class ShootScene : JobScene

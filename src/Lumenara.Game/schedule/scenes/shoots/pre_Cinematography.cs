@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A space film: the lead stands in front, the others are scattered over the moon among the extras.</summary>
 public sealed class pre_Cinematography : ShootScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A soda commercial on a studio beach.</summary>
 public sealed class pre_bever_CF : ShootScene

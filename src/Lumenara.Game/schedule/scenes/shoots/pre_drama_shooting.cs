@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A costume drama, shot in a palace garden built on a sound stage.</summary>
 public sealed class pre_drama_shooting : ShootScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>The sponsor's food commercial, in which the four dishes are held up in turn, twice.</summary>
 public sealed class pre_molvan_CF : ShootScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>Stills for a phone's advertising, in a studio full of flashes.</summary>
 public sealed class pre_photo_shoot : ShootScene

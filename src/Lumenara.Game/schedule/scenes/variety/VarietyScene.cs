@@ -1,4 +1,6 @@
-namespace Lumenara.Game;
+using Lumenara.Game.Incidents;
+
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A television show with a cast of its own. Every week counts towards the variety incident.</summary>
 public abstract class VarietyScene : JobScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A short line of a variety show. Its times do not follow the speed factor, so that it can be read.</summary>
 public sealed class enter_text_controll : Controller

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>An audition show before three judges. A soloist shares the stage with three other contestants.</summary>
 public sealed class pre_audio_star : VarietyScene

@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>A talk show in a classroom: the guest at the lectern sets a riddle and the class of hosts guesses.</summary>
 public sealed class pre_knowing_sis : VarietyScene

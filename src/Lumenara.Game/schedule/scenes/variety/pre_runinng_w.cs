@@ -1,4 +1,4 @@
-namespace Lumenara.Game;
+namespace Lumenara.Game.Schedule;
 
 /// <summary>An outdoor games show. A group is joined by a guest; a soloist races the four regulars to answer first.</summary>
 public sealed class pre_runinng_w : VarietyScene

@@ -1,0 +1,93 @@
+namespace Lumenara.Core;
+
+/// <summary>The saved game: typed values by key. A read through the wrong type gives the default.</summary>
+public static class Prefs
+{
+    static readonly Dictionary<string, object> values = [];
+    static readonly HashSet<string> changed = [];
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Adds to a stored whole number and returns the sum.</summary>
+    public static int AddInt(string key, int amount = 1)
+    {
+        var sum = (int)Math.Clamp((long)GetInt(key) + amount, int.MinValue, int.MaxValue);
+        SetInt(key, sum);
+        return sum;
+    }
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+            changed.Add(key);
+    }
+
+    public static void DeleteAll()
+    {
+        changed.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    /// <summary>Applies all of the changes or, when they throw, none. It copies the store: meant for restores.</summary>
+    public static void Transaction(Action changes)
+    {
+        var before = new Dictionary<string, object>(values);
+        try
+        {
+            changes();
+        }
+        catch
+        {
+            Replace(before);
+            throw;
+        }
+    }
+
+    internal static bool HasChanges => changed.Count > 0;
+
+    /// <summary>Starts over from what a store holds.</summary>
+    internal static void Load(Dictionary<string, object> stored)
+    {
+        Replace(stored);
+        changed.Clear();
+    }
+
+    /// <summary>Hands over what changed since the last call; null stands for a deleted key.</summary>
+    internal static void MoveChangesTo(Dictionary<string, object?> batch)
+    {
+        foreach (var key in changed)
+            batch[key] = values.GetValueOrDefault(key);
+        changed.Clear();
+    }
+
+    static void Replace(Dictionary<string, object> contents)
+    {
+        values.Clear();
+        foreach (var (key, value) in contents)
+            values[key] = value;
+    }
+
+    static void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        values[key] = value;
+        changed.Add(key);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+
+namespace Lumenara.Core;
+
+/// <summary>Something about the saved game that the player must be told.</summary>
+public enum StoreNotice
+{
+    /// <summary>The save was damaged or gone, and the backup took its place.</summary>
+    RestoredFromBackup,
+
+    /// <summary>Neither the save nor its backup could be read. They were set aside and a new game begins.</summary>
+    StartedAfresh,
+
+    /// <summary>Saving fails, most likely on a full disk. Nothing is lost while the game runs: it keeps trying.</summary>
+    WriteFailed,
+
+    /// <summary>Saving works again after <see cref="WriteFailed"/>.</summary>
+    WriteRecovered,
+}
+
+/// <summary>The saved game cannot be opened. The message is one line for the player.</summary>
+public sealed class StoreException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>Keeps <see cref="Prefs"/> on disk, whole frames at a time. While it is closed they live in memory only.</summary>
+public static class Store
+{
+    public const string FileName = "save.db";
+    public const string BackupName = "save.backup.db";
+    const string LockName = "save.lock";
+
+    static FileStream? folderLock;
+
+    /// <summary>What the player has not been told yet, oldest first. The game takes them out.</summary>
+    public static ConcurrentQueue<StoreNotice> Notices { get; } = new();
+
+    internal static StoreWriter? Writer { get; private set; }
+
+    /// <summary>Claims the data folder and fills <see cref="Prefs"/> from it.</summary>
+    /// <exception cref="StoreException">Another copy of the game has the folder, or it cannot be used.</exception>
+    public static void Open()
+    {
+        Notices.Clear();
+        try
+        {
+            Directory.CreateDirectory(DataFolder.Root);
+            folderLock = Claim(DataFolder.PathOf(LockName));
+            var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
+            Prefs.Load(file.Contents);
+            Writer = new StoreWriter(file, DataFolder.PathOf(BackupName), Notices.Enqueue);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Close();
+            throw new StoreException($"The saved game in {DataFolder.Root} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Marks a point at which the values belong together. Only such states ever reach the disk.</summary>
+    public static void EndFrame()
+    {
+        if (Prefs.HasChanges)
+            Writer?.TakeChanges();
+    }
+
+    /// <summary>Writes everything now and waits for it. False when the disk refused.</summary>
+    public static bool Flush()
+    {
+        EndFrame();
+        return Writer?.WritePending() ?? true;
+    }
+
+    /// <summary>Saves, renews the backup and frees the folder. False when the last changes could not be written.</summary>
+    public static bool Close()
+    {
+        var saved = Flush();
+        Writer?.Dispose();
+        Writer = null;
+        folderLock?.Dispose();
+        folderLock = null;
+        return saved;
+    }
+
+    internal static bool IsDiskError(Exception error) =>
+        error is SqliteException or IOException or UnauthorizedAccessException;
+
+    // The system drops the lock with the process, so a crash never leaves the folder claimed.
+    static FileStream Claim(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new StoreException($"The game is already running on the data folder {DataFolder.Root}.", error);
+        }
+    }
+
+    static StoreFile OpenOrRecover(string path, string backupPath)
+    {
+        var isFirstRun = !File.Exists(path) && !File.Exists(backupPath);
+        if (StoreFile.OpenOrSetAside(path) is { } sound)
+            return sound;
+
+        using var backup = StoreFile.OpenOrSetAside(backupPath);
+        if (backup != null)
+        {
+            backup.CopyTo(path);
+            Notices.Enqueue(StoreNotice.RestoredFromBackup);
+        }
+        else
+        {
+            StoreFile.CreateEmpty(path);
+            if (!isFirstRun)
+                Notices.Enqueue(StoreNotice.StartedAfresh);
+        }
+        return StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");
+    }
+}

@@ -1,0 +1,149 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lumenara.Core;
+
+/// <summary>One SQLite file of keys and values. Not for two threads at once.</summary>
+sealed class StoreFile : IDisposable
+{
+    const int PageSize = 4096;
+    const string JournalSuffix = "-wal";
+
+    // SQLite's result codes for a missing table, a malformed file and a file that is no database.
+    static readonly int[] DamageCodes = [1, 11, 26];
+
+    readonly SqliteConnection connection;
+
+    StoreFile(string source)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false };
+        options.DefaultTimeout = 1;
+        connection = new SqliteConnection(options.ToString());
+        connection.Open();
+    }
+
+    /// <summary>What the file held when it was opened.</summary>
+    public Dictionary<string, object> Contents { get; } = [];
+
+    /// <summary>Null when the file is missing, or was damaged and has been renamed.</summary>
+    public static StoreFile? OpenOrSetAside(string path)
+    {
+        if (HasWholePages(path))
+        {
+            var file = new StoreFile(path);
+            var isSound = false;
+            try
+            {
+                isSound = file.Read();
+            }
+            catch (SqliteException error) when (DamageCodes.Contains(error.SqliteErrorCode)) { }
+            finally
+            {
+                if (!isSound)
+                    file.Dispose();
+            }
+            if (isSound)
+                return file;
+        }
+        SetAside(path);
+        return null;
+    }
+
+    public static void CreateEmpty(string path)
+    {
+        using var blank = new StoreFile(":memory:");
+        blank.Execute($"PRAGMA page_size = {PageSize}; CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+        blank.CopyTo(path);
+    }
+
+    /// <summary>Switches to a write-ahead journal, which costs one flush a transaction.</summary>
+    public void PrepareForWriting() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+
+    /// <summary>Applies a batch in one transaction; a null value deletes its key.</summary>
+    public void Write(Dictionary<string, object?> batch)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var put = new SqliteCommand("REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
+        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
+        foreach (var (key, value) in batch)
+        {
+            var command = value == null ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            // SQLite has no NaN, so NULL stands for it.
+            if (value != null)
+                command.Parameters.AddWithValue("$value", value is float.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    /// <summary>Writes a complete copy beside the target and renames it over it.</summary>
+    public void CopyTo(string path)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        try
+        {
+            using var copy = new SqliteCommand("VACUUM INTO $draft", connection);
+            copy.Parameters.AddWithValue("$draft", draft);
+            copy.ExecuteNonQuery();
+            using (var written = File.OpenWrite(draft))
+                written.Flush(flushToDisk: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    public object? Execute(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    bool Read()
+    {
+        // Exclusive use needs no shared-memory file, so a save still opens on a full disk.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        if (Execute("PRAGMA integrity_check(1)") is not "ok")
+            return false;
+
+        using var select = new SqliteCommand("SELECT key, value FROM prefs", connection);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            Contents[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long whole => (int)whole,
+                double real => (float)real,
+                DBNull => float.NaN,
+                _ => rows.GetString(1),
+            };
+        }
+        return true;
+    }
+
+    // SQLite would take an empty file for a new database, and pad a cut page with zeros.
+    static bool HasWholePages(string path) =>
+        new FileInfo(path) is { Exists: true, Length: >= PageSize } file
+        && (file.Length % PageSize == 0 || File.Exists(path + JournalSuffix));
+
+    // The journal goes too: left behind, it would be replayed into the file that takes this one's place.
+    static void SetAside(string path)
+    {
+        var number = 1;
+        while (File.Exists(Aside()) || File.Exists(Aside() + JournalSuffix))
+            number++;
+        foreach (var suffix in (string[])["", JournalSuffix])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, Aside() + suffix);
+        }
+
+        string Aside() => $"{path}.damaged-{number}";
+    }
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+
+namespace Lumenara.Core;
+
+/// <summary>Writes finished frames on its own thread, keeps them until the disk takes them, and renews the backup.</summary>
+sealed class StoreWriter : IDisposable
+{
+    static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
+    static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
+
+    readonly StoreFile file;
+    readonly string backupPath;
+    readonly Action<StoreNotice> notify;
+    readonly Thread thread;
+    readonly ManualResetEventSlim stopping = new();
+
+    // Two locks, so that a frame never waits for the disk.
+    readonly Lock pendingLock = new();
+    readonly Dictionary<string, object?> pending = [];
+    readonly Lock fileLock = new();
+    readonly Dictionary<string, object?> unwritten = [];
+    bool isPrepared;
+    bool isFailing;
+
+    public StoreWriter(StoreFile file, string backupPath, Action<StoreNotice> notify)
+    {
+        this.file = file;
+        this.backupPath = backupPath;
+        this.notify = notify;
+        thread = new Thread(Run) { Name = "Store", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Lends the file between two writes.</summary>
+    public void Use(Action<StoreFile> action)
+    {
+        lock (fileLock)
+            action(file);
+    }
+
+    public void TakeChanges()
+    {
+        lock (pendingLock)
+            Prefs.MoveChangesTo(pending);
+    }
+
+    public bool WritePending()
+    {
+        lock (fileLock)
+        {
+            lock (pendingLock)
+            {
+                foreach (var (key, value) in pending)
+                    unwritten[key] = value;
+                pending.Clear();
+            }
+            if (unwritten.Count > 0)
+                TryWrite();
+            return !isFailing;
+        }
+    }
+
+    public void Dispose()
+    {
+        stopping.Set();
+        thread.Join();
+        RenewBackup();
+        file.Dispose();
+        stopping.Dispose();
+    }
+
+    void Run()
+    {
+        // The first backup comes early, for the sake of players whose sessions never end with a quit.
+        Stopwatch? sinceBackup = null;
+        while (!stopping.Wait(WriteInterval))
+        {
+            if (!WritePending() || sinceBackup?.Elapsed < BackupInterval)
+                continue;
+            RenewBackup();
+            sinceBackup = Stopwatch.StartNew();
+        }
+    }
+
+    void TryWrite()
+    {
+        try
+        {
+            if (!isPrepared)
+                file.PrepareForWriting();
+            isPrepared = true;
+            file.Write(unwritten);
+            unwritten.Clear();
+            if (isFailing)
+                notify(StoreNotice.WriteRecovered);
+            isFailing = false;
+        }
+        catch (Exception error) when (Store.IsDiskError(error))
+        {
+            if (isFailing)
+                return;
+            isFailing = true;
+            Log.Warn($"saving failed: {error.Message}");
+            notify(StoreNotice.WriteFailed);
+        }
+    }
+
+    void RenewBackup()
+    {
+        try
+        {
+            Use(store => store.CopyTo(backupPath));
+        }
+        catch (Exception error) when (Store.IsDiskError(error))
+        {
+            Log.Warn($"the backup was not renewed: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Lumenara.Game.Data;
+
+public static partial class MainPlayerprefs
+{
+    const string SaveVersionKey = "FirstTimeToStartNewGame7";
+    const int SlotFiles = 9;
+
+    /// <summary>The used-flag of the redeem code that opens every album topic.</summary>
+    public const string AllTopicsFlag = "AllTopicsCoupon";
+
+    static readonly int[] StartingTopics = [0, 18, 29, 30];
+
+    static bool IsNewGame => !Tutorial_controll.Finished;
+
+    /// <summary>The data start-up. It runs at every load of the home scene, before any screen starts.</summary>
+    public static void StartUp()
+    {
+        OpenWorkingCopy();
+        Language.Save(Language.AtStart);
+        text_controll.Start();
+        if (Prefs.GetInt(AllTopicsFlag) == 0)
+            OpenStartingTopics();
+        if (Prefs.GetInt("UnlockStyle", 4) == 0)
+            Prefs.SetInt("UnlockStyle", 4);
+        SetCharactersBasicData();
+        if (IsNewGame)
+            SetGameDate();
+        else
+            GetGameDate();
+        SetItemsBasicData();
+        if (Prefs.GetInt("SetNewNames") == 0)
+        {
+            SetNewNames_BasicData();
+            Prefs.SetInt("SetNewNames", 1);
+        }
+    }
+
+    static void OpenWorkingCopy()
+    {
+        if (Prefs.GetInt(SaveVersionKey) == 0)
+        {
+            DeleteSlotFiles();
+            Prefs.SetInt(SaveVersionKey, 1);
+            xmlcont.SaveResourceToFile();
+        }
+        // Written as earlier versions of the game did; the game reads neither again.
+        if (IsNewGame)
+            Prefs.SetInt("FirstTimeToStartNewGame6", 1);
+        else if (Prefs.GetInt("DontEncry") == 0)
+            Prefs.SetInt("DontEncry", 1);
+        xmlcont.LoadFile();
+    }
+
+    /// <summary>A lost store also looks like a first start, so the slots are kept under another name.</summary>
+    static void DeleteSlotFiles()
+    {
+        foreach (var path in KeyPattern.Expand($"trainee.xml trainee_{{1-{SlotFiles}}}.xml").Select(DataFolder.PathOf))
+            if (File.Exists(path))
+                File.Move(path, path + ".old", overwrite: true);
+    }
+
+    static void OpenStartingTopics()
+    {
+        foreach (var (place, topic) in StartingTopics.Index())
+        {
+            Prefs.SetInt($"Topic_{topic}", 1);
+            Prefs.SetInt($"TopicList_{place}", topic);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Lumenara.Game.Data;
+
+/// <summary>The language that the game shows. A code also names a column of every text table.</summary>
+public static class Language
+{
+    public const string Korean = "1";
+    public const string English = "2";
+    public const string Portuguese = "3";
+    public const string Japanese = "4";
+    public const string Simplified = "5";
+    public const string Traditional = "6";
+    public const string Thai = "7";
+    public const string Indonesian = "8";
+    public const string Spanish = "9";
+
+    public static readonly string[] Codes = ["1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
+    static readonly string[] Suffixes = ["kr", "eng", "port", "jp", "ch", "ch_b", "tl", "ind", "esp"];
+
+    static readonly string[] FontTags = ["ko", "en", "pt", "ja", "zh-Hans", "zh-Hant", "th", "id", "es"];
+
+    static string code = Simplified;
+
+    /// <summary>The language that every start of the home scene selects.</summary>
+    public static string AtStart { get; set; } = Simplified;
+
+    /// <summary>Raised with the font's language tag at every setting of a known code; the game hands it to the fonts.</summary>
+    public static event Action<string>? FontChosen;
+
+    /// <summary>The current code. Fonts, profile keys and labels follow it; an unknown code is ignored.</summary>
+    public static string Code
+    {
+        get => code;
+        set
+        {
+            if (!Codes.Contains(value))
+                return;
+            FontChosen?.Invoke(FontTags[IndexOf(value)]);
+            if (code == value)
+                return;
+            code = value;
+            MainPlayerprefs.SetNationalInfo();
+            Text.RaiseChanged();
+        }
+    }
+
+    /// <summary>Writes a code into the saved game, which only keeps it: every start shows <see cref="AtStart"/>.</summary>
+    public static void Save(string code) => Prefs.SetString("lang_int", code);
+
+    public static bool IsChinese => code is Simplified or Traditional;
+
+    public static bool IsTraditional => code == Traditional;
+
+    /// <summary>Whether large numbers are read in groups of ten thousand.</summary>
+    public static bool CountsInMyriads => code is Korean or Japanese or Simplified or Traditional;
+
+    /// <summary>The ending of a language's profile keys, such as "ch".</summary>
+    public static string SuffixOf(string code) => Suffixes[IndexOf(code)];
+
+    /// <summary>The position of a code in <see cref="Codes"/>.</summary>
+    public static int IndexOf(string code) => code[0] - '1';
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Lumenara.Game.Data;
+
+/// <summary>
+/// Every text of the game, in the current language: a row of a table (<see cref="Rows"/>), a screen text
+/// (<see cref="Screens"/>) or an interface text (<see cref="Interface"/>), each named by a generated constant.
+/// A row number or key built from data (a range, a family of keys) goes through the same calls.
+/// </summary>
+public static partial class Text
+{
+    const string LineBreak = "@n";
+
+    static Dictionary<string, Dictionary<string, string>>? keyed;
+
+    /// <summary>Raised after the language has changed. A screen unsubscribes when it is destroyed.</summary>
+    public static event Action? Changed;
+
+    public static TextTable Main { get; } = new("langua1");
+
+    /// <summary>The lines of the talk box.</summary>
+    public static TextTable Talk { get; } = new("langua2");
+
+    /// <summary>Street-casting dialogue, trait and position words.</summary>
+    public static TextTable Downtown { get; } = new("lang_DownTown");
+
+    static Dictionary<string, Dictionary<string, string>> Keyed => keyed ??= ReadKeyed();
+
+    /// <summary>A row of the main table.</summary>
+    public static string Row(int row) => Main[row];
+
+    /// <summary>A row of the main table with its {0}, {1}… filled in.</summary>
+    public static string Row(int row, params object?[] args) => Fill(Main[row], args);
+
+    /// <summary>A keyed text with its {0}, {1}… filled in. An unknown key is reported and shown as it is.</summary>
+    public static string Of(string key, params object?[] args)
+    {
+        if (Keyed.TryGetValue(key, out var cells))
+            return Fill(Wording(cells, Language.Code), args);
+        Audit.Report("unknown text key", key);
+        return key;
+    }
+
+    public static bool Has(string key) => Keyed.ContainsKey(key);
+
+    /// <summary>A keyed text in a given language; the empty text for an unknown key.</summary>
+    public static string In(string code, string key) =>
+        Keyed.TryGetValue(key, out var cells) ? Wording(cells, code) : "";
+
+    /// <summary>The cell of a language, or the English one where it is empty.</summary>
+    internal static string Wording(Dictionary<string, string> cells, string code)
+    {
+        var text = cells.GetValueOrDefault(code, "");
+        if (text.Length == 0)
+            text = cells.GetValueOrDefault(Language.English, "");
+        return text.Replace(LineBreak, "\n");
+    }
+
+    internal static void RaiseChanged() => Changed?.Invoke();
+
+    static string Fill(string format, object?[] args) =>
+        args.Length == 0
+            ? format
+            : string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(args, Printable));
+
+    /// <summary>A float keeps seven digits, so that 0.1f + 0.2f does not show its rounding error.</summary>
+    static object? Printable(object? value) =>
+        value is float number ? double.Parse(Numbers.Format(number), CultureInfo.InvariantCulture) : value;
+
+    static Dictionary<string, Dictionary<string, string>> ReadKeyed()
+    {
+        var texts = new Dictionary<string, Dictionary<string, string>>();
+        foreach (var file in Content.Files("text/screens", "*.csv"))
+        {
+            foreach (var row in CSVReader.Parse(File.ReadAllText(file)))
+            {
+                if (!texts.TryAdd(row["key"], row))
+                    Audit.Report("text key given twice", row["key"]);
+            }
+        }
+        return texts;
+    }
+}

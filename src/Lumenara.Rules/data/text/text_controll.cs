@@ -1,0 +1,36 @@
+namespace Lumenara.Game.Data;
+
+/// <summary>The currency glyph and the main screen's captions.</summary>
+public static partial class text_controll
+{
+    /// <summary>The currency glyph that follows a money amount.</summary>
+    public static string G_text =>
+        Language.Code switch
+        {
+            Language.Korean => "원",
+            Language.Japanese => "円",
+            Language.Simplified or Language.Traditional => "元",
+            _ => "G",
+        };
+
+    public static string level_text => Text.Row(0);
+    public static string manage_text => Text.Row(1);
+    public static string casting_text => Text.Row(2);
+    public static string quest_text => Text.Row(3);
+    public static string producing_text => Text.Row(4);
+    public static string schedule_text => Text.Row(5);
+    public static string concert_text => Text.Row(6);
+    public static string shop_text => Text.Row(7);
+    public static string inven_text => Text.Row(275);
+    public static string HP_FULL_text => Language.Code == Language.Korean ? "모든 HP FULL" : Text.Of("data.allHpFull");
+
+    /// <summary>Has every label that follows the language take its text again. The chosen language stays.</summary>
+    public static void change_lang() => Text.RaiseChanged();
+
+    /// <summary>The start routine of the home scene, which always begins in the start language.</summary>
+    public static void Start()
+    {
+        Language.Code = Language.AtStart;
+        change_lang();
+    }
+}

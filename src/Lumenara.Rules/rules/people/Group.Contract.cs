@@ -1,0 +1,22 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>The group's five-year contract, which it renews or ends by disbanding.</summary>
+public sealed partial record Group
+{
+    const int ContractYears = 5;
+
+    /// <summary>The contract is over and waits for the ending to renew it or disband the group.</summary>
+    public bool ContractHasEnded => ContractYear >= ContractYears && !RenewedThisYear;
+
+    /// <summary>The share of the contract still to run, and the years and months left as the group page words them.</summary>
+    public static (float Share, int Years, int Months) ContractLeft(int contractYear, int month) =>
+        (Math.Clamp(1 - (month + 12 * contractYear - 12) / 48f, 0, 1), 4 - contractYear, 13 - month);
+
+    /// <summary>Starts a new contract and counts the title the last one earned.</summary>
+    public void RenewContract()
+    {
+        ContractYear = 0;
+        RenewedThisYear = true;
+        Prefs.AddInt($"NumofTitle{Index}");
+    }
+}

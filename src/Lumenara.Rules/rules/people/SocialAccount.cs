@@ -1,0 +1,50 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>An idol's account on one network. Its level is the chance in percent that a post catches on.</summary>
+public sealed record SocialAccount(Idol Idol, PostKind Kind)
+{
+    public const int TopLevel = 10;
+
+    public bool IsHeld
+    {
+        get => Prefs.GetInt($"SNS_have_{Kind}{Idol}") == 1;
+        private set => Prefs.SetInt($"SNS_have_{Kind}{Idol}", value ? 1 : 0);
+    }
+
+    public int Level
+    {
+        get => Prefs.GetInt($"SNS_{Kind}_Lv{Idol}", 1);
+        private set => Prefs.SetInt($"SNS_{Kind}_Lv{Idol}", value);
+    }
+
+    public static SocialAccount[] All(Idol idol) =>
+        [.. Enum.GetValues<PostKind>().Select(kind => new SocialAccount(idol, kind))];
+
+    public static SocialAccount[] Held(Idol idol) => [.. All(idol).Where(account => account.IsHeld)];
+
+    public static SocialAccount[] Raisable(Idol idol) => [.. Held(idol).Where(account => account.Level < TopLevel)];
+
+    public static void OpenOne(Idol idol)
+    {
+        if (All(idol).Where(account => !account.IsHeld).ToArray() is [_, ..] free)
+            Rng.Pick(free).IsHeld = true;
+    }
+
+    public static void RaiseOne(Idol idol)
+    {
+        if (Raisable(idol) is [_, ..] accounts)
+            Rng.Pick(accounts).Level++;
+    }
+
+    /// <summary>Once per character: a member of rank B brings one account, and one more for each rank above.</summary>
+    public static void SettleFirst(Idol member)
+    {
+        if (Prefs.GetInt($"ImNew{member}") == 1)
+            return;
+        Prefs.SetInt($"ImNew{member}", 1);
+        var accounts = All(member);
+        Rng.Shuffle(accounts.AsSpan());
+        foreach (var account in accounts.Take(member.Rank.Band - RankBand.C))
+            account.IsHeld = true;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>The bought or granted advantages, in the order of their saved keys.</summary>
+public enum Buff
+{
+    Experience,
+    Profit,
+    Speed,
+    Automation,
+    Hp,
+    NoAds,
+    NoVideoAds,
+    Vip,
+}
+
+/// <summary>The buffs bought in the shop.</summary>
+public static class Buffs
+{
+    const float SpeedBuffShare = 0.5f;
+    const int ProfitBonusPercent = 30;
+
+    static readonly string[] Keys =
+    [
+        "BUFF_EXP",
+        "BUFF_PROFIT",
+        "BUFF_SPEED",
+        "BUFF_AUTO",
+        "BUFF_HP",
+        "BUFF_AD",
+        "BUFF_VIDEO_AD",
+        "VIP_PACKAGE",
+    ];
+
+    /// <summary>The buffs that change a job or a concert, in the order in which their badges stand.</summary>
+    public static readonly Buff[] AtWork = [Buff.Experience, Buff.Speed, Buff.Profit];
+
+    static readonly Buff[] VipBuffs = [Buff.NoAds, Buff.Automation, Buff.Experience, Buff.Speed, Buff.Profit];
+
+    /// <summary>All five buffs that make a VIP are owned.</summary>
+    public static bool MakeVip => VipBuffs.All(Has);
+
+    /// <summary>The share of a wait that the van and the speed buff take off.</summary>
+    public static float SpeedFactor => Prefs.GetFloat("ven_speed") * 0.01f + (Has(Buff.Speed) ? SpeedBuffShare : 0);
+
+    public static bool Has(Buff buff) => Prefs.GetInt(Keys[(int)buff]) == 1;
+
+    public static void Give(Buff buff) => Prefs.SetInt(Keys[(int)buff], 1);
+
+    /// <summary>A delay that honours the speed factor.</summary>
+    public static float Shorten(float seconds) => seconds - seconds * SpeedFactor;
+
+    /// <summary>A profit with the buff's 30 % on top, when it is owned. A loss stays as it is.</summary>
+    public static long WithProfitBonus(long profit) =>
+        Has(Buff.Profit) && profit > 0
+            ? Saturating.Add(profit, Saturating.Percent(profit, ProfitBonusPercent))
+            : profit;
+}

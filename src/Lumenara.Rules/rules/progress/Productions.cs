@@ -1,0 +1,95 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>Numbered as the saved states are.</summary>
+public enum ProductionState
+{
+    Idle,
+    Running,
+    Finished,
+    OnSale,
+}
+
+/// <summary>How far the company's album and film have come.</summary>
+public static class Productions
+{
+    const string AlbumKey = "ProducingNow";
+    const string FilmKey = "PlayTVNow";
+
+    /// <summary>Raised when a state is set; the main screen redraws its buttons and opens a sale's strip.</summary>
+    public static event Action? Changed;
+
+    public static ProductionState Album
+    {
+        get => (ProductionState)Prefs.GetInt(AlbumKey);
+        set => Store(AlbumKey, value);
+    }
+
+    public static ProductionState Film
+    {
+        get => (ProductionState)Prefs.GetInt(FilmKey);
+        set => Store(FilmKey, value);
+    }
+
+    /// <summary>Seconds until the album is finished.</summary>
+    public static int AlbumSeconds
+    {
+        get => Prefs.GetInt("Producing_Sec");
+        set => Prefs.SetInt("Producing_Sec", value);
+    }
+
+    /// <summary>Game months until the film is finished.</summary>
+    public static int FilmMonths
+    {
+        get => Prefs.GetInt("TVPlay_Month");
+        set => Prefs.SetInt("TVPlay_Month", value);
+    }
+
+    /// <summary>One second of the album's making. False once it is finished, or when none is being made.</summary>
+    public static bool TickAlbum()
+    {
+        if (Album != ProductionState.Running)
+            return false;
+        AlbumSeconds = Math.Max(0, AlbumSeconds - 1);
+        if (AlbumSeconds > 0)
+            return true;
+        Album = ProductionState.Finished;
+        return false;
+    }
+
+    /// <summary>Counts a month of filming when the group's month has changed since the last count.</summary>
+    public static void CountFilmMonth(Group group)
+    {
+        var counted = Prefs.GetInt("CurrentTVData");
+        if (counted == 0 || counted == group.Month)
+            return;
+        FilmMonths = Math.Max(0, FilmMonths - 1);
+        Prefs.SetInt("CurrentTVData", FilmMonths > 0 ? group.Month : 0);
+        if (FilmMonths == 0)
+            Film = ProductionState.Finished;
+    }
+
+    /// <summary>The title of the album finished last: incidents and the sales history name it.</summary>
+    public static string LastAlbumTitle
+    {
+        get => Prefs.GetString("AlbumTitle");
+        set => Prefs.SetString("AlbumTitle", value);
+    }
+
+    /// <summary>Saves a state that the main screen is to show only after <see cref="Announce"/> or a restart.</summary>
+    public static void StoreAlbumQuietly(ProductionState state) => Prefs.SetInt(AlbumKey, (int)state);
+
+    /// <summary>Drops the album and the film of a group that disbands.</summary>
+    public static void ClearQuietly()
+    {
+        StoreAlbumQuietly(ProductionState.Idle);
+        Prefs.SetInt(FilmKey, (int)ProductionState.Idle);
+    }
+
+    public static void Announce() => Changed?.Invoke();
+
+    static void Store(string key, ProductionState state)
+    {
+        Prefs.SetInt(key, (int)state);
+        Changed?.Invoke();
+    }
+}

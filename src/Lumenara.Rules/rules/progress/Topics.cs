@@ -1,0 +1,50 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>The album topics, unlocked one by one all over the game.</summary>
+public static class Topics
+{
+    public const int Count = 40;
+
+    const int StartingCount = 4;
+    const int FirstNameRow = 174;
+
+    /// <summary>Raised once for each new topic, after it is saved. Its popup pays the reward when it is closed.</summary>
+    public static event Action<int>? Announced;
+
+    /// <summary>The unlocked topics in the order of the picker's slots.</summary>
+    public static IReadOnlyList<int> Unlocked =>
+        [
+            .. Enumerable
+                .Range(0, Math.Min(Count, Prefs.GetInt("concept_count", StartingCount)))
+                .Select(slot => Prefs.GetInt($"TopicList_{slot}")),
+        ];
+
+    public static string Name(int topic) => Text.Row(FirstNameRow + topic);
+
+    public static bool IsUnlocked(int topic) => Prefs.GetInt($"Topic_{topic}") == 1 || Unlocked.Contains(topic);
+
+    /// <summary>Unlocks and announces a topic. One that is open already is left alone and gives false.</summary>
+    public static bool Unlock(int topic)
+    {
+        if (IsUnlocked(topic))
+            return false;
+        Store(Unlocked.Count, topic);
+        Achievements.Raise(Achievement.Topics);
+        Announced?.Invoke(topic);
+        return true;
+    }
+
+    /// <summary>Opens every topic in number order, without popups.</summary>
+    public static void UnlockAll()
+    {
+        for (var topic = 0; topic < Count; topic++)
+            Store(topic, topic);
+    }
+
+    static void Store(int slot, int topic)
+    {
+        Prefs.SetInt($"Topic_{topic}", 1);
+        Prefs.SetInt($"TopicList_{slot}", topic);
+        Prefs.SetInt("concept_count", slot + 1);
+    }
+}
