@@ -24,7 +24,13 @@ public sealed record Confirmation(string Title, string Question, Action Act)
     /// <summary>The key that the "don't ask again" box sets.</summary>
     public string? SilencedBy { get; init; }
 
+    /// <summary>The player has ticked "don't ask again": Yes is taken without asking.</summary>
+    public bool IsSilenced => SilencedBy is { } key && Prefs.GetInt(key) == 1;
+
     static bool NameFirst => Language.CountsInMyriads;
+
+    /// <summary>Remembers the "don't ask again" box.</summary>
+    public void Silence() => Prefs.SetInt(SilencedBy!, 1);
 
     public static Confirmation RemoveMember(Idol member) =>
         new(Text.Row(392), Parting(member.StageName, 397), () => Groups.Current.ReturnToRoster(member))
