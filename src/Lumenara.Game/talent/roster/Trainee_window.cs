@@ -6,12 +6,8 @@ using Lumenara.Game.Storyline;
 namespace Lumenara.Game.Talent;
 
 /// <summary>One trainee's sheet, where she is expelled, given up for a transfer or made the special trainee.</summary>
-public sealed class Trainee_window : Screen
+public sealed partial class Trainee_window : Screen
 {
-    Window window = null!;
-    KitButton SpecialBtn = null!;
-    Node Heart_Img = null!;
-
     public Idol Trainee { get; set; } = new(0);
 
     bool IsSpecial => SpecialTrainee.Current == Trainee;
@@ -67,51 +63,5 @@ public sealed class Trainee_window : Screen
         Trainee.RepairStats();
         SetData();
         SetSpecialIdol_Btn();
-    }
-
-    [Template("Prefab/MANAGE/Trainee_window")]
-    Node Build() => window = Kit.Window(Text.Row(RosterRows.Profile), CloseWin, 1740, 2140, y: 360);
-
-    void SetData()
-    {
-        var locked = SurvivalShow.Holds(Trainee);
-        window.With(
-            Kit.RankFrame(Trainee.Rank.Name, 440, 530).At(-580, 985).With(Figure.Idol(Trainee.Number).At(0, -16)),
-            Kit.GradeBadge(Trainee.Rank.Name, 170).At(-750, 1200),
-            Heart_Img = Kit.Icon(Icons.Heart, 150).Named("Heart_Img").At(-400, 1200).Pulsing(0.12f),
-            SpecialBtn = Kit.Button("", Btn_SpecialIdol, Palette.Pink, 440, 140).Disabled(locked).At(-580, 618),
-            StatSheet.Facts(Trainee, Trainee.ShownFans, 1100, 34).At(245, 900),
-            new Grid(3, 18).At(0, 290).With(StatSheet.Abilities(Trainee.Get, 524, 180)),
-            new Grid(2, 18).At(-220, -186).With(StatSheet.Concepts(Trainee.Get, 574, 170)),
-            Kit.Button(Text.Row(RosterRows.Expel), Expulsion_Notice, Palette.Cherry, 400).Disabled(locked).At(600, -92),
-            Kit.Button(Text.Row(RosterRows.Transfer), PlusAbilityBtn, Palette.Sun, 400).Disabled(locked).At(600, -270),
-            Kit.Card(1608, 200, Palette.Lilac)
-                .At(0, -510)
-                .With(
-                    Kit.Icon(Icons.Tv, 140).At(-700, 0),
-                    Kit.Small(Text.Row(RosterRows.Career), 500).LeftAt(-600, 40),
-                    Kit.Body(Text.Row(RosterRows.SurvivalShow), 500).LeftAt(-600, -36),
-                    Kit.Paragraph(SetPdu(), 800, 160, 54).At(360, 0)
-                )
-        );
-    }
-
-    void SetSpecialIdol_Btn()
-    {
-        Heart_Img.Active = IsSpecial;
-        SpecialBtn.Color = IsSpecial ? Palette.Violet : Palette.Pink;
-        SpecialBtn.Caption =
-            $"{Text.Row(RosterRows.Special)} {Text.Row(IsSpecial ? RosterRows.Unmark : RosterRows.Mark)}";
-    }
-
-    /// <summary>The trainee's survival-show record.</summary>
-    string SetPdu()
-    {
-        List<string> lines = [];
-        if (SurvivalShow.BestResult(Trainee) is var (season, rank))
-            lines.Add(Text.Of("roster.showResult", season, rank, Text.Row(RosterRows.PlaceSuffix)));
-        if (SurvivalShow.Contestant == Trainee)
-            lines.Add(Text.Of("roster.showRunning", SurvivalShow.Season, Text.Row(RosterRows.TakingPart)));
-        return lines.Count == 0 ? Text.Row(RosterRows.NoResult) : string.Join('\n', lines);
     }
 }
