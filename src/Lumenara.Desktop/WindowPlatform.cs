@@ -73,7 +73,7 @@ sealed unsafe class WindowPlatform(SDL_Window* window) : Platform
                 break;
             // Holding Escape must not close one window after another.
             case SDL_EVENT_KEY_DOWN
-                when !message.key.repeat || (Input.Focused != null && KeyOf(message.key) != Key.Back):
+                when !message.key.repeat || (Input.Focused != null && KeyOf(message.key) != InputKey.Back):
                 Input.KeyDown(KeyOf(message.key));
                 break;
             case SDL_EVENT_TEXT_INPUT:
@@ -93,19 +93,19 @@ sealed unsafe class WindowPlatform(SDL_Window* window) : Platform
 
     Vector2 PointAt(float x, float y) => Stage.PointAt(x, y, Viewport);
 
-    static Key KeyOf(SDL_KeyboardEvent press) =>
+    static InputKey KeyOf(SDL_KeyboardEvent press) =>
         (uint)press.key switch
         {
-            SDLK_ESCAPE => Key.Back,
-            SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-            SDLK_BACKSPACE => Key.Backspace,
-            SDLK_DELETE => Key.Delete,
-            SDLK_LEFT => Key.Left,
-            SDLK_RIGHT => Key.Right,
-            SDLK_HOME => Key.Home,
-            SDLK_END => Key.End,
-            SDLK_Q => Key.Q,
-            SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
-            _ => Key.Other,
+            SDLK_ESCAPE => InputKey.Back,
+            SDLK_RETURN or SDLK_KP_ENTER => InputKey.Enter,
+            SDLK_BACKSPACE => InputKey.Backspace,
+            SDLK_DELETE => InputKey.Delete,
+            SDLK_LEFT => InputKey.Left,
+            SDLK_RIGHT => InputKey.Right,
+            SDLK_HOME => InputKey.Home,
+            SDLK_END => InputKey.End,
+            SDLK_Q => InputKey.Q,
+            SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => InputKey.Paste,
+            _ => InputKey.Other,
         };
 }

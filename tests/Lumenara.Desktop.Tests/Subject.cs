@@ -42,7 +42,7 @@ sealed class EchoScene : Controller
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Back))
+        if (Input.WasPressed(InputKey.Back))
             Console.WriteLine($"back {(int)list.Offset}");
     }
 

@@ -1,6 +1,6 @@
 namespace Lumenara.Engine;
 
-public enum Key
+public enum InputKey
 {
     Other,
 
@@ -34,7 +34,7 @@ public static class Input
     /// <summary>How far a press may wander and still be a tap.</summary>
     const float DragThreshold = 36;
 
-    static readonly HashSet<Key> keys = [];
+    static readonly HashSet<InputKey> keys = [];
     static Vector2 pressedAt;
     static Node? pressedNode;
     static Button? pressedButton;
@@ -59,7 +59,7 @@ public static class Input
 
     static TextField? focused;
 
-    public static bool WasPressed(Key key) => keys.Contains(key);
+    public static bool WasPressed(InputKey key) => keys.Contains(key);
 
     /// <summary>The topmost node that stops a press at a canvas point.</summary>
     public static Node? HitTest(Vector2 point)
@@ -120,9 +120,9 @@ public static class Input
             }
     }
 
-    public static void KeyDown(Key key)
+    public static void KeyDown(InputKey key)
     {
-        if (Focused is { } field && key != Key.Back)
+        if (Focused is { } field && key != InputKey.Back)
             Dispatch(() => field.Edit(key));
         else
             keys.Add(key);

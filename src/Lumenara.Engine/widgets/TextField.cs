@@ -82,7 +82,7 @@ public class TextField : Mask
         Replace(text, caretIndex);
     }
 
-    internal void Edit(Key key)
+    internal void Edit(InputKey key)
     {
         // The input method owns the keys until it commits.
         if (composition != "")
@@ -91,22 +91,22 @@ public class TextField : Mask
         var after = caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
         switch (key)
         {
-            case Key.Backspace:
+            case InputKey.Backspace:
                 Change(text[..before] + text[caretIndex..], before);
                 break;
-            case Key.Delete:
+            case InputKey.Delete:
                 Change(text[..caretIndex] + text[after..], caretIndex);
                 break;
-            case Key.Left or Key.Right:
-                Replace(text, key == Key.Left ? before : after);
+            case InputKey.Left or InputKey.Right:
+                Replace(text, key == InputKey.Left ? before : after);
                 break;
-            case Key.Home or Key.End:
-                Replace(text, key == Key.Home ? 0 : text.Length);
+            case InputKey.Home or InputKey.End:
+                Replace(text, key == InputKey.Home ? 0 : text.Length);
                 break;
-            case Key.Paste:
+            case InputKey.Paste:
                 Insert(Platform.Current.Clipboard);
                 break;
-            case Key.Enter:
+            case InputKey.Enter:
                 Submitted?.Invoke();
                 break;
         }

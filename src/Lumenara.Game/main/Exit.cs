@@ -5,7 +5,7 @@ namespace Lumenara.Game.Main;
 /// <summary>The back key: Escape, or Q while no text field takes the typing.</summary>
 public static class Exit
 {
-    public static bool KeyPressed => Input.WasPressed(Key.Back) || Input.WasPressed(Key.Q);
+    public static bool KeyPressed => Input.WasPressed(InputKey.Back) || Input.WasPressed(InputKey.Q);
 
     /// <summary>Closes the topmost window, one level a press. With none open it offers to quit.</summary>
     public static void ExitBtn()

@@ -24,8 +24,8 @@ public static class SavedAlbum
     /// <summary>Its place among the group's albums, from 1.</summary>
     public static int Number
     {
-        get => Math.Max(1, Prefs.GetInt($"album_N{Groups.Current}"));
-        set => Prefs.SetInt($"album_N{Groups.Current}", value);
+        get => Math.Max(1, GroupKeys.Albums[Groups.Current].Value);
+        set => GroupKeys.Albums[Groups.Current].Value = value;
     }
 
     public static bool HasTitle
@@ -40,7 +40,7 @@ public static class SavedAlbum
         set
         {
             Prefs.SetString("title_text", value);
-            Prefs.SetString($"title_text{Groups.Current}", value);
+            GroupKeys.AlbumTitle[Groups.Current].Value = value;
             HasTitle = true;
         }
     }
@@ -131,7 +131,7 @@ public static class SavedAlbum
     {
         Prefs.SetInt("Before_topic", Topic);
         Prefs.SetString("Before_sub", WordOf(MainConcept));
-        Prefs.SetString($"Before_sub{Groups.Current}", WordOf(MainConcept));
+        GroupKeys.AlbumBefore[Groups.Current].Value = WordOf(MainConcept);
         Prefs.SetString("journal_string", "0");
         Prefs.Delete(OwnScoreKey);
         StoreScores(new ProductionDraft());

@@ -37,7 +37,7 @@ public abstract class FullScreenDialogBase : Controller
 
     protected override void OnFrame()
     {
-        if (IsOpen && Input.WasPressed(Key.Back))
+        if (IsOpen && Input.WasPressed(InputKey.Back))
             OnCancel();
     }
 

@@ -47,11 +47,14 @@ public class InputTests : StageFixture
         Tap(0, 0);
         Input.Compose("xing");
         Input.Type("星𠮷糖果");
-        Input.KeyDown(Key.Left);
-        Input.KeyDown(Key.Backspace);
-        Input.KeyDown(Key.Q);
-        Input.KeyDown(Key.Back);
-        Assert.Equal(("星糖", false, true), (field.Text, Input.WasPressed(Key.Q), Input.WasPressed(Key.Back)));
+        Input.KeyDown(InputKey.Left);
+        Input.KeyDown(InputKey.Backspace);
+        Input.KeyDown(InputKey.Q);
+        Input.KeyDown(InputKey.Back);
+        Assert.Equal(
+            ("星糖", false, true),
+            (field.Text, Input.WasPressed(InputKey.Q), Input.WasPressed(InputKey.Back))
+        );
     }
 
     static void Tap(float x, float y)

@@ -52,7 +52,7 @@ public class ToolkitTests : GameFixture
         Pass(seconds: 0.4f);
         Assert.Equal((true, 1f, 0f), (node.Active, node.Alpha, Clock.Scale));
 
-        Input.KeyDown(Key.Back);
+        Input.KeyDown(InputKey.Back);
         Pass(seconds: 0.4f);
         Assert.Equal((false, 1f), (node.Active, Clock.Scale));
     }

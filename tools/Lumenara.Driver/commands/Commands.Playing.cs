@@ -65,7 +65,7 @@ sealed partial class Commands
 
     void Strike(Arguments words) =>
         hand.Strike(
-            Enum.TryParse<Key>(words.Word(), ignoreCase: true, out var key) ? key : throw new Arguments.Misuse()
+            Enum.TryParse<InputKey>(words.Word(), ignoreCase: true, out var key) ? key : throw new Arguments.Misuse()
         );
 
     /// <param name="tapping">Tapped meanwhile, whenever it can be.</param>

@@ -39,8 +39,8 @@ sealed partial class Commands
                 words => hand.Wheel(hand.Find(words.Target(), false), (float)words.Number())
             ),
             new("type", "TEXT", words => hand.Type(words.Rest())),
-            new("key", string.Join('|', Enum.GetNames<Key>()), Strike),
-            new("back", "", _ => hand.Strike(Key.Back)),
+            new("key", string.Join('|', Enum.GetNames<InputKey>()), Strike),
+            new("back", "", _ => hand.Strike(InputKey.Back)),
             new("focus", "on|off", words => Stage.Focus(words.Take("on", "off") != "off")),
             new("wait", "SECONDS", words => game.Wait((float)words.Number())),
             new(

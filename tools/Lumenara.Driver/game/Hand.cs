@@ -68,7 +68,7 @@ sealed class Hand(GameRun game)
         game.Step();
     }
 
-    public void Strike(Key key)
+    public void Strike(InputKey key)
     {
         Input.KeyDown(key);
         game.Step();
@@ -79,9 +79,9 @@ sealed class Hand(GameRun game)
     public void Type(string text)
     {
         var field = Input.Focused ?? throw new Unmet("no text field has the focus: tap one first");
-        Input.KeyDown(Key.End);
+        Input.KeyDown(InputKey.End);
         for (var left = field.Text.Length; left > 0; left--)
-            Input.KeyDown(Key.Backspace);
+            Input.KeyDown(InputKey.Backspace);
         Input.Type(text);
         game.Step();
     }

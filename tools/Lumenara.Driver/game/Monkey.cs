@@ -135,7 +135,7 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     void Back()
     {
         Note("back");
-        hand.Strike(Key.Back);
+        hand.Strike(InputKey.Back);
     }
 
     void Wait(float seconds)

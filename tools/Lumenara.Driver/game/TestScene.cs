@@ -23,7 +23,7 @@ sealed class TestScene : Controller
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Back))
+        if (Input.WasPressed(InputKey.Back))
             dialog.Active = false;
     }
 

@@ -62,7 +62,7 @@ public sealed class ConcertAccount(
         var group = Groups.Current;
         Quests.Raise(TotalQuest.Concerts);
         Achievements.Raise(Achievement.Concerts);
-        History.AddConcert(group, Prefs.AddInt($"ConcertTimes_{group}"));
+        History.AddConcert(group, GroupKeys.Concerts[group].Add());
         Tallies.Count(PetDeed.Concerts);
         Tallies.Count(BingoDeed.Concerts);
     }

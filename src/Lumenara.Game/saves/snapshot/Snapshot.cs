@@ -71,6 +71,30 @@ public static class Snapshot
     public static string? Peek(XDocument document, string element) =>
         document.Root!.Element(ControlPath)?.Element("GameData")?.Element(element)?.Value;
 
+    /// <summary>The keys that a save of the running game would write, for the check that no saved key is left out.</summary>
+    internal static HashSet<string> SavedKeys()
+    {
+        var recorder = new KeyRecorder();
+        Walk(new XDocument(MasterData.Document), recorder);
+        return recorder.Keys;
+    }
+
+    sealed class KeyRecorder : ISnapshotPass
+    {
+        public HashSet<string> Keys { get; } = [];
+
+        public bool IsSaving => true;
+
+        public bool Has(string element) => true;
+
+        public int Count(string key, int most) => Math.Clamp(Prefs.GetInt(key), 0, most);
+
+        public string Text(string key) => Prefs.GetString(key);
+
+        public void Visit(XElement section, IEnumerable<Block> layout) =>
+            Keys.UnionWith(layout.SelectMany(block => block.Fields).Select(field => field.Key));
+    }
+
     /// <summary>The order matters: each section holds the counts and rosters by which the next is laid out.</summary>
     static void Walk(XDocument document, ISnapshotPass pass)
     {

@@ -88,8 +88,8 @@ public sealed class BoardRow
         foreach (var row in All.Where(row => !row.DecemberOnly || group.Month == Awards.Month))
             if (row.draws.LastOrDefault(draw => draw.FromTier <= tier).Codes is { } codes)
                 Prefs.SetInt(row.Key(group), Rng.Pick(codes));
-        Prefs.SetInt($"group_N_int_{group}", RowsInUse(group, solo: false));
-        Prefs.SetInt($"solo_N_int_{group}", RowsInUse(group, solo: true));
+        GroupKeys.GroupJobs[group].Value = RowsInUse(group, solo: false);
+        GroupKeys.SoloJobs[group].Value = RowsInUse(group, solo: true);
     }
 
     static int RowsInUse(Group group, bool solo) =>

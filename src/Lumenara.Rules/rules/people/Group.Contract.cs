@@ -17,6 +17,6 @@ public sealed partial record Group
     {
         ContractYear = 0;
         RenewedThisYear = true;
-        Prefs.AddInt($"NumofTitle{Index}");
+        GroupKeys.Titles[Index].Add();
     }
 }

@@ -14,8 +14,8 @@ public sealed partial record Group
             (Leader, soloist.Position) = (null, 0);
         else if (MemberCount > 1)
         {
-            Prefs.SetString($"Oldest_N{Index}", Oldest?.ToString() ?? "");
-            Prefs.SetString($"Youngest_N{Index}", Youngest?.ToString() ?? "");
+            GroupKeys.Oldest[Index].Value = Oldest?.ToString() ?? "";
+            GroupKeys.Youngest[Index].Value = Youngest?.ToString() ?? "";
         }
     }
 

@@ -8,74 +8,74 @@ public sealed partial record Group(int Index)
 
     public string Name
     {
-        get => Prefs.GetString($"GroupName_{Index}");
-        set => Prefs.SetString($"GroupName_{Index}", value);
+        get => GroupKeys.Name[Index].Value;
+        set => GroupKeys.Name[Index].Value = value;
     }
 
     /// <summary>"m", "f" or "x" for a mixed group.</summary>
     public string Sex
     {
-        get => Prefs.GetString($"Group_Gender_{Index}");
-        set => Prefs.SetString($"Group_Gender_{Index}", value);
+        get => GroupKeys.Gender[Index].Value;
+        set => GroupKeys.Gender[Index].Value = value;
     }
 
     public string FanClubName
     {
-        get => Prefs.GetString($"FanClubName_{Index}");
-        set => Prefs.SetString($"FanClubName_{Index}", value);
+        get => GroupKeys.FanClubName[Index].Value;
+        set => GroupKeys.FanClubName[Index].Value = value;
     }
 
     /// <summary>The bought light stick as design and colour: "3_1".</summary>
     public string LightStick
     {
-        get => Prefs.GetString($"ResultStick_ID_{Index}");
-        set => Prefs.SetString($"ResultStick_ID_{Index}", value);
+        get => GroupKeys.LightStick[Index].Value;
+        set => GroupKeys.LightStick[Index].Value = value;
     }
 
     /// <summary>True when a stick of its own design takes the place of the bought one.</summary>
     public bool HasDesignedStick
     {
-        get => Prefs.GetInt($"art_light_stick_on{Index}") != 0;
-        set => Prefs.SetInt($"art_light_stick_on{Index}", value ? 1 : 0);
+        get => GroupKeys.DesignedStick[Index].Value != 0;
+        set => GroupKeys.DesignedStick[Index].Value = value ? 1 : 0;
     }
 
     /// <summary>The merchant has called this month.</summary>
     public bool MerchantCame
     {
-        get => Prefs.GetInt($"SanginApear_{Index}") != 0;
-        set => Prefs.SetInt($"SanginApear_{Index}", value ? 1 : 0);
+        get => GroupKeys.MerchantCame[Index].Value != 0;
+        set => GroupKeys.MerchantCame[Index].Value = value ? 1 : 0;
     }
 
     /// <summary>This month's athletics day is over.</summary>
     public bool AthleticsHeld
     {
-        get => Prefs.GetInt($"AkYukDaeApear_{Index}") != 0;
-        set => Prefs.SetInt($"AkYukDaeApear_{Index}", value ? 1 : 0);
+        get => GroupKeys.AthleticsHeld[Index].Value != 0;
+        set => GroupKeys.AthleticsHeld[Index].Value = value ? 1 : 0;
     }
 
     /// <summary>Only a member can take the centre; anyone else leaves it as it was.</summary>
     public Idol? Centre
     {
-        get => Idol.Parse(Prefs.GetString($"CenterN_{Index}"));
+        get => Idol.Parse(GroupKeys.Centre[Index].Value);
         set
         {
             if (value == null || Members.Contains(value))
-                Prefs.SetString($"CenterN_{Index}", value?.ToString() ?? "");
+                GroupKeys.Centre[Index].Value = value?.ToString() ?? "";
         }
     }
 
     public Idol? Leader
     {
-        get => Idol.Parse(Prefs.GetString($"Leader_N{Index}"));
-        set => Prefs.SetString($"Leader_N{Index}", value?.ToString() ?? "");
+        get => Idol.Parse(GroupKeys.Leader[Index].Value);
+        set => GroupKeys.Leader[Index].Value = value?.ToString() ?? "";
     }
 
     public int MemberCount => Prefs.GetInt($"NumofIdols_{Index}");
 
     public int MemberSlots
     {
-        get => Prefs.GetInt($"Memeber_N_limit_{Index}", FirstMemberSlots);
-        set => Prefs.SetInt($"Memeber_N_limit_{Index}", value);
+        get => GroupKeys.MemberSlots[Index].Get(FirstMemberSlots);
+        set => GroupKeys.MemberSlots[Index].Value = value;
     }
 
     /// <summary>The gems for one more member slot.</summary>
@@ -110,62 +110,62 @@ public sealed partial record Group(int Index)
 
     public int Month
     {
-        get => Prefs.GetInt($"month_{Index}", 1);
-        set => Prefs.SetInt($"month_{Index}", value);
+        get => GroupKeys.Month[Index].Get(1);
+        set => GroupKeys.Month[Index].Value = value;
     }
 
     /// <summary>Years of activity, from 0.</summary>
     public int Year
     {
-        get => Prefs.GetInt($"year_{Index}");
-        set => Prefs.SetInt($"year_{Index}", value);
+        get => GroupKeys.Year[Index].Value;
+        set => GroupKeys.Year[Index].Value = value;
     }
 
     /// <summary>Years since the contract began or was last renewed.</summary>
     public int ContractYear
     {
-        get => Prefs.GetInt($"ContractYear{Index}");
-        set => Prefs.SetInt($"ContractYear{Index}", value);
+        get => GroupKeys.ContractYear[Index].Value;
+        set => GroupKeys.ContractYear[Index].Value = value;
     }
 
     public bool RenewedThisYear
     {
-        get => Prefs.GetInt($"ContractCheck{Index}") == 2;
-        set => Prefs.SetInt($"ContractCheck{Index}", value ? 2 : 1);
+        get => GroupKeys.ContractCheck[Index].Value == 2;
+        set => GroupKeys.ContractCheck[Index].Value = value ? 2 : 1;
     }
 
     /// <summary>False makes the schedule board draw a new month of jobs.</summary>
     public bool ScheduleMade
     {
-        get => Prefs.GetInt($"Sche_Made_{Index}") != 0;
-        set => Prefs.SetInt($"Sche_Made_{Index}", value ? 1 : 0);
+        get => GroupKeys.ScheduleMade[Index].Value != 0;
+        set => GroupKeys.ScheduleMade[Index].Value = value ? 1 : 0;
     }
 
     /// <summary>Records sold over all its albums.</summary>
     public long RecordsSold
     {
-        get => Stats.Parse(Prefs.GetString($"all_RS_{Index}"));
-        set => Prefs.SetString($"all_RS_{Index}", value.ToString());
+        get => Stats.Parse(GroupKeys.RecordsSold[Index].Value);
+        set => GroupKeys.RecordsSold[Index].Value = value.ToString();
     }
 
     /// <summary>The ending's title of its last finished contract; -1 before the first.</summary>
     public int EndingTitle
     {
-        get => Numbers.ParseInt(Prefs.GetString($"GroupTitleNumber{Index}"), -1);
-        set => Prefs.SetString($"GroupTitleNumber{Index}", value.ToString());
+        get => Numbers.ParseInt(GroupKeys.TitleNumber[Index].Value, -1);
+        set => GroupKeys.TitleNumber[Index].Value = value.ToString();
     }
 
     public long TotalProfit
     {
-        get => Numbers.ParseLong(Prefs.GetString($"Group_TotalProfit_{Index}"));
-        set => Prefs.SetString($"Group_TotalProfit_{Index}", value.ToString());
+        get => Numbers.ParseLong(GroupKeys.TotalProfit[Index].Value);
+        set => GroupKeys.TotalProfit[Index].Value = value.ToString();
     }
 
     /// <summary>Saves the fan average and returns it as the schedule board uses it: rounded to seven digits.</summary>
     public long StoreFanAverage(long? average = null)
     {
         var text = Numbers.Format(average ?? FanAverage);
-        Prefs.SetString($"AllFanAverage_{Index}", text);
+        GroupKeys.FanAverage[Index].Value = text;
         return Stats.Parse(text);
     }
 

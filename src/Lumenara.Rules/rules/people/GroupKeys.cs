@@ -2,120 +2,185 @@ using System.Text.RegularExpressions;
 
 namespace Lumenara.Game.Rules;
 
-/// <summary>A key that every group has. <paramref name="Blank"/> is its value without a group and gives its type.</summary>
-/// <param name="Pattern">The key with "{0}" for the group's index.</param>
-/// <param name="Founded">What founding a group writes, if anything.</param>
-public sealed record GroupKey(string Pattern, object Blank, object? Founded = null)
-{
-    /// <summary>What a new game writes for every group, if anything.</summary>
-    public object? NewGame { get; init; }
-
-    public string For(int group) => string.Format(Pattern, group);
-
-    public object Read(int group) =>
-        Blank switch
-        {
-            int fallback => Prefs.GetInt(For(group), fallback),
-            float => Prefs.GetFloat(For(group)),
-            _ => (object)Prefs.GetString(For(group)),
-        };
-
-    public void Write(int group, object value) => StartingValues.Store(For(group), value);
-}
-
-/// <summary>Everything that is saved per group, apart from its member list. A key listed here follows its group.</summary>
+/// <summary>
+/// Everything that is saved per group, apart from its member list: every family declared with
+/// <see cref="KeyFamily{T}.PerGroup"/>, here or beside the feature that owns it. A key declared so follows its group.
+/// </summary>
+[SavedKeys]
 public static partial class GroupKeys
 {
     const string FirstLightStick = "3_1";
 
-    // csharpier-ignore
-    public static readonly IReadOnlyList<GroupKey> All =
+    /// <summary>These per-group keys have no element in the snapshot format, so a restore leaves them as they were.</summary>
+    const string NotInFormat = "the snapshot format has no element for it";
+
+    // Identity
+    public static readonly KeyFamily<string> Name = Key.Texts("GroupName_{0}").PerGroup();
+    public static readonly KeyFamily<string> Gender = Key.Texts("Group_Gender_{0}").PerGroup();
+    public static readonly KeyFamily<string> FanClubName = Key.Texts("FanClubName_{0}").PerGroup();
+    public static readonly KeyFamily<string> Centre = Key.Texts("CenterN_{0}").PerGroup();
+    public static readonly KeyFamily<string> Leader = Key.Texts("Leader_N{0}").PerGroup();
+    public static readonly KeyFamily<string> Youngest = Key.Texts("Youngest_N{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<string> Oldest = Key.Texts("Oldest_N{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> MemberSlots = Key.Ints("Memeber_N_limit_{0}")
+        .PerGroup(Group.FirstMemberSlots, newGame: true);
+    public static readonly KeyFamily<string> LightStick = Key.Texts("ResultStick_ID_{0}")
+        .PerGroup(FirstLightStick, newGame: true);
+    public static readonly KeyFamily<int> DesignedStick = Key.Ints("art_light_stick_on{0}").PerGroup();
+    public static readonly KeyFamily<string> StickLight = Key.Texts("art_light/{0}").PerGroup();
+    public static readonly KeyFamily<string> StickShape = Key.Texts("art_stick/{0}").PerGroup();
+    public static readonly KeyFamily<string> StickDecoration = Key.Texts("art_deco/{0}").PerGroup();
+
+    // Calendar, contract and incidents
+    public static readonly KeyFamily<int> Month = Key.Ints("month_{0}").PerGroup(0, 1, newGame: true);
+    public static readonly KeyFamily<int> ContractCheck = Key.Ints("ContractCheck{0}").PerGroup(0, 1, newGame: true);
+    public static readonly KeyFamily<int> Year = Key.Ints("year_{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> ContractYear = Key.Ints("ContractYear{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> Titles = Key.Ints("NumofTitle{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> MerchantCame = Key.Ints("SanginApear_{0}")
+        .PerGroup(0, 0)
+        .NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> AthleticsHeld = Key.Ints("AkYukDaeApear_{0}").PerGroup(0, 0);
+    public static readonly KeyFamily<string> TitleNumber = Key.Texts("GroupTitleNumber{0}")
+        .PerGroup("", "", newGame: true, newGameValue: "0");
+    public static readonly KeyFamily<int>[] Events =
     [
-        // Identity
-        .. Family("", null, "GroupName_", "Group_Gender_", "FanClubName_", "CenterN_", "Leader_N", "Youngest_N", "Oldest_N"),
-        .. Family(Group.FirstMemberSlots, null, "Memeber_N_limit_").InNewGame(),
-        .. Family(FirstLightStick, null, "ResultStick_ID_").InNewGame(),
-        .. Family(0, null, "art_light_stick_on"),
-        .. Family("", null, "art_light/", "art_stick/", "art_deco/"),
-
-        // Calendar, contract and incidents
-        .. Family(0, 1, "month_", "ContractCheck").InNewGame(),
-        .. Family(0, 0, "year_", "ContractYear", "NumofTitle").InNewGame(),
-        .. Family(0, 0, "SanginApear_", "AkYukDaeApear_"),
-        .. Family("", "", "GroupTitleNumber").InNewGame("0"),
-        .. Family(0, 0, "Eventfestival", "Eventfestival_b", "EventVera", "EventVera_b", "EventHomeMaster", "EventHomMaster_b").InNewGame(),
-
-        // Records
-        .. Family("", "0", "all_RS_", "Group_TotalProfit_").InNewGame(),
-        .. Family(0f, 0f, "new_all_RS_", "new_all_MS_", "new_all_YV_").InNewGame(),
-        .. Family(0, 0, "album_N", "ConcertTimes_").InNewGame(),
-        .. Family("", null, "title_text", "tv_title_text", "Before_sub", "TV_Before_sub"),
-        .. Family(0f, null, "tv_new_all_RS_", "tv_new_all_MS_", "tv_new_all_YV_"),
-        .. Family(0, null, "FirstRank1").InNewGame(),
-        .. Family(0, null, "telePlay_N", "all_RS_10man", "all_RS_100man", "all_RS_1000man"),
-
-        // Schedule board
-        .. Family(0, 0, "Sche_Made_"),
-        .. Family("", null, "AllFanAverage_"),
-        .. Family(0, null, "group_N_int_", "solo_N_int_"),
-        .. Family(0, null, Numbered(7, "sche_month_G[{0}]_")),
-        .. Family(0, null, Numbered(4, "sche_month_S[{0}]_", "save_week_money[{0}]_")),
-
-        // Idol home
-        .. Family(0, null, "HOME_N", "Living_Wall_N", "Toilet_Wall_N", "Kitchen_Fur_N", "TV_Fur_N", "Toilet_Fur_N").InNewGame(),
-        .. Family(0, null, "Fur_living_Select", "Fur_Toilet_Select").InNewGame(),
-        .. Family(0, null, Numbered(5, "Room{0}_Wall_N", "Room{0}_Fur_N", "Fur_Room{0}_Select")).InNewGame(),
-        .. Family("", null, Numbered(5, "Room{0}_Sup")).InNewGame(),
-        .. Group.Bedrooms.SelectMany(room => Numbered(2, room + "_{0}")).Select(bed => new GroupKey("RoomMate{0}" + bed, Group.EmptyBed)).InNewGame(),
+        .. new[]
+        {
+            "Eventfestival",
+            "Eventfestival_b",
+            "EventVera",
+            "EventVera_b",
+            "EventHomeMaster",
+            "EventHomMaster_b",
+        }.Select(name => Key.Ints(name + "{0}").PerGroup(0, 0, newGame: true)),
     ];
+
+    // Records
+    public static readonly KeyFamily<string> RecordsSold = Key.Texts("all_RS_{0}").PerGroup("", "0", newGame: true);
+    public static readonly KeyFamily<string> TotalProfit = Key.Texts("Group_TotalProfit_{0}")
+        .PerGroup("", "0", newGame: true);
+    public static readonly KeyFamily<float> LastRecords = Key.Floats("new_all_RS_{0}").PerGroup(0f, 0f, newGame: true);
+    public static readonly KeyFamily<float> LastMusic = Key.Floats("new_all_MS_{0}").PerGroup(0f, 0f, newGame: true);
+    public static readonly KeyFamily<float> LastVideo = Key.Floats("new_all_YV_{0}").PerGroup(0f, 0f, newGame: true);
+    public static readonly KeyFamily<int> Albums = Key.Ints("album_N{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> Concerts = Key.Ints("ConcertTimes_{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<string> AlbumTitle = Key.Texts("title_text{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<string> FilmTitle = Key.Texts("tv_title_text{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<string> AlbumBefore = Key.Texts("Before_sub{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<string> FilmBefore = Key.Texts("TV_Before_sub{0}")
+        .PerGroup()
+        .NotSaved(NotInFormat);
+    public static readonly KeyFamily<float> FilmRecords = Key.Floats("tv_new_all_RS_{0}")
+        .PerGroup(0f)
+        .NotSaved(NotInFormat);
+    public static readonly KeyFamily<float> FilmMusic = Key.Floats("tv_new_all_MS_{0}")
+        .PerGroup(0f)
+        .NotSaved(NotInFormat);
+    public static readonly KeyFamily<float> FilmVideo = Key.Floats("tv_new_all_YV_{0}")
+        .PerGroup(0f)
+        .NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> FirstRank = Key.Ints("FirstRank1{0}").PerGroup(newGame: true);
+    public static readonly KeyFamily<int> Films = Key.Ints("telePlay_N{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<int>[] SalesMilestones =
+    [
+        .. new[] { "all_RS_10man", "all_RS_100man", "all_RS_1000man" }.Select(name =>
+            Key.Ints(name + "{0}").PerGroup().NotSaved(NotInFormat)
+        ),
+    ];
+
+    // Schedule board
+    public static readonly KeyFamily<int> ScheduleMade = Key.Ints("Sche_Made_{0}").PerGroup(0, 0).NotSaved(NotInFormat);
+    public static readonly KeyFamily<string> FanAverage = Key.Texts("AllFanAverage_{0}")
+        .PerGroup()
+        .NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> GroupJobs = Key.Ints("group_N_int_{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> SoloJobs = Key.Ints("solo_N_int_{0}").PerGroup().NotSaved(NotInFormat);
+    public static readonly KeyFamily<int>[] MonthGroupJobs = Numbered(7, "sche_month_G[{0}]_");
+    public static readonly KeyFamily<int>[] MonthSoloJobs = Numbered(4, "sche_month_S[{0}]_");
+    public static readonly KeyFamily<int>[] WeekMoney = Numbered(4, "save_week_money[{0}]_");
+
+    // Idol home
+    public static readonly KeyFamily<int>[] Home =
+    [
+        .. new[] { "HOME_N", "Living_Wall_N", "Toilet_Wall_N", "Kitchen_Fur_N", "TV_Fur_N", "Toilet_Fur_N" }.Select(
+            name => Key.Ints(name + "{0}").PerGroup(newGame: true)
+        ),
+        .. new[] { "Fur_living_Select", "Fur_Toilet_Select" }.Select(name =>
+            Key.Ints(name + "{0}").PerGroup(newGame: true)
+        ),
+        .. Enumerable
+            .Range(0, 5)
+            .SelectMany(room => new[] { $"Room{room}_Wall_N", $"Room{room}_Fur_N", $"Fur_Room{room}_Select" })
+            .Select(name => Key.Ints(name + "{0}").PerGroup(newGame: true)),
+    ];
+    public static readonly KeyFamily<string>[] Supports =
+    [
+        .. Enumerable.Range(0, 5).Select(room => Key.Texts($"Room{room}_Sup{{0}}").PerGroup(newGame: true)),
+    ];
+    public static readonly KeyFamily<int>[] Beds =
+    [
+        .. Group
+            .Bedrooms.SelectMany(room => new[] { 0, 1 }.Select(bed => $"RoomMate{{0}}{room}_{bed}"))
+            .Select(pattern => Key.Ints(pattern).PerGroup(Group.EmptyBed, newGame: true)),
+    ];
+
+    /// <summary>The per-group families, wherever they are declared.</summary>
+    public static IEnumerable<IKeyFamily> All => KeyRegistry.Families.Where(family => family.GroupBlank is not null);
 
     internal static void StartNewGame()
     {
         for (var group = 0; group < Groups.Most; group++)
-            foreach (var key in All)
-                if (key.NewGame is not null)
-                    key.Write(group, key.NewGame);
+            foreach (var family in All)
+                if (family.GroupNewGame is { } value)
+                    family.For(group).WriteObject(value);
     }
 
     internal static void Begin(int group)
     {
-        foreach (var key in All)
-            if (key.Founded is not null)
-                key.Write(group, key.Founded);
+        foreach (var family in All)
+            if (family.GroupFounded is { } value)
+                family.For(group).WriteObject(value);
     }
 
     internal static void Copy(int from, int to)
     {
-        foreach (var key in All.Concat(JobCards()))
-            key.Write(to, key.Read(from));
+        foreach (var family in All.Concat(JobCards()))
+            family.For(to).WriteObject(Read(family, from));
     }
 
     internal static void Reset(int group)
     {
-        foreach (var key in All.Concat(JobCards()))
-            key.Write(group, key.Blank);
+        foreach (var family in All.Concat(JobCards()))
+            family.For(group).WriteObject(family.GroupBlank!);
     }
 
+    static object Read(IKeyFamily family, int group) =>
+        family.GroupBlank switch
+        {
+            int fallback => ((Key<int>)family.For(group)).Get(fallback),
+            float => ((Key<float>)family.For(group)).Value,
+            _ => ((Key<string>)family.For(group)).Value,
+        };
+
     /// <summary>The pay and solo idol that the board's cards have drawn. Each job names its own keys, so they are looked up.</summary>
-    static List<GroupKey> JobCards() =>
+    static List<IKeyFamily> JobCards() =>
         [
             .. Prefs
                 .Keys.Select(key => JobCardKey().Match(key))
                 .Where(match => match.Success)
-                .Select(match => new GroupKey(match.Value + "{0}", 0))
-                .Distinct(),
+                .Select(match => match.Value)
+                .Distinct()
+                .Select(prefix => Key.Ints(prefix + "{0}").PerGroup()),
         ];
 
     [GeneratedRegex(@"^(profit_N_\w+|Solo_\w+_Numbers)_(?=\d$)")]
     private static partial Regex JobCardKey();
 
-    static IEnumerable<GroupKey> Family(object blank, object? founded, params string[] prefixes) =>
-        prefixes.Select(prefix => new GroupKey(prefix + "{0}", blank, founded));
-
-    /// <summary>Marks keys that a new game writes: with the given value, or else as a fresh group has them.</summary>
-    static IEnumerable<GroupKey> InNewGame(this IEnumerable<GroupKey> keys, object? value = null) =>
-        keys.Select(key => key with { NewGame = value ?? key.Founded ?? key.Blank });
-
-    static string[] Numbered(int count, params string[] patterns) =>
-        [.. patterns.SelectMany(pattern => Enumerable.Range(0, count).Select(i => string.Format(pattern, i)))];
+    static KeyFamily<int>[] Numbered(int count, string pattern) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => Key.Ints(string.Format(pattern, index) + "{0}").PerGroup().NotSaved(NotInFormat)),
+        ];
 }

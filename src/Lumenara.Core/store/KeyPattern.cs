@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Data;
+namespace Lumenara.Core;
 
 /// <summary>Writes a family of keys in short: "Room{0-2}_{a,b}" stands for Room0_a, Room0_b … Room2_b.</summary>
 public static class KeyPattern

@@ -1,0 +1,210 @@
+using System.Globalization;
+
+namespace Lumenara.Core;
+
+/// <summary>
+/// A saved key, declared once beside the feature that owns it: its spelling, its type, what a new game writes and
+/// whether a snapshot carries it. Declare keys as static fields of a class marked <see cref="SavedKeysAttribute"/>.
+/// </summary>
+public abstract class Key
+{
+    private protected Key(string name, object? newGame, string? notSavedBecause)
+    {
+        Name = name;
+        NewGame = newGame;
+        NotSavedBecause = notSavedBecause;
+    }
+
+    /// <summary>The spelling in the store and the snapshot; the file format, misspellings included.</summary>
+    public string Name { get; }
+
+    /// <summary>What a new game writes; null leaves what the key holds.</summary>
+    public object? NewGame { get; }
+
+    /// <summary>Why no snapshot holds this key; null when one does.</summary>
+    public string? NotSavedBecause { get; }
+
+    public abstract Type Type { get; }
+
+    public bool IsStored => Prefs.Has(Name);
+
+    public void Delete() => Prefs.Delete(Name);
+
+    /// <summary>Writes a value of the key's own type.</summary>
+    public void WriteObject(object value) => Store(Name, value);
+
+    public override string ToString() => Name;
+
+    public static Key<int> Int(string name, int? newGame = null) => new(name, newGame, null);
+
+    public static Key<float> Float(string name, float? newGame = null) => new(name, newGame, null);
+
+    public static Key<string> Text(string name, string? newGame = null) => new(name, newGame, null);
+
+    /// <summary>Keys spelled by a pattern, as "Topic_{0}". <paramref name="over"/> gives, for each placeholder, the
+    /// values that a new game writes and a snapshot covers, as <see cref="KeyPattern"/> reads them ("0-39").</summary>
+    public static KeyFamily<int> Ints(string pattern, int? newGame = null, params string[] over) =>
+        new(pattern, newGame, over);
+
+    public static KeyFamily<float> Floats(string pattern, float? newGame = null, params string[] over) =>
+        new(pattern, newGame, over);
+
+    public static KeyFamily<string> Texts(string pattern, string? newGame = null, params string[] over) =>
+        new(pattern, newGame, over);
+
+    internal static void Store(string key, object value)
+    {
+        switch (value)
+        {
+            case int whole:
+                Prefs.SetInt(key, whole);
+                break;
+            case float real:
+                Prefs.SetFloat(key, real);
+                break;
+            default:
+                Prefs.SetString(key, (string)value);
+                break;
+        }
+    }
+
+    internal static T Read<T>(string key, T fallback) =>
+        fallback switch
+        {
+            int whole => (T)(object)Prefs.GetInt(key, whole),
+            float real => (T)(object)Prefs.GetFloat(key, real),
+            _ => (T)(object)Prefs.GetString(key, (string)(object)fallback!),
+        };
+
+    internal static T Blank<T>() => typeof(T) == typeof(string) ? (T)(object)"" : default!;
+}
+
+/// <summary>A typed saved key that reads and writes itself.</summary>
+public sealed class Key<T> : Key
+    where T : notnull
+{
+    internal Key(string name, object? newGame, string? notSavedBecause)
+        : base(name, newGame, notSavedBecause) { }
+
+    public override Type Type => typeof(T);
+
+    /// <summary>The stored value, or the type's blank (0, 0f, "") when none is stored.</summary>
+    public T Value
+    {
+        get => Key.Read(Name, Key.Blank<T>());
+        set => Key.Store(Name, value);
+    }
+
+    public T Get(T fallback) => Key.Read(Name, fallback);
+
+    /// <summary>The same key, said to stay out of every snapshot, and why.</summary>
+    public Key<T> NotSaved(string because) => new(Name, NewGame, because);
+}
+
+public static class KeyOperations
+{
+    /// <summary>Adds to a stored whole number, never wrapping, and returns the sum.</summary>
+    public static int Add(this Key<int> key, int amount = 1) => Prefs.AddInt(key.Name, amount);
+}
+
+/// <summary>A family of keys that share a pattern, as the per-group keys do.</summary>
+public interface IKeyFamily
+{
+    string Pattern { get; }
+    object? NewGame { get; }
+    string? NotSavedBecause { get; }
+    Type Type { get; }
+
+    /// <summary>The keys that a new game writes and a snapshot covers.</summary>
+    IEnumerable<Key> Members { get; }
+
+    object? GroupBlank { get; }
+    object? GroupFounded { get; }
+    object? GroupNewGame { get; }
+
+    Key For(int index);
+}
+
+/// <summary>Typed keys spelled by one pattern: <c>Topics.Unlocked.For(5)</c> or <c>Topics.Unlocked[5]</c>.</summary>
+public sealed class KeyFamily<T> : IKeyFamily
+    where T : notnull
+{
+    readonly string[] over;
+
+    internal KeyFamily(string pattern, object? newGame, string[] over, string? notSavedBecause = null)
+    {
+        Pattern = pattern;
+        NewGame = newGame;
+        this.over = over;
+        NotSavedBecause = notSavedBecause;
+    }
+
+    public string Pattern { get; }
+    public object? NewGame { get; }
+    public string? NotSavedBecause { get; }
+    public Type Type => typeof(T);
+
+    /// <summary>Set for a key that every group has: its value without a group, which gives its type.</summary>
+    public object? GroupBlank { get; private init; }
+
+    /// <summary>What founding a group writes, if anything.</summary>
+    public object? GroupFounded { get; private init; }
+
+    /// <summary>What a new game writes for every group, if anything.</summary>
+    public object? GroupNewGame { get; private init; }
+
+    public Key<T> For(object index) =>
+        new(string.Format(CultureInfo.InvariantCulture, Pattern, index), NewGame, NotSavedBecause);
+
+    public Key<T> For(object first, object second) =>
+        new(string.Format(CultureInfo.InvariantCulture, Pattern, first, second), NewGame, NotSavedBecause);
+
+    /// <summary>The key of an index, or of anything whose text the pattern takes, as a group's.</summary>
+    public Key<T> this[object index] => For(index);
+
+    Key IKeyFamily.For(int index) => For(index);
+
+    public Key<T> this[object first, object second] => For(first, second);
+
+    public IEnumerable<Key> Members =>
+        over.Length == 0
+            ? []
+            : KeyPattern
+                .Expand(string.Format(CultureInfo.InvariantCulture, Pattern, [.. over.Select(range => $"{{{range}}}")]))
+                .Select(name => new Key<T>(name, NewGame, NotSavedBecause));
+
+    /// <summary>Whether a key is one of this family's, for any index.</summary>
+    public bool Spells(string key) => KeyRegistry.Matches(Pattern, key);
+
+    public KeyFamily<T> NotSaved(string because) =>
+        new(Pattern, NewGame, over, because)
+        {
+            GroupBlank = GroupBlank,
+            GroupFounded = GroupFounded,
+            GroupNewGame = GroupNewGame,
+        };
+
+    /// <summary>A key that every group has, "{0}" standing for the group's index.</summary>
+    /// <param name="founded">What founding a group writes, if anything.</param>
+    /// <param name="newGame">Whether a new game writes it for every group: what <paramref name="newGameValue"/> says,
+    /// or else what a fresh group has.</param>
+    public KeyFamily<T> PerGroup(
+        object? blank = null,
+        object? founded = null,
+        bool newGame = false,
+        object? newGameValue = null
+    )
+    {
+        var groupBlank = blank ?? Key.Blank<T>();
+        return new(Pattern, NewGame, over, NotSavedBecause)
+        {
+            GroupBlank = groupBlank,
+            GroupFounded = founded,
+            GroupNewGame = newGame ? newGameValue ?? founded ?? groupBlank : null,
+        };
+    }
+}
+
+/// <summary>Marks a class whose static <see cref="Key"/> and <see cref="KeyFamily{T}"/> fields are declarations.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class SavedKeysAttribute : Attribute;

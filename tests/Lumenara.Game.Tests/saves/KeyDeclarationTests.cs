@@ -1,0 +1,87 @@
+using System.Text.RegularExpressions;
+
+namespace Lumenara.Game.Tests;
+
+public partial class KeyDeclarationTests : SavedGameFixture
+{
+    /// <summary>A key that no snapshot holds is lost in every cloud save and restore, so it must say why.</summary>
+    [Fact]
+    public void EveryDeclaredKeyIsInTheSnapshotOrSaysWhyNot()
+    {
+        Prefs.SetInt("NumOfGroups", Groups.Most);
+        for (var group = 0; group < Groups.Most; group++)
+            GroupKeys.Begin(group);
+        Prefs.SetInt("year_5", 1);
+        var saved = Snapshot.SavedKeys();
+
+        var unranged = KeyRegistry
+            .Families.Where(family =>
+                family.NotSavedBecause is null && family.GroupBlank is null && !family.Members.Any()
+            )
+            .Select(family => family.Pattern);
+        var lost = KeyRegistry
+            .AllMembers.Concat(GroupKeys.All.SelectMany(key => Enumerable.Range(0, Groups.Most).Select(key.For)))
+            .Where(key => key.NotSavedBecause is null && !saved.Contains(key.Name))
+            .Select(key => key.Name)
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+
+        Assert.Empty(unranged);
+        Assert.Equal("", string.Join(" ", lost));
+        Assert.NotEmpty(KeyRegistry.Keys);
+    }
+
+    /// <summary>
+    /// Keys are spelled once, in their declarations. The files listed in keys-by-hand.txt still spell some by hand;
+    /// their number may only fall.
+    /// </summary>
+    [Fact]
+    public void NoCodeSpellsAKeyOutsideTheDeclarations()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Lumenara.slnx")))
+            root = root.Parent!;
+        var source = Path.Combine(root.FullName, "src");
+        var allowed = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "saves", "keys-by-hand.txt"))
+            .Select(line => line.Split(' '))
+            .ToDictionary(parts => parts[0], parts => int.Parse(parts[1]));
+
+        var spelled = Directory
+            .EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Select(path => (File: Path.GetRelativePath(source, path).Replace('\\', '/'), Count: Spelled(path)))
+            .Where(file => file.Count > allowed.GetValueOrDefault(file.File))
+            .Select(file => $"{file.File} {file.Count}");
+
+        Assert.Empty(spelled);
+    }
+
+    static int Spelled(string path) => InlineKey().Matches(File.ReadAllText(path)).Count;
+
+    [GeneratedRegex(@"Prefs\.(Get|Set|Has|Delete|Add)[A-Za-z]*\(\$?""")]
+    private static partial Regex InlineKey();
+
+    [Fact]
+    public void AKeyReadsAndWritesItselfByItsType()
+    {
+        var (count, share, name) = (Key.Int("test_count"), Key.Float("test_share"), Key.Text("test_name"));
+        var topics = Key.Ints("test_topic_{0}", newGame: 0, "0-2");
+
+        Assert.Equal((0, 0f, ""), (count.Value, share.Value, name.Value));
+        Assert.Equal(5, count.Get(5));
+        (count.Value, share.Value, name.Value, topics[2].Value) = (3, 0.5f, "A", 7);
+
+        Assert.Equal(
+            (3, 0.5f, "A", 7),
+            (
+                Prefs.GetInt("test_count"),
+                Prefs.GetFloat("test_share"),
+                Prefs.GetString("test_name"),
+                Prefs.GetInt("test_topic_2")
+            )
+        );
+        Assert.Equal(["test_topic_0", "test_topic_1", "test_topic_2"], topics.Members.Select(key => key.Name));
+        Assert.True(topics.Spells("test_topic_12") && !topics.Spells("test_topic_"));
+        Assert.Equal(0, Key.Text("test_count").Value.Length);
+    }
+}
