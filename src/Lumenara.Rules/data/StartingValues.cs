@@ -14,14 +14,13 @@ static class StartingValues
     static readonly (object Value, string Keys)[] Table =
     [
         // Company, currencies and progress
-        ("0", "living_text CompanyTotalRS TotalProfit"),
+        ("0", "living_text"),
         (0, "alone idol Operate_year MainTask_Current MainTask_Count SignPlayTime timeScaleTouch Tutorial_N DontEncry"),
         (0, "manager_N PlusTimes NumOfGroups NowGroup_N MadeFirstGroup SecondGroup Group_N_limit NumofTrainees"),
         (0, "NumofTrophy PlusAbility_i SpecialIdol_Int HowManyTimesSpIdol"),
-        (0f, "Company_Exp"),
-        (1, "Company_Lv Operate_month"),
+        (1, "Operate_month"),
         (30, "TraineeMaxint"),
-        (Unnamed, "CompanyName SpecialIdol_Numbers"),
+        (Unnamed, "SpecialIdol_Numbers"),
         ("07/25/2018 12:00:36", "SavedTime"),
         (StoredDate.Never, "TodayStartGame TodayStartTurn SignData TodayExChange"),
 
@@ -103,6 +102,9 @@ static class StartingValues
 
     public static void Write()
     {
+        foreach (var key in KeyRegistry.AllMembers)
+            if (key.NewGame is { } value)
+                key.WriteObject(value);
         foreach (var (value, keys) in Table)
         {
             foreach (var key in KeyPattern.Expand(keys))

@@ -1,41 +1,48 @@
 namespace Lumenara.Game.Rules;
 
 /// <summary>The company's own saved values.</summary>
+[SavedKeys]
 public static class Company
 {
     public const float ExperiencePerLevel = 50;
 
+    static readonly Key<string> NameKey = Key.Text("CompanyName", newGame: "null");
+    static readonly Key<int> LevelKey = Key.Int("Company_Lv", newGame: 1);
+    static readonly Key<float> ExperienceKey = Key.Float("Company_Exp", newGame: 0f);
+    static readonly Key<string> ProfitKey = Key.Text("TotalProfit", newGame: "0");
+    static readonly Key<string> RecordsSoldKey = Key.Text("CompanyTotalRS", newGame: "0");
+
     /// <summary>Stored as "null" until it is named, which a skipped tutorial never does; it then goes by the game's name.</summary>
     public static string Name
     {
-        get => Prefs.GetString("CompanyName") is not ("" or "null") and var name ? name : "Lumenara";
-        set => Prefs.SetString("CompanyName", value);
+        get => NameKey.Value is not ("" or "null") and var name ? name : "Lumenara";
+        set => NameKey.Value = value;
     }
 
     public static int Level
     {
-        get => Prefs.GetInt("Company_Lv", 1);
-        set => Prefs.SetInt("Company_Lv", value);
+        get => LevelKey.Get(1);
+        set => LevelKey.Value = value;
     }
 
     /// <summary>Whoever raises it has the level display refreshed, which applies a level-up.</summary>
     public static float Experience
     {
-        get => Prefs.GetFloat("Company_Exp");
-        set => Prefs.SetFloat("Company_Exp", value);
+        get => ExperienceKey.Value;
+        set => ExperienceKey.Value = value;
     }
 
-    public static long TotalProfit => Numbers.ParseLong(Prefs.GetString("TotalProfit"));
+    public static long TotalProfit => Numbers.ParseLong(ProfitKey.Value);
 
     /// <summary>Records sold over all albums of every group.</summary>
-    public static long RecordsSold => Stats.Parse(Prefs.GetString("CompanyTotalRS"));
+    public static long RecordsSold => Stats.Parse(RecordsSoldKey.Value);
 
     /// <summary>Enters a profit or loss in the company's and the current group's records and the profit quest. It pays nothing.</summary>
     public static void RecordProfit(long profit)
     {
         var group = Groups.Current;
         group.TotalProfit = Saturating.Add(group.TotalProfit, profit);
-        Prefs.SetString("TotalProfit", Saturating.Add(TotalProfit, profit).ToString());
+        ProfitKey.Value = Saturating.Add(TotalProfit, profit).ToString();
         Quests.Set(TotalQuest.Profit, TotalProfit);
     }
 
@@ -43,6 +50,6 @@ public static class Company
     public static void RecordSales(Group group, long sold)
     {
         group.RecordsSold = Saturating.Add(group.RecordsSold, sold);
-        Prefs.SetString("CompanyTotalRS", Saturating.Add(RecordsSold, sold).ToString());
+        RecordsSoldKey.Value = Saturating.Add(RecordsSold, sold).ToString();
     }
 }
