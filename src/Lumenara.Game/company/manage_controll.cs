@@ -13,7 +13,7 @@ public abstract class ManageTab : Controller
 }
 
 /// <summary>The management screen: members, trainees, groups, the company and its managers.</summary>
-public sealed class manage_controll : Screen
+public sealed partial class manage_controll : Screen
 {
     readonly manage_Group members = new();
     readonly manage_Trainee trainees = new();
@@ -21,8 +21,6 @@ public sealed class manage_controll : Screen
     readonly manage_company company = new();
     readonly ManagerTab managers = new();
 
-    Tabs tabs = null!;
-    Node FirstMake_btn = null!;
     ManageTab shown = null!;
 
     ManageTab[] Pages => [members, trainees, groups, company, managers];
@@ -94,45 +92,5 @@ public sealed class manage_controll : Screen
         }
         Show(tab);
         Tutorial.Advance();
-    }
-
-    void Show(ManageTab tab)
-    {
-        shown = tab;
-        tabs.Selected = Array.IndexOf(Pages, tab);
-        foreach (var page in Pages)
-            page.Node.Active = page == tab;
-        tab.Refresh();
-    }
-
-    [Template("Prefab/MANAGE")]
-    Node Build()
-    {
-        (int Row, Action Tap)[] buttons =
-        [
-            (ManageRows.Idols, btn_idol_P),
-            (ManageRows.Trainees, btn_trainee_P),
-            (ManageRows.Group, btn_group_P),
-            (ManageRows.Company, btn_company_P),
-            (ManageRows.Manager, btn_manage_P),
-        ];
-        shown = members;
-        return Kit.Window(Text.Row(ManageRows.Manage), btn_exit, 1780, 2680, y: -185)
-            .CloseAt(764, 1115)
-            .With(
-                tabs = Kit.Tabs([
-                    .. buttons.Select((tab, i) => Kit.Tab(Text.Row(tab.Row), tab.Tap, 310).At(322 * i - 634, 880)),
-                ]),
-                Kit.Divider(1648).At(0, 795),
-                members.Build().Hidden(),
-                trainees.Build().Hidden(),
-                groups.Build().Hidden(),
-                company.Build().Hidden(),
-                managers.Build().Hidden(),
-                FirstMake_btn = Kit.Button(Text.Row(ManageRows.MakeGroup), MakeFirstGroup, Palette.Sun, 310, 150)
-                    .Named("FirstMake_btn")
-                    .At(-634, 880)
-                    .Pulsing()
-            );
     }
 }
