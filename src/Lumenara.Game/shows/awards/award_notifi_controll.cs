@@ -4,16 +4,11 @@ using Lumenara.Game.Schedule;
 namespace Lumenara.Game.Shows;
 
 /// <summary>The manager at the awards: the invitation, a word on the red carpet, and the evening's result.</summary>
-public sealed class award_notifi_controll : Screen
+public sealed partial class award_notifi_controll : Screen
 {
     const int Arrival = 1;
     const int Ceremony = 2;
     const long FamousFrom = 200_000;
-
-    Figure manager = null!;
-    Label content_text = null!;
-    KitButton go = null!;
-    KitButton dont_go = null!;
 
     public override bool AllowsCashShop => false;
 
@@ -79,28 +74,5 @@ public sealed class award_notifi_controll : Screen
         Close();
         schedule_controll_2.OpenResult();
         schedule_controll.Live?.Node.Destroy();
-    }
-
-    void Say(string message, string motion, Action next)
-    {
-        (content_text.Text, go.Handler) = (message, next);
-        manager.Play(motion);
-    }
-
-    [Template("schedule/prefab/AWARD_NOTIFI")]
-    Node Build()
-    {
-        var window = Kit.Window(Text.Row(1254), null, 1740, 1240).Framed(Palette.Sun);
-        return window.With(
-            Kit.Portrait(480, 600, Palette.Lilac)
-                .At(-540, 130)
-                .With(manager = Figure.Manager().Scaled(1.1f).At(0, -20)),
-            Kit.NamePlate(Text.Row(330)).At(-540, -180),
-            Kit.Card(1020, 600).At(270, 130).With(content_text = Kit.Paragraph("", 920, 520, 62).Verbatim()),
-            dont_go = Kit.SecondaryButton(Text.Of("talk.notGoing"), btn_dont_go)
-                .Named("dontgo")
-                .At(-390, window.FooterY),
-            go = Kit.PrimaryButton(Text.Row(103), btn_go).Named("Button_1").At(390, window.FooterY)
-        );
     }
 }
