@@ -5,11 +5,8 @@ using Lumenara.Game.Storyline;
 namespace Lumenara.Game.Management;
 
 /// <summary>Asks for a new stage name, group name, company name or fan-club name.</summary>
-public sealed class RenameWindow : Screen
+public sealed partial class RenameWindow : Screen
 {
-    Window window = null!;
-    Label LittleTitle_t = null!;
-    TextField NewText = null!;
     Action<string>? save;
     bool required;
 
@@ -65,19 +62,5 @@ public sealed class RenameWindow : Screen
         rename.window.CloseButton.Active = !required;
         rename.LittleTitle_t.Text = Text.Row(rows.Prompt);
         rename.NewText.Placeholder = Text.Row(rows.Hint);
-    }
-
-    [Template("Prefab/MANAGE/Manage_Change_N")]
-    Node Build()
-    {
-        NewText = Kit.Field("", 1120).Named("NewText").At(210, 30);
-        NewText.Submitted += OK_ChangeName;
-        return (window = Kit.Window("", ExitNameWin, 1740, 1040, y: 100)).With(
-            Effects.Halo(480).At(-580, 110),
-            Kit.Icon(Icons.Edit, 300).At(-580, 110).Bobbing(),
-            LittleTitle_t = Kit.Paragraph("", 1120, 220, 66).At(210, 290),
-            NewText,
-            Kit.PrimaryButton(Text.Row(ManageRows.Ok), OK_ChangeName, 440).At(560, -243)
-        );
     }
 }
