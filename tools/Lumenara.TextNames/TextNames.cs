@@ -30,8 +30,6 @@ public sealed class TextNames : IIncrementalGenerator
     const string InterfaceFile = "native";
     const string InterfacePrefix = "native.";
 
-    static readonly bool RefuseLiterals = false;
-
     static readonly DiagnosticDescriptor BareRow = new(
         "LUM001",
         "A text row by its number",
@@ -73,9 +71,21 @@ public sealed class TextNames : IIncrementalGenerator
                 options.GlobalOptions.TryGetValue("build_property.RootNamespace", out var value) ? value : "Lumenara"
         );
 
-        context.RegisterSourceOutput(tables.Combine(ns), (output, pair) => pair.Left.Write(output, pair.Right));
-        if (!RefuseLiterals)
-            return;
+        // A project that only uses the names (the game beside the rules) checks its calls and writes none.
+        var writes = context.AnalyzerConfigOptionsProvider.Select(
+            (options, _) =>
+                !options.GlobalOptions.TryGetValue("build_property.TextNamesCheckOnly", out var value)
+                || !string.Equals(value, "true", StringComparison.OrdinalIgnoreCase)
+        );
+
+        context.RegisterSourceOutput(
+            tables.Combine(ns).Combine(writes),
+            (output, pair) =>
+            {
+                if (pair.Right)
+                    pair.Left.Left.Write(output, pair.Left.Right);
+            }
+        );
 
         var literals = context
             .SyntaxProvider.CreateSyntaxProvider(IsLiteralLookup, (syntax, _) => Literal.Of(syntax.Node))

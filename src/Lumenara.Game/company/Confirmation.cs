@@ -33,17 +33,21 @@ public sealed record Confirmation(string Title, string Question, Action Act)
     public void Silence() => Prefs.SetInt(SilencedBy!, 1);
 
     public static Confirmation RemoveMember(Idol member) =>
-        new(Text.Row(392), Parting(member.StageName, 397), () => Groups.Current.ReturnToRoster(member))
+        new(
+            Text.Row(Rows.SayGoodbye),
+            Parting(member.StageName, Rows.BackToRoster),
+            () => Groups.Current.ReturnToRoster(member)
+        )
         {
             Concerned = member,
         };
 
     public static Confirmation Expel(Idol trainee) =>
         new(
-            Text.Row(392),
+            Text.Row(Rows.SayGoodbye),
             trainee == SpecialTrainee.Current
-                ? $"{trainee.Name}{Text.Row(398)}\n{trainee.Name}{Text.Row(1617)}"
-                : Parting(trainee.Name, 1617),
+                ? $"{trainee.Name}{Text.Row(Rows.IsSpecialTrainee)}\n{trainee.Name}{Text.Row(Rows.WillNotComeBack)}"
+                : Parting(trainee.Name, Rows.WillNotComeBack),
             () => Roster.Expel(trainee)
         )
         {
@@ -52,10 +56,10 @@ public sealed record Confirmation(string Title, string Question, Action Act)
 
     public static Confirmation Disband(Group group) =>
         new(
-            Text.Row(395),
+            Text.Row(Rows.DisbandGroup),
             NameFirst
-                ? $"{group.Name}{Text.Row(399)}\n{Text.Row(397)}"
-                : $"{Text.Row(399).TrimEnd()} {group.Name}\n{Text.Row(397)}?",
+                ? $"{group.Name}{Text.Row(Rows.AboutToDisband)}\n{Text.Row(Rows.BackToRoster)}"
+                : $"{Text.Row(Rows.AboutToDisband).TrimEnd()} {group.Name}\n{Text.Row(Rows.BackToRoster)}?",
             () => Groups.Disband(group)
         )
         {
@@ -65,40 +69,50 @@ public sealed record Confirmation(string Title, string Question, Action Act)
 
     public static Confirmation Transfer(Idol trainee, Idol member) =>
         new(
-            Text.Row(433),
+            Text.Row(Rows.Transfer),
             NameFirst
-                ? $"'{trainee.Name}'{Text.Row(436)} '{member.StageName}'{Text.Row(437)}\n'{trainee.Name}'{Text.Row(438)}"
-                : $"{Text.Row(436)} '{trainee.Name}'{Text.Row(437)} '{member.StageName}'?\n'{trainee.Name}'{Text.Row(438)}",
+                ? $"'{trainee.Name}'{Text.Row(Rows.GiveHalfTheSkillsOf)} '{member.StageName}'{Text.Row(Rows.TransferTo)}\n'{trainee.Name}'{Text.Row(Rows.WillLeaveTheCompany)}"
+                : $"{Text.Row(Rows.GiveHalfTheSkillsOf)} '{trainee.Name}'{Text.Row(Rows.TransferTo)} '{member.StageName}'?\n'{trainee.Name}'{Text.Row(Rows.WillLeaveTheCompany)}",
             () => Give([trainee], member)
         )
         {
             Concerned = trainee,
             Receiver = member,
-            Outcome = Text.Row(439).Trim(),
+            Outcome = Text.Row(Rows.AbilitiesWentUp).Trim(),
         };
 
     public static Confirmation TransferBatch(Idol[] trainees, Idol member) =>
         new(
-            Text.Row(433),
+            Text.Row(Rows.Transfer),
             Language.Code == Language.Simplified
                 ? $"你是否要转移一半的能力到'{member.StageName}'身上? 转移后被选择的练习生将消失"
-                : $"'{member.StageName}'{Text.Row(1384)}",
+                : $"'{member.StageName}'{Text.Row(Rows.GainsHalfAbilities)}",
             () => Give(trainees, member)
         )
         {
-            Outcome = $"'{member.StageName}'{Text.Row(439)}",
+            Outcome = $"'{member.StageName}'{Text.Row(Rows.AbilitiesWentUp)}",
         };
 
     public static Confirmation ExpelBatch(Idol[] trainees) =>
-        new(Text.Row(1383), Text.Row(1390), () => Array.ForEach(trainees, trainee => Roster.Expel(trainee)));
+        new(
+            Text.Row(Rows.ExpelTrainees),
+            Text.Row(Rows.ExpelEveryTicked),
+            () => Array.ForEach(trainees, trainee => Roster.Expel(trainee))
+        );
 
-    public static Confirmation ClearHistory() => new(Text.Row(1380), Text.Row(1379), History.Clear);
+    public static Confirmation ClearHistory() =>
+        new(Text.Row(Rows.ClearHistory), Text.Row(Rows.ClearHistoryWarning), History.Clear);
 
     public static Confirmation DeleteTrophy(Action delete) =>
-        new(Text.Row(1386), Text.Row(1387), delete) { SilencedBy = "TrophyDeleteAsk_i" };
+        new(Text.Row(Rows.DiscardTrophy), Text.Row(Rows.DiscardedTrophyIsGone), delete)
+        {
+            SilencedBy = "TrophyDeleteAsk_i",
+        };
 
     static string Parting(string name, int consequenceRow) =>
-        (NameFirst ? name + Text.Row(396) : $"{Text.Row(396)} {name}?") + "\n" + Text.Row(consequenceRow).Trim();
+        (NameFirst ? name + Text.Row(Rows.ReallyPartWith) : $"{Text.Row(Rows.ReallyPartWith)} {name}?")
+        + "\n"
+        + Text.Row(consequenceRow).Trim();
 
     static void Give(Idol[] trainees, Idol member)
     {

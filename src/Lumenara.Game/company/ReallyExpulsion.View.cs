@@ -20,10 +20,10 @@ public sealed partial class ReallyExpulsion
         window.Title = asked.Title;
         Main_t.Text = asked.Question;
         answers.With(
-            Kit.SecondaryButton(Text.Row(394), no_btn).Named("Cancle_btn_EX").At(-440, -420),
+            Kit.SecondaryButton(Text.Row(Rows.ExpelCancel), no_btn).Named("Cancle_btn_EX").At(-440, -420),
             asked.Gems > 0
                 ? Kit.DangerButton("", OK_Btn).Priced(Currency.Gems, asked.Gems).Named("DisbandBtn").At(440, -420)
-                : Kit.PrimaryButton(Text.Row(393), OK_Btn).Named("NormalOK_btn").At(440, -420)
+                : Kit.PrimaryButton(Text.Row(Rows.ExpelOk), OK_Btn).Named("NormalOK_btn").At(440, -420)
         );
         if (asked.Concerned is { } idol)
             ShowFigures(idol);
@@ -32,7 +32,7 @@ public sealed partial class ReallyExpulsion
         if (asked.SilencedBy != null)
             window.With(
                 TrophyDeleteAsk_obj = Kit.CheckBox(false, _ => { }).Named("TrophyDeleteAsk_obj").At(-260, -190),
-                Kit.Body(Text.Row(43), 700).LeftAt(-170, -190)
+                Kit.Body(Text.Row(Rows.DoNotShowAgain), 700).LeftAt(-170, -190)
             );
     }
 
@@ -56,7 +56,7 @@ public sealed partial class ReallyExpulsion
         if (asked.Receiver is { } receiver)
             window.With(
                 Ability_idol = Figure.Idol(receiver.Number).Scaled(1.1f).At(560, 0),
-                iodl_talk_text_2 = Kit.Bubble(Text.Row(447), 700, 170, 280).At(40, -120)
+                iodl_talk_text_2 = Kit.Bubble(Text.Row(Rows.Ellipsis), 700, 170, 280).At(40, -120)
             );
     }
 
@@ -69,7 +69,7 @@ public sealed partial class ReallyExpulsion
 
     void Celebrate()
     {
-        iodl_talk_text_2!.Text = Text.Of("company.thanks");
+        iodl_talk_text_2!.Text = Text.Of(Screens.Company.Thanks);
         concerned!.Tears = false;
         concerned.Play(Motions.Cute);
         After(

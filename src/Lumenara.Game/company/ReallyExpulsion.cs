@@ -46,7 +46,7 @@ public sealed partial class ReallyExpulsion : Screen
         asked.Act();
         done?.Invoke();
         manage_controll.Redraw();
-        Answer(asked.Outcome ?? Text.Row(407), FarewellRows);
+        Answer(asked.Outcome ?? Text.Row(Rows.ItIsDone), FarewellRows);
         if (asked.Receiver != null)
             Celebrate();
         if (concerned != null)
@@ -66,7 +66,7 @@ public sealed partial class ReallyExpulsion : Screen
             Close();
             return;
         }
-        Answer(Text.Row(410), ReliefRows);
+        Answer(Text.Row(Rows.KeepGoingTogether), ReliefRows);
         window.CloseButton.Active = concerned.Tears = false;
         concerned.Play(Motions.Cute);
         After(FarewellSeconds, Close);

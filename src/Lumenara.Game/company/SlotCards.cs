@@ -49,7 +49,7 @@ static class SlotCards
         Kit.CardButton(width, height, tap, Palette.Butter)
             .With(
                 Kit.Icon(Icons.Lock, height * 0.4f).At(0, height * 0.18f),
-                Kit.Small(Text.Of("company.moreRoom"), width - 40).At(0, -height * 0.13f),
+                Kit.Small(Text.Of(Screens.Company.MoreRoom), width - 40).At(0, -height * 0.13f),
                 Kit.Amount(Icons.Gem, Numbers.Grouped(gems), 260).At(0, -height * 0.33f)
             );
 }

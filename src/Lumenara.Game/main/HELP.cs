@@ -57,7 +57,7 @@ public sealed class HELP : Screen
 
     [Template("Prefab/HELP")]
     Node Build() =>
-        Kit.Window(Text.Of("main.help"), Exit_btn, 1600, 1900)
+        Kit.Window(Text.Of(Screens.Main.Help), Exit_btn, 1600, 1900)
             .With(
                 picture = Kit.Portrait(StepWidth, 500, Palette.Lilac)
                     .At(0, 480)

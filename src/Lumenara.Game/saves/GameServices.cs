@@ -8,5 +8,5 @@ public static class GameServices
     /// <summary>The local player always signs in.</summary>
     public static void Login(Action signedIn) => signedIn();
 
-    public static void ShowAchievements() => Popup.Show(Text.Of("saves.noAchievements"));
+    public static void ShowAchievements() => Popup.Show(Text.Of(Screens.Saves.NoAchievements));
 }

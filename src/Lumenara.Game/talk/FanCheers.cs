@@ -31,8 +31,8 @@ public static class FanCheers
     static string Praise(string name) =>
         Rng.Range(0, Praises) switch
         {
-            (0 or 1) and var line => $"{name}!! {Text.Row(640 + line)}",
-            2 => $"{name}.. {Text.Row(642)}",
+            (0 or 1) and var line => $"{name}!! {Text.Row(Rows.FirstFanCheer + line)}",
+            2 => $"{name}.. {Text.Row(Rows.AreYouAnAngel)}",
             var line => Text.Of($"talk.praise{line}", name),
         };
 }

@@ -37,7 +37,7 @@ public sealed class JobTalk(JobScene scene)
             pre_F_countdown_s_MC => Remark.By(speaker, Text.Row(Math.Min(FirstHostRow + MC_N++, LastHostRow))),
             pre_radio or pre_visile_radio => new(
                 pre_radio.HostLook,
-                Text.Of("talk.dj"),
+                Text.Of(Screens.Talk.Dj),
                 Ask(Answerable(RadioQuestions))
             ),
             pre_Autograph_session => FanCheers.ByFan(Ask(Answerable(FanQuestions))),
@@ -53,7 +53,9 @@ public sealed class JobTalk(JobScene scene)
             Text.Row(ManagerRow),
             outcome switch
             {
-                JobOutcome.GreatSuccess => Text.Row(scene is ShootScene ? 710 : 711),
+                JobOutcome.GreatSuccess => Text.Row(
+                    scene is ShootScene ? Rows.DirectorWantsUsBack : Rows.OnlineTalkingAboutUs
+                ),
                 JobOutcome.Success => Remark.Any(708, 2),
                 _ => Remark.Any(705, 2),
             }
@@ -70,7 +72,7 @@ public sealed class JobTalk(JobScene scene)
     static string Greeting()
     {
         var (line, fanClub) = (Rng.Range(0, 7), Groups.Current.FanClubName);
-        return (line <= 3 && fanClub != "" ? $"{fanClub}! " : "") + Text.Row(597 + line);
+        return (line <= 3 && fanClub != "" ? $"{fanClub}! " : "") + Text.Row(Rows.FirstJobGreeting + line);
     }
 
     string Ask(int[] questions)

@@ -36,7 +36,7 @@ public class TextTests : GameFixture
     {
         Language.Code = Language.Thai;
 
-        Assert.Equal(Text.Main[7, Language.English], Text.Row(7));
+        Assert.Equal(Text.Main[Rows.ShopTab, Language.English], Text.Row(Rows.ShopTab));
         Assert.Equal("Round 2.3", Text.Of("native.round {0}", 2.1f + 0.2f));
         Assert.Empty(Audit.Findings);
         Assert.Equal(("", "no.such"), (Text.Row(99999), Text.Of("no.such")));

@@ -49,8 +49,8 @@ public sealed class test_opening : Screen
             .With(
                 Kit.Icon(Icons.Tv, 620).At(0, 560).Bobbing(),
                 Kit.Title(UiExtension.TextMap("PRODUCING")).At(0, 80),
-                Kit.Outlined(Text.Of("developer.episode", Prefs.GetInt("pdu_month_int") + 1)).At(0, -80),
+                Kit.Outlined(Text.Of(Screens.Developer.Episode, Prefs.GetInt("pdu_month_int") + 1)).At(0, -80),
                 broa_img = Kit.Bar(Palette.Sun, 1300, 96).At(0, -280),
-                Kit.DangerButton(Text.Of("developer.resetShow"), Btn_ResetPdu, 760).At(0, -700)
+                Kit.DangerButton(Text.Of(Screens.Developer.ResetShow), Btn_ResetPdu, 760).At(0, -700)
             );
 }

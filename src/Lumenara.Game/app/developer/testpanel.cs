@@ -77,14 +77,14 @@ public sealed class testpanel : Screen
     static Node RealNameShortcut(int state) =>
         Shortcut(
             $"RealName{state}",
-            Text.Of("developer.RealName", state),
+            Text.Of(Screens.Developer.RealName, state),
             () => Prefs.SetInt("RealName", state),
             Palette.Violet
         );
 
     [Template("Prefab/testpanel")]
     Node Build() =>
-        Kit.Window(Text.Of("developer.title"), OnBack)
+        Kit.Window(Text.Of(Screens.Developer.Title), OnBack)
             .With(
                 Kit.List(1608, 2280, columns: 2)
                     .At(0, -60)

@@ -32,16 +32,16 @@ public sealed class LaunchLogic : Controller
                 _logo = new Node("Logo").With(
                     Effects.Twinkles(1700, 1300).At(0, 300),
                     GameLogo.Create().At(0, 300).PoppingIn(),
-                    Kit.Outlined(Text.Of("launch.entering"), size: 84).At(0, -560),
-                    Kit.Paragraph(Text.Of("launch.firstStart"), 1600, 220, 56).At(0, -780)
+                    Kit.Outlined(Text.Of(Screens.Launch.Entering), size: 84).At(0, -560),
+                    Kit.Paragraph(Text.Of(Screens.Launch.FirstStart), 1600, 220, 56).At(0, -780)
                 ),
                 _advice = new Node("Advice")
                     .Hidden()
                     .With(
                         Kit.Panel(1680, 1560).At(0, 200),
-                        Kit.Ribbon(Text.Of("launch.advice")).At(0, 960),
+                        Kit.Ribbon(Text.Of(Screens.Launch.Advice)).At(0, 960),
                         new Image("launch/rest").At(0, 520).Bobbing(),
-                        Kit.Paragraph(Text.Of("launch.advice.text"), 1500, 720, 76).At(0, -150),
+                        Kit.Paragraph(Text.Of(Screens.Launch.AdviceText), 1500, 720, 76).At(0, -150),
                         _load = Kit.Bar(Palette.Pink, 1200, 72).At(0, -800)
                     )
             );

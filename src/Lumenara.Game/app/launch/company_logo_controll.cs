@@ -32,7 +32,10 @@ public sealed class company_logo_controll : Screen
             .With(
                 Effects.Halo(1500, Palette.White).At(0, 350),
                 new Image("logo/studio").At(0, 350).PoppingIn(0.1f).Bobbing(14),
-                Kit.Outlined(Text.Of("launch.studio"), 1600, 150).At(0, -230).PoppingIn(0.4f),
-                Kit.Outlined(Text.Of("launch.presents"), 1200, 72).Colored(Palette.Lemon).At(0, -420).PoppingIn(0.7f)
+                Kit.Outlined(Text.Of(Screens.Launch.Studio), 1600, 150).At(0, -230).PoppingIn(0.4f),
+                Kit.Outlined(Text.Of(Screens.Launch.Presents), 1200, 72)
+                    .Colored(Palette.Lemon)
+                    .At(0, -420)
+                    .PoppingIn(0.7f)
             );
 }

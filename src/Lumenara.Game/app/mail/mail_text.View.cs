@@ -68,7 +68,7 @@ public sealed partial class mail_text
             { Amount: 0 } => "",
             _ => AmountOf(selected),
         };
-        claim.Caption = selected is { Amount: 0 } ? Text.Row(ReadRow) : Text.Of("notice.get");
+        claim.Caption = selected is { Amount: 0 } ? Text.Row(ReadRow) : Text.Of(Screens.Notice.Get);
         claim.Interactable = selected != null;
     }
 }

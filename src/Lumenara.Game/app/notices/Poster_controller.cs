@@ -39,11 +39,11 @@ public sealed class Poster_controller : Screen
                     Star("mh_co_60", "mc_p_60", Motions.Cool, -450, 1.3f),
                     Star("fh_p_60", "fc_co_60", Motions.Pretty, 450, 1.3f),
                     Star("fh_ct_70", "fc_ct_70", Motions.Cute, 0, 1.6f),
-                    Kit.Title(Text.Of("poster.slogan")).At(0, -840),
-                    Kit.Outlined(Text.Of("poster.line")).Colored(Palette.Lemon).At(0, -975)
+                    Kit.Title(Text.Of(Screens.Poster.Slogan)).At(0, -840),
+                    Kit.Outlined(Text.Of(Screens.Poster.Line)).Colored(Palette.Lemon).At(0, -975)
                 ),
             Kit.SecondaryButton(Text.Row(NotAgainRow), Exit_2).At(-370, window.FooterY),
-            Kit.PrimaryButton(Text.Of("poster.start"), Exit).At(370, window.FooterY)
+            Kit.PrimaryButton(Text.Of(Screens.Poster.Start), Exit).At(370, window.FooterY)
         );
         window.CloseButton.BringToFront();
         return window;

@@ -89,7 +89,7 @@ public sealed partial class notice_controll : Screen
 
     public void btn_2() => LearnMore(SocialText(), "twitter", "instagram", "facebook", "blog", "forum");
 
-    public void btn_4() => LearnMore(Text.Of("notice.partner.text"), "partnerApp");
+    public void btn_4() => LearnMore(Text.Of(Screens.Notice.PartnerText), "partnerApp");
 
     public void btn_contest_detail() => OutsideLink.Open("contest");
 
@@ -109,7 +109,7 @@ public sealed partial class notice_controll : Screen
         {
             _shareReward = null;
             if (Clock.UtcNow - left > ShareTime && present.Grant() != null)
-                Popup.Show(Text.Of("notice.shared"));
+                Popup.Show(Text.Of(Screens.Notice.Shared));
             ShowCards();
         }
     }

@@ -85,17 +85,18 @@ public static class Popup
         {
             Message.UpgradeRefused => UpgradeRefusal(),
             Message.AlbumFinished => Text.Row(Verdict.Stored.Row),
-            Message.CompanyLevelUp => $"{Text.Row(748)} : {notification_controll.LevelUpGems}{Text.Row(542)}",
-            Message.AttendanceReward => $"{Text.Row(787)} : {detail}{Text.Row(542)}",
-            Message.OfficeLevelUp => Text.Row(722),
-            Message.ProblemReport => $"{Text.Row(1283)}\n{Text.Row(1284)}",
-            Message.FinishAlbumSale => $"{Text.Row(1358)}\n{Text.Row(1359)}",
-            Message.FinishFilmSale => $"{Text.Row(2610)}\n{Text.Row(1359)}",
-            Message.ForbiddenWords => Text.Of("popup.forbiddenWords"),
-            Message.NoTraineeSelected => Text.Of("popup.noTraineeSelected"),
-            Message.AdGems => Text.Row(351) + detail + Text.Row(2505),
-            Message.AdMoney => Text.Row(120) + detail + Text.Row(2503),
-            Message.Reward => $"{Text.Row(2613)}{detail}{(Language.IsChinese ? "！" : "!")}",
+            Message.CompanyLevelUp =>
+                $"{Text.Row(Rows.Reward)} : {notification_controll.LevelUpGems}{Text.Row(Rows.Gems)}",
+            Message.AttendanceReward => $"{Text.Row(Rows.SignInReward)} : {detail}{Text.Row(Rows.Gems)}",
+            Message.OfficeLevelUp => Text.Row(Rows.OfficeHasGrown),
+            Message.ProblemReport => $"{Text.Row(Rows.RunIntoAProblem)}\n{Text.Row(Rows.IncludeTheLog)}",
+            Message.FinishAlbumSale => $"{Text.Row(Rows.FinishAlbumSalesNow)}\n{Text.Row(Rows.WaitForAdvertOrGems)}",
+            Message.FinishFilmSale => $"{Text.Row(Rows.FinishFilmRunNow)}\n{Text.Row(Rows.WaitForAdvertOrGems)}",
+            Message.ForbiddenWords => Text.Of(Screens.Popup.ForbiddenWords),
+            Message.NoTraineeSelected => Text.Of(Screens.Popup.NoTraineeSelected),
+            Message.AdGems => Text.Row(Rows.GotGems) + detail + Text.Row(Rows.GemsEarned),
+            Message.AdMoney => Text.Row(Rows.EarnedMoney) + detail + Text.Row(Rows.InCash),
+            Message.Reward => $"{Text.Row(Rows.YouGot)}{detail}{(Language.IsChinese ? "！" : "!")}",
             _ => detail,
         };
     }
@@ -104,10 +105,10 @@ public static class Popup
     static string UpgradeRefusal() =>
         OfficeLevel.Obstacle switch
         {
-            OfficeObstacle.CompanyLevel => Text.Row(560),
-            OfficeObstacle.Building => Text.Row(1634),
-            OfficeObstacle.FullyGrown => Text.Of("popup.fullyUpgraded"),
-            _ => Text.Row(561),
+            OfficeObstacle.CompanyLevel => Text.Row(Rows.RaiseCompanyLevelFirst),
+            OfficeObstacle.Building => Text.Row(Rows.BuildOfficeTowerFirst),
+            OfficeObstacle.FullyGrown => Text.Of(Screens.Popup.FullyUpgraded),
+            _ => Text.Row(Rows.UpgradeOtherRoomsFirst),
         };
 
     /// <summary>How a finished production was received.</summary>

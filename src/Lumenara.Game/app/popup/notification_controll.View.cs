@@ -60,7 +60,7 @@ public sealed partial class notification_controll
         (main_panel.Active, lv_up.Active) = (!levelUp, levelUp);
         if (levelUp)
         {
-            frame.Framed(Palette.Sun).Title = Text.Of("popup.levelUp");
+            frame.Framed(Palette.Sun).Title = Text.Of(Screens.Popup.LevelUp);
             content_text.Text = text;
             lv_text.Text = Company.Level.ToString();
             img_of.Sprite = notifi_N == Message.CompanyLevelUp ? Icons.Gem : Icons.Building;

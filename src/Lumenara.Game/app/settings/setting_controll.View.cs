@@ -123,7 +123,12 @@ public sealed partial class setting_controll
                 AgeClass.over18 => "adult",
                 _ => "minor",
             };
-        var button = Kit.Button(Text.Of("settings.realName"), panel_controll.NeedRealName, Palette.Turquoise, 520);
+        var button = Kit.Button(
+            Text.Of(Screens.Settings.RealName),
+            panel_controll.NeedRealName,
+            Palette.Turquoise,
+            520
+        );
         if (state is "adult" or "minor")
             button.Disabled();
         else
@@ -146,11 +151,11 @@ public sealed partial class setting_controll
         yield return Tile(Icons.Heart, Text.Row(SettingRows.Credits), btn_ThnaksTo, Palette.Rose);
         if (OffersSharing)
         {
-            yield return Tile(Icons.Share, Text.Of("share.title"), btn_share_show, Palette.Mint);
+            yield return Tile(Icons.Share, Text.Of(Screens.Share.Title), btn_share_show, Palette.Mint);
             yield return Tile(Icons.Gift, Text.Row(SettingRows.Invite), OpenInvitePanel, Palette.Lilac);
         }
         if (Settings.Current.DeveloperPanels)
-            yield return Tile(Icons.Gear, Text.Of("developer.title"), OpenTestPanel, Palette.Ice);
+            yield return Tile(Icons.Gear, Text.Of(Screens.Developer.Title), OpenTestPanel, Palette.Ice);
     }
 
     static Node Tile(Sprite icon, string caption, Action tap, SKColor color) =>
@@ -187,7 +192,7 @@ public sealed partial class setting_controll
                         Kit.Card(920, 520).At(220, 20).With(Kit.Paragraph(Text.Row(row), 820, 460, 64))
                     ),
                 Kit.DangerButton(Text.Row(SettingRows.Ok), confirm),
-                Kit.SecondaryButton(Text.Of("settings.keep"), CloseSubPanel),
+                Kit.SecondaryButton(Text.Of(Screens.Settings.Keep), CloseSubPanel),
                 CloseSubPanel
             )
             .Framed(Palette.Cherry)

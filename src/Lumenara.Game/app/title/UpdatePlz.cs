@@ -23,7 +23,9 @@ public sealed class UpdatePlz : Screen
                     Figure.Manager().Play(Motions.Talk).Scaled(1.1f).At(-470, 300),
                     Kit.Bubble(Text.Row(TalkRow), 880, 260, -300).At(200, 380),
                     Kit.Message(Text.Row(ContentRow), 220).At(0, -90),
-                    Kit.Patch(1400, 360).At(0, -400).With(Kit.Paragraph(Text.Of("title.howToUpdate"), 1300, 320, 52))
+                    Kit.Patch(1400, 360)
+                        .At(0, -400)
+                        .With(Kit.Paragraph(Text.Of(Screens.Title.HowToUpdate), 1300, 320, 52))
                 ),
             Kit.PrimaryButton(Text.Row(TitleRow), UpdateBtn),
             close: btn_exit

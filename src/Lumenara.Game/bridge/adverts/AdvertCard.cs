@@ -53,11 +53,11 @@ public sealed class AdvertCard : Screen
         var product = Promotion.All[(int)Rng.Jitter(0, Promotion.All.Count) % Promotion.All.Count];
         return Kit.Backdrop(product.Color)
             .With(
-                Kit.Heading(Text.Of("bridge.advert"), width: 420).At(-670, 1520),
+                Kit.Heading(Text.Of(Screens.Bridge.Advert), width: 420).At(-670, 1520),
                 Kit.CloseButton(Skip).At(790, 1520),
                 product.Poster().At(0, 200).Scaled(1.15f).PoppingIn(),
                 progress = Kit.Bar(Palette.Leaf, 1400, 84).At(0, -1050),
-                Kit.Outlined(Text.Of("bridge.advert.reward"), 1600).At(0, -1200)
+                Kit.Outlined(Text.Of(Screens.Bridge.AdvertReward), 1600).At(0, -1200)
             );
     }
 }

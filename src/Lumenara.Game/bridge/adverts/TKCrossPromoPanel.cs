@@ -29,7 +29,7 @@ public sealed class TKCrossPromoPanel : FullScreenDialogBase
                 new Node().With(
                     PordunShare.Product.Poster().At(0, 140),
                     Kit.CloseButton(OnClose).At(630, 790),
-                    Kit.PrimaryButton(Text.Of("bridge.visit"), OnConfirm).At(0, -700)
+                    Kit.PrimaryButton(Text.Of(Screens.Bridge.Visit), OnConfirm).At(0, -700)
                 )
             )
             .ControlledBy(this);

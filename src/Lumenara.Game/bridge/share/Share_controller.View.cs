@@ -11,10 +11,10 @@ public sealed partial class Share_controller
     [Template("Prefab/Share")]
     Node Build()
     {
-        var window = Kit.Window(Text.Of("share.title"), btn_Exit);
+        var window = Kit.Window(Text.Of(Screens.Share.Title), btn_Exit);
         return window.With(
             card = Kit.Portrait(1520, 1960, Palette.Rose).At(0, 80),
-            Kit.PrimaryButton(Text.Of("share.save"), btn_Save, 760).WithIcon(Icons.Camera).At(0, window.FooterY)
+            Kit.PrimaryButton(Text.Of(Screens.Share.Save), btn_Save, 760).WithIcon(Icons.Camera).At(0, window.FooterY)
         );
     }
 
@@ -31,13 +31,18 @@ public sealed partial class Share_controller
                 .With(
                     Kit.Name(Idol?.StageName ?? group.Name, 1300).Font(96).At(0, 170),
                     Kit.Row(
-                            Text.Of("share.company", Company.Level),
+                            Text.Of(Screens.Share.Company, Company.Level),
                             TextBlock.Escape(Company.Name),
                             1300,
                             Icons.Building
                         )
                         .At(0, 15),
-                    Kit.Row(Text.Of("share.fans"), Amounts.People(Idol?.ShownFans ?? group.TotalFans), 1300, Icons.Fans)
+                    Kit.Row(
+                            Text.Of(Screens.Share.Fans),
+                            Amounts.People(Idol?.ShownFans ?? group.TotalFans),
+                            1300,
+                            Icons.Fans
+                        )
                         .At(0, -135)
                 )
         );

@@ -26,12 +26,12 @@ public sealed partial class Share_controller : Screen
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"{name} could not be written: {error.Message}");
-            Popup.Show(Text.Of("share.failed"));
+            Popup.Show(Text.Of(Screens.Share.Failed));
             return;
         }
         audio_controll.shoot();
         Quests.Raise(DailyQuest.Shares);
-        Popup.Show(Text.Of("share.saved", name));
+        Popup.Show(Text.Of(Screens.Share.Saved, name));
     }
 
     protected override void OnStart() => SetData();

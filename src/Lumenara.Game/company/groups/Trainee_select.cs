@@ -57,7 +57,7 @@ public sealed partial class Trainee_select : Screen
             (fitting.Length + Columns - 1) / Columns,
             IdolCard.Height,
             CardGap,
-            Text.Of("company.pickFitting"),
+            Text.Of(Screens.Company.PickFitting),
             Casting
         );
         picker.Count();

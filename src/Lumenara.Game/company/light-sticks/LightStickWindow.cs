@@ -29,7 +29,7 @@ public sealed class LightStickWindow : Screen
 
     internal KitButton PayButton(Action tap) =>
         Cost == 0
-            ? Kit.PrimaryButton(Text.Of("company.free"), tap, 500)
+            ? Kit.PrimaryButton(Text.Of(Screens.Company.Free), tap, 500)
             : Kit.PrimaryButton("", tap, 500).Priced(Currency.Gems, Cost);
 
     /// <summary>Charges for a finished choice, saves it and closes.</summary>

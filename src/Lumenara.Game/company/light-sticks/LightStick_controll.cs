@@ -45,7 +45,7 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
                                 Kit.RoundButton(Icons.FlatStar, () => Paint(i + 1), colour, 148).Named($"Bnt_{i}")
                         )
                     ),
-                Kit.Paragraph(Text.Of("company.stickNote"), 1000, 190, 52).Aligned(Align.Start).At(-300, 217),
+                Kit.Paragraph(Text.Of(Screens.Company.StickNote), 1000, 190, 52).Aligned(Align.Start).At(-300, 217),
                 window.PayButton(OKbtn).At(540, 217)
             );
         SetLightSticks();

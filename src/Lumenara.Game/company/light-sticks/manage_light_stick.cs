@@ -70,7 +70,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
             .At(0, -745)
             .With(
                 Kit.Icon(Icons.Lock, 320).At(0, 160),
-                Kit.Outlined(Text.Of("company.designerLocked"), 1500).At(0, -120)
+                Kit.Outlined(Text.Of(Screens.Company.DesignerLocked), 1500).At(0, -120)
             );
 
     void List(StickLayer layer) =>

@@ -62,7 +62,7 @@ public sealed partial class manage_Group
             new(
                 IdolCard.Width,
                 IdolCard.Height,
-                Text.Of("company.addMember"),
+                Text.Of(Screens.Company.AddMember),
                 BtnClick,
                 "IdolMember_empty_",
                 group.SlotPrice,
@@ -95,7 +95,7 @@ public sealed partial class manage_Group
                     new Grid(2, 24, 20).With(StatSheet.Concepts(Member.Get, Half, 170)),
                     Roles(),
                     Career(),
-                    Kit.DangerButton(Text.Of("company.removeMember"), Expulsion_Notice, 620, 150),
+                    Kit.DangerButton(Text.Of(Screens.Company.RemoveMember), Expulsion_Notice, 620, 150),
                     SetSNS(),
                 ]
         );
@@ -125,7 +125,7 @@ public sealed partial class manage_Group
                 Kit.Name(Member.StageName, 720).Font(84).Named("stagename_t").LeftAt(-160, 296),
                 EditButton(ChangeStageName_Panel_1).At(670, 326),
                 Kit.Icon(Icons.OfSex(Member.Sex), 76).At(-124, 186),
-                Kit.Body(Text.Of("company.identity", Member.Name, Member.Age, StatSheet.SexOf(Member)), 800)
+                Kit.Body(Text.Of(Screens.Company.Identity, Member.Name, Member.Age, StatSheet.SexOf(Member)), 800)
                     .LeftAt(-70, 186),
                 Grid.Column(22)
                     .At(290, -50)
@@ -140,13 +140,20 @@ public sealed partial class manage_Group
                         ),
                         Meter(
                             Icons.Hp,
-                            Text.Of("company.hp"),
+                            Text.Of(Screens.Company.Hp),
                             Palette.Leaf,
                             hp,
                             Member.MaxHp,
                             FormattableString.Invariant($"{hp:N1}/{Member.MaxHp}")
                         ),
-                        Meter(Icons.Heart, Text.Of("company.friendship"), Palette.Pink, Member.Friendship, 100, "")
+                        Meter(
+                            Icons.Heart,
+                            Text.Of(Screens.Company.Friendship),
+                            Palette.Pink,
+                            Member.Friendship,
+                            100,
+                            ""
+                        )
                     ),
                 Kit.Paragraph(Biography(), Wide - 80, 160, 50).Named("Info_t").At(0, -330)
             );
@@ -156,7 +163,15 @@ public sealed partial class manage_Group
     {
         var (month, day) =
             Member.BirthMonth == 0 ? ("?", "?") : ($"{Member.BirthMonth}", Member.Birthday.Split('/')[^1]);
-        return Text.Of("company.biography", Member.Name, month, day, Member.Hometown, Member.Hobby, Member.Speciality);
+        return Text.Of(
+            Screens.Company.Biography,
+            Member.Name,
+            month,
+            day,
+            Member.Hometown,
+            Member.Hobby,
+            Member.Speciality
+        );
     }
 
     Node Fans() =>
@@ -164,7 +179,10 @@ public sealed partial class manage_Group
             .With(
                 Kit.Icon(Icons.Fans, 130).At(-680, 0),
                 Kit.Body(StatSheet.Fans(Member.ShownFans), 860, 64).Named("Fan_t").LeftAt(-590, 36),
-                Kit.Small(Text.Of("company.nextRank", StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))), 860)
+                Kit.Small(
+                        Text.Of(Screens.Company.NextRank, StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))),
+                        860
+                    )
                     .LeftAt(-590, -42),
                 Kit.Small($"{StatSheet.NameOf(Stat.Fan)} {Text.Row(RosterRows.Rank)}", 270).RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
@@ -226,7 +244,10 @@ public sealed partial class manage_Group
         var accounts = SocialAccount.Held(Member);
         var offer = Kit.CardButton(Half, SocialCardHeight, Btn_nonSNS, Palette.Mint)
             .Named("non")
-            .With(Kit.Icon(Icons.Phone, 170).At(-240, 0), Kit.Body(Text.Of("company.newAccount"), 480).At(100, 0));
+            .With(
+                Kit.Icon(Icons.Phone, 170).At(-240, 0),
+                Kit.Body(Text.Of(Screens.Company.NewAccount), 480).At(100, 0)
+            );
         Node[] cells = [.. accounts.Select(SNS_obj), offer];
         return new Node("_4_list")
             .Sized(Wide, 720)

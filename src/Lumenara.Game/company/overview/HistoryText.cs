@@ -31,17 +31,17 @@ public static class HistoryText
     static string Body(HistoryKind kind, string text) =>
         (kind, text.Split('/', 3)) switch
         {
-            (HistoryKind.CompanyFounded, _) => $"{text} {Text.Row(791)}",
-            (HistoryKind.GroupFounded, _) => text + Text.Row(725),
-            (HistoryKind.GroupDisbanded, _) => $"{text} {Text.Row(149)}",
+            (HistoryKind.CompanyFounded, _) => $"{text} {Text.Row(Rows.CompanyWasFounded)}",
+            (HistoryKind.GroupFounded, _) => text + Text.Row(Rows.GroupWasFormed),
+            (HistoryKind.GroupDisbanded, _) => $"{text} {Text.Row(Rows.GroupDisbanded)}",
             (HistoryKind.Sold100Thousand, _) => Sold(text, "100K"),
             (HistoryKind.SoldMillion, _) => Sold(text, "1,000K"),
             (HistoryKind.Sold10Million, _) => Sold(text, "10,000K"),
-            (HistoryKind.Concert, _) => $"{text} {Ordinal(text)} {Text.Row(506)}",
+            (HistoryKind.Concert, _) => $"{text} {Ordinal(text)} {Text.Row(Rows.ConcertWord)}",
             (HistoryKind.Album, [var group, var number, var title]) =>
-                $"{Text.Of("company.album", group, number, Ordinal(number))}{title} {Text.Row(792)}",
+                $"{Text.Of(Screens.Company.Album, group, number, Ordinal(number))}{title} {Text.Row(Rows.Released)}",
             (HistoryKind.Drama, [var group, var number, var title]) =>
-                $"{Text.Of("company.film", group, number)}{title} {Text.Row(792)}",
+                $"{Text.Of(Screens.Company.Film, group, number)}{title} {Text.Row(Rows.Released)}",
             (HistoryKind.EndingTitle, [var group, var rank]) => Ended(
                 group,
                 Text.Row(ManageRows.FirstTitle + Numbers.ParseInt(rank))
@@ -51,11 +51,13 @@ public static class HistoryText
 
     static string Sold(string album, string amount) =>
         YearFirst
-            ? $"{album} {Text.Row(809)}{amount}{Text.Row(793)}"
-            : $"{album} {Text.Row(809)}  {Text.Row(793)}{amount}";
+            ? $"{album} {Text.Row(Rows.SalesPassed)}{amount}{Text.Row(Rows.SalesOf)}"
+            : $"{album} {Text.Row(Rows.SalesPassed)}  {Text.Row(Rows.SalesOf)}{amount}";
 
     static string Ended(string group, string title) =>
-        YearFirst ? $"{group} '{title}' {Text.Row(1349)}" : $"{group} {Text.Row(1349)} '{title}'";
+        YearFirst
+            ? $"{group} '{title}' {Text.Row(Rows.EndedContract)}"
+            : $"{group} {Text.Row(Rows.EndedContract)} '{title}'";
 
     /// <summary>By the last digit alone.</summary>
     static string Ordinal(string number) =>

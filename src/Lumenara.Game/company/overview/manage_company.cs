@@ -30,7 +30,7 @@ public sealed class manage_company : ManageTab
             lines.Length,
             LineHeight,
             LineGap,
-            Text.Of("company.historyToCome"),
+            Text.Of(Screens.Company.HistoryToCome),
             LinesToCome
         );
     }

@@ -35,17 +35,22 @@ static class SocialTexts
         var concept = ((Concept)value).ToString().ToUpperInvariant();
         return kind switch
         {
-            PostKind.Insta => $"{name}{(plain ? Text.Row(547) : Photos(557))} : {name}{Text.Row(556)}",
-            PostKind.Face => $"{name}{(plain ? Text.Row(547) : Story())} {Text.Row(548)} : {value}{Text.Row(373)}",
-            PostKind.Twi when plain => $"{name}{Text.Row(547)} : {Text.Of(new InterfaceText(concept))}{Text.Row(546)}",
-            PostKind.Twi => $"{name}{Photos(544)} : {concept}{Text.Row(546)}",
-            _ => $"{name}{Text.Row(plain ? 543 : 540)} {Text.Row(541)} : {value}{Text.Row(542)}",
+            PostKind.Insta =>
+                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Photos(Rows.ShowedOff))} : {name}{Text.Row(Rows.PassionPlusOne)}",
+            PostKind.Face =>
+                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Story())} {Text.Row(Rows.NewFans)} : {value}{Text.Row(Rows.People)}",
+            PostKind.Twi when plain =>
+                $"{name}{Text.Row(Rows.PostedUpdate)} : {Text.Of(new InterfaceText(concept))}{Text.Row(Rows.PlusOne)}",
+            PostKind.Twi => $"{name}{Photos(Rows.Shared)} : {concept}{Text.Row(Rows.PlusOne)}",
+            _ =>
+                $"{name}{Text.Row(plain ? Rows.WentLive : Rows.PostedDanceVideo)} {Text.Row(Rows.AdIncome)} : {value}{Text.Row(Rows.Gems)}",
         };
     }
 
     static string Word(int row) => Text.Row(row).Trim();
 
-    static string Photos(int verbRow) => $"{Text.Row(verbRow)} {Rng.Between(1, 9)}{Text.Row(545)}";
+    static string Photos(int verbRow) => $"{Text.Row(verbRow)} {Rng.Between(1, 9)}{Text.Row(Rows.Photos)}";
 
-    static string Story() => $"{Text.Row(549)} {Text.Row(551 + Rng.Range(0, 5))}{Text.Row(550)}";
+    static string Story() =>
+        $"{Text.Row(Rows.Possessive)} {Text.Row(Rows.FirstViralPost + Rng.Range(0, 5))}{Text.Row(Rows.WentViral)}";
 }

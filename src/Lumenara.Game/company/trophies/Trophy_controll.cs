@@ -36,7 +36,7 @@ public sealed partial class Trophy_controll : Screen
             records.Count,
             EntryHeight,
             EntryGap,
-            Text.Of("company.trophiesToCome"),
+            Text.Of(Screens.Company.TrophiesToCome),
             Medals
         );
         trophyNote.Active &= records.Count > 0;

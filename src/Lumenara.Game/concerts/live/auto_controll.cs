@@ -34,7 +34,7 @@ public sealed class auto_controll : Controller
         if (Prefs.GetInt("on_off_int") != 0)
             return;
         Prefs.SetInt("on_off_int", 1);
-        on_off.Text = Text.Of("concerts.auto.tap");
+        on_off.Text = Text.Of(Screens.Concerts.AutoTap);
     }
 
     void Switch(bool on)

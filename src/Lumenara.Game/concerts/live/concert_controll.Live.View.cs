@@ -24,7 +24,10 @@ public sealed partial class concert_controll
                 Effects.Halo(1300),
                 new Node()
                     .Rotated(5)
-                    .With(new Image("concert/sold-out"), Kit.Outlined(Text.Of("concerts.soldOut"), 900, 170).At(-90, 0))
+                    .With(
+                        new Image("concert/sold-out"),
+                        Kit.Outlined(Text.Of(Screens.Concerts.SoldOut), 900, 170).At(-90, 0)
+                    )
                     .PoppingIn()
             )
             .ControlledBy(new real_destory());

@@ -33,7 +33,9 @@ public sealed partial class concert_controll
                 RatioRow().At(0, -280),
                 Kit.Heading(Text.Row(ConcertRows.ChooseVenue), Palette.Pink, 680).At(-520, -456),
                 Kit.Strip(RowWidth, 820).Show(venueCards).Named("venues").At(0, -930),
-                Kit.Paragraph(Text.Of("concerts.unlockHint"), 1020, 160, 52).Colored(Palette.Mauve).At(-330, -1456),
+                Kit.Paragraph(Text.Of(Screens.Concerts.UnlockHint), 1020, 160, 52)
+                    .Colored(Palette.Mauve)
+                    .At(-330, -1456),
                 Kit.PrimaryButton(Text.Row(ConcertRows.Go), btn_next_go, 580).At(560, -1456)
             );
     }
@@ -41,13 +43,13 @@ public sealed partial class concert_controll
     Node PriceRow() =>
         SettingRow(ConcertRows.TicketPrice, Icons.Ticket)
             .With(
-                Kit.Button("-" + Text.Of("concerts.bigStep"), btn_minus2, Palette.Violet, 160).At(-322, 0),
+                Kit.Button("-" + Text.Of(Screens.Concerts.BigStep), btn_minus2, Palette.Violet, 160).At(-322, 0),
                 Kit.IconButton(Icons.Minus, btn_minus, size: 140).At(-168, 0),
                 Kit.Patch(640, 130).At(236, 0),
                 real_ticket_price_text = Kit.Body("-", 420, 76).Named("real_ticket_price_text").At(236, 0),
                 good_icon = Kit.Icon(Icons.Heart, 90).Named("good_icon").At(-20, 0).Pulsing(0.15f).Hidden(),
                 Kit.IconButton(Icons.Plus, btn_plus, size: 140).At(622, 0),
-                Kit.Button("+" + Text.Of("concerts.bigStep"), btn_plus2, Palette.Violet, 160).At(776, 0)
+                Kit.Button("+" + Text.Of(Screens.Concerts.BigStep), btn_plus2, Palette.Violet, 160).At(776, 0)
             );
 
     Node RatioRow() =>
@@ -55,8 +57,8 @@ public sealed partial class concert_controll
             .With(
                 Kit.IconButton(Icons.Left, btn_ratio_mi, size: 140).At(-168, 0),
                 Kit.Patch(640, 150).At(236, 0),
-                Kit.Small(Text.Of("concerts.members"), 280).At(86, 42),
-                Kit.Small(Text.Of("concerts.company"), 280).At(386, 42),
+                Kit.Small(Text.Of(Screens.Concerts.Members), 280).At(86, 42),
+                Kit.Small(Text.Of(Screens.Concerts.Company), 280).At(386, 42),
                 ratio_text = Kit.Body("", 200, 76).Named("ratio_text").At(86, -26),
                 Kit.Body(":", 60, 76).At(236, -20),
                 ratio_text_2 = Kit.Body("", 200, 76).Named("ratio_text_2").At(386, -26),

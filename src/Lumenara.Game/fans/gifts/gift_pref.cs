@@ -61,7 +61,7 @@ public sealed class gift_pref : Controller
     void Celebrate((int Picture, int DeedRow, bool EndsInName) campaign)
     {
         fan_plus_gift++;
-        Show($"sup_{campaign.Picture}", Text.Of("schedule.gift.fan"), Palette.Butter);
+        Show($"sup_{campaign.Picture}", Text.Of(Screens.Schedule.GiftFan), Palette.Butter);
         (concept_n_text.Text, use_text.Text) = ("+1%", "-");
 
         var (group, club) = (Groups.Current, Rng.Between(0, OtherClubs));

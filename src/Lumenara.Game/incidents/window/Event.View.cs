@@ -64,9 +64,9 @@ public sealed partial class Event
         var price = choice.Currency == Currency.Money ? Amounts.Price(choice.Price) : Numbers.Grouped(choice.Price);
         var no = choice.NoRow is { } row
             ? Kit.DangerButton(Text.Row(row), NO_Btn, 660)
-            : Kit.SecondaryButton(Text.Of("incident.no"), NO_Btn, 660);
+            : Kit.SecondaryButton(Text.Of(Screens.Incident.No), NO_Btn, 660);
         return new Node("YesOrNot").With(
-            Kit.Button(Text.Of("incident.advert"), Yes_Btn_Ad, Palette.Sky, 660)
+            Kit.Button(Text.Of(Screens.Incident.Advert), Yes_Btn_Ad, Palette.Sky, 660)
                 .WithIcon(Icons.Advert)
                 .At(-360, PriceY),
             Kit.Chip(Icons.Of(choice.Currency), price, 660).Named("Price_t").At(360, PriceY),

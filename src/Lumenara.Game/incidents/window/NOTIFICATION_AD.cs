@@ -32,7 +32,7 @@ public sealed class NOTIFICATION_AD : Screen
                     Kit.Icon(Icons.Advert, 260).At(0, 150).Bobbing(),
                     Kit.Message(Text.Row(OfferRow), 280).At(0, -170)
                 ),
-            Kit.PrimaryButton(Text.Of("incident.watch"), btn_watch),
+            Kit.PrimaryButton(Text.Of(Screens.Incident.Watch), btn_watch),
             close: btn_exit
         );
 }

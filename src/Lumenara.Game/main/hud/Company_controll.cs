@@ -29,7 +29,7 @@ public sealed partial class Company_controll : Controller
 
         GroupName_t.Text = Tutorial_controll.Finished && Groups.Current.MemberCount > 0 ? Groups.Current.Name : "";
         Level_t.Text = Company.Level.ToString();
-        Exp_t.Following(() => Text.Of("main.experience", Company.Experience, Company.ExperiencePerLevel));
+        Exp_t.Following(() => Text.Of(Screens.Main.Experience, Company.Experience, Company.ExperiencePerLevel));
         Exp_bar.Value = Company.Experience / Company.ExperiencePerLevel;
     }
 }

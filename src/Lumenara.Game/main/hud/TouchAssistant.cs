@@ -18,7 +18,7 @@ public sealed class TouchAssistant : Controller, IDragHandler
         Clock.Scale = scale;
         setting_controll.SoundOn();
         button.Color = Colors[scale - 1];
-        button.Caption = scale == 1 ? Text.Of("main.speed.normal") : Text.Of("main.speed.fast", scale);
+        button.Caption = scale == 1 ? Text.Of(Screens.Main.SpeedNormal) : Text.Of(Screens.Main.SpeedFast, scale);
     }
 
     public void NextSpeed()

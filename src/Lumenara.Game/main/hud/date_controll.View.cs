@@ -19,7 +19,7 @@ public sealed partial class date_controll
                     .With(
                         Effects.Halo(260),
                         Kit.Icon(Icons.Trophy, 170).Bobbing(6),
-                        Kit.Outlined("", 260, 52).Following(() => Text.Of("main.award")).At(0, -100)
+                        Kit.Outlined("", 260, 52).Following(() => Text.Of(Screens.Main.Award)).At(0, -100)
                     )
             )
             .ControlledBy(this);

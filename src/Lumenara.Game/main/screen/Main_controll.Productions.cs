@@ -48,7 +48,7 @@ public sealed partial class Main_controll
             state,
             state switch
             {
-                ProductionState.Idle => Text.Of("main.makeAlbum"),
+                ProductionState.Idle => Text.Of(Screens.Main.MakeAlbum),
                 ProductionState.Running => Amounts.Countdown(Productions.AlbumSeconds),
                 ProductionState.Finished => Text.Row(MainRows.Finished),
                 _ => Text.Row(MainRows.OnSale),

@@ -94,7 +94,7 @@ public sealed partial class Main_controll : Controller
     static void ExplainPending(string feature)
     {
         if (Input.InTap)
-            Popup.Show(Text.Of("main.notOpenYet"));
+            Popup.Show(Text.Of(Screens.Main.NotOpenYet));
     }
 
     /// <summary>A one-time present for those who had claimed the main quest before it existed.</summary>

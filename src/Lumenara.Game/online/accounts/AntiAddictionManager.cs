@@ -33,7 +33,7 @@ public sealed class AntiAddictionManager : Singleton_Component<AntiAddictionMana
         var speed = Clock.Scale;
         Clock.Scale = 0;
         panelData = AccountSystemInfoPanel.Show(
-            Text.Of("account.form.visitorLimit"),
+            Text.Of(Screens.Account.FormVisitorLimit),
             () =>
             {
                 Clock.Scale = speed;

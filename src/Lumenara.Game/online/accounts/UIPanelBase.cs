@@ -15,7 +15,8 @@ public abstract class UIPanelBase : Screen
 
     protected static AccountDataManager Accounts => AccountDataManager.Instance;
 
-    protected static string? NetworkFault => Settings.Current.NetworkReachable ? null : Text.Of("account.form.offline");
+    protected static string? NetworkFault =>
+        Settings.Current.NetworkReachable ? null : Text.Of(Screens.Account.FormOffline);
 
     public static void Open<T>()
         where T : UIPanelBase
@@ -125,9 +126,9 @@ public sealed class AccountSystemInfoPanel : Screen
     [Template("Art/Prefabs/SystemInfoPanel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.notice"),
+            Text.Of(Screens.Account.Notice),
             null,
-            text_InfoText = Forms.Note(Text.Of("account.form.visitorNotice"), 560).Named("Text_InfoContainer"),
+            text_InfoText = Forms.Note(Text.Of(Screens.Account.FormVisitorNotice), 560).Named("Text_InfoContainer"),
             Forms.Buttons(
                 btn_No = Forms.Other("cancel", OnBtn_No).Named("Btn_No"),
                 Forms.Confirm("ok", OnBtn_Ok).Named("Btn_Ok")

@@ -22,7 +22,7 @@ public static class Backend
     public static void RequestCode(string phone)
     {
         sentCodes[phone] = Rng.Range(100_000, 1_000_000).ToString();
-        var note = Popup.Show(Message.SavedGame, Text.Of("cloud.smsCode", sentCodes[phone]));
+        var note = Popup.Show(Message.SavedGame, Text.Of(Screens.Cloud.SmsCode, sentCodes[phone]));
         note.Node.Name = "SmsCode";
     }
 

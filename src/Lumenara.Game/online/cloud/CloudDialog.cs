@@ -46,11 +46,11 @@ public sealed class CloudDialog : Screen
             .With(
                 Effects.Halo(640).At(0, 220),
                 picture = new Image(Up).At(0, 220).Bobbing(),
-                message = Kit.Message(Text.Of("cloud.upload.ask")).At(0, -210)
+                message = Kit.Message(Text.Of(Screens.Cloud.UploadAsk)).At(0, -210)
             );
         confirm = Kit.PrimaryButton(Text.Row(SettingRows.Ok), Ok_Btn);
-        cancel = Kit.SecondaryButton(Text.Of("cloud.cancel"), OnBack);
-        return window = Kit.Dialog(Text.Of("cloud.upload"), body, confirm, cancel, OnBack);
+        cancel = Kit.SecondaryButton(Text.Of(Screens.Cloud.Cancel), OnBack);
+        return window = Kit.Dialog(Text.Of(Screens.Cloud.Upload), body, confirm, cancel, OnBack);
     }
 }
 
@@ -72,7 +72,7 @@ public sealed class CloudBusy : Screen
         new Node().With(
             Kit.Dim(),
             new Image("cloud/busy").At(0, 300).Bobbing(),
-            loadingText = Kit.Title(Text.Of("cloud.loading")),
+            loadingText = Kit.Title(Text.Of(Screens.Cloud.Loading)),
             Kit.Panel(1560, 320).At(0, -300).With(Kit.Paragraph(Text.Of(Interface.LoadingText), 1440, 260, 56))
         );
 }

@@ -90,7 +90,7 @@ public static class Invites
         RTSaveManager.hideLoading();
         Wallet.Earn(Currency.Gems, gems);
         MoneyBar.PlayEffect(Currency.Gems);
-        Popup.Show(Text.Of("invite.paid", gems));
+        Popup.Show(Text.Of(Screens.Invite.Paid, gems));
     }
 
     /// <summary>Draws until it finds a code that nobody has.</summary>

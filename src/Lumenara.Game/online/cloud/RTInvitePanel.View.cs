@@ -16,7 +16,11 @@ public sealed partial class RTInvitePanel
     {
         var window = Kit.Window(Text.Row(SettingRows.Invite), closeBtnTapped);
         return window.With(
-            Kit.Tabs(1500, (Text.Of("invite.rewards"), rewardBtnTapped), (Text.Of("invite.enter"), inputBtnTapped))
+            Kit.Tabs(
+                    1500,
+                    (Text.Of(Screens.Invite.Rewards), rewardBtnTapped),
+                    (Text.Of(Screens.Invite.Enter), inputBtnTapped)
+                )
                 .At(0, 1015),
             Kit.Well(1608, 1890).At(0, -15),
             rewardPanel = RewardPage(window.FooterY),
@@ -31,16 +35,16 @@ public sealed partial class RTInvitePanel
                 .With(
                     Kit.Icon(Art.Load("cloud/invitation"), 280).At(-590, 0),
                     myCodeText = Kit.Name("", 810).Named("myCodeText").LeftAt(-430, 60),
-                    Kit.Small(Text.Of("invite.rewardHint"), 1140).LeftAt(-430, -90),
-                    Kit.Button(Text.Of("invite.copy"), copyBtnTapped, Palette.Turquoise, 310).At(565, 55)
+                    Kit.Small(Text.Of(Screens.Invite.RewardHint), 1140).LeftAt(-430, -90),
+                    Kit.Button(Text.Of(Screens.Invite.Copy), copyBtnTapped, Palette.Turquoise, 310).At(565, 55)
                 ),
             invites = Kit.List(1608, 1490).At(0, -215),
-            Kit.PrimaryButton(Text.Of("invite.now"), inviteNowBtnTapped).At(0, footerY)
+            Kit.PrimaryButton(Text.Of(Screens.Invite.Now), inviteNowBtnTapped).At(0, footerY)
         );
 
     Node InputPage(float footerY)
     {
-        code = Kit.Field(Text.Of("invite.placeholder"), 1240, 2 * Invites.CodeLength).Named("code").At(0, -560);
+        code = Kit.Field(Text.Of(Screens.Invite.Placeholder), 1240, 2 * Invites.CodeLength).Named("code").At(0, -560);
         code.Submitted += inputCode;
         return new Node().With(
             Kit.Portrait(1510, 960, Palette.Rose)
@@ -50,7 +54,7 @@ public sealed partial class RTInvitePanel
                     Figure.Idol(7).Scaled(1.5f).At(480, 0),
                     Kit.Icon(Art.Load("cloud/invitation"), 480).At(0, 60).Bobbing()
                 ),
-            Kit.Paragraph(Text.Of("invite.inputHint", AdvertisedGems), 1400, 280, 64).At(0, -270),
+            Kit.Paragraph(Text.Of(Screens.Invite.InputHint, AdvertisedGems), 1400, 280, 64).At(0, -270),
             code,
             inputCodeHint = Kit.Body("").Colored(Palette.Berry).At(0, -760),
             Kit.PrimaryButton(Text.Row(SettingRows.Ok), inputCode).At(0, footerY)
@@ -71,7 +75,7 @@ public sealed partial class RTInvitePanel
             .With(
                 Kit.Icon(Icons.Gem, 150).At(-640, 0),
                 Kit.Name($"X{Invites.Rewards[slot]}", 260).LeftAt(-540, 0),
-                Kit.Body($"{Text.Of("invite.friends")} <color=#68C26CFF>{invited}/{slot + 1}</color>", 540, 64)
+                Kit.Body($"{Text.Of(Screens.Invite.Friends)} <color=#68C26CFF>{invited}/{slot + 1}</color>", 540, 64)
                     .LeftAt(-230, 0),
                 button.Named("rewardBtn").At(530, 0)
             );

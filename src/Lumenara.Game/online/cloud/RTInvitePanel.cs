@@ -26,16 +26,16 @@ public sealed partial class RTInvitePanel : Screen
     public void inviteNowBtnTapped()
     {
         var link = Settings.Current.Link(Main_controll.channel == "taptap" ? "store" : "download");
-        Copy($"{Text.Of("invite.invitation", myInviteCode, AdvertisedGems)} {link}".TrimEnd());
+        Copy($"{Text.Of(Screens.Invite.Invitation, myInviteCode, AdvertisedGems)} {link}".TrimEnd());
     }
 
     public void inputCode()
     {
         var typed = code.Text.Trim();
         if (typed.Length != Invites.CodeLength || typed == myInviteCode)
-            inputCodeHint.Text = Text.Of("invite.malformed");
+            inputCodeHint.Text = Text.Of(Screens.Invite.Malformed);
         else if (Record.Text(Invites.AcceptedCode).Length == Invites.CodeLength)
-            inputCodeHint.Text = Text.Of("invite.already");
+            inputCodeHint.Text = Text.Of(Screens.Invite.Already);
         else
         {
             Close();
@@ -53,7 +53,7 @@ public sealed partial class RTInvitePanel : Screen
 
     void initInvitePanel()
     {
-        myCodeText.Text = Text.Of("invite.myCode", myInviteCode);
+        myCodeText.Text = Text.Of(Screens.Invite.MyCode, myInviteCode);
         invites.Show(Enumerable.Range(0, Invites.Rewards.Count).Select(Slot));
     }
 

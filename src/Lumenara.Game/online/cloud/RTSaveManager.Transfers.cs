@@ -13,14 +13,19 @@ public sealed partial class RTSaveManager
     public static void uploadBtnTapped()
     {
         if (MayTransfer())
-            CloudDialog.Ask("cloud.upload", Text.Of("cloud.upload.ask"), CloudDialog.Up, checkUserLogInStateToUpload);
+            CloudDialog.Ask(
+                "cloud.upload",
+                Text.Of(Screens.Cloud.UploadAsk),
+                CloudDialog.Up,
+                checkUserLogInStateToUpload
+            );
     }
 
     public static void downloladBtnTapped()
     {
         if (!MayTransfer())
             return;
-        showLoading(Text.Of("cloud.downloading"));
+        showLoading(Text.Of(Screens.Cloud.Downloading));
         LinkBackend(checkLastUploadDataTime);
     }
 
@@ -52,7 +57,7 @@ public sealed partial class RTSaveManager
     /// <param name="done">Hears whether the game was restored.</param>
     public static void Download(Action<bool>? done = null)
     {
-        showLoading(Text.Of("cloud.restoring"));
+        showLoading(Text.Of(Screens.Cloud.Restoring));
         LinkBackend(answered =>
         {
             if ((answered ? DownloadRefusal() : Message.CloudFailed) is { } refusal)
@@ -84,7 +89,7 @@ public sealed partial class RTSaveManager
     static bool MayTransfer()
     {
         if (!canUseSave)
-            CloudDialog.Tell(Text.Of("cloud.guest"));
+            CloudDialog.Tell(Text.Of(Screens.Cloud.Guest));
         else if (!Backend.Reachable)
             Popup.Show(Message.Offline);
         return canUseSave && Backend.Reachable;
@@ -92,7 +97,7 @@ public sealed partial class RTSaveManager
 
     static void checkUserLogInStateToUpload()
     {
-        showLoading(Text.Of("cloud.uploading"));
+        showLoading(Text.Of(Screens.Cloud.Uploading));
         uploadData(saved =>
         {
             if (saved)
@@ -117,8 +122,8 @@ public sealed partial class RTSaveManager
         {
             TakeRealName(record);
             var question = record.Has("CompanyLv")
-                ? Text.Of("cloud.download.ask", record.Int("CompanyLv"), UploadTimeOf(record))
-                : Text.Of("cloud.download.askUndated", UploadTimeOf(record));
+                ? Text.Of(Screens.Cloud.DownloadAsk, record.Int("CompanyLv"), UploadTimeOf(record))
+                : Text.Of(Screens.Cloud.DownloadAskUndated, UploadTimeOf(record));
             CloudDialog.Ask("cloud.download", question, CloudDialog.Down, () => Download());
         }
     }
@@ -132,9 +137,9 @@ public sealed partial class RTSaveManager
         // A snapshot keeps seven digits, so a game that was just restored must not count as ahead of its record.
         static float Saved(float value) => Numbers.ParseFloat(Numbers.Format(value));
         if (level > 0 && ownLevel > level)
-            return Text.Of("cloud.lowerLevel", level);
+            return Text.Of(Screens.Cloud.LowerLevel, level);
         return ownLevel == level && Saved(ownExperience) > Saved(experience)
-            ? Text.Of("cloud.lowerExperience", Numbers.Format(experience))
+            ? Text.Of(Screens.Cloud.LowerExperience, Numbers.Format(experience))
             : null;
     }
 

@@ -61,7 +61,7 @@ public sealed partial class RTSaveManager : Controller
     {
         hideLoading();
         loadingPanel = Windows
-            .Open<CloudBusy>(Windows.Front, busy => busy.Show(text ?? Text.Of("cloud.loading"), LongestWait))
+            .Open<CloudBusy>(Windows.Front, busy => busy.Show(text ?? Text.Of(Screens.Cloud.Loading), LongestWait))
             .Node;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class Rank
                             )
                     )
             )
-            .With(Kit.Body(Text.Of("rank.empty"), 1300, 64).At(0, -480));
+            .With(Kit.Body(Text.Of(Screens.Rank.Empty), 1300, 64).At(0, -480));
 
     static Node Row(LeaderboardEntry entry) =>
         Kit.Card(1480, 140, entry.Rank == 0 ? Palette.Butter : Palette.White)

@@ -30,8 +30,10 @@ public sealed class ComplianceNotice : Controller
             .At(0, 1320)
             .With(
                 Kit.Icon(Icons.Info, 160).At(-650, 0),
-                message = Kit.Paragraph(Text.Of("account.networkError"), 1240, 210).At(90, 0),
-                retake_btn = Kit.Button(Text.Of("account.retry"), ReTakeIDnumber, Palette.Sun).At(540, -170).Hidden()
+                message = Kit.Paragraph(Text.Of(Screens.Account.NetworkError), 1240, 210).At(90, 0),
+                retake_btn = Kit.Button(Text.Of(Screens.Account.Retry), ReTakeIDnumber, Palette.Sun)
+                    .At(540, -170)
+                    .Hidden()
             )
             .PoppingIn();
 }

@@ -38,7 +38,7 @@ public sealed class CompliancePanels : Screen
     {
         Close();
         if (!SignIn.IsAdult)
-            AccountSystemInfoPanel.Show(Text.Of("account.minorHours"), Service.EnterGame);
+            AccountSystemInfoPanel.Show(Text.Of(Screens.Account.MinorHours), Service.EnterGame);
     }
 
     protected override void OnStart() => SilenceLogin();
@@ -50,7 +50,7 @@ public sealed class CompliancePanels : Screen
             button.Disabled().Caption = $"{left}";
             yield return Wait.RealSeconds(1);
         }
-        button.Disabled(false).Caption = Text.Of("account.sms.get");
+        button.Disabled(false).Caption = Text.Of(Screens.Account.SmsGet);
     }
 
     /// <summary>Shows the panel of the stored account.</summary>
@@ -95,7 +95,7 @@ public sealed class CompliancePanels : Screen
 
     Node LoginPanel(string title, string action)
     {
-        btn_GetSMSCode = Kit.Button(Text.Of("account.sms.get"), GetSMSCode, Palette.Sky, 420).Named("Btn_SMSCode");
+        btn_GetSMSCode = Kit.Button(Text.Of(Screens.Account.SmsGet), GetSMSCode, Palette.Sky, 420).Named("Btn_SMSCode");
         var panel = Forms.Page(
             Text.Of($"account.{title}"),
             null,

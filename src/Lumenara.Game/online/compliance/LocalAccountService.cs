@@ -68,7 +68,7 @@ static class LocalAccountService
         if (!AccountRules.IsPhone(phone))
             return Refusal(BadPhone);
         sent = (phone, RandomNumberGenerator.GetString("0123456789", 6));
-        Popup.Show(Text.Of("account.localCode", sent.Value.Code));
+        Popup.Show(Text.Of(Screens.Account.LocalCode, sent.Value.Code));
         return Success(null);
     }
 

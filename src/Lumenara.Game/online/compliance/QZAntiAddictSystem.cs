@@ -84,7 +84,7 @@ public sealed partial class QZAntiAddictSystem : Singleton_Component<QZAntiAddic
         if (Text.Has($"account.id.{status}"))
             ShowWaringMessage($"id.{status}");
         else
-            ComplianceNotice.Show(Text.Of("account.id.failed")).OfferRetry();
+            ComplianceNotice.Show(Text.Of(Screens.Account.IdFailed)).OfferRetry();
     }
 
     /// <summary>A random id that stays with the data folder.</summary>

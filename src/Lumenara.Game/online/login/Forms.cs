@@ -65,7 +65,7 @@ static class Forms
 
     public static Window FirstPage(Action close, Action signIn, Action register, Action visit) =>
         Page(
-            Text.Of("account.title"),
+            Text.Of(Screens.Account.Title),
             close,
             Picture("pass"),
             Choice("signIn", Art.Load("account/key"), signIn, Palette.Sun).Named("Btn_AccountLogin"),
@@ -82,10 +82,10 @@ static class Forms
         Node confirm
     ) =>
         Page(
-            Text.Of("account.info"),
+            Text.Of(Screens.Account.Info),
             null,
             Picture("pass"),
-            Kit.Name(account.UserName ?? Text.Of("account.nobody"), Width)
+            Kit.Name(account.UserName ?? Text.Of(Screens.Account.Nobody), Width)
                 .Sized(Width, 110)
                 .Named("Text_AccountIdValue"),
             Note(state, 90).Named("Text_AccountCertificationValue"),

@@ -24,7 +24,7 @@ public sealed class LoginChoice : LoginPage
     [Template("Prefab/Account/login_panel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.signIn"),
+            Text.Of(Screens.Account.SignIn),
             OnBack,
             Forms.Picture("pass"),
             Forms.Note(Native("mainContentText"), 320),
@@ -61,13 +61,15 @@ public sealed class AccountInfo : LoginPage
     [Template("Prefab/Account/AccountInfo_Panel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.title"),
+            Text.Of(Screens.Account.Title),
             OnBack,
             Forms.Picture("pass"),
             Kit.Name(panel_controll.AccountLabel, Forms.Width).Sized(Forms.Width, 110),
-            Prefs.GetString("account") is not "" and var name ? Kit.Row(Text.Of("account.name"), name, 1100) : null,
+            Prefs.GetString("account") is not "" and var name
+                ? Kit.Row(Text.Of(Screens.Account.Name), name, 1100)
+                : null,
             Channels.IsMainland
-                ? Kit.Row(Text.Of("account.realName"), Text.Of($"account.state.{RealNameState}"), 1100)
+                ? Kit.Row(Text.Of(Screens.Account.RealName), Text.Of($"account.state.{RealNameState}"), 1100)
                 : null,
             HasPhone ? Forms.Choice("password.set", Icons.Edit, ShowRegistration, Palette.Sky) : null,
             HasPhone ? Forms.Choice("changePassword", Icons.Lock, ShowChangePassword, Palette.Violet) : null,
@@ -117,10 +119,10 @@ public sealed class Relogin : LoginPage
     [Template("Prefab/Account/relogin_panel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.notice"),
+            Text.Of(Screens.Account.Notice),
             OnBack,
             Forms.Picture("shield"),
-            Forms.Note(Text.Of("account.relogin"), 320),
+            Forms.Note(Text.Of(Screens.Account.Relogin), 320),
             Forms.Buttons(Forms.Other("asVisitor", ChooseTourist), Forms.Confirm("signIn", ChooseAccount))
         );
 }

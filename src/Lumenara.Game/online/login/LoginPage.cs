@@ -75,10 +75,10 @@ public sealed class AccountWarning : Screen
     [Template("Prefab/Account/warning_panel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.notice"),
+            Text.Of(Screens.Account.Notice),
             null,
             new Node().Sized(Forms.Width, 420).With(Figure.Manager().Play(Motions.Wave).Scaled(0.85f).At(0, 0)),
-            content = Forms.Note(Text.Of("account.visitorTimeUp"), 480).Named("content"),
+            content = Forms.Note(Text.Of(Screens.Account.VisitorTimeUp), 480).Named("content"),
             Forms.Buttons(
                 other_button = Forms.Other("cancel", Other).Hidden(),
                 Forms.Confirm("ok", Confirm).Named("confirm")

@@ -24,7 +24,12 @@ public abstract class PasswordPage : LoginPage
         else if (password != password_confirm.Text)
             Warn("differ");
         else
-            Store(phone, password, Refusal, () => AccountWarning.Show(Text.Of("account.password.relogin"), relogin));
+            Store(
+                phone,
+                password,
+                Refusal,
+                () => AccountWarning.Show(Text.Of(Screens.Account.PasswordRelogin), relogin)
+            );
 
         string? Refusal(CloudRecord? record) =>
             record == null ? "noRecord"
@@ -86,7 +91,7 @@ public abstract class PasswordPage : LoginPage
         Forms.Page(
             Text.Of($"account.{title}"),
             OnBack,
-            [Forms.Note(Text.Of("account.password.rule"), 160), .. entries, Forms.Confirm("ok", confirm)]
+            [Forms.Note(Text.Of(Screens.Account.PasswordRule), 160), .. entries, Forms.Confirm("ok", confirm)]
         );
 
     static void relogin()
@@ -163,7 +168,8 @@ public sealed class FindPassword : PhonePage
     }
 
     [Template("Prefab/Account/findPassword_panel")]
-    Node Build() => Forms.Page(Text.Of("account.findPassword"), OnBack, Entries(), Forms.Confirm("ok", forgetPassword));
+    Node Build() =>
+        Forms.Page(Text.Of(Screens.Account.FindPassword), OnBack, Entries(), Forms.Confirm("ok", forgetPassword));
 }
 
 public sealed class ResetPassword : PasswordPage

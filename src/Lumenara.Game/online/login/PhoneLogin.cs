@@ -29,7 +29,7 @@ public abstract class PhonePage : LoginPage
             return;
         if (Prefs.GetInt("SendCount") >= MostCodes)
         {
-            AccountWarning.Show(Text.Of("account.sendLimit"));
+            AccountWarning.Show(Text.Of(Screens.Account.SendLimit));
             return;
         }
         Prefs.AddInt("SendCount");
@@ -44,7 +44,7 @@ public abstract class PhonePage : LoginPage
     {
         if (!login_window.IsOnline() || !checkPhoneRight())
             return false;
-        codeHintText.Text = AccountRules.CodeIn(codeText.Text) == null ? Text.Of("account.hint.code") : "";
+        codeHintText.Text = AccountRules.CodeIn(codeText.Text) == null ? Text.Of(Screens.Account.HintCode) : "";
         return codeHintText.Text == "";
     }
 
@@ -64,7 +64,7 @@ public abstract class PhonePage : LoginPage
                 if (isRight)
                     verified(phone);
                 else
-                    codeHintText.Text = Text.Of("account.hint.code");
+                    codeHintText.Text = Text.Of(Screens.Account.HintCode);
             }
         );
     }
@@ -80,7 +80,7 @@ public abstract class PhonePage : LoginPage
                     Icons.Mail,
                     "field.code",
                     LongestPaste,
-                    getcode_button = Kit.Button(Text.Of("account.getCode"), checkPhoneNumber, Palette.Sky)
+                    getcode_button = Kit.Button(Text.Of(Screens.Account.GetCode), checkPhoneNumber, Palette.Sky)
                         .Named("getcode_button")
                 ),
                 codeHintText = Forms.Hint()
@@ -88,7 +88,7 @@ public abstract class PhonePage : LoginPage
 
     bool checkPhoneRight()
     {
-        phoneHintText.Text = AccountRules.IsPhone(phoneText.Text) ? "" : Text.Of("account.hint.phone");
+        phoneHintText.Text = AccountRules.IsPhone(phoneText.Text) ? "" : Text.Of(Screens.Account.HintPhone);
         return phoneHintText.Text == "";
     }
 
@@ -101,7 +101,7 @@ public abstract class PhonePage : LoginPage
     }
 
     void ShowCoolDown(int left) =>
-        getcode_button.Disabled(left > 0).Caption = left > 0 ? $"{left}" : Text.Of("account.getCode");
+        getcode_button.Disabled(left > 0).Caption = left > 0 ? $"{left}" : Text.Of(Screens.Account.GetCode);
 }
 
 /// <summary>The sign-in by phone, at the title and as a visitor's upgrade in the settings.</summary>
@@ -131,7 +131,7 @@ public sealed class PhoneLogin : PhonePage
         if (!EntriesAreRight())
             return;
         if (!toggle.IsOn)
-            AccountWarning.Show(Text.Of("account.mustAgree"));
+            AccountWarning.Show(Text.Of(Screens.Account.MustAgree));
         else if (IsReviewAccount(phoneText.Text, codeText.Text))
             login_window.Instance.Verified(phoneText.Text, isReviewer: true);
         else
@@ -141,14 +141,14 @@ public sealed class PhoneLogin : PhonePage
     [Template("Prefab/Account/regist_panel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.byPhone"),
+            Text.Of(Screens.Account.ByPhone),
             OnBack,
             Entries(),
             Grid.Row(30)
                 .With(
                     toggle = Kit.CheckBox(true, _ => { }).Named("toggle"),
-                    Kit.Body(Text.Of("account.haveRead"), 620).Sized(620, 100),
-                    Kit.Button(Text.Of("account.agreement"), agreement, Palette.Violet, 500)
+                    Kit.Body(Text.Of(Screens.Account.HaveRead), 620).Sized(620, 100),
+                    Kit.Button(Text.Of(Screens.Account.Agreement), agreement, Palette.Violet, 500)
                 ),
             Forms.Confirm("signIn", registByPhone)
         );

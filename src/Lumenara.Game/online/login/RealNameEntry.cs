@@ -39,7 +39,7 @@ public sealed class RealNameEntry : LoginPage
             Finish();
         }
         else
-            AccountWarning.Show(Text.Of("account.id.invalid"));
+            AccountWarning.Show(Text.Of(Screens.Account.IdInvalid));
     }
 
     public void LoginWhithoutRealName()
@@ -47,7 +47,7 @@ public sealed class RealNameEntry : LoginPage
         Close();
         SignIn.IsLogin = true;
         if (!SignIn.HasAccount)
-            AccountWarning.Show(Text.Of("account.dailyRules"));
+            AccountWarning.Show(Text.Of(Screens.Account.DailyRules));
     }
 
     protected override void OnStart() => EveryReal(0, 0.25f, ShowLock);
@@ -80,18 +80,18 @@ public sealed class RealNameEntry : LoginPage
     void ShowLock()
     {
         var left = (int)Math.Ceiling(lockedUntil - Clock.RealTime);
-        CertificateButton.Disabled(left > 0).Caption = left > 0 ? $"{left}" : Text.Of("account.submit");
+        CertificateButton.Disabled(left > 0).Caption = left > 0 ? $"{left}" : Text.Of(Screens.Account.Submit);
     }
 
     [Template("Prefab/Account/RealName_Panel")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.realName"),
+            Text.Of(Screens.Account.RealName),
             OnBack,
             Forms.Picture("card"),
             Forms.Note(Native("realnamecontent"), 400),
             Forms.Identity(out realname, "realname", out IDnumber, "IDnumber"),
-            Kit.Amount(Icons.Gem, Text.Of("account.gift", GiftGems), 800),
+            Kit.Amount(Icons.Gem, Text.Of(Screens.Account.Gift, GiftGems), 800),
             Forms.Buttons(
                 Forms.Other("later", LoginWhithoutRealName),
                 CertificateButton = Forms.Confirm("submit", IDNumber)

@@ -69,8 +69,8 @@ public sealed class CheckDownloadWindow : Screen
 
     static string downloadNotice(CloudRecord record) =>
         record.Has("CompanyLv")
-            ? Text.Of("account.cloud.offerLevel", record.Int("CompanyLv"))
-            : Text.Of("account.cloud.offerTime", RTSaveManager.UploadTimeOf(record));
+            ? Text.Of(Screens.Account.CloudOfferLevel, record.Int("CompanyLv"))
+            : Text.Of(Screens.Account.CloudOfferTime, RTSaveManager.UploadTimeOf(record));
 
     void checkUploadDataTime(bool answered)
     {
@@ -81,7 +81,7 @@ public sealed class CheckDownloadWindow : Screen
         if (!answered)
             Popup.Show(Message.LoginUnreachable);
         else if (RTSaveManager.gameData is not { } record || !record.Has("data"))
-            AccountWarning.Show(Text.Of("account.cloud.none"), StartGameWithoutDonwnload);
+            AccountWarning.Show(Text.Of(Screens.Account.CloudNone), StartGameWithoutDonwnload);
         else if (RTSaveManager.Setback(record, GPGS_controll.Company_lv, GPGS_controll.Company_exp) is { } reason)
             AccountWarning.Show(reason, StartGameWithoutDonwnload);
         else if (RTSaveManager.IsOverLimit(record))
@@ -93,11 +93,11 @@ public sealed class CheckDownloadWindow : Screen
     [Template("Prefab/Account/CheckDownloadWindow")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.cloud.title"),
+            Text.Of(Screens.Account.CloudTitle),
             null,
             Forms.Picture("pass"),
             Forms.Note(Text.Of(Interface.CheackRealName), 120),
-            Forms.Note(Text.Of("account.cloud.question")),
+            Forms.Note(Text.Of(Screens.Account.CloudQuestion)),
             Forms.Buttons(
                 Forms.Other("cloud.skip", StartGameWithoutDonwnload),
                 Forms.Confirm("cloud.find", ConfirmToFindCloud)

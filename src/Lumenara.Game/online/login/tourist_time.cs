@@ -36,7 +36,7 @@ public sealed class tourist_time : Controller
             .At(0, 1200)
             .With(
                 Kit.Icon(Icons.Clock, 150).At(-220, 0),
-                Kit.Small(Text.Of("account.countdown"), 420).At(80, 48),
+                Kit.Small(Text.Of(Screens.Account.Countdown), 420).At(80, 48),
                 timeLeft = Kit.Body("", 420, 76).At(80, -32)
             );
 }
@@ -58,7 +58,7 @@ public sealed class Forbidden : Screen
     {
         var unverified = SignIn.RealName == AgeClass.NoRealName;
         return Forms.Page(
-            Text.Of("account.playTime"),
+            Text.Of(Screens.Account.PlayTime),
             null,
             Forms.Picture("age"),
             Forms.Note(Text.Of(unverified ? "account.visitorTimeUp" : "account.minorTimeUp"), 400).Named("content"),

@@ -73,7 +73,7 @@ public sealed class PrivacyNotifiy : Screen
                 .With(
                     Kit.Paragraph(Text.Row(TipRow), 1560, 150, 50).At(0, window.FooterY + 200),
                     Kit.SecondaryButton(Text.Row(RefuseRow), OnRefuseBtn).Named("refuse").At(-390, window.FooterY),
-                    Kit.PrimaryButton(Text.Of("account.agree"), OnAgreeBtn).Named("agree").At(390, window.FooterY)
+                    Kit.PrimaryButton(Text.Of(Screens.Account.Agree), OnAgreeBtn).Named("agree").At(390, window.FooterY)
                 )
         );
     }
@@ -89,9 +89,9 @@ public sealed class AgeLimitNotifiy : Screen
     [Template("Prefab/agelimit_notification")]
     Node Build() =>
         Forms.Page(
-            Text.Of("account.age.title"),
+            Text.Of(Screens.Account.AgeTitle),
             Exit,
             Forms.Picture("age"),
-            Forms.Note(Text.Of("account.age.text"), 900)
+            Forms.Note(Text.Of(Screens.Account.AgeText), 900)
         );
 }

@@ -36,18 +36,22 @@ public sealed class TitleButtons : Controller
     [Template(Template)]
     Node Build() =>
         new Node().With(
-            Kit.Shortcut(Art.Load("account/age"), Text.Of("account.age.title"), OpenAgeNotice).At(-Side, LowY),
-            Kit.Shortcut(Art.Load("account/shield"), Text.Of("account.privacy.short"), PrivacyNotifiy.Open)
+            Kit.Shortcut(Art.Load("account/age"), Text.Of(Screens.Account.AgeTitle), OpenAgeNotice).At(-Side, LowY),
+            Kit.Shortcut(Art.Load("account/shield"), Text.Of(Screens.Account.PrivacyShort), PrivacyNotifiy.Open)
                 .Named("privacy_button")
                 .At(-Side, HighY)
                 .Hidden(Channels.IsMainland),
-            Kit.Shortcut(Art.Load("account/pass"), Text.Of("account.title"), login_window.OpenAccount)
+            Kit.Shortcut(Art.Load("account/pass"), Text.Of(Screens.Account.Title), login_window.OpenAccount)
                 .Named("login_button")
                 .At(Side, LowY)
                 .Hidden(Channels.HasStoreAccount),
-            showWarn_button = Kit.Shortcut(Icons.Clock, Text.Of("account.playTime"), panel_controll.showWarning)
+            showWarn_button = Kit.Shortcut(Icons.Clock, Text.Of(Screens.Account.PlayTime), panel_controll.showWarning)
                 .At(Side, HighY),
-            toristWarn_button = Kit.Shortcut(Icons.Info, Text.Of("account.visitor"), panel_controll.ShowTouristWarning)
+            toristWarn_button = Kit.Shortcut(
+                    Icons.Info,
+                    Text.Of(Screens.Account.Visitor),
+                    panel_controll.ShowTouristWarning
+                )
                 .At(Side, HighY),
             // High on the stage's frame, clear of the dancers and of the crowd that fills the front.
             account = new Pill(

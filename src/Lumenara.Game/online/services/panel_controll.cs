@@ -12,7 +12,7 @@ public static class panel_controll
     public static bool TitleIsUp => Stage.Find<logo_controll>() != null;
 
     public static string AccountLabel =>
-        Text.Of("account.label", SignIn.HasAccount ? SignIn.AccountId : Text.Of("account.nobody"));
+        Text.Of(Screens.Account.Label, SignIn.HasAccount ? SignIn.AccountId : Text.Of(Screens.Account.Nobody));
 
     /// <summary>The stored sign-in is older than the account service's record of it.</summary>
     static bool MustLogInAgain =>
@@ -55,12 +55,13 @@ public static class panel_controll
     public static void showWarning()
     {
         if (SignIn.RealName == AgeClass.NoRealName)
-            AccountWarning.Show(Text.Of("account.visitorTimeUp")).OfferRealName();
+            AccountWarning.Show(Text.Of(Screens.Account.VisitorTimeUp)).OfferRealName();
         else
             AccountWarning.Show(Text.Of(PlayTime.IsAllowedHour ? "account.minorTimeUp" : "account.bannedHours"));
     }
 
-    public static void ShowTouristWarning() => AccountWarning.Show(Text.Of("account.visitorRules")).OfferRealName();
+    public static void ShowTouristWarning() =>
+        AccountWarning.Show(Text.Of(Screens.Account.VisitorRules)).OfferRealName();
 
     internal static void EndOfHour()
     {

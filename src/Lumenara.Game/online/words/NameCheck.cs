@@ -56,7 +56,7 @@ public static class NameCheck
                 .With(
                     Kit.Panel(640, 440),
                     Kit.Icon(Icons.Star, 190).At(0, 70).Spinning(360),
-                    Kit.Body(Text.Of("popup.checking"), 560, 64).At(0, -120)
+                    Kit.Body(Text.Of(Screens.Popup.Checking), 560, 64).At(0, -120)
                 );
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CAFETERIA
                     ),
                 idols.Build("CAFETERIAIdols_grp"),
                 // Over the members, who queue right in front of the counter.
-                Kit.Outlined("", 800).Following(() => Text.Of("office.buffet")).At(0, 664).Pulsing(),
+                Kit.Outlined("", 800).Following(() => Text.Of(Screens.Office.Buffet)).At(0, 664).Pulsing(),
                 EAT_member = new Node("EAT_member"),
                 Door(Icons.Building, ReturnRow, Btn_GotoOffice).Named("GotoOffice")
             )

@@ -15,7 +15,10 @@ public sealed partial class album_completion_controll
         var concept = SavedAlbum.MainConcept;
         return window
             .With(
-                Kit.Name(Text.Of("album.titleLine", Groups.Current.Name, SavedAlbum.Number, SavedAlbum.Title), 1600)
+                Kit.Name(
+                        Text.Of(Screens.Album.TitleLine, Groups.Current.Name, SavedAlbum.Number, SavedAlbum.Title),
+                        1600
+                    )
                     .Named("album_Num_text")
                     .At(0, 1195),
                 producedone_controll.Build(SavedAlbum.Members, concept).At(0, 770),
@@ -94,7 +97,7 @@ public sealed partial class album_completion_controll
         return Kit.Card(1660, 330, Palette.Lilac)
             .With(
                 AlbumCover.WithRecord(SavedAlbum.Topic, 270).At(-580, 0),
-                Kit.Outlined(Text.Of("album.salesGrade"), 660, 88).At(10, 0),
+                Kit.Outlined(Text.Of(Screens.Album.SalesGrade), 660, 88).At(10, 0),
                 new Node()
                     .At(570, 0)
                     .With(

@@ -27,7 +27,11 @@ static class SalesWords
 
         /// <summary>A total with its unit: "1,200 copies".</summary>
         public string Counted(float total) =>
-            Text.Of("album.count", total, Text.Row(stream == SalesStream.Records ? AlbumRows.Copies : AlbumRows.Times));
+            Text.Of(
+                Screens.Album.Count,
+                total,
+                Text.Row(stream == SalesStream.Records ? AlbumRows.Copies : AlbumRows.Times)
+            );
     }
 
     public static string Rank(int rank) =>

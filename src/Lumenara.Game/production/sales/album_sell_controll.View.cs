@@ -81,7 +81,7 @@ public sealed partial class album_sell_controll
                     (rank, week) =>
                         Kit.Patch(204, 140)
                             .At(WeekX(week), 0)
-                            .With(RowLabel(() => Text.Of("album.week", week + 1), 190).Font(48).At(0, 36), rank)
+                            .With(RowLabel(() => Text.Of(Screens.Album.Week, week + 1), 190).Font(48).At(0, 36), rank)
                 )
             );
     }
@@ -180,7 +180,7 @@ public sealed partial class album_sell_controll
         );
         notice_sell.Text = Text.Row(preOrder ? AlbumRows.PreOrderNotice : AlbumRows.SellingNotice);
         sale_ing_text.Text = preOrder ? $"00:{run.test_time:00}" : Amounts.Countdown(run.test_time_2);
-        weekText.Text = preOrder ? Text.Of("album.comingSoon") : Text.Of("album.week", run.Week + 1);
+        weekText.Text = preOrder ? Text.Of(Screens.Album.ComingSoon) : Text.Of(Screens.Album.Week, run.Week + 1);
         (releaseButton.Caption, releaseButton.Active) = (Text.Row(AlbumRows.StartSelling), run.AwaitsRelease);
         (resultButton.Caption, resultButton.Active) = (Text.Row(AlbumRows.SeeResult), phase == SalesPhase.Finished);
         weekText.Active = !releaseButton.Active && !resultButton.Active;

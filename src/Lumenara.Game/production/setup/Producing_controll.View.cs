@@ -52,7 +52,7 @@ public sealed partial class Producing_controll
                 ),
                 scores,
                 new Node().With(stepDots),
-                btn_undo = Kit.SecondaryButton(Text.Of("album.back"), btn_undo_controll, 580).At(-570, FooterY)
+                btn_undo = Kit.SecondaryButton(Text.Of(Screens.Album.Back), btn_undo_controll, 580).At(-570, FooterY)
             );
     }
 
@@ -128,7 +128,7 @@ public sealed partial class Producing_controll
     void ShowIdea()
     {
         select_album_title_text.Text = Text.Of(
-            "album.line",
+            Screens.Album.Line,
             SavedAlbum.Number,
             SavedAlbum.HasTitle ? SavedAlbum.Title : "-"
         );

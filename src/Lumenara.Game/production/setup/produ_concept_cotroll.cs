@@ -26,7 +26,8 @@ public sealed class produ_concept_cotroll : Screen
     {
         sub_concept = Rng.Pick(Array.FindAll(ConceptPoints.All, concept => concept != MainConcept));
         teacher.Figure.Dress(Adviser.Look);
-        teacher.NamePlate.Text = Adviser.Member?.StageName ?? Text.Of("album.teacher", AlbumRows.NameOf(Adviser.Field));
+        teacher.NamePlate.Text =
+            Adviser.Member?.StageName ?? Text.Of(Screens.Album.Teacher, AlbumRows.NameOf(Adviser.Field));
         teacher.Words.Text = Proposal(Word(MainConcept), Word(sub_concept));
         blend.With(Emblem(MainConcept).At(-330, 0), Emblem(sub_concept).At(330, 0).PoppingIn(0.3f));
         Tutorial.PointAt(ok);
@@ -36,7 +37,7 @@ public sealed class produ_concept_cotroll : Screen
 
     static string Proposal(string main, string sub) =>
         Text.Of(
-            "album.blend",
+            Screens.Album.Blend,
             main,
             sub,
             Text.Row(AlbumRows.BlendOpening),

@@ -35,7 +35,7 @@ public sealed class NewTopic : Screen
     Node Build()
     {
         // Either way out pays the reward, which the button names as a gift, not as a price.
-        var window = Kit.Window(Text.Of("album.newTopic"), ExitBtn, 1620, 1800).Framed(Palette.Sun);
+        var window = Kit.Window(Text.Of(Screens.Album.NewTopic), ExitBtn, 1620, 1800).Framed(Palette.Sun);
         return window.With(
             Effects.Halo(760).At(0, 430),
             cover = new Node().At(0, 450),
@@ -45,7 +45,7 @@ public sealed class NewTopic : Screen
                 Text.Row(AlbumRows.Manager),
                 Text.Row(AlbumRows.NewTopic)
             ).At(0, -250),
-            Kit.PrimaryButton($"{Text.Of("caption.Get")} +{RewardGems}", ExitBtn, 560, 180)
+            Kit.PrimaryButton($"{Text.Of(Screens.Caption.Get)} +{RewardGems}", ExitBtn, 560, 180)
                 .WithIcon(Icons.Of(Currency.Gems))
                 .At(0, window.FooterY)
         );

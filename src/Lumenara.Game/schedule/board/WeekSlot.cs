@@ -75,7 +75,7 @@ sealed class WeekSlot : Node
             job != null ? JobCard.ColorOf(job)
             : isNext ? Palette.Toast
             : Palette.Track;
-        title.Text = offer?.Title ?? Text.Of("schedule.free");
+        title.Text = offer?.Title ?? Text.Of(Screens.Schedule.Free);
         title.Color = job == null ? Palette.Mauve : Palette.Plum;
         if (job == null)
             return;

@@ -36,12 +36,12 @@ public sealed partial class schedule_controll
                 ),
                 panel_group = Kit.List(1760, 1534).Named("Group_list").At(0, -553),
                 panel_solo = Kit.List(1760, 1534).Named("Solo_list").At(0, -553),
-                Kit.SecondaryButton(Text.Of("schedule.undo"), undo, 520)
+                Kit.SecondaryButton(Text.Of(Screens.Schedule.Undo), undo, 520)
                     .WithIcon(Icons.Undo)
                     .Named("Button_undo")
                     .At(-569, -1462),
                 Kit.PrimaryButton(Text.Row(GoRow), btn_go, 520).Named("btn_go").At(569, -1462),
-                Kit.Paragraph(Text.Of("schedule.hint"), 560, 170, 48).Colored(Palette.Mauve).At(0, -1462)
+                Kit.Paragraph(Text.Of(Screens.Schedule.Hint), 560, 170, 48).Colored(Palette.Mauve).At(0, -1462)
             )
             .With(bookingSlots.Select((slot, i) => slot.At(-402 + 360 * i, 700)));
     }
@@ -78,7 +78,7 @@ public sealed partial class schedule_controll
                             .With(jobs.Select((job, i) => Kit.Icon(job, 220).Rotated(12 * i - 12).At(290 * i - 290, 0)))
                             .With(Kit.Icon(Icons.Sparkle, 90).Tinted(Palette.Sun).At(470, 80))
                         : null,
-                    Kit.Paragraph(Text.Of("schedule.moreOffers"), width - 240, 170, 56)
+                    Kit.Paragraph(Text.Of(Screens.Schedule.MoreOffers), width - 240, 170, 56)
                         .Colored(Palette.Mauve)
                         .At(0, pictured ? 130 - room / 2 + 40 : 0)
                 )
@@ -94,11 +94,12 @@ public sealed partial class schedule_controll
                 Kit.Name(group.Name, 1000).LeftAt(-620, 48),
                 Kit.Amount(
                         Icons.Fans,
-                        Text.Of("schedule.fanAverage", Amounts.Units(test_tatal_rank, Amounts.ThreeUnits)),
+                        Text.Of(Screens.Schedule.FanAverage, Amounts.Units(test_tatal_rank, Amounts.ThreeUnits)),
                         640
                     )
                     .At(-300, -48),
-                Kit.Amount(Icons.Passion, Text.Of("schedule.passion", (int)sche_average_passion), 360).At(220, -48)
+                Kit.Amount(Icons.Passion, Text.Of(Screens.Schedule.Passion, (int)sche_average_passion), 360)
+                    .At(220, -48)
             )
             .With(
                 buffs.Select((buff, i) => Kit.Icon(Icons.Badge(buff), 136).Named($"buff_icon_{i}").At(490 + 140 * i, 0))

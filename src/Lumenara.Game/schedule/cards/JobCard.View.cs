@@ -50,7 +50,7 @@ public sealed partial class JobCard
         new Node()
             .At(0, -116)
             .With(
-                Kit.Small(Text.Of("schedule.experience"), 150).LeftAt(TextLeft, 0),
+                Kit.Small(Text.Of(Screens.Schedule.Experience), 150).LeftAt(TextLeft, 0),
                 Kit.Amount(Icons.Exp, $"+{offer.Job.Experience}", 280).At(-140, 0),
                 HpCost("schedule.hp.group")
             );

@@ -78,7 +78,7 @@ public sealed partial class sche_notifi_controll
 
     void ShowWeek()
     {
-        window.Title = Text.Of("schedule.notice.week", schedule_controll.Slot + 1);
+        window.Title = Text.Of(Screens.Schedule.NoticeWeek, schedule_controll.Slot + 1);
         window.CloseButton.Active = false;
         ShowManager(suc_fail_N == JobOutcome.Failure ? Motions.Talk : Motions.Clap, WeekComment());
         btn_week = Footer(Kit.PrimaryButton("", btn_go).Named("btn_week").Disabled());
@@ -86,9 +86,9 @@ public sealed partial class sche_notifi_controll
             return;
         talk2_text.Sized(1020, 300).At(250, 110);
         window.With(
-            Kit.Row(Text.Of("schedule.notice.pay"), InFull(income_controll.in_sche_earn), 1020, Icons.Money)
+            Kit.Row(Text.Of(Screens.Schedule.NoticePay), InFull(income_controll.in_sche_earn), 1020, Icons.Money)
                 .At(250, -180),
-            Kit.Row(Text.Of("schedule.notice.tips"), InFull(income_controll.in_sche_click_earn), 1020, Icons.Heart)
+            Kit.Row(Text.Of(Screens.Schedule.NoticeTips), InFull(income_controll.in_sche_click_earn), 1020, Icons.Heart)
                 .At(250, -316)
         );
     }
@@ -96,7 +96,7 @@ public sealed partial class sche_notifi_controll
     void ShowLowHp()
     {
         ShowManager(Motions.Sulk, Text.Row(WornOutRow));
-        Footer(Kit.SecondaryButton(Text.Of("schedule.notice.workAnyway"), GoSche).Named("GoScheBtn"), -380);
+        Footer(Kit.SecondaryButton(Text.Of(Screens.Schedule.NoticeWorkAnyway), GoSche).Named("GoScheBtn"), -380);
         Footer(
             Kit.PrimaryButton(Text.Row(RefillRow), btn_hp_full, 720).WithIcon(Icons.Drink).Named("btn_HP_recovery"),
             350
@@ -108,7 +108,7 @@ public sealed partial class sche_notifi_controll
     {
         var (talk, caption) = Rng.Range(0, 100) switch
         {
-            < 30 => (Text.Row(CatInvitesRow), Text.Of("schedule.notice.take")),
+            < 30 => (Text.Row(CatInvitesRow), Text.Of(Screens.Schedule.NoticeTake)),
             < 50 => (Native("about1"), Native("OK")),
             < 70 => (Native("about3"), Native("OK")),
             _ => (Native("about2"), Native("OK")),
@@ -120,7 +120,7 @@ public sealed partial class sche_notifi_controll
 
     void ShowLuckyBox()
     {
-        ShowVisitor("schedule/golden-bird", Palette.Mint, Text.Of("schedule.notice.bird"));
+        ShowVisitor("schedule/golden-bird", Palette.Mint, Text.Of(Screens.Schedule.NoticeBird));
         talk2_text.Text = $"{Text.Row(BirdRow)}\n{Text.Row(AdvertRow)}";
         Footer(Kit.PrimaryButton(Native("OK"), Go_To_living).WithIcon(Icons.Advert));
     }

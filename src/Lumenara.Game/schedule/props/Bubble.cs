@@ -49,7 +49,9 @@ public abstract class Bubble : Controller
                         Kit.Icon(Icons.Glow, 400).Tinted(glow),
                         new Image("schedule/bubble").Recolored(glow),
                         Kit.Icon(content, 156).Pulsing(0.12f, 0.6f),
-                        hint ? Kit.Outlined(Text.Of("schedule.tap"), 240, 52).Named("click_text").At(0, -108) : null
+                        hint
+                            ? Kit.Outlined(Text.Of(Screens.Schedule.Tap), 240, 52).Named("click_text").At(0, -108)
+                            : null
                     )
                     .Bobbing(12, 1)
                     .PoppingIn()

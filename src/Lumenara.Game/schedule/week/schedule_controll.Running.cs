@@ -106,7 +106,7 @@ public sealed partial class schedule_controll
                 member_list = new Node("member_list").At(0, -1550)
             ),
             RESULT_folder = new Node("RESULT_folder").At(-65, 120),
-            skip_btn = Kit.Button(Text.Of("schedule.skip"), award_skip, Palette.Turquoise)
+            skip_btn = Kit.Button(Text.Of(Screens.Schedule.Skip), award_skip, Palette.Turquoise)
                 .Named("skip_btn")
                 .At(700, -1330)
                 .Hidden()

@@ -68,7 +68,7 @@ public sealed partial class cashshop_controll
             "fancy/gem-present",
             Palette.Butter,
             "cash.limited",
-            Kit.SecondaryButton(Text.Of("cash.look"), LimittimePackge_manager.Open).Named("limited")
+            Kit.SecondaryButton(Text.Of(Screens.Cash.Look), LimittimePackge_manager.Open).Named("limited")
         );
 
     [Template("Prefab/CASH_SHOP")]

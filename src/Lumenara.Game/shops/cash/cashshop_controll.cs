@@ -41,7 +41,7 @@ public sealed partial class cashshop_controll : Screen
     {
         // Midnight under the open window refills the uses, and lets the rests run on.
         RefillOnNewDay();
-        RefreshRemind.Text = Online ? Text.Of("cash.refresh", ShopDay.TimeLeft) : Text.Of("cash.offline");
+        RefreshRemind.Text = Online ? Text.Of(Screens.Cash.Refresh, ShopDay.TimeLeft) : Text.Of(Screens.Cash.Offline);
         CoinsNotice.Active = tabs.Selected != 0 && ShownSlots.Any(slot => slot.IsReady);
     }
 

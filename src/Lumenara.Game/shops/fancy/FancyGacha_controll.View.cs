@@ -61,8 +61,8 @@ public sealed partial class FancyGacha_controll
             scene = new Node()
                 .With(Effects.Twinkles(1700, 2400), MagicWardrobe().At(0, -150))
                 .With(Enumerable.Range(0, Orbiters).Select(Orbiter))
-                .With(Kit.Title(Text.Of("fancy.drawing"), 1500).At(0, 1180).Pulsing()),
-            skipBtn = Kit.SecondaryButton(Text.Of("fancy.skip"), skip, 480)
+                .With(Kit.Title(Text.Of(Screens.Fancy.Drawing), 1500).At(0, 1180).Pulsing()),
+            skipBtn = Kit.SecondaryButton(Text.Of(Screens.Fancy.Skip), skip, 480)
                 .WithIcon(Icons.Fast)
                 .Named("skipBtn")
                 .At(620, -1480)

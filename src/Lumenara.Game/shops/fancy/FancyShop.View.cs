@@ -42,7 +42,7 @@ public sealed partial class FancyShop
                         Section(Text.Row(ByGemsRow)),
                         Offers(first),
                         Offers(second),
-                        Section(Text.Of("fancy.sets")),
+                        Section(Text.Of(Screens.Fancy.Sets)),
                         .. ThemedSet.All.Take(SetsWithTotals).Select(set => set.Card(ListWidth)),
                     ]),
                 RefreshRemind = Kit.Small("", 1600).Named("RefreshRemind").At(0, -926),

@@ -64,7 +64,7 @@ public sealed partial class FancyShop : Controller
         var caption =
             left < 1 ? Text.Row(UsedUpRow)
             : resting ? Amounts.Countdown(draw.Rest.Seconds)[1..]
-            : left == FreeDraw.Daily ? Text.Of("fancy.free")
+            : left == FreeDraw.Daily ? Text.Of(Screens.Fancy.Free)
             : $"{Text.Row(WatchAdRow)}({left}/{FreeDraw.Daily})";
         if (button.Caption != caption || button.Icon != icon)
             (button.Caption, button.Icon) = (caption, icon);

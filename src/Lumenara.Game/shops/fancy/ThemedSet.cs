@@ -28,7 +28,7 @@ public sealed record ThemedSet(string Theme, (int Hair, int Clo)[] Girls, (int H
     /// <summary>The theme in a word: "Red".</summary>
     public string Word => Text.Of($"fancy.theme.{Theme}");
 
-    string Title => TitleRow > 0 ? Text.Row(TitleRow) : Text.Of("fancy.themeTitle", Word);
+    string Title => TitleRow > 0 ? Text.Row(TitleRow) : Text.Of(Screens.Fancy.ThemeTitle, Word);
 
     /// <summary>The base points of all ten items of these looks.</summary>
     public static ConceptPoints Total((int Hair, int Clo)[] looks) =>

@@ -19,7 +19,7 @@ public sealed partial class FoodShop_controll
         var window = Kit.Window(Text.Row(shop_text.FoodTab), ExitBtn, 1740, height + 680, y: -150);
         var footer = window.FooterY + 20;
         return window.With(
-            Kit.Body(Text.Of("shop.whoEats"), 1400, 60).At(0, window.Top - 220),
+            Kit.Body(Text.Of(Screens.Shop.WhoEats), 1400, 60).At(0, window.Top - 220),
             Kit.List(1608, height, Columns).At(0, window.Top - 290 - height / 2).Show(cards),
             food_shop_img = Kit.Icon(null, 240).At(-640, footer),
             food_shop_text = Kit.Outlined("", 280, 68).At(-540, footer - 80),

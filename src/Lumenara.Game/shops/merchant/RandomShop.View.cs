@@ -33,7 +33,7 @@ public sealed partial class RandomShop
         var talk = Kit.Bubble(Text.Row(GreetingRow), 1500, 300).At(0, -450);
         talk.TailUp = true;
         var body = new Node().Sized(1580, 1240).With(Road(820, new Image("shop/merchant").Bobbing(6)).At(0, 200), talk);
-        var ok = Kit.PrimaryButton(Text.Of("shop.merchant.ok"), Btn_OK);
+        var ok = Kit.PrimaryButton(Text.Of(Screens.Shop.MerchantOk), Btn_OK);
         return Kit.Dialog(Text.Row(TitleRow), body, ok, close: Btn_exit).Framed(Palette.Violet);
     }
 

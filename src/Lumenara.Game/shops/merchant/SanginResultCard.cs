@@ -12,7 +12,7 @@ public sealed class SanginResultCard : GrantCard
     protected override float DoneAt => 3.6f;
 
     protected override string NewMessage =>
-        mask && TypeHair ? Text.Of("shop.merchant.mask") : Got(Text.Of("shop.merchant.special"));
+        mask && TypeHair ? Text.Of(Screens.Shop.MerchantMask) : Got(Text.Of(Screens.Shop.MerchantSpecial));
 
     /// <param name="mask">The notice board's face mask, which has a line of its own.</param>
     public static void Open(GrantedItem granted, bool mask = false, Node? layer = null) =>

@@ -35,7 +35,7 @@ sealed class Sangin_Item_Box : Node
 
     void RealyBuyBtn()
     {
-        button.WithIcon(null).Disabled().Caption = Text.Of("shop.merchant.sold");
+        button.WithIcon(null).Disabled().Caption = Text.Of(Screens.Shop.MerchantSold);
         if (Wardrobe.Grant(offer.Item) is { } granted)
             SanginResultCard.Open(granted);
     }

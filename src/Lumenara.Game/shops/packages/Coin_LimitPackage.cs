@@ -23,13 +23,13 @@ public sealed class Coin_LimitPackage : Controller
         offer.Listed.Grant();
         Prefs.SetInt(DailyPackages.CoinsTakenKey, 1);
         buy.Interactable = false;
-        Popup.Show(Text.Of("package.gotCoins", Showlimit_coinsText(offer.Listed.Money)));
+        Popup.Show(Text.Of(Screens.Package.GotCoins, Showlimit_coinsText(offer.Listed.Money)));
     }
 
     internal Node Build() =>
         Package_Limit
             .Frame(
-                Text.Of("package.coins", Showlimit_coinsText(offer.Listed.Money)),
+                Text.Of(Screens.Package.Coins, Showlimit_coinsText(offer.Listed.Money)),
                 Package_Limit.Discount(offer.Gems * 10 / offer.Listed.Gems),
                 Kit.Icon(Art.Load("cash/money_4"), 390),
                 Palette.Mint,

@@ -31,13 +31,13 @@ public sealed class HAIR_CLO_PAC : Screen
     [Template("Prefab/HAIR_CLO_PAC")]
     Node Build()
     {
-        var window = Kit.Window(Text.Of("package.looksTitle"), Exit_Btn, 1740, 2060).Framed(Palette.Pink);
+        var window = Kit.Window(Text.Of(Screens.Package.LooksTitle), Exit_Btn, 1740, 2060).Framed(Palette.Pink);
         return window.With(
             Looks(0),
             Looks(1),
-            Kit.Body(Text.Of("package.looksContents"), 1500).At(0, -465),
+            Kit.Body(Text.Of(Screens.Package.LooksContents), 1500).At(0, -465),
             Kit.Chip(Icons.Gem, $"+{coupon_controll.PackageGems}", 460).At(0, -620),
-            redeem = Kit.PrimaryButton(Text.Of("package.redeem"), Redeem_Btn, 760).At(0, window.FooterY)
+            redeem = Kit.PrimaryButton(Text.Of(Screens.Package.Redeem), Redeem_Btn, 760).At(0, window.FooterY)
         );
     }
 }

@@ -26,7 +26,7 @@ public sealed class LimittimePackge_manager : Screen
     {
         var order = DailyPackages.Today();
         Node[] cards = [new Coin_LimitPackage().Build(), .. order.Select(Package_Limit.Card)];
-        return Kit.Window(Text.Of("cash.limited"), exit, 1740, 2760)
+        return Kit.Window(Text.Of(Screens.Cash.Limited), exit, 1740, 2760)
             .Framed(Palette.Pink)
             .With(cards.Select((card, i) => card.At(i % 2 == 0 ? -402 : 402, 790 - i / 2 * 800)))
             .With(cdremind_t = Kit.Body(ShopDay.Reminder, 1400).Named("cdremind_t").At(0, -1265));

@@ -20,7 +20,7 @@ public static class Package_Limit
         ("", 9, "shop/buff_ads", Palette.Lilac),
     ];
 
-    public static void NotForSale() => Popup.Show(Text.Of("package.notForSale"));
+    public static void NotForSale() => Popup.Show(Text.Of(Screens.Package.NotForSale));
 
     public static Node Card(int id)
     {
@@ -34,7 +34,7 @@ public static class Package_Limit
                     (look, i) => ThemedSet.Model(look).Scaled(0.8f).At((i - 1) * 200, -20)
                 )
             );
-            return Frame(set.Word + name, Text.Of("package.offer"), models, Palette.Lilac, buy)
+            return Frame(set.Word + name, Text.Of(Screens.Package.Offer), models, Palette.Lilac, buy)
                 .Named($"{set.Theme}_Content");
         }
         var (amount, tenths, picture, color) = Packages[id];
@@ -42,7 +42,7 @@ public static class Package_Limit
             .Named($"package_{id}");
     }
 
-    internal static string Discount(int tenths) => Text.Of("package.discount", tenths, 100 - tenths * 10);
+    internal static string Discount(int tenths) => Text.Of(Screens.Package.Discount, tenths, 100 - tenths * 10);
 
     internal static Node Frame(string name, string discount, Node picture, SKColor color, KitButton buy) =>
         Kit.Card(780, 776)

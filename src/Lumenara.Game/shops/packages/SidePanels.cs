@@ -34,7 +34,7 @@ public sealed class cash_sell_controll : SidePanel
     static void buy_check(KitButton buy)
     {
         buy.Interactable = Prefs.GetInt("LittleGift") != 1;
-        buy.Caption = buy.Interactable ? Text.Row(Package_Limit.BuyRow) : Text.Of("package.bought");
+        buy.Caption = buy.Interactable ? Text.Row(Package_Limit.BuyRow) : Text.Of(Screens.Package.Bought);
     }
 }
 
@@ -53,7 +53,7 @@ public sealed class cash_sell_itempakage : SidePanel
             Icons.Dress,
             Palette.Rose,
             Kit.RedDot(),
-            Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of("package.newLooks")).At(-135, 0),
+            Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of(Screens.Package.NewLooks)).At(-135, 0),
             Kit.Button("", btn, Palette.Turquoise, 350)
                 .At(380, 0)
                 .Animated((button, _) => button.Caption = Text.Row(LearnMoreRow))
@@ -73,7 +73,7 @@ public sealed class cash_sell_itempakage_2 : SidePanel
             Icons.Crown,
             Palette.Mint,
             Kit.RedDot(),
-            Kit.Paragraph("", 490, 140, 52).Following(() => Text.Of("package.contest")).At(45, 105),
+            Kit.Paragraph("", 490, 140, 52).Following(() => Text.Of(Screens.Package.Contest)).At(45, 105),
             Kit.Icon(Icons.Emerald, 110).At(-185, -20),
             Kit.Body("", 220)
                 .Named("point_text")
@@ -81,6 +81,6 @@ public sealed class cash_sell_itempakage_2 : SidePanel
                 .Animated((label, _) => label.Text = $"{Wallet.Balance(Currency.Emeralds)}"),
             Kit.Button("", btn, Palette.Turquoise, 360)
                 .At(120, -75)
-                .Animated((button, _) => button.Caption = Text.Of("package.detail"))
+                .Animated((button, _) => button.Caption = Text.Of(Screens.Package.Detail))
         );
 }

@@ -50,7 +50,7 @@ sealed class UpgradeRow : Node
             .With(
                 Kit.Card(RowWidth, height),
                 Kit.Portrait(side, side, color).At(left - 40 - side / 2, 0).With(picture),
-                newLook = Kit.Heading(Text.Of("shop.newLook"), Palette.Pink, 340)
+                newLook = Kit.Heading(Text.Of(Screens.Shop.NewLook), Palette.Pink, 340)
                     .Named("UP_img")
                     .Scaled(0.85f)
                     .At(left - 40 - side / 2, 70 - top)

@@ -15,15 +15,15 @@ public sealed partial class shop_controll
 
     static readonly Perk[] Perks =
     [
-        new("ads", Palette.Ice, () => Buffs.Has(Buff.NoAds), () => Text.Row(1440)),
-        new("auto", Palette.Lilac, () => Buffs.Has(Buff.Automation), () => Text.Row(1441)),
-        new("speed", Palette.Butter, () => Buffs.Has(Buff.Speed), () => Text.Row(1442)),
-        new("exp", Palette.Mint, () => Buffs.Has(Buff.Experience), () => Text.Row(1443)),
-        new("income", Palette.Biscuit, () => Buffs.Has(Buff.Profit), () => Text.Row(1444)),
+        new("ads", Palette.Ice, () => Buffs.Has(Buff.NoAds), () => Text.Row(Rows.NoAdsBuff)),
+        new("auto", Palette.Lilac, () => Buffs.Has(Buff.Automation), () => Text.Row(Rows.AutomationBuff)),
+        new("speed", Palette.Butter, () => Buffs.Has(Buff.Speed), () => Text.Row(Rows.SpeedBuff)),
+        new("exp", Palette.Mint, () => Buffs.Has(Buff.Experience), () => Text.Row(Rows.ExperienceBuff)),
+        new("income", Palette.Biscuit, () => Buffs.Has(Buff.Profit), () => Text.Row(Rows.ProfitBuff)),
         new("touchassistant", Palette.Ice, () => true, () => UiExtension.TextMap("TouchAssistantDescription")),
-        new("vip", Palette.Rose, () => Buffs.Has(Buff.Vip), () => Text.Of("shop.info.vip")),
-        new("apple", Palette.Butter, () => apple_tree.BearsApples, () => Text.Of("shop.info.apple")),
-        new("emerald", Palette.Mint, () => apple_tree.BearsEmeralds, () => Text.Of("shop.info.emerald")),
+        new("vip", Palette.Rose, () => Buffs.Has(Buff.Vip), () => Text.Of(Screens.Shop.InfoVip)),
+        new("apple", Palette.Butter, () => apple_tree.BearsApples, () => Text.Of(Screens.Shop.InfoApple)),
+        new("emerald", Palette.Mint, () => apple_tree.BearsEmeralds, () => Text.Of(Screens.Shop.InfoEmerald)),
     ];
 
     readonly Dictionary<Perk, Pill> perkStates = [];
@@ -77,11 +77,11 @@ public sealed partial class shop_controll
     void buff_shop_controll()
     {
         if (Buffs.Has(Buff.Hp))
-            hpBuffButton.WithIcon(null).Disabled().Caption = Text.Of("shop.owned");
+            hpBuffButton.WithIcon(null).Disabled().Caption = Text.Of(Screens.Shop.Owned);
         foreach (var (perk, state) in perkStates)
             (state.Text, state.Color) = perk.IsOwned()
-                ? (Text.Of("shop.owned"), Palette.Lemon)
-                : (Text.Of("shop.notOwned"), Palette.Track);
+                ? (Text.Of(Screens.Shop.Owned), Palette.Lemon)
+                : (Text.Of(Screens.Shop.NotOwned), Palette.Track);
     }
 
     ScrollList BuffsPage()

@@ -44,7 +44,14 @@ public sealed partial class shop_controll
     {
         foodRows = [.. Food.All.Select(food => new FoodRow(food))];
         bever_img = Kit.Icon(null, 290).Named("bever_img");
-        drinkRow = new(Text.Of("shop.drink"), "", bever_img, Palette.Butter, bever_upgrade, height: UpgradeRow.Short);
+        drinkRow = new(
+            Text.Of(Screens.Shop.Drink),
+            "",
+            bever_img,
+            Palette.Butter,
+            bever_upgrade,
+            height: UpgradeRow.Short
+        );
         return PageOf([
             .. foodRows.Where(row => row.Food.IsPill),
             drinkRow.Named("beverage_lv"),

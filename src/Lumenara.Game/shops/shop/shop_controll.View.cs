@@ -20,7 +20,7 @@ public sealed partial class shop_controll
     Node Build()
     {
         tabs = Kit.Tabs(
-            Tab(Page.Fashion, "btn_fancy", Text.Of("shop.fashion"), btn_fany_shop),
+            Tab(Page.Fashion, "btn_fancy", Text.Of(Screens.Shop.Fashion), btn_fany_shop),
             Tab(Page.Teachers, "btn_job", Text.Row(shop_text.TeachersTab), btn_job_offer),
             Tab(Page.Food, "btn_food", Text.Row(shop_text.FoodTab), btn_food_shop),
             Tab(Page.Buffs, "btn_buff", Text.Row(shop_text.BuffsTab), btn_buff_shop),

@@ -19,17 +19,17 @@ public sealed partial class award_notifi_controll
     [Template("schedule/prefab/AWARD_NOTIFI")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(1254), null, 1740, 1240).Framed(Palette.Sun);
+        var window = Kit.Window(Text.Row(Rows.YearEndAwards), null, 1740, 1240).Framed(Palette.Sun);
         return window.With(
             Kit.Portrait(480, 600, Palette.Lilac)
                 .At(-540, 130)
                 .With(manager = Figure.Manager().Scaled(1.1f).At(0, -20)),
-            Kit.NamePlate(Text.Row(330)).At(-540, -180),
+            Kit.NamePlate(Text.Row(Rows.Manager)).At(-540, -180),
             Kit.Card(1020, 600).At(270, 130).With(content_text = Kit.Paragraph("", 920, 520, 62).Verbatim()),
-            dont_go = Kit.SecondaryButton(Text.Of("talk.notGoing"), btn_dont_go)
+            dont_go = Kit.SecondaryButton(Text.Of(Screens.Talk.NotGoing), btn_dont_go)
                 .Named("dontgo")
                 .At(-390, window.FooterY),
-            go = Kit.PrimaryButton(Text.Row(103), btn_go).Named("Button_1").At(390, window.FooterY)
+            go = Kit.PrimaryButton(Text.Row(Rows.Ok), btn_go).Named("Button_1").At(390, window.FooterY)
         );
     }
 }

@@ -32,7 +32,12 @@ public sealed partial class award_notifi_controll : Screen
         Close();
     }
 
-    public void BTN_go_btn2_5() => Say($"{Text.Row(827)}\n{Groups.Current.Name}{Text.Row(828)}", Motions.Wave, btn_go3);
+    public void BTN_go_btn2_5() =>
+        Say(
+            $"{Text.Row(Rows.ThanksForThisYear)}\n{Groups.Current.Name}{Text.Row(Rows.ShineBrighterNextYear)}",
+            Motions.Wave,
+            btn_go3
+        );
 
     public void btn_go3()
     {
@@ -60,13 +65,17 @@ public sealed partial class award_notifi_controll : Screen
         go.X = dont_go.Active ? 390 : 0;
         var famous = schedule_controll.test_tatal_rank >= FamousFrom;
         if (Scene is not { } scene)
-            Say(Text.Row(782), Motions.Talk, btn_go);
+            Say(Text.Row(Rows.InvitedToAwards), Motions.Talk, btn_go);
         else if (schedule_controll_2.award_check == Arrival)
-            Say(Text.Row(famous ? 783 : 784), famous ? Motions.Cheer : Motions.Sulk, btn_go2);
+            Say(
+                Text.Row(famous ? Rows.FamousAtAwards : Rows.UnknownAtAwards),
+                famous ? Motions.Cheer : Motions.Sulk,
+                btn_go2
+            );
         else if (scene.trophy_get_int > 0)
-            Say($"{Text.Row(825)}\n{Text.Row(826)}", Motions.Cheer, BTN_go_btn2_5);
+            Say($"{Text.Row(Rows.WeWonBoss)}\n{Text.Row(Rows.TrophyInTheLobby)}", Motions.Cheer, BTN_go_btn2_5);
         else
-            Say(Text.Row(829), Motions.Sulk, BTN_go_btn2_5);
+            Say(Text.Row(Rows.NoPrizeThisYear), Motions.Sulk, BTN_go_btn2_5);
     }
 
     void btn_dont_go_2()

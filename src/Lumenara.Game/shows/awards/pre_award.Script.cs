@@ -48,7 +48,7 @@ public sealed partial class pre_award
     IEnumerable<Remark> Present(Prize prize)
     {
         DrawCurtain(open: true);
-        yield return Presenter(Text.Row(802));
+        yield return Presenter(Text.Row(Rows.HereAreTheNominees));
         int[] candidate =
         [
             Rng.Between(1, 5),
@@ -62,14 +62,14 @@ public sealed partial class pre_award
         }
         audio_controll.award_drum();
         light.Active = true;
-        yield return Presenter(Text.Row(803));
-        yield return Presenter(Text.Row(650));
+        yield return Presenter(Text.Row(Rows.AndTheWinnerIs));
+        yield return Presenter(Text.Row(Rows.WhoWillItBe));
         Celebrate(prize);
         if (!awards.Wins(prize))
         {
             var winner = Rng.Pick([.. candidate.Where(act => act != OwnGroup)]);
             random_prize(winner, prize);
-            yield return Presenter($"{ActName(winner)}!! {Text.Row(757)}!!");
+            yield return Presenter($"{ActName(winner)}!! {Text.Row(Rows.Congratulations)}!!");
             yield break;
         }
         get_prize(prize);
@@ -85,9 +85,9 @@ public sealed partial class pre_award
     static string[] Thanks() =>
         [
             .. Enumerable.Range(0, 3).Select(_ => Remark.Any(811, 7)),
-            Text.Row(818),
-            Text.Row(819),
-            $"{Groups.Current.FanClubName}!! {Text.Row(820)}",
+            Text.Row(Rows.ThanksToOurBoss),
+            Text.Row(Rows.ThanksToOurManager),
+            $"{Groups.Current.FanClubName}!! {Text.Row(Rows.PrizeBelongsToYou)}",
             Remark.Any(821, 4),
             Remark.Any(821, 4),
         ];

@@ -46,7 +46,7 @@ public sealed partial class pre_award
             // Narrow and over the host's own side, so that the nominees stay in view.
             var x = MathF.Min(figure.X - 100, 690);
             panel_1.Add(
-                mc_talk = Kit.Bubble(idol.StageName + Text.Row(810), 520, 170, figure.X - x)
+                mc_talk = Kit.Bubble(idol.StageName + Text.Row(Rows.ThatsUs), 520, 170, figure.X - x)
                     .Named("mc_talk")
                     .At(x, figure.Y + 320)
                     .Hidden()
@@ -77,7 +77,7 @@ public sealed partial class pre_award
                 new Node("curtain").With(
                     curtain = [new Image("awards/curtain").At(-480, 690), new Image("awards/curtain").At(480, 690)]
                 ),
-                Kit.Outlined(Text.Row(1254), 1300, 110).At(0, 760),
+                Kit.Outlined(Text.Row(Rows.YearEndAwards), 1300, 110).At(0, 760),
                 presenter = McFigure(Sexes.Female, -790),
                 new Image("awards/lectern").OnOrigin().At(-590, FrontFloor),
                 TTrophy = new Image().OnOrigin().Named("TTrophy").At(-590, FrontFloor + 250),

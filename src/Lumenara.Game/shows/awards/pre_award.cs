@@ -108,7 +108,7 @@ public sealed partial class pre_award : Controller
                 panel_0 = new Image("awards/red-carpet")
                     .Named("panel_0")
                     .With(
-                        Kit.Outlined(Text.Row(1254), 1300, 110).At(0, 690),
+                        Kit.Outlined(Text.Row(Rows.YearEndAwards), 1300, 110).At(0, 690),
                         fan_front = new Node("fan_front").At(0, 170).Scaled(0.7f),
                         new Image(Van.Icon).Named("ven_img").Sized(620).At(-620, -130),
                         fan_back = new Node("fan_back").At(0, -330).Scaled(0.8f),

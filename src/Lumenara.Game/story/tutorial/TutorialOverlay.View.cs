@@ -39,7 +39,11 @@ public sealed partial class TUTORIAL
             secondArrow = Arrow().Named("Tuto_arrow_more"),
             TutorialArrow = Arrow()
                 .Named("Tuto_arrow(Clone)")
-                .With(Tuto_arrow_t = Kit.Outlined("", 600, 84).Following(() => Text.Of("tutorial.dragUp")).At(0, 190))
+                .With(
+                    Tuto_arrow_t = Kit.Outlined("", 600, 84)
+                        .Following(() => Text.Of(Screens.Tutorial.DragUp))
+                        .At(0, 190)
+                )
         );
 
     /// <summary>The arrow's tip, which turns about it, stands this far below the arrow's place.</summary>
@@ -68,16 +72,18 @@ public sealed partial class TUTORIAL
 
     Node NamingPanel()
     {
-        var window = Kit.Window(Text.Row(427), null, 1720, 1160, y: 330).Named("TUTO_MakeCompanyName");
-        TextField_t = Kit.Field(Text.Row(429), 1080, NameCheck.LongestName).Named("TextField_t").At(210, 290);
+        var window = Kit.Window(Text.Row(Rows.YourCompany), null, 1720, 1160, y: 330).Named("TUTO_MakeCompanyName");
+        TextField_t = Kit.Field(Text.Row(Rows.CompanyNameHint), 1080, NameCheck.LongestName)
+            .Named("TextField_t")
+            .At(210, 290);
         TextField_t.Submitted += MakeCompanyName_Btn;
         return window.With(
             Effects.Halo(560).At(-560, 400),
             Kit.Icon(Icons.Building, 400).At(-560, 400),
-            Kit.Paragraph(Text.Row(428), 1080, 220, 68).At(210, 540),
+            Kit.Paragraph(Text.Row(Rows.NameYourAgency), 1080, 220, 68).At(210, 540),
             TextField_t,
-            Kit.Button(Text.Of("tutorial.skip"), notifi, Palette.Lilac).Named("Skip").At(-560, -50),
-            Kit.PrimaryButton(Text.Of("tutorial.ok"), MakeCompanyName_Btn, 440).At(569, -50)
+            Kit.Button(Text.Of(Screens.Tutorial.Skip), notifi, Palette.Lilac).Named("Skip").At(-560, -50),
+            Kit.PrimaryButton(Text.Of(Screens.Tutorial.Ok), MakeCompanyName_Btn, 440).At(569, -50)
         );
     }
 
@@ -109,8 +115,8 @@ public sealed partial class TUTORIAL
         paper.Sized(BoxWidth - 48, drawn - 48);
         Info_t.Sized(1400, drawn - 200).At(160, 62).Text = TutorialSteps.TextOf(step);
         controls.Y = 106 - drawn / 2;
-        skipButton.Caption = Text.Of("tutorial.skip");
-        nextButton.Caption = Text.Of("tutorial.next");
+        skipButton.Caption = Text.Of(Screens.Tutorial.Skip);
+        nextButton.Caption = Text.Of(Screens.Tutorial.Next);
         nextButton.Active = Current.Explains;
         backButton.Active = CanGoBack;
         guide.Bump();

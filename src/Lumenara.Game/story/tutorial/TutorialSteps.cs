@@ -153,12 +153,13 @@ static class TutorialSteps
         step switch
         {
             TutorialStepId.NameCompany or TutorialStepId.Present => "",
-            TutorialStepId.CompanyNamed => $"{TextBlock.Escape(Company.Name)}..{Text.Row(1098)}\n{Text.Row(1099)}",
-            TutorialStepId.CastingDraw => Text.Of("tutorial.humming"),
-            TutorialStepId.GroupMade => TextBlock.Escape(Groups.Current.Name) + Text.Row(1107),
+            TutorialStepId.CompanyNamed =>
+                $"{TextBlock.Escape(Company.Name)}..{Text.Row(Rows.WhatAFineName)}\n{Text.Row(Rows.NowWeNeedTalent)}",
+            TutorialStepId.CastingDraw => Text.Of(Screens.Tutorial.Humming),
+            TutorialStepId.GroupMade => TextBlock.Escape(Groups.Current.Name) + Text.Row(Rows.GroupIsBorn),
             TutorialStepId.TutorialEnd => Text.Of(Interface.TutoEnd),
-            < TutorialStepId.CastingDraw => Text.Row(1096 + (int)step),
-            _ => Text.Row(1095 + (int)step),
+            < TutorialStepId.CastingDraw => Text.Row(Rows.WelcomeBoss + (int)step),
+            _ => Text.Row(Rows.FirstTutorialLine + (int)step),
         };
 
     /// <summary>The box of the last step up to this one that places it.</summary>

@@ -13,7 +13,7 @@ public sealed class Casting_window : Screen
     Node Build()
     {
         var rank = Grade.Of(idol.Base(Stat.Fan), GradeScale.UpToP).Name;
-        return Kit.Window(Text.Of("casting.profile"), CloseWin, 1740, 2460)
+        return Kit.Window(Text.Of(Screens.Casting.Profile), CloseWin, 1740, 2460)
             .With(
                 Kit.RankFrame(rank, 600, 740).At(-480, 660).With(Figure.Trainee(idol.Number).Scaled(1.3f).At(0, -20)),
                 Kit.GradeBadge(rank).At(-720, 960),

@@ -36,7 +36,7 @@ public sealed class Tuto_ResultCard_trainee : Screen
                 new Grid(3, 30).At(0, 110).With(gacha_controll.TutoTrainee.Select(Card)),
                 Effects.Twinkles(1600, 1600).At(0, 110),
                 Kit.Paragraph(
-                        Tutorial.Running ? Text.Row(CastingRows.Joined) : Text.Of("casting.batchDone"),
+                        Tutorial.Running ? Text.Row(CastingRows.Joined) : Text.Of(Screens.Casting.BatchDone),
                         1400,
                         180,
                         64

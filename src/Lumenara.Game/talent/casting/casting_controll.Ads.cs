@@ -47,7 +47,7 @@ public sealed partial class casting_controll
         cast_button.Interactable = left > 0 && !resting && Settings.Current.NetworkReachable;
         CastingNotice.Active = Tutorial_controll.Finished && left > 0 && !resting;
         cast_button.Caption =
-            left < 1 ? Text.Of("casting.comeBackTomorrow")
+            left < 1 ? Text.Of(Screens.Casting.ComeBackTomorrow)
             : resting ? Amounts.Countdown(Math.Min(Cooldown.AdCasting.Seconds, AdRest - 1))
             : $"{Text.Row(CastingRows.WatchAd)}({left}/{DailyAdCastings})";
     }

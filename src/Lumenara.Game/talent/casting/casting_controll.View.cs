@@ -29,12 +29,14 @@ public sealed partial class casting_controll
                 Kit.Body(Text.Row(CastingRows.Batch), 600, 64).LeftAt(-540, 1010),
                 speed_icon = Kit.RoundButton(
                         Icons.Fast,
-                        () => Popup.Show(Text.Of("casting.speedBuff")),
+                        () => Popup.Show(Text.Of(Screens.Casting.SpeedBuff)),
                         Palette.Violet,
                         130
                     )
                     .At(270, 1010),
-                Kit.Button(Text.Of("casting.odds"), Btn_INFO, Palette.Sky, 420, 130).WithIcon(Icons.Dice).At(600, 1010),
+                Kit.Button(Text.Of(Screens.Casting.Odds), Btn_INFO, Palette.Sky, 420, 130)
+                    .WithIcon(Icons.Dice)
+                    .At(600, 1010),
                 PaidCard(CastingKind.Internet, InternetCasting, Palette.Ice).At(-420, 630),
                 PaidCard(CastingKind.Street, StreetCasitng, Palette.Mint).At(420, 630),
                 PaidCard(CastingKind.DomesticAudition, DomesticAuditon, Palette.Rose).At(-420, 90),
@@ -83,7 +85,7 @@ public sealed partial class casting_controll
                 Kit.Heading(CastingOffer.Of(CastingKind.Featured).Title, Palette.Pink, 740).At(410, 260),
                 featuredName = Kit.Name("", 540).At(320, 120),
                 Kit.RoundButton(Icons.Search, Btn_SS_ShowInfo, Palette.Sky, 140).At(700, 120),
-                Kit.Button(Text.Of("casting.refresh"), ChangeNewSS, Palette.Turquoise, 740, 140)
+                Kit.Button(Text.Of(Screens.Casting.Refresh), ChangeNewSS, Palette.Turquoise, 740, 140)
                     .WithIcon(Icons.Refresh)
                     .At(410, -50),
                 Kit.PriceButton(Currency.Gems, CastingOffer.Of(CastingKind.Featured).Single, window_open, 740, 170)
@@ -106,7 +108,7 @@ public sealed partial class casting_controll
         );
 
     Node OddsPanel() =>
-        Kit.Window(Text.Of("casting.odds"), Btn_Exit_INFO, 1700, 2500)
+        Kit.Window(Text.Of(Screens.Casting.Odds), Btn_Exit_INFO, 1700, 2500)
             .With(
                 Grid.Column(20)
                     .At(0, 100)

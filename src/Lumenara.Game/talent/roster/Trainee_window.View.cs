@@ -51,9 +51,9 @@ public sealed partial class Trainee_window
     {
         List<string> lines = [];
         if (SurvivalShow.BestResult(Trainee) is var (season, rank))
-            lines.Add(Text.Of("roster.showResult", season, rank, Text.Row(RosterRows.PlaceSuffix)));
+            lines.Add(Text.Of(Screens.Roster.ShowResult, season, rank, Text.Row(RosterRows.PlaceSuffix)));
         if (SurvivalShow.Contestant == Trainee)
-            lines.Add(Text.Of("roster.showRunning", SurvivalShow.Season, Text.Row(RosterRows.TakingPart)));
+            lines.Add(Text.Of(Screens.Roster.ShowRunning, SurvivalShow.Season, Text.Row(RosterRows.TakingPart)));
         return lines.Count == 0 ? Text.Row(RosterRows.NoResult) : string.Join('\n', lines);
     }
 }

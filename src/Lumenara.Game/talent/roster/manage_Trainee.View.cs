@@ -22,7 +22,7 @@ public sealed partial class manage_Trainee
                 batchButton = Kit.Button("", ClickBatch_Btn, Palette.Violet, 400, 130).At(600, 705),
                 cards = Kit.LazyList(1648, 1830, IdolCard.Width, IdolCard.Height, 22).At(0, -295),
                 capacityOffer = new Node().With(
-                    Kit.Body(Text.Of("roster.morePlaces", Roster.PlacesPerPurchase), 760).RightAt(-20, FooterY),
+                    Kit.Body(Text.Of(Screens.Roster.MorePlaces, Roster.PlacesPerPurchase), 760).RightAt(-20, FooterY),
                     trainee_plus_Btn = Kit.Button("", BuyOrnot, Palette.Sun, 620).At(350, FooterY)
                 ),
                 batchActions = new Node().With(
@@ -49,7 +49,7 @@ public sealed partial class manage_Trainee
 
     void ShowCards(IReadOnlyList<Idol> trainees)
     {
-        cards.EmptyText = Text.Of("roster.empty");
+        cards.EmptyText = Text.Of(Screens.Roster.Empty);
         cards.EmptyIcon = Icons.Person;
         // The places still free follow the trainees, so that a small roster fills its well with room to grow.
         var free = trainees.Count == 0 ? 0 : Math.Max(0, Roster.Capacity - trainees.Count);

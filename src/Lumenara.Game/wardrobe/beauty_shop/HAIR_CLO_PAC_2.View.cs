@@ -25,21 +25,21 @@ public sealed partial class HAIR_CLO_PAC_2
     {
         var tabs = Kit.Tabs(
             1600,
-            (Text.Of("beauty.new"), Btn_Select_CONTEST),
-            (Text.Of("beauty.girls"), Btn_Select_WOMAN),
-            (Text.Of("beauty.boys"), Btn_Select_MAN)
+            (Text.Of(Screens.Beauty.New), Btn_Select_CONTEST),
+            (Text.Of(Screens.Beauty.Girls), Btn_Select_WOMAN),
+            (Text.Of(Screens.Beauty.Boys), Btn_Select_MAN)
         );
         (girlWear, boyWear) = (tabs[1].AddRedDot(), tabs[2].AddRedDot());
         NewText_obj = tabs[0].Add(Kit.Icon(Icons.New, 130).At(200, 50));
         contestButtons =
         [
-            Kit.SecondaryButton(Text.Of("beauty.contest_1"), Btn_Contest_1, 520, 140),
-            Kit.SecondaryButton(Text.Of("beauty.contest_2"), Btn_Contest_2, 520, 140),
-            Kit.SecondaryButton(Text.Of("beauty.cup"), Btn_TarvokelCup, 520, 140),
+            Kit.SecondaryButton(Text.Of(Screens.Beauty.Contest1), Btn_Contest_1, 520, 140),
+            Kit.SecondaryButton(Text.Of(Screens.Beauty.Contest2), Btn_Contest_2, 520, 140),
+            Kit.SecondaryButton(Text.Of(Screens.Beauty.Cup), Btn_TarvokelCup, 520, 140),
         ];
         scroll_1 = Kit.List(1680, 1980).Named("Scroll_1").At(0, -480);
         scroll_1.ShowsWell = false;
-        var window = Kit.Window(Text.Of("beauty.title"), Exit, 1820, 3040, -140)
+        var window = Kit.Window(Text.Of(Screens.Beauty.Title), Exit, 1820, 3040, -140)
             .Framed(Palette.Pink)
             .With(
                 new Image("wardrobe/boutique").At(0, 1050),
@@ -52,7 +52,7 @@ public sealed partial class HAIR_CLO_PAC_2
                     scroll_1,
                     point = Kit.Chip(Icons.Emerald, "", 420).Named("point").At(-620, -1548),
                     Kit.IconButton(Icons.Plus, ex_window_open, Palette.Leaf, 130).At(-330, -1548),
-                    Kit.Small(Text.Of("beauty.where"), 1000).At(270, -1548)
+                    Kit.Small(Text.Of(Screens.Beauty.Where), 1000).At(270, -1548)
                 )
             );
         return new Node().With(window, ex_window_obj = BuildExchange().Named("ex_window_obj").Hidden());
@@ -66,12 +66,12 @@ public sealed partial class HAIR_CLO_PAC_2
                 .With(
                     Kit.Message(Text.Row(WardrobeRows.ExchangeOffer), 180).At(0, 180),
                     Kit.Icon(Icons.Money, 240).At(-340, -50),
-                    Kit.Name(Text.Of("beauty.price"), 500).At(-340, -220),
+                    Kit.Name(Text.Of(Screens.Beauty.Price), 500).At(-340, -220),
                     Kit.Icon(Icons.ArrowRight, 150).At(0, -60),
                     Kit.Icon(Icons.Emerald, 240).Bobbing().At(340, -50),
                     Kit.Name("1", 500).At(340, -220)
                 ),
-            btn_ex = Kit.PrimaryButton(Text.Of("beauty.exchange"), btn_ex_),
+            btn_ex = Kit.PrimaryButton(Text.Of(Screens.Beauty.Exchange), btn_ex_),
             close: ex_window_close
         );
 

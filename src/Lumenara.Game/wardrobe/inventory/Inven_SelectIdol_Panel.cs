@@ -50,7 +50,7 @@ public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols,
                     Kit.Portrait(334, 272, Palette.Of(item.MainConcept ?? Concept.Cute))
                         .At(-618, 0)
                         .With(ItemPreview.Of(item, turning: true)),
-                    Kit.Small(Text.Of("wardrobe.tick"), 1160).At(175, 70),
+                    Kit.Small(Text.Of(Screens.Wardrobe.Tick), 1160).At(175, 70),
                     ConceptLines.All(item.Points, 4, 280).At(185, -50)
                 ),
             choice.At(0, -90),

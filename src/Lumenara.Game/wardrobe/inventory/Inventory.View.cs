@@ -102,7 +102,9 @@ public sealed partial class Inventory
             SpBtns[i].Show(caption, kind == part, NewMarks.OnPart(kind, selectedGender));
             SpBtns[i].Button.Active = part.IsSpecial();
         }
-        Picker.ShowHint(InvenIdols.Count == 0 ? Text.Row(WardrobeRows.NobodyOfThatSex) : Text.Of("wardrobe.tap_idol"));
+        Picker.ShowHint(
+            InvenIdols.Count == 0 ? Text.Row(WardrobeRows.NobodyOfThatSex) : Text.Of(Screens.Wardrobe.TapIdol)
+        );
     }
 
     void ShowTab(int tab, int row, int count, bool marked) =>

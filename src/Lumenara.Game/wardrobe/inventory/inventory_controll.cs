@@ -39,7 +39,7 @@ public sealed class inventory_controll : Screen
         var footer = window.Bottom + 150;
         return window.With(
             inventory = new Inventory(Performers.Of(Groups.Current), 2630, 0.88f).At(0, -85),
-            Kit.SecondaryButton(Text.Of("wardrobe.shop"), btn_go_shop).WithIcon(Icons.Shop).At(-470, footer),
+            Kit.SecondaryButton(Text.Of(Screens.Wardrobe.Shop), btn_go_shop).WithIcon(Icons.Shop).At(-470, footer),
             Kit.PrimaryButton(Text.Row(WardrobeRows.DressRoom), btn_go_dress_room, 700)
                 .WithIcon(Icons.Hanger)
                 .At(220, footer),

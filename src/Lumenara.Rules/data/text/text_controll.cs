@@ -13,16 +13,17 @@ public static partial class text_controll
             _ => "G",
         };
 
-    public static string level_text => Text.Row(0);
-    public static string manage_text => Text.Row(1);
-    public static string casting_text => Text.Row(2);
-    public static string quest_text => Text.Row(3);
-    public static string producing_text => Text.Row(4);
-    public static string schedule_text => Text.Row(5);
-    public static string concert_text => Text.Row(6);
-    public static string shop_text => Text.Row(7);
-    public static string inven_text => Text.Row(275);
-    public static string HP_FULL_text => Language.Code == Language.Korean ? "모든 HP FULL" : Text.Of("data.allHpFull");
+    public static string level_text => Text.Row(Rows.LevelTab);
+    public static string manage_text => Text.Row(Rows.ManageTab);
+    public static string casting_text => Text.Row(Rows.CastingTab);
+    public static string quest_text => Text.Row(Rows.QuestsTab);
+    public static string producing_text => Text.Row(Rows.ProduceTab);
+    public static string schedule_text => Text.Row(Rows.ScheduleTab);
+    public static string concert_text => Text.Row(Rows.ConcertTab);
+    public static string shop_text => Text.Row(Rows.ShopTab);
+    public static string inven_text => Text.Row(Rows.WardrobeTab);
+    public static string HP_FULL_text =>
+        Language.Code == Language.Korean ? "모든 HP FULL" : Text.Of(Screens.Data.AllHpFull);
 
     /// <summary>Has every label that follows the language take its text again. The chosen language stays.</summary>
     public static void change_lang() => Text.RaiseChanged();

@@ -66,7 +66,7 @@ public sealed class pre_Autograph_session : JobScene
             new Image("live/mall"),
             Row("Up_fan").At(0, 680).Scaled(0.9f),
             new Image("live/balcony").OnOrigin(),
-            Kit.Outlined(Text.Row(306), 1000, 100).At(0, 510),
+            Kit.Outlined(Text.Row(Rows.AutographSession), 1000, 100).At(0, 510),
             Row(Standing).At(690, 260).Scaled(0.9f),
             Row(Seated).At(0, -10),
             new Image("live/signing-table").OnOrigin(),
