@@ -42,7 +42,7 @@ public sealed class TextNames : IIncrementalGenerator
     static readonly DiagnosticDescriptor BareKey = new(
         "LUM002",
         "A screen text by its key string",
-        "Screen text \"{0}\" is named by its key string: use {1}",
+        "Screen text \"{0}\" is named by its key string: use {1}, if content/text/screens has the key",
         "Texts",
         DiagnosticSeverity.Error,
         isEnabledByDefault: true
@@ -92,12 +92,14 @@ public sealed class TextNames : IIncrementalGenerator
             .Where(literal => literal is not null)
             .Collect();
 
+        // The names follow from the keys alone, so that the game does not read the tables and a new wording
+        // rebuilds only the project that holds the names.
         context.RegisterSourceOutput(
-            literals.Combine(tables),
-            (output, pair) =>
+            literals,
+            (output, all) =>
             {
-                foreach (var literal in pair.Left)
-                    literal!.Report(output, pair.Right);
+                foreach (var literal in all)
+                    literal!.Report(output);
             }
         );
     }
@@ -133,16 +135,12 @@ public sealed class TextNames : IIncrementalGenerator
             };
         }
 
-        public void Report(SourceProductionContext output, Names names)
+        public void Report(SourceProductionContext output)
         {
             if (row is { } number)
                 output.ReportDiagnostic(Diagnostic.Create(BareRow, location, number));
             else if (key is not null)
-            {
-                var name = names.NameOfKey(key);
-                var advice = name is null ? "a key that content/text/screens has, by its generated name" : name;
-                output.ReportDiagnostic(Diagnostic.Create(BareKey, location, key, advice));
-            }
+                output.ReportDiagnostic(Diagnostic.Create(BareKey, location, key, Names.ScreenName(key)));
         }
     }
 
@@ -214,7 +212,6 @@ public sealed class TextNames : IIncrementalGenerator
     sealed class Names : IEquatable<Names>
     {
         readonly List<Table> tables;
-        readonly Dictionary<string, string> keyNames = new();
         readonly string fingerprint;
 
         public Names(ImmutableArray<Table?> all)
@@ -247,7 +244,16 @@ public sealed class TextNames : IIncrementalGenerator
         readonly SortedDictionary<string, List<(string Name, string Key, string? English)>> screens;
         readonly SortedDictionary<string, List<(string Name, string Key, string? English)>> interfaces;
 
-        public string? NameOfKey(string key) => keyNames.TryGetValue(key, out var name) ? name : null;
+        /// <summary>The generated name of a screen-text key, if the tables have it.</summary>
+        public static string ScreenName(string key)
+        {
+            var dot = key.IndexOf('.');
+            var group = dot < 0 ? "" : Identifier(key.Substring(0, dot));
+            var name = Identifier(dot < 0 ? key : key.Substring(dot + 1));
+            if (name == group || name.Length == 0)
+                name += "Text";
+            return group.Length == 0 ? $"Screens.{name}" : $"Screens.{group}.{name}";
+        }
 
         public void Write(SourceProductionContext output, string ns)
         {
@@ -325,7 +331,6 @@ public sealed class TextNames : IIncrementalGenerator
                     if (!groups.TryGetValue(group, out var members))
                         groups[group] = members = [];
                     members.Add((name, prefix.Length > 0 ? rest : key, row.Cell("2")));
-                    keyNames[key] = group.Length == 0 ? $"{className}.{name}" : $"{className}.{group}.{name}";
                 }
             }
             return groups;
