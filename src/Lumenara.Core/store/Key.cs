@@ -113,6 +113,9 @@ public interface IKeyFamily
     string Pattern { get; }
     object? NewGame { get; }
     string? NotSavedBecause { get; }
+
+    /// <summary>What the snapshot holds one of this family for, when the game decides the list.</summary>
+    string? SavedPer { get; }
     Type Type { get; }
 
     /// <summary>The keys that a new game writes and a snapshot covers.</summary>
@@ -131,27 +134,27 @@ public sealed class KeyFamily<T> : IKeyFamily
 {
     readonly string[] over;
 
-    internal KeyFamily(string pattern, object? newGame, string[] over, string? notSavedBecause = null)
+    internal KeyFamily(string pattern, object? newGame, string[] over)
     {
         Pattern = pattern;
         NewGame = newGame;
         this.over = over;
-        NotSavedBecause = notSavedBecause;
     }
 
     public string Pattern { get; }
     public object? NewGame { get; }
-    public string? NotSavedBecause { get; }
+    public string? NotSavedBecause { get; private set; }
+    public string? SavedPer { get; private set; }
     public Type Type => typeof(T);
 
     /// <summary>Set for a key that every group has: its value without a group, which gives its type.</summary>
-    public object? GroupBlank { get; private init; }
+    public object? GroupBlank { get; private set; }
 
     /// <summary>What founding a group writes, if anything.</summary>
-    public object? GroupFounded { get; private init; }
+    public object? GroupFounded { get; private set; }
 
     /// <summary>What a new game writes for every group, if anything.</summary>
-    public object? GroupNewGame { get; private init; }
+    public object? GroupNewGame { get; private set; }
 
     public Key<T> For(object index) =>
         new(string.Format(CultureInfo.InvariantCulture, Pattern, index), NewGame, NotSavedBecause);
@@ -162,9 +165,9 @@ public sealed class KeyFamily<T> : IKeyFamily
     /// <summary>The key of an index, or of anything whose text the pattern takes, as a group's.</summary>
     public Key<T> this[object index] => For(index);
 
-    Key IKeyFamily.For(int index) => For(index);
-
     public Key<T> this[object first, object second] => For(first, second);
+
+    Key IKeyFamily.For(int index) => For(index);
 
     public IEnumerable<Key> Members =>
         over.Length == 0
@@ -176,32 +179,35 @@ public sealed class KeyFamily<T> : IKeyFamily
     /// <summary>Whether a key is one of this family's, for any index.</summary>
     public bool Spells(string key) => KeyRegistry.Matches(Pattern, key);
 
-    public KeyFamily<T> NotSaved(string because) =>
-        new(Pattern, NewGame, over, because)
-        {
-            GroupBlank = GroupBlank,
-            GroupFounded = GroupFounded,
-            GroupNewGame = GroupNewGame,
-        };
+    /// <summary>The same family, said to stay out of every snapshot, and why.</summary>
+    public KeyFamily<T> NotSaved(string because) => With(copy => copy.NotSavedBecause = because);
+
+    /// <summary>The same family, which a snapshot holds for each of a list that the game decides, as the roster.</summary>
+    public KeyFamily<T> SavedFor(string each) => With(copy => copy.SavedPer = each);
 
     /// <summary>A key that every group has, "{0}" standing for the group's index.</summary>
+    /// <param name="blank">Its value without a group; the type's blank unless given.</param>
     /// <param name="founded">What founding a group writes, if anything.</param>
-    /// <param name="newGame">Whether a new game writes it for every group: what <paramref name="newGameValue"/> says,
-    /// or else what a fresh group has.</param>
+    /// <param name="newGame">Whether a new game writes it for every group: <paramref name="newGameValue"/>, or else
+    /// what a fresh group has.</param>
     public KeyFamily<T> PerGroup(
         object? blank = null,
         object? founded = null,
         bool newGame = false,
         object? newGameValue = null
-    )
-    {
-        var groupBlank = blank ?? Key.Blank<T>();
-        return new(Pattern, NewGame, over, NotSavedBecause)
+    ) =>
+        With(copy =>
         {
-            GroupBlank = groupBlank,
-            GroupFounded = founded,
-            GroupNewGame = newGame ? newGameValue ?? founded ?? groupBlank : null,
-        };
+            copy.GroupBlank = blank ?? Key.Blank<T>();
+            copy.GroupFounded = founded;
+            copy.GroupNewGame = newGame ? newGameValue ?? founded ?? copy.GroupBlank : null;
+        });
+
+    KeyFamily<T> With(Action<KeyFamily<T>> change)
+    {
+        var copy = (KeyFamily<T>)MemberwiseClone();
+        change(copy);
+        return copy;
     }
 }
 

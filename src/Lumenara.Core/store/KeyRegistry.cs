@@ -77,7 +77,7 @@ public static class KeyRegistry
 
     static readonly Dictionary<string, Regex> spellings = [];
 
-    internal static bool Matches(string pattern, string key)
+    public static bool Matches(string pattern, string key)
     {
         if (!spellings.TryGetValue(pattern, out var regex))
         {

@@ -56,8 +56,8 @@ public sealed partial class manage_controll : Screen
     {
         if (Tutorial.Blocks(TutorialStepId.CloseManage))
             return;
-        if (Prefs.GetInt("MadeFirstGroup") == 1)
-            Prefs.SetInt("MadeFirstGroup", 2);
+        if (PeopleKeys.MadeFirstGroup.Value == 1)
+            PeopleKeys.MadeFirstGroup.Value = 2;
         office_controll.Refresh();
         Close();
         Tutorial.Advance();

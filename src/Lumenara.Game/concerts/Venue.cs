@@ -43,8 +43,8 @@ public sealed record Venue(int Number, long Price, long Capacity)
     /// <summary>How far the company has come by selling out.</summary>
     public static int all_sell_check
     {
-        get => Prefs.GetInt("all_sell_check");
-        private set => Prefs.SetInt("all_sell_check", value);
+        get => ConcertsKeys.AllSellCheck.Value;
+        private set => ConcertsKeys.AllSellCheck.Value = value;
     }
 
     public string Name => IsAllStar ? "" : Text.Of($"venue.{Number}");
@@ -99,7 +99,7 @@ public sealed record Venue(int Number, long Price, long Capacity)
         {
             all_sell_check = Number <= Moon ? Number + 1 : Number;
             if (Number >= FirstWithReward)
-                Prefs.SetInt($"concert_Q{Number - Moon}", 1);
+                ConcertsKeys.ConcertQ[Number - Moon].Value = 1;
         }
         foreach (var item in Rewards.SelectMany(number => new[] { Item.Hair(number), Item.Clothes(number) }))
             Wardrobe.Grant(item, new ItemGrant { QuestPoints = 0 });

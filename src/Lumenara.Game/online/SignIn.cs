@@ -18,15 +18,15 @@ public static class SignIn
 
     public static bool IsLogin
     {
-        get => Prefs.GetInt("IsLogin") != 0;
-        set => Prefs.SetInt("IsLogin", value ? 1 : 0);
+        get => OnlineKeys.IsLogin.Value != 0;
+        set => OnlineKeys.IsLogin.Value = value ? 1 : 0;
     }
 
     /// <summary>A phone number or a platform's user id.</summary>
     public static string AccountId
     {
-        get => Prefs.GetString("phonenumber", Nobody);
-        set => Prefs.SetString("phonenumber", value);
+        get => DataKeys.Phonenumber.Get(Nobody);
+        set => DataKeys.Phonenumber.Value = value;
     }
 
     public static bool HasAccount => IsAccount(AccountId);
@@ -35,8 +35,8 @@ public static class SignIn
 
     public static AgeClass RealName
     {
-        get => (AgeClass)Prefs.GetInt("RealName");
-        set => Prefs.SetInt("RealName", (int)(Channels.AssumesAdult ? AgeClass.over18 : value));
+        get => (AgeClass)OnlineKeys.RealName.Value;
+        set => OnlineKeys.RealName.Value = (int)(Channels.AssumesAdult ? AgeClass.over18 : value);
     }
 
     public static bool IsAdult => RealName >= AgeClass.over18;
@@ -44,8 +44,8 @@ public static class SignIn
     /// <summary>The stored real-name state comes from the account service.</summary>
     public static bool ResetRealName
     {
-        get => Prefs.GetInt("ResetRealName") == 1;
-        set => Prefs.SetInt("ResetRealName", value ? 1 : 0);
+        get => OnlineKeys.ResetRealName.Value == 1;
+        set => OnlineKeys.ResetRealName.Value = value ? 1 : 0;
     }
 
     public static AgeClass ClassOf(int age) =>

@@ -30,16 +30,16 @@ public static class SavedAlbum
 
     public static bool HasTitle
     {
-        get => Prefs.GetInt("title_N") == 1;
-        set => Prefs.SetInt("title_N", value ? 1 : 0);
+        get => ProductionKeys.TitleN.Value == 1;
+        set => ProductionKeys.TitleN.Value = value ? 1 : 0;
     }
 
     public static string Title
     {
-        get => Prefs.GetString("title_text");
+        get => ProductionKeys.TitleText.Value;
         set
         {
-            Prefs.SetString("title_text", value);
+            ProductionKeys.TitleText.Value = value;
             GroupKeys.AlbumTitle[Groups.Current].Value = value;
             HasTitle = true;
         }
@@ -47,8 +47,8 @@ public static class SavedAlbum
 
     public static int Topic
     {
-        get => Math.Clamp(Prefs.GetInt("topic_select_N"), 0, Topics.Count - 1);
-        set => Prefs.SetInt("topic_select_N", value);
+        get => Math.Clamp(ProductionKeys.TopicSelectN.Value, 0, Topics.Count - 1);
+        set => ProductionKeys.TopicSelectN.Value = value;
     }
 
     public static Concept? MainConcept
@@ -60,25 +60,25 @@ public static class SavedAlbum
     public static Concept? SubConcept
     {
         get => ConceptUnder("sub_concept");
-        set => Prefs.SetString("sub_concept", WordOf(value));
+        set => ProductionKeys.SubConcept.Value = WordOf(value);
     }
 
     /// <summary>How well the concept suits the topic: one of the verdicts of <see cref="TopicFit"/>.</summary>
-    public static float pro_buff => Prefs.GetFloat("pro_buff");
+    public static float pro_buff => ProductionKeys.ProBuff.Value;
 
     public static long Budget
     {
-        get => Numbers.ParseLong(Prefs.GetString("budget_total_string"));
-        set => Prefs.SetString("budget_total_string", value.ToString());
+        get => Numbers.ParseLong(ProductionKeys.BudgetTotalString.Value);
+        set => ProductionKeys.BudgetTotalString.Value = value.ToString();
     }
 
     /// <summary>The review score, which decides how the album sells.</summary>
     public static long Score
     {
-        get => Numbers.ParseLong(Prefs.GetString(OwnScoreKey, Prefs.GetString("journal_string")));
+        get => Numbers.ParseLong(Prefs.GetString(OwnScoreKey, ProductionKeys.JournalString.Value));
         set
         {
-            Prefs.SetString("journal_string", value.ToString());
+            ProductionKeys.JournalString.Value = value.ToString();
             Prefs.SetString(OwnScoreKey, value.ToString());
         }
     }
@@ -86,8 +86,8 @@ public static class SavedAlbum
     public static IReadOnlyList<Idol> Members =>
         [
             .. Enumerable
-                .Range(0, Math.Clamp(Prefs.GetInt("NumofProduce"), 0, Group.MostMembers))
-                .Select(slot => Idol.Parse(Prefs.GetString($"ProduceIdolNumbers_{slot}")))
+                .Range(0, Math.Clamp(ProductionKeys.NumofProduce.Value, 0, Group.MostMembers))
+                .Select(slot => Idol.Parse(ProductionKeys.ProduceIdolNumbers[slot].Value))
                 .OfType<Idol>(),
         ];
 
@@ -95,7 +95,7 @@ public static class SavedAlbum
 
     /// <summary>True when both topic and main concept are those of the company's last album.</summary>
     public static bool RepeatsLast =>
-        Prefs.GetInt("Before_topic") == Topic && ConceptUnder("Before_sub") == MainConcept;
+        ProductionKeys.BeforeTopic.Value == Topic && ConceptUnder("Before_sub") == MainConcept;
 
     public static long Total(Stat field) => Numbers.ParseLong(Prefs.GetString(AbilityKeys[field].Total));
 
@@ -108,10 +108,10 @@ public static class SavedAlbum
     {
         // A group that disbanded in the middle of its sales has left their figures behind.
         SalesRun.Clear();
-        Prefs.SetFloat("pro_buff", verdict);
+        ProductionKeys.ProBuff.Value = verdict;
         StoreScores(draft);
         for (var slot = 0; slot < MemberSlots; slot++)
-            Prefs.SetString($"ProduceIdolNumbers_{slot}", draft.Members.ElementAtOrDefault(slot)?.ToString() ?? "");
+            ProductionKeys.ProduceIdolNumbers[slot].Value = draft.Members.ElementAtOrDefault(slot)?.ToString() ?? "";
         Productions.AlbumSeconds = ProductionSeconds;
         Productions.Album = ProductionState.Running;
     }
@@ -121,18 +121,18 @@ public static class SavedAlbum
     /// <summary>Forgets a set-up that was left.</summary>
     public static void Abandon()
     {
-        Prefs.SetString("budget_total_string", "");
-        Prefs.SetString("title_text", "");
+        ProductionKeys.BudgetTotalString.Value = "";
+        ProductionKeys.TitleText.Value = "";
         (MainConcept, Topic) = (null, 0);
     }
 
     /// <summary>Remembers topic and concept for the repeat warning, and makes room for the next album.</summary>
     public static void Retire()
     {
-        Prefs.SetInt("Before_topic", Topic);
-        Prefs.SetString("Before_sub", WordOf(MainConcept));
+        ProductionKeys.BeforeTopic.Value = Topic;
+        ProductionKeys.BeforeSub.Value = WordOf(MainConcept);
         GroupKeys.AlbumBefore[Groups.Current].Value = WordOf(MainConcept);
-        Prefs.SetString("journal_string", "0");
+        ProductionKeys.JournalString.Value = "0";
         Prefs.Delete(OwnScoreKey);
         StoreScores(new ProductionDraft());
         SalesRun.Clear();
@@ -142,7 +142,7 @@ public static class SavedAlbum
     static void StoreScores(ProductionDraft draft)
     {
         Budget = draft.Budget;
-        Prefs.SetInt("NumofProduce", draft.Members.Count);
+        ProductionKeys.NumofProduce.Value = draft.Members.Count;
         foreach (var (field, keys) in AbilityKeys)
         {
             Prefs.SetString(keys.Total, draft.Total(field).ToString());

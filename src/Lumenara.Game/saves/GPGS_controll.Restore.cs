@@ -27,7 +27,7 @@ public static partial class GPGS_controll
         var popup = Popup.Show(Message.Restoring);
         Apply(game);
         if (!SignIn.ResetRealName)
-            Prefs.SetInt("RealName", 0);
+            OnlineKeys.RealName.Value = 0;
         popup.ShowProgress(RestoredPercent);
         // The old scene runs to the end of this frame, and may still write what it remembers of the old game.
         HomeScene.Load(first: () => Apply(game));

@@ -36,8 +36,8 @@ public sealed partial class schedule_controll
     /// <summary>The running week, from 1.</summary>
     public static int what_week_int
     {
-        get => Prefs.GetInt("what_week_int");
-        set => Prefs.SetInt("what_week_int", value);
+        get => ScheduleKeys.WhatWeekInt.Value;
+        set => ScheduleKeys.WhatWeekInt.Value = value;
     }
 
     /// <summary>The index of the running week's slot.</summary>
@@ -103,13 +103,13 @@ public sealed partial class schedule_controll
     internal static void StoreFreeSlots()
     {
         for (var slot = 0; slot < Weeks; slot++)
-            Prefs.SetInt($"choice_N[{slot}]", Job.None);
+            ScheduleKeys.ChoiceN[slot].Value = Job.None;
     }
 
     internal static void StoreExperience()
     {
         for (var slot = 0; slot < Weeks; slot++)
-            Prefs.SetFloat($"save_week_exp[{slot}]", save_week_exp[slot]);
+            ScheduleKeys.SaveWeekExp[slot].Value = save_week_exp[slot];
     }
 
     internal static void CountWorkedWeeks()

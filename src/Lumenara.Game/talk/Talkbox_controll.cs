@@ -14,8 +14,8 @@ public sealed class Talkbox_controll : Controller
 
     public static bool IsOn
     {
-        get => Prefs.GetInt("Talkbox_on_off") == 0;
-        set => Prefs.SetInt("Talkbox_on_off", value ? 0 : 1);
+        get => TalkKeys.TalkboxOnOff.Value == 0;
+        set => TalkKeys.TalkboxOnOff.Value = value ? 0 : 1;
     }
 
     internal Node Build() =>

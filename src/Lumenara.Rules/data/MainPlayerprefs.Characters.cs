@@ -13,7 +13,7 @@ public static partial class MainPlayerprefs
             StoreCondition(character);
         }
         SetNationalInfo();
-        Prefs.SetInt("SavedNumof_Trainee", SavedNumof_Trainee);
+        DataKeys.SavedNumofTrainee.Value = SavedNumof_Trainee;
         xmlcont.Load_trainee_Xml();
         if (xmlcont.NumOfChar < SavedNumof_Trainee)
         {
@@ -47,9 +47,9 @@ public static partial class MainPlayerprefs
     static void StoreCondition(CharacterRecord character)
     {
         var id = character.Number;
-        Prefs.SetString($"Me_Idol_birthday_{id}", character.Birthday);
-        if (IsNewGame || Prefs.GetInt($"BCD_N_{id}_age") == 0)
-            Prefs.SetInt($"BCD_N_{id}_age", character.Age);
+        DataKeys.MeIdolBirthday[id].Value = character.Birthday;
+        if (IsNewGame || DataKeys.BCDNAge[id].Value == 0)
+            DataKeys.BCDNAge[id].Value = character.Age;
         if (!IsNewGame)
             return;
         var idol = new Idol(id);

@@ -20,18 +20,18 @@ public static partial class MainPlayerprefs
         text_controll.Start();
         if (Prefs.GetInt(AllTopicsFlag) == 0)
             OpenStartingTopics();
-        if (Prefs.GetInt("UnlockStyle", 4) == 0)
-            Prefs.SetInt("UnlockStyle", 4);
+        if (DataKeys.UnlockStyle.Get(4) == 0)
+            DataKeys.UnlockStyle.Value = 4;
         SetCharactersBasicData();
         if (IsNewGame)
             SetGameDate();
         else
             GetGameDate();
         SetItemsBasicData();
-        if (Prefs.GetInt("SetNewNames") == 0)
+        if (DataKeys.SetNewNames.Value == 0)
         {
             SetNewNames_BasicData();
-            Prefs.SetInt("SetNewNames", 1);
+            DataKeys.SetNewNames.Value = 1;
         }
     }
 
@@ -45,9 +45,9 @@ public static partial class MainPlayerprefs
         }
         // Written as earlier versions of the game did; the game reads neither again.
         if (IsNewGame)
-            Prefs.SetInt("FirstTimeToStartNewGame6", 1);
-        else if (Prefs.GetInt("DontEncry") == 0)
-            Prefs.SetInt("DontEncry", 1);
+            DataKeys.FirstTimeToStartNewGame6.Value = 1;
+        else if (DataKeys.DontEncry.Value == 0)
+            DataKeys.DontEncry.Value = 1;
         xmlcont.LoadFile();
     }
 
@@ -63,8 +63,8 @@ public static partial class MainPlayerprefs
     {
         foreach (var (place, topic) in StartingTopics.Index())
         {
-            Prefs.SetInt($"Topic_{topic}", 1);
-            Prefs.SetInt($"TopicList_{place}", topic);
+            ProgressKeys.Topic[topic].Value = 1;
+            ProgressKeys.TopicList[place].Value = topic;
         }
     }
 }

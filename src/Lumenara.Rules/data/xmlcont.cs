@@ -93,7 +93,7 @@ public static partial class xmlcont
     {
         var copy = new XDocument(MasterData.Document);
         foreach (var record in MasterData.Select(copy, GameDataPath))
-            record.SetElementValue("UserID", Prefs.GetString("phonenumber", NoAccount));
+            record.SetElementValue("UserID", DataKeys.Phonenumber.Get(NoAccount));
         return copy;
     }
 

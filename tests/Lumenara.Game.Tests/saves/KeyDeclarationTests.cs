@@ -1,16 +1,25 @@
 using System.Text.RegularExpressions;
+using Group = Lumenara.Game.Rules.Group;
 
 namespace Lumenara.Game.Tests;
 
 public partial class KeyDeclarationTests : SavedGameFixture
 {
-    /// <summary>A key that no snapshot holds is lost in every cloud save and restore, so it must say why.</summary>
+    /// <summary>
+    /// A key that no snapshot holds is lost in every cloud save and restore, so it must say why. A family names the
+    /// indices that snapshots hold, or what it is saved for (the roster), of which a rich game's snapshot holds some.
+    /// </summary>
     [Fact]
     public void EveryDeclaredKeyIsInTheSnapshotOrSaysWhyNot()
     {
         Prefs.SetInt("NumOfGroups", Groups.Most);
         for (var group = 0; group < Groups.Most; group++)
+        {
             GroupKeys.Begin(group);
+            Prefs.SetInt($"NumofIdols_{group}", Group.MostMembers);
+            for (var member = 0; member < Group.MostMembers; member++)
+                Prefs.SetString($"Idol_Member_Numbers_{group}_{member}", $"{group * Group.MostMembers + member}");
+        }
         Prefs.SetInt("year_5", 1);
         var saved = Snapshot.SavedKeys();
 
@@ -18,6 +27,7 @@ public partial class KeyDeclarationTests : SavedGameFixture
             .Families.Where(family =>
                 family.NotSavedBecause is null && family.GroupBlank is null && !family.Members.Any()
             )
+            .Where(family => family.SavedPer is null || !saved.Any(key => KeyRegistry.Matches(family.Pattern, key)))
             .Select(family => family.Pattern);
         var lost = KeyRegistry
             .AllMembers.Concat(GroupKeys.All.SelectMany(key => Enumerable.Range(0, Groups.Most).Select(key.For)))

@@ -19,15 +19,15 @@ public sealed class test_opening : Screen
     {
         if (++reset_i < PressesToReset)
             return;
-        Prefs.SetString("Produ_selectTR_N", "");
-        Prefs.SetInt("pdu_finish", 0);
-        Prefs.SetInt("pdu_month_int", 0);
+        PeopleKeys.ProduSelectTRN.Value = "";
+        DeveloperKeys.PduFinish.Value = 0;
+        PeopleKeys.PduMonthInt.Value = 0;
         HomeScene.Load();
     }
 
     protected override void OnStart()
     {
-        Prefs.SetInt("pdu_finish", 1);
+        DeveloperKeys.PduFinish.Value = 1;
         Every(1, 0.05f, _count);
     }
 
@@ -49,7 +49,7 @@ public sealed class test_opening : Screen
             .With(
                 Kit.Icon(Icons.Tv, 620).At(0, 560).Bobbing(),
                 Kit.Title(UiExtension.TextMap("PRODUCING")).At(0, 80),
-                Kit.Outlined(Text.Of(Screens.Developer.Episode, Prefs.GetInt("pdu_month_int") + 1)).At(0, -80),
+                Kit.Outlined(Text.Of(Screens.Developer.Episode, PeopleKeys.PduMonthInt.Value + 1)).At(0, -80),
                 broa_img = Kit.Bar(Palette.Sun, 1300, 96).At(0, -280),
                 Kit.DangerButton(Text.Of(Screens.Developer.ResetShow), Btn_ResetPdu, 760).At(0, -700)
             );

@@ -26,8 +26,8 @@ public sealed class testpanel : Screen
 
     static void reset_turntable()
     {
-        Prefs.SetInt("TurnCount", 7);
-        Prefs.SetInt("DayFirstToGemTurn", 0);
+        DeveloperKeys.TurnCount.Value = 7;
+        DeveloperKeys.DayFirstToGemTurn.Value = 0;
     }
 
     static void reset_hairclo()
@@ -38,7 +38,7 @@ public sealed class testpanel : Screen
 
     static void RandomShop()
     {
-        Prefs.SetInt("showRandomShop", 1);
+        HudKeys.ShowRandomShop.Value = 1;
         Windows.OpenOnce("Prefab/RandomShop");
     }
 
@@ -52,8 +52,8 @@ public sealed class testpanel : Screen
             ("add_iron", () => Wallet.Earn(Currency.Iron, 200)),
             ("add_brick", () => Wallet.Earn(Currency.Bricks, 200)),
             ("GetTarvo", () => Wallet.Earn(Currency.MerchandisePoints, 500)),
-            ("add_getclo", () => Prefs.AddInt("evnet_getclo_int", 500)),
-            ("add_spring", () => Prefs.AddInt("spring_point", 500)),
+            ("add_getclo", () => DeveloperKeys.EvnetGetcloInt.Add(500)),
+            ("add_spring", () => DeveloperKeys.SpringPoint.Add(500)),
             ("add_company_lv", add_company_lv),
             ("add_month", Calendar.AdvanceMonth),
             ("add_HP", () => LanguageNative.instance.ApplyCouponType("hpBuff")),
@@ -78,7 +78,7 @@ public sealed class testpanel : Screen
         Shortcut(
             $"RealName{state}",
             Text.Of(Screens.Developer.RealName, state),
-            () => Prefs.SetInt("RealName", state),
+            () => OnlineKeys.RealName.Value = state,
             Palette.Violet
         );
 

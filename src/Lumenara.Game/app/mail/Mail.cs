@@ -42,7 +42,7 @@ public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, 
         if (Currency is { } currency)
             Wallet.Earn(currency, Amount);
         else if (Amount > 0)
-            Prefs.AddInt("evnet_getclo_int", Amount);
+            DeveloperKeys.EvnetGetcloInt.Add(Amount);
         Notices.Refresh();
     }
 }

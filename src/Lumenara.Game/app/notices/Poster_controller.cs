@@ -10,8 +10,8 @@ public sealed class Poster_controller : Screen
     /// <summary>The player has closed the poster for good.</summary>
     public static bool TurnedOff
     {
-        get => Prefs.GetInt("poster_int") != 0;
-        private set => Prefs.SetInt("poster_int", value ? 1 : 0);
+        get => NoticesKeys.PosterInt.Value != 0;
+        private set => NoticesKeys.PosterInt.Value = value ? 1 : 0;
     }
 
     public override void OnBack() => Exit();

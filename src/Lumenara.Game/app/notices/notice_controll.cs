@@ -15,8 +15,8 @@ public sealed partial class notice_controll : Screen
     /// <summary>The player has asked the board not to open by itself.</summary>
     public static bool TurnedOff
     {
-        get => Prefs.GetInt("notice_int_33") != 0;
-        private set => Prefs.SetInt("notice_int_33", value ? 1 : 0);
+        get => NoticesKeys.NoticeInt33.Value != 0;
+        private set => NoticesKeys.NoticeInt33.Value = value ? 1 : 0;
     }
 
     static readonly Present Mask = new("mask_i", 45);

@@ -115,7 +115,7 @@ public sealed partial class notification_controll : Screen
         switch (notifi_N)
         {
             case Message.FilmFinished when Productions.Film == ProductionState.Finished:
-                Prefs.SetInt("tv_set", 1);
+                PopupKeys.TvSet.Value = 1;
                 Productions.Film = ProductionState.OnSale;
                 break;
             case Message.CompanyLevelUp:

@@ -7,10 +7,10 @@ public sealed partial class setting_controll
     /// <summary>The sound switch: 0 on, 1 muted.</summary>
     public static int sound_int
     {
-        get => Prefs.GetInt("sound_int");
+        get => SettingsKeys.SoundInt.Value;
         set
         {
-            Prefs.SetInt("sound_int", value);
+            SettingsKeys.SoundInt.Value = value;
             audio_controll.SetMuted(value == 1);
         }
     }

@@ -43,9 +43,9 @@ public sealed partial class logo_controll : Screen
             return;
         ChangeAccount = true;
         Close();
-        if (Prefs.GetInt("pdu_finish") == 1)
+        if (DeveloperKeys.PduFinish.Value == 1)
             Pending.Feature("survival show");
-        if (Prefs.GetInt("StartSelection") == 1)
+        if (TitleKeys.StartSelection.Value == 1)
             Pending.Feature("selection broadcast");
         date_controll.weather_controll();
         audio_controll.SetMuted(setting_controll.sound_int == 1);

@@ -53,8 +53,8 @@ public sealed partial class coupon_controll
         string.Join(
             '\n',
             Enumerable
-                .Range(0, Prefs.GetInt("numofCasting"))
-                .Select(entry => Prefs.GetString($"CastedNumer{entry}"))
+                .Range(0, RedeemKeys.NumofCasting.Value)
+                .Select(entry => RedeemKeys.CastedNumer[entry].Value)
                 .Chunk(NumbersPerLine)
                 .Select(line => string.Join('/', line))
         );
@@ -157,7 +157,7 @@ public sealed partial class coupon_controll
     {
         Popup.Show(
             Message.CastingDiagnostics,
-            $"{CastingList}///{Roster.Count}/{Roster.Capacity}/{Prefs.GetInt("PlusTimes")}"
+            $"{CastingList}///{Roster.Count}/{Roster.Capacity}/{PeopleKeys.PlusTimes.Value}"
         );
         return null;
     }

@@ -33,7 +33,7 @@ public sealed record StickLayer(string Word, int Families, int NameRow)
     /// <summary>The part alone, large enough for a card.</summary>
     public static Node Picture(string part, float size) => Kit.Icon(Art.Find($"Light_Stick/{part}"), size);
 
-    public string PartOf(Group group) => Prefs.GetString($"art_{Word}/{group}").Split('/')[0];
+    public string PartOf(Group group) => LightSticksKeys.Art[Word, group].Value.Split('/')[0];
 
-    public void Fit(Group group, string part) => Prefs.SetString($"art_{Word}/{group}", part);
+    public void Fit(Group group, string part) => LightSticksKeys.Art[Word, group].Value = part;
 }

@@ -16,7 +16,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
     Label notice_text = null!;
     KitButton btn_new_light_Select = null!;
 
-    static bool IsUnlocked => Prefs.GetInt("up_step_art") == FinishedAtrium;
+    static bool IsUnlocked => LightSticksKeys.UpStepArt.Value == FinishedAtrium;
 
     public void light_stick_done()
     {

@@ -10,8 +10,8 @@ public sealed class auto_controll : Controller
     /// <summary>0 for on, 1 for off.</summary>
     public static int auto_on_off
     {
-        get => Prefs.GetInt("auto_on_off");
-        private set => Prefs.SetInt("auto_on_off", value);
+        get => LiveKeys.AutoOnOff.Value;
+        private set => LiveKeys.AutoOnOff.Value = value;
     }
 
     public void _btn_on() => Switch(on: true);
@@ -31,9 +31,9 @@ public sealed class auto_controll : Controller
     protected override void OnStart()
     {
         Switch(auto_on_off == 0);
-        if (Prefs.GetInt("on_off_int") != 0)
+        if (LiveKeys.OnOffInt.Value != 0)
             return;
-        Prefs.SetInt("on_off_int", 1);
+        LiveKeys.OnOffInt.Value = 1;
         on_off.Text = Text.Of(Screens.Concerts.AutoTap);
     }
 

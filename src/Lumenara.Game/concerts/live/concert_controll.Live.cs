@@ -42,7 +42,7 @@ public sealed partial class concert_controll : IConcertTally
             Prefs.SetInt(key, 0);
         concert_sell.ClearConceptTotals();
         sell_motion_concert.concert_sell_profit = 0;
-        Prefs.SetString("goods_profit", "0");
+        LiveKeys.GoodsProfit.Value = "0";
     }
 
     /// <summary>Most fans first, except that the group's centre takes the middle.</summary>
@@ -144,9 +144,9 @@ public sealed partial class concert_controll : IConcertTally
         CancelAll();
         stage.StopWater();
         talk_box.start_4();
-        Prefs.SetString("goods_profit", sell_motion_concert.concert_sell_profit.ToString());
-        Prefs.SetInt("concert_exp", concert_exp);
-        Prefs.SetInt("concert_love_gem", concert_love_gem);
+        LiveKeys.GoodsProfit.Value = sell_motion_concert.concert_sell_profit.ToString();
+        LiveKeys.ConcertExp.Value = concert_exp;
+        LiveKeys.ConcertLoveGem.Value = concert_love_gem;
         Windows.Open<concert_result_cont>(Windows.MoneyPanel);
         foreach (var member in Concert.ConcertMember)
             member.Hp = Buffs.Has(Buff.Hp) ? member.Hp * HpKeptWithBuff : 0;

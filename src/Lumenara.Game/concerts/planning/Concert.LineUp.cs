@@ -15,16 +15,16 @@ public sealed partial class Concert
 
     public static void Store()
     {
-        Prefs.SetInt("member_N", ConcertMember.Count);
+        PlanningKeys.MemberN.Value = ConcertMember.Count;
         foreach (var (slot, member) in ConcertMember.Index())
-            Prefs.SetString($"ConcertMemberNumber{slot}", member.ToString());
+            PlanningKeys.ConcertMemberNumber[slot].Value = member.ToString();
     }
 
     public static void Load() =>
         ConcertMember = [
             .. Enumerable
-                .Range(0, Prefs.GetInt("member_N"))
-                .Select(slot => Idol.Parse(Prefs.GetString($"ConcertMemberNumber{slot}")))
+                .Range(0, PlanningKeys.MemberN.Value)
+                .Select(slot => Idol.Parse(PlanningKeys.ConcertMemberNumber[slot].Value))
                 .OfType<Idol>(),
         ];
 

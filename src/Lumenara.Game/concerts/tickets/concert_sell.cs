@@ -41,14 +41,14 @@ public sealed partial class concert_sell : SaleStrip
     static bool AlbumIsSelling => Productions.Album == ProductionState.OnSale;
 
     /// <summary>The line-up's points in one of the two drawn concepts.</summary>
-    public static int Total(Concept concept) => Prefs.GetInt($"Total{concept}");
+    public static int Total(Concept concept) => TicketsKeys.Total[concept].Value;
 
     public static string NameOf(Concept concept) => Text.Of(new InterfaceText(KeyOf(concept)));
 
     public static void ClearConceptTotals()
     {
         foreach (var concept in ConceptPoints.All)
-            Prefs.SetInt($"Total{concept}", 0);
+            TicketsKeys.Total[concept].Value = 0;
     }
 
     public override void Fold()
@@ -117,7 +117,7 @@ public sealed partial class concert_sell : SaleStrip
         foreach (var (key, concept) in new[] { ("main_string", main), ("sub_string", sub) })
         {
             Prefs.SetString(key, KeyOf(concept));
-            Prefs.SetInt($"Total{concept}", Saturating.ToInt(Concert.Sum(concept.ToStat())));
+            TicketsKeys.Total[concept].Value = Saturating.ToInt(Concert.Sum(concept.ToStat()));
         }
     }
 

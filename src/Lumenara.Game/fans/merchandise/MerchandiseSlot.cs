@@ -41,9 +41,11 @@ public sealed class MerchandiseSlot(int page, int index, MerchandiseSlot.Terms t
     string StatusKey => $"Peripheral_rdstatu_{page}_slot_{index}";
 
     int Yield =>
-        Prefs.GetInt($"Peripheral_lv_{page}_slot_{index}") is >= 1 and <= 5 and var level ? terms.Yields[level - 1] : 1;
+        MerchandiseKeys.PeripheralLvSlot[page, index].Value is >= 1 and <= 5 and var level
+            ? terms.Yields[level - 1]
+            : 1;
 
-    static int RegisterCapacity => RegisterCapacities[Math.Clamp(Prefs.GetInt("Tarvo_cash_level", 1), 1, 5) - 1];
+    static int RegisterCapacity => RegisterCapacities[Math.Clamp(MerchandiseKeys.TarvoCashLevel.Get(1), 1, 5) - 1];
 
     /// <summary>Every slot of the three pages, with fresh countdowns.</summary>
     public static MerchandiseSlot[] CreateAll() =>

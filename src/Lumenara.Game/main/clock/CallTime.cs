@@ -24,16 +24,16 @@ public sealed class CallTime : Controller
 
     static void CompareGameTime()
     {
-        var (saved, now) = (StoredDate.Parse(Prefs.GetString("SavedTime", NeverChecked)), Clock.Now);
+        var (saved, now) = (StoredDate.Parse(ClockKeys.SavedTime.Get(NeverChecked)), Clock.Now);
         if (saved.Date != now.Date)
         {
-            Prefs.SetInt("TodayReview", 0);
+            ClockKeys.TodayReview.Value = 0;
             Quests.ResetDaily();
             GameServices.Login(signedIn: () => Achievements.Raise(Achievement.Days));
             TimeSpandMore3Days |= Tutorial_controll.Finished && (now - saved).TotalDays >= 3;
         }
         Announce();
-        Prefs.SetString("SavedTime", StoredDate.Format(now));
+        ClockKeys.SavedTime.Value = StoredDate.Format(now);
     }
 
     /// <summary>Opens the notice board and the poster once a run, unless the player has turned them off.</summary>

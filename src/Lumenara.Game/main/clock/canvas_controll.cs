@@ -8,14 +8,14 @@ public sealed class canvas_controll : Controller
     /// <summary>Shows the speed button, for good.</summary>
     public static void ChangeTouchAssistant()
     {
-        Prefs.SetInt("timeScaleTouch", 1);
+        ClockKeys.TimeScaleTouch.Value = 1;
         if (TouchAssistant.Instance == null)
             Windows.Open<TouchAssistant>(Windows.MoneyPanel).Node.Name = "TouchAssistant";
     }
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt("timeScaleTouch") == 1)
+        if (ClockKeys.TimeScaleTouch.Value == 1)
             ChangeTouchAssistant();
         Every(0, 1, Tick);
     }
@@ -25,12 +25,12 @@ public sealed class canvas_controll : Controller
     {
         for (var slot = 1; slot <= AtriumSlots; slot++)
         {
-            if (Prefs.GetInt($"check_dev_time{slot}") != 1 || Prefs.GetInt($"dev_time{slot}") < 0)
+            if (ClockKeys.CheckDevTime[slot].Value != 1 || ClockKeys.DevTime[slot].Value < 0)
                 continue;
-            Prefs.AddInt($"dev_time{slot}", -1);
-            Prefs.AddInt($"dev_fill_int{slot}");
+            ClockKeys.DevTime[slot].Add(-1);
+            ClockKeys.DevFillInt[slot].Add();
         }
-        if (Prefs.GetInt("ab_int") > 0 && Prefs.GetInt("ab_time") >= 0)
-            Prefs.AddInt("ab_time", -1);
+        if (ClockKeys.AbInt.Value > 0 && ClockKeys.AbTime.Value >= 0)
+            ClockKeys.AbTime.Add(-1);
     }
 }

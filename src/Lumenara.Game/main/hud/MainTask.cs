@@ -29,14 +29,14 @@ public sealed partial class MainTask : Controller
 
     static int currentTask
     {
-        get => Prefs.GetInt("MainTask_Current");
-        set => Prefs.SetInt("MainTask_Current", value);
+        get => HudKeys.MainTaskCurrent.Value;
+        set => HudKeys.MainTaskCurrent.Value = value;
     }
 
     static int DoneCount
     {
-        get => Prefs.GetInt("MainTask_Count");
-        set => Prefs.SetInt("MainTask_Count", value);
+        get => HudKeys.MainTaskCount.Value;
+        set => HudKeys.MainTaskCount.Value = value;
     }
 
     static bool ChainIsOver => (uint)currentTask >= Chain.Length;
@@ -45,8 +45,8 @@ public sealed partial class MainTask : Controller
 
     /// <summary>Upgrade tasks are waived for a company that has little left to upgrade.</summary>
     static bool IsWaived =>
-        Wanted == MainTaskType.TeacherUpgrade && Prefs.GetInt("vocalT_lv") >= 8
-        || Wanted == MainTaskType.RoomUpgrade && Prefs.GetInt("Vera_N") == 1;
+        Wanted == MainTaskType.TeacherUpgrade && HudKeys.VocalTLv.Value >= 8
+        || Wanted == MainTaskType.RoomUpgrade && HudKeys.VeraN.Value == 1;
 
     public void OnClick()
     {
@@ -72,7 +72,7 @@ public sealed partial class MainTask : Controller
     {
         MainTasks.Reported += TaskDone;
         Refresh();
-        if (Prefs.GetInt("Vera_N") >= 10)
+        if (HudKeys.VeraN.Value >= 10)
             TaskDone(MainTaskType.RoomUpgrade, 1);
     }
 

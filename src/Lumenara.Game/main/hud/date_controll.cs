@@ -15,8 +15,8 @@ public sealed partial class date_controll : Controller
     /// <summary>The settings' switch for the snow.</summary>
     public static bool WeatherShown
     {
-        get => Prefs.GetInt("weather_on_off") == 0;
-        set => Prefs.SetInt("weather_on_off", value ? 0 : 1);
+        get => HudKeys.WeatherOnOff.Value == 0;
+        set => HudKeys.WeatherOnOff.Value = value ? 0 : 1;
     }
 
     public static bool IsSnowing => WeatherShown && Groups.Current.Month is 1 or 2 or 12;
@@ -80,7 +80,7 @@ public sealed partial class date_controll : Controller
     /// <summary>The travelling merchant.</summary>
     static void InstantSangin()
     {
-        Prefs.SetInt("showRandomShop", 1);
+        HudKeys.ShowRandomShop.Value = 1;
         Windows.OpenOnce("Prefab/RandomShop");
     }
 
@@ -98,8 +98,8 @@ public sealed partial class date_controll : Controller
             After(0.5f, InstantReContract);
 
         if (group.Month is not (6 or 12))
-            Prefs.SetInt("showRandomShop", 0);
-        else if (Prefs.GetInt("showRandomShop") == 0 && !group.MerchantCame)
+            HudKeys.ShowRandomShop.Value = 0;
+        else if (HudKeys.ShowRandomShop.Value == 0 && !group.MerchantCame)
             InstantSangin();
 
         if (group.Month is 2 or 9 && !group.AthleticsHeld)

@@ -18,18 +18,18 @@ public sealed partial class Main_controll
     /// <summary>A new day starts the online time and its gifts again.</summary>
     static void StartOnlineDay()
     {
-        playTime = Prefs.GetFloat("SignPlayTime");
+        playTime = ScreenKeys.SignPlayTime.Value;
         if (!Settings.Current.NetworkReachable)
         {
             Popup.Show(Message.NoConnection);
             return;
         }
-        if (StoredDate.Parse(Prefs.GetString("TodayStartGame")).Date == Clock.Now.Date)
+        if (StoredDate.Parse(ScreenKeys.TodayStartGame.Value).Date == Clock.Now.Date)
             return;
-        Prefs.SetString("TodayStartGame", StoredDate.Format(Clock.Now));
-        Prefs.SetFloat("SignPlayTime", playTime = 0);
+        ScreenKeys.TodayStartGame.Value = StoredDate.Format(Clock.Now);
+        ScreenKeys.SignPlayTime.Value = playTime = 0;
         for (var gift = 1; gift <= OnlineGifts; gift++)
-            Prefs.SetInt($"SpendTime{gift}", 0);
+            ScreenKeys.SpendTime[gift].Value = 0;
     }
 
     void StartClocks()
@@ -60,6 +60,6 @@ public sealed partial class Main_controll
         if (--savePlayTime > 0)
             return;
         savePlayTime = PlayTimeSaveInterval;
-        Prefs.SetFloat("SignPlayTime", playTime);
+        ScreenKeys.SignPlayTime.Value = playTime;
     }
 }

@@ -20,8 +20,8 @@ public sealed partial class Main_controll : Controller
 
     public static int account_level
     {
-        get => Prefs.GetInt("accountLevel");
-        set => Prefs.SetInt("accountLevel", value);
+        get => ScreenKeys.AccountLevel.Value;
+        set => ScreenKeys.AccountLevel.Value = value;
     }
 
     /// <summary>Redraws everything on the main screen that shows the current group.</summary>

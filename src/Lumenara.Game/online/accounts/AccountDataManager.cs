@@ -43,7 +43,7 @@ public sealed class AccountDataManager
             account.SetCertificationData(number);
             account.CheckPlayerMode();
         }
-        Prefs.SetInt("HaveAccount", 1);
+        AccountsKeys.HaveAccount.Value = 1;
     }
 
     /// <summary>When the file cannot be written the account lasts for this run, so that the game still opens.</summary>

@@ -31,7 +31,7 @@ public abstract class UIPanelBase : Screen
         if (AccountRules.CheckThisAccountIsRight(id, password) is { } fault)
             return fault;
         Accounts.CurrentLoginAccount?.RefreshLastLoginDay(Clock.Now.Date);
-        Prefs.SetString("LastLogin_AccountId", id);
+        AccountsKeys.LastLoginAccountId.Value = id;
         panel_controll.SetAccount();
         return null;
     }

@@ -43,7 +43,7 @@ public sealed partial class RTSaveManager : Controller
             done?.Invoke(false);
             return;
         }
-        Prefs.SetInt("link", 1);
+        CloudKeys.Link.Value = 1;
         Backend.Find(
             Backend.GameData,
             "phonenumber",
@@ -73,7 +73,7 @@ public sealed partial class RTSaveManager : Controller
 
     protected override void OnStart()
     {
-        Prefs.SetInt("link", 0);
+        CloudKeys.Link.Value = 0;
         LinkBackend();
         EveryReal(FirstBackup, BackupInterval, Backup);
     }
@@ -87,7 +87,7 @@ public sealed partial class RTSaveManager : Controller
     /// <summary>Fills in the columns that the cloud record and the local backup share.</summary>
     static CloudRecord Describe(CloudRecord record, string snapshot)
     {
-        record["realname"] = Prefs.GetInt("RealName");
+        record["realname"] = OnlineKeys.RealName.Value;
         record["phonenumber"] = GPGS_controll.Phone;
         record["data"] = snapshot;
         record["uploadTime"] = StoredDate.Format(Clock.Now);
@@ -118,6 +118,6 @@ public sealed partial class RTSaveManager : Controller
     static void TakeRealName(CloudRecord record)
     {
         if (!SignIn.IsAdult)
-            Prefs.SetInt("RealName", record.Int("realname"));
+            OnlineKeys.RealName.Value = record.Int("realname");
     }
 }

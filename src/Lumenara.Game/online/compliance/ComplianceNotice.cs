@@ -19,7 +19,7 @@ public sealed class ComplianceNotice : Controller
     public void ReTakeIDnumber()
     {
         Node.Destroy();
-        QZAntiAddictSystem.Instance.CertificateID(Prefs.GetString("IDName"), Prefs.GetString("IDNumber"));
+        QZAntiAddictSystem.Instance.CertificateID(ComplianceKeys.IDName.Value, ComplianceKeys.IDNumber.Value);
     }
 
     protected override void OnStart() => AfterReal(Seconds, Node.Destroy);

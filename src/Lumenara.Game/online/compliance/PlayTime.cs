@@ -13,10 +13,10 @@ public static class PlayTime
     public static bool IsAllowedHour => InternetTimeChange.InternetTime.Hour == AllowedHour && CheckIsHoliday.IsHoliday;
 
     /// <summary>Today's allowance in seconds.</summary>
-    public static int endtime => Prefs.GetInt("endtime", MinorSeconds);
+    public static int endtime => ComplianceKeys.Endtime.Get(MinorSeconds);
 
     /// <summary>Seconds played today.</summary>
-    public static int LimitTime => Prefs.GetInt("LimitTime");
+    public static int LimitTime => ComplianceKeys.LimitTime.Value;
 
     /// <summary>The allowance is used up, or it is night for a small child.</summary>
     public static bool IsOver =>
@@ -30,15 +30,15 @@ public static class PlayTime
     {
         if (SignIn.IsAdult)
             return;
-        Prefs.SetInt("LimitTime", 0);
-        Prefs.SetInt("endtime", SignIn.RealName == AgeClass.NoRealName ? UnverifiedSeconds : MinorSeconds);
+        ComplianceKeys.LimitTime.Value = 0;
+        ComplianceKeys.Endtime.Value = SignIn.RealName == AgeClass.NoRealName ? UnverifiedSeconds : MinorSeconds;
     }
 
     public static void ResetDaily()
     {
-        if (SignIn.IsAdult || Prefs.GetInt("NowDay") == Clock.Now.Day)
+        if (SignIn.IsAdult || ComplianceKeys.NowDay.Value == Clock.Now.Day)
             return;
         GrantAllowance();
-        Prefs.SetInt("NowDay", Clock.Now.Day);
+        ComplianceKeys.NowDay.Value = Clock.Now.Day;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class QZAntiAddictSystem : Singleton_Component<QZAntiAddic
             "/userAuth/thirdParty3",
             [
                 ("openId", userId),
-                ("realName", Prefs.GetString("IDName")),
+                ("realName", ComplianceKeys.IDName.Value),
                 ("idNum", Accounts.CurrentLoginAccount?.CertificationId ?? ""),
                 ("pi", Accounts.CurrentLoginAccount?.Pi ?? ""),
             ],
@@ -69,7 +69,7 @@ public sealed partial class QZAntiAddictSystem : Singleton_Component<QZAntiAddic
         var status = answer.httpStatus;
         if (status == HttpTotalInfo.Success)
         {
-            Accounts.SetRealNameSuccees(Prefs.GetString("IDNumber"), answer.data?.Pi);
+            Accounts.SetRealNameSuccees(ComplianceKeys.IDNumber.Value, answer.data?.Pi);
             Accounts.CurrentLoginAccount?.CheckPlayerMode();
         }
         else if (status is not (BadFormat or Mismatch))

@@ -65,9 +65,7 @@ public sealed class AccountInfo : LoginPage
             OnBack,
             Forms.Picture("pass"),
             Kit.Name(panel_controll.AccountLabel, Forms.Width).Sized(Forms.Width, 110),
-            Prefs.GetString("account") is not "" and var name
-                ? Kit.Row(Text.Of(Screens.Account.Name), name, 1100)
-                : null,
+            LoginKeys.Account.Value is not "" and var name ? Kit.Row(Text.Of(Screens.Account.Name), name, 1100) : null,
             Channels.IsMainland
                 ? Kit.Row(Text.Of(Screens.Account.RealName), Text.Of($"account.state.{RealNameState}"), 1100)
                 : null,

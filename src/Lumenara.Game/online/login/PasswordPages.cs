@@ -122,7 +122,7 @@ public sealed class AccountRegistration : PasswordPage
 
         void Registered()
         {
-            Prefs.SetString("account", name);
+            LoginKeys.Account.Value = name;
             login_window.OpenAccount();
         }
     }

@@ -27,12 +27,12 @@ public abstract class PhonePage : LoginPage
     {
         if (!login_window.IsOnline() || !checkPhoneRight())
             return;
-        if (Prefs.GetInt("SendCount") >= MostCodes)
+        if (LoginKeys.SendCount.Value >= MostCodes)
         {
             AccountWarning.Show(Text.Of(Screens.Account.SendLimit));
             return;
         }
-        Prefs.AddInt("SendCount");
+        LoginKeys.SendCount.Add();
         Prefs.SetInt(CoolDownKey, CoolDownSeconds);
         ShowCoolDown(CoolDownSeconds);
         EveryReal(1, 1, Cutdown);

@@ -28,8 +28,8 @@ public sealed class RealNameEntry : LoginPage
 
     public void IDNumber()
     {
-        Prefs.SetString("IDNumber", IDnumber.Text);
-        Prefs.SetString("IDName", realname.Text);
+        ComplianceKeys.IDNumber.Value = IDnumber.Text;
+        ComplianceKeys.IDName.Value = realname.Text;
         if (Channels.ChecksIdentity)
             QZAntiAddictSystem.Instance.CertificateID(realname.Text, IDnumber.Text);
         else if (IDCardManager.IsLongForm(IDnumber.Text) && AccountRules.IsRealName(realname.Text))

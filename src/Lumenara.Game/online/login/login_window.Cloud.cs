@@ -18,7 +18,7 @@ public sealed partial class login_window
 
     static void ChooseGame()
     {
-        Prefs.SetInt("NowDay", 0);
+        ComplianceKeys.NowDay.Value = 0;
         RTSaveManager.LinkBackend();
         if (panel_controll.TitleIsUp && !Channels.HasStoreAccount)
             Windows.Open<CheckDownloadWindow>(Windows.Front);
@@ -37,7 +37,7 @@ public sealed partial class login_window
         }
         SignIn.AccountId = SignIn.Nobody;
         Main_controll.account_level = 0;
-        Prefs.SetString("account", "");
+        LoginKeys.Account.Value = "";
         GoOnAsBefore();
         GPGS_controll.reset();
     }

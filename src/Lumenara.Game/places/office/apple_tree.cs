@@ -24,11 +24,11 @@ public sealed class apple_tree : Controller
 
     public static bool BearsApples
     {
-        get => Prefs.GetInt("apple_tree_int") == 1;
-        set => Prefs.SetInt("apple_tree_int", value ? 1 : 0);
+        get => OfficeKeys.AppleTreeInt.Value == 1;
+        set => OfficeKeys.AppleTreeInt.Value = value ? 1 : 0;
     }
 
-    public static bool BearsEmeralds => Prefs.GetInt("em_tree_int") == 1;
+    public static bool BearsEmeralds => OfficeKeys.EmTreeInt.Value == 1;
 
     public void apple_Get()
     {

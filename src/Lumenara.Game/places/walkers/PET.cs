@@ -16,7 +16,7 @@ public sealed class PET : Walker
 
     /// <summary>The kind that the player keeps, if any.</summary>
     public static int? Chosen =>
-        Prefs.GetInt("HavePet") == 1 ? Math.Clamp(Prefs.GetInt("PET_N"), 0, Bonuses.Length - 1) : null;
+        WalkersKeys.HavePet.Value == 1 ? Math.Clamp(WalkersKeys.PETN.Value, 0, Bonuses.Length - 1) : null;
 
     public void PetBuff()
     {

@@ -35,7 +35,7 @@ public sealed partial class album_completion_controll : Screen
     protected override void OnStart()
     {
         SavedAlbum.Score = review.journal_long;
-        Prefs.SetString("LastAlbum", SavedAlbum.Title);
+        ReviewKeys.LastAlbum.Value = SavedAlbum.Title;
         Productions.LastAlbumTitle = SavedAlbum.Title;
     }
 

@@ -1,3 +1,5 @@
+using Lumenara.Game.Schedule;
+
 namespace Lumenara.Game.Production;
 
 /// <summary>Numbered as the saved phases are.</summary>
@@ -58,8 +60,8 @@ public sealed class SalesRun
 
     public static SalesPhase album_set
     {
-        get => (SalesPhase)Prefs.GetInt("album_set");
-        set => Prefs.SetInt("album_set", (int)value);
+        get => (SalesPhase)SalesKeys.AlbumSet.Value;
+        set => SalesKeys.AlbumSet.Value = (int)value;
     }
 
     /// <summary>The chart rank of each week; 0 until it is drawn.</summary>
@@ -67,10 +69,10 @@ public sealed class SalesRun
 
     /// <summary>The ticks left of the pre-order.</summary>
     public int test_time { get; private set; } =
-        Prefs.GetInt("album_set_1_check") == 1 ? Prefs.GetInt("test_time", PreOrderTicks) : PreOrderTicks;
+        SalesKeys.AlbumSet1Check.Value == 1 ? SalesKeys.TestTime.Get(PreOrderTicks) : PreOrderTicks;
 
     /// <summary>The ticks left of the four weeks.</summary>
-    public int test_time_2 { get; private set; } = Math.Clamp(Prefs.GetInt("test_time_2"), 0, Weeks * WeekTicks);
+    public int test_time_2 { get; private set; } = Math.Clamp(SalesKeys.TestTime2.Value, 0, Weeks * WeekTicks);
 
     public long PreOrders { get; private set; } = Numbers.ParseLong(Prefs.GetString(PreOrderKey));
 
@@ -87,9 +89,9 @@ public sealed class SalesRun
     public static void Clear()
     {
         album_set = SalesPhase.None;
-        Prefs.SetInt("album_set_1_check", 0);
-        Prefs.SetInt("test_time", PreOrderTicks);
-        Prefs.SetInt("test_time_2", 0);
+        SalesKeys.AlbumSet1Check.Value = 0;
+        SalesKeys.TestTime.Value = PreOrderTicks;
+        SalesKeys.TestTime2.Value = 0;
         foreach (var key in WeekKeys.SelectMany(WeeksOf).Concat([PreOrderKey, "T_total_profit_string"]))
             Prefs.SetString(key, "0");
         foreach (var key in WeeksOf(RankKey))
@@ -116,7 +118,7 @@ public sealed class SalesRun
     public void OpenPreOrder()
     {
         album_set = SalesPhase.PreOrder;
-        Prefs.SetInt("album_set_1_check", 1);
+        SalesKeys.AlbumSet1Check.Value = 1;
     }
 
     public void StartSelling()
@@ -131,7 +133,7 @@ public sealed class SalesRun
             TickSelling();
         else if (album_set == SalesPhase.PreOrder && test_time > 0 && --test_time == 0)
         {
-            Prefs.SetInt("test_time", 0);
+            SalesKeys.TestTime.Value = 0;
             save_point();
         }
     }
@@ -221,7 +223,7 @@ public sealed class SalesRun
         foreach (var (key, amount) in WeeksOf(stream).Zip(weeks))
             Prefs.SetString(key, amount.ToString());
         Prefs.SetString(PreOrderKey, PreOrders.ToString());
-        Prefs.SetInt("test_time_2", test_time_2);
-        Prefs.SetString("T_total_profit_string", T_total_profit.ToString());
+        SalesKeys.TestTime2.Value = test_time_2;
+        SalesKeys.TTotalProfitString.Value = T_total_profit.ToString();
     }
 }

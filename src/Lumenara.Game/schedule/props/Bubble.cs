@@ -10,8 +10,8 @@ public abstract class Bubble : Controller
     /// <summary>Whether the player has ever tapped a heart, a note or a bad mood.</summary>
     protected static bool emotion_int
     {
-        get => Prefs.GetInt("emotion_int") != 0;
-        set => Prefs.SetInt("emotion_int", value ? 1 : 0);
+        get => PropsKeys.EmotionInt.Value != 0;
+        set => PropsKeys.EmotionInt.Value = value ? 1 : 0;
     }
 
     /// <summary>Whether an untapped bubble pays all the same.</summary>

@@ -69,8 +69,8 @@ public static partial class MonthEnd
         schedule_controll.StoreExperience();
         schedule_controll_2.ClearWeek();
         schedule_controll_2.award_check = 0;
-        Prefs.SetInt("profit_N_wapp", 0);
-        Prefs.SetInt("profit_N_Autofragh_seccion", 0);
+        ResultKeys.ProfitNWapp.Value = 0;
+        ResultKeys.ProfitNAutofraghSeccion.Value = 0;
     }
 
     /// <summary>The next episodes of running shows, and a writer's proposal.</summary>
@@ -80,11 +80,11 @@ public static partial class MonthEnd
             Open("survival show");
         else if (Tutorial_controll.Finished && (Calendar.OperatingMonth == 1 || Rng.Range(0, 2) == 0))
             Open("broadcast shows");
-        if (Prefs.GetInt("select_month_int") > 0)
+        if (ResultKeys.SelectMonthInt.Value > 0)
             Open("selection broadcast");
         SurvivalShow.Season += Calendar.OperatingMonth == 12 ? 1 : 0;
-        Prefs.SetInt("Kmask_end", 0);
-        Prefs.SetInt("Dage_end", 0);
+        ResultKeys.KmaskEnd.Value = 0;
+        ResultKeys.DageEnd.Value = 0;
     }
 
     /// <summary>The income of a survival show's debut, for as long as it lasts.</summary>

@@ -14,8 +14,8 @@ public static partial class schedule_controll_2
     /// <summary>The phase of the December awards: 0 none, 1 arrival, 2 ceremony.</summary>
     public static int award_check
     {
-        get => Prefs.GetInt("award_check");
-        set => Prefs.SetInt("award_check", value);
+        get => WeekKeys.AwardCheck.Value;
+        set => WeekKeys.AwardCheck.Value = value;
     }
 
     static schedule_controll? Board => schedule_controll.Live;

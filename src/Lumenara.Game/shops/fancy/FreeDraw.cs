@@ -36,8 +36,8 @@ public sealed record FreeDraw(
     /// <summary>It drops when the rest ends, not at the draw.</summary>
     public int Left
     {
-        get => Prefs.GetInt($"fancy_get{Kind}_count");
-        set => Prefs.SetInt($"fancy_get{Kind}_count", value);
+        get => FancyKeys.FancyGetCount[Kind].Value;
+        set => FancyKeys.FancyGetCount[Kind].Value = value;
     }
 
     /// <summary>The sex to draw for: the group's, or either for a mixed group.</summary>

@@ -20,8 +20,8 @@ public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)
 
     public int ResetsUsed
     {
-        get => Prefs.GetInt($"Reset_{Code}_Count");
-        set => Prefs.SetInt($"Reset_{Code}_Count", value);
+        get => FancyKeys.ResetCount[Code].Value;
+        set => FancyKeys.ResetCount[Code].Value = value;
     }
 
     public Item Product(Catalogue kind) => new(kind, Prefs.GetInt(ProductKey(kind)));
@@ -29,10 +29,10 @@ public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)
     /// <summary>Picks the very first products.</summary>
     public void Stock()
     {
-        if (Prefs.GetInt($"RanProduct_{Code}") != 0)
+        if (FancyKeys.RanProduct[Code].Value != 0)
             return;
         Renew();
-        Prefs.SetInt($"RanProduct_{Code}", 1);
+        FancyKeys.RanProduct[Code].Value = 1;
     }
 
     /// <summary>New products, and the full time for them.</summary>

@@ -10,12 +10,12 @@ public static class DailyPackages
     const int Themes = 8;
     const string OrderKey = "packageidstr";
 
-    public static bool CheapCoins => Prefs.GetInt("coinid") == 0;
+    public static bool CheapCoins => PackagesKeys.Coinid.Value == 0;
 
     public static ThemedSet Theme =>
-        ThemedSet.All[Prefs.GetInt("groupid") is >= 0 and < Themes and var id ? id : Themes - 1];
+        ThemedSet.All[PackagesKeys.Groupid.Value is >= 0 and < Themes and var id ? id : Themes - 1];
 
-    public static bool IsTaken(int package) => Prefs.GetInt($"LimitPackage{package}") == 1;
+    public static bool IsTaken(int package) => PackagesKeys.LimitPackage[package].Value == 1;
 
     /// <summary>The packages to show, drawn anew on a new day or when the stored order is damaged.</summary>
     public static int[] Today()
@@ -23,8 +23,8 @@ public static class DailyPackages
         if (ShopDay.Begins("TodayStartLimitPackage"))
         {
             ClearTaken();
-            Prefs.SetInt("groupid", Rng.Range(0, Themes));
-            Prefs.SetInt("coinid", Rng.Between(0, 1));
+            PackagesKeys.Groupid.Value = Rng.Range(0, Themes);
+            PackagesKeys.Coinid.Value = Rng.Between(0, 1);
             return DrawOrder();
         }
         int[] order =
@@ -37,7 +37,7 @@ public static class DailyPackages
     public static void ClearTaken()
     {
         for (var package = 0; package < Count; package++)
-            Prefs.SetInt($"LimitPackage{package}", 0);
+            PackagesKeys.LimitPackage[package].Value = 0;
         Prefs.SetInt(CoinsTakenKey, 0);
     }
 

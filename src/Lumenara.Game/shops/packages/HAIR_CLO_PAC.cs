@@ -15,7 +15,7 @@ public sealed class HAIR_CLO_PAC : Screen
 
     protected override void OnFrame()
     {
-        redeem.Interactable = Prefs.GetInt("NewItemPackage") == 0;
+        redeem.Interactable = PackagesKeys.NewItemPackage.Value == 0;
         redeem.Caption = Text.Of(redeem.Interactable ? "package.redeem" : "package.received");
     }
 

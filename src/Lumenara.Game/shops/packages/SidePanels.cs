@@ -33,7 +33,7 @@ public sealed class cash_sell_controll : SidePanel
 
     static void buy_check(KitButton buy)
     {
-        buy.Interactable = Prefs.GetInt("LittleGift") != 1;
+        buy.Interactable = PackagesKeys.LittleGift.Value != 1;
         buy.Caption = buy.Interactable ? Text.Row(Package_Limit.BuyRow) : Text.Of(Screens.Package.Bought);
     }
 }

@@ -24,8 +24,8 @@ public sealed class Awards(int year, int rank)
     /// <summary>The last album's average chart rank, which the next ceremony judges; 0 once one has been held.</summary>
     public static int AlbumRank
     {
-        get => Prefs.GetInt("rank_award_int");
-        set => Prefs.SetInt("rank_award_int", value);
+        get => AwardsKeys.RankAwardInt.Value;
+        set => AwardsKeys.RankAwardInt.Value = value;
     }
 
     public static Awards OfCurrentGroup() => new(Groups.Current.Year, AlbumRank);

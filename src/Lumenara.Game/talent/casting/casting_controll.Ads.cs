@@ -14,8 +14,8 @@ public sealed partial class casting_controll
     /// <summary>Castings by advert left today.</summary>
     internal static int ad_Casting_Count
     {
-        get => Prefs.GetInt("ad_Casting_Count", DailyAdCastings);
-        set => Prefs.SetInt("ad_Casting_Count", value);
+        get => CastingKeys.AdCastingCount.Get(DailyAdCastings);
+        set => CastingKeys.AdCastingCount.Value = value;
     }
 
     public void CastingByAds()

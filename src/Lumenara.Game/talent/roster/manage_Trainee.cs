@@ -15,8 +15,8 @@ public sealed partial class manage_Trainee : ManageTab
 
     static bool ByFans
     {
-        get => Prefs.GetInt("Array_fan_i") == 1;
-        set => Prefs.SetInt("Array_fan_i", value ? 1 : 0);
+        get => RosterKeys.ArrayFanI.Value == 1;
+        set => RosterKeys.ArrayFanI.Value = value ? 1 : 0;
     }
 
     /// <summary>0 below rank A, 1 for rank A, 2 above.</summary>

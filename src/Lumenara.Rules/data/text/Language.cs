@@ -45,7 +45,7 @@ public static class Language
     }
 
     /// <summary>Writes a code into the saved game, which only keeps it: every start shows <see cref="AtStart"/>.</summary>
-    public static void Save(string code) => Prefs.SetString("lang_int", code);
+    public static void Save(string code) => TextKeys.LangInt.Value = code;
 
     public static bool IsChinese => code is Simplified or Traditional;
 

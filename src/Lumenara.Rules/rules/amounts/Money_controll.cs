@@ -25,9 +25,9 @@ public partial class Money_controll
     public static void Load()
     {
         var played = Tutorial_controll.Finished;
-        living = played ? Numbers.ParseLong(Prefs.GetString("living_text")) : 0;
-        alone = played ? Prefs.GetInt("alone") : 0;
-        idol = played ? Prefs.GetInt("idol") : 0;
+        living = played ? Numbers.ParseLong(AmountsKeys.LivingText.Value) : 0;
+        alone = played ? AmountsKeys.Alone.Value : 0;
+        idol = played ? AmountsKeys.Idol.Value : 0;
         if (living < DebtForgivenBelow)
             living = 0;
         if (alone < 0)
@@ -39,9 +39,9 @@ public partial class Money_controll
     public static void G_controll()
     {
         living = Math.Clamp(living, Least, Most);
-        Prefs.SetString("living_text", living.ToString());
-        Prefs.SetInt("alone", alone);
-        Prefs.SetInt("idol", idol);
+        AmountsKeys.LivingText.Value = living.ToString();
+        AmountsKeys.Alone.Value = alone;
+        AmountsKeys.Idol.Value = idol;
         Changed?.Invoke();
     }
 }

@@ -14,8 +14,8 @@ public sealed record Manager(int Number, int CompanyLevel, int Iron, int Bricks,
 
     public static Manager Chosen
     {
-        get => All[Math.Clamp(Prefs.GetInt("manager_N"), 0, All.Length - 1)];
-        set => Prefs.SetInt("manager_N", value.Number);
+        get => All[Math.Clamp(FacilitiesKeys.ManagerN.Value, 0, All.Length - 1)];
+        set => FacilitiesKeys.ManagerN.Value = value.Number;
     }
 
     /// <summary>The first manager finds things only by luck.</summary>

@@ -19,13 +19,13 @@ public static partial class OfficeLevel
     const int LastRented = 4;
     const int FinishedBuilding = 4;
 
-    public static int Current => Prefs.GetInt("Office_N");
+    public static int Current => FacilitiesKeys.OfficeN.Value;
 
     public static OfficeObstacle Obstacle =>
         Current >= Top ? OfficeObstacle.FullyGrown
         : Company.Level < CompanyLevelFor(Current + 1) ? OfficeObstacle.CompanyLevel
         : OfficeRoom.All.Any(room => room.IsOpen && !room.IsFull) ? OfficeObstacle.Rooms
-        : Current == LastRented && Prefs.GetInt("up_step") < FinishedBuilding ? OfficeObstacle.Building
+        : Current == LastRented && FacilitiesKeys.UpStep.Value < FinishedBuilding ? OfficeObstacle.Building
         : OfficeObstacle.None;
 
     public static int CompanyLevelFor(int office) => 10 * Math.Min(office, LastRented);
@@ -37,7 +37,7 @@ public static partial class OfficeLevel
             return false;
         foreach (var room in OfficeRoom.All.Where(room => room.IsOpen))
             (room.Level, room.Step) = (room.Level + 1, 1);
-        Prefs.SetInt("Office_N", Current + 1);
+        FacilitiesKeys.OfficeN.Value = Current + 1;
         foreach (var room in OfficeRoom.All.Where(room => room.OpensAt == Current))
             Prefs.SetInt($"Lock_{room.Stem.ToLowerInvariant()}", 1);
         return true;

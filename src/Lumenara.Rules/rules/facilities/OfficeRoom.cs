@@ -30,8 +30,8 @@ public sealed partial record OfficeRoom(string LevelKey, string Stem, Stat? Trai
     /// <summary>Which of its ten looks the room has in the present office.</summary>
     public int Step
     {
-        get => Prefs.GetInt($"{Stem}_N", 1);
-        set => Prefs.SetInt($"{Stem}_N", value);
+        get => FacilitiesKeys.RoomLevel[Stem].Get(1);
+        set => FacilitiesKeys.RoomLevel[Stem].Value = value;
     }
 
     public bool IsOpen => OfficeLevel.Current >= OpensAt;
@@ -50,17 +50,17 @@ public sealed partial record OfficeRoom(string LevelKey, string Stem, Stat? Trai
     int Standing => Level + StepsPerOffice * OpensAt;
 
     /// <summary>What resting in the lobby adds to each point of HP, as last stored.</summary>
-    public static float LobbyRest => Prefs.GetFloat("PlusOfficeS_hp");
+    public static float LobbyRest => FacilitiesKeys.PlusOfficeSHp.Value;
 
     /// <summary>How long a lesson in this room lasts before buffs, as last stored.</summary>
-    public float LessonSeconds => Prefs.GetFloat($"{Stem}Train_time");
+    public float LessonSeconds => FacilitiesKeys.LessonTime[Stem].Value;
 
     /// <summary>Saves what the levels do: the lobby's rest bonus and the time of a lesson in each room.</summary>
     public static void StoreEffects()
     {
-        Prefs.SetFloat("PlusOfficeS_hp", Lobby.Effect);
+        FacilitiesKeys.PlusOfficeSHp.Value = Lobby.Effect;
         foreach (var room in All.Where(room => room.Trains is not null))
-            Prefs.SetFloat($"{room.Stem}Train_time", SlowestLesson - room.Effect * SlowestLesson / 100);
+            FacilitiesKeys.LessonTime[room.Stem].Value = SlowestLesson - room.Effect * SlowestLesson / 100;
     }
 
     /// <summary>The highest level at an office level; 0 or less while the room is shut.</summary>

@@ -24,10 +24,10 @@ public sealed partial record Teacher(string LevelKey, OfficeRoom Room, long Pric
     public int Level => Math.Max(1, Prefs.GetInt(LevelKey));
 
     /// <summary>The base of a lesson's gain.</summary>
-    public float PointRate => Prefs.GetFloat($"{Room.Stem}_T_pt", 1);
+    public float PointRate => FacilitiesKeys.TeacherRate[Room.Stem].Get(1);
 
     /// <summary>The HP that a lesson costs.</summary>
-    public int TrainingLevel => Prefs.GetInt($"{Room.Stem}_T_Lv", 1);
+    public int TrainingLevel => FacilitiesKeys.TeacherLevel[Room.Stem].Get(1);
 
     /// <summary>What the teacher's pictures are named after.</summary>
     public string Family => Room.Stem.ToLowerInvariant();
@@ -41,8 +41,8 @@ public sealed partial record Teacher(string LevelKey, OfficeRoom Room, long Pric
     public void Promote()
     {
         Prefs.SetInt(LevelKey, Level + 1);
-        Prefs.SetInt($"{Room.Stem}_T_Lv", TrainingLevel + 1);
-        Prefs.SetFloat($"{Room.Stem}_T_pt", PointRate + RateStep);
+        FacilitiesKeys.TeacherLevel[Room.Stem].Value = TrainingLevel + 1;
+        FacilitiesKeys.TeacherRate[Room.Stem].Value = PointRate + RateStep;
         Promoted?.Invoke(this);
     }
 }
@@ -53,7 +53,7 @@ public static partial class Van
     const int Models = 10;
     const long PriceUnit = 400_000;
 
-    public static int Level => Math.Max(1, Prefs.GetInt("venT_lv"));
+    public static int Level => Math.Max(1, FacilitiesKeys.VenTLv.Value);
 
     /// <summary>From 1; a new one every ten levels.</summary>
     public static int Model => Math.Min(Models, Level / Teacher.LevelsPerLook + 1);
@@ -67,10 +67,10 @@ public static partial class Van
 
     public static void Upgrade()
     {
-        Prefs.SetInt("venT_lv", Level + 1);
-        Prefs.SetInt("Ven_N", Model);
+        FacilitiesKeys.VenTLv.Value = Level + 1;
+        FacilitiesKeys.VenN.Value = Model;
         StoreSpeed();
     }
 
-    public static void StoreSpeed() => Prefs.SetFloat("ven_speed", Speed);
+    public static void StoreSpeed() => FacilitiesKeys.VenSpeed.Value = Speed;
 }

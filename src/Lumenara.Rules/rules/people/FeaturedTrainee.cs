@@ -11,17 +11,17 @@ public static class FeaturedTrainee
     /// <summary>The first of the six until one has been drawn.</summary>
     public static int Number
     {
-        get => Prefs.GetInt("SSNumber", First);
-        private set => Prefs.SetInt("SSNumber", value);
+        get => PeopleKeys.SSNumber.Get(First);
+        private set => PeopleKeys.SSNumber.Value = value;
     }
 
     /// <summary>Draws the first one, once a save.</summary>
     public static void DrawFirst()
     {
-        if (Prefs.GetInt("Change_SS_N") != 0)
+        if (PeopleKeys.ChangeSSN.Value != 0)
             return;
         Number = First + Rng.Range(0, Count);
-        Prefs.SetInt("Change_SS_N", 1);
+        PeopleKeys.ChangeSSN.Value = 1;
     }
 
     /// <summary>Another of the six, never the one shown.</summary>

@@ -70,7 +70,7 @@ public sealed partial record Group(int Index)
         set => GroupKeys.Leader[Index].Value = value?.ToString() ?? "";
     }
 
-    public int MemberCount => Prefs.GetInt($"NumofIdols_{Index}");
+    public int MemberCount => PeopleKeys.NumofIdols[Index].Value;
 
     public int MemberSlots
     {
@@ -95,7 +95,7 @@ public sealed partial record Group(int Index)
         {
             for (var slot = 0; slot < MostMembers; slot++)
                 Prefs.SetString(MemberKey(slot), value.ElementAtOrDefault(slot)?.ToString() ?? "");
-            Prefs.SetInt($"NumofIdols_{Index}", value.Count);
+            PeopleKeys.NumofIdols[Index].Value = value.Count;
         }
     }
 

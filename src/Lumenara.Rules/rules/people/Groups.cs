@@ -12,15 +12,15 @@ public static class Groups
 
     public static int Count
     {
-        get => Prefs.GetInt("NumOfGroups");
-        private set => Prefs.SetInt("NumOfGroups", value);
+        get => PeopleKeys.NumOfGroups.Value;
+        private set => PeopleKeys.NumOfGroups.Value = value;
     }
 
     /// <summary>The group slots owned.</summary>
     public static int Slots
     {
-        get => Prefs.GetInt("Group_N_limit");
-        set => Prefs.SetInt("Group_N_limit", value);
+        get => PeopleKeys.GroupNLimit.Value;
+        set => PeopleKeys.GroupNLimit.Value = value;
     }
 
     /// <summary>The gems for one more group slot.</summary>
@@ -56,10 +56,10 @@ public static class Groups
         Slots = Math.Max(Slots, Count);
         Current = group;
         History.Add(HistoryKind.GroupFounded, name);
-        Prefs.SetInt("MadeFirstGroup", 1);
-        if (Tutorial_controll.Finished && Prefs.GetInt("SecondGroup") <= 0)
+        PeopleKeys.MadeFirstGroup.Value = 1;
+        if (Tutorial_controll.Finished && PeopleKeys.SecondGroup.Value <= 0)
         {
-            Prefs.SetInt("SecondGroup", 1);
+            PeopleKeys.SecondGroup.Value = 1;
             Topics.Unlock(SecondGroupTopic);
         }
         return group;
@@ -103,7 +103,7 @@ public static class IdolGroup
 {
     public static int NowGroup_N
     {
-        get => Prefs.GetInt("NowGroup_N");
-        set => Prefs.SetInt("NowGroup_N", value);
+        get => PeopleKeys.NowGroupN.Value;
+        set => PeopleKeys.NowGroupN.Value = value;
     }
 }

@@ -36,8 +36,8 @@ public sealed partial record Idol(int Number)
     /// <summary>Empty until the player renames the idol.</summary>
     public string GivenStageName
     {
-        get => Prefs.GetString($"Me_Idol_stagename{Number}");
-        set => Prefs.SetString($"Me_Idol_stagename{Number}", value);
+        get => PeopleKeys.MeIdolStagename[Number].Value;
+        set => PeopleKeys.MeIdolStagename[Number].Value = value;
     }
 
     public string Hometown => Profile.Hometown;
@@ -57,33 +57,33 @@ public sealed partial record Idol(int Number)
 
     public int Age
     {
-        get => Prefs.GetInt($"Me_Idol_age_{Number}", BaseAge);
-        set => Prefs.SetInt($"Me_Idol_age_{Number}", value);
+        get => PeopleKeys.MeIdolAge[Number].Get(BaseAge);
+        set => PeopleKeys.MeIdolAge[Number].Value = value;
     }
 
     /// <summary>Her birthday has made her a year older this game year.</summary>
     public bool AgedThisYear
     {
-        get => Prefs.GetInt($"Me_Idol_PlusedAge_{Number}") != 0;
-        set => Prefs.SetInt($"Me_Idol_PlusedAge_{Number}", value ? 1 : 0);
+        get => PeopleKeys.MeIdolPlusedAge[Number].Value != 0;
+        set => PeopleKeys.MeIdolPlusedAge[Number].Value = value ? 1 : 0;
     }
 
     public float Hp
     {
-        get => Prefs.GetFloat($"Me_Idol_HP_{Number}");
-        set => Prefs.SetFloat($"Me_Idol_HP_{Number}", value);
+        get => PeopleKeys.MeIdolHP[Number].Value;
+        set => PeopleKeys.MeIdolHP[Number].Value = value;
     }
 
     public float MaxHp
     {
-        get => Prefs.GetFloat($"Me_Idol_HPmax_{Number}");
-        set => Prefs.SetFloat($"Me_Idol_HPmax_{Number}", value);
+        get => PeopleKeys.MeIdolHPmax[Number].Value;
+        set => PeopleKeys.MeIdolHPmax[Number].Value = value;
     }
 
     public float Passion
     {
-        get => Prefs.GetFloat($"Me_Idol_Passion_{Number}");
-        set => Prefs.SetFloat($"Me_Idol_Passion_{Number}", value);
+        get => PeopleKeys.MeIdolPassion[Number].Value;
+        set => PeopleKeys.MeIdolPassion[Number].Value = value;
     }
 
     public void AddPassion(float change) => Passion = Math.Clamp(Passion + change, 0, FullPassion);
@@ -93,33 +93,33 @@ public sealed partial record Idol(int Number)
     /// <summary>The role in the group; 0 is none.</summary>
     public int Position
     {
-        get => Prefs.GetInt($"MyPostionN_{Number}");
-        set => Prefs.SetInt($"MyPostionN_{Number}", value);
+        get => PeopleKeys.MyPostionN[Number].Value;
+        set => PeopleKeys.MyPostionN[Number].Value = value;
     }
 
     /// <summary>The two character traits; 0 is none.</summary>
     public (int First, int Second) Traits
     {
-        get => (Prefs.GetInt($"MyCharacerN0_{Number}"), Prefs.GetInt($"MyCharacerN1_{Number}"));
+        get => (PeopleKeys.MyCharacerN0[Number].Value, PeopleKeys.MyCharacerN1[Number].Value);
         set
         {
-            Prefs.SetInt($"MyCharacerN0_{Number}", value.First);
-            Prefs.SetInt($"MyCharacerN1_{Number}", value.Second);
+            PeopleKeys.MyCharacerN0[Number].Value = value.First;
+            PeopleKeys.MyCharacerN1[Number].Value = value.Second;
         }
     }
 
     /// <summary>Friendship points. Nothing open yet raises them; the member's page shows them.</summary>
     public float Friendship
     {
-        get => Prefs.GetFloat($"FriendPoint{Number}");
-        set => Prefs.SetFloat($"FriendPoint{Number}", value);
+        get => PeopleKeys.FriendPoint[Number].Value;
+        set => PeopleKeys.FriendPoint[Number].Value = value;
     }
 
     /// <summary>Wins on the masked stage. Nothing open yet raises them; the member's page shows them.</summary>
     public int MaskWins
     {
-        get => Prefs.GetInt($"KingOfMask{Number}");
-        set => Prefs.SetInt($"KingOfMask{Number}", value);
+        get => PeopleKeys.KingOfMask[Number].Value;
+        set => PeopleKeys.KingOfMask[Number].Value = value;
     }
 
     /// <summary>The exact fan count, for sums.</summary>

@@ -12,17 +12,17 @@ public static class Roster
     const int GemPurchases = 10;
     const int ProfileFacts = 6;
 
-    public static int Count => Prefs.GetInt("NumofTrainees");
+    public static int Count => PeopleKeys.NumofTrainees.Value;
 
     public static int Capacity
     {
-        get => Math.Max(FirstCapacity, Prefs.GetInt("TraineeMaxint"));
-        set => Prefs.SetInt("TraineeMaxint", value);
+        get => Math.Max(FirstCapacity, PeopleKeys.TraineeMaxint.Value);
+        set => PeopleKeys.TraineeMaxint.Value = value;
     }
 
     /// <summary>A fresh list, in roster order.</summary>
     public static IReadOnlyList<Idol> Trainees =>
-        [.. Enumerable.Range(0, Count).Select(i => Idol.Parse(Prefs.GetString($"Trainee_Numbers_{i}"))).OfType<Idol>()];
+        [.. Enumerable.Range(0, Count).Select(i => Idol.Parse(PeopleKeys.TraineeNumbers[i].Value)).OfType<Idol>()];
 
     /// <summary>Every group's members, then the trainees.</summary>
     public static IReadOnlyList<Idol> Everyone => [.. Groups.AllMembers, .. Trainees];
@@ -44,14 +44,14 @@ public static class Roster
         StorePurchases();
     }
 
-    static void StorePurchases() => Prefs.SetInt("PlusTimes", Purchases);
+    static void StorePurchases() => PeopleKeys.PlusTimes.Value = Purchases;
 
     /// <summary>Appends an entry and nothing else; a new trainee comes through <see cref="gacha_controll.Grant"/>.</summary>
     public static void Append(Idol idol)
     {
         var index = Count;
         Write(index, idol);
-        Prefs.SetInt("NumofTrainees", index + 1);
+        PeopleKeys.NumofTrainees.Value = index + 1;
     }
 
     /// <summary>Takes a trainee off the roster, closes the gap and counts an expulsion. False for anyone not on it.</summary>
@@ -71,9 +71,9 @@ public static class Roster
         if (!Remove(idol))
             return false;
         Wardrobe.Undress(idol);
-        Prefs.SetInt($"TR_heart_{idol}", 0);
+        PeopleKeys.TRHeart[idol].Value = 0;
         for (var fact = 0; fact < ProfileFacts; fact++)
-            Prefs.SetInt($"GetTR_Info_Type_{fact}_{idol}", 0);
+            PeopleKeys.GetTRInfoType[fact, idol].Value = 0;
         if (SpecialTrainee.Current == idol)
             SpecialTrainee.Current = null;
         return true;
@@ -92,12 +92,12 @@ public static class Roster
     {
         for (var i = 0; i <= trainees.Count; i++)
             Write(i, trainees.ElementAtOrDefault(i));
-        Prefs.SetInt("NumofTrainees", trainees.Count);
+        PeopleKeys.NumofTrainees.Value = trainees.Count;
     }
 
     static void Write(int index, Idol? idol)
     {
-        Prefs.SetString($"Trainee_Numbers_{index}", idol?.ToString() ?? "");
-        Prefs.SetString($"Trainee_Sex_{index}", idol?.Sex ?? "");
+        PeopleKeys.TraineeNumbers[index].Value = idol?.ToString() ?? "";
+        PeopleKeys.TraineeSex[index].Value = idol?.Sex ?? "";
     }
 }

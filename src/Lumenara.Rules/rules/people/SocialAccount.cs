@@ -7,14 +7,14 @@ public sealed record SocialAccount(Idol Idol, PostKind Kind)
 
     public bool IsHeld
     {
-        get => Prefs.GetInt($"SNS_have_{Kind}{Idol}") == 1;
-        private set => Prefs.SetInt($"SNS_have_{Kind}{Idol}", value ? 1 : 0);
+        get => PeopleKeys.SNSHave[Kind, Idol].Value == 1;
+        private set => PeopleKeys.SNSHave[Kind, Idol].Value = value ? 1 : 0;
     }
 
     public int Level
     {
-        get => Prefs.GetInt($"SNS_{Kind}_Lv{Idol}", 1);
-        private set => Prefs.SetInt($"SNS_{Kind}_Lv{Idol}", value);
+        get => PeopleKeys.SNSLv[Kind, Idol].Get(1);
+        private set => PeopleKeys.SNSLv[Kind, Idol].Value = value;
     }
 
     public static SocialAccount[] All(Idol idol) =>
@@ -39,9 +39,9 @@ public sealed record SocialAccount(Idol Idol, PostKind Kind)
     /// <summary>Once per character: a member of rank B brings one account, and one more for each rank above.</summary>
     public static void SettleFirst(Idol member)
     {
-        if (Prefs.GetInt($"ImNew{member}") == 1)
+        if (PeopleKeys.ImNew[member].Value == 1)
             return;
-        Prefs.SetInt($"ImNew{member}", 1);
+        PeopleKeys.ImNew[member].Value = 1;
         var accounts = All(member);
         Rng.Shuffle(accounts.AsSpan());
         foreach (var account in accounts.Take(member.Rank.Band - RankBand.C))

@@ -5,11 +5,11 @@ public static class SpecialTrainee
 {
     public static Idol? Current
     {
-        get => Prefs.GetInt("SpecialIdol_Int") == 1 ? Idol.Parse(Prefs.GetString("SpecialIdol_Numbers")) : null;
+        get => PeopleKeys.SpecialIdolInt.Value == 1 ? Idol.Parse(PeopleKeys.SpecialIdolNumbers.Value) : null;
         set
         {
-            Prefs.SetInt("SpecialIdol_Int", value == null ? 0 : 1);
-            Prefs.SetString("SpecialIdol_Numbers", value?.ToString() ?? "");
+            PeopleKeys.SpecialIdolInt.Value = value == null ? 0 : 1;
+            PeopleKeys.SpecialIdolNumbers.Value = value?.ToString() ?? "";
         }
     }
 }

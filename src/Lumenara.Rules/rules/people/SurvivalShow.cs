@@ -5,23 +5,23 @@ public static class SurvivalShow
 {
     public static int Season
     {
-        get => Prefs.GetInt("produ_static_int", 1);
-        set => Prefs.SetInt("produ_static_int", value);
+        get => PeopleKeys.ProduStaticInt.Get(1);
+        set => PeopleKeys.ProduStaticInt.Value = value;
     }
 
-    public static bool IsRunning => Prefs.GetInt("pdu_month_int") > 0;
+    public static bool IsRunning => PeopleKeys.PduMonthInt.Value > 0;
 
-    public static Idol? Contestant => Idol.Parse(Prefs.GetString("Produ_selectTR_N"));
+    public static Idol? Contestant => Idol.Parse(PeopleKeys.ProduSelectTRN.Value);
 
     /// <summary>The paid months left of the winner's debut.</summary>
     public static int DebutMonthsLeft
     {
-        get => Prefs.GetInt("Pdu_NowDebut");
-        set => Prefs.SetInt("Pdu_NowDebut", value);
+        get => PeopleKeys.PduNowDebut.Value;
+        set => PeopleKeys.PduNowDebut.Value = value;
     }
 
     /// <summary>The winner, during the months of the debut.</summary>
-    public static Idol? Debutant => DebutMonthsLeft > 0 ? Idol.Parse(Prefs.GetString("Pdu_NowDebut_N")) : null;
+    public static Idol? Debutant => DebutMonthsLeft > 0 ? Idol.Parse(PeopleKeys.PduNowDebutN.Value) : null;
 
     /// <summary>The trainee who cannot join a group for now.</summary>
     public static Idol? Engaged => IsRunning ? Contestant : Debutant;
@@ -29,5 +29,5 @@ public static class SurvivalShow
     public static bool Holds(Idol idol) => idol == Contestant || idol == Debutant;
 
     public static (string Season, string Rank)? BestResult(Idol idol) =>
-        Prefs.GetString($"BEST_Rank_{idol}").Split('/') is [var season, var rank, ..] ? (season, rank) : null;
+        PeopleKeys.BESTRank[idol].Value.Split('/') is [var season, var rank, ..] ? (season, rank) : null;
 }

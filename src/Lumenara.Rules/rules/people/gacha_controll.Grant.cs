@@ -107,7 +107,7 @@ public partial class gacha_controll
             (Topic_SameIdol, HowManySame) = (idol.Number, 0);
         if (how.MarksBook)
             SetFlags(idol, 1, "NewTraineeDone_", "Quest_Idol_N_");
-        if (Prefs.GetInt($"GPGS_Casting_N{idol}") == 0)
+        if (PeopleKeys.GPGSCastingN[idol].Value == 0)
         {
             SetFlags(idol, 1, "GPGS_Casting_N");
             Achievements.Raise(Achievement.Characters);
@@ -141,7 +141,7 @@ public partial class gacha_controll
         idol.Position = 0;
         idol.Traits = (0, 0);
         (idol.Friendship, idol.MaskWins) = (0, 0);
-        Prefs.SetString($"BEST_Rank_{idol}", "");
+        PeopleKeys.BESTRank[idol].Value = "";
         SetFlags(idol, 0, "ImNew");
     }
 

@@ -40,7 +40,7 @@ public static class Buffs
     public static bool MakeVip => VipBuffs.All(Has);
 
     /// <summary>The share of a wait that the van and the speed buff take off.</summary>
-    public static float SpeedFactor => Prefs.GetFloat("ven_speed") * 0.01f + (Has(Buff.Speed) ? SpeedBuffShare : 0);
+    public static float SpeedFactor => FacilitiesKeys.VenSpeed.Value * 0.01f + (Has(Buff.Speed) ? SpeedBuffShare : 0);
 
     public static bool Has(Buff buff) => Prefs.GetInt(Keys[(int)buff]) == 1;
 

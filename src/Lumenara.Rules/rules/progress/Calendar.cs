@@ -9,15 +9,15 @@ public static class Calendar
     public static event Action? MonthAdvanced;
 
     /// <summary>Whole years that the company has operated, from 0.</summary>
-    public static int OperatingYear => Prefs.GetInt("Operate_year");
+    public static int OperatingYear => ProgressKeys.OperateYear.Value;
 
-    public static int OperatingMonth => Prefs.GetInt("Operate_month", 1);
+    public static int OperatingMonth => ProgressKeys.OperateMonth.Get(1);
 
     /// <summary>Ends the current group's month, as a month's schedule, a concert and the all-star concert do.</summary>
     public static void AdvanceMonth()
     {
         var group = Groups.Current;
-        Prefs.SetInt("Operate_month", OperatingMonth + 1);
+        ProgressKeys.OperateMonth.Value = OperatingMonth + 1;
         group.Month++;
         group.MerchantCame = group.AthleticsHeld = false;
         RollOver();
@@ -29,8 +29,8 @@ public static class Calendar
     {
         if (OperatingMonth > December)
         {
-            Prefs.AddInt("Operate_year");
-            Prefs.SetInt("Operate_month", 1);
+            ProgressKeys.OperateYear.Add();
+            ProgressKeys.OperateMonth.Value = 1;
         }
         var group = Groups.Current;
         if (group.Month <= December)

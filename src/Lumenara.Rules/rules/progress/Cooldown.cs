@@ -39,12 +39,12 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
     public static readonly Cooldown FreeHair = new(
         "fancy_getHair_time",
         "GetHair_Ad_Statu",
-        () => Prefs.AddInt("fancy_getHair_count", -1)
+        () => ProgressKeys.FancyGetHairCount.Add(-1)
     );
     public static readonly Cooldown FreeOutfit = new(
         "fancy_getClo_time",
         "GetClo_Ad_Statu",
-        () => Prefs.AddInt("fancy_getClo_count", -1)
+        () => ProgressKeys.FancyGetCloCount.Add(-1)
     );
     public static readonly Cooldown Turntable = new("Ad_CD_Time");
 

@@ -18,7 +18,7 @@ public static class Drinks
     const long PriceStep = 5000;
     const int FirstIcon = 76;
 
-    public static int Level => Prefs.GetInt("beverage_lv", 1);
+    public static int Level => ProgressKeys.BeverageLv.Get(1);
 
     /// <summary>Free until the first level is bought.</summary>
     public static long Price => Level * PriceStep;
@@ -38,7 +38,7 @@ public static class Drinks
     public static IReadOnlyList<Idol> Drinkers =>
         SpecialTrainee.Current is { } special ? [.. Groups.Current.Members, special] : Groups.Current.Members;
 
-    public static void Upgrade() => Prefs.SetInt("beverage_lv", ShopLevel + 1);
+    public static void Upgrade() => ProgressKeys.BeverageLv.Value = ShopLevel + 1;
 
     /// <summary>Sells one drink. Nothing is paid when the money is short or she is full.</summary>
     public static DrinkOutcome Serve(Idol idol)

@@ -10,8 +10,8 @@ public static class OfficeGift
 
     public static int CatLove
     {
-        get => Prefs.GetInt("cat_love");
-        private set => Prefs.SetInt("cat_love", value);
+        get => ProgressKeys.CatLove.Value;
+        private set => ProgressKeys.CatLove.Value = value;
     }
 
     /// <summary>The drone keeps coming while the love is not whole.</summary>

@@ -33,15 +33,15 @@ public static class Productions
     /// <summary>Seconds until the album is finished.</summary>
     public static int AlbumSeconds
     {
-        get => Prefs.GetInt("Producing_Sec");
-        set => Prefs.SetInt("Producing_Sec", value);
+        get => ProgressKeys.ProducingSec.Value;
+        set => ProgressKeys.ProducingSec.Value = value;
     }
 
     /// <summary>Game months until the film is finished.</summary>
     public static int FilmMonths
     {
-        get => Prefs.GetInt("TVPlay_Month");
-        set => Prefs.SetInt("TVPlay_Month", value);
+        get => ProgressKeys.TVPlayMonth.Value;
+        set => ProgressKeys.TVPlayMonth.Value = value;
     }
 
     /// <summary>One second of the album's making. False once it is finished, or when none is being made.</summary>
@@ -59,11 +59,11 @@ public static class Productions
     /// <summary>Counts a month of filming when the group's month has changed since the last count.</summary>
     public static void CountFilmMonth(Group group)
     {
-        var counted = Prefs.GetInt("CurrentTVData");
+        var counted = ProgressKeys.CurrentTVData.Value;
         if (counted == 0 || counted == group.Month)
             return;
         FilmMonths = Math.Max(0, FilmMonths - 1);
-        Prefs.SetInt("CurrentTVData", FilmMonths > 0 ? group.Month : 0);
+        ProgressKeys.CurrentTVData.Value = FilmMonths > 0 ? group.Month : 0;
         if (FilmMonths == 0)
             Film = ProductionState.Finished;
     }
@@ -71,8 +71,8 @@ public static class Productions
     /// <summary>The title of the album finished last: incidents and the sales history name it.</summary>
     public static string LastAlbumTitle
     {
-        get => Prefs.GetString("AlbumTitle");
-        set => Prefs.SetString("AlbumTitle", value);
+        get => ProgressKeys.AlbumTitle.Value;
+        set => ProgressKeys.AlbumTitle.Value = value;
     }
 
     /// <summary>Saves a state that the main screen is to show only after <see cref="Announce"/> or a restart.</summary>

@@ -101,7 +101,7 @@ public static class Quests
     {
         foreach (var quest in DailyQuest.Rows.Append(DailyQuest.Main))
             (quest.Progress, quest.Claimed) = (0, false);
-        Prefs.SetInt("Quest_Dq", 0);
+        ProgressKeys.QuestDq.Value = 0;
         Notices.Refresh();
     }
 }

@@ -15,13 +15,13 @@ public static class Topics
     public static IReadOnlyList<int> Unlocked =>
         [
             .. Enumerable
-                .Range(0, Math.Min(Count, Prefs.GetInt("concept_count", StartingCount)))
-                .Select(slot => Prefs.GetInt($"TopicList_{slot}")),
+                .Range(0, Math.Min(Count, ProgressKeys.ConceptCount.Get(StartingCount)))
+                .Select(slot => ProgressKeys.TopicList[slot].Value),
         ];
 
     public static string Name(int topic) => Text.Row(FirstNameRow + topic);
 
-    public static bool IsUnlocked(int topic) => Prefs.GetInt($"Topic_{topic}") == 1 || Unlocked.Contains(topic);
+    public static bool IsUnlocked(int topic) => ProgressKeys.Topic[topic].Value == 1 || Unlocked.Contains(topic);
 
     /// <summary>Unlocks and announces a topic. One that is open already is left alone and gives false.</summary>
     public static bool Unlock(int topic)
@@ -43,8 +43,8 @@ public static class Topics
 
     static void Store(int slot, int topic)
     {
-        Prefs.SetInt($"Topic_{topic}", 1);
-        Prefs.SetInt($"TopicList_{slot}", topic);
-        Prefs.SetInt("concept_count", slot + 1);
+        ProgressKeys.Topic[topic].Value = 1;
+        ProgressKeys.TopicList[slot].Value = topic;
+        ProgressKeys.ConceptCount.Value = slot + 1;
     }
 }

@@ -5,8 +5,8 @@ public partial class Tutorial_controll
     /// <summary>0 until the tutorial is over, then 1. A game counts as new while it is 0.</summary>
     public static int Tutorial_N
     {
-        get => Prefs.GetInt("Tutorial_N");
-        set => Prefs.SetInt("Tutorial_N", value);
+        get => ProgressKeys.TutorialN.Value;
+        set => ProgressKeys.TutorialN.Value = value;
     }
 
     public static bool Finished => Tutorial_N != 0;

@@ -26,7 +26,7 @@ public sealed class pre_F_countdown_s_MC : JobScene
             Incident = JobIncident.Countdown,
         };
 
-    static long PreOrders => long.TryParse(Prefs.GetString("pre_record_sales_text_string"), out var sales) ? sales : 0;
+    static long PreOrders => long.TryParse(CountdownKeys.PreRecordSalesTextString.Value, out var sales) ? sales : 0;
 
     /// <summary>The host keeps smiling for the cameras.</summary>
     public override void ShowExhausted(Idol member) { }

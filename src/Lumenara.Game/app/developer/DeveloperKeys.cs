@@ -1,0 +1,14 @@
+namespace Lumenara.Game.App;
+
+/// <summary>The saved keys that this folder owns.</summary>
+[SavedKeys]
+public static class DeveloperKeys
+{
+    const string NotInFormat = "the snapshot format has no element for it";
+
+    public static readonly Key<int> DayFirstToGemTurn = Key.Int("DayFirstToGemTurn");
+    public static readonly Key<int> TurnCount = Key.Int("TurnCount");
+    public static readonly Key<int> EvnetGetcloInt = Key.Int("evnet_getclo_int");
+    public static readonly Key<int> PduFinish = Key.Int("pdu_finish").NotSaved(NotInFormat);
+    public static readonly Key<int> SpringPoint = Key.Int("spring_point").NotSaved(NotInFormat);
+}

@@ -1,0 +1,14 @@
+namespace Lumenara.Game.Online;
+
+/// <summary>The saved keys that this folder owns.</summary>
+[SavedKeys]
+public static class ComplianceKeys
+{
+    const string NotInFormat = "the snapshot format has no element for it";
+
+    public static readonly Key<string> IDName = Key.Text("IDName").NotSaved(NotInFormat);
+    public static readonly Key<string> IDNumber = Key.Text("IDNumber").NotSaved(NotInFormat);
+    public static readonly Key<int> LimitTime = Key.Int("LimitTime");
+    public static readonly Key<int> NowDay = Key.Int("NowDay");
+    public static readonly Key<int> Endtime = Key.Int("endtime").NotSaved(NotInFormat);
+}

@@ -1,0 +1,14 @@
+namespace Lumenara.Game.Shops;
+
+/// <summary>The saved keys that this folder owns.</summary>
+[SavedKeys]
+public static class PackagesKeys
+{
+    const string NotInFormat = "the snapshot format has no element for it";
+
+    public static readonly KeyFamily<int> LimitPackage = Key.Ints("LimitPackage{0}").NotSaved(NotInFormat);
+    public static readonly Key<int> LittleGift = Key.Int("LittleGift");
+    public static readonly Key<int> NewItemPackage = Key.Int("NewItemPackage");
+    public static readonly Key<int> Coinid = Key.Int("coinid").NotSaved(NotInFormat);
+    public static readonly Key<int> Groupid = Key.Int("groupid").NotSaved(NotInFormat);
+}

@@ -1,0 +1,48 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>The saved keys that this folder owns.</summary>
+[SavedKeys]
+public static class PeopleKeys
+{
+    const string Roster = "character on the roster";
+    const string NotInFormat = "the snapshot format has no element for it";
+
+    public static readonly KeyFamily<string> BESTRank = Key.Texts("BEST_Rank_{0}", null, "0-280");
+    public static readonly Key<int> ChangeSSN = Key.Int("Change_SS_N").NotSaved(NotInFormat);
+    public static readonly KeyFamily<float> FriendPoint = Key.Floats("FriendPoint{0}").SavedFor(Roster);
+    public static readonly KeyFamily<int> GPGSCastingN = Key.Ints("GPGS_Casting_N{0}").NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> GetTRInfoType = Key.Ints("GetTR_Info_Type_{0}_{1}", null, "0-5", "146-151");
+    public static readonly Key<int> GroupNLimit = Key.Int("Group_N_limit");
+    public static readonly KeyFamily<int> ImNew = Key.Ints("ImNew{0}").SavedFor(Roster);
+    public static readonly KeyFamily<int> KingOfMask = Key.Ints("KingOfMask{0}", null, "0-280");
+    public static readonly Key<int> MadeFirstGroup = Key.Int("MadeFirstGroup");
+    public static readonly KeyFamily<float> MeIdolHP = Key.Floats("Me_Idol_HP_{0}").SavedFor(Roster);
+    public static readonly KeyFamily<float> MeIdolHPmax = Key.Floats("Me_Idol_HPmax_{0}").SavedFor(Roster);
+    public static readonly KeyFamily<float> MeIdolPassion = Key.Floats("Me_Idol_Passion_{0}").SavedFor(Roster);
+    public static readonly KeyFamily<int> MeIdolPlusedAge = Key.Ints("Me_Idol_PlusedAge_{0}").NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> MeIdolAge = Key.Ints("Me_Idol_age_{0}").SavedFor(Roster);
+    public static readonly KeyFamily<string> MeIdolStagename = Key.Texts("Me_Idol_stagename{0}").SavedFor(Roster);
+    public static readonly KeyFamily<int> MyCharacerN0 = Key.Ints("MyCharacerN0_{0}").SavedFor(Roster);
+    public static readonly KeyFamily<int> MyCharacerN1 = Key.Ints("MyCharacerN1_{0}").SavedFor(Roster);
+    public static readonly KeyFamily<int> MyPostionN = Key.Ints("MyPostionN_{0}").SavedFor(Roster);
+    public static readonly Key<int> NowGroupN = Key.Int("NowGroup_N").NotSaved(NotInFormat);
+    public static readonly Key<int> NumOfGroups = Key.Int("NumOfGroups");
+    public static readonly KeyFamily<int> NumofIdols = Key.Ints("NumofIdols_{0}", null, "0-9");
+    public static readonly Key<int> NumofTrainees = Key.Int("NumofTrainees");
+    public static readonly Key<int> PduNowDebut = Key.Int("Pdu_NowDebut").NotSaved(NotInFormat);
+    public static readonly Key<string> PduNowDebutN = Key.Text("Pdu_NowDebut_N").NotSaved(NotInFormat);
+    public static readonly Key<int> PlusTimes = Key.Int("PlusTimes");
+    public static readonly Key<string> ProduSelectTRN = Key.Text("Produ_selectTR_N").NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> SNSHave = Key.Ints("SNS_have_{0}{1}").SavedFor(Roster);
+    public static readonly KeyFamily<int> SNSLv = Key.Ints("SNS_{0}_Lv{1}").SavedFor(Roster);
+    public static readonly Key<int> SSNumber = Key.Int("SSNumber").NotSaved(NotInFormat);
+    public static readonly Key<int> SecondGroup = Key.Int("SecondGroup");
+    public static readonly Key<int> SpecialIdolInt = Key.Int("SpecialIdol_Int");
+    public static readonly Key<string> SpecialIdolNumbers = Key.Text("SpecialIdol_Numbers");
+    public static readonly KeyFamily<int> TRHeart = Key.Ints("TR_heart_{0}", null, "146-151");
+    public static readonly Key<int> TraineeMaxint = Key.Int("TraineeMaxint");
+    public static readonly KeyFamily<string> TraineeNumbers = Key.Texts("Trainee_Numbers_{0}").SavedFor("trainee");
+    public static readonly KeyFamily<string> TraineeSex = Key.Texts("Trainee_Sex_{0}").SavedFor("trainee");
+    public static readonly Key<int> PduMonthInt = Key.Int("pdu_month_int").NotSaved(NotInFormat);
+    public static readonly Key<int> ProduStaticInt = Key.Int("produ_static_int");
+}
