@@ -3,16 +3,12 @@ using Lumenara.Game.App;
 namespace Lumenara.Game.Online;
 
 /// <summary>Asks for the player's name and identity number, which decide the play-time rules.</summary>
-public sealed class RealNameEntry : LoginPage
+public sealed partial class RealNameEntry : LoginPage
 {
     const int GiftGems = 50;
     const int LockSeconds = 600;
 
     static double lockedUntil;
-
-    TextField realname = null!;
-    TextField IDnumber = null!;
-    KitButton CertificateButton = null!;
 
     /// <summary>Locks the submit button after a check that failed or is still under way.</summary>
     public static void StartCertificateTime() => lockedUntil = Clock.RealTime + LockSeconds;
@@ -76,25 +72,4 @@ public sealed class RealNameEntry : LoginPage
         }
         panel_controll.SetAccount();
     }
-
-    void ShowLock()
-    {
-        var left = (int)Math.Ceiling(lockedUntil - Clock.RealTime);
-        CertificateButton.Disabled(left > 0).Caption = left > 0 ? $"{left}" : Text.Of(Screens.Account.Submit);
-    }
-
-    [Template("Prefab/Account/RealName_Panel")]
-    Node Build() =>
-        Forms.Page(
-            Text.Of(Screens.Account.RealName),
-            OnBack,
-            Forms.Picture("card"),
-            Forms.Note(Native("realnamecontent"), 400),
-            Forms.Identity(out realname, "realname", out IDnumber, "IDnumber"),
-            Kit.Amount(Icons.Gem, Text.Of(Screens.Account.Gift, GiftGems), 800),
-            Forms.Buttons(
-                Forms.Other("later", LoginWhithoutRealName),
-                CertificateButton = Forms.Confirm("submit", IDNumber)
-            )
-        );
 }
