@@ -3,7 +3,7 @@ using Lumenara.Game.Main;
 namespace Lumenara.Game.Places;
 
 /// <summary>The tree beside the office. It bears apples, emeralds or both, every ten minutes.</summary>
-public sealed class apple_tree : Controller
+public sealed partial class apple_tree : Controller
 {
     const int GrowingSeconds = 600;
     const int BudsAt = 399;
@@ -13,14 +13,6 @@ public sealed class apple_tree : Controller
 
     /// <summary>Seconds until it is ripe. Not saved: every start of the game grows it anew.</summary>
     static int apple_time = GrowingSeconds;
-
-    Button button = null!;
-    Image apple_obj = null!;
-    Image emrald_obj = null!;
-    Node popup_obj = null!;
-    Node app_obj = null!;
-    Node em_obj = null!;
-    Pill time_text = null!;
 
     public static bool BearsApples
     {
@@ -43,22 +35,6 @@ public sealed class apple_tree : Controller
 
     protected override void OnStart() => Grow();
 
-    [Template("Prefab/appletree")]
-    Node Build() =>
-        button = new Button(apple_Get)
-            .Sized(280, 410)
-            .At(0, 195)
-            .With(
-                new Image("office/fruit-tree"),
-                apple_obj = new Image("icon_188_0"),
-                emrald_obj = new Image("icon_188_4"),
-                time_text = Kit.Tag("", Palette.White, 190).At(0, -225),
-                popup_obj = Kit.Bubble("", 230, 150)
-                    .At(0, 300)
-                    .Bobbing()
-                    .With(app_obj = Kit.Icon(Icons.Apple, 96), em_obj = Kit.Icon(Icons.Emerald, 96))
-            );
-
     void Harvest(Currency currency, int amount, float y)
     {
         Wallet.Earn(currency, amount);
@@ -76,18 +52,5 @@ public sealed class apple_tree : Controller
         if (--apple_time <= 0)
             Cancel(apple_img_check);
         Show();
-    }
-
-    void Show()
-    {
-        var ripe = apple_time <= 0;
-        (button.Interactable, popup_obj.Active, time_text.Active) = (ripe, ripe, !ripe);
-        time_text.Text = Amounts.Countdown(Math.Max(0, apple_time));
-        (app_obj.Active, em_obj.Active) = (BearsApples, BearsEmeralds);
-        (app_obj.X, em_obj.X) = (BearsEmeralds ? -48 : 0, BearsApples ? 48 : 0);
-        apple_obj.Active = BearsApples && apple_time <= BudsAt;
-        emrald_obj.Active = BearsEmeralds && apple_time <= BudsAt;
-        apple_obj.Show(apple_time > FullFruitAt ? "icon_188_1" : "icon_188_0");
-        emrald_obj.Show(apple_time > FullFruitAt ? "icon_188_2" : "icon_188_4");
     }
 }
