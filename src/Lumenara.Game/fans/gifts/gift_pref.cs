@@ -4,7 +4,7 @@ using Lumenara.Game.Schedule;
 namespace Lumenara.Game.Fandom;
 
 /// <summary>A gift from the fans on the month's result. The card draws it and grants it as it appears.</summary>
-public sealed class gift_pref : Controller
+public sealed partial class gift_pref : Controller
 {
     const int FansRow = 131;
     const int FirstClubRow = 1456;
@@ -29,14 +29,6 @@ public sealed class gift_pref : Controller
 
     /// <summary>How many gifts can be drawn at each tier: the support items in order, then the campaigns.</summary>
     static readonly int[] Pools = [4, 8, 12, 16, 20, 24, 31];
-
-    Portrait backdrop = null!;
-    Image gift_image = null!;
-    Pill concept_text = null!;
-    Label concept_n_text = null!;
-    Label fanclub_name = null!;
-    Label fan_talk_Text = null!;
-    Label use_text = null!;
 
     /// <summary>The per cent by which every month's end raises the members' fans, until the game is closed.</summary>
     public static int fan_plus_gift { get; set; }
@@ -74,25 +66,4 @@ public sealed class gift_pref : Controller
             $"{group.Name}{Text.Row(NewsRow)} {sender}{Text.Row(campaign.DeedRow)} "
             + (nameLast ? closing + group.Name : group.Name + closing);
     }
-
-    void Show(string picture, string kind, SKColor color)
-    {
-        gift_image.Show("support/" + picture);
-        (concept_text.Text, concept_text.Color, backdrop.Color) = (kind, color, color);
-    }
-
-    [Template("Prefab/gift_pref")]
-    Node Build() =>
-        Kit.Card(1320, 380)
-            .With(
-                backdrop = Kit.Portrait(330, 330).At(-470, 0),
-                gift_image = Kit.Icon(null, 280).At(-470, 10).Bobbing(6),
-                concept_n_text = Kit.Outlined("", 200).RightAt(-320, -124),
-                Figure.Head(Look.RandomFan(Groups.Current.Sex)).Scaled(0.46f).At(-220, 116),
-                fanclub_name = Kit.Body("", 360).Verbatim().LeftAt(-150, 116),
-                concept_text = Kit.Tag("", Palette.Rose, 200).At(320, 116),
-                use_text = Kit.Small("", 200).At(536, 116),
-                Kit.Patch(910, 216, Palette.Cream).At(178, -58),
-                fan_talk_Text = Kit.Paragraph("", 860, 200, 52).Verbatim().At(178, -58)
-            );
 }
