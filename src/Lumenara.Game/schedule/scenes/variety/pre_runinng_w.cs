@@ -1,7 +1,7 @@
 namespace Lumenara.Game.Schedule;
 
 /// <summary>An outdoor games show. A group is joined by a guest; a soloist races the four regulars to answer first.</summary>
-public sealed class pre_runinng_w : VarietyScene
+public sealed partial class pre_runinng_w : VarietyScene
 {
     const int TitleRow = 300;
     const int RulesRow = 499;
@@ -16,7 +16,6 @@ public sealed class pre_runinng_w : VarietyScene
 
     /// <summary>The x of the soloist and of the four regulars on the start line.</summary>
     static readonly float[] Lanes = [-32, -338, -668, 295, 612];
-    static readonly string[] RegularHair = ["mh_co_4", "fh_ct_9", "mh_ct_11", "fh_p_6"];
     static readonly Vector2[] OverRegulars = [new(-29, 497), new(-670, 497), new(297, 497), new(612, 497)];
 
     readonly List<Figure> cast = [];
@@ -83,34 +82,4 @@ public sealed class pre_runinng_w : VarietyScene
             racer.MoveTo(new(lane, StartLine), DashSeconds);
         enter_text_controll.Judge(Chat, new(-29, -26), OverRegulars);
     }
-
-    [Template("schedule/prefab/pre_runinng_w")]
-    Node Build() =>
-        Set(
-            new Image("variety/park"),
-            Kit.Outlined(Text.Row(TitleRow), 800, 110).At(0, 690),
-            IsSolo ? null : new Node("DJ_folder2").With(Regular(0).At(-650, 270), Regular(1).At(-300, 290)),
-            Row("dummy_folder"),
-            Row(SecondRow).At(0, 90),
-            Row(FirstRow).At(0, IsSolo ? 201 : 20),
-            IsSolo ? StartingRegulars() : null,
-            IsSolo ? QuizTable() : null,
-            Foreground()
-        );
-
-    Node StartingRegulars() =>
-        new Node("DJ_folder").At(0, 201).With(Lanes.Skip(1).Select((x, i) => Regular(i).At(x, StartLine)));
-
-    Figure Regular(int index)
-    {
-        var look = Look.Dummy(RegularHair[index], "mc_co_0").WithBasicClothes("basic_c");
-        cast.Add(new Figure(look).Hold(HandProps.NameTag).Play(Motions.Random()).Named($"sche_dj_{index + 2}"));
-        return cast[^1];
-    }
-
-    Node QuizTable() =>
-        new Node("table").With(
-            new Image("variety/quiz-table").OnOrigin().At(-30, -560),
-            Crew(FilmCrew.Member(2)).At(-30, -480)
-        );
 }
