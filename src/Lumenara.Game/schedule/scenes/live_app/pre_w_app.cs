@@ -1,7 +1,7 @@
 namespace Lumenara.Game.Schedule;
 
 /// <summary>A live stream from the members' sitting room. Hearts bring viewers and fill the table.</summary>
-public sealed class pre_w_app : JobScene
+public sealed partial class pre_w_app : JobScene
 {
     const string Front = "Idol_folder";
     const string Back = "Idol_folder_2";
@@ -17,7 +17,7 @@ public sealed class pre_w_app : JobScene
     ];
 
     readonly viewer_controll viewers = new();
-    Image img_food = null!;
+
     int heartsShown;
 
     public override SceneSetup Setup { get; } =
@@ -64,29 +64,4 @@ public sealed class pre_w_app : JobScene
         else if (love_controll.love_check >= HeartsForMeal)
             img_food.Show("schedule/WApp_food_2");
     }
-
-    [Template("schedule/prefab/pre_WApp")]
-    Node Build() =>
-        Set(
-            new Image("live-app/room"),
-            Row(Back).At(0, -110).Scaled(1.15f),
-            Row(Front).At(0, -200).Scaled(1.2f),
-            new Image("live-app/table").OnOrigin(),
-            img_food = new Image("schedule/WApp_food_1").OnOrigin().Named("img_food").At(0, -380),
-            Bodyguard(-800, -640),
-            Row("camera_folder").At(-50, -510),
-            new Node().At(830, -700).With(Enumerable.Range(0, 6).Select(RisingHeart)),
-            viewers.Build().At(0, 690)
-        );
-
-    static Node RisingHeart(int index) =>
-        Kit.Icon(Icons.FlatHeart, 100)
-            .Tinted(Palette.Party[index % 5])
-            .Animated(
-                (heart, time) =>
-                {
-                    var rise = (time / 4 + index / 6f) % 1;
-                    heart.At(40 * Ease.Wave(time + index, 2.3f), rise * 1000).Faded(Ease.Arc(rise));
-                }
-            );
 }
