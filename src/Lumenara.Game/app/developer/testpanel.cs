@@ -5,7 +5,7 @@ using Lumenara.Game.Shops;
 namespace Lumenara.Game.App;
 
 /// <summary>Shortcuts for developers. The settings window offers it only when the developer setting is on.</summary>
-public sealed class testpanel : Screen
+public sealed partial class testpanel : Screen
 {
     const int RealNameStates = 5;
 
@@ -70,30 +70,4 @@ public sealed class testpanel : Screen
             ("Watcher", AntiAddictionManager.SkipAhead),
             ("test_opening", () => Windows.Open<test_opening>()),
         ];
-
-    static Node Shortcut(string name, string caption, Action run, SKColor color) =>
-        Kit.Button(caption, run, color, 740, 150).Named(name);
-
-    static Node RealNameShortcut(int state) =>
-        Shortcut(
-            $"RealName{state}",
-            Text.Of(Screens.Developer.RealName, state),
-            () => OnlineKeys.RealName.Value = state,
-            Palette.Violet
-        );
-
-    [Template("Prefab/testpanel")]
-    Node Build() =>
-        Kit.Window(Text.Of(Screens.Developer.Title), OnBack)
-            .With(
-                Kit.List(1608, 2280, columns: 2)
-                    .At(0, -60)
-                    .Show([
-                        .. Shortcuts()
-                            .Select(entry =>
-                                Shortcut(entry.Name, Text.Of($"developer.{entry.Name}"), entry.Run, Palette.Turquoise)
-                            ),
-                        .. Enumerable.Range(0, RealNameStates).Select(RealNameShortcut),
-                    ])
-            );
 }
