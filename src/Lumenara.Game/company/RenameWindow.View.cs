@@ -20,7 +20,7 @@ public sealed partial class RenameWindow
             Kit.Icon(Icons.Edit, 300).At(-580, 110).Bobbing(),
             LittleTitle_t = Kit.Paragraph("", 1120, 220, 66).At(210, 290),
             NewText,
-            Kit.PrimaryButton(Text.Row(ManageRows.Ok), OK_ChangeName, 440).At(560, -243)
+            Kit.PrimaryButton(Text.Row(Rows.Ok), OK_ChangeName, 440).At(560, -243)
         );
     }
 }

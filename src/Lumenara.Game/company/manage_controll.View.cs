@@ -25,14 +25,14 @@ public sealed partial class manage_controll
     {
         (int Row, Action Tap)[] buttons =
         [
-            (ManageRows.Idols, btn_idol_P),
-            (ManageRows.Trainees, btn_trainee_P),
-            (ManageRows.Group, btn_group_P),
-            (ManageRows.Company, btn_company_P),
-            (ManageRows.Manager, btn_manage_P),
+            (Rows.Idols, btn_idol_P),
+            (Rows.Trainees, btn_trainee_P),
+            (Rows.Group, btn_group_P),
+            (Rows.Company, btn_company_P),
+            (Rows.Manager, btn_manage_P),
         ];
         shown = members;
-        return Kit.Window(Text.Row(ManageRows.Manage), btn_exit, 1780, 2680, y: -185)
+        return Kit.Window(Text.Row(Rows.Manage), btn_exit, 1780, 2680, y: -185)
             .CloseAt(764, 1115)
             .With(
                 tabs = Kit.Tabs([
@@ -44,7 +44,7 @@ public sealed partial class manage_controll
                 groups.Build().Hidden(),
                 company.Build().Hidden(),
                 managers.Build().Hidden(),
-                FirstMake_btn = Kit.Button(Text.Row(ManageRows.MakeGroup), MakeFirstGroup, Palette.Sun, 310, 150)
+                FirstMake_btn = Kit.Button(Text.Row(Rows.MakeGroup), MakeFirstGroup, Palette.Sun, 310, 150)
                     .Named("FirstMake_btn")
                     .At(-634, 880)
                     .Pulsing()

@@ -20,7 +20,7 @@ public readonly record struct PaySplit(int Ratio)
         };
 
     /// <summary>The first of the leader's two lines. The even split has none.</summary>
-    public int TalkRow => ConcertRows.FirstLeaderLine + 2 * (Ratio > Even ? Ratio - 1 : Ratio);
+    public int TalkRow => Rows.FirstLeaderLine + 2 * (Ratio > Even ? Ratio - 1 : Ratio);
 
     /// <summary>What the members are paid; negative when they pay.</summary>
     public long Settlement(long revenue) => Ratio == 0 ? revenue : (long)(revenue * (MembersTenths / 10.0));

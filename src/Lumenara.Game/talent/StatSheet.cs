@@ -7,19 +7,19 @@ static class StatSheet
 {
     const long HighestShown = 100_000_000_000;
 
-    public static string NameOf(Stat stat) => Text.Row(CastingRows.FirstStat + (int)stat);
+    public static string NameOf(Stat stat) => Text.Row(Rows.FirstStat + (int)stat);
 
-    public static string SexOf(Idol idol) => Text.Row(idol.IsMale ? CastingRows.Male : CastingRows.Female);
+    public static string SexOf(Idol idol) => Text.Row(idol.IsMale ? Rows.Male : Rows.Female);
 
-    public static string Fans(long count) => $"{Numbers.Grouped(count)} {Text.Row(CastingRows.FanUnit).Trim()}";
+    public static string Fans(long count) => $"{Numbers.Grouped(count)} {Text.Row(Rows.PeopleCount).Trim()}";
 
     public static Node Facts(Idol idol, long fans, float width, float gap) =>
         Grid.Column(gap)
             .With(
-                Kit.Row(Text.Row(CastingRows.Name), idol.Name, width),
-                Kit.Row(Text.Row(CastingRows.Hometown), idol.Hometown, width),
-                Kit.Row(Text.Row(CastingRows.Age), Numbers.Grouped(idol.Age), width),
-                Kit.Row(Text.Row(CastingRows.Gender), SexOf(idol), width, Icons.OfSex(idol.Sex)),
+                Kit.Row(Text.Row(Rows.Name), idol.Name, width),
+                Kit.Row(Text.Row(Rows.Hometown), idol.Hometown, width),
+                Kit.Row(Text.Row(Rows.Age), Numbers.Grouped(idol.Age), width),
+                Kit.Row(Text.Row(Rows.Gender), SexOf(idol), width, Icons.OfSex(idol.Sex)),
                 Kit.Row(NameOf(Stat.Fan), Fans(fans), width, Icons.Fans)
             );
 

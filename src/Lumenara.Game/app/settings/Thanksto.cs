@@ -13,7 +13,7 @@ public sealed class Thanksto : Screen
 
     [Template("Prefab/THANKSTO")]
     Node Build() =>
-        Kit.Window(Text.Row(SettingRows.Credits), Exit, 1600, 2400)
+        Kit.Window(Text.Row(Rows.Credits), Exit, 1600, 2400)
             .With(Effects.Halo(760).At(0, 720), Kit.Icon(Art.Load("logo/studio"), 520).At(0, 720).Bobbing())
             .With(Roles.Select((role, i) => Credit(role, Palette.Party[i]).At(0, 330 - i * 370)));
 

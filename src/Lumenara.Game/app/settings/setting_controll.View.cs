@@ -33,7 +33,7 @@ public sealed partial class setting_controll
     /// <summary>Draws everything again: after a change of language, account or real-name state.</summary>
     public void change_lang()
     {
-        window.Title = Text.Row(SettingRows.Title);
+        window.Title = Text.Row(Rows.Title);
         reset.Caption = Text.Of(Interface.Reset);
         sections.Show(
             Switches(),
@@ -66,7 +66,7 @@ public sealed partial class setting_controll
                     Icons.SoundOn,
                     sound_int == 0,
                     SwitchSound,
-                    on => Text.Row(on ? SettingRows.SoundOn : SettingRows.SoundOff)
+                    on => Text.Row(on ? Rows.SoundOn : Rows.SoundOff)
                 ),
                 SwitchCard(
                     "weather",
@@ -80,12 +80,11 @@ public sealed partial class setting_controll
                     Icons.Chat,
                     Talkbox_controll.IsOn,
                     Talkbox_Btn,
-                    on => Text.Row(on ? SettingRows.BubblesOn : SettingRows.BubblesOff)
+                    on => Text.Row(on ? Rows.BubblesOn : Rows.BubblesOff)
                 )
             );
 
-    static string WeatherCaption(bool on) =>
-        $"{Text.Row(SettingRows.Weather)} {Text.Row(on ? SettingRows.On : SettingRows.Off)}";
+    static string WeatherCaption(bool on) => $"{Text.Row(Rows.Weather)} {Text.Row(on ? Rows.On : Rows.Off)}";
 
     static Node SwitchCard(string name, Sprite? icon, bool isOn, Action<bool> apply, Func<bool, string> caption)
     {
@@ -104,7 +103,7 @@ public sealed partial class setting_controll
     Node LanguageRow() =>
         Line(
             Icons.Globe,
-            Text.Row(SettingRows.Language),
+            Text.Row(Rows.Language),
             Kit.Button(
                 Array.Find(Languages, entry => entry.Code == lang_int).Name ?? "…",
                 btn_Language_on,
@@ -142,17 +141,17 @@ public sealed partial class setting_controll
 
     IEnumerable<Node> Tiles()
     {
-        yield return Tile(Icons.Ticket, Text.Row(SettingRows.Redeem), btn_Counpon, Palette.Butter);
-        yield return Tile(Icons.Recruit, Text.Row(SettingRows.Notices), btn_Notice, Palette.Rose);
+        yield return Tile(Icons.Ticket, Text.Row(Rows.Redeem), btn_Counpon, Palette.Butter);
+        yield return Tile(Icons.Recruit, Text.Row(Rows.Notices), btn_Notice, Palette.Rose);
         yield return Tile(Icons.Calendar, Text.Of(Interface.Daily), btn_Attendence, Palette.Mint);
-        yield return Tile(Icons.Trophy, Text.Row(SettingRows.Achievements), btn_Achiver, Palette.Lilac);
-        yield return Tile(Icons.Chart, Text.Row(SettingRows.Ranking), btn_Ranking, Palette.Ice);
-        yield return Tile(Icons.Warning, Text.Row(SettingRows.ProblemReport), btn_BugReport, Palette.Butter);
-        yield return Tile(Icons.Heart, Text.Row(SettingRows.Credits), btn_ThnaksTo, Palette.Rose);
+        yield return Tile(Icons.Trophy, Text.Row(Rows.Achievements), btn_Achiver, Palette.Lilac);
+        yield return Tile(Icons.Chart, Text.Row(Rows.Ranking), btn_Ranking, Palette.Ice);
+        yield return Tile(Icons.Warning, Text.Row(Rows.ProblemReport), btn_BugReport, Palette.Butter);
+        yield return Tile(Icons.Heart, Text.Row(Rows.Credits), btn_ThnaksTo, Palette.Rose);
         if (OffersSharing)
         {
             yield return Tile(Icons.Share, Text.Of(Screens.Share.Title), btn_share_show, Palette.Mint);
-            yield return Tile(Icons.Gift, Text.Row(SettingRows.Invite), OpenInvitePanel, Palette.Lilac);
+            yield return Tile(Icons.Gift, Text.Row(Rows.Invite), OpenInvitePanel, Palette.Lilac);
         }
         if (Settings.Current.DeveloperPanels)
             yield return Tile(Icons.Gear, Text.Of(Screens.Developer.Title), OpenTestPanel, Palette.Ice);
@@ -165,7 +164,7 @@ public sealed partial class setting_controll
 
     Node LanguageList() =>
         Kit.Dialog(
-            Text.Row(SettingRows.ChooseLanguage),
+            Text.Row(Rows.ChooseLanguage),
             new Grid(2, 36).With(
                 Languages.Select(entry =>
                     Kit.Button(
@@ -183,15 +182,15 @@ public sealed partial class setting_controll
 
     Node ResetWarning(int row, Action confirm) =>
         Kit.Dialog(
-                $"!!!{Text.Row(SettingRows.Caution)}!!!",
+                $"!!!{Text.Row(Rows.Caution)}!!!",
                 new Node()
                     .Sized(1400, 640)
                     .With(
                         Figure.Manager().Play(Motions.Cry).Scaled(1.1f).At(-480, 50),
-                        Kit.NamePlate(Text.Row(SettingRows.Manager)).At(-480, -260),
+                        Kit.NamePlate(Text.Row(Rows.Manager)).At(-480, -260),
                         Kit.Card(920, 520).At(220, 20).With(Kit.Paragraph(Text.Row(row), 820, 460, 64))
                     ),
-                Kit.DangerButton(Text.Row(SettingRows.Ok), confirm),
+                Kit.DangerButton(Text.Row(Rows.Ok), confirm),
                 Kit.SecondaryButton(Text.Of(Screens.Settings.Keep), CloseSubPanel),
                 CloseSubPanel
             )

@@ -59,12 +59,12 @@ public sealed partial class setting_controll : Screen
 
     public void btn_Language_on() => ShowSubPanel(LanguageList());
 
-    public void window_data_reset() => ShowSubPanel(ResetWarning(SettingRows.FirstWarning, btn_next_go));
+    public void window_data_reset() => ShowSubPanel(ResetWarning(Rows.FirstWarning, btn_next_go));
 
     /// <summary>The buttons change sides, so that a double click cannot pass both warnings.</summary>
     public void btn_next_go()
     {
-        var warning = ResetWarning(SettingRows.LastWarning, btn_real_reset);
+        var warning = ResetWarning(Rows.LastWarning, btn_real_reset);
         foreach (var button in warning.Children.OfType<KitButton>())
             button.X = -button.X;
         ShowSubPanel(warning);

@@ -70,6 +70,6 @@ public sealed partial class coupon_controll : Screen
                 Kit.Body(Text.Of(Screens.Redeem.Hint), 1340).At(0, -80),
                 code_input
             );
-        return Kit.Dialog(Text.Row(SettingRows.Redeem), body, confirm, close: btn_exit);
+        return Kit.Dialog(Text.Row(Rows.Redeem), body, confirm, close: btn_exit);
     }
 }

@@ -20,9 +20,9 @@ public sealed partial class GroupTab
 
     static readonly (SalesStream Stream, int UnitRow, Sprite? Icon)[] Records =
     [
-        (SalesStream.Records, ManageRows.Copies, Icons.Album),
-        (SalesStream.Music, ManageRows.Times, Icons.Note),
-        (SalesStream.Views, ManageRows.Times, Icons.Tv),
+        (SalesStream.Records, Rows.Copies, Icons.Album),
+        (SalesStream.Music, Rows.Times, Icons.Note),
+        (SalesStream.Views, Rows.Times, Icons.Tv),
     ];
 
     ScrollList IdolGroup_Parent = null!;
@@ -55,9 +55,9 @@ public sealed partial class GroupTab
                     130
                 )
                 .At(-190, 224),
-            years > 0 ? Kit.Tag($"{years}{Text.Row(ManageRows.Anniversary)}", Palette.Sun, 220).At(150, 224) : null,
+            years > 0 ? Kit.Tag($"{years}{Text.Row(Rows.Anniversary)}", Palette.Sun, 220).At(150, 224) : null,
             Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -168),
-            Kit.Small(title < 0 ? "< - >" : $"<{Text.Row(ManageRows.FirstTitle + title)}>", CardWidth - 50)
+            Kit.Small(title < 0 ? "< - >" : $"<{Text.Row(Rows.FirstTitle + title)}>", CardWidth - 50)
                 .Verbatim()
                 .At(0, -240)
         );
@@ -65,11 +65,7 @@ public sealed partial class GroupTab
 
     static string RemainingContract(int years, int months)
     {
-        var (left, year, month) = (
-            Text.Row(ManageRows.Remaining),
-            Text.Row(ManageRows.Year),
-            Text.Row(ManageRows.Months)
-        );
+        var (left, year, month) = (Text.Row(Rows.Remaining), Text.Row(Rows.Year), Text.Row(Rows.Months));
         return Language.CountsInMyriads
             ? $"{left} {years}{year} {months}{month}"
             : $"{months}{month} {years}{year}  {left}";
@@ -84,7 +80,7 @@ public sealed partial class GroupTab
         return Kit.Card(532, 200)
             .With(
                 Kit.Icon(record.Icon, 120).At(-186, 0),
-                Kit.Small(Text.Row(ManageRows.FirstRecord + index), 360).LeftAt(-110, 40),
+                Kit.Small(Text.Row(Rows.FirstRecord + index), 360).LeftAt(-110, 40),
                 Kit.Body(best > 0 ? Counted(shown, record.UnitRow) : "-", 360).LeftAt(-110, -36)
             );
     }
@@ -98,7 +94,7 @@ public sealed partial class GroupTab
             new(
                 CardWidth,
                 CardHeight,
-                Text.Row(ManageRows.MakeGroup),
+                Text.Row(Rows.MakeGroup),
                 MakeGroup_Btn,
                 "IdolGroupEmpty",
                 Groups.SlotPrice,
@@ -121,7 +117,7 @@ public sealed partial class GroupTab
                 .With(
                     Kit.Name(group.Name, 520).Named("NowGroupName_t").At(-530, 0),
                     EditButton(ChangeGroupName_Panel_3).At(-190, 0),
-                    Kit.Body(Text.Row(ManageRows.Contract), 330).LeftAt(-70, 56),
+                    Kit.Body(Text.Row(Rows.Contract), 330).LeftAt(-70, 56),
                     Kit.Small(RemainingContract(years, months), 500).RightAt(780, 56),
                     Kit.Bar(Palette.Leaf, 850, 64, share).Named("Timebar").At(355, -46)
                 ),
@@ -130,26 +126,26 @@ public sealed partial class GroupTab
                 .With(
                     Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 34),
                     Kit.Small(Text.Of(Interface.GroupRank), 290).At(-660, -104),
-                    Kit.Row(Text.Row(ManageRows.TotalFans), StatSheet.Fans(group.TotalFans), 1590, Icons.Fans)
+                    Kit.Row(Text.Row(Rows.TotalFans), StatSheet.Fans(group.TotalFans), 1590, Icons.Fans)
                         .Scaled(0.8f)
                         .At(150, 96),
-                    Kit.Row(Text.Row(ManageRows.TotalProfit), Amounts.GroupProfit(group.TotalProfit), 1590, Icons.Money)
+                    Kit.Row(Text.Row(Rows.Profit), Amounts.GroupProfit(group.TotalProfit), 1590, Icons.Money)
                         .Scaled(0.8f)
                         .At(150, 0),
-                    Kit.Row(Text.Row(ManageRows.AlbumSales), Counted(sales, ManageRows.Copies), 1590, Icons.Disc)
+                    Kit.Row(Text.Row(Rows.AlbumSales), Counted(sales, Rows.Copies), 1590, Icons.Disc)
                         .Scaled(0.8f)
                         .At(150, -96)
                 ),
             Setting(
                     Icons.Heart,
-                    ManageRows.FanClub,
+                    Rows.FanClub,
                     group.FanClubName is { Length: > 0 } club ? club : "-",
                     ChangeFanClubName_Panel_3
                 )
                 .At(-216, -614),
             Setting(
                     Icons.Bulb,
-                    ManageRows.LightStick,
+                    Rows.LightStick,
                     Text.Of(group.HasDesignedStick ? "company.ownDesign" : "company.readyMade"),
                     LightStickBtn
                 )
@@ -158,7 +154,7 @@ public sealed partial class GroupTab
                 .At(619, -721)
                 .With(LightStick.Of(group)?.Scaled(1.5f).At(0, -110).Bobbing()),
             Grid.Row(26).At(0, -1050).With(Records.Select(BestRecord)),
-            Kit.DangerButton(Text.Row(ManageRows.Disband), Expulsion_Notice).At(0, -1310)
+            Kit.DangerButton(Text.Row(Rows.DisbandGroup), Expulsion_Notice).At(0, -1310)
         );
     }
 

@@ -12,21 +12,21 @@ public sealed partial class MakeGroup
     [Template("Prefab/MAKE_GROUP")]
     Node Build()
     {
-        GroupName_t = Kit.Field(Text.Row(ManageRows.EnterName), 1540, NameCheck.LongestName).Named("GroupName_t");
+        GroupName_t = Kit.Field(Text.Row(Rows.EnterName), 1540, NameCheck.LongestName).Named("GroupName_t");
         GroupName_t.Submitted += OK_Btn;
-        return Kit.Window(Text.Row(ManageRows.MakeGroup), ExitBtn, 1740, 1760, y: 260)
+        return Kit.Window(Text.Row(Rows.MakeGroup), ExitBtn, 1740, 1760, y: 260)
             .With(
-                Kit.Heading(Text.Row(ManageRows.GroupKind)).At(0, 900),
+                Kit.Heading(Text.Row(Rows.GroupKind)).At(0, 900),
                 Grid.Row(30)
                     .At(0, 500)
                     .With(
-                        Kind("BoyBtn", Sexes.Male, ManageRows.Boys, Palette.Ice, 0, 7),
-                        Kind("GirlBtn", Sexes.Female, ManageRows.Girls, Palette.Rose, 18, 22),
-                        Kind("MixBtn", Sexes.Mixed, ManageRows.Mixed, Palette.Lilac, 3, 26)
+                        Kind("BoyBtn", Sexes.Male, Rows.Boys, Palette.Ice, 0, 7),
+                        Kind("GirlBtn", Sexes.Female, Rows.Girls, Palette.Rose, 18, 22),
+                        Kind("MixBtn", Sexes.Mixed, Rows.Mixed, Palette.Lilac, 3, 26)
                     ),
-                Kit.Heading(Text.Row(ManageRows.GroupName)).At(0, 50),
+                Kit.Heading(Text.Row(Rows.GroupName)).At(0, 50),
                 GroupName_t.At(0, -150),
-                Kit.PrimaryButton(Text.Row(ManageRows.Create), OK_Btn, 460).At(544, -442)
+                Kit.PrimaryButton(Text.Row(Rows.Create), OK_Btn, 460).At(544, -442)
             );
     }
 

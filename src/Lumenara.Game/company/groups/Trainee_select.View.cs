@@ -34,14 +34,14 @@ public sealed partial class Trainee_select
 
     [Template("Prefab/TRAINEE_SELECT")]
     Node Build() =>
-        Kit.Window(Text.Row(ManageRows.PickMembers), Exit_Btn, 1780, 2170, y: 345)
+        Kit.Window(Text.Row(Rows.PickMembers), Exit_Btn, 1780, 2170, y: 345)
             .With(
-                Kit.Small(Text.Row(ManageRows.PickSeveral), 1240).LeftAt(-800, 1190),
+                Kit.Small(Text.Row(Rows.SeveralAllowed), 1240).LeftAt(-800, 1190),
                 counter = Kit.Chip(Icons.Person, "", 320).At(650, 1190),
                 list = Kit.LazyList(1648, ListHeight, IdolCard.Width, IdolCard.Height, CardGap)
                     .At(0, ListTop - ListHeight / 2),
                 listNote = new Node("list_note"),
                 Alert_t = Kit.Body("", 1060).Colored(Palette.Berry).Named("Alert_t").At(-260, -556).Hidden(),
-                Kit.PrimaryButton(Text.Row(ManageRows.Ok), AtCompanyOK_Btn, 460).At(544, -556)
+                Kit.PrimaryButton(Text.Row(Rows.Ok), AtCompanyOK_Btn, 460).At(544, -556)
             );
 }

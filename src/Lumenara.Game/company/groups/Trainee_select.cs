@@ -67,7 +67,7 @@ public sealed partial class Trainee_select : Screen
     {
         if (Selected_Number.Count == 0)
         {
-            Alert(ManageRows.NobodyTicked);
+            Alert(Rows.NobodyTicked);
             return;
         }
         Close();
@@ -99,7 +99,7 @@ public sealed partial class Trainee_select : Screen
             card.Ticked = true;
         }
         else
-            Alert(ManageRows.NoMorePlaces);
+            Alert(Rows.NoMorePlaces);
         Count();
     }
 }

@@ -53,5 +53,5 @@ public sealed class LightStickWindow : Screen
     }
 
     [Template("Prefab/MANAGE/SelectLightStickWin")]
-    Node Build() => window = Kit.Window(Text.Row(ManageRows.ChooseStick), ExitLightSelect, 1780, 2860, y: -60);
+    Node Build() => window = Kit.Window(Text.Row(Rows.ChooseStick), ExitLightSelect, 1780, 2860, y: -60);
 }

@@ -19,24 +19,24 @@ public sealed class light_stick_result : Screen
         audio_controll.success();
         if (StickLayer.Draw() is var (layer, part))
         {
-            content_text.Text = Text.Row(layer.NameRow) + Text.Row(ManageRows.PartWon);
+            content_text.Text = Text.Row(layer.NameRow) + Text.Row(Rows.PartWon);
             light_img.Add(StickLayer.Picture(part, 460));
             return;
         }
         Wallet.Earn(Currency.PinkGems, PinkGems);
-        content_text.Text = $"{Text.Row(ManageRows.AllPartsOwned)} \n {Text.Row(ManageRows.PinkGems)} +{PinkGems}";
+        content_text.Text = $"{Text.Row(Rows.AllPartsOwned)} \n {Text.Row(Rows.LoveGems)} +{PinkGems}";
         light_img.Add(Kit.Icon(Icons.LoveGem, 360));
     }
 
     [Template("Prefab/light_result")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(ManageRows.Done), _exit, 1400, 1500);
+        var window = Kit.Window(Text.Row(Rows.Done), _exit, 1400, 1500);
         return window.With(
             Effects.Halo(760).At(0, 220),
             light_img = new Node().At(0, 220).PoppingIn(),
             content_text = Kit.Paragraph("", 1200, 220, 64).At(0, -290),
-            Kit.PrimaryButton(Text.Row(ManageRows.Ok), _exit).At(0, window.FooterY)
+            Kit.PrimaryButton(Text.Row(Rows.Ok), _exit).At(0, window.FooterY)
         );
     }
 }

@@ -42,7 +42,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
             .ControlledBy(this)
             .With(
                 Kit.Divider(1640).At(0, 80),
-                Kit.Heading(Text.Row(ManageRows.Designer), width: 760).At(0, 0),
+                Kit.Heading(Text.Row(Rows.Designer), width: 760).At(0, 0),
                 preview = Kit.Portrait(460, 1060, Palette.Grape).At(-590, -620),
                 Kit.Tabs(
                         1060,
@@ -51,7 +51,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
                     .Hidden(!IsUnlocked)
                     .At(245, -175),
                 parts = Kit.LazyList(1150, 890, 240, 240).At(245, -705),
-                notice_text = Kit.Body(Text.Row(ManageRows.ChoiceMissing), 1000)
+                notice_text = Kit.Body(Text.Row(Rows.ChoiceMissing), 1000)
                     .Colored(Palette.Berry)
                     .At(-290, -1300)
                     .Hidden(),

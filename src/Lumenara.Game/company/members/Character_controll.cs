@@ -57,12 +57,12 @@ public sealed class Character_controll : Screen
     Node Build()
     {
         traits.AddRange(Enumerable.Range(1, TraitCount).Select(Choice));
-        var window = Kit.Window(Text.Row(ManageRows.Traits), ExitBtn);
+        var window = Kit.Window(Text.Row(Rows.Traits), ExitBtn);
         return window.With(
             Kit.Small(Text.Of(Screens.Company.TraitNote), 1500).At(0, 1050),
             Kit.List(1608, 1920, 3).At(0, 30).Show(traits),
-            Kit.SecondaryButton(Text.Row(ManageRows.UnselectAll), UnselectAll_Btn).At(-390, window.FooterY),
-            Kit.PrimaryButton(Text.Row(ManageRows.Ok), ExitBtn).At(390, window.FooterY)
+            Kit.SecondaryButton(Text.Row(Rows.UnselectAll), UnselectAll_Btn).At(-390, window.FooterY),
+            Kit.PrimaryButton(Text.Row(Rows.Ok), ExitBtn).At(390, window.FooterY)
         );
     }
 

@@ -112,7 +112,7 @@ public sealed partial class manage_Group
                     .With(
                         Figure.Idol(Member.Number).Scaled(1.1f).At(0, -50),
                         group.Leader == Member
-                            ? Kit.Tag(Text.Row(ManageRows.Leader), Palette.Sun, 230).Named("Idol_Title/0").At(0, 262)
+                            ? Kit.Tag(Text.Row(Rows.Leader), Palette.Sun, 230).Named("Idol_Title/0").At(0, 262)
                             : null,
                         group.MemberCount > 1 && group.Centre == Member
                             ? Kit.Icon(Icons.Star, 100).Named("PositionIconcenter").At(-204, 256)
@@ -121,7 +121,7 @@ public sealed partial class manage_Group
                             ? Kit.Icon(Positions.Icon(Member.Position), 100).Named("PositionIcon").At(204, 256)
                             : null
                     ),
-                Kit.Small(Text.Row(ManageRows.StageName), 600).LeftAt(-160, 376),
+                Kit.Small(Text.Row(Rows.StageName), 600).LeftAt(-160, 376),
                 Kit.Name(Member.StageName, 720).Font(84).Named("stagename_t").LeftAt(-160, 296),
                 EditButton(ChangeStageName_Panel_1).At(670, 326),
                 Kit.Icon(Icons.OfSex(Member.Sex), 76).At(-124, 186),
@@ -132,7 +132,7 @@ public sealed partial class manage_Group
                     .With(
                         Meter(
                             Icons.Passion,
-                            Text.Row(ManageRows.Passion),
+                            Text.Row(Rows.Passion),
                             Palette.Orange,
                             Member.Passion,
                             Idol.FullPassion,
@@ -184,7 +184,7 @@ public sealed partial class manage_Group
                         860
                     )
                     .LeftAt(-590, -42),
-                Kit.Small($"{StatSheet.NameOf(Stat.Fan)} {Text.Row(RosterRows.Rank)}", 270).RightAt(570, 0),
+                Kit.Small($"{StatSheet.NameOf(Stat.Fan)} {Text.Row(Rows.Rank)}", 270).RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
             );
 
@@ -193,16 +193,16 @@ public sealed partial class manage_Group
         var group = Groups.Current;
         var alone = group.MemberCount == 1;
         var role =
-            alone ? Text.Row(ManageRows.Soloist)
-            : group.Youngest == Member ? Text.Row(ManageRows.Youngest)
-            : group.Oldest == Member ? Text.Row(ManageRows.Oldest)
+            alone ? Text.Row(Rows.Soloist)
+            : group.Youngest == Member ? Text.Row(Rows.Youngest)
+            : group.Oldest == Member ? Text.Row(Rows.Oldest)
             : "-";
         var leads = group.Leader == Member;
         return new Grid(2, 24, 20).With(
-            Choice(ManageRows.Role, role, Kit.Icon(Icons.Person, 120)),
+            Choice(Rows.Role, role, Kit.Icon(Icons.Person, 120)),
             Choice(
-                ManageRows.MakeLeader,
-                leads ? Text.Row(ManageRows.Leader) : "-",
+                Rows.MakeLeader,
+                leads ? Text.Row(Rows.Leader) : "-",
                 Kit.IconButton(
                         leads ? Icons.Check : Icons.Crown,
                         Leader_Btn,
@@ -212,30 +212,27 @@ public sealed partial class manage_Group
                     .Disabled(alone)
             ),
             Choice(
-                ManageRows.Position,
+                Rows.Position,
                 alone ? role : Positions.Describe(Member, group),
                 EditButton(OpenPositionWindow_Btn, !alone)
             ),
-            Choice(ManageRows.Traits, Character_controll.Describe(Member), EditButton(OpenCharacterWindow_Btn))
+            Choice(Rows.Traits, Character_controll.Describe(Member), EditButton(OpenCharacterWindow_Btn))
         );
     }
 
     Node Career()
     {
-        var (show, wins) = (Text.Row(RosterRows.SurvivalShow), Member.MaskWins);
+        var (show, wins) = (Text.Row(Rows.SurvivalShow), Member.MaskWins);
         var survival = SurvivalShow.BestResult(Member) is var (season, rank)
-            ? $"{show} SEASON {season}  :  {rank}{Text.Row(RosterRows.PlaceSuffix)}"
-            : $"{show}  :  {Text.Row(RosterRows.NoResult)}";
-        var mask =
-            wins == 0
-                ? Text.Row(ManageRows.NoMaskWins)
-                : $"{Text.Row(ManageRows.MaskKing)} {wins}{Text.Row(ManageRows.Times)}";
+            ? $"{show} SEASON {season}  :  {rank}{Text.Row(Rows.PlaceSuffix)}"
+            : $"{show}  :  {Text.Row(Rows.NoResult)}";
+        var mask = wins == 0 ? Text.Row(Rows.NoMaskWins) : $"{Text.Row(Rows.MaskKing)} {wins}{Text.Row(Rows.Times)}";
         return Kit.Card(Wide, 190, Palette.Lilac)
             .With(
                 Kit.Icon(Icons.Tv, 130).At(-680, 0),
-                Kit.Body(Text.Row(RosterRows.Career), 330).LeftAt(-590, 0),
+                Kit.Body(Text.Row(Rows.Career), 330).LeftAt(-590, 0),
                 Kit.Body(survival, 960, 52).LeftAt(-220, 38),
-                Kit.Body($"{Text.Row(ManageRows.MaskContest)}  :  {mask}", 960, 52).LeftAt(-220, -38)
+                Kit.Body($"{Text.Row(Rows.MaskContest)}  :  {mask}", 960, 52).LeftAt(-220, -38)
             );
     }
 
@@ -252,8 +249,8 @@ public sealed partial class manage_Group
         return new Node("_4_list")
             .Sized(Wide, 720)
             .With(
-                Kit.Heading(Text.Row(ManageRows.SocialMedia)).At(-520, 290),
-                Kit.Button(Text.Row(ManageRows.LevelUp), Btn_SNSLv_UP, Palette.Sun, 420, 130).At(556, 294)
+                Kit.Heading(Text.Row(Rows.SocialMedia)).At(-520, 290),
+                Kit.Button(Text.Row(Rows.LevelUp), Btn_SNSLv_UP, Palette.Sun, 420, 130).At(556, 294)
             )
             .With(
                 cells

@@ -76,11 +76,11 @@ public sealed class position_controll : Screen
     Node Build()
     {
         choices.AddRange(Enumerable.Range(0, Positions.Count + 1).Select(Choice));
-        var window = Kit.Window(Text.Row(ManageRows.Position), ExitBtn, 1740, 1900);
+        var window = Kit.Window(Text.Row(Rows.Position), ExitBtn, 1740, 1900);
         return window.With(
             choices[Positions.Centre].At(0, 590),
             new Grid(3, 24).At(0, -70).With(choices.Skip(1)),
-            Kit.PrimaryButton(Text.Row(ManageRows.Ok), ExitBtn).At(0, window.FooterY)
+            Kit.PrimaryButton(Text.Row(Rows.Ok), ExitBtn).At(0, window.FooterY)
         );
     }
 

@@ -7,7 +7,7 @@ public static class HistoryText
 
     public static string Date(int year, int month)
     {
-        var (years, months) = (year + Text.Row(ManageRows.Year), month + Text.Row(ManageRows.Month));
+        var (years, months) = (year + Text.Row(Rows.Year), month + Text.Row(Rows.Month));
         return YearFirst ? $"{years} {months}" : $"{months} {years}";
     }
 
@@ -44,7 +44,7 @@ public static class HistoryText
                 $"{Text.Of(Screens.Company.Film, group, number)}{title} {Text.Row(Rows.Released)}",
             (HistoryKind.EndingTitle, [var group, var rank]) => Ended(
                 group,
-                Text.Row(ManageRows.FirstTitle + Numbers.ParseInt(rank))
+                Text.Row(Rows.FirstTitle + Numbers.ParseInt(rank))
             ),
             _ => text,
         };

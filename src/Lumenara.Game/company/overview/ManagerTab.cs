@@ -37,7 +37,7 @@ public sealed class ManagerTab : ManageTab
     static string Requirement(Manager manager) =>
         manager.IsNovice
             ? "-"
-            : $"{Text.Row(ManageRows.CompanyWord)}\n{Text.Row(ManageRows.LevelWord)} {manager.CompanyLevel}{Text.Row(ManageRows.OrMore)}";
+            : $"{Text.Row(Rows.CompanyWord)}\n{Text.Row(Rows.LevelTab)} {manager.CompanyLevel}{Text.Row(Rows.OrMore)}";
 
     void ShowTip(int turn)
     {
@@ -58,7 +58,7 @@ public sealed class ManagerTab : ManageTab
         card.DestroyChildren();
         card.With(
             Kit.Portrait(500, 610, Palette.Mint).At(-548, 0).With(Figure.Manager().Scaled(1.15f).At(0, -20)),
-            Kit.Small($"{Text.Row(ManageRows.Manager)} {Text.Row(CastingRows.Name)}", 1000).LeftAt(-250, 260),
+            Kit.Small($"{Text.Row(Rows.Manager)} {Text.Row(Rows.Name)}", 1000).LeftAt(-250, 260),
             Kit.Name(manager.Name, 1000).Font(88).LeftAt(-250, 170),
             Kit.Paragraph(manager.Description, 1030, 240, 54).Aligned(Align.Start).At(265, -20),
             Grid.Row(50)

@@ -44,10 +44,9 @@ public sealed class manage_company : ManageTab
             .ControlledBy(this)
             .With(
                 facts = new Node(),
-                Kit.Heading(Text.Row(ManageRows.History)).At(-580, -220),
-                Kit.Small(Text.Row(ManageRows.HistoryNote), 700).LeftAt(-310, -220),
-                Kit.Button(Text.Row(ManageRows.ClearHistory), ReallyDestroyHistory, Palette.Cherry, 400, 120)
-                    .At(620, -216),
+                Kit.Heading(Text.Row(Rows.History)).At(-580, -220),
+                Kit.Small(Text.Row(Rows.HistoryNote), 700).LeftAt(-310, -220),
+                Kit.Button(Text.Row(Rows.ClearHistory), ReallyDestroyHistory, Palette.Cherry, 400, 120).At(620, -216),
                 history_scroll = Kit.LazyList(1648, HistoryHeight, 1540, LineHeight, LineGap)
                     .At(0, HistoryTop - HistoryHeight / 2),
                 historyNote = new Node("history_note")
@@ -69,12 +68,11 @@ public sealed class manage_company : ManageTab
             .At(0, 555)
             .With(
                 Kit.Portrait(380, 380, Palette.Ice).At(-614, 0).With(Kit.Icon(Icons.Building, 310)),
-                Kit.Small(Text.Row(ManageRows.CompanyName), 800).LeftAt(-380, 146),
+                Kit.Small(Text.Row(Rows.CompanyName), 800).LeftAt(-380, 146),
                 Kit.Name(Company.Name, 980).Font(92).Named("CompanyName_t").LeftAt(-380, 56),
                 Kit.IconButton(Icons.Edit, ChangeCompanyName_Panel_3, Palette.Turquoise, 130).At(720, 100),
-                Kit.Tag($"{Text.Row(ManageRows.Level)} {Numbers.Grouped(Company.Level)}", Palette.Sun, 300)
-                    .At(-230, -110),
-                Kit.Small(Text.Row(ManageRows.Experience), 240).RightAt(190, -110),
+                Kit.Tag($"{Text.Row(Rows.Level)} {Numbers.Grouped(Company.Level)}", Palette.Sun, 300).At(-230, -110),
+                Kit.Small(Text.Row(Rows.Experience), 240).RightAt(190, -110),
                 Kit.Bar(Palette.Violet, 570, 64, Company.Experience / Company.ExperiencePerLevel)
                     .At(500, -110)
                     .With(Kit.Outlined($"{Numbers.Format(Company.Experience)}/{Company.ExperiencePerLevel}", 500, 48))
@@ -89,21 +87,16 @@ public sealed class manage_company : ManageTab
                 Grid.Column(6)
                     .With(
                         Kit.Row(
-                            Text.Row(ManageRows.OperatingPeriod),
+                            Text.Row(Rows.OperatingPeriod),
                             HistoryText.Date(Calendar.OperatingYear, Calendar.OperatingMonth),
                             1648,
                             Icons.Calendar
                         ),
-                        Kit.Row(Text.Row(ManageRows.GroupCount), $"{Groups.Count}", 1648, Icons.Mixed),
+                        Kit.Row(Text.Row(Rows.GroupCount), $"{Groups.Count}", 1648, Icons.Mixed),
+                        Kit.Row(Text.Row(Rows.Profit), Amounts.CompanyProfit(Company.TotalProfit), 1648, Icons.Money),
                         Kit.Row(
-                            Text.Row(ManageRows.TotalProfit),
-                            Amounts.CompanyProfit(Company.TotalProfit),
-                            1648,
-                            Icons.Money
-                        ),
-                        Kit.Row(
-                            Text.Row(ManageRows.AlbumSales),
-                            Numbers.Grouped(sales) + Text.Row(ManageRows.Copies),
+                            Text.Row(Rows.AlbumSales),
+                            Numbers.Grouped(sales) + Text.Row(Rows.Copies),
                             1648,
                             Icons.Disc
                         )

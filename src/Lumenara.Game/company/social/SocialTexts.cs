@@ -8,7 +8,7 @@ static class SocialTexts
 {
     public static Sprite? Icon(PostKind kind) => Art.Find($"office/post_{(int)kind}");
 
-    public static string Network(PostKind kind) => Text.Row(ManageRows.FirstNetwork + (int)kind);
+    public static string Network(PostKind kind) => Text.Row(Rows.FirstNetwork + (int)kind);
 
     public static string Level(int level) =>
         level >= SocialAccount.TopLevel ? "Lv.MAX" : $"{Text.Of(Interface.Lv)} {level}";

@@ -32,13 +32,12 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
             {
                 Tint = Palette.Rose,
             },
-            _ => new(Icons.Trophy, Text.Row(ManageRows.Trophies), ""),
+            _ => new(Icons.Trophy, Text.Row(Rows.Trophies), ""),
         };
 
     static Trophy Medal(int sport, int place, string info)
     {
-        var title =
-            $"{Text.Row(AthleticsRow)} : {Text.Row(FirstEventRow + sport)} {place}{Text.Row(RosterRows.PlaceSuffix)}";
+        var title = $"{Text.Row(AthleticsRow)} : {Text.Row(FirstEventRow + sport)} {place}{Text.Row(Rows.PlaceSuffix)}";
         return place is >= 1 and <= 3
             ? new(Icons.Medal(place), $"{title} {Text.Row(RowBeforeMedals + place)}", info)
             {
@@ -48,5 +47,5 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
     }
 
     static string Won(string year, string month, string[] group) =>
-        $"{year}{Text.Row(ManageRows.Year)} {month}{Text.Row(ManageRows.Month)} : {string.Join('/', group)}";
+        $"{year}{Text.Row(Rows.Year)} {month}{Text.Row(Rows.Month)} : {string.Join('/', group)}";
 }

@@ -32,7 +32,7 @@ public sealed partial class Trophy_controll
 
     [Template("Prefab/Trophy_window")]
     Node Build() =>
-        Kit.Window(Text.Row(ManageRows.Trophies), ExitBtn)
+        Kit.Window(Text.Row(Rows.Trophies), ExitBtn)
             .With(
                 Kit.Portrait(1560, 560, Palette.Butter)
                     .At(0, 790)

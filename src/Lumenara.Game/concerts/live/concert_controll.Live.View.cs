@@ -50,7 +50,7 @@ public sealed partial class concert_controll
         new Node().With(
             Kit.Panel(1440, 140).Named("attendance").At(-200, 0),
             Kit.Icon(Icons.Fans, 170).At(-860, 4),
-            Kit.Body(Text.Row(ConcertRows.Spectators), 230, 52).At(-660, 0),
+            Kit.Body(Text.Row(Rows.Spectators), 230, 52).At(-660, 0),
             sepc_fill = Kit.Bar(Palette.Pink, 1020, 84).At(-24, 0),
             spectator_text_T = Kit.Outlined("", 980, 56).Named("spectator_text_T").At(-24, 0),
             Kit.Panel(380, 140).At(740, 0),
@@ -62,10 +62,10 @@ public sealed partial class concert_controll
         Kit.Panel(1880, 170)
             .Named("totals")
             .With(
-                Total(ConcertRows.TicketPrice, Icons.Ticket, -920, 420, out ticket_price2_text_T),
-                Total(ConcertRows.Income, Icons.Money, -500, 700, out income_text_T).Named("income"),
-                Total(ConcertRows.Experience, Icons.Exp, 210, 330, out exp_text_T).Named("concert_exp"),
-                Total(ConcertRows.LoveGems, Icons.LoveGem, 540, 380, out love_gem_text_T).Named("concert_love_gem"),
+                Total(Rows.TicketPrice, Icons.Ticket, -920, 420, out ticket_price2_text_T),
+                Total(Rows.Income, Icons.Money, -500, 700, out income_text_T).Named("income"),
+                Total(Rows.Experience, Icons.Exp, 210, 330, out exp_text_T).Named("concert_exp"),
+                Total(Rows.LoveGems, Icons.LoveGem, 540, 380, out love_gem_text_T).Named("concert_love_gem"),
                 // A collected bubble flashes here, over its total.
                 new Node("con_1").At(520, 110)
             );

@@ -33,9 +33,9 @@ public sealed partial class concert_notifi : Screen
         var verdict = ConcertPlan.Verdict;
         content_texxt.Text = verdict switch
         {
-            TicketPrice.Lucky => Text.Row(ConcertRows.PriceLucky),
-            TicketPrice.Fair => Text.Row(ConcertRows.PriceFair),
-            _ => $"{Text.Row(ConcertRows.PriceTooHigh)}{TicketPrice.PercentLost(verdict)}%",
+            TicketPrice.Lucky => Text.Row(Rows.PriceLucky),
+            TicketPrice.Fair => Text.Row(Rows.PriceFair),
+            _ => $"{Text.Row(Rows.PriceTooHigh)}{TicketPrice.PercentLost(verdict)}%",
         };
         if (verdict == TicketPrice.Lucky)
             window.With(Effects.Twinkles(1500, 900), Kit.Icon(Icons.Heart, 170).At(-340, 330).Pulsing(0.2f, 0.6f));
@@ -65,11 +65,11 @@ public sealed partial class concert_notifi : Screen
     [Template("Prefab/CONCERT_NOTIFI")]
     Node Build()
     {
-        content_texxt = ManagerNotice.Words(ConcertRows.ReadyToSell);
+        content_texxt = ManagerNotice.Words(Rows.ReadyToSell);
         return window = ManagerNotice
             .Build(content_texxt, exit)
             .With(
-                firstGo = ManagerNotice.GoButton(Text.Row(ConcertRows.Ok), go_1),
+                firstGo = ManagerNotice.GoButton(Text.Row(Rows.Ok), go_1),
                 secondGo = ManagerNotice.GoButton(Text.Of(Interface.Go), go_2).Hidden()
             );
     }
@@ -91,15 +91,14 @@ public sealed class concert_notifi_2 : Screen
     [Template("Prefab/CONCERT_NOTIFI _2")]
     Node Build()
     {
-        var row =
-            concert_controll.idol_ratio == PaySplit.Exploiting ? ConcertRows.ExploitWarning : ConcertRows.UnfairWarning;
+        var row = concert_controll.idol_ratio == PaySplit.Exploiting ? Rows.ExploitWarning : Rows.UnfairWarning;
         return ManagerNotice
             .Build(ManagerNotice.Words(row), _exit)
             .Framed(Palette.Orange)
             .With(
                 Kit.Icon(Icons.Warning, 150).At(-350, 330).Pulsing(),
-                Kit.SecondaryButton(Text.Row(ConcertRows.ChooseAgain), _exit, 520).At(-20, ManagerNotice.ButtonY),
-                ManagerNotice.GoButton(Text.Row(ConcertRows.Ok), _go)
+                Kit.SecondaryButton(Text.Row(Rows.ChooseAgain), _exit, 520).At(-20, ManagerNotice.ButtonY),
+                ManagerNotice.GoButton(Text.Row(Rows.Ok), _go)
             );
     }
 }
@@ -119,7 +118,7 @@ static class ManagerNotice
                 Kit.Portrait(460, 680, Palette.Ice)
                     .At(-560, 90)
                     .With(Figure.Manager().Play(Motions.Talk).Scaled(1.25f).At(0, -20)),
-                Kit.NamePlate(Text.Row(ConcertRows.Manager)).At(-560, -260),
+                Kit.NamePlate(Text.Row(Rows.Manager)).At(-560, -260),
                 Kit.Card(1020, 580).At(250, 110).With(words)
             );
 }

@@ -19,16 +19,16 @@ public sealed partial class Concert
         return new Node("LineUp")
             .With(Abilities.Select(AbilityCell))
             .With(
-                spec_t = Count(ConcertRows.Spectators, Icons.Ticket).Named("spec_t").At(-436, 707),
-                Fan_t = Count(ConcertRows.LineUpFans, Icons.Fans).Named("Fan_t").At(436, 707),
-                Kit.Heading(Text.Row(ConcertRows.ChooseMembers), width: 680).At(-520, 584),
+                spec_t = Count(Rows.Spectators, Icons.Ticket).Named("spec_t").At(-436, 707),
+                Fan_t = Count(Rows.LineUpFans, Icons.Fans).Named("Fan_t").At(436, 707),
+                Kit.Heading(Text.Row(Rows.ChooseMembers), width: 680).At(-520, 584),
                 strip,
                 AllSelectBtn = Kit.CardButton(230, 470, AllBtn, Palette.Mint)
                     .At(745, 280)
                     .With(
                         Kit.Card(120, 120).At(0, 80),
                         allMark = Kit.Icon(Icons.Check, 130).At(0, 84).Hidden(),
-                        Kit.Paragraph(Text.Row(ConcertRows.SelectAll), 200, 160, 56).At(0, -90)
+                        Kit.Paragraph(Text.Row(Rows.SelectAllTicks), 200, 160, 56).At(0, -90)
                     )
             )
             .ControlledBy(this);

@@ -36,8 +36,8 @@ sealed class VenueCard : Node
             new HallPoster(492, 400, focus: 340) { Hall = venue.PosterHall }.At(0, 140),
             venue.IsAllStar ? AllStarTexts() : Kit.Name(venue.Name, 490).Font(60).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
-            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(ConcertRows.People), 480).At(0, -206),
-            Kit.Small(Text.Row(ConcertRows.VenueFee), 160).LeftAt(-236, -300),
+            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480).At(0, -206),
+            Kit.Small(Text.Row(Rows.VenueFee), 160).LeftAt(-236, -300),
             Kit.Body(Amounts.Money(venue.Price), 310).RightAt(240, -300),
             check_img = Kit.Icon(Icons.Check, 150).At(-190, 290).Hidden()
         );
@@ -56,7 +56,7 @@ sealed class VenueCard : Node
     }
 
     public static string TitleOf(Venue venue) =>
-        venue.IsAllStar ? $"{Company.Name}\n{Text.Row(ConcertRows.AllStarTitle)}" : venue.Name;
+        venue.IsAllStar ? $"{Company.Name}\n{Text.Row(Rows.AllStarTitle)}" : venue.Name;
 
     static Node Lock(Venue venue) =>
         new Box(Palette.Grape.Faded(0.15f), 44)
@@ -70,13 +70,7 @@ sealed class VenueCard : Node
     Node AllStarTexts() =>
         new Node().With(
             Kit.Patch(492, 300, Palette.Lilac).At(0, 90),
-            Kit.Paragraph(
-                    $"{Text.Row(ConcertRows.AllStarInfo)}\n{Text.Row(ConcertRows.AllStarCondition)}",
-                    470,
-                    280,
-                    48
-                )
-                .At(0, 90),
+            Kit.Paragraph($"{Text.Row(Rows.AllStarInfo)}\n{Text.Row(Rows.AllStarCondition)}", 470, 280, 48).At(0, 90),
             Kit.Paragraph(TitleOf(Venue), 500, 110, 48).Verbatim().At(0, -112)
         );
 }
@@ -96,7 +90,7 @@ sealed class concert_Q(int reward) : Controller
                     .Hidden()
                     .With(
                         Figure.Dummy(Item.Hair(reward).Id, Item.Clothes(reward).Id).Scaled(0.62f).At(0, 36),
-                        Kit.Outlined(Text.Row(ConcertRows.SellOutReward), 460, 52).At(0, -156)
+                        Kit.Outlined(Text.Row(Rows.SellOutReward), 460, 52).At(0, -156)
                     ),
                 Kit.RoundButton(Icons.Gift, Peek, Palette.Pink).At(180, 140)
             )

@@ -18,7 +18,7 @@ public sealed partial class concert_controll
     Node PlanningPanel()
     {
         venueCards = [.. Venue.All.Select(venue => new VenueCard(venue, () => SelectVenue(venue)))];
-        return Kit.Window(Text.Row(ConcertRows.Concert), btn_exit, 1860, 3020, -130)
+        return Kit.Window(Text.Row(Rows.ConcertTab), btn_exit, 1860, 3020, -130)
             .Named("panel_1")
             .With(
                 poster = new HallPoster(RowWidth, 310, focus: 620) { Hall = 6 }.At(0, 1065),
@@ -26,22 +26,20 @@ public sealed partial class concert_controll
                 buff_icon_controll().At(-780, 980),
                 Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky).At(-820, 1340),
                 new Concert(ticket_price_controll).Build(),
-                budget_price_text = Kit.Row(Text.Row(ConcertRows.Budget), "-", 1000, Icons.Money)
-                    .Named("budget")
-                    .At(360, 587),
+                budget_price_text = Kit.Row(Text.Row(Rows.Budget), "-", 1000, Icons.Money).Named("budget").At(360, 587),
                 PriceRow().At(0, -78),
                 RatioRow().At(0, -280),
-                Kit.Heading(Text.Row(ConcertRows.ChooseVenue), Palette.Pink, 680).At(-520, -456),
+                Kit.Heading(Text.Row(Rows.ChooseVenue), Palette.Pink, 680).At(-520, -456),
                 Kit.Strip(RowWidth, 820).Show(venueCards).Named("venues").At(0, -930),
                 Kit.Paragraph(Text.Of(Screens.Concerts.UnlockHint), 1020, 160, 52)
                     .Colored(Palette.Mauve)
                     .At(-330, -1456),
-                Kit.PrimaryButton(Text.Row(ConcertRows.Go), btn_next_go, 580).At(560, -1456)
+                Kit.PrimaryButton(Text.Row(Rows.Go), btn_next_go, 580).At(560, -1456)
             );
     }
 
     Node PriceRow() =>
-        SettingRow(ConcertRows.TicketPrice, Icons.Ticket)
+        SettingRow(Rows.TicketPrice, Icons.Ticket)
             .With(
                 Kit.Button("-" + Text.Of(Screens.Concerts.BigStep), btn_minus2, Palette.Violet, 160).At(-322, 0),
                 Kit.IconButton(Icons.Minus, btn_minus, size: 140).At(-168, 0),
@@ -53,7 +51,7 @@ public sealed partial class concert_controll
             );
 
     Node RatioRow() =>
-        SettingRow(ConcertRows.PaySplit, Icons.Chart)
+        SettingRow(Rows.PaySplit, Icons.Chart)
             .With(
                 Kit.IconButton(Icons.Left, btn_ratio_mi, size: 140).At(-168, 0),
                 Kit.Patch(640, 150).At(236, 0),

@@ -37,13 +37,10 @@ public sealed class CONCERT_RATIO : Screen
     {
         var (group, change) = (TextBlock.Escape(Groups.Current.Name), split.PassionChange);
         var text =
-            $"{group}{Text.Row(change > 0 ? ConcertRows.PassionRose : ConcertRows.PassionFell)}\n"
-            + Kit.Emphasis(
-                $"{Text.Row(ConcertRows.Passion)} {change:+0;-0}",
-                change > 0 ? Palette.Pine : Palette.Berry
-            );
+            $"{group}{Text.Row(change > 0 ? Rows.PassionRose : Rows.PassionFell)}\n"
+            + Kit.Emphasis($"{Text.Row(Rows.Passion)} {change:+0;-0}", change > 0 ? Palette.Pine : Palette.Berry);
         return split.Ratio == PaySplit.Exploiting
-            ? $"{text}\n{group}{Text.Row(ConcertRows.FansFell)}\n{Kit.Emphasis($"{Text.Row(ConcertRows.Fans)} -50%", Palette.Berry)}"
+            ? $"{text}\n{group}{Text.Row(Rows.FansFell)}\n{Kit.Emphasis($"{Text.Row(Rows.Fans)} -50%", Palette.Berry)}"
             : text;
     }
 
@@ -60,7 +57,7 @@ public sealed class CONCERT_RATIO : Screen
                 : Motions.Sulk
             );
         figure.Tears = split.BringsTears;
-        return Kit.Window(Text.Row(ConcertRows.PaySplit), Exit_Btn, 1560, 1960, 17)
+        return Kit.Window(Text.Row(Rows.PaySplit), Exit_Btn, 1560, 1960, 17)
             .With(
                 Kit.Portrait(1380, 1000, pleased ? Palette.Rose : Palette.Ice)
                     .At(0, 310)
@@ -71,7 +68,7 @@ public sealed class CONCERT_RATIO : Screen
                     .PoppingIn(0.2f),
                 Kit.NamePlate(leader.StageName).At(0, -190),
                 Kit.Paragraph(Content(), 1340, 400, 64).Named("Content").At(0, -460),
-                Kit.PrimaryButton(Text.Row(ConcertRows.Ok), Exit_Btn).At(0, -783)
+                Kit.PrimaryButton(Text.Row(Rows.Ok), Exit_Btn).At(0, -783)
             );
     }
 }

@@ -17,37 +17,31 @@ public sealed partial class concert_result_cont
     {
         var settlement = account.Settlement;
         var spectators = $"{Numbers.Grouped(concert_controll.Attendance)} / {Numbers.Grouped(ConcertPlan.Seats)}";
-        return Kit.Window(Text.Row(ConcertRows.Result), exit, 1500, 1460, -390)
+        return Kit.Window(Text.Row(Rows.Result), exit, 1500, 1460, -390)
             .CloseAt(663, 315)
             .With(
                 Kit.Patch(RowWidth, 170, Palette.Lilac).At(0, 80),
-                Kit.Small($"{Text.Row(ConcertRows.Total)} {Text.Row(ConcertRows.Spectators)}", 900).At(0, 124),
+                Kit.Small($"{Text.Row(Rows.Total)} {Text.Row(Rows.Spectators)}", 900).At(0, 124),
                 Kit.Body(spectators, 1100, 68).Named("total_spec_T").At(0, 50),
                 LightStick.Of(Groups.Current)?.At(-620, 20).Rotated(14).Bobbing(),
                 Kit.Row(
-                        Text.Row(ConcertRows.Experience),
+                        Text.Row(Rows.Experience),
                         Numbers.Grouped((long)MathF.Round(account.Experience)),
                         660,
                         Icons.Exp,
                         ShortValue
                     )
                     .At(-340, -84),
-                Kit.Row(
-                        Text.Row(ConcertRows.LoveGems),
-                        Numbers.Grouped(account.LoveGems),
-                        660,
-                        Icons.LoveGem,
-                        ShortValue
-                    )
+                Kit.Row(Text.Row(Rows.LoveGems), Numbers.Grouped(account.LoveGems), 660, Icons.LoveGem, ShortValue)
                     .At(340, -84),
                 BuffMark(Buff.Experience)?.At(-20, -40),
                 Kit.Divider(RowWidth).At(0, -176),
-                Line(ConcertRows.Income, Icons.Ticket, account.Income).Named("income_T").At(0, -266),
-                Line(ConcertRows.PreOrders, Icons.Gift, account.PreOrders).Named("goods_T").At(0, -394),
-                Line(ConcertRows.Settlement, Icons.Person, -settlement, settlement < 0 ? "+" : "")
+                Line(Rows.Income, Icons.Ticket, account.Income).Named("income_T").At(0, -266),
+                Line(Rows.PreOrders, Icons.Gift, account.PreOrders).Named("goods_T").At(0, -394),
+                Line(Rows.Settlement, Icons.Person, -settlement, settlement < 0 ? "+" : "")
                     .Named("settle_T")
                     .At(0, -522),
-                Line(ConcertRows.Spending, Icons.Building, -account.Spending).Named("spending_T").At(0, -650),
+                Line(Rows.Spending, Icons.Building, -account.Spending).Named("spending_T").At(0, -650),
                 TotalCard().At(0, -890),
                 Templates.Create("Prefab/Confetti/Confetti")
             );
@@ -61,7 +55,7 @@ public sealed partial class concert_result_cont
     Node TotalCard() =>
         Kit.Card(RowWidth, 290, Palette.Butter)
             .With(
-                Kit.Body(Text.Row(ConcertRows.TotalProfit), 500).At(0, 84),
+                Kit.Body(Text.Row(Rows.TotalProfit), 500).At(0, 84),
                 Kit.Body(Amounts.Money(account.Profit), 1260, 110)
                     .Colored(Palette.ForSign(account.Profit))
                     .Named("total_profit_T")
@@ -83,15 +77,15 @@ public sealed partial class concert_result_cont
         var figure = Figure.Dummy(hair.Id, clothes.Id).Named("Trainee_OBJ").Scaled(1.6f);
         var turns = 0;
         EveryReal(TurnSeconds, TurnSeconds, () => figure.Face(Turn[++turns % Turn.Length]));
-        return Kit.Window(Text.Row(ConcertRows.SellOutReward), Btn_Exit_ClearRewardWineow, 1560, 1900)
+        return Kit.Window(Text.Row(Rows.SellOutReward), Btn_Exit_ClearRewardWineow, 1560, 1900)
             .Named("ClearRewardWindow")
             .Framed(Palette.Sun)
             .With(
                 Kit.Portrait(1380, 940, Palette.Lilac)
                     .At(0, 300)
                     .With(Effects.Halo(1200), figure, Effects.Twinkles(1300, 900)),
-                Kit.Body(Text.Row(ConcertRows.RewardReceived), 1300, 68).At(0, -250),
-                Kit.PrimaryButton(Text.Row(ConcertRows.Ok), Btn_Exit_ClearRewardWineow).At(0, -770)
+                Kit.Body(Text.Row(Rows.RewardReceived), 1300, 68).At(0, -250),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), Btn_Exit_ClearRewardWineow).At(0, -770)
             )
             .With(
                 ConceptPoints.All.Select(

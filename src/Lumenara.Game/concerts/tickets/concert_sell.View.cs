@@ -63,21 +63,21 @@ public sealed partial class concert_sell
                 .Select(i => Kit.Icon(Icons.Right, 56).Tinted(Palette.Cherry).At(-400 + i * 30, -30)),
         ];
         var start = Kit.PrimaryButton("", concert_go, 700).Named("concert_start_btn").At(370, -190).Pulsing().Hidden();
-        start.Label.Following(() => $"{Text.Row(ConcertRows.Concert)} {Text.Row(ConcertRows.Go)}");
+        start.Label.Following(() => $"{Text.Row(Rows.ConcertTab)} {Text.Row(Rows.Go)}");
         return Kit.Panel(PanelWidth, 170)
             .Named("interface")
             .Blocking()
             .With(arrow)
             .With(
-                Caption(ConcertRows.TimeLeft, 340).LeftAt(-690, 42),
+                Caption(Rows.TimeLeft, 340).LeftAt(-690, 42),
                 time_text = Kit.Body("", 260, 72).Named("time_text").LeftAt(-690, -28),
                 Kit.Patch(420, 140, Palette.Lilac).At(-90, 0),
                 concept_text = Kit.Paragraph("", 400, 134, 48).Named("concept_text").At(-90, 0),
                 concept_text_2 = Kit.Body("", 390)
                     .Colored(Palette.Berry)
-                    .Following(() => Text.Row(ConcertRows.NowSelling))
+                    .Following(() => Text.Row(Rows.NowSelling))
                     .At(-90, 0),
-                Caption(ConcertRows.PreOrders, 410).RightAt(550, 42),
+                Caption(Rows.PreOrders, 410).RightAt(550, 42),
                 profit_text = Kit.Body("", 410, 60).Named("profit_text").RightAt(550, -28),
                 collapseToggle = Kit.IconButton(Icons.Up, btn_1, size: 140).At(642, 0),
                 expandToggle = Kit.IconButton(Icons.Down, btn_2, size: 140).At(642, 0).Hidden(),

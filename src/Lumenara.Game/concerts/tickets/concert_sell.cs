@@ -122,8 +122,7 @@ public sealed partial class concert_sell : SaleStrip
     }
 
     static string ConceptLine() =>
-        $"{Text.Row(ConcertRows.MainConcept)} {NameOf(MainConcept)}\n"
-        + $"{Text.Row(ConcertRows.SubConcept)} {NameOf(SubConcept)}";
+        $"{Text.Row(Rows.MainConcept)} {NameOf(MainConcept)}\n" + $"{Text.Row(Rows.SubConcept)} {NameOf(SubConcept)}";
 
     static int WreathColour(Group group)
     {

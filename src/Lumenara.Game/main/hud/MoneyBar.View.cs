@@ -30,7 +30,7 @@ public partial class MoneyBar
                     ),
                 dont_have_money_obj = Kit.Panel(1400, 170, Palette.Rose)
                     .Hidden()
-                    .With(Kit.Body("", 1300, 68).Following(() => Text.Row(MainRows.NotEnoughMoney)))
+                    .With(Kit.Body("", 1300, 68).Following(() => Text.Row(Rows.NotEnoughMoney)))
             )
             .ControlledBy(this);
 

@@ -112,8 +112,8 @@ public sealed partial class date_controll : Controller
     void ShowDate()
     {
         var group = Groups.Current;
-        var year = group.Year + Text.Row(MainRows.YearWord);
-        var month = group.Month + Text.Row(MainRows.MonthWord);
+        var year = group.Year + Text.Row(Rows.Year);
+        var month = group.Month + Text.Row(Rows.Month);
         date_text.Text = Language.CountsInMyriads ? $"{year},{month}" : $"{month}, {year}";
         awardIcon.Active = group.Month == Awards.Month;
     }

@@ -37,10 +37,10 @@ public sealed partial class Main_controll
         switch (Drinks.Serve(idol))
         {
             case DrinkOutcome.ShortOfMoney:
-                ShowNotice(MainRows.NotEnoughMoney);
+                ShowNotice(Rows.NotEnoughMoney);
                 break;
             case DrinkOutcome.AlreadyFull:
-                ShowNotice(MainRows.HpFull);
+                ShowNotice(Rows.HpFull);
                 SetFalseHPBtn();
                 break;
             default:
@@ -59,7 +59,7 @@ public sealed partial class Main_controll
             if (Stage.Exists("No_HP"))
                 Stage.Find<MoneyBar>()?.set_dont_money_true();
             else
-                ShowNotice(MainRows.NotEnoughMoney);
+                ShowNotice(Rows.NotEnoughMoney);
             return false;
         }
         foreach (var idol in Drinks.Drinkers)

@@ -41,7 +41,7 @@ public sealed partial class Main_controll
 
     public void SetFalseTipText() => tipStrip.Active = false;
 
-    public void NotEnoughHP() => ShowNotice(MainRows.NotEnoughHp);
+    public void NotEnoughHP() => ShowNotice(Rows.NotEnoughHp);
 
     static bool IsSet(string flag) => Prefs.GetInt(flag) == 1;
 

@@ -50,8 +50,8 @@ public sealed partial class Main_controll
             {
                 ProductionState.Idle => Text.Of(Screens.Main.MakeAlbum),
                 ProductionState.Running => Amounts.Countdown(Productions.AlbumSeconds),
-                ProductionState.Finished => Text.Row(MainRows.Finished),
-                _ => Text.Row(MainRows.OnSale),
+                ProductionState.Finished => Text.Row(Rows.Finished),
+                _ => Text.Row(Rows.Selling),
             }
         );
     }

@@ -172,7 +172,7 @@ public sealed partial class Main_controll
             var measuredFor = "";
             return Kit.Body("", 0)
                 .Named(name)
-                .Following(() => Text.Row(MainRows.Tip))
+                .Following(() => Text.Row(Rows.Tip))
                 .Animated(
                     (tip, time) =>
                     {

@@ -48,7 +48,7 @@ public sealed class CloudDialog : Screen
                 picture = new Image(Up).At(0, 220).Bobbing(),
                 message = Kit.Message(Text.Of(Screens.Cloud.UploadAsk)).At(0, -210)
             );
-        confirm = Kit.PrimaryButton(Text.Row(SettingRows.Ok), Ok_Btn);
+        confirm = Kit.PrimaryButton(Text.Row(Rows.Ok), Ok_Btn);
         cancel = Kit.SecondaryButton(Text.Of(Screens.Cloud.Cancel), OnBack);
         return window = Kit.Dialog(Text.Of(Screens.Cloud.Upload), body, confirm, cancel, OnBack);
     }

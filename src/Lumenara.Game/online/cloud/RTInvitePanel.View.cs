@@ -14,7 +14,7 @@ public sealed partial class RTInvitePanel
     [Template("Prefab/InvitePanel")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(SettingRows.Invite), closeBtnTapped);
+        var window = Kit.Window(Text.Row(Rows.Invite), closeBtnTapped);
         return window.With(
             Kit.Tabs(
                     1500,
@@ -57,7 +57,7 @@ public sealed partial class RTInvitePanel
             Kit.Paragraph(Text.Of(Screens.Invite.InputHint, AdvertisedGems), 1400, 280, 64).At(0, -270),
             code,
             inputCodeHint = Kit.Body("").Colored(Palette.Berry).At(0, -760),
-            Kit.PrimaryButton(Text.Row(SettingRows.Ok), inputCode).At(0, footerY)
+            Kit.PrimaryButton(Text.Row(Rows.Ok), inputCode).At(0, footerY)
         );
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Rank
     [Template("Prefab/Rank")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(SettingRows.Ranking), _Exit, height: 2040, y: 360);
+        var window = Kit.Window(Text.Row(Rows.Ranking), _Exit, height: 2040, y: 360);
         parent = [new Node().Named("page_1"), new Node().Named("page_2").Hidden()];
         page =
         [

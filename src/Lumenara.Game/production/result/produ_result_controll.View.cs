@@ -9,17 +9,17 @@ public sealed partial class produ_result_controll
     [Template("Prefab/PRODU_RESULT")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(AlbumRows.Result), exit, height: 2700, y: -80);
+        var window = Kit.Window(Text.Row(Rows.AlbumResult), exit, height: 2700, y: -80);
         return window
             .With(
                 AlbumCover.WithRecord(SavedAlbum.Topic, 340).At(-530, 890),
                 Kit.Name($"<{SavedAlbum.Title}>", 1020).At(270, 1010),
-                Kit.Row(Text.Row(AlbumRows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
-                Cost(AlbumRows.ProductionCost, account.Budget).At(0, -420),
-                Cost(AlbumRows.Settlement, long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),
+                Kit.Row(Text.Row(Rows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
+                Cost(Rows.ProductionCost, account.Budget).At(0, -420),
+                Cost(Rows.Settlement, long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),
                 Kit.Divider(RowWidth).At(0, -660),
                 ProfitCard().At(0, -900),
-                Kit.PrimaryButton(Text.Row(AlbumRows.Ok), exit).At(0, window.FooterY)
+                Kit.PrimaryButton(Text.Row(Rows.Ok), exit).At(0, window.FooterY)
             )
             .With(account.Ranks.Select((rank, week) => RankCell(week, rank).At(-114 + week * 258, 830)))
             .With(SalesRun.Streams.Select(stream => StreamCard(stream).At(0, 520 - (int)stream * 280)));
@@ -48,7 +48,7 @@ public sealed partial class produ_result_controll
             .With(
                 Kit.Icon(stream.Emblem.Icon, 190).At(-660, 0),
                 Kit.Body(stream.Caption, 700, 64).LeftAt(-540, 52),
-                Kit.Body($"{Text.Row(AlbumRows.Total)} {stream.Counted(account.Total(stream))}", 680)
+                Kit.Body($"{Text.Row(Rows.Total)} {stream.Counted(account.Total(stream))}", 680)
                     .Colored(Palette.Mauve)
                     .Named($"total_{stream}")
                     .LeftAt(-540, -50),
@@ -63,7 +63,7 @@ public sealed partial class produ_result_controll
             .With(
                 Effects.Halo(360).At(-590, 0),
                 Kit.Icon(Icons.Money, 260).At(-590, 0).Bobbing(),
-                Kit.Body(Text.Row(AlbumRows.Profit), 700, 68).LeftAt(-400, 90),
+                Kit.Body(Text.Row(Rows.Profit), 700, 68).LeftAt(-400, 90),
                 Kit.Body(Amounts.Price(account.Profit), 1140, 110)
                     .Colored(Palette.ForSign(account.Profit))
                     .Named("total_profit_long_text")

@@ -10,7 +10,7 @@ public sealed partial class album_completion_controll
     [Template("Prefab/PRODUCING_DONE")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(AlbumRows.Completed), btn_exit, 1820, 3040, y: -150);
+        var window = Kit.Window(Text.Row(Rows.Completed), btn_exit, 1820, 3040, y: -150);
         window.CloseButton.Tagged("tuto_exit");
         var concept = SavedAlbum.MainConcept;
         return window
@@ -22,9 +22,8 @@ public sealed partial class album_completion_controll
                     .Named("album_Num_text")
                     .At(0, 1195),
                 producedone_controll.Build(SavedAlbum.Members, concept).At(0, 770),
-                Kit.Row(Text.Row(AlbumRows.Topic), Topics.Name(SavedAlbum.Topic), 1000).At(-330, 338),
-                Kit.Row(Text.Row(AlbumRows.Concept), concept is { } main ? AlbumRows.NameOf(main) : "-", 640)
-                    .At(510, 338),
+                Kit.Row(Text.Row(Rows.Topic), Topics.Name(SavedAlbum.Topic), 1000).At(-330, 338),
+                Kit.Row(Text.Row(Rows.Concept), concept is { } main ? AlbumRows.NameOf(main) : "-", 640).At(510, 338),
                 SalesGrade().At(0, -1430)
             )
             .With(ShownFields.Select((field, row) => AbilityScore(field).At(-420, ScoreTop - row * ScoreStep)))
@@ -74,7 +73,7 @@ public sealed partial class album_completion_controll
                 Kit.Portrait(200, 198, Palette.Of((Concept)reviewer))
                     .At(-714, 0)
                     .With(Figure.Head(LookOf(reviewer)).Scaled(0.8f)),
-                Kit.Body(Text.Row(AlbumRows.FirstReviewer + (int)reviewer), 380, 60).LeftAt(-590, 48),
+                Kit.Body(Text.Row(Rows.FirstReviewer + (int)reviewer), 380, 60).LeftAt(-590, 48),
                 stars.At(-594 + stars.Width * 0.35f, -42).PoppingIn(0.3f + 0.25f * (int)reviewer),
                 Kit.Paragraph(Text.Row(review.VerdictRow(reviewer)), 980, 200, 56).Aligned(Align.Start).At(310, 0)
             );

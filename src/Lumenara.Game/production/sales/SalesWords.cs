@@ -11,9 +11,9 @@ static class SalesWords
             Text.Row(
                 stream switch
                 {
-                    SalesStream.Records => AlbumRows.RecordSales,
-                    SalesStream.Music => AlbumRows.MusicSales,
-                    _ => AlbumRows.VideoViews,
+                    SalesStream.Records => Rows.RecordSales,
+                    SalesStream.Music => Rows.MusicSales,
+                    _ => Rows.VideoViews,
                 }
             );
 
@@ -27,18 +27,14 @@ static class SalesWords
 
         /// <summary>A total with its unit: "1,200 copies".</summary>
         public string Counted(float total) =>
-            Text.Of(
-                Screens.Album.Count,
-                total,
-                Text.Row(stream == SalesStream.Records ? AlbumRows.Copies : AlbumRows.Times)
-            );
+            Text.Of(Screens.Album.Count, total, Text.Row(stream == SalesStream.Records ? Rows.Copies : Rows.Times));
     }
 
     public static string Rank(int rank) =>
         rank switch
         {
             0 => "-",
-            > SalesRun.LastChartPlace => Text.Row(AlbumRows.OffChart),
-            _ => rank + Text.Row(AlbumRows.Place),
+            > SalesRun.LastChartPlace => Text.Row(Rows.OffChart),
+            _ => rank + Text.Row(Rows.PlaceSuffix),
         };
 }

@@ -72,7 +72,7 @@ public sealed partial class album_sell_controll
                 Kit.Patch(256, 140, Palette.Butter)
                     .At(-100, 0)
                     .With(
-                        RowLabel(() => Text.Row(AlbumRows.ChartRank), 240).Font(48).At(0, 36),
+                        RowLabel(() => Text.Row(Rows.ChartRank), 240).Font(48).At(0, 36),
                         album_ranking_text_T = Kit.Body("", 240, 64).Colored(Palette.Berry).Named("headline").At(0, -28)
                     )
             )
@@ -103,7 +103,7 @@ public sealed partial class album_sell_controll
     Node PreOrderRow() =>
         new Node().With(
             Kit.Icon(Icons.Ticket, 80).At(-862, 0),
-            RowLabel(() => Text.Row(AlbumRows.PreOrder), 320).LeftAt(-810, 0),
+            RowLabel(() => Text.Row(Rows.PreOrder), 320).LeftAt(-810, 0),
             pre_RS_img = Kit.Bar(Palette.Orange, 1380, 60).At(214, 0)
         );
 
@@ -124,7 +124,7 @@ public sealed partial class album_sell_controll
                 Kit.IconButton(Icons.Fast, btn_to_finish, Palette.Violet, 140)
                     .Named("btn_to_finish_ads")
                     .At(816, 12)
-                    .With(Kit.Outlined("", 220, 48).Following(() => Text.Row(AlbumRows.FinishEarly)).At(0, -70)),
+                    .With(Kit.Outlined("", 220, 48).Following(() => Text.Row(Rows.FinishEarly)).At(0, -70)),
                 btn_to_finish_time = Kit.Tag("×2", Palette.Lemon, 110).Named("btn_to_finish_time").At(880, 84)
             );
 
@@ -174,15 +174,15 @@ public sealed partial class album_sell_controll
         var phase = SalesRun.album_set;
         var preOrder = phase == SalesPhase.PreOrder;
         selling_text.Text = Text.Row(
-            preOrder ? AlbumRows.PreOrder
-            : phase == SalesPhase.Selling ? AlbumRows.Selling
-            : AlbumRows.SaleOver
+            preOrder ? Rows.PreOrder
+            : phase == SalesPhase.Selling ? Rows.Selling
+            : Rows.SaleOver
         );
-        notice_sell.Text = Text.Row(preOrder ? AlbumRows.PreOrderNotice : AlbumRows.SellingNotice);
+        notice_sell.Text = Text.Row(preOrder ? Rows.PreOrderNotice : Rows.SellingNotice);
         sale_ing_text.Text = preOrder ? $"00:{run.test_time:00}" : Amounts.Countdown(run.test_time_2);
         weekText.Text = preOrder ? Text.Of(Screens.Album.ComingSoon) : Text.Of(Screens.Album.Week, run.Week + 1);
-        (releaseButton.Caption, releaseButton.Active) = (Text.Row(AlbumRows.StartSelling), run.AwaitsRelease);
-        (resultButton.Caption, resultButton.Active) = (Text.Row(AlbumRows.SeeResult), phase == SalesPhase.Finished);
+        (releaseButton.Caption, releaseButton.Active) = (Text.Row(Rows.StartSelling), run.AwaitsRelease);
+        (resultButton.Caption, resultButton.Active) = (Text.Row(Rows.SeeResult), phase == SalesPhase.Finished);
         weekText.Active = !releaseButton.Active && !resultButton.Active;
         btn_to_finish_time.Active = Buffs.Has(Buff.Speed);
     }

@@ -15,8 +15,8 @@ sealed class ProducingIdol_controll : Node
     {
         this.draft = draft;
         this.With(
-            Kit.Heading(Text.Row(AlbumRows.ChooseMembers), width: 640).At(-560, -80),
-            Kit.Body(Text.Row(AlbumRows.SelectAll), 420).RightAt(740, -80),
+            Kit.Heading(Text.Row(Rows.ChooseMembers), width: 640).At(-560, -80),
+            Kit.Body(Text.Row(Rows.SelectAllTicks), 420).RightAt(740, -80),
             AllSelectBtn = Kit.CheckBox(false, SeleceAllBtn).Named("AllSelectBtn").At(820, -80),
             Kit.Well(1760, 1190).At(0, -750)
         );

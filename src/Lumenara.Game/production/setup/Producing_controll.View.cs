@@ -32,9 +32,9 @@ public sealed partial class Producing_controll
         panels =
         [
             IdeaPanel(),
-            HiringPanel((Stat.Sing, AlbumRows.ChooseVocalCoach), (Stat.Dance, AlbumRows.ChooseDanceCoach)),
-            HiringPanel((Stat.Write, AlbumRows.ChooseLyricist), (Stat.Comp, AlbumRows.ChooseComposer)),
-            new Node().With(Kit.Heading(Text.Row(AlbumRows.VideoShoot), width: 900).At(0, 430), wardrobeArea),
+            HiringPanel((Stat.Sing, Rows.ChooseVocalCoach), (Stat.Dance, Rows.ChooseDanceCoach)),
+            HiringPanel((Stat.Write, Rows.ChooseLyricist), (Stat.Comp, Rows.ChooseComposer)),
+            new Node().With(Kit.Heading(Text.Row(Rows.VideoShoot), width: 900).At(0, 430), wardrobeArea),
         ];
         Action[] onward = [btn_next1_controll, btn_next2_controll, btn_next3_controll, btn_next4_controll];
         nextButtons = [.. onward.Select((tap, step) => panels[step].Add(NextButton((Step)step, tap)))];
@@ -44,9 +44,9 @@ public sealed partial class Producing_controll
             .With(
                 Studio().At(0, 1075),
                 Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky, 140).Named("Help").At(-850, 1350),
-                discountOffer = Kit.Button(Text.Row(AlbumRows.TakeDiscount), AD_MakeSaleBudget, Palette.Leaf, 428, 120)
+                discountOffer = Kit.Button(Text.Row(Rows.TakeDiscount), AD_MakeSaleBudget, Palette.Leaf, 428, 120)
                     .At(-666, 572),
-                Discount_obj = Kit.Heading(Text.Row(AlbumRows.Discounted), Palette.Cherry, 428).At(-666, 572).Hidden(),
+                Discount_obj = Kit.Heading(Text.Row(Rows.Discounted), Palette.Cherry, 428).At(-666, 572).Hidden(),
                 new Node("MAIN_PANEL").With(
                     panels.Select((panel, step) => panel.Named($"step_{step + 1}").Hidden(step > 0))
                 ),
@@ -57,7 +57,7 @@ public sealed partial class Producing_controll
     }
 
     static Node NextButton(Step step, Action tap) =>
-        Kit.PrimaryButton(Text.Row(step == Step.Styling ? AlbumRows.Start : AlbumRows.Next), tap, 580).At(570, FooterY);
+        Kit.PrimaryButton(Text.Row(step == Step.Styling ? Rows.Start : Rows.Next), tap, 580).At(570, FooterY);
 
     Node Studio() =>
         new Node().With(
@@ -74,9 +74,9 @@ public sealed partial class Producing_controll
         btn_concept = [.. ConceptPoints.All.Select(ConceptButton)];
         return new Node()
             .With(
-                IdeaRow(AlbumRows.Title, 410, open_title, out select_album_title_text, out titleButton),
-                IdeaRow(AlbumRows.Topic, 258, open_topic, out select_album_topic_text, out topicButton),
-                Kit.Body(Text.Row(AlbumRows.Concept), 400, 60).LeftAt(-860, 96),
+                IdeaRow(Rows.AlbumTitle, 410, open_title, out select_album_title_text, out titleButton),
+                IdeaRow(Rows.Topic, 258, open_topic, out select_album_topic_text, out topicButton),
+                Kit.Body(Text.Row(Rows.Concept), 400, 60).LeftAt(-860, 96),
                 picker
             )
             .With(btn_concept);
@@ -110,7 +110,7 @@ public sealed partial class Producing_controll
         return new Node($"row_{field.Word()}").With(
             row,
             Kit.Heading(Text.Row(heading), Palette.Of(field), 760).At(-500, 460),
-            Kit.Small(Text.Row(AlbumRows.SeveralAllowed), 900).RightAt(870, 456)
+            Kit.Small(Text.Row(Rows.SeveralAllowed), 900).RightAt(870, 456)
         );
     }
 

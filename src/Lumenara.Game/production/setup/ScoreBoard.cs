@@ -24,7 +24,7 @@ sealed class ScoreBoard : Node
             concepts[concept] = cell.At(ColumnX((int)concept), ConceptY);
             concept_check[concept] = cell.Add(Kit.Icon(Icons.Check, 90).Named("concept_check").At(-190, 34).Hidden());
         }
-        budget = AddCell("budget", Icons.Money, Text.Row(AlbumRows.Budget), Palette.Butter, 1316).At(222, BudgetY);
+        budget = AddCell("budget", Icons.Money, Text.Row(Rows.Budget), Palette.Butter, 1316).At(222, BudgetY);
     }
 
     public void Show(ProductionDraft draft)

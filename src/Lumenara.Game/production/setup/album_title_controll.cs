@@ -18,7 +18,7 @@ public sealed class album_title_controll : Screen
     {
         var title = title_text.Text.Trim();
         if (title == "")
-            Answer(Text.Row(AlbumRows.DefaultTitle));
+            Answer(Text.Row(Rows.DefaultTitle));
         else
             NameCheck.Ask(this, title, () => Answer(title));
     }
@@ -40,15 +40,15 @@ public sealed class album_title_controll : Screen
     [Template("Prefab/ALBUM_TITLE")]
     Node Build() =>
         Kit.Dialog(
-            Text.Row(AlbumRows.TitleHeading),
+            Text.Row(Rows.TitleHeading),
             new Node()
                 .Sized(1340, 460)
                 .With(
                     Kit.Icon(Icons.Album, 240).At(-520, 110).Rotated(8),
-                    Kit.Paragraph(Text.Row(AlbumRows.TitlePrompt), 1000, 220).At(150, 110),
-                    title_text = Kit.Field(Text.Row(AlbumRows.TitleHint), 1300).Named("title_text").At(0, -130)
+                    Kit.Paragraph(Text.Row(Rows.TitlePrompt), 1000, 220).At(150, 110),
+                    title_text = Kit.Field(Text.Row(Rows.TitleHint), 1300).Named("title_text").At(0, -130)
                 ),
-            confirm: ok = Kit.PrimaryButton(Text.Row(AlbumRows.Ok), btn_okey),
+            confirm: ok = Kit.PrimaryButton(Text.Row(Rows.Ok), btn_okey),
             close: btn_exit
         );
 }

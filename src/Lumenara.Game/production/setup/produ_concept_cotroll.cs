@@ -40,9 +40,9 @@ public sealed class produ_concept_cotroll : Screen
             Screens.Album.Blend,
             main,
             sub,
-            Text.Row(AlbumRows.BlendOpening),
-            Text.Row(AlbumRows.BlendMiddle),
-            Text.Row(AlbumRows.BlendEnd)
+            Text.Row(Rows.BlendOpening),
+            Text.Row(Rows.BlendMiddle),
+            Text.Row(Rows.BlendEnd)
         );
 
     static Node Emblem(Concept concept) =>
@@ -52,13 +52,13 @@ public sealed class produ_concept_cotroll : Screen
     [Template("Prefab/PRODU_CONCEPT")]
     Node Build() =>
         Kit.Dialog(
-            Text.Row(AlbumRows.Advice),
+            Text.Row(Rows.Advice),
             new Node()
                 .Sized(1440, 860)
                 .With(
                     teacher = new Speaker(Figure.Manager().Play(Motions.Talk), "").At(0, 130),
                     blend = new Node().At(0, -310).With(Kit.Icon(Icons.Plus, 130).Tinted(Palette.Pink))
                 ),
-            ok = Kit.PrimaryButton(Text.Row(AlbumRows.Ok), btn_okey)
+            ok = Kit.PrimaryButton(Text.Row(Rows.Ok), btn_okey)
         );
 }

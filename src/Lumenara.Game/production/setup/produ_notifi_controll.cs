@@ -27,7 +27,7 @@ public sealed class produ_notifi_controll : Screen
 
     public void ignore()
     {
-        manager.Words.Text = Text.Row(AlbumRows.FirstResignedReply + Rng.Range(0, ResignedReplies));
+        manager.Words.Text = Text.Row(Rows.FirstResignedReply + Rng.Range(0, ResignedReplies));
         warningButtons.Active = false;
         After(ReplySeconds, ignore_2);
     }
@@ -53,9 +53,9 @@ public sealed class produ_notifi_controll : Screen
         (warningButtons.Active, btn_ok.Active) = (warns, !warns);
         manager.Figure.Play(warns ? Motions.Cry : Motions.Clap).Tears = warns;
         manager.Words.Text = Text.Row(
-            !warns ? AlbumRows.Approval
-            : RepeatsLast ? AlbumRows.RepeatedAlbum
-            : AlbumRows.RiskyConcept
+            !warns ? Rows.Approval
+            : RepeatsLast ? Rows.RepeatedAlbum
+            : Rows.RiskyConcept
         );
         Tutorial.PointAt(btn_ok);
     }
@@ -63,17 +63,15 @@ public sealed class produ_notifi_controll : Screen
     [Template("Prefab/PRODU_NOTIFI")]
     Node Build() =>
         Kit.Dialog(
-            Text.Row(AlbumRows.Advice),
-            manager = new Speaker(Figure.Manager(), Text.Row(AlbumRows.Manager)),
+            Text.Row(Rows.Advice),
+            manager = new Speaker(Figure.Manager(), Text.Row(Rows.Manager)),
             new Node().With(
-                btn_ok = Kit.PrimaryButton(Text.Row(AlbumRows.Ok), ignore_2),
+                btn_ok = Kit.PrimaryButton(Text.Row(Rows.Ok), ignore_2),
                 warningButtons = new Node()
                     .Hidden()
                     .With(
-                        Kit.SecondaryButton(Text.Row(AlbumRows.Ignore), ignore).Named("Button_ignore").At(-350, 0),
-                        Kit.PrimaryButton(Text.Row(AlbumRows.ChooseAgain), select_again)
-                            .Named("Button_again")
-                            .At(350, 0)
+                        Kit.SecondaryButton(Text.Row(Rows.Ignore), ignore).Named("Button_ignore").At(-350, 0),
+                        Kit.PrimaryButton(Text.Row(Rows.ChooseAgain), select_again).Named("Button_again").At(350, 0)
                     )
             )
         );

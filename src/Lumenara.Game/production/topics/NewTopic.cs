@@ -40,11 +40,10 @@ public sealed class NewTopic : Screen
             Effects.Halo(760).At(0, 430),
             cover = new Node().At(0, 450),
             NewTopic_t = Kit.Heading("", Palette.Pink, 860).At(0, 140),
-            new Speaker(
-                Figure.Manager().Play(Motions.Cheer),
-                Text.Row(AlbumRows.Manager),
-                Text.Row(AlbumRows.NewTopic)
-            ).At(0, -250),
+            new Speaker(Figure.Manager().Play(Motions.Cheer), Text.Row(Rows.Manager), Text.Row(Rows.NewTopic)).At(
+                0,
+                -250
+            ),
             Kit.PrimaryButton($"{Text.Of(Screens.Caption.Get)} +{RewardGems}", ExitBtn, 560, 180)
                 .WithIcon(Icons.Of(Currency.Gems))
                 .At(0, window.FooterY)

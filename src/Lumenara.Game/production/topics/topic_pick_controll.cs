@@ -40,10 +40,9 @@ public sealed class topic_pick_controll : Screen
         var unlocked = Topics.Unlocked;
         slots = Kit.LazyList(1620, 2100, CardWidth, CardHeight).At(0, -150);
         slots.Show(Topics.Count, slot => Card(slot, slot < unlocked.Count ? unlocked[slot] : null));
-        return Kit.Window(Text.Row(AlbumRows.TopicHeading), btn_exit)
+        return Kit.Window(Text.Row(Rows.TopicHeading), btn_exit)
             .With(
-                Kit.Heading($"{Text.Row(AlbumRows.TopicsFound)} : {unlocked.Count}/{Topics.Count}", width: 860)
-                    .At(0, 1010),
+                Kit.Heading($"{Text.Row(Rows.TopicsFound)} : {unlocked.Count}/{Topics.Count}", width: 860).At(0, 1010),
                 slots
             );
     }

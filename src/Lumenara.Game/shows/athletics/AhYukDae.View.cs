@@ -57,14 +57,14 @@ public sealed partial class AhYukDae
                     .With(
                         Finish_t = Kit.Outlined("", 1100, 130).At(0, 170),
                         TotalRank_t = Kit.Body("", 1100, 72).At(0, 16),
-                        Next_Btn = Kit.PrimaryButton(Text.Row(AthleticsRows.Next), NextBtn).At(0, -160),
-                        Ending_Btn = Kit.PrimaryButton(Text.Row(AthleticsRows.Done), GameEnd_Btn).At(0, -160)
+                        Next_Btn = Kit.PrimaryButton(Text.Row(Rows.Next), NextBtn).At(0, -160),
+                        Ending_Btn = Kit.PrimaryButton(Text.Row(Rows.Done), GameEnd_Btn).At(0, -160)
                     )
             );
     }
 
     static string PlaceName(int place) =>
-        Text.Row(place == AthleticsPrize.Unplaced ? AthleticsRows.Unplaced : AthleticsRows.Gold + place - 1);
+        Text.Row(place == AthleticsPrize.Unplaced ? Rows.Unplaced : Rows.Gold + place - 1);
 
     /// <summary>The more famous the group, the more of the stands wear its colour.</summary>
     void ShowSupporters()
@@ -100,7 +100,7 @@ public sealed partial class AhYukDae
 
     void ShowFinish(StageResult result)
     {
-        Finish_t.Text = Text.Row(AthleticsRows.Won + (int)result);
+        Finish_t.Text = Text.Row(Rows.Won + (int)result);
         Finish_t.Color = result == StageResult.Won ? Palette.Lemon : Palette.White;
         TotalRank_t.Text = prize == null ? "" : PlaceName(prize.Place);
         (Next_Btn.Active, Ending_Btn.Active) = (prize == null, prize != null);
@@ -115,7 +115,7 @@ public sealed partial class AhYukDae
         order.Insert(won.Place - 1, AthleticsEntry.InUniform(Entry.Athlete));
         var spot = PodiumPlaces[won.Place - 1];
         return Kit.Window(
-                $"{Text.Row(AthleticsRows.Title)} {Text.Row(AthleticsRows.Results)}",
+                $"{Text.Row(Rows.AthleticsTitle)} {Text.Row(Rows.Results)}",
                 RewardPanelExitBtn,
                 1640,
                 1840,
@@ -141,15 +141,15 @@ public sealed partial class AhYukDae
                 Grid.Column(44)
                     .At(0, -700)
                     .With(
-                        Kit.Row(Text.Row(AthleticsRows.Prize), Numbers.Grouped(won.Gems), 1300, Icons.Gem),
-                        Kit.Row(Text.Row(AthleticsRows.Experience), Numbers.Grouped(won.Experience), 1300, Icons.Exp),
+                        Kit.Row(Text.Row(Rows.Prize), Numbers.Grouped(won.Gems), 1300, Icons.Gem),
+                        Kit.Row(Text.Row(Rows.Experience), Numbers.Grouped(won.Experience), 1300, Icons.Exp),
                         Kit.Row(
-                            Text.Row(AthleticsRows.NewFans),
-                            Numbers.Grouped(won.Fans) + Text.Row(AthleticsRows.People),
+                            Text.Row(Rows.AthleticsNewFans),
+                            Numbers.Grouped(won.Fans) + Text.Row(Rows.PeopleCount),
                             1300,
                             Icons.Fans
                         ),
-                        Kit.Row(Text.Row(AthleticsRows.Passion), $"{won.Passion:+0;-0}", 1300, Icons.Passion)
+                        Kit.Row(Text.Row(Rows.Passion), $"{won.Passion:+0;-0}", 1300, Icons.Passion)
                     )
             );
     }

@@ -30,7 +30,7 @@ public sealed partial class AhYukDae : Screen
 
     public override bool AllowsCashShop => false;
 
-    string StageName => Text.Row(AthleticsRows.FirstStage + Stage_Lv - 1);
+    string StageName => Text.Row(Rows.FirstStage + Stage_Lv - 1);
 
     public override void OnBack()
     {
@@ -91,13 +91,13 @@ public sealed partial class AhYukDae : Screen
 
     void SetLED_t() => LED_t.Text = $"{Groups.Current.Name} {Cheer()}! {Entry.Athlete.StageName} {Cheer()}!";
 
-    static string Cheer() => Text.Row(AthleticsRows.FirstCheer + Rng.Range(0, Cheers)).TrimEnd('!', '！');
+    static string Cheer() => Text.Row(Rows.FirstCheer + Rng.Range(0, Cheers)).TrimEnd('!', '！');
 
     void PrepareStage()
     {
         Finish_obj.Active = false;
         Stage_t.Text = $"{AthleticsEntry.NameOf(Entry.Sport)}  {StageName}";
-        Stage_Lv_t.Text = Draw ? $"{StageName}\n{Text.Row(AthleticsRows.Rematch)}" : StageName;
+        Stage_Lv_t.Text = Draw ? $"{StageName}\n{Text.Row(Rows.Rematch)}" : StageName;
         contest.Prepare(Stage_Lv, rivals[Stage_Lv - 1]);
         foreach (var member in cheering)
             member.Play(Rng.Chance(0.5f) ? Motions.Cheer : Motions.Clap);
@@ -115,7 +115,7 @@ public sealed partial class AhYukDae : Screen
             contest.Begin();
             return;
         }
-        CountDown_t.Text = CountDown_int > 0 ? CountDown_int.ToString() : Text.Row(AthleticsRows.Go);
+        CountDown_t.Text = CountDown_int > 0 ? CountDown_int.ToString() : Text.Row(Rows.Go);
         CountDown_t.Bump();
         CountDown_int--;
     }

@@ -24,13 +24,13 @@ public sealed partial class AhYukDae_Select
     }
 
     Node Invitation() =>
-        Kit.Window(Text.Row(AthleticsRows.Title), ExitBtn, 1720, 1440, y: 90)
+        Kit.Window(Text.Row(Rows.AthleticsTitle), ExitBtn, 1720, 1440, y: 90)
             .Modeless()
             .With(
                 Figure.Manager().Scaled(1.4f).Play(Motions.Wave).At(-540, 10),
-                Kit.Bubble(Text.Row(AthleticsRows.Invitation), 1040, 300, -400).At(240, 450),
+                Kit.Bubble(Text.Row(Rows.Invitation), 1040, 300, -400).At(240, 450),
                 Grid.Column(28).At(260, -30).With(Enumerable.Range(1, 3).Select(PrizeRow)),
-                Kit.PrimaryButton(Text.Row(AthleticsRows.Ok), Ok_Btn, 500).At(521, -450)
+                Kit.PrimaryButton(Text.Row(Rows.Ok), Ok_Btn, 500).At(521, -450)
             );
 
     static Node PrizeRow(int place) =>
@@ -38,7 +38,7 @@ public sealed partial class AhYukDae_Select
             .With(
                 Kit.Icon(Icons.Medal(place), 150).At(-390, 0),
                 Kit.Body(
-                        $"{Text.Row(AthleticsRows.Gold + place - 1)} : {AthleticsPrize.GemsFor(place)}{Text.Row(AthleticsRows.Gems)}",
+                        $"{Text.Row(Rows.Gold + place - 1)} : {AthleticsPrize.GemsFor(place)}{Text.Row(Rows.Gems)}",
                         740,
                         64
                     )
@@ -49,15 +49,12 @@ public sealed partial class AhYukDae_Select
         new Node().With(
             Effects.Halo(1700).At(0, 250),
             new Image("athletics/emblem").At(0, 330).PoppingIn(),
-            Kit.Outlined(Text.Row(AthleticsRows.LogoTop), 1500, 130).At(0, -100).PoppingIn(0.3f),
-            Kit.Outlined(Text.Row(AthleticsRows.LogoMain), 1700, 230)
-                .Colored(Palette.Lemon)
-                .At(0, -330)
-                .PoppingIn(0.6f),
+            Kit.Outlined(Text.Row(Rows.LogoTop), 1500, 130).At(0, -100).PoppingIn(0.3f),
+            Kit.Outlined(Text.Row(Rows.LogoMain), 1700, 230).Colored(Palette.Lemon).At(0, -330).PoppingIn(0.6f),
             Kit.Outlined(string.Join("  ", Enum.GetValues<Sport>().Select(AthleticsEntry.NameOf)), 1700, 80)
                 .At(0, -570)
                 .PoppingIn(1),
-            Kit.Outlined(Text.Row(AthleticsRows.Motto), 1700).At(0, -710).PoppingIn(1.4f),
+            Kit.Outlined(Text.Row(Rows.Motto), 1700).At(0, -710).PoppingIn(1.4f),
             Grid.Row(-30)
                 .At(0, -1150)
                 .With(
@@ -77,14 +74,14 @@ public sealed partial class AhYukDae_Select
         Game_Btn = [.. handlers.Select((tap, sport) => SportCard((Sport)sport, tap))];
         var members = Kit.Strip(1680, 560).At(0, 500);
         members.Show(Groups.Current.Members.Select(AthleteCard));
-        return Kit.Window(Text.Row(AthleticsRows.Title), ExitBtn, 1840, 2900, y: -80)
+        return Kit.Window(Text.Row(Rows.AthleticsTitle), ExitBtn, 1840, 2900, y: -80)
             .Modeless()
             .With(
                 Figure.Manager().Scaled(0.7f).At(-680, 1040),
-                Kit.Bubble(Text.Row(AthleticsRows.ChooseWell), 1300, 170, -560).At(130, 1080),
-                Kit.Heading(Text.Row(AthleticsRows.Athlete), Palette.Pink).At(0, 830),
+                Kit.Bubble(Text.Row(Rows.ChooseWell), 1300, 170, -560).At(130, 1080),
+                Kit.Heading(Text.Row(Rows.Athlete), Palette.Pink).At(0, 830),
                 members,
-                Kit.Heading(Text.Row(AthleticsRows.Event)).At(0, 130),
+                Kit.Heading(Text.Row(Rows.Event)).At(0, 130),
                 Grid.Row(24).At(0, -220).With(Game_Btn),
                 Kit.Card(1680, 600, Palette.Butter)
                     .At(0, -860)
@@ -92,8 +89,8 @@ public sealed partial class AhYukDae_Select
                         Kit.Portrait(400, 480, Palette.Ice)
                             .At(-600, 0)
                             .With(Effects.Halo(380), sportPicture = Kit.Icon(Art.Load("athletics/emblem"), 340)),
-                        sportName = Kit.Heading(Text.Row(AthleticsRows.Title), Palette.Orange, 620).At(200, 300),
-                        ex_text = Kit.Paragraph(Text.Row(AthleticsRows.Motto), 1160, 300, 64).At(200, 40),
+                        sportName = Kit.Heading(Text.Row(Rows.AthleticsTitle), Palette.Orange, 620).At(200, 300),
+                        ex_text = Kit.Paragraph(Text.Row(Rows.Motto), 1160, 300, 64).At(200, 40),
                         img_archery = new Image("athletics/zones").Scaled(0.84f).At(200, -200).Hidden()
                     ),
                 Kit.PrimaryButton(Text.Of(Interface.Go), StartBtn, 480).At(600, -1330)
@@ -140,7 +137,6 @@ public sealed partial class AhYukDae_Select
         sportPicture.Sprite = Art.Load($"athletics/sport-{chosen}");
         sportName.Text = AthleticsEntry.NameOf(chosen);
         ex_text.Text =
-            Text.Row(AthleticsRows.FirstRules + (int)chosen)
-            + (img_archery.Active ? "\n" + Text.Row(AthleticsRows.ArcheryHint) : "");
+            Text.Row(Rows.FirstRules + (int)chosen) + (img_archery.Active ? "\n" + Text.Row(Rows.ArcheryHint) : "");
     }
 }

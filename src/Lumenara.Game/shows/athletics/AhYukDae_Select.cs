@@ -40,7 +40,7 @@ public sealed partial class AhYukDae_Select : Screen
             return;
         }
         var question =
-            $"{TextBlock.Escape(athlete.StageName)} : {AthleticsEntry.NameOf(sport)}\n{Text.Row(AthleticsRows.StartQuestion)}";
+            $"{TextBlock.Escape(athlete.StageName)} : {AthleticsEntry.NameOf(sport)}\n{Text.Row(Rows.StartQuestion)}";
         AkYukDae_confirm.Ask(question, () => InstantGame(new(athlete, sport)), cancelled: PointAtStart);
         Tutorial.Point(521, -301);
     }
@@ -48,7 +48,7 @@ public sealed partial class AhYukDae_Select : Screen
     public void ExitBtn()
     {
         if (!Tutorial.Running)
-            AkYukDae_confirm.Ask(Text.Row(AthleticsRows.SkipQuestion), Skip);
+            AkYukDae_confirm.Ask(Text.Row(Rows.SkipQuestion), Skip);
     }
 
     protected override void OnStart()

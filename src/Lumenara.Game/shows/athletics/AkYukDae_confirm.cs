@@ -31,11 +31,11 @@ public sealed class AkYukDae_confirm : Screen
 
     [Template("Prefab/AhYukDae/AhYukDae_confirm")]
     Node Build() =>
-        Kit.Window(Text.Row(AthleticsRows.Notice), ExitBtn, 1700, 1240, y: -20)
+        Kit.Window(Text.Row(Rows.Notice), ExitBtn, 1700, 1240, y: -20)
             .With(
                 Figure.Manager().Scaled(1.2f).At(-560, -200),
-                Kit.Bubble(Text.Row(AthleticsRows.ManagerAsks), 620, 190, -60).At(-460, 260),
+                Kit.Bubble(Text.Row(Rows.ManagerAsks), 620, 190, -60).At(-460, 260),
                 Kit.Card(920, 520).At(320, 60).With(Content_t = Kit.Paragraph("", 840, 460, 68)),
-                Kit.PrimaryButton(Text.Row(AthleticsRows.Ok), OkBtn, 480).At(521, -460)
+                Kit.PrimaryButton(Text.Row(Rows.Ok), OkBtn, 480).At(521, -460)
             );
 }

@@ -25,7 +25,7 @@ public sealed record AthleticsEntry(Idol Athlete, Sport Sport)
     /// <summary>For a window that is opened without a choice.</summary>
     public static AthleticsEntry Default => new(Groups.Current.Members.FirstOrDefault() ?? new Idol(0), Sport.Race);
 
-    public static string NameOf(Sport sport) => Text.Row(AthleticsRows.FirstSport + (int)sport);
+    public static string NameOf(Sport sport) => Text.Row(Rows.FirstSport + (int)sport);
 
     public static Look InUniform(Idol idol) => Wearing(Look.Of(idol), Color);
 
@@ -55,42 +55,3 @@ public sealed record AthleticsEntry(Idol Athlete, Sport Sport)
 }
 
 public sealed record Rival(string Name, Look Look);
-
-/// <summary>The athletics day's rows of the main text table.</summary>
-static class AthleticsRows
-{
-    public const int Notice = 99;
-    public const int Ok = 103;
-    public const int Passion = 138;
-    public const int Experience = 151;
-    public const int People = 156;
-    public const int Next = 164;
-    public const int Go = 294;
-    public const int FirstCheer = 317;
-    public const int NewFans = 339;
-    public const int Done = 520;
-    public const int Gems = 542;
-    public const int Title = 585;
-    public const int Invitation = 586;
-    public const int Gold = 587;
-    public const int ChooseWell = 590;
-    public const int Athlete = 591;
-    public const int Event = 592;
-    public const int FirstSport = 593;
-    public const int SkipQuestion = 728;
-    public const int StartQuestion = 729;
-    public const int FirstRules = 730;
-    public const int ArcheryHint = 734;
-    public const int LogoTop = 735;
-    public const int LogoMain = 736;
-    public const int Motto = 737;
-    public const int ManagerAsks = 738;
-    public const int FirstStage = 739;
-    public const int Unplaced = 742;
-    public const int Rematch = 743;
-    public const int Won = 744;
-    public const int Lost = 745;
-    public const int Drawn = 746;
-    public const int Prize = 747;
-    public const int Results = 1363;
-}

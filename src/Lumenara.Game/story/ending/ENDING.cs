@@ -42,10 +42,8 @@ public sealed partial class ENDING : Screen
         ending_box.DestroyChildren();
         GetGem_obj.Active = EndingTitle_obj.Active = Open_EventBtn.Active = false;
         var mayDisband = Groups.Count > 1;
-        Content_t.Text = mayDisband ? GroupName + Text.Row(EndingRows.Choose) : Text.Row(EndingRows.OnlyGroup);
-        ManagerTalk_t.Text = Text.Row(
-            mayDisband ? EndingRows.FirstAdvice + Rng.Range(0, RemarkChoices) : EndingRows.CarryOn
-        );
+        Content_t.Text = mayDisband ? GroupName + Text.Row(Rows.Choose) : Text.Row(Rows.OnlyGroup);
+        ManagerTalk_t.Text = Text.Row(mayDisband ? Rows.FirstAdvice + Rng.Range(0, RemarkChoices) : Rows.CarryOn);
         (DisbandOrNotBtn_obj.Active, Finish_btn.Active) = (mayDisband, !mayDisband);
     }
 
@@ -87,28 +85,4 @@ public sealed partial class ENDING : Screen
         Close();
         audio_controll.main_song();
     }
-}
-
-/// <summary>The contract end's rows of the main text table.</summary>
-static class EndingRows
-{
-    public const int Disband = 149;
-    public const int Received = 352;
-    public const int Yes = 393;
-    public const int No = 394;
-    public const int Careful = 395;
-    public const int DisbandQuestion = 399;
-    public const int FirstTitle = 1287;
-    public const int Expired = 1334;
-    public const int Choose = 1335;
-    public const int OnlyGroup = 1336;
-    public const int Title = 1339;
-    public const int FirstGreeting = 1340;
-    public const int FirstAdvice = 1343;
-    public const int CarryOn = 1346;
-    public const int Ending = 1347;
-    public const int Reward = 1348;
-    public const int LookBack = 1353;
-    public const int Thanks = 1355;
-    public const int Renew = 1356;
 }

@@ -18,7 +18,7 @@ public sealed class Casting_window : Screen
                 Kit.RankFrame(rank, 600, 740).At(-480, 660).With(Figure.Trainee(idol.Number).Scaled(1.3f).At(0, -20)),
                 Kit.GradeBadge(rank).At(-720, 960),
                 StatSheet.Facts(idol, idol.Base(Stat.Fan), 920, 40).At(320, 660),
-                Kit.Heading(Text.Row(CastingRows.AllAbilities), width: 600).At(0, 190),
+                Kit.Heading(Text.Row(Rows.AllAbilities), width: 600).At(0, 190),
                 new Grid(2, 30, 24).At(0, -250).With(StatSheet.Abilities(idol.Base, 765, 210, GradeScale.Short)),
                 new Grid(2, 30, 24).At(0, -860).With(StatSheet.Concepts(idol.Base, 765, 210))
             );

@@ -31,12 +31,12 @@ public sealed class Tuto_ResultCard_trainee : Screen
 
     [Template("Prefab/TUTORIAL/Tuto_ResultCard_trainee")]
     Node Build() =>
-        Kit.Window(Text.Row(CastingRows.Complete), Exit_Btn, 1760, 2060, y: 60)
+        Kit.Window(Text.Row(Rows.Complete), Exit_Btn, 1760, 2060, y: 60)
             .With(
                 new Grid(3, 30).At(0, 110).With(gacha_controll.TutoTrainee.Select(Card)),
                 Effects.Twinkles(1600, 1600).At(0, 110),
                 Kit.Paragraph(
-                        Tutorial.Running ? Text.Row(CastingRows.Joined) : Text.Of(Screens.Casting.BatchDone),
+                        Tutorial.Running ? Text.Row(Rows.Joined) : Text.Of(Screens.Casting.BatchDone),
                         1400,
                         180,
                         64

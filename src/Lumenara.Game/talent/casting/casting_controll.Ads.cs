@@ -49,6 +49,6 @@ public sealed partial class casting_controll
         cast_button.Caption =
             left < 1 ? Text.Of(Screens.Casting.ComeBackTomorrow)
             : resting ? Amounts.Countdown(Math.Min(Cooldown.AdCasting.Seconds, AdRest - 1))
-            : $"{Text.Row(CastingRows.WatchAd)}({left}/{DailyAdCastings})";
+            : $"{Text.Row(Rows.WatchAd)}({left}/{DailyAdCastings})";
     }
 }

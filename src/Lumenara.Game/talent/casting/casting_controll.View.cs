@@ -23,10 +23,10 @@ public sealed partial class casting_controll
     {
         cast_button = Kit.Button("", CastingByAds, Palette.Turquoise, 460);
         CastingNotice = cast_button.AddRedDot();
-        return Kit.Window(Text.Row(CastingRows.Title), btn_exit, 1800, 2860, y: -100)
+        return Kit.Window(Text.Row(Rows.CastingTitle), btn_exit, 1800, 2860, y: -100)
             .With(
                 batchSwitch = Kit.Switch(false, SwitchBatch).Named("BatchSwitch").At(-690, 1010),
-                Kit.Body(Text.Row(CastingRows.Batch), 600, 64).LeftAt(-540, 1010),
+                Kit.Body(Text.Row(Rows.CastingBatch), 600, 64).LeftAt(-540, 1010),
                 speed_icon = Kit.RoundButton(
                         Icons.Fast,
                         () => Popup.Show(Text.Of(Screens.Casting.SpeedBuff)),
@@ -101,7 +101,7 @@ public sealed partial class casting_controll
                     Kit.GradeBadge("A", 200).At(-280, 130),
                     Kit.GradeBadge("S", 230).At(0, 130),
                     Kit.GradeBadge("SS", 260).At(300, 130).Pulsing(),
-                    Kit.Paragraph(Text.Row(CastingRows.FeaturedRanks), 1300, 220, 64).At(0, -140)
+                    Kit.Paragraph(Text.Row(Rows.FeaturedRanks), 1300, 220, 64).At(0, -140)
                 ),
             confirm: Kit.PriceButton(Currency.Gems, CastingOffer.Of(CastingKind.Featured).Single, Btn_SS, 620, 180),
             close: window_close
@@ -122,7 +122,6 @@ public sealed partial class casting_controll
                                 )
                         )
                     ),
-                Kit.Paragraph($"{Text.Row(CastingRows.OddsNote)}\n{Text.Row(CastingRows.AdNote)}", 1380, 300, 52)
-                    .At(0, -1020)
+                Kit.Paragraph($"{Text.Row(Rows.OddsNote)}\n{Text.Row(Rows.AdNote)}", 1380, 300, 52).At(0, -1020)
             );
 }

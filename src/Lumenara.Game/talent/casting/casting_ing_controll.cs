@@ -62,10 +62,9 @@ public sealed partial class casting_ing_controll : Screen
     /// <summary>Who is shown has no bearing on who is drawn.</summary>
     static Look Anyone() => Look.Basic((int)Rng.Jitter(0, DrawnCharacters - 1));
 
-    void SetText() => casting_text.Text = $"{Text.Row(CastingRows.Casting)} [{Timer_i--}]";
+    void SetText() => casting_text.Text = $"{Text.Row(Rows.CastingTab)} [{Timer_i--}]";
 
-    void ShowDots() =>
-        casting_ing_text.Text = Text.Row(CastingRows.InProgress) + new string('.', Math.Min(3, dots++ % 4 + 1));
+    void ShowDots() => casting_ing_text.Text = Text.Row(Rows.InProgress) + new string('.', Math.Min(3, dots++ % 4 + 1));
 
     void NextCandidates()
     {
@@ -83,7 +82,7 @@ public sealed partial class casting_ing_controll : Screen
         heart.With(Kit.Icon(Icons.HeartBubble, 260).Bobbing()).PoppingIn().Destroy(2);
         heart.Handler = () =>
         {
-            Effects.Gain(Node, new(-7, -45), Text.Row(CastingRows.LuckUp), Icons.Heart);
+            Effects.Gain(Node, new(-7, -45), Text.Row(Rows.LuckUp), Icons.Heart);
             heart.Destroy();
         };
     }

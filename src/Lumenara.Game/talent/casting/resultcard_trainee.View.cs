@@ -16,7 +16,7 @@ public sealed partial class resultcard_trainee
     [Template("Prefab/ResultCard_trainee")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(CastingRows.Complete), null, 1700, 1960);
+        var window = Kit.Window(Text.Row(Rows.Complete), null, 1700, 1960);
         return window.With(
             Effects.Halo(1300).At(0, FaceY),
             drawn = new CastingCard().Scaled(1.35f).At(0, FaceY).PoppingIn(0.1f),

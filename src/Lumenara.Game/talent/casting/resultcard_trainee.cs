@@ -15,8 +15,8 @@ public sealed partial class resultcard_trainee : Screen
 
     string AlreadyOurs =>
         idol.Group is { } group
-            ? $"{TextBlock.Escape(group.Name)}{Text.Row(CastingRows.Possessive)} {TextBlock.Escape(idol.StageName)}\n{Text.Row(CastingRows.AlreadyMember)}"
-            : Text.Row(CastingRows.AlreadyTrainee);
+            ? $"{TextBlock.Escape(group.Name)}{Text.Row(Rows.Possessive)} {TextBlock.Escape(idol.StageName)}\n{Text.Row(Rows.AlreadyMember)}"
+            : Text.Row(Rows.AlreadyTrainee);
 
     public override void OnBack() => btn_exit();
 
@@ -27,7 +27,7 @@ public sealed partial class resultcard_trainee : Screen
         audio_controll.StopBell();
         audio_controll.yeah();
         drawn.Show(Look.Basic(idol.Number), idol.Name, Grade.Of(idol.Base(Stat.Fan), GradeScale.UpToP).Name);
-        content_text.Text = isNew ? Text.Row(CastingRows.Joined) : AlreadyOurs;
+        content_text.Text = isNew ? Text.Row(Rows.Joined) : AlreadyOurs;
         btn_esc.Active = drawn.IsNew = isNew;
         if (isNew)
             return;
@@ -42,7 +42,7 @@ public sealed partial class resultcard_trainee : Screen
         drawn.Show(Look.Of(idol), name, OwnRank);
         owned.Show(Look.Of(idol), name, Grade.Of(idol.ShownFans, GradeScale.UpToP).Name);
         Celebrate();
-        content_text.Text = $"{AlreadyOurs}\n{Text.Row(CastingRows.Strengthened)}";
+        content_text.Text = $"{AlreadyOurs}\n{Text.Row(Rows.Strengthened)}";
         btn_esc.Active = true;
     }
 }

@@ -20,12 +20,12 @@ public sealed class SelectAll_Notice : Screen
     [Template("Prefab/MANAGE/selectAllPanel")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(RosterRows.ByLevelTitle), OnBack, 1600, 1440);
+        var window = Kit.Window(Text.Row(Rows.ByLevelTitle), OnBack, 1600, 1440);
         return window.With(
             Grid.Column(24).At(0, 220).With(TopGrades.Select(Level)),
-            Kit.Paragraph(Text.Row(RosterRows.ByLevelTip), 1320, 200, 52).At(0, -260),
-            Kit.SecondaryButton(Text.Row(RosterRows.Cancel), OnBack).At(-350, window.FooterY),
-            Kit.PrimaryButton(Text.Row(RosterRows.Confirm), ConfirmSelectBtn).At(350, window.FooterY)
+            Kit.Paragraph(Text.Row(Rows.ByLevelTip), 1320, 200, 52).At(0, -260),
+            Kit.SecondaryButton(Text.Row(Rows.Cancel), OnBack).At(-350, window.FooterY),
+            Kit.PrimaryButton(Text.Row(Rows.Confirm), ConfirmSelectBtn).At(350, window.FooterY)
         );
     }
 
@@ -33,7 +33,7 @@ public sealed class SelectAll_Notice : Screen
         Kit.Card(1340, 190)
             .With(
                 Kit.GradeBadge(grade, 150).At(-560, 0),
-                Kit.Body(Text.Row(RosterRows.FirstLevel + level), 940).LeftAt(-450, 0),
+                Kit.Body(Text.Row(Rows.FirstLevel + level), 940).LeftAt(-450, 0),
                 Kit.CheckBox(false, _ => SelectLevel_b.SymmetricExceptWith([level]))
                     .Named($"Level{level + 1}")
                     .At(570, 0)

@@ -43,13 +43,13 @@ public sealed class SelectIdol_panel : Screen
         entries.AddRange(
             Groups.Current.Members.Select(member => new IdolCard(member, member.StageName, SelectIdol).WithTickBox())
         );
-        return Kit.Window(Text.Row(RosterRows.Receiver), ExitSelectIdol, 1740, 1000, y: 90)
+        return Kit.Window(Text.Row(Rows.Receiver), ExitSelectIdol, 1740, 1000, y: 90)
             .With(
                 Kit.Strip(1600, 480)
                     .At(0, 160)
                     .Show(entries.Select((entry, slot) => entry.Button.Named($"AbilityIdol/{slot}/{entry.Idol}"))),
-                Kit.Paragraph(Text.Row(RosterRows.TransferNote), 1060, 190, 52).Aligned(Align.Start).At(-250, -225),
-                Kit.PrimaryButton(Text.Row(RosterRows.Select), SelectBtn, 460).At(549, -225)
+                Kit.Paragraph(Text.Row(Rows.TransferNote), 1060, 190, 52).Aligned(Align.Start).At(-250, -225),
+                Kit.PrimaryButton(Text.Row(Rows.Select), SelectBtn, 460).At(549, -225)
             );
     }
 }

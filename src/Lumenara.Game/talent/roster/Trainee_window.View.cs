@@ -12,7 +12,7 @@ public sealed partial class Trainee_window
     Node Heart_Img = null!;
 
     [Template("Prefab/MANAGE/Trainee_window")]
-    Node Build() => window = Kit.Window(Text.Row(RosterRows.Profile), CloseWin, 1740, 2140, y: 360);
+    Node Build() => window = Kit.Window(Text.Row(Rows.Profile), CloseWin, 1740, 2140, y: 360);
 
     void SetData()
     {
@@ -25,14 +25,14 @@ public sealed partial class Trainee_window
             StatSheet.Facts(Trainee, Trainee.ShownFans, 1100, 34).At(245, 900),
             new Grid(3, 18).At(0, 290).With(StatSheet.Abilities(Trainee.Get, 524, 180)),
             new Grid(2, 18).At(-220, -186).With(StatSheet.Concepts(Trainee.Get, 574, 170)),
-            Kit.Button(Text.Row(RosterRows.Expel), Expulsion_Notice, Palette.Cherry, 400).Disabled(locked).At(600, -92),
-            Kit.Button(Text.Row(RosterRows.Transfer), PlusAbilityBtn, Palette.Sun, 400).Disabled(locked).At(600, -270),
+            Kit.Button(Text.Row(Rows.Expel), Expulsion_Notice, Palette.Cherry, 400).Disabled(locked).At(600, -92),
+            Kit.Button(Text.Row(Rows.Transfer), PlusAbilityBtn, Palette.Sun, 400).Disabled(locked).At(600, -270),
             Kit.Card(1608, 200, Palette.Lilac)
                 .At(0, -510)
                 .With(
                     Kit.Icon(Icons.Tv, 140).At(-700, 0),
-                    Kit.Small(Text.Row(RosterRows.Career), 500).LeftAt(-600, 40),
-                    Kit.Body(Text.Row(RosterRows.SurvivalShow), 500).LeftAt(-600, -36),
+                    Kit.Small(Text.Row(Rows.Career), 500).LeftAt(-600, 40),
+                    Kit.Body(Text.Row(Rows.SurvivalShow), 500).LeftAt(-600, -36),
                     Kit.Paragraph(SetPdu(), 800, 160, 54).At(360, 0)
                 )
         );
@@ -42,8 +42,7 @@ public sealed partial class Trainee_window
     {
         Heart_Img.Active = IsSpecial;
         SpecialBtn.Color = IsSpecial ? Palette.Violet : Palette.Pink;
-        SpecialBtn.Caption =
-            $"{Text.Row(RosterRows.Special)} {Text.Row(IsSpecial ? RosterRows.Unmark : RosterRows.Mark)}";
+        SpecialBtn.Caption = $"{Text.Row(Rows.Special)} {Text.Row(IsSpecial ? Rows.Unmark : Rows.Mark)}";
     }
 
     /// <summary>The trainee's survival-show record.</summary>
@@ -51,9 +50,9 @@ public sealed partial class Trainee_window
     {
         List<string> lines = [];
         if (SurvivalShow.BestResult(Trainee) is var (season, rank))
-            lines.Add(Text.Of(Screens.Roster.ShowResult, season, rank, Text.Row(RosterRows.PlaceSuffix)));
+            lines.Add(Text.Of(Screens.Roster.ShowResult, season, rank, Text.Row(Rows.PlaceSuffix)));
         if (SurvivalShow.Contestant == Trainee)
-            lines.Add(Text.Of(Screens.Roster.ShowRunning, SurvivalShow.Season, Text.Row(RosterRows.TakingPart)));
-        return lines.Count == 0 ? Text.Row(RosterRows.NoResult) : string.Join('\n', lines);
+            lines.Add(Text.Of(Screens.Roster.ShowRunning, SurvivalShow.Season, Text.Row(Rows.TakingPart)));
+        return lines.Count == 0 ? Text.Row(Rows.NoResult) : string.Join('\n', lines);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class manage_Trainee
             .With(
                 NumofTrainee_t = Kit.Chip(Icons.Person, "", 380).At(-610, 705),
                 Kit.CheckBox(ByFans, Array_fan).Named("ArrayBtn").At(-310, 705),
-                Kit.Body(Text.Row(RosterRows.SortByFans), 560).LeftAt(-230, 705),
+                Kit.Body(Text.Row(Rows.SortByFans), 560).LeftAt(-230, 705),
                 batchButton = Kit.Button("", ClickBatch_Btn, Palette.Violet, 400, 130).At(600, 705),
                 cards = Kit.LazyList(1648, 1830, IdolCard.Width, IdolCard.Height, 22).At(0, -295),
                 capacityOffer = new Node().With(
@@ -27,9 +27,9 @@ public sealed partial class manage_Trainee
                 ),
                 batchActions = new Node().With(
                     selecting = Kit.Heading("", Palette.Cherry, 620).At(0, -1200),
-                    Footer(RosterRows.SelectAll, ClickAllChoose_btn, Palette.Turquoise, -540),
-                    Footer(RosterRows.BatchTransfer, ClickAbilityTransform_Btn, Palette.Sun, 0),
-                    Footer(RosterRows.BatchExpel, ClickExpultsion_Btn, Palette.Cherry, 540)
+                    Footer(Rows.SelectAll, ClickAllChoose_btn, Palette.Turquoise, -540),
+                    Footer(Rows.BatchTransfer, ClickAbilityTransform_Btn, Palette.Sun, 0),
+                    Footer(Rows.BatchExpel, ClickExpultsion_Btn, Palette.Cherry, 540)
                 )
             );
 
@@ -39,9 +39,9 @@ public sealed partial class manage_Trainee
     void ShowControls()
     {
         NumofTrainee_t.Text = $"{Roster.Count}/{Roster.Capacity}";
-        batchButton.Caption = Text.Row(SelectBatch_b ? RosterRows.EndBatch : RosterRows.Batch);
+        batchButton.Caption = Text.Row(SelectBatch_b ? Rows.EndBatch : Rows.Batch);
         batchActions.Active = SelectBatch_b;
-        selecting.Text = $"{Text.Row(RosterRows.Selecting)} {SelectBatch_list.Count}";
+        selecting.Text = $"{Text.Row(Rows.Selecting)} {SelectBatch_list.Count}";
         capacityOffer.Active = !SelectBatch_b && Roster.Purchases < Roster.MostPurchases;
         var (currency, amount) = Roster.PriceAfter(Roster.Purchases);
         trainee_plus_Btn.Priced(currency, amount);

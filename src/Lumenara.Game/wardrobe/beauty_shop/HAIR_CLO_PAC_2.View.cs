@@ -60,11 +60,11 @@ public sealed partial class HAIR_CLO_PAC_2
 
     Window BuildExchange() =>
         Kit.Dialog(
-            Text.Row(WardrobeRows.ExchangeTitle),
+            Text.Row(Rows.ExchangeTitle),
             new Node()
                 .Sized(1340, 560)
                 .With(
-                    Kit.Message(Text.Row(WardrobeRows.ExchangeOffer), 180).At(0, 180),
+                    Kit.Message(Text.Row(Rows.ExchangeOffer), 180).At(0, 180),
                     Kit.Icon(Icons.Money, 240).At(-340, -50),
                     Kit.Name(Text.Of(Screens.Beauty.Price), 500).At(-340, -220),
                     Kit.Icon(Icons.ArrowRight, 150).At(0, -60),

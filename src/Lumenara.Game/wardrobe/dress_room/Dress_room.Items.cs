@@ -88,15 +88,13 @@ public sealed partial class Dress_room
             .With(
                 Kit.Tabs(
                         1080,
-                        (WardrobeRows.Caption(WardrobeRows.Hair), Btn_Hair),
-                        (WardrobeRows.Caption(WardrobeRows.Clothes), Btn_Clo),
-                        (WardrobeRows.Caption(WardrobeRows.Special), Btn_SP)
+                        (WardrobeRows.Caption(Rows.Hair), Btn_Hair),
+                        (WardrobeRows.Caption(Rows.Clothes), Btn_Clo),
+                        (WardrobeRows.Caption(Rows.WardrobeSpecial), Btn_SP)
                     )
                     .At(-350, 480),
-                Switches(GenderBtn = [Switch(WardrobeRows.Female, Btn_Gril), Switch(WardrobeRows.Male, Btn_Boy)]),
-                Switches(
-                    SpTypeBtn = [Switch(WardrobeRows.Hair, Btn_SP_Hair), Switch(WardrobeRows.Clothes, Btn_SP_Clo)]
-                ),
+                Switches(GenderBtn = [Switch(Rows.Female, Btn_Gril), Switch(Rows.Male, Btn_Boy)]),
+                Switches(SpTypeBtn = [Switch(Rows.Hair, Btn_SP_Hair), Switch(Rows.Clothes, Btn_SP_Clo)]),
                 items = Kit.LazyList(1840, 960, CellSide, CellSide, 20).At(0, -85)
             );
 

@@ -40,20 +40,20 @@ public sealed partial class Dress_room
         var swatches = DressRoomTables.Backgrounds.Select(
             (colour, i) => Kit.Button("", () => btn_c(i), colour, 150).Named($"btn_c_{i + 1}")
         );
-        backgrounds = new(WardrobeRows.Background, new Grid(4, 14).With(swatches), OpenList);
+        backgrounds = new(Rows.Background, new Grid(4, 14).With(swatches), OpenList);
         placements = new(
-            WardrobeRows.Placement,
-            Choices(WardrobeRows.Placement, DressRoomTables.Placements.Length, btn_Placement),
+            Rows.Placement,
+            Choices(Rows.Placement, DressRoomTables.Placements.Length, btn_Placement),
             OpenList
         );
-        poses = new(WardrobeRows.Pose, Choices(WardrobeRows.Pose, DressRoomTables.Poses.Length, Btn_Pose), OpenList);
+        poses = new(Rows.Pose, Choices(Rows.Pose, DressRoomTables.Poses.Length, Btn_Pose), OpenList);
         return new Node().With(
             Kit.Panel(1900, 370).Blocking().At(0, -90),
             Kit.RoundButton(Icons.Left, btn_back_, Palette.Cherry).At(-845, 0),
-            Decoration("check_1", WardrobeRows.Stage, on => stage_img.Active = on).At(-840, -180),
-            Decoration("check_2", WardrobeRows.Flowers, on => flower_img.Active = on).At(-410, -180),
-            Decoration("check_3", WardrobeRows.Fans, SwitchFans).At(20, -180),
-            Kit.PrimaryButton(Text.Row(WardrobeRows.Done), btn_done_, 500, 150).WithIcon(Icons.Camera).At(660, -176),
+            Decoration("check_1", Rows.Stage, on => stage_img.Active = on).At(-840, -180),
+            Decoration("check_2", Rows.Flowers, on => flower_img.Active = on).At(-410, -180),
+            Decoration("check_3", Rows.Fans, SwitchFans).At(20, -180),
+            Kit.PrimaryButton(Text.Row(Rows.Done), btn_done_, 500, 150).WithIcon(Icons.Camera).At(660, -176),
             backgrounds.Named("option_1").At(-470, 0),
             placements.Named("option_2").At(92, 0),
             poses.Named("option_3").At(654, 0)

@@ -85,13 +85,13 @@ public sealed partial class Dress_room : Screen
     void btn_c(int colour)
     {
         backdrop.Color = DressRoomTables.Backgrounds[colour];
-        backgrounds.Choice = Text.Row(WardrobeRows.FirstColour + colour);
+        backgrounds.Choice = Text.Row(Rows.FirstColour + colour);
     }
 
     void btn_Placement(int placement)
     {
         OpenList(null);
-        placements.Choice = Numbered(WardrobeRows.Placement, placement);
+        placements.Choice = Numbered(Rows.Placement, placement);
         var (places, behind) = DressRoomTables.Placements[placement];
         foreach (var (slot, place) in MEMBER_Obj.Zip(places))
             slot.At(place.X, place.Y);
@@ -102,7 +102,7 @@ public sealed partial class Dress_room : Screen
     void Btn_Pose(int pose)
     {
         OpenList(null);
-        (NowPoseNumber, poses.Choice) = (pose, Numbered(WardrobeRows.Pose, pose));
+        (NowPoseNumber, poses.Choice) = (pose, Numbered(Rows.Pose, pose));
         foreach (var slot in MEMBER_Obj.Where(slot => slot.IsFilled))
             DressRoomTables.Poses[pose](slot.Figure);
     }

@@ -35,13 +35,13 @@ public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols,
     {
         entries = [.. idols.Select((idol, i) => new Inventory_member(idol, item).Named($"Idol_obj/{i}/{idol.Number}"))];
         var rows = Math.Max(1, (entries.Length + Abreast - 1) / Abreast);
-        var window = Kit.Window(Text.Row(WardrobeRows.ChooseIdols), SelectIdolPanelFalse, 1780, 900 + 604 * rows);
+        var window = Kit.Window(Text.Row(Rows.Receiver), SelectIdolPanelFalse, 1780, 900 + 604 * rows);
         int[] slot = item.Kind.IsSpecial()
-            ? [WardrobeRows.Special, WardrobeRows.Of(item.Kind)]
+            ? [Rows.WardrobeSpecial, WardrobeRows.Of(item.Kind)]
             : [WardrobeRows.Of(item.Kind)];
         Node choice =
             entries.Length == 0
-                ? Kit.Message(Text.Row(WardrobeRows.NobodyOfThatSex)).Named("NoGenderNotice_t")
+                ? Kit.Message(Text.Row(Rows.NobodyOfThatSex)).Named("NoGenderNotice_t")
                 : new Grid(Math.Min(Abreast, entries.Length), 20).With(entries);
         return window.With(
             Kit.Card(1600, 300)
@@ -54,9 +54,8 @@ public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols,
                     ConceptLines.All(item.Points, 4, 280).At(185, -50)
                 ),
             choice.At(0, -90),
-            Kit.SecondaryButton(WardrobeRows.Caption([.. slot, WardrobeRows.Reset]), ResetBtn, 760)
-                .At(-380, window.FooterY),
-            Kit.PrimaryButton(Text.Row(WardrobeRows.Confirm), OKBtn).At(450, window.FooterY)
+            Kit.SecondaryButton(WardrobeRows.Caption([.. slot, Rows.Reset]), ResetBtn, 760).At(-380, window.FooterY),
+            Kit.PrimaryButton(Text.Row(Rows.Select), OKBtn).At(450, window.FooterY)
         );
     }
 }

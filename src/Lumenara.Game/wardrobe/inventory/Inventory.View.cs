@@ -68,21 +68,11 @@ public sealed partial class Inventory
     void ShowSwitches(Listing listing)
     {
         ShowPartTab();
-        ShowTab(
-            0,
-            WardrobeRows.Hair,
-            listing.Of(Catalogue.Hair).Count,
-            NewMarks.OnPart(Catalogue.Hair, selectedGender)
-        );
-        ShowTab(
-            1,
-            WardrobeRows.Clothes,
-            listing.Of(Catalogue.Clo).Count,
-            NewMarks.OnPart(Catalogue.Clo, selectedGender)
-        );
+        ShowTab(0, Rows.Hair, listing.Of(Catalogue.Hair).Count, NewMarks.OnPart(Catalogue.Hair, selectedGender));
+        ShowTab(1, Rows.Clothes, listing.Of(Catalogue.Clo).Count, NewMarks.OnPart(Catalogue.Clo, selectedGender));
         ShowTab(
             2,
-            WardrobeRows.Special,
+            Rows.WardrobeSpecial,
             listing.Of(Catalogue.SpHair).Count + listing.Of(Catalogue.SpClo).Count,
             NewMarks.OnSpecial
         );
@@ -102,9 +92,7 @@ public sealed partial class Inventory
             SpBtns[i].Show(caption, kind == part, NewMarks.OnPart(kind, selectedGender));
             SpBtns[i].Button.Active = part.IsSpecial();
         }
-        Picker.ShowHint(
-            InvenIdols.Count == 0 ? Text.Row(WardrobeRows.NobodyOfThatSex) : Text.Of(Screens.Wardrobe.TapIdol)
-        );
+        Picker.ShowHint(InvenIdols.Count == 0 ? Text.Row(Rows.NobodyOfThatSex) : Text.Of(Screens.Wardrobe.TapIdol));
     }
 
     void ShowTab(int tab, int row, int count, bool marked) =>
@@ -114,9 +102,9 @@ public sealed partial class Inventory
     {
         var wearers = InvenIdols;
         list.EmptyText =
-            part.IsSpecial() ? Text.Row(WardrobeRows.NoSpecialItems)
-            : performers.IsCast ? Text.Row(WardrobeRows.NoItems)
-            : $"{Text.Row(WardrobeRows.NoItems)}\n{Text.Row(WardrobeRows.WhereToBuy)}";
+            part.IsSpecial() ? Text.Row(Rows.NoSpecialItems)
+            : performers.IsCast ? Text.Row(Rows.NoItems)
+            : $"{Text.Row(Rows.NoItems)}\n{Text.Row(Rows.WhereToBuy)}";
         list.Show(items.Count, i => OwnedItemEntry.Build(i, items[i], IsWorn(items[i]), Choose));
         list.View.Offset = 0;
 

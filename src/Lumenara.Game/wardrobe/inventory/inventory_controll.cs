@@ -35,14 +35,12 @@ public sealed class inventory_controll : Screen
     [Template("Prefab/INVENTORY")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(WardrobeRows.Title), btn_exit, 1820, 3040, -140);
+        var window = Kit.Window(Text.Row(Rows.WardrobeTitle), btn_exit, 1820, 3040, -140);
         var footer = window.Bottom + 150;
         return window.With(
             inventory = new Inventory(Performers.Of(Groups.Current), 2630, 0.88f).At(0, -85),
             Kit.SecondaryButton(Text.Of(Screens.Wardrobe.Shop), btn_go_shop).WithIcon(Icons.Shop).At(-470, footer),
-            Kit.PrimaryButton(Text.Row(WardrobeRows.DressRoom), btn_go_dress_room, 700)
-                .WithIcon(Icons.Hanger)
-                .At(220, footer),
+            Kit.PrimaryButton(Text.Row(Rows.DressRoom), btn_go_dress_room, 700).WithIcon(Icons.Hanger).At(220, footer),
             Kit.IconButton(Icons.Camera, btn_share, Palette.Pink, 180).At(690, footer)
         );
     }
