@@ -51,6 +51,10 @@ public static class Stage
         return null;
     }
 
+    /// <summary>Whether a controller of this type is shown.</summary>
+    public static bool Exists<T>()
+        where T : Controller => Find<T>() != null;
+
     public static T[] FindAll<T>()
         where T : Controller => [.. ControllerRegistry.OfType(typeof(T)).Where(c => c.Node.IsShown).Cast<T>()];
 

@@ -35,9 +35,18 @@ public static class Templates
 
     public static bool Exists(string path) => byPath.ContainsKey(path);
 
+    /// <summary>Whether a copy of the template is shown.</summary>
+    public static bool IsShown(string path) => Stage.Exists(NameOf(path));
+
+    /// <summary>The name that every copy of the template bears.</summary>
+    public static string NameOf(string path) =>
+        byPath.TryGetValue(path, out var template) ? template.Name : CopyName(path);
+
+    static string CopyName(string path) => path[(path.LastIndexOf('/') + 1)..] + "(Clone)";
+
     public static void Register(string path, Func<Node> build)
     {
-        if (!byPath.TryAdd(path, (path[(path.LastIndexOf('/') + 1)..] + "(Clone)", build)))
+        if (!byPath.TryAdd(path, (CopyName(path), build)))
             Audit.Report("template declared twice", path);
     }
 

@@ -40,7 +40,7 @@ public sealed class talk_box_controll : Controller
     {
         if (
             schedule_controll.Live?.RESULT_folder.Children is not [_, ..]
-            || Node.Find(CommentTemplate + "(Clone)") != null
+            || Node.Find(Templates.NameOf(schedule_controll_2.Prefabs + CommentTemplate)) != null
         )
             return;
         start_4();

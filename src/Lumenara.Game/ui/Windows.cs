@@ -32,7 +32,7 @@ public static class Windows
     /// <summary>Opens a template unless a copy of it is shown.</summary>
     public static void OpenOnce(string template, Node? layer = null)
     {
-        if (!Stage.Exists(template[(template.LastIndexOf('/') + 1)..] + "(Clone)"))
+        if (!Templates.IsShown(template))
             Open(template, layer);
     }
 }

@@ -1,4 +1,5 @@
 using Lumenara.Game.Schedule;
+using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Figures;
 
@@ -31,7 +32,7 @@ public sealed partial class idol_controll : SceneFigure
 
     static bool IsOpen(string scene) => Stage.Exists(scene + "(Clone)");
 
-    static bool InEnding(params int[] steps) => steps.Any(step => IsOpen($"ending_{step}"));
+    static bool InEnding(params int[] steps) => steps.Any(step => Templates.IsShown(EndingScene.TemplateOf(step)));
 
     static Look WithCalmerHair(Look look) => look with { AnimatedHair = SpecialLayers.LongAnimatedHair };
 
@@ -46,7 +47,7 @@ public sealed partial class idol_controll : SceneFigure
             return look;
         if (!IsOpen("CONCERT") && !IsOpen("ENDING"))
             look = InJobCostume(look);
-        var getsPresent = IsOpen("pre_Autograph_session") && look.SpecialHair == "" && Rng.Chance(0.5f);
+        var getsPresent = Stage.Exists<pre_Autograph_session>() && look.SpecialHair == "" && Rng.Chance(0.5f);
         return getsPresent ? look with { SpecialHair = Rng.Pick(FansPresents) } : look;
     }
 

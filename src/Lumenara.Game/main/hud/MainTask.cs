@@ -1,3 +1,5 @@
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Production;
 using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Main;
@@ -86,8 +88,8 @@ public sealed partial class MainTask : Controller
 
     static float ClearOfStrips()
     {
-        var album = (Stage.Find("Album_sell(Clone)") ?? Stage.Find("TV_show(Clone)"))?.Get<SaleStrip>();
-        var tickets = Stage.Find("Concert_sell(Clone)")?.Get<SaleStrip>();
+        var album = (SaleStrip?)Stage.Find<album_sell_controll>() ?? Stage.Find("TV_show(Clone)")?.Get<SaleStrip>();
+        SaleStrip? tickets = Stage.Find<concert_sell>();
         return (album, tickets) switch
         {
             (null, null) => RestingY,

@@ -155,9 +155,9 @@ public sealed partial class Main_controll
     /// <summary>The currency bar lies over the windows, so its buttons also work while one is open.</summary>
     static void OpenCashShop(int tab)
     {
-        if (Stage.Exists("CASH_SHOP(Clone)") || Windows.Top is { AllowsCashShop: false } || !Pressed())
+        if (Stage.Exists<cashshop_controll>() || Windows.Top is { AllowsCashShop: false } || !Pressed())
             return;
-        cashshop_controll.cash_shop_N = tab;
-        OpenOverOffice("Prefab/CASH_SHOP");
+        SetFalse_Train_Btn();
+        Windows.Open<cashshop_controll>(prepare: shop => shop.OpenAt(tab));
     }
 }

@@ -1,3 +1,5 @@
+using Lumenara.Game.Shows;
+
 namespace Lumenara.Game.Production;
 
 /// <summary>A fan on one of the <see cref="BuyerLanes"/>. The node stands on the floor.</summary>
@@ -108,7 +110,7 @@ public sealed class sell_talk_controll : Controller
     protected override void OnStart()
     {
         talk_text.Text =
-            Stage.Exists("pre_award(Clone)") ? Text.Row(AwardRemarks.Draw())
+            Stage.Exists<pre_award>() ? Text.Row(AwardRemarks.Draw())
             : Stage.Exists("TV_show(Clone)") ? Text.Of($"album.filmRemark.{Rng.Range(0, FilmRemarks)}")
             : Text.Row(AlbumRemarks.Draw());
         Node.Destroy(Seconds);

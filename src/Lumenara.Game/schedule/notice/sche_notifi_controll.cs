@@ -1,5 +1,6 @@
 using Lumenara.Game.Bridge;
 using Lumenara.Game.Main;
+using Lumenara.Game.Places;
 using Lumenara.Game.Shops;
 using Lumenara.Game.Storyline;
 
@@ -84,7 +85,7 @@ public sealed partial class sche_notifi_controll : Screen
         Dismiss();
         OfficeGift.Take();
         MoneyBar.PlayEffect(Currency.Gems);
-        Stage.Find("GotoLiving(Clone)")?.Destroy();
+        Stage.Find<GotoLiving>()?.Node.Destroy();
     }
 
     public void exitBtn()
@@ -120,7 +121,7 @@ public sealed partial class sche_notifi_controll : Screen
             return;
         Dismiss();
         openBox?.Invoke();
-        Stage.Find("LuckyBox(Clone)")?.Destroy();
+        Stage.Find<LuckyBox>()?.Node.Destroy();
         TopicCounter.Birds.RaiseAndUnlock();
     }
 

@@ -40,12 +40,8 @@ public class fan_controll_3 : Controller
     /// <summary>The bubble of each draw below a bound, for a member who has HP left.</summary>
     static readonly (int Below, string Bubble)[] Reactions = [(50, "love"), (100, "music"), (125, "bad"), (126, Gem)];
 
-    static readonly string[] SwayingScenes =
-    [
-        "pre_fan_meeting(Clone)",
-        "pre_F_count_down(Clone)",
-        "pre_university(Clone)",
-    ];
+    static bool SwayingScene =>
+        Stage.Exists<pre_fanmeeting>() || Stage.Exists<pre_F_countdown>() || Stage.Exists<pre_university_f>();
 
     protected Figure figure = null!;
 
@@ -82,8 +78,8 @@ public class fan_controll_3 : Controller
     {
         if (Reactions.FirstOrDefault(reaction => draw < reaction.Below).Bubble is not { } bubble)
             return;
-        if (!Stage.Exists("pre_Autograph_session(Clone)"))
-            figure.Play(bubble == Gem && SwayingScenes.Any(Stage.Exists) ? Motions.FanSway : Motions.FanCheer);
+        if (!Stage.Exists<pre_Autograph_session>())
+            figure.Play(bubble == Gem && SwayingScene ? Motions.FanSway : Motions.FanCheer);
         Release(bubble);
     }
 

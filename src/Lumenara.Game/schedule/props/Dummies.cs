@@ -1,3 +1,5 @@
+using Lumenara.Game.Shows;
+
 namespace Lumenara.Game.Schedule;
 
 /// <summary>A performer who is none of the player's: a rival, a guest or a fellow contestant.</summary>
@@ -43,9 +45,9 @@ public sealed class dummy_idol_controll : Controller
     protected override void OnStart()
     {
         var figure = ((Figure)Node).Play(Motions.Random());
-        if (Stage.Exists("pre_runinng_w(Clone)"))
+        if (Stage.Exists<pre_runinng_w>())
             figure.Dress(figure.Look.WithBasicClothes("basic_c"));
-        if (Stage.Exists("AkYukDae(Clone)"))
+        if (Stage.Exists<AhYukDae>())
             figure.Dress(figure.Look with { Body = BodyViews.Fixed("AhyukDae/defalt_clo_a", "AhyukDae/clo_d") });
     }
 

@@ -5,6 +5,13 @@ static class BlackPanel
 {
     const float Seconds = 2;
 
+    static Node? opened;
+
+    /// <summary>The panel while it is shown.</summary>
+    public static Node? Shown => opened is { IsShown: true } ? opened : null;
+
+    public static void Open() => opened = Windows.Open("Prefab/black_panel", Windows.MoneyPanel);
+
     /// <summary>It opens by lifting; the state "black_panel2_2" falls and lifts again.</summary>
     [Template("Prefab/black_panel")]
     static Node Build() =>

@@ -40,7 +40,7 @@ public static partial class schedule_controll_2
     public static void pre_award_2()
     {
         Board?.Darken();
-        Windows.Open("Prefab/black_panel", Windows.MoneyPanel);
+        BlackPanel.Open();
         Windows.Open(Prefabs + "pre_award", Board?.sche_mask_panel);
     }
 

@@ -8,8 +8,10 @@ public sealed partial class cashshop_controll : Screen
 {
     const string DayKey = "TodayStartCash";
 
-    /// <summary>The tab that the shop opens on: 1 money, 2 gems, 3 pink gems.</summary>
-    public static int cash_shop_N;
+    int openingTab;
+
+    /// <summary>The tab that the opener asks for: 1 money, 2 gems, 3 pink gems.</summary>
+    public void OpenAt(int tab) => openingTab = tab;
 
     static bool Online => Settings.Current.NetworkReachable;
 
@@ -22,7 +24,6 @@ public sealed partial class cashshop_controll : Screen
     public void btn_exit()
     {
         audio_controll.btn_1();
-        cash_shop_N = 0;
         Close();
         Stage.Find<shop_controll>()?.StartFromCashshop();
     }
@@ -33,7 +34,7 @@ public sealed partial class cashshop_controll : Screen
     {
         if (RefillOnNewDay())
             Array.ForEach(Cooldown.CashSlots, rest => rest.Clear());
-        ShowTab(Math.Clamp(cash_shop_N - 1, 0, panels.Length - 1));
+        ShowTab(Math.Clamp(openingTab - 1, 0, panels.Length - 1));
         OnFrame();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class award_notifi_controll : Screen
         if (schedule_controll_2.solo_check)
             income_controll.AddIncome(schedule_controll.save_week_money[schedule_controll.Slot]);
         Awards.AlbumRank = 0;
-        Stage.Find("black_panel(Clone)")?.Destroy();
+        BlackPanel.Shown?.Destroy();
         Close();
         schedule_controll_2.OpenResult();
     }

@@ -35,7 +35,7 @@ public sealed partial class pre_award
     public void BeginCeremony()
     {
         CancelAll();
-        Stage.Find("black_panel(Clone)")?.Get<Animator>()?.Play("black_panel2_2");
+        BlackPanel.Shown?.Get<Animator>()?.Play("black_panel2_2");
         panel_0.Destroy();
         panel_1.Active = true;
         schedule_controll.Live?.EnterHall();

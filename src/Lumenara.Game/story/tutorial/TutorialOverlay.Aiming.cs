@@ -22,10 +22,7 @@ public sealed partial class TUTORIAL
     void Aim()
     {
         var aim = TutorialArrow.Children[0];
-        var control =
-            !TutorialArrow.Active || Tuto_Step_N == TutorialStepId.DragSocialList
-                ? null
-                : pointedAt?.Invoke() ?? ButtonAt(TutorialArrow.Position - new Vector2(0, ArrowLift));
+        var control = !TutorialArrow.Active || Tuto_Step_N == TutorialStepId.DragSocialList ? null : Pointed();
         var bounds = control?.CanvasBounds ?? default;
         // A control that walks or scrolls with the arrow keeps its place beside it.
         var beside = bounds;

@@ -11,6 +11,8 @@ public sealed partial class TUTORIAL
     Func<Node?>? lit;
     (Func<Node?> Window, bool InFront)? greyPlace;
     long raiseUntil;
+    bool arrowShown;
+    bool foundControl;
 
     internal void Point(Vector2 place)
     {
@@ -42,7 +44,9 @@ public sealed partial class TUTORIAL
 
     internal void MoveBox(Vector2 place) => TUTO_OBJ.Position = place;
 
-    internal void PlaceGrey(string window, bool inFront) => greyPlace = (() => Stage.Find(window), inFront);
+    internal void PlaceGrey(string window, bool inFront) => PlaceGrey(() => Stage.Find(window), inFront);
+
+    internal void PlaceGrey(Func<Node?> window, bool inFront) => greyPlace = (window, inFront);
 
     internal void GreyBehind(Node? window)
     {
@@ -66,7 +70,33 @@ public sealed partial class TUTORIAL
         FollowArrow();
         Aim();
         FollowGrey();
+        CheckPointed();
     }
+
+    /// <summary>Notes whether the arrow has found what it means while the step stands.</summary>
+    void CheckPointed()
+    {
+        if (foundControl || Tuto_Step_N == TutorialStepId.DragSocialList)
+            return;
+        if (pointedAt == null && !TutorialArrow.Active)
+            return;
+        arrowShown = true;
+        foundControl =
+            (pointedAt != null ? pointedAt() : HitAt(TutorialArrow.Position - new Vector2(0, ArrowLift)))
+                is { IsShown: true };
+    }
+
+    /// <summary>A step that showed its arrow must have found its control shown before it ends; one that never did is
+    /// a fault of the step or of its screen, which the plays that walk through the tutorial catch.</summary>
+    void ReportUnfound()
+    {
+        if (arrowShown && !foundControl)
+            Audit.Report("tutorial step points at nothing", $"{(int)Tuto_Step_N} {Tuto_Step_N}");
+        (arrowShown, foundControl) = (false, false);
+    }
+
+    /// <summary>What the arrow points at: its control, or the button under its tip.</summary>
+    Node? Pointed() => pointedAt?.Invoke() ?? ButtonAt(TutorialArrow.Position - new Vector2(0, ArrowLift));
 
     void FollowArrow()
     {
@@ -99,16 +129,16 @@ public sealed partial class TUTORIAL
     }
 
     /// <summary>What the arrow asks to be pressed.</summary>
-    Node? Wanted() =>
-        Current.Explains || !TutorialArrow.Active
-            ? null
-            : pointedAt?.Invoke() ?? ButtonAt(TutorialArrow.Position - new Vector2(0, ArrowLift));
+    Node? Wanted() => Current.Explains || !TutorialArrow.Active ? null : Pointed();
 
-    Button? ButtonAt(Vector2 point)
+    Button? ButtonAt(Vector2 point) => HitAt(point)?.Above<Button>() is { Reacts: true } button ? button : null;
+
+    /// <summary>What a press at the point would reach through the grey panel.</summary>
+    Node? HitAt(Vector2 point)
     {
         Gray_panel.BlocksInput = false;
         var hit = Input.HitTest(point);
         Gray_panel.BlocksInput = true;
-        return hit?.Above<Button>() is { Reacts: true } button ? button : null;
+        return hit;
     }
 }

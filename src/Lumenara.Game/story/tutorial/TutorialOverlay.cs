@@ -47,6 +47,8 @@ public sealed partial class TUTORIAL : Controller
 
     public void JumpTo(TutorialStepId step)
     {
+        if (step > Tuto_Step_N)
+            ReportUnfound();
         Tuto_Step_N = (TutorialStepId)Math.Clamp((int)step, 0, (int)TutorialStepId.Present);
         // A famous first member has her social media account already, so there is no offer to take.
         if (Tuto_Step_N == TutorialStepId.OpenSocialAccount && !Stage.Exists("non"))

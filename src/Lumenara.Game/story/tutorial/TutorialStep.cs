@@ -29,11 +29,27 @@ sealed record TutorialStep
             Arrow = overlay => overlay.PointAt(() => Stage.FindTag(control) ?? Stage.Find(control)),
         };
 
+    /// <summary>The arrow follows a control of a window while the window is shown.</summary>
+    public TutorialStep On<TWindow>(Func<TWindow, Node?> control)
+        where TWindow : Controller =>
+        this with
+        {
+            Arrow = overlay => overlay.PointAt(() => Stage.Find<TWindow>() is { } window ? control(window) : null),
+        };
+
     /// <summary>The screen that completed the last step has placed the arrow.</summary>
     public TutorialStep ArrowStays => this with { Arrow = _ => { } };
 
     /// <summary>Greys a window and all behind it, but for the control under the arrow.</summary>
     public TutorialStep Over(string window) => this with { Grey = overlay => overlay.PlaceGrey(window, inFront: true) };
+
+    /// <summary>As <see cref="Over(string)"/>, for the window of this type.</summary>
+    public TutorialStep Over<TWindow>()
+        where TWindow : Controller =>
+        this with
+        {
+            Grey = overlay => overlay.PlaceGrey(() => Stage.Find<TWindow>()?.Node, inFront: true),
+        };
 
     public TutorialStep OverMain => Over("LauncherBar");
 

@@ -1,5 +1,10 @@
 using Lumenara.Game.App;
 using Lumenara.Game.Concerts;
+using Lumenara.Game.Management;
+using Lumenara.Game.Production;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Shops;
+using Lumenara.Game.Talent;
 using static Lumenara.Game.Storyline.TutorialStep;
 
 namespace Lumenara.Game.Storyline;
@@ -7,13 +12,6 @@ namespace Lumenara.Game.Storyline;
 /// <summary>The tutorial, step by step. The screens complete the steps that ask for something.</summary>
 static class TutorialSteps
 {
-    const string Manage = "MANAGE(Clone)";
-    const string Trainee = "Trainee_window(Clone)";
-    const string Shop = "SHOP(Clone)";
-    const string Album = "PRODUCING(Clone)";
-    const string Board = "SCHEDULE(Clone)";
-    const string Concert = "CONCERT(Clone)";
-
     // csharpier-ignore
     public static readonly TutorialStep[] All =
     [
@@ -23,63 +21,63 @@ static class TutorialSteps
         /*   2 */ Do.At(569, 110),
         /*   3 */ Read,
         /*   4 */ Do.On("casting").OverMain,
-        /*   5 */ Do.In(-1413, 560).At(-298, 624).Over("CASTING(Clone)"),
+        /*   5 */ Do.In(-1413, 560).At(-298, 624).Over<casting_controll>(),
         /*   6 */ Do.Clear,
-        /*   7 */ Do.On("Tuto_ResultCard_trainee(Clone)/Close"),
+        /*   7 */ Do.On<Tuto_ResultCard_trainee>(card => card.CloseButton),
         /*   8 */ Do.In(0, 647).On("manage").OverMain,
         /*   9 */ Do.In(-1413, 560).At(-691, 1013).Clear,
         /*  10 */ Do.At(544, -282),
         /*  11 */ Do.At(544, -396),
-        /*  12 */ Read.Over(Manage),
+        /*  12 */ Read.Over<manage_controll>(),
         /*  13 */ Do.In(802, 647).At(0, -1323).Clear,
-        /*  14 */ Do.On("non").Over(Manage),
-        /*  15 */ Do.In(-463, 578).At(63, 1030).Over(Manage),
+        /*  14 */ Do.On("non").Over<manage_controll>(),
+        /*  15 */ Do.In(-463, 578).At(63, 1030).Over<manage_controll>(),
         /*  16 */ Do.In(1238, 578).At(299, -442),
-        /*  17 */ Do.At(300, -662).Over(Manage),
-        /*  18 */ Read.In(1238, 578).At(237, 68).Over(Manage).And(overlay => overlay.Light(Stage.Find("Contract"))),
+        /*  17 */ Do.At(300, -662).Over<manage_controll>(),
+        /*  18 */ Read.In(1238, 578).At(237, 68).Over<manage_controll>().And(overlay => overlay.Light(Stage.Find("Contract"))),
         /*  19 */ Do.In(-463, 578).At(-275, 1035),
         /*  20 */ Do.In(1238, 578).At(-634, 566).Clear,
-        /*  21 */ Do.At(623, 86).Over(Trainee),
+        /*  21 */ Do.At(623, 86).Over<Trainee_window>(),
         /*  22 */ Do.ArrowStays.Clear,
-        /*  23 */ Do.At(623, -66).Over(Trainee),
+        /*  23 */ Do.At(623, -66).Over<Trainee_window>(),
         /*  24 */ Do.At(-584, 357).Clear,
         /*  25 */ Do.ArrowStays.Clear,
         /*  26 */ Do.ArrowStays.Clear,
         /*  27 */ Do.At(-587, 775).Clear,
-        /*  28 */ Do.In(-463, 578).At(766, 1272).Over(Manage),
+        /*  28 */ Do.In(-463, 578).At(766, 1272).Over<manage_controll>(),
         /*  29 */ Read.In(967, 578).Clear.And(overlay => overlay.Blank.Active = true),
 
         // The shop.
         /*  30 */ Do.In(0, 684).On("tuto_shop").OverMain,
-        /*  31 */ Do.In(1240, 513).At(-412, -1112).Over(Shop),
+        /*  31 */ Do.In(1240, 513).At(-412, -1112).Over<shop_controll>(),
         /*  32 */ Do.ArrowStays,
         /*  33 */ Read,
         /*  34 */ Do.In(-463, 513).At(-458, 931).And(overlay => overlay.PointPastOpenCard()),
         /*  35 */ Read.In(1240, 513),
         /*  36 */ Do.At(609, 42).Clear,
         /*  37 */ Do.At(609, 547),
-        /*  38 */ Do.In(-463, 513).At(-146, 931).Over(Shop),
+        /*  38 */ Do.In(-463, 513).At(-146, 931).Over<shop_controll>(),
         /*  39 */ Read.In(1240, 513),
         /*  40 */ Do.At(646, -591).Clear,
         /*  41 */ Do.At(649, -170),
-        /*  42 */ Read.Over(Shop),
+        /*  42 */ Read.Over<shop_controll>(),
         /*  43 */ Do.In(-463, 513).At(161, 931),
         /*  44 */ Read.In(1240, 513).Clear.And(overlay => overlay.Blank.Active = true),
-        /*  45 */ Do.In(-463, 513).At(460, 931).Over(Shop),
+        /*  45 */ Do.In(-463, 513).At(460, 931).Over<shop_controll>(),
         /*  46 */ Read.In(1240, 513),
         /*  47 */ Read,
         /*  48 */ Do.At(602, 576).Clear,
-        /*  49 */ Do.In(-1411, 513).At(763, 1169).Over(Shop),
+        /*  49 */ Do.In(-1411, 513).At(763, 1169).Over<shop_controll>(),
 
         // The first album.
         /*  50 */ Do.In(0, 684).On("tuto_producing").OverMain,
         /*  51 */ Do.In(-1006, 542).At(787, 553).Clear,
-        /*  52 */ Read.In(173, 663).At(-576, 988).Over(Album),
+        /*  52 */ Read.In(173, 663).At(-576, 988).Over<Producing_controll>(),
         /*  53 */ Do.In(1230, 586).At(-535, 290).Clear.And(overlay => overlay.PointAlso(new(-535, -554))),
         /*  54 */ Do.At(-535, 290).Clear.And(overlay => overlay.PointAlso(new(-535, -554))),
         /*  55 */ Read.At(-793, 849).Clear.And(overlay => overlay.Blank.Active = true),
         /*  56 */ Do.And(overlay => overlay.ShowNewHair()),
-        /*  57 */ Do.At(570, -1314).Over(Album),
+        /*  57 */ Do.At(570, -1314).Over<Producing_controll>(),
 
         // A month of jobs, and the athletics day.
         /*  58 */ Do.In(0, 684).On("tuto_schedule").OverMain,
@@ -88,7 +86,7 @@ static class TutorialSteps
         /*  61 */ Do.At(676, 81).Clear,
         /*  62 */ Do.At(461, 459),
         /*  63 */ Do.At(676, 81),
-        /*  64 */ Do.At(569, -1302).Over(Board),
+        /*  64 */ Do.At(569, -1302).Over<schedule_controll>(),
         /*  65 */ Do.At(-648, -1360).Clear,
         /*  66 */ Do.At(142, -1202),
         /*  67 */ Do.At(-648, -1360),
@@ -116,13 +114,13 @@ static class TutorialSteps
 
         // A concert.
         /*  87 */ Do.In(1088, 673).On("tuto_concert").OverMain,
-        /*  88 */ Read.In(1241, 607).Over(Concert),
+        /*  88 */ Read.In(1241, 607).Over<concert_controll>(),
         /*  89 */ Do.At(-650, 522).Clear,
         /*  90 */ Read.At(-608, 986),
         /*  91 */ Read.At(-641, 75),
         /*  92 */ Do.At(641, 82),
         /*  93 */ Do.At(-529, -1013),
-        /*  94 */ Do.At(560, -1296).Over(Concert),
+        /*  94 */ Do.At(560, -1296).Over<concert_controll>(),
         /*  95 */ Read.In(-850, 666).On("cBG").Behind("_Concert_sell"),
         /*  96 */ Read.On("time_text"),
         /*  97 */ Do.On("time_text"),

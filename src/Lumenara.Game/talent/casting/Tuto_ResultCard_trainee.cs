@@ -8,12 +8,14 @@ public sealed class Tuto_ResultCard_trainee : Screen
 {
     public override void OnBack() => Exit_Btn();
 
+    public Node CloseButton => ((Window)Node).CloseButton;
+
     public void Exit_Btn()
     {
         Close();
         if (!Tutorial.Running)
             return;
-        Stage.Find("CASTING(Clone)")?.Destroy();
+        Stage.Find<casting_controll>()?.Node.Destroy();
         Tutorial.Advance();
     }
 
