@@ -121,10 +121,13 @@ public static class SavedAlbum
     /// <summary>Forgets a set-up that was left.</summary>
     public static void Abandon()
     {
-        ProductionKeys.BudgetTotalString.Value = "";
+        ClearBudget();
         ProductionKeys.TitleText.Value = "";
         (MainConcept, Topic) = (null, 0);
     }
+
+    /// <summary>The budget is shared with films, which are never made at the same time.</summary>
+    public static void ClearBudget() => ProductionKeys.BudgetTotalString.Value = "";
 
     /// <summary>Remembers topic and concept for the repeat warning, and makes room for the next album.</summary>
     public static void Retire()
@@ -154,6 +157,9 @@ public static class SavedAlbum
 
     static string ScoreKey(Concept concept) => WordOf(concept) + "_Sco";
 
-    static Concept? ConceptUnder(string key) =>
-        ConceptPoints.All.Cast<Concept?>().FirstOrDefault(concept => WordOf(concept) == Prefs.GetString(key));
+    static Concept? ConceptUnder(string key) => ConceptOf(Prefs.GetString(key));
+
+    /// <summary>The concept that a saved word names; null for any other word.</summary>
+    public static Concept? ConceptOf(string word) =>
+        ConceptPoints.All.Cast<Concept?>().FirstOrDefault(concept => WordOf(concept) == word);
 }

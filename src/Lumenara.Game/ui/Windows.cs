@@ -29,6 +29,17 @@ public static class Windows
     public static T Open<T>(Node? layer = null, Action<T>? prepare = null)
         where T : Controller => Templates.Spawn(layer ?? MainPanel, prepare);
 
+    /// <summary>Opens one of the templates of a controller that has several, as the album's and the film's screens do.</summary>
+    public static T Open<T>(string template, Node? layer = null, Action<T>? prepare = null)
+        where T : Controller
+    {
+        var node = Templates.Create(template);
+        var controller = node.Get<T>()!;
+        prepare?.Invoke(controller);
+        (layer ?? MainPanel).Add(node);
+        return controller;
+    }
+
     /// <summary>Opens a template unless a copy of it is shown.</summary>
     public static void OpenOnce(string template, Node? layer = null)
     {

@@ -17,13 +17,13 @@ public sealed class AlbumTests : RulesTest
     }
 
     [Fact]
-    public void A_teacher_counts_again_once_there_are_members_again()
+    public void A_teacher_stays_in_the_sum_without_members_but_grades_nothing()
     {
         Idol[] cast = [new(1), new(2), new(3)];
         Array.ForEach(cast, member => member.Set(Stat.Sing, 83));
         var draft = new ProductionDraft();
         draft.Toggle(new Hire(Stat.Sing, 1_000_000, 50));
-        Assert.Equal((0, 1_000_000), (draft.Total(Stat.Sing), draft.Budget));
+        Assert.Equal((50, 0, 1_000_000), (draft.Total(Stat.Sing), draft.Average(Stat.Sing), draft.Budget));
         draft.ChooseOnly(cast);
         Assert.Equal((299, 99), (draft.Total(Stat.Sing), draft.Average(Stat.Sing)));
     }

@@ -91,7 +91,7 @@ public sealed partial class Main_controll
         if (!Pressed(TutorialStepId.OpenProduction, TutorialStepId.CollectAlbum))
             return;
         Tutorial.Advance();
-        if (Productions.Album == ProductionState.Idle)
+        if (Productions.Album == ProductionState.Idle && Productions.Film == ProductionState.Idle)
         {
             SavedAlbum.BeginSetup();
             OpenOverOffice("Prefab/PRODUCING");
@@ -106,9 +106,17 @@ public sealed partial class Main_controll
             Pending.Feature("quests");
     }
 
+    /// <summary>The film button: a new film, or the finished one. Albums and films are never made at once.</summary>
     public static void open_TVPlay()
     {
-        if (Pressed())
+        if (!Pressed() || Tutorial.Running || Productions.Album != ProductionState.Idle)
+            return;
+        if (Productions.Film == ProductionState.Idle && Company.Level >= FilmLevel)
+        {
+            SavedFilm.BeginSetup();
+            OpenOverOffice(ProductionKind.Film.SetupTemplate);
+        }
+        else if (Productions.Film == ProductionState.Finished)
             Pending.Feature("films");
     }
 

@@ -54,6 +54,8 @@ public sealed partial class Main_controll
                 _ => Text.Row(Rows.Selling),
             }
         );
+        // The film in the making holds the budget that both share, also after a restart.
+        ProducingBtn.Interactable &= state != ProductionState.Idle || Productions.Film == ProductionState.Idle;
     }
 
     void SetPlayTVNow()
@@ -63,7 +65,7 @@ public sealed partial class Main_controll
         if (state == ProductionState.Idle)
             Productions.FilmMonths = 0;
         TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", Productions.FilmMonths));
-        TvPlayBtn.Interactable &= !locked;
+        TvPlayBtn.Interactable &= !locked && (state != ProductionState.Idle || Productions.Album == ProductionState.Idle);
     }
 
     void ShowConcertButton()

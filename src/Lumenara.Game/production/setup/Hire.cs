@@ -4,9 +4,31 @@ namespace Lumenara.Game.Production;
 
 /// <summary>An offer to teach one field of a production: by a member of the group, or by a teacher of some level.</summary>
 /// <param name="Level">0 to 9, for a teacher from outside.</param>
-public sealed record Hire(Stat Field, long Price, long Points, Idol? Member = null, int Level = 0)
+/// <param name="Adds">The score that the points go into, when it is not the field's own.</param>
+/// <param name="Room">Whose clothes a teacher wears, when they are not the field's own.</param>
+public sealed record Hire(
+    Stat Field,
+    long Price,
+    long Points,
+    Idol? Member = null,
+    int Level = 0,
+    Stat? Adds = null,
+    string? Room = null
+)
 {
     public const int Tiers = 5;
+
+    /// <summary>A film's staff cost ten times an album's teacher of the same level.</summary>
+    const long FilmPriceFactor = 10;
+
+    /// <summary>The levels of a film's five staff cards, by field.</summary>
+    static readonly Dictionary<Stat, int[]> FilmLevels = new()
+    {
+        [Stat.Sing] = [0, 2, 5, 7, 9],
+        [Stat.Act] = [1, 2, 4, 6, 8],
+        [Stat.Write] = [0, 2, 4, 6, 9],
+        [Stat.Variety] = [0, 3, 5, 7, 9],
+    };
 
     // csharpier-ignore
     static readonly (long Price, long Points)[] TeacherTerms =
@@ -32,15 +54,19 @@ public sealed record Hire(Stat Field, long Price, long Points, Idol? Member = nu
 
     public bool IsMaster => Level == TeacherTerms.Length - 1;
 
-    public Look Look => Member is { } member ? Look.Of(member.Number) : Look.Teacher(Room, Level);
+    public Look Look => Member is { } member ? Look.Of(member.Number) : Look.Teacher(Room ?? RoomOf(Field), Level);
 
-    string Room =>
-        Field switch
+    /// <summary>The score that the points go into.</summary>
+    public Stat AddsTo => Adds ?? Field;
+
+    /// <summary>The training room whose teachers dress for a field.</summary>
+    public static string RoomOf(Stat field) =>
+        field switch
         {
             Stat.Sing => "reco",
-            Stat.Dance => "prac",
+            Stat.Dance or Stat.Act => "prac",
             Stat.Variety => "vera",
-            _ => Field.Word(),
+            _ => field.Word(),
         };
 
     /// <summary>A teacher of one of the two levels of a tier, 1 to 5.</summary>
@@ -48,6 +74,17 @@ public sealed record Hire(Stat Field, long Price, long Points, Idol? Member = nu
     {
         var level = 2 * tier - Rng.Between(1, 2);
         return new(field, TeacherTerms[level].Price, TeacherTerms[level].Points, Level: level);
+    }
+
+    /// <summary>
+    /// A film's staff member for the card in slot 1 to 5. Every kind adds to the writing score and wears a writer's
+    /// clothes; only the group's own members add to their field.
+    /// </summary>
+    public static Hire FilmStaff(Stat field, int slot)
+    {
+        var level = FilmLevels[field][slot - 1];
+        var terms = TeacherTerms[level];
+        return new(field, terms.Price * FilmPriceFactor, terms.Points, Level: level, Adds: Stat.Write, Room: "write");
     }
 
     /// <summary>The best of the members in a field; of equals, the last.</summary>

@@ -17,17 +17,17 @@ public abstract class HireCard : ChoiceCard
 
     public Hire Offer { get; set; } = new(Stat.Sing, 0, 0);
 
-    /// <summary>Adds a field's cards to a row: the group's best member, then a teacher of each tier.</summary>
-    public static void Deal(Stat field, Node row, Action<HireCard> tapped)
+    /// <summary>Adds a field's cards to a row: the group's best member, then the five offers from outside.</summary>
+    public static void Deal(ProductionKind production, Stat field, Node row, Action<HireCard> tapped)
     {
         if (Hire.BestMember(field, Groups.Current.Members) is { } best)
-            Add("Idol_T", SavedAlbum.Fields.ToList().IndexOf(field), best);
-        for (var tier = 1; tier <= Hire.Tiers; tier++)
-            Add(KindOf(field), tier, Hire.Teacher(field, tier));
+            Add("Idol_T", production.Fields.ToList().IndexOf(field), best);
+        foreach (var (slot, offer) in production.Teachers(field).Index())
+            Add(production.CardKind(field), slot + 1, offer);
 
         void Add(string kind, int number, Hire offer)
         {
-            var node = Templates.Create($"Prefab/PRODUCING/produce_{kind}").Named($"{kind}/{number}");
+            var node = Templates.Create(production.CardFolder + kind).Named($"{kind}/{number}");
             var card = node.Get<HireCard>()!;
             (card.Offer, card.Tapped) = (offer, () => tapped(card));
             row.Add(node);
@@ -56,32 +56,34 @@ public abstract class HireCard : ChoiceCard
             Point_t = Kit.Body("", 320, 54).Colored(Palette.Pine).LeftAt(-110, -214),
             Budget_t = Kit.Amount(Icons.Money, "", 420).At(0, -292)
         );
-
-    static string KindOf(Stat field) =>
-        field switch
-        {
-            Stat.Sing => "VocalT",
-            Stat.Dance => "DanceT",
-            Stat.Write => "LyricT",
-            _ => "CompT",
-        };
 }
 
-/// <summary>The card of the group's best member in a field, hired as a teacher is.</summary>
+/// <summary>The card of the group's best member in a field, hired as a teacher or film staff is.</summary>
 [Template("Prefab/PRODUCING/produce_Idol_T")]
+[Template("Prefab/PlayTv/tv_Idol_T")]
 public sealed class produce_Idol_T : HireCard;
 
-/// <summary>The card of a vocal coach for hire.</summary>
+/// <summary>The card of a vocal coach, or of a film's voice actor, for hire.</summary>
 [Template("Prefab/PRODUCING/produce_VocalT")]
+[Template("Prefab/PlayTv/TV_VocalT")]
 public sealed class produce_VocalT : HireCard;
 
 /// <summary>The card of a choreographer for hire.</summary>
 [Template("Prefab/PRODUCING/produce_DanceT")]
 public sealed class produce_DanceT : HireCard;
 
-/// <summary>The card of a lyricist for hire.</summary>
+/// <summary>The card of a lyricist, or of a film's screenwriter, for hire.</summary>
 [Template("Prefab/PRODUCING/produce_LyricT")]
+[Template("Prefab/PlayTv/TV_LyricT")]
 public sealed class produce_LyricT : HireCard;
+
+/// <summary>The card of a film's director for hire.</summary>
+[Template("Prefab/PlayTv/TV_ActT")]
+public sealed class TV_ActT : HireCard;
+
+/// <summary>The card of a film's editor for hire.</summary>
+[Template("Prefab/PlayTv/TV_VarietyT")]
+public sealed class TV_VarietyT : HireCard;
 
 /// <summary>The card of a composer for hire.</summary>
 [Template("Prefab/PRODUCING/produce_CompT")]

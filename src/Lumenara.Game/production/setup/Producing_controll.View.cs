@@ -7,8 +7,12 @@ public sealed partial class Producing_controll
 {
     const float FooterY = -1484;
 
+    /// <summary>A film's cast plays a scene: each in a mood of their own.</summary>
+    static readonly string[] SceneMotions = [Motions.Talk, Motions.Cool, Motions.Laugh, Motions.Cry, Motions.Pretty];
+
     readonly Dictionary<Stat, ScrollList> hireRows = [];
-    readonly ScoreBoard scores = new(SavedAlbum.Fields);
+
+    ScoreBoard scores = null!;
 
     Node[] panels = [];
     Node[] nextButtons = [];
@@ -27,19 +31,23 @@ public sealed partial class Producing_controll
     Idol[] inBooth = [];
 
     [Template("Prefab/PRODUCING")]
-    Node Build()
+    [Template("Prefab/PlayTv/TVPLAY")]
+    Node Build(string path)
     {
+        kind = ProductionKind.OfTemplate(path);
+        draft = new() { HalvesAverage = kind.HalvesAverage };
+        scores = new(kind.Fields);
         panels =
         [
             IdeaPanel(),
-            HiringPanel((Stat.Sing, Rows.ChooseVocalCoach), (Stat.Dance, Rows.ChooseDanceCoach)),
-            HiringPanel((Stat.Write, Rows.ChooseLyricist), (Stat.Comp, Rows.ChooseComposer)),
-            new Node().With(Kit.Heading(Text.Row(Rows.VideoShoot), width: 900).At(0, 430), wardrobeArea),
+            HiringPanel(kind.Fields[0], kind.Fields[1]),
+            HiringPanel(kind.Fields[2], kind.Fields[3]),
+            new Node().With(Kit.Heading(kind.StylingHeading(), width: 900).At(0, 430), wardrobeArea),
         ];
         Action[] onward = [btn_next1_controll, btn_next2_controll, btn_next3_controll, btn_next4_controll];
-        nextButtons = [.. onward.Select((tap, step) => panels[step].Add(NextButton((Step)step, tap)))];
+        nextButtons = [.. onward.Select((tap, step) => panels[step].Add(NextButton(kind, (Step)step, tap)))];
         stepDots = [.. panels.Select((_, step) => Kit.Icon(Icons.StarEmpty, 90).At(step * 104 - 156, FooterY))];
-        return Kit.Window(text_controll.producing_text, btn_exit, 1890, 3060, y: -140)
+        return Kit.Window(kind.Heading(), btn_exit, 1890, 3060, y: -140)
             .CloseAt(860, 1350)
             .With(
                 Studio().At(0, 1075),
@@ -56,14 +64,20 @@ public sealed partial class Producing_controll
             );
     }
 
-    static Node NextButton(Step step, Action tap) =>
-        Kit.PrimaryButton(Text.Row(step == Step.Styling ? Rows.Start : Rows.Next), tap, 580).At(570, FooterY);
+    static Node NextButton(ProductionKind kind, Step step, Action tap) =>
+        Kit.PrimaryButton(step == Step.Styling ? kind.StartCaption() : Text.Row(Rows.Next), tap, 580)
+            .At(570, FooterY);
 
+    /// <summary>The album's studio, with its sleeve on the wall; the film's set, with its poster at the side.</summary>
     Node Studio() =>
         new Node().With(
             new Mask(36)
                 .Sized(1760, 360)
-                .With(new Image("album/studio"), booth = new Node(), sleeve = new Node().At(-700, 30)),
+                .With(
+                    new Image(kind.Backdrop),
+                    booth = new Node(),
+                    sleeve = new Node().At(kind.IsFilm ? -790 : -700, kind.IsFilm ? 40 : 30)
+                ),
             new Plate(Palette.Clear, 36, 8).Sized(1760, 360)
         );
 
@@ -74,19 +88,19 @@ public sealed partial class Producing_controll
         btn_concept = [.. ConceptPoints.All.Select(ConceptButton)];
         return new Node()
             .With(
-                IdeaRow(Rows.AlbumTitle, 410, open_title, out select_album_title_text, out titleButton),
-                IdeaRow(Rows.Topic, 258, open_topic, out select_album_topic_text, out topicButton),
-                Kit.Body(Text.Row(Rows.Concept), 400, 60).LeftAt(-860, 96),
+                IdeaRow(kind.TitleCaption(), 410, open_title, out select_album_title_text, out titleButton),
+                IdeaRow(kind.TopicCaption(), 258, open_topic, out select_album_topic_text, out topicButton),
+                Kit.Body(kind.ConceptCaption(), 400, 60).LeftAt(-860, 96),
                 picker
             )
             .With(btn_concept);
     }
 
-    static Node IdeaRow(int caption, float y, Action edit, out Label value, out Node button) =>
+    static Node IdeaRow(string caption, float y, Action edit, out Label value, out Node button) =>
         new Node()
             .At(0, y)
             .With(
-                Kit.Body(Text.Row(caption), 400, 60).LeftAt(-860, 0),
+                Kit.Body(caption, 400, 60).LeftAt(-860, 0),
                 Kit.CardButton(1130, 124, edit).At(145, 0).With(value = Kit.Name("", 1060).Font(60)),
                 button = Kit.IconButton(Icons.Edit, edit, size: 140).At(806, 0)
             );
@@ -97,19 +111,16 @@ public sealed partial class Producing_controll
             .At(-266 + (int)concept * 330, 96)
             .With(Kit.Icon(Icons.Of(concept), 104).At(-90, 0), Kit.Body(AlbumRows.NameOf(concept), 170).At(52, 0));
 
-    Node HiringPanel((Stat Field, int Heading) upper, (Stat Field, int Heading) lower) =>
-        new Node().With(
-            HiringRow(upper.Field, upper.Heading).At(0, -30),
-            HiringRow(lower.Field, lower.Heading).At(0, -960)
-        );
+    Node HiringPanel(Stat upper, Stat lower) =>
+        new Node().With(HiringRow(upper).At(0, -30), HiringRow(lower).At(0, -960));
 
-    Node HiringRow(Stat field, int heading)
+    Node HiringRow(Stat field)
     {
         var row = hireRows[field] = Kit.Strip(1760, 790);
-        HireCard.Deal(field, row.Items, ToggleHire);
+        HireCard.Deal(kind, field, row.Items, ToggleHire);
         return new Node($"row_{field.Word()}").With(
             row,
-            Kit.Heading(Text.Row(heading), Palette.Of(field), 760).At(-500, 460),
+            Kit.Heading(kind.HiringHeading(field), Palette.Of(field), 760).At(-500, 460),
             Kit.Small(Text.Row(Rows.SeveralAllowed), 900).RightAt(870, 456)
         );
     }
@@ -122,25 +133,25 @@ public sealed partial class Producing_controll
             stepDots[index].Sprite = index <= (int)step_int ? Icons.Star : Icons.StarEmpty;
         }
         btn_undo.Active = step_int > Step.Idea;
-        scores.Tick(step_int == Step.Styling ? [SavedAlbum.MainConcept, SavedAlbum.SubConcept] : []);
+        scores.Tick(step_int == Step.Styling ? [Saved.MainConcept, Saved.SubConcept] : []);
     }
 
     void ShowIdea()
     {
-        select_album_title_text.Text = Text.Of(
-            Screens.Album.Line,
-            SavedAlbum.Number,
-            SavedAlbum.HasTitle ? SavedAlbum.Title : "-"
-        );
-        select_album_topic_text.Text = TopicSelected ? Topics.Name(SavedAlbum.Topic) : "-";
+        select_album_title_text.Text = kind.Line(Saved.Number, Saved.HasTitle ? Saved.Title : "-");
+        select_album_topic_text.Text = TopicSelected ? kind.TopicName(Saved.Topic) : "-";
         foreach (var concept in ConceptPoints.All)
-            btn_concept[(int)concept].Selected = concept == SavedAlbum.MainConcept;
+            btn_concept[(int)concept].Selected = concept == Saved.MainConcept;
         sleeve.DestroyChildren();
-        sleeve.Add(TopicSelected ? AlbumCover.Sleeve(SavedAlbum.Topic, 200) : Kit.Icon(Art.Load("album/record"), 190));
+        sleeve.Add(
+            kind.IsFilm ? Kit.Icon(Art.Load(TopicSelected ? FilmTopics.Poster(Saved.Topic) : "film/clapper"), 190)
+            : TopicSelected ? AlbumCover.Sleeve(Saved.Topic, 200)
+            : Kit.Icon(Art.Load("album/record"), 190)
+        );
         Guide();
     }
 
-    /// <summary>The chosen members warm up behind the studio's glass.</summary>
+    /// <summary>The chosen members warm up behind the studio's glass, or play a scene on the film's set.</summary>
     void ShowBooth()
     {
         if (inBooth.SequenceEqual(Members) && step_int != Step.Styling)
@@ -149,13 +160,13 @@ public sealed partial class Producing_controll
         booth.DestroyChildren();
         var gap = MathF.Min(190, 1000f / Math.Max(1, inBooth.Length));
         foreach (var (place, member) in inBooth.Index())
+        {
+            var figure = Figure.Idol(member).Scaled(0.62f).StandingAt((place - (inBooth.Length - 1) / 2f) * gap, -162);
             booth.Add(
-                Figure
-                    .Idol(member)
-                    .Scaled(0.62f)
-                    .StandingAt((place - (inBooth.Length - 1) / 2f) * gap, -162)
-                    .Play(Motions.Sing)
-                    .Hold(HandProps.Microphone)
+                kind.IsFilm
+                    ? figure.Play(SceneMotions[place % SceneMotions.Length])
+                    : figure.Play(Motions.Sing).Hold(HandProps.Microphone)
             );
+        }
     }
 }

@@ -6,12 +6,13 @@ using Lumenara.Game.Storyline;
 namespace Lumenara.Game.Production;
 
 /// <summary>
-/// Sets up an album in four steps: the idea and the members, two steps of teachers, and the styling.
-/// Nothing is paid here: the budget comes off the album's profit.
+/// Sets up an album or a film in four steps: the idea and the members, two steps of teachers or staff, and the
+/// styling. Nothing is paid here: the budget comes off the production's profit.
 /// </summary>
 public sealed partial class Producing_controll : Screen
 {
-    readonly ProductionDraft draft = new();
+    ProductionKind kind = ProductionKind.Album;
+    ProductionDraft draft = new();
 
     Step step_int;
     bool TopicSelected;
@@ -27,13 +28,18 @@ public sealed partial class Producing_controll : Screen
         Styling,
     }
 
-    /// <summary>The album's members, in the order of choosing.</summary>
+    /// <summary>The production's members, in the order of choosing.</summary>
     public IReadOnlyList<Idol> Members => draft.Members;
 
-    bool HasIdea => SavedAlbum.HasTitle && TopicSelected && SavedAlbum.MainConcept != null;
+    public ProductionKind Kind => kind;
+
+    ISavedProduction Saved => kind.Saved;
+
+    bool HasIdea => Saved.HasTitle && TopicSelected && Saved.MainConcept != null;
 
     /// <summary>The two fields that the shown step hires for.</summary>
-    Stat[] StepFields => step_int == Step.Performers ? [Stat.Sing, Stat.Dance] : [Stat.Write, Stat.Comp];
+    Stat[] StepFields =>
+        step_int == Step.Performers ? [kind.Fields[0], kind.Fields[1]] : [kind.Fields[2], kind.Fields[3]];
 
     bool StepIsStaffed => StepFields.All(ability => draft.HiredFor(ability).Count > 0);
 
@@ -56,13 +62,19 @@ public sealed partial class Producing_controll : Screen
 
     public void open_title()
     {
-        if (!Tutorial.Running || !SavedAlbum.HasTitle)
-            Windows.Open<album_title_controll>(prepare: window => window.Answered = TakeTitle);
+        if (Tutorial.Running && Saved.HasTitle)
+            return;
+        Windows.Open<album_title_controll>(
+            kind.IsFilm ? album_title_controll.FilmTemplate : album_title_controll.AlbumTemplate,
+            prepare: window => window.Answered = TakeTitle
+        );
     }
 
     public void open_topic()
     {
-        if (!Tutorial.Running || (SavedAlbum.HasTitle && !TopicSelected))
+        if (kind.IsFilm)
+            Windows.Open<TV_topic_pick_controll>(prepare: window => window.Picked = TakeTopic);
+        else if (!Tutorial.Running || (Saved.HasTitle && !TopicSelected))
             Windows.Open<topic_pick_controll>(prepare: window => window.Picked = TakeTopic);
     }
 
@@ -78,8 +90,8 @@ public sealed partial class Producing_controll : Screen
 
     public void btn_next1_controll()
     {
-        if (!HasIdea || SavedAlbum.MainConcept is not { } concept)
-            Popup.Show(Message.AlbumIncomplete);
+        if (!HasIdea || Saved.MainConcept is not { } concept)
+            Popup.Show(kind.IsFilm ? Message.ChoiceMissing : Message.AlbumIncomplete);
         else if (Members.Count == 0)
             Popup.Show(Message.ChoiceMissing);
         else
@@ -99,8 +111,8 @@ public sealed partial class Producing_controll : Screen
         if (Tutorial.Blocks(TutorialStepId.ChooseWriters) || !MayLeaveHiring())
             return;
         var window = Windows.Open<produ_concept_cotroll>();
-        window.MainConcept = SavedAlbum.MainConcept ?? Concept.Cool;
-        window.Adviser = draft.PickAdviser(Rng.Pick(SavedAlbum.Fields));
+        window.MainConcept = Saved.MainConcept ?? Concept.Cool;
+        window.Adviser = kind.IsFilm ? FilmAdvisers.Pick(draft) : draft.PickAdviser(Rng.Pick(kind.Fields));
         window.Confirmed = TakeSubConcept;
     }
 
@@ -110,7 +122,7 @@ public sealed partial class Producing_controll : Screen
         if (Tutorial.Blocks(TutorialStepId.StartAlbum))
             return;
         Tutorial.Advance();
-        SavedAlbum.StartProduction(draft, pro_buff);
+        Saved.StartProduction(draft, pro_buff);
         Leave();
     }
 
@@ -124,7 +136,7 @@ public sealed partial class Producing_controll : Screen
     {
         if (Tutorial.Running)
             return;
-        SavedAlbum.Abandon();
+        Saved.Abandon();
         Leave();
     }
 
@@ -150,15 +162,15 @@ public sealed partial class Producing_controll : Screen
     void TakeTitle(string? title)
     {
         if (title == null)
-            SavedAlbum.HasTitle = false;
+            Saved.HasTitle = false;
         else
-            SavedAlbum.Title = title;
+            Saved.Title = title;
         ShowIdea();
     }
 
     void TakeTopic(int topic)
     {
-        (SavedAlbum.Topic, TopicSelected) = (topic, true);
+        (Saved.Topic, TopicSelected) = (topic, true);
         ShowIdea();
     }
 
@@ -166,27 +178,36 @@ public sealed partial class Producing_controll : Screen
     {
         if (Tutorial.Running && (concept != Concept.Cool || !TopicSelected))
             return;
-        SavedAlbum.MainConcept = concept;
+        Saved.MainConcept = concept;
+        // A film's set-up starts over from its idea, and a discount taken before goes with it.
+        if (kind.IsFilm && draft.Discounted)
+        {
+            draft.Discounted = Discount_obj.Active = false;
+            discountOffer.Active = true;
+            abilty_sco_Controll();
+        }
         ShowIdea();
     }
 
     void TakeSubConcept(Concept concept)
     {
-        SavedAlbum.SubConcept = concept;
+        Saved.SubConcept = concept;
         Tutorial.AdvanceAt(TutorialStepId.ChooseWriters);
         Enter(Step.Styling);
     }
 
     void JudgeIdea(Concept concept)
     {
-        pro_buff = TopicFit.Judge(SavedAlbum.Topic, concept, SavedAlbum.RepeatsLast);
+        pro_buff = TopicFit.Judge(kind.Fit, Saved.Topic, concept, Saved.RepeatsLast);
         if (pro_buff == TopicFit.Neutral)
         {
             AnswerManager(goOn: true);
             return;
         }
         var notice = Windows.Open<produ_notifi_controll>();
-        (notice.Verdict, notice.RepeatsLast, notice.Answered) = (pro_buff, SavedAlbum.RepeatsLast, AnswerManager);
+        (notice.Verdict, notice.RepeatsLast, notice.Answered) = (pro_buff, Saved.RepeatsLast, AnswerManager);
+        if (kind.IsFilm)
+            (notice.RepeatWords, notice.RiskWords) = (Text.Of(Screens.Film.Repeat), Text.Of(Screens.Film.Ruin));
     }
 
     void AnswerManager(bool goOn)
@@ -208,6 +229,8 @@ public sealed partial class Producing_controll : Screen
             return;
         draft.Toggle(card.Offer);
         card.Chosen = draft.Has(card.Offer);
+        if (kind.IsFilm)
+            FilmAdvisers.Note(card.Offer, card.Chosen);
         abilty_sco_Controll();
     }
 

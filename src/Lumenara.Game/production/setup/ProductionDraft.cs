@@ -13,6 +13,9 @@ public sealed class ProductionDraft
 
     public bool Discounted { get; set; }
 
+    /// <summary>A film is graded on half the members' average.</summary>
+    public bool HalvesAverage { get; init; }
+
     public long Budget
     {
         get
@@ -25,15 +28,16 @@ public sealed class ProductionDraft
     /// <summary>The members' points in what they wear now.</summary>
     public ConceptPoints Concepts => ConceptPoints.Sum(members.Select(member => member.Concepts));
 
+    /// <summary>The members' values as they are now, plus the points of everyone hired into this score.</summary>
     public long Total(Stat field) =>
-        members.Count == 0
-            ? 0
-            : Saturating.Sum([
-                .. members.Select(member => member.Get(field)),
-                .. HiredFor(field).Select(h => h.Points),
-            ]);
+        Saturating.Sum([
+            .. members.Select(member => member.Get(field)),
+            .. hires.Where(hire => hire.AddsTo == field).Select(hire => hire.Points),
+        ]);
 
-    public long Average(Stat field) => Total(field) / Math.Max(1, members.Count);
+    /// <summary>0 without members.</summary>
+    public long Average(Stat field) =>
+        members.Count == 0 ? 0 : Total(field) / members.Count / (HalvesAverage ? 2 : 1);
 
     public IReadOnlyList<Hire> HiredFor(Stat field) => hires.FindAll(hire => hire.Field == field);
 

@@ -6,6 +6,10 @@ namespace Lumenara.Game.Production;
 /// <summary>Asks for a production's title. An empty entry gets a stock title.</summary>
 public sealed class album_title_controll : Screen
 {
+    public const string AlbumTemplate = "Prefab/ALBUM_TITLE";
+    public const string FilmTemplate = "Prefab/PlayTv/TV_TITLE";
+
+    ProductionKind kind = ProductionKind.Album;
     TextField title_text = null!;
     Node ok = null!;
 
@@ -18,7 +22,7 @@ public sealed class album_title_controll : Screen
     {
         var title = title_text.Text.Trim();
         if (title == "")
-            Answer(Text.Row(Rows.DefaultTitle));
+            Answer(kind.IsFilm ? Text.Of(Screens.Film.NoTitle) : Text.Row(Rows.DefaultTitle));
         else
             NameCheck.Ask(this, title, () => Answer(title));
     }
@@ -37,18 +41,29 @@ public sealed class album_title_controll : Screen
         Answered?.Invoke(title);
     }
 
-    [Template("Prefab/ALBUM_TITLE")]
-    Node Build() =>
-        Kit.Dialog(
-            Text.Row(Rows.TitleHeading),
+    [Template(AlbumTemplate)]
+    [Template(FilmTemplate)]
+    Node Build(string path)
+    {
+        kind = path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase) ? ProductionKind.Film : ProductionKind.Album;
+        return Kit.Dialog(
+            kind.IsFilm ? Text.Of(Screens.Film.TitleField) : Text.Row(Rows.TitleHeading),
             new Node()
                 .Sized(1340, 460)
                 .With(
-                    Kit.Icon(Icons.Album, 240).At(-520, 110).Rotated(8),
+                    kind.IsFilm
+                        ? Kit.Icon(Art.Load("film/clapper"), 240).At(-520, 110).Rotated(-6)
+                        : Kit.Icon(Icons.Album, 240).At(-520, 110).Rotated(8),
                     Kit.Paragraph(Text.Row(Rows.TitlePrompt), 1000, 220).At(150, 110),
-                    title_text = Kit.Field(Text.Row(Rows.TitleHint), 1300).Named("title_text").At(0, -130)
+                    title_text = Kit.Field(
+                            Text.Row(kind.IsFilm ? Rows.FilmTitleHint : Rows.TitleHint),
+                            1300
+                        )
+                        .Named("title_text")
+                        .At(0, -130)
                 ),
             confirm: ok = Kit.PrimaryButton(Text.Row(Rows.Ok), btn_okey),
             close: btn_exit
         );
+    }
 }

@@ -16,6 +16,12 @@ public sealed class produ_notifi_controll : Screen
     public float Verdict { get; set; } = TopicFit.Good;
     public bool RepeatsLast { get; set; }
 
+    /// <summary>The warning when topic and concept are the last production's; an album's by default.</summary>
+    public string RepeatWords { get; set; } = Text.Row(Rows.RepeatedAlbum);
+
+    /// <summary>The warning when the concept does not suit the topic.</summary>
+    public string RiskWords { get; set; } = Text.Row(Rows.RiskyConcept);
+
     /// <summary>Gets true to go on with the verdict, false to choose again.</summary>
     public Action<bool>? Answered { get; set; }
 
@@ -52,11 +58,10 @@ public sealed class produ_notifi_controll : Screen
         var warns = Verdict is TopicFit.Flop or TopicFit.SurpriseHit;
         (warningButtons.Active, btn_ok.Active) = (warns, !warns);
         manager.Figure.Play(warns ? Motions.Cry : Motions.Clap).Tears = warns;
-        manager.Words.Text = Text.Row(
-            !warns ? Rows.Approval
-            : RepeatsLast ? Rows.RepeatedAlbum
-            : Rows.RiskyConcept
-        );
+        manager.Words.Text =
+            !warns ? Text.Row(Rows.Approval)
+            : RepeatsLast ? RepeatWords
+            : RiskWords;
         Tutorial.PointAt(btn_ok);
     }
 

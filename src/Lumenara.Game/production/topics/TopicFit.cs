@@ -14,9 +14,9 @@ public static class TopicFit
 
     const float SurpriseChance = 0.1f;
 
-    /// <summary>By topic, five to a line.</summary>
+    /// <summary>By album topic, five to a line.</summary>
     // csharpier-ignore
-    static readonly (Concept Good, Concept? Risky)[] Concepts =
+    public static readonly (Concept Good, Concept? Risky)[] ForAlbums =
     [
         (Cool, Cute), (Cool, Sexy), (Cool, Pretty), (Cool, Sexy), (Cool, Sexy),
         (Cool, Sexy), (Cool, Cute), (Cool, Pretty), (Cool, Cute), (Cool, Cute),
@@ -28,10 +28,33 @@ public static class TopicFit
         (Sexy, Cute), (Sexy, Cool), (Sexy, Pretty), (Sexy, Cool), (Sexy, Cool),
     ];
 
+    /// <summary>By film topic, five to a line.</summary>
+    // csharpier-ignore
+    public static readonly (Concept Good, Concept? Risky)[] ForFilms =
+    [
+        (Pretty, Cool), (Cute, Cool), (Cute, Sexy), (Cute, Cool), (Pretty, Sexy),
+        (Cool, Cute), (Pretty, Cute), (Cute, Sexy), (Sexy, Cute), (Sexy, Pretty),
+        (Cute, Sexy), (Pretty, Cute), (Cool, Cute), (Pretty, Cool), (Cool, Pretty),
+        (Cute, Sexy), (Pretty, Sexy), (Pretty, Sexy), (Cool, Cute), (Pretty, Cool),
+        (Pretty, Cool), (Pretty, Cute), (Sexy, Cute), (Sexy, Cool), (Sexy, Cute),
+        (Cool, Cute), (Cool, Cute), (Pretty, Cool), (Pretty, Sexy), (Sexy, Cute),
+        (Pretty, Cool), (Pretty, Cool), (Sexy, Cute), (Cool, Cute), (Sexy, Pretty),
+        (Sexy, Cute), (Sexy, Cool), (Sexy, Pretty), (Sexy, Cool), (Sexy, Cool),
+    ];
+
     public static float Judge(int topic, Concept concept, bool repeatsLast) =>
+        Judge(ForAlbums, topic, concept, repeatsLast);
+
+    /// <summary>A repeat of the last production's topic and concept is a flop whatever the table says.</summary>
+    public static float Judge(
+        IReadOnlyList<(Concept Good, Concept? Risky)> table,
+        int topic,
+        Concept concept,
+        bool repeatsLast
+    ) =>
         repeatsLast ? Flop
-        : concept == Concepts[topic].Good ? Good
-        : concept != Concepts[topic].Risky ? Neutral
+        : concept == table[topic].Good ? Good
+        : concept != table[topic].Risky ? Neutral
         : Rng.Chance(SurpriseChance) ? SurpriseHit
         : Flop;
 

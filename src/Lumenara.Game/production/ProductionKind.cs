@@ -1,0 +1,218 @@
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Production;
+
+/// <summary>What the set-up, the review, the sale and the result need of the production in the making.</summary>
+public interface ISavedProduction
+{
+    IReadOnlyList<Stat> Fields { get; }
+    int Number { get; }
+    bool HasTitle { get; set; }
+    string Title { get; set; }
+    int Topic { get; set; }
+    Concept? MainConcept { get; set; }
+    Concept? SubConcept { get; set; }
+    bool RepeatsLast { get; }
+    void BeginSetup();
+    void Abandon();
+    void StartProduction(ProductionDraft draft, float verdict);
+}
+
+/// <summary>
+/// Albums and films are made on the same screens. This table holds all that differs between them; each screen takes
+/// its row from the template it was opened as.
+/// </summary>
+public sealed record ProductionKind
+{
+    public static readonly ProductionKind Album = new()
+    {
+        Saved = new AlbumStore(),
+        SetupTemplate = "Prefab/PRODUCING",
+        CardFolder = "Prefab/PRODUCING/produce_",
+        Heading = () => text_controll.producing_text,
+        Line = (number, title) => Text.Of(Screens.Album.Line, number, title),
+        StartCaption = () => Text.Row(Rows.Start),
+        StylingHeading = () => Text.Row(Rows.VideoShoot),
+        ConceptCaption = () => Text.Row(Rows.Concept),
+        TitleCaption = () => Text.Row(Rows.AlbumTitle),
+        TopicCaption = () => Text.Row(Rows.Topic),
+        HiringHeading = field => Text.Row(
+            field switch
+            {
+                Stat.Sing => Rows.ChooseVocalCoach,
+                Stat.Dance => Rows.ChooseDanceCoach,
+                Stat.Write => Rows.ChooseLyricist,
+                _ => Rows.ChooseComposer,
+            }
+        ),
+        CardKind = field =>
+            field switch
+            {
+                Stat.Sing => "VocalT",
+                Stat.Dance => "DanceT",
+                Stat.Write => "LyricT",
+                _ => "CompT",
+            },
+        Teachers = field => [.. Enumerable.Range(1, Hire.Tiers).Select(tier => Hire.Teacher(field, tier))],
+        TopicName = Topics.Name,
+        Fit = TopicFit.ForAlbums,
+        Backdrop = "album/studio",
+    };
+
+    public static readonly ProductionKind Film = new()
+    {
+        Saved = new FilmStore(),
+        SetupTemplate = "Prefab/PlayTv/TVPLAY",
+        CardFolder = "Prefab/PlayTv/TV_",
+        Heading = () => Text.Of(Screens.Film.Heading),
+        Line = (number, title) => Text.Of(Screens.Film.Line, number, title),
+        StartCaption = () => Text.Of(Screens.Film.Start),
+        StylingHeading = () => Text.Of(Screens.Film.Shooting),
+        ConceptCaption = () => Text.Of(Screens.Film.Concept),
+        TitleCaption = () => Text.Of(Screens.Film.TitleField),
+        TopicCaption = () => Text.Of(Screens.Film.TopicField),
+        HiringHeading = field => Text.Of(
+            field switch
+            {
+                Stat.Sing => Screens.Film.Voice,
+                Stat.Act => Screens.Film.Director,
+                Stat.Write => Screens.Film.Writer,
+                _ => Screens.Film.Editor,
+            }
+        ),
+        CardKind = field =>
+            field switch
+            {
+                Stat.Sing => "VocalT",
+                Stat.Act => "ActT",
+                Stat.Write => "LyricT",
+                _ => "VarietyT",
+            },
+        Teachers = field => [.. Enumerable.Range(1, Hire.Tiers).Select(slot => Hire.FilmStaff(field, slot))],
+        TopicName = FilmTopics.Name,
+        Fit = TopicFit.ForFilms,
+        Backdrop = "film/set",
+        HalvesAverage = true,
+    };
+
+    public required ISavedProduction Saved { get; init; }
+    public required string SetupTemplate { get; init; }
+
+    /// <summary>Where the templates of the hiring cards stand: the folder and the start of their names.</summary>
+    public required string CardFolder { get; init; }
+
+    public required Func<string> Heading { get; init; }
+    public required Func<int, string, string> Line { get; init; }
+    public required Func<string> StartCaption { get; init; }
+    public required Func<string> StylingHeading { get; init; }
+    public required Func<string> ConceptCaption { get; init; }
+    public required Func<string> TitleCaption { get; init; }
+    public required Func<string> TopicCaption { get; init; }
+    public required Func<Stat, string> HiringHeading { get; init; }
+    public required Func<Stat, string> CardKind { get; init; }
+
+    /// <summary>The five offers from outside the group, cheapest first.</summary>
+    public required Func<Stat, IReadOnlyList<Hire>> Teachers { get; init; }
+
+    public required Func<int, string> TopicName { get; init; }
+    public required IReadOnlyList<(Concept Good, Concept? Risky)> Fit { get; init; }
+    public required string Backdrop { get; init; }
+
+    /// <summary>A film is graded on half the members' average.</summary>
+    public bool HalvesAverage { get; init; }
+
+    public bool IsFilm => this == Film;
+
+    public IReadOnlyList<Stat> Fields => Saved.Fields;
+
+    public static ProductionKind OfTemplate(string path) =>
+        path.Equals(Film.SetupTemplate, StringComparison.OrdinalIgnoreCase) ? Film : Album;
+
+    sealed class AlbumStore : ISavedProduction
+    {
+        public IReadOnlyList<Stat> Fields => SavedAlbum.Fields;
+        public int Number => SavedAlbum.Number;
+
+        public bool HasTitle
+        {
+            get => SavedAlbum.HasTitle;
+            set => SavedAlbum.HasTitle = value;
+        }
+
+        public string Title
+        {
+            get => SavedAlbum.Title;
+            set => SavedAlbum.Title = value;
+        }
+
+        public int Topic
+        {
+            get => SavedAlbum.Topic;
+            set => SavedAlbum.Topic = value;
+        }
+
+        public Concept? MainConcept
+        {
+            get => SavedAlbum.MainConcept;
+            set => SavedAlbum.MainConcept = value;
+        }
+
+        public Concept? SubConcept
+        {
+            get => SavedAlbum.SubConcept;
+            set => SavedAlbum.SubConcept = value;
+        }
+
+        public bool RepeatsLast => SavedAlbum.RepeatsLast;
+
+        public void BeginSetup() => SavedAlbum.BeginSetup();
+
+        public void Abandon() => SavedAlbum.Abandon();
+
+        public void StartProduction(ProductionDraft draft, float verdict) => SavedAlbum.StartProduction(draft, verdict);
+    }
+
+    sealed class FilmStore : ISavedProduction
+    {
+        public IReadOnlyList<Stat> Fields => SavedFilm.Fields;
+        public int Number => SavedFilm.Number;
+
+        public bool HasTitle
+        {
+            get => SavedFilm.HasTitle;
+            set => SavedFilm.HasTitle = value;
+        }
+
+        public string Title
+        {
+            get => SavedFilm.Title;
+            set => SavedFilm.Title = value;
+        }
+
+        public int Topic
+        {
+            get => SavedFilm.Topic;
+            set => SavedFilm.Topic = value;
+        }
+
+        public Concept? MainConcept
+        {
+            get => SavedFilm.MainConcept;
+            set => SavedFilm.MainConcept = value;
+        }
+
+        public Concept? SubConcept
+        {
+            get => SavedFilm.SubConcept;
+            set => SavedFilm.SubConcept = value;
+        }
+
+        public bool RepeatsLast => SavedFilm.RepeatsLast;
+
+        public void BeginSetup() => SavedFilm.BeginSetup();
+
+        public void Abandon() => SavedFilm.Abandon();
+
+        public void StartProduction(ProductionDraft draft, float verdict) => SavedFilm.StartProduction(draft, verdict);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Lumenara.Game.Production;
+
+/// <summary>The film in the making, from its set-up to its result. Every property reads or writes the saved game.</summary>
+[SavedKeys]
+public static class SavedFilm
+{
+    public const int ShootingMonths = 3;
+
+    const int MemberSlots = 15;
+    const string Restarts = "a film in the making starts over after a restore";
+
+    static readonly Key<int> TitleChosenKey = Key.Int("TV_title_N").NotSaved(Restarts);
+    static readonly Key<string> TitleKey = Key.Text("tv_title_text").NotSaved(Restarts);
+    static readonly Key<int> TopicKey = Key.Int("TV_topic_select_N").NotSaved(Restarts);
+    static readonly Key<string> MainConceptKey = Key.Text("tv_concetp_string").NotSaved(Restarts);
+    static readonly Key<string> SubConceptKey = Key.Text("tv_sub_concept").NotSaved(Restarts);
+    static readonly Key<float> VerdictKey = Key.Float("tv_buff").NotSaved(Restarts);
+    static readonly Key<int> CastSizeKey = Key.Int("NumofTV").NotSaved(Restarts);
+    static readonly KeyFamily<string> CastKeys = Key.Texts("TVIdolNumbers_{0}").NotSaved(Restarts);
+    static readonly Key<int> StartMonthKey = Key.Int("CurrentTVData").NotSaved(Restarts);
+    static readonly Key<string> ReviewedTitleKey = Key.Text("TVTitle").NotSaved(Restarts);
+    static readonly Key<int> BeforeTopicKey = Key.Int("TV_Before_topic").NotSaved(Restarts);
+    static readonly Key<string> BeforeConceptKey = Key.Text("TV_Before_sub").NotSaved(Restarts);
+
+    /// <summary>The staff's points go into the writing score; the cast's averages are halved, as the review grades them.</summary>
+    static readonly Dictionary<Stat, (Key<string> Total, Key<string> Average)> AbilityKeys = new()
+    {
+        [Stat.Sing] = (Key.Text("tv_vocal_Sco").NotSaved(Restarts), Key.Text("tv_vocal_Sco_av").NotSaved(Restarts)),
+        [Stat.Act] = (Key.Text("tv_act_Sco").NotSaved(Restarts), Key.Text("tv_Act_p").NotSaved(Restarts)),
+        // The two names are crossed: "Enter_p" holds the writing average and "Lyr_p" the variety one.
+        [Stat.Write] = (Key.Text("tv_lyr_Sco").NotSaved(Restarts), Key.Text("tv_Enter_p").NotSaved(Restarts)),
+        [Stat.Variety] = (Key.Text("tv_enter_Sco").NotSaved(Restarts), Key.Text("tv_Lyr_p").NotSaved(Restarts)),
+    };
+
+    static readonly Dictionary<Concept, Key<int>> ConceptKeys = new()
+    {
+        [Concept.Cool] = Key.Int("tv_COOL_Sco").NotSaved(Restarts),
+        [Concept.Cute] = Key.Int("tv_CUTE_Sco").NotSaved(Restarts),
+        [Concept.Pretty] = Key.Int("tv_PRETTY_Sco").NotSaved(Restarts),
+        [Concept.Sexy] = Key.Int("tv_SEXY_Sco").NotSaved(Restarts),
+    };
+
+    /// <summary>What a film is made of, in the order in which its staff are hired.</summary>
+    public static IReadOnlyList<Stat> Fields { get; } = [Stat.Sing, Stat.Act, Stat.Write, Stat.Variety];
+
+    /// <summary>Its place among the group's films, from 1.</summary>
+    public static int Number
+    {
+        get => Math.Max(1, GroupKeys.Films[Groups.Current].Value);
+        set => GroupKeys.Films[Groups.Current].Value = value;
+    }
+
+    public static bool HasTitle
+    {
+        get => TitleChosenKey.Value == 1;
+        set => TitleChosenKey.Value = value ? 1 : 0;
+    }
+
+    public static string Title
+    {
+        get => TitleKey.Value;
+        set
+        {
+            TitleKey.Value = value;
+            GroupKeys.FilmTitle[Groups.Current].Value = value;
+            HasTitle = true;
+        }
+    }
+
+    /// <summary>The title as the review saved it, which the result and the history name.</summary>
+    public static string ReviewedTitle
+    {
+        get => ReviewedTitleKey.Value;
+        set => ReviewedTitleKey.Value = value;
+    }
+
+    public static int Topic
+    {
+        get => Math.Clamp(TopicKey.Value, 0, FilmTopics.Count - 1);
+        set => TopicKey.Value = value;
+    }
+
+    public static Concept? MainConcept
+    {
+        get => SavedAlbum.ConceptOf(MainConceptKey.Value);
+        set => MainConceptKey.Value = SavedAlbum.WordOf(value);
+    }
+
+    public static Concept? SubConcept
+    {
+        get => SavedAlbum.ConceptOf(SubConceptKey.Value);
+        set => SubConceptKey.Value = SavedAlbum.WordOf(value);
+    }
+
+    /// <summary>True when both topic and main concept are those of the company's last film.</summary>
+    public static bool RepeatsLast =>
+        BeforeTopicKey.Value == Topic && SavedAlbum.ConceptOf(BeforeConceptKey.Value) == MainConcept;
+
+    /// <summary>The review score, which decides how the film sells.</summary>
+    public static long Score
+    {
+        get => Numbers.ParseLong(ProductionKeys.JournalString.Value);
+        set => ProductionKeys.JournalString.Value = value.ToString();
+    }
+
+    public static IReadOnlyList<Idol> Members =>
+        [
+            .. Enumerable
+                .Range(0, Math.Clamp(CastSizeKey.Value, 0, Group.MostMembers))
+                .Select(slot => Idol.Parse(CastKeys[slot].Value))
+                .OfType<Idol>(),
+        ];
+
+    public static ConceptPoints Concepts => ConceptPoints.From(concept => ConceptKeys[concept].Value);
+
+    public static long Total(Stat field) => Numbers.ParseLong(AbilityKeys[field].Total.Value);
+
+    public static long Average(Stat field) => Numbers.ParseLong(AbilityKeys[field].Average.Value);
+
+    /// <summary>A new set-up needs its title again.</summary>
+    public static void BeginSetup() => (HasTitle, Topic) = (false, 0);
+
+    /// <summary>Forgets a set-up that was left. The album's set-up cannot be open, so the shared budget is free.</summary>
+    public static void Abandon()
+    {
+        SavedAlbum.ClearBudget();
+        TitleKey.Value = "";
+        (MainConcept, Topic) = (null, 0);
+    }
+
+    /// <summary>Nothing is paid now: the result takes the budget off the takings.</summary>
+    public static void StartProduction(ProductionDraft draft, float verdict)
+    {
+        VerdictKey.Value = verdict;
+        StoreScores(draft);
+        for (var slot = 0; slot < MemberSlots; slot++)
+            CastKeys[slot].Value = draft.Members.ElementAtOrDefault(slot)?.ToString() ?? "";
+        StartMonthKey.Value = Groups.Current.Month;
+        Productions.FilmMonths = ShootingMonths;
+        Productions.Film = ProductionState.Running;
+    }
+
+    static void StoreScores(ProductionDraft draft)
+    {
+        SavedAlbum.Budget = draft.Budget;
+        CastSizeKey.Value = draft.Members.Count;
+        foreach (var (field, keys) in AbilityKeys)
+        {
+            keys.Total.Value = draft.Total(field).ToString();
+            keys.Average.Value = draft.Average(field).ToString();
+        }
+        foreach (var (concept, key) in ConceptKeys)
+            key.Value = Saturating.ToInt(draft.Concepts[concept]);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class FilmTests : RulesTest
+{
+    [Theory]
+    [InlineData(Stat.Sing, new[] { 0, 2, 5, 7, 9 }, new[] { 10_000_000L, 50_000_000, 300_000_000, 700_000_000, 3_000_000_000 })]
+    [InlineData(Stat.Act, new[] { 1, 2, 4, 6, 8 }, new[] { 30_000_000L, 50_000_000, 100_000_000, 500_000_000, 1_000_000_000 })]
+    [InlineData(Stat.Write, new[] { 0, 2, 4, 6, 9 }, new[] { 10_000_000L, 50_000_000, 100_000_000, 500_000_000, 3_000_000_000 })]
+    [InlineData(Stat.Variety, new[] { 0, 3, 5, 7, 9 }, new[] { 10_000_000L, 70_000_000, 300_000_000, 700_000_000, 3_000_000_000 })]
+    public void Each_kind_of_staff_has_five_fixed_levels_and_adds_to_the_writing(Stat field, int[] levels, long[] prices)
+    {
+        var staff = Enumerable.Range(1, 5).Select(slot => Hire.FilmStaff(field, slot)).ToList();
+        Assert.Equal(levels, staff.Select(hire => hire.Level));
+        Assert.Equal(prices, staff.Select(hire => hire.Price));
+        Assert.All(staff, hire => Assert.Equal((field, Stat.Write), (hire.Field, hire.AddsTo)));
+    }
+
+    [Fact]
+    public void The_cast_is_graded_on_half_its_average_and_the_staff_count_whatever_the_cast()
+    {
+        Idol[] cast = [new(1), new(2)];
+        foreach (var member in cast)
+        {
+            member.Set(Stat.Act, 1_001);
+            member.Set(Stat.Write, 10);
+        }
+        var draft = new ProductionDraft { HalvesAverage = true };
+        draft.Toggle(Hire.FilmStaff(Stat.Act, 1));
+        draft.Toggle(Hire.BestMember(Stat.Act, cast)!);
+        Assert.Equal((500L, 0L), (draft.Total(Stat.Write), draft.Average(Stat.Write)));
+        draft.ChooseOnly(cast);
+        Assert.Equal((2_002 + 350L, 2_352 / 2 / 2L), (draft.Total(Stat.Act), draft.Average(Stat.Act)));
+        Assert.Equal(520 / 2 / 2L, draft.Average(Stat.Write));
+        draft.ChooseOnly([]);
+        Assert.Equal((350L, 0L, 31_300_000L), (draft.Total(Stat.Act), draft.Average(Stat.Act), draft.Budget));
+    }
+
+    [Theory]
+    [InlineData(0, Concept.Pretty, false, new[] { 0.2f })]
+    [InlineData(0, Concept.Cool, false, new[] { -0.5f, 0.5f })]
+    [InlineData(0, Concept.Sexy, false, new[] { 0f })]
+    [InlineData(22, Concept.Sexy, true, new[] { -0.5f })]
+    [InlineData(33, Concept.Cool, false, new[] { 0.2f })]
+    public void A_film_is_judged_by_its_own_table(int topic, Concept concept, bool repeats, float[] verdicts) =>
+        Assert.Equal(
+            verdicts,
+            Enumerable
+                .Range(0, 200)
+                .Select(_ => TopicFit.Judge(TopicFit.ForFilms, topic, concept, repeats))
+                .Distinct()
+                .Order()
+        );
+
+    [Theory]
+    [InlineData(4, 4, 50L)]
+    [InlineData(4, 5, null)]
+    [InlineData(4, 3, null)]
+    [InlineData(9, 9, 100L)]
+    [InlineData(19, 19, 200L)]
+    [InlineData(29, 29, 500L)]
+    [InlineData(34, 33, null)]
+    public void Only_the_next_style_is_for_sale(int open, int topic, long? price)
+    {
+        Prefs.SetInt("UnlockStyle", open);
+        Assert.Equal(price, FilmTopics.PriceOf(topic));
+    }
+}
