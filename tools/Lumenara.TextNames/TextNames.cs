@@ -160,51 +160,7 @@ public sealed class TextNames : IIncrementalGenerator
             if (!isScreen && !RowTables.ContainsKey(stem))
                 return null;
             var text = file.GetText(token)?.ToString() ?? "";
-            return new Table(path, stem, isScreen, Parse(text));
-        }
-
-        /// <summary>Reads as the game does: a line with an empty first cell gives no row.</summary>
-        static List<Dictionary<string, string>> Parse(string text)
-        {
-            var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-            var rows = new List<Dictionary<string, string>>();
-            if (lines.Length == 0)
-                return rows;
-            var header = Cells(lines[0]);
-            foreach (var line in lines.Skip(1))
-            {
-                if (line[0] == ',')
-                    continue;
-                var cells = Cells(line);
-                var row = new Dictionary<string, string>();
-                for (var i = 0; i < Math.Min(header.Count, cells.Count); i++)
-                    row[header[i]] = cells[i];
-                rows.Add(row);
-            }
-            return rows;
-        }
-
-        static List<string> Cells(string line)
-        {
-            var cells = new List<string>();
-            var cell = new StringBuilder();
-            var quoted = false;
-            for (var i = 0; i < line.Length; i++)
-            {
-                if (line[i] == ',' && !quoted)
-                {
-                    cells.Add(cell.ToString());
-                    cell.Clear();
-                }
-                else if (line[i] != '"')
-                    cell.Append(line[i]);
-                else if (quoted && i + 1 < line.Length && line[i + 1] == '"')
-                    cell.Append(line[++i]);
-                else
-                    quoted = !quoted;
-            }
-            cells.Add(cell.ToString());
-            return cells;
+            return new Table(path, stem, isScreen, Lumenara.Game.Data.CSVReader.Parse(text));
         }
     }
 
