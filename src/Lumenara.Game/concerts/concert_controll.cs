@@ -27,6 +27,8 @@ public sealed partial class concert_controll : Screen
     {
         if (panel_1 is { Active: true })
             btn_exit();
+        else
+            main_3?.OnBack();
     }
 
     public void btn_exit()
@@ -48,8 +50,6 @@ public sealed partial class concert_controll : Screen
         else
             StartPlanning();
     }
-
-    static void allcon_go() => Pending.Feature("all-star concert");
 
     /// <summary>The bought buffs that matter to a concert, from left to right.</summary>
     static Node buff_icon_controll() =>

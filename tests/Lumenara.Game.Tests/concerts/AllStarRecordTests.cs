@@ -50,4 +50,29 @@ public class AllStarRecordTests : GameFixture
         Assert.Equal(performers, allcon_2.PerformersOf(pick));
         Assert.Equal(pick is >= 11 and <= 15, AllStarUnits.OfPick(pick) is { } unit && unit.PickNumber() == pick);
     }
+
+    [Theory]
+    [InlineData(-1, null)]
+    [InlineData(999, RankBand.F)]
+    [InlineData(1_000, RankBand.D)]
+    [InlineData(199_999, RankBand.C)]
+    [InlineData(200_000, RankBand.B)]
+    [InlineData(19_999_999, RankBand.A)]
+    [InlineData(20_000_000, RankBand.S)]
+    [InlineData(1_999_999_999, RankBand.SS)]
+    [InlineData(2_000_000_000, RankBand.P)]
+    [InlineData(long.MaxValue, RankBand.P)]
+    public void FanValuesAreGradedUpToP(long fans, RankBand? grade) => Assert.Equal(grade, AllStarGrade.Of(fans));
+
+    [Theory]
+    [InlineData(new long[] { 1_000, 999 }, 999)]
+    [InlineData(new long[] { 16_777_217 }, 16_777_216)]
+    [InlineData(new long[0], 0)]
+    public void AUnitAveragesItsMembersFansAsTheConcertCountsThem(long[] fans, long average)
+    {
+        for (var i = 0; i < fans.Length; i++)
+            new Idol(i).Set(Stat.Fan, fans[i]);
+
+        Assert.Equal(average, AllStarUnits.AverageFans([.. Enumerable.Range(0, fans.Length)]));
+    }
 }

@@ -1,0 +1,122 @@
+namespace Lumenara.Game.Concerts;
+
+public sealed partial class allcon_2
+{
+    const float RowWidth = 1640;
+    const float RowHeight = 330;
+    const float FigureScale = 0.55f;
+    const float FigureFloor = -150;
+    const float PageY = -435;
+    const float PageHeight = 1500;
+
+    /// <summary>Where one, two or three members stand on a row.</summary>
+    static readonly float[][] FigureX =
+    [
+        [],
+        [-5],
+        [102, -103],
+        [-5, -169, 158],
+    ];
+
+    static readonly float[] SlotX = [-705, -235, 235, 705];
+
+    readonly Image[] select_icon = new Image[Stages];
+    readonly Label[] title_group_text = new Label[Stages];
+    readonly GroupRow[] groupRows = new GroupRow[MostGroups];
+    Tabs tabs = null!;
+    ScrollList group_scroll = null!;
+    ScrollList unit_scoll = null!;
+
+    /// <summary>A group's row on the group tab.</summary>
+    sealed record GroupRow(
+        Node Row,
+        RankFrame Background,
+        Image Badge,
+        Node Figures,
+        Bar Share,
+        Label ShareText,
+        KitButton Pick
+    );
+
+    Node PickScreen()
+    {
+        for (var g = 0; g < MostGroups; g++)
+            groupRows[g] = GroupRowOf(g + 1);
+        var shownGroups = Math.Min(Groups.Count, MostGroups);
+        return new Node().With(
+            Kit.Backdrop(Palette.Grape),
+            Kit.RoundButton(Icons.Undo, _3_undo, Palette.Cherry).Named("undo").At(-810, 1420),
+            Kit.Ribbon(Text.Row(ConcertRows.AllStarTitle)).Scaled(0.8f).At(80, 1400),
+            Manager().At(0, 1080),
+            Kit.Heading(Text.Row(Rows.AllStarLineUp), Palette.Pink, 560).At(-600, 900),
+            new Node("stages").With(SlotX.Select(StageSlot)).At(0, 660),
+            tabs = Kit.Tabs(
+                    1100,
+                    (Text.Row(Rows.AllStarGroupsTab), group_btn_on),
+                    (Text.Row(Rows.AllStarUnitsTab), unit_btn_on)
+                )
+                .At(0, PageY + PageHeight / 2 + 85),
+            group_scroll = Kit.List(1740, PageHeight)
+                .Named("group_scroll")
+                .At(0, PageY)
+                .Show(groupRows.Take(shownGroups).Select(row => row.Row)),
+            unit_scoll = Kit.List(1740, PageHeight).Named("unit_scoll").At(0, PageY).Show(UnitCards()),
+            Kit.SecondaryButton(Text.Row(ConcertRows.ChooseAgain), selet_reset).Named("selet_reset").At(-400, -1370),
+            Kit.PrimaryButton(Text.Row(Rows.Next), nect_allcon_3).Named("nect_allcon_3").At(400, -1370),
+            IdolPickWindow()
+        );
+    }
+
+    /// <summary>The manager explains the picks.</summary>
+    static Node Manager() =>
+        new Node("manager").With(
+            Figure.Manager().Scaled(0.62f).At(-740, -20),
+            Kit.Bubble(Text.Row(Rows.AllStarPickTip), 1320, 210, -560).Named("context_text").At(120, 10)
+        );
+
+    Node StageSlot(float x, int slot)
+    {
+        select_icon[slot] = Kit.Icon(null, 130).Named("select_icon").At(0, 10).Hidden();
+        title_group_text[slot] = Kit.Outlined("", 300, 48).Named("title_group_text").At(0, -126);
+        return Kit.Card(430, 330)
+            .Named($"stage/{slot + 1}")
+            .At(x, 0)
+            .With(
+                Kit.Tag($"{Text.Row(Rows.AllStarStage)} {slot + 1}", Palette.Lemon, 250).At(0, 120),
+                new Image("allstar/slot").Scaled(1.1f).At(0, -40),
+                select_icon[slot],
+                title_group_text[slot]
+            );
+    }
+
+    /// <summary>Shows what stands on a stage slot: its pick's mark and title, or nothing.</summary>
+    void ShowSlot(int slot, string? mark, string title)
+    {
+        select_icon[slot].Active = mark != null;
+        if (mark != null)
+            select_icon[slot].Sprite = Art.Load(mark);
+        title_group_text[slot].Text = title;
+    }
+
+    GroupRow GroupRowOf(int g)
+    {
+        var name = g <= Groups.Count ? new Group(g - 1).Name : "";
+        var background = Kit.RankFrame("F", RowWidth, RowHeight).Named("group_BG");
+        var badge = Kit.GradeBadge("F", 150).Named("rank_img").At(-690, -50);
+        var figures = new Node($"group_{g}_idol").At(-110, 0);
+        var share = Kit.Bar(Palette.Pink, 300, 56).Named("_ratio_img");
+        var shareText = Kit.Small("", 280).Named("_ratio_text");
+        var pick = Kit.Button(Text.Row(Rows.Select), () => group_selec(g), Palette.Sun, 280, 150).Named("select_btn");
+        var row = new Node($"sub_select_icon/{g - 1}")
+            .Sized(RowWidth, RowHeight)
+            .With(
+                background,
+                badge,
+                Kit.Name(name, 420).Font(60).Named("sub_group_text").LeftAt(-780, 100),
+                figures,
+                new Node("share").At(300, -100).With(Kit.Icon(Icons.Fans, 80).At(-200, 0), share, shareText),
+                pick.At(640, 30)
+            );
+        return new(row, background, badge, figures, share, shareText, pick);
+    }
+}
