@@ -46,7 +46,7 @@ public sealed partial class allcon_2
         return new Node().With(
             Kit.Backdrop(Palette.Grape),
             Kit.RoundButton(Icons.Undo, _3_undo, Palette.Cherry).Named("undo").At(-810, 1420),
-            Kit.Ribbon(Text.Row(ConcertRows.AllStarTitle)).Scaled(0.8f).At(80, 1400),
+            Kit.Ribbon(Text.Row(Rows.AllStarTitle)).Scaled(0.8f).At(80, 1400),
             Manager().At(0, 1080),
             Kit.Heading(Text.Row(Rows.AllStarLineUp), Palette.Pink, 560).At(-600, 900),
             new Node("stages").With(SlotX.Select(StageSlot)).At(0, 660),
@@ -61,7 +61,7 @@ public sealed partial class allcon_2
                 .At(0, PageY)
                 .Show(groupRows.Take(shownGroups).Select(row => row.Row)),
             unit_scoll = Kit.List(1740, PageHeight).Named("unit_scoll").At(0, PageY).Show(UnitCards()),
-            Kit.SecondaryButton(Text.Row(ConcertRows.ChooseAgain), selet_reset).Named("selet_reset").At(-400, -1370),
+            Kit.SecondaryButton(Text.Row(Rows.ChooseAgain), selet_reset).Named("selet_reset").At(-400, -1370),
             Kit.PrimaryButton(Text.Row(Rows.Next), nect_allcon_3).Named("nect_allcon_3").At(400, -1370),
             IdolPickWindow()
         );
