@@ -16,11 +16,6 @@ public sealed partial class pre_award : Controller
 
     static readonly float[] SeatXs = [0, -212, 212, -424, 424];
 
-    Node panel_0 = null!;
-    Node fan_back = null!;
-    Node fan_front = null!;
-    Node arrivals = null!;
-    Node effect_fodler = null!;
     int fan_N;
 
     static long Fame => schedule_controll.test_tatal_rank;
@@ -46,12 +41,6 @@ public sealed partial class pre_award : Controller
     }
 
     static void notifi_controll() => schedule_controll_2.pre_award();
-
-    static Node Cameraman(int index) =>
-        Templates
-            .Create($"{schedule_controll_2.Prefabs}camera_man_{1 + index % 2}")
-            .Scaled(0.85f)
-            .At(index % 7 * 270 - 850, index < 7 ? -830 : -1010);
 
     /// <summary>Lines the group up in rows of five with its centre in front, and gives the first figure.</summary>
     static Figure? idol_spwan(Node parent)
@@ -99,23 +88,4 @@ public sealed partial class pre_award : Controller
 
     void effect_drop() =>
         Templates.Spawn("Prefab/flash_effect", effect_fodler).At(Rng.Jitter(-863, 863), Rng.Jitter(-350, 647));
-
-    [Template("schedule/prefab/pre_award")]
-    Node Build() =>
-        new Node()
-            .Sized(schedule_controll.SceneSize)
-            .With(
-                panel_0 = new Image("awards/red-carpet")
-                    .Named("panel_0")
-                    .With(
-                        Kit.Outlined(Text.Row(Rows.YearEndAwards), 1300, 110).At(0, 690),
-                        fan_front = new Node("fan_front").At(0, 170).Scaled(0.7f),
-                        new Image(Van.Icon).Named("ven_img").Sized(620).At(-620, -130),
-                        fan_back = new Node("fan_back").At(0, -330).Scaled(0.8f),
-                        arrivals = new Node("idol_folder_0_0_0").At(0, -340),
-                        effect_fodler = new Node("effect_fodler")
-                    ),
-                panel_1 = Ceremony().Hidden(),
-                new Node("talk_box").ControlledBy(talk_box)
-            );
 }

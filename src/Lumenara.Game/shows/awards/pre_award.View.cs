@@ -4,7 +4,7 @@ using Lumenara.Game.Talk;
 
 namespace Lumenara.Game.Shows;
 
-// The ceremony's stage: hosts, curtain, candidates and winners.
+// How the awards look: the red carpet of the arrivals, and the ceremony's hosts, curtain, candidates and winners.
 public sealed partial class pre_award
 {
     const int AudienceSize = 21;
@@ -29,6 +29,12 @@ public sealed partial class pre_award
     Node mc_talk = null!;
     Image TTrophy = null!;
     Figure presenter = null!;
+
+    Node panel_0 = null!;
+    Node fan_back = null!;
+    Node fan_front = null!;
+    Node arrivals = null!;
+    Node effect_fodler = null!;
     Idol? coHost;
 
     /// <summary>Leaves the carpet for the hall.</summary>
@@ -166,4 +172,29 @@ public sealed partial class pre_award
             );
         }
     }
+
+    static Node Cameraman(int index) =>
+        Templates
+            .Create($"{schedule_controll_2.Prefabs}camera_man_{1 + index % 2}")
+            .Scaled(0.85f)
+            .At(index % 7 * 270 - 850, index < 7 ? -830 : -1010);
+
+    [Template("schedule/prefab/pre_award")]
+    Node Build() =>
+        new Node()
+            .Sized(schedule_controll.SceneSize)
+            .With(
+                panel_0 = new Image("awards/red-carpet")
+                    .Named("panel_0")
+                    .With(
+                        Kit.Outlined(Text.Row(Rows.YearEndAwards), 1300, 110).At(0, 690),
+                        fan_front = new Node("fan_front").At(0, 170).Scaled(0.7f),
+                        new Image(Van.Icon).Named("ven_img").Sized(620).At(-620, -130),
+                        fan_back = new Node("fan_back").At(0, -330).Scaled(0.8f),
+                        arrivals = new Node("idol_folder_0_0_0").At(0, -340),
+                        effect_fodler = new Node("effect_fodler")
+                    ),
+                panel_1 = Ceremony().Hidden(),
+                new Node("talk_box").ControlledBy(talk_box)
+            );
 }
