@@ -15,15 +15,19 @@ public sealed partial class ReallyExpulsion
     SpeechBubble? iodl_talk_text;
     SpeechBubble? iodl_talk_text_2;
 
+    /// <summary>The button that says yes, once the question is shown.</summary>
+    public Node? Agree { get; private set; }
+
     void ShowQuestion()
     {
         window.Title = asked.Title;
         Main_t.Text = asked.Question;
         answers.With(
             Kit.SecondaryButton(Text.Row(Rows.Dismiss), no_btn).Named("Cancle_btn_EX").At(-440, -420),
-            asked.Gems > 0
-                ? Kit.DangerButton("", OK_Btn).Priced(Currency.Gems, asked.Gems).Named("DisbandBtn").At(440, -420)
-                : Kit.PrimaryButton(Text.Row(Rows.Agree), OK_Btn).Named("NormalOK_btn").At(440, -420)
+            Agree =
+                asked.Gems > 0
+                    ? Kit.DangerButton("", OK_Btn).Priced(Currency.Gems, asked.Gems).Named("DisbandBtn").At(440, -420)
+                    : Kit.PrimaryButton(Text.Row(Rows.Agree), OK_Btn).Named("NormalOK_btn").At(440, -420)
         );
         if (asked.Concerned is { } idol)
             ShowFigures(idol);

@@ -42,6 +42,9 @@ public static class Tutorial
     /// <summary>Shows the arrow over a control, and follows it if it moves.</summary>
     public static void PointAt(Node control) => Overlay?.PointAt(control);
 
+    /// <summary>As <see cref="PointAt(Node)"/>, for a control of a window that opens only now.</summary>
+    public static void PointAt(Func<Node?> control) => Overlay?.PointAt(control);
+
     /// <summary>A further arrow, until the next step or <see cref="Point"/>.</summary>
     public static void PointAlso(float x, float y) => Overlay?.PointAlso(new(x, y));
 

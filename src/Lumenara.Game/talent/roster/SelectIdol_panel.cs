@@ -7,6 +7,7 @@ namespace Lumenara.Game.Talent;
 public sealed class SelectIdol_panel : Screen
 {
     readonly List<IdolCard> entries = [];
+    Node selectButton = null!;
 
     Func<Idol, Confirmation>? question;
     Action? done;
@@ -27,14 +28,14 @@ public sealed class SelectIdol_panel : Screen
         if (question == null || entries.Find(entry => entry.Ticked) is not { } picked)
             return;
         ReallyExpulsion.Ask(question(picked.Idol), Close + done);
-        Tutorial.Point(543, -252);
+        Tutorial.PointAt(() => Stage.Find<ReallyExpulsion>()?.Agree);
     }
 
     void SelectIdol(IdolCard tapped)
     {
         foreach (var entry in entries)
             entry.Ticked = entry == tapped && !entry.Ticked;
-        Tutorial.Point(549, -65);
+        Tutorial.PointAt(selectButton);
     }
 
     [Template("Prefab/MANAGE/SelectIdol_panel")]
@@ -49,7 +50,7 @@ public sealed class SelectIdol_panel : Screen
                     .At(0, 160)
                     .Show(entries.Select((entry, slot) => entry.Button.Named($"AbilityIdol/{slot}/{entry.Idol}"))),
                 Kit.Paragraph(Text.Row(Rows.TransferNote), 1060, 190, 52).Aligned(Align.Start).At(-250, -225),
-                Kit.PrimaryButton(Text.Row(Rows.Select), SelectBtn, 460).At(549, -225)
+                selectButton = Kit.PrimaryButton(Text.Row(Rows.Select), SelectBtn, 460).At(549, -225)
             );
     }
 }
