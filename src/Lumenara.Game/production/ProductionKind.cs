@@ -36,15 +36,16 @@ public sealed record ProductionKind
         ConceptCaption = () => Text.Row(Rows.Concept),
         TitleCaption = () => Text.Row(Rows.AlbumTitle),
         TopicCaption = () => Text.Row(Rows.Topic),
-        HiringHeading = field => Text.Row(
-            field switch
-            {
-                Stat.Sing => Rows.ChooseVocalCoach,
-                Stat.Dance => Rows.ChooseDanceCoach,
-                Stat.Write => Rows.ChooseLyricist,
-                _ => Rows.ChooseComposer,
-            }
-        ),
+        HiringHeading = field =>
+            Text.Row(
+                field switch
+                {
+                    Stat.Sing => Rows.ChooseVocalCoach,
+                    Stat.Dance => Rows.ChooseDanceCoach,
+                    Stat.Write => Rows.ChooseLyricist,
+                    _ => Rows.ChooseComposer,
+                }
+            ),
         CardKind = field =>
             field switch
             {
@@ -71,15 +72,16 @@ public sealed record ProductionKind
         ConceptCaption = () => Text.Of(Screens.Film.Concept),
         TitleCaption = () => Text.Of(Screens.Film.TitleField),
         TopicCaption = () => Text.Of(Screens.Film.TopicField),
-        HiringHeading = field => Text.Of(
-            field switch
-            {
-                Stat.Sing => Screens.Film.Voice,
-                Stat.Act => Screens.Film.Director,
-                Stat.Write => Screens.Film.Writer,
-                _ => Screens.Film.Editor,
-            }
-        ),
+        HiringHeading = field =>
+            Text.Of(
+                field switch
+                {
+                    Stat.Sing => Screens.Film.Voice,
+                    Stat.Act => Screens.Film.Director,
+                    Stat.Write => Screens.Film.Writer,
+                    _ => Screens.Film.Editor,
+                }
+            ),
         CardKind = field =>
             field switch
             {

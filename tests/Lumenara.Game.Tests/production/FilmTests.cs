@@ -3,11 +3,31 @@ namespace Lumenara.Game.Tests;
 public sealed class FilmTests : RulesTest
 {
     [Theory]
-    [InlineData(Stat.Sing, new[] { 0, 2, 5, 7, 9 }, new[] { 10_000_000L, 50_000_000, 300_000_000, 700_000_000, 3_000_000_000 })]
-    [InlineData(Stat.Act, new[] { 1, 2, 4, 6, 8 }, new[] { 30_000_000L, 50_000_000, 100_000_000, 500_000_000, 1_000_000_000 })]
-    [InlineData(Stat.Write, new[] { 0, 2, 4, 6, 9 }, new[] { 10_000_000L, 50_000_000, 100_000_000, 500_000_000, 3_000_000_000 })]
-    [InlineData(Stat.Variety, new[] { 0, 3, 5, 7, 9 }, new[] { 10_000_000L, 70_000_000, 300_000_000, 700_000_000, 3_000_000_000 })]
-    public void Each_kind_of_staff_has_five_fixed_levels_and_adds_to_the_writing(Stat field, int[] levels, long[] prices)
+    [InlineData(
+        Stat.Sing,
+        new[] { 0, 2, 5, 7, 9 },
+        new[] { 10_000_000L, 50_000_000, 300_000_000, 700_000_000, 3_000_000_000 }
+    )]
+    [InlineData(
+        Stat.Act,
+        new[] { 1, 2, 4, 6, 8 },
+        new[] { 30_000_000L, 50_000_000, 100_000_000, 500_000_000, 1_000_000_000 }
+    )]
+    [InlineData(
+        Stat.Write,
+        new[] { 0, 2, 4, 6, 9 },
+        new[] { 10_000_000L, 50_000_000, 100_000_000, 500_000_000, 3_000_000_000 }
+    )]
+    [InlineData(
+        Stat.Variety,
+        new[] { 0, 3, 5, 7, 9 },
+        new[] { 10_000_000L, 70_000_000, 300_000_000, 700_000_000, 3_000_000_000 }
+    )]
+    public void Each_kind_of_staff_has_five_fixed_levels_and_adds_to_the_writing(
+        Stat field,
+        int[] levels,
+        long[] prices
+    )
     {
         var staff = Enumerable.Range(1, 5).Select(slot => Hire.FilmStaff(field, slot)).ToList();
         Assert.Equal(levels, staff.Select(hire => hire.Level));

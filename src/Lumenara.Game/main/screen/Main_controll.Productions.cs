@@ -65,7 +65,8 @@ public sealed partial class Main_controll
         if (state == ProductionState.Idle)
             Productions.FilmMonths = 0;
         TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", Productions.FilmMonths));
-        TvPlayBtn.Interactable &= !locked && (state != ProductionState.Idle || Productions.Album == ProductionState.Idle);
+        TvPlayBtn.Interactable &=
+            !locked && (state != ProductionState.Idle || Productions.Album == ProductionState.Idle);
     }
 
     void ShowConcertButton()

@@ -44,6 +44,5 @@ public static class FilmAdvisers
             : member ?? draft.PickAdviser(field);
     }
 
-    static List<int> LevelsOf(Stat field) =>
-        Levels.TryGetValue(field, out var levels) ? levels : Levels[field] = [];
+    static List<int> LevelsOf(Stat field) => Levels.TryGetValue(field, out var levels) ? levels : Levels[field] = [];
 }

@@ -44,10 +44,7 @@ public sealed class TV_topic_pick_controll : Screen
         slots = Kit.LazyList(1620, 2100, CardWidth, CardHeight).At(0, -150);
         slots.Show(FilmTopics.Count, Card);
         return Kit.Window(Text.Of(Screens.Film.Topics), btn_exit)
-            .With(
-                Kit.Heading(Text.Of(Screens.Film.Unlocked, FilmTopics.Open), width: 860).At(0, 1010),
-                slots
-            );
+            .With(Kit.Heading(Text.Of(Screens.Film.Unlocked, FilmTopics.Open), width: 860).At(0, 1010), slots);
     }
 
     Node Card(int topic)

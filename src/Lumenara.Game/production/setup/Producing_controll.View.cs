@@ -65,8 +65,7 @@ public sealed partial class Producing_controll
     }
 
     static Node NextButton(ProductionKind kind, Step step, Action tap) =>
-        Kit.PrimaryButton(step == Step.Styling ? kind.StartCaption() : Text.Row(Rows.Next), tap, 580)
-            .At(570, FooterY);
+        Kit.PrimaryButton(step == Step.Styling ? kind.StartCaption() : Text.Row(Rows.Next), tap, 580).At(570, FooterY);
 
     /// <summary>The album's studio, with its sleeve on the wall; the film's set, with its poster at the side.</summary>
     Node Studio() =>

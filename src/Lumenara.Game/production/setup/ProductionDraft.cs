@@ -36,8 +36,7 @@ public sealed class ProductionDraft
         ]);
 
     /// <summary>0 without members.</summary>
-    public long Average(Stat field) =>
-        members.Count == 0 ? 0 : Total(field) / members.Count / (HalvesAverage ? 2 : 1);
+    public long Average(Stat field) => members.Count == 0 ? 0 : Total(field) / members.Count / (HalvesAverage ? 2 : 1);
 
     public IReadOnlyList<Hire> HiredFor(Stat field) => hires.FindAll(hire => hire.Field == field);
 

@@ -45,7 +45,9 @@ public sealed class album_title_controll : Screen
     [Template(FilmTemplate)]
     Node Build(string path)
     {
-        kind = path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase) ? ProductionKind.Film : ProductionKind.Album;
+        kind = path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase)
+            ? ProductionKind.Film
+            : ProductionKind.Album;
         return Kit.Dialog(
             kind.IsFilm ? Text.Of(Screens.Film.TitleField) : Text.Row(Rows.TitleHeading),
             new Node()
@@ -55,10 +57,7 @@ public sealed class album_title_controll : Screen
                         ? Kit.Icon(Art.Load("film/clapper"), 240).At(-520, 110).Rotated(-6)
                         : Kit.Icon(Icons.Album, 240).At(-520, 110).Rotated(8),
                     Kit.Paragraph(Text.Row(Rows.TitlePrompt), 1000, 220).At(150, 110),
-                    title_text = Kit.Field(
-                            Text.Row(kind.IsFilm ? Rows.FilmTitleHint : Rows.TitleHint),
-                            1300
-                        )
+                    title_text = Kit.Field(Text.Row(kind.IsFilm ? Rows.FilmTitleHint : Rows.TitleHint), 1300)
                         .Named("title_text")
                         .At(0, -130)
                 ),
