@@ -7,7 +7,7 @@ public static class ConcertsKeys
     const string NotInFormat = "the snapshot format has no element for it";
 
     public static readonly Key<string> FanP = Key.Text("Fan_p").NotSaved(NotInFormat);
-    public static readonly Key<int> AllSellCheck = Key.Int("all_sell_check");
+    public static readonly Key<int> AllSellCheck = Key.Int("all_sell_check", newGame: 0);
     public static readonly Key<int> AvenuCheck = Key.Int("avenu_check").NotSaved(NotInFormat);
     public static readonly KeyFamily<int> ConcertQ = Key.Ints("concert_Q{0}").NotSaved(NotInFormat);
     public static readonly Key<float> ConcertBuffCheck = Key.Float("concert_buff_check").NotSaved(NotInFormat);

@@ -8,7 +8,7 @@ public static class ProductionKeys
 
     public static readonly Key<string> BeforeSub = Key.Text("Before_sub").NotSaved(NotInFormat);
     public static readonly Key<int> BeforeTopic = Key.Int("Before_topic").NotSaved(NotInFormat);
-    public static readonly Key<int> NumofProduce = Key.Int("NumofProduce");
+    public static readonly Key<int> NumofProduce = Key.Int("NumofProduce", newGame: 0);
     public static readonly KeyFamily<string> ProduceIdolNumbers = Key.Texts("ProduceIdolNumbers_{0}")
         .NotSaved(NotInFormat);
     public static readonly Key<string> BudgetTotalString = Key.Text("budget_total_string").NotSaved(NotInFormat);
@@ -17,5 +17,5 @@ public static class ProductionKeys
     public static readonly Key<string> SubConcept = Key.Text("sub_concept").NotSaved(NotInFormat);
     public static readonly Key<int> TitleN = Key.Int("title_N").NotSaved(NotInFormat);
     public static readonly Key<string> TitleText = Key.Text("title_text").NotSaved(NotInFormat);
-    public static readonly Key<int> TopicSelectN = Key.Int("topic_select_N");
+    public static readonly Key<int> TopicSelectN = Key.Int("topic_select_N", newGame: 0);
 }

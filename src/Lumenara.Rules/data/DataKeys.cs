@@ -7,12 +7,12 @@ public static class DataKeys
     const string NotInFormat = "the snapshot format has no element for it";
 
     public static readonly KeyFamily<int> BCDNAge = Key.Ints("BCD_N_{0}_age").NotSaved(NotInFormat);
-    public static readonly Key<int> DontEncry = Key.Int("DontEncry");
+    public static readonly Key<int> DontEncry = Key.Int("DontEncry", newGame: 0);
     public static readonly Key<int> FirstTimeToStartNewGame6 = Key.Int("FirstTimeToStartNewGame6")
         .NotSaved(NotInFormat);
     public static readonly KeyFamily<string> MeIdolBirthday = Key.Texts("Me_Idol_birthday_{0}").NotSaved(NotInFormat);
     public static readonly Key<int> SavedNumofTrainee = Key.Int("SavedNumof_Trainee").NotSaved(NotInFormat);
     public static readonly Key<int> SetNewNames = Key.Int("SetNewNames").NotSaved(NotInFormat);
-    public static readonly Key<int> UnlockStyle = Key.Int("UnlockStyle");
+    public static readonly Key<int> UnlockStyle = Key.Int("UnlockStyle", newGame: 4);
     public static readonly Key<string> Phonenumber = Key.Text("phonenumber").NotSaved(NotInFormat);
 }

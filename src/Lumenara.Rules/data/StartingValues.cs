@@ -14,28 +14,21 @@ static class StartingValues
     static readonly (object Value, string Keys)[] Table =
     [
         // Company, currencies and progress
-        ("0", "living_text"),
-        (0, "alone idol Operate_year MainTask_Current MainTask_Count SignPlayTime timeScaleTouch Tutorial_N DontEncry"),
-        (0, "manager_N PlusTimes NumOfGroups NowGroup_N MadeFirstGroup SecondGroup Group_N_limit NumofTrainees"),
-        (0, "NumofTrophy PlusAbility_i SpecialIdol_Int HowManyTimesSpIdol"),
-        (1, "Operate_month"),
-        (30, "TraineeMaxint"),
+        (0, "SignPlayTime"),
+        (0, "NumofTrophy PlusAbility_i HowManyTimesSpIdol"),
+
         (Unnamed, "SpecialIdol_Numbers"),
-        ("07/25/2018 12:00:36", "SavedTime"),
         (StoredDate.Never, "TodayStartGame TodayStartTurn SignData TodayExChange"),
 
         // Member slots; the groups' other keys are listed in GroupKeys
         ("0", "Idol_Member_Numbers_{0-9}_{0-9}"),
-        (0, "NumofIdols_{0-9}"),
 
         // Album topics and productions
-        (4, "concept_count"),
-        (0, "Topic_{0-39} NumofProduce topic_select_N ProducingNow Producing_Sec TVPlay_Month CurrentTVData PlayTVNow"),
+        (0, "ProducingNow PlayTVNow"),
 
         // Quests
         (0, "Quest_Tq Quest_Rq Complete_{0-15}_i"),
         (0, BookQuestIdols),
-        (1, "Tq_main_reward_Times"),
         (0f, "TQ_{0_main,0_traineePick,1_schedule,2_concert,3_Album,4_Training,5_Fancy,6_companyLv,9_adWatch}_pt"),
         (0f, "TQ_7_companyIncome_pt TQ_8_GameAcess_pt"),
         (10f, "TQ_{0_main,0_traineePick,1_schedule,2_concert,3_Album,4_Training,5_Fancy,6_companyLv,9_adWatch}_max"),
@@ -43,50 +36,47 @@ static class StartingValues
         (5f, "TQ_8_GameAcess_max"),
 
         // Office, training rooms and shop levels
-        (1, "{Off,Reco,Prac,Vera,Act,Write,Comp,Ven}_N {Reco,Prac,Vera,Act,Write,Comp}_T_Lv"),
-        (0, "Office_N up_step Lock_{vera,act,write,comp} audition_{1,2} PetPoint_{0-9}"),
-        (0, "officeS_lv beverage_lv venT_lv {vocal,dance,enter,acting,lyr,com}{S,T}_lv"),
+        (0, "audition_{1,2} PetPoint_{0-9}"),
+        (0, "officeS_lv {vocal,dance,enter,acting,lyr,com}{S,T}_lv"),
         (0, "BUFF_{EXP,PROFIT,SPEED,AUTO,HP,AD,VIDEO_AD} VIP_PACKAGE"),
-        (0f, "ven_speed PlusOfficeS_hp"),
-        (1f, "{Reco,Prac,Vera,Act,Write,Comp}_T_pt"),
+
         (5f, "{Reco,Prac,Vera,Act,Write,Comp}Train_time"),
 
         // Idol home
         (1, "{home,living,kitchen,bathroom}_lv room{1-5}_lv"),
         (10f, "ActTime"),
-        (0, "Skin_{Living,Toilet,Room}_{20-23} BoughtSkin_{20-23} Skin_Wallpaper_{living,toilet,room}_{20-28} cat_love"),
+        (0, "Skin_{Living,Toilet,Room}_{20-23} BoughtSkin_{20-23} Skin_Wallpaper_{living,toilet,room}_{20-28}"),
 
         // Wardrobe
         (0, "NumOf{Hair,Clo,SHair,SClo} New{Hair,Clo}_{Cool,Cute,Pretty,Sexy}_{m,f} InvenNotice_{m,f} S_InvenNotice"),
         (0, "{W,M}_{HAIR,CLO}_{COOL,CUTE,PRETTY,SEXY}{0-24}"),
-        (0, "hairband_i angelband_i Tiara_i AndroidHat evnet_getclo_int FirstOnce"),
-        (4, "UnlockStyle"),
+        (0, "hairband_i angelband_i Tiara_i AndroidHat"),
 
         // Incidents, jobs and concerts
-        (0, "eventFromIdol_{45-52} event_26 emotion_int all_sell_check"),
+        (0, "eventFromIdol_{45-52} event_26"),
 
         // Mail, sign-in, gift tracks and festivals
-        (0, "Mail_{0-30,900-909} notice_int_28 event_time fill_int _how_num DayFirstToGemTurn TurnCount SignNum"),
-        (0, "SpendTime{1-18} x_mas_point AttendanceCheck_N AloneLv Redpack_count NumofSupport sup_{co,cu,pt,s}_{0-5}"),
+        (0, "Mail_{0-30,900-909} notice_int_28 event_time fill_int _how_num SignNum"),
+        (0, "x_mas_point AttendanceCheck_N AloneLv Redpack_count sup_{co,cu,pt,s}_{0-5}"),
         (1, "time_first_check"),
         (0f, "effectPosicionX"),
         (-1, "SpringFestivalYear"),
 
         // Broadcast station, selection broadcast and survival show
-        ("", "BEST_Rank_{0-259} Produ_selectTR_N SaveSelected AttendSelect_date"),
+        ("", "BEST_Rank_{0-259} SaveSelected AttendSelect_date"),
         ("21", "Kmask_King_N_0"),
         ("22", "Kmask_King_N_1"),
-        (0, "KingOfMask{0-259} Kmask_end Dage_end HowManyGold Writer_{Pro,Mask,Fashion,Select}_L"),
-        (0, "{Produ,Mask,Fashion,Select}_Reward_{0-2} Pdu_NowDebut pdu_month_int"),
-        (0, "select_month_int Select_int StartSelection Char_{201-247}_plus_count"),
-        (1, "mask_static_int produ_static_int pdu_N bpp_static_int"),
+        (0, "KingOfMask{0-259} HowManyGold Writer_{Pro,Mask,Fashion,Select}_L"),
+        (0, "{Produ,Mask,Fashion,Select}_Reward_{0-2}"),
+        (0, "Select_int Char_{201-247}_plus_count"),
+        (1, "mask_static_int pdu_N bpp_static_int"),
         (0f, "Heart_{Pro,Mask,Fashion,Select}_Am"),
 
         // Office materials, atrium, light sticks and downtown
         (0, "{iron,brick,apple,apple_tree,em_tree}_int dev_fill_int{1-3} check_dev_time{1-3}"),
-        (0, "art_step_int es_int ab_int es_set_int ab_set_int ran_Gem up_step_art art_light_stick_on"),
+        (0, "art_step_int es_int es_set_int ab_set_int ran_Gem art_light_stick_on"),
         (0, "deco_{0-4}_{0-11} light_{0-15}_{0-11} stick_{0-2}_{0-11}"),
-        (0, "NPC_heart_{0-24} TR_heart_{146-151} GetTR_Info_Type_{0-5}_{146-151}"),
+        (0, "NPC_heart_{0-24}"),
         (0f, "dev_time{1-3}"),
 
         // Merchandise
@@ -94,7 +84,6 @@ static class StartingValues
         (0, "Peripheral_{lv,cd,rdstatu,tarvocd}_1_slot_{0-10}"),
         (0, "Peripheral_{lv,cd,rdstatu,tarvocd}_2_slot_{0-11}"),
         (0, "Peripheral_{lv,cd,rdstatu,tarvocd}_3_slot_{0-8}"),
-        (1, "Tarvo_cash_level"),
 
         // Redeem codes that a new game may use again
         (0, "PELOR_{1-500} NewItemPackage " + MainPlayerprefs.AllTopicsFlag),
@@ -111,8 +100,8 @@ static class StartingValues
                 Store(key, value);
         }
         for (var character = 0; character < MasterData.Characters.Count; character++)
-            Prefs.SetInt($"NewTraineeDone_{character}", 0);
-        Prefs.Delete("CompanyHistory_st");
+            PeopleKeys.NewTraineeDone[character].Value = 0;
+        History.Saved.Delete();
     }
 
     /// <summary>Writes a value through its own type.</summary>

@@ -21,6 +21,7 @@ public partial class KeyDeclarationTests : SavedGameFixture
                 Prefs.SetString($"Idol_Member_Numbers_{group}_{member}", $"{group * Group.MostMembers + member}");
         }
         Prefs.SetInt("year_5", 1);
+        GiftsKeys.Supports.Value = 2;
         var saved = Snapshot.SavedKeys();
 
         var unranged = KeyRegistry
@@ -41,10 +42,7 @@ public partial class KeyDeclarationTests : SavedGameFixture
         Assert.NotEmpty(KeyRegistry.Keys);
     }
 
-    /// <summary>
-    /// Keys are spelled once, in their declarations. The files listed in keys-by-hand.txt still spell some by hand;
-    /// their number may only fall.
-    /// </summary>
+    /// <summary>Keys are spelled once, in their declarations: no code passes a literal key to the store.</summary>
     [Fact]
     public void NoCodeSpellsAKeyOutsideTheDeclarations()
     {
@@ -52,16 +50,12 @@ public partial class KeyDeclarationTests : SavedGameFixture
         while (!File.Exists(Path.Combine(root.FullName, "Lumenara.slnx")))
             root = root.Parent!;
         var source = Path.Combine(root.FullName, "src");
-        var allowed = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "saves", "keys-by-hand.txt"))
-            .Select(line => line.Split(' '))
-            .ToDictionary(parts => parts[0], parts => int.Parse(parts[1]));
 
         var spelled = Directory
             .EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
             .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
-            .Select(path => (File: Path.GetRelativePath(source, path).Replace('\\', '/'), Count: Spelled(path)))
-            .Where(file => file.Count > allowed.GetValueOrDefault(file.File))
-            .Select(file => $"{file.File} {file.Count}");
+            .Where(path => Spelled(path) > 0)
+            .Select(path => Path.GetRelativePath(source, path));
 
         Assert.Empty(spelled);
     }

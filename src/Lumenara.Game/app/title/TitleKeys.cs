@@ -6,5 +6,5 @@ public static class TitleKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<int> StartSelection = Key.Int("StartSelection").NotSaved(NotInFormat);
+    public static readonly Key<int> StartSelection = Key.Int("StartSelection", newGame: 0).NotSaved(NotInFormat);
 }

@@ -53,8 +53,8 @@ public sealed partial class coupon_controll
         string.Join(
             '\n',
             Enumerable
-                .Range(0, RedeemKeys.NumofCasting.Value)
-                .Select(entry => RedeemKeys.CastedNumer[entry].Value)
+                .Range(0, PeopleKeys.Castings.Value)
+                .Select(entry => PeopleKeys.Casted[entry].Value)
                 .Chunk(NumbersPerLine)
                 .Select(line => string.Join('/', line))
         );

@@ -40,7 +40,7 @@ public sealed record SupportItem(Concept Concept, int Number)
     public int Grant()
     {
         if (Prefs.GetInt(Key) == 0)
-            Prefs.SetString($"SupportID{Prefs.AddInt("NumofSupport") - 1}", Key);
+            GiftsKeys.SupportIds[GiftsKeys.Supports.Add() - 1].Value = Key;
         return Prefs.AddInt(Key);
     }
 }

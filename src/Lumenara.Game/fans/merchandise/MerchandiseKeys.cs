@@ -8,5 +8,5 @@ public static class MerchandiseKeys
 
     public static readonly KeyFamily<int> PeripheralLvSlot = Key.Ints("Peripheral_lv_{0}_slot_{1}")
         .NotSaved(PartlyInFormat);
-    public static readonly Key<int> TarvoCashLevel = Key.Int("Tarvo_cash_level");
+    public static readonly Key<int> TarvoCashLevel = Key.Int("Tarvo_cash_level", newGame: 1);
 }

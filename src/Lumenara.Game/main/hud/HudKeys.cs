@@ -6,8 +6,8 @@ public static class HudKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<int> MainTaskCount = Key.Int("MainTask_Count");
-    public static readonly Key<int> MainTaskCurrent = Key.Int("MainTask_Current");
+    public static readonly Key<int> MainTaskCount = Key.Int("MainTask_Count", newGame: 0);
+    public static readonly Key<int> MainTaskCurrent = Key.Int("MainTask_Current", newGame: 0);
     public static readonly Key<int> VeraN = Key.Int("Vera_N");
     public static readonly Key<int> ShowRandomShop = Key.Int("showRandomShop").NotSaved(NotInFormat);
     public static readonly Key<int> VocalTLv = Key.Int("vocalT_lv");

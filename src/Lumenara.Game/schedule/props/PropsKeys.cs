@@ -4,5 +4,5 @@ namespace Lumenara.Game.Schedule;
 [SavedKeys]
 public static class PropsKeys
 {
-    public static readonly Key<int> EmotionInt = Key.Int("emotion_int");
+    public static readonly Key<int> EmotionInt = Key.Int("emotion_int", newGame: 0);
 }

@@ -4,7 +4,7 @@ namespace Lumenara.Game.Rules;
 [SavedKeys]
 public static class AmountsKeys
 {
-    public static readonly Key<int> Alone = Key.Int("alone");
-    public static readonly Key<int> Idol = Key.Int("idol");
-    public static readonly Key<string> LivingText = Key.Text("living_text");
+    public static readonly Key<int> Alone = Key.Int("alone", newGame: 0);
+    public static readonly Key<int> Idol = Key.Int("idol", newGame: 0);
+    public static readonly Key<string> LivingText = Key.Text("living_text", newGame: "0");
 }

@@ -4,19 +4,20 @@ namespace Lumenara.Game.Rules;
 [SavedKeys]
 public static class FacilitiesKeys
 {
-    public static readonly Key<int> OfficeN = Key.Int("Office_N");
-    public static readonly Key<float> PlusOfficeSHp = Key.Float("PlusOfficeS_hp");
+    public static readonly Key<int> OfficeN = Key.Int("Office_N", newGame: 0);
+    public static readonly Key<float> PlusOfficeSHp = Key.Float("PlusOfficeS_hp", newGame: 0f);
     public static readonly Key<int> VenN = Key.Int("Ven_N");
-    public static readonly Key<int> ManagerN = Key.Int("manager_N");
-    public static readonly Key<int> UpStep = Key.Int("up_step");
-    public static readonly Key<int> VenTLv = Key.Int("venT_lv");
-    public static readonly Key<float> VenSpeed = Key.Float("ven_speed");
+    public static readonly Key<int> ManagerN = Key.Int("manager_N", newGame: 0);
+    public static readonly Key<int> UpStep = Key.Int("up_step", newGame: 0);
+    public static readonly Key<int> VenTLv = Key.Int("venT_lv", newGame: 0);
+    public static readonly Key<float> VenSpeed = Key.Float("ven_speed", newGame: 0f);
     public static readonly KeyFamily<float> LessonTime = Key.Floats(
         "{0}Train_time",
         null,
         "Reco,Prac,Vera,Act,Write,Comp"
     );
-    public static readonly KeyFamily<int> RoomLevel = Key.Ints("{0}_N", null, "Off,Reco,Prac,Vera,Act,Write,Comp,Ven");
-    public static readonly KeyFamily<int> TeacherLevel = Key.Ints("{0}_T_Lv", null, "Reco,Prac,Vera,Act,Write,Comp");
-    public static readonly KeyFamily<float> TeacherRate = Key.Floats("{0}_T_pt", null, "Reco,Prac,Vera,Act,Write,Comp");
+    public static readonly KeyFamily<int> RoomLevel = Key.Ints("{0}_N", 1, "Off,Reco,Prac,Vera,Act,Write,Comp,Ven");
+    public static readonly KeyFamily<int> TeacherLevel = Key.Ints("{0}_T_Lv", 1, "Reco,Prac,Vera,Act,Write,Comp");
+    public static readonly KeyFamily<float> TeacherRate = Key.Floats("{0}_T_pt", 1f, "Reco,Prac,Vera,Act,Write,Comp");
+    public static readonly KeyFamily<int> Locks = Key.Ints("Lock_{0}", 0, "vera,act,write,comp");
 }

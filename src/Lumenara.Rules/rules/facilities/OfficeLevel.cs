@@ -39,7 +39,7 @@ public static partial class OfficeLevel
             (room.Level, room.Step) = (room.Level + 1, 1);
         FacilitiesKeys.OfficeN.Value = Current + 1;
         foreach (var room in OfficeRoom.All.Where(room => room.OpensAt == Current))
-            Prefs.SetInt($"Lock_{room.Stem.ToLowerInvariant()}", 1);
+            FacilitiesKeys.Locks[room.Stem.ToLowerInvariant()].Value = 1;
         return true;
     }
 }

@@ -11,11 +11,11 @@ public static class PeopleKeys
     public static readonly Key<int> ChangeSSN = Key.Int("Change_SS_N").NotSaved(NotInFormat);
     public static readonly KeyFamily<float> FriendPoint = Key.Floats("FriendPoint{0}").SavedFor(Roster);
     public static readonly KeyFamily<int> GPGSCastingN = Key.Ints("GPGS_Casting_N{0}").NotSaved(NotInFormat);
-    public static readonly KeyFamily<int> GetTRInfoType = Key.Ints("GetTR_Info_Type_{0}_{1}", null, "0-5", "146-151");
-    public static readonly Key<int> GroupNLimit = Key.Int("Group_N_limit");
+    public static readonly KeyFamily<int> GetTRInfoType = Key.Ints("GetTR_Info_Type_{0}_{1}", 0, "0-5", "146-151");
+    public static readonly Key<int> GroupNLimit = Key.Int("Group_N_limit", newGame: 0);
     public static readonly KeyFamily<int> ImNew = Key.Ints("ImNew{0}").SavedFor(Roster);
     public static readonly KeyFamily<int> KingOfMask = Key.Ints("KingOfMask{0}", null, "0-280");
-    public static readonly Key<int> MadeFirstGroup = Key.Int("MadeFirstGroup");
+    public static readonly Key<int> MadeFirstGroup = Key.Int("MadeFirstGroup", newGame: 0);
     public static readonly KeyFamily<float> MeIdolHP = Key.Floats("Me_Idol_HP_{0}").SavedFor(Roster);
     public static readonly KeyFamily<float> MeIdolHPmax = Key.Floats("Me_Idol_HPmax_{0}").SavedFor(Roster);
     public static readonly KeyFamily<float> MeIdolPassion = Key.Floats("Me_Idol_Passion_{0}").SavedFor(Roster);
@@ -25,24 +25,29 @@ public static class PeopleKeys
     public static readonly KeyFamily<int> MyCharacerN0 = Key.Ints("MyCharacerN0_{0}").SavedFor(Roster);
     public static readonly KeyFamily<int> MyCharacerN1 = Key.Ints("MyCharacerN1_{0}").SavedFor(Roster);
     public static readonly KeyFamily<int> MyPostionN = Key.Ints("MyPostionN_{0}").SavedFor(Roster);
-    public static readonly Key<int> NowGroupN = Key.Int("NowGroup_N").NotSaved(NotInFormat);
-    public static readonly Key<int> NumOfGroups = Key.Int("NumOfGroups");
-    public static readonly KeyFamily<int> NumofIdols = Key.Ints("NumofIdols_{0}", null, "0-9");
-    public static readonly Key<int> NumofTrainees = Key.Int("NumofTrainees");
-    public static readonly Key<int> PduNowDebut = Key.Int("Pdu_NowDebut").NotSaved(NotInFormat);
+    public static readonly Key<int> NowGroupN = Key.Int("NowGroup_N", newGame: 0).NotSaved(NotInFormat);
+    public static readonly Key<int> NumOfGroups = Key.Int("NumOfGroups", newGame: 0);
+    public static readonly KeyFamily<int> NumofIdols = Key.Ints("NumofIdols_{0}", 0, "0-9");
+    public static readonly Key<int> NumofTrainees = Key.Int("NumofTrainees", newGame: 0);
+    public static readonly Key<int> PduNowDebut = Key.Int("Pdu_NowDebut", newGame: 0).NotSaved(NotInFormat);
     public static readonly Key<string> PduNowDebutN = Key.Text("Pdu_NowDebut_N").NotSaved(NotInFormat);
-    public static readonly Key<int> PlusTimes = Key.Int("PlusTimes");
-    public static readonly Key<string> ProduSelectTRN = Key.Text("Produ_selectTR_N").NotSaved(NotInFormat);
+    public static readonly Key<int> PlusTimes = Key.Int("PlusTimes", newGame: 0);
+    public static readonly Key<string> ProduSelectTRN = Key.Text("Produ_selectTR_N", newGame: "").NotSaved(NotInFormat);
     public static readonly KeyFamily<int> SNSHave = Key.Ints("SNS_have_{0}{1}").SavedFor(Roster);
     public static readonly KeyFamily<int> SNSLv = Key.Ints("SNS_{0}_Lv{1}").SavedFor(Roster);
     public static readonly Key<int> SSNumber = Key.Int("SSNumber").NotSaved(NotInFormat);
-    public static readonly Key<int> SecondGroup = Key.Int("SecondGroup");
-    public static readonly Key<int> SpecialIdolInt = Key.Int("SpecialIdol_Int");
+    public static readonly Key<int> SecondGroup = Key.Int("SecondGroup", newGame: 0);
+    public static readonly Key<int> SpecialIdolInt = Key.Int("SpecialIdol_Int", newGame: 0);
     public static readonly Key<string> SpecialIdolNumbers = Key.Text("SpecialIdol_Numbers");
-    public static readonly KeyFamily<int> TRHeart = Key.Ints("TR_heart_{0}", null, "146-151");
-    public static readonly Key<int> TraineeMaxint = Key.Int("TraineeMaxint");
+    public static readonly KeyFamily<int> TRHeart = Key.Ints("TR_heart_{0}", 0, "146-151");
+    public static readonly Key<int> TraineeMaxint = Key.Int("TraineeMaxint", newGame: 30);
     public static readonly KeyFamily<string> TraineeNumbers = Key.Texts("Trainee_Numbers_{0}").SavedFor("trainee");
     public static readonly KeyFamily<string> TraineeSex = Key.Texts("Trainee_Sex_{0}").SavedFor("trainee");
-    public static readonly Key<int> PduMonthInt = Key.Int("pdu_month_int").NotSaved(NotInFormat);
-    public static readonly Key<int> ProduStaticInt = Key.Int("produ_static_int");
+    public static readonly Key<int> PduMonthInt = Key.Int("pdu_month_int", newGame: 0).NotSaved(NotInFormat);
+    public static readonly Key<int> ProduStaticInt = Key.Int("produ_static_int", newGame: 1);
+
+    /// <summary>The characters cast so far, in order, and how many.</summary>
+    public static readonly KeyFamily<string> Casted = Key.Texts("CastedNumer{0}").NotSaved(NotInFormat);
+    public static readonly Key<int> Castings = Key.Int("numofCasting").NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> NewTraineeDone = Key.Ints("NewTraineeDone_{0}").SavedFor("character");
 }

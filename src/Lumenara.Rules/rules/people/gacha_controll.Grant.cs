@@ -78,7 +78,7 @@ public partial class gacha_controll
         GachaGroupName = group?.Name ?? GachaGroupName;
         GotoResult = !idol.IsOwned;
         if (how.Logs)
-            Prefs.SetString($"CastedNumer{Prefs.AddInt("numofCasting") - 1}", idol.ToString());
+            PeopleKeys.Casted[PeopleKeys.Castings.Add() - 1].Value = idol.ToString();
         if (how.CountsQuest)
             Quests.Raise(TotalQuest.Trainees);
         if (GotoResult)

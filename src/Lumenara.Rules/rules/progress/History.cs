@@ -22,9 +22,10 @@ public enum HistoryKind
 public sealed record HistoryLine(int Year, int Month, string Content, HistoryKind Kind);
 
 /// <summary>The company's milestones, saved as one text of lines "year,month:text=code".</summary>
+[SavedKeys]
 public static class History
 {
-    const string Key = "CompanyHistory_st";
+    internal static readonly Key<string> Saved = Key.Text("CompanyHistory_st");
     const string NeverWritten = ".";
 
     /// <summary>Oldest first.</summary>
@@ -36,7 +37,7 @@ public static class History
                 .Select(line => Parse(line) ?? new(0, 0, line, HistoryKind.Unreadable)),
         ];
 
-    static string Stored => Prefs.GetString(Key, NeverWritten);
+    static string Stored => Saved.Get(NeverWritten);
 
     /// <summary>True when a name holds none of the characters that the log and the keys are split at.</summary>
     public static bool CanHold(string name) => name.IndexOfAny(['/', '_', '=', ':', ',']) < 0;
@@ -44,12 +45,12 @@ public static class History
     /// <summary>Writes the founding line, unless there is a history already.</summary>
     public static void Begin(string companyName, DateTime today)
     {
-        if (!Prefs.Has(Key))
-            Prefs.SetString(Key, Line(today.Year, today.Month, companyName, HistoryKind.CompanyFounded));
+        if (!Saved.IsStored)
+            Saved.Value = Line(today.Year, today.Month, companyName, HistoryKind.CompanyFounded);
     }
 
     public static void Add(HistoryKind kind, string text) =>
-        Prefs.SetString(Key, Stored + "\n" + Line(Calendar.OperatingYear, Calendar.OperatingMonth, text, kind));
+        Saved.Value = Stored + "\n" + Line(Calendar.OperatingYear, Calendar.OperatingMonth, text, kind);
 
     /// <summary>A finished album or drama, with its number among the group's own.</summary>
     public static void AddProduction(
@@ -70,7 +71,7 @@ public static class History
     public static void AddEndingTitle(Group group, int title) => Add(HistoryKind.EndingTitle, $"{group.Name}/{title}");
 
     /// <summary>Keeps only the founding line.</summary>
-    public static void Clear() => Prefs.SetString(Key, Stored.Split('\n')[0]);
+    public static void Clear() => Saved.Value = Stored.Split('\n')[0];
 
     static string Line(int year, int month, string text, HistoryKind kind) =>
         $"{year},{month}:{text.ReplaceLineEndings(" ")}={(int)kind}";
