@@ -47,6 +47,10 @@ public sealed partial class allcon_2(Action leave) : Controller
             all_con_obj_3 = new Node("all_con_obj_3").Hidden()
         );
 
+    /// <summary>The dress-up for the current stage's performers; <paramref name="go"/> runs when the player goes on
+    /// from it.</summary>
+    public static void OpenInventory(Action? go = null) => Inventory_concert.Open(go);
+
     /// <summary>The stage screen takes over from the pick screen here.</summary>
     void OpenStage() => Pending.Feature("all-star concert stage");
 }
