@@ -5,13 +5,12 @@ namespace Lumenara.Game.Talk;
 /// <summary>What the crowd shouts at live events and concerts.</summary>
 public static class FanCheers
 {
-    const int FanWordRow = 131;
     const int FirstCheerRow = 614;
     const int Cheers = 25;
     const int FirstFarewellRow = 845;
     const int Praises = 53;
 
-    public static Remark ByFan(string line) => new(Look.RandomFan(Groups.Current.Sex), Text.Row(FanWordRow), line);
+    public static Remark ByFan(string line) => new(Look.RandomFan(Groups.Current.Sex), Text.Row(Rows.Fans), line);
 
     /// <summary>One cheer in seven praises a performer by name.</summary>
     public static Remark pre_festival(Idol performer) =>

@@ -6,9 +6,7 @@ namespace Lumenara.Game.Talk;
 public sealed class JobTalk(JobScene scene)
 {
     const string Host = "MC";
-    const int ManagerRow = 330;
     const int FirstHostRow = 643;
-    const int LastHostRow = 650;
 
     // The questions by number. Those that a member on her own can answer come first in a radio show or a signing.
     static readonly int[] ShowQuestions = [1, 1, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
@@ -34,7 +32,7 @@ public sealed class JobTalk(JobScene scene)
             pre_w_app => Remark.By(speaker, Greeting()),
             pre_molvan_CF => Remark.By(speaker, Text.Of($"talk.slogan{Rng.Range(0, 9)}")),
             ShootScene => Remark.By(speaker, Remark.Any(694, 9)),
-            pre_F_countdown_s_MC => Remark.By(speaker, Text.Row(Math.Min(FirstHostRow + MC_N++, LastHostRow))),
+            pre_F_countdown_s_MC => Remark.By(speaker, Text.Row(Math.Min(FirstHostRow + MC_N++, Rows.WhoWillItBe))),
             pre_radio or pre_visile_radio => new(
                 pre_radio.HostLook,
                 Text.Of(Screens.Talk.Dj),
@@ -50,7 +48,7 @@ public sealed class JobTalk(JobScene scene)
     public Remark Comment(JobOutcome outcome) =>
         new(
             Look.Manager(),
-            Text.Row(ManagerRow),
+            Text.Row(Rows.Manager),
             outcome switch
             {
                 JobOutcome.GreatSuccess => Text.Row(

@@ -5,8 +5,6 @@ namespace Lumenara.Game.App;
 /// <summary>The poster that greets the player in front of the notice board.</summary>
 public sealed class Poster_controller : Screen
 {
-    const int NotAgainRow = 43;
-
     /// <summary>The player has closed the poster for good.</summary>
     public static bool TurnedOff
     {
@@ -42,7 +40,7 @@ public sealed class Poster_controller : Screen
                     Kit.Title(Text.Of(Screens.Poster.Slogan)).At(0, -840),
                     Kit.Outlined(Text.Of(Screens.Poster.Line)).Colored(Palette.Lemon).At(0, -975)
                 ),
-            Kit.SecondaryButton(Text.Row(NotAgainRow), Exit_2).At(-370, window.FooterY),
+            Kit.SecondaryButton(Text.Row(Rows.DoNotShowAgain), Exit_2).At(-370, window.FooterY),
             Kit.PrimaryButton(Text.Of(Screens.Poster.Start), Exit).At(370, window.FooterY)
         );
         window.CloseButton.BringToFront();

@@ -5,7 +5,6 @@ namespace Lumenara.Game.App;
 public sealed partial class notice_controll
 {
     const int TitleRow = 42;
-    const int NotAgainRow = 43;
     const int LearnMoreRow = 1263;
     const int HashtagRow = 1268;
 
@@ -22,7 +21,7 @@ public sealed partial class notice_controll
         var window = Kit.Window(Text.Row(TitleRow), btn_exit, height: 2760, y: -80);
         return window.With(
             list = Kit.List(1608, 2250).At(0, -10),
-            Kit.SecondaryButton(Text.Row(NotAgainRow), btn_exit2, 760, 160).At(0, window.FooterY - 10)
+            Kit.SecondaryButton(Text.Row(Rows.DoNotShowAgain), btn_exit2, 760, 160).At(0, window.FooterY - 10)
         );
     }
 

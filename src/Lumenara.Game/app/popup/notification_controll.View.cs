@@ -2,7 +2,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class notification_controll
 {
-    const int TitleRow = 99;
     const float ShortFrameHeight = 640;
     const float ShortfallIconRoom = 260;
     const float ShortfallTextWidth = 900;
@@ -28,7 +27,7 @@ public sealed partial class notification_controll
     [Template("Prefab/NOTIFICATION")]
     Node Build()
     {
-        frame = Kit.Window(Text.Row(TitleRow), notifi_exit, 1480, 900, y: -140).CloseAt(660, 272);
+        frame = Kit.Window(Text.Row(Rows.Notice), notifi_exit, 1480, 900, y: -140).CloseAt(660, 272);
         return frame.With(
             main_panel = new Node("main_panel").With(
                 notifi_T = Kit.Paragraph("", 1260, 560, 68).At(0, -190),

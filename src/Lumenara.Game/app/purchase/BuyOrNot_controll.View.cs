@@ -2,9 +2,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class BuyOrNot_controll
 {
-    const int TitleRow = 99;
-    const int OkRow = 393;
-    const int CancelRow = 394;
     const int QuestionRow = 416;
     const int SocialLevelRow = 564;
     const int FeaturedTraineeRow = 1398;
@@ -15,13 +12,13 @@ public sealed partial class BuyOrNot_controll
     // The tutorial's arrow points at the OK button.
     [Template("Prefab/BUYORNOT")]
     Node Build() =>
-        Kit.Window(Text.Row(TitleRow), Exit_Btn, 1680, 1200)
+        Kit.Window(Text.Row(Rows.Notice), Exit_Btn, 1680, 1200)
             .With(
                 content_text = Kit.Message(height: 300).At(0, 250),
                 Kit.Patch(1440, 260).At(0, -70),
                 amounts = new Node().At(0, -70),
-                Kit.SecondaryButton(Text.Row(CancelRow), Exit_Btn).At(-410, -420),
-                Kit.PrimaryButton(Text.Row(OkRow), OK_Btn).At(410, -420)
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), Exit_Btn).At(-410, -420),
+                Kit.PrimaryButton(Text.Row(Rows.Agree), OK_Btn).At(410, -420)
             );
 
     void SetData()

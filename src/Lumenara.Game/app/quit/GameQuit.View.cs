@@ -4,7 +4,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class GameQuit
 {
-    const int OkRow = 103;
     const int StayRow = 496;
 
     static readonly (int Title, int Question) Quitting = (780, 779);
@@ -27,7 +26,7 @@ public sealed partial class GameQuit
         return Kit.Dialog(
             Text.Row(title),
             body,
-            Kit.PrimaryButton(Text.Row(OkRow), Ok_Btn),
+            Kit.PrimaryButton(Text.Row(Rows.Ok), Ok_Btn),
             Kit.SecondaryButton(Text.Row(StayRow), ExitBtn),
             ExitBtn
         );

@@ -8,10 +8,7 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
     /// <summary>The pastel behind its picture: gold, silver and bronze for medals, rose for a prize.</summary>
     public SKColor Tint { get; init; } = Palette.Butter;
 
-    const int AthleticsRow = 585;
     const int RowBeforeMedals = 586;
-    const int FirstEventRow = 593;
-    const int CeremonyRow = 1254;
 
     static readonly SKColor[] MedalTints = [Palette.Lemon, Palette.Ice, Palette.Biscuit];
 
@@ -26,7 +23,7 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
             ),
             ["1", var prize, var picture, var year, var month, .. var group] => new(
                 Art.Find($"Light_Stick/{picture}") ?? Icons.Trophy,
-                $"{Text.Row(CeremonyRow)} : {Text.Row(CeremonyRow + 1 + Numbers.ParseInt(prize))}",
+                $"{Text.Row(Rows.YearEndAwards)} : {Text.Row(Rows.YearEndAwards + 1 + Numbers.ParseInt(prize))}",
                 Won(year, month, group)
             )
             {
@@ -37,7 +34,8 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
 
     static Trophy Medal(int sport, int place, string info)
     {
-        var title = $"{Text.Row(AthleticsRow)} : {Text.Row(FirstEventRow + sport)} {place}{Text.Row(Rows.PlaceSuffix)}";
+        var title =
+            $"{Text.Row(Rows.AthleticsTitle)} : {Text.Row(Rows.FirstSport + sport)} {place}{Text.Row(Rows.PlaceSuffix)}";
         return place is >= 1 and <= 3
             ? new(Icons.Medal(place), $"{title} {Text.Row(RowBeforeMedals + place)}", info)
             {

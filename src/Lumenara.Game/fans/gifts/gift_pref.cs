@@ -6,7 +6,6 @@ namespace Lumenara.Game.Fandom;
 /// <summary>A gift from the fans on the month's result. The card draws it and grants it as it appears.</summary>
 public sealed partial class gift_pref : Controller
 {
-    const int FansRow = 131;
     const int FirstClubRow = 1456;
     const int OtherClubs = 3;
     const int NewsRow = 1482;
@@ -46,7 +45,7 @@ public sealed partial class gift_pref : Controller
     {
         Show(item.Key, Text.Of(new InterfaceText(item.Concept.Word().ToUpperInvariant())), Palette.Of(item.Concept));
         concept_n_text.Text = $"×{item.Grant()}";
-        (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(FansRow), item.Message);
+        (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(Rows.Fans), item.Message);
         use_text.Text = item.Users + Text.Row(UsersRow);
     }
 

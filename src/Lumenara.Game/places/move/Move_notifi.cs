@@ -7,11 +7,9 @@ namespace Lumenara.Game.Places;
 public sealed class Move_notifi : Screen
 {
     const int HomeLevel = 10;
-    const int TitleRow = 99;
     const int QuestionRow = 1396;
     const int HomeRow = 771;
     const int CityRow = 1395;
-    const int CompanyRow = 76;
     const int NotOpenRow = 772;
 
     public void GotoIdolHome() => Leave("idol home");
@@ -38,7 +36,8 @@ public sealed class Move_notifi : Screen
         new Node("pre_1_img").With(
             Kit.Icon(icon, 190).Tinted(Palette.White.WithAlpha(140)).At(0, 18),
             Kit.Tag(Text.Row(NotOpenRow), Palette.White, 330).At(0, 152),
-            Kit.Tag($"{Text.Row(CompanyRow)} {Text.Of(Interface.Lv)}{HomeLevel}", Palette.Lemon, 370).At(58, -136),
+            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeLevel}", Palette.Lemon, 370)
+                .At(58, -136),
             Kit.Icon(Icons.Lock, 120).At(-185, -128)
         );
 
@@ -56,7 +55,7 @@ public sealed class Move_notifi : Screen
             .Named("IDOLHOME_Btn")
             .At(-310, -110);
         (home.Interactable, home.Shade) = (!locked, locked ? Palette.Fog : Palette.White);
-        return Kit.Window(Text.Row(TitleRow), _Exit, 1480, 1080)
+        return Kit.Window(Text.Row(Rows.Notice), _Exit, 1480, 1080)
             .With(
                 Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290),
                 home,

@@ -6,7 +6,6 @@ public sealed partial class schedule_controll
 {
     const int GroupTabRow = 292;
     const int SoloTabRow = 293;
-    const int GoRow = 294;
     const float WellPadding = 26;
     const float CardGap = 24;
     const float LeastNoteRoom = 240;
@@ -40,7 +39,7 @@ public sealed partial class schedule_controll
                     .WithIcon(Icons.Undo)
                     .Named("Button_undo")
                     .At(-569, -1462),
-                Kit.PrimaryButton(Text.Row(GoRow), btn_go, 520).Named("btn_go").At(569, -1462),
+                Kit.PrimaryButton(Text.Row(Rows.Go), btn_go, 520).Named("btn_go").At(569, -1462),
                 Kit.Paragraph(Text.Of(Screens.Schedule.Hint), 560, 170, 48).Colored(Palette.Mauve).At(0, -1462)
             )
             .With(bookingSlots.Select((slot, i) => slot.At(-402 + 360 * i, 700)));

@@ -2,9 +2,6 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class JobCard
 {
-    const int PayRow = 120;
-    const int FansRow = 131;
-    const int ChooseRow = 314;
     const float TextLeft = -440;
 
     static readonly SKColor[] Pastels = [Palette.Rose, Palette.Ice, Palette.Butter, Palette.Mint, Palette.Lilac];
@@ -26,10 +23,10 @@ public sealed partial class JobCard
                 Kit.Tag(Text.Of(offer.Job.IsSolo ? "schedule.solo" : "schedule.group"), ColorOf(offer.Job), 240)
                     .At(676, 112),
                 Kit.Divider(1220).At(170, 54),
-                Kit.Small(Text.Row(PayRow), 150).LeftAt(TextLeft, -12),
+                Kit.Small(Text.Row(Rows.EarnedMoney), 150).LeftAt(TextLeft, -12),
                 Kit.Amount(Icons.Money, Numbers.Grouped(Pay) + text_controll.G_text, 760).At(100, -12),
                 offer.Job.IsSolo ? FanBonus() : Experience(),
-                btn = Kit.Button(Text.Row(ChooseRow), btn_choice, Palette.Leaf, 280).Named("Choose").At(676, -76)
+                btn = Kit.Button(Text.Row(Rows.Select), btn_choice, Palette.Leaf, 280).Named("Choose").At(676, -76)
             )
             .ControlledBy(this);
 
@@ -59,7 +56,7 @@ public sealed partial class JobCard
         new Node()
             .At(0, -116)
             .With(
-                Kit.Small(Text.Row(FansRow), 150).LeftAt(TextLeft, 0),
+                Kit.Small(Text.Row(Rows.Fans), 150).LeftAt(TextLeft, 0),
                 Kit.Amount(Icons.Fans, $"+{JobRules.FanBonus(schedule_controll.test_tatal_rank)}%", 300).At(-130, 0),
                 HpCost("schedule.hp.solo")
             );

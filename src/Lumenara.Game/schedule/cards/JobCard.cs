@@ -18,7 +18,7 @@ public sealed partial class JobCard(Offer offer) : Controller
         set
         {
             btn.Interactable = !value;
-            btn.Caption = value ? Text.Of(Screens.Schedule.Booked) : Text.Row(ChooseRow);
+            btn.Caption = value ? Text.Of(Screens.Schedule.Booked) : Text.Row(Rows.Select);
             plate.Color = value ? Palette.Track : Palette.White;
             picture.Alpha = value ? 0.55f : 1;
         }

@@ -5,16 +5,12 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class sche_notifi_controll
 {
-    const int NoticeRow = 99;
-    const int OkRow = 103;
-    const int ManagerRow = 330;
     const int NextWeekRow = 331;
     const int PraiseRow = 332;
     const int JokeRow = 333;
     const int PayRow = 341;
     const int TipsRow = 342;
     const int FullStopRow = 343;
-    const int ConfirmRow = 393;
     const int WornOutRow = 446;
     const int RefillRow = 479;
     const int CatInvitesRow = 580;
@@ -34,9 +30,9 @@ public sealed partial class sche_notifi_controll
 
     [Template("Prefab/SCHE_NOTIFI")]
     Node Build() =>
-        (window = Kit.Window(Text.Row(NoticeRow), exitBtn, 1700, 1300, y: -200)).With(
+        (window = Kit.Window(Text.Row(Rows.Notice), exitBtn, 1700, 1300, y: -200)).With(
             portrait = Kit.Portrait(460, 640, Palette.Ice).At(-530, -60),
-            speaker = Kit.NamePlate(Text.Row(ManagerRow), 400).At(-530, -380),
+            speaker = Kit.NamePlate(Text.Row(Rows.Manager), 400).At(-530, -380),
             talk2_text = Kit.Bubble("", 1020, 600, tailX: -400).At(250, -40),
             finds = new Node("finds").At(0, -490)
         );
@@ -128,7 +124,7 @@ public sealed partial class sche_notifi_controll
     void ShowSkip()
     {
         ShowManager(Motions.Talk, Text.Row(Tutorial.Step < TutorialStepId.OpenManage ? SkipWithoutGroupRow : SkipRow));
-        Footer(Kit.PrimaryButton(Text.Row(ConfirmRow), GoSche).Named("GoScheBtn"));
+        Footer(Kit.PrimaryButton(Text.Row(Rows.Agree), GoSche).Named("GoScheBtn"));
     }
 
     void ShowManager(string motion, string talk)

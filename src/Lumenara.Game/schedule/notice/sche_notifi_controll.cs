@@ -134,7 +134,7 @@ public sealed partial class sche_notifi_controll : Screen
             btn_go();
             return;
         }
-        btn_week.Caption = $"{Text.Row(OkRow)}({--count_down})";
+        btn_week.Caption = $"{Text.Row(Rows.Ok)}({--count_down})";
         After(Buffs.Shorten(1), CountDown);
     }
 

@@ -2,10 +2,7 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class sche_result_controll
 {
-    const int OkRow = 103;
     const int TitleRow = 335;
-    const int SpendingRow = 337;
-    const int ProfitRow = 338;
     const int ExperienceRow = 391;
     const int OperatingRow = 444;
     const int ActivityRow = 445;
@@ -43,16 +40,14 @@ public sealed partial class sche_result_controll
         window = Kit.Window(Text.Row(TitleRow), btn_exit, 1540, 2540, y: -367).CloseAt(663, 863);
         window.Add(Lineup()).SendToBack();
         return window.With(
-            Kit.Row(Text.Row(income_controll.IncomeRow), InFull(account.Income), LineWidth, Icons.Money)
-                .Named("income")
-                .At(0, 660),
-            Kit.Row(Text.Row(SpendingRow), InFull(account.Spending), LineWidth - 140, Icons.Chart)
+            Kit.Row(Text.Row(Rows.Income), InFull(account.Income), LineWidth, Icons.Money).Named("income").At(0, 660),
+            Kit.Row(Text.Row(Rows.Spending), InFull(account.Spending), LineWidth - 140, Icons.Chart)
                 .Named("spending")
                 .At(-70, 530),
             panel_open = Kit.IconButton(Icons.Down, ToggleDetails, size: 124).Named("panel_open").At(628, 530),
             details = Details().Hidden(),
             panel_2 = Totals(),
-            Kit.PrimaryButton(Text.Row(OkRow), btn_exit).Named("Settle").At(0, window.FooterY - 20)
+            Kit.PrimaryButton(Text.Row(Rows.Ok), btn_exit).Named("Settle").At(0, window.FooterY - 20)
         );
     }
 
@@ -91,7 +86,7 @@ public sealed partial class sche_result_controll
 
     Node Totals()
     {
-        var fans = Kit.Row(Text.Row(income_controll.FansRow), Numbers.Grouped(account.Fans), LineWidth, Icons.Fans);
+        var fans = Kit.Row(Text.Row(Rows.AthleticsNewFans), Numbers.Grouped(account.Fans), LineWidth, Icons.Fans);
         fans.Label.Color = account.Fans < 1 ? Palette.Berry : Palette.Plum;
         var bonus = schedule_controll.total_fan_buff;
         return new Node("panel_2").With(
@@ -120,7 +115,7 @@ public sealed partial class sche_result_controll
     Node ProfitPlate() =>
         Kit.Card(LineWidth, 210, Palette.Butter)
             .With(
-                Kit.Name(Text.Row(ProfitRow), 380).LeftAt(-640, 0),
+                Kit.Name(Text.Row(Rows.TotalProfit), 380).LeftAt(-640, 0),
                 Buffs.Has(Buff.Profit) && account.Profit >= 0
                     ? Kit.Icon(Icons.Badge(Buff.Profit), 110).Named("total_profit_buff").At(-190, 0)
                     : null,

@@ -3,9 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>What the running month has brought so far, and the ticker that shows it. None of it is saved.</summary>
 public sealed class income_controll : Controller
 {
-    public const int IncomeRow = 336;
-    public const int FansRow = 339;
-
     const int HpRow = 340;
 
     static readonly Vector2 FanPopupPlace = new(-129, -1311);
@@ -47,8 +44,8 @@ public sealed class income_controll : Controller
             .With(
                 Kit.Icon(Icons.Hp, 120).At(-870, -20),
                 Kit.Outlined(Text.Row(HpRow), 400, 60).LeftAt(-800, -24),
-                Counter(Icons.Fans, FansRow, 540, out fan_p_m_N_text).Named("fans").At(-90, 0),
-                Counter(Icons.Money, IncomeRow, 730, out income_long_text).Named("income").At(575, 0)
+                Counter(Icons.Fans, Rows.AthleticsNewFans, 540, out fan_p_m_N_text).Named("fans").At(-90, 0),
+                Counter(Icons.Money, Rows.Income, 730, out income_long_text).Named("income").At(575, 0)
             )
             .ControlledBy(this);
 

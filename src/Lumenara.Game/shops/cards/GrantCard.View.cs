@@ -13,7 +13,7 @@ public abstract partial class GrantCard
 
     protected Node Layout(Action close)
     {
-        var window = Kit.Window(Text.Row(TitleRow).Trim(), close, 1640, 1680).Framed(Palette.Sun);
+        var window = Kit.Window(Text.Row(Rows.GotGems).Trim(), close, 1640, 1680).Framed(Palette.Sun);
         btn_exit = window.CloseButton;
         return window.With(
             top_bar_result = new Node("top_bar_result")

@@ -3,14 +3,8 @@ namespace Lumenara.Game.Shops;
 /// <summary>Shows an item that was just granted. A second copy melts into the owned one and raises its points.</summary>
 public abstract partial class GrantCard : Screen
 {
-    internal const int TitleRow = 351;
-    internal const int GotRow = 352;
-
     const float MergeAt = 2;
     const float MergeSeconds = 0.4f;
-    const int HairRow = 171;
-    const int ClothesRow = 172;
-    const int StrengthenedRow = 442;
     const int OwnedHairRow = 476;
     const int OwnedClothesRow = 477;
 
@@ -32,7 +26,7 @@ public abstract partial class GrantCard : Screen
     }
 
     protected string Got(string adjective) =>
-        $"{Text.Row(GotRow)} {adjective}{Text.Row(TypeHair ? HairRow : ClothesRow)}{(Language.IsChinese ? "。" : ".")}";
+        $"{Text.Row(Rows.Received)} {adjective}{Text.Row(TypeHair ? Rows.Hair : Rows.Clothes)}{(Language.IsChinese ? "。" : ".")}";
 
     void ShowNew()
     {
@@ -68,5 +62,5 @@ public abstract partial class GrantCard : Screen
         After(DoneAt, change_text);
     }
 
-    protected virtual void change_text() => (btn_exit.Active, content_text.Text) = (true, Text.Row(StrengthenedRow));
+    protected virtual void change_text() => (btn_exit.Active, content_text.Text) = (true, Text.Row(Rows.Strengthened));
 }

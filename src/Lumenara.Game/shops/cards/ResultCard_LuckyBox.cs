@@ -7,7 +7,6 @@ namespace Lumenara.Game.Shops;
 public sealed class ResultCard_LuckyBox : Screen
 {
     const int TutorialGems = 200;
-    const int GemWordRow = 542;
     const int QuestBalanceRow = 1221;
 
     bool fromBird;
@@ -58,12 +57,12 @@ public sealed class ResultCard_LuckyBox : Screen
         Wallet.Earn(Currency.Gems, gems);
         MoneyBar.PlayEffect(Currency.Gems);
         Text_Gem.Text = Numbers.Grouped(gems);
-        content_text.Text = $"{Text.Row(GrantCard.GotRow)} {Text_Gem.Text}{Text.Row(GemWordRow)}";
+        content_text.Text = $"{Text.Row(Rows.Received)} {Text_Gem.Text}{Text.Row(Rows.Gems)}";
     }
 
     [Template("Prefab/LuckyResultCard")]
     Node Build() =>
-        Kit.Window(Text.Row(GrantCard.TitleRow).Trim(), ExitBtn, 1500, 1560)
+        Kit.Window(Text.Row(Rows.GotGems).Trim(), ExitBtn, 1500, 1560)
             .Framed(Palette.Sun)
             .With(
                 Effects.Halo(1200).At(0, 130),

@@ -50,5 +50,5 @@ public sealed class SixResultCard : Screen
     }
 
     Node Build() =>
-        Kit.Window(Text.Row(GrantCard.TitleRow).Trim(), Exit_Btn, 1780, 1860).Framed(Palette.Sun).ControlledBy(this);
+        Kit.Window(Text.Row(Rows.GotGems).Trim(), Exit_Btn, 1780, 1860).Framed(Palette.Sun).ControlledBy(this);
 }

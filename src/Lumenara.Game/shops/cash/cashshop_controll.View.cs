@@ -7,7 +7,6 @@ public sealed partial class cashshop_controll
     const int GemTabRow = 11;
     const int MoneyWordRow = 12;
     const int BuyRow = 17;
-    const int PinkGemsRow = 768;
     const int TipRow = 2661;
     const float CardWidth = 1510;
 
@@ -79,7 +78,7 @@ public sealed partial class cashshop_controll
             (Text.Row(MoneyTabRow), btn_moneyPurchase),
             (Text.Row(GemTabRow), btn_gamstonePurchase),
             (
-                Language.IsChinese ? $"{Text.Row(PinkGemsRow)} {Text.Row(BuyRow)}" : Text.Row(PinkGemsRow),
+                Language.IsChinese ? $"{Text.Row(Rows.LoveGems)} {Text.Row(BuyRow)}" : Text.Row(Rows.LoveGems),
                 btn_pinkstonePurchase
             )
         );

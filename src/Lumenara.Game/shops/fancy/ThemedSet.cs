@@ -5,8 +5,6 @@ namespace Lumenara.Game.Shops;
 /// <summary>Five looks for girls and five for boys in one theme. A look is a hair number and an outfit number.</summary>
 public sealed record ThemedSet(string Theme, (int Hair, int Clo)[] Girls, (int Hair, int Clo)[] Boys, int TitleRow = 0)
 {
-    const int BoysRow = 356;
-    const int GirlsRow = 357;
     const float RowHeight = 560;
 
     // csharpier-ignore
@@ -43,8 +41,8 @@ public sealed record ThemedSet(string Theme, (int Hair, int Clo)[] Girls, (int H
         Kit.Card(width, 2 * RowHeight + 40)
             .Named($"{Theme}_Content")
             .With(
-                Row("G", Girls, GirlsRow, Palette.Rose, width).At(0, RowHeight / 2),
-                Row("B", Boys, BoysRow, Palette.Ice, width).At(0, -RowHeight / 2)
+                Row("G", Girls, Rows.Girls, Palette.Rose, width).At(0, RowHeight / 2),
+                Row("B", Boys, Rows.Boys, Palette.Ice, width).At(0, -RowHeight / 2)
             );
 
     static (int, int)[] Run(int first, int outfitOffset = 0) =>

@@ -9,8 +9,6 @@ namespace Lumenara.Game.Shops;
 public sealed partial class NOTIFICATION_foodshop : Screen
 {
     const float MealSeconds = 2.5f;
-    const int AgeRow = 123;
-    const int PassionRow = 138;
     const int OfThemRow = 726;
     const int PointsRow = 727;
     const int YoungerRow = 1393;
@@ -49,10 +47,10 @@ public sealed partial class NOTIFICATION_foodshop : Screen
     string Change()
     {
         if (portion.Food.Type == FoodType.AgePill)
-            return $"{Text.Row(AgeRow)} {Text.Row(YoungerRow)} : -{portion.Amount}";
+            return $"{Text.Row(Rows.Age)} {Text.Row(YoungerRow)} : -{portion.Amount}";
         var word = portion.Food.Type switch
         {
-            FoodType.PassionPill => Text.Row(PassionRow),
+            FoodType.PassionPill => Text.Row(Rows.Passion),
             FoodType.Hp => Text.Of(Interface.HpMax),
             var concept => Text.Of(new InterfaceText(concept.ToString().ToUpperInvariant())),
         };

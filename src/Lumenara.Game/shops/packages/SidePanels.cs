@@ -7,7 +7,6 @@ namespace Lumenara.Game.Shops;
 public sealed class cash_sell_controll : SidePanel
 {
     const int EmeraldsRow = 2506;
-    const int GemsRow = 2505;
     const int PinkGemsRow = 2501;
 
     protected override (Vector2, float, float) Place => (new(-1394, -102), -249, 205);
@@ -23,7 +22,9 @@ public sealed class cash_sell_controll : SidePanel
             Kit.Icon(Icons.LoveGem, 90).At(0, 42),
             Kit.Body("", 810, 48)
                 .Named("text_1")
-                .Following(() => $"100{Text.Row(EmeraldsRow)}+200{Text.Row(GemsRow)}+300{Text.Row(PinkGemsRow)}")
+                .Following(() =>
+                    $"100{Text.Row(EmeraldsRow)}+200{Text.Row(Rows.GemsEarned)}+300{Text.Row(PinkGemsRow)}"
+                )
                 .At(-145, -50),
             Kit.Button("", Package_Limit.NotForSale, Palette.Leaf, 280)
                 .Named("Buy")

@@ -9,7 +9,6 @@ public static class Amounts
     public const int ThreeUnits = 3;
 
     const int AllUnits = 5;
-    const int PeopleWordRow = 373;
     const long ProfitCap = 999_999_999_999_999_999;
     const long ThousandsProfitFloor = -8_000_000_000_000_000_000;
     const long Myriad = 10_000;
@@ -38,7 +37,7 @@ public static class Amounts
     public static string Price(long amount) => Units(amount, ThreeUnits) + Glyph;
 
     /// <summary>A number of fans or spectators: three units, and the word for people.</summary>
-    public static string People(long count) => Units(count, ThreeUnits) + Text.Row(PeopleWordRow);
+    public static string People(long count) => Units(count, ThreeUnits) + Text.Row(Rows.People);
 
     /// <summary>Minutes and seconds: "04:59".</summary>
     public static string Countdown(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";

@@ -11,7 +11,6 @@ public sealed class pre_F_countdown_s_MC : JobScene
     /// <summary>The rival who wins whenever he has come.</summary>
     const int Favourite = 6;
     const int RowBeforeRivals = 748;
-    const int CongratulationsRow = 757;
 
     static readonly float[] RivalPlaces = [-684, -197, 230, 667];
 
@@ -50,7 +49,7 @@ public sealed class pre_F_countdown_s_MC : JobScene
         rivals.GetValueOrDefault(winner)?.Destroy();
         trophy_real.Destroy();
         dummy_idol_controll.Spawn(winner, Row("upper_idol")).At(-3, -75).PoppingIn();
-        img_talk.Text = $"{Text.Row(RowBeforeRivals + winner)}! {Text.Row(CongratulationsRow)}!";
+        img_talk.Text = $"{Text.Row(RowBeforeRivals + winner)}! {Text.Row(Rows.Congratulations)}!";
         img_talk.PoppingIn().Active = true;
     }
 
