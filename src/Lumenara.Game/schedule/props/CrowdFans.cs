@@ -1,4 +1,5 @@
 using Lumenara.Game.Places;
+using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.Schedule;
 
@@ -49,7 +50,7 @@ public class fan_controll_3 : Controller
 
     protected override void OnStart()
     {
-        if (Stage.Exists("pre_award(Clone)"))
+        if (Stage.Exists<pre_award>())
             return;
         figure.Motion.Speed += Buffs.SpeedFactor;
         Every(1, Interval, love_get);
