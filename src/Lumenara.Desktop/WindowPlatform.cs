@@ -102,6 +102,8 @@ sealed unsafe class WindowPlatform(SDL_Window* window) : Platform
             SDLK_DELETE => InputKey.Delete,
             SDLK_LEFT => InputKey.Left,
             SDLK_RIGHT => InputKey.Right,
+            SDLK_UP => InputKey.Up,
+            SDLK_DOWN => InputKey.Down,
             SDLK_HOME => InputKey.Home,
             SDLK_END => InputKey.End,
             SDLK_Q => InputKey.Q,

@@ -12,6 +12,8 @@ public enum InputKey
     Delete,
     Left,
     Right,
+    Up,
+    Down,
     Home,
     End,
     Paste,

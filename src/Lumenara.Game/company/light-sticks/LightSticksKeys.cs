@@ -5,5 +5,4 @@ namespace Lumenara.Game.Management;
 public static class LightSticksKeys
 {
     public static readonly KeyFamily<string> Art = Key.Texts("art_{0}/{1}", null, "light,stick,deco", "0-9");
-    public static readonly Key<int> UpStepArt = Key.Int("up_step_art", newGame: 0);
 }

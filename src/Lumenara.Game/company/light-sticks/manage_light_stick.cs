@@ -3,7 +3,6 @@ namespace Lumenara.Game.Management;
 /// <summary>Puts a light stick together from collected parts, once the atrium is finished.</summary>
 public sealed class manage_light_stick(LightStickWindow window) : Controller
 {
-    const int FinishedAtrium = 2;
     const float NoticeSeconds = 1.5f;
 
     readonly Dictionary<StickLayer, string> design = StickLayer.All.ToDictionary(
@@ -16,7 +15,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
     Label notice_text = null!;
     KitButton btn_new_light_Select = null!;
 
-    static bool IsUnlocked => LightSticksKeys.UpStepArt.Value == FinishedAtrium;
+    static bool IsUnlocked => City.AtriumIsBuilt;
 
     public void light_stick_done()
     {

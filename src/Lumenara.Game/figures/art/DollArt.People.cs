@@ -90,6 +90,7 @@ public static partial class DollArt
     {
         Source("icon_", @"(?<n>1[34]\d)(_(?<layer>[1-6]))?" + Piece, FanSprite);
         Source("broadcasting/pdu_hair/", @"(?<sex>[wm])_(?<n>\d{1,3})", RivalSprite);
+        Source("downtown/passer/", @"(?<sex>[wm])_(?<n>\d{1,2})_(?<view>[abcd])", PasserSprite);
         Source("Character/Idols/Broad_hair/", @"(?<n>\d{1,2})", MaskedSingerSprite);
         Source("AhyukDae/", "((?<team>[a-z]+)_)?clo_(?<view>[a-d])" + Piece, ask => ask.Dress(TeamKit(ask["team"])));
     }
@@ -140,6 +141,13 @@ public static partial class DollArt
         return DollLooks
             .EverydayHead(sex, MasterData.Characters.Count + ask.Number())
             .ToSprite(ask.Path, DollView.Front);
+    }
+
+    /// <summary>The people of the downtown street: the rivals' heads, turned four ways.</summary>
+    static Sprite PasserSprite(Request ask)
+    {
+        var sex = ask["sex"] == "m" ? Sexes.Male : Sexes.Female;
+        return DollLooks.EverydayHead(sex, MasterData.Characters.Count + ask.Number()).ToSprite(ask.Path, ask.HeadView);
     }
 
     static Sprite? MaskedSingerSprite(Request ask)

@@ -3,18 +3,39 @@ using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Places;
 
-/// <summary>The panel that leads from the office to the idol home and the city.</summary>
+/// <summary>The panel that leads between the three places: the office, the idol home and the city.</summary>
 public sealed class Move_notifi : Screen
 {
+    public const int Office = 0;
+    public const int Home = 1;
+    public const int City = 2;
+
     const int HomeLevel = 10;
     const int QuestionRow = 1396;
     const int HomeRow = 771;
     const int CityRow = 1395;
     const int NotOpenRow = 772;
+    const float LeftSlot = -310;
+    const float RightSlot = 310;
+
+    /// <summary>Where the player is: the office (with its cafeteria), the idol home or the city. The office at each start.</summary>
+    public static int NowPLACE { get; set; }
 
     public void GotoIdolHome() => Leave("idol home");
 
-    public void btn_city() => Leave("city");
+    public void btn_city()
+    {
+        _Exit();
+        CITY_controll.Enter();
+    }
+
+    public void GotoOffice()
+    {
+        _Exit();
+        if (NowPLACE == City)
+            CITY_controll.Leave();
+        NowPLACE = Office;
+    }
 
     public void _Exit()
     {
@@ -51,15 +72,20 @@ public sealed class Move_notifi : Screen
     Node Build()
     {
         var locked = Company.Level < HomeLevel;
-        var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose, locked)
-            .Named("IDOLHOME_Btn")
-            .At(-310, -110);
+        var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose, locked).Named("IDOLHOME_Btn");
         (home.Interactable, home.Shade) = (!locked, locked ? Palette.Fog : Palette.White);
+        var city = Destination(Icons.Building, CityRow, btn_city, Palette.Ice).Named("CITY_Btn");
+        var office = Destination(Icons.Manage, Rows.OfficeWord, GotoOffice, Palette.Butter).Named("OFFICE_Btn");
+        // The two places that the player is not in, the office always on the left.
+        var (left, right, hidden) = NowPLACE switch
+        {
+            City => (office, home, city),
+            Home => (office, city, home),
+            _ => (home, city, office),
+        };
+        (left.X, right.X, hidden.Active) = (LeftSlot, RightSlot, false);
+        (left.Y, right.Y) = (-110, -110);
         return Kit.Window(Text.Row(Rows.Notice), _Exit, 1480, 1080)
-            .With(
-                Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290),
-                home,
-                Destination(Icons.Building, CityRow, btn_city, Palette.Ice).Named("CITY_Btn").At(310, -110)
-            );
+            .With(Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290), home, city, office);
     }
 }

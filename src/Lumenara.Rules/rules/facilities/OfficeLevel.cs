@@ -17,7 +17,6 @@ public static partial class OfficeLevel
 
     /// <summary>The last rented office. The next is the company's own building in the city.</summary>
     const int LastRented = 4;
-    const int FinishedBuilding = 4;
 
     public static int Current => FacilitiesKeys.OfficeN.Value;
 
@@ -25,7 +24,7 @@ public static partial class OfficeLevel
         Current >= Top ? OfficeObstacle.FullyGrown
         : Company.Level < CompanyLevelFor(Current + 1) ? OfficeObstacle.CompanyLevel
         : OfficeRoom.All.Any(room => room.IsOpen && !room.IsFull) ? OfficeObstacle.Rooms
-        : Current == LastRented && FacilitiesKeys.UpStep.Value < FinishedBuilding ? OfficeObstacle.Building
+        : Current == LastRented && !City.OfficeIsFinished ? OfficeObstacle.Building
         : OfficeObstacle.None;
 
     public static int CompanyLevelFor(int office) => 10 * Math.Min(office, LastRented);

@@ -1,0 +1,205 @@
+namespace Lumenara.Game.Places;
+
+public sealed partial class CITY_controll
+{
+    /// <summary>The map is taller than the screen by this much, and scrolls.</summary>
+    const float MapHeight = 3944;
+
+    /// <summary>Where the three rows of buildings stand, on the sidewalk above each avenue.</summary>
+    const float UpperRow = 290;
+    const float MiddleRow = -510;
+    const float LowerRow = -1310;
+
+    const float OfficeX = -100;
+    const float AtriumX = -480;
+
+    Image img_office = null!;
+    CardButton window_office_lv = null!;
+    Label window_office_lv_text = null!;
+    Node window_office_lv_lock = null!;
+    Label money_text = null!;
+    Node yes_or_no = null!;
+    Node window_office_lv_2 = null!;
+    Label iron_text = null!;
+    Label brick_text = null!;
+    Label money_text_2 = null!;
+    KitButton btn_up = null!;
+    Node window_goback = null!;
+    Node first_office = null!;
+
+    Image img_office_art = null!;
+    Node window_office_lv_art = null!;
+    Label art_money_text = null!;
+    Node window_office_lv_2_art = null!;
+    Label iron_text_art = null!;
+    Label brick_text_art = null!;
+    Label money_text2_art = null!;
+    KitButton btn_up_art = null!;
+    Node yes_or_no_art = null!;
+    Node atrium_door = null!;
+
+    Label iron_t = null!;
+    Label brick_t = null!;
+    Label apple_t = null!;
+    SpeechBubble talk_box_t = null!;
+
+    [Template("Prefab/CITY")]
+    Node Build()
+    {
+        var map = new Node("city_map")
+            .Sized(Stage.Width, MapHeight)
+            .With(
+                new Image("city/map").OnOrigin(),
+                Cloud(1700, 0.9f, 14, 200),
+                Cloud(1420, 0.7f, 9, 1500),
+                Cloud(1130, 0.6f, 6, 900),
+                Building("city/station", btn_broad, -700, UpperRow, 0.75f, 460, 860)
+                    .Named("broad_box")
+                    .With(Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, 400).At(0, -110)),
+                first_office = new Image("city/first_office")
+                    .OnOrigin()
+                    .Named("first_office")
+                    .Scaled(0.8f)
+                    .At(700, UpperRow),
+                img_office = new Image("city_7").OnOrigin().Named("img_office").At(OfficeX, UpperRow),
+                Figure.Manager().Scaled(0.8f).StandingAt(380, UpperRow - 10),
+                talk_box_t = Kit.Bubble("", 600, 240, -120).Named("tolkbox").At(390, 900),
+                Balloon(),
+                img_office_art = new Image("city_7").OnOrigin().Named("img_office_art").At(AtriumX, MiddleRow),
+                atrium_door = new Button(go_artrium)
+                    .Named("go_artrium")
+                    .Sized(660, 560)
+                    .At(AtriumX, MiddleRow + 290)
+                    .With(Kit.Tag(Text.Row(Rows.Atrium), Palette.Mint, 300).At(0, -380)),
+                OutdoorScreen(),
+                Festival(),
+                Building("city/downtown", btn_downtown_window_open, -330, LowerRow, 1, 740, 520)
+                    .Named("downtown")
+                    .With(Kit.Tag(Text.Row(Rows.Downtown), Palette.Butter, 340).At(0, -100)),
+                Building("city/market", btn_ex_on, 380, LowerRow, 0.9f, 460, 420)
+                    .Named("market")
+                    .With(Kit.Tag(Text.Of(Screens.City.Market), Palette.Rose, 400).At(0, -100)),
+                new Image("city_7").OnOrigin().Scaled(0.42f).At(-770, LowerRow),
+                Kit.Tag(Text.Row(Rows.ComingSoon), Palette.White, 260).Named("preparing_text").At(-770, LowerRow + 190),
+                OfficePanels(),
+                AtriumPanels()
+            );
+        var view = new ScrollView(map).Named("city_scroll").Sized(Stage.Size);
+        return new Node().With(view, MaterialBar(), TradeWindow(), DowntownWindow(), RewardBox()).ControlledBy(this);
+    }
+
+    static Node Cloud(float y, float scale, float speed, float start)
+    {
+        const float sky = Stage.Width + 500;
+        return new Image(Icons.Cloud)
+            .Tinted(Palette.White)
+            .Scaled(scale)
+            .Animated((cloud, time) => cloud.At((start + time * speed) % sky - sky / 2, y));
+    }
+
+    /// <summary>A picture standing on its base that can be tapped.</summary>
+    static Button Building(string sprite, Action tap, float x, float floor, float scale, float width, float height) =>
+        (Button)
+            new Button(tap)
+                .Sized(width, height)
+                .At(x, floor + height / 2)
+                .With(new Image(sprite).OnOrigin().Scaled(scale).At(0, -height / 2));
+
+    Node MaterialBar() =>
+        new Node("material_bar")
+            .At(0, 1235)
+            .With(
+                Kit.Patch(1300, 140, Palette.Night.Faded(0.55f)).At(0, 0),
+                Kit.Icon(Icons.Iron, 100).At(-570, 0),
+                iron_t = Kit.Name("0", 220).Named("iron_t").LeftAt(-510, 0),
+                Kit.Icon(Icons.Brick, 100).At(-260, 0),
+                brick_t = Kit.Name("0", 220).Named("brick_t").LeftAt(-200, 0),
+                Kit.Icon(Icons.Apple, 100).At(50, 0),
+                apple_t = Kit.Name("0", 220).Named("apple_t").LeftAt(110, 0),
+                Kit.Button(Text.Of(Screens.City.Move), btn_exit, Palette.Sky, 240, 110).Named("btn_exit").At(500, 0)
+            );
+
+    Node OfficePanels()
+    {
+        window_office_lv = Kit.CardButton(620, 300, btn_land_buy).Named("window_office_lv");
+        window_office_lv
+            .At(OfficeX, UpperRow + 460)
+            .With(
+                window_office_lv_text = Kit.Paragraph("", 540, 140, 50).At(0, 60),
+                window_office_lv_lock = Kit.Icon(Icons.Lock, 100).At(-300, 140),
+                Kit.Icon(Icons.Money, 80).At(-90, -60),
+                money_text = Kit.Name("", 260).LeftAt(-40, -60)
+            );
+        window_office_lv_2 = StepPanel(
+                "window_office_lv_2",
+                step_1_up,
+                out iron_text,
+                out brick_text,
+                out money_text_2,
+                out btn_up
+            )
+            .At(OfficeX, UpperRow + 520);
+        btn_up.Named("btn_up");
+        yes_or_no = Confirmation("yes_or_no", btn_land_buy_yes, btn_land_buy_no).At(OfficeX, UpperRow + 200);
+        window_goback = new Button(btn_exit_2)
+            .Named("window_goback")
+            .Sized(640, 200)
+            .At(OfficeX, UpperRow + 1240)
+            .With(Kit.Bubble(Text.Row(Rows.BuildingFinished), 640, 190, 0).Pulsing());
+        return new Node("office_panels").With(window_office_lv, window_office_lv_2, yes_or_no, window_goback);
+    }
+
+    Node AtriumPanels()
+    {
+        var land = Kit.CardButton(560, 260, btn_land_buy_art).Named("window_office_lv_art");
+        window_office_lv_art = land.At(AtriumX, MiddleRow + 380)
+            .With(
+                Kit.Body(Text.Row(Rows.Atrium), 500).Named("art_t").At(0, 70),
+                Kit.Icon(Icons.Money, 80).At(-90, -50),
+                art_money_text = Kit.Name("", 240).LeftAt(-40, -50)
+            );
+        window_office_lv_2_art = StepPanel(
+                "window_office_lv_2_art",
+                step_1_up_art,
+                out iron_text_art,
+                out brick_text_art,
+                out money_text2_art,
+                out btn_up_art
+            )
+            .At(AtriumX, MiddleRow + 400);
+        btn_up_art.Named("btn_up_art");
+        yes_or_no_art = Confirmation("yes_or_no_art", btn_land_buy_yes_art, btn_land_buy_no)
+            .At(AtriumX, MiddleRow + 130);
+        return new Node("atrium_panels").With(window_office_lv_art, window_office_lv_2_art, yes_or_no_art);
+    }
+
+    /// <summary>The board of a building site: what the next step needs, and the button that pays it.</summary>
+    static Node StepPanel(
+        string name,
+        Action build,
+        out Label iron,
+        out Label bricks,
+        out Label money,
+        out KitButton button
+    ) =>
+        Kit.Card(600, 430)
+            .Named(name)
+            .With(
+                Kit.Icon(Icons.Iron, 80).At(-230, 140),
+                iron = Kit.Name("", 200).LeftAt(-180, 140),
+                Kit.Icon(Icons.Brick, 80).At(40, 140),
+                bricks = Kit.Name("", 200).LeftAt(90, 140),
+                Kit.Icon(Icons.Money, 80).At(-110, 30),
+                money = Kit.Name("", 260).LeftAt(-60, 30),
+                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, 420, 140).At(0, -120)
+            );
+
+    static Node Confirmation(string name, Action yes, Action no) =>
+        Kit.Panel(660, 200)
+            .Named(name)
+            .Hidden()
+            .With(
+                Kit.PrimaryButton(Text.Row(Rows.Agree), yes, 290, 140).Named("yes_t").At(-155, 0),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), no, 290, 140).Named("no_t").At(155, 0)
+            );
+}

@@ -1,0 +1,7 @@
+namespace Lumenara.Game.Shows;
+
+/// <summary>The broadcast station, whose building stands on the city map.</summary>
+public static class BroadcastStation
+{
+    public static void Open() => Pending.Feature("broadcast station");
+}
