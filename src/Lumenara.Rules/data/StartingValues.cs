@@ -40,8 +40,6 @@ static class StartingValues
         (0, "officeS_lv {vocal,dance,enter,acting,lyr,com}{S,T}_lv"),
         (0, "BUFF_{EXP,PROFIT,SPEED,AUTO,HP,AD,VIDEO_AD} VIP_PACKAGE"),
 
-        (5f, "{Reco,Prac,Vera,Act,Write,Comp}Train_time"),
-
         // Idol home
         (1, "{home,living,kitchen,bathroom}_lv room{1-5}_lv"),
         (10f, "ActTime"),

@@ -13,7 +13,7 @@ public static class FacilitiesKeys
     public static readonly Key<float> VenSpeed = Key.Float("ven_speed", newGame: 0f);
     public static readonly KeyFamily<float> LessonTime = Key.Floats(
         "{0}Train_time",
-        null,
+        5f,
         "Reco,Prac,Vera,Act,Write,Comp"
     );
     public static readonly KeyFamily<int> RoomLevel = Key.Ints("{0}_N", 1, "Off,Reco,Prac,Vera,Act,Write,Comp,Ven");
