@@ -33,8 +33,16 @@ public sealed partial class allcon_2
         my_gruop_cont();
         setImg();
         _ratio();
+        EnableGroupPicks();
         group_btn_on();
         ShowUnits();
+    }
+
+    /// <summary>Every group with members can be picked; one without would leave its stage empty.</summary>
+    void EnableGroupPicks()
+    {
+        for (var g = 0; g < NumofGroup; g++)
+            groupRows[g].Pick.Interactable = nowgroup_n_list[g] > 0;
     }
 
     /// <summary>A group's members into the record, in member-slot order, after those of the groups before it.</summary>
@@ -117,8 +125,7 @@ public sealed partial class allcon_2
     /// <summary>Frees all four stages. The units keep their members; a group without members stays unpickable.</summary>
     public void selet_reset()
     {
-        for (var g = 0; g < NumofGroup; g++)
-            groupRows[g].Pick.Interactable = nowgroup_n_list[g] > 0;
+        EnableGroupPicks();
         for (var slot = 0; slot < Stages; slot++)
         {
             select_int[slot] = select_int_idol_N[slot] = 0;
