@@ -13,6 +13,10 @@ public interface ISavedProduction
     Concept? MainConcept { get; set; }
     Concept? SubConcept { get; set; }
     bool RepeatsLast { get; }
+    IReadOnlyList<Idol> Members { get; }
+    ConceptPoints Concepts { get; }
+    long Total(Stat field);
+    long Average(Stat field);
     void BeginSetup();
     void Abandon();
     void StartProduction(ProductionDraft draft, float verdict);
@@ -58,6 +62,12 @@ public sealed record ProductionKind
         TopicName = Topics.Name,
         Fit = TopicFit.ForAlbums,
         Backdrop = "album/studio",
+        ReviewTemplate = "Prefab/PRODUCING_DONE",
+        SetBackdrop = "album/video-set",
+        CastTemplate = "Prefab/PRODUCING/prodone_Idol",
+        TitleLine = (group, number, title) => Text.Of(Screens.Album.TitleLine, group, number, title),
+        VerdictRow = (review, reviewer) => review.VerdictRow(reviewer),
+        Cover = (topic, size) => AlbumCover.WithRecord(topic, size),
     };
 
     public static readonly ProductionKind Film = new()
@@ -95,6 +105,12 @@ public sealed record ProductionKind
         Fit = TopicFit.ForFilms,
         Backdrop = "film/set",
         HalvesAverage = true,
+        ReviewTemplate = "Prefab/PlayTv/TVPLAY_DONE",
+        SetBackdrop = "film/premiere",
+        CastTemplate = "Prefab/PlayTv/tvdone_Idol",
+        TitleLine = (group, number, title) => Text.Of(Screens.Film.TitleLine, group, number, title),
+        VerdictRow = (review, reviewer) => review.FilmVerdictRow(reviewer),
+        Cover = (topic, size) => Kit.Icon(Art.Load(FilmTopics.Poster(topic)), size),
     };
 
     public required ISavedProduction Saved { get; init; }
@@ -123,12 +139,24 @@ public sealed record ProductionKind
     /// <summary>A film is graded on half the members' average.</summary>
     public bool HalvesAverage { get; init; }
 
+    public required string ReviewTemplate { get; init; }
+
+    /// <summary>Where the finished production's members stand: the video's set, or the premiere's red carpet.</summary>
+    public required string SetBackdrop { get; init; }
+
+    public required string CastTemplate { get; init; }
+    public required Func<string, int, string, string> TitleLine { get; init; }
+    public required Func<Review, Reviewer, int> VerdictRow { get; init; }
+
+    /// <summary>The production's picture: a sleeve with its record, or a film's poster.</summary>
+    public required Func<int, float, Node> Cover { get; init; }
+
     public bool IsFilm => this == Film;
 
     public IReadOnlyList<Stat> Fields => Saved.Fields;
 
-    public static ProductionKind OfTemplate(string path) =>
-        path.Equals(Film.SetupTemplate, StringComparison.OrdinalIgnoreCase) ? Film : Album;
+    /// <summary>The kind of production that one of its screens' templates belongs to.</summary>
+    public static ProductionKind OfTemplate(string path) => path.Contains("PlayTv", StringComparison.OrdinalIgnoreCase) ? Film : Album;
 
     sealed class AlbumStore : ISavedProduction
     {
@@ -166,6 +194,12 @@ public sealed record ProductionKind
         }
 
         public bool RepeatsLast => SavedAlbum.RepeatsLast;
+        public IReadOnlyList<Idol> Members => SavedAlbum.Members;
+        public ConceptPoints Concepts => SavedAlbum.Concepts;
+
+        public long Total(Stat field) => SavedAlbum.Total(field);
+
+        public long Average(Stat field) => SavedAlbum.Average(field);
 
         public void BeginSetup() => SavedAlbum.BeginSetup();
 
@@ -210,6 +244,12 @@ public sealed record ProductionKind
         }
 
         public bool RepeatsLast => SavedFilm.RepeatsLast;
+        public IReadOnlyList<Idol> Members => SavedFilm.Members;
+        public ConceptPoints Concepts => SavedFilm.Concepts;
+
+        public long Total(Stat field) => SavedFilm.Total(field);
+
+        public long Average(Stat field) => SavedFilm.Average(field);
 
         public void BeginSetup() => SavedFilm.BeginSetup();
 

@@ -117,7 +117,7 @@ public sealed partial class Main_controll
             OpenOverOffice(ProductionKind.Film.SetupTemplate);
         }
         else if (Productions.Film == ProductionState.Finished)
-            Pending.Feature("films");
+            OpenOverOffice(ProductionKind.Film.ReviewTemplate);
     }
 
     public static void open_interior()

@@ -1,3 +1,5 @@
+using Lumenara.Game.Production;
+
 namespace Lumenara.Game.Main;
 
 // The album, film and concert buttons, which follow what is in the making and how long it has left.
@@ -64,6 +66,8 @@ public sealed partial class Main_controll
         var locked = state == ProductionState.Idle && Company.Level < FilmLevel;
         if (state == ProductionState.Idle)
             Productions.FilmMonths = 0;
+        if (state == ProductionState.OnSale)
+            Windows.OpenOnce(album_sell_controll.FilmTemplate, albumStrips);
         TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", Productions.FilmMonths));
         TvPlayBtn.Interactable &=
             !locked && (state != ProductionState.Idle || Productions.Album == ProductionState.Idle);

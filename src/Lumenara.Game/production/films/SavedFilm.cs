@@ -22,22 +22,32 @@ public static class SavedFilm
     static readonly Key<int> BeforeTopicKey = Key.Int("TV_Before_topic").NotSaved(Restarts);
     static readonly Key<string> BeforeConceptKey = Key.Text("TV_Before_sub").NotSaved(Restarts);
 
-    /// <summary>The staff's points go into the writing score; the cast's averages are halved, as the review grades them.</summary>
+    static readonly Key<string> SingKey = Key.Text("tv_vocal_Sco").NotSaved(Restarts);
+    static readonly Key<string> ActKey = Key.Text("tv_act_Sco").NotSaved(Restarts);
+    static readonly Key<string> WriteKey = Key.Text("tv_lyr_Sco").NotSaved(Restarts);
+    static readonly Key<string> VarietyKey = Key.Text("tv_enter_Sco").NotSaved(Restarts);
+    static readonly Key<string> SingAverageKey = Key.Text("tv_vocal_Sco_av").NotSaved(Restarts);
+    static readonly Key<string> ActAverageKey = Key.Text("tv_Act_p").NotSaved(Restarts);
+
+    // The two names are crossed: "Enter_p" holds the writing average and "Lyr_p" the variety one.
+    static readonly Key<string> WriteAverageKey = Key.Text("tv_Enter_p").NotSaved(Restarts);
+    static readonly Key<string> VarietyAverageKey = Key.Text("tv_Lyr_p").NotSaved(Restarts);
+
+    static readonly Key<int>[] ConceptKeys =
+    [
+        Key.Int("tv_COOL_Sco").NotSaved(Restarts),
+        Key.Int("tv_CUTE_Sco").NotSaved(Restarts),
+        Key.Int("tv_PRETTY_Sco").NotSaved(Restarts),
+        Key.Int("tv_SEXY_Sco").NotSaved(Restarts),
+    ];
+
+    /// <summary>The cast's sums and half averages, which the review grades.</summary>
     static readonly Dictionary<Stat, (Key<string> Total, Key<string> Average)> AbilityKeys = new()
     {
-        [Stat.Sing] = (Key.Text("tv_vocal_Sco").NotSaved(Restarts), Key.Text("tv_vocal_Sco_av").NotSaved(Restarts)),
-        [Stat.Act] = (Key.Text("tv_act_Sco").NotSaved(Restarts), Key.Text("tv_Act_p").NotSaved(Restarts)),
-        // The two names are crossed: "Enter_p" holds the writing average and "Lyr_p" the variety one.
-        [Stat.Write] = (Key.Text("tv_lyr_Sco").NotSaved(Restarts), Key.Text("tv_Enter_p").NotSaved(Restarts)),
-        [Stat.Variety] = (Key.Text("tv_enter_Sco").NotSaved(Restarts), Key.Text("tv_Lyr_p").NotSaved(Restarts)),
-    };
-
-    static readonly Dictionary<Concept, Key<int>> ConceptKeys = new()
-    {
-        [Concept.Cool] = Key.Int("tv_COOL_Sco").NotSaved(Restarts),
-        [Concept.Cute] = Key.Int("tv_CUTE_Sco").NotSaved(Restarts),
-        [Concept.Pretty] = Key.Int("tv_PRETTY_Sco").NotSaved(Restarts),
-        [Concept.Sexy] = Key.Int("tv_SEXY_Sco").NotSaved(Restarts),
+        [Stat.Sing] = (SingKey, SingAverageKey),
+        [Stat.Act] = (ActKey, ActAverageKey),
+        [Stat.Write] = (WriteKey, WriteAverageKey),
+        [Stat.Variety] = (VarietyKey, VarietyAverageKey),
     };
 
     /// <summary>What a film is made of, in the order in which its staff are hired.</summary>
@@ -111,7 +121,7 @@ public static class SavedFilm
                 .OfType<Idol>(),
         ];
 
-    public static ConceptPoints Concepts => ConceptPoints.From(concept => ConceptKeys[concept].Value);
+    public static ConceptPoints Concepts => ConceptPoints.From(concept => ConceptKeys[(int)concept].Value);
 
     public static long Total(Stat field) => Numbers.ParseLong(AbilityKeys[field].Total.Value);
 
@@ -140,6 +150,19 @@ public static class SavedFilm
         Productions.Film = ProductionState.Running;
     }
 
+    /// <summary>Remembers topic and concept for the repeat warning, and makes room for the next film.</summary>
+    public static void Retire()
+    {
+        BeforeTopicKey.Value = Topic;
+        BeforeConceptKey.Value = SavedAlbum.WordOf(MainConcept);
+        GroupKeys.FilmBefore[Groups.Current].Value = SavedAlbum.WordOf(MainConcept);
+        Score = 0;
+        SalesRun.Clear(SalesLine.Film);
+        StoreScores(new ProductionDraft());
+        SavedAlbum.Budget = 0;
+        Productions.Film = ProductionState.Idle;
+    }
+
     static void StoreScores(ProductionDraft draft)
     {
         SavedAlbum.Budget = draft.Budget;
@@ -149,7 +172,7 @@ public static class SavedFilm
             keys.Total.Value = draft.Total(field).ToString();
             keys.Average.Value = draft.Average(field).ToString();
         }
-        foreach (var (concept, key) in ConceptKeys)
-            key.Value = Saturating.ToInt(draft.Concepts[concept]);
+        foreach (var concept in ConceptPoints.All)
+            ConceptKeys[(int)concept].Value = Saturating.ToInt(draft.Concepts[concept]);
     }
 }

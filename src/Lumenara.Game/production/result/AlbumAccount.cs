@@ -2,7 +2,9 @@ using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.Production;
 
-/// <summary>What an album has earned. Nothing is saved until <see cref="Settle"/>, so a restart counts nothing twice.</summary>
+/// <summary>
+/// What an album or a film has earned. Nothing is saved until <see cref="Settle"/>, so a restart counts nothing twice.
+/// </summary>
 public sealed class AlbumAccount
 {
     const double SettlementShare = 0.4;
@@ -19,9 +21,22 @@ public sealed class AlbumAccount
     ];
 
     readonly Group group = Groups.Current;
-    readonly float[] totals = [.. SalesRun.Streams.Select(new SalesRun().Total).Select(MathF.Abs)];
+    readonly SalesLine line;
+    readonly float[] totals;
 
+    public AlbumAccount()
+        : this(SalesLine.Album) { }
+
+    public AlbumAccount(SalesLine line)
+    {
+        this.line = line;
+        totals = [.. SalesRun.Streams.Select(new SalesRun(line).Total).Select(MathF.Abs)];
+    }
+
+    /// <summary>Albums and films keep their budget in one place: they are never made at once.</summary>
     public long Budget { get; } = SavedAlbum.Budget;
+
+    public IReadOnlyList<float> Ratings { get; } = SalesRun.Ratings;
 
     public IReadOnlyList<int> Ranks { get; } = SalesRun.Ranks;
 
@@ -32,7 +47,8 @@ public sealed class AlbumAccount
 
     public long Profit => Saturating.Add(Income - (long)Settlement, -Budget);
 
-    public bool IsRecordProfit => Profit >= Numbers.ParseLong(Prefs.GetString(BestProfitKey));
+    public bool IsRecordProfit =>
+        Profit >= Numbers.ParseLong(line.IsFilm ? SalesKeys.FilmBestProfit.Value : Prefs.GetString(BestProfitKey));
 
     public int NewRecords => SalesRun.Streams.Count(IsRecord) + (IsRecordProfit ? 1 : 0);
 
@@ -44,7 +60,8 @@ public sealed class AlbumAccount
         Saturating.Multiply(long.CreateSaturating(Total(stream)), Prices[(int)stream]);
 
     /// <summary>Equalling the group's best counts too.</summary>
-    public bool IsRecord(SalesStream stream) => Total(stream) >= Best(group, stream);
+    public bool IsRecord(SalesStream stream) =>
+        Total(stream) >= (line.IsFilm ? FilmBest(stream)[group].Value : Best(group, stream));
 
     /// <summary>The most that one of the group's albums has sold, played or been watched; 0 before its first.</summary>
     public static float Best(Group group, SalesStream stream) => Prefs.GetFloat(BestKey(group, stream));
@@ -54,17 +71,37 @@ public sealed class AlbumAccount
     {
         Company.Experience += NewRecords;
         foreach (var stream in SalesRun.Streams.Where(IsRecord))
-            Prefs.SetFloat(BestKey(group, stream), Total(stream));
-        if (IsRecordProfit)
+            if (line.IsFilm)
+                FilmBest(stream)[group].Value = Total(stream);
+            else
+                Prefs.SetFloat(BestKey(group, stream), Total(stream));
+        if (IsRecordProfit && line.IsFilm)
+            SalesKeys.FilmBestProfit.Value = Profit.ToString();
+        else if (IsRecordProfit)
             Prefs.SetString(BestProfitKey, Profit.ToString());
         Company.RecordSales(group, RecordsSold);
         RecordMilestones();
         Company.RecordProfit(Profit);
         Wallet.Earn(Currency.Money, Profit);
+        if (line.IsFilm)
+        {
+            // A film has no chart rank, and leaves the album's to the award ceremony.
+            Tallies.Count(BingoDeed.Films);
+            SavedFilm.Retire();
+            return;
+        }
         Awards.AlbumRank = Ranks.Sum() / SalesRun.Weeks;
         Tallies.Count(BingoDeed.Albums);
         SavedAlbum.Retire();
     }
+
+    static KeyFamily<float> FilmBest(SalesStream stream) =>
+        stream switch
+        {
+            SalesStream.Records => GroupKeys.FilmRecords,
+            SalesStream.Music => GroupKeys.FilmMusic,
+            _ => GroupKeys.FilmVideo,
+        };
 
     static string BestKey(Group group, SalesStream stream) => BestKeys[(int)stream] + group;
 
@@ -77,7 +114,17 @@ public sealed class AlbumAccount
         );
         foreach (var milestone in passed)
             Prefs.SetInt(milestone.Flag + group, 1);
-        if (passed is [.., var highest])
+        if (line.IsFilm)
+            // Each milestone that a film passes has its own line.
+            foreach (var milestone in passed)
+                History.AddSales(
+                    milestone.Line,
+                    group,
+                    SavedFilm.ReviewedTitle,
+                    SavedAlbum.WordOf(SavedFilm.MainConcept),
+                    SavedAlbum.WordOf(SavedFilm.SubConcept)
+                );
+        else if (passed is [.., var highest])
             History.AddSales(
                 highest.Line,
                 group,

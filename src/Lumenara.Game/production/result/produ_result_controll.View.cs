@@ -6,26 +6,47 @@ public sealed partial class produ_result_controll
 {
     const float RowWidth = 1560;
 
-    [Template("Prefab/PRODU_RESULT")]
-    Node Build()
+    [Template(AlbumTemplate)]
+    [Template(FilmTemplate)]
+    Node Build(string path)
     {
-        var window = Kit.Window(Text.Row(Rows.AlbumResult), exit, height: 2700, y: -80);
+        var film = path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase);
+        (line, account) = film ? (SalesLine.Film, new AlbumAccount(SalesLine.Film)) : (SalesLine.Album, new AlbumAccount());
+        var window = Kit.Window(
+            film ? Text.Of(Screens.Film.Result) : Text.Row(Rows.AlbumResult),
+            exit,
+            height: 2700,
+            y: -80
+        );
         return window
             .With(
-                AlbumCover.WithRecord(SavedAlbum.Topic, 340).At(-530, 890),
-                Kit.Name($"<{SavedAlbum.Title}>", 1020).At(270, 1010),
+                film
+                    ? Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Topic)), 340).At(-530, 890).Rotated(-4)
+                    : AlbumCover.WithRecord(SavedAlbum.Topic, 340).At(-530, 890),
+                Kit.Name($"<{(film ? SavedFilm.ReviewedTitle : SavedAlbum.Title)}>", 1020).At(270, 1010),
                 Kit.Row(Text.Row(Rows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
-                Cost(Rows.ProductionCost, account.Budget).At(0, -420),
-                Cost(Rows.Settlement, long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),
+                Cost(film ? Text.Of(Screens.Film.Cost) : Text.Row(Rows.ProductionCost), account.Budget).At(0, -420),
+                Cost(Text.Row(Rows.Settlement), long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),
                 Kit.Divider(RowWidth).At(0, -660),
                 ProfitCard().At(0, -900),
                 Kit.PrimaryButton(Text.Row(Rows.Ok), exit).At(0, window.FooterY)
             )
-            .With(account.Ranks.Select((rank, week) => RankCell(week, rank).At(-114 + week * 258, 830)))
+            .With(
+                film
+                    ? account.Ratings.Select((rating, week) => RatingCell(week, rating).At(-114 + week * 258, 830))
+                    : account.Ranks.Select((rank, week) => RankCell(week, rank).At(-114 + week * 258, 830))
+            )
             .With(SalesRun.Streams.Select(stream => StreamCard(stream).At(0, 520 - (int)stream * 280)));
     }
 
-    static Node Cost(int caption, long amount) => Kit.Row(Text.Row(caption), "-" + Amounts.Price(amount), RowWidth);
+    static Node Cost(string caption, long amount) => Kit.Row(caption, "-" + Amounts.Price(amount), RowWidth);
+
+    static Node RatingCell(int week, float rating) =>
+        Kit.Patch(240, 180, rating >= 9 ? Palette.Lemon : Palette.Biscuit)
+            .With(
+                Kit.Small(Text.Of(Screens.Album.Week, week + 1), 220).At(0, 46),
+                Kit.Body(SalesWords.Rating(rating), 220, 68).At(0, -32)
+            );
 
     static Node RankCell(int week, int rank) =>
         Kit.Patch(240, 180, rank == 1 ? Palette.Lemon : Palette.Biscuit)
@@ -46,9 +67,9 @@ public sealed partial class produ_result_controll
     Node StreamCard(SalesStream stream) =>
         Kit.Card(RowWidth, 250)
             .With(
-                Kit.Icon(stream.Emblem.Icon, 190).At(-660, 0),
-                Kit.Body(stream.Caption, 700, 64).LeftAt(-540, 52),
-                Kit.Body($"{Text.Row(Rows.Total)} {stream.Counted(account.Total(stream))}", 680)
+                Kit.Icon(stream.EmblemIn(line).Icon, 190).At(-660, 0),
+                Kit.Body(stream.CaptionIn(line), 700, 64).LeftAt(-540, 52),
+                Kit.Body($"{Text.Row(Rows.Total)} {stream.CountedIn(line, account.Total(stream))}", 680)
                     .Colored(Palette.Mauve)
                     .Named($"total_{stream}")
                     .LeftAt(-540, -50),

@@ -3,12 +3,16 @@ using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Production;
 
-/// <summary>The album's sales, costs and profit. Closing it settles the album.</summary>
+/// <summary>The album's or the film's sales, costs and profit. Closing it settles the production.</summary>
 public sealed partial class produ_result_controll : Screen
 {
+    public const string AlbumTemplate = "Prefab/PRODU_RESULT";
+    public const string FilmTemplate = "Prefab/PlayTv/TVPLAY_RESULT";
+
     static readonly Vector2 LevelBadgePlace = new(-806, 1540);
 
-    readonly AlbumAccount account = new();
+    SalesLine line = SalesLine.Album;
+    AlbumAccount account = null!;
 
     public override void OnBack() => exit();
 
@@ -21,7 +25,8 @@ public sealed partial class produ_result_controll : Screen
         MoneyBar.PlayEffect(Currency.Money);
         if (earnsExperience)
             Windows.Open("Prefab/exp_ani", Windows.MoneyPanel).At(LevelBadgePlace);
-        RaiseChartIncident(account.Ranks);
+        if (!line.IsFilm)
+            RaiseChartIncident(account.Ranks);
         Company_controll.Refresh();
     }
 

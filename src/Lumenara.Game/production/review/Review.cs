@@ -50,13 +50,10 @@ public sealed record Review(IReadOnlyList<long> Averages, ConceptPoints Concepts
 
     long ConceptFit => PointsOf(Main) + PointsOf(Sub) / 2;
 
-    public static Review OfAlbum() =>
-        new(
-            [.. SavedAlbum.Fields.Select(SavedAlbum.Average)],
-            SavedAlbum.Concepts,
-            SavedAlbum.MainConcept,
-            SavedAlbum.SubConcept
-        );
+    public static Review OfAlbum() => Of(ProductionKind.Album.Saved);
+
+    public static Review Of(ISavedProduction saved) =>
+        new([.. saved.Fields.Select(saved.Average)], saved.Concepts, saved.MainConcept, saved.SubConcept);
 
     public static Grade GradeOfConcept(long points) =>
         new(Math.Max(0, Array.FindLastIndex(ConceptLowerBounds, bound => points >= bound)));
@@ -79,6 +76,10 @@ public sealed record Review(IReadOnlyList<long> Averages, ConceptPoints Concepts
         };
         return StepUpperBounds[(int)reviewer].Count(bound => measure > bound);
     }
+
+    /// <summary>A film's verdicts stand from the worst to the best.</summary>
+    public int FilmVerdictRow(Reviewer reviewer) =>
+        Rows.FirstFilmVerdict + (int)reviewer * VerdictsPerReviewer + StepOf(reviewer);
 
     public int VerdictRow(Reviewer reviewer) => WorstCriticRow + (int)reviewer * VerdictsPerReviewer - StepOf(reviewer);
 

@@ -5,41 +5,35 @@ public sealed partial class album_completion_controll
     const float ScoreTop = 212;
     const float ScoreStep = 124;
 
-    static readonly Stat[] ShownFields = [Stat.Write, Stat.Comp, Stat.Sing, Stat.Dance];
-
     [Template("Prefab/PRODUCING_DONE")]
-    Node Build()
+    [Template("Prefab/PlayTv/TVPLAY_DONE")]
+    Node Build(string path)
     {
+        kind = ProductionKind.OfTemplate(path);
+        review = Review.Of(Saved);
         var window = Kit.Window(Text.Row(Rows.Completed), btn_exit, 1820, 3040, y: -150);
         window.CloseButton.Tagged("tuto_exit");
-        var concept = SavedAlbum.MainConcept;
+        var concept = Saved.MainConcept;
+        // Writing and the last field first, as the reviewers read them.
+        Stat[] shownFields = [kind.Fields[2], kind.Fields[3], kind.Fields[0], kind.Fields[1]];
         return window
             .With(
-                Kit.Name(
-                        Text.Of(Screens.Album.TitleLine, Groups.Current.Name, SavedAlbum.Number, SavedAlbum.Title),
-                        1600
-                    )
+                Kit.Name(kind.TitleLine(Groups.Current.Name, Saved.Number, Saved.Title), 1600)
                     .Named("album_Num_text")
                     .At(0, 1195),
-                producedone_controll.Build(SavedAlbum.Members, concept).At(0, 770),
-                Kit.Row(Text.Row(Rows.Topic), Topics.Name(SavedAlbum.Topic), 1000).At(-330, 338),
-                Kit.Row(Text.Row(Rows.Concept), concept is { } main ? AlbumRows.NameOf(main) : "-", 640).At(510, 338),
+                producedone_controll.Build(kind, Saved.Members, concept).At(0, 770),
+                Kit.Row(kind.TopicCaption(), kind.TopicName(Saved.Topic), 1000).At(-330, 338),
+                Kit.Row(kind.ConceptCaption(), concept is { } main ? AlbumRows.NameOf(main) : "-", 640).At(510, 338),
                 SalesGrade().At(0, -1430)
             )
-            .With(ShownFields.Select((field, row) => AbilityScore(field).At(-420, ScoreTop - row * ScoreStep)))
+            .With(shownFields.Select((field, row) => AbilityScore(field).At(-420, ScoreTop - row * ScoreStep)))
             .With(ConceptPoints.All.Select((each, row) => ConceptScore(each).At(420, ScoreTop - row * ScoreStep)))
             .With(Enum.GetValues<Reviewer>().Select(who => Verdict(who).At(0, -350 - (int)who * 250)));
     }
 
     /// <summary>The total, beside the grade of the members' average.</summary>
-    static Node AbilityScore(Stat field) =>
-        Score(
-            Icons.Of(field),
-            AlbumRows.NameOf(field),
-            SavedAlbum.Total(field),
-            Grade.Of(SavedAlbum.Average(field)),
-            Palette.Butter
-        );
+    Node AbilityScore(Stat field) =>
+        Score(Icons.Of(field), AlbumRows.NameOf(field), Saved.Total(field), Grade.Of(Saved.Average(field)), Palette.Butter);
 
     Node ConceptScore(Concept concept) =>
         Score(
@@ -75,7 +69,7 @@ public sealed partial class album_completion_controll
                     .With(Figure.Head(LookOf(reviewer)).Scaled(0.8f)),
                 Kit.Body(Text.Row(Rows.FirstReviewer + (int)reviewer), 380, 60).LeftAt(-590, 48),
                 stars.At(-594 + stars.Width * 0.35f, -42).PoppingIn(0.3f + 0.25f * (int)reviewer),
-                Kit.Paragraph(Text.Row(review.VerdictRow(reviewer)), 980, 200, 56).Aligned(Align.Start).At(310, 0)
+                Kit.Paragraph(Text.Row(kind.VerdictRow(review, reviewer)), 980, 200, 56).Aligned(Align.Start).At(310, 0)
             );
     }
 
@@ -95,7 +89,7 @@ public sealed partial class album_completion_controll
         var badge = Kit.GradeBadge(grade.Name, 320).Named("Rank_img");
         return Kit.Card(1660, 330, Palette.Lilac)
             .With(
-                AlbumCover.WithRecord(SavedAlbum.Topic, 270).At(-580, 0),
+                kind.Cover(Saved.Topic, 270).At(-580, 0),
                 Kit.Outlined(Text.Of(Screens.Album.SalesGrade), 660, 88).At(10, 0),
                 new Node()
                     .At(570, 0)

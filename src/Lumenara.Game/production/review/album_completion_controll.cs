@@ -4,7 +4,9 @@ using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Production;
 
-/// <summary>Shows the finished album with its grades and reviews. Closing it counts the album and releases it.</summary>
+/// <summary>
+/// Shows the finished album or film with its grades and reviews. Closing it counts the production and releases it.
+/// </summary>
 public sealed partial class album_completion_controll : Screen
 {
     /// <summary>Topics that an album on another topic leads to, some only in one concept.</summary>
@@ -15,7 +17,10 @@ public sealed partial class album_completion_controll : Screen
         (29, Concept.Cute, 22),
     ];
 
-    readonly Review review = Review.OfAlbum();
+    ProductionKind kind = ProductionKind.Album;
+    Review review = null!;
+
+    ISavedProduction Saved => kind.Saved;
 
     public override void OnBack() => btn_exit();
 
@@ -24,19 +29,59 @@ public sealed partial class album_completion_controll : Screen
         if (Tutorial.Blocks(TutorialStepId.CloseAlbum))
             return;
         Close();
-        CountAlbum();
-        Release();
+        if (kind.IsFilm)
+        {
+            CountFilm();
+            ReleaseFilm();
+        }
+        else
+        {
+            CountAlbum();
+            Release();
+        }
         foreach (var (topic, concept, sequel) in Sequels)
-            if (topic == SavedAlbum.Topic && (concept == null || concept == SavedAlbum.MainConcept))
+            if (topic == Saved.Topic && (concept == null || concept == Saved.MainConcept))
                 Topics.Unlock(sequel);
-        Event_controller.EventFromAlbum();
+        if (!kind.IsFilm)
+            Event_controller.EventFromAlbum();
     }
 
     protected override void OnStart()
     {
+        if (kind.IsFilm)
+        {
+            SavedFilm.Score = review.journal_long;
+            SavedFilm.ReviewedTitle = SavedFilm.Title;
+            return;
+        }
         SavedAlbum.Score = review.journal_long;
         ReviewKeys.LastAlbum.Value = SavedAlbum.Title;
         Productions.LastAlbumTitle = SavedAlbum.Title;
+    }
+
+    static void CountFilm()
+    {
+        Quests.Raise(TotalQuest.Films);
+        // The pets count films as they count albums.
+        Tallies.Count(PetDeed.Albums);
+        History.AddProduction(
+            HistoryKind.Drama,
+            Groups.Current,
+            SavedFilm.Number,
+            SavedFilm.Title,
+            SavedAlbum.WordOf(SavedFilm.MainConcept),
+            SavedAlbum.WordOf(SavedFilm.SubConcept)
+        );
+        SavedFilm.Number++;
+        SavedFilm.HasTitle = false;
+    }
+
+    /// <summary>As for an album: saved with the counts, so that a restart cannot book the film twice.</summary>
+    static void ReleaseFilm()
+    {
+        SalesRun.Open(SalesLine.Film);
+        Productions.StoreFilmQuietly(ProductionState.OnSale);
+        Popup.Show(Message.FilmFinished).Closed = Productions.Announce;
     }
 
     static void CountAlbum()

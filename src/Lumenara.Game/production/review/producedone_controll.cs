@@ -1,6 +1,6 @@
 namespace Lumenara.Game.Production;
 
-/// <summary>A production's members on the set of its video, in one or two rows.</summary>
+/// <summary>A production's members on the set of its video or on its premiere's carpet, in one or two rows.</summary>
 static class producedone_controll
 {
     const float Width = 1660;
@@ -16,14 +16,14 @@ static class producedone_controll
         (5, -400, -366, 187),
     ];
 
-    public static Node Build(IReadOnlyList<Idol> members, Concept? concept)
+    public static Node Build(ProductionKind kind, IReadOnlyList<Idol> members, Concept? concept)
     {
         var (back, front) = (new Node("IdolParent_2").At(0, 30), new Node("IdolParent").At(0, 30));
         foreach (var (index, member) in members.Index())
         {
             var layout = Layouts[members.Count - 1];
             var behind = index - layout.InFront;
-            var figure = (Figure)Templates.Spawn("Prefab/PRODUCING/prodone_Idol", behind < 0 ? front : back);
+            var figure = (Figure)Templates.Spawn(kind.CastTemplate, behind < 0 ? front : back);
             figure
                 .Named($"IdolMember/{index}/{member}")
                 .Dress(Look.Of(member.Number))
@@ -36,11 +36,12 @@ static class producedone_controll
         return new Node().With(
             new Mask(40)
                 .Sized(Width, Height)
-                .With(new Image("album/video-set"), Effects.Twinkles(Width, Height), back, front),
+                .With(new Image(kind.SetBackdrop), Effects.Twinkles(Width, Height), back, front),
             new Plate(Palette.Clear, 40, 8).Sized(Width, Height)
         );
     }
 
     [Template("Prefab/PRODUCING/prodone_Idol")]
+    [Template("Prefab/PlayTv/tvdone_Idol")]
     static Node prodone_Idol() => Figure.Trainee(0).Scaled(0.9f);
 }

@@ -29,7 +29,8 @@ public sealed class BuyerLanes : Mask
     readonly Figure sell_man = Figure.Teacher("vera", 1).Named("sell_man").Scaled(FigureScale);
 
     /// <param name="shop">The backdrop, 1816 x 560, with its doors at the left.</param>
-    public BuyerLanes(IFanSale sale, Node shop)
+    /// <param name="counter">Where the buyers pay, upstairs at the right.</param>
+    public BuyerLanes(IFanSale sale, Node shop, string counter = "album/counter")
         : base(40)
     {
         Sale = sale;
@@ -37,7 +38,7 @@ public sealed class BuyerLanes : Mask
             .With(
                 shop,
                 sell_man.StandingAt(730, UpstairsY + 16).Play(Motions.Wave),
-                new Image("album/counter").OnOrigin().At(700, UpstairsY - 4),
+                new Image(counter).OnOrigin().At(700, UpstairsY - 4),
                 Up_fan_f,
                 Down_fan_f
             );

@@ -83,10 +83,60 @@ public sealed record SalesTable(
         (0.4, (55, 60)), (0.35, (60, 65)), (0.3, (65, 70)), (0.25, (85, 100)), (double.MinValue, (100, 200)),
     ];
 
+    /// <summary>A film sells tickets in place of records, by week; its other streams sell as an album's.</summary>
+    // csharpier-ignore
+    static readonly DrawRange[][] BoxOffice =
+    [
+        /* F */ [(100, 1_000), (50, 500), (30, 300), (10, 100)],
+        /* D */ [(500, 5_000), (205, 2_500), (150, 1_500), (100, 1_000)],
+        /* C */ [(1_000, 10_000), (500, 5_000), (250, 2_500), (150, 1_500)],
+        /* B */ [(2_000, 12_000), (1_000, 10_000), (500, 5_000), (250, 2_500)],
+        /* A */ [(4_000, 14_000), (2_000, 12_000), (1_000, 10_000), (500, 5_000)],
+        /* S */ [(6_000, 16_000), (4_000, 14_000), (2_000, 12_000), (1_000, 10_000)],
+        /* SS */ [(8_000, 18_000), (6_000, 16_000), (4_000, 14_000), (2_000, 12_000)],
+        /* P */ [(10_000, 20_000), (8_000, 15_000), (4_000, 10_000), (2_000, 5_000)],
+    ];
+
+    /// <summary>A film that is taken off at once gets one rating for all four weeks, in tenths.</summary>
+    static readonly DrawRange[] FinishRatings = [(0, 10), (10, 20), (20, 50), (40, 70), (60, 90), (90, 95), (93, 97), (95, 100)];
+
+    /// <summary>The tenths of a week's rating for the ticket sales before it, as a share of the scale.</summary>
+    // csharpier-ignore
+    static readonly (double AtLeast, DrawRange Tenths)[] Ratings =
+    [
+        (1, (95, 100)), (0.95, (90, 95)), (0.9, (85, 90)), (0.85, (80, 85)), (0.8, (75, 80)), (0.75, (70, 75)),
+        (0.7, (65, 70)), (0.65, (60, 65)), (0.6, (55, 60)), (0.55, (50, 55)), (0.5, (45, 50)), (0.45, (40, 45)),
+        (0.4, (35, 40)), (0.35, (30, 35)), (0.3, (25, 30)), (0.25, (20, 25)),
+    ];
+
     public float ViewScale => MusicScale / 2;
 
     /// <summary>PP sells as P does.</summary>
-    public static SalesTable For(long score) => ByBand[Math.Min((int)Review.SalesGrade(score).Band, ByBand.Length - 1)];
+    public static SalesTable For(long score) => ByBand[BandOf(score)];
+
+    public static SalesTable ForFilm(long score)
+    {
+        var album = For(score);
+        return album with
+        {
+            Records = BoxOffice[BandOf(score)],
+            Early = album.Early with { Rank = FinishRatings[BandOf(score)] },
+        };
+    }
+
+    /// <summary>A rating of 0.0 to 9.9 for the tickets sold before a week; none for a negative count.</summary>
+    public static float? RatingFor(long tickets, bool firstWeek)
+    {
+        if (tickets < 0)
+            return null;
+        var share = (float)(tickets / RecordScale);
+        var tenths = Array.Find(Ratings, band => share >= band.AtLeast).Tenths;
+        if (tenths == default)
+            tenths = firstWeek ? (5, 20) : (0, 20);
+        return tenths.Draw() / 10f;
+    }
+
+    static int BandOf(long score) => Math.Min((int)Review.SalesGrade(score).Band, ByBand.Length - 1);
 
     public static DrawRange RanksFor(long records) =>
         Array.Find(Chart, band => (float)(records / RecordScale) >= band.AtLeast).Ranks;

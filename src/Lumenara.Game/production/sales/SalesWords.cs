@@ -30,6 +30,31 @@ static class SalesWords
             Text.Of(Screens.Album.Count, total, Text.Row(stream == SalesStream.Records ? Rows.Copies : Rows.Times));
     }
 
+    /// <summary>A stream as the film's strip and result name it: tickets, buzz and views.</summary>
+    public static string CaptionIn(this SalesStream stream, SalesLine line) =>
+        !line.IsFilm ? stream.Caption
+        : stream switch
+        {
+            SalesStream.Records => Text.Row(Rows.FilmBoxOffice),
+            SalesStream.Music => Text.Row(Rows.FilmBuzz),
+            _ => Text.Row(Rows.VideoViews),
+        };
+
+    public static (Sprite Icon, SKColor Color) EmblemIn(this SalesStream stream, SalesLine line) =>
+        line.IsFilm && stream == SalesStream.Records ? (Icons.Ticket, Palette.Cherry)
+        : line.IsFilm && stream == SalesStream.Music ? (Icons.Chat, Palette.Violet)
+        : stream.Emblem;
+
+    /// <summary>A film's totals go without a unit.</summary>
+    public static string CountedIn(this SalesStream stream, SalesLine line, float total) =>
+        line.IsFilm ? Numbers.Grouped(long.CreateSaturating(total)) : stream.Counted(total);
+
+    /// <summary>"7.5分"; a rating below 2 is a flop, and none is drawn yet at 0.</summary>
+    public static string Rating(float rating) =>
+        rating == 0 ? "-"
+        : rating < 2 ? Text.Of(Screens.Film.Flop)
+        : Text.Of(Screens.Film.Points, rating.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture));
+
     public static string Rank(int rank) =>
         rank switch
         {

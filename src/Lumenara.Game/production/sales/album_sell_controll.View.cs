@@ -32,9 +32,12 @@ public sealed partial class album_sell_controll
     static Label RowLabel(Func<string> caption, float width) =>
         Kit.Body("", width, 50).Colored(Palette.Mauve).Following(caption);
 
-    [Template("Prefab/Album_sell")]
-    Node Build() =>
-        new Node().With(
+    [Template(AlbumTemplate)]
+    [Template(FilmTemplate)]
+    Node Build(string path)
+    {
+        run = new SalesRun(path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase) ? SalesLine.Film : SalesLine.Album);
+        return new Node().With(
             board = new Node("panel").With(
                 Kit.Panel(StripWidth, 1240).Blocking().At(0, 150),
                 ChartRow().At(0, 96),
@@ -44,11 +47,21 @@ public sealed partial class album_sell_controll
             scene = new Node("aBG")
                 .At(0, 462)
                 .With(
-                    sell_people_ing = new BuyerLanes(this, RecordShop()),
+                    sell_people_ing = IsFilm
+                        ? new BuyerLanes(this, Cinema(), "film/box-office")
+                        : new BuyerLanes(this, RecordShop()),
                     new Plate(Palette.Clear, 40, 8).Sized(sell_people_ing.Size),
                     notice_sell = Kit.Heading("", Palette.Pink, 1200).Named("notice_sell").Pulsing().Hidden()
                 ),
             statusBar = StatusBar().At(0, ExpandedBarY)
+        );
+    }
+
+    /// <summary>The film's poster lights up both frames of the lobby.</summary>
+    static Node Cinema() =>
+        new Image("film/cinema").With(
+            Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Topic)), 150).At(-250, 170),
+            Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Topic)), 150).At(250, 170)
         );
 
     /// <summary>The album hangs in both of the shop's poster frames.</summary>
@@ -72,7 +85,7 @@ public sealed partial class album_sell_controll
                 Kit.Patch(256, 140, Palette.Butter)
                     .At(-100, 0)
                     .With(
-                        RowLabel(() => Text.Row(Rows.ChartRank), 240).Font(48).At(0, 36),
+                        RowLabel(() => Text.Row(IsFilm ? Rows.FilmRating : Rows.ChartRank), 240).Font(48).At(0, 36),
                         album_ranking_text_T = Kit.Body("", 240, 64).Colored(Palette.Berry).Named("headline").At(0, -28)
                     )
             )
@@ -88,7 +101,7 @@ public sealed partial class album_sell_controll
 
     Node StreamRow(SalesStream stream)
     {
-        var (icon, color) = stream.Emblem;
+        var (icon, color) = stream.EmblemIn(run.Line);
         var total = Kit.Body("", 500, 54).Named($"total_{stream}").RightAt(24, 0);
         Bar[] weeks =
         [
@@ -96,14 +109,14 @@ public sealed partial class album_sell_controll
         ];
         streams[stream] = (total, weeks);
         return new Node()
-            .With(Kit.Icon(icon, 80).At(-862, 0), RowLabel(() => stream.Caption, 320).LeftAt(-810, 0), total)
+            .With(Kit.Icon(icon, 80).At(-862, 0), RowLabel(() => stream.CaptionIn(run.Line), 320).LeftAt(-810, 0), total)
             .With(weeks);
     }
 
     Node PreOrderRow() =>
         new Node().With(
             Kit.Icon(Icons.Ticket, 80).At(-862, 0),
-            RowLabel(() => Text.Row(Rows.PreOrder), 320).LeftAt(-810, 0),
+            RowLabel(() => Text.Row(IsFilm ? Rows.FilmPreSale : Rows.PreOrder), 320).LeftAt(-810, 0),
             pre_RS_img = Kit.Bar(Palette.Orange, 1380, 60).At(214, 0)
         );
 
@@ -112,9 +125,9 @@ public sealed partial class album_sell_controll
         Kit.Panel(StripWidth, 200, Palette.Turquoise)
             .Blocking()
             .With(
-                Kit.Icon(Art.Load("album/record"), 150).At(-836, 0).Spinning(120),
+                Kit.Icon(Art.Load(IsFilm ? "film/reel" : "album/record"), 150).At(-836, 0).Spinning(120),
                 selling_text = Kit.Outlined("", 270, 60).At(-610, 26),
-                new Node().At(-610, -48).With(Enumerable.Range(0, 3).Select(Arrow)),
+                new Node().At(-610, -48).With(Enumerable.Range(0, 3).Select(index => Arrow(run, index))),
                 sale_ing_text = Kit.Outlined("", 320, 96).Named("sale_ing_text").At(-290, 0),
                 btn_up = Kit.RoundButton(Icons.Up, btn_2, Palette.Pink).Named("btn_up").Tagged("tuto_up"),
                 btn_down = Kit.RoundButton(Icons.Down, btn_1, Palette.Pink).Named("btn_down").Hidden(),
@@ -129,13 +142,13 @@ public sealed partial class album_sell_controll
             );
 
     /// <summary>Three arrows that light up one after the other while the sale runs.</summary>
-    static Node Arrow(int index) =>
+    static Node Arrow(SalesRun run, int index) =>
         Kit.Icon(Icons.Play, 56)
             .At((index - 1) * 52, 0)
             .Animated(
                 (arrow, time) =>
                 {
-                    var phase = SalesRun.album_set;
+                    var phase = run.Phase;
                     var lit = (3 + (int)(time / ArrowSeconds)) % 4;
                     arrow.Tint = phase == SalesPhase.PreOrder ? Palette.Cherry : Palette.Ice;
                     arrow.Alpha = phase != SalesPhase.Finished && index < lit ? 1 : 0;
@@ -156,33 +169,54 @@ public sealed partial class album_sell_controll
         ShowPhase();
         foreach (var (stream, (total, weeks)) in streams)
         {
-            total.Text = stream.Counted(run.Total(stream));
+            total.Text = stream.CountedIn(run.Line, run.Total(stream));
             foreach (var (week, bar) in weeks.Index())
                 bar.Value = run.Share(stream, week);
         }
-        var ranks = SalesRun.Ranks;
-        foreach (var (cell, rank) in Rank_attack.Zip(ranks))
-            cell.Text = SalesWords.Rank(rank);
-        album_ranking_text_T.Text = SalesWords.Rank(ranks.LastOrDefault(rank => rank != 0));
+        if (IsFilm)
+        {
+            var ratings = SalesRun.Ratings;
+            foreach (var (cell, rating) in Rank_attack.Zip(ratings))
+                cell.Text = SalesWords.Rating(rating);
+            album_ranking_text_T.Text = SalesWords.Rating(ratings.LastOrDefault(rating => rating != 0));
+        }
+        else
+        {
+            var ranks = SalesRun.Ranks;
+            foreach (var (cell, rank) in Rank_attack.Zip(ranks))
+                cell.Text = SalesWords.Rank(rank);
+            album_ranking_text_T.Text = SalesWords.Rank(ranks.LastOrDefault(rank => rank != 0));
+        }
         pre_RS_img.Value = run.PreOrders / SalesTable.RecordScale;
-        pre_RS_img.Text = SalesStream.Records.Counted(run.PreOrders);
+        pre_RS_img.Text = SalesStream.Records.CountedIn(run.Line, run.PreOrders);
         total_profit_T.Text = Amounts.Price(run.T_total_profit);
     }
 
     void ShowPhase()
     {
-        var phase = SalesRun.album_set;
+        var phase = run.Phase;
         var preOrder = phase == SalesPhase.PreOrder;
         selling_text.Text = Text.Row(
-            preOrder ? Rows.PreOrder
-            : phase == SalesPhase.Selling ? Rows.Selling
+            preOrder ? (IsFilm ? Rows.FilmPreSale : Rows.PreOrder)
+            : phase == SalesPhase.Selling ? (IsFilm ? Rows.FilmShowing : Rows.Selling)
+            : IsFilm ? Rows.FilmRunOver
             : Rows.SaleOver
         );
-        notice_sell.Text = Text.Row(preOrder ? Rows.PreOrderNotice : Rows.SellingNotice);
+        notice_sell.Text = Text.Row(
+            preOrder ? (IsFilm ? Rows.FilmPreSaleNotice : Rows.PreOrderNotice)
+            : IsFilm ? Rows.FilmShowingNotice
+            : Rows.SellingNotice
+        );
         sale_ing_text.Text = preOrder ? $"00:{run.test_time:00}" : Amounts.Countdown(run.test_time_2);
         weekText.Text = preOrder ? Text.Of(Screens.Album.ComingSoon) : Text.Of(Screens.Album.Week, run.Week + 1);
-        (releaseButton.Caption, releaseButton.Active) = (Text.Row(Rows.StartSelling), run.AwaitsRelease);
-        (resultButton.Caption, resultButton.Active) = (Text.Row(Rows.SeeResult), phase == SalesPhase.Finished);
+        (releaseButton.Caption, releaseButton.Active) = (
+            Text.Row(IsFilm ? Rows.FilmRelease : Rows.StartSelling),
+            run.AwaitsRelease
+        );
+        (resultButton.Caption, resultButton.Active) = (
+            Text.Row(IsFilm ? Rows.FilmSeeResult : Rows.SeeResult),
+            phase == SalesPhase.Finished
+        );
         weekText.Active = !releaseButton.Active && !resultButton.Active;
         btn_to_finish_time.Active = Buffs.Has(Buff.Speed);
     }

@@ -5,29 +5,37 @@ using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Production;
 
-/// <summary>The album's sale on the main screen: it drives the run's clock and its buyers, and leads to the result.</summary>
+/// <summary>
+/// The album's sale, or the film's run in cinemas, on the main screen: it drives the run's clock and its buyers, and
+/// leads to the result.
+/// </summary>
 public sealed partial class album_sell_controll : SaleStrip, IFanSale
 {
     const float TutorialBuyerSeconds = 0.3f;
     const float NoticeSeconds = 1.5f;
 
-    /// <summary>After an early finish every later sale runs fast, until the game is restarted.</summary>
-    static bool ads_speed;
+    public const string AlbumTemplate = "Prefab/Album_sell";
+    public const string FilmTemplate = "Prefab/PlayTv/TV_show";
 
-    readonly SalesRun run = new();
+    /// <summary>After an early finish every later sale of its kind runs fast, until the game is restarted.</summary>
+    static readonly HashSet<SalesLine> ads_speed = [];
+
+    SalesRun run = null!;
 
     public override bool IsExpanded => board.Active;
 
-    public string Item => "icon_154";
+    public string Item => IsFilm ? "icon_901" : "icon_154";
+
+    bool IsFilm => run.Line.IsFilm;
 
     public float Pace =>
         (Tutorial.Running ? Tutorial.Step is >= TutorialStepId.ReadSales and < TutorialStepId.StartSale : IsFast)
             ? 1
             : 0.5f;
 
-    static bool IsFast => ads_speed || Buffs.Has(Buff.Speed);
+    bool IsFast => ads_speed.Contains(run.Line) || Buffs.Has(Buff.Speed);
 
-    static float TickSeconds => IsFast || (Tutorial.Running && SalesRun.album_set == SalesPhase.PreOrder) ? 0.5f : 1;
+    float TickSeconds => IsFast || (Tutorial.Running && run.Phase == SalesPhase.PreOrder) ? 0.5f : 1;
 
     static float BuyerSeconds =>
         Tutorial.Running ? TutorialBuyerSeconds
@@ -80,19 +88,23 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
 
     public void sell_end()
     {
-        if (!Tutorial.Running && !IsSettling)
+        if (Tutorial.Running || IsSettling)
+            return;
+        if (IsFilm)
+            Windows.Open<produ_result_controll>(produ_result_controll.FilmTemplate);
+        else
             Windows.Open<produ_result_controll>();
     }
 
     public void btn_to_finish()
     {
         if (!Tutorial.Running && !IsSettling)
-            Popup.Show(Message.FinishAlbumSale).FinishSale = to_finish_result;
+            Popup.Show(IsFilm ? Message.FinishFilmSale : Message.FinishAlbumSale).FinishSale = to_finish_result;
     }
 
     protected override void OnStart()
     {
-        if (SalesRun.album_set <= SalesPhase.PreOrder)
+        if (run.Phase <= SalesPhase.PreOrder)
             run.OpenPreOrder();
         Text.Changed += change_lang;
         StartPhase();
@@ -105,7 +117,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
     {
         if (IsSettling)
             return;
-        ads_speed = true;
+        ads_speed.Add(run.Line);
         run.FinishEarly();
         sell_end();
         Node.Destroy();
@@ -115,7 +127,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
     {
         change_lang();
         Cancel(Tick);
-        if (SalesRun.album_set == SalesPhase.Finished)
+        if (run.Phase == SalesPhase.Finished)
             return;
         After(TickSeconds, Tick);
         After(1, () => notice_sell.Active = true);
@@ -126,9 +138,9 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
     {
         run.Tick();
         change_lang();
-        if (run.AwaitsRelease)
+        if (run.AwaitsRelease && !IsFilm)
             Tutorial.JumpTo(TutorialStepId.StartSale);
-        else if (SalesRun.album_set != SalesPhase.Finished)
+        else if (run.Phase != SalesPhase.Finished)
             After(TickSeconds, Tick);
     }
 
@@ -137,7 +149,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
     {
         if (run.BringsBuyer())
             sell_people_ing.fan_drop_2();
-        if (SalesRun.album_set != SalesPhase.Finished)
+        if (run.Phase != SalesPhase.Finished)
             After(BuyerSeconds, fan_spwan_upstair);
     }
 

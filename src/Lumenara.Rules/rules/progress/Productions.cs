@@ -78,6 +78,8 @@ public static class Productions
     /// <summary>Saves a state that the main screen is to show only after <see cref="Announce"/> or a restart.</summary>
     public static void StoreAlbumQuietly(ProductionState state) => Prefs.SetInt(AlbumKey, (int)state);
 
+    public static void StoreFilmQuietly(ProductionState state) => Prefs.SetInt(FilmKey, (int)state);
+
     /// <summary>Drops the album and the film of a group that disbands.</summary>
     public static void ClearQuietly()
     {

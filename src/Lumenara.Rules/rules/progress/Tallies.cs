@@ -20,6 +20,7 @@ public enum BingoDeed
 
     /// <summary>Hair and outfit draws alike.</summary>
     Draws,
+    Films,
 }
 
 /// <summary>
@@ -49,6 +50,7 @@ public static class Tallies
             BingoDeed.Months => "b_sche",
             BingoDeed.Concerts => "b_concert",
             BingoDeed.Albums => "b_album",
+            BingoDeed.Films => "b_tv",
             _ => "b_hair",
         };
 }
