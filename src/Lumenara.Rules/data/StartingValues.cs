@@ -100,6 +100,7 @@ static class StartingValues
         for (var character = 0; character < MasterData.Characters.Count; character++)
             PeopleKeys.NewTraineeDone[character].Value = 0;
         History.Saved.Delete();
+        SurvivalShow.Clear();
     }
 
     /// <summary>Writes a value through its own type.</summary>

@@ -9,6 +9,5 @@ public static class DeveloperKeys
     public static readonly Key<int> DayFirstToGemTurn = Key.Int("DayFirstToGemTurn", newGame: 0);
     public static readonly Key<int> TurnCount = Key.Int("TurnCount", newGame: 0);
     public static readonly Key<int> EvnetGetcloInt = Key.Int("evnet_getclo_int", newGame: 0);
-    public static readonly Key<int> PduFinish = Key.Int("pdu_finish").NotSaved(NotInFormat);
     public static readonly Key<int> SpringPoint = Key.Int("spring_point").NotSaved(NotInFormat);
 }

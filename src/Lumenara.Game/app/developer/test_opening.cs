@@ -1,4 +1,5 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.App;
 
@@ -19,15 +20,15 @@ public sealed class test_opening : Screen
     {
         if (++reset_i < PressesToReset)
             return;
-        PeopleKeys.ProduSelectTRN.Value = "";
-        DeveloperKeys.PduFinish.Value = 0;
-        PeopleKeys.PduMonthInt.Value = 0;
+        SurvivalShow.ContestantKey.Value = "";
+        SurvivalShow.EpisodeOpen = false;
+        SurvivalShow.Episode = 0;
         HomeScene.Load();
     }
 
     protected override void OnStart()
     {
-        DeveloperKeys.PduFinish.Value = 1;
+        SurvivalShow.EpisodeOpen = true;
         Every(1, 0.05f, _count);
     }
 
@@ -40,7 +41,8 @@ public sealed class test_opening : Screen
         }
         CancelAll();
         Close();
-        Pending.Feature("survival show");
+        if (!Campaign.OpenFirstScreen(SurvivalShow.Episode))
+            Pending.Feature("survival show");
     }
 
     [Template("Prefab/test_opening")]
@@ -49,7 +51,7 @@ public sealed class test_opening : Screen
             .With(
                 Kit.Icon(Icons.Tv, 620).At(0, 560).Bobbing(),
                 Kit.Title(UiExtension.TextMap("PRODUCING")).At(0, 80),
-                Kit.Outlined(Text.Of(Screens.Developer.Episode, PeopleKeys.PduMonthInt.Value + 1)).At(0, -80),
+                Kit.Outlined(Text.Of(Screens.Developer.Episode, SurvivalShow.Episode + 1)).At(0, -80),
                 broa_img = Kit.Bar(Palette.Sun, 1300, 96).At(0, -280),
                 Kit.DangerButton(Text.Of(Screens.Developer.ResetShow), Btn_ResetPdu, 760).At(0, -700)
             );

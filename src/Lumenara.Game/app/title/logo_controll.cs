@@ -1,5 +1,6 @@
 using Lumenara.Game.Main;
 using Lumenara.Game.Online;
+using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.App;
 
@@ -43,8 +44,8 @@ public sealed partial class logo_controll : Screen
             return;
         ChangeAccount = true;
         Close();
-        if (DeveloperKeys.PduFinish.Value == 1)
-            Pending.Feature("survival show");
+        if (SurvivalShow.EpisodeOpen)
+            Campaign.OpenEpisode();
         if (TitleKeys.StartSelection.Value == 1)
             Pending.Feature("selection broadcast");
         date_controll.weather_controll();

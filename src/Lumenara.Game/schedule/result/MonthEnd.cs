@@ -1,6 +1,7 @@
 using Lumenara.Game.Fandom;
 using Lumenara.Game.Incidents;
 using Lumenara.Game.Main;
+using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.Schedule;
 
@@ -77,7 +78,7 @@ public static partial class MonthEnd
     public static void OpenShows()
     {
         if (SurvivalShow.IsRunning)
-            Open("survival show");
+            Main_controll.Live?.After(0, Campaign.OpenEpisode);
         else if (Tutorial_controll.Finished && (Calendar.OperatingMonth == 1 || Rng.Range(0, 2) == 0))
             Open("broadcast shows");
         if (ResultKeys.SelectMonthInt.Value > 0)
@@ -93,7 +94,7 @@ public static partial class MonthEnd
         if (SurvivalShow.DebutMonthsLeft is < 1 or > DebutMonths)
             return;
         SurvivalShow.DebutMonthsLeft--;
-        Open("survival show");
+        Main_controll.Live?.After(0, () => Windows.Open<pdu_money_get>());
     }
 
     /// <summary>After the tap that closed the month, since the player has not asked for the show.</summary>

@@ -24,6 +24,9 @@ public static partial class Text
     /// <summary>Street-casting dialogue, trait and position words.</summary>
     public static TextTable Downtown { get; } = new("lang_DownTown");
 
+    /// <summary>The survival show's rivals: men's names in rows 0 to 36, women's in 37 to 73.</summary>
+    public static TextTable ContestantNames { get; } = new("langua_Produ_name");
+
     static Dictionary<string, Dictionary<string, string>> Keyed => keyed ??= ReadKeyed();
 
     /// <summary>A row of the main table.</summary>

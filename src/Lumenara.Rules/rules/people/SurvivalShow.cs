@@ -1,33 +1,96 @@
 namespace Lumenara.Game.Rules;
 
-/// <summary>What the survival show means for the roster: whom it holds, and what they achieved.</summary>
+/// <summary>
+/// What the survival show means for the roster: whom it holds, and what they achieved. Its saved keys are declared
+/// here, so that the show's screens and the roster read the same ones.
+/// </summary>
+[SavedKeys]
 public static class SurvivalShow
 {
+    /// <summary>Five episodes, 0 to 4; the counter names the one that opens next.</summary>
+    public const int FinalEpisode = 4;
+
+    const string RunningSeason = "a season in progress is never carried into another game";
+
+    public static Key<int> SeasonKey => PeopleKeys.ProduStaticInt;
+    public static readonly Key<int> SpriteSetKey = Key.Int("pdu_N");
+    public static Key<int> EpisodeKey => PeopleKeys.PduMonthInt;
+
+    /// <summary>1 while an episode is open, so that the title replays it.</summary>
+    public static readonly Key<int> EpisodeOpenKey = Key.Int("pdu_finish").NotSaved(RunningSeason);
+
+    public static Key<string> ContestantKey => PeopleKeys.ProduSelectTRN;
+    public static readonly Key<int> BonusKey = Key.Int("bonus_point").NotSaved(RunningSeason);
+    public static readonly Key<string> ContestantNameKey = Key.Text("PduMyTR_Name").NotSaved(RunningSeason);
+    public static readonly Key<int> ContestantClassKey = Key.Int("PduMyTR_Rank").NotSaved(RunningSeason);
+    public static readonly Key<string> OtherCentreKey = Key.Text("OtherCenterNumber").NotSaved(RunningSeason);
+    public static readonly KeyFamily<string> RankInfo = Key.Texts("Pdu_Rank_Info_{0}").NotSaved(RunningSeason);
+    public static readonly KeyFamily<string> MyTeamInfo = Key.Texts("Pdu_MyteamInfo_{0}").NotSaved(RunningSeason);
+
+    // The season's field: one record per contestant number, written by the opening and deleted by the endings.
+    public static readonly KeyFamily<int> FieldNumber = Key.Ints("PduData_Number_{0}").NotSaved(RunningSeason);
+    public static readonly KeyFamily<string> FieldName = Key.Texts("PduData_Name_{0}").NotSaved(RunningSeason);
+    public static readonly KeyFamily<int> FieldClass = Key.Ints("PduData_Rank_{0}").NotSaved(RunningSeason);
+
+    public static Key<int> DebutKey => PeopleKeys.PduNowDebut;
+    public static Key<string> DebutantKey => PeopleKeys.PduNowDebutN;
+    public static KeyFamily<string> BestRank => PeopleKeys.BESTRank;
+
     public static int Season
     {
-        get => PeopleKeys.ProduStaticInt.Get(1);
-        set => PeopleKeys.ProduStaticInt.Value = value;
+        get => SeasonKey.Get(1);
+        set => SeasonKey.Value = value;
     }
 
-    public static bool IsRunning => PeopleKeys.PduMonthInt.Value > 0;
+    /// <summary>Odd seasons are women's, even seasons men's.</summary>
+    public static bool IsMensSeason => Season % 2 == 0;
 
-    public static Idol? Contestant => Idol.Parse(PeopleKeys.ProduSelectTRN.Value);
+    /// <summary>The sprite set that the broadcast station chose for the season: 1 or 2.</summary>
+    public static int SpriteSet
+    {
+        get => SpriteSetKey.Get(1);
+        set => SpriteSetKey.Value = value;
+    }
+
+    /// <summary>The episode that opens next; 0 also while no season runs.</summary>
+    public static int Episode
+    {
+        get => EpisodeKey.Value;
+        set => EpisodeKey.Value = value;
+    }
+
+    public static bool EpisodeOpen
+    {
+        get => EpisodeOpenKey.Value == 1;
+        set => EpisodeOpenKey.Value = value ? 1 : 0;
+    }
+
+    public static bool IsRunning => Episode > 0;
+
+    public static Idol? Contestant => Idol.Parse(ContestantKey.Value);
 
     /// <summary>The paid months left of the winner's debut.</summary>
     public static int DebutMonthsLeft
     {
-        get => PeopleKeys.PduNowDebut.Value;
-        set => PeopleKeys.PduNowDebut.Value = value;
+        get => DebutKey.Value;
+        set => DebutKey.Value = value;
     }
 
     /// <summary>The winner, during the months of the debut.</summary>
-    public static Idol? Debutant => DebutMonthsLeft > 0 ? Idol.Parse(PeopleKeys.PduNowDebutN.Value) : null;
+    public static Idol? Debutant => DebutMonthsLeft > 0 ? Idol.Parse(DebutantKey.Value) : null;
 
     /// <summary>The trainee who cannot join a group for now.</summary>
     public static Idol? Engaged => IsRunning ? Contestant : Debutant;
 
+    /// <summary>A new game or a restored one has no season running, nor an episode to replay, nor its points.</summary>
+    public static void Clear()
+    {
+        EpisodeOpenKey.Delete();
+        BonusKey.Delete();
+    }
+
     public static bool Holds(Idol idol) => idol == Contestant || idol == Debutant;
 
     public static (string Season, string Rank)? BestResult(Idol idol) =>
-        PeopleKeys.BESTRank[idol].Value.Split('/') is [var season, var rank, ..] ? (season, rank) : null;
+        BestRank[idol.Number].Value.Split('/') is [var season, var rank, ..] ? (season, rank) : null;
 }

@@ -1,0 +1,96 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Survival;
+
+/// <summary>
+/// What a season keeps in memory between its screens, and the moves that every episode shares: how an episode
+/// opens, which screen it starts with, and how its closing screen hands the office back.
+/// </summary>
+public static class Campaign
+{
+    /// <summary>The season's bonus points as the screens raise them; the key keeps them at the episodes' chosen moments.</summary>
+    public static int Bonus { get; set; }
+
+    /// <summary>The article bought in the latest prompt, paid when its episode closes; 0 when none was bought.</summary>
+    public static long ArticlePrice { get; set; }
+
+    /// <summary>The player's position in the latest ranking, 1-based; 0 before one.</summary>
+    public static int ResultRank { get; set; }
+
+    /// <summary>The ranking of episodes 2 to 4 as it stands, best first; the order chart and the prompts read it.</summary>
+    public static List<Contestant> Ranking { get; set; } = [];
+
+    /// <summary>The colour stage's result, best first; its first 13 go to the final.</summary>
+    public static List<Contestant> ColourStageResult { get; set; } = [];
+
+    const string RankChart = "Prefab/pdu_RankChart";
+
+    static readonly Dictionary<int, Func<Node?>> firstScreens = [];
+
+    public static void LoadBonus() => Bonus = SurvivalShow.BonusKey.Value;
+
+    public static void SaveBonus() => SurvivalShow.BonusKey.Value = Bonus;
+
+    /// <summary>Raises the points without ever wrapping round.</summary>
+    public static void AddBonus(long points) => Bonus = Saturating.ToInt(Saturating.Add(Bonus, points));
+
+    /// <summary>Each episode's subsystem names the screen that starts it.</summary>
+    public static void FirstScreen(int episode, Func<Node?> open) => firstScreens[episode] = open;
+
+    /// <summary>The card that starts the episode of the counter, from a month end, the station or the title.</summary>
+    public static void OpenEpisode() => Windows.Open<broa_opening>();
+
+    /// <summary>Opens the first screen of an episode; false when it has none (yet).</summary>
+    public static bool OpenFirstScreen(int episode) =>
+        firstScreens.TryGetValue(episode, out var open) && open() is not null;
+
+    /// <summary>
+    /// The rank chart of the first meeting and the camera test; until the stages have one, the episode goes straight
+    /// on to its prompt.
+    /// </summary>
+    public static void OpenRankChart()
+    {
+        if (Templates.Exists(RankChart))
+            Windows.Open(RankChart);
+        else
+            OpenPrompt();
+    }
+
+    /// <summary>The event prompt that follows the rank chart of the episode now running.</summary>
+    public static void OpenPrompt() => pdu_event.Open(SurvivalShow.Episode);
+
+    /// <summary>The centre vote that follows the prompt of episode 1.</summary>
+    public static void OpenCentreVote()
+    {
+        if (centreVote?.Invoke() is null)
+        {
+            Abandon(1);
+            Pending.Feature("survival show");
+        }
+    }
+
+    static Func<Node?>? centreVote;
+
+    public static void CentreVote(Func<Node?> open) => centreVote = open;
+
+    public static void HideOffice() => Main_controll.OFFICE_OBj?.Active = false;
+
+    public static void ShowOffice()
+    {
+        if (Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
+            office.Active = true;
+    }
+
+    /// <summary>The station's window stays beneath an episode until the episode closes.</summary>
+    public static void CloseStation() => Stage.Find("broadcasting(Clone)")?.Destroy();
+
+    /// <summary>
+    /// An episode whose screens cannot run closes onto the office rather than onto nothing, and is not replayed.
+    /// </summary>
+    public static void Abandon(int episode)
+    {
+        SurvivalShow.Episode = episode is >= 0 and <= SurvivalShow.FinalEpisode ? episode : 0;
+        SurvivalShow.EpisodeOpen = false;
+        ShowOffice();
+    }
+}

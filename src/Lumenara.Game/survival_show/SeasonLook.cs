@@ -1,0 +1,45 @@
+namespace Lumenara.Game.Survival;
+
+/// <summary>How the season's people look: rivals' heads and the contest uniform by season, the player's own head.</summary>
+public static class SeasonLook
+{
+    public const string HostHead = "Character/Idols/Idol_Hair/mh_s_34_b";
+    const string RivalHeads = "broadcasting/pdu_hair/";
+    const string Clothes = "Character/Idols/Idol_Clo/";
+
+    /// <summary>The uniform of a women's or a men's season, "_a" the body and "_d" the legs.</summary>
+    public static string Uniform(bool mens) => Clothes + (mens ? "mc_p_4" : "fc_p_11");
+
+    public static string RivalHead(int number, bool mens) => RivalHeads + (mens ? "m_" : "w_") + number;
+
+    /// <summary>The portrait's own name, by which the stages find a contestant's figure.</summary>
+    public static string RivalHeadName(int number, bool mens) => (mens ? "m_" : "w_") + number;
+
+    /// <summary>The trainee's wardrobe hair when it wears one, else its first hair.</summary>
+    public static HeadViews OwnHead(Idol idol) => Look.Of(idol).Head;
+
+    public static string HeadOf(Contestant contestant, bool mens) =>
+        contestant.IsPlayer && SurvivalShow.Contestant is { } own
+            ? OwnHead(own).Front
+            : RivalHead(contestant.Number, mens);
+
+    /// <summary>The name as shown: the trainee's own for the player's contestant.</summary>
+    public static string NameOf(Contestant contestant) =>
+        contestant.IsPlayer ? SurvivalShow.Contestant?.Name ?? "" : contestant.Name;
+
+    /// <summary>"Name(A)".</summary>
+    public static string Label(Contestant contestant) => $"{NameOf(contestant)}({contestant.Letter})";
+
+    /// <summary>A contestant in the season's uniform, with its own head.</summary>
+    public static Figure FigureOf(Contestant contestant, bool mens)
+    {
+        var head =
+            contestant.IsPlayer && SurvivalShow.Contestant is { } own
+                ? OwnHead(own)
+                : HeadViews.Fixed(RivalHead(contestant.Number, mens));
+        return new Figure(new Look(head, BodyViews.Turning(Uniform(mens)))).Named(HeadOf(contestant, mens));
+    }
+
+    public static Figure Host() =>
+        new(new Look(HeadViews.Turning("Character/Idols/Idol_Hair/mh_s_34"), BodyViews.Turning(Clothes + "mc_s_3")));
+}

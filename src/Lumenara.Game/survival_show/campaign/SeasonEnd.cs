@@ -1,0 +1,41 @@
+namespace Lumenara.Game.Survival;
+
+/// <summary>How a season ends: the result kept on the trainee, the campaign cleared, and a winner's debut income.</summary>
+public static class SeasonEnd
+{
+    public const int DebutMonths = 6;
+    public const long DebutMoney = 2_000_000_000;
+    public const int DebutEmeralds = 10;
+
+    /// <summary>
+    /// Stores the result and clears the season. The contestant's number is kept for the debut before the key is
+    /// emptied, and a new season can start at once.
+    /// </summary>
+    public static void Record(bool won)
+    {
+        SurvivalShow.Episode = 0;
+        Campaign.Bonus = 0;
+        SurvivalShow.BonusKey.Value = 0;
+        var contestant = SurvivalShow.ContestantKey.Value;
+        if (won)
+        {
+            SurvivalShow.DebutMonthsLeft = DebutMonths;
+            SurvivalShow.DebutantKey.Value = contestant;
+        }
+        if (Idol.Parse(contestant) is { } idol)
+            SurvivalShow.BestRank[idol.Number].Value = $"{SurvivalShow.Season}/{Campaign.ResultRank}";
+        SurvivalShow.ContestantKey.Value = "";
+        SurvivalShow.EpisodeOpen = false;
+        SeasonField.Delete();
+    }
+
+    /// <summary>One month end of the debut: money and emeralds while months are left, none after.</summary>
+    public static bool PayDebutMonth()
+    {
+        if (SurvivalShow.DebutMonthsLeft <= 0)
+            return false;
+        Wallet.Earn(Currency.Emeralds, DebutEmeralds);
+        Wallet.Earn(Currency.Money, DebutMoney);
+        return true;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lumenara.Game.Survival;
+
+public sealed partial class broa_opening
+{
+    Image broa_obj1 = null!;
+    Image broa_obj2 = null!;
+    Label title_text = null!;
+    Label ep_text = null!;
+    Label count_text = null!;
+    Bar broa_img = null!;
+
+    [Template("Prefab/broa_opening")]
+    Node Build() =>
+        Kit.Backdrop(Palette.Violet)
+            .With(
+                broa_obj2 = new Image("broad_0").At(0, 640).Scaled(1.3f).Faded(0.25f),
+                broa_obj1 = new Image("broad_0").At(0, 560).Scaled(1.05f).Bobbing(),
+                title_text = Kit.Title("", 1500).At(0, 540),
+                ep_text = Kit.Outlined("", 1500, 88).Colored(Palette.Lemon).At(0, -20),
+                broa_img = Kit.Bar(Palette.Sun, 1300, 96).At(0, -260),
+                count_text = Kit.Outlined("", 400, 64).At(0, -400),
+                // Hidden in a corner: five presses clear a season that cannot go on.
+                new Button(Btn_ResetPdu)
+                    .Named("btn_reset")
+                    .Sized(220)
+                    .At(-820, -1500)
+            );
+}

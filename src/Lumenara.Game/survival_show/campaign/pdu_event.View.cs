@@ -1,0 +1,52 @@
+namespace Lumenara.Game.Survival;
+
+public sealed partial class pdu_event
+{
+    readonly List<Node> buttons = [];
+
+    Window window = null!;
+    Label manager_text = null!;
+    Label content_text = null!;
+    Node manager_talk_box = null!;
+    Label yes_Text = null!;
+    Label yes_talk_box = null!;
+    KitButton yes = null!;
+    Node need_money_obj = null!;
+    Node offer = null!;
+    Label need_money = null!;
+
+    [Template("Prefab/pdu_event")]
+    Node Build()
+    {
+        window = Kit.Window(Text.Row(Rows.Manager), null, 1740, 2300, y: -80);
+        window.With(
+            Kit.Portrait(700, 760, Palette.Mint).At(-420, 460).With(Figure.Manager().Scaled(1.35f).At(0, -60)),
+            manager_talk_box = Kit.Panel(860, 560, Palette.White)
+                .At(390, 480)
+                .With(manager_text = Kit.Paragraph("", 760, 480, 60)),
+            Kit.Panel(1540, 620).At(0, -260).With(content_text = Kit.Paragraph("", 1420, 560, 64).Named("content_text"))
+        );
+        // Groups 1 to 7: next, next, next (before the centre vote), the offer, then the vote's three announcements.
+        Action[] steps = [next_1, NextAfterComment, next_2, () => { }, btn_opening_2, btn_opening_3, _Exit];
+        foreach (var (index, step) in steps.Index())
+        {
+            var node = window.Add(new Node($"btn_{index + 1}").At(0, window.FooterY));
+            buttons.Add(node);
+            if (index != 3)
+                node.Add(Kit.PrimaryButton(Text.Row(Rows.Next), step));
+        }
+        offer = window
+            .Add(new Node("offer").At(0, window.FooterY))
+            .With(
+                yes_talk_box = Kit.Body("", 1400, 64).At(0, 330),
+                yes_Text = Kit.Chip(Icons.Money, "", 640).At(-380, 170).Label,
+                yes = Kit.PrimaryButton(UiExtension.TextMap("BONUS POINT"), btn_yes, 700, 220)
+                    .Named("btn_yes")
+                    .At(-380, -20),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), btn_no, 620, 220).Named("btn_no").At(380, -20)
+            );
+        need_money_obj = window.Add(Kit.Tag("", Palette.Cherry, 900).Named("need_money").At(0, -700).PoppingIn());
+        need_money = ((Captioned)need_money_obj).Label;
+        return window;
+    }
+}

@@ -1,0 +1,28 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Survival;
+
+/// <summary>A month end of a debut: the money and emeralds it brings, or the closing word once it is over.</summary>
+public sealed partial class pdu_money_get : Screen
+{
+    const float Shown = 4;
+
+    public override bool HoldsIncidents => false;
+
+    public override void OnBack() => Close();
+
+    protected override void OnStart()
+    {
+        var paid = SeasonEnd.PayDebutMonth();
+        (e_t.Parent!.Active, m_t.Parent!.Active, end_t.Active) = (paid, paid, !paid);
+        if (paid)
+        {
+            audio_controll.cha_ching();
+            e_t.Text = $"+{SeasonEnd.DebutEmeralds}";
+            m_t.Text = "+" + Amounts.Price(SeasonEnd.DebutMoney);
+        }
+        else
+            end_t.Text = Text.Row(Rows.DebutEnded);
+        After(Shown, Close);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Lumenara.Game.Survival;
+
+public sealed partial class pdu_opening
+{
+    /// <summary>Seven steps of the pyramid, from the top: how many stand on each, and where its floor is.</summary>
+    static readonly (int Count, float Floor, float Width)[] Steps =
+    [
+        (1, 646, 300),
+        (3, 476, 520),
+        (4, 306, 760),
+        (5, 136, 980),
+        (6, -34, 1200),
+        (7, -204, 1430),
+        (9, -374, 1660),
+    ];
+
+    Image StageImg = null!;
+    Node TraineeParent = null!;
+    Node Panel = null!;
+    Node Panel2 = null!;
+    Node pelmo = null!;
+    TalkBox talk_box = null!;
+    Node talk_box2 = null!;
+
+    [Template("Prefab/pdu_opening")]
+    Node Build() =>
+        Kit.Backdrop(Palette.Night)
+            .With(
+                StageImg = new Image("broadcasting/pdu_0_1").Sized(Stage.Size),
+                TraineeParent = new Node("TraineeParent"),
+                pelmo = SeasonLook.Host().Named("pelmo").Scaled(1.3f).StandingAt(-600, -1000),
+                Panel = Kit.Ribbon(broa_opening.EpisodeTitle(0) ?? "").Named("Panel").At(0, 1320),
+                Panel2 = new Node("Panel2").With(
+                    Kit.Dim(),
+                    new Image("broad_0").At(0, 300),
+                    Kit.Title(Text.Row(Rows.OpeningHostWelcome + 4), 1500).At(0, -280)
+                ),
+                talk_box2 = Kit.Bubble(Text.Row(Rows.OpeningCamerasRolling), 900, 200, -200)
+                    .Named("talk_box2")
+                    .At(380, 980),
+                talk_box = new TalkBox().At(0, -1280),
+                Kit.CloseButton(Btn_Exit).At(820, 1320)
+            );
+
+    /// <summary>The 35 on the pyramid, in slot order from the top step down.</summary>
+    void Seat()
+    {
+        var slot = 0;
+        foreach (var (count, floor, width) in Steps)
+            for (var place = 0; place < count; place++, slot++)
+            {
+                var x = count == 1 ? 0 : -width / 2 + width * place / (count - 1);
+                var figure = SeasonLook.FigureOf(Field[slot], mens).Scaled(0.62f).StandingAt(x, floor);
+                figures.Add(figure);
+                TraineeParent.Add(figure);
+            }
+    }
+}
