@@ -156,7 +156,8 @@ public sealed record ProductionKind
     public IReadOnlyList<Stat> Fields => Saved.Fields;
 
     /// <summary>The kind of production that one of its screens' templates belongs to.</summary>
-    public static ProductionKind OfTemplate(string path) => path.Contains("PlayTv", StringComparison.OrdinalIgnoreCase) ? Film : Album;
+    public static ProductionKind OfTemplate(string path) =>
+        path.Contains("PlayTv", StringComparison.OrdinalIgnoreCase) ? Film : Album;
 
     sealed class AlbumStore : ISavedProduction
     {

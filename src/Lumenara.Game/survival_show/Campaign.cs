@@ -23,6 +23,12 @@ public static class Campaign
     /// <summary>The colour stage's result, best first; its first 13 go to the final.</summary>
     public static List<Contestant> ColourStageResult { get; set; } = [];
 
+    /// <summary>The player's concept team in episode 2: 1 cool, 2 cute, 3 pretty, 4 sexy; 0 before the choice.</summary>
+    public static int MyConcept { get; set; }
+
+    public const string ConceptStage = "Prefab/pdu_stage2";
+    public const string ColourStage = "Prefab/pdu_stage3";
+
     const string RankChart = "Prefab/pdu_RankChart";
 
     static readonly Dictionary<int, Func<Node?>> firstScreens = [];
@@ -54,6 +60,18 @@ public static class Campaign
             Windows.Open(RankChart);
         else
             OpenPrompt();
+    }
+
+    /// <summary>A stage of the episode; until the stages have it, the episode closes onto the office and waits.</summary>
+    public static void OpenStage(string template, int episode)
+    {
+        if (Templates.Exists(template))
+            Windows.Open(template);
+        else
+        {
+            Abandon(episode);
+            Pending.Feature("survival show");
+        }
     }
 
     /// <summary>The event prompt that follows the rank chart of the episode now running.</summary>

@@ -53,3 +53,25 @@ public class MeetingDrawTests : GameFixture
         Assert.Null(MeetingDraw.Remark(0));
     }
 }
+
+public class ConceptTeamsTests : GameFixture
+{
+    [Fact]
+    public void ThirtyFiveRivalsFillTheFourTeamsWithoutOverfillingOneAndTheSaveReadsBack()
+    {
+        var teams = new ConceptTeams();
+        for (var number = 0; number < 35; number++)
+        {
+            var team = teams.DrawForRival();
+            Assert.NotNull(teams.Join(team, new Contestant(5, number, number == 7 ? "" : $"R{number}", 9, true)));
+        }
+        teams.Save();
+        var loaded = ConceptTeams.Load();
+
+        Assert.Equal(35, Enumerable.Range(1, 4).Sum(team => loaded[team].Count));
+        Assert.All(Enumerable.Range(1, 4), team => Assert.InRange(loaded[team].Count, 0, ConceptTeams.Most));
+        Assert.Null(teams.Join(Enumerable.Range(1, 4).First(teams.IsFull), new Contestant(5, 40, "Late")));
+        Assert.Equal(teams.PlayersTeam, loaded.PlayersTeam);
+        Assert.DoesNotContain(loaded[loaded.PlayersTeam], member => member.Scored);
+    }
+}

@@ -11,7 +11,9 @@ public sealed partial class produ_result_controll
     Node Build(string path)
     {
         var film = path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase);
-        (line, account) = film ? (SalesLine.Film, new AlbumAccount(SalesLine.Film)) : (SalesLine.Album, new AlbumAccount());
+        (line, account) = film
+            ? (SalesLine.Film, new AlbumAccount(SalesLine.Film))
+            : (SalesLine.Album, new AlbumAccount());
         var window = Kit.Window(
             film ? Text.Of(Screens.Film.Result) : Text.Row(Rows.AlbumResult),
             exit,

@@ -33,7 +33,13 @@ public sealed partial class album_completion_controll
 
     /// <summary>The total, beside the grade of the members' average.</summary>
     Node AbilityScore(Stat field) =>
-        Score(Icons.Of(field), AlbumRows.NameOf(field), Saved.Total(field), Grade.Of(Saved.Average(field)), Palette.Butter);
+        Score(
+            Icons.Of(field),
+            AlbumRows.NameOf(field),
+            Saved.Total(field),
+            Grade.Of(Saved.Average(field)),
+            Palette.Butter
+        );
 
     Node ConceptScore(Concept concept) =>
         Score(

@@ -13,20 +13,10 @@ public sealed record SalesLine
         Countdown = SalesKeys.TestTime,
         Run = SalesKeys.TestTime2,
         PreOrders = SalesKeys.PreOrders,
-        Weeks =
-        [
-            SalesKeys.Records,
-            SalesKeys.Music,
-            SalesKeys.Views,
-        ],
+        Weeks = [SalesKeys.Records, SalesKeys.Music, SalesKeys.Views],
         Profit = SalesKeys.TTotalProfitString,
         Marks = SalesKeys.Ranks,
-        Early =
-        [
-            SalesKeys.EarlyRecords,
-            SalesKeys.EarlyMusic,
-            SalesKeys.EarlyViews,
-        ],
+        Early = [SalesKeys.EarlyRecords, SalesKeys.EarlyMusic, SalesKeys.EarlyViews],
         Score = () => SavedAlbum.Score,
         Table = SalesTable.For,
     };
@@ -38,12 +28,7 @@ public sealed record SalesLine
         Countdown = SalesKeys.FilmTime,
         Run = SalesKeys.FilmTime2,
         PreOrders = SalesKeys.PreSales,
-        Weeks =
-        [
-            SalesKeys.Tickets,
-            SalesKeys.Buzz,
-            SalesKeys.Clicks,
-        ],
+        Weeks = [SalesKeys.Tickets, SalesKeys.Buzz, SalesKeys.Clicks],
         Profit = SalesKeys.FilmProfit,
         Ratings = SalesKeys.Ratings,
         Score = () => SavedFilm.Score,

@@ -53,7 +53,10 @@ public sealed class SalesRun
         sold =
         [
             .. line.Weeks.Select(weeks =>
-                Enumerable.Range(0, Weeks).Select(week => Numbers.ParseLong(SalesLine.WeekOf(weeks, week).Value)).ToArray()
+                Enumerable
+                    .Range(0, Weeks)
+                    .Select(week => Numbers.ParseLong(SalesLine.WeekOf(weeks, week).Value))
+                    .ToArray()
             ),
         ];
         test_time =

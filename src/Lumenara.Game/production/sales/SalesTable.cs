@@ -98,7 +98,17 @@ public sealed record SalesTable(
     ];
 
     /// <summary>A film that is taken off at once gets one rating for all four weeks, in tenths.</summary>
-    static readonly DrawRange[] FinishRatings = [(0, 10), (10, 20), (20, 50), (40, 70), (60, 90), (90, 95), (93, 97), (95, 100)];
+    static readonly DrawRange[] FinishRatings =
+    [
+        (0, 10),
+        (10, 20),
+        (20, 50),
+        (40, 70),
+        (60, 90),
+        (90, 95),
+        (93, 97),
+        (95, 100),
+    ];
 
     /// <summary>The tenths of a week's rating for the ticket sales before it, as a share of the scale.</summary>
     // csharpier-ignore

@@ -32,13 +32,14 @@ static class SalesWords
 
     /// <summary>A stream as the film's strip and result name it: tickets, buzz and views.</summary>
     public static string CaptionIn(this SalesStream stream, SalesLine line) =>
-        !line.IsFilm ? stream.Caption
-        : stream switch
-        {
-            SalesStream.Records => Text.Row(Rows.FilmBoxOffice),
-            SalesStream.Music => Text.Row(Rows.FilmBuzz),
-            _ => Text.Row(Rows.VideoViews),
-        };
+        !line.IsFilm
+            ? stream.Caption
+            : stream switch
+            {
+                SalesStream.Records => Text.Row(Rows.FilmBoxOffice),
+                SalesStream.Music => Text.Row(Rows.FilmBuzz),
+                _ => Text.Row(Rows.VideoViews),
+            };
 
     public static (Sprite Icon, SKColor Color) EmblemIn(this SalesStream stream, SalesLine line) =>
         line.IsFilm && stream == SalesStream.Records ? (Icons.Ticket, Palette.Cherry)

@@ -36,7 +36,9 @@ public sealed partial class album_sell_controll
     [Template(FilmTemplate)]
     Node Build(string path)
     {
-        run = new SalesRun(path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase) ? SalesLine.Film : SalesLine.Album);
+        run = new SalesRun(
+            path.Equals(FilmTemplate, StringComparison.OrdinalIgnoreCase) ? SalesLine.Film : SalesLine.Album
+        );
         return new Node().With(
             board = new Node("panel").With(
                 Kit.Panel(StripWidth, 1240).Blocking().At(0, 150),
@@ -109,7 +111,11 @@ public sealed partial class album_sell_controll
         ];
         streams[stream] = (total, weeks);
         return new Node()
-            .With(Kit.Icon(icon, 80).At(-862, 0), RowLabel(() => stream.CaptionIn(run.Line), 320).LeftAt(-810, 0), total)
+            .With(
+                Kit.Icon(icon, 80).At(-862, 0),
+                RowLabel(() => stream.CaptionIn(run.Line), 320).LeftAt(-810, 0),
+                total
+            )
             .With(weeks);
     }
 

@@ -27,6 +27,23 @@ public static class SurvivalShow
     public static readonly KeyFamily<string> RankInfo = Key.Texts("Pdu_Rank_Info_{0}").NotSaved(RunningSeason);
     public static readonly KeyFamily<string> MyTeamInfo = Key.Texts("Pdu_MyteamInfo_{0}").NotSaved(RunningSeason);
 
+    /// <summary>The concept teams of episode 2, cool, cute, pretty and sexy: each member's record, and the sizes.</summary>
+    public static readonly KeyFamily<string>[] ConceptTeams =
+    [
+        Key.Texts("Cool_team{0}").NotSaved(RunningSeason),
+        Key.Texts("Cute_team{0}").NotSaved(RunningSeason),
+        Key.Texts("Pretty_team{0}").NotSaved(RunningSeason),
+        Key.Texts("Sexy_team{0}").NotSaved(RunningSeason),
+    ];
+
+    public static readonly Key<int>[] ConceptTeamSizes =
+    [
+        Key.Int("cool_p").NotSaved(RunningSeason),
+        Key.Int("cute_p").NotSaved(RunningSeason),
+        Key.Int("pretty_p").NotSaved(RunningSeason),
+        Key.Int("sexy_p").NotSaved(RunningSeason),
+    ];
+
     // The season's field: one record per contestant number, written by the opening and deleted by the endings.
     public static readonly KeyFamily<int> FieldNumber = Key.Ints("PduData_Number_{0}").NotSaved(RunningSeason);
     public static readonly KeyFamily<string> FieldName = Key.Texts("PduData_Name_{0}").NotSaved(RunningSeason);
