@@ -102,6 +102,8 @@ public sealed partial class allcon_2
 
     public void group_btn_on()
     {
+        if (picking != null)
+            CloseIdolPick();
         tabs.Selected = 0;
         group_scroll.Active = true;
         unit_scoll.Active = false;
