@@ -1,5 +1,6 @@
 using Lumenara.Game.Bridge;
 using Lumenara.Game.Main;
+using Lumenara.Game.Places;
 using Lumenara.Game.Shops;
 
 namespace Lumenara.Game.App;
@@ -73,7 +74,11 @@ public sealed partial class notice_controll : Screen
 
     public void btn_5() => Windows.Open("Prefab/BeautyShop", Windows.MoneyPanel);
 
-    public void btn_city() => Pending.Feature("city");
+    public void btn_city()
+    {
+        Close();
+        CITY_controll.Enter();
+    }
 
     /// <summary>Opens the makers' page, which counts as the day's share.</summary>
     public void ShareTarvokel()

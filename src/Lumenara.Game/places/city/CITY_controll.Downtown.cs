@@ -104,7 +104,7 @@ public sealed partial class CITY_controll
             );
             stage.Add(
                 new Button(taps[k])
-                    .Named($"trainee_{k + 1}")
+                    .Named($"trainee_{DowntownEntry.Trainees[k]}")
                     .Sized(230, 520)
                     .At(x, y + 40)
                     .With(trainee[k] = Figure.Trainee(DowntownEntry.Trainees[k]).Scaled(0.95f).At(0, 40))

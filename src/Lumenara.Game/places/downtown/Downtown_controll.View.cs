@@ -48,11 +48,12 @@ public sealed partial class Downtown_controll
     Node Build()
     {
         director = Figure.Manager().Scaled(0.62f).At(0, 60);
-        CD_obj = new Node(CastingDirector.Name).Sized(120, 90).At(0, -450).With(director);
+        CD_obj = new Node(CastingDirector.Name).Sized(120, 90).At(0, -400).With(director);
         CD_obj.Attach(new Collider(NPC_0.Space, isTrigger: true));
         CD_obj.Attach(new CastingDirector(this));
         var joystick = new Node("JoyStick")
             .Sized(400, 400)
+            .Blocking()
             .At(560, -1330)
             .With(new Image("downtown/joystick").OnOrigin(), new Image("downtown/knob").OnOrigin().Named("Stick"));
         _JoyStick = joystick.Attach(new JoyStick(this));
