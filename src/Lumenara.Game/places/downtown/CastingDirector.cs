@@ -51,6 +51,9 @@ public sealed class CastingDirector(Downtown_controll street) : Controller
                 break;
             case Engine.Touch.Stay:
                 street.Coll_Stay = true;
+                // Leaving one border while still on another would otherwise hold the street for good.
+                if (!street.Garo_Move && !street.Sero_Move)
+                    (street.Garo_Move, street.Sero_Move) = (name == HorizontalWall, name == VerticalWall);
                 break;
             case Engine.Touch.End when name != "NPC":
                 (street.Coll_Stay, street.Garo_Move, street.Sero_Move) = (false, false, false);
