@@ -115,7 +115,9 @@ public sealed partial class CITY_controll
         var profile = Kit.Card(1500, 560).At(0, -460);
         for (var line = 0; line < profile_text.Length; line++)
             profile.Add(
-                profile_text[line] = Kit.Body("", 680).Named($"profile_text_{line}").LeftAt(line % 2 == 0 ? -700 : 40, 170 - 170 * (line / 2))
+                profile_text[line] = Kit.Body("", 680)
+                    .Named($"profile_text_{line}")
+                    .LeftAt(line % 2 == 0 ? -700 : 40, 170 - 170 * (line / 2))
             );
         return window.With(
             content_text = Kit.Paragraph("", 1500, 220, 56).At(0, 940),
