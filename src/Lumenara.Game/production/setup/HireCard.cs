@@ -41,7 +41,7 @@ public abstract class HireCard : ChoiceCard
         caption.Text = Offer.Member?.StageName ?? $"{Text.Of(Interface.Lv)} {Offer.Level + 1}";
         Budget_t.Text = Numbers.Grouped(Offer.Price) + text_controll.G_text;
         Point_t.Text = "+" + Numbers.Grouped(Offer.Points);
-        Major_Icon.Sprite = Icons.Of(Offer.Field);
+        Major_Icon.Sprite = Icons.Of(Offer.AddsTo);
         set_item.Active = Offer.IsMaster;
     }
 
