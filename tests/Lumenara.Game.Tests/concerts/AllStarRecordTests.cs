@@ -75,4 +75,14 @@ public class AllStarRecordTests : GameFixture
 
         Assert.Equal(average, AllStarUnits.AverageFans([.. Enumerable.Range(0, fans.Length)]));
     }
+
+    [Theory]
+    [InlineData(1, "Sh_p_11", true)]
+    [InlineData(2, "Sh_p_11", false)]
+    [InlineData(2, "Sh_ct_10", true)]
+    [InlineData(3, "Sh_s_922", false)]
+    [InlineData(4, "Sh_s_922", true)]
+    [InlineData(10, "Sh_p_19", true)]
+    public void TheGroupListMovesOnlyItsOwnSpecialHair(int group, string hair, bool moves) =>
+        Assert.Equal(moves, allcon_2.AnimatedHairOfGroup(group).Contains(hair));
 }

@@ -92,7 +92,7 @@ public sealed partial class allcon_2
     }
 
     /// <summary>Which special hair moves on the group list's figures; the first groups' rows are crowded.</summary>
-    static IReadOnlySet<string> AnimatedHairOfGroup(int g) =>
+    internal static IReadOnlySet<string> AnimatedHairOfGroup(int g) =>
         g switch
         {
             1 or 3 => SpecialLayers.LongAnimatedHair,
@@ -164,7 +164,7 @@ public sealed partial class allcon_2
         var shown = Math.Min(members.Count, AllStarUnits.MostMembers);
         for (var i = 0; i < shown; i++)
         {
-            var figure = new Figure(Look.Of(members[i]) with { AnimatedHair = animatedHair });
+            var figure = AllStarFigure.Of(members[i], animatedHair);
             places.Add(figure.Scaled(FigureScale).StandingAt(FigureX[shown][i], FigureFloor).Named($"idol/{i}"));
         }
     }
