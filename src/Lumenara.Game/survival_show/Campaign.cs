@@ -20,6 +20,9 @@ public static class Campaign
     /// <summary>The ranking of episodes 2 to 4 as it stands, best first; the order chart and the prompts read it.</summary>
     public static List<Contestant> Ranking { get; set; } = [];
 
+    /// <summary>The concept stage's result, best first, for the ranking of episode 2.</summary>
+    public static List<Contestant> ConceptStageResult { get; set; } = [];
+
     /// <summary>The colour stage's result, best first; its first 13 go to the final.</summary>
     public static List<Contestant> ColourStageResult { get; set; } = [];
 
@@ -30,6 +33,44 @@ public static class Campaign
     public const string ColourStage = "Prefab/pdu_stage3";
 
     const string RankChart = "Prefab/pdu_RankChart";
+    const string OrderChart = "Prefab/Pdu_OrderChart";
+
+    /// <summary>How many survive the ranking of episodes 2, 3 and 4.</summary>
+    public static int Survivors(int episode) =>
+        episode switch
+        {
+            2 => 21,
+            3 => 13,
+            _ => 7,
+        };
+
+    /// <summary>
+    /// After a ranking the order chart lists the survivors; until the stages have one, the ceremony goes straight on
+    /// to what its end button opens.
+    /// </summary>
+    public static void OpenOrderChart()
+    {
+        if (Templates.Exists(OrderChart))
+            Windows.Open(OrderChart);
+        else
+            AfterRanking();
+    }
+
+    /// <summary>The next prompt, the debut or the elimination, by whether the contestant is among the survivors.</summary>
+    public static void AfterRanking()
+    {
+        var episode = SurvivalShow.Episode;
+        var survived = Ranking.Take(Survivors(episode)).Any(contestant => contestant.IsPlayer);
+        if (episode >= SurvivalShow.FinalEpisode)
+            SurvivalShow.Episode = 0;
+        SaveBonus();
+        if (!survived)
+            Windows.Open<pdu_event_end>();
+        else if (episode >= SurvivalShow.FinalEpisode)
+            Windows.Open<pdu_event_win>();
+        else
+            pdu_event.Open(episode);
+    }
 
     static readonly Dictionary<int, Func<Node?>> firstScreens = [];
 

@@ -35,9 +35,7 @@ public sealed partial class pdu_opening
                     new Image("broad_0").At(0, 300),
                     Kit.Title(Text.Row(Rows.OpeningHostWelcome + 4), 1500).At(0, -280)
                 ),
-                talk_box2 = Kit.Bubble(Text.Row(Rows.OpeningCamerasRolling), 900, 200, -200)
-                    .Named("talk_box2")
-                    .At(380, 980),
+                talk_box2 = Kit.Bubble(Text.Row(Rows.GiveItEverything), 900, 200, -200).Named("talk_box2").At(380, 980),
                 talk_box = new TalkBox().At(0, -1280),
                 Kit.CloseButton(Btn_Exit).At(820, 1320)
             );

@@ -71,7 +71,7 @@ public sealed partial class pdu_opening : Screen
     {
         talk_box.Say(
             RandomRivalHead(),
-            TalkBox.Line(Text.Row(Rows.OpeningContestant), Text.Row(Rows.OpeningCamerasRolling))
+            TalkBox.Line(Text.Row(Rows.OpeningContestant), Text.Row(Rows.GiveItEverything))
         );
         talk_box2.Active = true;
         After(LineDelay, start_next_3);
