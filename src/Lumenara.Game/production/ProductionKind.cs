@@ -6,7 +6,7 @@ namespace Lumenara.Game.Production;
 public interface ISavedProduction
 {
     IReadOnlyList<Stat> Fields { get; }
-    int Number { get; }
+    int Number { get; set; }
     bool HasTitle { get; set; }
     string Title { get; set; }
     int Topic { get; set; }
@@ -72,7 +72,7 @@ public sealed record ProductionKind
 
     public static readonly ProductionKind Film = new()
     {
-        Saved = new FilmStore(),
+        Saved = SavedFilm.Now,
         SetupTemplate = "Prefab/PlayTv/TVPLAY",
         CardFolder = "Prefab/PlayTv/TV_",
         Heading = () => Text.Of(Screens.Film.Heading),
@@ -162,7 +162,11 @@ public sealed record ProductionKind
     sealed class AlbumStore : ISavedProduction
     {
         public IReadOnlyList<Stat> Fields => SavedAlbum.Fields;
-        public int Number => SavedAlbum.Number;
+        public int Number
+        {
+            get => SavedAlbum.Number;
+            set => SavedAlbum.Number = value;
+        }
 
         public bool HasTitle
         {
@@ -207,55 +211,5 @@ public sealed record ProductionKind
         public void Abandon() => SavedAlbum.Abandon();
 
         public void StartProduction(ProductionDraft draft, float verdict) => SavedAlbum.StartProduction(draft, verdict);
-    }
-
-    sealed class FilmStore : ISavedProduction
-    {
-        public IReadOnlyList<Stat> Fields => SavedFilm.Fields;
-        public int Number => SavedFilm.Number;
-
-        public bool HasTitle
-        {
-            get => SavedFilm.HasTitle;
-            set => SavedFilm.HasTitle = value;
-        }
-
-        public string Title
-        {
-            get => SavedFilm.Title;
-            set => SavedFilm.Title = value;
-        }
-
-        public int Topic
-        {
-            get => SavedFilm.Topic;
-            set => SavedFilm.Topic = value;
-        }
-
-        public Concept? MainConcept
-        {
-            get => SavedFilm.MainConcept;
-            set => SavedFilm.MainConcept = value;
-        }
-
-        public Concept? SubConcept
-        {
-            get => SavedFilm.SubConcept;
-            set => SavedFilm.SubConcept = value;
-        }
-
-        public bool RepeatsLast => SavedFilm.RepeatsLast;
-        public IReadOnlyList<Idol> Members => SavedFilm.Members;
-        public ConceptPoints Concepts => SavedFilm.Concepts;
-
-        public long Total(Stat field) => SavedFilm.Total(field);
-
-        public long Average(Stat field) => SavedFilm.Average(field);
-
-        public void BeginSetup() => SavedFilm.BeginSetup();
-
-        public void Abandon() => SavedFilm.Abandon();
-
-        public void StartProduction(ProductionDraft draft, float verdict) => SavedFilm.StartProduction(draft, verdict);
     }
 }

@@ -84,4 +84,61 @@ public sealed class FilmTests : RulesTest
         Prefs.SetInt("UnlockStyle", open);
         Assert.Equal(price, FilmTopics.PriceOf(topic));
     }
+
+    [Theory]
+    [InlineData(50_000, true, 95, 100)]
+    [InlineData(47_500, false, 85, 90)]
+    [InlineData(12_500, false, 20, 25)]
+    [InlineData(0, true, 5, 20)]
+    [InlineData(0, false, 0, 20)]
+    public void The_tickets_before_a_week_decide_its_rating(long tickets, bool first, int fromTenths, int toTenths)
+    {
+        var ratings = Enumerable.Range(0, 300).Select(_ => SalesTable.RatingFor(tickets, first)!.Value).ToList();
+        Assert.InRange(ratings.Min(), fromTenths / 10f, (toTenths - 1) / 10f);
+        Assert.InRange(ratings.Max(), fromTenths / 10f, (toTenths - 1) / 10f);
+        Assert.Null(SalesTable.RatingFor(-1, first));
+    }
+
+    [Theory]
+    [InlineData(6_400, 205, 2_500)]
+    [InlineData(6_401, 500, 5_000)]
+    [InlineData(700_000, 8_000, 15_000)]
+    public void A_film_sells_tickets_by_its_review_band(long score, int from, int to)
+    {
+        var film = SalesTable.ForFilm(score);
+        Assert.Equal(new DrawRange(from, to), film.Records[1]);
+        Assert.Equal(SalesTable.For(score).Music, film.Music);
+    }
+
+    [Fact]
+    public void A_film_taken_off_at_once_keeps_its_totals_in_its_weekly_sums_with_four_equal_ratings()
+    {
+        Prefs.SetString("journal_string", "700000");
+        Prefs.SetFloat("pro_buff", TopicFit.Flop);
+        var run = new SalesRun(SalesLine.Film);
+        run.OpenPreOrder();
+        run.FinishEarly();
+        var again = new SalesRun(SalesLine.Film);
+        Assert.Equal(SalesPhase.Finished, again.Phase);
+        // A flop loses a fifth of what a plain finish brings, and never goes below nothing.
+        Assert.InRange(again.Total(SalesStream.Records), 1_200 * 1_201 * 4 / 5, 1_800 * 1_201 * 4 / 5);
+        Assert.Single(SalesRun.Ratings.Distinct());
+        Assert.InRange(SalesRun.Ratings[0], 9.5f, 9.9f);
+    }
+
+    [Fact]
+    public void A_films_result_pays_its_profit_and_leaves_the_albums_award_alone()
+    {
+        Prefs.SetString("tv_sales_string_long", "12345");
+        Prefs.SetString("Weibo_sales_string_long", "1000");
+        Prefs.SetString("net_click_string_long_2", "3000");
+        Prefs.SetInt("rank_award_int", 3);
+        SavedAlbum.Budget = 50_000_000;
+        var account = new AlbumAccount(SalesLine.Film);
+        Assert.Equal((123_467_000L, 24_080_200L), (account.Income, account.Profit));
+        account.Settle();
+        Assert.Equal(24_080_200L, Wallet.Balance(Currency.Money));
+        Assert.Equal((3, 1, 0), (Prefs.GetInt("rank_award_int"), Prefs.GetInt("b_tv"), Prefs.GetInt("PlayTVNow")));
+        Assert.Equal("0", Prefs.GetString("tv_sales_string_long"));
+    }
 }

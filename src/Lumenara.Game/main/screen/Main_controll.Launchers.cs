@@ -113,7 +113,7 @@ public sealed partial class Main_controll
             return;
         if (Productions.Film == ProductionState.Idle && Company.Level >= FilmLevel)
         {
-            SavedFilm.BeginSetup();
+            SavedFilm.Now.BeginSetup();
             OpenOverOffice(ProductionKind.Film.SetupTemplate);
         }
         else if (Productions.Film == ProductionState.Finished)

@@ -34,7 +34,7 @@ public static class FilmAdvisers
     /// <summary>Every kind of staff has someone when the set-up reaches its concept.</summary>
     public static Hire Pick(ProductionDraft draft)
     {
-        var field = Rng.Pick(SavedFilm.Fields);
+        var field = Rng.Pick(SavedFilm.Now.Fields);
         var member = draft.HiredFor(field).FirstOrDefault(hire => hire.Member != null);
         var levels = LevelsOf(field);
         var staffTurn =

@@ -2,8 +2,11 @@ namespace Lumenara.Game.Production;
 
 /// <summary>The film in the making, from its set-up to its result. Every property reads or writes the saved game.</summary>
 [SavedKeys]
-public static class SavedFilm
+public sealed class SavedFilm : ISavedProduction
 {
+    /// <summary>There is one film in the making at a time.</summary>
+    public static readonly SavedFilm Now = new();
+
     public const int ShootingMonths = 3;
 
     const int MemberSlots = 15;
@@ -50,23 +53,25 @@ public static class SavedFilm
         [Stat.Variety] = (VarietyKey, VarietyAverageKey),
     };
 
+    SavedFilm() { }
+
     /// <summary>What a film is made of, in the order in which its staff are hired.</summary>
-    public static IReadOnlyList<Stat> Fields { get; } = [Stat.Sing, Stat.Act, Stat.Write, Stat.Variety];
+    public IReadOnlyList<Stat> Fields { get; } = [Stat.Sing, Stat.Act, Stat.Write, Stat.Variety];
 
     /// <summary>Its place among the group's films, from 1.</summary>
-    public static int Number
+    public int Number
     {
         get => Math.Max(1, GroupKeys.Films[Groups.Current].Value);
         set => GroupKeys.Films[Groups.Current].Value = value;
     }
 
-    public static bool HasTitle
+    public bool HasTitle
     {
         get => TitleChosenKey.Value == 1;
         set => TitleChosenKey.Value = value ? 1 : 0;
     }
 
-    public static string Title
+    public string Title
     {
         get => TitleKey.Value;
         set
@@ -78,42 +83,42 @@ public static class SavedFilm
     }
 
     /// <summary>The title as the review saved it, which the result and the history name.</summary>
-    public static string ReviewedTitle
+    public string ReviewedTitle
     {
         get => ReviewedTitleKey.Value;
         set => ReviewedTitleKey.Value = value;
     }
 
-    public static int Topic
+    public int Topic
     {
         get => Math.Clamp(TopicKey.Value, 0, FilmTopics.Count - 1);
         set => TopicKey.Value = value;
     }
 
-    public static Concept? MainConcept
+    public Concept? MainConcept
     {
         get => SavedAlbum.ConceptOf(MainConceptKey.Value);
         set => MainConceptKey.Value = SavedAlbum.WordOf(value);
     }
 
-    public static Concept? SubConcept
+    public Concept? SubConcept
     {
         get => SavedAlbum.ConceptOf(SubConceptKey.Value);
         set => SubConceptKey.Value = SavedAlbum.WordOf(value);
     }
 
     /// <summary>True when both topic and main concept are those of the company's last film.</summary>
-    public static bool RepeatsLast =>
+    public bool RepeatsLast =>
         BeforeTopicKey.Value == Topic && SavedAlbum.ConceptOf(BeforeConceptKey.Value) == MainConcept;
 
     /// <summary>The review score, which decides how the film sells.</summary>
-    public static long Score
+    public long Score
     {
         get => Numbers.ParseLong(ProductionKeys.JournalString.Value);
         set => ProductionKeys.JournalString.Value = value.ToString();
     }
 
-    public static IReadOnlyList<Idol> Members =>
+    public IReadOnlyList<Idol> Members =>
         [
             .. Enumerable
                 .Range(0, Math.Clamp(CastSizeKey.Value, 0, Group.MostMembers))
@@ -121,17 +126,17 @@ public static class SavedFilm
                 .OfType<Idol>(),
         ];
 
-    public static ConceptPoints Concepts => ConceptPoints.From(concept => ConceptKeys[(int)concept].Value);
+    public ConceptPoints Concepts => ConceptPoints.From(concept => ConceptKeys[(int)concept].Value);
 
-    public static long Total(Stat field) => Numbers.ParseLong(AbilityKeys[field].Total.Value);
+    public long Total(Stat field) => Numbers.ParseLong(AbilityKeys[field].Total.Value);
 
-    public static long Average(Stat field) => Numbers.ParseLong(AbilityKeys[field].Average.Value);
+    public long Average(Stat field) => Numbers.ParseLong(AbilityKeys[field].Average.Value);
 
     /// <summary>A new set-up needs its title again.</summary>
-    public static void BeginSetup() => (HasTitle, Topic) = (false, 0);
+    public void BeginSetup() => (HasTitle, Topic) = (false, 0);
 
     /// <summary>Forgets a set-up that was left. The album's set-up cannot be open, so the shared budget is free.</summary>
-    public static void Abandon()
+    public void Abandon()
     {
         SavedAlbum.ClearBudget();
         TitleKey.Value = "";
@@ -139,7 +144,7 @@ public static class SavedFilm
     }
 
     /// <summary>Nothing is paid now: the result takes the budget off the takings.</summary>
-    public static void StartProduction(ProductionDraft draft, float verdict)
+    public void StartProduction(ProductionDraft draft, float verdict)
     {
         VerdictKey.Value = verdict;
         StoreScores(draft);
@@ -151,7 +156,7 @@ public static class SavedFilm
     }
 
     /// <summary>Remembers topic and concept for the repeat warning, and makes room for the next film.</summary>
-    public static void Retire()
+    public void Retire()
     {
         BeforeTopicKey.Value = Topic;
         BeforeConceptKey.Value = SavedAlbum.WordOf(MainConcept);

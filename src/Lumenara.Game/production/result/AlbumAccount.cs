@@ -87,7 +87,7 @@ public sealed class AlbumAccount
         {
             // A film has no chart rank, and leaves the album's to the award ceremony.
             Tallies.Count(BingoDeed.Films);
-            SavedFilm.Retire();
+            SavedFilm.Now.Retire();
             return;
         }
         Awards.AlbumRank = Ranks.Sum() / SalesRun.Weeks;
@@ -120,9 +120,9 @@ public sealed class AlbumAccount
                 History.AddSales(
                     milestone.Line,
                     group,
-                    SavedFilm.ReviewedTitle,
-                    SavedAlbum.WordOf(SavedFilm.MainConcept),
-                    SavedAlbum.WordOf(SavedFilm.SubConcept)
+                    SavedFilm.Now.ReviewedTitle,
+                    SavedAlbum.WordOf(SavedFilm.Now.MainConcept),
+                    SavedAlbum.WordOf(SavedFilm.Now.SubConcept)
                 );
         else if (passed is [.., var highest])
             History.AddSales(

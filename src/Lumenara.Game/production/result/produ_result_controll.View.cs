@@ -23,9 +23,9 @@ public sealed partial class produ_result_controll
         return window
             .With(
                 film
-                    ? Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Topic)), 340).At(-530, 890).Rotated(-4)
+                    ? Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Now.Topic)), 340).At(-530, 890).Rotated(-4)
                     : AlbumCover.WithRecord(SavedAlbum.Topic, 340).At(-530, 890),
-                Kit.Name($"<{(film ? SavedFilm.ReviewedTitle : SavedAlbum.Title)}>", 1020).At(270, 1010),
+                Kit.Name($"<{(film ? SavedFilm.Now.ReviewedTitle : SavedAlbum.Title)}>", 1020).At(270, 1010),
                 Kit.Row(Text.Row(Rows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
                 Cost(film ? Text.Of(Screens.Film.Cost) : Text.Row(Rows.ProductionCost), account.Budget).At(0, -420),
                 Cost(Text.Row(Rows.Settlement), long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),

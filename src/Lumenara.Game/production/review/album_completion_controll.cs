@@ -29,16 +29,11 @@ public sealed partial class album_completion_controll : Screen
         if (Tutorial.Blocks(TutorialStepId.CloseAlbum))
             return;
         Close();
+        Count();
         if (kind.IsFilm)
-        {
-            CountFilm();
             ReleaseFilm();
-        }
         else
-        {
-            CountAlbum();
             Release();
-        }
         foreach (var (topic, concept, sequel) in Sequels)
             if (topic == Saved.Topic && (concept == null || concept == Saved.MainConcept))
                 Topics.Unlock(sequel);
@@ -50,30 +45,13 @@ public sealed partial class album_completion_controll : Screen
     {
         if (kind.IsFilm)
         {
-            SavedFilm.Score = review.journal_long;
-            SavedFilm.ReviewedTitle = SavedFilm.Title;
+            SavedFilm.Now.Score = review.journal_long;
+            SavedFilm.Now.ReviewedTitle = SavedFilm.Now.Title;
             return;
         }
         SavedAlbum.Score = review.journal_long;
         ReviewKeys.LastAlbum.Value = SavedAlbum.Title;
         Productions.LastAlbumTitle = SavedAlbum.Title;
-    }
-
-    static void CountFilm()
-    {
-        Quests.Raise(TotalQuest.Films);
-        // The pets count films as they count albums.
-        Tallies.Count(PetDeed.Albums);
-        History.AddProduction(
-            HistoryKind.Drama,
-            Groups.Current,
-            SavedFilm.Number,
-            SavedFilm.Title,
-            SavedAlbum.WordOf(SavedFilm.MainConcept),
-            SavedAlbum.WordOf(SavedFilm.SubConcept)
-        );
-        SavedFilm.Number++;
-        SavedFilm.HasTitle = false;
     }
 
     /// <summary>As for an album: saved with the counts, so that a restart cannot book the film twice.</summary>
@@ -84,21 +62,23 @@ public sealed partial class album_completion_controll : Screen
         Popup.Show(Message.FilmFinished).Closed = Productions.Announce;
     }
 
-    static void CountAlbum()
+    /// <summary>Films count for the pets as albums do; only albums count for the main tasks.</summary>
+    void Count()
     {
-        MainTasks.Report(MainTaskType.Album);
-        Quests.Raise(TotalQuest.Albums);
+        if (!kind.IsFilm)
+            MainTasks.Report(MainTaskType.Album);
+        Quests.Raise(kind.IsFilm ? TotalQuest.Films : TotalQuest.Albums);
         Tallies.Count(PetDeed.Albums);
         History.AddProduction(
-            HistoryKind.Album,
+            kind.IsFilm ? HistoryKind.Drama : HistoryKind.Album,
             Groups.Current,
-            SavedAlbum.Number,
-            SavedAlbum.Title,
-            SavedAlbum.WordOf(SavedAlbum.MainConcept),
-            SavedAlbum.WordOf(SavedAlbum.SubConcept)
+            Saved.Number,
+            Saved.Title,
+            SavedAlbum.WordOf(Saved.MainConcept),
+            SavedAlbum.WordOf(Saved.SubConcept)
         );
-        SavedAlbum.Number++;
-        SavedAlbum.HasTitle = false;
+        Saved.Number++;
+        Saved.HasTitle = false;
     }
 
     /// <summary>The sale is saved with the counts, so that a restart cannot count again; its strip waits for the message.</summary>

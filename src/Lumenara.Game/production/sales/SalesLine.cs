@@ -31,7 +31,7 @@ public sealed record SalesLine
         Weeks = [SalesKeys.Tickets, SalesKeys.Buzz, SalesKeys.Clicks],
         Profit = SalesKeys.FilmProfit,
         Ratings = SalesKeys.Ratings,
-        Score = () => SavedFilm.Score,
+        Score = () => SavedFilm.Now.Score,
         Table = SalesTable.ForFilm,
         ResumesCountdown = true,
     };

@@ -62,8 +62,8 @@ public sealed partial class album_sell_controll
     /// <summary>The film's poster lights up both frames of the lobby.</summary>
     static Node Cinema() =>
         new Image("film/cinema").With(
-            Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Topic)), 150).At(-250, 170),
-            Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Topic)), 150).At(250, 170)
+            Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Now.Topic)), 150).At(-250, 170),
+            Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Now.Topic)), 150).At(250, 170)
         );
 
     /// <summary>The album hangs in both of the shop's poster frames.</summary>
