@@ -32,4 +32,25 @@ public sealed record CastingOffer(
     public static CastingOffer Of(CastingKind kind) => All[(int)kind - 1];
 
     public long Price(bool batch) => batch ? Batch : Single;
+
+    /// <summary>
+    /// The price as the screen writes it: fixed texts in each language, the money kinds with their glyph and the gem
+    /// kinds bare, so that a price reads the same wherever the player has seen it advertised.
+    /// </summary>
+    public string PriceLabel(bool batch)
+    {
+        if (Currency != Currency.Money)
+            return Price(batch).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var (tenThousand, hundredMillion, glyph) = Language.Code switch
+        {
+            Language.Korean => ("만", "억", "원"),
+            Language.Japanese => ("万", "亿", "円"),
+            Language.Traditional => ("萬", "億", text_controll.G_text),
+            _ => ("万", "亿", text_controll.G_text),
+        };
+        var price = Price(batch);
+        return price < 100_000_000
+            ? $"{price / 10_000}{tenThousand}{glyph}"
+            : $"{price / 100_000_000}{hundredMillion}{glyph}";
+    }
 }

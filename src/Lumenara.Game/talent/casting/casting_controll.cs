@@ -83,8 +83,6 @@ public sealed partial class casting_controll : Screen
     {
         if (!Popup.PayOrRefuse(offer.Currency, offer.Price(batch)))
             return;
-        if (offer.CounterKey != null)
-            Prefs.AddInt(offer.CounterKey, Draws(batch));
         MainTasks.Report(MainTaskType.Recruit, Draws(batch));
         if (batch)
         {
@@ -128,7 +126,12 @@ public sealed partial class casting_controll : Screen
         if (Tutorial.At(TutorialStepId.InternetCasting) && kind == CastingKind.Internet)
             CastForTutorial();
         else if (!Tutorial.Running && CanAfford(offer, batch))
+        {
+            // The audition totals count the press, before the draw is even scheduled.
+            if (offer.CounterKey != null)
+                Prefs.AddInt(offer.CounterKey, Draws(batch));
             casting_ing_controll.Play(kind, batch, () => DoGacha(offer, batch));
+        }
     }
 
     void SwitchBatch(bool on)
@@ -142,9 +145,9 @@ public sealed partial class casting_controll : Screen
         foreach (var (offer, button) in priceButtons)
         {
             var price = offer.Price(_10continu);
-            button.Priced(offer.Currency, price).Color = Wallet.CanPay(offer.Currency, price)
-                ? Palette.Leaf
-                : Palette.Cherry;
+            button.Priced(offer.Currency, price);
+            button.Caption = offer.PriceLabel(_10continu);
+            button.Color = Wallet.CanPay(offer.Currency, price) ? Palette.Leaf : Palette.Cherry;
         }
     }
 }
