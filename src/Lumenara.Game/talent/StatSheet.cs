@@ -23,16 +23,18 @@ static class StatSheet
                 Kit.Row(NameOf(Stat.Fan), Fans(fans), width, Icons.Fans)
             );
 
+    /// <summary>The six abilities; a <paramref name="capped"/> sheet, a member's, writes "MAX" from the top on.</summary>
     public static IEnumerable<Node> Abilities(
         Func<Stat, long> value,
         float width,
         float height,
-        GradeScale scale = GradeScale.Full
+        GradeScale scale = GradeScale.Full,
+        bool capped = false
     ) =>
         Stats.Abilities.Select(stat =>
         {
             var amount = value(stat);
-            var shown = amount >= HighestShown ? "MAX" : Numbers.Grouped(amount);
+            var shown = capped && amount >= HighestShown ? "MAX" : Numbers.Grouped(amount);
             return Tile(Kit.Card(width, height), Icons.Of(stat), NameOf(stat), shown, height * 0.5f)
                 .With(
                     Kit.GradeBadge(Grade.Of(amount, scale).Name, height * 0.54f)

@@ -91,7 +91,7 @@ public sealed partial class manage_Group
                 [
                     Profile(),
                     Fans(),
-                    new Grid(3, 20).With(StatSheet.Abilities(Member.Get, 500, 180)),
+                    new Grid(3, 20).With(StatSheet.Abilities(Member.Get, 500, 180, capped: true)),
                     new Grid(2, 24, 20).With(StatSheet.Concepts(Member.Get, Half, 170)),
                     Roles(),
                     Career(),
