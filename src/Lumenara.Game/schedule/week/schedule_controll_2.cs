@@ -71,6 +71,12 @@ public static partial class schedule_controll_2
     public static void OpenResult()
     {
         schedule_controll.what_week_int = schedule_controll.MonthOver;
+        OpenResultInWeek();
+    }
+
+    /// <summary>Opens the month's result and leaves the week where it is, as a declined invitation does.</summary>
+    public static void OpenResultInWeek()
+    {
         Board?.CancelInvokeHP();
         Windows.OpenOnce("Prefab/SCHE_RESULT");
     }

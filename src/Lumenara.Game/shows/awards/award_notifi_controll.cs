@@ -81,7 +81,7 @@ public sealed partial class award_notifi_controll : Screen
     void btn_dont_go_2()
     {
         Close();
-        schedule_controll_2.OpenResult();
+        schedule_controll_2.OpenResultInWeek();
         schedule_controll.Live?.Node.Destroy();
     }
 }
