@@ -142,5 +142,9 @@ public sealed partial class Dress_room : Screen
             .Scaled(FanScale);
     }
 
-    static string Numbered(int row, int index) => $"{Text.Row(row)}.{index + 1}";
+    /// <summary>A placement's or a pose's name, the same in every language: "站位.1", "造型.1".</summary>
+    static string Numbered(int row, int index) => $"{(row == Rows.Placement ? PlacementName : PoseName)}.{index + 1}";
+
+    const string PlacementName = "站位";
+    const string PoseName = "造型";
 }
