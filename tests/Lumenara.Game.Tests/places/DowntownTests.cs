@@ -1,0 +1,141 @@
+using Lumenara.Game.Places;
+
+namespace Lumenara.Game.Tests;
+
+public class DowntownTests : RulesTest
+{
+    /// <summary>Hearts after the talk; past the passers' lines the row stays in their last block.</summary>
+    [Theory]
+    [InlineData(9, 4, 4)]
+    [InlineData(17, 4, 4)]
+    [InlineData(18, 0, 18)]
+    [InlineData(26, 8, 26)]
+    [InlineData(45, 3, 48)]
+    [InlineData(89, 8, 89)]
+    [InlineData(90, 2, 38)]
+    [InlineData(400, 8, 44)]
+    public void APasserByTalksByItsHearts(int hearts, int line, int row) =>
+        Assert.Equal(row, StreetTalk.PasserRow(hearts, line));
+
+    [Theory]
+    [InlineData(146, 0, null, 45)]
+    [InlineData(146, 9, null, 45)]
+    [InlineData(146, 10, 90, 0)]
+    [InlineData(146, 11, null, 54)]
+    [InlineData(149, 40, 105, 0)]
+    [InlineData(149, 41, null, 81)]
+    [InlineData(148, 50, 110, 0)]
+    [InlineData(148, 73, 110, 0)]
+    [InlineData(150, 10, null, 45)]
+    [InlineData(150, 20, 90, 0)]
+    [InlineData(151, 80, 105, 0)]
+    [InlineData(151, 99, null, 81)]
+    [InlineData(151, 100, 110, 0)]
+    public void ATraineeAsksAtEachMilestone(int character, int hearts, int? question, int firstLine)
+    {
+        Assert.Equal(question, StreetTalk.QuestionAt(character, hearts));
+        if (question is null)
+            Assert.Equal(firstLine, StreetTalk.TraineeRow(character, hearts, 0));
+    }
+
+    /// <summary>A wrong answer at 55 hearts or more still casts, as the game has always done.</summary>
+    [Theory]
+    [InlineData(146, 10, true, 11, false)]
+    [InlineData(146, 10, false, 5, false)]
+    [InlineData(147, 50, true, 51, true)]
+    [InlineData(147, 50, false, 45, false)]
+    [InlineData(149, 55, false, 50, true)]
+    [InlineData(150, 99, true, 100, true)]
+    [InlineData(151, 100, false, 95, false)]
+    public void AnAnswerMovesTheHearts(int character, int hearts, bool right, int after, bool mayJoin) =>
+        Assert.Equal((after, mayJoin), StreetTalk.Answer(character, hearts, right));
+
+    [Theory]
+    [InlineData(146, 5, ProfileItem.Name)]
+    [InlineData(147, 25, ProfileItem.Speciality)]
+    [InlineData(148, 48, ProfileItem.Age)]
+    [InlineData(149, 55, null)]
+    [InlineData(150, 35, ProfileItem.Speciality)]
+    [InlineData(151, 95, ProfileItem.Age)]
+    [InlineData(151, 25, null)]
+    public void TheProfileIsToldAtFixedHearts(int character, int hearts, ProfileItem? item) =>
+        Assert.Equal(item, StreetTalk.RevealAt(character, hearts));
+
+    [Fact]
+    public void APasserByPaysFifteenEmeraldsEveryTenHeartsUpToFifty()
+    {
+        Prefs.SetInt("NPC_heart_3", 8);
+        var paid = new List<bool>();
+        for (var talk = 0; talk < 45; talk++)
+            paid.Add(StreetTalk.TalkToPasser(3, 0).Rewarded);
+        Assert.Equal(5, paid.Count(reward => reward));
+        Assert.Equal((75L, 53), (Wallet.Balance(Currency.Emeralds), StreetTalk.PasserHearts(3)));
+    }
+
+    /// <summary>One cast a walk, 151 with 200 HP, and a full roster casts nobody.</summary>
+    [Fact]
+    public void ATraineeJoinsOnceAWalkWithAFullRecord()
+    {
+        StreetTalk.CastThisVisit = false;
+        Assert.True(StreetTalk.TryCast(151));
+        Assert.False(StreetTalk.TryCast(146));
+        var idol = new Idol(151);
+        Assert.Equal((true, 200f, 200f, "f"), (idol.IsTrainee, idol.Hp, idol.MaxHp, idol.Sex));
+        StreetTalk.CastThisVisit = false;
+        for (var character = 0; Roster.HasRoom(); character++)
+            Recruit(character);
+        Assert.False(StreetTalk.TryCast(146));
+        Assert.False(new Idol(146).IsOwned);
+    }
+
+    [Fact]
+    public void TheLastTwoAreMetOnlyOnceTheFirstFourHaveJoined()
+    {
+        Assert.Equal([146, 147, 148, 149], DowntownStreet.Candidates());
+        foreach (var character in new[] { 146, 147, 149 })
+            Recruit(character);
+        Assert.Equal([148], DowntownStreet.Candidates());
+        Recruit(148);
+        Recruit(150);
+        Assert.Equal([151], DowntownStreet.Candidates());
+    }
+
+    [Fact]
+    public void AWalkPlacesTenToTwelvePassersByAndTheTraineeOnFreeSpots()
+    {
+        for (var seed = 0; seed < 40; seed++)
+        {
+            Rng.Seed(seed);
+            var (passers, trainee) = DowntownStreet.Draw();
+            var all = passers.Append(trainee).ToList();
+            Assert.InRange(passers.Count, 6, 12);
+            Assert.Equal(all.Count, all.Select(p => DowntownStreet.SpotAt(p.Location, p.Spot)).Distinct().Count());
+            Assert.DoesNotContain(trainee.Location, passers.Select(p => p.Location));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 100, StreetDirection.U)]
+    [InlineData(40, 10, StreetDirection.R)]
+    [InlineData(40, -10, StreetDirection.R)]
+    [InlineData(-40, 10, StreetDirection.L)]
+    [InlineData(5, -120, StreetDirection.D)]
+    [InlineData(40, 0, null)]
+    public void TheStickSteersByItsOffset(float x, float y, StreetDirection? way) =>
+        Assert.Equal(way, JoyStick.DirectionOf(new(x, y)));
+
+    [Fact]
+    public void AWalkerWalksTheWayOfItsSpot()
+    {
+        Assert.Equal(
+            (StreetDirection.S, StreetDirection.S, StreetDirection.D, StreetDirection.U, StreetDirection.S),
+            (
+                DowntownStreet.WayOf(5, 0, 0),
+                DowntownStreet.WayOf(23, 2, 1),
+                DowntownStreet.WayOf(0, 0, 0),
+                DowntownStreet.WayOf(0, 0, 1),
+                DowntownStreet.WayOf(22, 1, 0)
+            )
+        );
+    }
+}
