@@ -144,7 +144,7 @@ public sealed partial class CITY_controll
         window_goback = new Button(btn_exit_2)
             .Named("window_goback")
             .Sized(640, 200)
-            .At(OfficeX, UpperRow + 1240)
+            .At(OfficeX, UpperRow + 650)
             .With(Kit.Bubble(Text.Row(Rows.BuildingFinished), 640, 190, 0).Pulsing());
         return new Node("office_panels").With(window_office_lv, window_office_lv_2, yes_or_no, window_goback);
     }
