@@ -12,7 +12,7 @@ public sealed class Launcher : Button
         : base(open)
     {
         (this.icon, Caption) = (icon, caption);
-        this.With(plate, icon, caption, Dot = Kit.RedDot().At(dotPlace).Hidden());
+        this.With(plate, icon, caption, Dot = Kit.RedDot().Named("Dot").At(dotPlace).Hidden());
     }
 
     public Label Caption { get; }

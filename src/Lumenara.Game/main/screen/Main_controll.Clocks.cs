@@ -9,7 +9,6 @@ public sealed partial class Main_controll
     const int PlayTimeSaveInterval = 30;
     const int OnlineGifts = 18;
 
-    readonly MerchandiseSlot[] merchandise = MerchandiseSlot.CreateAll();
     int savePlayTime = PlayTimeSaveInterval;
 
     /// <summary>Real seconds played today.</summary>
@@ -34,6 +33,7 @@ public sealed partial class Main_controll
 
     void StartClocks()
     {
+        CashRegister.FullNoticed = false;
         StartOnlineDay();
         Every(0, 1, GameSecond);
         EveryReal(0, 1, RealSecond);
@@ -53,9 +53,8 @@ public sealed partial class Main_controll
 
     void RealSecond()
     {
-        foreach (var slot in merchandise)
-            if (slot.Tick())
-                peripheral.Dot.Active = true;
+        MerchandiseSlot.TickAll();
+        peripheral.Dot.Active = CashRegister.FullNoticed;
         playTime++;
         if (--savePlayTime > 0)
             return;

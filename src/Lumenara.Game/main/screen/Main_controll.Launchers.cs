@@ -1,3 +1,4 @@
+using Lumenara.Game.Fandom;
 using Lumenara.Game.Production;
 using Lumenara.Game.Schedule;
 using Lumenara.Game.Shops;
@@ -129,7 +130,7 @@ public sealed partial class Main_controll
     public static void open_peripheral()
     {
         if (Pressed())
-            Pending.Feature("merchandise");
+            OpenOverOffice(Peripheral_products.Template);
     }
 
     /// <summary>Folds the strips and clicks. False when the tutorial asks for something else.</summary>

@@ -1,0 +1,333 @@
+namespace Lumenara.Game.Fandom;
+
+public sealed partial class Peripheral_products
+{
+    const int Places = 12;
+    const float PlaceWidth = 520;
+    const float PlaceHeight = 500;
+    const float NoticeWidth = 1300;
+
+    static readonly float[] Columns = [-545, 0, 545];
+    static readonly float[] RowsY = [620, 100, -420, -940];
+
+    readonly List<SlotPlace> places = [];
+    readonly List<TabButton> pageTabs = [];
+
+    Tabs pageTabsGroup = null!;
+    Captioned tarvo_point_t = null!;
+    Label exchange_count_t = null!;
+    Label ex_coin_text = null!;
+    Label ex_tarvo_text = null!;
+    Window notice_unlock = null!;
+    Window notice_rd = null!;
+    Window notice_rd_success = null!;
+    Window notice_update = null!;
+    Window exchang_tarvo = null!;
+    Window help = null!;
+    Captioned unlockMoney = null!;
+    Captioned unlockPoints = null!;
+    Captioned researchPrice = null!;
+    Captioned researchTime = null!;
+    Captioned upgradeMoney = null!;
+    Captioned upgradePoints = null!;
+    Captioned upgradeYield = null!;
+    Image researchPicture = null!;
+    Image donePicture = null!;
+    Label notice_rd_success_content = null!;
+    Periphera_cash_register register = null!;
+
+    Window? OpenNotice =>
+        new[] { notice_unlock, notice_rd, notice_rd_success, notice_update, exchang_tarvo, help }.FirstOrDefault(
+            notice => notice.Active
+        );
+
+    /// <summary>A product's picture, drawn as a fan would buy it.</summary>
+    public static Sprite? Picture(MerchandiseSlot slot) => Art.Load($"merch/product-{slot.Product}");
+
+    static Sprite PointsIcon => Icons.Of(Currency.MerchandisePoints);
+
+    [Template(Template)]
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(Rows.FanShopOpening), ClosePeripheral, height: 2780, y: -60);
+        window.With(
+            tarvo_point_t = Kit.Chip(PointsIcon, "", 440).Named("tarvo_point_t").At(-560, 1120),
+            Kit.RoundButton(Icons.Help, ShowHelp, Palette.Sky, 130).Named("help").At(-230, 1120),
+            Kit.Button(Text.Of(Screens.Merch.Exchange), ShowExchange, Palette.Sun, 380, 140)
+                .WithIcon(PointsIcon)
+                .Named("exchange")
+                .At(170, 1120),
+            Kit.Button(Text.Of(Screens.Merch.Register), Open_Cash_register, Palette.Violet, 380, 140)
+                .WithIcon(Art.Load("merch/register"))
+                .Named("cash_register_btn")
+                .At(580, 1120),
+            pageTabsGroup = Kit.Tabs(
+                    1560,
+                    (Text.Row(Rows.MerchPageWear), Click_Page_1),
+                    (Text.Row(Rows.MerchPageStationery), Click_Page_2),
+                    (Text.Row(Rows.MerchPageDaily), Click_Page_3)
+                )
+                .Named("page_btn")
+                .At(0, 950)
+        );
+        pageTabs.AddRange(pageTabsGroup.Subtree().OfType<TabButton>());
+        for (var place = 0; place < Places; place++)
+        {
+            var number = place + 1;
+            var slot = new SlotPlace(number, () => ClickLock_Btn(number), () => ClickProduceBtn(number));
+            places.Add(slot);
+            window.Add(slot.Node.At(Columns[place % 3], RowsY[place / 3]));
+        }
+        window.With(
+            Kit.Paragraph(Text.Row(Rows.MerchIntroRegister), 1500, 130, 44).At(0, -1300),
+            (register = new Periphera_cash_register()).Build(),
+            help = HelpPanel(),
+            notice_unlock = UnlockNotice(),
+            notice_rd = ResearchNotice(),
+            notice_rd_success = ResearchDoneNotice(),
+            notice_update = UpgradeNotice(),
+            exchang_tarvo = ExchangePanel()
+        );
+        return window.ControlledBy(this);
+    }
+
+    static Window Hidden(Window window, string name)
+    {
+        window.Named(name).Active = false;
+        return window;
+    }
+
+    static Node Column(float height, params Node?[] parts)
+    {
+        var column = new Node().Sized(NoticeWidth, height);
+        var y = height / 2;
+        foreach (var part in parts.OfType<Node>())
+        {
+            part.LayOutNow();
+            var h = MathF.Max(part.Size.Y * part.Scale.Y, 80);
+            column.Add(part.At(0, y - h / 2));
+            y -= h + 30;
+        }
+        return column;
+    }
+
+    Window UnlockNotice() =>
+        Hidden(
+            Kit.Dialog(
+                Text.Row(Rows.Notice),
+                Column(
+                    430,
+                    Kit.Icon(Icons.Lock, 150),
+                    Kit.Body(Text.Row(Rows.MerchUnlockQuestion), NoticeWidth),
+                    unlockMoney = Kit.Amount(Icons.Money, "", 600).Named("notice_price_t"),
+                    unlockPoints = Kit.Amount(PointsIcon, "", 600).Named("notice_price_tarvo_t")
+                ),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), ConfirmToUnlock).Named("confirm"),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseBuyNotice).Named("cancel"),
+                CloseBuyNotice
+            ),
+            "notice_unlock"
+        );
+
+    Window ResearchNotice() =>
+        Hidden(
+            Kit.Dialog(
+                Text.Row(Rows.Notice),
+                Column(
+                    520,
+                    researchPicture = Kit.Icon(null, 220),
+                    Kit.Body(Text.Row(Rows.MerchResearchQuestion), NoticeWidth),
+                    researchPrice = Kit.Amount(Icons.Money, "", 600).Named("notice_rb_price_t"),
+                    researchTime = Kit.Amount(Icons.Clock, "", 600).Named("research_time")
+                ),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), ConfirmRD).Named("confirm"),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseRDNotice).Named("cancel"),
+                CloseRDNotice
+            ),
+            "notice_rd"
+        );
+
+    Window ResearchDoneNotice() =>
+        Hidden(
+            Kit.Dialog(
+                Text.Row(Rows.Notice),
+                Column(
+                    400,
+                    donePicture = Kit.Icon(null, 240),
+                    notice_rd_success_content = Kit.Name("", NoticeWidth).Named("notice_rd_success_content")
+                ),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), CloseRDSuccess).Named("confirm"),
+                close: CloseRDSuccess
+            ),
+            "notice_rd_success"
+        );
+
+    Window UpgradeNotice() =>
+        Hidden(
+            Kit.Dialog(
+                Text.Row(Rows.Notice),
+                Column(
+                    470,
+                    Kit.Paragraph(Text.Row(Rows.MerchUpgradeQuestion), NoticeWidth, 150, 56),
+                    upgradeYield = Kit.Amount(PointsIcon, "", 600).Named("upgrade_yield"),
+                    upgradeMoney = Kit.Amount(Icons.Money, "", 600).Named("notice_update_price_t"),
+                    upgradePoints = Kit.Amount(PointsIcon, "", 600).Named("notice_update_price_tarvo_t")
+                ),
+                Kit.PrimaryButton(Text.Row(Rows.Upgrade), ConfirmUpgrade).Named("confirm"),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseUpgradeNotice).Named("cancel"),
+                CloseUpgradeNotice
+            ),
+            "notice_update"
+        );
+
+    Window ExchangePanel()
+    {
+        var stepper = Kit.Stepper("", SubExTarvoCount, AddExTarvoCount, 760).Named("ex_amount");
+        ex_tarvo_text = stepper.Label;
+        return Hidden(
+            Kit.Dialog(
+                Text.Row(Rows.MerchExchangeTitle),
+                Column(
+                    470,
+                    new Node()
+                        .Sized(NoticeWidth, 140)
+                        .With(
+                            Kit.Icon(PointsIcon, 130).At(-500, 0),
+                            stepper.At(0, 0),
+                            Kit.Icon(Art.Load("merch/product-1"), 130).At(500, 0).Rotated(-12)
+                        ),
+                    new Node()
+                        .Sized(NoticeWidth, 90)
+                        .With(
+                            Kit.Icon(Icons.Money, 90).At(-120, 0),
+                            ex_coin_text = Kit.Name("", 400).Named("ex_coin_text").LeftAt(-50, 0)
+                        ),
+                    Kit.Small(Text.Row(Rows.MerchExchangeTip), NoticeWidth),
+                    exchange_count_t = Kit.Body("", 400).Named("exchange_count_t")
+                ),
+                Kit.PrimaryButton(Text.Of(Screens.Merch.Exchange), Click_Exchange_btn).Named("exchange_btn"),
+                close: CloseExchange
+            ),
+            "exchang_tarvo"
+        );
+    }
+
+    Window HelpPanel() =>
+        Hidden(
+            Kit.Dialog(
+                Text.Row(Rows.FanShopOpening),
+                Kit.Paragraph(
+                    $"{Text.Row(Rows.MerchIntro)}\n \n{Text.Row(Rows.MerchIntroRegister)}",
+                    NoticeWidth,
+                    560,
+                    56
+                ),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), CloseHelp).Named("confirm"),
+                close: CloseHelp
+            ),
+            "per_intro"
+        );
+
+    /// <summary>One of the twelve places that every page reuses: a product's card and its lock cover.</summary>
+    sealed class SlotPlace
+    {
+        readonly Image picture;
+        readonly Label name;
+        readonly Label time;
+        readonly Bar bar;
+        readonly KitButton button;
+        readonly Pill level;
+        readonly Captioned yield;
+        readonly Label state;
+        readonly CardButton cover;
+        readonly Captioned coverMoney;
+        readonly Captioned coverPoints;
+        readonly Image coverLock;
+
+        public SlotPlace(int number, Action unlock, Action produce)
+        {
+            Node = Kit.Card(PlaceWidth, PlaceHeight)
+                .Named($"slot_{number}")
+                .With(
+                    Kit.Patch(480, 270, Palette.Cream).At(0, 95),
+                    picture = Kit.Icon(null, 240).Named("product_img").At(0, 95),
+                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-160, 200),
+                    yield = Kit.Amount(PointsIcon, "", 190).Named("tarvo_gain_t").At(150, 200),
+                    name = Kit.Body("", 480, 48).Named("name").At(0, -68),
+                    state = Kit.Small("", 480).Named("rd").At(0, 20),
+                    time = Kit.Small("", 150).Named("cd_time_t"),
+                    bar = Kit.Bar(Palette.Sky, 300, 30).Named("cd_time_bar").At(55, -122),
+                    button = Kit.Button("", produce, Palette.Turquoise, 470, 104).Named("up_btn").At(0, -196),
+                    cover = Kit.CardButton(PlaceWidth - 20, 250, unlock, Palette.Lilac).Named("lock").At(0, -115)
+                );
+            time.LeftAt(-230, -122);
+            cover.With(
+                coverLock = Kit.Icon(Icons.Lock, 150).At(-165, 0),
+                coverMoney = Kit.Amount(Icons.Money, "", 300).Named("unlock_price").At(70, 45),
+                coverPoints = Kit.Amount(PointsIcon, "", 300).Named("unlock_tarvo_price").At(70, -45)
+            );
+        }
+
+        public Node Node { get; }
+
+        public void Show(MerchandiseSlot slot)
+        {
+            var shown = slot.State;
+            SetText(name, NameOf(slot));
+            if (picture.Sprite?.Path != $"merch/product-{slot.Product}")
+                picture.Sprite = Picture(slot);
+            var locked = shown == SlotState.Locked;
+            cover.Active = locked;
+            picture.Alpha = locked ? 0.4f : 1;
+            button.Active = bar.Active = time.Active = !locked;
+            cover.Interactable = slot.IsNextToUnlock;
+            coverLock.Sprite = slot.IsNextToUnlock ? Icons.Unlock : Icons.Lock;
+            cover.Color = slot.IsNextToUnlock ? Palette.Lilac : Palette.Fog;
+            coverMoney.Text = MerchandisePrices.Short(slot.UnlockMoney);
+            coverPoints.Text = slot.Points.ToString();
+            var producing = shown is SlotState.Producing or SlotState.TopLevel;
+            level.Active = yield.Active = producing;
+            state.Active = !producing && !locked;
+            if (producing)
+            {
+                level.Text = Text.Of(Screens.Merch.Level, slot.Level);
+                yield.Text = $"+{slot.Yield}";
+            }
+            var seconds = slot.SecondsLeft;
+            SetText(time, shown is SlotState.Researched ? "00 : 00" : TimeText(seconds));
+            bar.Value = shown is SlotState.Researched or SlotState.Unresearched ? 0 : (float)seconds / slot.Seconds;
+            SetText(
+                state,
+                shown switch
+                {
+                    SlotState.Researching => Text.Row(Rows.MerchResearchRunning),
+                    SlotState.Researched => Text.Row(Rows.MerchResearched),
+                    _ => $"{Text.Row(Rows.MerchResearchTime)} {TimeText(slot.Seconds)}",
+                }
+            );
+            var caption = shown switch
+            {
+                SlotState.Researching => Text.Row(Rows.MerchResearching),
+                SlotState.Researched => Text.Row(Rows.MerchResearched),
+                SlotState.Producing => $"{Text.Row(Rows.Upgrade)} {MerchandisePrices.Short(slot.UpgradeMoney ?? 0)}",
+                SlotState.TopLevel => Text.Row(Rows.MerchTopLevel),
+                _ => $"{Text.Row(Rows.MerchResearch)} {MerchandisePrices.Short(slot.ResearchMoney)}",
+            };
+            if (button.Caption != caption)
+                button.Caption = caption;
+            button.Interactable = shown is not (SlotState.Researching or SlotState.TopLevel);
+            button.Color = shown switch
+            {
+                SlotState.Researched => Palette.Sun,
+                SlotState.Producing => Palette.Leaf,
+                _ => Palette.Turquoise,
+            };
+        }
+
+        static void SetText(Label label, string text)
+        {
+            if (label.Text != text)
+                label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Fandom;
+
+/// <summary>
+/// A hair style or outfit sold for bag points: its turning figure, its two strongest concepts, the list's sex and the
+/// price. An item already owned is sold again and grows, with everyone who wears it.
+/// </summary>
+public sealed class TarvoItem(Item item, int price, string sex) : Controller
+{
+    /// <summary>The five price grades, in points.</summary>
+    public static readonly int[] Prices = [500, 1000, 5000, 25000, 50000];
+
+    /// <summary>"M" or "W", the letter of the list the card was set up in.</summary>
+    public string GenderLetter => sex == Sexes.Female ? "W" : "M";
+
+    public void Btn_BuyItem()
+    {
+        audio_controll.btn_1();
+        if (!Wallet.CanPay(Currency.MerchandisePoints, price))
+        {
+            Popup.Show(Message.NotEnoughPoints);
+            return;
+        }
+        // The marks follow the list the card belongs to, not whichever list was shown last.
+        if (Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex }) == null)
+            return;
+        Wallet.TryPay(Currency.MerchandisePoints, price);
+        Popup.Show(Message.ItemGranted);
+    }
+
+    internal Node Build() =>
+        Kit.Card(460, 680, sex == Sexes.Female ? Palette.Rose : Palette.Ice)
+            .Named($"{item.Kind}_{item.Number}")
+            .With(
+                Kit.Portrait(420, 380, Palette.Of(item.MainConcept ?? Concept.Cute))
+                    .At(0, 125)
+                    .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.7f).At(0, -30)),
+                Kit.Outlined(GenderLetter, 90, 80).Named("GenderT").At(-160, 265),
+                Kit.Icon(item.Kind == Catalogue.Hair ? Icons.Hair : Icons.Dress, 90).At(160, 265),
+                new ConceptLines(380, 46).Show(item.BasePoints).At(0, -98),
+                Kit.PriceButton(Currency.MerchandisePoints, price, Btn_BuyItem, 400, 116).Named("buy").At(0, -268)
+            )
+            .ControlledBy(this);
+}
