@@ -20,6 +20,14 @@ public static class Campaign
     /// <summary>The ranking of episodes 2 to 4 as it stands, best first; the order chart and the prompts read it.</summary>
     public static List<Contestant> Ranking { get; set; } = [];
 
+    /// <summary>Each contestant's class after the camera test, by contestant number; empty before it.</summary>
+    public static List<int> RegradedClasses { get; set; } = [];
+
+    /// <summary>The centre vote's order for the first stage: its first is the centre.</summary>
+    public static List<Contestant> CentreOrder { get; set; } = [];
+
+    public const string FirstStage = "Prefab/pdu_stage";
+
     /// <summary>The concept stage's result, best first, for the ranking of episode 2.</summary>
     public static List<Contestant> ConceptStageResult { get; set; } = [];
 
@@ -119,18 +127,7 @@ public static class Campaign
     public static void OpenPrompt() => pdu_event.Open(SurvivalShow.Episode);
 
     /// <summary>The centre vote that follows the prompt of episode 1.</summary>
-    public static void OpenCentreVote()
-    {
-        if (centreVote?.Invoke() is null)
-        {
-            Abandon(1);
-            Pending.Feature("survival show");
-        }
-    }
-
-    static Func<Node?>? centreVote;
-
-    public static void CentreVote(Func<Node?> open) => centreVote = open;
+    public static void OpenCentreVote() => Windows.Open<pdu_center_vote>();
 
     public static void HideOffice() => Main_controll.OFFICE_OBj?.Active = false;
 

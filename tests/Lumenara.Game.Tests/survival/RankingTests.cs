@@ -49,3 +49,53 @@ public class RankingTests : GameFixture
         Assert.InRange(team, 1, 3);
     }
 }
+
+public class CentreVoteTests : GameFixture
+{
+    static List<Contestant> Field(int playerClass) =>
+        [
+            .. Enumerable
+                .Range(0, 35)
+                .Select(n => new Contestant(
+                    n == 4 ? playerClass
+                        : n < 6 ? 4
+                        : 6,
+                    n,
+                    n == 4 ? "" : $"R{n}"
+                )),
+        ];
+
+    [Fact]
+    public void ThePlayerVotesFirstAndTheLastOfThreeOrMoreVotersDoesNot()
+    {
+        var vote = new CentreVote(Field(playerClass: 7));
+
+        Assert.True(vote.VotingOrder()[0].IsPlayer);
+        Assert.Equal(vote.Voters.Count - 1, vote.VotesCast);
+        Assert.Equal(5, vote.Candidates.Count);
+        Assert.Equal(35, vote.Result().Count);
+    }
+
+    [Theory]
+    [InlineData(9_999, 0.2)]
+    [InlineData(20_000, 0.36)]
+    public void BonusPointsMakeAVoteForThePlayerLikelier(int bonus, double share)
+    {
+        var vote = new CentreVote(Field(playerClass: 4));
+        var own = vote.Candidates.ToList().FindIndex(c => c.IsPlayer);
+        var hits = Enumerable.Range(0, 4000).Count(_ => vote.Cast(bonus) == own);
+
+        Assert.InRange(hits / 4000.0, share - 0.04, share + 0.04);
+    }
+
+    [Fact]
+    public void TheStandingGoesByVotesThenClassThenTheNumberAsTextAndAFieldWithoutCandidatesKeepsItsOrder()
+    {
+        var vote = new CentreVote([new(4, 7, "Ann"), new(4, 12, "Bea"), new(3, 3, "Cy"), new(6, 1, "Di")]);
+
+        Assert.Equal(["Cy", "Ann", "Bea"], vote.Standing().Select(c => c.Name));
+        var none = new CentreVote([new(6, 2, "Bo"), new(5, 10, "Al")]);
+        Assert.False(none.HasCandidates);
+        Assert.Equal(["Al", "Bo"], none.Result().Select(c => c.Name));
+    }
+}
