@@ -33,6 +33,7 @@ public sealed partial class Peripheral_products
     Captioned upgradeYield = null!;
     Image researchPicture = null!;
     Image donePicture = null!;
+    Image upgradePicture = null!;
     Label notice_rd_success_content = null!;
     Periphera_cash_register register = null!;
 
@@ -97,30 +98,41 @@ public sealed partial class Peripheral_products
         return window;
     }
 
-    static Node Column(float height, params Node?[] parts)
+    /// <summary>Parts stacked from the top, 30 apart; as high as they are.</summary>
+    static Node Column(params Node?[] parts)
     {
-        var column = new Node().Sized(NoticeWidth, height);
-        var y = height / 2;
-        foreach (var part in parts.OfType<Node>())
-        {
+        const float gap = 30;
+        var shown = parts.OfType<Node>().ToArray();
+        foreach (var part in shown)
             part.LayOutNow();
-            var h = MathF.Max(part.Size.Y * part.Scale.Y, 80);
+        float HeightOf(Node part) => MathF.Max(part.Size.Y * part.Scale.Y, 80);
+        var height = shown.Sum(HeightOf) + gap * (shown.Length - 1) + 40;
+        var column = new Node().Sized(NoticeWidth, height);
+        var y = height / 2 - 20;
+        foreach (var part in shown)
+        {
+            var h = HeightOf(part);
             column.Add(part.At(0, y - h / 2));
-            y -= h + 30;
+            y -= h + gap;
         }
         return column;
     }
+
+    /// <summary>Two amounts side by side on a card.</summary>
+    static Node Pair(Captioned left, Captioned right) =>
+        Kit.Card(1100, 130, Palette.Cream).With(left.At(-270, 0), right.At(270, 0));
 
     Window UnlockNotice() =>
         Hidden(
             Kit.Dialog(
                 Text.Row(Rows.Notice),
                 Column(
-                    430,
                     Kit.Icon(Icons.Lock, 150),
                     Kit.Body(Text.Row(Rows.MerchUnlockQuestion), NoticeWidth),
-                    unlockMoney = Kit.Amount(Icons.Money, "", 600).Named("notice_price_t"),
-                    unlockPoints = Kit.Amount(PointsIcon, "", 600).Named("notice_price_tarvo_t")
+                    Pair(
+                        unlockMoney = Kit.Amount(Icons.Money, "", 460).Named("notice_price_t"),
+                        unlockPoints = Kit.Amount(PointsIcon, "", 460).Named("notice_price_tarvo_t")
+                    )
                 ),
                 Kit.PrimaryButton(Text.Row(Rows.Ok), ConfirmToUnlock).Named("confirm"),
                 Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseBuyNotice).Named("cancel"),
@@ -134,11 +146,12 @@ public sealed partial class Peripheral_products
             Kit.Dialog(
                 Text.Row(Rows.Notice),
                 Column(
-                    520,
                     researchPicture = Kit.Icon(null, 220),
                     Kit.Body(Text.Row(Rows.MerchResearchQuestion), NoticeWidth),
-                    researchPrice = Kit.Amount(Icons.Money, "", 600).Named("notice_rb_price_t"),
-                    researchTime = Kit.Amount(Icons.Clock, "", 600).Named("research_time")
+                    Pair(
+                        researchPrice = Kit.Amount(Icons.Money, "", 460).Named("notice_rb_price_t"),
+                        researchTime = Kit.Amount(Icons.Clock, "", 460).Named("research_time")
+                    )
                 ),
                 Kit.PrimaryButton(Text.Row(Rows.Ok), ConfirmRD).Named("confirm"),
                 Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseRDNotice).Named("cancel"),
@@ -152,7 +165,6 @@ public sealed partial class Peripheral_products
             Kit.Dialog(
                 Text.Row(Rows.Notice),
                 Column(
-                    400,
                     donePicture = Kit.Icon(null, 240),
                     notice_rd_success_content = Kit.Name("", NoticeWidth).Named("notice_rd_success_content")
                 ),
@@ -167,11 +179,13 @@ public sealed partial class Peripheral_products
             Kit.Dialog(
                 Text.Row(Rows.Notice),
                 Column(
-                    470,
                     Kit.Paragraph(Text.Row(Rows.MerchUpgradeQuestion), NoticeWidth, 150, 56),
-                    upgradeYield = Kit.Amount(PointsIcon, "", 600).Named("upgrade_yield"),
-                    upgradeMoney = Kit.Amount(Icons.Money, "", 600).Named("notice_update_price_t"),
-                    upgradePoints = Kit.Amount(PointsIcon, "", 600).Named("notice_update_price_tarvo_t")
+                    upgradePicture = Kit.Icon(null, 200),
+                    upgradeYield = Kit.Row(Text.Row(Rows.MerchYield), "", 800, PointsIcon).Named("upgrade_yield"),
+                    Pair(
+                        upgradeMoney = Kit.Amount(Icons.Money, "", 460).Named("notice_update_price_t"),
+                        upgradePoints = Kit.Amount(PointsIcon, "", 460).Named("notice_update_price_tarvo_t")
+                    )
                 ),
                 Kit.PrimaryButton(Text.Row(Rows.Upgrade), ConfirmUpgrade).Named("confirm"),
                 Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseUpgradeNotice).Named("cancel"),
@@ -188,14 +202,9 @@ public sealed partial class Peripheral_products
             Kit.Dialog(
                 Text.Row(Rows.MerchExchangeTitle),
                 Column(
-                    470,
                     new Node()
                         .Sized(NoticeWidth, 140)
-                        .With(
-                            Kit.Icon(PointsIcon, 130).At(-500, 0),
-                            stepper.At(0, 0),
-                            Kit.Icon(Art.Load("merch/product-1"), 130).At(500, 0).Rotated(-12)
-                        ),
+                        .With(Kit.Icon(PointsIcon, 130).At(-470, 0).Bobbing(6), stepper.At(60, 0)),
                     new Node()
                         .Sized(NoticeWidth, 90)
                         .With(
@@ -237,7 +246,6 @@ public sealed partial class Peripheral_products
         readonly Bar bar;
         readonly KitButton button;
         readonly Pill level;
-        readonly Captioned yield;
         readonly Label state;
         readonly CardButton cover;
         readonly Captioned coverMoney;
@@ -249,18 +257,17 @@ public sealed partial class Peripheral_products
             Node = Kit.Card(PlaceWidth, PlaceHeight)
                 .Named($"slot_{number}")
                 .With(
-                    Kit.Patch(480, 270, Palette.Cream).At(0, 95),
-                    picture = Kit.Icon(null, 240).Named("product_img").At(0, 95),
-                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-160, 200),
-                    yield = Kit.Amount(PointsIcon, "", 190).Named("tarvo_gain_t").At(150, 200),
-                    name = Kit.Body("", 480, 48).Named("name").At(0, -68),
-                    state = Kit.Small("", 480).Named("rd").At(0, 20),
-                    time = Kit.Small("", 150).Named("cd_time_t"),
-                    bar = Kit.Bar(Palette.Sky, 300, 30).Named("cd_time_bar").At(55, -122),
-                    button = Kit.Button("", produce, Palette.Turquoise, 470, 104).Named("up_btn").At(0, -196),
-                    cover = Kit.CardButton(PlaceWidth - 20, 250, unlock, Palette.Lilac).Named("lock").At(0, -115)
+                    Kit.Patch(480, 200, Palette.Cream).At(0, 138),
+                    picture = Kit.Icon(null, 190).Named("product_img").At(0, 138),
+                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 200),
+                    name = Kit.Body("", 480, 48).Named("name").At(0, 6),
+                    state = Kit.Small("", 480).Named("rd").At(0, -44),
+                    time = Kit.Small("", 180).Named("cd_time_t"),
+                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -96),
+                    button = Kit.Button("", produce, Palette.Turquoise, 470, 96).Named("up_btn").At(0, -188),
+                    cover = Kit.CardButton(PlaceWidth - 20, 220, unlock, Palette.Lilac).Named("lock").At(0, -130)
                 );
-            time.LeftAt(-230, -122);
+            time.LeftAt(-230, -96);
             cover.With(
                 coverLock = Kit.Icon(Icons.Lock, 150).At(-165, 0),
                 coverMoney = Kit.Amount(Icons.Money, "", 300).Named("unlock_price").At(70, 45),
@@ -286,13 +293,10 @@ public sealed partial class Peripheral_products
             coverMoney.Text = MerchandisePrices.Short(slot.UnlockMoney);
             coverPoints.Text = slot.Points.ToString();
             var producing = shown is SlotState.Producing or SlotState.TopLevel;
-            level.Active = yield.Active = producing;
-            state.Active = !producing && !locked;
+            level.Active = producing;
+            state.Active = !locked;
             if (producing)
-            {
                 level.Text = Text.Of(Screens.Merch.Level, slot.Level);
-                yield.Text = $"+{slot.Yield}";
-            }
             var seconds = slot.SecondsLeft;
             SetText(time, shown is SlotState.Researched ? "00 : 00" : TimeText(seconds));
             bar.Value = shown is SlotState.Researched or SlotState.Unresearched ? 0 : (float)seconds / slot.Seconds;
@@ -302,6 +306,7 @@ public sealed partial class Peripheral_products
                 {
                     SlotState.Researching => Text.Row(Rows.MerchResearchRunning),
                     SlotState.Researched => Text.Row(Rows.MerchResearched),
+                    SlotState.Producing or SlotState.TopLevel => $"{Text.Row(Rows.MerchYield)} +{slot.Yield}",
                     _ => $"{Text.Row(Rows.MerchResearchTime)} {TimeText(slot.Seconds)}",
                 }
             );

@@ -124,6 +124,7 @@ public sealed partial class Peripheral_products : Screen
                 RefreshUI();
                 break;
             case SlotState.Producing:
+                upgradePicture.Sprite = Picture(slot);
                 upgradeMoney.Text = MerchandisePrices.Short(slot.UpgradeMoney ?? 0);
                 upgradePoints.Text = slot.Points.ToString();
                 upgradeYield.Text = $"{slot.Yield} → {NextYield(slot)}";
@@ -234,7 +235,6 @@ public sealed partial class Peripheral_products : Screen
         exchange_count_t.Text = Word(Screens.Merch.Count, MerchandiseExchange.Count, MerchandiseExchange.DailyLimit);
         RefreshExchangeUI();
         RefreshTarvoPoint();
-        register.Refresh_TarvoCash_UI();
     }
 
     void RefreshCountdowns()
@@ -243,12 +243,14 @@ public sealed partial class Peripheral_products : Screen
         foreach (var (i, place) in places.Index().Where(entry => entry.Index < slots.Count))
             place.Show(slots[i]);
         RefreshTarvoPoint();
-        register.Refresh_TarvoCash_UI();
     }
 
-    /// <summary>The bag against the register level's capacity.</summary>
-    public void RefreshTarvoPoint() =>
+    /// <summary>The bag against the register level's capacity, here and in the register.</summary>
+    public void RefreshTarvoPoint()
+    {
         tarvo_point_t.Text = Word(Screens.Merch.Count, CashRegister.Bag, CashRegister.BagCapacity);
+        register.Refresh_TarvoCash_UI();
+    }
 
     void RefreshExchangeUI()
     {
