@@ -28,6 +28,14 @@ public static class Campaign
 
     public const string FirstStage = "Prefab/pdu_stage";
 
+    /// <summary>The seven colour teams of episode 3, leader first; the dress room adds the member scores.</summary>
+    public static List<List<Contestant>> ColourTeams { get; set; } = [];
+
+    /// <summary>The colour team (0 to 6) that holds the player's contestant.</summary>
+    public static int MyTeam { get; set; }
+
+    public const string DressRoom = "Prefab/pdu_dressroom";
+
     /// <summary>The concept stage's result, best first, for the ranking of episode 2.</summary>
     public static List<Contestant> ConceptStageResult { get; set; } = [];
 

@@ -1,0 +1,161 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Survival;
+
+/// <summary>
+/// Episode 3 begins: the seven best of the 21 lead the colour teams and pick two members each, in two rounds. When
+/// the contestant leads, the player picks, only on its own turns; the player's team then goes to the dress room.
+/// </summary>
+public sealed partial class pdu_get_team : Screen
+{
+    public const int Teams = 7;
+    const int Candidates = 14;
+    const float Step = 3.5f;
+    const float AutoPick = 2;
+
+    /// <summary>What a picked member says to its leader.</summary>
+    static readonly int[] Thanks = [Rows.LoveYouAll, Rows.ThanksAll, Rows.WorkEvenHarder, Rows.VoteReasonEasy];
+
+    readonly bool[] free = new bool[Candidates];
+    readonly int[] picksMade = new int[Teams];
+    List<Contestant> Pdu_Rank_Info = [];
+    int my_turn;
+    int turn_int;
+    int real_turn;
+    bool playersTurn;
+    bool mens;
+
+    List<List<Contestant>> TeamLists => Campaign.ColourTeams;
+
+    public override void OnBack() { }
+
+    [Registers]
+    public static void Register() => Campaign.FirstScreen(3, () => Windows.Open<pdu_get_team>().Node);
+
+    protected override void OnStart()
+    {
+        mens = SurvivalShow.IsMensSeason;
+        audio_controll.shop_song();
+        Pdu_Rank_Info =
+        [
+            .. Enumerable
+                .Range(0, Teams + Candidates)
+                .Select(i => Contestant.Parse(SurvivalShow.RankInfo[i].Value).Unscored()),
+        ];
+        Campaign.ColourTeams = [.. Pdu_Rank_Info.Take(Teams).Select(leader => new List<Contestant> { leader })];
+        Array.Fill(free, true);
+        Build(mens);
+        Panel.Active = true;
+        talk_box.Active = false;
+        After(3, () => Host(Rows.TeamHostWelcome, () => Host(Rows.TeamHostWelcome + 1, talk_box_3)));
+    }
+
+    void Host(int row, Action next)
+    {
+        talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(row)));
+        After(Step, next);
+    }
+
+    void talk_box_3()
+    {
+        foreach (var bubble in talk_box2_text)
+            bubble.Text = Text.Row(Rows.CrowdChatter + Rng.Between(0, 4));
+        talk_box_2.Active = true;
+        Host(Rows.TeamHostWelcome + 2, () => Host(Rows.TeamHostWelcome + 3, talk_box_5));
+    }
+
+    void talk_box_5()
+    {
+        (talk_box.Active, talk_box_2.Active, panel_2.Active) = (false, false, true);
+        After(4, talk_box_6);
+    }
+
+    void talk_box_6()
+    {
+        (panel_2.Active, Panel.Active, arrow.Active) = (false, false, true);
+        LineUp();
+        my_turn = Pdu_Rank_Info.FindLastIndex(c => c.IsPlayer) + 1;
+        Host(Rows.TeamPickNow, () => Turn(1));
+    }
+
+    /// <summary>One of the 14 turns: teams 0 to 6 pick, then again.</summary>
+    void Turn(int step)
+    {
+        talk_box.Active = false;
+        de_panel.Active = true;
+        if (step == Teams + 1)
+            turn_int = 0;
+        arrow.At(245 * turn_int - 757, 479);
+        turn_int++;
+        real_turn++;
+        if (my_turn == turn_int)
+        {
+            de_panel.Active = false;
+            select_panel.Active = true;
+            playersTurn = true;
+        }
+        else
+        {
+            auto_selet(turn_int - 1);
+            After(step == Candidates ? Step : AutoPick, () => Next(step));
+        }
+        if (step == Candidates)
+            arrow.Active = false;
+    }
+
+    void Next(int step)
+    {
+        if (step < Candidates)
+            Turn(step + 1);
+        else
+            Host(Rows.TeamsReady, team_select_16);
+    }
+
+    /// <summary>The player's pick, only on its own turn and only once a turn.</summary>
+    public void Select(int candidate)
+    {
+        if (!playersTurn || !free[candidate])
+            return;
+        playersTurn = false;
+        select_panel.Active = false;
+        var team = turn_int - 1;
+        Place(candidate, team);
+        var picked = Pdu_Rank_Info[candidate + Teams];
+        talk_box.Say(
+            SeasonLook.HeadOf(picked, mens),
+            TalkBox.Line(SeasonLook.NameOf(picked), Text.Row(Rng.Pick(Thanks)))
+        );
+        After(Step, () => talk_box.Active = false);
+        var step = real_turn;
+        After(Step, () => Next(step));
+    }
+
+    void auto_selet(int team) => Place(Rng.Pick(Enumerable.Range(0, Candidates).Where(k => free[k]).ToList()), team);
+
+    void Place(int candidate, int team)
+    {
+        free[candidate] = false;
+        TeamLists[team].Add(Pdu_Rank_Info[candidate + Teams]);
+        MoveToTeam(candidate, team, picksMade[team]++);
+    }
+
+    void team_select_16()
+    {
+        for (var team = 0; team < Teams; team++)
+            if (TeamLists[team].Any(member => member.IsPlayer))
+            {
+                Campaign.MyTeam = team;
+                for (var member = 0; member < TeamLists[team].Count; member++)
+                    SurvivalShow.MyTeamInfo[member].Value = TeamLists[team][member].ToString();
+            }
+        panel_2.Active = true;
+        talk_box.Active = false;
+        After(3, GotoDressRoom);
+    }
+
+    void GotoDressRoom()
+    {
+        Close();
+        Campaign.OpenStage(Campaign.DressRoom, 3);
+    }
+}
