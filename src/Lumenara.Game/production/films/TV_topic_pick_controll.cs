@@ -60,9 +60,8 @@ public sealed class TV_topic_pick_controll : Screen
             );
         if (price is { } gems)
             card.With(
-                new Plate(Palette.Dim, 36, 0).Sized(300, 330).At(0, 62),
-                Kit.Icon(Icons.Lock, 120).At(0, 110),
-                Kit.Amount(Icons.Of(Currency.Gems), gems.ToString(), 250).At(0, 0)
+                Kit.Icon(Icons.Lock, 100).At(120, 180),
+                Kit.Chip(Icons.Of(Currency.Gems), gems.ToString(), 250).Named("price").At(0, -40)
             );
         else if (!open)
             card.With(Kit.Icon(Icons.Lock, 120).At(0, 62));

@@ -96,7 +96,7 @@ public sealed partial class album_completion_controll
         return Kit.Card(1660, 330, Palette.Lilac)
             .With(
                 kind.Cover(Saved.Topic, 270).At(-580, 0),
-                Kit.Outlined(Text.Of(Screens.Album.SalesGrade), 660, 88).At(10, 0),
+                Kit.Outlined(Text.Of(kind.IsFilm ? Screens.Film.Grade : Screens.Album.SalesGrade), 660, 88).At(10, 0),
                 new Node()
                     .At(570, 0)
                     .With(
