@@ -94,21 +94,8 @@ public sealed partial class CITY_controll : Controller
     /// <summary>Pays the building step that is due now, read from the saved game at the tap.</summary>
     public void step_1_up()
     {
-        if (City.OfficeStep is < 1 or >= City.OfficeFinished)
-            return;
-        cancle_invoke();
-        if (City.TryBuildOffice())
-        {
-            audio_controll.levelup();
-            Say(City.OfficeIsFinished ? Rows.BuildingFinished : Rows.BuildersOnIt);
-        }
-        else
-        {
-            audio_controll.fail();
-            Say(Rows.NotEnoughMoney);
-        }
-        After(AfterPurchaseSeconds, talk_1);
-        start_check();
+        if (City.OfficeStep is >= 1 and < City.OfficeFinished)
+            PayStep(City.TryBuildOffice, () => City.OfficeIsFinished ? Rows.BuildingFinished : Rows.BuildersOnIt);
     }
 
     public void btn_land_buy_art()
@@ -136,13 +123,18 @@ public sealed partial class CITY_controll : Controller
 
     public void step_1_up_art()
     {
-        if (City.AtriumStep != 1)
-            return;
+        if (City.AtriumStep == 1)
+            PayStep(City.TryBuildAtrium, () => Rows.BuildersOnIt);
+    }
+
+    /// <summary>A building step: paid in full or refused, then both plots are drawn anew.</summary>
+    void PayStep(Func<bool> build, Func<int> done)
+    {
         cancle_invoke();
-        if (City.TryBuildAtrium())
+        if (build())
         {
             audio_controll.levelup();
-            Say(Rows.BuildersOnIt);
+            Say(done());
         }
         else
         {
