@@ -307,7 +307,7 @@ public sealed partial class Peripheral_products
                     SlotState.Researching => Text.Row(Rows.MerchResearchRunning),
                     SlotState.Researched => Text.Row(Rows.MerchResearched),
                     SlotState.Producing or SlotState.TopLevel => $"{Text.Row(Rows.MerchYield)} +{slot.Yield}",
-                    _ => $"{Text.Row(Rows.MerchResearchTime)} {TimeText(slot.Seconds)}",
+                    _ => Text.Row(Rows.MerchResearchTime),
                 }
             );
             var caption = shown switch

@@ -120,6 +120,7 @@ public sealed partial class Peripheral_products : Screen
                     Text.Row(Rows.MerchResearched)
                 );
                 notice_rd_success.Active = true;
+                Effects.Sparkles(donePicture.Parent ?? notice_rd_success, donePicture.Position);
                 audio_controll.success();
                 RefreshUI();
                 break;
