@@ -21,11 +21,19 @@ public sealed class Move_notifi : Screen
     /// <summary>Where the player is: the office (with its cafeteria), the idol home or the city. The office at each start.</summary>
     public static int NowPLACE { get; set; }
 
-    public void GotoIdolHome() => Leave("idol home");
+    public void GotoIdolHome()
+    {
+        _Exit();
+        if (NowPLACE == City)
+            CITY_controll.Leave();
+        IDOLHOME.Enter();
+    }
 
     public void btn_city()
     {
         _Exit();
+        if (NowPLACE == Home)
+            IDOLHOME.Leave();
         CITY_controll.Enter();
     }
 
@@ -34,6 +42,8 @@ public sealed class Move_notifi : Screen
         _Exit();
         if (NowPLACE == City)
             CITY_controll.Leave();
+        if (NowPLACE == Home)
+            IDOLHOME.Leave();
         NowPLACE = Office;
     }
 
@@ -61,12 +71,6 @@ public sealed class Move_notifi : Screen
                 .At(58, -136),
             Kit.Icon(Icons.Lock, 120).At(-185, -128)
         );
-
-    void Leave(string place)
-    {
-        _Exit();
-        Pending.Feature(place);
-    }
 
     [Template("Prefab/MOVE_NOTIFI")]
     Node Build()

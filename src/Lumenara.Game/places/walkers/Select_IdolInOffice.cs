@@ -110,6 +110,7 @@ public sealed partial class Select_IdolInOffice : Controller
         else if (Tutorial.Running || Idol.Hp < Idol.MaxHp)
             Main_controll.Live?.SetHPBtn();
         place?.Node.Get<training_controll>()?.SetOfficeBtns(Idol);
+        place?.Node.Get<IDOLHOME>()?.Pick(this);
 
         // Being picked interrupts her: the posts stop until the figure is built again.
         CancelAll();

@@ -7,6 +7,7 @@ public enum PetDeed
     Concerts,
     Albums,
     Lessons,
+    FurnitureUses,
     HomeLevels = 8,
     PlaySeconds,
 }

@@ -1,0 +1,69 @@
+using Lumenara.Game.Main;
+using Lumenara.Game.Talent;
+
+namespace Lumenara.Game.Places;
+
+/// <summary>
+/// One member on one seat for the use time: at its last second her gain shows, at its end she gains, pays the HP,
+/// and walks again from where she stood. It lives on the home's node, so leaving the home ends it unpaid.
+/// </summary>
+sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_IdolInOffice figure) : Controller
+{
+    Vector2 before;
+    float scaleBefore;
+    Bar timeBar = null!;
+
+    /// <summary>What the room's level pays: the concept stat rises by it and the HP falls by it.</summary>
+    public static long Gain(HomeFixture fixture) => fixture.Level.Level;
+
+    /// <summary>Pays one use to an idol: no cap on the stat, the HP kept between 0 and her maximum.</summary>
+    public static void Pay(Idol idol, HomeFixture fixture)
+    {
+        var level = Gain(fixture);
+        idol.Add(fixture.Stat, level);
+        idol.Hp = Math.Clamp(idol.Hp - level, 0, MathF.Max(idol.MaxHp, 0));
+        Tallies.Count(PetDeed.FurnitureUses);
+    }
+
+    protected override void OnStart()
+    {
+        var node = figure.Node;
+        (before, scaleBefore) = (node.Position, node.Scale.X);
+        figure.Walk.Act(fixture.Facing, fixture.Motion);
+        figure.Me_button.Reacts = false;
+        figure.HpBar.Active = false;
+        node.At(fixture.Spots[seat]).Scaled(fixture.FigureScale);
+        if (fixture == HomeFixture.Table || fixture == HomeFixture.Tv || fixture == HomeFixture.Tub)
+            DiningSeat.ShowLegs(figure.Figure, false);
+        timeBar = Kit.Bar(Palette.Sun, 200, 36);
+        node.Add(timeBar.At(figure.HpBar.Position));
+        Tween.Run(timeBar, IDOLHOME.ActTime, t => timeBar.Value = t, Ease.Linear);
+        After(IDOLHOME.ActTime - 1, ShowMarker);
+        After(IDOLHOME.ActTime, Finish);
+    }
+
+    void ShowMarker()
+    {
+        if (figure.IsDestroyed)
+            return;
+        var level = Gain(fixture);
+        PlusTrainPoint.Show(figure.Node, new(0, 560), Marker.Points(fixture.Stat, level)).Node.Scaled(1.3f);
+        PlusTrainPoint.Show(figure.Node, new(0, 700), Marker.Hp(-level), 0.3f).Node.Scaled(1.1f);
+    }
+
+    void Finish()
+    {
+        if (!figure.IsDestroyed)
+        {
+            Pay(figure.Idol, fixture);
+            timeBar.Destroy();
+            DiningSeat.ShowLegs(figure.Figure, true);
+            figure.Node.At(before).Scaled(scaleBefore);
+            (figure.Me_button.Reacts, figure.HpBar.Active) = (true, true);
+            figure.SettingHPrefs();
+            figure.Walk.SetDownAnim();
+        }
+        home.Release(fixture, seat);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,253 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
+
+public sealed partial class IDOLHOME
+{
+    const int LivingRow = 1429;
+    const int BathroomRow = 1431;
+    const int BedroomRow = 1432;
+    const float BedroomHeight = 500;
+
+    /// <summary>Where the van stands in front of each level skin, and which way it faces.</summary>
+    static readonly (float X, bool Mirrored)[] VanSpots =
+    [
+        (-560, true),
+        (560, true),
+        (-560, false),
+        (560, true),
+        (-560, false),
+    ];
+
+    readonly setIdolsinOffice idols = new()
+    {
+        HasPet = true,
+        Floor = new(-640, -950, 200, -860),
+        FigureScale = HomeFixture.LivingScale,
+    };
+
+    readonly Dictionary<HomeFixture, Button> buttons = [];
+    readonly Image[] walls = new Image[7];
+    readonly Node[] bedroomCovers = new Node[5];
+    readonly Node[] roomMateHeads = new Node[5];
+    readonly Image[] beds = new Image[10];
+
+    Image BackGround_img = null!;
+    Image ven_Img = null!;
+    Image kitchenImg = null!;
+    Image tableImg = null!;
+    Image tvSetImg = null!;
+    Image sofaImg = null!;
+    Image washImg = null!;
+    Image toiletImg = null!;
+    Image bathImg = null!;
+    Image Table_Food_Img = null!;
+    Image Tv_Img = null!;
+
+    public IReadOnlyDictionary<HomeFixture, Button> FurnitureButtons => buttons;
+
+    /// <summary>The skin around the house, its van, and the bedrooms that the home's level opens.</summary>
+    public void SetIDOLHOME()
+    {
+        var decor = HomeDecor.Current;
+        var skin = decor.Skin;
+        BackGround_img.Show($"Home/home_{skin}");
+        ven_Img.Active = decor.ShowsVan;
+        if (decor.ShowsVan)
+        {
+            var (x, mirrored) = VanSpots[skin];
+            ven_Img.Show(Van.Icon);
+            ven_Img.At(x, -1050).Mirrored(mirrored);
+        }
+        for (var i = 0; i < bedroomCovers.Length; i++)
+            bedroomCovers[i].Active = i >= HomeDecor.OpenBedrooms;
+    }
+
+    /// <summary>Wallpapers and furniture as the group chose them, or as the levels give them.</summary>
+    public void SetInterior()
+    {
+        var decor = HomeDecor.Current;
+        walls[0].Show(HomeArt.WallpaperPath("living", decor.Wallpaper(HomeRoomIndex.Living)));
+        walls[1].Show(HomeArt.WallpaperPath("toilet", decor.Wallpaper(HomeRoomIndex.Bathroom)));
+        for (var i = 0; i < 5; i++)
+        {
+            walls[2 + i].Show(HomeArt.WallpaperPath("room", decor.Wallpaper(HomeRoomIndex.Bedroom1 + i)));
+            var bed = HomeArt.PiecePath("bed", decor.FurniturePicture(HomeFurniture.Bedrooms[i]));
+            beds[2 * i].Show(bed);
+            beds[2 * i + 1].Show(bed);
+        }
+        var kitchen = decor.FurniturePicture(HomeFurniture.Kitchen);
+        var tv = decor.FurniturePicture(HomeFurniture.Tv);
+        var bathroom = decor.FurniturePicture(HomeFurniture.Bathroom);
+        kitchenImg.Show(HomeArt.PiecePath("ki", kitchen));
+        tableImg.Show(HomeArt.PiecePath("table", kitchen));
+        tvSetImg.Show(HomeArt.PiecePath("tvset", tv));
+        sofaImg.Show(HomeArt.PiecePath("sofa", tv));
+        washImg.Show(HomeArt.PiecePath("wash", bathroom));
+        toiletImg.Show(HomeArt.PiecePath("toilet", bathroom));
+        bathImg.Show(HomeArt.PiecePath("bath", bathroom));
+    }
+
+    /// <summary>The room-mates' heads on their pillows.</summary>
+    public void SetRoomMates()
+    {
+        var group = Groups.Current;
+        for (var i = 0; i < 5; i++)
+        {
+            roomMateHeads[i].DestroyChildren();
+            for (var bed = 0; bed < 2; bed++)
+                if (group.RoomMate(Group.Bedrooms[i], bed) is { } mate)
+                    roomMateHeads[i]
+                        .Add(Figure.Head(mate).Scaled(0.32f).At(bed == 0 ? -170 : 170, -60).Named($"RM_{i}_{bed}"));
+        }
+    }
+
+    void SetFurnitureButtons(bool on)
+    {
+        foreach (var button in buttons.Values)
+            button.Interactable = on;
+    }
+
+    void ShowDish()
+    {
+        Table_Food_Img.Active = dish != null;
+        if (dish is { } first)
+            Table_Food_Img.Show($"Home/Food_{first + Math.Min(dishStage, 2)}");
+    }
+
+    void TvOn()
+    {
+        if (Tv_Img.Active)
+            return;
+        var set = HomeDecor.Current.Furniture(HomeFurniture.Tv);
+        var first = set switch
+        {
+            0 => 0,
+            <= 3 => 3,
+            20 => 9,
+            21 => 12,
+            23 => 15,
+            _ => 6,
+        };
+        Tv_Img.Show($"Home/furniture/tv_{first + Rng.Range(0, 3)}");
+        Tv_Img.Active = true;
+    }
+
+    void TvOff() => Tv_Img.Active = false;
+
+    [Template("Prefab/IDOLHOME")]
+    Node Build()
+    {
+        var living = HomeFixture.RoomCentre(HomeRoomIndex.Living);
+        var root = new Node().With(
+            BackGround_img = new Image("Home/home_0").OnOrigin().Named("BackGround_img"),
+            ven_Img = new Image(Van.Icon).OnOrigin().Named("ven_Img").At(-560, -1050).Scaled(1.15f)
+        );
+        walls[0] = Room(root, HomeRoomIndex.Living, "living", Text.Row(LivingRow));
+        walls[1] = Room(root, HomeRoomIndex.Bathroom, "toilet", Text.Row(BathroomRow));
+        for (var i = 0; i < 5; i++)
+            walls[2 + i] = Room(root, HomeRoomIndex.Bedroom1 + i, "room", $"{Text.Row(BedroomRow)}{i + 1}");
+
+        // Behind the members: what they stand at or lie on.
+        root.With(
+            kitchenImg = Piece("ki", -470, -750, 1.1f),
+            tableImg = Piece("table", -40, -900, 0.9f),
+            tvSetImg = Piece("tvset", 450, -740, 1.1f),
+            Tv_Img = new Image().OnOrigin().Named("Tv_Img").At(450, -553).Scaled(1.35f).Hidden(),
+            Table_Food_Img = new Image().OnOrigin().Named("Table_Food_Img").At(-40, -768).Scaled(0.8f).Hidden(),
+            washImg = Piece("wash", -600, -160, 0.8f),
+            toiletImg = Piece("toilet", -390, -170, 0.75f)
+        );
+        for (var i = 0; i < 5; i++)
+        {
+            var centre = HomeFixture.RoomCentre(HomeRoomIndex.Bedroom1 + i);
+            root.Add(beds[2 * i] = Piece("bed", centre.X - 170, centre.Y - 215, 1.05f));
+            root.Add(beds[2 * i + 1] = Piece("bed", centre.X + 170, centre.Y - 215, 1.05f));
+            root.Add(roomMateHeads[i] = new Node($"RoomMates_{i}").At(centre));
+        }
+        root.With(sofaImg = Piece("sofa", 450, -960, 1.15f), bathImg = Piece("bath", -150, -200, 0.95f));
+        root.Add(idols.Build("HOMEIdols_grp"));
+        for (var i = 0; i < 5; i++)
+            root.Add(bedroomCovers[i] = Locked(HomeRoomIndex.Bedroom1 + i, HomeRoom.Bedrooms[i].NeedsHome));
+
+        Bind(root, HomeFixture.Kitchen, btn_Kitchen, new(-470, -690), new(330, 300));
+        Bind(root, HomeFixture.Table, btn_Table, new(-40, -830), new(340, 200));
+        Bind(root, HomeFixture.Tv, btn_Tv, new(450, -750), new(420, 400));
+        Bind(root, HomeFixture.Wash, btn_Wash, new(-600, -120), new(180, 300));
+        Bind(root, HomeFixture.Toilet, btn_Toilet, new(-390, -160), new(180, 260));
+        Bind(root, HomeFixture.Tub, btn_Bath, new(-150, -190), new(280, 200));
+        Action[] rooms = [btn_Room0, btn_Room1, btn_Room2, btn_Room3, btn_Room4];
+        for (var i = 0; i < 5; i++)
+            Bind(
+                root,
+                HomeFixture.Bedrooms[i],
+                rooms[i],
+                HomeFixture.RoomCentre(HomeRoomIndex.Bedroom1 + i) + new Vector2(0, -150),
+                new(640, 180)
+            );
+        _ = living;
+        return root.ControlledBy(this).ControlledBy(idols);
+    }
+
+    static Image Room(Node root, HomeRoomIndex index, string kind, string name)
+    {
+        var size = HomeArt.SizeOf(kind);
+        var wall = new Image(HomeArt.WallpaperPath(kind, 0)).Stretched(size.X, size.Y);
+        root.Add(
+            new Node($"Room_{(int)index}")
+                .At(HomeFixture.RoomCentre(index))
+                .Sized(size)
+                .With(
+                    wall,
+                    new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(size + new Vector2(8)),
+                    NameTag(name, (int)index, size)
+                )
+        );
+        return wall;
+    }
+
+    static Node NameTag(string name, int index, Vector2 size) =>
+        new Plate(Palette.White, 35, 6)
+            .Named("RoomTag")
+            .Sized(330, 70)
+            .At(176 - size.X / 2, size.Y / 2 - 40)
+            .With(
+                new Plate(Palette.Rose, 35, 6)
+                    .Sized(76, 70)
+                    .At(-127, 0)
+                    .With(
+                        Kit.Icon(
+                            index == 0 ? Icons.Home
+                                : index == 1 ? Icons.Pretty
+                                : Icons.Sexy,
+                            52
+                        )
+                    ),
+                Kit.Body(name, 236, 44).Verbatim().At(34, 0)
+            );
+
+    /// <summary>A bedroom that the home's level has not opened: boarded, with the level it waits for.</summary>
+    static Node Locked(HomeRoomIndex room, int level) =>
+        new Node($"Locked_{(int)room}")
+            .At(HomeFixture.RoomCentre(room))
+            .With(
+                new Box(Palette.Fog.WithAlpha(235), 14).Sized(700, BedroomHeight),
+                Kit.Icon(Icons.Lock, 140).At(0, 40),
+                Kit.Tag($"{Text.Of(Interface.Lv)}{level}", Palette.Lemon, 220).At(0, -90)
+            );
+
+    static Image Piece(string piece, float x, float floor, float scale) =>
+        (Image)
+            new Image(HomeArt.PiecePath(piece, 0))
+                .OnOrigin()
+                .Named($"Fur_{piece}")
+                .At(x, floor + 150 * scale)
+                .Scaled(scale);
+
+    void Bind(Node root, HomeFixture fixture, Action tap, Vector2 place, Vector2 size)
+    {
+        var button = new Button(tap).Named($"Btn_{fixture.Name}").Sized(size).At(place);
+        buttons[fixture] = button;
+        root.Add(button);
+    }
+}
