@@ -1,6 +1,7 @@
 using Lumenara.Game.Bridge;
 using Lumenara.Game.Main;
 using Lumenara.Game.Places;
+using Lumenara.Game.Questing;
 using Lumenara.Game.Shops;
 
 namespace Lumenara.Game.App;
@@ -70,7 +71,11 @@ public sealed partial class notice_controll : Screen
         Close();
     }
 
-    public void btn_3() => Pending.Feature("quests");
+    public void btn_3()
+    {
+        if (!Stage.Exists<QUEST>())
+            Windows.Open<QUEST>(Windows.MoneyPanel);
+    }
 
     public void btn_5() => Windows.Open("Prefab/BeautyShop", Windows.MoneyPanel);
 

@@ -24,16 +24,27 @@ public sealed class CallTime : Controller
 
     static void CompareGameTime()
     {
+        CheckDay();
+        Announce();
+    }
+
+    /// <summary>
+    /// The day check: on the first call after local midnight it resets what is daily. It needs no network, so the
+    /// quest window runs it as it opens and before it pays. True when a new day began.
+    /// </summary>
+    public static bool CheckDay()
+    {
         var (saved, now) = (StoredDate.Parse(ClockKeys.SavedTime.Get(NeverChecked)), Clock.Now);
-        if (saved.Date != now.Date)
+        var newDay = saved.Date != now.Date;
+        if (newDay)
         {
             ClockKeys.TodayReview.Value = 0;
             Quests.ResetDaily();
             GameServices.Login(signedIn: () => Achievements.Raise(Achievement.Days));
             TimeSpandMore3Days |= Tutorial_controll.Finished && (now - saved).TotalDays >= 3;
         }
-        Announce();
         ClockKeys.SavedTime.Value = StoredDate.Format(now);
+        return newDay;
     }
 
     /// <summary>Opens the notice board and the poster once a run, unless the player has turned them off.</summary>

@@ -1,5 +1,6 @@
 using Lumenara.Game.Fandom;
 using Lumenara.Game.Production;
+using Lumenara.Game.Questing;
 using Lumenara.Game.Schedule;
 using Lumenara.Game.Shops;
 using Lumenara.Game.Storyline;
@@ -101,10 +102,14 @@ public sealed partial class Main_controll
             OpenOverOffice("Prefab/PRODUCING_DONE");
     }
 
+    /// <summary>The quest window, once the tutorial is over.</summary>
     public static void open_quest()
     {
-        if (Pressed())
-            Pending.Feature("quests");
+        if (Pressed() && Tutorial_controll.Finished && !Stage.Exists<QUEST>())
+        {
+            SetFalse_Train_Btn();
+            Windows.Open<QUEST>();
+        }
     }
 
     /// <summary>The film button: a new film, or the finished one. Albums and films are never made at once.</summary>

@@ -44,6 +44,7 @@ public sealed class Lesson
             Event_controller.EventFromTraining_100(Idol, room);
         SpendHp();
         Tallies.Count(PetDeed.Lessons);
+        Quests.Raise(TotalQuest.Training);
     }
 
     /// <summary>Each milestone is looked at once for an idol and a room.</summary>

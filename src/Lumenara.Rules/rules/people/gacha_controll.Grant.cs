@@ -106,7 +106,12 @@ public partial class gacha_controll
         if (how.TracksStreak)
             (Topic_SameIdol, HowManySame) = (idol.Number, 0);
         if (how.MarksBook)
-            SetFlags(idol, 1, "NewTraineeDone_", "Quest_Idol_N_");
+        {
+            // A trainee who comes back after leaving keeps a reward that was claimed: it pays once a game.
+            if (PeopleKeys.NewTraineeDone[idol].Value == 0)
+                PeopleKeys.NewTraineeDone[idol].Value = 1;
+            ProgressKeys.BookMark[idol].Value = 1;
+        }
         if (PeopleKeys.GPGSCastingN[idol].Value == 0)
         {
             SetFlags(idol, 1, "GPGS_Casting_N");

@@ -13,6 +13,22 @@ public static class ProgressKeys
     public static readonly Key<int> OperateYear = Key.Int("Operate_year", newGame: 0);
     public static readonly Key<int> ProducingSec = Key.Int("Producing_Sec", newGame: 0).NotSaved(NotInFormat);
     public static readonly Key<int> QuestDq = Key.Int("Quest_Dq").NotSaved(NotInFormat);
+    public static readonly Key<int> QuestTq = Key.Int("Quest_Tq");
+
+    /// <summary>A trainee-book or item-book reward is waiting.</summary>
+    public static readonly Key<int> QuestRq = Key.Int("Quest_Rq");
+
+    /// <summary>A collection set of the trainee book: 0 open, 1 complete, 2 claimed.</summary>
+    public static readonly KeyFamily<int> BookSet = Key.Ints("Complete_{0}_i", null, "0-15");
+
+    /// <summary>A character that a book set asks for has joined the roster once.</summary>
+    public static readonly KeyFamily<int> BookMark = Key.Ints("Quest_Idol_N_{0}").SavedFor("book set member");
+
+    // The special quests outlive a new game and are not in the snapshot, as they always were.
+    const string OutsideTheGame = "the special quests belong to the player, not to one game";
+    public static readonly KeyFamily<int> SpecialQuest = Key.Ints("SpecialQuest{0}").NotSaved(OutsideTheGame);
+    public static readonly Key<int> SpecialQuestNow = Key.Int("SpecialQuestNow").NotSaved(OutsideTheGame);
+    public static readonly Key<int> SpecialGetAll = Key.Int("SpecialGetAll").NotSaved(OutsideTheGame);
     public static readonly Key<int> TVPlayMonth = Key.Int("TVPlay_Month", newGame: 0).NotSaved(NotInFormat);
     public static readonly KeyFamily<int> TopicList = Key.Ints("TopicList_{0}").SavedFor("album topic");
     public static readonly KeyFamily<int> Topic = Key.Ints("Topic_{0}", 0, "0-39");

@@ -1,0 +1,204 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Questing;
+
+/// <summary>
+/// The quest window: total quests that count the whole game, daily quests until local midnight, the trainee and item
+/// books, and the special quests. Every value lives in the saved game; the window shows, pays and redraws.
+/// </summary>
+public sealed partial class QUEST : Screen
+{
+    /// <summary>Seconds until the next local midnight; the main screen counts it down while the window is closed.</summary>
+    public static int DQ_LimitTime_Sec { get; private set; }
+
+    int tab;
+
+    public override void OnBack() => ExitBtn();
+
+    public void ExitBtn()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    public void TotalQuest_Btn() => ShowTab(0);
+
+    public void DailyQuest_Btn() => ShowTab(1);
+
+    public void TraineeBook_Btn() => ShowTab(2);
+
+    public void SpecialQuest_Btn() => ShowTab(3);
+
+    protected override void OnStart()
+    {
+        // The day check runs before anything is drawn, so that yesterday's buttons never show.
+        ComputeLimit();
+        foreach (var set in BookSet.All)
+            set.Evaluate();
+        ShowTab(0);
+        Every(1, 1, SetRemainTime);
+    }
+
+    void ShowTab(int index)
+    {
+        tab = index;
+        tabs.Selected = index;
+        for (var i = 0; i < panels.Length; i++)
+            panels[i].Active = i == index;
+        Redraw();
+    }
+
+    /// <summary>Draws everything from the saved game: tabs, rows, buttons and dots.</summary>
+    void Redraw()
+    {
+        if (tab == 0)
+            SetTQData();
+        else if (tab == 1)
+            SetDQData();
+        else if (tab == 2)
+            ShowBook(book);
+        else
+            SetSpecialData();
+        SetDots();
+    }
+
+    void SetDots()
+    {
+        Quests.WriteTotalNotice();
+        if (tab == 1 || ProgressKeys.QuestDq.Value == 1)
+            Quests.WriteDailyNotice();
+        WriteBookNotice();
+        Tq_Notice.Active = Quests.AnyTotalReady;
+        Dq_Notice.Active = Quests.AnyDailyReady;
+        Rq_Notice.Active = ProgressKeys.QuestRq.Value == 1;
+        SPQuest_Notice.Active = !SpecialQuests.PackageTaken;
+    }
+
+    /// <summary>The book's flag follows what is waiting in the sets, the new-trainee list and the item book.</summary>
+    static void WriteBookNotice()
+    {
+        ProgressKeys.QuestRq.Value =
+            BookSet.AnyWaiting || NewTrainees.AnyWaiting || ItemCollection.All.Any(c => c.AnyGem) ? 1 : 0;
+        Notices.Refresh();
+    }
+
+    // ---- total quests
+
+    void Btn_Tq(TotalQuest quest)
+    {
+        if (!Quests.Claim(quest))
+        {
+            audio_controll.fail();
+            Redraw();
+            return;
+        }
+        audio_controll.cha_ching();
+        Redraw();
+        if (quest != TotalQuest.Films)
+            gem_effect();
+    }
+
+    public void Btn_Tq_main()
+    {
+        if (Quests.ClaimMain() == 0)
+        {
+            audio_controll.fail();
+            Redraw();
+            return;
+        }
+        audio_controll.btn_1();
+        Redraw();
+        gem_effect();
+    }
+
+    // ---- daily quests
+
+    void Btn_Dq(DailyQuest quest)
+    {
+        // A day that ended while the window was open is reset before any button pays.
+        if (CheckDay() || !Quests.Claim(quest))
+        {
+            audio_controll.fail();
+            Redraw();
+            return;
+        }
+        audio_controll.cha_ching();
+        Redraw();
+        gem_effect();
+    }
+
+    public void Btn_Dq_main()
+    {
+        if (CheckDay() || !Quests.ClaimDailyMain())
+        {
+            audio_controll.fail();
+            Redraw();
+            return;
+        }
+        audio_controll.cha_ching();
+        Redraw();
+        gem_effect();
+    }
+
+    /// <summary>Runs the day check; true when it started a new day, after which the window is redrawn.</summary>
+    bool CheckDay()
+    {
+        if (!CallTime.CheckDay())
+            return false;
+        ComputeLimit();
+        Redraw();
+        return true;
+    }
+
+    void ComputeLimit()
+    {
+        CallTime.CheckDay();
+        var now = Clock.Now;
+        DQ_LimitTime_Sec = (int)(now.Date.AddDays(1) - now).TotalSeconds;
+    }
+
+    /// <summary>One tick of the countdown to midnight, which runs offline too.</summary>
+    public void SetRemainTime()
+    {
+        DQ_LimitTime_Sec--;
+        if (DQ_LimitTime_Sec <= 0)
+            CheckDay();
+        if (DQ_LimitTime_Sec <= 0)
+            ComputeLimit();
+        if (tab == 1)
+        {
+            ShowCountdown();
+            ShowPlayTime();
+        }
+    }
+
+    // ---- special quests
+
+    public void ClickBtnToShare()
+    {
+        if (!SpecialQuests.ClaimQuest())
+        {
+            audio_controll.fail();
+            return;
+        }
+        audio_controll.cha_ching();
+        Popup.Show(Message.Reward, $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}");
+        Redraw();
+    }
+
+    public void GetAllBtn()
+    {
+        if (!SpecialQuests.ClaimPackage())
+        {
+            audio_controll.fail();
+            return;
+        }
+        audio_controll.award_3();
+        Popup.Show(Message.Reward, Text.Of(Screens.Quests.PackageReward));
+        Redraw();
+    }
+
+    /// <summary>The gems fly to the wallet.</summary>
+    void gem_effect() => Templates.Spawn("Prefab/gem_ani", Node).At(-146, -234.4f);
+}
