@@ -187,6 +187,7 @@ public sealed partial class CITY_controll
             .Named("ab_get_gem");
         ab_get_gem = window;
         window.Active = false;
+        window.Attach(new CityWindow(set_ballone_get_box));
         return window.With(
             Effects.Halo(520).At(0, 120),
             ab_get_gam_img = Kit.Icon(Icons.Gem, 260).Named("ab_get_gam_img").At(0, 120).PoppingIn(),

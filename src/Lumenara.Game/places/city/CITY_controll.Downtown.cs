@@ -91,6 +91,7 @@ public sealed partial class CITY_controll
             .Named("down_town_open_window");
         down_town_open_window = window;
         window.Active = false;
+        window.Attach(new CityWindow(btn_downtown_window_open_esc));
         Action[] taps = [btn_trainee_1, btn_trainee_2, btn_trainee_3, btn_trainee_4, btn_trainee_5, btn_trainee_6];
         var stage = new Node("trainees").At(0, 380);
         for (var k = 0; k < taps.Length; k++)

@@ -90,6 +90,7 @@ public sealed partial class CITY_controll
         var window = Kit.Window(Text.Row(Rows.Notice), btn_ex_off, 1500, 1500).Named("ex_window");
         ex_window = window;
         window.Active = false;
+        window.Attach(new CityWindow(btn_ex_off));
         return window.With(
             Kit.Body(Text.Row(Rows.CityTalkTrades), 1300).At(0, 470),
             TradeRow(Rows.IronForApples, Icons.Iron, Icons.Apple, btn_ex_iron, out btn_exiron, "btn_exiron").At(0, 240),
