@@ -138,7 +138,6 @@ public sealed partial class IDOLHOME
     [Template("Prefab/IDOLHOME")]
     Node Build()
     {
-        var living = HomeFixture.RoomCentre(HomeRoomIndex.Living);
         var root = new Node().With(
             BackGround_img = new Image("Home/home_0").OnOrigin().Named("BackGround_img"),
             ven_Img = new Image(Van.Icon).OnOrigin().Named("ven_Img").At(-560, -1050).Scaled(1.15f)
@@ -185,7 +184,6 @@ public sealed partial class IDOLHOME
                 HomeFixture.RoomCentre(HomeRoomIndex.Bedroom1 + i) + new Vector2(0, -150),
                 new(640, 180)
             );
-        _ = living;
         return root.ControlledBy(this).ControlledBy(idols);
     }
 
