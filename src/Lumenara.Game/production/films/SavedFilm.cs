@@ -146,6 +146,8 @@ public sealed class SavedFilm : ISavedProduction
     /// <summary>Nothing is paid now: the result takes the budget off the takings.</summary>
     public void StartProduction(ProductionDraft draft, float verdict)
     {
+        // A group that disbanded while its film was in cinemas has left the takings behind.
+        SalesRun.Clear(SalesLine.Film);
         VerdictKey.Value = verdict;
         StoreScores(draft);
         for (var slot = 0; slot < MemberSlots; slot++)
