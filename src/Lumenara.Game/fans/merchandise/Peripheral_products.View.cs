@@ -14,6 +14,8 @@ public sealed partial class Peripheral_products
     readonly List<TabButton> pageTabs = [];
 
     Tabs pageTabsGroup = null!;
+    KitButton registerButton = null!;
+    Image registerFull = null!;
     Captioned tarvo_point_t = null!;
     Label exchange_count_t = null!;
     Label ex_coin_text = null!;
@@ -58,7 +60,7 @@ public sealed partial class Peripheral_products
                 .WithIcon(PointsIcon)
                 .Named("exchange")
                 .At(170, 1120),
-            Kit.Button(Text.Of(Screens.Merch.Register), Open_Cash_register, Palette.Violet, 380, 140)
+            registerButton = Kit.Button(Text.Of(Screens.Merch.Register), Open_Cash_register, Palette.Violet, 380, 140)
                 .WithIcon(Art.Load("merch/register"))
                 .Named("cash_register_btn")
                 .At(580, 1120),
@@ -71,6 +73,7 @@ public sealed partial class Peripheral_products
                 .Named("page_btn")
                 .At(0, 950)
         );
+        registerFull = registerButton.AddRedDot(false).Named("Dot");
         pageTabs.AddRange(pageTabsGroup.Subtree().OfType<TabButton>());
         for (var place = 0; place < Places; place++)
         {

@@ -250,6 +250,7 @@ public sealed partial class Peripheral_products : Screen
     public void RefreshTarvoPoint()
     {
         tarvo_point_t.Text = Word(Screens.Merch.Count, CashRegister.Bag, CashRegister.BagCapacity);
+        registerFull.Active = CashRegister.FullNoticed;
         register.Refresh_TarvoCash_UI();
     }
 
