@@ -1,4 +1,5 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Places;
 
 namespace Lumenara.Game.Survival;
 
@@ -141,7 +142,7 @@ public static class Campaign
 
     public static void ShowOffice()
     {
-        if (Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
+        if (Move_notifi.InOffice && Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
             office.Active = true;
     }
 

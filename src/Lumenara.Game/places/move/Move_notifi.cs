@@ -21,6 +21,9 @@ public sealed class Move_notifi : Screen
     /// <summary>Where the player is: the office (with its cafeteria), the idol home or the city. The office at each start.</summary>
     public static int NowPLACE { get; set; }
 
+    /// <summary>A full-screen show that hid the office shows it again only where the player was in it.</summary>
+    public static bool InOffice => NowPLACE == Office;
+
     public void GotoIdolHome()
     {
         _Exit();

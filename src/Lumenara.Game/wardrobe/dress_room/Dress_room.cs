@@ -1,5 +1,6 @@
 using Lumenara.Game.Concerts;
 using Lumenara.Game.Main;
+using Lumenara.Game.Places;
 
 namespace Lumenara.Game.Dressing;
 
@@ -49,7 +50,7 @@ public sealed partial class Dress_room : Screen
 
     protected override void OnDestroyed()
     {
-        if (Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
+        if (Move_notifi.InOffice && Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
             office.Active = true;
     }
 
