@@ -22,16 +22,16 @@ public sealed partial class pdu_firstmeet
     /// <summary>Where the ten lights hang: two in front of the screen, the rest along the rig and the wings.</summary>
     static readonly (float X, float Y)[] LightPlaces =
     [
-        (-700, 1460),
-        (0, 1300),
-        (700, 1460),
-        (-350, 1460),
-        (-880, 900),
-        (880, 900),
-        (350, 1460),
-        (-500, 260),
-        (0, 380),
-        (500, 260),
+        (-720, 560),
+        (0, 600),
+        (720, 560),
+        (-360, 580),
+        (-880, 1100),
+        (880, 1100),
+        (360, 580),
+        (-560, -60),
+        (0, -20),
+        (560, -60),
     ];
 
     readonly List<Node> trainee_cerate = [];
@@ -69,12 +69,12 @@ public sealed partial class pdu_firstmeet
                     .With(Effects.Twinkles(1200, 560), screen_text = Kit.Outlined("", 1200, 150).Named("screen_text")),
                 lineUp = new Node("line_up"),
                 stage_table = new Image("broadcasting/pdu_15_1").At(0, -880),
-                bonus_point_obj = new Image("broadcasting/pdu_22_1").At(-520, 1320),
-                bonus_point_text = Kit.Outlined("0", 420, 64).Named("bonus_point_text").At(-440, 1324),
-                Kit.Tag(Text.Row(Rows.BonusPoints), Palette.Lemon, 360).Named("info_text").At(-520, 1180),
+                bonus_point_obj = new Image("broadcasting/pdu_22_1").Scaled(0.72f).At(-640, 1440),
+                bonus_point_text = Kit.Outlined("0", 300, 56).Named("bonus_point_text").At(-580, 1442),
+                Kit.Tag(Text.Row(Rows.BonusPoints), Palette.Lemon, 330).Named("info_text").At(-220, 1442),
                 btn_skip = Kit.SecondaryButton(Text.Of(Interface.Skip), btn_skip_go, 460, 150)
                     .Named("btn_skip")
-                    .At(620, 1320)
+                    .At(640, 1440)
                     .Hidden(),
                 talk_box = new TalkBox().At(0, -1300)
             );
