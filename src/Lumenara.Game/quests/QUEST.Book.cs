@@ -292,9 +292,9 @@ public sealed partial class QUEST
     Node NewTraineePage(string letter)
     {
         var entries = NewTrainees.Of(letter);
-        var list = Kit.LazyList(1608, 1560, 280, 400, 20).Named("new_trainees");
+        var list = Kit.LazyList(1608, 1700, 280, 400, 20).Named("new_trainees");
         list.Show(entries, NewTraineeCell);
-        return list.At(0, -350);
+        return list.At(0, -290);
     }
 
     Node NewTraineeCell(CastingEntry entry)
@@ -309,9 +309,14 @@ public sealed partial class QUEST
             : Text.Of(Screens.Quests.Unknown);
         var cell = Kit.Card(280, 400).Named($"trainee_{entry.Number}");
         cell.With(
-            Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Fog)
+            // The list scrolls past many of these: each portrait is drawn as one picture.
+            new Baked()
+                .Sized(250, 290)
                 .At(0, 40)
-                .With(new Figure(PortraitOf(entry)).Still().Greyed(!claimed).Scaled(0.55f).At(0, -10)),
+                .With(
+                    Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Fog)
+                        .With(new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10), Unknown(250, 290, claimed))
+                ),
             Kit.Small(name, 260).At(0, -150)
         );
         if (state == NewTrainees.Joined)

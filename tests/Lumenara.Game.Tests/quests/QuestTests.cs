@@ -153,4 +153,38 @@ public class QuestTests : GameFixture
         Assert.True(Item.Clothes(843).IsOwned && Item.Clothes(844).IsOwned && Item.SpecialHair(78).IsOwned);
         Assert.Equal(1, Prefs.GetInt("SpecialGetAll"));
     }
+
+    [Fact]
+    public void ADayThatEndsWhileTheWindowIsOpenResetsBeforeAnyDailyButtonPays()
+    {
+        var time = new StoppedClock(new DateTimeOffset(2026, 3, 2, 23, 59, 50, TimeSpan.Zero));
+        Clock.Device = time;
+        try
+        {
+            var window = Windows.Open<QUEST>();
+            Stage.Step(0.1f);
+            DailyQuest.Schedules.Progress = DailyQuest.Schedules.Target;
+            time.Now = time.Now.AddMinutes(1);
+            var gems = Money_controll.alone;
+            window.Btn_Dq_0();
+            Assert.Equal(
+                (gems, false, 0f),
+                (Money_controll.alone, DailyQuest.Schedules.Claimed, DailyQuest.Schedules.Progress)
+            );
+            Assert.True(QUEST.DQ_LimitTime_Sec > 86_000);
+        }
+        finally
+        {
+            Clock.Device = TimeProvider.System;
+        }
+    }
+
+    sealed class StoppedClock(DateTimeOffset now) : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = now;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    }
 }
