@@ -7,17 +7,53 @@ public static class DataFolder
 
     public static string PathOf(string name) => Path.Combine(Root, name);
 
+    const string DraftEnding = ".new";
+
     /// <summary>Replaces a file in one step, so that a crash cannot leave half of it.</summary>
+    /// <remarks>A draft that cannot be finished, as on a full disk, is removed, so that it keeps no space.</remarks>
     public static void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var target = PathOf(name);
-        var draft = target + ".new";
-        using (var stream = File.Create(draft))
+        var draft = target + DraftEnding;
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, target, overwrite: true);
         }
-        File.Move(draft, target, overwrite: true);
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Removes the drafts that a run which was stopped in the middle of a write left behind.</summary>
+    /// <remarks>Only the copy of the game that holds the folder may call it, before it writes anything.</remarks>
+    public static void RemoveDrafts() => Remove("*" + DraftEnding);
+
+    /// <summary>Removes the files whose names match a pattern, such as "share*.png"; one that stays is only logged.</summary>
+    public static void Remove(string pattern)
+    {
+        if (!Directory.Exists(Root))
+            return;
+        foreach (var file in Directory.EnumerateFiles(Root, pattern))
+            TryDelete(file);
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"{Path.GetFileName(path)} could not be removed: {error.Message}");
+        }
     }
 
     public static void Write(string name, string text) => Write(name, System.Text.Encoding.UTF8.GetBytes(text));

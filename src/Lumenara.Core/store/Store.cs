@@ -45,6 +45,7 @@ public static class Store
         {
             Directory.CreateDirectory(DataFolder.Root);
             folderLock = Claim(DataFolder.PathOf(LockName));
+            DataFolder.RemoveDrafts();
             var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
             Prefs.Load(file.Contents);
             Writer = new StoreWriter(file, DataFolder.PathOf(BackupName), Notices.Enqueue);

@@ -141,3 +141,31 @@ public sealed class StoreTests : IDisposable
         Store.Open();
     }
 }
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string folder = DataFolder.Root = Directory.CreateTempSubdirectory("lumenara").FullName;
+
+    public void Dispose()
+    {
+        Store.Close();
+        Prefs.DeleteAll();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesNoDraftAndTheNextStartRemovesOldOnes()
+    {
+        // A folder where the file belongs makes the last step of the write fail, as a full disk would an earlier one.
+        Directory.CreateDirectory(DataFolder.PathOf("trainee.xml"));
+        Assert.ThrowsAny<IOException>(() => DataFolder.Write("trainee.xml", "<xml/>"));
+        Assert.False(File.Exists(DataFolder.PathOf("trainee.xml.new")));
+
+        File.WriteAllText(DataFolder.PathOf("backup.new"), "half of a backup");
+        File.WriteAllText(DataFolder.PathOf("save.db.new"), "half of a save");
+        File.WriteAllText(DataFolder.PathOf("kept.txt"), "not a draft");
+        Store.Open();
+
+        Assert.Equal(["kept.txt", "save.db", "save.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+}
