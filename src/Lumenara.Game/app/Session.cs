@@ -29,6 +29,7 @@ public sealed class Session : IDisposable
         // The store goes first: it holds the lock that keeps a second copy away from the log.
         Store.Open();
         var session = new Session();
+        Bridge.Share_controller.RemoveOldPictures();
         foreach (var notice in Store.Notices)
             Log.Warn($"saved game: {notice}");
         return session;

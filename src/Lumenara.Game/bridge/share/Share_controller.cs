@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumenara.Game.App;
 using Lumenara.Game.Main;
 
@@ -9,6 +8,9 @@ public sealed partial class Share_controller : Screen
 {
     const float PixelsPerUnit = 0.75f;
 
+    /// <summary>Each share replaces the last one's picture, and the next start removes it, so pictures never pile up.</summary>
+    const string PictureName = "share.png";
+
     /// <summary>The idol to show alone; without one the card shows the current group.</summary>
     public Idol? Idol { get; set; }
 
@@ -18,7 +20,7 @@ public sealed partial class Share_controller : Screen
 
     public void btn_Save()
     {
-        var name = $"share-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}.png";
+        var name = PictureName;
         try
         {
             DataFolder.Write(name, Photograph(card));
@@ -35,6 +37,9 @@ public sealed partial class Share_controller : Screen
     }
 
     protected override void OnStart() => SetData();
+
+    /// <summary>Removes the picture of an earlier run, and those that older versions named by the hour.</summary>
+    public static void RemoveOldPictures() => DataFolder.Remove("share*.png");
 
     /// <summary>The part of the screen that a node covers, as a PNG.</summary>
     static byte[] Photograph(Node node)
