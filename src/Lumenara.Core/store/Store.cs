@@ -17,6 +17,9 @@ public enum StoreNotice
 
     /// <summary>Saving works again after <see cref="WriteFailed"/>.</summary>
     WriteRecovered,
+
+    /// <summary>The characters' file could not be read. It was set aside and the master copy took its place.</summary>
+    CharactersSetAside,
 }
 
 /// <summary>The saved game cannot be opened. The message is one line for the player.</summary>
