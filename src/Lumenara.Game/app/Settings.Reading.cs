@@ -83,6 +83,7 @@ public sealed partial record Settings
                 $"holds \"{bad}\", which is not an http or https address,",
             string { Length: not (0 or CipherKeyLength) } when name == nameof(CipherKey) =>
                 $"is not {CipherKeyLength} characters long",
+            string channel when name == nameof(Channel) && !KnownChannels.Contains(channel) => "is not a known channel",
             _ => null,
         };
 

@@ -24,6 +24,20 @@ public sealed partial record Settings
 
     /// <summary>The store or platform, which chooses the logins, the heartbeat and the privacy consent.</summary>
     public string Channel { get; init; } = "googleplay";
+
+    /// <summary>The channels that the game knows; any other is reported, and the default used.</summary>
+    public static readonly string[] KnownChannels =
+    [
+        "googleplay",
+        "offical",
+        "taptap",
+        "appstore",
+        "m3839",
+        "m4399",
+        "huawei",
+        "oppo",
+        "vivo",
+    ];
     public bool NetworkReachable { get; init; } = true;
 
     /// <summary>Lets the game's diagnostics into the log.</summary>

@@ -33,6 +33,7 @@ public class SettingsTests
     [Theory]
     [InlineData("debug", "\"secret\"")]
     [InlineData("chanel", "\"secret\"")]
+    [InlineData("channel", "\"secret\"")]
     [InlineData("cipherKey", "\"secret\"")]
     [InlineData("switchService", "\"secret\"")]
     [InlineData("links", "{ \"privacy\": \"file:///secret\" }")]
