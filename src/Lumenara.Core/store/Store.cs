@@ -97,7 +97,30 @@ public static class Store
         }
         catch (IOException error) when (File.Exists(path))
         {
+            // A lock that an earlier run left in a folder that has since become read-only fails the same way.
+            if (CannotWrite(DataFolder.Root) is { } reason)
+                throw new StoreException($"The data folder {DataFolder.Root} cannot be written: {reason}", error);
             throw new StoreException($"The game is already running on the data folder {DataFolder.Root}.", error);
+        }
+    }
+
+    static string? CannotWrite(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $"write-test-{Environment.ProcessId}"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error.Message;
         }
     }
 
