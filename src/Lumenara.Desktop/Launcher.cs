@@ -25,8 +25,8 @@ public static class Launcher
         catch (Exception error) when (error is StoreException or DisplayException)
         {
             Console.Error.WriteLine(error.Message);
-            // Started from an icon, the player would see nothing happen at all.
-            if (error is StoreException && OperatingSystem.IsWindows())
+            // Started from an icon, the player would see nothing happen at all. Without a display only the line is left.
+            if (error is StoreException)
                 Display.ShowMessage(error.Message);
             return 1;
         }

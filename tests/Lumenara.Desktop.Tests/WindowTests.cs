@@ -40,8 +40,18 @@ public sealed class WindowTests : IDisposable
         using var first = Start(display.Name);
         first.Expect("ready");
 
+        var windows = display.Do("search --onlyvisible --maxdepth 1 --class ^");
         using var second = Start(display.Name);
 
+        // It says so in a message box too, which waits for its button.
+        string[] opened = [];
+        Assert.True(
+            WaitUntil(() =>
+                (opened = [.. display.Do("search --onlyvisible --maxdepth 1 --class ^").Except(windows)]).Length > 0
+            ),
+            "A second copy shows no message."
+        );
+        display.Do($"windowfocus --sync {opened[0]} key Return");
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         using var terminate = new Child("sh", ["-c", $"kill -TERM {first.Id}"]);
