@@ -4,7 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Debian packages, one a line: name, then what it is for.
 drawing_packages="libfontconfig1 finding fonts
 fonts-noto-cjk Chinese, Japanese and Korean text
-fonts-noto-core Latin and Thai text"
+fonts-noto-core Latin and Thai text
+fonts-noto-color-emoji emoji in the names that players type"
 
 window_packages="libx11-6 the window
 libxext6 the window

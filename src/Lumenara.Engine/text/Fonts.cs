@@ -10,6 +10,7 @@ public static class Fonts
     static readonly string[] Korean = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
     static readonly string[] Thai = ["Noto Sans Thai", "Leelawadee UI", "Thonburi"];
     static readonly string[] Latin = ["Noto Sans", "Segoe UI", "Helvetica Neue"];
+    static readonly string[] Emoji = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
 
     static readonly Lock gate = new();
     static readonly Dictionary<(string Family, bool Bold), Face?> faces = [];
@@ -68,7 +69,10 @@ public static class Fonts
 
     static Face Choose(int character, bool bold)
     {
-        string[] first = IsWesternMark(character) ? Latin : [];
+        string[] first =
+            IsWesternMark(character) ? Latin
+            : IsEmoji(character) ? Emoji
+            : [];
         string[] families = [.. first, .. OwnFamilies, .. Thai, .. Latin, .. Simplified, .. Japanese, .. Korean];
         var installed = families.Select(family => Named(family, bold)).OfType<Face>();
         return installed.FirstOrDefault(face => face.Has(character))
@@ -76,6 +80,12 @@ public static class Fonts
             ?? installed.FirstOrDefault()
             ?? Adopt(SKTypeface.Default, bold);
     }
+
+    /// <summary>
+    /// The pictographs that players type, drawn in colour, with the joiner and the selector that bind them. The older
+    /// symbols such as ♥ and ★, which the game's own texts use, keep the text fonts.
+    /// </summary>
+    static bool IsEmoji(int character) => character is >= 0x1F000 and <= 0x1FAFF or 0x200D or 0xFE0F;
 
     /// <summary>Quotes and the middle dot are a full em wide in the East Asian fonts, which suits only Chinese and Japanese.</summary>
     static bool IsWesternMark(int character) =>

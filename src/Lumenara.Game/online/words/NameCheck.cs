@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Lumenara.Game.App;
 
 namespace Lumenara.Game.Online;
@@ -39,10 +41,27 @@ public static class NameCheck
     }
 
     static Message? Refusal(string name, Message whenEmpty) =>
-        string.IsNullOrWhiteSpace(name) ? whenEmpty
-        : name.Length > LongestName ? Message.NameTooLong
+        IsBlank(name) ? whenEmpty
+        : LengthOf(name) > LongestName ? Message.NameTooLong
         : !History.CanHold(name) ? Message.ForbiddenWords
         : null;
+
+    /// <summary>The length that the player sees, and that the name fields count: an emoji is one.</summary>
+    public static int LengthOf(string name) => new StringInfo(name).LengthInTextElements;
+
+    /// <summary>Whether nothing of the name can be seen: blanks, zero-width marks and fillers count as nothing.</summary>
+    public static bool IsBlank(string name) => name.EnumerateRunes().All(IsInvisible);
+
+    static bool IsInvisible(Rune rune) =>
+        Rune.IsWhiteSpace(rune)
+        || Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.Format
+                or UnicodeCategory.Control
+                or UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.OtherNotAssigned
+        // Hangul fillers and the blank Braille pattern are letters and symbols that draw nothing.
+        || rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800;
 
     sealed class Waiting : Screen
     {
