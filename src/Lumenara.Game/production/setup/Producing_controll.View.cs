@@ -77,7 +77,8 @@ public sealed partial class Producing_controll
                     booth = new Node(),
                     sleeve = new Node().At(kind.IsFilm ? -790 : -700, kind.IsFilm ? 40 : 30)
                 ),
-            new Plate(Palette.Clear, 36, 8).Sized(1760, 360)
+            new Plate(Palette.Clear, 36, 8).Sized(1760, 360),
+            kind.IsFilm ? Kit.Tag(Text.Row(Rows.FilmTip), Palette.White, 1240).Named("tipText").At(0, 128) : null
         );
 
     Node IdeaPanel()
