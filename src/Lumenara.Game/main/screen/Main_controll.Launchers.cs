@@ -1,4 +1,5 @@
 using Lumenara.Game.Fandom;
+using Lumenara.Game.Places;
 using Lumenara.Game.Production;
 using Lumenara.Game.Questing;
 using Lumenara.Game.Schedule;
@@ -128,8 +129,8 @@ public sealed partial class Main_controll
 
     public static void open_interior()
     {
-        if (Pressed())
-            Pending.Feature("idol home");
+        if (Pressed() && Company.Level >= HomeRoom.NeedsCompany && Tutorial_controll.Finished)
+            Interior.Open();
     }
 
     public static void open_peripheral()

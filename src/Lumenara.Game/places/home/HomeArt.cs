@@ -96,7 +96,16 @@ static class HomeArt
                 SizeOf(stem).Y,
                 () => Wall(stem, n)
             ),
+            "xmas" when n < 2 => Compose(path, -200, -300, 200, 40, () => n == 0 ? ChristmasTree() : Garland()),
             "Food" when n is >= 1 and <= 54 => Compose(path, -90, -60, 90, 40, () => Dish((n - 1) / 3, (n - 1) % 3)),
+            "furniture/icon_liv" or "furniture/icon_bath" or "furniture/icon_bed" when n is >= 20 and < 24 => Compose(
+                path,
+                -110,
+                -110,
+                110,
+                110,
+                () => BoughtIcon(stem["furniture/icon_".Length..], n)
+            ),
             "furniture/tv" when n < 18 => Compose(path, -80, -52, 80, 52, () => Programme(n)),
             "furniture/ki"
             or "furniture/table"
@@ -137,7 +146,8 @@ static class HomeArt
             _ => Trees(4, "#3FA56B") + Stars("#FFFFFF", 22),
         };
         // In the SVG's downward y: the house stands from 406 (its eaves) to 2666 (the pavement).
-        return $"<rect x='-980' y='-1720' width='1960' height='3440' fill='{sky}' stroke='none'/>"
+        // The scenery is laid out from the top edge; the box's origin is the middle.
+        return $"<rect x='-980' y='-1720' width='1960' height='3440' fill='{sky}' stroke='none'/><g transform='translate(0 -1706)'>"
             + $"<path d='M-980,1500 Q-600,1240 -200,1460 Q200,1260 620,1440 Q820,1340 980,1420 V3420 H-980Z' fill='{hills}' stroke='none'/>"
             + $"<rect x='-980' y='2560' width='1960' height='900' fill='{ground}' stroke='none'/>"
             + "<rect x='-980' y='2690' width='1960' height='200' fill='#B7A6C9' stroke='none'/>"
@@ -147,8 +157,30 @@ static class HomeArt
             + $"<rect x='-735' y='380' width='1470' height='2300' rx='30' fill='{frame}'/>"
             + $"<path d='M-790,420 L0,250 L790,420Z' fill='{roof}'/>"
             + $"<use href='#heart' transform='translate(0 350) scale(0.4)' fill='{frame}' stroke-width='12'/>"
-            + (skin == 8 ? Snow() : "");
+            + (skin == 8 ? Snow() : "")
+            + "</g>";
     }
+
+    static string ChristmasTree() =>
+        "<rect x='-26' y='-40' width='52' height='70' fill='#B07A4A'/>"
+        + "<path d='M0,-290 L120,-150 H60 L160,-40 H-160 L-60,-150 H-120Z' fill='#3FA56B'/>"
+        + "<use href='#star' transform='translate(0 -290) scale(0.34)' fill='#FFE372'/>"
+        + string.Concat(
+            new[] { (-60, -90, "#FF4D5E"), (50, -120, "#4FB0FF"), (-20, -180, "#FFE372"), (90, -60, "#FF6FA5") }.Select(
+                b => $"<circle cx='{b.Item1}' cy='{b.Item2}' r='16' fill='{b.Item3}'/>"
+            )
+        );
+
+    static string Garland() =>
+        "<path d='M-190,-260 Q-95,-180 0,-260 Q95,-180 190,-260' stroke='#3FA56B' stroke-width='26' fill='none'/>"
+        + string.Concat(
+            Enumerable
+                .Range(0, 7)
+                .Select(i =>
+                    $"<circle cx='{-180 + i * 60}' cy='{-240 + (i % 2) * 30}' r='13' fill='{(i % 2 == 0 ? "#FF4D5E" : "#FFE372")}'/>"
+                )
+        )
+        + "<path d='M-30,-262 l30,40 l30,-40Z' fill='#E8344E'/>";
 
     static string Trees(int count, string leaves) =>
         string.Concat(
@@ -324,6 +356,16 @@ static class HomeArt
     {
         var icon = IsBought(set) ? 15 + set - 20 : set;
         return $"<use href='#Home/furniture/icon_{family}_{icon}' x='-160' y='-176' width='320' height='320'/>";
+    }
+
+    /// <summary>The shop's grandest shape of a family, gilded and starred, for the bought sets.</summary>
+    static string BoughtIcon(string family, int set)
+    {
+        var (body, accent) = SetColors[(set * 3) % SetColors.Length];
+        return "<circle cx='0' cy='0' r='104' fill='#FFF3C4' stroke='#FFBF0F' stroke-width='8'/>"
+            + $"<use href='#Home/furniture/icon_{family}_{15 + set - 20}' x='-100' y='-100' width='200' height='200'/>"
+            + $"<use href='#sparkle' transform='translate(70 -70) scale(0.3)' fill='{accent}' stroke-width='20'/>"
+            + $"<use href='#star' transform='translate(-74 -70) scale(0.26)' fill='{body}' stroke-width='20'/>";
     }
 
     static string Kitchen(string body, string accent, string trim, int shape) =>

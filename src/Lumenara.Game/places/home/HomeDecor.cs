@@ -60,7 +60,7 @@ public sealed record HomeDecor(int Group)
     /// <summary>The set drawn for a part: a number past the drawings shows the last one, the value stays.</summary>
     public int FurniturePicture(HomeFurniture part) => Math.Min(Furniture(part), FurnitureSets - 1);
 
-    static string WallStem(HomeRoomIndex room) =>
+    internal static string WallStem(HomeRoomIndex room) =>
         room switch
         {
             HomeRoomIndex.Living => "Living_Wall_N",
@@ -68,7 +68,7 @@ public sealed record HomeDecor(int Group)
             _ => $"Room{room - HomeRoomIndex.Bedroom1}_Wall_N",
         };
 
-    static string FlagStem(HomeRoomIndex room) =>
+    internal static string FlagStem(HomeRoomIndex room) =>
         room switch
         {
             HomeRoomIndex.Living => "Fur_living_Select",
@@ -90,6 +90,15 @@ public sealed record HomeFurniture(HomeRoomIndex Room, string KeyStem, HomeRoom 
     public static readonly HomeFurniture Kitchen = new(HomeRoomIndex.Living, "Kitchen_Fur_N", HomeRoom.Kitchen);
     public static readonly HomeFurniture Tv = new(HomeRoomIndex.Living, "TV_Fur_N", HomeRoom.Living);
     public static readonly HomeFurniture Bathroom = new(HomeRoomIndex.Bathroom, "Toilet_Fur_N", HomeRoom.Bathroom);
+
+    /// <summary>The parts whose set a room's choice writes.</summary>
+    public static HomeFurniture[] Of(HomeRoomIndex room) =>
+        room switch
+        {
+            HomeRoomIndex.Living => [Kitchen, Tv],
+            HomeRoomIndex.Bathroom => [Bathroom],
+            _ => [Bedrooms[room - HomeRoomIndex.Bedroom1]],
+        };
 
     public static readonly HomeFurniture[] Bedrooms =
     [

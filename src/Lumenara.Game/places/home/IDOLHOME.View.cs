@@ -4,9 +4,6 @@ namespace Lumenara.Game.Places;
 
 public sealed partial class IDOLHOME
 {
-    const int LivingRow = 1429;
-    const int BathroomRow = 1431;
-    const int BedroomRow = 1432;
     const float BedroomHeight = 500;
 
     /// <summary>Where the van stands in front of each level skin, and which way it faces.</summary>
@@ -61,6 +58,24 @@ public sealed partial class IDOLHOME
         }
         for (var i = 0; i < bedroomCovers.Length; i++)
             bedroomCovers[i].Active = i >= HomeDecor.OpenBedrooms;
+        ShowChristmas(Node, skin);
+    }
+
+    /// <summary>The last skin brings a tree and a garland; each parent looks only for its own.</summary>
+    internal static void ShowChristmas(Node parent, int skin)
+    {
+        foreach (
+            var child in parent.Children.Where(child => child.Name is "home_8_tree_prefs" or "home_8_lessle").ToList()
+        )
+            if (skin != HomeDecor.Skins - 1)
+                child.Destroy();
+        if (
+            skin != HomeDecor.Skins - 1
+            || parent.Children.Any(child => child.Name == "home_8_tree_prefs" && !child.IsDestroyed)
+        )
+            return;
+        parent.Add(new Image("Home/xmas_0").OnOrigin().Named("home_8_tree_prefs").At(-840, -860));
+        parent.Add(new Image("Home/xmas_1").OnOrigin().Named("home_8_lessle").At(0, 1560).Scaled(1.6f));
     }
 
     /// <summary>Wallpapers and furniture as the group chose them, or as the levels give them.</summary>
@@ -142,10 +157,10 @@ public sealed partial class IDOLHOME
             BackGround_img = new Image("Home/home_0").OnOrigin().Named("BackGround_img"),
             ven_Img = new Image(Van.Icon).OnOrigin().Named("ven_Img").At(-560, -1050).Scaled(1.15f)
         );
-        walls[0] = Room(root, HomeRoomIndex.Living, "living", Text.Row(LivingRow));
-        walls[1] = Room(root, HomeRoomIndex.Bathroom, "toilet", Text.Row(BathroomRow));
+        walls[0] = Room(root, HomeRoomIndex.Living, "living", Text.Row(Rows.LivingRoomWord));
+        walls[1] = Room(root, HomeRoomIndex.Bathroom, "toilet", Text.Row(Rows.BathroomWord));
         for (var i = 0; i < 5; i++)
-            walls[2 + i] = Room(root, HomeRoomIndex.Bedroom1 + i, "room", $"{Text.Row(BedroomRow)}{i + 1}");
+            walls[2 + i] = Room(root, HomeRoomIndex.Bedroom1 + i, "room", $"{Text.Row(Rows.BedroomWord)}{i + 1}");
 
         // Behind the members: what they stand at or lie on.
         root.With(
@@ -190,7 +205,7 @@ public sealed partial class IDOLHOME
     static Image Room(Node root, HomeRoomIndex index, string kind, string name)
     {
         var size = HomeArt.SizeOf(kind);
-        var wall = new Image(HomeArt.WallpaperPath(kind, 0)).Stretched(size.X, size.Y);
+        var wall = new Image(HomeArt.WallpaperPath(kind, 0)).Named("Wall").Stretched(size.X, size.Y);
         root.Add(
             new Node($"Room_{(int)index}")
                 .At(HomeFixture.RoomCentre(index))
