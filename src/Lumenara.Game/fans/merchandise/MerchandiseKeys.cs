@@ -7,7 +7,7 @@ public static class MerchandiseKeys
     const string PartlyInFormat = "the snapshot format holds only some of these";
 
     /// <summary>How many slots of a page are open; they open in order.</summary>
-    public static readonly KeyFamily<int> Unlocked = Key.Ints("Peripheral_unlock_{0}").NotSaved(PartlyInFormat);
+    public static readonly KeyFamily<int> Unlocked = Key.Ints("Peripheral_unlock_{0}", null, "1-3");
 
     /// <summary>0 not researched, 1 researching, 2 researched.</summary>
     public static readonly KeyFamily<int> ResearchStatus = Key.Ints("Peripheral_rdstatu_{0}_slot_{1}")

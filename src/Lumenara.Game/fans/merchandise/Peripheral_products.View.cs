@@ -125,42 +125,49 @@ public sealed partial class Peripheral_products
     static Node Pair(Captioned left, Captioned right) =>
         Kit.Card(1100, 130, Palette.Cream).With(left.At(-270, 0), right.At(270, 0));
 
-    Window UnlockNotice() =>
+    /// <summary>A hidden notice that asks before it pays; its cancel and its close only hide it.</summary>
+    static Window Question(string name, Node body, string confirm, Action ok, Action cancel) =>
         Hidden(
             Kit.Dialog(
                 Text.Row(Rows.Notice),
-                Column(
-                    Kit.Icon(Icons.Lock, 150),
-                    Kit.Body(Text.Row(Rows.MerchUnlockQuestion), NoticeWidth),
-                    Pair(
-                        unlockMoney = Kit.Amount(Icons.Money, "", 460).Named("notice_price_t"),
-                        unlockPoints = Kit.Amount(PointsIcon, "", 460).Named("notice_price_tarvo_t")
-                    )
-                ),
-                Kit.PrimaryButton(Text.Row(Rows.Ok), ConfirmToUnlock).Named("confirm"),
-                Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseBuyNotice).Named("cancel"),
-                CloseBuyNotice
+                body,
+                Kit.PrimaryButton(confirm, ok).Named("confirm"),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), cancel).Named("cancel"),
+                cancel
             ),
-            "notice_unlock"
+            name
+        );
+
+    Window UnlockNotice() =>
+        Question(
+            "notice_unlock",
+            Column(
+                Kit.Icon(Icons.Lock, 150),
+                Kit.Body(Text.Row(Rows.MerchUnlockQuestion), NoticeWidth),
+                Pair(
+                    unlockMoney = Kit.Amount(Icons.Money, "", 460).Named("notice_price_t"),
+                    unlockPoints = Kit.Amount(PointsIcon, "", 460).Named("notice_price_tarvo_t")
+                )
+            ),
+            Text.Row(Rows.Ok),
+            ConfirmToUnlock,
+            CloseBuyNotice
         );
 
     Window ResearchNotice() =>
-        Hidden(
-            Kit.Dialog(
-                Text.Row(Rows.Notice),
-                Column(
-                    researchPicture = Kit.Icon(null, 220),
-                    Kit.Body(Text.Row(Rows.MerchResearchQuestion), NoticeWidth),
-                    Pair(
-                        researchPrice = Kit.Amount(Icons.Money, "", 460).Named("notice_rb_price_t"),
-                        researchTime = Kit.Amount(Icons.Clock, "", 460).Named("research_time")
-                    )
-                ),
-                Kit.PrimaryButton(Text.Row(Rows.Ok), ConfirmRD).Named("confirm"),
-                Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseRDNotice).Named("cancel"),
-                CloseRDNotice
+        Question(
+            "notice_rd",
+            Column(
+                researchPicture = Kit.Icon(null, 220),
+                Kit.Body(Text.Row(Rows.MerchResearchQuestion), NoticeWidth),
+                Pair(
+                    researchPrice = Kit.Amount(Icons.Money, "", 460).Named("notice_rb_price_t"),
+                    researchTime = Kit.Amount(Icons.Clock, "", 460).Named("research_time")
+                )
             ),
-            "notice_rd"
+            Text.Row(Rows.Ok),
+            ConfirmRD,
+            CloseRDNotice
         );
 
     Window ResearchDoneNotice() =>
@@ -178,23 +185,20 @@ public sealed partial class Peripheral_products
         );
 
     Window UpgradeNotice() =>
-        Hidden(
-            Kit.Dialog(
-                Text.Row(Rows.Notice),
-                Column(
-                    Kit.Paragraph(Text.Row(Rows.MerchUpgradeQuestion), NoticeWidth, 150, 56),
-                    upgradePicture = Kit.Icon(null, 200),
-                    upgradeYield = Kit.Row(Text.Row(Rows.MerchYield), "", 800, PointsIcon).Named("upgrade_yield"),
-                    Pair(
-                        upgradeMoney = Kit.Amount(Icons.Money, "", 460).Named("notice_update_price_t"),
-                        upgradePoints = Kit.Amount(PointsIcon, "", 460).Named("notice_update_price_tarvo_t")
-                    )
-                ),
-                Kit.PrimaryButton(Text.Row(Rows.Upgrade), ConfirmUpgrade).Named("confirm"),
-                Kit.SecondaryButton(Text.Row(Rows.Dismiss), CloseUpgradeNotice).Named("cancel"),
-                CloseUpgradeNotice
+        Question(
+            "notice_update",
+            Column(
+                Kit.Paragraph(Text.Row(Rows.MerchUpgradeQuestion), NoticeWidth, 150, 56),
+                upgradePicture = Kit.Icon(null, 200),
+                upgradeYield = Kit.Row(Text.Row(Rows.MerchYield), "", 800, PointsIcon).Named("upgrade_yield"),
+                Pair(
+                    upgradeMoney = Kit.Amount(Icons.Money, "", 460).Named("notice_update_price_t"),
+                    upgradePoints = Kit.Amount(PointsIcon, "", 460).Named("notice_update_price_tarvo_t")
+                )
             ),
-            "notice_update"
+            Text.Row(Rows.Upgrade),
+            ConfirmUpgrade,
+            CloseUpgradeNotice
         );
 
     Window ExchangePanel()
