@@ -207,17 +207,7 @@ public sealed partial class QUEST
         return card;
     }
 
-    void ClaimSet(int index)
-    {
-        if (!BookSet.All[index].Claim())
-        {
-            audio_controll.fail();
-            return;
-        }
-        audio_controll.cha_ching();
-        Redraw();
-        gem_effect();
-    }
+    void ClaimSet(int index) => Settle(BookSet.All[index].Claim(), audio_controll.cha_ching);
 
     /// <summary>Darkens what the player has not had yet; a head drawn by the doll takes no tint.</summary>
     static Node Unknown(float width, float height, bool had) =>
@@ -261,17 +251,7 @@ public sealed partial class QUEST
         return cell;
     }
 
-    void TakeGem(ItemCollection collection, int slot)
-    {
-        if (collection.Take(slot) == 0)
-        {
-            audio_controll.fail();
-            return;
-        }
-        audio_controll.cha_ching();
-        Redraw();
-        gem_effect();
-    }
+    void TakeGem(ItemCollection collection, int slot) => Settle(collection.Take(slot) > 0, audio_controll.cha_ching);
 
     // ---- new trainees
 
@@ -315,7 +295,10 @@ public sealed partial class QUEST
                 .At(0, 40)
                 .With(
                     Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Fog)
-                        .With(new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10), Unknown(250, 290, claimed))
+                        .With(
+                            new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10),
+                            Unknown(250, 290, claimed)
+                        )
                 ),
             Kit.Small(name, 260).At(0, -150)
         );
@@ -338,13 +321,6 @@ public sealed partial class QUEST
     void ClaimTrainee(int character)
     {
         var gems = NewTrainees.Claim(character);
-        if (gems == 0)
-        {
-            audio_controll.fail();
-            return;
-        }
-        audio_controll.cha_ching();
-        Redraw();
-        Popup.Show(Message.Reward, $"{gems}{Text.Of(Screens.Quests.GemsWord)}");
+        Announce(gems > 0, audio_controll.cha_ching, $"{gems}{Text.Of(Screens.Quests.GemsWord)}");
     }
 }

@@ -85,60 +85,25 @@ public sealed partial class QUEST : Screen
 
     // ---- total quests
 
-    void Btn_Tq(TotalQuest quest)
-    {
-        if (!Quests.Claim(quest))
-        {
-            audio_controll.fail();
-            Redraw();
-            return;
-        }
-        audio_controll.cha_ching();
-        Redraw();
-        if (quest != TotalQuest.Films)
-            gem_effect();
-    }
+    // A total row pays without the gem flight only for films, as it always has.
+    void Btn_Tq(TotalQuest quest) => Settle(Quests.Claim(quest), audio_controll.cha_ching, quest != TotalQuest.Films);
 
-    public void Btn_Tq_main()
-    {
-        if (Quests.ClaimMain() == 0)
-        {
-            audio_controll.fail();
-            Redraw();
-            return;
-        }
-        audio_controll.btn_1();
-        Redraw();
-        gem_effect();
-    }
+    public void Btn_Tq_main() => Settle(Quests.ClaimMain() > 0, audio_controll.btn_1);
 
     // ---- daily quests
 
-    void Btn_Dq(DailyQuest quest)
-    {
-        // A day that ended while the window was open is reset before any button pays.
-        if (CheckDay() || !Quests.Claim(quest))
-        {
-            audio_controll.fail();
-            Redraw();
-            return;
-        }
-        audio_controll.cha_ching();
-        Redraw();
-        gem_effect();
-    }
+    // A day that ended while the window was open is reset before any button pays.
+    void Btn_Dq(DailyQuest quest) => Settle(!CheckDay() && Quests.Claim(quest), audio_controll.cha_ching);
 
-    public void Btn_Dq_main()
+    public void Btn_Dq_main() => Settle(!CheckDay() && Quests.ClaimDailyMain(), audio_controll.cha_ching);
+
+    /// <summary>After a claim: its sound and gems, or the refusal's sound. Either way the window shows what is saved.</summary>
+    void Settle(bool paid, Action sound, bool gemsFly = true)
     {
-        if (CheckDay() || !Quests.ClaimDailyMain())
-        {
-            audio_controll.fail();
-            Redraw();
-            return;
-        }
-        audio_controll.cha_ching();
+        (paid ? sound : audio_controll.fail)();
         Redraw();
-        gem_effect();
+        if (paid && gemsFly)
+            gem_effect();
     }
 
     /// <summary>Runs the day check; true when it started a new day, after which the window is redrawn.</summary>
@@ -175,28 +140,22 @@ public sealed partial class QUEST : Screen
 
     // ---- special quests
 
-    public void ClickBtnToShare()
-    {
-        if (!SpecialQuests.ClaimQuest())
-        {
-            audio_controll.fail();
-            return;
-        }
-        audio_controll.cha_ching();
-        Popup.Show(Message.Reward, $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}");
-        Redraw();
-    }
+    public void ClickBtnToShare() =>
+        Announce(
+            SpecialQuests.ClaimQuest(),
+            audio_controll.cha_ching,
+            $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}"
+        );
 
-    public void GetAllBtn()
+    public void GetAllBtn() =>
+        Announce(SpecialQuests.ClaimPackage(), audio_controll.award_3, Text.Of(Screens.Quests.PackageReward));
+
+    /// <summary>The reward message comes only after something was paid.</summary>
+    void Announce(bool paid, Action sound, string reward)
     {
-        if (!SpecialQuests.ClaimPackage())
-        {
-            audio_controll.fail();
-            return;
-        }
-        audio_controll.award_3();
-        Popup.Show(Message.Reward, Text.Of(Screens.Quests.PackageReward));
-        Redraw();
+        Settle(paid, sound, gemsFly: false);
+        if (paid)
+            Popup.Show(Message.Reward, reward);
     }
 
     /// <summary>The gems fly to the wallet.</summary>
