@@ -37,6 +37,9 @@ public static class Campaign
 
     public const string DressRoom = "Prefab/pdu_dressroom";
 
+    /// <summary>What the player's colour team wears and scores, from the dress room to the colour stage.</summary>
+    public static DressRoomScore? Dress { get; set; }
+
     /// <summary>The concept stage's result, best first, for the ranking of episode 2.</summary>
     public static List<Contestant> ConceptStageResult { get; set; } = [];
 

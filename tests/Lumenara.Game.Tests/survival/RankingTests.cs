@@ -99,3 +99,30 @@ public class CentreVoteTests : GameFixture
         Assert.Equal(["Al", "Bo"], none.Result().Select(c => c.Name));
     }
 }
+
+public class DressRoomScoreTests : GameFixture
+{
+    [Theory]
+    [InlineData(99L, "F-", 0)]
+    [InlineData(100L, "F", 10)]
+    [InlineData(999_999_999L, "SS", 190)]
+    [InlineData(5_000_000_000L, "SS+", 200)]
+    [InlineData(10_000_000_000L, "P", 210)]
+    public void TheDressRoomsGradesEndAtP(long level, string letter, int points) =>
+        Assert.Equal((letter, points), DressRoomScore.GradeOf(level));
+
+    [Fact]
+    public void TheTeamScoreTakesTheContestantsOwnGradesAndMemberScoresCountClothesOnly()
+    {
+        var team = Contestant.ParseAll(["4/3/", "8/9/Ann", "1/12/Bea"]);
+        var score = new DressRoomScore(team, [100_000, 5_000, 500, 0]);
+
+        Assert.All(score.TeamGrades, grade => Assert.True(grade.Points >= 160, grade.Letter));
+        Assert.Equal(35, score.TeamScore);
+        var scored = score.Scored();
+        Assert.Equal(35, scored[0].Points);
+        Assert.InRange(scored[1].Points, 0, 20);
+        Assert.Equal(210, scored[2].Points);
+        Assert.Equal(["4/3//35", "1/12/Bea/210"], new[] { scored[0], scored[2] }.Select(c => c.ToString()));
+    }
+}

@@ -156,6 +156,6 @@ public sealed partial class pdu_get_team : Screen
     void GotoDressRoom()
     {
         Close();
-        Campaign.OpenStage(Campaign.DressRoom, 3);
+        Windows.Open<pdu_dressroom>();
     }
 }

@@ -1,0 +1,105 @@
+using Lumenara.Game.Dressing;
+
+namespace Lumenara.Game.Survival;
+
+public sealed partial class pdu_dressroom
+{
+    const float MemberY = 1130;
+
+    readonly CardButton[] spot_light = new CardButton[DressRoomScore.Members];
+    readonly Node[] memberPlaces = new Node[DressRoomScore.Members];
+    readonly Label[] memberScores = new Label[DressRoomScore.Members];
+    readonly Label[] totalLabels = new Label[4];
+    readonly Label[] gradeLabels = new Label[4];
+
+    LazyList items = null!;
+    Label teamScore = null!;
+    TalkBox talk_box = null!;
+
+    [Template("Prefab/pdu_dressroom")]
+    Node Build()
+    {
+        var root = Kit.Backdrop(Palette.Rose)
+            .With(
+                Kit.Panel(1840, 1000, Palette.Cream).At(0, 900),
+                items = Kit.LazyList(1608, 1260, 420, 620).Named("pdu_dressroom_sc").At(0, -250),
+                Kit.SecondaryButton(Text.Row(Rows.Reset), Btn_Reset, 560, 170).Named("Btn_Reset").At(-420, -990),
+                Kit.PrimaryButton("完成", Btn_Done, 560, 170).Named("Btn_Done").At(420, -990),
+                talk_box = new TalkBox().At(0, -1320)
+            );
+        Action[] choose = [Btn_idol_0, Btn_idol_1, Btn_idol_2];
+        for (var member = 0; member < DressRoomScore.Members; member++)
+        {
+            var x = (member - 1) * 560;
+            var card = spot_light[member] = root.Add(
+                Kit.CardButton(500, 520, choose[member]).Named($"Btn_idol_{member}").At(x, MemberY)
+            );
+            memberPlaces[member] = card.Add(new Mask(30).Sized(480, 430).At(0, 30));
+            memberScores[member] = card.Add(Kit.Tag("0", Palette.Lemon, 300).At(0, -215)).Label;
+        }
+        foreach (var (index, concept) in ConceptPoints.All.Index())
+        {
+            var x = -690 + index * 460;
+            root.Add(Kit.Chip(Icons.Of(concept), "0", 420).At(x, 780) is var chip ? chip : null);
+            totalLabels[index] = ((Captioned)root.Children[^1]).Label;
+            root.Add(Kit.Tag("", Palette.White, 200).At(x + 110, 650) is var tag ? tag : null);
+            gradeLabels[index] = ((Captioned)root.Children[^1]).Label;
+            root.Add(
+                Kit.Icon(Icons.Of(new[] { Stat.Sing, Stat.Dance, Stat.Write, Stat.Comp }[index]), 90).At(x - 90, 650)
+            );
+        }
+        root.Add(Kit.Chip(Icons.Trophy, "0", 520).At(0, 1400) is var total ? total : null);
+        teamScore = ((Captioned)root.Children[^1]).Label;
+        root.Add(
+            Kit.Tabs(
+                    1700,
+                    (Text.Of(Interface.Cool), () => ShowTab(0)),
+                    (Text.Of(Interface.Cute), () => ShowTab(1)),
+                    (Text.Of(Interface.Pretty), () => ShowTab(2)),
+                    (Text.Of(Interface.Sexy), () => ShowTab(3)),
+                    (Text.Row(Rows.Hair), () => ShowTab(4)),
+                    (Text.Row(Rows.Clothes), () => ShowTab(5))
+                )
+                .Named("tabs")
+                .At(0, 480)
+        );
+        items.EmptyText = Text.Of(Screens.Survival.NoOutfits);
+        return root;
+    }
+
+    /// <summary>Tabs 0 to 3 list the owned outfits of a concept in the season's sex; 4 and 5 the special items.</summary>
+    void ShowTab(int tab)
+    {
+        var sex = mens ? Sexes.Male : Sexes.Female;
+        List<Item> listed =
+            tab < 4
+                ?
+                [
+                    .. Wardrobe
+                        .Owned(Catalogue.Clo)
+                        .Where(item => item.Sex == sex && item.MainConcept == ConceptPoints.All[tab]),
+                ]
+                : [.. Wardrobe.Owned(tab == 4 ? Catalogue.SpHair : Catalogue.SpClo)];
+        items.Show(
+            listed,
+            item => new Button(() => Dress(item)).Named($"item_{item.Id}").Sized(420, 620).With(new ItemCard(item))
+        );
+    }
+
+    void ShowMember(int member)
+    {
+        foreach (var old in memberPlaces[member].Children.ToList())
+            old.Destroy();
+        var contestant = score.Team[member];
+        var look = SeasonLook.FigureOf(contestant, mens).Look;
+        if (score.Worn(member, Catalogue.Clo) is { } clothes)
+            look = look.WithClothes(clothes.Id);
+        look = look with
+        {
+            SpecialHair = score.Worn(member, Catalogue.SpHair)?.Id ?? "",
+            SpecialClothes = score.Worn(member, Catalogue.SpClo)?.Id ?? "",
+        };
+        memberPlaces[member].Add(new Figure(look).Scaled(0.8f).StandingAt(0, -200));
+        memberPlaces[member].Add(Kit.Tag(SeasonLook.NameOf(contestant), Palette.White, 360).At(0, -170));
+    }
+}
