@@ -123,6 +123,14 @@ public sealed class MerchandiseSlot
     public long? UpgradeMoney =>
         Level is >= 1 and < TopLevel ? terms.UpgradeBase * UpgradeMultipliers[Level - 1] : null;
 
+    /// <summary>The save format keeps the research time of each slot shown unresearched; nothing reads it back.</summary>
+    public void NoteShownResearchTime()
+    {
+        var shown = MerchandiseKeys.ShownResearchTime[Page, Index];
+        if (State == SlotState.Unresearched && shown.Value != Seconds)
+            shown.Value = Seconds;
+    }
+
     /// <summary>Opens the page's next slot, paying its money and points: all or nothing.</summary>
     public bool TryUnlock()
     {

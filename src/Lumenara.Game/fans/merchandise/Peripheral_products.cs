@@ -230,8 +230,10 @@ public sealed partial class Peripheral_products : Screen
         foreach (var (i, place) in places.Index())
         {
             place.Node.Active = i < slots.Count;
-            if (i < slots.Count)
-                place.Show(slots[i]);
+            if (i >= slots.Count)
+                continue;
+            place.Show(slots[i]);
+            slots[i].NoteShownResearchTime();
         }
         exchange_count_t.Text = Word(Screens.Merch.Count, MerchandiseExchange.Count, MerchandiseExchange.DailyLimit);
         RefreshExchangeUI();
