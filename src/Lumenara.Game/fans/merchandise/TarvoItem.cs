@@ -39,7 +39,12 @@ public sealed class TarvoItem(Item item, int price, string sex) : Controller
                     .At(0, 125)
                     .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.7f).At(0, -30)),
                 Kit.Outlined(GenderLetter, 90, 80).Named("GenderT").At(-160, 265),
-                Kit.Icon(item.Kind == Catalogue.Hair ? Icons.Hair : Icons.Dress, 90).At(160, 265),
+                Kit.Tag(
+                        WardrobeRows.Caption(WardrobeRows.Of(item.Kind)),
+                        item.Kind == Catalogue.Hair ? Palette.Lemon : Palette.Mint,
+                        190
+                    )
+                    .At(118, 265),
                 new ConceptLines(380, 46).Show(item.BasePoints).At(0, -98),
                 Kit.PriceButton(Currency.MerchandisePoints, price, Btn_BuyItem, 400, 116).Named("buy").At(0, -268)
             )
