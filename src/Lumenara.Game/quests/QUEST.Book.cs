@@ -255,19 +255,8 @@ public sealed partial class QUEST
 
     // ---- new trainees
 
-    /// <summary>The portrait of the book: the master list's hair and outfit, drawn by the paper doll.</summary>
-    static Look PortraitOf(CastingEntry entry)
-    {
-        var look = Look.Basic(
-            IsCatalogueId(entry.Hair) ? "f0" : entry.Hair,
-            IsCatalogueId(entry.Clothes) ? "basic_f" : entry.Clothes
-        );
-        if (IsCatalogueId(entry.Hair))
-            look = look.WithHair(entry.Hair);
-        return IsCatalogueId(entry.Clothes) ? look.WithClothes(entry.Clothes) : look;
-    }
-
-    static bool IsCatalogueId(string id) => id.Contains('_') && !id.StartsWith("basic_") && !id.EndsWith("_clo");
+    /// <summary>The portrait of the book: the master list's trainee hair and outfit, drawn by the paper doll.</summary>
+    static Look PortraitOf(CastingEntry entry) => Look.Basic(entry.Hair, entry.Clothes);
 
     Node NewTraineePage(string letter)
     {

@@ -196,7 +196,8 @@ public sealed partial class QUEST
             2 => Text.Row(Rows.OpenLuckyBoxes),
             3 => Text.Row(Rows.StartTheGame),
             4 => Text.Row(Rows.QuestPlayTime),
-            _ => Text.Row(Rows.ShareOnce),
+            // The traditional edition shares to one network, which its label names.
+            _ => Language.IsTraditional ? "分享到臉書" : Text.Row(Rows.ShareOnce),
         };
 
     void SetDQData()
