@@ -74,6 +74,9 @@ public static partial class audio_controll
             main_sound.Play(song);
     }
 
+    /// <summary>A concept's song, whatever album is current.</summary>
+    public static void concept_song(Concept concept) => main_sound.Play($"{Songs}{concept.Word()}_song");
+
     /// <summary>The standard click.</summary>
     public static void btn_1() => extra_sound.Play(Effects + "btn_1");
 

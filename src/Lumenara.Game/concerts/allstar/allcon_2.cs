@@ -44,13 +44,10 @@ public sealed partial class allcon_2(Action leave) : Controller
     Node Build() =>
         new Node("MAIN_PANEL_3").With(
             allcon_obj_2 = PickScreen().Named("allcon_obj_2"),
-            all_con_obj_3 = new Node("all_con_obj_3").Hidden()
+            all_con_obj_3 = StageScreen().Named("all_con_obj_3").Hidden()
         );
 
     /// <summary>The dress-up for the current stage's performers; <paramref name="go"/> runs when the player goes on
     /// from it.</summary>
     public static void OpenInventory(Action? go = null) => Inventory_concert.Open(go);
-
-    /// <summary>The stage screen takes over from the pick screen here.</summary>
-    void OpenStage() => Pending.Feature("all-star concert stage");
 }

@@ -1,0 +1,161 @@
+namespace Lumenara.Game.Concerts;
+
+public sealed partial class allcon_2
+{
+    const int FanRows = 4;
+    const int FansPerRow = 10;
+    static readonly float[] StageListX = [-690, -230, 230, 690];
+    static readonly string[] BeamColours = ["turquoise", "pink", "warm", "pink", "turquoise"];
+
+    readonly Image[] concert_stage_img = new Image[Stages];
+    readonly Label[] concert_stage_text = new Label[Stages];
+    readonly Node[] fanRows = new Node[FanRows];
+    Node manager_notifi_obj = null!;
+    Label manager_content_text = null!;
+    KitButton manager_btn_1 = null!;
+    KitButton manager_btn_2 = null!;
+    KitButton manager_btn_3 = null!;
+    KitButton manager_btn_4 = null!;
+    KitButton manager_btn_5 = null!;
+    KitButton btn_notifi_next = null!;
+    Label time_text = null!;
+    Bar fill_love_img = null!;
+    Label gem_text = null!;
+    Label ps_text = null!;
+    Label em_text = null!;
+    Node love_box = null!;
+    Node zoom_list = null!;
+    Label zoom_text = null!;
+    StageView view = null!;
+    Curtain curtain = null!;
+    Node light_img = null!;
+
+    const int AllStarVenue = 23;
+
+    Node StageScreen()
+    {
+        var hall = Venue.Of(AllStarVenue)?.DrawHall() ?? 15;
+        zoom_list = new Node("zoom_list").At(0, 150);
+        zoom_list.With(
+            new Image(LiveStage.PictureOf(hall)).Named("hall_img").At(0, -150),
+            light_img = Beams().At(0, -150),
+            view = new StageView(),
+            curtain = new Curtain(),
+            new Node("fans")
+                .At(0, -880)
+                .With(
+                    FanRow(0, "back_fan", -10, 0.62f),
+                    FanRow(1, "mid_fan_1", -120, 0.7f),
+                    FanRow(2, "mid_fan_2", -240, 0.8f),
+                    FanRow(3, "front_fan", -370, 0.92f)
+                ),
+            love_box = new Node("love_box")
+        );
+        return new Node().With(
+            Kit.Backdrop(Palette.Night),
+            zoom_list,
+            StageList().At(0, 1370),
+            TimeBox().At(700, 1180),
+            ZoomBox().At(-760, 1180),
+            Gauge().At(0, -1560),
+            ManagerDialogue().At(0, -1080)
+        );
+    }
+
+    Node FanRow(int row, string name, float y, float scale)
+    {
+        fanRows[row] = new Node(name).At(0, y);
+        for (var i = 0; i < FansPerRow; i++)
+        {
+            var x = -860 + i * 191 + (row % 2) * 90;
+            fanRows[row].Add(allcon_fan.Spawn(row >= 2).At(x, 0).Scaled(scale).Hidden());
+        }
+        return fanRows[row];
+    }
+
+    Node StageList()
+    {
+        var list = new Node("stage_list");
+        for (var i = 0; i < Stages; i++)
+        {
+            concert_stage_img[i] = Kit.Icon(null, 110).Named("concert_stage_img").At(-120, 0);
+            concert_stage_text[i] = Kit.Small("", 250).Named("concert_stage_text").LeftAt(-60, 0);
+            list.Add(
+                Kit.Panel(440, 150)
+                    .Named($"stage/{i + 1}")
+                    .At(StageListX[i], 0)
+                    .With(concert_stage_img[i], concert_stage_text[i])
+            );
+        }
+        return list;
+    }
+
+    Node TimeBox() =>
+        Kit.Panel(400, 150)
+            .Named("time")
+            .With(
+                Kit.Icon(Icons.Clock, 100).At(-120, 0),
+                time_text = Kit.Outlined($"00:{StageSeconds}", 220, 70).Named("time_text").At(50, 0)
+            );
+
+    Node ZoomBox() =>
+        new Node("zoom").With(
+            Kit.RoundButton(Icons.Minus, zoon_out, Palette.Sky, 120).Named("zoon_out").At(-90, 0),
+            zoom_text = Kit.Outlined("X1", 160, 56).Named("zoom_text").At(40, 0),
+            Kit.RoundButton(Icons.Plus, zoon_in, Palette.Sky, 120).Named("zoon_in").At(170, 0)
+        );
+
+    Node Gauge() =>
+        Kit.Panel(1800, 170)
+            .Named("gauge")
+            .With(
+                Kit.Icon(Icons.Heart, 130).At(-800, 0),
+                fill_love_img = Kit.Bar(Palette.Pink, 760, 70).Named("fill_love_img").At(-310, 0),
+                Kit.Icon(Icons.Gem, 90).At(190, 0),
+                gem_text = Kit.Body("0", 150, 56).Named("gem_text").LeftAt(245, 0),
+                Kit.Icon(Icons.LoveGem, 90).At(420, 0),
+                ps_text = Kit.Body("0", 150, 56).Named("ps_text").LeftAt(475, 0),
+                Kit.Icon(Icons.Emerald, 90).At(650, 0),
+                em_text = Kit.Body("0", 150, 56).Named("em_text").LeftAt(705, 0)
+            );
+
+    Node ManagerDialogue()
+    {
+        manager_btn_1 = Kit.PrimaryButton(Text.Row(Rows.Next), next_1, 420, 150).Named("manager_btn_1");
+        manager_btn_2 = Kit.PrimaryButton(Text.Row(Rows.Next), next_2, 420, 150).Named("manager_btn_2");
+        manager_btn_3 = Kit.PrimaryButton(Text.Row(Rows.Next), next_3, 420, 150).Named("manager_btn_3");
+        btn_notifi_next = Kit.PrimaryButton(Text.Row(Rows.Next), btn_next_step, 420, 150).Named("btn_notifi_next");
+        manager_btn_4 = Kit.PrimaryButton(Text.Row(Rows.Go), concert_start_before, 420, 150).Named("manager_btn_4");
+        manager_btn_5 = Kit.SecondaryButton(Text.Row(Rows.DressRoom), dress_room, 420, 150).Named("manager_btn_5");
+        return manager_notifi_obj = Kit.Panel(1820, 560)
+            .Named("manager_notifi_obj")
+            .Hidden()
+            .With(
+                Figure.Manager().Scaled(0.7f).At(-720, -40),
+                Kit.Tag(Text.Row(Rows.Manager), Palette.Lemon, 300).Named("manager_text").At(-720, 230),
+                manager_content_text = Kit.Paragraph("", 1180, 260, 56).Named("manager_content_text").At(190, 90),
+                manager_btn_1.At(520, -170),
+                manager_btn_2.At(520, -170),
+                manager_btn_3.At(520, -170),
+                btn_notifi_next.At(520, -170),
+                manager_btn_4.At(520, -170),
+                manager_btn_5.At(60, -170)
+            );
+    }
+
+    static Node Beams()
+    {
+        var beams = new Node("light_img");
+        for (var i = 0; i < BeamColours.Length; i++)
+        {
+            var (rest, side) = ((2 - i) * 7f, i % 2 == 0 ? 8f : -8f);
+            beams.Add(
+                new Image($"props/beam-{BeamColours[i]}")
+                    .OnOrigin()
+                    .At((i - 2) * 365, 1190)
+                    .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3.4f))
+            );
+        }
+        return beams.Hidden();
+    }
+}

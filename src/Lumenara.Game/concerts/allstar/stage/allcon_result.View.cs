@@ -1,0 +1,88 @@
+namespace Lumenara.Game.Concerts;
+
+public sealed partial class allcon_result
+{
+    const float RowY = 760;
+    const float RowGap = 225;
+
+    readonly Label[] fan_Text = new Label[allcon_2.Stages];
+    readonly CardButton[] gem_img = new CardButton[3];
+    Label select_one_text = null!;
+    Node stages = null!;
+    Label total_c_t = null!;
+    Node options = null!;
+    Node bonus = null!;
+
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(Rows.Result), null, 1760, 2900, -60);
+        return new Node("allcon_result").With(
+            Kit.Dim(),
+            window.With(
+                Kit.Heading(Text.Row(Rows.AllStarConceptPoints), Palette.Pink, 620).At(-450, 980),
+                stages = new Node("stages"),
+                total_c_t = Kit.Outlined("", 1400, 64).Named("total_c_t").At(0, -90),
+                select_one_text = Kit.Body(Text.Row(Rows.AllStarChooseOne), 1400, 52)
+                    .Named("select_one_text")
+                    .At(0, -420),
+                options = new Node("gem_img").At(0, -540),
+                Kit.Heading(Text.Row(Rows.AllStarHeartBonus), Palette.Sky, 620).At(-450, -770),
+                bonus = new Node("bonus").At(0, -900),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), _exit).Named("_exit").At(0, -1200)
+            )
+        );
+    }
+
+    void ShowOpening(long total)
+    {
+        for (var k = 0; k < allcon_2.Stages; k++)
+            stages.Add(StageRow(k).At(0, RowY - k * RowGap));
+        total_c_t.Text = $"{Text.Row(Rows.ConceptTotal)} {total:n0}";
+        var (gems, pink, emeralds) = gem_get;
+        Action[] taps = [select_gem, select_ps, select_em];
+        (Sprite Icon, long Amount)[] shown = [(Icons.Gem, gems), (Icons.LoveGem, pink), (Icons.Emerald, emeralds)];
+        for (var i = 0; i < 3; i++)
+        {
+            gem_img[i] = Kit.CardButton(440, 190, taps[i]);
+            gem_img[i].Named($"gem_img/{i}").At((i - 1) * 500, 0);
+            gem_img[i]
+                .With(
+                    Kit.Icon(shown[i].Icon, 110).At(-120, 0),
+                    Kit.Outlined($"{shown[i].Amount:n0}", 220, 64).At(70, 0)
+                );
+            options.Add(gem_img[i]);
+        }
+        (Sprite Icon, int Amount)[] got =
+        [
+            (Icons.Gem, allcon_2.gem_int),
+            (Icons.LoveGem, allcon_2.ps_int),
+            (Icons.Emerald, allcon_2.em_int),
+        ];
+        for (var i = 0; i < 3; i++)
+            bonus.Add(Kit.Amount(got[i].Icon, $"{got[i].Amount:n0}", 380).At((i - 1) * 500, 0));
+    }
+
+    Node StageRow(int k)
+    {
+        var performers = allcon_2.PerformersOf(allcon_2.select_int[k]);
+        var concept = allcon_2.concpet_stage[k] switch
+        {
+            "COOL" => 0,
+            "CUTE" => 1,
+            "PRETTY" => 2,
+            "SEXY" => 3,
+            _ => -1,
+        };
+        fan_Text[k] = Kit.Body("", 360, 52).Named("fan_Text").LeftAt(350, 0);
+        return Kit.Panel(1560, 205)
+            .Named($"stage/{k + 1}")
+            .With(
+                performers.Count > 0 ? Figure.Head(performers[0]).Scaled(0.55f).At(-660, -10) : null,
+                Kit.Tag($"{Text.Row(Rows.AllStarStage)} {k + 1}", Palette.Lemon, 220).At(-420, 50),
+                concept >= 0 ? Kit.Body(Text.Of($"native.{allcon_2.concpet_stage[k]}"), 220, 52).At(-420, -50) : null,
+                Kit.Outlined($"{allcon_2.stage_con[k]:n0}", 420, 64).Named("concept_t").At(30, 0),
+                Kit.Icon(Icons.Fans, 80).At(300, 0),
+                fan_Text[k]
+            );
+    }
+}

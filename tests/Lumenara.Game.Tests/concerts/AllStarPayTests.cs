@@ -1,0 +1,59 @@
+namespace Lumenara.Game.Tests;
+
+public class AllStarPayTests : GameFixture
+{
+    [Theory]
+    [InlineData(1_499, 0, 1, 0)]
+    [InlineData(30_000, 20, 30, 0)]
+    [InlineData(300_000, 200, 200, 6)]
+    [InlineData(1_050_000, 200, 200, 20)]
+    [InlineData(0, 0, 0, 0)]
+    public void TheRewardOptionsFollowTheConceptPointsUpToTheirCaps(long total, long gems, long pink, long emeralds) =>
+        Assert.Equal((gems, pink, emeralds), AllStarPay.Options(total));
+
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(999, 0, 99)]
+    [InlineData(1_000, 100, 499)]
+    [InlineData(1_999_999_999, 4_000, 4_999)]
+    [InlineData(2_000_000_000, 5_000, 6_999)]
+    public void AStageWinsFansFromItsGradesBand(long fanValue, int least, int most)
+    {
+        for (var i = 0; i < 200; i++)
+            Assert.InRange(AllStarPay.DrawFansWon(fanValue), least, most);
+    }
+
+    [Theory]
+    [InlineData(500, false, 5)]
+    [InlineData(500, true, 15)]
+    [InlineData(2_000_000_000, false, 40)]
+    [InlineData(2_000_000_000, true, 50)]
+    [InlineData(-5, true, 0)]
+    public void BetterStagesAndTheirOwnGroupsFansSendMoreHearts(long fanValue, bool groupStage, int percent) =>
+        Assert.Equal(percent, AllStarPay.HeartChance(fanValue, groupStage));
+
+    [Theory]
+    [InlineData(0, new int[0], -1)]
+    [InlineData(50, new[] { 100 }, 0)]
+    [InlineData(0, new[] { 60, 100 }, 0)]
+    [InlineData(61, new[] { 60, 100 }, 1)]
+    [InlineData(99, new[] { 10, 20, 30, 40, 50, 60, 70, 80, 90, 100 }, 9)]
+    [InlineData(15, new[] { 10, 20, 30, 40, 50, 60, 70, 80, 90, 100 }, 1)]
+    public void EveryFanSupportsAGroupForOneToTenGroups(int draw, int[] bands, int group) =>
+        Assert.Equal(group, allcon_fan.GroupOfDraw(draw, bands));
+
+    [Fact]
+    public void AStagesConceptPointsCountEachPerformanceOfAnIdol()
+    {
+        new Idol(12).Set(Stat.Cool, 10);
+        new Idol(13).Set(Stat.Cool, 25);
+
+        Assert.Equal(45, AllStarPay.ConceptPoints([12, 13, 12], Concept.Cool));
+    }
+
+    [Theory]
+    [InlineData(0, 47f)]
+    [InlineData(10, 67f)]
+    public void TheEncoreLastsTwoSecondsAPerformerAndTheClosingShow(int performers, float seconds) =>
+        Assert.Equal(seconds, allcon_2.ParadeSeconds(performers));
+}
