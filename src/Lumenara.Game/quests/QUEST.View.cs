@@ -34,10 +34,10 @@ public sealed partial class QUEST
             (Text.Row(Rows.TraineeBook), TraineeBook_Btn),
             (Text.Of(Screens.Quests.Special), SpecialQuest_Btn)
         );
-        Tq_Notice = tabs[0].AddRedDot(false);
-        Dq_Notice = tabs[1].AddRedDot(false);
-        Rq_Notice = tabs[2].AddRedDot(false);
-        SPQuest_Notice = tabs[3].AddRedDot(false);
+        Tq_Notice = tabs[0].AddRedDot(false).Named("Tq_Notice");
+        Dq_Notice = tabs[1].AddRedDot(false).Named("Dq_Notice");
+        Rq_Notice = tabs[2].AddRedDot(false).Named("Rq_Notice");
+        SPQuest_Notice = tabs[3].AddRedDot(false).Named("SPQuest_Notice");
         panels = [TotalPanel(), DailyPanel(), BookPanel(), SpecialPanel()];
         return window.With([tabs.Named("tabs").At(0, 1015), .. panels]);
     }
