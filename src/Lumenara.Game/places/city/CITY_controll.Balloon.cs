@@ -174,7 +174,7 @@ public sealed partial class CITY_controll
                 new Button(() => ab_time_set())
                     .Named("ballon_t")
                     .Sized(240, 90)
-                    .At(250, 40)
+                    .At(0, -250)
                     .With(
                         Kit.Patch(240, 90, Palette.Night.Faded(0.7f)),
                         ab_time_text = Kit.Name("", 210).Named("ab_time_text")

@@ -26,6 +26,7 @@ public sealed partial class CITY_controll
     KitButton btn_up = null!;
     Node window_goback = null!;
     Node first_office = null!;
+    Label office_sign = null!;
 
     Image img_office_art = null!;
     Node window_office_lv_art = null!;
@@ -62,8 +63,9 @@ public sealed partial class CITY_controll
                     .Scaled(0.8f)
                     .At(700, UpperRow),
                 img_office = new Image("city_7").OnOrigin().Named("img_office").At(OfficeX, UpperRow),
+                office_sign = Kit.Outlined("", 230, 44).Verbatim().Named("office_sign").At(OfficeX, UpperRow + 1005),
                 Figure.Manager().Scaled(0.8f).StandingAt(380, UpperRow - 10),
-                talk_box_t = Kit.Bubble("", 600, 240, -120).Named("tolkbox").At(390, 900),
+                talk_box_t = Kit.Bubble("", 560, 240, -150).Named("tolkbox").At(430, 1010),
                 Balloon(),
                 img_office_art = new Image("city_7").OnOrigin().Named("img_office_art").At(AtriumX, MiddleRow),
                 atrium_door = new Button(go_artrium)
@@ -143,9 +145,9 @@ public sealed partial class CITY_controll
         yes_or_no = Confirmation("yes_or_no", btn_land_buy_yes, btn_land_buy_no).At(OfficeX, UpperRow + 200);
         window_goback = new Button(btn_exit_2)
             .Named("window_goback")
-            .Sized(640, 200)
-            .At(OfficeX, UpperRow + 650)
-            .With(Kit.Bubble(Text.Row(Rows.BuildingFinished), 640, 190, 0).Pulsing());
+            .Sized(600, 200)
+            .At(OfficeX - 60, UpperRow + 520)
+            .With(Kit.Bubble(Text.Row(Rows.BuildingFinished), 600, 190, 0).Pulsing());
         return new Node("office_panels").With(window_office_lv, window_office_lv_2, yes_or_no, window_goback);
     }
 

@@ -202,6 +202,8 @@ public sealed partial class CITY_controll : Controller
         window_office_lv_2.Active = step is > 0 and < City.OfficeFinished;
         window_goback.Active = step == City.OfficeFinished;
         first_office.Active = step != City.OfficeFinished;
+        office_sign.Active = step == City.OfficeFinished;
+        office_sign.Text = Company.Name;
         if (step != 0)
             yes_or_no.Active = false;
         var open = City.LandIsOpen;
