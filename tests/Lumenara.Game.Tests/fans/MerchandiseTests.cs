@@ -29,6 +29,8 @@ public sealed class MerchandiseTests : RulesTest
         Assert.Equal(simplified, MerchandisePrices.Short(amount));
         Language.Code = Language.Traditional;
         Assert.Equal(traditional, MerchandisePrices.Short(amount));
+        Language.Code = Language.English;
+        Assert.Equal(simplified, MerchandisePrices.Short(amount));
         Language.Code = Language.Simplified;
     }
 

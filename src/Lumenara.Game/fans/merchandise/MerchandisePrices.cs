@@ -1,6 +1,7 @@
 namespace Lumenara.Game.Fandom;
 
-/// <summary>Prices in one unit word, cut to a whole number: "500万", "12亿", "120京".</summary>
+/// <summary>Prices in one unit word, cut to a whole number: "500万", "12亿", "120京". They are written in Chinese for
+/// every language, in traditional characters for traditional Chinese.</summary>
 public static class MerchandisePrices
 {
     const long Myriad = 10_000;
@@ -13,8 +14,6 @@ public static class MerchandisePrices
     {
         if (amount == 0)
             return "-";
-        if (Language.Code is not (Language.Simplified or Language.Traditional))
-            return Amounts.Units(amount, 5);
         var traditional = Language.Code == Language.Traditional;
         var (unit, word) = amount switch
         {
