@@ -35,17 +35,19 @@ public sealed partial class pdu_event
             if (index != 3)
                 node.Add(Kit.PrimaryButton(Text.Row(Rows.Next), step));
         }
+        var priceChip = Kit.Chip(Icons.Money, "", 640).At(-380, 170);
+        yes_Text = priceChip.Label;
         offer = window
             .Add(new Node("offer").At(0, window.FooterY))
             .With(
                 yes_talk_box = Kit.Body("", 1400, 64).At(0, 330),
-                yes_Text = Kit.Chip(Icons.Money, "", 640).At(-380, 170).Label,
+                priceChip,
                 yes = Kit.PrimaryButton(UiExtension.TextMap("BONUS POINT"), btn_yes, 700, 220)
                     .Named("btn_yes")
                     .At(-380, -20),
                 Kit.SecondaryButton(Text.Row(Rows.Dismiss), btn_no, 620, 220).Named("btn_no").At(380, -20)
             );
-        need_money_obj = window.Add(Kit.Tag("", Palette.Cherry, 900).Named("need_money").At(0, -700).PoppingIn());
+        need_money_obj = window.Add(Kit.Tag("", Palette.Cherry, 900).Named("need_money").At(0, -450).PoppingIn());
         need_money = ((Captioned)need_money_obj).Label;
         return window;
     }
