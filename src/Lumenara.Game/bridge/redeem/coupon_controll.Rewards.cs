@@ -113,14 +113,7 @@ public sealed partial class coupon_controll
         Wardrobe.MarkAllNew();
     }
 
-    static void ResetRoomMates()
-    {
-        foreach (var bedroom in Group.Bedrooms)
-        {
-            Groups.Current.SetRoomMate(bedroom, 0, null);
-            Groups.Current.SetRoomMate(bedroom, 1, null);
-        }
-    }
+    static void ResetRoomMates() => Interior.RoommateReset();
 
     static void RESET_support()
     {

@@ -11,7 +11,8 @@ public sealed partial class IDOLHOME : Controller
     /// <summary>Dishes are numbered by their first stage: 1, 4, … 52.</summary>
     const int Dishes = 18;
 
-    const float MarkerLead = 1;
+    /// <summary>From this friendship on a member shares every room.</summary>
+    const float FriendsShareAt = 80;
 
     /// <summary>Who sits on each seat of each fixture; none when the seat is free.</summary>
     readonly Dictionary<HomeFixture, Select_IdolInOffice?[]> seats = HomeFixture.All.ToDictionary(
@@ -136,6 +137,13 @@ public sealed partial class IDOLHOME : Controller
     {
         if (SelectedIdol_Obj is not { IsDestroyed: false } figure)
             return;
+        // Walking in on somebody she is not close to comes before everything else, tired or not.
+        if (Stranger(fixture, figure.Idol) is var (other, kind))
+        {
+            idols.HideMarks();
+            play_gift.Show(figure.Idol, other, kind);
+            return;
+        }
         if (figure.Idol.Hp <= 0)
         {
             audio_controll.notifi();
@@ -157,6 +165,34 @@ public sealed partial class IDOLHOME : Controller
         if (fixture == HomeFixture.Table)
             Run(Eat());
         SetFalseIDOLHOMEBtns();
+    }
+
+    /// <summary>
+    /// Whom a member not yet close to the others would disturb: a room-mate of a bedroom that is not hers, or
+    /// whoever is busy at one of the bathroom's other fixtures.
+    /// </summary>
+    (Idol, FeedbackKind)? Stranger(HomeFixture fixture, Idol idol)
+    {
+        if (idol.Friendship >= FriendsShareAt)
+            return null;
+        if (fixture.IsBedroom)
+        {
+            var mates = Groups.Current.RoomMates(Group.Bedrooms[fixture.Room - HomeRoomIndex.Bedroom1]);
+            return mates.Length == 0 || mates.Contains(idol) ? null : (Rng.Pick(mates), FeedbackKind.RoomMate);
+        }
+        if (!fixture.IsBathroom)
+            return null;
+        (HomeFixture Fixture, FeedbackKind Kind)[] bathroom =
+        [
+            (HomeFixture.Wash, FeedbackKind.Wash),
+            (HomeFixture.Toilet, FeedbackKind.Toilet),
+            (HomeFixture.Tub, FeedbackKind.Bath),
+        ];
+        var busy = bathroom
+            .Where(other => other.Fixture != fixture && seats[other.Fixture][0] is { IsDestroyed: false })
+            .Select(other => (seats[other.Fixture][0]!.Idol, other.Kind))
+            .ToArray();
+        return busy.Length == 0 ? null : busy[Rng.Range(0, busy.Length)];
     }
 
     int RandomFreeSeat(HomeFixture fixture)

@@ -8,6 +8,7 @@ public sealed partial class Interior
     const int Columns = 4;
 
     Node preview = null!;
+    Tabs top = null!;
     Node roomTabs = null!;
     Tabs categories = null!;
     ScrollList list = null!;
@@ -42,9 +43,9 @@ public sealed partial class Interior
     Node Build()
     {
         var window = Kit.Window(Text.Row(Rows.DecorateWord), btn_exit, 1740, 2560);
-        var top = Kit.Tabs(
+        top = Kit.Tabs(
                 ListWidth,
-                (Text.Row(Rows.DecorateWord), () => { }),
+                (Text.Row(Rows.DecorateWord), btn_deco),
                 (Text.Of(Screens.Home.Placement), btn_placement),
                 (Text.Row(Rows.PetsWord), btn_pet)
             )
@@ -70,14 +71,9 @@ public sealed partial class Interior
             categories,
             list,
             Btn_Buy,
-            buyPrice
+            buyPrice,
+            BuildPlacement()
         );
-    }
-
-    public void btn_placement()
-    {
-        audio_controll.btn_1();
-        Pending.Feature("room-mates and support items");
     }
 
     public void btn_pet()
@@ -89,6 +85,16 @@ public sealed partial class Interior
     void Redraw()
     {
         DrawRoomTabs();
+        var decorating = SelectInteriorPanel == 1;
+        placement.Active = !decorating;
+        foreach (var node in new[] { preview, list, categories, Btn_Buy, buyPrice })
+            node.Active = decorating;
+        top.Selected = SelectInteriorPanel - 1;
+        if (!decorating)
+        {
+            DrawPlacement();
+            return;
+        }
         categories.Active = category != DecorCategory.Skin;
         if (category != DecorCategory.Skin)
             categories.Selected = category == DecorCategory.Wallpaper ? 0 : 1;
@@ -126,8 +132,11 @@ public sealed partial class Interior
             var (x, y) = (-585 + i % 4 * 390, i < 4 ? 70 : -70);
             var isSkin = i == 7;
             var index = (HomeRoomIndex)i;
-            var selected = isSkin ? category == DecorCategory.Skin : category != DecorCategory.Skin && room == index;
-            var open = isSkin || IsOpen(index);
+            var placing = SelectInteriorPanel == 2;
+            var selected = isSkin
+                ? category == DecorCategory.Skin && !placing
+                : (placing || category != DecorCategory.Skin) && room == index;
+            var open = placing ? index >= HomeRoomIndex.Bedroom1 && !isSkin && IsOpen(index) : isSkin || IsOpen(index);
             var tab = Kit.Button(
                     isSkin ? Text.Row(Rows.HomeSkinWord) : RoomName(index),
                     isSkin ? btn_skin : taps[i],
@@ -140,7 +149,7 @@ public sealed partial class Interior
                 .Named(isSkin ? "btn_skin" : $"room_{i}")
                 .At(x, y);
             tab.Interactable = open;
-            if (!open)
+            if (!open && !placing)
                 tab.WithIcon(Icons.Lock);
             roomTabs.Add(tab);
         }

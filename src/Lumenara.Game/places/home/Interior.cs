@@ -60,6 +60,8 @@ public sealed partial class Interior : Screen
 
     public void btn_skin()
     {
+        if (SelectInteriorPanel != 1)
+            return;
         audio_controll.btn_1();
         (category, trying) = (DecorCategory.Skin, null);
         Redraw();
@@ -185,7 +187,7 @@ public sealed partial class Interior : Screen
 
     void SelectRoom(HomeRoomIndex chosen)
     {
-        if (!IsOpen(chosen))
+        if (!IsOpen(chosen) || (SelectInteriorPanel == 2 && chosen < HomeRoomIndex.Bedroom1))
             return;
         audio_controll.btn_1();
         (room, NowSelectRoom, category, trying) = (chosen, chosen, DecorCategory.Wallpaper, null);

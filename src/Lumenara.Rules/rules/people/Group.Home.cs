@@ -16,6 +16,30 @@ public sealed partial record Group
     public void SetRoomMate(int bedroom, int bed, Idol? idol) =>
         Prefs.SetInt(BedKey(bedroom, bed), idol?.Number ?? EmptyBed);
 
+    /// <summary>Who sleeps in a bedroom, bed 0 first.</summary>
+    public Idol[] RoomMates(int bedroom) => [.. new[] { RoomMate(bedroom, 0), RoomMate(bedroom, 1) }.OfType<Idol>()];
+
+    /// <summary>Gives a bedroom its room-mates (two at most); they move out of any other bedroom.</summary>
+    public void SetRoomMates(int bedroom, IReadOnlyList<Idol> mates)
+    {
+        foreach (var other in Bedrooms.Where(other => other != bedroom))
+        foreach (var bed in new[] { 0, 1 })
+            if (RoomMate(other, bed) is { } sleeper && mates.Contains(sleeper))
+                SetRoomMate(other, bed, null);
+        SetRoomMate(bedroom, 0, mates.Count > 0 ? mates[0] : null);
+        SetRoomMate(bedroom, 1, mates.Count > 1 ? mates[1] : null);
+    }
+
+    /// <summary>Empties every bed of the group.</summary>
+    public void ResetRoomMates()
+    {
+        foreach (var bedroom in Bedrooms)
+        {
+            SetRoomMate(bedroom, 0, null);
+            SetRoomMate(bedroom, 1, null);
+        }
+    }
+
     void FreeBed(Idol member)
     {
         foreach (var bedroom in Bedrooms)

@@ -1,0 +1,94 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
+
+/// <summary>Who the feedback scene shows beside the picked member.</summary>
+public enum FeedbackKind
+{
+    RoomMate = 1,
+    Wash,
+    Toilet,
+    Bath,
+}
+
+/// <summary>
+/// The scene that a member meets when she walks in on somebody she is not close to: a room-mate in her bedroom or a
+/// member busy in the bathroom. Nothing is stored; the member stays picked for another piece of furniture.
+/// </summary>
+public sealed class play_gift : Screen
+{
+    const int Lines = 4;
+
+    (Idol Picked, Idol Other, FeedbackKind Kind)? scene;
+
+    public FeedbackKind RoomMateType => scene?.Kind ?? FeedbackKind.RoomMate;
+
+    public static void Show(Idol picked, Idol other, FeedbackKind kind)
+    {
+        audio_controll.notifi();
+        Windows.Open<play_gift>(prepare: gift => gift.scene = (picked, other, kind));
+    }
+
+    public override void OnBack() => btn_exit();
+
+    public void btn_exit()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    Node stage = null!;
+
+    [Template("Prefab/Play_gift")]
+    Node Build()
+    {
+        stage = new Node("scene").Sized(1400, 900);
+        return Kit.Dialog(null, stage, Kit.PrimaryButton(Text.Of(Interface.Ok), btn_exit), close: btn_exit);
+    }
+
+    protected override void OnStart()
+    {
+        var (picked, other, kind) =
+            scene ?? (Groups.Current.Members[0], Groups.Current.Members[^1], FeedbackKind.RoomMate);
+        var own = Text.Row(Rows.FeedbackAskFirst + Rng.Range(0, Lines));
+        var answerFirst = kind == FeedbackKind.RoomMate ? Rows.FeedbackRoomFirst : Rows.FeedbackBathFirst;
+        var answer = Text.Row(answerFirst + Rng.Range(0, Lines));
+        var content =
+            $"{Text.Row(Rng.Chance(0.5f) ? Rows.FeedbackNotClose : Rows.FeedbackAwkward)}\n{Text.Row(Rows.FeedbackFriendship)}";
+        stage.With(
+            new Plate(kind == FeedbackKind.RoomMate ? Palette.Lilac : Palette.Ice, 40, 6).Sized(1400, 620).At(0, 140),
+            Figure.Idol(picked).Scaled(0.8f).StandingAt(-360, -150).Named("sche_idol_1"),
+            Kit.Bubble(own, 560, 170, -120).At(-300, 360),
+            Other(other, kind).At(330, -150),
+            Kit.Bubble(answer, 560, 170, 120).At(330, 360).Named("feedback"),
+            Kit.Paragraph(content, 1340, 220, 56).Named("content").At(0, -330)
+        );
+    }
+
+    /// <summary>A room-mate stands at her bed; in the bathroom only her head shows over the fixture.</summary>
+    static Node Other(Idol other, FeedbackKind kind)
+    {
+        if (kind == FeedbackKind.RoomMate)
+            return new Node("sche_idol_1 (1)").With(
+                new Image(HomeArt.PiecePath("bed", 0)).OnOrigin().At(0, 140).Scaled(1.3f),
+                Figure.Idol(other).Scaled(0.8f).StandingAt(0, 0)
+            );
+        var piece = kind switch
+        {
+            FeedbackKind.Wash => "wash",
+            FeedbackKind.Toilet => "toilet",
+            _ => "bath",
+        };
+        return new Node("sche_idol_1 (1)").With(
+            Figure
+                .Head(other)
+                .Scaled(0.9f)
+                .At(kind == FeedbackKind.Toilet ? -60 : 0, kind == FeedbackKind.Toilet ? 370 : 330),
+            new Image(HomeArt.PiecePath(piece, 0))
+                .OnOrigin()
+                .Named(kind == FeedbackKind.Toilet ? "Tissue" : "HeadBath")
+                .At(kind == FeedbackKind.Toilet ? 60 : 0, 150)
+                .Scaled(1.4f)
+        );
+    }
+}
