@@ -1,0 +1,102 @@
+using Lumenara.Game.Survival;
+using Mark = Lumenara.Game.Survival.RankChartBoard.Mark;
+
+namespace Lumenara.Game.Tests;
+
+public class StageBoardTests : GameFixture
+{
+    [Fact]
+    public void TheChartPutsEachClassInItsRowInSlotOrder()
+    {
+        int[] codes = [2, 8, 1, 3, 4, 0, 8, 9, 7, 6, 5, 8];
+        var slots = codes.Select((code, slot) => new Contestant(code, slot, $"名字{slot}")).ToList();
+
+        var rows = RankChartBoard.Place(slots);
+
+        Assert.Equal([0, 2, 3], rows[0]);
+        Assert.Equal([4], rows[1]);
+        Assert.Equal([10], rows[2]);
+        Assert.Equal([9], rows[3]);
+        Assert.Equal([8], rows[4]);
+        Assert.Equal([1, 6, 11], rows[5]);
+        Assert.Equal(10, rows.Sum(row => row.Count));
+        Assert.Equal(-814, RankChartBoard.HeadX(0));
+        Assert.Equal(361, RankChartBoard.HeadX(5));
+        Assert.Equal(596, RankChartBoard.HeadX(7, 8));
+    }
+
+    [Theory]
+    [InlineData(Mark.Fall, 2, 1, Mark.None)]
+    [InlineData(Mark.Rise, 8, 1, Mark.None)]
+    [InlineData(Mark.Rise, 7, 1, Mark.Rise)]
+    [InlineData(Mark.Fall, 4, 1, Mark.Fall)]
+    [InlineData(Mark.Rise, 7, 0, Mark.None)]
+    public void MarksShowOnlyAfterTheCameraTestAndOnlyWhereTheRowAllows(Mark mark, int code, int episode, Mark shown) =>
+        Assert.Equal(shown, RankChartBoard.Shown(mark, code, episode));
+
+    [Theory]
+    [InlineData(8, 41, 6, 8, Mark.None)]
+    [InlineData(8, 40, 6, 7, Mark.Rise)]
+    [InlineData(8, 40, 7, 8, Mark.None)]
+    [InlineData(3, 0, 6, 1, Mark.None)]
+    [InlineData(3, 7, 6, 4, Mark.Fall)]
+    [InlineData(4, 1, 6, 2, Mark.Rise)]
+    [InlineData(1, 25, 6, 8, Mark.Fall)]
+    [InlineData(1, 26, 6, 1, Mark.None)]
+    [InlineData(0, 0, 0, 0, Mark.None)]
+    public void ARivalMovesByItsDrawWhenTheClassItEntersHeldSixOrFewer(
+        int code,
+        int draw,
+        int held,
+        int into,
+        Mark mark
+    )
+    {
+        var counts = Enumerable.Range(1, 8).ToDictionary(c => c, _ => held);
+        Assert.Equal((into, mark), CameraTestGrades.Rival(code, draw, counts));
+    }
+
+    [Theory]
+    [InlineData(8, 800L, true, 8, Mark.None)]
+    [InlineData(8, 801L, true, 7, Mark.Rise)]
+    [InlineData(8, 500L, false, 8, Mark.None)]
+    [InlineData(7, 6_000L, false, 7, Mark.None)]
+    [InlineData(7, 5_999L, false, 8, Mark.Fall)]
+    [InlineData(3, 160_000_008L, true, 3, Mark.None)]
+    [InlineData(3, 160_000_009L, true, 2, Mark.None)]
+    [InlineData(3, 39_999_997L, false, 4, Mark.Fall)]
+    [InlineData(3, 39_999_998L, false, 3, Mark.None)]
+    [InlineData(1, 2_000_000_000L, false, 2, Mark.None)]
+    [InlineData(1, 2_000_000_000L, true, 1, Mark.None)]
+    [InlineData(8, 5_000L, false, 8, Mark.None)]
+    [InlineData(1, 900L, true, 1, Mark.None)]
+    public void ThePlayersContestantMovesOneClassByItsFansAndStaysWithinTheClasses(
+        int code,
+        long fans,
+        bool better,
+        int into,
+        Mark mark
+    ) => Assert.Equal((into, mark), CameraTestGrades.Player(code, fans, better));
+
+    [Fact]
+    public void TheRegradingDrawsForEveryRecordAndMovesEachRivalAtMostOnce()
+    {
+        // Seven in class 5 shut it; the others are open.
+        List<Contestant> slots =
+        [
+            .. Enumerable.Range(0, 7).Select(n => new Contestant(5, n, $"乙{n}")),
+            new(6, 7, "丙丙"),
+            new(6, 8, "丙"),
+            new(7, 9, ""),
+        ];
+        var draws = 0;
+
+        var (classes, marks) = CameraTestGrades.Regrade(slots, 7, 801, true, () => draws++ == 7 ? 5 : 99);
+
+        Assert.Equal(slots.Count, draws);
+        Assert.Equal([5, 5, 5, 5, 5, 5, 5, 6, 6, 6], classes);
+        Assert.Equal(Mark.None, marks[7]);
+        Assert.Equal(Mark.Rise, marks[9]);
+        Assert.Equal(7, CameraTestGrades.Counts(slots)[5]);
+    }
+}
