@@ -5,13 +5,13 @@ public sealed partial class pdu_opening
     /// <summary>Seven steps of the pyramid, from the top: how many stand on each, and where its floor is.</summary>
     static readonly (int Count, float Floor, float Width)[] Steps =
     [
-        (1, 646, 300),
-        (3, 476, 520),
-        (4, 306, 760),
-        (5, 136, 980),
-        (6, -34, 1200),
-        (7, -204, 1430),
-        (9, -374, 1660),
+        (1, 596, 300),
+        (3, 426, 520),
+        (4, 256, 760),
+        (5, 86, 980),
+        (6, -84, 1200),
+        (7, -254, 1430),
+        (9, -424, 1660),
     ];
 
     Image StageImg = null!;
