@@ -147,8 +147,14 @@ public sealed partial class QUEST : Screen
             $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}"
         );
 
-    public void GetAllBtn() =>
-        Announce(SpecialQuests.ClaimPackage(), audio_controll.award_3, Text.Of(Screens.Quests.PackageReward));
+    /// <summary>The package: a card for each of its items, the first on top, under the reward message.</summary>
+    public void GetAllBtn()
+    {
+        var granted = SpecialQuests.ClaimPackage();
+        foreach (var item in granted.Reverse())
+            Quest_ResultCard.Open(item);
+        Announce(granted.Count > 0, audio_controll.award_3, Text.Of(Screens.Quests.PackageReward));
+    }
 
     /// <summary>The reward message comes only after something was paid.</summary>
     void Announce(bool paid, Action sound, string reward)

@@ -33,17 +33,21 @@ public static class SpecialQuests
         return true;
     }
 
-    /// <summary>Grants the package once, after the quest; false, changing nothing, otherwise.</summary>
-    public static bool ClaimPackage()
+    /// <summary>Grants the package once, after the quest, and says what its items became; none, changing nothing, otherwise.</summary>
+    public static IReadOnlyList<GrantedItem> ClaimPackage()
     {
         if (!CanClaimPackage)
-            return false;
-        foreach (var item in PackageItems)
-            Wardrobe.Grant(item, new ItemGrant { ReportsMainTask = true });
+            return [];
+        GrantedItem[] granted =
+        [
+            .. PackageItems
+                .Select(item => Wardrobe.Grant(item, new ItemGrant { ReportsMainTask = true }))
+                .OfType<GrantedItem>(),
+        ];
         Wallet.Earn(Currency.Gems, PackageGems);
         Wallet.Earn(Currency.Apples, PackageApples);
         ProgressKeys.SpecialGetAll.Value = 1;
-        return true;
+        return granted;
     }
 }
 
