@@ -72,24 +72,26 @@ public sealed partial class Interior
             list,
             Btn_Buy,
             buyPrice,
-            BuildPlacement()
+            BuildPlacement(),
+            BuildPets()
         );
-    }
-
-    public void btn_pet()
-    {
-        audio_controll.btn_1();
-        Pending.Feature("pets");
     }
 
     void Redraw()
     {
         DrawRoomTabs();
         var decorating = SelectInteriorPanel == 1;
-        placement.Active = !decorating;
+        placement.Active = SelectInteriorPanel == 2;
+        petPanel.Active = SelectInteriorPanel == 3;
+        roomTabs.Active = SelectInteriorPanel != 3;
         foreach (var node in new[] { preview, list, categories, Btn_Buy, buyPrice })
             node.Active = decorating;
         top.Selected = SelectInteriorPanel - 1;
+        if (SelectInteriorPanel == 3)
+        {
+            DrawPets();
+            return;
+        }
         if (!decorating)
         {
             DrawPlacement();

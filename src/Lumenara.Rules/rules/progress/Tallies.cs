@@ -8,6 +8,7 @@ public enum PetDeed
     Albums,
     Lessons,
     FurnitureUses,
+    SupportUses,
     HomeLevels = 8,
     PlaySeconds,
 }
