@@ -141,6 +141,15 @@ public static class Campaign
     /// <summary>The centre vote that follows the prompt of episode 1.</summary>
     public static void OpenCentreVote() => Windows.Open<pdu_center_vote>();
 
+    /// <summary>Drops the season that runs, contestant and episode, and starts the game screen again without it.</summary>
+    public static void StartOver()
+    {
+        SurvivalShow.ContestantKey.Value = "";
+        SurvivalShow.EpisodeOpen = false;
+        SurvivalShow.Episode = 0;
+        HomeScene.Load();
+    }
+
     public static void HideOffice() => Main_controll.OFFICE_OBj?.Active = false;
 
     public static void ShowOffice()

@@ -20,10 +20,7 @@ public sealed class test_opening : Screen
     {
         if (++reset_i < PressesToReset)
             return;
-        SurvivalShow.ContestantKey.Value = "";
-        SurvivalShow.EpisodeOpen = false;
-        SurvivalShow.Episode = 0;
-        HomeScene.Load();
+        Campaign.StartOver();
     }
 
     protected override void OnStart()

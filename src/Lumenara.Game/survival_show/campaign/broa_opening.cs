@@ -25,10 +25,7 @@ public sealed partial class broa_opening : Screen
         audio_controll.btn_1();
         if (++reset_i < PressesToReset)
             return;
-        SurvivalShow.ContestantKey.Value = "";
-        SurvivalShow.EpisodeOpen = false;
-        SurvivalShow.Episode = 0;
-        HomeScene.Load();
+        Campaign.StartOver();
     }
 
     protected override void OnStart()
