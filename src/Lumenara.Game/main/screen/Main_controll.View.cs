@@ -13,6 +13,7 @@ public sealed partial class Main_controll
 
     Node officeParent = null!;
     Node albumStrips = null!;
+    Node taskBanner = null!;
     Node ticketStrips = null!;
     Node tipStrip = null!;
     Node VIPCrown = null!;
@@ -56,7 +57,7 @@ public sealed partial class Main_controll
                 new Talkbox_controll().Build().At(-410, -1010),
                 ticketStrips = new Node("_Concert_sell"),
                 albumStrips = new Node("_Album_sell"),
-                new MainTask().Build(),
+                taskBanner = new MainTask().Build(),
                 TipStrip().At(0, -1216),
                 new Node("SNS_parent").At(0, -1216),
                 LauncherBar().At(0, -1516),

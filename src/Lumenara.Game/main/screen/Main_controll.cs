@@ -3,6 +3,7 @@ using Lumenara.Game.Incidents;
 using Lumenara.Game.Online;
 using Lumenara.Game.Production;
 using Lumenara.Game.Storyline;
+using Lumenara.Game.Talent;
 
 namespace Lumenara.Game.Main;
 
@@ -52,6 +53,7 @@ public sealed partial class Main_controll : Controller
         Pending.Requested += ExplainPending;
         Text.Changed += ShowProductions;
         Productions.Changed += ShowProductions;
+        training_controll.MenuShown += MakeRoomForRooms;
     }
 
     protected override void OnStart()
@@ -86,7 +88,11 @@ public sealed partial class Main_controll : Controller
         Pending.Requested -= ExplainPending;
         Text.Changed -= ShowProductions;
         Productions.Changed -= ShowProductions;
+        training_controll.MenuShown -= MakeRoomForRooms;
     }
+
+    /// <summary>The sales strips and the task banner float over the rooms, so they step aside while a room is chosen.</summary>
+    void MakeRoomForRooms(bool menuOpen) => albumStrips.Active = ticketStrips.Active = taskBanner.Active = !menuOpen;
 
     static void AnnounceTopic(int topic) =>
         Windows.Open<NewTopic>(Windows.MoneyPanel, popup => popup.NewTopic_N = topic);

@@ -13,6 +13,9 @@ public sealed class training_controll : Controller
 
     setIdolsinOffice Idols => Node.Get<setIdolsinOffice>()!;
 
+    /// <summary>Raised with true when the rooms' menu opens and false when it closes.</summary>
+    public static event Action<bool>? MenuShown;
+
     public bool IsBusy(OfficeRoom room) => running.ContainsKey(room);
 
     public bool IsTraining(Idol idol) => running.Values.Any(pupil => pupil.Lesson?.Idol == idol);
@@ -26,6 +29,7 @@ public sealed class training_controll : Controller
         var menu = Templates.Spawn(Train_Btn.PathOf(OfficePlan.Level), Train_Btns).Named("Train_Btn");
         menu.Get<Train_Btn>()!.Offer(idol, this);
         ShowTeacherIcons(true);
+        MenuShown?.Invoke(true);
     }
 
     /// <summary>Drops the selection, but leaves the drinks on offer.</summary>
@@ -124,7 +128,10 @@ public sealed class training_controll : Controller
 
     void CloseMenu()
     {
+        var wasOpen = Train_Btns.Children.Any();
         Train_Btns.DestroyChildren();
         ShowTeacherIcons(false);
+        if (wasOpen)
+            MenuShown?.Invoke(false);
     }
 }
