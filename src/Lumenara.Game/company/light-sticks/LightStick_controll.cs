@@ -1,5 +1,3 @@
-using Lumenara.Game.Storyline;
-
 namespace Lumenara.Game.Management;
 
 /// <summary>The ready-made light sticks: six shapes in ten colours.</summary>
@@ -52,9 +50,10 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
         return panel;
     }
 
+    /// <summary>Recolours the six shapes; the shape already chosen stays chosen, as the player would expect.</summary>
     void Paint(int colour)
     {
-        (StickColor, selected_N) = (colour, Tutorial.Running ? 0 : null);
+        StickColor = colour;
         SetLightSticks();
     }
 
