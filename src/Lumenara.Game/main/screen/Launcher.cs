@@ -18,6 +18,17 @@ public sealed class Launcher : Button
     public Label Caption { get; }
     public Node Dot { get; }
 
+    /// <summary>Looks disabled but still takes presses, so that it can say what opens it.</summary>
+    public bool Locked
+    {
+        get;
+        set
+        {
+            field = value;
+            OnInteractableChanged();
+        }
+    }
+
     /// <summary>A tile of the bar at the foot of the screen.</summary>
     public static Launcher Tile(Sprite? icon, SKColor color, Func<string> caption, Action open) =>
         new Launcher(
@@ -57,7 +68,7 @@ public sealed class Launcher : Button
     protected override void OnInteractableChanged()
     {
         foreach (var part in Children)
-            part.Shade = Interactable || part == busyRing ? SKColors.White : Resting;
+            part.Shade = Interactable && !Locked || part == busyRing ? SKColors.White : Resting;
     }
 
     static void Cheer(Node icon, float time) =>

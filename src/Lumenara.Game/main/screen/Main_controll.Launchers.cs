@@ -1,3 +1,4 @@
+using Lumenara.Game.App;
 using Lumenara.Game.Fandom;
 using Lumenara.Game.Places;
 using Lumenara.Game.Production;
@@ -11,8 +12,6 @@ namespace Lumenara.Game.Main;
 // The buttons that open windows. A refused press changes nothing.
 public sealed partial class Main_controll
 {
-    const int InteriorLevel = 10;
-
     /// <summary>A member with this share of her HP or less keeps the schedule board shut.</summary>
     const float ExhaustedShare = 0.3f;
 
@@ -118,7 +117,9 @@ public sealed partial class Main_controll
     {
         if (!Pressed() || Tutorial.Running || Productions.Album != ProductionState.Idle)
             return;
-        if (Productions.Film == ProductionState.Idle && Company.Level >= FilmLevel)
+        if (Productions.Film == ProductionState.Idle && Company.Level < FilmLevel)
+            Popup.Show(Text.Of(Screens.Main.FilmLockedNote, FilmLevel));
+        else if (Productions.Film == ProductionState.Idle)
         {
             SavedFilm.Now.BeginSetup();
             OpenOverOffice(ProductionKind.Film.SetupTemplate);
@@ -129,7 +130,11 @@ public sealed partial class Main_controll
 
     public static void open_interior()
     {
-        if (Pressed() && Company.Level >= HomeRoom.NeedsCompany && Tutorial_controll.Finished)
+        if (!Pressed() || !Tutorial_controll.Finished)
+            return;
+        if (Company.Level < HomeRoom.NeedsCompany)
+            Popup.Show(Text.Of(Screens.Main.InteriorLocked, HomeRoom.NeedsCompany));
+        else
             Interior.Open();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class Main_controll
     {
         Productions.CountFilmMonth(Groups.Current);
         SetPlayTVNow();
-        interior.Interactable = Company.Level >= InteriorLevel;
+        interior.Locked = Company.Level < HomeRoom.NeedsCompany;
     }
 
     void ShowProductions()
@@ -69,8 +69,8 @@ public sealed partial class Main_controll
         if (state == ProductionState.OnSale)
             Windows.OpenOnce(album_sell_controll.FilmTemplate, albumStrips);
         TvPlayBtn.Show(state, Text.Of(locked ? "main.film.Locked" : $"main.film.{state}", Productions.FilmMonths));
-        TvPlayBtn.Interactable &=
-            !locked && (state != ProductionState.Idle || Productions.Album == ProductionState.Idle);
+        TvPlayBtn.Interactable &= state != ProductionState.Idle || Productions.Album == ProductionState.Idle;
+        TvPlayBtn.Locked = locked;
     }
 
     void ShowConcertButton()
