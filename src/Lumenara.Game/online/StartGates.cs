@@ -19,14 +19,16 @@ public sealed class StartGates : Controller
     /// <summary>Runs the gates, and <paramref name="openGame"/> when all of them let the player in.</summary>
     public static void Pass(Action openGame)
     {
-        if (AccountDataManager.Current is not { } account)
+        // The consent comes first: a start tap after declining it asks again at once, and nothing reaches the
+        // account service before the player has agreed.
+        if (Channels.AsksConsent && !PrivacyNotifiy.Agreed)
+            PrivacyNotifiy.Open();
+        else if (AccountDataManager.Current is not { } account)
             QZAntiAddictSystem.Instance.VisitorLogin(login_window.GoOnAsBefore);
         else if (account.IsRegular && !SignIn.HasAccount)
             LoginPage.Open<LoginChoice>();
         else if (!SignIn.IsAdult && !PlayTime.IsAllowedHour)
             panel_controll.accountToStart();
-        else if (Channels.AsksConsent && !PrivacyNotifiy.Agreed)
-            PrivacyNotifiy.Open();
         else
             Admit(account, openGame);
     }
