@@ -59,6 +59,7 @@ public sealed partial class Select_IdolInOffice : Controller
 
     protected override void OnStart()
     {
+        Me_button.HeldChanged += held => Walk.Held = held;
         Refresh();
         SettingHPrefs();
         AutoPlusABInvoke();

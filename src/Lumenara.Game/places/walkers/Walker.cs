@@ -26,6 +26,9 @@ public abstract class Walker : Controller
     /// <summary>False while busy with something else, such as a meal.</summary>
     public bool IdolMove { get; set; } = true;
 
+    /// <summary>Held under a finger: she waits there, so that a press on a walker picks her.</summary>
+    public bool Held { get; set; }
+
     public void Turn(Facing facing)
     {
         moveDir = facing switch
@@ -50,7 +53,7 @@ public abstract class Walker : Controller
 
     protected override void OnFrame()
     {
-        if (!IdolMove || moveDir == Vector2.Zero || Scene == null)
+        if (!IdolMove || Held || moveDir == Vector2.Zero || Scene == null)
             return;
         var next = Node.Position + moveDir * Speed * Node.Scale * Clock.Delta;
         if (Scene.Floor.Contains(next.X, next.Y) && !BumpsAt(next, Scene.Walkers))
