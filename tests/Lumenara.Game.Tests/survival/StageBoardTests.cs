@@ -100,3 +100,53 @@ public class StageBoardTests : GameFixture
         Assert.Equal(7, CameraTestGrades.Counts(slots)[5]);
     }
 }
+
+public class CameraTestTests : GameFixture
+{
+    [Fact]
+    public void RivalsAreDifferentNamedRecordsAndAShortFieldGivesFewerTurns()
+    {
+        List<Contestant> full =
+        [
+            .. Enumerable
+                .Range(0, 35)
+                .Select(n => new Contestant(
+                    5,
+                    n,
+                    n == 9 ? ""
+                        : n == 3 ? "甲"
+                        : $"名{n}"
+                )),
+        ];
+        List<Contestant> few = [new(5, 0, ""), new(5, 1, "甲"), new(6, 2, "乙乙"), new(7, 3, "丙")];
+
+        for (var run = 0; run < 50; run++)
+        {
+            var rivals = CameraTest.DrawRivals(full);
+            Assert.Equal(4, rivals.Distinct().Count());
+            Assert.All(rivals, rival => Assert.True(rival.Name.Length >= 2));
+            Assert.InRange(CameraTest.PlayerTurn(rivals.Count), 1, 3);
+        }
+        Assert.Equal([new Contestant(6, 2, "乙乙")], CameraTest.DrawRivals(few));
+        Assert.Equal(1, CameraTest.PlayerTurn(1));
+        Assert.Equal(0, CameraTest.PlayerTurn(0));
+    }
+
+    [Theory]
+    [InlineData(8, false, 1943)]
+    [InlineData(7, false, 1946)]
+    [InlineData(2, false, 1958)]
+    [InlineData(8, true, 1961)]
+    [InlineData(7, true, 1963)]
+    [InlineData(4, true, 1972)]
+    [InlineData(1, true, 1975)]
+    public void TeachersCommentFromTheRowsOfTheClassAndCategory(int code, bool dance, int row) =>
+        Assert.Equal(row, CameraTest.CommentRow(code, dance));
+
+    [Fact]
+    public void AClassOutOfRangeHasNoComment()
+    {
+        Assert.Null(CameraTest.CommentRow(0, false));
+        Assert.Null(CameraTest.CommentRow(9, true));
+    }
+}

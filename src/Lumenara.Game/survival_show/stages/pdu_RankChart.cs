@@ -10,6 +10,7 @@ public sealed partial class pdu_RankChart : Screen
 {
     const float ExitDelay = 6;
     const float NameMinSize = 20;
+    const string ArrowSprite = "broadcasting/pdu_arrow";
     const string UpState = "Pdu_Arrow_Up";
     const string DownState = "Pdu_Arrow_Down";
 
@@ -69,6 +70,8 @@ public sealed partial class pdu_RankChart : Screen
         if (!arrow.Active)
             return;
         var rise = mark == RankChartBoard.Mark.Rise;
+        // A white arrow, so that the mark's colour comes out as it is.
+        arrow.Show(ArrowSprite);
         arrow.Rotation = rise ? 0 : 180;
         arrow.Shade = rise ? RiseColour : FallColour;
         var animator = new Animator(ArrowClips);
