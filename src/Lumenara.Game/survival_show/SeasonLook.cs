@@ -10,6 +10,9 @@ public static class SeasonLook
     /// <summary>The uniform of a women's or a men's season, "_a" the body and "_d" the legs.</summary>
     public static string Uniform(bool mens) => Clothes + (mens ? "mc_p_4" : "fc_p_11");
 
+    /// <summary>The show's card in the colours of the season's sprite set.</summary>
+    public static string Card => SurvivalShow.SpriteSet == 2 ? "broad_1" : "broad_0";
+
     public static string RivalHead(int number, bool mens) => RivalHeads + (mens ? "m_" : "w_") + number;
 
     /// <summary>The portrait's own name, by which the stages find a contestant's figure.</summary>

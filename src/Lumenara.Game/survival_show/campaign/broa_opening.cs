@@ -34,7 +34,7 @@ public sealed partial class broa_opening : Screen
         Campaign.HideOffice();
         Campaign.ArticlePrice = 0;
         SurvivalShow.EpisodeOpen = true;
-        var art = SurvivalShow.SpriteSet == 2 ? "broad_1" : "broad_0";
+        var art = SeasonLook.Card;
         broa_obj1.Show(art);
         broa_obj2.Show(art);
         title_text.Text = UiExtension.TextMap("PRODUCING");

@@ -17,7 +17,7 @@ public sealed partial class pdu_money_get
                 new Node("anime")
                     .Sized(1300, 900)
                     .With(
-                        new Image("broad_0").Scaled(0.55f).At(0, 240).Bobbing(),
+                        new Image(SeasonLook.Card).Scaled(0.55f).At(0, 240).Bobbing(),
                         money,
                         emeralds,
                         end_t = Kit.Paragraph("", 1200, 360, 64).At(0, -120)

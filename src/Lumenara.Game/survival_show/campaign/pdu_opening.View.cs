@@ -32,7 +32,7 @@ public sealed partial class pdu_opening
                 Panel = Kit.Ribbon(broa_opening.EpisodeTitle(0) ?? "").Named("Panel").At(0, 1320),
                 Panel2 = new Node("Panel2").With(
                     Kit.Dim(),
-                    new Image("broad_0").At(0, 300),
+                    new Image(SeasonLook.Card).At(0, 300),
                     Kit.Title(Text.Row(Rows.OpeningHostWelcome + 4), 1500).At(0, -280)
                 ),
                 talk_box2 = Kit.Bubble(Text.Row(Rows.GiveItEverything), 900, 200, -200).Named("talk_box2").At(380, 980),
