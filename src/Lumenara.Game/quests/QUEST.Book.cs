@@ -173,17 +173,17 @@ public sealed partial class QUEST
 
     Node SetsPage()
     {
-        var list = Kit.List(1608, 1760).Named("sets");
+        var list = Kit.List(1608, 1860).Named("sets");
         var handlers = SetHandlers;
         foreach (var set in BookSet.All)
             list.Items.Add(SetCard(set, handlers[set.Index]));
-        return list.At(0, -280);
+        return list.At(0, -200);
     }
 
     static Node SetCard(BookSet set, Action claim)
     {
         var card = Kit.Card(RowWidth, 440).Named($"set_{set.Index}");
-        card.Add(Kit.Heading(SetTitle(set.Index), Palette.Lilac, 560).At(-420, 170));
+        card.Add(Kit.Heading(SetTitle(set.Index), Palette.Lilac, 560).At(-420, 150));
         for (var j = 0; j < set.Members.Length; j++)
         {
             var member = set.Members[j];
@@ -192,10 +192,10 @@ public sealed partial class QUEST
             card.Add(
                 Kit.Portrait(220, 220, had ? Palette.Rose : Palette.Fog)
                     .Named($"member_{member}")
-                    .At(x, -10)
+                    .At(x, -25)
                     .With(Figure.Head(Look.Basic(member)).Scaled(0.8f), Unknown(220, 220, had))
             );
-            card.Add(Kit.Small(had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown), 230).At(x, -160));
+            card.Add(Kit.Small(had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown), 230).At(x, -175));
         }
         var button = Kit.PriceButton(Icons.Gem, $"{BookSet.Gems}", claim, 320, 150).Named($"Quest_Btn_{set.Index}");
         button.Interactable = set.IsClaimable;

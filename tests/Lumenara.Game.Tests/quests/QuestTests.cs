@@ -118,6 +118,20 @@ public class QuestTests : GameFixture
     }
 
     [Fact]
+    public void EachOfTheSixteenItemCollectionsHoldsTwentyFiveItemsOfItsOwnSexKindAndConcept()
+    {
+        Assert.Equal(16, ItemCollection.All.Length);
+        foreach (var collection in ItemCollection.All)
+        {
+            Assert.Equal(ItemCollection.Slots, collection.Items.DistinctBy(item => item.Id).Count());
+            Assert.All(
+                collection.Items,
+                item => Assert.Equal((collection.Sex, collection.Concept), (item.Sex, item.MainConcept))
+            );
+        }
+    }
+
+    [Fact]
     public void BookRewardsPayOnceAndRefuseWhatIsNotWaiting()
     {
         var gems = Money_controll.alone;
