@@ -115,13 +115,7 @@ public sealed partial class coupon_controll
 
     static void ResetRoomMates() => Interior.RoommateReset();
 
-    static void RESET_support()
-    {
-        foreach (var key in KeyPattern.Expand($"Room{{0-4}}_Sup{Groups.Current}"))
-            Prefs.SetString(key, "");
-        foreach (var key in KeyPattern.Expand("NumofSupport sup_{co,cu,pt,s}_{0-5}"))
-            Prefs.SetInt(key, 0);
-    }
+    static void RESET_support() => Interior.SupportReset();
 
     static Message? GiveTrainee(int character)
     {

@@ -28,6 +28,7 @@ public sealed partial class IDOLHOME
     readonly Node[] bedroomCovers = new Node[5];
     readonly Node[] roomMateHeads = new Node[5];
     readonly Image[] beds = new Image[10];
+    readonly Image[] supports = new Image[5];
 
     Image BackGround_img = null!;
     Image ven_Img = null!;
@@ -90,6 +91,13 @@ public sealed partial class IDOLHOME
             var bed = HomeArt.PiecePath("bed", decor.FurniturePicture(HomeFurniture.Bedrooms[i]));
             beds[2 * i].Show(bed);
             beds[2 * i + 1].Show(bed);
+        }
+        for (var i = 0; i < supports.Length; i++)
+        {
+            var id = SupportItems.In(i);
+            supports[i].Active = SupportItems.IsKnown(id);
+            if (supports[i].Active)
+                supports[i].Show($"support/{id}");
         }
         var kitchen = decor.FurniturePicture(HomeFurniture.Kitchen);
         var tv = decor.FurniturePicture(HomeFurniture.Tv);
@@ -178,6 +186,14 @@ public sealed partial class IDOLHOME
             root.Add(beds[2 * i] = Piece("bed", centre.X - 170, centre.Y - 215, 1.05f));
             root.Add(beds[2 * i + 1] = Piece("bed", centre.X + 170, centre.Y - 215, 1.05f));
             root.Add(roomMateHeads[i] = new Node($"RoomMates_{i}").At(centre));
+            var bedroom = i;
+            root.Add(
+                new Button(() => btn_Room_sup(bedroom))
+                    .Named($"Room{i}_Sup_Btn")
+                    .Sized(180, 180)
+                    .At(centre + new Vector2(0, 40))
+                    .With(supports[i] = new Image().OnOrigin().Named($"Room{i}_Sup_Img").Scaled(0.75f).Bobbing(8))
+            );
         }
         root.With(sofaImg = Piece("sofa", 450, -960, 1.15f), bathImg = Piece("bath", -150, -200, 0.95f));
         root.Add(idols.Build("HOMEIdols_grp"));

@@ -1,3 +1,4 @@
+using Lumenara.Game.App;
 using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Places;
@@ -79,6 +80,26 @@ public sealed partial class IDOLHOME : Controller
     public void btn_Room3() => Use(HomeFixture.Bedrooms[3]);
 
     public void btn_Room4() => Use(HomeFixture.Bedrooms[4]);
+
+    /// <summary>The picked member uses the support item of a bedroom; a pair item needs a second member.</summary>
+    public void btn_Room_sup(int bedroom)
+    {
+        if (SupportItems.In(bedroom) is not { } id || !SupportItems.IsKnown(id))
+            return;
+        if (SelectedIdol_Obj is not { IsDestroyed: false } figure)
+            return;
+        var members = Groups.Current.Members;
+        if (SupportItems.IsPair(id) && members.Count == 1)
+        {
+            audio_controll.notifi();
+            Popup.Show(Message.NeedsTwoMembers);
+            return;
+        }
+        idols.HideMarks();
+        var others = members.Where(member => member != figure.Idol).ToArray();
+        var partner = SupportItems.IsPair(id) && others.Length > 0 ? Rng.Pick(others) : null;
+        play_gift.ShowSupport(figure.Idol, partner, id);
+    }
 
     /// <summary>A tap on a member: the furniture now answers for her.</summary>
     internal void Pick(Select_IdolInOffice figure)

@@ -106,6 +106,7 @@ public sealed partial class Interior
                 Kit.PrimaryButton(Text.Row(Rows.Select), btn_SelectRoomMates).Named("SelectIdolPanel_Btn").At(0, -820)
             );
         return placement.With(
+            BuildSupports(),
             new Plate(Palette.Lilac, 40, 6).Sized(ListWidth, 1040).At(0, -560),
             Kit.Heading(Text.Row(Rows.RoomMatesWord), Palette.Violet, 520).At(0, -100),
             RoomMate_Obj,
@@ -121,6 +122,7 @@ public sealed partial class Interior
 
     void DrawPlacement()
     {
+        DrawSupports();
         RoomMate_Obj.DestroyChildren();
         var mates = Groups.Current.RoomMates(SelectedBedroom);
         if (mates.Length == 0)

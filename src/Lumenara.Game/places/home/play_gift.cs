@@ -5,7 +5,8 @@ namespace Lumenara.Game.Places;
 /// <summary>Who the feedback scene shows beside the picked member.</summary>
 public enum FeedbackKind
 {
-    RoomMate = 1,
+    Support,
+    RoomMate,
     Wash,
     Toilet,
     Bath,
@@ -19,7 +20,8 @@ public sealed class play_gift : Screen
 {
     const int Lines = 4;
 
-    (Idol Picked, Idol Other, FeedbackKind Kind)? scene;
+    (Idol Picked, Idol? Other, FeedbackKind Kind)? scene;
+    string? support;
 
     public FeedbackKind RoomMateType => scene?.Kind ?? FeedbackKind.RoomMate;
 
@@ -28,6 +30,12 @@ public sealed class play_gift : Screen
         audio_controll.notifi();
         Windows.Open<play_gift>(prepare: gift => gift.scene = (picked, other, kind));
     }
+
+    /// <summary>A support item used in a bedroom: its gain, and with a pair item the partner too.</summary>
+    public static void ShowSupport(Idol picked, Idol? partner, string id) =>
+        Windows.Open<play_gift>(prepare: gift =>
+            (gift.scene, gift.support) = ((picked, partner, FeedbackKind.Support), id)
+        );
 
     public override void OnBack() => btn_exit();
 
@@ -48,8 +56,14 @@ public sealed class play_gift : Screen
 
     protected override void OnStart()
     {
-        var (picked, other, kind) =
+        if (support != null && scene is var (user, partner, _))
+        {
+            SupportScene(user, partner, support);
+            return;
+        }
+        var (picked, someone, kind) =
             scene ?? (Groups.Current.Members[0], Groups.Current.Members[^1], FeedbackKind.RoomMate);
+        var other = someone ?? picked;
         var own = Text.Row(Rows.FeedbackAskFirst + Rng.Range(0, Lines));
         var answerFirst = kind == FeedbackKind.RoomMate ? Rows.FeedbackRoomFirst : Rows.FeedbackBathFirst;
         var answer = Text.Row(answerFirst + Rng.Range(0, Lines));
@@ -63,6 +77,26 @@ public sealed class play_gift : Screen
             Kit.Bubble(answer, 560, 170, 120).At(330, 360).Named("feedback"),
             Kit.Paragraph(content, 1340, 220, 56).Named("content").At(0, -330)
         );
+    }
+
+    void SupportScene(Idol user, Idol? partner, string id)
+    {
+        var points = SupportItems.Use(id, user, partner);
+        audio_controll.Increase_bell_1();
+        var stat = SupportItems.ConceptOf(id) ?? Stat.Cool;
+        var head = $"{user.StageName}{Text.Row(Rows.Possessive)} {Text.Of($"native.{stat.Word().ToUpperInvariant()}")}";
+        var content = $"{head} +{points}{Text.Row(Rows.PointsWord)}";
+        if (partner != null && SupportItems.IsPair(id))
+            content += $"\n{user.StageName}{Text.Row(Rows.AndWord)} {partner.StageName} {Text.Row(Rows.GrewCloser)}";
+        stage.With(
+            new Plate(Palette.Rose, 40, 6).Sized(1400, 620).At(0, 140),
+            Figure.Idol(user).Scaled(0.8f).StandingAt(partner == null ? -250 : -420, -150).Named("sche_idol_1"),
+            new Image($"support/{id}").OnOrigin().Named("support").At(partner == null ? 250 : 0, 60).Scaled(1.4f),
+            Kit.Paragraph(content, 1340, 220, 56).Named("content").At(0, -330)
+        );
+        if (partner != null)
+            stage.Add(Figure.Idol(partner).Scaled(0.8f).StandingAt(420, -150).Named("sche_idol_1 (1)"));
+        Effects.Sparkles(stage, new(0, 200));
     }
 
     /// <summary>A room-mate stands at her bed; in the bathroom only her head shows over the fixture.</summary>
