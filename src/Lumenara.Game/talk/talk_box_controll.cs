@@ -11,6 +11,7 @@ public sealed class talk_box_controll : Controller
     const string CommentTemplate = "talk_box_text_2";
 
     Func<Remark?> next = () => null;
+    float life = Life;
 
     /// <summary>Starts the bubbles of a job, which end in the manager's comment on its outcome.</summary>
     public void start_2(JobScene scene)
@@ -21,10 +22,14 @@ public sealed class talk_box_controll : Controller
     }
 
     /// <summary>Starts bubbles that say whatever the source gives; null skips one.</summary>
-    public void start_3(Func<Remark?> source)
+    public void start_3(Func<Remark?> source) => start_3(source, Period, Life);
+
+    /// <summary>The same at a pace of one's own: a bubble every <paramref name="period"/> seconds, each shown for
+    /// <paramref name="seconds"/>.</summary>
+    public void start_3(Func<Remark?> source, float period, float seconds)
     {
-        next = source;
-        Every(0, Period, re_prefab);
+        (next, life) = (source, seconds);
+        Every(0, period, re_prefab);
     }
 
     /// <summary>Stops them.</summary>
@@ -33,7 +38,7 @@ public sealed class talk_box_controll : Controller
     void re_prefab()
     {
         if (next() is { } remark)
-            Spawn("talk_box_text", remark, Life);
+            Spawn("talk_box_text", remark, life);
     }
 
     void check_reprefab(JobTalk talk)

@@ -24,7 +24,7 @@ public sealed class StageView : Node
         Name = "stage_view";
         effects = new Node("effect_box_1").With(Effects.Twinkles(1700, 900).At(0, 200)).Hidden();
         this.With(
-            new Node("lines").At(0, -420).With(backLine.At(0, 120).Scaled(0.92f), frontLine),
+            new Node("lines").At(0, -420).With(backLine.At(0, 280).Scaled(0.9f), frontLine),
             props,
             effects,
             parade.At(0, -420)

@@ -1,4 +1,5 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Talk;
 
 namespace Lumenara.Game.Concerts;
 
@@ -16,6 +17,10 @@ public sealed partial class allcon_2
     public const float MostZoom = 1.5f;
     public const float LeastZoom = 0.5f;
     const float ZoomStep = 0.25f;
+    const float TalkPeriod = 8;
+    const float TalkSeconds = 10;
+
+    readonly talk_box_controll talk = new();
 
     static readonly SKColor Unlit = new(120, 120, 120, 255);
 
@@ -35,6 +40,7 @@ public sealed partial class allcon_2
         all_con_obj_3.Active = true;
         allcon_talkbox.talk_step = 0;
         allconcert_3_open_setting();
+        talk.start_3(AllStarTalk.Next, TalkPeriod, TalkSeconds);
         foreach (var fan in Fans)
             fan.Node.Active = true;
         manager_on();
