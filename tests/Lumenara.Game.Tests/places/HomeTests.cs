@@ -88,3 +88,100 @@ public class HomeTests : RulesTest
         Assert.Equal(2, HomeFixture.Table.SeatsNow(HomeDecor.Current));
     }
 }
+
+public class HomeSupportTests : RulesTest
+{
+    [Theory]
+    [InlineData(100, 5, 105)]
+    [InlineData(2_147_483_640, 100, 2_147_483_647)]
+    [InlineData(5_000_000_000, 100, 5_000_000_000)]
+    public void ASupportItemAddsItsCountUpToItsCapAndNeverLowersTheStat(long before, int count, long after)
+    {
+        var idol = new Idol(18);
+        idol.Set(Stat.Cute, before);
+        Prefs.SetInt("sup_cu_1", count);
+        Assert.Equal(count, SupportItems.Use("sup_cu_1", idol, null));
+        Assert.Equal((after, 1), (idol.Get(Stat.Cute), Prefs.GetInt("PetPoint_6")));
+    }
+
+    [Fact]
+    public void APairItemBringsBothCloserAndAnAbsentCountGivesOne()
+    {
+        var (user, partner) = (new Idol(18), new Idol(22));
+        (user.Friendship, partner.Friendship) = (10, 20);
+        user.Set(Stat.Cool, 7);
+        Prefs.Delete("sup_co_0");
+        SupportItems.Use("sup_co_0", user, partner);
+        Assert.Equal((8L, 10.1f, 20.1f), (user.Get(Stat.Cool), user.Friendship, partner.Friendship), new Close());
+    }
+
+    [Fact]
+    public void AnItemStandsInOneBedroomAtATimeAndUnknownOnesAreSkipped()
+    {
+        SupportItems.Place(0, "sup_cu_1");
+        SupportItems.Place(1, "sup_cu_1");
+        Assert.Equal((null, "sup_cu_1"), (SupportItems.In(0), SupportItems.In(1)));
+        Prefs.SetString("Room2_Sup0", "sup_zz_9");
+        Assert.False(SupportItems.IsKnown(SupportItems.In(2)));
+        Prefs.SetInt("NumofSupport", 2);
+        Prefs.SetString("SupportID0", "sup_s_4");
+        Prefs.SetString("SupportID1", "nonsense");
+        Assert.Equal(["sup_s_4"], SupportItems.Owned);
+    }
+
+    sealed class Close : IEqualityComparer<(long, float, float)>
+    {
+        public bool Equals((long, float, float) a, (long, float, float) b) =>
+            a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-4 && MathF.Abs(a.Item3 - b.Item3) < 1e-4;
+
+        public int GetHashCode((long, float, float) value) => value.Item1.GetHashCode();
+    }
+}
+
+public class HomeShopTests : RulesTest
+{
+    [Theory]
+    [InlineData(24, 1, false)]
+    [InlineData(25, 1, true)]
+    [InlineData(99, 4, false)]
+    [InlineData(100, 4, true)]
+    [InlineData(1, 9, true)]
+    public void WallpapersComeWithTheHomesLevel(int level, int wallpaper, bool offered)
+    {
+        Prefs.SetInt("home_lv", level);
+        Assert.Equal(offered, DecorShop.OffersWallpaper(wallpaper));
+    }
+
+    [Fact]
+    public void TheLivingRoomOffersFurnitureByItsHigherLevelAndPaidSetsAlways()
+    {
+        Prefs.SetInt("kitchen_lv", 30);
+        Prefs.SetInt("living_lv", 12);
+        Assert.Equal(
+            [0, 1, 2, 3, 4, 5, 6, 20, 21, 22, 23],
+            Enumerable.Range(0, 24).Where(set => DecorShop.OffersFurniture(HomeRoomIndex.Living, set))
+        );
+    }
+
+    [Fact]
+    public void AWallpaperBoughtForOneBedroomIsOwnedByAllBedroomsButNotTheLivingRoom()
+    {
+        DecorShop.GrantWallpaper(HomeRoomIndex.Bedroom1, 9);
+        Assert.Equal(1, Prefs.GetInt("Skin_Wallpaper_room_24"));
+        Assert.True(DecorShop.OwnsWallpaper(HomeRoomIndex.Bedroom5, 9));
+        Assert.False(DecorShop.OwnsWallpaper(HomeRoomIndex.Living, 9));
+    }
+
+    [Fact]
+    public void ABoughtSkinReturnsItsGemsOnceAndChoosingItAgainPaysNothing()
+    {
+        var gems = Wallet.Balance(Currency.Gems);
+        DecorShop.GrantSkin(23);
+        DecorShop.ApplySkin(null);
+        DecorShop.ApplySkin(23);
+        Assert.Equal(
+            (gems + 1000, 8, 1),
+            (Wallet.Balance(Currency.Gems), Prefs.GetInt("HOME_N0"), Prefs.GetInt("BoughtSkin_23"))
+        );
+    }
+}

@@ -31,7 +31,7 @@ public static class SupportItems
 
     /// <summary>Only the 24 items of the four concepts exist; anything else has no card and is skipped.</summary>
     public static bool IsKnown(string? id) =>
-        id is { Length: >= 8 } && ConceptOf(id) != null && id[^1] is >= '0' and <= '5';
+        id?.Split('_') is ["sup", "co" or "cu" or "pt" or "s", [>= '0' and <= '5']];
 
     public static Stat? ConceptOf(string id) =>
         id.Split('_') switch
