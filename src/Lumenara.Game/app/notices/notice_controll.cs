@@ -3,6 +3,7 @@ using Lumenara.Game.Main;
 using Lumenara.Game.Places;
 using Lumenara.Game.Questing;
 using Lumenara.Game.Shops;
+using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.App;
 
@@ -63,7 +64,7 @@ public sealed partial class notice_controll : Screen
 
     public void btn_1() => Pending.Feature("timed events");
 
-    public void ShowTopUp() => Pending.Feature("broadcast shows");
+    public void ShowTopUp() => Windows.Open<broadcasting>(Windows.MoneyPanel);
 
     public void ShowSign()
     {

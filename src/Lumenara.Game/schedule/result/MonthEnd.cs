@@ -1,6 +1,7 @@
 using Lumenara.Game.Fandom;
 using Lumenara.Game.Incidents;
 using Lumenara.Game.Main;
+using Lumenara.Game.Shows;
 using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.Schedule;
@@ -79,8 +80,11 @@ public static partial class MonthEnd
     {
         if (SurvivalShow.IsRunning)
             Main_controll.Live?.After(0, Campaign.OpenEpisode);
-        else if (Tutorial_controll.Finished && (Calendar.OperatingMonth == 1 || Rng.Range(0, 2) == 0))
-            Open("broadcast shows");
+        else
+        {
+            var draw = Rng.Range(0, 100);
+            Main_controll.Live?.After(0, () => Writer_Noti.Propose(draw));
+        }
         if (ResultKeys.SelectMonthInt.Value > 0)
             Open("selection broadcast");
         SurvivalShow.Season += Calendar.OperatingMonth == 12 ? 1 : 0;

@@ -1,0 +1,74 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>
+/// After a month end a programme writer proposes a show: the producer in operating month 1, the mask writer in about
+/// half of the other months. OK opens the station on that programme's tab.
+/// </summary>
+public sealed partial class Writer_Noti : Screen
+{
+    /// <summary>The programme proposed; the station opens on its tab once and then forgets it.</summary>
+    public static Programme Program_N { get; set; }
+
+    /// <summary>The writers' looks by level 0, 1, 2 and up: each writer dresses up as the show grows.</summary>
+    static readonly int[][] WriterManagers =
+    [
+        [11, 13, 15],
+        [12, 14, 16],
+        [10, 17, 9],
+        [8, 7, 6],
+    ];
+
+    static readonly int[][] ProposalRows =
+    [
+        [Rows.ProducerAsks0, Rows.ProducerAsks1, Rows.ProducerAsks2, Rows.ProducerInvites],
+        [Rows.MaskAsks0, Rows.MaskAsks1, Rows.MaskAsks2, Rows.MaskInvites],
+    ];
+
+    public override void OnBack() => Btn_Exit();
+
+    /// <summary>The month end's proposal, if any: none during the tutorial or while a season runs.</summary>
+    public static void Propose(int draw)
+    {
+        if (SurvivalShow.IsRunning || !Tutorial_controll.Finished)
+            return;
+        if (Calendar.OperatingMonth == 1)
+            Program_N = Programme.Survival;
+        else if (draw <= 49)
+            Program_N = Programme.MaskKing;
+        else
+            return;
+        Windows.Open<Writer_Noti>(Windows.MoneyPanel);
+    }
+
+    public static Look LookOf(Programme writer, int level) =>
+        Look.Manager(WriterManagers[(int)writer][Math.Clamp(level, 0, 2)]);
+
+    /// <summary>The proposal's two lines for a writer at a level.</summary>
+    public static string Proposal(Programme writer, int level)
+    {
+        var rows = ProposalRows[writer == Programme.MaskKing ? 1 : 0];
+        return $"{Text.Row(rows[Math.Clamp(level, 0, 2)])}\n{Text.Row(rows[3])}";
+    }
+
+    public void btn_broad()
+    {
+        audio_controll.btn_1();
+        Close();
+        Windows.Open<broadcasting>(Windows.MainPanel);
+    }
+
+    public void Btn_Exit()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    protected override void OnStart()
+    {
+        var level = Writers.Level(Program_N);
+        writer.Dress(LookOf(Program_N, level));
+        MainText.Text = Proposal(Program_N, level);
+    }
+}

@@ -1,0 +1,137 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Production;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Survival;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>
+/// The broadcast station: four programmes on tabs, each with its writer's hearts and rewards, and a Go button that
+/// opens the contestant picker or the selection broadcast. Only the selection broadcast is paid here; the others pay
+/// their apples when they end.
+/// </summary>
+public sealed partial class broadcasting : Screen
+{
+    public static readonly int[] AppleCosts = [200, 50, 100, 100];
+    public const int SelectionApples = 100;
+    public const int SelectionGems = 200;
+
+    /// <summary>The programme on show; the picker and the shows read it.</summary>
+    public static Programme NowBroad_N { get; private set; }
+
+    public static int apple_i => AppleCosts[(int)NowBroad_N];
+
+    int tarvo;
+
+    public override void OnBack() => btn_exit();
+
+    public void btn_produ() => ShowTab(Programme.Survival);
+
+    public void btn_mask() => ShowTab(Programme.MaskKing);
+
+    public void btn_bpp() => ShowTab(Programme.MusicShow);
+
+    public void Btn_Select() => ShowTab(Programme.Selection);
+
+    public void Btn_Go()
+    {
+        if (!CanGo(out var refusal))
+        {
+            partici_text.Text = refusal;
+            audio_controll.fail();
+            return;
+        }
+        audio_controll.btn_1();
+        switch (NowBroad_N)
+        {
+            case Programme.Survival or Programme.MaskKing:
+                Windows.Open<Broadcast_selectTrainee>(Windows.MainPanel);
+                break;
+            case Programme.MusicShow:
+                Pending.Feature("music show");
+                break;
+            case Programme.Selection:
+                if (
+                    !Wallet.TryPay(
+                        (Currency.Gems, SelectionGems),
+                        (Currency.Apples, SelectionApples),
+                        (Currency.MerchandisePoints, tarvo)
+                    )
+                )
+                    return;
+                BroadcastKeys.SelectionsStarted.Value += 1;
+                TitleKeys.StartSelection.Value = 1;
+                ResultKeys.SelectMonthInt.Value = 0;
+                Pending.Feature("selection broadcast");
+                break;
+        }
+        Refresh();
+    }
+
+    /// <summary>Whether Go is live for the programme on show.</summary>
+    bool GoEnabled()
+    {
+        var apples = Wallet.Balance(Currency.Apples);
+        return NowBroad_N switch
+        {
+            Programme.Survival => Calendar.OperatingMonth == 1 && !SurvivalShow.IsRunning && apples >= apple_i,
+            Programme.MaskKing => apples >= apple_i && ResultKeys.KmaskEnd.Value == 0,
+            // A group without members has nobody to put on the stage.
+            Programme.MusicShow => apples >= apple_i && ResultKeys.DageEnd.Value == 0 && Groups.Current.MemberCount > 0,
+            _ => SelectionOpen(),
+        };
+    }
+
+    /// <summary>Whether Go may start the programme now, and the refusal to show in its place.</summary>
+    bool CanGo(out string refusal)
+    {
+        refusal = "";
+        if (NowBroad_N == Programme.MusicShow && string.IsNullOrEmpty(ReviewKeys.LastAlbum.Value))
+            refusal = "需发布单曲";
+        else if (NowBroad_N == Programme.MusicShow && Wallet.Balance(Currency.Apples) < apple_i)
+            refusal = "苹果不足";
+        return refusal == "" && GoEnabled();
+    }
+
+    bool SelectionOpen() =>
+        Writers.SelectionWaitOver(BroadcastKeys.LastSelectionDate.Value, Calendar.OperatingYear)
+        && Wallet.CanPay(Currency.Apples, SelectionApples)
+        && Wallet.CanPay(Currency.Gems, SelectionGems)
+        && ResultKeys.SelectMonthInt.Value == 0
+        && Wallet.CanPay(Currency.MerchandisePoints, tarvo);
+
+    public void btn_exit()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    /// <summary>Pays a full heart bar's gems, once.</summary>
+    public void Claim(Programme writer, int bar)
+    {
+        if (!Writers.Claim(writer, bar))
+            return;
+        audio_controll.coin();
+        ShowWriter(writer);
+    }
+
+    protected override void OnStart()
+    {
+        SurvivalShow.SpriteSet = SurvivalShow.IsMensSeason ? 2 : 1;
+        var first = Calendar.OperatingMonth == 1 ? Programme.Survival : Writer_Noti.Program_N;
+        Writer_Noti.Program_N = Programme.Survival;
+        ShowTab(first);
+    }
+
+    /// <summary>Shows a programme's tab; the picker calls it again after a pick.</summary>
+    public void ShowTab(Programme programme)
+    {
+        NowBroad_N = programme;
+        tarvo = Writers.SelectionPoints(BroadcastKeys.SelectionsStarted.Value);
+        partici_text.Text = Text.Row(Rows.Athlete);
+        Refresh();
+    }
+
+    public void SetGoButton() => Refresh();
+}
