@@ -1,4 +1,5 @@
 using Lumenara.Game.Bridge;
+using Lumenara.Game.Events;
 using Lumenara.Game.Main;
 using Lumenara.Game.Places;
 using Lumenara.Game.Questing;
@@ -62,7 +63,11 @@ public sealed partial class notice_controll : Screen
 
     public void sns_twitter2() => ShareFor(BirdHat);
 
-    public void btn_1() => Pending.Feature("timed events");
+    public void btn_1()
+    {
+        Close();
+        event_signin2.Open();
+    }
 
     public void ShowTopUp() => Windows.Open<broadcasting>(Windows.MoneyPanel);
 
