@@ -24,7 +24,9 @@ public sealed partial class cashshop_controll
 
     static Node SlotCard(RewardSlot slot, float width)
     {
-        var button = Kit.Button(slot.Promise, slot.Claim, Palette.Sun, Math.Min(width - 40, 620), 160)
+        // One sun-yellow button in the window: the free present's. The adverts' are secondary.
+        var color = slot.NeedsAdvert ? Palette.Turquoise : Palette.Sun;
+        var button = Kit.Button(slot.Promise, slot.Claim, color, Math.Min(width - 40, 620), 160)
             .WithIcon(slot.NeedsAdvert ? Icons.Advert : Icons.Gift)
             .Named(slot.GivesGems ? $"Gem_Ad_{slot.Number}" : $"Coin_Ad_{slot.Number}");
         var (dot, uses) = (button.AddRedDot(), Kit.Outlined("", 200).Named("uses").At(width / 2 - 110, -20));
