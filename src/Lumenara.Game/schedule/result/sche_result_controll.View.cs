@@ -129,14 +129,12 @@ public sealed partial class sche_result_controll
     {
         for (var i = 0; i < count; i++)
             Templates.Spawn("Prefab/gift_pref", gitf_window).At(0, 180 - GiftStep * i).PoppingIn(0.3f + 0.2f * i);
+        // Only an empty gift area waits for the fans; under a gift already given the line would deny it.
         if (count == 0)
             gitf_window.With(
                 Figure.Fan().Play(Motions.Work).StandingAt(-170, -200),
-                new Image("schedule/gift_box_4").OnOrigin().Scaled(1.4f).At(150, -200)
-            );
-        if (count < 2)
-            gitf_window.Add(
-                Kit.Body(Text.Row(PreparingRow), 1200).Colored(Palette.Mauve).At(0, count == 0 ? -320 : -220)
+                new Image("schedule/gift_box_4").OnOrigin().Scaled(1.4f).At(150, -200),
+                Kit.Body(Text.Row(PreparingRow), 1200).Colored(Palette.Mauve).At(0, -320)
             );
     }
 }
