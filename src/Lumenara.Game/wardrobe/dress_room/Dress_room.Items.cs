@@ -1,3 +1,5 @@
+using Lumenara.Game.App;
+
 namespace Lumenara.Game.Dressing;
 
 // The item panel: whole catalogues, in which what is owned can be put on the selected figure.
@@ -61,7 +63,10 @@ public sealed partial class Dress_room
     void Btn_SelectItem(Item item)
     {
         if (MEMBER_Obj.FirstOrDefault(slot => slot.Selected) is not { } selected)
+        {
+            Popup.Show(Text.Of(Screens.Wardrobe.DressRoomPickFirst));
             return;
+        }
         selected.Figure.Dress(selected.Figure.Look.With(item));
         Effects.Sparkles(selected, Vector2.Zero, 8);
     }
