@@ -9,6 +9,7 @@ public sealed class StageView : Node
     const float FigureScale = 1.25f;
     const float WalkSeconds = 14;
     const float ParadeGap = 2;
+    const float WingX = 1300;
 
     static readonly float[] SeatX = [0, -282, 282, -564, 564];
 
@@ -138,18 +139,16 @@ public sealed class StageView : Node
         foreach (var (i, character) in performers.Index())
         {
             var fromLeft = i % 2 == 0;
-            var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(fromLeft ? -1200 : 1200, 0);
-            figure.Named($"allcon_endingidol/{i}").Hidden();
+            var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(fromLeft ? -WingX : WingX, 0);
+            figure.Named($"allcon_endingidol/{i}");
             parade.Add(figure);
             var delay = i * ParadeGap;
             figure.Animated(
                 (self, time) =>
                 {
-                    var walked = time - delay;
-                    self.Active = walked is >= 0 and <= WalkSeconds;
-                    if (!self.Active)
-                        return;
-                    var x = -1200 + 2400 * walked / WalkSeconds;
+                    // Waiting in the wings until its turn, and gone into the other wing after it.
+                    var walked = Math.Clamp(time - delay, 0, WalkSeconds);
+                    var x = -WingX + 2 * WingX * walked / WalkSeconds;
                     self.X = fromLeft ? x : -x;
                 }
             );
