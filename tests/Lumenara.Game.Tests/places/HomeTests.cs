@@ -185,3 +185,23 @@ public class HomeShopTests : RulesTest
         );
     }
 }
+
+public class HomePictureTests : RulesTest
+{
+    [Theory]
+    [InlineData(100, 0, 0, 19)]
+    [InlineData(100, 1, 21, 21)]
+    [InlineData(50, 1, 40, 0)]
+    public void LevelOneHundredDrawsTheLastLevelSetWhileAChosenSetDrawsItself(
+        int level,
+        int flag,
+        int stored,
+        int picture
+    )
+    {
+        Prefs.SetInt("room1_lv", level);
+        Prefs.SetInt("Fur_Room0_Select0", flag);
+        Prefs.SetInt("Room0_Fur_N0", stored);
+        Assert.Equal(picture, HomeDecor.Current.FurniturePicture(HomeFurniture.Bedrooms[0]));
+    }
+}

@@ -27,6 +27,9 @@ public sealed record HomeDecor(int Group)
 
     const int LevelsPerFurniture = 5;
 
+    /// <summary>The grandest set that a level gives; the sets past it are bought.</summary>
+    const int LastLevelSet = 19;
+
     public static HomeDecor Current => new(Groups.Current.Index);
 
     /// <summary>The skin as the home shows it; a level skin follows the home's level, and is saved as it does.</summary>
@@ -57,8 +60,9 @@ public sealed record HomeDecor(int Group)
             ? InRange(Family(part.KeyStem)[Group].Value, FurnitureSets)
             : part.Level.Level / LevelsPerFurniture;
 
-    /// <summary>The set drawn for a part: a number past the drawings shows the last one, the value stays.</summary>
-    public int FurniturePicture(HomeFurniture part) => Math.Min(Furniture(part), FurnitureSets - 1);
+    /// <summary>The set drawn for a part: level 100 counts as set 20 but draws the last level set.</summary>
+    public int FurniturePicture(HomeFurniture part) =>
+        HasChosenSet(part.Room) ? Furniture(part) : Math.Min(Furniture(part), LastLevelSet);
 
     internal static string WallStem(HomeRoomIndex room) =>
         room switch
