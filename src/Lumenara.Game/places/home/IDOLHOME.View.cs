@@ -19,6 +19,7 @@ public sealed partial class IDOLHOME
     readonly setIdolsinOffice idols = new()
     {
         HasPet = true,
+        KeepsPetTimer = false,
         Floor = new(-640, -950, 200, -860),
         FigureScale = HomeFixture.LivingScale,
     };

@@ -23,6 +23,12 @@ public sealed class setIdolsinOffice : Controller
 
     public bool HasPet { get; init; }
 
+    /// <summary>
+    /// Only the office keeps the pet's bonus timer, shown or hidden, so that going out and back never starts it anew;
+    /// a place that shows the same pet meanwhile shows the bonus on its own figure.
+    /// </summary>
+    public bool KeepsPetTimer { get; init; } = true;
+
     /// <summary>The scale of the figures where the place dictates it.</summary>
     public float? FigureScale { get; init; }
 
@@ -115,7 +121,7 @@ public sealed class setIdolsinOffice : Controller
     /// <summary>The bonus timer lives here, so that it runs on through a rebuild; only another pet restarts it.</summary>
     void InstantPet(int spots)
     {
-        if (petKind != WantedPet)
+        if (petKind != WantedPet && KeepsPetTimer)
         {
             Cancel(PetBuff);
             Every(PET.BonusSeconds, PET.BonusSeconds, PetBuff);
@@ -126,7 +132,13 @@ public sealed class setIdolsinOffice : Controller
             Place(pet, "PET", spots);
     }
 
-    void PetBuff() => pet?.PetBuff();
+    void PetBuff()
+    {
+        var shown = Stage
+            .FindAll<setIdolsinOffice>()
+            .FirstOrDefault(place => place != this && place.Node.IsShown && place.pet is { IsDestroyed: false });
+        (shown?.pet ?? pet)?.PetBuff();
+    }
 
     /// <summary>Spreads the figures over the floor in a zigzag.</summary>
     void Place(Walker walker, string name, int spots)
