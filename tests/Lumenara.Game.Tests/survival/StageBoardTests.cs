@@ -150,3 +150,18 @@ public class CameraTestTests : GameFixture
         Assert.Null(CameraTest.CommentRow(9, true));
     }
 }
+
+public class StageRowsTests : GameFixture
+{
+    [Fact]
+    public void ThirtyFivePlacesAreAllDifferentWithTheFirstFrontAndCentre()
+    {
+        var places = Enumerable.Range(0, StageRows.Places).Select(StageRows.Place).ToList();
+
+        Assert.Equal(35, StageRows.Places);
+        Assert.Equal(35, places.Select(place => (place.X, place.Y)).Distinct().Count());
+        Assert.Equal((0, 0f), (places[0].Row, places[0].X));
+        Assert.All(places.Skip(5), place => Assert.True(place.Row > 0));
+        Assert.Equal(StageRows.Place(34), StageRows.Place(40));
+    }
+}
