@@ -24,7 +24,7 @@ public sealed class SignInCalendarTests : GameFixture
     {
         Assert.Equal(StoredDate.Never, SignInKeys.SignData.Value);
         var money = Wallet.Balance(Currency.Money);
-        Assert.Equal(SignInReward.Money, SignInCalendar.Sign()?.Reward);
+        Assert.Equal(EventReward.Money, SignInCalendar.Sign()?.Reward.Reward);
         Assert.Equal(money + 5_000_000, Wallet.Balance(Currency.Money));
         Assert.Null(SignInCalendar.Sign());
         Assert.Equal(1, SignInKeys.SignNum.Value);
@@ -34,18 +34,18 @@ public sealed class SignInCalendarTests : GameFixture
         Assert.Equal("2026/3/2 23:30:00", StoredDate.Format(EventClock.Now));
         Assert.Null(SignInCalendar.Sign());
         time.Now = time.Now.AddHours(2);
-        Assert.Equal(SignInReward.Gems, SignInCalendar.Sign()?.Reward);
+        Assert.Equal(EventReward.Gems, SignInCalendar.Sign()?.Reward.Reward);
         Assert.Equal("2026/3/3 1:30:00", SignInKeys.SignData.Value);
     }
 
     [Fact]
     public void MissedDaysWaitAndTheSeventhSignFinishesTheCalendarForGood()
     {
-        var rewards = new List<SignInReward>();
+        var rewards = new List<EventReward>();
         for (var day = 0; day < 10; day++, time.Now = time.Now.AddDays(3))
             if (SignInCalendar.Sign() is { } outcome)
-                rewards.Add(outcome.Reward);
-        Assert.Equal(SignInCalendar.Rewards, rewards);
+                rewards.Add(outcome.Reward.Reward);
+        Assert.Equal(SignInCalendar.Rewards.Select(prize => prize.Reward), rewards);
         Assert.True(SignInCalendar.Finished);
         Assert.False(SignInCalendar.CanSign);
         Assert.Equal(7, SignInKeys.SignNum.Value);
@@ -71,12 +71,12 @@ public sealed class SignInCalendarTests : GameFixture
     [InlineData("m", "m")]
     [InlineData("f", "f")]
     public void HairFollowsABoysOrGirlsGroupAndAnyOtherLetterDrawsEither(string group, string drawn) =>
-        Assert.Equal(drawn, SignInCalendar.HairSex(group));
+        Assert.Equal(drawn, EventPrize.HairSex(group));
 
     [Fact]
     public void AnUnknownGroupLetterDrawsBothSexesLikeAMixedGroup()
     {
-        var sexes = Enumerable.Range(0, 40).Select(_ => SignInCalendar.HairSex("q")).ToHashSet();
+        var sexes = Enumerable.Range(0, 40).Select(_ => EventPrize.HairSex("q")).ToHashSet();
         Assert.Equal(new HashSet<string> { "m", "f" }, sexes);
     }
 

@@ -1,3 +1,4 @@
+using Lumenara.Game.Events;
 using Lumenara.Game.Main;
 using Lumenara.Game.Online;
 using Lumenara.Game.Shops;
@@ -26,8 +27,8 @@ public sealed partial class testpanel : Screen
 
     static void reset_turntable()
     {
-        DeveloperKeys.TurnCount.Value = 7;
-        DeveloperKeys.DayFirstToGemTurn.Value = 0;
+        TurntableKeys.TurnCount.Value = Turntable.Spins;
+        TurntableKeys.DayFirstToGemTurn.Value = 0;
     }
 
     static void reset_hairclo()

@@ -63,10 +63,18 @@ public sealed partial class notice_controll : Screen
 
     public void sns_twitter2() => ShareFor(BirdHat);
 
-    public void btn_1()
+    public void btn_1() => Pending.Feature("timed events");
+
+    public void OpenSignIn()
     {
         Close();
         event_signin2.Open();
+    }
+
+    public void OpenTurntable()
+    {
+        Close();
+        event_turntable.Open();
     }
 
     public void ShowTopUp() => Windows.Open<broadcasting>(Windows.MoneyPanel);

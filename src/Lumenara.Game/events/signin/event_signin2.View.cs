@@ -4,8 +4,6 @@ namespace Lumenara.Game.Events;
 
 public sealed partial class event_signin2
 {
-    const int EmeraldsRow = 2506;
-
     const float CardW = 370,
         CardH = 560,
         GrandW = 780;
@@ -54,36 +52,12 @@ public sealed partial class event_signin2
                 .At(0, CardH / 2 - 50),
             Effects.Halo(grand ? 380 : 300, Palette.Lemon).At(0, 10),
             Kit.Icon(Art.Load(grand ? "events/signin-grand" : "events/signin-gift"), grand ? 300 : 240).At(0, 10),
-            grand ? new Node() : Kit.Icon(RewardIcon(reward), 130).At(90, -70).Bobbing(),
-            dayLabels[i] = Kit.Body(RewardText(reward), width - 40, 48).At(0, -CardH / 2 + 70),
+            grand ? new Node() : Kit.Icon(PrizeLook.Icon(reward), 130).At(90, -70).Bobbing(),
+            dayLabels[i] = Kit.Body(PrizeLook.Text(reward), width - 40, 48).At(0, -CardH / 2 + 70),
             stamps[i] = Kit.Icon(Art.Load("events/signin-stamp"), 240).At(0, 0).Rotated(-14).Hidden()
         );
         return card;
     }
-
-    static Sprite? RewardIcon(SignInReward reward) =>
-        reward switch
-        {
-            SignInReward.Money or SignInReward.MoreMoney => Icons.Money,
-            SignInReward.Gems => Icons.Gem,
-            SignInReward.Hair => Icons.Hair,
-            SignInReward.Emeralds => Icons.Emerald,
-            SignInReward.Apples => Icons.Apple,
-            _ => Icons.Person,
-        };
-
-    /// <summary>The day's reward as the card and the reward message say it.</summary>
-    public static string RewardText(SignInReward reward) =>
-        reward switch
-        {
-            SignInReward.Money => Amounts.Money(5_000_000),
-            SignInReward.MoreMoney => Amounts.Money(10_000_000),
-            SignInReward.Gems => "100" + Text.Row(Rows.GemsEarned),
-            SignInReward.Hair => Text.Row(Rows.RandomHair),
-            SignInReward.Emeralds => "50" + Text.Row(EmeraldsRow),
-            SignInReward.Apples => "50" + Text.Row(Rows.Apples),
-            _ => Text.Row(Rows.ATrainee),
-        };
 
     /// <summary>Signed days carry a stamp; the day to sign glows; the button says why it waits.</summary>
     void RefreshView()

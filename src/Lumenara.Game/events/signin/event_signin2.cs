@@ -45,9 +45,9 @@ public sealed partial class event_signin2 : Screen
         }
         if (outcome.Hair != null)
             ResultCard.Open(outcome.Hair, Windows.MoneyPanel);
-        if (outcome.Reward == SignInReward.Trainee)
+        if (outcome.Reward.Reward == EventReward.Trainee)
             Windows.Open<resultcard_trainee>(Windows.MoneyPanel);
-        Popup.Show(Message.Reward, RewardText(outcome.Reward));
+        Popup.Show(Message.Reward, PrizeLook.Text(outcome.Reward));
         audio_controll.cha_ching();
         RefreshView();
         Effects.Sparkles(Node, dayCards[outcome.Day - 1].Position, 28);
