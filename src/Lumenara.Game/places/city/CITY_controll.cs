@@ -31,18 +31,7 @@ public sealed partial class CITY_controll : Controller
     public static void BM_Controll() => Live?.BuildingMaterial_controll();
 
     /// <summary>Leaves the office for the city: running lessons stop and the office is hidden.</summary>
-    public static void Enter()
-    {
-        Move_notifi.NowPLACE = Move_notifi.City;
-        office_controll.StopTraining();
-        foreach (var cafeteria in Stage.FindAll<CAFETERIA>())
-            cafeteria.Node.Destroy();
-        if (Live is null && Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
-        {
-            office.Active = false;
-            Windows.Open<CITY_controll>(office.Parent).Node.SendToBack();
-        }
-    }
+    public static void Enter() => Move_notifi.Enter<CITY_controll>(Move_notifi.City);
 
     /// <summary>Back to the office, which grows at once if the finished building was all it waited for.</summary>
     public static void Leave()

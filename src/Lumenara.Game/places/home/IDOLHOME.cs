@@ -37,18 +37,7 @@ public sealed partial class IDOLHOME : Controller
     public bool HasDish => dish != null;
 
     /// <summary>Leaves the office for the home: running lessons stop and the office is hidden.</summary>
-    public static void Enter()
-    {
-        Move_notifi.NowPLACE = Move_notifi.Home;
-        office_controll.StopTraining();
-        foreach (var cafeteria in Stage.FindAll<CAFETERIA>())
-            cafeteria.Node.Destroy();
-        if (Live is null && Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
-        {
-            office.Active = false;
-            Windows.Open<IDOLHOME>(office.Parent).Node.SendToBack();
-        }
-    }
+    public static void Enter() => Move_notifi.Enter<IDOLHOME>(Move_notifi.Home);
 
     /// <summary>Back to the office. A use that has not ended gives and costs nothing.</summary>
     public static void Leave()

@@ -24,6 +24,22 @@ public sealed class Move_notifi : Screen
     /// <summary>A full-screen show that hid the office shows it again only where the player was in it.</summary>
     public static bool InOffice => NowPLACE == Office;
 
+    /// <summary>Leaves the office for another place, drawn behind the main screen's controls: lessons stop and the
+    /// cafeteria closes.</summary>
+    internal static void Enter<T>(int place)
+        where T : Controller
+    {
+        NowPLACE = place;
+        office_controll.StopTraining();
+        foreach (var cafeteria in Stage.FindAll<CAFETERIA>())
+            cafeteria.Node.Destroy();
+        if (Stage.Find<T>() is null && Main_controll.OFFICE_OBj is { IsDestroyed: false } office)
+        {
+            office.Active = false;
+            Windows.Open<T>(office.Parent).Node.SendToBack();
+        }
+    }
+
     public void GotoIdolHome()
     {
         _Exit();
