@@ -45,7 +45,18 @@ public sealed partial class Writer_Noti : Screen
             Program_N = Programme.MaskKing;
         else
             return;
-        Windows.Open<Writer_Noti>(Windows.MoneyPanel);
+        OpenWhenFree();
+    }
+
+    /// <summary>The writer waits until the player has closed what the month end opened, incidents included.</summary>
+    static void OpenWhenFree()
+    {
+        if (Main_controll.Live is not { } office)
+            return;
+        if (Windows.Top is null)
+            Windows.Open<Writer_Noti>(Windows.MoneyPanel);
+        else
+            office.After(0.5f, OpenWhenFree);
     }
 
     public static Look LookOf(Programme writer, int level) =>

@@ -49,7 +49,8 @@ public sealed partial class broadcasting : Screen
                 Windows.Open<Broadcast_selectTrainee>(Windows.MainPanel);
                 break;
             case Programme.MusicShow:
-                Pending.Feature("music show");
+                // The music show lists no contestants: the whole current group goes on.
+                Windows.Open<DageStage>(Windows.MainPanel);
                 break;
             case Programme.Selection:
                 if (

@@ -1,0 +1,231 @@
+namespace Lumenara.Game.Shows;
+
+public sealed partial class DageStage
+{
+    /// <summary>Each rival group's three figures, by slot and row: characters that no player signs here.</summary>
+    static int RivalCharacter(int slot, int row, int figure) => 200 + slot * 27 + row * 3 + figure;
+
+    static readonly SKColor[] ZoneColors =
+    [
+        SKColors.White,
+        new(0x4A, 0x23, 0x47),
+        new(0x4F, 0xB0, 0xFF),
+        new(0xFF, 0x4D, 0x5E),
+        new(0xFF, 0xE3, 0x72),
+    ];
+
+    Figure mc = null!;
+    readonly Node[] rivals = new Node[2];
+    readonly Node[] showGroups = new Node[2];
+    Node players = null!;
+    Node dancers = null!;
+    Node talk = null!;
+    Node talkHead = null!;
+    Label TextBox = null!;
+    Node black = null!;
+    Node bar = null!;
+    Node DageBarImg = null!;
+    Node Bar_Point = null!;
+    KitButton Btn_img = null!;
+    Label me_result_t = null!;
+    Node board = null!;
+    Label groupnumber_text = null!;
+    Label Result_GroupName = null!;
+    Label Result_pre_text = null!;
+    Label Result_vote_text = null!;
+    Label Result_all_text = null!;
+    Node ResultPanel = null!;
+    Node resultFigure = null!;
+    Label Amerald_t = null!;
+    Label xigua_t = null!;
+    Label Content_t = null!;
+    KitButton EmeraldBtn = null!;
+    KitButton FailBtn = null!;
+
+    [Template("NewActivity/Dage_stage")]
+    Node Build() =>
+        new Node().With(
+            new Image("broadcast/music-stage").Sized(Stage.Size),
+            rivals[0] = new Node().Hidden(),
+            rivals[1] = new Node().Hidden(),
+            showGroups[0] = new Node().Hidden(),
+            showGroups[1] = new Node().Hidden(),
+            players = new Node().Hidden(),
+            dancers = new Node().Hidden(),
+            mc = Figure.Manager(5).Scaled(1.2f).Play(Motions.Talk).At(0, -534),
+            talk = new Node()
+                .At(0, 1150)
+                .Hidden()
+                .With(
+                    Kit.Card(1760, 360),
+                    talkHead = Kit.Portrait(280, 280, Palette.Lilac).At(-700, 0),
+                    TextBox = Kit.Paragraph("", 1330, 290, 58).Named("TextBox").At(150, 0)
+                ),
+            bar = new Node()
+                .At(0, 700)
+                .Hidden()
+                .With(
+                    Kit.Card(1760, 520, Palette.Night),
+                    new Node().Sized(1600, 120).At(0, 60).With(DageBarImg = new Node().With(Zones())),
+                    Bar_Point = new Node().With(
+                        Kit.Patch(24, 200, Palette.White).At(0, 60),
+                        Kit.Icon(Icons.Star, 110).At(0, 190)
+                    ),
+                    me_result_t = Kit.Title("0", 400).Colored(Palette.Lemon).At(-620, -160),
+                    Btn_img = Kit.PrimaryButton(Text.Of(Screens.MusicShow.Tap), GameBtn, 520)
+                        .Named("GameBtn")
+                        .At(300, -160)
+                ),
+            board = Kit.Card(1500, 640, Palette.Butter)
+                .At(0, 900)
+                .Hidden()
+                .With(
+                    groupnumber_text = Kit.Title("", 1300).Colored(Palette.Pink).At(0, 220),
+                    Result_GroupName = Kit.Name("", 1300).At(0, 110),
+                    Result_pre_text = Kit.Body("", 1300).At(0, 0),
+                    Result_vote_text = Kit.Body("", 1300).At(0, -90),
+                    Result_all_text = Kit.Title("", 1300).Colored(Palette.Berry).At(0, -200)
+                ),
+            black = Kit.Patch(1920, 3413, SKColors.Black).Hidden(),
+            ResultPanel = Kit.Window(Text.Of(Screens.MusicShow.ResultTitle), null, 1600, 1900)
+                .Named("ResultPanel")
+                .Hidden()
+                .With(
+                    Kit.Portrait(600, 700, Palette.Lilac).At(0, 420).With(resultFigure = new Node()),
+                    EmeraldChip().At(-260, -80),
+                    xigua_t = Kit.Paragraph("", 400, 180, 56).Colored(Palette.Pine).At(300, -80),
+                    Content_t = Kit.Paragraph("", 1300, 260, 60).At(0, -330),
+                    EmeraldBtn = Kit.PrimaryButton(Text.Of(Interface.Ok), Btn_getEmeralds, 560)
+                        .Named("EmeraldBtn")
+                        .At(0, -620),
+                    FailBtn = Kit.SecondaryButton(Text.Of(Interface.Ok), BtnExit, 560).Named("FailBtn").At(0, -620)
+                )
+        );
+
+    Node EmeraldChip()
+    {
+        var chip = Kit.Chip(Icons.Emerald, "0", 440);
+        Amerald_t = chip.Label;
+        return chip;
+    }
+
+    static IEnumerable<Node> Zones()
+    {
+        var left = -MusicShowScore.BarWidth / 2;
+        foreach (var (name, score, width) in MusicShowScore.Zones)
+        {
+            var color = ZoneColors[
+                Math.Clamp((score - 1) / 20, 0, 4) switch
+                {
+                    4 => 4,
+                    3 => 3,
+                    2 => 2,
+                    1 => 1,
+                    _ => 0,
+                }
+            ];
+            yield return Kit.Patch(width, 120, score % 20 == 10 ? color.Faded(0.7f) : color)
+                .Named(name)
+                .At(left + width / 2, 0);
+            left += width;
+        }
+    }
+
+    void DrawRivals()
+    {
+        int[] rows = [Group_1_number, Group_2_number];
+        for (var slot = 0; slot < 2; slot++)
+        for (var figure = 0; figure < 3; figure++)
+        {
+            var character = RivalCharacter(slot, rows[slot], figure);
+            rivals[slot].Add(Figure.Idol(character).Play(Motions.Wave).At((figure - 1) * 260, 0));
+            showGroups[slot]
+                .Add(Figure.Idol(character).Play(Motions.Random()).Scaled(1.6f).At((figure - 1) * 520, -500));
+        }
+    }
+
+    /// <summary>The group in rows of up to five, the centre in front and in the middle.</summary>
+    void DrawPlayers()
+    {
+        var centre = Groups.Current.Centre;
+        IReadOnlyList<Idol> order =
+            centre is { } c && members.Contains(c) ? [c, .. members.Where(m => m != c)] : members;
+        var dance = Motions.AlbumDance() ?? Motions.Sway;
+        for (var index = 0; index < order.Count; index++)
+        {
+            var row = index < 5 ? 0 : 1;
+            var seat = row == 0 ? index : index - 5;
+            var inRow = Math.Min(5, order.Count - row * 5);
+            var x = (seat % 2 == 0 ? 1 : -1) * ((seat + 1) / 2) * 260f;
+            _ = inRow;
+            players.Add(
+                Figure.Idol(order[index]).Play(Motions.Wave).Named($"dageIdol/{order[index].Number}").At(x, row * 220)
+            );
+            dancers.Add(Figure.Idol(order[index]).Play(dance).Scaled(1.1f).At(x * 1.2f, -700 + row * 260));
+        }
+        foreach (var figure in players.Children.Reverse().ToList())
+            figure.SendToBack();
+    }
+
+    void Only(params Node[] shown)
+    {
+        foreach (var node in (Node[])[rivals[0], rivals[1], showGroups[0], showGroups[1], players, dancers])
+            node.Active = shown.Contains(node);
+    }
+
+    void Speak(Node head, string line)
+    {
+        talkHead.Children.ToList().ForEach(child => child.Destroy());
+        talkHead.Add(head.At(0, -30));
+        TextBox.Text = line;
+        talk.Active = true;
+    }
+
+    void Mc(string line)
+    {
+        mc.Active = true;
+        Speak(Figure.Head(Look.Manager(5)), Text.Of(Screens.MusicShow.Line, Host, line));
+    }
+
+    void Rivals(int slot, string line) =>
+        Speak(
+            Figure.Head(RivalCharacter(slot, slot == 0 ? Group_1_number : Group_2_number, Rng.Range(0, 3))),
+            Text.Of(Screens.MusicShow.Said, Rival(slot).Name, line)
+        );
+
+    void Member(string line) => Speak(Figure.Head(Rng.Pick(members)), Text.Of(Screens.MusicShow.Said, GroupName, line));
+
+    void Fade()
+    {
+        black.Alpha = 0;
+        black.Active = true;
+        black.FadeTo(1, 1.2f);
+        After(2.5f, () => black.FadeTo(0, 1.2f));
+        After(3.8f, () => black.Active = false);
+    }
+
+    void ShowBoard(string label, string name, int pre, int vote, int total)
+    {
+        board.Active = false;
+        board.Active = true;
+        board.PoppingIn();
+        groupnumber_text.Text = label;
+        Result_GroupName.Text = name;
+        Result_pre_text.Text = $"{Text.Of(Screens.MusicShow.Pre)} {pre}";
+        Result_vote_text.Text = $"{Text.Of(Screens.MusicShow.Vote)} {vote}";
+        Result_all_text.Text = $"{Text.Of(Screens.MusicShow.Total)} {total}";
+    }
+
+    void ShowResult(bool won, Idol member, int emeralds, int gift, string message)
+    {
+        resultFigure.Add(Figure.Idol(member).Play(won ? Motions.Cheer : Motions.Cry).At(0, -250));
+        Amerald_t.Text = $"{emeralds:n0}";
+        xigua_t.Text = Text.Of(Screens.MusicShow.Gift, gift);
+        Content_t.Text = message;
+        EmeraldBtn.Active = won;
+        FailBtn.Active = !won;
+        ResultPanel.Active = true;
+        if (won)
+            Effects.Confetti();
+    }
+}
