@@ -58,7 +58,7 @@ public sealed partial class allcon_2
             TimeBox().At(700, 1180),
             ZoomBox().At(-760, 1180),
             Gauge().At(0, -1560),
-            new Node("real_talkbox").At(0, -20).ControlledBy(talk),
+            new Node("real_talkbox").At(0, -80).ControlledBy(talk),
             ManagerDialogue().At(0, -1080)
         );
     }
