@@ -22,13 +22,13 @@ public sealed partial class allcon_result
                 Kit.Heading(Text.Row(Rows.AllStarConceptPoints), Palette.Pink, 620).At(-450, 980),
                 stages = new Node("stages"),
                 total_c_t = Kit.Outlined("", 1400, 64).Named("total_c_t").At(0, -90),
-                select_one_text = Kit.Body(Text.Row(Rows.AllStarChooseOne), 1400, 52)
+                select_one_text = Kit.Body(Text.Row(Rows.AllStarChooseOne), 1400, 64)
                     .Named("select_one_text")
-                    .At(0, -420),
-                options = new Node("gem_img").At(0, -540),
-                Kit.Heading(Text.Row(Rows.AllStarHeartBonus), Palette.Sky, 620).At(-450, -770),
-                bonus = new Node("bonus").At(0, -900),
-                Kit.PrimaryButton(Text.Row(Rows.Ok), _exit).Named("_exit").At(0, -1200)
+                    .At(0, -260),
+                options = new Node("gem_img").At(0, -450),
+                Kit.Heading(Text.Row(Rows.AllStarHeartBonus), Palette.Sky, 620).At(-450, -700),
+                bonus = new Node("bonus").At(0, -830),
+                Kit.PrimaryButton(Text.Row(Rows.Ok), _exit).Named("_exit").At(0, -1150)
             )
         );
     }
