@@ -72,8 +72,8 @@ public sealed record FreeDraw(
     {
         MainTasks.Report(Task);
         Tallies.Count(BingoDeed.Draws);
-        FancyShop.Grant(Kind, [GroupSex]);
-        Popup.Show(Message.ItemGranted);
+        // Shown on its card, as a paid draw is.
+        FancyGacha_controll.Open(FancyShop.Grant(Kind, [GroupSex]));
         Rest.Start(RestSeconds);
         if (Left > 1)
             return;
