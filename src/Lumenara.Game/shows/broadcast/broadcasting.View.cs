@@ -122,7 +122,7 @@ public sealed partial class broadcasting
             Programme.Survival => $"第{SurvivalShow.Season}季",
             Programme.MaskKing => EpisodeLabel(BroadcastKeys.MaskEpisode.Get(1)),
             Programme.MusicShow => EpisodeLabel(BroadcastKeys.MusicShowEpisode.Get(1)),
-            _ => Text.Row(Rows.SelectionTitle),
+            _ => "EP1-3",
         };
         ShowInformation(programme);
         ShowWriter(programme);
@@ -227,7 +227,8 @@ public sealed partial class broadcasting
         );
         WaitNextWeek_t.Active = played;
         var survival = programme == Programme.Survival;
-        Produ_Notice.Active = survival && (SurvivalShow.IsRunning || Calendar.OperatingMonth != 1);
+        Produ_Notice.Active =
+            proposed && !played || survival && (SurvivalShow.IsRunning || Calendar.OperatingMonth != 1);
         Produ_Notice.Text = SurvivalShow.IsRunning ? Text.Row(Rows.TakingPart) : Text.Row(Rows.SurvivalNotThisMonth);
         partici_text.Active = !WaitNextWeek_t.Active && !Produ_Notice.Active;
         GoButton.Disabled(!GoEnabled());

@@ -26,13 +26,22 @@ public sealed partial class broadcasting : Screen
 
     public override void OnBack() => btn_exit();
 
-    public void btn_produ() => ShowTab(Programme.Survival);
+    /// <summary>Opened on a writer's proposal outside month 1: the survival show's notice says when it casts.</summary>
+    bool proposed;
 
-    public void btn_mask() => ShowTab(Programme.MaskKing);
+    public void btn_produ() => Tap(Programme.Survival);
 
-    public void btn_bpp() => ShowTab(Programme.MusicShow);
+    public void btn_mask() => Tap(Programme.MaskKing);
 
-    public void Btn_Select() => ShowTab(Programme.Selection);
+    public void btn_bpp() => Tap(Programme.MusicShow);
+
+    public void Btn_Select() => Tap(Programme.Selection);
+
+    void Tap(Programme programme)
+    {
+        proposed = false;
+        ShowTab(programme);
+    }
 
     public void Btn_Go()
     {
@@ -53,17 +62,7 @@ public sealed partial class broadcasting : Screen
                 Windows.Open<DageStage>(Windows.MainPanel);
                 break;
             case Programme.Selection:
-                if (
-                    !Wallet.TryPay(
-                        (Currency.Gems, SelectionGems),
-                        (Currency.Apples, SelectionApples),
-                        (Currency.MerchandisePoints, tarvo)
-                    )
-                )
-                    return;
-                BroadcastKeys.SelectionsStarted.Value += 1;
-                TitleKeys.StartSelection.Value = 1;
-                ResultKeys.SelectMonthInt.Value = 0;
+                // Nothing is charged until the broadcast itself can run.
                 Pending.Feature("selection broadcast");
                 break;
         }
@@ -122,6 +121,7 @@ public sealed partial class broadcasting : Screen
         SurvivalShow.SpriteSet = SurvivalShow.IsMensSeason ? 2 : 1;
         var first = Calendar.OperatingMonth == 1 ? Programme.Survival : Writer_Noti.Program_N;
         Writer_Noti.Program_N = Programme.Survival;
+        proposed = Calendar.OperatingMonth != 1;
         ShowTab(first);
     }
 
