@@ -165,3 +165,20 @@ public class StageRowsTests : GameFixture
         Assert.Equal(StageRows.Place(34), StageRows.Place(40));
     }
 }
+
+public class OrderChartBoardTests : GameFixture
+{
+    [Theory]
+    [InlineData(21, new[] { 1, 2, 3, 4, 5, 6 })]
+    [InlineData(13, new[] { 1, 2, 3, 4, 3 })]
+    [InlineData(7, new[] { 1, 2, 4 })]
+    public void ThePyramidHoldsEverySurvivorOnceWithTheFirstAlone(int survivors, int[] rows)
+    {
+        Assert.Equal(rows, OrderChartBoard.Rows(survivors));
+        var places = Enumerable.Range(0, survivors).Select(k => OrderChartBoard.Place(k, survivors)).ToList();
+        Assert.Equal(survivors, places.Distinct().Count());
+        Assert.Equal(0, places[0].X);
+        Assert.All(places.Skip(1), place => Assert.True(place.Y < places[0].Y));
+        Assert.All(places, place => Assert.InRange(place.X, -800, 800));
+    }
+}
