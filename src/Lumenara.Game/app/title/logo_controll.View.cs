@@ -32,9 +32,9 @@ public sealed partial class logo_controll
                     .Named("start")
                     .At(0, -1270)
                     .Pulsing(),
-                Kit.Paragraph(Text.Of(Screens.Title.CloudTip), 1800, 180, 44).Colored(Palette.Lilac).At(0, -1490),
+                Kit.Paragraph(Text.Of(Screens.Title.CloudTip), 1800, 190, 48).Colored(Palette.Lilac).At(0, -1490),
                 Kit.Small(Text.Of(Screens.Title.Publication, GameHost.Version), 1800)
-                    .Font(40)
+                    .Font(48)
                     .Colored(Palette.FogLine)
                     .At(0, -1645),
                 new VersionController().Build(),
