@@ -25,6 +25,8 @@ static class Fixtures
         Wallet.Earn(Currency.Gems, 500);
         Wallet.Earn(Currency.PinkGems, 100);
 
+        // Plays that do not check in never meet the card that opens on the first main screen of a day.
+        AttendanceCard.PutOffUntil(DateTime.MaxValue.Date);
         PrivacyNotifiy.Agreed = true;
         AccountDataManager.Instance.UpgradeAccountData(new() { UserId = "visitor", Age = "0" });
     }

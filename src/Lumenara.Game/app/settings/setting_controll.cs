@@ -45,7 +45,7 @@ public sealed partial class setting_controll : Screen
 
     public void btn_ThnaksTo() => Windows.Open<Thanksto>(Node);
 
-    public void btn_Attendence() => Pending.Feature("attendance");
+    public void btn_Attendence() => Windows.Open<ATTENDANCE>(Node, card => card.Attend_Setting = true);
 
     public void btn_Achiver() => GameServices.Login(GameServices.ShowAchievements);
 

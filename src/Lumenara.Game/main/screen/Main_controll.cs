@@ -68,6 +68,7 @@ public sealed partial class Main_controll : Controller
         StartReminders();
         UnlockLaunchers();
         OfferLastPresent();
+        ATTENDANCE.OpenIfDue();
         TUTORIAL.InstantTutoFrist();
     }
 
