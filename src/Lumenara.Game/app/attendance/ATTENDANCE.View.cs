@@ -40,17 +40,12 @@ public sealed partial class ATTENDANCE
         var cell = Kit.Card(CellSize, CellSize * 1.12f, isWeek ? Palette.Butter : Palette.White);
         cell.With(
             Kit.Small(Text.Of(Screens.Attendance.Day, i + 1), 180).At(0, 80),
-            isWeek
-                ? Kit.Icon(Icons.Person, 90).At(0, 0)
-                : Kit.Icon(Icons.Gem, 80).At(0, 0),
+            isWeek ? Kit.Icon(Icons.Person, 90).At(0, 0) : Kit.Icon(Icons.Gem, 80).At(0, 0),
             Kit.Small(isWeek ? reward.Trainee!.Value.ToString() : reward.Gems.ToString(), 180)
                 .Colored(isWeek ? Palette.Cherry : Palette.Plum)
                 .At(0, -80),
             Alpha_panel[i] = new Node()
-                .With(
-                    Kit.Patch(CellSize, CellSize * 1.12f, Palette.Plum.Faded(0.45f)),
-                    Kit.Icon(Icons.Check, 150)
-                )
+                .With(Kit.Patch(CellSize, CellSize * 1.12f, Palette.Plum.Faded(0.45f)), Kit.Icon(Icons.Check, 150))
                 .Hidden()
         );
         return cell;

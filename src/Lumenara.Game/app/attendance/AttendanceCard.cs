@@ -26,8 +26,7 @@ public static class AttendanceCard
     public static string LastTime => LastTimeKey.Get("");
 
     /// <summary>True when no check-in has been made on this local calendar day.</summary>
-    public static bool IsDueToday(DateTime now) =>
-        LastTime == "" || StoredDate.Parse(LastTime).Date < now.Date;
+    public static bool IsDueToday(DateTime now) => LastTime == "" || StoredDate.Parse(LastTime).Date < now.Date;
 
     /// <summary>Marks the day as checked in without a check-in, so that the card does not open on its own before that date.</summary>
     public static void PutOffUntil(DateTime date) => LastTimeKey.Value = StoredDate.Format(date);
@@ -35,7 +34,13 @@ public static class AttendanceCard
     /// <summary>The reward of a day of the cycle, 1 to 35.</summary>
     public static CheckIn RewardOf(int day) =>
         day % Week == 0
-            ? new(day, 0, day == Days ? RankBand.SS : day == Week ? RankBand.A : RankBand.S)
+            ? new(
+                day,
+                0,
+                day == Days ? RankBand.SS
+                    : day == Week ? RankBand.A
+                    : RankBand.S
+            )
             : new(day, GemStep * (day - day / Week), null);
 
     /// <summary>Stamps the next day and pays it; the trainee of a seventh day is drawn here, from pools built first.</summary>
@@ -52,7 +57,10 @@ public static class AttendanceCard
         else
         {
             // The stored count of ordinary days decides the gems, as the card has always paid.
-            reward = reward with { Gems = GemStep * (OrdinaryKey.Value + 1) };
+            reward = reward with
+            {
+                Gems = GemStep * (OrdinaryKey.Value + 1),
+            };
             OrdinaryKey.Value += 1;
             WeekDayKey.Value += 1;
             Wallet.Earn(Currency.Gems, reward.Gems);
