@@ -37,6 +37,7 @@ public sealed partial class notice_controll
             Main_controll.key2 ? LinkCard("daily", Palette.Mint, ShareTarvokel, Icons.Phone, Icons.Share) : null,
             LinkCard("signin", Palette.Rose, OpenSignIn, Icons.Calendar, Icons.Gift),
             LinkCard("wheel", Palette.Butter, OpenTurntable, Icons.Dice, Icons.Gem),
+            LinkCard("online", Palette.Mint, OpenOnlineGifts, Icons.Clock, Icons.Gem),
             LinkCard("stars", Palette.Lilac, btn_1, Icons.Star, Icons.Gift),
             LinkCard("selection", Palette.Butter, ShowTopUp, Icons.Tv, Icons.Microphone),
             LinkCard("goods", Palette.Rose, ShowSign, Icons.Shop, Icons.Coin),

@@ -68,13 +68,19 @@ public sealed partial class notice_controll : Screen
     public void OpenSignIn()
     {
         Close();
-        event_signin2.Open();
+        EventPanel.Open<event_signin2>();
+    }
+
+    public void OpenOnlineGifts()
+    {
+        Close();
+        EventPanel.Open<event_onlinegifts>();
     }
 
     public void OpenTurntable()
     {
         Close();
-        event_turntable.Open();
+        EventPanel.Open<event_turntable>();
     }
 
     public void ShowTopUp() => Windows.Open<broadcasting>(Windows.MoneyPanel);

@@ -1,30 +1,14 @@
 using Lumenara.Game.App;
 using Lumenara.Game.Main;
 using Lumenara.Game.Shops;
-using Lumenara.Game.Storyline;
 using Lumenara.Game.Talent;
 
 namespace Lumenara.Game.Events;
 
 /// <summary>The seven-day sign-in calendar: a sign a day, each paying its day's reward at once.</summary>
-public sealed partial class event_signin2 : Screen
+public sealed partial class event_signin2 : EventPanel
 {
     /// <summary>Opens the calendar; it waits for the tutorial to end.</summary>
-    public static void Open()
-    {
-        if (Tutorial.Running || Stage.Exists<event_signin2>())
-            return;
-        Windows.Open<event_signin2>(Windows.MainPanel);
-    }
-
-    public override void OnBack() => Exit();
-
-    public void Exit()
-    {
-        audio_controll.btn_1();
-        Close();
-    }
-
     protected override void OnStart()
     {
         Log.Info($"Sign-in calendar opened at events' time {StoredDate.Format(EventClock.Now)}.");

@@ -19,7 +19,7 @@ public sealed partial class event_turntable
     [Template("Prefab/event_turntable2")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.TurntableTitle), exit, 1740, 2620, y: -40);
+        var window = Kit.Window(Text.Row(Rows.TurntableTitle), Exit, 1740, 2620, y: -40);
         ExitBtn = window.CloseButton;
         window.With(
             Kit.Icon(Icons.Sunburst, 1250).Tinted(Palette.Lemon.Faded(0.35f)).At(0, WheelY).Spinning(),

@@ -2,7 +2,6 @@ using Lumenara.Game.App;
 using Lumenara.Game.Bridge;
 using Lumenara.Game.Main;
 using Lumenara.Game.Shops;
-using Lumenara.Game.Storyline;
 using Lumenara.Game.Talent;
 
 namespace Lumenara.Game.Events;
@@ -11,7 +10,7 @@ namespace Lumenara.Game.Events;
 /// The daily turntable. A spin is paid and granted at the tap; the light then runs round the tiles with a slowing
 /// step and stops on the tile paid. Until it stops, the back key, the close button and both spin buttons do nothing.
 /// </summary>
-public sealed partial class event_turntable : Screen
+public sealed partial class event_turntable : EventPanel
 {
     const float FirstDelay = 0.1f,
         DelayStep = 0.01f;
@@ -24,25 +23,10 @@ public sealed partial class event_turntable : Screen
 
     bool Spinning => spinning != null;
 
-    public static void Open()
-    {
-        if (Tutorial.Running || Stage.Exists<event_turntable>())
-            return;
-        Windows.Open<event_turntable>(Windows.MainPanel);
-    }
-
-    public override void OnBack()
+    public override void Exit()
     {
         if (!Spinning)
-            exit();
-    }
-
-    public void exit()
-    {
-        if (Spinning)
-            return;
-        audio_controll.btn_1();
-        Close();
+            base.Exit();
     }
 
     protected override void OnStart()
