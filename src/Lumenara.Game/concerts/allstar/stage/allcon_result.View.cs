@@ -80,7 +80,8 @@ public sealed partial class allcon_result
                 performers.Count > 0 ? Figure.Head(performers[0]).Scaled(0.55f).At(-660, -10) : null,
                 Kit.Tag($"{Text.Row(Rows.AllStarStage)} {k + 1}", Palette.Lemon, 220).At(-420, 50),
                 concept >= 0 ? Kit.Body(Text.Of($"native.{allcon_2.concpet_stage[k]}"), 220, 52).At(-420, -50) : null,
-                Kit.Outlined($"{allcon_2.stage_con[k]:n0}", 420, 64).Named("concept_t").At(30, 0),
+                concept >= 0 ? Kit.Icon(Art.Load($"icon_180_{concept}"), 120).Named("_concept_icon").At(-210, 0) : null,
+                Kit.Outlined($"{allcon_2.stage_con[k]:n0}", 340, 64).Named("concept_t").At(60, 0),
                 Kit.Icon(Icons.Fans, 80).At(300, 0),
                 fan_Text[k]
             );
