@@ -100,6 +100,8 @@ public sealed partial class IDOLHOME
             if (supports[i].Active)
                 supports[i].Show($"support/{id}");
         }
+        for (var room = HomeRoomIndex.Living; room <= HomeRoomIndex.Bedroom5; room++)
+            Twinkle(walls[(int)room], decor.Wallpaper(room) == HomeDecor.Wallpapers - 1);
         var kitchen = decor.FurniturePicture(HomeFurniture.Kitchen);
         var tv = decor.FurniturePicture(HomeFurniture.Tv);
         var bathroom = decor.FurniturePicture(HomeFurniture.Bathroom);
@@ -110,6 +112,16 @@ public sealed partial class IDOLHOME
         washImg.Show(HomeArt.PiecePath("wash", bathroom));
         toiletImg.Show(HomeArt.PiecePath("toilet", bathroom));
         bathImg.Show(HomeArt.PiecePath("bath", bathroom));
+    }
+
+    /// <summary>The night-sky wallpaper twinkles.</summary>
+    static void Twinkle(Image wall, bool on)
+    {
+        var stars = wall.Children.FirstOrDefault(child => child.Name == "Wall_13_anim" && !child.IsDestroyed);
+        if (on && stars == null)
+            wall.Add(Effects.Twinkles(wall.Width, wall.Height).Named("Wall_13_anim"));
+        else if (!on)
+            stars?.Destroy();
     }
 
     /// <summary>The room-mates' heads on their pillows.</summary>
