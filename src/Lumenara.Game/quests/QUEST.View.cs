@@ -1,4 +1,5 @@
 using Lumenara.Game.Dressing;
+using Lumenara.Game.Management;
 
 namespace Lumenara.Game.Questing;
 
@@ -102,7 +103,9 @@ public sealed partial class QUEST
 
     Node DailyPanel()
     {
-        Sprite[] icons = [Icons.Calendar, Icons.Advert, Icons.Gift, Icons.Phone, Icons.Clock, Icons.Share];
+        // The traditional edition shares to one network, so its share row shows that network's mark.
+        var share = Language.IsTraditional ? SocialTexts.Icon(PostKind.Face) ?? Icons.Share : Icons.Share;
+        Sprite[] icons = [Icons.Calendar, Icons.Advert, Icons.Gift, Icons.Phone, Icons.Clock, share];
         var list = Kit.List(1608, 1560).Named("daily_list");
         var handlers = DailyHandlers;
         for (var k = 0; k < Dq_rows.Length; k++)
