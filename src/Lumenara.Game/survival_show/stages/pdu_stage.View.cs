@@ -15,6 +15,7 @@ public sealed partial class pdu_stage
     TalkBox talk_box = null!;
     Node places = null!;
     Pill centre_t = null!;
+    Image centre_head = null!;
 
     [Template("Prefab/pdu_stage")]
     Node Build()
@@ -48,6 +49,13 @@ public sealed partial class pdu_stage
                     ),
                 roongdi_obj = new Node("roongdi_obj").With(
                     new Image($"broadcasting/pdu_9_{set}").Sized(Stage.Size),
+                    Kit.Portrait(640, 640, Palette.Lemon)
+                        .At(0, 300)
+                        .With(
+                            centre_head = new Image { Fit = ImageFit.Contain }
+                                .Sized(700, 700)
+                                .At(0, -40)
+                        ),
                     centre_t = Kit.Heading("", Palette.Cherry, 760).At(0, 900).Pulsing(0.04f),
                     new Image(Icons.Get("kit/star")).Sized(200).At(0, 1080)
                 ),

@@ -33,7 +33,11 @@ public sealed partial class pdu_stage : Screen
         (flower_1.Active, flower_2.Active) = (false, false);
         After(FlowersAt, flower_on);
         SetPduRankOrder();
-        centre_t.Text = HigherRanking.Count > 0 ? SeasonLook.Label(HigherRanking[0]) : "";
+        if (HigherRanking.Count > 0)
+        {
+            centre_t.Text = SeasonLook.Label(HigherRanking[0]);
+            centre_head.Show(SeasonLook.HeadOf(HigherRanking[0], mens));
+        }
         (stage_obj.Active, roongdi_obj.Active, talk_box.Active, panel_1.Active) = (false, true, false, true);
         After(TalkDelay, _1);
     }
