@@ -6,7 +6,7 @@ public abstract class SidePanel : Controller
     const float TabWidth = 150;
     const float SlideSeconds = 0.2f;
 
-    Node btn_open = null!;
+    protected Node btn_open = null!;
     Node btn_cloes = null!;
     Node evnet_popup = null!;
     Node body = null!;
@@ -16,10 +16,16 @@ public abstract class SidePanel : Controller
 
     float Width => Place.OpenX - Place.Folded.X;
 
-    /// <summary>The three panels, which appear once the tutorial is over.</summary>
+    /// <summary>The packages' panels and the free hair countdown, which appear once the tutorial is over.</summary>
     public static Node All()
     {
-        SidePanel[] panels = [new cash_sell_controll(), new cash_sell_itempakage(), new cash_sell_itempakage_2()];
+        SidePanel[] panels =
+        [
+            new cash_sell_controll(),
+            new cash_sell_itempakage(),
+            new cash_sell_itempakage_2(),
+            new Main.Event_get_hair(),
+        ];
         var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
         return new Node("SidePanels").With(tabs).Animated((_, _) => tabs.Active = Tutorial_controll.Finished);
     }

@@ -1,0 +1,117 @@
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Main;
+
+/// <summary>
+/// The free hair countdown at the main screen's left edge: a bar and a clock on the game clock, and a claim button
+/// that lights when two hours of play have passed.
+/// </summary>
+public sealed class Event_get_hair : SidePanel
+{
+    int event_time;
+    int fill_int;
+
+    KitButton btn_get = null!;
+    Bar fill_time = null!;
+    Label time_text = null!;
+    Label popup_text = null!;
+    Plate panel = null!;
+    Label text_1 = null!;
+
+    protected override (Vector2, float, float) Place => (new(-1244, -626), -407, 300);
+
+    /// <summary>The pop-up is ready to be claimed.</summary>
+    public bool IsReady => FreeHairCountdown.State == FreeHairState.Ready && event_time <= 0;
+
+    protected override Node Build() =>
+        Layout(
+            "event_get_hair(Clone)",
+            Icons.Hair,
+            Palette.Lilac,
+            new Node().With(
+                Kit.Patch(150, 64, Palette.Pink),
+                popup_text = Kit.Small(Text.Of(Screens.Freehair.Event), 140).Colored(Palette.White)
+            ),
+            panel = Kit.Patch(780, 250, Palette.White.Faded(0.6f)).At(-20, 0),
+            Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
+            Kit.Small(Text.Of(Screens.Freehair.Prize), 440).LeftAt(-200, 70),
+            text_1 = Kit.Small("", 380).Named("text_1").LeftAt(-200, 0),
+            time_text = Kit.Small(FreeHairCountdown.Clock(FreeHairCountdown.Seconds), 170)
+                .Named("time_text")
+                .Colored(Palette.Berry)
+                .LeftAt(40, 0),
+            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -70),
+            btn_get = Kit.Button(Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, 200, 130)
+                .Named("btn_get")
+                .At(320, -20)
+        );
+
+    protected override void OnStart()
+    {
+        (event_time, fill_int) = (FreeHairCountdown.SavedLeft, FreeHairCountdown.SavedDone);
+        if (FreeHairCountdown.State == FreeHairState.Ready)
+            btn_on();
+        else
+            StartCount();
+    }
+
+    /// <summary>Opens the reward picker once the free item is ready.</summary>
+    public void btn_click()
+    {
+        if (!IsReady)
+            return;
+        audio_controll.cha_ching();
+        Pending.Feature("timed events");
+    }
+
+    /// <summary>The picker's call after a choice: the count starts over from two hours.</summary>
+    public void start_2()
+    {
+        FreeHairCountdown.Restart();
+        (event_time, fill_int) = (FreeHairCountdown.Seconds, 0);
+        StartCount();
+    }
+
+    /// <summary>One count and one save step at a time, the save started with every count.</summary>
+    void StartCount()
+    {
+        Cancel(time_check);
+        Cancel(SaveTimer);
+        btn_get.Disabled();
+        btn_get.Color = Palette.Leaf;
+        popup_text.Text = Text.Of(Screens.Freehair.Event);
+        panel.Color = Palette.White.Faded(0.6f);
+        text_1.Text = $"{Text.Row(Rows.CountdownLeft)} : ";
+        time_text.Active = true;
+        Every(0, 1, time_check);
+        Every(0, FreeHairCountdown.SaveEvery, SaveTimer);
+    }
+
+    void time_check()
+    {
+        fill_time.Value = fill_int / (float)FreeHairCountdown.Seconds;
+        (fill_int, event_time) = (fill_int + 1, event_time - 1);
+        time_text.Text = FreeHairCountdown.Clock(event_time);
+        if (event_time > 0)
+            return;
+        FreeHairCountdown.Save(event_time, fill_int);
+        Cancel(time_check);
+        Cancel(SaveTimer);
+        btn_on();
+    }
+
+    void SaveTimer() => FreeHairCountdown.Save(Math.Max(event_time, 1), fill_int);
+
+    /// <summary>The ready look: the claim button lights and the bubble says so.</summary>
+    void btn_on()
+    {
+        btn_get.Interactable = true;
+        btn_get.Color = Palette.Sun;
+        btn_get.Pulsing();
+        fill_time.Value = 1;
+        time_text.Active = false;
+        text_1.Text = Text.Of(Screens.Freehair.Ready);
+        popup_text.Text = Text.Of(Screens.Freehair.Claim);
+        panel.Color = Palette.Butter;
+    }
+}
