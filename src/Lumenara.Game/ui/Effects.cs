@@ -5,12 +5,15 @@ public static class Effects
 {
     const float GainSeconds = 1.1f;
 
+    /// <summary>The celebrations that may still be on screen, so that a window opening over them can end them.</summary>
+    static readonly List<Node> playing = [];
+
     /// <summary>A text such as "+50", with an icon before it, that rises, fades and removes itself.</summary>
     public static Node Gain(Node parent, Vector2 place, string text, Sprite? icon = null, SKColor? color = null)
     {
         var label = Kit.Outlined(text, 0, 76).Colored(color ?? Palette.Lemon).At(icon == null ? 0 : 50, 0);
         var picture = icon == null ? null : Kit.Icon(icon, 100).At(-label.TextSize.X / 2 - 12, 0);
-        var gain = parent.Add(new Node().With(picture, label));
+        var gain = parent.Add(Playing(new Node().With(picture, label)));
         Tween
             .Run(
                 gain,
@@ -29,7 +32,7 @@ public static class Effects
 
     /// <summary>A burst of stars that removes itself.</summary>
     public static void Sparkles(Node parent, Vector2 place, int count = 16) =>
-        parent.Add(Burst(count, 0.8f).At(place)).Destroy(1);
+        parent.Add(Playing(Burst(count, 0.8f)).At(place)).Destroy(1);
 
     /// <summary>Stars that twinkle over an area for as long as the node lives.</summary>
     public static Particles Twinkles(float width, float height) =>
@@ -77,9 +80,11 @@ public static class Effects
             Gravity = new(0, -1500),
             Drag = 2.2f,
         };
-        return new Node().With(
-            rain.Sized(Stage.Width, 0).At(0, Stage.Height / 2),
-            shot.Sized(600, 0).At(0, -500).Burst(70)
+        return Playing(
+            new Node().With(
+                rain.Sized(Stage.Width, 0).At(0, Stage.Height / 2),
+                shot.Sized(600, 0).At(0, -500).Burst(70)
+            )
         );
     }
 
@@ -117,7 +122,7 @@ public static class Effects
 
     /// <summary>Swells and fades within the moment that a reward effect lasts.</summary>
     static Node Fleeting(Node effect) =>
-        effect
+        Playing(effect)
             .Animated(
                 (node, time) =>
                 {
@@ -126,6 +131,26 @@ public static class Effects
                 }
             )
             .ControlledBy(new real_destory(real_destory.Blink));
+
+    /// <summary>
+    /// Ends the celebrations drawn over a window that has just opened: confetti or a rising "+50" belongs to what the
+    /// player was looking at, and would stand over the window's text. Those inside the window go on.
+    /// </summary>
+    internal static void EndOver(Window window)
+    {
+        playing.RemoveAll(effect => effect.IsDestroyed);
+        foreach (var effect in playing.ToArray())
+            if (effect.IsShown && !effect.IsWithin(window) && Window.DrawnBefore(window, effect))
+                effect.Destroy();
+    }
+
+    static T Playing<T>(T effect)
+        where T : Node
+    {
+        playing.RemoveAll(other => other.IsDestroyed);
+        playing.Add(effect);
+        return effect;
+    }
 
     static Particles Burst(int count, float seconds) =>
         new Particles(Icons.Get("kit/star"), Icons.Sparkle, Icons.Sparkle.Recolored(Palette.Pink))

@@ -97,7 +97,7 @@ public sealed class Window : Node
     internal static bool DimsOver(Node node) =>
         shown.Any(window => window.IsModal && window.IsShown && !window.IsDestroyed && DrawnBefore(node, window));
 
-    static bool DrawnBefore(Node a, Node b)
+    internal static bool DrawnBefore(Node a, Node b)
     {
         var (depthA, depthB) = (Depth(a), Depth(b));
         for (var depth = depthA; depth > depthB; depth--)
@@ -167,6 +167,7 @@ public sealed class Window : Node
         {
             shownAt = Clock.RealTime;
             shown.Add(window);
+            Effects.EndOver(window);
             window.PopIn();
         }
 

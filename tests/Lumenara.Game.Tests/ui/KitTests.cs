@@ -152,6 +152,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AWindowThatOpensEndsTheCelebrationsOverItButNotItsOwn()
+    {
+        // The layers of the home scene: windows open on the lower one, the currency bar's effects play on the upper.
+        var windows = Stage.Canvas.Add(new Node());
+        var front = Stage.Canvas.Add(new Node());
+        var confetti = Templates.Spawn("Prefab/Confetti/Confetti", front);
+        var gain = Effects.Gain(front, new(0, 0), "+50", Icons.Money);
+        var reward = Templates.Spawn("Prefab/exp_ani", front);
+        var beneath = Templates.Spawn("Prefab/Confetti/Confetti", windows);
+        Pass(0.1f);
+
+        var window = Kit.Window("result", null);
+        var own = window.Add(Effects.Confetti());
+        windows.Add(window);
+        Pass(0.1f);
+
+        Assert.All([confetti, gain, reward], effect => Assert.True(effect.IsDestroyed));
+        Assert.All([own, beneath], effect => Assert.False(effect.IsDestroyed));
+    }
+
+    [Fact]
     public void EveryIconAndGradeHasArt()
     {
         Assert.All(typeof(Icons).GetProperties(), icon => Assert.NotNull(icon.GetValue(null)));
