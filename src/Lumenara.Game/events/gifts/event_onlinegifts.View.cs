@@ -6,19 +6,26 @@ public sealed partial class event_onlinegifts
         RowH = 230;
 
     readonly List<(OnlineGifts.Gift Gift, KitButton Button, Bar Bar)> rows = [];
+    readonly List<(TopUpGifts.Gift Gift, KitButton Button)> topUpRows = [];
+    Node onlineList = null!;
+    Node topUpList = null!;
+    Label tip = null!;
 
     [Template("Prefab/event_onlinegifts")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.OnlineGiftsTitle), Exit, 1740, 2560, y: -60);
-        var list = Kit.List(1608, 1780).At(0, -250);
+        var window = Kit.Window(Text.Of(Screens.Events.Gifts), Exit, 1740, 2560, y: -60);
+        var list = Kit.List(1608, 1700).At(0, -290);
+        var topUp = Kit.List(1608, 1700).At(0, -290);
         window.With(
-            Kit.Icon(Art.Load("events/signin-banner"), 1400).At(0, window.Top - 290),
-            Kit.Icon(Icons.Clock, 150).At(0, window.Top - 290).Bobbing(),
-            Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, 130, 50).At(0, window.Top - 440),
-            list
+            Kit.Tabs(1300, (Text.Row(Rows.OnlineGiftsTitle), ShowOnline), (Text.Row(Rows.TopUpTab), ShowTopUp))
+                .At(0, window.Top - 260),
+            tip = Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, 130, 50).At(0, window.Top - 420),
+            onlineList = list,
+            topUpList = topUp.Hidden()
         );
         list.Show([.. OnlineGifts.All.Select(GiftRow)]);
+        topUp.Show([.. TopUpGifts.All.Select(TopUpRow)]);
         return window;
     }
 
@@ -38,6 +45,62 @@ public sealed partial class event_onlinegifts
                 bar.At(-120, -40),
                 button.At(560, 0)
             );
+    }
+
+    public void ShowOnline()
+    {
+        (onlineList.Active, topUpList.Active) = (true, false);
+        tip.Text = Text.Row(Rows.OnlineGiftsTip);
+        CheckTime();
+    }
+
+    public void ShowTopUp()
+    {
+        (onlineList.Active, topUpList.Active) = (false, true);
+        tip.Text = Text.Row(Rows.TopUpTip);
+        CheckCost();
+    }
+
+    Node TopUpRow(TopUpGifts.Gift gift)
+    {
+        var button = Kit.Button(Text.Row(Rows.ClaimGift), () => ClaimTopUp(gift), Palette.Leaf, 320, 140)
+            .Named($"costGet_btn{gift.Number}");
+        topUpRows.Add((gift, button));
+        var items = new List<Node> { Kit.Chip(Icons.Gem, $"{gift.Gems:N0}", 340) };
+        if (gift.Items > 0)
+            items.Add(Kit.Chip(gift.Kind == Catalogue.Hair ? Icons.Hair : Icons.Dress, $"×{gift.Items}", 250));
+        if (gift.AddsGroupHair)
+            items.Add(Kit.Chip(Icons.Hair, "×1", 250));
+        if (gift.Trainee is { } rank)
+            items.Add(Kit.Chip(Icons.Person, rank.ToString(), 250));
+        var card = Kit.Card(RowW, RowH + 40)
+            .With(
+                Effects.Halo(240, Palette.Lemon).At(-620, 0),
+                Kit.Icon(Art.Load(gift.Trainee == null ? "events/signin-gift" : "events/signin-grand"), 190)
+                    .At(-620, 0),
+                Kit.Body($"{Text.Row(Rows.TopUpOf)}{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 640, 56)
+                    .LeftAt(-480, 70),
+                Kit.Small($"{TopUpGifts.Total}/{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 300).RightAt(360, 70),
+                button.At(560, 0)
+            );
+        var x = -480f;
+        foreach (var item in items)
+        {
+            var width = item == items[0] ? 340 : 250;
+            card.Add(item.At(x + width / 2, -60));
+            x += width + 16;
+        }
+        return card;
+    }
+
+    void CheckCost()
+    {
+        foreach (var (gift, button) in topUpRows)
+        {
+            var state = TopUpGifts.StateOf(gift);
+            button.Caption = Text.Row(state == GiftState.Claimed ? Rows.GiftClaimed : Rows.ClaimGift);
+            button.Interactable = state == GiftState.Claimable;
+        }
     }
 
     void CheckTime()
