@@ -33,12 +33,6 @@ public sealed partial class Writer_Noti : Screen
     {
         if (SurvivalShow.IsRunning || !Tutorial_controll.Finished)
             return;
-        if (Stage.Find<Screen>(static window => window.HoldsIncidents) != null)
-        {
-            // The proposal waits its turn, as an incident does, rather than covering the window the player is in.
-            Main_controll.Live?.After(1f, () => Propose(draw));
-            return;
-        }
         if (Calendar.OperatingMonth == 1)
             Program_N = Programme.Survival;
         else if (draw <= 49)
