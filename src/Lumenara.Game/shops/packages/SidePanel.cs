@@ -27,6 +27,8 @@ public abstract class SidePanel : Controller
             new Main.Event_get_hair(),
         ];
         var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
+        if (Main.GiftPackage.IsShown)
+            tabs.Add(new Main.Event_get_package().Build());
         return new Node("SidePanels").With(tabs).Animated((_, _) => tabs.Active = Tutorial_controll.Finished);
     }
 
