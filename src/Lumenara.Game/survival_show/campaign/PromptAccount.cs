@@ -1,3 +1,5 @@
+using Lumenara.Game.Shows;
+
 namespace Lumenara.Game.Survival;
 
 /// <summary>What the four prompts between episodes decide and pay: the article's price, the bonus points, the exits.</summary>
@@ -10,8 +12,8 @@ public static class PromptAccount
     /// <summary>The hearts a programme writer needs for the next level.</summary>
     public const float FullAmount = 50;
 
-    static readonly Key<int> WriterLevel = Key.Int("Writer_Pro_L");
-    static readonly Key<float> WriterHearts = Key.Float("Heart_Pro_Am");
+    static Key<int> WriterLevel => BroadcastKeys.Levels[(int)Programme.Survival];
+    static Key<float> WriterHearts => BroadcastKeys.Hearts[(int)Programme.Survival];
 
     /// <summary>Articles after episodes 0 to 3, by class band S, A, B, C, D, F.</summary>
     static readonly long[][] Prices =
