@@ -125,7 +125,11 @@ public sealed partial class sche_notifi_controll : Screen
         TopicCounter.Birds.RaiseAndUnlock();
     }
 
-    void btn_go_ok() => btn_week.Interactable = true;
+    void btn_go_ok()
+    {
+        btn_week.Interactable = true;
+        ShowCount();
+    }
 
     void CountDown()
     {
@@ -134,9 +138,14 @@ public sealed partial class sche_notifi_controll : Screen
             btn_go();
             return;
         }
-        btn_week.Caption = $"{Text.Row(Rows.Ok)}({--count_down})";
+        count_down--;
+        ShowCount();
         After(Buffs.Shorten(1), CountDown);
     }
+
+    /// <summary>A grey button that counted down would look pressable, so it counts only once it can be pressed.</summary>
+    void ShowCount() =>
+        btn_week.Caption = btn_week.Interactable ? $"{Text.Row(Rows.Ok)}({count_down})" : Text.Row(Rows.Ok);
 
     /// <summary>What the manager has picked up on the way, half a second apart.</summary>
     void manager_iron_setting()
