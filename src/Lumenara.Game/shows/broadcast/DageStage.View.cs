@@ -226,6 +226,6 @@ public sealed partial class DageStage
         FailBtn.Active = !won;
         ResultPanel.Active = true;
         if (won)
-            Effects.Confetti();
+            ResultPanel.Add(Effects.Confetti());
     }
 }
