@@ -64,15 +64,6 @@ public sealed partial class Main_controll
 
     public static void open_manage() => Launch("Prefab/MANAGE", tutorialStep: TutorialStepId.OpenManage);
 
-    /// <summary>The VIP offer: the company shop at its buffs page, once the tutorial is over.</summary>
-    public static void Event_VIP_Open()
-    {
-        if (!Tutorial_controll.Finished || !Pressed())
-            return;
-        SetFalse_Train_Btn();
-        Windows.Open<shop_controll>(prepare: shop => shop.btn_buff_shop());
-    }
-
     public static void open_shop() => Launch("Prefab/SHOP", tutorialStep: TutorialStepId.OpenShop);
 
     public static void concert_open()

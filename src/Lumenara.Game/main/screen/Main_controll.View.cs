@@ -87,12 +87,6 @@ public sealed partial class Main_controll
                 .Shortcut(Icons.Mail, Palette.Lilac, Worded("main.mail"), open_mail)
                 .Named("mail")
                 .At(838, 1190),
-            // The no-video-ads buff hides the VIP offer, as the offer has nothing more to sell.
-            Launcher
-                .Shortcut(Icons.Crown, Palette.Butter, Worded("main.vip"), Event_VIP_Open)
-                .Named("event_vip")
-                .At(-838, 640)
-                .Animated((vip, _) => vip.Active = Tutorial_controll.Finished && !Buffs.Has(Buff.NoVideoAds)),
             Launcher
                 .Shortcut(Icons.Gear, Palette.Rose, Worded("main.settings"), open_setting)
                 .Named("setting")
