@@ -127,8 +127,9 @@ public sealed partial class CITY_controll
         window_office_lv
             .At(OfficeX, UpperRow + 460)
             .With(
-                window_office_lv_text = Kit.Paragraph("", 540, 140, 50).At(0, 60),
-                window_office_lv_lock = Kit.Icon(Icons.Lock, 100).At(-300, 140),
+                // The lock stands beside the condition, not over its first line.
+                window_office_lv_text = Kit.Paragraph("", 480, 140, 50).At(50, 60),
+                window_office_lv_lock = Kit.Icon(Icons.Lock, 100).At(-250, 60),
                 Kit.Icon(Icons.Money, 80).At(-90, -60),
                 money_text = Kit.Name("", 260).LeftAt(-40, -60)
             );
