@@ -67,9 +67,13 @@ public static class TopUpGifts
         TopUpKeys.HaveCost[gift.Number].Value = 1;
         Wallet.Earn(Currency.Gems, gift.Gems);
         var sexes = Enumerable.Range(0, gift.Items).Select(_ => EventPrize.HairSex("")).ToArray();
-        var drawn = FancyShop.Grant(gift.Kind, sexes);
+        // The top-up gifts count for no quest of items obtained.
+        var drawn = FancyShop.Grant(gift.Kind, sexes, ItemGrant.Uncounted);
         var hair = gift.AddsGroupHair
-            ? Wardrobe.Grant(DrawBands.Roll(Catalogue.Hair, EventPrize.HairSex(Groups.Current.Sex)))
+            ? Wardrobe.Grant(
+                DrawBands.Roll(Catalogue.Hair, EventPrize.HairSex(Groups.Current.Sex)),
+                ItemGrant.Uncounted
+            )
             : null;
         if (gift.Trainee is { } rank)
             gacha_controll.Grant(Rng.Pick(gacha_controll.Seletnum[(int)rank]), TraineeGrant.Gift);

@@ -61,7 +61,8 @@ public sealed class Event_get_hair : SidePanel
         if (!IsReady)
             return;
         audio_controll.cha_ching();
-        Pending.Feature("timed events");
+        if (!Stage.Exists<Events.EVENTHAIR_SELECT>())
+            Windows.Open<Events.EVENTHAIR_SELECT>(Windows.MoneyPanel);
     }
 
     /// <summary>The picker's call after a choice: the count starts over from two hours.</summary>

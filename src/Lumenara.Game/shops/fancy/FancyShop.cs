@@ -14,13 +14,19 @@ public sealed partial class FancyShop : Controller
 
     static bool Online => Settings.Current.NetworkReachable;
 
-    /// <summary>Draws and grants one item for each of these sexes.</summary>
-    public static GrantedItem[] Grant(Catalogue kind, IReadOnlyList<string> sexes) =>
+    /// <summary>Draws and grants one item for each of these sexes, the shop's way unless told otherwise.</summary>
+    public static GrantedItem[] Grant(Catalogue kind, IReadOnlyList<string> sexes, ItemGrant? how = null) =>
         [
             .. sexes
                 .Select(
                     (sex, i) =>
-                        Wardrobe.Grant(DrawBands.Roll(kind, sex), new ItemGrant { Draw = sexes.Count > 1 ? i : null })
+                        Wardrobe.Grant(
+                            DrawBands.Roll(kind, sex),
+                            (how ?? ItemGrant.Standard) with
+                            {
+                                Draw = sexes.Count > 1 ? i : null,
+                            }
+                        )
                 )
                 .OfType<GrantedItem>(),
         ];

@@ -69,6 +69,9 @@ public sealed class HAIR_CLO_PAC_product : Controller
 
     public static int SelectEventClo_N { get; private set; }
 
+    /// <summary>A choice in the picker, for a window whose list spans more than one strip.</summary>
+    public static event Action<HAIR_CLO_PAC_product>? Chose;
+
     /// <summary>1 hair, 2 an outfit, 3 a costume's hair, 4 a costume's outfit; 0 draws nothing.</summary>
     public int ItemType { get; }
 
@@ -119,7 +122,8 @@ public sealed class HAIR_CLO_PAC_product : Controller
         foreach (var entry in Node.Parent?.Children.Select(child => child.Get<HAIR_CLO_PAC_product>()) ?? [])
             entry?.Frame(false);
         Frame(true);
+        Chose?.Invoke(this);
     }
 
-    void Frame(bool chosen) => Redline.Selected = CheckBox.Active = chosen;
+    public void Frame(bool chosen) => Redline.Selected = CheckBox.Active = chosen;
 }

@@ -17,6 +17,15 @@ public sealed record ItemGrant
 
     /// <summary>Draw 0 to 5 of a six-draw, which marks that draw in place of the concept.</summary>
     public int? Draw { get; init; }
+
+    /// <summary>The shops, the merchant, mail, redeem codes and the events' draws and exchanges: the defaults.</summary>
+    public static ItemGrant Standard => new();
+
+    /// <summary>Gifts that count for no quest: the top-up gifts, the free item picker, the notice board's presents.</summary>
+    public static ItemGrant Uncounted => new() { QuestPoints = 0 };
+
+    /// <summary>An event's item whose marks follow a sex that the event gives, not the item's own.</summary>
+    public static ItemGrant MarkedAs(string sex) => new() { MarkedSex = sex };
 }
 
 /// <summary>The outcome of a grant, for the result card: the item's points before and after it.</summary>
