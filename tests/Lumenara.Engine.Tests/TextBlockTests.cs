@@ -33,6 +33,25 @@ public sealed class TextBlockTests : IDisposable
         Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));
 
     [Theory]
+    [InlineData(300)]
+    [InlineData(450)]
+    [InlineData(700)]
+    [InlineData(1000)]
+    public void Thai_lines_end_between_words_that_a_dictionary_finds(float width)
+    {
+        string[] words = ["ฉัน", "รัก", "ภาษา", "ไทย", "มาก", "ที่สุด", "ใน", "โลก"];
+        var ends = words.Select((_, i) => string.Concat(words.Take(i + 1)).Length).ToHashSet();
+
+        var lines = TextBlock.Lay(string.Concat(words), Style, new(width, 0)).Lines.ToList();
+
+        Assert.True(lines.Count > 1);
+        Assert.All(
+            lines.SkipLast(1).Select((_, i) => string.Concat(lines.Take(i + 1)).Length),
+            end => Assert.Contains(end, ends)
+        );
+    }
+
+    [Theory]
     [InlineData("一二三四", 400, 100, 100, false)]
     [InlineData("一二三四", 320, 100, 80, false)]
     [InlineData("一二三四", 150, 60, 50, true)]

@@ -2,7 +2,7 @@ using System.Buffers;
 
 namespace Lumenara.Engine;
 
-/// <summary>Where a line may end: between words, between ideographs, between Thai clusters.</summary>
+/// <summary>Where a line may end: between words, between ideographs, between Thai words.</summary>
 static class LineBreaks
 {
     // Never ends a syllable: it either starts one or sets the tone of the consonant after it.
@@ -23,8 +23,32 @@ static class LineBreaks
     /// <summary>Closing marks, small kana and the like, which keep to the end of the line before.</summary>
     public static bool NeverFirst(char c) => neverFirst.Contains(c);
 
-    /// <summary>Whether a new line may start at a cluster that starts at this index.</summary>
-    public static bool Allowed(string text, int index)
+    /// <summary>For each index of a text, whether a new line may start at a cluster that starts there.</summary>
+    public static bool[] Of(string text)
+    {
+        var allowed = new bool[text.Length + 1];
+        for (var i = 1; i < text.Length; i++)
+            allowed[i] = Allowed(text, i);
+        for (var start = 0; start < text.Length; start++)
+        {
+            if (!IsThai(text[start]))
+                continue;
+            var end = start + 1;
+            while (end < text.Length && IsThai(text[end]))
+                end++;
+            if (end - start > 1 && ThaiWords.Starts(text[start..end]) is { } words)
+            {
+                Array.Fill(allowed, false, start + 1, end - start - 1);
+                foreach (var word in words)
+                    allowed[start + word] = !neverFirst.Contains(text[start + word]);
+            }
+            start = end;
+        }
+        return allowed;
+    }
+
+    /// <summary>Whether a new line may start at a cluster that starts at this index, Thai going by syllable.</summary>
+    static bool Allowed(string text, int index)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after) || neverFirst.Contains(after) || neverLast.Contains(before))

@@ -13,6 +13,7 @@ sealed class ShapedText
 {
     readonly float plainSize;
     readonly bool[] clusterStarts;
+    readonly bool[] breaks;
 
     // The distance from the start of the text to each index, as if it were one line.
     readonly float[] distances;
@@ -24,6 +25,7 @@ sealed class ShapedText
         (Text, Pens) = Markup.Read(source, plain, style.Markup);
         Text = Text.Replace('\t', ' ');
         Shape();
+        breaks = LineBreaks.Of(Text);
 
         clusterStarts = new bool[Text.Length + 1];
         distances = new float[Text.Length + 1];
@@ -76,7 +78,7 @@ sealed class ShapedText
             if (!clusterStarts[at])
                 continue;
             given++;
-            if (LineBreaks.Allowed(Text, at) && Width(at, last.End) <= width && Clusters(before.Start, at) > 1)
+            if (breaks[at] && Width(at, last.End) <= width && Clusters(before.Start, at) > 1)
             {
                 lines[^2] = Line(before.Start, WithoutSpaces(before.Start, at), splitsWord: false);
                 lines[^1] = Line(at, last.End, splitsWord: false);
@@ -109,7 +111,7 @@ sealed class ShapedText
             if (i > start && clusterStarts[i])
             {
                 lastCluster = i;
-                if (LineBreaks.Allowed(Text, i))
+                if (breaks[i])
                     lastBreak = i;
             }
             if (lastCluster == start || LineBreaks.IsSpace(Text[i]) || Width(start, i + 1) <= width)

@@ -36,11 +36,43 @@ public class TextTests : GameFixture
     {
         Language.Code = Language.Thai;
 
-        Assert.Equal(Text.Main[Rows.ShopTab, Language.English], Text.Row(Rows.ShopTab));
+        var english = Text.Main[Rows.ShopTab, Language.English];
         Assert.Equal("Round 2.3", Text.Of("native.round {0}", 2.1f + 0.2f));
-        Assert.Empty(Audit.Findings);
+        Assert.DoesNotContain(Audit.Findings, finding => finding.StartsWith("empty row"));
+        Audit.Clear();
+        Assert.True(
+            Text.Row(Rows.ShopTab) != english || Audit.Findings.Contains($"untranslated: langua1 {Rows.ShopTab} in 7")
+        );
+        Audit.Clear();
         Assert.Equal(("", "no.such"), (Text.Row(99999), Text.Of("no.such")));
         Assert.Equal(["empty row: langua1 99999", "unknown text key: no.such"], Audit.Findings);
+    }
+
+    [Theory]
+    [InlineData("3", "", "Shop", "商店", true)]
+    [InlineData("3", "Shop", "Shop", "商店", true)]
+    [InlineData("4", "商店", "Shop", "商店", true)]
+    [InlineData("3", "Loja", "Shop", "商店", false)]
+    [InlineData("9", "", "{0}/{1}", "{0}/{1}", false)]
+    [InlineData("9", "", "Lv.", "等级", true)]
+    [InlineData("8", "", "S", "S", false)]
+    [InlineData("2", "", "Shop", "商店", false)]
+    [InlineData("6", "", "Shop", "商店", false)]
+    public void ALanguageOfItsOwnMustNotShowAnothersWords(
+        string code,
+        string own,
+        string english,
+        string chinese,
+        bool copy
+    )
+    {
+        var cells = new Dictionary<string, string>
+        {
+            [code] = own,
+            ["2"] = english,
+            ["5"] = chinese,
+        };
+        Assert.Equal(copy, Untranslated.IsCopy(cells, code));
     }
 
     [Fact]

@@ -39,7 +39,10 @@ public static partial class Text
     public static string Of(string key, params object?[] args)
     {
         if (Keyed.TryGetValue(key, out var cells))
+        {
+            Untranslated.Check(cells, Language.Code, key);
             return Fill(Wording(cells, Language.Code), args);
+        }
         Audit.Report("unknown text key", key);
         return key;
     }

@@ -30,5 +30,11 @@ public sealed class TextTable(string name)
     /// <summary>Whether the row has a wording, for tables in which some rows are left empty on purpose.</summary>
     public bool Has(int row) => Lookup(row, Language.Code).Length > 0;
 
-    string Lookup(int row, string code) => Rows.TryGetValue(row, out var cells) ? Text.Wording(cells, code) : "";
+    string Lookup(int row, string code)
+    {
+        if (!Rows.TryGetValue(row, out var cells))
+            return "";
+        Untranslated.Check(cells, code, $"{name} {row}");
+        return Text.Wording(cells, code);
+    }
 }
