@@ -41,7 +41,7 @@ public sealed partial class QUEST
                 PackageLine(3, Text.Of(Screens.Quests.Package3), Icons.Apple, -60),
                 QuestAll_btn.Named("QuestAll_btn").At(0, -330)
             );
-        return new Node("Special_P").With(quest.At(0, 560), package.At(0, -330));
+        return new Node("Special_P").With(quest.At(0, 470), package.At(0, -420));
     }
 
     static Node PackageLine(int number, string text, Sprite icon, float y) =>

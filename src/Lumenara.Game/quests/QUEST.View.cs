@@ -11,11 +11,15 @@ public sealed partial class QUEST
     /// <summary>The parts of one quest row, total or daily.</summary>
     sealed record QuestRow(Label Info, Bar Bar, Label Money, KitButton Button);
 
-    Tabs tabs = null!;
+    Tabs tabs = null!,
+        eventTabs = null!;
+    Node[] eventPages = null!;
+    Image Bingo_Notice = null!;
     Node[] panels = null!;
     Image Tq_Notice = null!,
         Dq_Notice = null!,
         Rq_Notice = null!,
+        Event_Notice = null!,
         SPQuest_Notice = null!;
 
     QuestRow Tq_main = null!;
@@ -33,14 +37,29 @@ public sealed partial class QUEST
             (Text.Row(Rows.TotalQuests), TotalQuest_Btn),
             (Text.Row(Rows.DailyQuests), DailyQuest_Btn),
             (Text.Row(Rows.TraineeBook), TraineeBook_Btn),
-            (Text.Of(Screens.Quests.Special), SpecialQuest_Btn)
+            (Text.Of(Screens.Quests.Event), BinggoClick_Btn)
         );
         Tq_Notice = tabs[0].AddRedDot(false).Named("Tq_Notice");
         Dq_Notice = tabs[1].AddRedDot(false).Named("Dq_Notice");
         Rq_Notice = tabs[2].AddRedDot(false).Named("Rq_Notice");
-        SPQuest_Notice = tabs[3].AddRedDot(false).Named("SPQuest_Notice");
-        panels = [TotalPanel(), DailyPanel(), BookPanel(), SpecialPanel()];
+        Event_Notice = tabs[3].AddRedDot(false).Named("Event_Notice");
+        panels = [TotalPanel(), DailyPanel(), BookPanel(), EventPanel()];
         return window.With([tabs.Named("tabs").At(0, 1015), .. panels]);
+    }
+
+    /// <summary>The event tab: the bingo card and the special quests, each on its own page.</summary>
+    Node EventPanel()
+    {
+        eventTabs = Kit.Tabs(
+            900,
+            (Text.Of(Screens.Quests.Bingo), BinggoClick_Btn),
+            (Text.Of(Screens.Quests.Special), SpecialQuest_Btn)
+        );
+        Bingo_Notice = eventTabs[0].AddRedDot(false).Named("Bingo_Notice");
+        SPQuest_Notice = eventTabs[1].AddRedDot(false).Named("SPQuest_Notice");
+        eventPages = [BingoPage(), SpecialPanel()];
+        eventPages[1].Active = false;
+        return new Node("Event_P").With([eventTabs.Named("event_tabs").At(0, 845), .. eventPages]);
     }
 
     // ---- rows

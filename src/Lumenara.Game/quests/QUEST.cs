@@ -12,7 +12,8 @@ public sealed partial class QUEST : Screen
     /// <summary>Seconds until the next local midnight; the main screen counts it down while the window is closed.</summary>
     public static int DQ_LimitTime_Sec { get; private set; }
 
-    int tab;
+    int tab,
+        eventPage;
 
     public override void OnBack() => ExitBtn();
 
@@ -28,7 +29,20 @@ public sealed partial class QUEST : Screen
 
     public void TraineeBook_Btn() => ShowTab(2);
 
-    public void SpecialQuest_Btn() => ShowTab(3);
+    /// <summary>The event tab, at the bingo card.</summary>
+    public void BinggoClick_Btn() => ShowEventPage(0);
+
+    /// <summary>The event tab, at the special quests.</summary>
+    public void SpecialQuest_Btn() => ShowEventPage(1);
+
+    void ShowEventPage(int page)
+    {
+        eventPage = page;
+        eventTabs.Selected = page;
+        for (var i = 0; i < eventPages.Length; i++)
+            eventPages[i].Active = i == page;
+        ShowTab(3);
+    }
 
     protected override void OnStart()
     {
@@ -58,6 +72,8 @@ public sealed partial class QUEST : Screen
             SetDQData();
         else if (tab == 2)
             ShowBook(book);
+        else if (eventPage == 0)
+            SetBingoData();
         else
             SetSpecialData();
         SetDots();
@@ -73,6 +89,8 @@ public sealed partial class QUEST : Screen
         Dq_Notice.Active = Quests.AnyDailyReady;
         Rq_Notice.Active = ProgressKeys.QuestRq.Value == 1;
         SPQuest_Notice.Active = !SpecialQuests.PackageTaken;
+        Bingo_Notice.Active = Bingo.AnyReady;
+        Event_Notice.Active = Bingo_Notice.Active || SPQuest_Notice.Active;
     }
 
     /// <summary>The book's flag follows what is waiting in the sets, the new-trainee list and the item book.</summary>

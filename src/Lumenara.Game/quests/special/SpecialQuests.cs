@@ -22,6 +22,22 @@ public static class SpecialQuests
 
     public static bool CanClaimPackage => QuestPaid && !PackageTaken;
 
+    /// <summary>
+    /// Grants the opening set's items, as the package and the bingo card's last line do. An owned one grows, and so do
+    /// its wearers; the special hair does not count for the quest of items obtained.
+    /// </summary>
+    internal static IReadOnlyList<GrantedItem> GrantSet() =>
+        [
+            .. PackageItems
+                .Select(item =>
+                    Wardrobe.Grant(
+                        item,
+                        new ItemGrant { ReportsMainTask = true, QuestPoints = item.Kind.IsSpecial() ? 0 : 1 }
+                    )
+                )
+                .OfType<GrantedItem>(),
+        ];
+
     /// <summary>Pays the level quest; false, changing nothing, below the level or once paid.</summary>
     public static bool ClaimQuest()
     {
@@ -38,12 +54,7 @@ public static class SpecialQuests
     {
         if (!CanClaimPackage)
             return [];
-        GrantedItem[] granted =
-        [
-            .. PackageItems
-                .Select(item => Wardrobe.Grant(item, new ItemGrant { ReportsMainTask = true }))
-                .OfType<GrantedItem>(),
-        ];
+        var granted = GrantSet();
         Wallet.Earn(Currency.Gems, PackageGems);
         Wallet.Earn(Currency.Apples, PackageApples);
         ProgressKeys.SpecialGetAll.Value = 1;

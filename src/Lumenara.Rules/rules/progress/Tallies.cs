@@ -25,10 +25,35 @@ public enum BingoDeed
     Films,
 }
 
-/// <summary>
-/// Counters kept for the idol home's pets and the bingo card. Neither is open yet, so the counts are only saved, and a
-/// save carries them to a game that has them.
-/// </summary>
+/// <summary>The bingo card's counters. A new game keeps them, and no snapshot carries them, as the card always was.</summary>
+[SavedKeys]
+public static class BingoKeys
+{
+    const string OutsideTheGame = "the bingo card counts across games and the snapshot format has no element for it";
+
+    public static readonly Key<int> Months = Key.Int("b_sche").NotSaved(OutsideTheGame);
+    public static readonly Key<int> Concerts = Key.Int("b_concert").NotSaved(OutsideTheGame);
+    public static readonly Key<int> Albums = Key.Int("b_album").NotSaved(OutsideTheGame);
+    public static readonly Key<int> Draws = Key.Int("b_hair").NotSaved(OutsideTheGame);
+
+    /// <summary>Films finished: counted, though no line of the card asks for them.</summary>
+    public static readonly Key<int> Films = Key.Int("b_tv").NotSaved(OutsideTheGame);
+
+    /// <summary>Lines of the card claimed, which the fifth line asks for.</summary>
+    public static readonly Key<int> Claims = Key.Int("b_all").NotSaved(OutsideTheGame);
+
+    public static Key<int> Of(BingoDeed deed) =>
+        deed switch
+        {
+            BingoDeed.Months => Months,
+            BingoDeed.Concerts => Concerts,
+            BingoDeed.Albums => Albums,
+            BingoDeed.Films => Films,
+            _ => Draws,
+        };
+}
+
+/// <summary>Counters kept for the idol home's pets and the bingo card.</summary>
 public static class Tallies
 {
     const int HundredHours = 360_000;
@@ -40,19 +65,11 @@ public static class Tallies
             Prefs.AddInt(Key(deed));
     }
 
-    public static void Count(BingoDeed deed, int times = 1) => Prefs.AddInt(Key(deed), times);
+    public static void Count(BingoDeed deed, int times = 1) => BingoKeys.Of(deed).Add(times);
+
+    public static int Of(BingoDeed deed) => BingoKeys.Of(deed).Value;
 
     public static int Of(PetDeed deed) => Prefs.GetInt(Key(deed));
 
     static string Key(PetDeed deed) => $"PetPoint_{(int)deed}";
-
-    static string Key(BingoDeed deed) =>
-        deed switch
-        {
-            BingoDeed.Months => "b_sche",
-            BingoDeed.Concerts => "b_concert",
-            BingoDeed.Albums => "b_album",
-            BingoDeed.Films => "b_tv",
-            _ => "b_hair",
-        };
 }
