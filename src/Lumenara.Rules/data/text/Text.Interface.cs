@@ -30,7 +30,13 @@ public static partial class Text
 
     static string InterfaceWording(string key)
     {
-        var code = Language.Code is Language.Traditional or Language.English ? Language.Code : Language.Simplified;
+        var own = Keyed.TryGetValue(InterfacePrefix + key, out var cells)
+            ? cells.GetValueOrDefault(Language.Code, "")
+            : "";
+        var code =
+            own.Length > 0 || Language.Code is Language.Traditional or Language.English
+                ? Language.Code
+                : Language.Simplified;
         var text = In(code, InterfacePrefix + key);
         return text.Contains('{') ? WithContacts(text) : text;
     }
