@@ -116,6 +116,24 @@ public class HomeSupportTests : RulesTest
     }
 
     [Fact]
+    public void EveryItemHasItsLinesAndOnlyTheDuetsAndTheGuitarAnAnswer()
+    {
+        string[] answered = ["sup_co_0", "sup_co_2", "sup_co_3", "sup_co_4", "sup_s_4"];
+        var ids =
+            from kind in new[] { "co", "cu", "pt", "s" }
+            from tier in Enumerable.Range(0, 6)
+            select $"sup_{kind}_{tier}";
+        foreach (var id in ids)
+        foreach (var heads in new[] { true, false })
+        {
+            var (line, answer) = SupportItems.Lines(id, heads);
+            Assert.False(string.IsNullOrWhiteSpace(line), id);
+            Assert.Equal(answered.Contains(id), !string.IsNullOrWhiteSpace(answer));
+        }
+        Assert.Equal(SupportItems.Song, SupportItems.Lines("sup_co_3", true).Answer);
+    }
+
+    [Fact]
     public void AnItemStandsInOneBedroomAtATimeAndUnknownOnesAreSkipped()
     {
         SupportItems.Place(0, "sup_cu_1");

@@ -12,6 +12,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
     Vector2 before;
     float scaleBefore;
     Bar timeBar = null!;
+    SpeechBubble? talk;
 
     /// <summary>What the room's level pays: the concept stat rises by it and the HP falls by it.</summary>
     public static long Gain(HomeFixture fixture) => fixture.Level.Level;
@@ -38,6 +39,12 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
         timeBar = Kit.Bar(Palette.Sun, 200, 36);
         node.Add(timeBar.At(figure.HpBar.Position));
         Tween.Run(timeBar, IDOLHOME.ActTime, t => timeBar.Value = t, Ease.Linear);
+        // She chats until her gain shows; the bubble keeps one size whatever the room's scale.
+        talk = Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 400, 150)
+            .Named("TalkObj")
+            .Scaled(0.9f / fixture.FigureScale)
+            .At(0, 720);
+        node.Add(talk);
         After(IDOLHOME.ActTime - 1, ShowMarker);
         After(IDOLHOME.ActTime, Finish);
     }
@@ -46,6 +53,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
     {
         if (figure.IsDestroyed)
             return;
+        talk?.Destroy();
         var level = Gain(fixture);
         PlusTrainPoint.Show(figure.Node, new(0, 560), Marker.Points(fixture.Stat, level)).Node.Scaled(1.3f);
         PlusTrainPoint.Show(figure.Node, new(0, 700), Marker.Hp(-level), 0.3f).Node.Scaled(1.1f);
@@ -57,6 +65,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
         {
             Pay(figure.Idol, fixture);
             timeBar.Destroy();
+            talk?.Destroy();
             DiningSeat.ShowLegs(figure.Figure, true);
             figure.Node.At(before).Scaled(scaleBefore);
             (figure.Me_button.Reacts, figure.HpBar.Active) = (true, true);

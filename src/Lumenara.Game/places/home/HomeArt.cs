@@ -96,6 +96,7 @@ static class HomeArt
                 SizeOf(stem).Y,
                 () => Wall(stem, n)
             ),
+            "bathlegs" when n == 0 => Compose(path, -130, -230, 130, 50, BathLegs),
             "xmas" when n < 2 => Compose(path, -200, -300, 200, 40, () => n == 0 ? ChristmasTree() : Garland()),
             "Food" when n is >= 1 and <= 54 => Compose(path, -90, -60, 90, 40, () => Dish((n - 1) / 3, (n - 1) % 3)),
             "furniture/icon_liv" or "furniture/icon_bath" or "furniture/icon_bed" when n is >= 20 and < 24 => Compose(
@@ -159,6 +160,20 @@ static class HomeArt
             + $"<use href='#heart' transform='translate(0 350) scale(0.4)' fill='{frame}' stroke-width='12'/>"
             + (skin == 8 ? Snow() : "")
             + "</g>";
+    }
+
+    /// <summary>A bather's legs kicked up out of the foam, to stand behind a tub's rim.</summary>
+    static string BathLegs()
+    {
+        static string Leg(int x0, int x1, int y1, int tilt) =>
+            $"<path d='M{x0},40 L{x1},{y1}' stroke='#4A2347' stroke-width='52' fill='none'/>"
+            + $"<path d='M{x0},40 L{x1},{y1}' stroke='{DollMarkup.Skin}' stroke-width='36' fill='none'/>"
+            + $"<ellipse cx='{x1 + 10}' cy='{y1 - 16}' rx='22' ry='34' transform='rotate({tilt} {x1 + 10} {y1 - 16})' fill='{DollMarkup.Skin}'/>";
+        return Leg(-40, 30, -170, 35)
+            + Leg(10, 90, -140, 50)
+            + "<g fill='#FFFFFF' stroke='#9ED8F0' stroke-width='5'>"
+            + "<circle cx='-70' cy='20' r='30'/><circle cx='-20' cy='34' r='26'/><circle cx='40' cy='26' r='32'/>"
+            + "<circle cx='96' cy='30' r='24'/><circle cx='0' cy='-6' r='16'/></g>";
     }
 
     static string ChristmasTree() =>

@@ -71,6 +71,21 @@ public sealed record HomeFixture(
             : new(slot % 2 == 0 ? -357.5f : 357.5f, -40 + slot / 2 * 530);
     }
 
+    /// <summary>The first of the four lines that a member says while she uses it.</summary>
+    public int TalkFirst =>
+        Name switch
+        {
+            "Kitchen" => Rows.KitchenTalkFirst,
+            "Table" => Rows.TableTalkFirst,
+            "Tv" => Rows.TvTalkFirst,
+            "Wash" => Rows.WashTalkFirst,
+            "Toilet" => Rows.ToiletTalkFirst,
+            "Bath" => Rows.BathTalkFirst,
+            _ => Rows.BedroomTalkFirst,
+        };
+
+    public const int TalkLines = 4;
+
     public bool IsBathroom => Room == HomeRoomIndex.Bathroom;
     public bool IsBedroom => Room >= HomeRoomIndex.Bedroom1;
 

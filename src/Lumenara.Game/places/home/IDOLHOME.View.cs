@@ -124,7 +124,10 @@ public sealed partial class IDOLHOME
             stars?.Destroy();
     }
 
-    /// <summary>The room-mates' heads on their pillows.</summary>
+    /// <summary>Of the special hair on the pillows, only these two move: the rest would make a quiet room busy.</summary>
+    static readonly IReadOnlySet<string> PillowAnimatedHair = new HashSet<string> { "Sh_co_3", "Sh_p_3" };
+
+    /// <summary>The room-mates on their pillows, as they wear their hair now: all five bedrooms, open or not.</summary>
     public void SetRoomMates()
     {
         var group = Groups.Current;
@@ -134,7 +137,13 @@ public sealed partial class IDOLHOME
             for (var bed = 0; bed < 2; bed++)
                 if (group.RoomMate(Group.Bedrooms[i], bed) is { } mate)
                     roomMateHeads[i]
-                        .Add(Figure.Head(mate).Scaled(0.32f).At(bed == 0 ? -170 : 170, -60).Named($"RM_{i}_{bed}"));
+                        .Add(
+                            Figure
+                                .Head(Look.Of(mate.Number) with { AnimatedHair = PillowAnimatedHair })
+                                .Scaled(0.32f)
+                                .At(bed == 0 ? -170 : 170, -60)
+                                .Named($"RM_{i}_{bed}")
+                        );
         }
     }
 
@@ -144,9 +153,22 @@ public sealed partial class IDOLHOME
             button.Interactable = on;
     }
 
+    /// <summary>
+    /// Where the dish stands on the kitchen set's table: in the middle of the small one, at the first diner's place
+    /// on the wide one, and clear of the vase that the grander sets put in the middle.
+    /// </summary>
+    static Vector2 DishSpot(int kitchenSet) =>
+        kitchenSet switch
+        {
+            <= 1 => new(-40, -768),
+            <= 9 => new(-104, -768),
+            _ => new(-118, -772),
+        };
+
     void ShowDish()
     {
         Table_Food_Img.Active = dish != null;
+        Table_Food_Img.At(DishSpot(HomeDecor.Current.FurniturePicture(HomeFurniture.Kitchen)));
         if (dish is { } first)
             Table_Food_Img.Show($"Home/Food_{first + Math.Min(dishStage, 2)}");
     }

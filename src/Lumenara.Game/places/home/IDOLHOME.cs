@@ -1,4 +1,5 @@
 using Lumenara.Game.App;
+using Lumenara.Game.Incidents;
 using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Places;
@@ -84,7 +85,7 @@ public sealed partial class IDOLHOME : Controller
             Popup.Show(Message.NeedsTwoMembers);
             return;
         }
-        idols.HideMarks();
+        MemberResetBtn();
         var others = members.Where(member => member != figure.Idol).ToArray();
         var partner = SupportItems.IsPair(id) && others.Length > 0 ? Rng.Pick(others) : null;
         play_gift.ShowSupport(figure.Idol, partner, id);
@@ -111,10 +112,26 @@ public sealed partial class IDOLHOME : Controller
     {
         SelectedIdol_Obj = null;
         SetFurnitureButtons(false);
+        MemberResetBtn();
+    }
+
+    /// <summary>
+    /// Takes the marks off the members and hides the drinks. While the tutorial runs, the marks and the drinks that it
+    /// points at stay.
+    /// </summary>
+    public void MemberResetBtn()
+    {
+        if (!Tutorial_controll.Finished)
+            return;
+        Main_controll.Live?.SetFalseHPBtn();
         idols.HideMarks();
     }
 
-    protected override void OnCreate() => Main_controll.GroupChanged += OnGroupChanged;
+    protected override void OnCreate()
+    {
+        Main_controll.GroupChanged += OnGroupChanged;
+        Event_controller.GateOpened += OnWindowsClosed;
+    }
 
     protected override void OnStart()
     {
@@ -122,7 +139,14 @@ public sealed partial class IDOLHOME : Controller
         LoadHome();
     }
 
-    protected override void OnDestroyed() => Main_controll.GroupChanged -= OnGroupChanged;
+    protected override void OnDestroyed()
+    {
+        Main_controll.GroupChanged -= OnGroupChanged;
+        Event_controller.GateOpened -= OnWindowsClosed;
+    }
+
+    /// <summary>The wardrobe may have changed a room-mate's hair while it covered the home.</summary>
+    void OnWindowsClosed() => SetRoomMates();
 
     void OnGroupChanged()
     {
@@ -150,7 +174,7 @@ public sealed partial class IDOLHOME : Controller
         // Walking in on somebody she is not close to comes before everything else, tired or not.
         if (Stranger(fixture, figure.Idol) is var (other, kind))
         {
-            idols.HideMarks();
+            MemberResetBtn();
             play_gift.Show(figure.Idol, other, kind);
             return;
         }

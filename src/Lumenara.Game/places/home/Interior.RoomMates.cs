@@ -94,14 +94,14 @@ public sealed partial class Interior
     {
         placement = new Node("placement").Hidden();
         RoomMate_Obj = new Node("RoomMate_Obj").At(0, -420);
-        SelectIdol_panel_parent = new Node("SelectIdol_panel_parent").At(0, 80);
+        SelectIdol_panel_parent = new Node("SelectIdol_panel_parent").At(0, 0);
         SelectIdol_panel = new Node("SelectIdol_panel")
             .Hidden()
             .With(
                 Kit.Cover(),
-                new Plate(Palette.Cream, 50, 8).Sized(1640, 1800).At(0, -60),
-                Kit.Heading(Text.Row(Rows.Receiver), Palette.Pink, 700).At(0, 740),
-                Kit.CloseButton(btn_exit_SelectIdol_panel).At(720, 740),
+                new Plate(Palette.Cream, 50, 8).Sized(1640, 1960).At(0, 20),
+                Kit.Heading(Text.Row(Rows.RoomMatesWord), Palette.Pink, 600).At(0, 840),
+                Kit.CloseButton(btn_exit_SelectIdol_panel).At(720, 900),
                 SelectIdol_panel_parent,
                 Kit.PrimaryButton(Text.Row(Rows.Select), btn_SelectRoomMates).Named("SelectIdolPanel_Btn").At(0, -820)
             );
@@ -149,7 +149,14 @@ public sealed partial class Interior
             var card = Kit.CardButton(360, 440, () => btn_SelectIdol(member), tick ? Palette.Butter : Palette.White)
                 .Named($"RoomMate/{i}/{member.Number}")
                 .At(-585 + i % 4 * 390, 480 - i / 4 * 470)
-                .With(Figure.Head(member).Scaled(0.62f).At(0, 40), Kit.Name(member.StageName, 320).At(0, -170));
+                .With(
+                    // The frame's colour and sparkle say her fans' rank, as on the roster's cards.
+                    Kit.RankFrame(FanTier.Rank(member.ShownFans).ToString(), 320, 300)
+                        .Named("RankImg")
+                        .At(0, 45)
+                        .With(Figure.Head(member).Scaled(0.62f).At(0, -5)),
+                    Kit.Name(member.StageName, 320).At(0, -170)
+                );
             if (home != 0)
                 card.Add(
                     Kit.Tag($"{Text.Row(Rows.BedroomWord)}{home - 1}", Palette.Lilac, 220).Named("RoomLabel").At(0, 180)

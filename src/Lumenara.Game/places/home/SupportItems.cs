@@ -21,6 +21,60 @@ public static class SupportItems
     /// <summary>How many times each item was received; absent reads as one.</summary>
     public static readonly KeyFamily<int> Counts = Key.Ints("sup_{0}_{1}", null, "co,cu,pt,s", "0-5");
 
+    /// <summary>The boxing gloves: the user is seen from behind, facing her partner.</summary>
+    public const string Sparring = "sup_co_4";
+
+    /// <summary>Sung to the guitar, the same in every language.</summary>
+    public const string Song = "LALALA";
+
+    /// <summary>The one line an item gets, by a coin toss: heads the first, tails the second.</summary>
+    static readonly Dictionary<string, (int Heads, int Tails)> OneLine = new()
+    {
+        ["sup_co_1"] = (Rows.SupportHereIGo, Rows.SupportWatchThis),
+        ["sup_co_5"] = (Rows.SupportFeelBeat, Rows.SupportDrumSolo),
+        ["sup_cu_0"] = (Rows.SupportSoCute, Rows.SupportSoHappy),
+        ["sup_cu_1"] = (Rows.SupportSoCute, Rows.SupportSoHappy),
+        ["sup_cu_2"] = (Rows.SupportSoCute, Rows.SupportSoHappy),
+        ["sup_cu_3"] = (Rows.SupportSoCute, Rows.SupportSoHappy),
+        ["sup_cu_4"] = (Rows.SupportSoCute, Rows.SupportSoHappy),
+        ["sup_cu_5"] = (Rows.SupportLovely, Rows.SupportGiddyUp),
+        ["sup_pt_0"] = (Rows.SupportRefreshing, Rows.SupportVitamins),
+        ["sup_pt_1"] = (Rows.SupportElegant, Rows.SupportLovely),
+        ["sup_pt_2"] = (Rows.SupportElegant, Rows.SupportLovely),
+        ["sup_pt_3"] = (Rows.SupportAnything, Rows.SupportAllDay),
+        ["sup_pt_4"] = (Rows.SupportTouchUp, Rows.SupportHowDoILook),
+        ["sup_pt_5"] = (Rows.SupportPrincess, Rows.SupportSparkles),
+        ["sup_s_0"] = (Rows.SupportElegant, Rows.SupportLovely),
+        ["sup_s_1"] = (Rows.SupportElegant, Rows.SupportLovely),
+        ["sup_s_2"] = (Rows.SupportPerfectShade, Rows.SupportBoldLook),
+        ["sup_s_3"] = (Rows.SupportGuessWho, Rows.SupportMystery),
+        ["sup_s_5"] = (Rows.SupportLadiesAndGentlemen, Rows.SupportHowDoILook),
+    };
+
+    /// <summary>A line and its answer, by a coin toss; the guitar's answer is sung, the others are the partner's.</summary>
+    static readonly Dictionary<string, ((int, int) Heads, (int, int) Tails)> TwoLines = new()
+    {
+        ["sup_co_0"] = ((Rows.SupportOneMoreRound, Rows.SupportGoingDown), (Rows.SupportAllDay, Rows.SupportKeepUp)),
+        ["sup_co_2"] = ((Rows.SupportShake, Rows.SupportOffBeat), (Rows.SupportDanceTogether, Rows.SupportFollowMe)),
+        ["sup_co_3"] = ((Rows.SupportWatchThis, 0), (Rows.SupportHereIGo, 0)),
+        ["sup_co_4"] = ((Rows.SupportBestShot, Rows.SupportHereIComeLine), (Rows.SupportGuardUp, Rows.SupportOneTwo)),
+        ["sup_s_4"] = (
+            (Rows.SupportDanceTogether, Rows.SupportKeepUp),
+            (Rows.SupportAllDay, Rows.SupportHereIComeLine)
+        ),
+    };
+
+    /// <summary>What is said with an item: the user's line, and the answer when the item has one.</summary>
+    public static (string Line, string? Answer) Lines(string id, bool heads)
+    {
+        if (TwoLines.TryGetValue(id, out var two))
+        {
+            var (line, answer) = heads ? two.Heads : two.Tails;
+            return (Text.Row(line), answer == 0 ? Song : Text.Row(answer));
+        }
+        return OneLine.TryGetValue(id, out var one) ? (Text.Row(heads ? one.Heads : one.Tails), null) : ("", null);
+    }
+
     public static IEnumerable<string> Owned =>
         Enumerable
             .Range(0, Math.Clamp(GiftsKeys.Supports.Value, 0, 24))

@@ -88,10 +88,25 @@ public sealed class play_gift : Screen
         var content = $"{head} +{points}{Text.Row(Rows.PointsWord)}";
         if (partner != null && SupportItems.IsPair(id))
             content += $"\n{user.StageName}{Text.Row(Rows.AndWord)} {partner.StageName} {Text.Row(Rows.GrewCloser)}";
+        var (line, answer) = SupportItems.Lines(id, Rng.Chance(0.5f));
+        var (userX, itemX) = partner == null ? (-250f, 250f) : (-420f, 0f);
+        // The boxing gloves are a sparring match: she faces her partner, her back to us.
+        var facing = id == SupportItems.Sparring ? Facing.Back : Facing.Front;
+        var panel = new Node(id).With(
+            new Image($"support/{id}").OnOrigin().Named("support").At(itemX, 60).Scaled(1.4f),
+            Kit.Bubble(line, 440, 150, partner == null ? 0 : 80).Named("line1").At(userX, 370)
+        );
+        if (answer != null)
+            panel.Add(
+                // A partner answers from her side; a song goes up beside the singer's instrument.
+                Kit.Bubble(answer, 440, 150, partner == null ? -120 : -80)
+                    .Named("line2")
+                    .At(partner == null ? itemX : 420, 370)
+            );
         stage.With(
             new Plate(Palette.Rose, 40, 6).Sized(1400, 620).At(0, 140),
-            Figure.Idol(user).Scaled(0.8f).StandingAt(partner == null ? -250 : -420, -150).Named("sche_idol_1"),
-            new Image($"support/{id}").OnOrigin().Named("support").At(partner == null ? 250 : 0, 60).Scaled(1.4f),
+            new Figure(Look.Of(user.Number), facing).Scaled(0.8f).StandingAt(userX, -150).Named("sche_idol_1"),
+            panel,
             Kit.Paragraph(content, 1340, 220, 56).Named("content").At(0, -330)
         );
         if (partner != null)
@@ -113,11 +128,20 @@ public sealed class play_gift : Screen
             FeedbackKind.Toilet => "toilet",
             _ => "bath",
         };
-        return new Node("sche_idol_1 (1)").With(
+        var bather = new Node("sche_idol_1 (1)");
+        // In the tub her head shows at one end and her legs kick up at the other.
+        if (kind == FeedbackKind.Bath)
+            bather.Add(new Image("Home/bathlegs_0").OnOrigin().Named("Legs").At(150, 200).Scaled(0.9f));
+        return bather.With(
             Figure
                 .Head(other)
                 .Scaled(0.9f)
-                .At(kind == FeedbackKind.Toilet ? -60 : 0, kind == FeedbackKind.Toilet ? 370 : 330),
+                .At(
+                    kind == FeedbackKind.Toilet ? -60
+                        : kind == FeedbackKind.Bath ? -110
+                        : 0,
+                    kind == FeedbackKind.Toilet ? 370 : 330
+                ),
             new Image(HomeArt.PiecePath(piece, 0))
                 .OnOrigin()
                 .Named(kind == FeedbackKind.Toilet ? "Tissue" : "HeadBath")
