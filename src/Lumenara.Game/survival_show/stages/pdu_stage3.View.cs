@@ -1,0 +1,206 @@
+namespace Lumenara.Game.Survival;
+
+public sealed partial class pdu_stage3
+{
+    const float PerformerY = -80;
+    const float PerformerSpacing = 470;
+
+    /// <summary>Each colour on the board and on the lights, brick to snow.</summary>
+    static readonly SKColor[] Tints =
+    [
+        new(0xE8, 0x4A, 0x4A),
+        new(0xF5, 0x8E, 0x2A),
+        new(0xF4, 0xC7, 0x2E),
+        new(0x4C, 0xB8, 0x5A),
+        new(0x3F, 0x8C, 0xE8),
+        new(0x3B, 0x33, 0x4E),
+        new(0xF4, 0xF1, 0xFA),
+    ];
+
+    static readonly SKColor Lit = SKColors.White;
+    static readonly SKColor Dim = new(125, 125, 125);
+    static readonly string[] BeamColours = ["pink", "turquoise", "warm", "turquoise", "pink"];
+
+    static string FanHead => Look.Fan(3).Head.Front;
+
+    readonly Label[] nameLabels = new Label[ColourStageScore.Teams];
+    readonly Label[] scoreLabels = new Label[ColourStageScore.Teams];
+    readonly Figure[] trainee_obj = new Figure[ColourStageScore.Members];
+    readonly Node[] effects = new Node[5];
+
+    Node board = null!;
+    Node lights = null!;
+    Node idol_3 = null!;
+    Node roong_di_obj = null!;
+    Node panel_out = null!;
+    Node bonus_badge = null!;
+    Node winnerGlow = null!;
+    Node confetti = null!;
+    Node FanParent = null!;
+    Image stage_1 = null!;
+    Pill limit_time = null!;
+    Label bonus_point_text = null!;
+    Label Plus_bonusPoint_t = null!;
+    TalkBox talk_box = null!;
+
+    [Template("Prefab/pdu_stage3")]
+    Node Build()
+    {
+        var set = SurvivalShow.SpriteSet == 2 ? 2 : 1;
+        var root = Kit.Backdrop(Palette.Night)
+            .With(
+                stage_1 = new Image($"broadcasting/pdu_8_1_{set}").Sized(Stage.Size).Named("stage_1"),
+                new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(-700, 760),
+                new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(700, 760).Mirrored(),
+                lights = Beams(),
+                Kit.Heading(Text.Row(Rows.ColourStage), Palette.Cherry, 760).Named("info_text").At(0, 1010),
+                effects[0] = Effects.Twinkles(1800, 1200).At(0, 500),
+                effects[1] = Effects.Halo(900, Palette.Lemon).At(0, PerformerY + 60),
+                effects[2] = Effects.Twinkles(600, 500).At(-650, 300),
+                effects[3] = Effects.Twinkles(600, 500).At(650, 300),
+                effects[4] = Kit.Icon(Icons.Glow, 1400).Tinted(Palette.Pink.Faded(0.35f)).At(0, 200),
+                winnerGlow = Effects.Halo(1300, Palette.Lemon).At(0, PerformerY + 80).Hidden(),
+                idol_3 = new Node("idol_3"),
+                roong_di_obj = SeasonLook.Host().Named("roong_di_obj").Scaled(1.15f).StandingAt(0, -520),
+                new Image($"broadcasting/pdu_10_1_{set}").Sized(1920, 420).At(0, -880),
+                FanParent = new Node("FanParent").At(0, -880).Scaled(0.85f),
+                board = Board().At(0, 1200),
+                limit_time = Kit.Heading("", Palette.Plum, 1700).Named("limit_time").At(0, 860),
+                BonusPanel(set).At(0, 1440),
+                talk_box = new TalkBox().At(0, -1160),
+                panel_out = new Node("panel_out").With(Effects.Flash().Scaled(4), Effects.Twinkles(1800, 2400)),
+                confetti = Effects.Confetti().Named("confetti").Hidden()
+            );
+        for (var member = 0; member < ColourStageScore.Members; member++)
+            trainee_obj[member] = idol_3.Add(
+                SeasonLook
+                    .FigureOf(default, mens: false)
+                    .Named($"trainee_obj_{member}")
+                    .Scaled(1.25f)
+                    .StandingAt((member - 1) * PerformerSpacing, PerformerY - 330)
+            );
+        return root;
+    }
+
+    Node Beams()
+    {
+        var beams = new Node("lights");
+        for (var i = 0; i < BeamColours.Length; i++)
+        {
+            var (rest, side) = ((2 - i) * 9f, i % 2 == 0 ? 10f : -10f);
+            var beam = new Image($"props/beam-{BeamColours[i]}")
+                .OnOrigin()
+                .At((i - 2) * 380, 1060)
+                .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3f));
+            beams.Add(beam);
+        }
+        return beams;
+    }
+
+    /// <summary>The seven colours across the top: a swatch, the name and the votes or score of each.</summary>
+    Node Board()
+    {
+        const float cell = 262;
+        var strip = new Node("board").With(Kit.Patch(1880, 250, Palette.Night.Faded(0.8f)));
+        for (var team = 0; team < ColourStageScore.Teams; team++)
+        {
+            var x = (team - 3) * cell;
+            var column = strip.Add(new Node($"team_{team}").At(x, 0));
+            column.Add(Kit.Icon(Icons.FlatStar, 70).Tinted(Tints[team]).At(0, 75));
+            nameLabels[team] = column.Add(Kit.Outlined(ColourStageScore.NameOf(team), cell - 20, 46).At(0, 10));
+            scoreLabels[team] = column.Add(Kit.Outlined("0", cell - 20, 54).At(0, -70));
+        }
+        return strip;
+    }
+
+    Node BonusPanel(int set) =>
+        new Node("bonus_point_obj").With(
+            new Image($"broadcasting/pdu_22_{set}").Scaled(0.72f).At(-640, 0),
+            bonus_point_text = Kit.Outlined("0", 300, 56).Named("bonus_point_text").At(-580, 2),
+            Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 330).At(-220, 2),
+            bonus_badge = PlusBadge().At(420, 2)
+        );
+
+    Node PlusBadge()
+    {
+        var badge = Kit.Tag("", Palette.Mint, 360).Named("Plus_bonusPoint");
+        Plus_bonusPoint_t = badge.Label;
+        return badge.Hidden();
+    }
+
+    /// <summary>Dims the stage between turns: every label grey, the beams out, the effects gone.</summary>
+    public void light_off()
+    {
+        for (var team = 0; team < ColourStageScore.Teams; team++)
+            Light(team, false);
+        lights.Active = false;
+        stage_1.Tint = Dim;
+        foreach (var effect in effects)
+            effect.Active = false;
+    }
+
+    public void light_on()
+    {
+        lights.Active = true;
+        stage_1.Tint = Lit;
+        foreach (var effect in effects)
+            effect.Active = true;
+    }
+
+    /// <summary>A team's name and score, white while it is on or revealed, else grey.</summary>
+    void Light(int team, bool on)
+    {
+        nameLabels[team].Color = on ? Lit : Dim;
+        scoreLabels[team].Color = on ? Lit : Dim;
+    }
+
+    /// <summary>The player's team as the dress room left it; an undressed member wears the season's uniform.</summary>
+    public void SetMyCostumeSet()
+    {
+        var dress = Campaign.Dress;
+        for (var member = 0; member < ColourStageScore.Members; member++)
+        {
+            var contestant = teams[myTeam][member];
+            var look = SeasonLook.FigureOf(contestant, mensHeads).Look;
+            if (dress?.Worn(member, Catalogue.Clo) is { } clothes)
+                look = look.WithClothes(clothes.Id);
+            look = look with
+            {
+                SpecialHair = dress?.Worn(member, Catalogue.SpHair)?.Id ?? "",
+                SpecialClothes = dress?.Worn(member, Catalogue.SpClo)?.Id ?? "",
+            };
+            trainee_obj[member].Dress(look);
+        }
+    }
+
+    /// <summary>A rival team in one drawn concept, a drawn outfit each, kept for the result.</summary>
+    public void costume_Set()
+    {
+        stage_1.Tint = Lit;
+        var costume = ColourStageScore.DrawCostume();
+        costumes[NowTeamN] = costume;
+        DressRivals(NowTeamN, costume);
+    }
+
+    /// <summary>A winning rival team again, in its own heads and the costumes of its turn.</summary>
+    void win_costume_set(int team)
+    {
+        if (costumes[team] is { } costume)
+            DressRivals(team, costume);
+    }
+
+    void DressRivals(int team, ColourStageScore.Costume costume)
+    {
+        for (var member = 0; member < ColourStageScore.Members; member++)
+        {
+            var look = SeasonLook
+                .FigureOf(teams[team][member], mensHeads)
+                .Look.WithClothes(costume.Outfit(member, mensClothes)) with
+            {
+                SpecialHair = "",
+                SpecialClothes = "",
+            };
+            trainee_obj[member].Dress(look);
+        }
+    }
+}
