@@ -40,9 +40,10 @@ public class TextTests : GameFixture
         Assert.Equal("Round 2.3", Text.Of("native.round {0}", 2.1f + 0.2f));
         Assert.DoesNotContain(Audit.Findings, finding => finding.StartsWith("empty row"));
         Audit.Clear();
-        Assert.True(
-            Text.Row(Rows.ShopTab) != english || Audit.Findings.Contains($"untranslated: langua1 {Rows.ShopTab} in 7")
-        );
+        Untranslated.Reports = true;
+        var shown = Text.Row(Rows.ShopTab);
+        Untranslated.Reports = false;
+        Assert.True(shown != english || Audit.Findings.Contains($"untranslated: langua1 {Rows.ShopTab} in 7"));
         Audit.Clear();
         Assert.Equal(("", "no.such"), (Text.Row(99999), Text.Of("no.such")));
         Assert.Equal(["empty row: langua1 99999", "unknown text key: no.such"], Audit.Findings);

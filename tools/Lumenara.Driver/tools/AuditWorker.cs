@@ -31,6 +31,7 @@ sealed class AuditWorker(GameRun game)
         entrance.Launch();
         entrance.Enter();
         game.Inspects = false;
+        Untranslated.Reports = true;
 
         var worker = new AuditWorker(game);
         if (prefixes.Count == 0)

@@ -5,7 +5,7 @@ namespace Lumenara.Game.Data;
 /// that is only a copy of the English or the Chinese. The names of our own groups, songs and brands may read the same
 /// everywhere: content/text/same-everywhere.txt lists them.
 /// </summary>
-static class Untranslated
+public static class Untranslated
 {
     const string SameEverywhere = "text/same-everywhere.txt";
 
@@ -13,11 +13,14 @@ static class Untranslated
 
     static HashSet<string> Kept => kept ??= ReadKept();
 
+    /// <summary>On while the audit looks for them; plays in a language not yet written must not fail for it.</summary>
+    public static bool Reports { get; set; }
+
     /// <summary>Reports a text that the current language does not word itself.</summary>
     /// <param name="subject">The table and row, or the key, as the audit names it.</param>
-    public static void Check(Dictionary<string, string> cells, string code, string subject)
+    internal static void Check(Dictionary<string, string> cells, string code, string subject)
     {
-        if (IsCopy(cells, code) && !Kept.Contains(subject))
+        if (Reports && IsCopy(cells, code) && !Kept.Contains(subject))
             Audit.Report("untranslated", $"{subject} in {code}");
     }
 
