@@ -32,6 +32,17 @@ public sealed class CardButton(Action tap, SKColor color) : Button(tap)
         }
     } = color;
 
+    /// <summary>The plate while the card cannot be pressed.</summary>
+    public SKColor LockedColor
+    {
+        get;
+        set
+        {
+            field = value;
+            picture?.Invalidate();
+        }
+    } = Palette.Fog;
+
     public bool Selected
     {
         get;
@@ -72,7 +83,7 @@ public sealed class CardButton(Action tap, SKColor color) : Button(tap)
             brush.Fill(SKRect.Inflate(Rect, -10, -10), Radius - 10, Color == Palette.White ? Palette.Butter : Color);
         }
         else
-            brush.Plate(Rect, Radius, Interactable ? Color : Palette.Fog, 6);
+            brush.Plate(Rect, Radius, Interactable ? Color : LockedColor, 6);
     }
 
     /// <summary>The card's plate, inside its picture.</summary>

@@ -123,7 +123,9 @@ public sealed partial class CITY_controll
 
     Node OfficePanels()
     {
+        // A closed plot is grey with white words.
         window_office_lv = Kit.CardButton(620, 300, btn_land_buy).Named("window_office_lv");
+        window_office_lv.LockedColor = Palette.Mauve;
         window_office_lv
             .At(OfficeX, UpperRow + 460)
             .With(

@@ -198,8 +198,8 @@ public sealed partial class CITY_controll : Controller
         var open = City.LandIsOpen;
         window_office_lv_text.Text = Text.Row(open ? Rows.LandForSale : Rows.PlotClosed);
         window_office_lv_text.Colored(open ? Palette.Plum : Palette.White);
+        money_text.Colored(open ? Palette.Plum : Palette.White);
         window_office_lv_lock.Active = !open;
-        window_office_lv.Color = open ? Palette.White : Palette.Fog;
         window_office_lv.Interactable = open;
         money_text.Text = Price(City.Unit);
         if (City.NextOfficeStage is { } stage && step > 0)
