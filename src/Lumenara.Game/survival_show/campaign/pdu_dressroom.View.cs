@@ -12,7 +12,7 @@ public sealed partial class pdu_dressroom
     readonly Label[] totalLabels = new Label[4];
     readonly Label[] gradeLabels = new Label[4];
 
-    LazyList items = null!;
+    SurvivalWardrobe wardrobe = null!;
     Label teamScore = null!;
     TalkBox talk_box = null!;
 
@@ -22,8 +22,16 @@ public sealed partial class pdu_dressroom
         var root = Kit.Backdrop(Palette.Rose)
             .With(
                 Kit.Panel(1840, 1000, Palette.Cream).At(0, 900),
-                items = Kit.LazyList(1608, 1260, 420, 620).Named("pdu_dressroom_sc").At(0, -250),
-                Kit.SecondaryButton(Text.Row(Rows.Reset), Btn_Reset, 560, 170).Named("Btn_Reset").At(-420, -990),
+                wardrobe = new SurvivalWardrobe(
+                    SurvivalShow.SpriteSet == 2 ? Sexes.Male : Sexes.Female,
+                    1680,
+                    1440,
+                    IsWorn,
+                    Dress
+                ).At(0, -160),
+                Kit.SecondaryButton(WardrobeRows.Caption(Rows.Reset), Btn_Reset, 560, 170)
+                    .Named("Btn_Reset")
+                    .At(-420, -990),
                 Kit.PrimaryButton("完成", Btn_Done, 560, 170).Named("Btn_Done").At(420, -990),
                 talk_box = new TalkBox().At(0, -1320)
             );
@@ -40,51 +48,24 @@ public sealed partial class pdu_dressroom
         foreach (var (index, concept) in ConceptPoints.All.Index())
         {
             var x = -690 + index * 460;
-            root.Add(Kit.Chip(Icons.Of(concept), "0", 420).At(x, 780) is var chip ? chip : null);
-            totalLabels[index] = ((Captioned)root.Children[^1]).Label;
-            root.Add(Kit.Tag("", Palette.White, 200).At(x + 110, 650) is var tag ? tag : null);
-            gradeLabels[index] = ((Captioned)root.Children[^1]).Label;
+            var chip = root.Add(
+                Kit.Chip(Icons.Of(concept), "0", 420).Named($"total_{concept.ToString().ToLowerInvariant()}").At(x, 780)
+            );
+            totalLabels[index] = chip.Label;
+            gradeLabels[index] = root.Add(
+                Kit.Tag("", Palette.White, 200).Named($"grade_{index}").At(x + 110, 650)
+            ).Label;
             root.Add(
                 Kit.Icon(Icons.Of(new[] { Stat.Sing, Stat.Dance, Stat.Write, Stat.Comp }[index]), 90).At(x - 90, 650)
             );
         }
         root.Add(Kit.Chip(Icons.Trophy, "0", 520).At(0, 1400) is var total ? total : null);
         teamScore = ((Captioned)root.Children[^1]).Label;
-        root.Add(
-            Kit.Tabs(
-                    1700,
-                    (Text.Of(Interface.Cool), () => ShowTab(0)),
-                    (Text.Of(Interface.Cute), () => ShowTab(1)),
-                    (Text.Of(Interface.Pretty), () => ShowTab(2)),
-                    (Text.Of(Interface.Sexy), () => ShowTab(3)),
-                    (Text.Row(Rows.Hair), () => ShowTab(4)),
-                    (Text.Row(Rows.Clothes), () => ShowTab(5))
-                )
-                .Named("tabs")
-                .At(0, 480)
-        );
-        items.EmptyText = Text.Of(Screens.Survival.NoOutfits);
         return root;
     }
 
-    /// <summary>Tabs 0 to 3 list the owned outfits of a concept in the season's sex; 4 and 5 the special items.</summary>
-    void ShowTab(int tab)
-    {
-        var sex = mens ? Sexes.Male : Sexes.Female;
-        List<Item> listed =
-            tab < 4
-                ?
-                [
-                    .. Wardrobe
-                        .Owned(Catalogue.Clo)
-                        .Where(item => item.Sex == sex && item.MainConcept == ConceptPoints.All[tab]),
-                ]
-                : [.. Wardrobe.Owned(tab == 4 ? Catalogue.SpHair : Catalogue.SpClo)];
-        items.Show(
-            listed,
-            item => new Button(() => Dress(item)).Named($"item_{item.Id}").Sized(420, 620).With(new ItemCard(item))
-        );
-    }
+    bool IsWorn(Item item) =>
+        score is not null && Enumerable.Range(0, DressRoomScore.Members).Any(m => score.Worn(m, item.Kind) == item);
 
     void ShowMember(int member)
     {

@@ -55,7 +55,6 @@ public sealed partial class pdu_dressroom : Screen
         Choose(0);
         foreach (var (index, (letter, _)) in score.TeamGrades.Index())
             gradeLabels[index].Text = letter;
-        ShowTab(0);
         SetData();
         talk_box.Active = false;
         Every(Chatter, Chatter, Talk_0);
@@ -79,6 +78,7 @@ public sealed partial class pdu_dressroom : Screen
     /// <summary>The totals, the team score and the members' scores after every change.</summary>
     void SetData()
     {
+        wardrobe.ItemPrefabCheck();
         var totals = score.Totals;
         foreach (var (index, concept) in ConceptPoints.All.Index())
             totalLabels[index].Text = Numbers.Grouped(totals[concept]);

@@ -106,8 +106,11 @@ public sealed partial class Inventory : Node
         }
     }
 
-    List<Item> Listed(Catalogue kind) =>
-        [.. Wardrobe.Owned(kind).Where(item => item.Exists && (kind.IsSpecial() || item.Sex == selectedGender))];
+    List<Item> Listed(Catalogue kind) => OwnedFor(kind, selectedGender);
+
+    /// <summary>The owned items that a list shows: those the catalogue knows, of one sex but for the special items.</summary>
+    public static List<Item> OwnedFor(Catalogue kind, string sex) =>
+        [.. Wardrobe.Owned(kind).Where(item => item.Exists && (kind.IsSpecial() || item.Sex == sex))];
 
     /// <summary>A mixed group's hair in the tutorial is drawn for either sex; the wardrobe opens where it went, since the
     /// sex buttons are locked until the tutorial ends.</summary>
