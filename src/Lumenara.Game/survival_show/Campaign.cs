@@ -123,16 +123,13 @@ public static class Campaign
             OpenPrompt();
     }
 
-    /// <summary>A stage of the episode; until the stages have it, the episode closes onto the office and waits.</summary>
+    /// <summary>A stage of the episode; one that cannot be built closes the episode onto the office, to wait.</summary>
     public static void OpenStage(string template, int episode)
     {
         if (Templates.Exists(template))
             Windows.Open(template);
         else
-        {
             Abandon(episode);
-            Pending.Feature("survival show");
-        }
     }
 
     /// <summary>The event prompt that follows the rank chart of the episode now running.</summary>

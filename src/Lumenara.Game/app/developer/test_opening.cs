@@ -39,7 +39,7 @@ public sealed class test_opening : Screen
         CancelAll();
         Close();
         if (!Campaign.OpenFirstScreen(SurvivalShow.Episode))
-            Pending.Feature("survival show");
+            Campaign.Abandon(SurvivalShow.Episode);
     }
 
     [Template("Prefab/test_opening")]

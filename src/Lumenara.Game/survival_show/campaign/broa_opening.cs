@@ -68,11 +68,8 @@ public sealed partial class broa_opening : Screen
 
     void InstantObj()
     {
+        // A counter outside the five episodes: back to the office, not replayed.
         if (!Campaign.OpenFirstScreen(pdu_month_int))
-        {
-            // A counter outside the five episodes, or an episode not open yet: back to the office, not replayed.
             Campaign.Abandon(pdu_month_int is >= 0 and <= SurvivalShow.FinalEpisode ? pdu_month_int : 0);
-            Pending.Feature("survival show");
-        }
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class pdu_concept_select
         return root;
     }
 
-    static InterfaceText ConceptWord(Concept concept) =>
+    internal static InterfaceText ConceptWord(Concept concept) =>
         concept switch
         {
             Concept.Cool => Interface.Cool,

@@ -1,0 +1,383 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Survival;
+
+/// <summary>
+/// The concept stage of episode 2. The four concept teams perform in turn, Cool, Cute, Pretty and Sexy; the hall
+/// votes for each, and the contestant's own team gets only the fans' love taps. Then each team's votes and concept
+/// points are revealed, the teams are ranked, the winners stand in their stage costume, and every contestant's
+/// points open the ranking. It runs by itself for about 216 s.
+/// </summary>
+public sealed partial class pdu_stage2 : Screen
+{
+    const float Line = 3.5f;
+    const float FirstLine = 3;
+    const int MostAutomaticVote = 9;
+    const int Costumes = 40;
+    const int TurnEndLines = 7;
+
+    static readonly string[] Dances =
+    [
+        "schedule/Animation/sche_idol_7",
+        "schedule/Animation/sche_idol_12",
+        "schedule/Animation/sche_idol_13",
+        "schedule/Animation/sche_idol_11",
+    ];
+
+    /// <summary>Each team's members with their concept points, in the team's order (team 1 at index 0).</summary>
+    readonly List<Contestant>[] Teams = [[], [], [], []];
+
+    /// <summary>Each team's members, most concept points first: the order in which they stand.</summary>
+    readonly List<Contestant>[] TeamResults = [[], [], [], []];
+
+    readonly long[] ConceptSums = new long[ConceptStageScore.Teams];
+    readonly int[] WornCostume = new int[ConceptStageScore.Teams];
+    VoteTurns turns = null!;
+    CheeringCrowd crowd = null!;
+    int[] ranking = [1, 2, 3, 4];
+    int my_concept;
+    int PlusBonusPoint;
+    bool mens;
+
+    public override void OnBack() { }
+
+    public override bool AllowsCashShop => false;
+
+    protected override void OnStart()
+    {
+        mens = SurvivalShow.IsMensSeason;
+        Campaign.ConceptStageResult = [];
+        Campaign.LoadBonus();
+        audio_controll.title_sound();
+        turns = new VoteTurns(this, ConceptStageScore.Teams, MostAutomaticVote)
+        {
+            ShowVotes = ShowVotes,
+            ShowClock = clock => limit_time.Text = clock,
+            CountdownOver = IdlePoses,
+        };
+        crowd = new CheeringCrowd(this, fan_box);
+        (limit_time.Active, idol_9.Active, panel_in.Active, panel_out.Active) = (false, false, true, false);
+        light_off();
+        crowd.Start();
+        check_point();
+        talk_box.Active = false;
+        After(FirstLine, talk_1);
+        SetConceptPoints();
+    }
+
+    protected override void OnDestroyed()
+    {
+        LoveTaps.Enabled = false;
+        LoveTaps.StageScore = null;
+    }
+
+    /// <summary>The contestant's bonus points, as the love taps raise them.</summary>
+    public void check_point() => bonus_point_text.Text = Numbers.Grouped(Campaign.Bonus);
+
+    /// <summary>Scores every member; a rival by its class's band, the contestant by its own concept value.</summary>
+    void SetConceptPoints()
+    {
+        var saved = ConceptTeams.Load();
+        var own = SurvivalShow.Contestant;
+        Stat[] concepts = [Stat.Cool, Stat.Cute, Stat.Pretty, Stat.Sexy];
+        for (var team = 1; team <= ConceptStageScore.Teams; team++)
+        {
+            var ownValue = own?.Get(concepts[team - 1]) ?? 0;
+            Teams[team - 1] = ConceptStageScore.Scored(saved[team], ownValue, (least, most) => Rng.Between((int)least, (int)most));
+            TeamResults[team - 1] = Contestant.SortByPoints(Teams[team - 1]);
+            ConceptSums[team - 1] = ConceptStageScore.Sum(Teams[team - 1]);
+        }
+        my_concept = Array.FindIndex(Teams, team => team.Any(member => member.IsPlayer)) + 1;
+        Campaign.MyConcept = my_concept;
+        Log.Info(
+            $"Concept stage: team {my_concept}; sums {string.Join("/", ConceptSums.Select(sum => sum.ToString()))}"
+        );
+    }
+
+    long Total(int team) => ConceptStageScore.Total(ConceptSums[team - 1], turns.Votes[team - 1]);
+
+    void ShowVotes(int team, int votes)
+    {
+        scores[team].Text = votes.ToString();
+        if (team + 1 == my_concept)
+            check_point();
+    }
+
+    void Host(int row, float next, Action then)
+    {
+        talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(row)));
+        After(next, then);
+    }
+
+    void Fan(int row, float next, Action then)
+    {
+        talk_box.Say(FanHead, TalkBox.Line(Text.Row(Rows.Fans), Text.Row(row)));
+        After(next, then);
+    }
+
+    public void talk_1() => Host(Rows.ConceptStageWelcome, Line, talk_2);
+
+    public void talk_2() => Host(Rows.ConceptStageWelcome + 1, Line, talk_3);
+
+    public void talk_3() => Host(Rows.ConceptStageWelcome + 2, Line, talk_4);
+
+    public void talk_4() => Host(Rows.ConceptStageWelcome + 3, Line, talk_5);
+
+    public void talk_5() => Host(Rows.ConceptStageWelcome + 4, Line, () => TurnStart(1));
+
+    /// <summary>A team takes the stage: lights, costume, dance, and a countdown of 10 s, or 30 s of love taps.</summary>
+    void TurnStart(int team)
+    {
+        labels[team - 1].Shade = Palette.White;
+        scores[team - 1].Shade = Palette.White;
+        (talk_box.Active, roong_di_obj.Active) = (false, false);
+        light_on();
+        costume_Set(team);
+        limit_time.Active = true;
+        idol_9.Active = true;
+        foreach (var figure in trainee_obj)
+            figure.Play(Dances[team - 1]);
+        var haveMe = Teams[team - 1].Any(member => member.IsPlayer);
+        turns.Begin(team - 1, haveMe, () => TurnEnd(team));
+        LayOut(Teams[team - 1].Count);
+    }
+
+    /// <summary>The dance ends in idle poses when the countdown shows 00:01.</summary>
+    void IdlePoses()
+    {
+        // Pose 0 is standing at rest; 1 to 4 the scenes' casual motions.
+        foreach (var figure in trainee_obj)
+            figure.Play(Rng.Between(0, 4) is > 0 and var pose ? $"schedule/Animation/sche_idol_{pose}" : Motions.Idle);
+    }
+
+    void TurnEnd(int team)
+    {
+        light_off();
+        (talk_box.Active, roong_di_obj.Active) = (true, true);
+        var line = Rows.StageTurnEndLine + Rng.Between(0, TurnEndLines - 1);
+        Host(line, Line, team switch
+        {
+            1 => talk_8,
+            2 => talk_12,
+            3 => talk_16,
+            _ => talk_20,
+        });
+    }
+
+    public void talk_8() => BetweenTurns(Rows.ConceptStageIntroCute, 2);
+
+    public void talk_12() => BetweenTurns(Rows.ConceptStageIntroCute + 1, 3);
+
+    public void talk_16() => BetweenTurns(Rows.ConceptStageIntroCute + 2, 4);
+
+    void BetweenTurns(int introduction, int nextTeam)
+    {
+        idol_9.Active = false;
+        Host(Rows.StageApplause, Line, () => Host(introduction, Line, () => TurnStart(nextTeam)));
+    }
+
+    public void talk_20()
+    {
+        idol_9.Active = false;
+        Host(Rows.StageLastTeamDone, Line, talk_21);
+    }
+
+    public void talk_21() => Host(Rows.StageAskAudience, Line, talk_22);
+
+    public void talk_22() => Fan(Rows.StageFanVoted, Line, talk_23);
+
+    public void talk_23() => Host(Rows.StageAskFavourite, Line, talk_24);
+
+    public void talk_24() => Fan(Rows.StageFanCantChoose, Line, talk_25);
+
+    public void talk_25() => Host(Rows.StageSeeVotes, Line, talk_26);
+
+    public void talk_26()
+    {
+        Fan(Rows.StageFanNervous, 4, talk_27);
+        panel_out.Active = true;
+    }
+
+    public void talk_27()
+    {
+        turns.Finish();
+        limit_time.Text = "-";
+        panel_out.Active = false;
+        roong_di_obj.At(RoongDiFront);
+        talk_box.Active = false;
+        After(2, talk_28);
+    }
+
+    public void talk_28()
+    {
+        roong_di_obj.Active = true;
+        Host(Rows.StageResultsIn, Line, () => Reveal(1));
+    }
+
+    /// <summary>A team's votes, its concept points and their sum, one caption a second.</summary>
+    void Reveal(int team)
+    {
+        var caption = UiExtension.TextMap($"Team {ConceptStageScore.Keys[team - 1]}");
+        var votes = turns.Votes[team - 1];
+        var sum = ConceptSums[team - 1];
+        var total = Total(team);
+        var (votesRow, pointsRow) = (Text.Row(Rows.StageVotes), Text.Row(Rows.ConceptTotal));
+        // The first team's votes show without separators; the others' with them, as the board always showed.
+        var shownVotes = team == 1 ? votes.ToString() : Numbers.Grouped(votes);
+        string[] captions =
+        [
+            $"{caption} {votesRow}",
+            $"{caption} {votesRow} {shownVotes}",
+            $"{caption} {votesRow} {Numbers.Grouped(votes)} X 1000",
+            $"{caption} {votesRow} {Numbers.Grouped(votes)} X 1000 = {Numbers.Grouped((long)votes * 1000)}",
+            "",
+            $"{caption} {pointsRow}",
+            $"{caption} {pointsRow} = {Numbers.Grouped(sum)}",
+            "",
+            $"{caption} {votesRow} + {pointsRow}",
+            $"{caption} {votesRow} + {pointsRow} = {Numbers.Grouped(total)}",
+        ];
+        talk_box.Active = false;
+        limit_time.Active = true;
+        labels[team - 1].Shade = Palette.White;
+        if (team > 1)
+            (labels[team - 2].Shade, scores[team - 2].Shade) = (Grey, Grey);
+        var at = 0f;
+        foreach (var (step, text) in captions.Index())
+        {
+            After(at, () => limit_time.Text = text);
+            at += step == 6 ? 2 : 1;
+        }
+        After(
+            at,
+            () =>
+            {
+                scores[team - 1].Text = Numbers.Grouped(total);
+                scores[team - 1].Shade = Palette.White;
+            }
+        );
+        After(at + (team < ConceptStageScore.Teams ? 3 : 1), team < ConceptStageScore.Teams ? () => Reveal(team + 1) : talk_73);
+    }
+
+    public void talk_73()
+    {
+        (labels[3].Shade, scores[3].Shade) = (Grey, Grey);
+        After(1, talk_74);
+    }
+
+    /// <summary>The teams ranked: every score label shows its team's place.</summary>
+    public void talk_74()
+    {
+        limit_time.Text = "";
+        foreach (var label in labels.Concat(scores))
+            label.Shade = Palette.White;
+        ranking = ConceptStageScore.Rank([.. Enumerable.Range(1, ConceptStageScore.Teams).Select(Total)]);
+        foreach (var (place, team) in ranking.Index())
+        {
+            scores[team - 1].Text = $"{place + 1}{Text.Row(Rows.PlaceSuffix)}";
+            if (place == 0)
+                medals[team - 1].Active = true;
+        }
+        LayOut(Teams[ranking[0] - 1].Count);
+        After(1, talk_75);
+    }
+
+    /// <summary>The winners in their stage costume, the contestant's bonus, and every contestant's points.</summary>
+    public void talk_75()
+    {
+        var winner = ranking[0];
+        talk_box.Say(
+            SeasonLook.HostHead,
+            $"{TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.StageWinnerIs))} {ConceptStageScore.Keys[winner - 1]}!!"
+        );
+        roong_di_obj.Active = false;
+        idol_9.Active = true;
+        PlusBonusPoint = ConceptStageScore.PlayerBonus(ranking, my_concept);
+        Plus_bonusPoint_t.Text = $"+{PlusBonusPoint}";
+        bonus_point_obj.Active = true;
+        Campaign.AddBonus(PlusBonusPoint);
+        check_point();
+        Dress(winner, WornCostume[winner - 1]);
+        foreach (var figure in trainee_obj)
+        {
+            figure.Tears = Rng.Between(0, 1) == 0;
+            figure.Play(Dances[winner - 1]);
+        }
+        light_on();
+        Effects.Sparkles(Node, new(0, 400), 24);
+        Campaign.ConceptStageResult = ConceptStageScore.Results(
+            Teams,
+            ranking,
+            Campaign.Bonus,
+            SurvivalShow.OtherCentreKey.Get("")
+        );
+        if (SurvivalShow.OtherCentreKey.Get("") != "")
+            SurvivalShow.OtherCentreKey.Value = "";
+        Log.Info($"Concept stage: the contestant's team came {ranking.ToList().IndexOf(my_concept) + 1}, +{PlusBonusPoint}");
+        After(Line, talk_76);
+    }
+
+    public void talk_76() => Host(Rows.StageNewRanking, Line, talk_77);
+
+    public void talk_77()
+    {
+        talk_box.Active = false;
+        panel_out.Active = true;
+        After(3, SetNext);
+    }
+
+    /// <summary>The ranking takes over; the stage closes.</summary>
+    public void SetNext()
+    {
+        Windows.Open<pdu_ranking>();
+        Close();
+    }
+
+    /// <summary>The team's costume for its turn: one outfit, drawn anew, for all its members.</summary>
+    void costume_Set(int team)
+    {
+        WornCostume[team - 1] = Rng.Between(0, Costumes);
+        Dress(team, WornCostume[team - 1]);
+    }
+
+    /// <summary>The team's members on the figures, most concept points first; the figures beyond the team hide.</summary>
+    void Dress(int team, int costume)
+    {
+        var clothes =
+            $"Character/Idols/Idol_Clo/{(mens ? "mc" : "fc")}{ConceptStageScore.CostumeCodes[team - 1]}{costume}";
+        var members = TeamResults[team - 1];
+        foreach (var (slot, figure) in trainee_obj.Index())
+        {
+            figure.Active = slot < members.Count;
+            if (slot < members.Count)
+                figure.Dress(LookOf(members[slot], clothes));
+        }
+    }
+
+    Look LookOf(Contestant member, string clothes)
+    {
+        var head =
+            member.IsPlayer && SurvivalShow.Contestant is { } own
+                ? SeasonLook.OwnHead(own)
+                : HeadViews.Fixed(SeasonLook.RivalHead(member.Number, mens));
+        return new Look(head, BodyViews.Turning(clothes));
+    }
+
+    public void light_off()
+    {
+        foreach (var label in labels.Concat(scores))
+            label.Shade = Grey;
+        (light_1.Shade, light_2.Shade, stage_1.Shade) = (Grey, Grey, Grey);
+        (light_1.Active, light_2.Active) = (false, false);
+        foreach (var effect in effects)
+            effect.Active = false;
+    }
+
+    public void light_on()
+    {
+        (light_1.Shade, light_2.Shade, stage_1.Shade) = (Palette.White, Palette.White, Palette.White);
+        (light_1.Active, light_2.Active) = (true, true);
+        foreach (var effect in effects)
+            effect.Active = true;
+    }
+}
