@@ -30,6 +30,14 @@ public interface IDragHandler
     void EndDrag();
 }
 
+/// <summary>A node or controller that takes the mouse wheel over its node, where no list below it scrolls.</summary>
+public interface IWheelHandler
+{
+    /// <param name="notches">Positive rolls away from the player.</param>
+    /// <returns>False passes the wheel on to the handlers further up.</returns>
+    bool Roll(float notches);
+}
+
 /// <summary>The pointer and the keys. The host reports them between frames, in canvas units.</summary>
 public static class Input
 {
@@ -115,11 +123,20 @@ public static class Input
     public static void Wheel(Vector2 point, float notches)
     {
         for (var node = HitTest(point); node != null; node = node.Parent)
+        {
             if (node is ScrollView { CanScroll: true } view)
             {
                 Dispatch(() => view.Roll(notches));
                 return;
             }
+            if ((node as IWheelHandler ?? node.Get<IWheelHandler>()) is { } handler)
+            {
+                var taken = false;
+                Dispatch(() => taken = handler.Roll(notches));
+                if (taken)
+                    return;
+            }
+        }
     }
 
     public static void KeyDown(InputKey key)

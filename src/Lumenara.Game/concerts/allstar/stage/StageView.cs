@@ -15,29 +15,40 @@ public sealed class StageView : Node
 
     readonly Node frontLine = new("front_line");
     readonly Node backLine = new("back_line");
+    readonly Node propsBehind = new("props_behind");
     readonly Node props = new("props");
     readonly Node effects;
     readonly Node parade = new("parade");
+    readonly Node flower;
+    Node? water;
     readonly List<Figure> figures = [];
+
+    /// <summary>Bumped at every placing, so that a late call of an earlier stage's routine does nothing.</summary>
+    int placing;
 
     public StageView()
     {
         Name = "stage_view";
         effects = new Node("effect_box_1").With(Effects.Twinkles(1700, 900).At(0, 200)).Hidden();
+        flower = FlowerRain().Hidden();
         this.With(
+            propsBehind.At(0, -420),
             new Node("lines").At(0, -420).With(backLine.At(0, 280).Scaled(0.9f), frontLine),
-            props,
+            props.At(0, -420),
             effects,
-            parade.At(0, -420)
+            parade.At(0, -420),
+            flower
         );
     }
 
     /// <summary>The performers take their places, the first five on the front line, and a small unit gets its props.</summary>
     public void Perform(IReadOnlyList<int> performers, AllStarUnit? unit)
     {
+        placing++;
         frontLine.DestroyChildren();
         backLine.DestroyChildren();
         props.DestroyChildren();
+        propsBehind.DestroyChildren();
         figures.Clear();
         if (performers.Count is < 1 or > allcon_2.MostGroups)
             return;
@@ -55,34 +66,102 @@ public sealed class StageView : Node
         }
         if (unit is { } shown && performers.Count <= AllStarUnits.MostMembers)
             ShowProps(shown, performers.Count);
+        if (unit == AllStarUnit.Dance && performers.Count == 1 && new Idol(performers[0]).WearsBasketballKit)
+            PlayBasketBall(placing);
     }
 
+    /// <summary>Where performer <paramref name="seat"/> of the front line stands.</summary>
+    float SeatOf(int seat) => SeatX[seat] + frontLine.X;
+
+    /// <summary>A unit of one to three brings its kind's props, more of them the more it counts.</summary>
     void ShowProps(AllStarUnit unit, int count)
     {
-        var places = frontLine.X == 0 ? SeatX : [.. SeatX.Select(x => x + EvenShift)];
         switch (unit)
         {
             case AllStarUnit.Vocal:
+                // A stand microphone before each singer, a little to her side.
                 for (var i = 0; i < count; i++)
-                    props.Add(
-                        new Image("figure/microphone").Named($"vocal/{i}").At(places[i] + 120, -440).Scaled(1.6f)
-                    );
+                    props.Add(Prop($"vocal/{i}", $"allstar/vocal_{i}", SeatOf(i) + 110, -40, 1.1f));
                 break;
             case AllStarUnit.HipHop:
-                props.Add(new Image("concert/speakers").Named("hiphop/0").At(-700, -300));
-                props.Add(new Image("concert/speakers").Named("hiphop/1").At(700, -300));
+                propsBehind.Add(Prop("hiphop/0", "allstar/hiphop_0", -760, 20, 1.05f));
+                propsBehind.Add(Prop("hiphop/1", "allstar/hiphop_1", 760, 20, 1.05f));
                 if (count >= 2)
-                    props.Add(new Image("doll-gear-boombox").Named("hiphop/2").At(places[0] - 150, -600).Scaled(1.4f));
+                    props.Add(Prop("hiphop/2", "allstar/hiphop_2", 0, -150, 0.9f));
+                if (count >= 3)
+                    propsBehind.Add(Prop("hiphop/3", "allstar/hiphop_3", 0, 420, 1.1f));
                 break;
             case AllStarUnit.Talk:
-                props.Add(new Image("props/desk").Named("talk/0").At(0, -620).Scaled(1.6f));
+                // The sign stands behind; a pair sits to its side on the sofa, a trio also gets the armchair.
+                propsBehind.Add(Prop("talk/3", "allstar/talk_3", count == 2 ? 520 : 0, count == 2 ? 150 : 330, 1));
                 if (count >= 2)
-                    props.Add(new Image("props/sofa").Named("talk/1").At(-620, -560).Scaled(1.3f));
+                    propsBehind.Add(Prop("talk/1", "allstar/talk_1", count == 2 ? -40 : -250, 40, 1));
+                if (count >= 3)
+                    propsBehind.Add(Prop("talk/2", "allstar/talk_2", 520, 40, 1));
+                props.Add(Prop("talk/0", "allstar/talk_0", 0, -170, 1));
                 break;
             case AllStarUnit.Game:
-                props.Add(new Image("allstar/unit-game").Named("game_prop").At(0, 180).Scaled(1.5f).Pulsing(0.05f));
+                var screen = Prop("game_item", GamePictures[0], 0, 840, 1.1f);
+                propsBehind.Add(screen);
+                game_item_change((Image)screen, placing, GamePictures.Length);
                 break;
         }
+    }
+
+    static Image Prop(string name, string sprite, float x, float floor, float scale) =>
+        new Image(sprite).OnOrigin().Named(name).At(x, floor).Scaled(scale);
+
+    static readonly string[] GamePictures = ["allstar/game_3", "allstar/game_4", "allstar/game_5"];
+    const float GamePictureSeconds = 3;
+
+    /// <summary>The game unit's screen shows a drawn game, and twice more another, three seconds apart.</summary>
+    void game_item_change(Image screen, int stage, int left)
+    {
+        if (stage != placing || screen.IsDestroyed || left == 0)
+            return;
+        screen.Sprite = Art.Load(GamePictures[Rng.Range(0, GamePictures.Length)]);
+        Later(GamePictureSeconds, () => game_item_change(screen, stage, left - 1));
+    }
+
+    /// <summary>Runs <paramref name="call"/> later on the game clock, unless the stage view is gone by then.</summary>
+    void Later(float seconds, Action call) => Tween.Run(this, seconds, _ => { }, Ease.Linear).Then(call);
+
+    const float BasketballWait = 15;
+    const float BasketballSeconds = 12;
+
+    /// <summary>A lone dancer in the basketball kit shows a trick with the ball a second into her dance: she
+    /// dribbles, throws it high and keeps it spinning over her head. The ball goes when the stage ends.</summary>
+    void PlayBasketBall(int stage) =>
+        Later(
+            BasketballWait,
+            () =>
+            {
+                if (stage != placing || frontLine.Children.Count != 1)
+                    return;
+                var dancer = frontLine.Children[0];
+                var ball = Templates.Spawn("BasketballGameObj", props).Named("BasketballGameObj").Scaled(1.3f);
+                var at = new Vector2(dancer.X, 0);
+                Tween.Run(ball, BasketballSeconds, t => Trick(ball, at, t * BasketballSeconds), Ease.Linear);
+            }
+        );
+
+    /// <summary>Four seconds of dribbling, a throw, then the ball spinning just above her head.</summary>
+    static void Trick(Node ball, Vector2 dancer, float time)
+    {
+        Vector2 place;
+        if (time < 4)
+        {
+            var bounce = MathF.Abs(MathF.Cos(time * 2.2f * MathF.PI));
+            place = new(150, 60 + 200 * bounce);
+        }
+        else if (time < 6)
+        {
+            var t = (time - 4) / 2;
+            place = new(150 - 150 * t, 260 + 500 * Ease.Arc(t) + 380 * t);
+        }
+        else
+            place = new(0, 640 + 10 * Ease.Wave(time, 0.5f));
+        ball.At(dancer + place).Rotated(time * (time < 6 ? 240 : 900));
     }
 
     /// <summary>A unit dances or sings as its kind does: the dance unit one dance for all, the vocal and hip-hop
@@ -123,11 +202,71 @@ public sealed class StageView : Node
     public void Rest()
     {
         LastSeconds(false);
+        props.Child("BasketballGameObj")?.Destroy();
         foreach (var figure in figures)
             figure.Play(Chatter[Rng.Range(0, Chatter.Length)]);
     }
 
     public void LastSeconds(bool shown) => effects.Active = shown;
+
+    /// <summary>The closing show: flowers rain over the stage and water jets rise at its edge until the parade ends.</summary>
+    public void ClosingShow()
+    {
+        flower.Active = true;
+        water?.Destroy();
+        water = Add(WaterJets());
+    }
+
+    /// <summary>The parade is over: the water stops, the flowers go on until the result.</summary>
+    public void EndWater()
+    {
+        water?.Destroy();
+        water = null;
+    }
+
+    static Node FlowerRain()
+    {
+        var petal = Art.Load("allstar/petal");
+        Sprite?[] pieces =
+        [
+            petal,
+            petal?.Recolored(Palette.Lemon),
+            petal?.Recolored(Palette.Sky),
+            Art.Load("allstar/flower"),
+        ];
+        return new Node("flower").With(
+            new Particles(pieces)
+            {
+                Rate = 14,
+                Life = (5, 7),
+                Angle = (255, 285),
+                Speed = (260, 420),
+                Spin = (-120, 120),
+                Scales = (0.8f, 1.4f),
+            }
+                .Sized(1900, 0)
+                .At(0, 1250)
+        );
+    }
+
+    static Node WaterJets()
+    {
+        var drop = Art.Load("allstar/drop");
+        Particles Jet(float angle) =>
+            new(drop)
+            {
+                Rate = 26,
+                Life = (1.1f, 1.5f),
+                Angle = (angle - 6, angle + 6),
+                Speed = (1500, 1900),
+                Gravity = new(0, -2400),
+                Scales = (0.6f, 1.1f),
+            };
+        return new Node("FX_WaterSplatter (1)").With(
+            Jet(80).Sized(60, 0).At(-880, -560),
+            Jet(100).Sized(60, 0).At(880, -560)
+        );
+    }
 
     /// <summary>Every performer of the concert crosses the stage in stage order, from alternating sides.</summary>
     public void Parade(IReadOnlyList<int> performers)
@@ -157,17 +296,41 @@ public sealed class StageView : Node
     }
 }
 
-/// <summary>The stage curtain: it rises for a stage and falls after it.</summary>
+/// <summary>The stage curtain: it rises for a stage, falls after it, flutters for one more, and for the encore's
+/// closing show rises on a shower of flowers.</summary>
 public sealed class Curtain : Node
 {
+    const float Lift = 900;
+
     public Curtain()
     {
         Name = "opening_panel";
-        this.With(new Image("awards/curtain").Named("curtain").At(0, 350).Stretched(2000, 1500));
+        this.With(new Image("awards/curtain").Named("curtain").At(0, 230).Stretched(2000, 1900));
         Alpha = 1;
     }
 
-    public void Open() => this.FadeTo(0, 1.2f);
+    /// <summary>The opening: the curtain rises out of sight.</summary>
+    public void Open() => Move(1.6f, t => (Lift * Ease.In(t), 1 - t));
 
-    public void Close() => this.FadeTo(1, 1.2f);
+    /// <summary>The close: it falls back over the stage.</summary>
+    public void Close() => Move(1.2f, t => (Lift * (1 - Ease.Out(t)), t));
+
+    /// <summary>One more: it drops halfway and flies up again.</summary>
+    public void OneMore() => Move(1.1f, t => (Lift * (1 - 0.55f * Ease.Arc(t)), Ease.Arc(t)));
+
+    void Move(float seconds, Func<float, (float Lift, float Alpha)> at)
+    {
+        Tween.StopAll(this);
+        Active = true;
+        Tween.Run(
+            this,
+            seconds,
+            t =>
+            {
+                var (lift, alpha) = at(t);
+                (VisualOffset, Alpha) = (new(0, lift), alpha);
+            },
+            Ease.Linear
+        );
+    }
 }

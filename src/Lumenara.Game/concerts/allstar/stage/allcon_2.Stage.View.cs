@@ -29,6 +29,7 @@ public sealed partial class allcon_2
     StageView view = null!;
     Curtain curtain = null!;
     Node light_img = null!;
+    KitButton onemore_btn = null!;
 
     const int AllStarVenue = 23;
 
@@ -57,6 +58,11 @@ public sealed partial class allcon_2
             StageList().At(0, 1370),
             TimeBox().At(700, 1180),
             ZoomBox().At(-760, 1180),
+            onemore_btn = Kit.Button(Text.Of(Screens.Concerts.OneMore), onemore_start, Palette.Pink, 440, 130)
+                .WithIcon(Icons.Microphone)
+                .Named("onemore_start")
+                .At(0, 1180)
+                .Hidden(),
             Gauge().At(0, -1560),
             new Node("real_talkbox").At(0, -80).ControlledBy(talk),
             ManagerDialogue().At(0, -1080)

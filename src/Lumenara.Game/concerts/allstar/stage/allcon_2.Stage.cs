@@ -5,7 +5,7 @@ namespace Lumenara.Game.Concerts;
 
 // The stage screen: the manager's dialogue before each stage, the thirty seconds of each stage, the hearts and the
 // way to the result.
-public sealed partial class allcon_2
+public sealed partial class allcon_2 : IWheelHandler
 {
     public const int StageSeconds = 30;
     const float SecondsToStart = 5;
@@ -200,6 +200,7 @@ public sealed partial class allcon_2
     {
         if (stage_step is < 1 or > Stages)
             return;
+        onemore_btn.Active = true;
         var pick = select_int[stage_step - 1];
         if (OfPick(pick) is { } unit)
         {
@@ -219,6 +220,7 @@ public sealed partial class allcon_2
         if (time_int > 0)
             return;
         light_img.Active = false;
+        onemore_btn.Active = false;
         Cancel(time_controll);
         allcon_talkbox.talk_step = allcon_talkbox.EndedStep;
         view.Rest();
@@ -232,6 +234,17 @@ public sealed partial class allcon_2
     {
         time_text.Text = $"00:{time_int:00}";
         view.LastSeconds(time_int is > 0 and < 10);
+    }
+
+    /// <summary>The crowd calls for one more: the curtain flashes and the performers start their number again, while
+    /// the clock runs on. Only a stage that is being played can be played again.</summary>
+    public void onemore_start()
+    {
+        if (stage_step is < 1 or > Stages || time_int <= 0 || !onemore_btn.Active)
+            return;
+        audio_controll.btn_1();
+        curtain.OneMore();
+        real_start_allcon();
     }
 
     /// <summary>The manager comments on the stage.</summary>
@@ -297,8 +310,14 @@ public sealed partial class allcon_2
         manager_notifi_obj.Active = false;
         allcon_talkbox.talk_step = allcon_talkbox.EncoreStep;
         curtain.Open();
+        view.ClosingShow();
+        // The whole crowd takes one pose: heart signs, or paper airplanes thrown at the stage.
+        var paper = Rng.Range(0, 2) == 1;
         foreach (var fan in Fans)
-            fan.setting_heart();
+            if (paper)
+                fan.setting_paper();
+            else
+                fan.setting_heart();
         var paraders = Enumerable.Range(0, Stages).SelectMany(i => PerformersOf(select_int[i])).ToList();
         view.Parade(paraders);
         After(ParadeSeconds(paraders.Count), EndParade);
@@ -309,6 +328,7 @@ public sealed partial class allcon_2
 
     void EndParade()
     {
+        view.EndWater();
         foreach (var fan in Fans)
             fan.cancle_invoke();
         just_ending();
@@ -352,6 +372,15 @@ public sealed partial class allcon_2
     public void zoon_in() => Zoom(ZoomStep);
 
     public void zoon_out() => Zoom(-ZoomStep);
+
+    /// <summary>On the stage screen the mouse wheel zooms as the buttons do, a step a notch.</summary>
+    public bool Roll(float notches)
+    {
+        if (!all_con_obj_3.Active || notches == 0)
+            return false;
+        Zoom(notches > 0 ? ZoomStep : -ZoomStep);
+        return true;
+    }
 
     void Zoom(float change)
     {

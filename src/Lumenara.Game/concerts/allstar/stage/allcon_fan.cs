@@ -9,16 +9,16 @@ namespace Lumenara.Game.Concerts;
 /// </summary>
 public sealed class allcon_fan(bool frontRow) : Controller
 {
-    const int Looks = 6;
-    static readonly int[] MaleLooks = [1, 2, 3, 5];
+    /// <summary>The fan sets: a female fan wears any of them, a male fan the middle three; both may come in costume.</summary>
+    static readonly int[] Sets = [136, 137, 138, 139, 140];
+    static readonly int[] MaleSets = [137, 138, 139];
     static readonly SKColor Dimmed = new(50, 50, 50, 255);
-
-    /// <summary>The row's silhouettes darken towards the back.</summary>
-    static readonly SKColor FrontShade = 0xFF9A76EA;
-    static readonly SKColor BackShade = 0xFF6A46BA;
+    const float AirplaneSeconds = 20;
 
     Image body = null!;
     Node stickPlace = null!;
+    Node heartSign = null!;
+    Node airplane = null!;
     Node? stick;
 
     /// <summary>The fan's group, 0 for the company's first; -1 for none.</summary>
@@ -32,16 +32,21 @@ public sealed class allcon_fan(bool frontRow) : Controller
     static Node Build(bool frontRow) =>
         new Node(frontRow ? "allcon_fan_front" : "allcon_fan_back").With(
             new Image((Sprite?)null).Named("body"),
-            new Node("stick").At(70, 40)
+            new Node("stick").At(70, 40),
+            new Image("allstar/heart_sign").Named("heart_sign").At(100, 110).Hidden(),
+            new Image("allstar/paper_airplane").Named("paper_airplane").At(110, 60).Hidden()
         );
 
     protected override void OnStart()
     {
         body = (Image)Node.Children[0];
         stickPlace = Node.Children[1];
+        heartSign = Node.Children[2];
+        airplane = Node.Children[3];
         setting_fan();
         var phase = Rng.Jitter(0, 0.4f);
         stickPlace.Animated((place, time) => place.Rotation = 16 * Ease.Wave(time + phase, 1.1f));
+        heartSign.Animated((sign, time) => sign.Rotation = 10 * Ease.Wave(time + phase, 0.9f));
     }
 
     /// <summary>Draws the fan's group from the bands of shares, then a look that fits its members and its stick.</summary>
@@ -50,12 +55,18 @@ public sealed class allcon_fan(bool frontRow) : Controller
         My_idol_N = GroupOfDraw(Rng.Range(0, 100), allcon_2.group_list);
         var sex = My_idol_N >= 0 ? new Group(My_idol_N).Sex : Sexes.Female;
         var male = sex == Sexes.Male || (sex != Sexes.Female && Rng.Chance(0.5f));
-        var look = male ? Rng.Pick(MaleLooks) : Rng.Range(0, Looks);
-        body.Sprite = Art.Load($"concert/fan_{look}")?.Recolored(frontRow ? FrontShade : BackShade);
+        body.Sprite = Art.Load(LookOf(male ? MaleSets : Sets, Rng.Range(0, (male ? MaleSets : Sets).Length + 1)));
         stick?.Destroy();
         stick = My_idol_N >= 0 ? LightStick.Of(new Group(My_idol_N)) ?? LightStick.Random() : LightStick.Random();
         stickPlace.Add(stick.Scaled(1.15f));
+        stickPlace.Active = true;
     }
+
+    /// <summary>The sprite of a drawn look: one of the sets, or the costume one draw past them.</summary>
+    string LookOf(int[] sets, int draw) =>
+        draw < sets.Length ? $"icon_{sets[draw]}{(frontRow ? "" : "_2")}"
+        : frontRow ? "allstar/costume_b"
+        : "allstar/costume_d";
 
     /// <summary>
     /// The group of a draw of 0 to 99 among the bands' upper ends: the first group whose band holds it, the last
@@ -95,13 +106,60 @@ public sealed class allcon_fan(bool frontRow) : Controller
             Every(interval + 8, interval, cheer);
     }
 
-    /// <summary>The closing show: every fan, whatever her group, sends hearts at the best stage's rate.</summary>
+    /// <summary>The closing show's first pose: the stick goes down and a heart sign goes up, and the fan sends hearts
+    /// at the best rate, whatever her group.</summary>
     public void setting_heart()
+    {
+        stickPlace.Active = airplane.Active = false;
+        heartSign.Active = true;
+        CheerForTheClose();
+    }
+
+    /// <summary>The closing show's other pose: the fan folds a paper airplane, throws it at the stage, and then
+    /// cheers with empty hands.</summary>
+    public void setting_paper()
+    {
+        stickPlace.Active = heartSign.Active = false;
+        airplane.Active = true;
+        airplane.Position = new(110, 60);
+        (airplane.Alpha, airplane.Rotation, airplane.VisualScale) = (1, 0, 1);
+        After(3, motion_reset);
+    }
+
+    /// <summary>The throw: up and away towards the stage, curving to one side or the other.</summary>
+    void motion_reset()
+    {
+        var side = Rng.Range(0, 2) == 0 ? -1 : 1;
+        var from = airplane.Position;
+        Tween.Run(
+            airplane,
+            2.4f,
+            t =>
+            {
+                airplane.Position = from + new Vector2(side * 420 * t + 160 * Ease.Arc(t), 900 * Ease.Out(t));
+                airplane.Rotation = side * 40 * t;
+                airplane.VisualScale = 1 - 0.55f * t;
+                airplane.Alpha = MathF.Min(1, (1 - t) * 3);
+            },
+            Ease.Linear
+        );
+        After(AirplaneSeconds, motion_reset2);
+    }
+
+    void motion_reset2()
+    {
+        airplane.Active = false;
+        setting_fan();
+        stickPlace.Active = false;
+        CheerForTheClose();
+    }
+
+    void CheerForTheClose()
     {
         cancle_invoke();
         Tint(SKColors.White);
         heartChance = AllStarPay.HeartChance(long.MaxValue, groupStage: true);
-        Every(Rng.Range(2f, 5f), 5, cheer);
+        Every(10, 5, cheer);
     }
 
     public void cancle_invoke() => Cancel(cheer);
