@@ -7,29 +7,49 @@ namespace Lumenara.Game.Questing;
 public sealed partial class QUEST
 {
     Label QuestStatu_text = null!,
-        QuestPro_text = null!;
+        QuestPro_text = null!,
+        QuestContent_text = null!,
+        QuestGift_text = null!;
+    Pill Quest_text = null!;
+    Image Icon = null!,
+        Gift_icon = null!;
     Bar Bar = null!;
     KitButton QuestList_btn = null!,
         QuestAll_btn = null!;
+
+    /// <summary>What each page of the chain shows: its site's icon and what to do there.</summary>
+    static readonly (Func<Sprite> Icon, Func<string> Content)[] ChainLooks =
+    [
+        (() => Icons.Chat, () => Text.Row(Rows.SpecialFollowChat)),
+        (() => Icons.Star, () => Text.Of(Screens.Quests.RateUs)),
+        (() => Icons.Globe, () => Text.Row(Rows.SpecialFollowMicroblog)),
+        (() => Icons.Share, () => Text.Row(Rows.SpecialShareMicroblog)),
+        (() => Icons.Phone, () => Text.Row(Rows.SpecialJoinGroup)),
+    ];
 
     Node SpecialPanel()
     {
         QuestStatu_text = Kit.Small("", 300);
         QuestPro_text = Kit.Small("", 500);
+        QuestContent_text = Kit.Paragraph(Text.Of(Screens.Quests.LevelQuest), 780, 130, 44);
+        QuestGift_text = Kit.Name($"{SpecialQuests.QuestApples}", 200);
+        Quest_text = Kit.Heading(Text.Of(Screens.Quests.Special), Palette.Sun, 480);
+        Icon = Kit.Icon(Icons.Building, 150);
+        Gift_icon = Kit.Icon(Icons.Apple, 90);
         Bar = Kit.Bar(Palette.Orange, 760, 56);
         QuestList_btn = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), ClickBtnToShare, 320, 150);
         QuestAll_btn = Kit.PrimaryButton(Text.Of(Screens.Quests.ClaimAll), GetAllBtn, 620, 170);
         var quest = Kit.Card(RowWidth, 420)
             .Named("special_quest")
             .With(
-                Kit.Heading(Text.Of(Screens.Quests.Special), Palette.Sun, 480).At(-470, 150),
-                Kit.Portrait(200, 200, Palette.Sky).At(-600, -50).With(Kit.Icon(Icons.Building, 150)),
-                Kit.Body(Text.Of(Screens.Quests.LevelQuest), 700).LeftAt(-460, 20),
+                Quest_text.Named("Quest_text").At(-470, 150),
+                Kit.Portrait(200, 200, Palette.Sky).At(-600, -50).With(Icon.Named("Icon")),
+                QuestContent_text.Named("QuestContent_text").LeftAt(-460, 30),
                 Bar.At(-110, -80),
-                QuestPro_text.LeftAt(-460, -160),
-                Kit.Icon(Icons.Apple, 90).At(400, 60),
-                Kit.Name($"{SpecialQuests.QuestApples}", 160).LeftAt(450, 60),
-                QuestStatu_text.At(560, 150),
+                QuestPro_text.Named("QuestPro_text").LeftAt(-460, -160),
+                Gift_icon.Named("Gift_icon").At(400, 60),
+                QuestGift_text.Named("QuestGift_text").LeftAt(450, 60),
+                QuestStatu_text.Named("QuestStatu_text").At(560, 150),
                 QuestList_btn.Named("QuestList_btn").At(560, -80)
             );
         var package = Kit.Panel(RowWidth, 1100, Palette.Butter)
@@ -53,6 +73,16 @@ public sealed partial class QUEST
 
     void SetSpecialData()
     {
+        if (SpecialQuests.IsChain)
+            SetChainData();
+        else
+            SetLevelQuestData();
+        QuestAll_btn.Interactable = SpecialQuests.CanClaimPackage;
+        QuestAll_btn.Caption = Text.Of(SpecialQuests.PackageTaken ? Screens.Quests.Claimed : Screens.Quests.ClaimAll);
+    }
+
+    void SetLevelQuestData()
+    {
         var paid = SpecialQuests.QuestPaid;
         Bar.Value = paid ? 1 : Math.Clamp(Company.Level / (float)SpecialQuests.LevelNeeded, 0, 1);
         Bar.Text = $"LV{Math.Min(Company.Level, SpecialQuests.LevelNeeded)}/{SpecialQuests.LevelNeeded}";
@@ -64,7 +94,32 @@ public sealed partial class QUEST
             : Screens.Quests.NotDone
         );
         QuestStatu_text.Text = paid ? Text.Row(Rows.Done) : "";
-        QuestAll_btn.Interactable = SpecialQuests.CanClaimPackage;
-        QuestAll_btn.Caption = Text.Of(SpecialQuests.PackageTaken ? Screens.Quests.Claimed : Screens.Quests.ClaimAll);
+    }
+
+    /// <summary>One quest of the chain at a time; with all five paid, the last stays on show, done.</summary>
+    void SetChainData()
+    {
+        var count = SpecialQuests.Chain.Length;
+        var current = SpecialQuests.Current;
+        var shown = Math.Min(current, count - 1);
+        var quest = SpecialQuests.Chain[shown];
+        var (icon, content) = ChainLooks[shown];
+        Quest_text.Text = Text.Of(Screens.Quests.ChainQuest, Math.Min(current + 1, count));
+        Icon.Sprite = icon();
+        QuestContent_text.Text = $"{content()}\n{Text.Of(Screens.Quests.AwayHint)}";
+        Gift_icon.Sprite = Icons.Of(quest.Currency);
+        QuestGift_text.Text = quest.Currency == Currency.Money ? Amounts.Units(quest.Amount) : $"{quest.Amount}";
+        Bar.Value = current / (float)count;
+        Bar.Text = $"{current}/{count}";
+        QuestPro_text.Text = $"{Text.Of(Screens.Quests.Progress)}:{current}/{count}";
+        var state = current < count ? SpecialQuests.StateOf(current) : 2;
+        QuestList_btn.Interactable = state < 2;
+        QuestList_btn.Caption = Text.Of(
+            state == 0 ? Screens.Quests.GoDo
+            : state == 1 ? Screens.Quests.Get
+            : Screens.Quests.Claimed
+        );
+        QuestStatu_text.Text = state == 0 ? Text.Of(Screens.Quests.NotDone) : Text.Of(Screens.Quests.DoneState);
+        QuestStatu_text.Color = state == 0 ? Palette.Cherry : Palette.Plum;
     }
 }

@@ -158,12 +158,54 @@ public sealed partial class QUEST : Screen
 
     // ---- special quests
 
-    public void ClickBtnToShare() =>
-        Announce(
-            SpecialQuests.ClaimQuest(),
-            audio_controll.cha_ching,
-            $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}"
-        );
+    /// <summary>
+    /// The level quest pays at once. A chain quest needs the network: it sends the player to its page, and once she
+    /// has stayed long enough it pays.
+    /// </summary>
+    public void ClickBtnToShare()
+    {
+        if (!SpecialQuests.IsChain)
+        {
+            Announce(
+                SpecialQuests.ClaimQuest(),
+                audio_controll.cha_ching,
+                $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}"
+            );
+            return;
+        }
+        if (!Settings.Current.NetworkReachable)
+        {
+            audio_controll.notifi();
+            Popup.Show(Message.Offline);
+            return;
+        }
+        var current = SpecialQuests.Current;
+        if (current < SpecialQuests.Chain.Length && SpecialQuests.StateOf(current) == 0)
+        {
+            audio_controll.btn_1();
+            SpecialQuests.GoOut();
+            return;
+        }
+        var quest = SpecialQuests.Chain[Math.Min(current, SpecialQuests.Chain.Length - 1)];
+        Announce(SpecialQuests.ClaimChain(), audio_controll.cha_ching, RewardText(quest));
+    }
+
+    static string RewardText(ChainQuest quest) =>
+        quest.Currency switch
+        {
+            Currency.Money => Amounts.Money(quest.Amount),
+            Currency.Apples => $"{quest.Amount}{Text.Row(Rows.Apples)}",
+            Currency.Emeralds => $"{quest.Amount}{Text.Row(Rows.EmeraldsEarned)}",
+            Currency.PinkGems => $"{quest.Amount}{Text.Row(Rows.PinkGemsEarned)}",
+            _ => $"{quest.Amount}{Text.Row(Rows.GemsEarned)}",
+        };
+
+    /// <summary>Back from an outside page: a long enough stay finishes the chain's quest.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (focused && SpecialQuests.CameBack())
+            Redraw();
+    }
 
     /// <summary>The package: a card for each of its items, the first on top, under the reward message.</summary>
     public void GetAllBtn()

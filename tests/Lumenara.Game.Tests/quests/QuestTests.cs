@@ -168,6 +168,37 @@ public class QuestTests : GameFixture
         Assert.Equal(1, Prefs.GetInt("SpecialGetAll"));
     }
 
+    [Theory]
+    // seconds away from 10:59:58, the quest's state after the return
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(3600 + 2, 1)]
+    public void AChainQuestIsDoneOnlyByStayingAwayLongerThanItsMinimumAcrossAnyHour(int seconds, int state)
+    {
+        var time = new StoppedClock(new DateTimeOffset(2026, 3, 2, 10, 59, 58, TimeSpan.Zero));
+        Clock.Device = time;
+        try
+        {
+            Assert.False(SpecialQuests.CameBack());
+            Assert.True(SpecialQuests.GoOut());
+            time.Now = time.Now.AddSeconds(seconds);
+            Assert.True(SpecialQuests.CameBack());
+            Assert.Equal(state, SpecialQuests.StateOf(0));
+            // Only a done quest pays, once; the press that pays arms nothing.
+            var apples = Wallet.Balance(Currency.Apples);
+            Assert.Equal(state == 1, SpecialQuests.ClaimChain());
+            Assert.False(SpecialQuests.ClaimChain());
+            Assert.Equal(apples + (state == 1 ? 200 : 0), Wallet.Balance(Currency.Apples));
+            time.Now = time.Now.AddSeconds(60);
+            Assert.False(SpecialQuests.CameBack());
+            Assert.Equal(state == 1 ? (1, 0) : (0, 0), (SpecialQuests.Current, SpecialQuests.StateOf(1)));
+        }
+        finally
+        {
+            Clock.Device = TimeProvider.System;
+        }
+    }
+
     [Fact]
     public void ADayThatEndsWhileTheWindowIsOpenResetsBeforeAnyDailyButtonPays()
     {

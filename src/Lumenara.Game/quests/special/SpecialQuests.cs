@@ -1,8 +1,10 @@
+using Lumenara.Game.App;
+
 namespace Lumenara.Game.Questing;
 
 /// <summary>
-/// The special quests of this edition: reach company level 50 for 200 apples, then claim the package once. They
-/// belong to the player, so a new game keeps them.
+/// The special quests: reach company level 50 for 200 apples, or on two phone stores a chain of five visits to
+/// outside pages; then claim the package once. They belong to the player, so a new game keeps them.
 /// </summary>
 public static class SpecialQuests
 {
@@ -14,9 +16,73 @@ public static class SpecialQuests
     /// <summary>The package: two outfits of the opening set and its special hair.</summary>
     public static readonly Item[] PackageItems = [Item.Clothes(843), Item.Clothes(844), Item.SpecialHair(78)];
 
-    public static bool QuestPaid => ProgressKeys.SpecialQuestNow.Value != 0;
+    /// <summary>The stores whose players get the chain of five quests in place of the level quest.</summary>
+    public static bool IsChain => Settings.Current.Channel is "taptap" or "appstore";
 
-    public static bool CanClaimQuest => !QuestPaid && Company.Level >= LevelNeeded;
+    /// <summary>The chain, done in order: each asks for a few seconds on an outside page, then pays once.</summary>
+    public static readonly ChainQuest[] Chain =
+    [
+        new(OutsideApp.Chat, 5, Currency.Apples, 200),
+        new(OutsideApp.StorePage, 5, Currency.Emeralds, 200),
+        new(OutsideApp.Microblog, 2, Currency.PinkGems, 1000),
+        new(OutsideApp.Microblog, 3, Currency.Money, 5_000_000),
+        new(OutsideApp.ChatGroup, 2, Currency.Gems, 200),
+    ];
+
+    public static IOutsideApps OutsideApps { get; set; } = new BrowserOutsideApps();
+
+    /// <summary>When the player was sent to an outside page, and how long she must stay; none once she is back.</summary>
+    static (DateTime Left, int Seconds)? away;
+
+    /// <summary>The current chain quest, 0 to 4; 5 once all are paid.</summary>
+    public static int Current => Math.Clamp(ProgressKeys.SpecialQuestNow.Value, 0, Chain.Length);
+
+    /// <summary>0 open, 1 done and waiting to be paid, 2 paid.</summary>
+    public static int StateOf(int quest) => Math.Clamp(ProgressKeys.SpecialQuest[quest].Value, 0, 2);
+
+    /// <summary>
+    /// Sends the player to the current quest's page. Only this arms the check on her return, so a press that pays
+    /// never arms the next quest.
+    /// </summary>
+    public static bool GoOut()
+    {
+        if (Current >= Chain.Length || StateOf(Current) != 0)
+            return false;
+        var quest = Chain[Current];
+        away = (Clock.Now, quest.SecondsAway);
+        OutsideApps.Open(quest.App);
+        return true;
+    }
+
+    /// <summary>
+    /// The window has the focus again: more than the quest's seconds away, measured on the clock rather than by the
+    /// minute hand, finish it. False when nothing was armed.
+    /// </summary>
+    public static bool CameBack()
+    {
+        if (away is not var (left, seconds))
+            return false;
+        away = null;
+        if ((Clock.Now - left).TotalSeconds > seconds && Current < Chain.Length && StateOf(Current) == 0)
+            ProgressKeys.SpecialQuest[Current].Value = 1;
+        return true;
+    }
+
+    /// <summary>Pays the current chain quest once it is done and moves to the next; false, changing nothing, otherwise.</summary>
+    public static bool ClaimChain()
+    {
+        if (Current >= Chain.Length || StateOf(Current) != 1)
+            return false;
+        var quest = Chain[Current];
+        Wallet.Earn(quest.Currency, quest.Amount);
+        ProgressKeys.SpecialQuest[Current].Value = 2;
+        ProgressKeys.SpecialQuestNow.Value = Current + 1;
+        return true;
+    }
+
+    public static bool QuestPaid => IsChain ? Current >= Chain.Length : ProgressKeys.SpecialQuestNow.Value != 0;
+
+    public static bool CanClaimQuest => !IsChain && !QuestPaid && Company.Level >= LevelNeeded;
 
     public static bool PackageTaken => ProgressKeys.SpecialGetAll.Value != 0;
 
@@ -62,29 +128,38 @@ public static class SpecialQuests
     }
 }
 
+/// <summary>One quest of the chain: where it sends the player, how many seconds she must stay, what it pays.</summary>
+public sealed record ChainQuest(OutsideApp App, int SecondsAway, Currency Currency, long Amount);
+
+/// <summary>The outside pages that the chain of special quests sends the player to.</summary>
+public enum OutsideApp
+{
+    Chat,
+    StorePage,
+    Microblog,
+    ChatGroup,
+}
+
 /// <summary>
-/// The outside apps that the chain of special quests of the phone stores sends the player to. The desktop edition
-/// has no chain, so nothing opens them.
+/// Opens the chain's outside pages. On a desktop each is a link of the settings ("chat", "store", "social",
+/// "chatGroup"), opened in the system's browser; false when it is not set.
 /// </summary>
 public interface IOutsideApps
 {
-    void OpenChat();
-
-    void OpenStorePage(string appId);
-
-    void OpenMicroblog(string account);
-
-    void JoinGroup(string key);
+    bool Open(OutsideApp app);
 }
 
-/// <summary>The desktop's outside apps: none.</summary>
-public sealed class NoOutsideApps : IOutsideApps
+/// <summary>The desktop's outside apps: the settings' links, in the browser.</summary>
+public sealed class BrowserOutsideApps : IOutsideApps
 {
-    public void OpenChat() { }
-
-    public void OpenStorePage(string appId) { }
-
-    public void OpenMicroblog(string account) { }
-
-    public void JoinGroup(string key) { }
+    public bool Open(OutsideApp app) =>
+        OutsideLink.Open(
+            app switch
+            {
+                OutsideApp.Chat => "chat",
+                OutsideApp.StorePage => "store",
+                OutsideApp.Microblog => "social",
+                _ => "chatGroup",
+            }
+        );
 }
