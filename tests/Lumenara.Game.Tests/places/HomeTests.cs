@@ -46,6 +46,33 @@ public class HomeTests : RulesTest
         Assert.Equal(stored, Prefs.GetInt("Kitchen_Fur_N0"));
     }
 
+    [Theory]
+    // bathroom level, chosen-set flag, chosen set, tub
+    [InlineData(19, 0, 9, false)]
+    [InlineData(20, 0, 0, true)]
+    [InlineData(10, 1, 4, true)]
+    [InlineData(10, 1, 3, false)]
+    [InlineData(25, 1, 3, true)]
+    public void TheTubComesWithLevelTwentyOrAChosenSetFromTheFifth(int level, int flag, int set, bool tub)
+    {
+        Prefs.SetInt("bathroom_lv", level);
+        Prefs.SetInt("Fur_Toilet_Select0", flag);
+        Prefs.SetInt("Toilet_Fur_N0", set);
+        Assert.Equal(tub, HomeDecor.Current.HasBath);
+    }
+
+    [Theory]
+    [InlineData(1, 23, true)]
+    [InlineData(1, 22, false)]
+    [InlineData(0, 23, false)]
+    public void OnlyTheChosenLastLivingSetLightsItsTvAndKitchen(int flag, int set, bool lit)
+    {
+        Prefs.SetInt("Fur_living_Select0", flag);
+        Prefs.SetInt("TV_Fur_N0", set);
+        Prefs.SetInt("Kitchen_Fur_N0", set);
+        Assert.Equal(lit, HomeDecor.Current.HasStarTv);
+    }
+
     [Fact]
     public void AnotherGroupKeepsItsOwnWallpaper()
     {

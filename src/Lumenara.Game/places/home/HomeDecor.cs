@@ -46,6 +46,17 @@ public sealed record HomeDecor(int Group)
 
     public bool ShowsVan => Skin < FirstBoughtSkin;
 
+    /// <summary>The tub comes with the bathroom's level 20, or with a chosen bathroom set from the fifth on.</summary>
+    public bool HasBath =>
+        HomeRoom.Bathroom.Level >= BathFromLevel
+        || HasChosenSet(HomeRoomIndex.Bathroom) && Furniture(HomeFurniture.Bathroom) >= BathFromSet;
+
+    /// <summary>The last bought living-room set: its TV plays a show of lights and its kitchen sparkles.</summary>
+    public bool HasStarTv => HasChosenSet(HomeRoomIndex.Living) && Furniture(HomeFurniture.Tv) == FurnitureSets - 1;
+
+    const int BathFromLevel = 20;
+    const int BathFromSet = 4;
+
     /// <summary>Bedroom 1 is always open, and every 25 levels of the home opens one more.</summary>
     public static int OpenBedrooms => 1 + HomeRoom.Home.LookStep;
 

@@ -112,6 +112,19 @@ public sealed partial class IDOLHOME
         washImg.Show(HomeArt.PiecePath("wash", bathroom));
         toiletImg.Show(HomeArt.PiecePath("toilet", bathroom));
         bathImg.Show(HomeArt.PiecePath("bath", bathroom));
+        bathImg.Active = buttons[HomeFixture.Tub].Active = decor.HasBath;
+        Effect(tvSetImg, "liv_23_anim", decor.HasStarTv, () => Effects.Twinkles(300, 240).At(0, 0));
+        Effect(kitchenImg, "Kitchen_23_ect", decor.HasStarTv, () => Effects.Twinkles(300, 200).At(0, -60));
+    }
+
+    /// <summary>Keeps one effect under a picture while it is wanted, and none otherwise.</summary>
+    static void Effect(Node host, string name, bool on, Func<Node> make)
+    {
+        var shown = host.Children.FirstOrDefault(child => child.Name == name && !child.IsDestroyed);
+        if (on && shown == null)
+            host.Add(make().Named(name));
+        else if (!on)
+            shown?.Destroy();
     }
 
     /// <summary>The night-sky wallpaper twinkles.</summary>

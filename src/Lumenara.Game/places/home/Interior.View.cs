@@ -225,7 +225,11 @@ public sealed partial class Interior
                 return [("ki", -470, kitchen), ("table", -40, kitchen), ("tvset", 450, tv), ("sofa", 450, tv)];
             case HomeRoomIndex.Bathroom:
                 var bath = Set(HomeFurniture.Bathroom);
-                return [("wash", -240, bath), ("toilet", -30, bath), ("bath", 200, bath)];
+                var tried = category == DecorCategory.Furniture && trying != null;
+                // The tub comes with the larger sets, as in the home.
+                return decor.HasBath || tried && bath >= 4
+                    ? [("wash", -240, bath), ("toilet", -30, bath), ("bath", 200, bath)]
+                    : [("wash", -120, bath), ("toilet", 120, bath)];
             default:
                 var bed = Set(HomeFurniture.Bedrooms[room - HomeRoomIndex.Bedroom1]);
                 return [("bed", -170, bed), ("bed", 170, bed)];
