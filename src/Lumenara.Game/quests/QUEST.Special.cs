@@ -1,5 +1,6 @@
 using Lumenara.Game.App;
 using Lumenara.Game.Main;
+using Lumenara.Game.Management;
 
 namespace Lumenara.Game.Questing;
 
@@ -104,9 +105,15 @@ public sealed partial class QUEST
         var shown = Math.Min(current, count - 1);
         var quest = SpecialQuests.Chain[shown];
         var (icon, content) = ChainLooks[shown];
+        var (sprite, words) = (icon(), content());
+        // The traditional-Chinese edition follows its own fan page and microblog.
+        if (Language.IsTraditional && shown == 0)
+            (sprite, words) = (SocialTexts.Icon(PostKind.Face) ?? sprite, "追蹤我們的臉書粉絲專頁");
+        else if (Language.IsTraditional && shown == 2)
+            (sprite, words) = (SocialTexts.Icon(PostKind.Twi) ?? sprite, "在推特上追蹤我們的帳號");
         Quest_text.Text = Text.Of(Screens.Quests.ChainQuest, Math.Min(current + 1, count));
-        Icon.Sprite = icon();
-        QuestContent_text.Text = $"{content()}\n{Text.Of(Screens.Quests.AwayHint)}";
+        Icon.Sprite = sprite;
+        QuestContent_text.Text = $"{words}\n{Text.Of(Screens.Quests.AwayHint)}";
         Gift_icon.Sprite = Icons.Of(quest.Currency);
         QuestGift_text.Text = quest.Currency == Currency.Money ? Amounts.Units(quest.Amount) : $"{quest.Amount}";
         Bar.Value = current / (float)count;
