@@ -34,14 +34,21 @@ public class ConceptStageTests : GameFixture
         var rival = new Contestant(classCode, 3, "林小雨");
         Assert.Equal(least, ConceptStageScore.Points(rival, 7, (low, _) => low));
         Assert.Equal(most, ConceptStageScore.Points(rival, 7, (_, high) => high));
-        Assert.Equal(5_000_000_000, ConceptStageScore.Points(new Contestant(classCode, 0, ""), 5_000_000_000, (l, _) => l));
+        Assert.Equal(
+            5_000_000_000,
+            ConceptStageScore.Points(new Contestant(classCode, 0, ""), 5_000_000_000, (l, _) => l)
+        );
         Assert.Equal(0, ConceptStageScore.Points(new Contestant(0, 3, "林小雨"), 7, (l, _) => l + 1));
     }
 
     [Fact]
     public void SumsAndTotalsNeverWrap()
     {
-        var members = new[] { new Contestant(1, 1, "甲乙", 3_000_000_000, true), new Contestant(1, 2, "丙丁", 2_000_000_000, true) };
+        var members = new[]
+        {
+            new Contestant(1, 1, "甲乙", 3_000_000_000, true),
+            new Contestant(1, 2, "丙丁", 2_000_000_000, true),
+        };
         Assert.Equal(5_000_000_000, ConceptStageScore.Sum(members));
         Assert.Equal(5_001_234_000, ConceptStageScore.Total(5_000_000_000, 1_234));
         Assert.Equal(long.MaxValue, ConceptStageScore.Total(long.MaxValue, 10));
@@ -76,7 +83,13 @@ public class ConceptStageTests : GameFixture
     [Fact]
     public void WithoutARivalCentreNoRecordGetsItsBonus()
     {
-        List<Contestant>[] teams = [[Scored(17, 100)], [Scored(1, 100)], [Scored(2, 100)], [Scored(3, 100)]];
+        List<Contestant>[] teams =
+        [
+            [Scored(17, 100)],
+            [Scored(1, 100)],
+            [Scored(2, 100)],
+            [Scored(3, 100)],
+        ];
         var results = ConceptStageScore.Results(teams, [1, 2, 3, 4], 0, "");
         Assert.Equal([30_100L, 15_100, 5_100, 100], results.Select(r => r.Points));
     }

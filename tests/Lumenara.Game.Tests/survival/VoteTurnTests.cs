@@ -103,7 +103,12 @@ public class VoteTurnTests : GameFixture
     {
         Stage.Clear();
         var screen = Stage.Canvas.Add(new Node()).Attach(new StageScreen());
-        var (clock, over, ended, votes) = (new List<string>(), new List<int>(), new List<int>(), new List<(int, int)>());
+        var (clock, over, ended, votes) = (
+            new List<string>(),
+            new List<int>(),
+            new List<int>(),
+            new List<(int, int)>()
+        );
         shown = votes;
         var turns = new VoteTurns(screen, 4, mostPerVote)
         {

@@ -48,8 +48,11 @@ public static class ConceptStageScore
         : 0;
 
     /// <summary>A team's members with their concept points, in the team's order.</summary>
-    public static List<Contestant> Scored(IEnumerable<Contestant> members, long ownValue, Func<long, long, long> draw) =>
-        [.. members.Select(member => member.WithPoints(Points(member, ownValue, draw)))];
+    public static List<Contestant> Scored(
+        IEnumerable<Contestant> members,
+        long ownValue,
+        Func<long, long, long> draw
+    ) => [.. members.Select(member => member.WithPoints(Points(member, ownValue, draw)))];
 
     public static long Sum(IEnumerable<Contestant> scored) => Saturating.Sum(scored.Select(member => member.Points));
 

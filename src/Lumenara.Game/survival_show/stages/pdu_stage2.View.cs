@@ -44,7 +44,10 @@ public sealed partial class pdu_stage2
                 effects[0] = Beams().Named("effect_1"),
                 light_1 = new Image("props/spotlight").Sized(180).At(-520, 1490).Named("light_1"),
                 light_2 = new Image("props/spotlight").Sized(180).At(520, 1490).Named("light_2"),
-                stage_1 = new Image($"broadcasting/pdu_stage2_floor_{set}").Sized(1920, 820).At(0, -90).Named("stage_1"),
+                stage_1 = new Image($"broadcasting/pdu_stage2_floor_{set}")
+                    .Sized(1920, 820)
+                    .At(0, -90)
+                    .Named("stage_1"),
                 effects[1] = Effects.Halo(760, Palette.Lemon).At(0, 180).Named("effect_2"),
                 effects[2] = Effects.Twinkles(1700, 900).At(0, 500).Named("effect_3"),
                 effects[3] = new Node("effect_4").With(

@@ -25,10 +25,22 @@ public sealed partial class pdu_stage2 : Screen
     ];
 
     /// <summary>Each team's members with their concept points, in the team's order (team 1 at index 0).</summary>
-    readonly List<Contestant>[] Teams = [[], [], [], []];
+    readonly List<Contestant>[] Teams =
+    [
+        [],
+        [],
+        [],
+        [],
+    ];
 
     /// <summary>Each team's members, most concept points first: the order in which they stand.</summary>
-    readonly List<Contestant>[] TeamResults = [[], [], [], []];
+    readonly List<Contestant>[] TeamResults =
+    [
+        [],
+        [],
+        [],
+        [],
+    ];
 
     readonly long[] ConceptSums = new long[ConceptStageScore.Teams];
     readonly int[] WornCostume = new int[ConceptStageScore.Teams];
@@ -83,7 +95,11 @@ public sealed partial class pdu_stage2 : Screen
         for (var team = 1; team <= ConceptStageScore.Teams; team++)
         {
             var ownValue = own?.Get(concepts[team - 1]) ?? 0;
-            Teams[team - 1] = ConceptStageScore.Scored(saved[team], ownValue, (least, most) => Rng.Between((int)least, (int)most));
+            Teams[team - 1] = ConceptStageScore.Scored(
+                saved[team],
+                ownValue,
+                (least, most) => Rng.Between((int)least, (int)most)
+            );
             TeamResults[team - 1] = Contestant.SortByPoints(Teams[team - 1]);
             ConceptSums[team - 1] = ConceptStageScore.Sum(Teams[team - 1]);
         }
@@ -155,13 +171,17 @@ public sealed partial class pdu_stage2 : Screen
         light_off();
         (talk_box.Active, roong_di_obj.Active) = (true, true);
         var line = Rows.StageTurnEndLine + Rng.Between(0, TurnEndLines - 1);
-        Host(line, Line, team switch
-        {
-            1 => talk_8,
-            2 => talk_12,
-            3 => talk_16,
-            _ => talk_20,
-        });
+        Host(
+            line,
+            Line,
+            team switch
+            {
+                1 => talk_8,
+                2 => talk_12,
+                3 => talk_16,
+                _ => talk_20,
+            }
+        );
     }
 
     public void talk_8() => BetweenTurns(Rows.ConceptStageIntroCute, 2);
@@ -256,7 +276,10 @@ public sealed partial class pdu_stage2 : Screen
                 scores[team - 1].Shade = Palette.White;
             }
         );
-        After(at + (team < ConceptStageScore.Teams ? 3 : 1), team < ConceptStageScore.Teams ? () => Reveal(team + 1) : talk_73);
+        After(
+            at + (team < ConceptStageScore.Teams ? 3 : 1),
+            team < ConceptStageScore.Teams ? () => Reveal(team + 1) : talk_73
+        );
     }
 
     public void talk_73()
@@ -313,7 +336,9 @@ public sealed partial class pdu_stage2 : Screen
         );
         if (SurvivalShow.OtherCentreKey.Get("") != "")
             SurvivalShow.OtherCentreKey.Value = "";
-        Log.Info($"Concept stage: the contestant's team came {ranking.ToList().IndexOf(my_concept) + 1}, +{PlusBonusPoint}");
+        Log.Info(
+            $"Concept stage: the contestant's team came {ranking.ToList().IndexOf(my_concept) + 1}, +{PlusBonusPoint}"
+        );
         After(Line, talk_76);
     }
 
