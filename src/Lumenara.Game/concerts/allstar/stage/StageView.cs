@@ -268,32 +268,84 @@ public sealed class StageView : Node
         );
     }
 
-    /// <summary>Every performer of the concert crosses the stage in stage order, from alternating sides.</summary>
-    public void Parade(IReadOnlyList<int> performers)
+    /// <summary>The parade's two poses beside the walk: waving high, and skipping with both arms up.</summary>
+    public const string ParadeWave = "delete/allcon_ending1";
+    public const string ParadeSkip = "delete/allcon_ending2";
+
+    const float FirstPoseAfter = 3;
+    const float PoseSeconds = 10;
+
+    [Registers]
+    static void RegisterParadePoses()
+    {
+        Motions.Register(
+            ParadeWave,
+            Move.BothWays(0.28f, new Pose(30, 160, Lean: 2, Tilt: -3, Step: 18)) with
+            {
+                Bounce = 9,
+            }
+        );
+        Motions.Register(
+            ParadeSkip,
+            new Move(0.32f, new Pose(150, 150, Hop: 26, Step: 16), new Pose(128, 128, Tilt: 4, Step: -16))
+            {
+                Bounce = 12,
+            }
+        );
+    }
+
+    /// <summary>
+    /// The encore's parade: stage by stage, the performers cross the stage in their line-up's order, two seconds
+    /// apart, those of stages 1 and 3 from the left and those of 2 and 4 from the right; the next stage's first
+    /// sets off 13 s after the last of the one before. On the way each now and then waves or skips.
+    /// </summary>
+    public void Parade(IReadOnlyList<IReadOnlyList<int>> stages)
     {
         frontLine.DestroyChildren();
         backLine.DestroyChildren();
         props.DestroyChildren();
+        propsBehind.DestroyChildren();
         figures.Clear();
-        foreach (var (i, character) in performers.Index())
+        var (start, number) = (0f, 0);
+        foreach (var (stage, lineUp) in stages.Index())
         {
-            var fromLeft = i % 2 == 0;
-            var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(fromLeft ? -WingX : WingX, 0);
-            figure.Named($"allcon_endingidol/{i}");
-            parade.Add(figure);
-            var delay = i * ParadeGap;
-            figure.Animated(
-                (self, time) =>
-                {
-                    // Waiting in the wings until its turn, and gone into the other wing after it.
-                    var walked = Math.Clamp(time - delay, 0, WalkSeconds);
-                    var x = -WingX + 2 * WingX * walked / WalkSeconds;
-                    self.X = fromLeft ? x : -x;
-                }
-            );
-            figure.Walk(fromLeft ? Facing.Right : Facing.Left);
+            var fromLeft = stage % 2 == 0;
+            foreach (var (place, character) in lineUp.Index())
+            {
+                var delay = start + place * ParadeGap;
+                var facing = fromLeft ? Facing.Right : Facing.Left;
+                var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(fromLeft ? -WingX : WingX, 0);
+                figure.Named($"allcon_endingidol/{number++}");
+                parade.Add(figure);
+                var pose = -1;
+                figure.Animated(
+                    (self, time) =>
+                    {
+                        // Waiting in the wings until its turn, and gone into the other wing after it.
+                        var walked = Math.Clamp(time - delay, 0, WalkSeconds);
+                        var x = -WingX + 2 * WingX * walked / WalkSeconds;
+                        self.X = fromLeft ? x : -x;
+                        var turn = (int)MathF.Floor((time - delay - FirstPoseAfter) / PoseSeconds);
+                        if (turn <= pose || walked >= WalkSeconds)
+                            return;
+                        pose = turn;
+                        var motion = Rng.Range(0, 3) switch
+                        {
+                            0 => ParadeWave,
+                            1 => Motions.WalkFor(facing),
+                            _ => ParadeSkip,
+                        };
+                        ((Figure)self).Face(facing).Play(motion);
+                    }
+                );
+                figure.Walk(facing);
+            }
+            start += (lineUp.Count - 1) * ParadeGap + NextStageAfter;
         }
     }
+
+    /// <summary>How long after the last performer of a stage sets off the next stage's first follows.</summary>
+    const float NextStageAfter = 13;
 }
 
 /// <summary>The stage curtain: it rises for a stage, falls after it, flutters for one more, and for the encore's
@@ -308,6 +360,17 @@ public sealed class Curtain : Node
         this.With(new Image("awards/curtain").Named("curtain").At(0, 230).Stretched(2000, 1900));
         Alpha = 1;
     }
+
+    /// <summary>The encore's closing show: the curtain drops at once and rises slowly on the flowers.</summary>
+    public void ClosingShow() =>
+        Move(
+            3,
+            t =>
+                (
+                    Lift * (t < 0.15f ? 1 - t / 0.15f : Ease.In((t - 0.15f) / 0.85f)),
+                    t < 0.15f ? t / 0.15f : 1 - Ease.In((t - 0.15f) / 0.85f)
+                )
+        );
 
     /// <summary>The opening: the curtain rises out of sight.</summary>
     public void Open() => Move(1.6f, t => (Lift * Ease.In(t), 1 - t));

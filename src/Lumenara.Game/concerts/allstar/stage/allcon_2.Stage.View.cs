@@ -24,6 +24,7 @@ public sealed partial class allcon_2
     Label ps_text = null!;
     Label em_text = null!;
     Node love_box = null!;
+    Node fan_talk = null!;
     Node zoom_list = null!;
     Label zoom_text = null!;
     StageView view = null!;
@@ -50,6 +51,7 @@ public sealed partial class allcon_2
                     FanRow(2, "mid_fan_2", -240, 0.8f),
                     FanRow(3, "front_fan", -370, 0.92f)
                 ),
+            fan_talk = new Node("fan_talk"),
             love_box = new Node("love_box")
         );
         return new Node().With(

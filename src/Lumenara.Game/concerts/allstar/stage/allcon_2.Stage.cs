@@ -186,7 +186,10 @@ public sealed partial class allcon_2 : IWheelHandler
     {
         var slot = stage_step - 1;
         foreach (var fan in Fans)
+        {
             fan.light_trun_off(select_int[slot], unit_fan_rate_save[slot]);
+            fan.Cheering(true);
+        }
         audio_controll.btn_1();
         time_int = StageSeconds;
         ShowTime();
@@ -225,7 +228,10 @@ public sealed partial class allcon_2 : IWheelHandler
         allcon_talkbox.talk_step = allcon_talkbox.EndedStep;
         view.Rest();
         foreach (var fan in Fans)
+        {
             fan.cancle_invoke();
+            fan.Cheering(false);
+        }
         curtain.Close();
         After(SecondsToComment, next_step);
     }
@@ -309,7 +315,7 @@ public sealed partial class allcon_2 : IWheelHandler
     {
         manager_notifi_obj.Active = false;
         allcon_talkbox.talk_step = allcon_talkbox.EncoreStep;
-        curtain.Open();
+        curtain.ClosingShow();
         view.ClosingShow();
         // The whole crowd takes one pose: heart signs, or paper airplanes thrown at the stage.
         var paper = Rng.Range(0, 2) == 1;
@@ -318,12 +324,18 @@ public sealed partial class allcon_2 : IWheelHandler
                 fan.setting_paper();
             else
                 fan.setting_heart();
-        var paraders = Enumerable.Range(0, Stages).SelectMany(i => PerformersOf(select_int[i])).ToList();
-        view.Parade(paraders);
-        After(ParadeSeconds(paraders.Count), EndParade);
+        foreach (var fan in Fans)
+        {
+            fan.Cheering(false);
+            fan.talk_invoke();
+        }
+        var stages = Enumerable.Range(0, Stages).Select(i => PerformersOf(select_int[i])).ToList();
+        view.Parade(stages);
+        After(ParadeSeconds(stages.Sum(stage => stage.Count)), EndParade);
     }
 
-    /// <summary>How long the encore lasts before the result: two seconds a performer and the closing show.</summary>
+    /// <summary>How long the encore lasts before the result: two seconds a performer, 13 s between stages and the
+    /// closing show.</summary>
     public static float ParadeSeconds(int performers) => 2 * performers + 47;
 
     void EndParade()
@@ -362,6 +374,30 @@ public sealed partial class allcon_2 : IWheelHandler
         ps_text.Text = $"{ps_int}";
         em_text.Text = $"{em_int}";
     }
+
+    const float FanTalkSeconds = 3;
+
+    /// <summary>A fan's shout over her head, for a few seconds, unless another bubble already stands there.</summary>
+    public void FanSays(Node fan, string line)
+    {
+        var place = fan_talk.FromCanvas(fan.ToCanvas(new(0, 300)));
+        place.X = Math.Clamp(place.X, -FanTalkReach, FanTalkReach);
+        foreach (var other in fan_talk.Children)
+            if (
+                !other.IsDestroyed
+                && MathF.Abs(other.X - place.X) < FanTalkSize.X
+                && MathF.Abs(other.Y - place.Y) < FanTalkSize.Y + FanTalkGap
+            )
+                return;
+        var bubble = Kit.Bubble(line, FanTalkSize.X, FanTalkSize.Y).Named("fan_talk_box").At(place);
+        fan_talk.Add(bubble).Destroy(FanTalkSeconds);
+    }
+
+    static readonly Vector2 FanTalkSize = new(440, 120);
+    const float FanTalkGap = 60;
+
+    /// <summary>How far from the middle a fan's bubble may stand and still be whole on the screen.</summary>
+    const float FanTalkReach = 960 - 240;
 
     public void SendHeart(Node fan)
     {

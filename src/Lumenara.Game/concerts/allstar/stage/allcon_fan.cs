@@ -47,6 +47,12 @@ public sealed class allcon_fan(bool frontRow) : Controller
         var phase = Rng.Jitter(0, 0.4f);
         stickPlace.Animated((place, time) => place.Rotation = 16 * Ease.Wave(time + phase, 1.1f));
         heartSign.Animated((sign, time) => sign.Rotation = 10 * Ease.Wave(time + phase, 0.9f));
+        Node.Animated(
+            (fan, time) =>
+                fan.VisualOffset = cheering
+                    ? new(0, 26 * MathF.Abs(Ease.Wave(time + phase, 1.1f)))
+                    : new(6 * Ease.Wave(time + phase, 2.6f), 0)
+        );
     }
 
     /// <summary>Draws the fan's group from the bands of shares, then a look that fits its members and its stick.</summary>
@@ -163,6 +169,40 @@ public sealed class allcon_fan(bool frontRow) : Controller
     }
 
     public void cancle_invoke() => Cancel(cheer);
+
+    bool cheering;
+
+    /// <summary>While a stage runs the fan jumps to the music; between stages she stands and sways.</summary>
+    public void Cheering(bool on) => cheering = on;
+
+    /// <summary>What the fans shout in the closing show.</summary>
+    static readonly int[] Shouts =
+    [
+        Rows.YoureGlowing,
+        Rows.FirstFanCheer,
+        Rows.EncoreEncore,
+        Rows.OverHere,
+        Rows.PleaseWin,
+        Rows.ShiningAsEver,
+        Rows.SeeYouNextTime,
+        Rows.GetSomeRest,
+        Rows.CantStopLaughing,
+        Rows.NewSongOnRepeat,
+        Rows.ThanksAll,
+    ];
+
+    const float TalkEvery = 3;
+    const int TalksOneIn = 10;
+
+    /// <summary>From the closing show on, the fan now and then shouts something; it goes on until the concert ends.</summary>
+    public void talk_invoke() => Every(0, TalkEvery, talk_box_cont_on);
+
+    void talk_box_cont_on()
+    {
+        if (Rng.Range(0, TalksOneIn) != 0 || Stage.Find<allcon_2>() is not { } stage)
+            return;
+        stage.FanSays(Node, Text.Row(Shouts[Rng.Range(0, Shouts.Length)]));
+    }
 
     void cheer()
     {
