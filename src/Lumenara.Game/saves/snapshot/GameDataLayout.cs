@@ -90,6 +90,7 @@ static class GameDataLayout
         Required(Keys("", "AttendSelect_date"), Keys(0, "Select_int")).Marked(Defaults),
         Required(Keys(0, "ExChangeCount"), Keys(StoredDate.Never, "TodayExChange")).Marked(Defaults),
         Required(Keys(0, "Redpack_count"), Keys(-1, "SpringFestivalYear")).Marked(Defaults),
+        Optional(Keys(0, "time_first_check_gem event_time_gem fill_int_gem click_int")),
     ];
 
     /// <summary>Lazy: a restore reads each block before the next is laid out.</summary>

@@ -16,7 +16,7 @@ public abstract class SidePanel : Controller
 
     float Width => Place.OpenX - Place.Folded.X;
 
-    /// <summary>The packages' panels and the free hair countdown, which appear once the tutorial is over.</summary>
+    /// <summary>The packages' panels, the free hair countdown and the events' widgets, shown once the tutorial is over.</summary>
     public static Node All()
     {
         SidePanel[] panels =
@@ -25,6 +25,9 @@ public abstract class SidePanel : Controller
             new cash_sell_itempakage(),
             new cash_sell_itempakage_2(),
             new Main.Event_get_hair(),
+            new Events.event_time_quest(),
+            new Events.event_get_gem(),
+            new Events.event_get_gem_2(),
         ];
         var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
         if (Main.GiftPackage.IsShown)

@@ -1,0 +1,142 @@
+using Lumenara.Game.Main;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Events;
+
+/// <summary>
+/// The timed emerald pickup at the main screen's left edge: ten minutes of game time, then 2 emeralds to claim and
+/// the count begins again. The count is saved every two minutes, so a restart loses at most that.
+/// </summary>
+public sealed class event_get_gem : SidePanel
+{
+    int event_time;
+    int fill_int;
+
+    Label popup_text = null!;
+    Label text_1 = null!;
+    Label time_text = null!;
+    Bar fill_time = null!;
+    Plate panel = null!;
+    KitButton btn_get = null!;
+    Image chest = null!;
+
+    protected override (Vector2, float, float) Place => (new(-1394, 150), -554, 260);
+
+    protected override Node Build() =>
+        Layout(
+            "event_get_gem(Clone)",
+            Icons.Emerald,
+            Palette.Mint,
+            new Node().With(
+                Kit.Patch(150, 64, Palette.Pink),
+                popup_text = Kit.Small(Text.Of(Interface.Event), 140).Colored(Palette.White)
+            ),
+            panel = Kit.Patch(780, 210, Palette.White.Faded(0.6f)).At(10, -5),
+            Effects.Halo(200, Palette.Lemon).At(-250, 10),
+            chest = Kit.Icon(Art.Load("events/emerald-chest"), 170).At(-250, 10),
+            Kit.Chip(Icons.Emerald, $"×{Pickups.GemReward}", 170).At(-250, -80),
+            text_1 = Kit.Small("", 300).Named("text_1").LeftAt(-140, 50),
+            time_text = Kit.Small(Pickups.Clock(Pickups.GemSeconds), 150)
+                .Named("time_text")
+                .Colored(Palette.Berry)
+                .LeftAt(60, 50),
+            fill_time = Kit.Bar(Palette.Leaf, 320, 40, 0).At(20, -40),
+            btn_get = Kit.Button(Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
+                .Named("btn_get")
+                .At(310, -10)
+        );
+
+    protected override void OnStart()
+    {
+        text_cont();
+        switch (PickupKeys.GemState.Value)
+        {
+            case 0:
+                (event_time, fill_int) = (Pickups.GemSeconds, 0);
+                StartCount();
+                break;
+            case 1:
+                (event_time, fill_int) = (PickupKeys.GemLeft.Value, PickupKeys.GemDone.Value);
+                StartCount();
+                break;
+            default:
+                (event_time, fill_int) = (PickupKeys.GemLeft.Value, PickupKeys.GemDone.Value);
+                btn_on();
+                break;
+        }
+    }
+
+    /// <summary>The label in the current language; the settings call it after a change of language.</summary>
+    public void text_cont() => text_1.Text = $"{Text.Row(Rows.CountdownLeft)} : ";
+
+    /// <summary>One second of the count.</summary>
+    public void time_check()
+    {
+        if (event_time < 0)
+            event_time = Pickups.GemSeconds;
+        fill_time.Value = fill_int / (float)Pickups.GemSeconds;
+        (fill_int, event_time) = (fill_int + 1, event_time - 1);
+        time_text.Text = Pickups.Clock(event_time);
+        if (event_time > 0)
+            return;
+        PickupKeys.GemState.Value = 2;
+        (PickupKeys.GemDone.Value, PickupKeys.GemLeft.Value) = (fill_int, event_time);
+        Cancel(time_check);
+        Cancel(SaveTimer);
+        btn_on();
+    }
+
+    /// <summary>Every two minutes the count is saved; at its end the tick has saved it already.</summary>
+    public void SaveTimer()
+    {
+        (PickupKeys.GemDone.Value, PickupKeys.GemLeft.Value) = (fill_int, event_time);
+        if (event_time < 1)
+            Cancel(SaveTimer);
+        else
+            PickupKeys.GemState.Value = 1;
+    }
+
+    /// <summary>The ready look: the bubble says so and the claim lights.</summary>
+    public void btn_on()
+    {
+        popup_text.Text = Text.Of(Interface.Get);
+        panel.Color = Palette.Butter;
+        btn_get.Interactable = true;
+        btn_get.Color = Palette.Sun;
+        btn_get.Pulsing();
+        chest.Bobbing();
+        fill_time.Value = 1;
+        time_text.Text = Pickups.Clock(0);
+    }
+
+    public void btn_click()
+    {
+        if (PickupKeys.GemState.Value != 2)
+            return;
+        audio_controll.cha_ching();
+        Pickups.ClaimEmeralds();
+        Effects.Gain(btn_get, new(0, 60), $"+{Pickups.GemReward}", Icons.Emerald);
+        start_2();
+    }
+
+    /// <summary>A new count of ten minutes, with its own save step; a redeem code's reward calls it too.</summary>
+    public void start_2()
+    {
+        (event_time, fill_int) = (Pickups.GemSeconds, 0);
+        StartCount();
+    }
+
+    void StartCount()
+    {
+        Cancel(time_check);
+        Cancel(SaveTimer);
+        panel.Color = Palette.White.Faded(0.6f);
+        popup_text.Text = Text.Of(Interface.Event);
+        btn_get.Disabled();
+        btn_get.Color = Palette.Leaf;
+        Tween.StopAll(btn_get);
+        btn_get.Scale = Vector2.One;
+        Every(0, 1, time_check);
+        Every(0, Pickups.GemSaveEvery, SaveTimer);
+    }
+}

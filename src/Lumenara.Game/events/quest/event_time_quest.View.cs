@@ -1,0 +1,92 @@
+namespace Lumenara.Game.Events;
+
+public sealed partial class event_time_quest
+{
+    const float BodyW = 960,
+        BodyH = 340;
+
+    readonly Image[] _lock_panel = new Image[TimeQuest.Steps];
+    Label gem = null!;
+    Label time_text_real = null!;
+    Bar fill_time = null!;
+    KitButton btn_get = null!;
+    Node get_icon = null!;
+    Node? more_info_window;
+    Node popup = null!;
+    Label popup_text = null!;
+    Label up_time_text = null!;
+    Label reward_text = null!;
+
+    protected override (Vector2, float, float) Place => (new(-1394, 600), -1394 + BodyW, BodyH);
+
+    protected override Node Build()
+    {
+        var marks = new Node();
+        for (var i = 0; i < TimeQuest.Steps; i++)
+            marks.Add(
+                new Node()
+                    .At(-176 + 46 * i, 34)
+                    .With(
+                        Kit.Icon(Icons.StarEmpty, 50),
+                        _lock_panel[i] = Kit.Icon(Icons.Star, 50).Named($"_lock_panel{i + 1}").Hidden()
+                    )
+            );
+        var node = Layout(
+            "event_time_quest",
+            Icons.Clock,
+            Palette.Mint,
+            popup = new Node().With(
+                Kit.Patch(150, 64, Palette.Pink),
+                popup_text = Kit.Small(Text.Of(Interface.Event), 140).Colored(Palette.White)
+            ),
+            Kit.Patch(BodyW - 60, BodyH - 60, Palette.White.Faded(0.6f)).At(10, -10),
+            Effects.Halo(230, Palette.Lemon).At(-330, 10),
+            Kit.Icon(Icons.Gem, 130).At(-330, 20).Bobbing(),
+            gem = Kit.Outlined("", 220).Named("gem").At(-330, -80),
+            reward_text = Kit.Small("", 220).At(-330, -128),
+            up_time_text = Kit.Small("", 300).LeftAt(-200, 100),
+            time_text_real = Kit.Small("", 190).Named("time_text_real").Colored(Palette.Berry).LeftAt(40, 100),
+            marks,
+            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -40),
+            Kit.RoundButton(Icons.Help, btn_more_info, Palette.Sky, 80).Named("btn_more_info").At(10, -110),
+            btn_get = Kit.Button(Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
+                .Named("btn_get")
+                .At(350, -20),
+            get_icon = Kit.Icon(Icons.Gift, 90).Named("get_icon").At(420, 70).Bobbing()
+        );
+        return node;
+    }
+
+    /// <summary>What the quest is, and each step's reward, the steps claimed ticked.</summary>
+    Node InfoWindow()
+    {
+        var steps = Grid.Column(10);
+        for (var i = 0; i < TimeQuest.Steps; i++)
+            steps.Add(
+                Kit.Row(StepLabel(i), $"{TimeQuest.Rewards[i]:N0}", 1200, i < _how_num ? Icons.Check : Icons.Gem)
+            );
+        return Kit.Dialog(
+                Text.Row(Rows.QuestPlayTime),
+                Grid.Column(24).With(Kit.Paragraph(Text.Row(Rows.TimeQuestInfo), 1200, 220, 50), steps),
+                close: btn_more_info_esc
+            )
+            .Named("more_info_window");
+    }
+
+    static string StepLabel(int step) => $"{Text.Row(Rows.Total)} {step + 1}{Text.Row(Rows.HourWord)}";
+
+    /// <summary>The texts in the current language.</summary>
+    public void text_cont()
+    {
+        up_time_text.Text = Text.Row(Rows.QuestPlayTime);
+        reward_text.Text = Text.Row(Rows.EndingReward);
+    }
+
+    /// <summary>The step's reward and the marks of the steps claimed before it.</summary>
+    void ShowStep()
+    {
+        gem.Text = TimeQuest.IsStep(_how_num) ? TimeQuest.Rewards[_how_num].ToString() : "";
+        for (var i = 0; i < TimeQuest.Steps; i++)
+            _lock_panel[i].Active = i < _how_num;
+    }
+}

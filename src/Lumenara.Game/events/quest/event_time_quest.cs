@@ -1,0 +1,154 @@
+using Lumenara.Game.Main;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Events;
+
+/// <summary>
+/// The online-time quest at the main screen's left edge: a step's count runs each second of game time while the main
+/// screen stands, and at 0 its gems can be claimed and the next, longer step begins. It goes after the ninth.
+/// </summary>
+public sealed partial class event_time_quest : SidePanel
+{
+    int _how_num;
+    int time_first_check;
+    int event_time;
+    int fill_int;
+
+    int Full => TimeQuest.Seconds(_how_num);
+
+    protected override void OnStart()
+    {
+        text_cont();
+        _how_num = TimeQuestKeys.Step.Value;
+        if (!TimeQuest.IsStep(_how_num))
+        {
+            Node.Destroy();
+            return;
+        }
+        get_icon.Active = false;
+        time_first_check = TimeQuestKeys.State.Value;
+        ShowStep();
+        switch (time_first_check)
+        {
+            case 0:
+                event_time = Full;
+                StartTick();
+                break;
+            case 1:
+                (event_time, fill_int) = (TimeQuestKeys.Left.Value, TimeQuestKeys.Done.Value);
+                StartTick();
+                break;
+            default:
+                (event_time, fill_int) = (TimeQuestKeys.Left.Value, TimeQuestKeys.Done.Value);
+                ShowCount();
+                btn_on();
+                break;
+        }
+    }
+
+    /// <summary>One second of the count; the keys are written each second, so a restart keeps the time left.</summary>
+    public void time_check()
+    {
+        if (event_time < 0)
+        {
+            _how_num = TimeQuestKeys.Step.Value;
+            if (!TimeQuest.IsStep(_how_num))
+            {
+                Node.Destroy();
+                return;
+            }
+            event_time = Full;
+            ShowStep();
+        }
+        fill_time.Value = fill_int / (float)Full;
+        (fill_int, event_time) = (fill_int + 1, event_time - 1);
+        time_text_real.Text = TimeQuest.Clock(event_time);
+        if (event_time != 0)
+        {
+            (TimeQuestKeys.Done.Value, TimeQuestKeys.Left.Value) = (fill_int, event_time);
+            TimeQuestKeys.State.Value = time_first_check = 1;
+            return;
+        }
+        TimeQuestKeys.State.Value = time_first_check = 2;
+        TimeQuestKeys.Done.Value = fill_int;
+        Cancel(time_check);
+        btn_on();
+    }
+
+    /// <summary>The ready look: the claim lights, with its mark beside it.</summary>
+    public void btn_on()
+    {
+        get_icon.Active = true;
+        btn_get.Interactable = true;
+        btn_get.Color = Palette.Sun;
+        btn_get.Pulsing();
+        fill_time.Value = 1;
+        popup_text.Text = Text.Of(Interface.Get);
+        popup.Active = true;
+    }
+
+    /// <summary>Pays the step shown, and the next begins at once.</summary>
+    public void btn_click()
+    {
+        if (time_first_check != 2 || !TimeQuest.Claim(_how_num))
+            return;
+        audio_controll.cha_ching();
+        get_icon.Active = false;
+        Effects.Gain(btn_get, new(0, 60), $"+{TimeQuest.Rewards[_how_num]}", Icons.Gem);
+        Templates.Spawn("Prefab/gem_ani", btn_get);
+        time_first_check = 0;
+        start_2();
+    }
+
+    /// <summary>Starts the step that is stored; after the ninth the widget goes.</summary>
+    public void start_2()
+    {
+        _how_num = TimeQuestKeys.Step.Value;
+        if (!TimeQuest.IsStep(_how_num))
+        {
+            Node.Destroy();
+            return;
+        }
+        fill_int = 0;
+        event_time = Full;
+        ShowStep();
+        StartTick();
+    }
+
+    public void btn_more_info()
+    {
+        audio_controll.btn_1();
+        more_info_window?.Destroy();
+        Windows.MoneyPanel.Add(more_info_window = InfoWindow());
+    }
+
+    public void btn_more_info_esc()
+    {
+        audio_controll.btn_1();
+        more_info_window?.Destroy();
+        more_info_window = null;
+    }
+
+    protected override void OnDestroyed() => more_info_window?.Destroy();
+
+    /// <summary>A redeem code's reward: the quest is over. Only the key changes; the widget sees it at its next step.</summary>
+    public static void _chan() => TimeQuestKeys.Step.Value = TimeQuest.Steps;
+
+    /// <summary>A redeem code's reward: the quest goes to its sixth step.</summary>
+    public static void _chan_2() => TimeQuestKeys.Step.Value = 5;
+
+    void StartTick()
+    {
+        Cancel(time_check);
+        btn_get.Disabled();
+        btn_get.Color = Palette.Leaf;
+        popup_text.Text = Text.Of(Interface.Event);
+        Every(0, 1, time_check);
+    }
+
+    void ShowCount()
+    {
+        fill_time.Value = fill_int / (float)Full;
+        time_text_real.Text = TimeQuest.Clock(event_time);
+    }
+}
