@@ -56,4 +56,14 @@ public class AllStarPayTests : GameFixture
     [InlineData(10, 67f)]
     public void TheEncoreLastsTwoSecondsAPerformerAndTheClosingShow(int performers, float seconds) =>
         Assert.Equal(seconds, allcon_2.ParadeSeconds(performers));
+
+    [Theory]
+    [InlineData(new[] { 3, 1, 2, 4 }, new[] { 0f, 2, 4, 17, 30, 32, 45, 47, 49, 51 })]
+    [InlineData(new[] { 1, 1, 1, 1 }, new[] { 0f, 13, 26, 39 })]
+    public void TheParadeGoesStageByStageTwoSecondsApartAndThirteenAfterEachStagesLast(int[] sizes, float[] starts)
+    {
+        Assert.Equal(starts, StageView.ParadeStarts(sizes));
+        // The last sets off 13 s before the last tick, which opens the result 3 s later.
+        Assert.Equal(allcon_2.ParadeSeconds(sizes.Sum()), starts[^1] + 13 + 3);
+    }
 }

@@ -306,13 +306,14 @@ public sealed class StageView : Node
         props.DestroyChildren();
         propsBehind.DestroyChildren();
         figures.Clear();
-        var (start, number) = (0f, 0);
+        var starts = ParadeStarts([.. stages.Select(stage => stage.Count)]);
+        var number = 0;
         foreach (var (stage, lineUp) in stages.Index())
         {
             var fromLeft = stage % 2 == 0;
-            foreach (var (place, character) in lineUp.Index())
+            foreach (var character in lineUp)
             {
-                var delay = start + place * ParadeGap;
+                var delay = starts[number];
                 var facing = fromLeft ? Facing.Right : Facing.Left;
                 var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(fromLeft ? -WingX : WingX, 0);
                 figure.Named($"allcon_endingidol/{number++}");
@@ -340,8 +341,21 @@ public sealed class StageView : Node
                 );
                 figure.Walk(facing);
             }
-            start += (lineUp.Count - 1) * ParadeGap + NextStageAfter;
         }
+    }
+
+    /// <summary>When each performer sets off, in parade order, for stages of the given sizes.</summary>
+    public static float[] ParadeStarts(IReadOnlyList<int> stageSizes)
+    {
+        var starts = new List<float>();
+        var start = 0f;
+        foreach (var size in stageSizes.Where(size => size > 0))
+        {
+            for (var place = 0; place < size; place++)
+                starts.Add(start + place * ParadeGap);
+            start += (size - 1) * ParadeGap + NextStageAfter;
+        }
+        return [.. starts];
     }
 
     /// <summary>How long after the last performer of a stage sets off the next stage's first follows.</summary>
