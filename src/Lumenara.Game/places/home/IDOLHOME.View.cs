@@ -190,6 +190,16 @@ public sealed partial class IDOLHOME
     {
         if (Tv_Img.Active)
             return;
+        TV_imageSetting();
+        Tv_Img.Active = true;
+    }
+
+    /// <summary>
+    /// Draws one of the TV set's three programmes. The decoration screen calls it after a change, so a TV that is on
+    /// shows the new set's programme at once; one that is off draws anew when it is switched on.
+    /// </summary>
+    public void TV_imageSetting()
+    {
         var set = HomeDecor.Current.Furniture(HomeFurniture.Tv);
         var first = set switch
         {
@@ -201,7 +211,6 @@ public sealed partial class IDOLHOME
             _ => 6,
         };
         Tv_Img.Show($"Home/furniture/tv_{first + Rng.Range(0, 3)}");
-        Tv_Img.Active = true;
     }
 
     void TvOff() => Tv_Img.Active = false;

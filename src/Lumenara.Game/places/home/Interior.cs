@@ -169,7 +169,11 @@ public sealed partial class Interior : Screen
     }
 
     /// <summary>Hands the saved choices to the home, if it is open.</summary>
-    public void btn_ApplyInterior() => IDOLHOME.Live?.SetInterior();
+    public void btn_ApplyInterior()
+    {
+        IDOLHOME.Live?.SetInterior();
+        IDOLHOME.Live?.TV_imageSetting();
+    }
 
     protected override void OnStart()
     {
