@@ -92,6 +92,12 @@ public static partial class DollArt
         Source("broadcasting/pdu_hair/", @"(?<sex>[wm])_(?<n>\d{1,3})", RivalSprite);
         Source("downtown/passer/", @"(?<sex>[wm])_(?<n>\d{1,2})_(?<view>[abcd])", PasserSprite);
         Source("Character/Idols/Broad_hair/", @"(?<n>\d{1,2})", MaskedSingerSprite);
+        // The mask champions' robe: a knight's coat in purple and gold.
+        Source(
+            "KmaskKing_clo",
+            "(_(?<view>[a-d]))?" + Piece,
+            ask => ask.Dress(new(DollTables.Designs["knight"], DollTables.Palettes["royal"]))
+        );
         Source("AhyukDae/", "((?<team>[a-z]+)_)?clo_(?<view>[a-d])" + Piece, ask => ask.Dress(TeamKit(ask["team"])));
     }
 

@@ -76,11 +76,11 @@ public sealed partial class Broadcast_selectTrainee : Screen
                 MaskPicks[0].Value = Mask_selectID_N[0];
                 MaskPicks[1].Value = Mask_selectID_N[1];
                 Close();
-                Pending.Feature("mask contest");
+                Windows.Open<Kmask_satge>(Windows.MainPanel);
                 break;
             default:
                 Close();
-                Pending.Feature("music show");
+                Windows.Open<DageStage>(Windows.MainPanel);
                 break;
         }
         Stage.Find<broadcasting>()?.ShowTab(broadcasting.NowBroad_N);

@@ -115,7 +115,7 @@ public sealed partial record Idol(int Number)
         set => PeopleKeys.FriendPoint[Number].Value = value;
     }
 
-    /// <summary>Wins on the masked stage. Nothing open yet raises them; the member's page shows them.</summary>
+    /// <summary>Crownings as a mask champion; the member's page shows them.</summary>
     public int MaskWins
     {
         get => PeopleKeys.KingOfMask[Number].Value;

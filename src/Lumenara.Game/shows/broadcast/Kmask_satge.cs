@@ -1,0 +1,535 @@
+using System.Globalization;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Survival;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>
+/// The mask contest: the player's two picked idols sing behind masks against a masked pair (in round 100 against
+/// the champions). The host leads a fixed script of lines; judges, fans and champions comment; during the pair's song
+/// the player taps notes for points; the higher score wins, and a tie goes to the player.
+/// </summary>
+public sealed partial class Kmask_satge : Screen
+{
+    /// <summary>Seconds between two lines.</summary>
+    const float Line = 3.5f;
+
+    const string PairJoin = "&";
+
+    readonly Idol[] picked = new Idol[2];
+    readonly int[] idolmask = new int[2];
+    readonly string[] idolmask_name = new string[2];
+    readonly int[] enemymask = new int[2];
+    readonly string[] enemymask_name = new string[2];
+    readonly int[] champions = new int[2];
+
+    int round = 1;
+    long AllPoint;
+    long AveragePoint;
+    string AveragePoint_st = "f";
+
+    /// <summary>The player's pair score: drawn at the start, raised by the taps and by a tie.</summary>
+    long BasicPoint;
+
+    long EmBasicPoint;
+    string ResultSt = "";
+    int Reward_Emerald;
+
+    /// <summary>The pair is on stage: notes keep coming while it is.</summary>
+    bool NowMyTeam;
+
+    /// <summary>The fans are roaring: the notes come fast.</summary>
+    bool fever;
+
+    /// <summary>Notes made so far, which name them.</summary>
+    int N;
+
+    bool claimed;
+    bool ended;
+
+    public override bool AllowsCashShop => false;
+
+    /// <summary>The show offers no way out before its result.</summary>
+    public override void OnBack() { }
+
+    bool IsFinal => round >= MaskContest.FinalRound;
+
+    string ChampionTitle => Text.Row(Rows.MaskKing);
+
+    string PairName => string.Join(PairJoin, idolmask_name);
+
+    /// <summary>The rivals' pair name, which in the final is the champions' title.</summary>
+    string RivalsName => IsFinal ? ChampionTitle : string.Join(PairJoin, enemymask_name);
+
+    protected override void OnStart()
+    {
+        audio_controll.title_sound();
+        if (Move_notifi.InOffice)
+            Campaign.HideOffice();
+        FadeIn();
+        round = Math.Clamp(BroadcastKeys.MaskEpisode.Get(1), 1, MaskContest.FinalRound);
+        ReadChampions();
+        ReadPicks();
+        SetImage();
+        ResultTEXTObj.Active = false;
+        SetJudges(0);
+        ShowViews(mc: true);
+        foreach (var effect in StageEffects)
+            effect.Active = false;
+        foreach (var light in me_light.Concat(em_light))
+            light.Active = false;
+        AllPoint = MaskContest.AllPoint(picked.Select(idol => (idol.Get(Stat.Sing), idol.Get(Stat.Variety))));
+        AveragePoint = MaskContest.AveragePoint(AllPoint);
+        GetAverageRank();
+        Round_t.Text = string.Format(CultureInfo.InvariantCulture, Text.Of(Interface.Round0), round);
+        Name_t.Text = PairName;
+        Em_Name_t.Text = RivalsName;
+        foreach (var seat in KingOBonchair)
+            seat.Active = !IsFinal;
+        TalkingBox.Active = false;
+        After(Line, Text_1);
+    }
+
+    void ReadChampions()
+    {
+        if (string.IsNullOrEmpty(MaskKeys.Champions[0].Value))
+        {
+            MaskKeys.Champions[0].Value = "21";
+            MaskKeys.Champions[1].Value = "22";
+        }
+        for (var k = 0; k < 2; k++)
+            champions[k] = int.TryParse(MaskKeys.Champions[k].Value, out var mask) ? mask : 21 + k;
+    }
+
+    /// <summary>The picker's two; a stage opened without them shows the first members of the roster.</summary>
+    void ReadPicks()
+    {
+        var fallback = Groups.All.SelectMany(group => group.Members).Concat(Roster.Trainees).ToList();
+        for (var i = 0; i < 2; i++)
+            picked[i] =
+                Idol.Parse(Broadcast_selectTrainee.MaskPicks[i].Value) ?? fallback.ElementAtOrDefault(i) ?? new Idol(i);
+    }
+
+    /// <summary>Draws the masks: the player's in round 1 only, the rivals' every round but the final.</summary>
+    void SetImage()
+    {
+        if (round == 1)
+        {
+            (idolmask[0], idolmask[1]) = MaskContest.DrawPlayerMasks(champions[0], champions[1]);
+            MaskKeys.PlayerMasks[0].Value = idolmask[0];
+            MaskKeys.PlayerMasks[1].Value = idolmask[1];
+        }
+        else
+        {
+            idolmask[0] = Math.Clamp(MaskKeys.PlayerMasks[0].Value, 0, MaskContest.Masks - 1);
+            idolmask[1] = Math.Clamp(MaskKeys.PlayerMasks[1].Value, 0, MaskContest.Masks - 1);
+        }
+        if (!IsFinal)
+            (enemymask[0], enemymask[1]) = MaskContest.DrawRivalMasks(
+                idolmask[0],
+                idolmask[1],
+                champions[0],
+                champions[1]
+            );
+        for (var i = 0; i < 2; i++)
+        {
+            idolmask_name[i] = MaskName(idolmask[i]);
+            enemymask_name[i] = IsFinal ? ChampionTitle : MaskName(enemymask[i]);
+        }
+        DrawCast();
+    }
+
+    static string MaskName(int mask) => Text.ContestantNames[MaskContest.FirstNameRow + mask];
+
+    void GetAverageRank()
+    {
+        AveragePoint_st = MaskContest.GradeLetter(AveragePoint);
+        BasicPoint = MaskContest.DrawBasicPoint(AveragePoint);
+        EmBasicPoint = MaskContest.DrawRivalPoint(round);
+    }
+
+    // The script: each step schedules the next.
+
+    void Text_1()
+    {
+        TalkingBox.Active = true;
+        Mc(Text.Row(Rows.MaskWelcome));
+        After(Line, Text_2);
+    }
+
+    void Text_2()
+    {
+        Mc($"{Text.Row(Rows.MaskContest)} {round}{Text.Row(Rows.Times)} {Text.Row(Rows.MaskRoundOpens)}");
+        After(Line, Text_3);
+    }
+
+    void Text_3()
+    {
+        ShowViews(mc: true, all: true);
+        foreach (var figure in allMine.Concat(allRivals))
+            figure.Play($"schedule/Animation/sche_idol_{Rng.Between(1, 3)}");
+        Mc($"{PairName} VS {RivalsName}");
+        After(Line, Text_4);
+    }
+
+    void Text_4()
+    {
+        Mc(PairName + Text.Row(Rows.MaskGreetPlease));
+        After(Line, Text_5);
+    }
+
+    void Text_5()
+    {
+        var i = Rng.Range(0, 2);
+        Contestant(idolmask[i], Text.Row(Rows.MaskGreeting + i));
+        After(Line, Text_6);
+    }
+
+    void Text_6()
+    {
+        Mc(RivalsName + Text.Row(Rows.MaskRivalsFirst));
+        SceneChange(Text_7_0, Text_7);
+    }
+
+    void Text_7_0()
+    {
+        PlaySong();
+        ShowViews(rivals: true);
+        StageEffects[4].Active = true;
+    }
+
+    void Text_7()
+    {
+        TalkingBox.Active = true;
+        Sing(rivalDuet);
+        JudgeOnRivals();
+        After(Line, Text_8);
+    }
+
+    void Text_8()
+    {
+        JudgeOnRivals();
+        After(Line, Text_9);
+    }
+
+    void Text_9()
+    {
+        JudgeOnRivals();
+        After(Line, Text_10);
+    }
+
+    void Text_10()
+    {
+        JudgeOnRivals();
+        SceneChange(Text_11_0, Text_11);
+    }
+
+    void Text_11_0()
+    {
+        SetJudges(0);
+        ShowViews(mc: true);
+        StageEffects[4].Active = false;
+    }
+
+    void Text_11()
+    {
+        TalkingBox.Active = true;
+        // The same words in every language.
+        Mc("很帅气的舞台！接着是\n" + PairName + " 看一下团队的舞台！");
+        SceneChange(Text_12_0, Text_12);
+    }
+
+    void Text_12_0()
+    {
+        PlaySong();
+        NowMyTeam = true;
+        fever = false;
+        SetNotes();
+        ShowViews(mine: true);
+        StageEffects[4].Active = true;
+    }
+
+    void Text_12()
+    {
+        TalkingBox.Active = true;
+        Sing(myDuet);
+        JudgeOnPair();
+        After(Line, Text_13);
+    }
+
+    void Text_13()
+    {
+        JudgeOnPair();
+        After(Line, Text_14);
+    }
+
+    void Text_14()
+    {
+        JudgeOnPair();
+        After(Line, Text_15);
+    }
+
+    void Text_15()
+    {
+        JudgeOnPair();
+        After(Line, Text_15_fan_0);
+    }
+
+    void Text_15_fan_0()
+    {
+        SetJudges(0);
+        FanShouts();
+        After(Line, Text_15_fan_1);
+    }
+
+    void Text_15_fan_1()
+    {
+        fever = true;
+        FanShouts();
+        After(Line, Text_15_fan_2);
+    }
+
+    void Text_15_fan_2()
+    {
+        FanShouts();
+        NowMyTeam = false;
+        After(Line, FadeOut);
+        After(Line + 2, FadeIn);
+        After(Line + 2.5f, Text_16_0);
+        After(Line + 4, IsFinal ? Text_16_100 : Text_16);
+    }
+
+    void Text_16_0()
+    {
+        audio_controll.title_sound();
+        ShowViews(mc: true, all: true);
+        StageEffects[4].Active = false;
+    }
+
+    void Text_16()
+    {
+        TalkingBox.Active = true;
+        Mc(Text.Row(Rows.MaskAskChampions));
+        After(Line, Text_17);
+    }
+
+    void Text_17()
+    {
+        SetJudges(0);
+        var k = Rng.Range(0, 2);
+        Champion(k, Text.Row(MaskContest.ChampionRow(round) + k));
+        After(Line, Text_18);
+    }
+
+    void Text_16_100()
+    {
+        TalkingBox.Active = true;
+        Mc(Text.Row(Rows.MaskFinalOpens));
+        After(Line, Text_18);
+    }
+
+    void Text_18()
+    {
+        MC_effect.Active = false;
+        Mc(Text.Row(Rows.MaskMomentCame));
+        StageEffects[0].Active = StageEffects[3].Active = true;
+        After(Line, Text_19);
+    }
+
+    void Text_19()
+    {
+        Mc(Text.Row(Rows.MaskWinnerIs));
+        After(Line, Text_20);
+    }
+
+    /// <summary>The decision: the winners' lights, the losers dimmed, both scores.</summary>
+    void Text_20()
+    {
+        StageEffects[0].Active = StageEffects[3].Active = false;
+        ResultTEXTObj.Active = true;
+        var (won, tie, points) = MaskContest.Decide(BasicPoint, EmBasicPoint);
+        BasicPoint = points;
+        if (won)
+        {
+            audio_controll.yeah();
+            Mc(PairName + Text.Row(tie ? Rows.MaskWinsTie : Rows.MaskWins));
+            StageEffects[1].Active = StageEffects[2].Active = true;
+            foreach (var light in me_light)
+                light.Active = true;
+            foreach (var figure in allRivals)
+                figure.Tinted(Dimmed);
+            ResultSt = "win";
+        }
+        else
+        {
+            audio_controll.fail();
+            Mc(RivalsName + Text.Row(Rows.MaskWins));
+            foreach (var light in em_light)
+                light.Active = true;
+            foreach (var figure in allMine)
+                figure.Tinted(Dimmed);
+            ResultSt = "lose";
+        }
+        ShowScores();
+        After(Line, Text_21);
+    }
+
+    void Text_21()
+    {
+        Mc(Text.Row(Rows.MaskWinnersSpeak));
+        After(Line, Text_22);
+    }
+
+    void Text_22()
+    {
+        var line = Text.Row(Rows.MaskWinnerLineFirst + Rng.Range(0, 3));
+        var i = Rng.Range(0, 2);
+        if (ResultSt == "win")
+            Contestant(idolmask[i], line);
+        else if (IsFinal)
+            Champion(i, line);
+        else
+            Contestant(enemymask[i], line);
+        After(Line, IsFinal && ResultSt == "win" ? Text_23_100 : Text_23);
+    }
+
+    void Text_23()
+    {
+        Mc(Text.Row(Rows.MaskSeeYou));
+        After(Line, Text_24);
+    }
+
+    void Text_23_100()
+    {
+        Mc(Text.Row(Rows.MaskNewChampions) + Text.Row(Rows.MaskSeeYou));
+        After(Line, Text_24);
+    }
+
+    void Text_24()
+    {
+        Reward_Emerald = MaskContest.Emeralds(round);
+        var won = ResultSt == "win";
+        var message = Text.Row(
+            !won ? Rows.ShowLost
+            : IsFinal ? Rows.ShowWonAtTop
+            : Rows.ShowWon
+        );
+        ShowResult(won, Reward_Emerald, message);
+    }
+
+    /// <summary>The step that ends a scene: the cover falls, the view changes under it, the next line follows.</summary>
+    void SceneChange(Action viewSwitch, Action next)
+    {
+        After(Line, FadeOut);
+        After(Line + 2, FadeIn);
+        After(Line + 2.5f, viewSwitch);
+        After(Line + 4, next);
+    }
+
+    static void PlaySong() => audio_controll.concept_song(Rng.Pick(ConceptPoints.All));
+
+    void JudgeOnRivals() => Judge(MaskContest.RivalJudgeRow(round));
+
+    void JudgeOnPair() => Judge(MaskContest.GradeJudgeRow(AveragePoint_st));
+
+    /// <summary>A judge, drawn anew, says one of the two lines from the first row given.</summary>
+    void Judge(int firstRow)
+    {
+        var judge = Rng.Between(1, 4);
+        var variant = Rng.Range(0, 2);
+        SetJudges(judge);
+        Say(JudgeHead(judge), Text.Of(Screens.Mask.Said, Text.Row(Rows.MaskJudge), Text.Row(firstRow + variant)));
+    }
+
+    void FanShouts()
+    {
+        var fan = Rng.Range(0, 5);
+        Say(FanHead(fan), Text.Of(Screens.Mask.Said, Text.Row(Rows.MaskFan), Text.Row(Rows.MaskFanShoutFirst + fan)));
+    }
+
+    void Mc(string line) => Say(McHead(), Text.Of(Screens.Mask.Mc, Text.Row(Rows.ShowHost), line));
+
+    void Contestant(int mask, string line) => Say(MaskHead(mask), Text.Of(Screens.Mask.Said, MaskName(mask), line));
+
+    void Champion(int k, string line) => Say(MaskHead(champions[k]), Text.Of(Screens.Mask.Said, ChampionTitle, line));
+
+    // The tap notes.
+
+    void SetNotes()
+    {
+        if (!NowMyTeam)
+            return;
+        After(MaskContest.NoteDelay(fever), InstantNotes);
+    }
+
+    void InstantNotes()
+    {
+        var height = MaskContest.NoteHeights[Rng.Range(0, MaskContest.NoteHeights.Length)];
+        var note = Note.Create(NoteParent, OnNoteTapped).Node;
+        note.Name = $"Note_{N}";
+        note.Y = height;
+        N++;
+        SetNotes();
+    }
+
+    void OnNoteTapped(Note note)
+    {
+        var points = MaskContest.NotePoints(note.Lit);
+        BasicPoint += points;
+        Effects.Gain(Node, note.Node.Position, $"+{points}");
+    }
+
+    // The end.
+
+    /// <summary>A win's claim pays once: it closes the show, or after the final crowns the player's masks.</summary>
+    public void Btn_getEmeralds()
+    {
+        if (claimed || ended || ResultSt != "win")
+            return;
+        claimed = true;
+        EmeraldBtn.Disabled();
+        audio_controll.btn_1();
+        Wallet.Earn(Currency.Emeralds, Reward_Emerald);
+        if (!IsFinal)
+        {
+            BroadcastKeys.MaskEpisode.Value = MaskContest.NextRound(round);
+            SetEnd();
+            return;
+        }
+        OpenKingPanel();
+        BroadcastKeys.MaskEpisode.Value = MaskContest.NextRound(round);
+    }
+
+    /// <summary>The loser's exit and the crowning's close.</summary>
+    public void BtnExit()
+    {
+        audio_controll.btn_1();
+        SetEnd();
+    }
+
+    void OpenKingPanel()
+    {
+        MaskKeys.Champions[0].Value = idolmask[0].ToString(CultureInfo.InvariantCulture);
+        MaskKeys.Champions[1].Value = idolmask[1].ToString(CultureInfo.InvariantCulture);
+        foreach (var idol in picked.Distinct())
+            idol.MaskWins += 1;
+        ShowCrowning();
+    }
+
+    /// <summary>Win or lose, the show warms its writer, takes its apples and waits for the next month.</summary>
+    void SetEnd()
+    {
+        if (ended)
+            return;
+        ended = true;
+        Writers.AddHeart(Programme.MaskKing);
+        ResultKeys.KmaskEnd.Value = 1;
+        Wallet.Earn(Currency.Apples, -MaskContest.AppleCost);
+        Campaign.CloseStation();
+        Campaign.ShowOffice();
+        audio_controll.main_song();
+        Close();
+    }
+}
