@@ -137,8 +137,8 @@ public sealed partial class IDOLHOME
             stars?.Destroy();
     }
 
-    /// <summary>Of the special hair on the pillows, only these two move: the rest would make a quiet room busy.</summary>
-    static readonly IReadOnlySet<string> PillowAnimatedHair = new HashSet<string> { "Sh_co_3", "Sh_p_3" };
+    /// <summary>Of the special hair on the room-mates' thumbnails, only these two move: the rest would make a quiet room busy.</summary>
+    internal static readonly IReadOnlySet<string> ThumbnailAnimatedHair = new HashSet<string> { "Sh_co_3", "Sh_p_3" };
 
     /// <summary>The room-mates on their pillows, as they wear their hair now: all five bedrooms, open or not.</summary>
     public void SetRoomMates()
@@ -152,7 +152,7 @@ public sealed partial class IDOLHOME
                     roomMateHeads[i]
                         .Add(
                             Figure
-                                .Head(Look.Of(mate.Number) with { AnimatedHair = PillowAnimatedHair })
+                                .Head(Look.Of(mate.Number) with { AnimatedHair = ThumbnailAnimatedHair })
                                 .Scaled(0.32f)
                                 .At(bed == 0 ? -170 : 170, -60)
                                 .Named($"RM_{i}_{bed}")

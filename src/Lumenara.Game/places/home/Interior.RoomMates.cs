@@ -132,7 +132,13 @@ public sealed partial class Interior
                 new Node($"RoomMate_Thumnail_{i}")
                     .At(mates.Length == 1 ? 0 : -330 + 660 * i, 0)
                     .With(
-                        Kit.Portrait(420, 420, Palette.Rose).With(Figure.Head(mate).Scaled(0.9f).At(0, -40)),
+                        Kit.Portrait(420, 420, Palette.Rose)
+                            .With(
+                                Figure
+                                    .Head(Look.Of(mate.Number) with { AnimatedHair = IDOLHOME.ThumbnailAnimatedHair })
+                                    .Scaled(0.9f)
+                                    .At(0, -40)
+                            ),
                         Kit.NamePlate(mate.StageName, 400).Named("RoomMate_Thumnail_NameT").At(0, -250)
                     )
             );
