@@ -24,6 +24,21 @@ public static partial class Text
     /// <summary>Street-casting dialogue, trait and position words.</summary>
     public static TextTable Downtown { get; } = new("lang_DownTown");
 
+    /// <summary>The gala's five cross-talk pieces, two speakers by turns; each opens with its title row.</summary>
+    public static TextTable CrossTalk { get; } = new("lang_crosstalk");
+
+    /// <summary>The gala's five sketches, two speakers by turns.</summary>
+    public static TextTable Sketch { get; } = new("lang_sketch");
+
+    /// <summary>The gala's riddles, five rows each: the riddle, the right answer and three wrong ones.</summary>
+    public static TextTable Riddles { get; } = new("lang_guessriddle");
+
+    /// <summary>The gala's song clues, five rows each, as the riddles.</summary>
+    public static TextTable SongNames { get; } = new("lang_guesssongname");
+
+    /// <summary>The gala's detective cases, six rows each: the case, the right answer, three wrong ones, the solution.</summary>
+    public static TextTable Detective { get; } = new("lang_detective");
+
     /// <summary>The survival show's rivals: men's names in rows 0 to 36, women's in 37 to 73.</summary>
     public static TextTable ContestantNames { get; } = new("langua_Produ_name");
 

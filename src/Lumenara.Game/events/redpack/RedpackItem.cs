@@ -1,0 +1,71 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Events;
+
+/// <summary>A card of the festival's shop: a hair style or an outfit on a model, and its price in red packets.</summary>
+public sealed class RedpackItem : Controller
+{
+    public const string Template = "Prefab/SpringFestival/RedPackItem";
+
+    /// <summary>The prices of the five price slots, in red packets.</summary>
+    public static readonly int[] Prices = [500, 1000, 5000, 25000, 50000];
+
+    Node preview = null!;
+    KitButton buy = null!;
+
+    public int ResultItemN { get; private set; } = SpringFestival_panel.FirstItem;
+
+    public bool Hairb { get; private set; } = true;
+
+    public int Price { get; private set; } = Prices[0];
+
+    Item Item => Hairb ? Item.Hair(ResultItemN) : Item.Clothes(ResultItemN);
+
+    /// <summary>Fills the card with an item as hair or as an outfit, at one of the five prices.</summary>
+    public void PrfSetting(int itemNumber, bool hair, int priceSlot)
+    {
+        ResultItemN = itemNumber;
+        Hairb = hair;
+        Price = Prices[Math.Clamp(priceSlot, 0, Prices.Length - 1)];
+        buy.Caption = Numbers.Grouped(Price);
+    }
+
+    /// <summary>Shows the item turning on its model.</summary>
+    public void MakeAnim(bool hair)
+    {
+        Hairb = hair;
+        preview.DestroyChildren();
+        preview.Add(new ItemCard(Item).ShowSex().Scaled(0.9f));
+    }
+
+    public void Btn_BuyItem()
+    {
+        if (!Wallet.TryPay(Currency.RedPackets, Price))
+        {
+            audio_controll.fail();
+            Popup.Show(Message.NotEnoughPoints);
+            return;
+        }
+        Wardrobe.Grant(Item);
+        audio_controll.cha_ching();
+        Stage.Find<SpringFestival_panel>()?.SetCountText();
+        Popup.Show(Message.ItemGranted);
+    }
+
+    /// <summary>A fresh card offers the shop's first item until it is filled.</summary>
+    [Template(Template)]
+    Node Build()
+    {
+        var card = Kit.Card(470, 760)
+            .With(
+                preview = new Node().At(0, 70),
+                buy = Kit.PriceButton(Icons.RedPacket, "", Btn_BuyItem, 400, 140).Named("BuyItem").At(0, -300)
+            );
+        PrfSetting(SpringFestival_panel.FirstItem, true, 0);
+        MakeAnim(true);
+        return card;
+    }
+}

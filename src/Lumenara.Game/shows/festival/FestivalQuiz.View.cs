@@ -1,0 +1,70 @@
+namespace Lumenara.Game.Shows;
+
+public abstract partial class FestivalQuiz
+{
+    static readonly string[] Letters = ["A", "B", "C", "D"];
+
+    Node start_obj = null!;
+    Node game_obj = null!;
+    Node noti_obj = null!;
+    Node end_obj = null!;
+    Node end_get = null!;
+    Label topic_text = null!;
+    readonly Label[] answer_text = new Label[4];
+    protected Label notif_text = null!;
+    protected Label parsingtip_text = null!;
+    Label end_text = null!;
+    Label end_count_text = null!;
+
+    protected Node BuildQuiz(string emblem, bool withTip = false)
+    {
+        var window = Kit.Window(null, null, 1740, 2640, y: -60);
+        Action[] taps = [SelectA, SelectB, SelectC, SelectD];
+        var answers = new Node("Answers");
+        for (var position = 0; position < 4; position++)
+        {
+            answer_text[position] = Kit.Paragraph("", 1220, 170, 56);
+            answers.Add(
+                Kit.CardButton(1500, 200, taps[position], Palette.White)
+                    .Named($"Answer{Letters[position]}")
+                    .At(0, 60 - position * 240)
+                    .With(
+                        new Pill(Kit.Outlined(Letters[position], 120, 72), Palette.Pink, 8).Sized(140, 140).At(-640, 0),
+                        answer_text[position].At(90, 0)
+                    )
+            );
+        }
+        start_obj = new Node("start_obj").With(
+            Kit.Icon(Art.Load(emblem), 520).At(0, 420).Bobbing(),
+            Kit.Title(Title, 1300).Colored(Palette.Pink).At(0, 40),
+            Kit.PrimaryButton(Text.Of(Screens.Festival.StartQuiz), ClickToStart, 620).Named("ClickToStart").At(0, -400)
+        );
+        game_obj = new Node("game_obj").With(
+            Kit.Card(1580, 760, Palette.Butter).At(0, 640),
+            topic_text = Kit.Paragraph("", 1440, 680, 60).Named("topic_text").At(0, withTip ? 600 : 640),
+            answers.At(0, -20)
+        );
+        notif_text = Kit.Paragraph("", 1300, withTip ? 760 : 260, withTip ? 52 : 80);
+        parsingtip_text = Kit.Paragraph("", 1300, 200, 64).Colored(Palette.Berry);
+        noti_obj = new Node("noti_obj").With(
+            FestivalArt.Sheet(window),
+            Kit.Card(1500, withTip ? 1500 : 800, Palette.White).At(0, withTip ? 100 : 200),
+            notif_text.At(0, withTip ? 380 : 320),
+            withTip ? parsingtip_text.At(0, -220) : null,
+            Kit.PrimaryButton(Text.Of(Interface.Ok), CheckNext, 560).Named("CheckNext").At(0, withTip ? -460 : -60)
+        );
+        end_text = Kit.Paragraph("", 1300, 260, 72);
+        end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry);
+        end_obj = new Node("end_obj").With(
+            FestivalArt.Sheet(window),
+            Kit.Card(1500, 1200, Palette.Butter).At(0, 150),
+            end_text.At(0, 450),
+            end_get = new Node("end_get").With(
+                Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 40).Spinning(),
+                Kit.Icon(Icons.RedPacket, 300).At(-150, 40),
+                end_count_text.At(170, 40)
+            )
+        );
+        return window.With(start_obj, game_obj, noti_obj, end_obj, FestivalArt.Banner(Title, 1400).At(0, 1180));
+    }
+}

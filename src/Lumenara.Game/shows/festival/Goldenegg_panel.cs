@@ -1,0 +1,177 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>Three eggs on the stage, one of them golden: the player picks one, confirms, and wins 30 red packets or not.</summary>
+public sealed class Goldenegg_panel : Controller
+{
+    public const string Template = "Prefab/SpringFestival/Goldenegg_panel";
+
+    const int Eggs = 3;
+
+    readonly Button[] eggs = new Button[Eggs];
+    readonly Image[] eggImages = new Image[Eggs];
+    readonly Node[] picked = new Node[Eggs];
+    Node start_obj = null!;
+    Node game_obj = null!;
+    Node check_obj = null!;
+    Node correct_obj = null!;
+    Node error_obj = null!;
+    Node end_panel = null!;
+    Label end_count_text = null!;
+    bool opened;
+    bool checkedOnce;
+
+    /// <summary>The prize, in red packets.</summary>
+    public int count { get; init; } = 30;
+
+    /// <summary>Where the golden egg is, 0 to 2.</summary>
+    public int correct { get; private set; }
+
+    /// <summary>The egg picked, 0 to 2; -1 before a pick.</summary>
+    public int select { get; private set; } = -1;
+
+    /// <summary>What the pick paid: the prize or nothing.</summary>
+    public int Paid { get; private set; }
+
+    protected override void OnShown()
+    {
+        if (opened)
+            return;
+        opened = true;
+        end_panel.Active = check_obj.Active = start_obj.Active = game_obj.Active = false;
+        correct = Rng.Range(0, Eggs);
+        After(
+            2,
+            () =>
+            {
+                start_obj.Active = true;
+                After(3.5f, ShowGame);
+            }
+        );
+    }
+
+    void ShowGame()
+    {
+        start_obj.Active = false;
+        game_obj.Active = true;
+        game_obj.PoppingIn();
+    }
+
+    public void SelectA() => Pick(0);
+
+    public void SelectB() => Pick(1);
+
+    public void SelectC() => Pick(2);
+
+    void Pick(int egg)
+    {
+        if (checkedOnce)
+            return;
+        audio_controll.btn_1();
+        select = egg;
+        SetSelectImg();
+    }
+
+    void SetSelectImg()
+    {
+        check_obj.Active = true;
+        for (var i = 0; i < Eggs; i++)
+        {
+            eggs[i].Scale = new(i == select ? 1.12f : 1f);
+            picked[i].Active = i == select;
+        }
+    }
+
+    /// <summary>Opens the eggs and pays, once: the golden egg shows in both outcomes.</summary>
+    public void check()
+    {
+        if (checkedOnce || select < 0)
+            return;
+        checkedOnce = true;
+        check_obj.Active = false;
+        for (var i = 0; i < Eggs; i++)
+        {
+            eggs[i].Interactable = false;
+            picked[i].Active = i == select;
+            eggImages[i].Show(i == correct ? "festival/egg-gold" : "festival/egg-open");
+        }
+        var won = select == correct;
+        Paid = won ? count : 0;
+        SpringFestival.GetRedpack += Paid;
+        correct_obj.Active = won;
+        error_obj.Active = !won;
+        (won ? correct_obj : error_obj).PoppingIn();
+        if (won)
+            audio_controll.cha_ching();
+        else
+            audio_controll.fail();
+        end_count_text.Text = $"X{Paid}";
+        After(2.5f, GoldeneggEnd);
+    }
+
+    public void GoldeneggEnd()
+    {
+        end_panel.Active = true;
+        end_panel.PoppingIn();
+        After(2.5f, BackToStage);
+    }
+
+    public void BackToStage()
+    {
+        if (Node.Above<SpringFestival>() is { } show)
+            show.GoldeneggEnd();
+    }
+
+    [Template(Template)]
+    Node Build()
+    {
+        var window = Kit.Window(null, null, 1740, 2400, y: -80);
+        Action[] taps = [SelectA, SelectB, SelectC];
+        var row = new Node("Eggs").At(0, 250);
+        for (var i = 0; i < Eggs; i++)
+        {
+            eggs[i] = new Button(taps[i]).Sized(480, 600).Named($"egg{i}");
+            row.Add(
+                eggs[i]
+                    .At((i - 1) * 520, 0)
+                    .With(
+                        picked[i] = Effects.Halo(520, Palette.Lemon).Named("picked").Hidden(),
+                        Kit.Icon(Icons.Shadow, 360).Sized(360, 80).At(0, -250),
+                        eggImages[i] = new Image($"festival/egg-{i}").Sized(380, 460)
+                    )
+            );
+        }
+        end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry);
+        return window.With(
+            start_obj = new Node("start_obj").With(
+                new Image("festival/egg-1").Sized(570, 690).At(0, 300).Bobbing(),
+                Kit.Paragraph(Text.Row(Rows.EggTip), 1300, 260, 64).At(0, -300)
+            ),
+            game_obj = new Node("game_obj").With(
+                Kit.Paragraph(Text.Row(Rows.EggTip), 1400, 200, 56).At(0, 780),
+                row,
+                check_obj = new Node("check_obj").With(
+                    Kit.Body(Text.Row(Rows.EggConfirmTip), 1300).At(0, -300),
+                    Kit.PrimaryButton(Text.Row(Rows.EggSmash), check, 620).Named("check").At(0, -600)
+                ),
+                correct_obj = Kit.Title(Text.Of(Screens.Festival.EggWon), 1200)
+                    .Colored(Palette.Pink)
+                    .At(0, -420)
+                    .Hidden(),
+                error_obj = Kit.Title(Text.Of(Screens.Festival.EggLost), 1200)
+                    .Colored(Palette.Mauve)
+                    .At(0, -420)
+                    .Hidden()
+            ),
+            end_panel = new Node("end_panel").With(
+                FestivalArt.Sheet(window),
+                Kit.Card(1400, 900, Palette.Butter).At(0, 100),
+                Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 150).Spinning(),
+                Kit.Icon(Icons.RedPacket, 300).At(-150, 150),
+                end_count_text.At(170, 150)
+            ),
+            FestivalArt.Banner(Text.Row(Rows.EggTitle), 1400).At(0, 1060)
+        );
+    }
+}

@@ -1,0 +1,152 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Dressing;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>
+/// The lucky viewer's gifts: six boxes with the hair styles and the outfits of three items drawn from the catalogue;
+/// the one confirmed is granted, once.
+/// </summary>
+public sealed class Luckyaudience_panel : Controller
+{
+    public const string Template = "Prefab/SpringFestival/Luckyaudience_panel";
+
+    const int Catalogue = 826;
+    const int Gifts = 3;
+
+    readonly CardButton[] boxes = new CardButton[2 * Gifts];
+    readonly Node[] pictures = new Node[2 * Gifts];
+    int[] GiftID = [];
+    Node start_obj = null!;
+    Node game_obj = null!;
+    Node check_obj = null!;
+    Node end_obj = null!;
+    Node prize = null!;
+    bool opened;
+    bool granted;
+
+    /// <summary>The box picked: 0 to 2 the hair styles of the gifts, 3 to 5 their outfits; -1 before a pick.</summary>
+    public int button_id { get; private set; } = -1;
+
+    /// <summary>The item of a box.</summary>
+    public Item GiftOf(int box) => box < Gifts ? Item.Hair(GiftID[box]) : Item.Clothes(GiftID[box - Gifts]);
+
+    public IReadOnlyList<int> Gift => GiftID;
+
+    protected override void OnShown()
+    {
+        if (opened)
+            return;
+        opened = true;
+        end_obj.Active = game_obj.Active = start_obj.Active = check_obj.Active = false;
+        After(
+            2,
+            () =>
+            {
+                start_obj.Active = true;
+                After(3.5f, ShowGame);
+            }
+        );
+    }
+
+    void ShowGame()
+    {
+        start_obj.Active = false;
+        game_obj.Active = true;
+        game_obj.PoppingIn();
+        SetImage();
+    }
+
+    void SetImage()
+    {
+        GiftID = FestivalQuiz.Derangement(Catalogue);
+        for (var box = 0; box < boxes.Length; box++)
+        {
+            var picture = pictures[box];
+            picture.DestroyChildren();
+            picture.Add(ItemPreview.Of(GiftOf(box), turning: true).Scaled(box < Gifts ? 1.25f : 1.45f));
+        }
+    }
+
+    public void Btn_GetGift(int box)
+    {
+        if (granted || GiftID.Length == 0)
+            return;
+        audio_controll.btn_1();
+        button_id = box;
+        for (var i = 0; i < boxes.Length; i++)
+            boxes[i].Selected = i == box;
+        check_obj.Active = true;
+    }
+
+    /// <summary>Grants the picked item, once; the end view covers the boxes.</summary>
+    public void ComfirmToSelect()
+    {
+        if (granted || button_id < 0)
+            return;
+        granted = true;
+        var item = GiftOf(button_id);
+        var sex = item.Id.Contains('f') ? Sexes.Female : Sexes.Male;
+        Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex });
+        prize.DestroyChildren();
+        prize.Add(ItemPreview.Of(item, turning: true).Scaled(1.8f));
+        audio_controll.cha_ching();
+        Popup.Show(Message.ItemGranted);
+        check_obj.Active = false;
+        end_obj.Active = true;
+        end_obj.PoppingIn();
+    }
+
+    public void BackToStage()
+    {
+        if (!granted)
+            return;
+        if (Node.Above<SpringFestival>() is { } show)
+            show.LuckyaudienceEnd();
+    }
+
+    [Template(Template)]
+    Node Build()
+    {
+        var window = Kit.Window(null, null, 1740, 2560, y: -60);
+        var grid = new Node("Game").At(0, 120);
+        for (var box = 0; box < boxes.Length; box++)
+        {
+            var picked = box;
+            boxes[box] = Kit.CardButton(500, 700, () => Btn_GetGift(picked), box < Gifts ? Palette.Rose : Palette.Ice);
+            grid.Add(
+                boxes[box]
+                    .Named(box.ToString())
+                    .At((box % Gifts - 1) * 530, box < Gifts ? 400 : -360)
+                    .With(
+                        new Image("festival/box").Sized(180, 190).At(-160, 245),
+                        Kit.Icon(box < Gifts ? Icons.Hair : Icons.Dress, 110).At(170, 260),
+                        pictures[box] = new Node("picture").At(0, -70)
+                    )
+            );
+        }
+        return window.With(
+            start_obj = new Node("start_obj").With(
+                new Image("festival/box").Sized(600, 636).At(0, 320).Bobbing(),
+                Kit.Paragraph(Text.Row(Rows.LuckyTip), 1300, 260, 64).At(0, -300)
+            ),
+            game_obj = new Node("game_obj").With(
+                Kit.Paragraph(Text.Row(Rows.LuckyTip), 1400, 200, 56).At(0, 920),
+                grid,
+                check_obj = Kit.PrimaryButton(Text.Of(Screens.Festival.TakeGift), ComfirmToSelect, 620)
+                    .Named("ComfirmToSelect")
+                    .At(0, window.FooterY)
+            ),
+            end_obj = new Node("end_obj").With(
+                FestivalArt.Sheet(window),
+                Kit.Card(1400, 1500, Palette.Butter).At(0, 100),
+                new Image("festival/box-open").Sized(600, 636).At(0, 520),
+                prize = new Node("prize").At(0, 180),
+                Kit.Body(Text.Of(Screens.Festival.GiftTaken), 1200).At(0, -320),
+                Kit.PrimaryButton(Text.Of(Interface.Ok), BackToStage, 560).Named("BackToStage").At(0, -500)
+            ),
+            FestivalArt.Banner(Text.Of(Screens.Festival.LuckyTitle), 1400).At(0, 1140)
+        );
+    }
+}

@@ -1,0 +1,63 @@
+using Lumenara.Game.Events;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>A seat of the gala's audience, seen from behind, who now and then throws a red packet during an act.</summary>
+public sealed class SpringFan_controll : Controller
+{
+    public const string Template = "Prefab/SpringFestival/SpringFan";
+
+    const int Draws = 500;
+    const int Wins = 3;
+    const float Lift = 250;
+
+    // The hall is dark: the seats are dimmed in the stage's violet, their heads most, so that the stage stays the
+    // brightest thing in view and the light sticks shine out.
+    static readonly SKColor Dusk = new(122, 100, 184);
+    static readonly SKColor HeadShade = new(100, 84, 150);
+
+    Figure figure = null!;
+
+    public string hair_id { get; private set; } = "";
+
+    public string clo_id { get; private set; } = "";
+
+    /// <summary>Draws for a packet a second after the act starts and every 1.5 s after.</summary>
+    public void Reapting_redpack()
+    {
+        StopDrops();
+        Every(1, 1.5f, Redpack_get);
+    }
+
+    public void StopDrops() => Cancel(Redpack_get);
+
+    /// <summary>Three chances in five hundred of a packet, while an act is on.</summary>
+    public void Redpack_get()
+    {
+        if (Stage.Find("Cross_talk") is not { IsShown: true } && Stage.Find("Sketch") is not { IsShown: true })
+        {
+            StopDrops();
+            return;
+        }
+        if (Rng.Range(0, Draws) >= Wins || Stage.Find("Down_fan") is not { } drops)
+            return;
+        Templates.Spawn(click_redpack.Template, drops).At(Node.X, Node.Y + Lift);
+    }
+
+    [Template(Template)]
+    Node Build()
+    {
+        var n = Rng.Range(300, 500);
+        hair_id = Item.Hair(n).Id;
+        clo_id = Item.Clothes(n).Id;
+        figure = new Figure(Look.Dummy(hair_id, clo_id), Facing.Back)
+            .Play(Motions.FanCheer)
+            .WithoutShadow()
+            .Tinted(Dusk)
+            .Scaled(0.8f);
+        figure.Motion.Speed = Rng.Range(0.7f, 1f);
+        figure.HeadImage.Tint = HeadShade;
+        figure.Hold(LightStick.Random());
+        return figure;
+    }
+}

@@ -1,0 +1,121 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Events;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>
+/// The gala's front door: its three entry costs and Begin, the red packets owned, a shop of twenty festival items
+/// paid in red packets, and an exchange that buys red packets with money.
+/// </summary>
+public sealed partial class SpringFestival_panel : Screen
+{
+    public const int FirstItem = 900;
+    public const int ShopSize = 20;
+
+    /// <summary>One red packet costs ten units of the 10^12 unit.</summary>
+    public const long PacketPrice = 10_000_000_000_000;
+
+    public const int MostPerExchange = 1000;
+    const int ExchangeStep = 10;
+
+    bool ishair = true;
+
+    /// <summary>Red packets to buy in the exchange, 1 to 1000.</summary>
+    public long ex_redpackcount { get; private set; } = 1;
+
+    public static int redpack_count => (int)Wallet.Balance(Currency.RedPackets);
+
+    public override void OnBack() => exit();
+
+    public void exit()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    protected override void OnCreate()
+    {
+        Money_controll.Changed += Refresh;
+        FillCards();
+        Refresh();
+    }
+
+    protected override void OnDestroyed() => Money_controll.Changed -= Refresh;
+
+    void Refresh()
+    {
+        SetCountText();
+        SetEnter_btn();
+    }
+
+    public void SetCountText() => redpack_count_text.Text = Numbers.Grouped(redpack_count);
+
+    /// <summary>Begin is live in season with every cost on hand; each cost short of its amount turns red.</summary>
+    public void SetEnter_btn()
+    {
+        foreach (var (label, (currency, amount)) in costLabels.Zip(SpringFestival.Costs))
+            label.Colored(Wallet.CanPay(currency, amount) ? Palette.Plum : Palette.Cherry);
+        Begin_btn.Interactable = SpringFestival.CanBegin;
+    }
+
+    public void Btn_Begin()
+    {
+        if (!SpringFestival.CanBegin || Stage.Exists<springfestival_opening>() || Stage.Exists<SpringFestival>())
+            return;
+        audio_controll.btn_1();
+        Windows.Open<springfestival_opening>(Windows.MainPanel);
+    }
+
+    public void ClickBtnList1() => ShowKind(hair: true);
+
+    public void ClickBtnList2() => ShowKind(hair: false);
+
+    void ShowKind(bool hair)
+    {
+        audio_controll.btn_1();
+        ishair = hair;
+        FillCards();
+    }
+
+    void FillCards()
+    {
+        for (var i = 0; i < cards.Length; i++)
+        {
+            cards[i].PrfSetting(FirstItem + i, ishair, i % RedpackItem.Prices.Length);
+            cards[i].MakeAnim(ishair);
+        }
+    }
+
+    public void AddExRedPackCount() => SetExchange(Math.Min(ex_redpackcount + ExchangeStep, MostPerExchange));
+
+    public void SubExRedPackCount() =>
+        SetExchange(ex_redpackcount - ExchangeStep > 1 ? ex_redpackcount - ExchangeStep : 1);
+
+    void SetExchange(long count)
+    {
+        audio_controll.btn_1();
+        ex_redpackcount = count;
+        ShowExchange();
+    }
+
+    void ShowExchange()
+    {
+        ex_redpack_text.Text = ex_redpackcount.ToString();
+        ex_coin_text.Text = Text.Of(Screens.Festival.ExchangePrice, ex_redpackcount * 10);
+    }
+
+    public void Click_exchange_btn()
+    {
+        if (!Wallet.TryPay(Currency.Money, ex_redpackcount * PacketPrice))
+        {
+            audio_controll.fail();
+            Popup.Show(Text.Of(Screens.Festival.NotEnoughMoney));
+            return;
+        }
+        Wallet.Earn(Currency.RedPackets, ex_redpackcount);
+        audio_controll.cha_ching();
+        SetCountText();
+        Popup.Show(Text.Of(Screens.Festival.Exchanged));
+    }
+}
