@@ -41,8 +41,14 @@ public sealed class StageView : Node
         );
     }
 
-    /// <summary>The performers take their places, the first five on the front line, and a small unit gets its props.</summary>
-    public void Perform(IReadOnlyList<int> performers, AllStarUnit? unit)
+    /// <summary>Which special hair moves on the stage: the whole list for the groups past the fifth, the short one
+    /// for the first five and the units.</summary>
+    static IReadOnlySet<string> AnimatedHairOnStage(int pick) =>
+        pick is > 5 and <= allcon_2.MostGroups ? SpecialLayers.AnimatedHair : SpecialLayers.ShortAnimatedHair;
+
+    /// <summary>The performers of <paramref name="pick"/> take their places, the first five on the front line, and a
+    /// small unit gets its props.</summary>
+    public void Perform(int pick, IReadOnlyList<int> performers, AllStarUnit? unit)
     {
         placing++;
         frontLine.DestroyChildren();
@@ -52,13 +58,14 @@ public sealed class StageView : Node
         figures.Clear();
         if (performers.Count is < 1 or > allcon_2.MostGroups)
             return;
+        var animatedHair = AnimatedHairOnStage(pick);
         foreach (var (index, seats) in performers.Chunk(LineSeats).Index())
         {
             var line = index == 0 ? frontLine : backLine;
             line.X = seats.Length % 2 == 0 ? EvenShift : 0;
             foreach (var (seat, character) in seats.Index().Reverse())
             {
-                var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(SeatX[seat], 0);
+                var figure = AllStarFigure.Of(character, animatedHair).Scaled(FigureScale).StandingAt(SeatX[seat], 0);
                 figure.Named($"idol_obj/{index * LineSeats + seat}").Play(Motions.Idle);
                 line.Add(figure);
                 figures.Add(figure);
@@ -315,7 +322,11 @@ public sealed class StageView : Node
             {
                 var delay = starts[number];
                 var facing = fromLeft ? Facing.Right : Facing.Left;
-                var figure = AllStarFigure.Of(character).Scaled(FigureScale).StandingAt(fromLeft ? -WingX : WingX, 0);
+                // The parade moves only the short list's special hair.
+                var figure = AllStarFigure
+                    .Of(character, SpecialLayers.ShortAnimatedHair)
+                    .Scaled(FigureScale)
+                    .StandingAt(fromLeft ? -WingX : WingX, 0);
                 figure.Named($"allcon_endingidol/{number++}");
                 parade.Add(figure);
                 var pose = -1;

@@ -176,8 +176,8 @@ public sealed partial class allcon_2 : IWheelHandler
     /// <summary>Places and dresses the current stage's performers, with their unit's props.</summary>
     void idol_array()
     {
-        var performers = CurrentPerformers;
-        view.Perform(performers, OfPick(select_int[stage_step - 1]));
+        var pick = select_int[stage_step - 1];
+        view.Perform(pick, CurrentPerformers, OfPick(pick));
     }
 
     static AllStarUnit? OfPick(int pick) => AllStarUnits.OfPick(pick);
