@@ -10,6 +10,7 @@ public sealed partial class event_onlinegifts
     Node onlineList = null!;
     Node topUpList = null!;
     Label tip = null!;
+    Tabs tabs = null!;
 
     [Template("Prefab/event_onlinegifts")]
     Node Build()
@@ -18,7 +19,7 @@ public sealed partial class event_onlinegifts
         var list = Kit.List(1608, 1700).At(0, -290);
         var topUp = Kit.List(1608, 1700).At(0, -290);
         window.With(
-            Kit.Tabs(1300, (Text.Row(Rows.OnlineGiftsTitle), ShowOnline), (Text.Row(Rows.TopUpTab), ShowTopUp))
+            tabs = Kit.Tabs(1300, (Text.Row(Rows.OnlineGiftsTitle), ShowOnline), (Text.Row(Rows.TopUpTab), ShowTopUp))
                 .At(0, window.Top - 260),
             tip = Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, 130, 50).At(0, window.Top - 420),
             onlineList = list,
@@ -49,14 +50,15 @@ public sealed partial class event_onlinegifts
 
     public void ShowOnline()
     {
-        (onlineList.Active, topUpList.Active) = (true, false);
+        (onlineList.Active, topUpList.Active, tabs.Selected) = (true, false, 0);
         tip.Text = Text.Row(Rows.OnlineGiftsTip);
         CheckTime();
     }
 
     public void ShowTopUp()
     {
-        (onlineList.Active, topUpList.Active) = (false, true);
+        // The main screen's top-up icon opens this page, so the tab follows it.
+        (onlineList.Active, topUpList.Active, tabs.Selected) = (false, true, 1);
         tip.Text = Text.Row(Rows.TopUpTip);
         CheckCost();
     }

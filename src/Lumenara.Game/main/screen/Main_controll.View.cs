@@ -61,6 +61,7 @@ public sealed partial class Main_controll
                 TipStrip().At(0, -1216),
                 new Node("SNS_parent").At(0, -1216),
                 LauncherBar().At(0, -1516),
+                new week_event_controll().Build(),
                 // The events' floating pickups: over the main screen, under its windows.
                 new Node("event_panel"),
                 Notice = Kit.Panel(1400, 170, Palette.Rose)

@@ -1,0 +1,22 @@
+using Lumenara.Game.App;
+
+namespace Lumenara.Game.Events;
+
+/// <summary>
+/// The clothes event's points, which the main screen's pickups, mail and shows give, and which the event's item pools
+/// spend. The event's own window is not open yet.
+/// </summary>
+public static class ClothesEvent
+{
+    public static int Points => DeveloperKeys.EvnetGetcloInt.Value;
+
+    /// <summary>A tapped pickup: one point, and a step of the seasonal-item task.</summary>
+    public static void CollectPickup()
+    {
+        DeveloperKeys.EvnetGetcloInt.Add();
+        MainTasks.Report(MainTaskType.SeasonalItem);
+    }
+
+    /// <summary>The event's window, with its item pools.</summary>
+    public static void Open() => Pending.Feature("timed events");
+}

@@ -1,0 +1,150 @@
+using Lumenara.Game.Events;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Main;
+
+/// <summary>
+/// The main screen's event icons down its right edge, and the clothes event's pickups that float over the screen once
+/// the tutorial is over. The countdowns and packages stand at the left edge (<see cref="SidePanel"/>).
+/// </summary>
+public sealed class week_event_controll : Controller
+{
+    const float EdgeX = 838;
+    const float TopY = 420;
+    const float IconStep = 215;
+    const float IconScale = 0.8f;
+    const int PickupEvery = 7;
+    const int PlacesToTry = 12;
+    const float PickupReach = 90;
+    const float BackdropWidth = 1000;
+
+    /// <summary>Where pickups may land on the screen, edges included.</summary>
+    static readonly SKRect PickupArea = SKRect.Create(-830, -1576, 1660, 2806);
+
+    Node icons = null!;
+    Node vip = null!;
+    Node vipBubble = null!;
+    int creat_time = PickupEvery;
+
+    /// <summary>Pickups may be spawned.</summary>
+    public bool creat { get; set; } = true;
+
+    /// <summary>The icons, which stand only after the tutorial.</summary>
+    internal Node Build()
+    {
+        Launcher[] column =
+        [
+            Icon(Icons.Crown, Palette.Butter, "main.vip", Event_VIP_Open, "event_vip"),
+            Icon(Icons.Calendar, Palette.Rose, "main.signin", OpenSignIn, "event_signin"),
+            Icon(Art.Load("main/event-topup"), Palette.Mint, "main.topup", OpenTopUp, "event_topup"),
+            Icon(Art.Load("main/event-wheel"), Palette.Lilac, "main.turntable", OpenTurntable, "event_turntable"),
+            Icon(Art.Load("main/event-clothes"), Palette.Ice, "main.clothesEvent", OpenClothesEvent, "event_getclo"),
+        ];
+        for (var i = 0; i < column.Length; i++)
+            column[i].At(EdgeX, TopY - i * IconStep);
+        vip = column[0];
+        vipBubble = Kit.RedDot().Named("evnet_popup").At(70, 70);
+        vip.Add(vipBubble);
+        icons = new Node("Menu_bottom").With(column).Animated((node, _) => node.Active = Tutorial_controll.Finished);
+        return icons.ControlledBy(this);
+    }
+
+    static Launcher Icon(Sprite? icon, SKColor color, string caption, Action open, string name)
+    {
+        var launcher = Launcher.Shortcut(icon, color, () => Text.Of(caption), open).Named(name);
+        launcher.Scale = new(IconScale);
+        return launcher;
+    }
+
+    protected override void OnStart()
+    {
+        EventSet();
+        EveryReal(1, 1, CreateClick);
+    }
+
+    /// <summary>
+    /// Shows the icons that the player's buffs leave, and drops the hot-sell package once a buff that it sells is
+    /// owned. Each second, so that a redeem code's buff shows at once.
+    /// </summary>
+    void EventSet()
+    {
+        vip.Active = !Buffs.Has(Buff.NoVideoAds);
+        if (Buffs.Has(Buff.Profit) || Buffs.Has(Buff.Speed) || Buffs.Has(Buff.Automation))
+            Stage.Find<cash_sell_controll>()?.Node.Destroy();
+    }
+
+    /// <summary>One second of the pickup count: a pickup every seven seconds, after the tutorial.</summary>
+    void CreateClick()
+    {
+        EventSet();
+        if (--creat_time > 0)
+            return;
+        creat_time = PickupEvery;
+        if (creat && Tutorial_controll.Finished)
+            time_check_5();
+    }
+
+    /// <summary>A pickup somewhere in the area, though never over a control, which it would take the presses of.</summary>
+    void time_check_5()
+    {
+        if (Stage.Find("event_panel") is not { } event_panel)
+            return;
+        for (var tries = 0; tries < PlacesToTry; tries++)
+        {
+            var place = new Vector2(
+                Rng.Jitter(PickupArea.Left, PickupArea.Right),
+                Rng.Jitter(PickupArea.Top, PickupArea.Bottom)
+            );
+            if (IsClear(event_panel.ToCanvas(place)))
+            {
+                Templates.Spawn("Prefab/click_getclo", event_panel).At(place);
+                return;
+            }
+        }
+    }
+
+    static bool IsClear(Vector2 point)
+    {
+        for (var dx = -PickupReach; dx <= PickupReach; dx += PickupReach)
+        for (var dy = -PickupReach; dy <= PickupReach; dy += PickupReach)
+            if (Input.HitTest(point + new Vector2(dx, dy))?.Above<Button>() is { } button && !IsBackdrop(button))
+                return false;
+        return true;
+    }
+
+    /// <summary>A press on the bare office, which clears the selection, is no control to keep clear of.</summary>
+    static bool IsBackdrop(Button button) => button.Size.X > BackdropWidth;
+
+    /// <summary>The VIP offer: the company shop at its buffs page, once the tutorial is over.</summary>
+    public void Event_VIP_Open()
+    {
+        if (!Tutorial_controll.Finished)
+            return;
+        audio_controll.btn_1();
+        vipBubble.Active = false;
+        Windows.Open<shop_controll>(prepare: shop => shop.btn_buff_shop());
+    }
+
+    public void OpenSignIn() => Open<event_signin2>();
+
+    public void OpenTopUp()
+    {
+        Open<event_onlinegifts>();
+        Stage.Find<event_onlinegifts>()?.ShowTopUp();
+    }
+
+    public void OpenTurntable() => Open<event_turntable>();
+
+    public void OpenClothesEvent()
+    {
+        audio_controll.btn_1();
+        ClothesEvent.Open();
+    }
+
+    static void Open<T>()
+        where T : EventPanel
+    {
+        audio_controll.btn_1();
+        EventPanel.Open<T>();
+    }
+}
