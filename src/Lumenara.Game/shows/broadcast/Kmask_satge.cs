@@ -31,9 +31,9 @@ public sealed partial class Kmask_satge : Screen
     string AveragePoint_st = "f";
 
     /// <summary>The player's pair score: drawn at the start, raised by the taps and by a tie.</summary>
-    long BasicPoint;
+    internal long BasicPoint;
 
-    long EmBasicPoint;
+    internal long EmBasicPoint;
     string ResultSt = "";
     int Reward_Emerald;
 

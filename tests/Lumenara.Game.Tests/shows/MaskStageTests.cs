@@ -1,0 +1,88 @@
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class MaskStageTests : GameFixture
+{
+    static readonly Idol First = new(18);
+    static readonly Idol Second = new(22);
+
+    public MaskStageTests()
+    {
+        FinishTutorial();
+        foreach (var idol in new[] { First, Second })
+            gacha_controll.Grant(idol.Number, TraineeGrant.Gift);
+        Groups.Found("Duo", Sexes.Female, [First, Second]);
+        Broadcast_selectTrainee.MaskPicks[0].Value = "18";
+        Broadcast_selectTrainee.MaskPicks[1].Value = "22";
+        Wallet.Earn(Currency.Apples, 300 - Wallet.Balance(Currency.Apples));
+    }
+
+    public override void Dispose()
+    {
+        Stage.Clear();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AWonFinalCrownsThePlayersMasksAndPaysOnce()
+    {
+        BroadcastKeys.MaskEpisode.Value = 100;
+        MaskKeys.PlayerMasks[0].Value = 4;
+        MaskKeys.PlayerMasks[1].Value = 9;
+        var emeralds = Wallet.Balance(Currency.Emeralds);
+        var stage = Open(playerPoints: 500);
+
+        stage.Btn_getEmeralds();
+        stage.Btn_getEmeralds();
+
+        Assert.Equal(emeralds + 100, Wallet.Balance(Currency.Emeralds));
+        Assert.Equal(["4", "9"], MaskKeys.Champions.Select(key => key.Value));
+        Assert.Equal([1, 1], new[] { First.MaskWins, Second.MaskWins });
+        Assert.Equal(1, BroadcastKeys.MaskEpisode.Value);
+        Assert.True(Stage.Find("KingPanel") is { IsShown: true });
+        Assert.Equal(300, Wallet.Balance(Currency.Apples));
+
+        stage.BtnExit();
+        Step(1);
+        Assert.Equal(emeralds + 100, Wallet.Balance(Currency.Emeralds));
+        Assert.Equal(250, Wallet.Balance(Currency.Apples));
+        Assert.Equal(1, Lumenara.Game.Schedule.ResultKeys.KmaskEnd.Value);
+        Assert.Null(Stage.Find<Kmask_satge>());
+    }
+
+    [Fact]
+    public void ALossKeepsTheRoundAndStillTakesTheApplesAndWarmsTheWriter()
+    {
+        BroadcastKeys.MaskEpisode.Value = 50;
+        var emeralds = Wallet.Balance(Currency.Emeralds);
+        var stage = Open(playerPoints: -1000);
+
+        stage.Btn_getEmeralds();
+        Assert.Equal(emeralds, Wallet.Balance(Currency.Emeralds));
+        stage.BtnExit();
+        stage.BtnExit();
+
+        Assert.Equal(50, BroadcastKeys.MaskEpisode.Value);
+        Assert.Equal(250, Wallet.Balance(Currency.Apples));
+        Assert.Equal(1f, Writers.Hearts(Programme.MaskKing));
+        Assert.Equal("21", MaskKeys.Champions[0].Value);
+    }
+
+    /// <summary>Runs the show to its result, with the player's points set once it has begun.</summary>
+    static Kmask_satge Open(long playerPoints)
+    {
+        var stage = Windows.Open<Kmask_satge>();
+        Step(1);
+        stage.BasicPoint = playerPoints;
+        Step(115);
+        Assert.True(Stage.Find("ResultPanel") is { IsShown: true });
+        return stage;
+    }
+
+    static void Step(float seconds)
+    {
+        for (var step = 0; step < seconds * 10; step++)
+            Stage.Step(0.1f);
+    }
+}
