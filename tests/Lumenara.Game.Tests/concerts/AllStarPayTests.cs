@@ -66,4 +66,17 @@ public class AllStarPayTests : GameFixture
         // The last sets off 13 s before the last tick, which opens the result 3 s later.
         Assert.Equal(allcon_2.ParadeSeconds(sizes.Sum()), starts[^1] + 13 + 3);
     }
+
+    [Theory]
+    [InlineData(true, false, 0, "icon_136")]
+    [InlineData(false, false, 4, "icon_140_2")]
+    [InlineData(true, false, 5, "allstar/costume_b")]
+    [InlineData(true, true, 0, "icon_137")]
+    [InlineData(false, true, 2, "icon_139_2")]
+    [InlineData(false, true, 3, "allstar/costume_d")]
+    public void AFansLookIsOneOfHerSetsOrTheCostume(bool frontRow, bool male, int draw, string sprite)
+    {
+        Assert.Equal(sprite, allcon_fan.LookOf(frontRow, male, draw));
+        Assert.NotNull(Art.Load(sprite));
+    }
 }

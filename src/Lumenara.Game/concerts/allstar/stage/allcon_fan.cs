@@ -33,7 +33,7 @@ public sealed class allcon_fan(bool frontRow) : Controller
         new Node(frontRow ? "allcon_fan_front" : "allcon_fan_back").With(
             new Image((Sprite?)null).Named("body"),
             new Node("stick").At(70, 40),
-            new Image("allstar/heart_sign").Named("heart_sign").At(100, 110).Hidden(),
+            new Image("allstar/heart_sign").Named("heart_sign").At(95, 100).Scaled(0.8f).Hidden(),
             new Image("allstar/paper_airplane").Named("paper_airplane").At(110, 60).Hidden()
         );
 
@@ -61,18 +61,21 @@ public sealed class allcon_fan(bool frontRow) : Controller
         My_idol_N = GroupOfDraw(Rng.Range(0, 100), allcon_2.group_list);
         var sex = My_idol_N >= 0 ? new Group(My_idol_N).Sex : Sexes.Female;
         var male = sex == Sexes.Male || (sex != Sexes.Female && Rng.Chance(0.5f));
-        body.Sprite = Art.Load(LookOf(male ? MaleSets : Sets, Rng.Range(0, (male ? MaleSets : Sets).Length + 1)));
+        body.Sprite = Art.Load(LookOf(frontRow, male, Rng.Range(0, (male ? MaleSets : Sets).Length + 1)));
         stick?.Destroy();
         stick = My_idol_N >= 0 ? LightStick.Of(new Group(My_idol_N)) ?? LightStick.Random() : LightStick.Random();
         stickPlace.Add(stick.Scaled(1.15f));
         stickPlace.Active = true;
     }
 
-    /// <summary>The sprite of a drawn look: one of the sets, or the costume one draw past them.</summary>
-    string LookOf(int[] sets, int draw) =>
-        draw < sets.Length ? $"icon_{sets[draw]}{(frontRow ? "" : "_2")}"
-        : frontRow ? "allstar/costume_b"
-        : "allstar/costume_d";
+    /// <summary>The sprite of a drawn look: one of the sets that fit the fan, or the costume one draw past them.</summary>
+    public static string LookOf(bool frontRow, bool male, int draw)
+    {
+        var sets = male ? MaleSets : Sets;
+        return draw < sets.Length ? $"icon_{sets[draw]}{(frontRow ? "" : "_2")}"
+            : frontRow ? "allstar/costume_b"
+            : "allstar/costume_d";
+    }
 
     /// <summary>
     /// The group of a draw of 0 to 99 among the bands' upper ends: the first group whose band holds it, the last
