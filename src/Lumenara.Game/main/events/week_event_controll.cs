@@ -10,9 +10,9 @@ namespace Lumenara.Game.Main;
 public sealed class week_event_controll : Controller
 {
     const float EdgeX = 838;
-    const float TopY = 420;
-    const float IconStep = 215;
-    const float IconScale = 0.8f;
+    const float TopY = 425;
+    const float IconStep = 200;
+    const float IconScale = 0.76f;
     const int PickupEvery = 7;
     const int PlacesToTry = 12;
     const float PickupReach = 90;
@@ -22,7 +22,9 @@ public sealed class week_event_controll : Controller
     static readonly SKRect PickupArea = SKRect.Create(-830, -1576, 1660, 2806);
 
     Node icons = null!;
+    Launcher[] column = null!;
     Node vip = null!;
+    Node sponsor = null!;
     Node vipBubble = null!;
     int creat_time = PickupEvery;
 
@@ -32,17 +34,17 @@ public sealed class week_event_controll : Controller
     /// <summary>The icons, which stand only after the tutorial.</summary>
     internal Node Build()
     {
-        Launcher[] column =
+        column =
         [
             Icon(Icons.Crown, Palette.Butter, "main.vip", Event_VIP_Open, "event_vip"),
             Icon(Icons.Calendar, Palette.Rose, "main.signin", OpenSignIn, "event_signin"),
             Icon(Art.Load("main/event-topup"), Palette.Mint, "main.topup", OpenTopUp, "event_topup"),
             Icon(Art.Load("main/event-wheel"), Palette.Lilac, "main.turntable", OpenTurntable, "event_turntable"),
             Icon(Art.Load("main/event-clothes"), Palette.Ice, "main.clothesEvent", OpenClothesEvent, "event_getclo"),
+            Icon(Art.Load("main/ramen-logo"), Palette.Cherry, "main.sponsor", OpenSponsor, "event_sponsor"),
         ];
-        for (var i = 0; i < column.Length; i++)
-            column[i].At(EdgeX, TopY - i * IconStep);
         vip = column[0];
+        sponsor = column[^1];
         vipBubble = Kit.RedDot().Named("evnet_popup").At(70, 70);
         vip.Add(vipBubble);
         icons = new Node("Menu_bottom").With(column).Animated((node, _) => node.Active = Tutorial_controll.Finished);
@@ -69,6 +71,14 @@ public sealed class week_event_controll : Controller
     void EventSet()
     {
         vip.Active = !Buffs.Has(Buff.NoVideoAds);
+        sponsor.Active = Sponsor.IconShown;
+        // The icons that stand close up, from the top.
+        var y = TopY;
+        foreach (var icon in column.Where(icon => icon.Active))
+        {
+            icon.Position = new(EdgeX, y);
+            y -= IconStep;
+        }
         if (Buffs.Has(Buff.Profit) || Buffs.Has(Buff.Speed) || Buffs.Has(Buff.Automation))
             Stage.Find<cash_sell_controll>()?.Node.Destroy();
     }
@@ -134,6 +144,12 @@ public sealed class week_event_controll : Controller
     }
 
     public void OpenTurntable() => Open<event_turntable>();
+
+    public void OpenSponsor()
+    {
+        audio_controll.btn_1();
+        molvan_contect.Open();
+    }
 
     public void OpenClothesEvent()
     {
