@@ -132,3 +132,33 @@ public class ColourStageTests : GameFixture
         }
     }
 }
+
+public class SurvivalWardrobeTests : GameFixture
+{
+    [Fact]
+    public void AfterTheTutorialTheSeasonsSexAndTheTabDecideWhatIsListedButSpecialItemsAreAllListed()
+    {
+        // 0 and 1 are men's cool outfits, 100 a women's cool one, 126 a women's cute one.
+        foreach (var number in new[] { 0, 100, 126, 1 })
+            Wardrobe.Grant(new Item(Catalogue.Clo, number));
+        Wardrobe.Grant(new Item(Catalogue.SpHair, 10));
+        Wardrobe.Grant(new Item(Catalogue.SpClo, 28));
+        var worn = new List<Item>();
+        Assert.Empty(new SurvivalWardrobe(Sexes.Male, 1680, 1440, _ => false, worn.Add).Listed);
+        FinishTutorial();
+
+        var mens = new SurvivalWardrobe(Sexes.Male, 1680, 1440, _ => false, worn.Add);
+        Assert.Equal(["mc_co_0", "mc_co_1"], mens.Listed.Select(item => item.Id));
+        var womens = new SurvivalWardrobe(Sexes.Female, 1680, 1440, _ => false, worn.Add);
+        Assert.Equal(["fc_co_0"], womens.Listed.Select(item => item.Id));
+
+        Tap(womens, "CuteBtn");
+        Assert.Equal(["fc_ct_1"], womens.Listed.Select(item => item.Id));
+        Tap(womens, "Special_Clo_Btn");
+        Assert.Equal(Catalogue.SpClo, womens.Part);
+        Assert.Equal(["Sc_co_0"], womens.Listed.Select(item => item.Id));
+    }
+
+    static void Tap(Node root, string name) =>
+        root.Subtree().OfType<Button>().First(button => button.Name == name).Handler!();
+}

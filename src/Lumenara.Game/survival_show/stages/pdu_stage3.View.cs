@@ -13,13 +13,13 @@ public sealed partial class pdu_stage3
         new(0xF4, 0xC7, 0x2E),
         new(0x4C, 0xB8, 0x5A),
         new(0x3F, 0x8C, 0xE8),
-        new(0x3B, 0x33, 0x4E),
+        new(0x62, 0x55, 0x8A),
         new(0xF4, 0xF1, 0xFA),
     ];
 
     static readonly SKColor Lit = SKColors.White;
     static readonly SKColor Dim = new(125, 125, 125);
-    static readonly string[] BeamColours = ["pink", "turquoise", "warm", "turquoise", "pink"];
+    static readonly string[] BeamColours = ["pink", "warm", "turquoise"];
 
     static string FanHead => Look.Fan(3).Head.Front;
 
@@ -54,11 +54,11 @@ public sealed partial class pdu_stage3
                 new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(700, 760).Mirrored(),
                 lights = Beams(),
                 Kit.Heading(Text.Row(Rows.ColourStage), Palette.Cherry, 760).Named("info_text").At(0, 1010),
-                effects[0] = Effects.Twinkles(1800, 1200).At(0, 500),
-                effects[1] = Effects.Halo(900, Palette.Lemon).At(0, PerformerY + 60),
+                effects[0] = Effects.Twinkles(1600, 700).At(0, 600),
+                effects[1] = Effects.Halo(760, Palette.Lemon).At(0, PerformerY + 60),
                 effects[2] = Effects.Twinkles(600, 500).At(-650, 300),
                 effects[3] = Effects.Twinkles(600, 500).At(650, 300),
-                effects[4] = Kit.Icon(Icons.Glow, 1400).Tinted(Palette.Pink.Faded(0.35f)).At(0, 200),
+                effects[4] = Effects.Twinkles(1400, 260).At(0, PerformerY - 300),
                 winnerGlow = Effects.Halo(1300, Palette.Lemon).At(0, PerformerY + 80).Hidden(),
                 idol_3 = new Node("idol_3"),
                 roong_di_obj = SeasonLook.Host().Named("roong_di_obj").Scaled(1.15f).StandingAt(0, -520),
@@ -82,17 +82,20 @@ public sealed partial class pdu_stage3
         return root;
     }
 
-    Node Beams()
+    /// <summary>Three beams that sweep the stage while a team performs; each is a large picture, so only three.</summary>
+    static Node Beams()
     {
         var beams = new Node("lights");
         for (var i = 0; i < BeamColours.Length; i++)
         {
-            var (rest, side) = ((2 - i) * 9f, i % 2 == 0 ? 10f : -10f);
-            var beam = new Image($"props/beam-{BeamColours[i]}")
-                .OnOrigin()
-                .At((i - 2) * 380, 1060)
-                .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3f));
-            beams.Add(beam);
+            var (rest, side) = ((1 - i) * 12f, i % 2 == 0 ? 10f : -10f);
+            beams.Add(
+                new Image($"props/beam-{BeamColours[i]}")
+                    .OnOrigin()
+                    .Scaled(0.7f)
+                    .At((i - 1) * 560, 1000)
+                    .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3f))
+            );
         }
         return beams;
     }

@@ -96,7 +96,7 @@ public sealed partial class pdu_stage3 : Screen
             After(Line, () => TurnStart(0));
     }
 
-    /// <summary>The MC calls up team k: "And now, the next team." and "Please welcome Tangerine!".</summary>
+    /// <summary>The MC calls up team k: applause for the last, then "Please welcome Tangerine!".</summary>
     void CallUp(int team)
     {
         idol_3.Active = false;
