@@ -297,7 +297,7 @@ public sealed partial class pdu_stage3 : Screen
             Plus_bonusPoint_t.Text = $"+{Numbers.Grouped(ColourStageScore.PlaceBonus[result.Place])}";
             bonus_badge.Active = true;
             bonus_badge.Bump();
-            Effects.Gain(Node, new(0, 900), $"+{Numbers.Grouped(paid)}", Icons.Heart);
+            Effects.Gain(Node, new(0, 480), $"+{Numbers.Grouped(paid)}", Icons.Heart);
         }
         if (result.MeWin)
             SetMyCostumeSet();
