@@ -244,7 +244,7 @@ public sealed class StageView : Node
         return new Node("flower").With(
             new Particles(pieces)
             {
-                Rate = 14,
+                Rate = 10,
                 Life = (5, 7),
                 Angle = (255, 285),
                 Speed = (260, 420),
@@ -262,7 +262,7 @@ public sealed class StageView : Node
         Particles Jet(float angle) =>
             new(drop)
             {
-                Rate = 26,
+                Rate = 18,
                 Life = (1.1f, 1.5f),
                 Angle = (angle - 6, angle + 6),
                 Speed = (1500, 1900),
