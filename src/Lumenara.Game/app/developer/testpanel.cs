@@ -2,6 +2,7 @@ using Lumenara.Game.Events;
 using Lumenara.Game.Main;
 using Lumenara.Game.Online;
 using Lumenara.Game.Shops;
+using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.App;
 
@@ -63,7 +64,7 @@ public sealed partial class testpanel : Screen
             ("reset_hairclo", reset_hairclo),
             ("ResetSPQuest", () => SetAll(0, "SpecialQuestNow SpecialGetAll SpecialQuest{0-4}")),
             ("RandomShop", RandomShop),
-            ("Selecting", () => Pending.Feature("selection broadcast")),
+            ("Selecting", SelectTrainee_opening.Open),
             ("LimitTimePackage", () => Windows.Open("Prefab/LimitTimePackage/LimitTimePackage")),
             ("AccountForms", UIPanelBase.Open<AccountFirstPagePanel>),
             ("Compliance", () => Windows.Open<CompliancePanels>(Windows.Front)),

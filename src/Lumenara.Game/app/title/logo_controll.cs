@@ -1,5 +1,6 @@
 using Lumenara.Game.Main;
 using Lumenara.Game.Online;
+using Lumenara.Game.Shows;
 using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.App;
@@ -47,7 +48,7 @@ public sealed partial class logo_controll : Screen
         if (SurvivalShow.EpisodeOpen)
             Campaign.OpenEpisode();
         if (TitleKeys.StartSelection.Value == 1)
-            Pending.Feature("selection broadcast");
+            SelectTrainee_opening.Open();
         date_controll.weather_controll();
         audio_controll.SetMuted(setting_controll.sound_int == 1);
         audio_controll.main_song();

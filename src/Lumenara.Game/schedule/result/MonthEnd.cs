@@ -85,8 +85,9 @@ public static partial class MonthEnd
             var draw = Rng.Range(0, 100);
             Main_controll.Live?.After(0, () => Writer_Noti.Propose(draw));
         }
+        // A due episode of the selection broadcast is offered at every month end until it is played.
         if (ResultKeys.SelectMonthInt.Value > 0)
-            Open("selection broadcast");
+            Main_controll.Live?.After(0, SelectTrainee_opening.Open);
         SurvivalShow.Season += Calendar.OperatingMonth == 12 ? 1 : 0;
         ResultKeys.KmaskEnd.Value = 0;
         ResultKeys.DageEnd.Value = 0;
@@ -100,7 +101,4 @@ public static partial class MonthEnd
         SurvivalShow.DebutMonthsLeft--;
         Main_controll.Live?.After(0, () => Windows.Open<pdu_money_get>());
     }
-
-    /// <summary>After the tap that closed the month, since the player has not asked for the show.</summary>
-    static void Open(string feature) => Main_controll.Live?.After(0, () => Pending.Feature(feature));
 }

@@ -62,8 +62,8 @@ public sealed partial class broadcasting : Screen
                 Windows.Open<DageStage>(Windows.MainPanel);
                 break;
             case Programme.Selection:
-                // Nothing is charged until the broadcast itself can run.
-                Pending.Feature("selection broadcast");
+                SelectionBroadcast.Start(tarvo);
+                SelectTrainee_opening.Open();
                 break;
         }
         Refresh();
@@ -99,6 +99,8 @@ public sealed partial class broadcasting : Screen
         && Wallet.CanPay(Currency.Apples, SelectionApples)
         && Wallet.CanPay(Currency.Gems, SelectionGems)
         && ResultKeys.SelectMonthInt.Value == 0
+        // A season whose first episode is still due has been paid for already.
+        && !SelectionBroadcast.IsRunning
         && Wallet.CanPay(Currency.MerchandisePoints, tarvo);
 
     public void btn_exit()

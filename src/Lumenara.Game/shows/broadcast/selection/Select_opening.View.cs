@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Lumenara.Game.Shows;
+
+public sealed partial class Select_opening
+{
+    static readonly Vector2 CardHome = new(0, -120);
+
+    Node wall = null!;
+    Figure manager = null!;
+    Node talk = null!;
+    Node talkHead = null!;
+    Label talkText = null!;
+    Node Black_1 = null!;
+    Node Black_2 = null!;
+    Node panel = null!;
+    Label chosenCounter = null!;
+    Label leftCounter = null!;
+    Node card = null!;
+    Node cardFigure = null!;
+    Label cardName = null!;
+    Node hateZone = null!;
+    Node likeZone = null!;
+    KitButton hateButton = null!;
+    Node endTip = null!;
+
+    [Template("Prefab/Select_opening")]
+    Node Build() =>
+        new Node().With(
+            SelectionStudio.Backdrop(),
+            wall = new Baked().Sized(1700, 1100).At(0, 400),
+            manager = SelectionStudio.Manager().Scaled(1.4f).At(-520, -640),
+            talk = SelectionStudio.TalkBox(out talkHead, out talkText),
+            panel = Panel(),
+            Black_1 = Kit.Patch(1920, 3413, SKColors.Black),
+            Black_2 = Kit.Patch(1920, 3413, SKColors.Black).Hidden(),
+            endTip = SelectionStudio.EndTip(Text.Row(Rows.SelectionEpisode1Done), SelectQuit)
+        );
+
+    Node Panel() =>
+        new Node().With(
+            Kit.Card(1760, 300, Palette.Butter).At(0, 1320),
+            chosenCounter = SelectionStudio.Counter().At(-420, 1360),
+            leftCounter = SelectionStudio.Counter().At(420, 1360),
+            Kit.Small(Text.Row(Rows.SelectionPickTen), 1500).At(0, 1240),
+            hateZone = Zone("broadcast/select-hate", "Collider_hate", -640),
+            likeZone = Zone("broadcast/select-like", "Collider_like", 640),
+            card = Kit.Card(760, 1060)
+                .Named("CandidateCard")
+                .At(CardHome)
+                .With(
+                    Kit.Portrait(680, 820, Palette.Lilac).At(0, 90).With(cardFigure = new Node()),
+                    cardName = Kit.Name("", 680).At(0, -420)
+                ),
+            hateButton = Kit.SecondaryButton(Text.Of(Screens.Selection.Pass), Hate, 520).Named("Hate").At(-420, -860),
+            Kit.PrimaryButton(Text.Of(Screens.Selection.Choose), Like, 520).Named("Like").At(420, -860),
+            Kit.Card(1760, 560, Palette.Cream)
+                .At(0, -1330)
+                .With(
+                    Kit.Step(1, Text.Row(Rows.SelectionDragTip).Replace("@n", "\n"), 820, 250).At(-430, 130),
+                    Kit.Step(2, Text.Row(Rows.SelectionPickTen), 820, 250).At(430, 130),
+                    Kit.Step(3, Text.Row(Rows.SelectionTipAll).Replace("@n", "\n"), 820, 250).At(-430, -140),
+                    Kit.Step(4, Text.Row(Rows.SelectionTipLast).Replace("@n", "\n"), 820, 250).At(430, -140)
+                )
+        );
+
+    static Node Zone(string sprite, string name, float x) =>
+        new Image(sprite)
+            .Sized(380, 380)
+            .Named(name)
+            .At(x, -120)
+            .Pulsing(0.05f)
+            .ControlledBy(new Collider(Space, isTrigger: true));
+
+    /// <summary>The wall of candidates, drawn once as one picture.</summary>
+    void DrawWall()
+    {
+        for (var i = 0; i < SelectTraineeID.Length; i++)
+        {
+            var number = SelectTraineeID[i];
+            wall.Add(
+                SelectionStudio
+                    .CandidateHead(number)
+                    .Named(number.ToString(CultureInfo.InvariantCulture))
+                    .Scaled(0.85f)
+                    .At(-690 + i % 7 * 230, 440 - i / 7 * 220)
+            );
+        }
+        card.BlocksInput = true;
+        card.ControlledBy(new CandidateDrag(this));
+        var sensor = new Collider(Space, isTrigger: true);
+        card.ControlledBy(sensor);
+        sensor.OnBegin(zone => Dropped(zone.Node.Name));
+    }
+
+    /// <summary>The zone that a card at this place overlaps by more than half its own width.</summary>
+    string? ZoneUnder(Vector2 place)
+    {
+        foreach (var zone in new[] { hateZone, likeZone })
+            if (zone.IsShown && Math.Abs(zone.X - place.X) < zone.Size.X / 2 + card.Size.X / 2 - 200)
+                return zone.Name;
+        return null;
+    }
+
+    void ShowCandidate()
+    {
+        var number = SelectTraineeID[select_id];
+        card.Position = CardHome;
+        cardFigure.DestroyChildren();
+        cardFigure.Add(SelectionStudio.Candidate(number).Play(Motions.Wave).Scaled(1.35f).At(0, -40));
+        cardName.Text = SelectionStudio.Name(number);
+        card.PoppingIn();
+        RefreshCounters();
+    }
+
+    void RefreshCounters()
+    {
+        chosenCounter.Text =
+            $"{Text.Row(Rows.SelectionChosen)} : {Selected_traineesID.Count}/{SelectionBroadcast.Chosen}";
+        leftCounter.Text = $"{Text.Row(Rows.SelectionLeft)} : {SelectionBroadcast.Candidates - select_id - 1}";
+    }
+
+    /// <summary>Moves the card with the pointer; let go outside a zone, it goes back.</summary>
+    sealed class CandidateDrag(Select_opening screen) : Controller, IDragHandler
+    {
+        bool IDragHandler.BeginDrag(Vector2 point, Vector2 direction)
+        {
+            return !screen.over;
+        }
+
+        void IDragHandler.Drag(Vector2 point, Vector2 delta)
+        {
+            // A card that has reached a zone stays at home until the pointer lets go.
+            if (!screen.dropped)
+                Node.Position += delta;
+        }
+
+        void IDragHandler.EndDrag()
+        {
+            // A quick throw may end before the physics step has seen the card over a zone.
+            if (!screen.dropped && screen.ZoneUnder(Node.Position) is { } zone)
+                screen.Dropped(zone);
+            screen.dropped = false;
+            Node.MoveTo(CardHome, 0.15f);
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Shows;
+
+/// <summary>
+/// Episode two of the selection broadcast: the ten chosen come forward one by one, introduce themselves and answer
+/// one of two questions; the player passes five of them to the signing.
+/// </summary>
+public sealed partial class Select_selfintro : Screen
+{
+    const float Line = 3.5f;
+
+    IReadOnlyList<int> candidates = [];
+    readonly List<int> passed = [];
+    int select_id;
+    (int Left, int Right) questions;
+    bool asking;
+    bool choosing;
+    bool over;
+
+    public override bool AllowsCashShop => false;
+
+    public override void OnBack() { }
+
+    int Current => candidates[select_id];
+
+    protected override void OnStart()
+    {
+        audio_controll.pdu_song();
+        candidates = SelectionBroadcast.Remaining;
+        if (candidates.Count == 0)
+        {
+            // A season whose candidates were lost has nobody to introduce.
+            Close();
+            return;
+        }
+        endTip.Active = candidate.Active = talk.Active = counters.Active = false;
+        questionButtons.Active = choiceButtons.Active = false;
+        Black.Active = true;
+        RefreshCounters();
+        After(2, Text_1);
+    }
+
+    void Text_1()
+    {
+        Black.Active = false;
+        talk.Active = true;
+        Company(Rows.SelectionIntroFirst);
+        After(Line, () => Company(Rows.SelectionIntroFirst + 1));
+        After(2 * Line, () => Company(Rows.SelectionIntroFirst + 2));
+        After(3 * Line, TraineeIntro);
+    }
+
+    void TraineeIntro()
+    {
+        ShowCandidate(Current);
+        RefreshCounters();
+        counters.Active = candidate.Active = talk.Active = true;
+        var profile = SelectionStudio.Profile(Current);
+        var line =
+            $"{profile.Name} : {Text.Row(Rows.SelectionIntroHello)}{profile.Name},\n"
+            + $"{Text.Row(Rows.SelectionIntroAge)}{new Idol(Current).BaseAge}{Text.Row(Rows.SelectionIntroHobby)}"
+            + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}";
+        SelectionStudio.Say(talkHead, talkText, SelectionStudio.CandidateHead(Current), line);
+        After(Line, ShowQuestion);
+    }
+
+    void ShowQuestion()
+    {
+        talk.Active = false;
+        questions = SelectionBroadcast.DrawQuestions();
+        question_1.Caption = Text.Row(SelectionBroadcast.QuestionRow(questions.Left));
+        question_2.Caption = Text.Row(SelectionBroadcast.QuestionRow(questions.Right));
+        questionButtons.Active = true;
+        asking = true;
+    }
+
+    public void ClickQuestion_1() => Ask(questions.Left);
+
+    public void ClickQuestion_2() => Ask(questions.Right);
+
+    void Ask(int question)
+    {
+        if (!asking || over)
+            return;
+        asking = false;
+        audio_controll.btn_1();
+        questionButtons.Active = false;
+        talk.Active = true;
+        var answer = Text.Row(SelectionBroadcast.AnswerRow(question, Rng.Range(0, 3)));
+        SelectionStudio.Say(
+            talkHead,
+            talkText,
+            SelectionStudio.CandidateHead(Current),
+            SelectionStudio.Line(SelectionStudio.Name(Current), answer)
+        );
+        After(Line, ReadyToChoice);
+    }
+
+    void ReadyToChoice()
+    {
+        Company(Rows.SelectionPassOrDrop);
+        After(Line, ShowChoice);
+    }
+
+    void ShowChoice()
+    {
+        CancelAll();
+        talk.Active = false;
+        passButton.Active = select_id <= SelectionBroadcast.Chosen - 2;
+        dropButton.Active = passButton.Active && SelectionBroadcast.CanDrop(passed.Count, select_id);
+        choiceButtons.Active = true;
+        choosing = true;
+    }
+
+    public void ClickOut()
+    {
+        if (!choosing || over || !dropButton.Active)
+            return;
+        choosing = false;
+        audio_controll.btn_1();
+        Next();
+    }
+
+    public void ClickPass()
+    {
+        if (!choosing || over || !passButton.Active)
+            return;
+        choosing = false;
+        audio_controll.btn_1();
+        passed.Add(Current);
+        Next();
+    }
+
+    void Next()
+    {
+        if (SelectionBroadcast.IntroductionsOver(passed.Count, select_id))
+        {
+            End();
+            return;
+        }
+        select_id++;
+        choiceButtons.Active = false;
+        RefreshCounters();
+        TraineeIntro();
+    }
+
+    void End()
+    {
+        over = true;
+        choiceButtons.Active = false;
+        RefreshCounters();
+        SelectionBroadcast.FinishIntroductions(passed);
+        audio_controll.yeah();
+        endTip.Active = true;
+    }
+
+    public void SelectQuit()
+    {
+        audio_controll.btn_1();
+        Close();
+    }
+
+    void Company(int row) =>
+        SelectionStudio.Say(talkHead, talkText, SelectionStudio.ManagerHead(), SelectionStudio.Company(row));
+}

@@ -1,0 +1,102 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Schedule;
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class SelectionBroadcastTests : GameFixture
+{
+    public SelectionBroadcastTests() => FinishTutorial();
+
+    [Theory]
+    [InlineData(9, 8, SelectionBroadcast.PickStep.Next)]
+    [InlineData(10, 9, SelectionBroadcast.PickStep.End)]
+    [InlineData(0, 23, SelectionBroadcast.PickStep.Next)]
+    [InlineData(0, 24, SelectionBroadcast.PickStep.NextMustChoose)]
+    [InlineData(9, 33, SelectionBroadcast.PickStep.NextMustChoose)]
+    [InlineData(9, 34, SelectionBroadcast.PickStep.End)]
+    public void EpisodeOneEndsAtTenAndStopsOfferingThePassWhenEveryOneLeftIsNeeded(
+        int chosen,
+        int shown,
+        SelectionBroadcast.PickStep step
+    ) => Assert.Equal(step, SelectionBroadcast.AfterPick(chosen, shown));
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 3, true)]
+    [InlineData(0, 4, false)]
+    [InlineData(4, 4, true)]
+    [InlineData(3, 7, false)]
+    public void EpisodeTwoDropsOnlyWhileFivePassesStayPossible(int passed, int index, bool canDrop) =>
+        Assert.Equal(canDrop, SelectionBroadcast.CanDrop(passed, index));
+
+    [Fact]
+    public void EveryCandidateMovesInTheShuffleAndTheQuestionsComeFromTheirHalves()
+    {
+        for (var round = 0; round < 50; round++)
+        {
+            var order = SelectionBroadcast.ShuffledCandidates();
+            Assert.Equal(Enumerable.Range(201, 35), order.Order());
+            Assert.All(
+                order.Select((number, place) => (number, place)),
+                pair => Assert.NotEqual(201 + pair.place, pair.number)
+            );
+            var (left, right) = SelectionBroadcast.DrawQuestions();
+            Assert.InRange(SelectionBroadcast.QuestionRow(left), 2730, 2737);
+            Assert.InRange(SelectionBroadcast.QuestionRow(right), 2738, 2744);
+        }
+        Assert.Equal((2745, 2789), (SelectionBroadcast.AnswerRow(0, 0), SelectionBroadcast.AnswerRow(14, 2)));
+        Assert.Equal((Sexes.Female, Sexes.Male), (SelectionBroadcast.SexOf(221), SelectionBroadcast.SexOf(222)));
+    }
+
+    [Fact]
+    public void AStartChargesOnceAndAnEpisodeOneEndStoresTheTenAndTheDate()
+    {
+        Wallet.Earn(Currency.Gems, 1000);
+        Wallet.Earn(Currency.Apples, 1000);
+        Wallet.Earn(Currency.MerchandisePoints, 1000);
+        var (gems, apples, points) = Balances();
+
+        SelectionBroadcast.Start(400);
+        SelectionBroadcast.FinishPicking(Enumerable.Range(201, 12));
+
+        Assert.Equal((gems - 200, apples - 100, points - 400), Balances());
+        Assert.Equal(1, TitleKeys.StartSelection.Value);
+        Assert.Equal(1, BroadcastKeys.SelectionsStarted.Value);
+        Assert.Equal(1, ResultKeys.SelectMonthInt.Value);
+        Assert.Equal(Enumerable.Range(201, 10), SelectionBroadcast.Remaining);
+        Assert.Equal($"{Calendar.OperatingYear},{Calendar.OperatingMonth}", BroadcastKeys.LastSelectionDate.Value);
+    }
+
+    [Fact]
+    public void ASigningAddsATraineeOnceAndARepeatAddsLessOfTheBaseEachTime()
+    {
+        var candidate = new Idol(205);
+        var trainees = Roster.Trainees.Count;
+        SelectionBroadcast.FinishIntroductions([205, 206, 207, 208, 209]);
+
+        Assert.True(SelectionBroadcast.Sign(205));
+        Assert.Equal(trainees + 1, Roster.Trainees.Count);
+        Assert.Equal(
+            ("", 0, 0, 1f),
+            (
+                SelectionBroadcast.SaveSelected.Value,
+                ResultKeys.SelectMonthInt.Value,
+                TitleKeys.StartSelection.Value,
+                Writers.Hearts(Programme.Selection)
+            )
+        );
+
+        var sing = candidate.Get(Stat.Sing);
+        Assert.False(SelectionBroadcast.Sign(205));
+        Assert.False(SelectionBroadcast.Sign(205));
+        Assert.Equal(trainees + 1, Roster.Trainees.Count);
+        var baseSing = candidate.Base(Stat.Sing);
+        Assert.Equal(sing + baseSing + baseSing * 95 / 100, candidate.Get(Stat.Sing));
+        Assert.Equal(2, SelectionBroadcast.PlusCount[205].Value);
+        Assert.Equal(1, PeopleKeys.NewTraineeDone[candidate].Value);
+    }
+
+    static (long, long, long) Balances() =>
+        (Wallet.Balance(Currency.Gems), Wallet.Balance(Currency.Apples), Wallet.Balance(Currency.MerchandisePoints));
+}
