@@ -4,7 +4,7 @@ namespace Lumenara.Game.Events;
 
 /// <summary>
 /// The clothes event's points, which the main screen's pickups, mail and shows give, and which the event's item pools
-/// spend. The event's own window is not open yet.
+/// spend, and the event shop's special items.
 /// </summary>
 public static class ClothesEvent
 {
@@ -16,7 +16,4 @@ public static class ClothesEvent
         DeveloperKeys.EvnetGetcloInt.Add();
         MainTasks.Report(MainTaskType.SeasonalItem);
     }
-
-    /// <summary>The event's window, with its item pools.</summary>
-    public static void Open() => Pending.Feature("timed events");
 }

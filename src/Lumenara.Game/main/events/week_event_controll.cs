@@ -151,10 +151,11 @@ public sealed class week_event_controll : Controller
         molvan_contect.Open();
     }
 
+    /// <summary>The clothes event's shop, where its points buy special hair and outfits.</summary>
     public void OpenClothesEvent()
     {
         audio_controll.btn_1();
-        ClothesEvent.Open();
+        Dressing.EventShop.Open();
     }
 
     static void Open<T>()

@@ -1,0 +1,41 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Dressing;
+
+/// <summary>A special item on sale for the clothes event's points: the item turning on its model, its concepts and its price.</summary>
+public abstract class BuySPObj(Item offer) : Controller
+{
+    public Item Offer { get; } = offer;
+
+    public int Price => SpecialOffers.Price(Offer);
+
+    public Node Build() =>
+        Kit.Card(460, 820)
+            .Named($"{Offer.Number}")
+            .With(
+                new ItemCard(Offer).At(0, 80),
+                Kit.PriceButton(Icons.Dress, Numbers.Grouped(Price), Btn_BuyItem, 380, 150)
+                    .Named("Btn_BuyItem")
+                    .At(0, -320)
+            )
+            .ControlledBy(this);
+
+    public void Btn_BuyItem()
+    {
+        audio_controll.btn_1();
+        if (!SpecialOffers.TryBuy(Offer))
+        {
+            Popup.Show(Message.NotEnoughPoints);
+            return;
+        }
+        BasicItemControll.RaisePointsChanged();
+        Popup.Show(Message.ItemGranted);
+    }
+}
+
+/// <summary>A special hair style on sale.</summary>
+public sealed class BuySPhairObj(int number) : BuySPObj(Item.SpecialHair(number));
+
+/// <summary>A special outfit on sale.</summary>
+public sealed class BuySPcloObj(int number) : BuySPObj(Item.SpecialClothes(number));
