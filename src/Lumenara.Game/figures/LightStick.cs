@@ -6,7 +6,7 @@ namespace Lumenara.Game.Figures;
 public static class LightStick
 {
     const string Folder = "Light_Stick/";
-    const int Designs = 6;
+    public const int Designs = 6;
 
     /// <summary>In the order of the colour numbers, from 1. The athletics day's uniforms are named by them.</summary>
     public static readonly string[] ColourWords =

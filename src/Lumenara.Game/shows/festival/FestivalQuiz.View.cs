@@ -15,6 +15,7 @@ public abstract partial class FestivalQuiz
     protected Label parsingtip_text = null!;
     Label end_text = null!;
     Label end_count_text = null!;
+    Label progress_text = null!;
 
     protected Node BuildQuiz(string emblem, bool withTip = false)
     {
@@ -42,7 +43,9 @@ public abstract partial class FestivalQuiz
         game_obj = new Node("game_obj").With(
             Kit.Card(1580, 760, Palette.Butter).At(0, 640),
             topic_text = Kit.Paragraph("", 1440, 680, 60).Named("topic_text").At(0, withTip ? 600 : 640),
-            answers.At(0, -20)
+            answers.At(0, -20),
+            Kit.Icon(Icons.RedPacket, 110).At(-430, -980),
+            progress_text = Kit.Body("", 760).Named("progress_text").At(90, -980)
         );
         notif_text = Kit.Paragraph("", 1300, withTip ? 760 : 260, withTip ? 52 : 80);
         parsingtip_text = Kit.Paragraph("", 1300, 200, 64).Colored(Palette.Berry);

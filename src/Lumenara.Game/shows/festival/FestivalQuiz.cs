@@ -93,7 +93,11 @@ public abstract partial class FestivalQuiz : Controller
 
     protected virtual string Topic(string text) => text.Replace("@n", "\n");
 
-    void SetTopic() => topic_text.Text = Topic(Table[Base]);
+    void SetTopic()
+    {
+        topic_text.Text = Topic(Table[Base]);
+        progress_text.Text = Text.Of(Screens.Festival.QuestionCount, question_id + 1, Questions, PacketsPerAnswer);
+    }
 
     void SetAnswer()
     {

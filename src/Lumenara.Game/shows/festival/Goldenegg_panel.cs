@@ -142,7 +142,7 @@ public sealed class Goldenegg_panel : Controller
                     )
             );
         }
-        end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry);
+        end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry).Named("end_count_text");
         return window.With(
             start_obj = new Node("start_obj").With(
                 new Image("festival/egg-1").Sized(570, 690).At(0, 300).Bobbing(),

@@ -16,7 +16,27 @@ public sealed class SpringFan_controll : Controller
     static readonly SKColor Dusk = new(122, 100, 184);
     static readonly SKColor HeadShade = new(100, 84, 150);
 
+    // Each show seats its audience from a few looks and light sticks, so that every part is drawn several times a
+    // frame and the whole crowd draws from one shared page.
+    const int Looks = 10;
+    const int Sticks = 3;
+
+    static int[] looks = [300];
+    static string[] sticks = ["0_1"];
+
     Figure figure = null!;
+
+    /// <summary>Draws the looks of a new audience: items 300 to 499 and light sticks of a few designs.</summary>
+    public static void NewAudience()
+    {
+        looks = [.. Enumerable.Range(0, Looks).Select(_ => Rng.Range(300, 500))];
+        sticks =
+        [
+            .. Enumerable
+                .Range(0, Sticks)
+                .Select(_ => $"{Rng.Range(0, LightStick.Designs)}_{Rng.Between(1, LightStick.ColourWords.Length)}"),
+        ];
+    }
 
     public string hair_id { get; private set; } = "";
 
@@ -47,7 +67,7 @@ public sealed class SpringFan_controll : Controller
     [Template(Template)]
     Node Build()
     {
-        var n = Rng.Range(300, 500);
+        var n = Rng.Pick(looks);
         hair_id = Item.Hair(n).Id;
         clo_id = Item.Clothes(n).Id;
         figure = new Figure(Look.Dummy(hair_id, clo_id), Facing.Back)
@@ -57,7 +77,7 @@ public sealed class SpringFan_controll : Controller
             .Scaled(0.8f);
         figure.Motion.Speed = Rng.Range(0.7f, 1f);
         figure.HeadImage.Tint = HeadShade;
-        figure.Hold(LightStick.Random());
+        figure.Hold(LightStick.Bought(Rng.Pick(sticks)));
         return figure;
     }
 }

@@ -160,6 +160,7 @@ public sealed partial class SpringFestival
 
     IEnumerable<Node> Audience()
     {
+        SpringFan_controll.NewAudience();
         for (var seat = 0; seat < Seats; seat++)
             yield return fans[seat] = (Figure)Templates.Create(SpringFan_controll.Template).At(0, -900).Hidden();
     }

@@ -37,6 +37,7 @@ public sealed partial class SpringFestival : Screen
     int sketch_id;
     int sketch_index;
     bool ended;
+    SpringFestival_panel? entry;
 
     public override bool AllowsCashShop => false;
 
@@ -49,6 +50,9 @@ public sealed partial class SpringFestival : Screen
 
     protected override void OnStart()
     {
+        // The entry panel waits beneath, still, until the show is over: its turning cards would cost every frame.
+        entry = Stage.Find<SpringFestival_panel>();
+        entry?.Node.Active = false;
         foreach (
             var (label, row) in new[]
             {
@@ -203,13 +207,19 @@ public sealed partial class SpringFestival : Screen
         Wallet.Earn(Currency.RedPackets, GetRedpack);
         FestivalKeys.HeldInYear.Value = Calendar.OperatingYear;
         Stage.Find<Places.CITY_controll>()?.SpringFestival_Enter();
-        if (Stage.Find<SpringFestival_panel>() is { } panel)
+        if (entry is { IsDestroyed: false })
         {
-            panel.SetCountText();
-            panel.SetEnter_btn();
+            entry.SetCountText();
+            entry.SetEnter_btn();
         }
         end_show_obj.Active = true;
         audio_controll.cha_ching();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (entry is { IsDestroyed: false })
+            entry.Node.Active = true;
     }
 
     public void EndFestival()

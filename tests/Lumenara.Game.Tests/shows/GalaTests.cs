@@ -1,0 +1,142 @@
+using Lumenara.Game.Shows;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class GalaTests : GameFixture
+{
+    public GalaTests()
+    {
+        FinishTutorial();
+        Money_controll.Load();
+        SpringFestival.GetRedpack = 0;
+    }
+
+    public override void Dispose()
+    {
+        Stage.Clear();
+        base.Dispose();
+    }
+
+    static void Wait(float seconds)
+    {
+        for (var step = 0; step < seconds * 50; step++)
+            Stage.Step(0.02f);
+    }
+
+    static T Show<T>(string template)
+        where T : Controller
+    {
+        var node = Templates.Create(template);
+        Stage.Canvas.Add(node);
+        Wait(0.1f);
+        return node.Get<T>()!;
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(9)]
+    [InlineData(28)]
+    [InlineData(34)]
+    [InlineData(826)]
+    public void TheShuffleIsOneCycleSoNoItemIsAskedAtItsOwnNumber(int size)
+    {
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            Rng.Seed(seed);
+            var order = FestivalQuiz.Derangement(size);
+            Assert.Equal(Enumerable.Range(0, size), order.Order());
+            var (at, steps) = (0, 0);
+            do
+            {
+                Assert.NotEqual(at, order[at]);
+                at = order[at];
+                steps++;
+            } while (at != 0);
+            Assert.Equal(size, steps);
+        }
+    }
+
+    [Fact]
+    public void SevenPassesLeaveOnlyChoosingAndTheChoiceEndsAtFour()
+    {
+        var panel = Show<SelectHost_panel>("Prefab/SpringFestival/SelectHost_panel");
+        for (var pass = 0; pass < 7; pass++)
+        {
+            panel.Pass();
+            panel.Pass();
+            Wait(0.5f);
+        }
+        Assert.Equal(7, panel.host_selecting_id);
+        panel.Pass();
+        Wait(0.5f);
+        Assert.Equal(7, panel.host_selecting_id);
+        for (var pick = 0; pick < 4; pick++)
+        {
+            panel.Select();
+            panel.Select();
+            Wait(0.5f);
+        }
+        Assert.Equal([7, 8, 9, 10], SelectHost_panel.Selected_HostID);
+        Assert.False(panel.Node.IsShown);
+    }
+
+    [Fact]
+    public void AQuizCountsEachAnswerOnceAndPaysOnce()
+    {
+        var quiz = Show<GuessRiddle_panel>(GuessRiddle_panel.Template);
+        Wait(6);
+        Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
+        for (var question = 0; question < quiz.Questions; question++)
+        {
+            answers[quiz.answer_id]();
+            answers[quiz.answer_id]();
+            answers[(quiz.answer_id + 1) % 4]();
+            quiz.CheckNext();
+            quiz.CheckNext();
+        }
+        Assert.Equal((5, 50), (quiz.correct, SpringFestival.GetRedpack));
+        quiz.CheckNext();
+        Assert.Equal(50, SpringFestival.GetRedpack);
+    }
+
+    [Theory]
+    [InlineData(true, 30)]
+    [InlineData(false, 0)]
+    public void TheEggPaysOnceAndItsEndShowsWhatItPaid(bool golden, int paid)
+    {
+        var eggs = Show<Goldenegg_panel>(Goldenegg_panel.Template);
+        Wait(6);
+        Action[] picks = [eggs.SelectA, eggs.SelectB, eggs.SelectC];
+        picks[golden ? eggs.correct : (eggs.correct + 1) % 3]();
+        eggs.check();
+        eggs.check();
+        Assert.Equal((paid, paid), (eggs.Paid, SpringFestival.GetRedpack));
+        Assert.Equal($"X{paid}", eggs.Node.Subtree().OfType<Label>().Single(l => l.Name == "end_count_text").Text);
+    }
+
+    [Fact]
+    public void TheExchangeStepsByTenBetweenOneAndAThousandAndPaysTenTrillionAPacket()
+    {
+        var panel = Show<SpringFestival_panel>("Prefab/SpringFestival/SpringFestival_panel");
+        var up = new List<long>();
+        for (var press = 0; press < 101; press++)
+        {
+            panel.AddExRedPackCount();
+            up.Add(panel.ex_redpackcount);
+        }
+        Assert.Equal([11, 21, 31], up.Take(3));
+        Assert.Equal([991, 1000, 1000], up.Skip(98));
+        panel.SubExRedPackCount();
+        Assert.Equal(990, panel.ex_redpackcount);
+        for (var press = 0; press < 99; press++)
+            panel.SubExRedPackCount();
+        Assert.Equal(1, panel.ex_redpackcount);
+
+        Money_controll.living = SpringFestival_panel.PacketPrice - 1;
+        panel.Click_exchange_btn();
+        Assert.Equal(0, Wallet.Balance(Currency.RedPackets));
+        Money_controll.living = SpringFestival_panel.PacketPrice;
+        panel.Click_exchange_btn();
+        Assert.Equal((0, 1), (Money_controll.living, Wallet.Balance(Currency.RedPackets)));
+    }
+}
