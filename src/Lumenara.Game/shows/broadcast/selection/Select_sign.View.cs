@@ -17,12 +17,12 @@ public sealed partial class Select_sign
     [Template("Prefab/Select_sign")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.PickMembers), null, 1760, 2300, y: -300);
+        var window = Kit.Window(Text.Row(Rows.PickMembers), null, 1760, 2200, y: -380);
         return new Node().With(
             SelectionStudio.Backdrop(),
             SelectionStudio.TalkBox(out talkHead, out talkText),
             window.With(
-                Kit.Body(Text.Row(Rows.SelectionSignTip), 1400).At(0, 600),
+                Kit.Body(Text.Row(Rows.SelectionSignTip), 1400).At(0, 500),
                 row = new Node().At(0, 60),
                 signButton = Kit.PrimaryButton(Text.Row(Rows.SelectionSign), GetTrainee, 560)
                     .Named("GetTrainee")
@@ -30,6 +30,7 @@ public sealed partial class Select_sign
             ),
             signedPanel = Kit.Window(Text.Row(Rows.SelectionSignedTitle), null, 1500, 1900)
                 .Named("SignedPanel")
+                .Hidden()
                 .With(
                     Effects.Halo(1100).At(0, 330),
                     signedFigure = new Node().At(0, 280),
@@ -48,7 +49,7 @@ public sealed partial class Select_sign
             var place = i;
             var number = candidates[i];
             var x = i < 3 ? (i - 1) * 520f : (i - 3.5f) * 520f;
-            var y = i < 3 ? 130f : -670f;
+            var y = i < 3 ? 50f : -740f;
             var card = Kit.CardButton(480, 760, () => SelectTrainee(place))
                 .Named(place.ToString(CultureInfo.InvariantCulture));
             var check = Kit.Icon(Icons.Check, 120).At(170, 300).Hidden();

@@ -1,3 +1,4 @@
+using Lumenara.Game.App;
 using Lumenara.Game.Main;
 using Lumenara.Game.Talent;
 
@@ -28,7 +29,6 @@ public sealed partial class Select_sign : Screen
         }
         SelectionStudio.Say(talkHead, talkText, SelectionStudio.ManagerHead(), Text.Row(Rows.SelectionSignTalk));
         DrawPlaces();
-        signedPanel.Active = false;
         signButton.Disabled();
     }
 
@@ -51,6 +51,11 @@ public sealed partial class Select_sign : Screen
         // A season signs once; the button does nothing until somebody is picked.
         if (signed || index < 0)
             return;
+        if (!new Idol(candidates[index]).IsOwned && !Roster.HasRoom())
+        {
+            CannotCasting();
+            return;
+        }
         signed = true;
         audio_controll.yeah();
         var number = candidates[index];
@@ -64,6 +69,13 @@ public sealed partial class Select_sign : Screen
         signButton.Disabled();
         SelectionStudio.Say(talkHead, talkText, SelectionStudio.ManagerHead(), Text.Row(Rows.SelectionSignedTalk));
         ShowSigned(number);
+    }
+
+    /// <summary>A full roster signs nobody: the episode closes and is offered again at the next month end.</summary>
+    void CannotCasting()
+    {
+        Popup.Show(Message.RosterFull);
+        Close();
     }
 
     public void SineEnd()
