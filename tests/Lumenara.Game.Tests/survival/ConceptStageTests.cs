@@ -42,6 +42,20 @@ public class ConceptStageTests : GameFixture
     }
 
     [Fact]
+    public void ARecordCutShortOrMissingScoresNothingAndIsNotTheContestant()
+    {
+        var records = SurvivalShow.ConceptTeams[0];
+        (records[0].Value, records[1].Value, records[2].Value) = ("8/4/林小雨", "5/12", "4/0/");
+
+        var members = ConceptStageScore.Members(records, 4);
+        var scored = ConceptStageScore.Scored(members, 900, (_, high) => high);
+
+        Assert.Equal([99L, 0, 900, 0], scored.Select(member => member.Points));
+        Assert.Single(scored, member => member.IsPlayer);
+        Assert.Equal(9, ConceptStageScore.Members(records, 40).Count);
+    }
+
+    [Fact]
     public void SumsAndTotalsNeverWrap()
     {
         var members = new[]

@@ -35,6 +35,28 @@ public static class ConceptStageScore
         (0, 99),
     ];
 
+    /// <summary>
+    /// A team's members as the selection saved them, at most nine. A record cut short or missing is nobody's: it
+    /// keeps its place with no name of the contestant's, so that it scores 0 and the ranking still gets all 35.
+    /// </summary>
+    public static List<Contestant> Members(KeyFamily<string> records, int size) =>
+        [
+            .. Enumerable
+                .Range(0, Math.Clamp(size, 0, ConceptTeams.Most))
+                .Select(slot => records[slot].Value)
+                .Select(record =>
+                    record.Split('/').Length >= 3
+                        ? Contestant.Parse(record)
+                        : Contestant.Parse(record) with
+                        {
+                            Name = Nobody,
+                        }
+                ),
+        ];
+
+    /// <summary>The name of a record cut short: neither the contestant's (empty) nor a rival's (two or more).</summary>
+    public const string Nobody = "-";
+
     public static (long Least, long Most)? Band(int classCode) =>
         ContestantClass.IsValid(classCode) ? Bands[classCode - 1] : null;
 
@@ -44,7 +66,7 @@ public static class ConceptStageScore
     /// </summary>
     public static long Points(Contestant member, long ownValue, Func<long, long, long> draw) =>
         member.IsPlayer ? ownValue
-        : Band(member.Class) is var (least, most) ? draw(least, most)
+        : member.IsRival && Band(member.Class) is var (least, most) ? draw(least, most)
         : 0;
 
     /// <summary>A team's members with their concept points, in the team's order.</summary>

@@ -12,7 +12,7 @@ public sealed partial class pdu_stage2
     static readonly SKColor Grey = new(125, 125, 125, 255);
     static readonly Vector2 RoongDiFront = new(10, -160);
     static readonly Concept[] Concepts = [Concept.Cool, Concept.Cute, Concept.Pretty, Concept.Sexy];
-    static readonly string[] BeamColours = ["turquoise", "pink", "warm", "pink", "turquoise"];
+    static readonly string[] BeamColours = ["pink", "warm", "pink"];
 
     readonly Node[] labels = new Node[ConceptStageScore.Teams];
     readonly Label[] scores = new Label[ConceptStageScore.Teams];
@@ -56,10 +56,14 @@ public sealed partial class pdu_stage2
                     Kit.Icon(Icons.Note, 120).At(-820, 300).Bobbing(),
                     Kit.Icon(Icons.Note, 130).At(830, 360).Bobbing()
                 ),
-                effects[4] = new Image(Icons.Glow).Stretched(1700, 420).At(0, -260).Named("effect_5"),
+                effects[4] = new Node("effect_5").With(
+                    Enumerable
+                        .Range(-2, 5)
+                        .Select(i => Kit.Icon(Icons.Glow, 220).Tinted(Palette.Lemon).At(i * 380, -470).Pulsing(0.12f))
+                ),
                 roong_di_obj = SeasonLook.Host().Scaled(1.1f).At(0, 170).Named("roong_di_obj"),
                 idol_9 = new Node("idol_9"),
-                fan_box = new Node("fan_box").At(0, -330).Scaled(1.3f),
+                fan_box = new Node("fan_box").At(0, -420).Scaled(1.1f),
                 panel_in = new Node("panel_in").With(Curtain(-1), Curtain(1)),
                 bonus_point_obj = new Node("bonus_point_obj")
                     .At(0, 760)
@@ -150,11 +154,11 @@ public sealed partial class pdu_stage2
         var beams = new Node();
         for (var i = 0; i < BeamColours.Length; i++)
         {
-            var (rest, side) = ((2 - i) * 7f, i % 2 == 0 ? 8f : -8f);
+            var (rest, side) = ((1 - i) * 10f, i % 2 == 0 ? 8f : -8f);
             beams.Add(
                 new Image($"props/beam-{BeamColours[i]}")
                     .OnOrigin()
-                    .At((i - 2) * 365, 1490)
+                    .At((i - 1) * 520, 1490)
                     .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3.4f))
             );
         }

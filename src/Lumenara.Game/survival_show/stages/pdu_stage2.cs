@@ -89,14 +89,17 @@ public sealed partial class pdu_stage2 : Screen
     /// <summary>Scores every member; a rival by its class's band, the contestant by its own concept value.</summary>
     void SetConceptPoints()
     {
-        var saved = ConceptTeams.Load();
         var own = SurvivalShow.Contestant;
         Stat[] concepts = [Stat.Cool, Stat.Cute, Stat.Pretty, Stat.Sexy];
         for (var team = 1; team <= ConceptStageScore.Teams; team++)
         {
             var ownValue = own?.Get(concepts[team - 1]) ?? 0;
+            var members = ConceptStageScore.Members(
+                SurvivalShow.ConceptTeams[team - 1],
+                SurvivalShow.ConceptTeamSizes[team - 1].Value
+            );
             Teams[team - 1] = ConceptStageScore.Scored(
-                saved[team],
+                members,
                 ownValue,
                 (least, most) => Rng.Between((int)least, (int)most)
             );
@@ -369,7 +372,7 @@ public sealed partial class pdu_stage2 : Screen
     void Dress(int team, int costume)
     {
         var clothes =
-            $"Character/Idols/Idol_Clo/{(mens ? "mc" : "fc")}{ConceptStageScore.CostumeCodes[team - 1]}{costume}";
+            $"Character/Idols/Idol_Clo/{(SurvivalShow.SpriteSet == 2 ? "mc" : "fc")}{ConceptStageScore.CostumeCodes[team - 1]}{costume}";
         var members = TeamResults[team - 1];
         foreach (var (slot, figure) in trainee_obj.Index())
         {

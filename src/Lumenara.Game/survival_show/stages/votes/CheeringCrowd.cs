@@ -10,6 +10,7 @@ public sealed class CheeringCrowd
     public const float HalfWidth = 900;
     const float FirstRun = 1;
     const float RunStep = 0.2f;
+    const int LastHiddenLegs = 50;
 
     static readonly int[] Thresholds = [10, 20, 30, 40, 70];
 
@@ -18,6 +19,9 @@ public sealed class CheeringCrowd
     float randomY;
 
     public CheeringCrowd(Controller screen, Node parent) => (this.screen, this.parent) = (screen, parent);
+
+    /// <summary>The fans' size in the hall, as the parent scales it.</summary>
+    public float FanScale { get; init; } = 0.8f;
 
     /// <summary>The fans placed so far.</summary>
     public int FanN { get; private set; }
@@ -68,6 +72,13 @@ public sealed class CheeringCrowd
         var randomX = Rng.Range(-HalfWidth, HalfWidth);
         randomY = RowY(FanN, randomY);
         // Later fans stand lower, nearer the front, and are drawn over the rows behind them.
-        Templates.Spawn("Prefab/pdu_fan", parent).At(randomX, randomY);
+        var fan = Templates.Spawn("Prefab/pdu_fan", parent).At(randomX, randomY).Scaled(FanScale);
+        // The rows behind the front one stand in the crowd to the waist: their legs and shadows would be drawn only
+        // to be covered, by the thousand a second.
+        if (fan is Figure figure && FanN <= LastHiddenLegs)
+        {
+            figure.WithoutShadow();
+            (figure.Leg1.Active, figure.Leg2.Active) = (false, false);
+        }
     }
 }
