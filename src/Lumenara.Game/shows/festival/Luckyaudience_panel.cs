@@ -25,6 +25,7 @@ public sealed class Luckyaudience_panel : Controller
     Node prize = null!;
     bool opened;
     bool granted;
+    bool returned;
 
     /// <summary>The box picked: 0 to 2 the hair styles of the gifts, 3 to 5 their outfits; -1 before a pick.</summary>
     public int button_id { get; private set; } = -1;
@@ -98,10 +99,12 @@ public sealed class Luckyaudience_panel : Controller
         end_obj.PoppingIn();
     }
 
+    /// <summary>Hands the stage back, once: a second press of the end button would run the rest of the show twice.</summary>
     public void BackToStage()
     {
-        if (!granted)
+        if (!granted || returned)
             return;
+        returned = true;
         if (Node.Above<SpringFestival>() is { } show)
             show.LuckyaudienceEnd();
     }

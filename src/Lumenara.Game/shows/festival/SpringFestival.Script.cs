@@ -665,7 +665,7 @@ public sealed partial class SpringFestival
         foreach (var tip in showtip)
             tip.Active = false;
         Same(Rows.GalaFinale);
-        talk_head.Active = false;
+        talk_head.Parent!.Active = false;
         Fade(2.5f, EndText_1, 4, 5);
     }
 

@@ -45,6 +45,7 @@ public sealed partial class SpringFestival
     Node Group2 = null!;
     Node fan_obj = null!;
     Node Down_fan = null!;
+    Node sketchTable = null!;
 
     [Template("Prefab/SpringFestival/SpringFestival")]
     Node Build()
@@ -136,7 +137,7 @@ public sealed partial class SpringFestival
         sketch[1] = new Figure(ItemLook(100, 100)).Play(Motions.Wave).Scaled(1.2f).StandingAt(380, Floor);
         return new Node().With(
             Tip(sketch_tip_text = Caption()),
-            new Image("festival/table").Sized(720, 360).At(0, Floor + 140),
+            sketchTable = new Image("festival/table").Sized(720, 360).At(0, Floor + 140),
             sketch[0],
             sketch[1]
         );
@@ -197,9 +198,10 @@ public sealed partial class SpringFestival
             .At(0, 500)
             .With(
                 Kit.Icon(Icons.Sunburst, 1100).Tinted(Palette.Lemon.Faded(0.5f)).Spinning(),
-                Kit.Card(900, 520, Palette.Cherry),
-                Kit.Icon(Icons.RedPacket, 260).At(-230, 0),
-                show_end_get_text.At(160, 0)
+                Kit.Card(900, 560, Palette.Cherry),
+                Kit.Outlined(Text.Of(Screens.Festival.ActPackets), 800, 60).At(0, 180),
+                Kit.Icon(Icons.RedPacket, 240).At(-230, -50),
+                show_end_get_text.At(160, -50)
             );
     }
 
@@ -255,7 +257,10 @@ public sealed partial class SpringFestival
         Group1.Position = new(-520, 350);
         Group2.Position = new(520, 350);
         Group1.Scale = Group2.Scale = new(0.55f);
-        Crosstalk_obj.Position = new(-37, 335 - 700);
-        Sketch_obj.Position = new(82, 200 - 700);
+        // Everyone bows together: the groups on the riser, the two acts' pairs between them and the hosts in front.
+        sketchTable.Active = false;
+        Crosstalk_obj.Position = new(-480, 300);
+        Sketch_obj.Position = new(480, 300);
+        Crosstalk_obj.Scale = Sketch_obj.Scale = new(0.62f);
     }
 }
