@@ -18,6 +18,9 @@ public sealed partial record Look
     const int FirstFan = 136;
     const int FirstPlainFan = 141;
 
+    /// <summary>Past the survival show's thirty-five contestants.</summary>
+    const int FirstRivalHead = 40;
+
     /// <summary>The manager whom the player has chosen.</summary>
     public static Look Manager() => Manager(Rules.Manager.Chosen.Number);
 
@@ -41,6 +44,16 @@ public sealed partial record Look
         return new(
             room == "reco" ? head with { Back = $"{TeacherHair}reco_th_d_{step}" } : head,
             BodyViews.Fixed($"{TeacherClothes}{room}_tclo_{step}", $"{TeacherClothes}{room}_leg_{step}")
+        );
+    }
+
+    /// <summary>A member of one of the music show's sixteen rival groups: nobody whom the player can sign.</summary>
+    public static Look Rival(int group, int figure)
+    {
+        var sex = DollArt.RivalGroupIsMale(group) ? "m" : "w";
+        return new(
+            HeadViews.Fixed($"broadcasting/pdu_hair/{sex}_{FirstRivalHead + group * 3 + figure}"),
+            BodyViews.Turning($"broadcasting/rival_clo/{group}_{figure}")
         );
     }
 

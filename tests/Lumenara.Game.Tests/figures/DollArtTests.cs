@@ -43,6 +43,8 @@ public class DollArtTests
     [InlineData("Character/Idols/Broad_hair/{0}", 0, 22)]
     [InlineData("Character/Teachers/teachers_hair/reco_th_d_{0}", 0, 9)]
     [InlineData("broadcasting/pdu_hair/w_{0}", 0, 100)]
+    [InlineData("broadcasting/rival_clo/{0}_0_a", 0, 15)]
+    [InlineData("broadcasting/rival_clo/{0}_2_d", 0, 15)]
     [InlineData("icon_{0}", 136, 144)]
     [InlineData("icon_144_{0}", 1, 6)]
     [InlineData("icon_152_{0}", 1, 3)]

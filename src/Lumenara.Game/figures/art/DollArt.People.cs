@@ -92,6 +92,7 @@ public static partial class DollArt
         Source("broadcasting/pdu_hair/", @"(?<sex>[wm])_(?<n>\d{1,3})", RivalSprite);
         Source("downtown/passer/", @"(?<sex>[wm])_(?<n>\d{1,2})_(?<view>[abcd])", PasserSprite);
         Source("Character/Idols/Broad_hair/", @"(?<n>\d{1,2})", MaskedSingerSprite);
+        Source("broadcasting/rival_clo/", @"(?<g>\d{1,2})_(?<f>[0-2])_(?<view>[a-d])" + Piece, RivalOutfit);
         // The mask champions' robe: a knight's coat in purple and gold.
         Source(
             "KmaskKing_clo",
@@ -148,6 +149,24 @@ public static partial class DollArt
             .EverydayHead(sex, MasterData.Characters.Count + ask.Number())
             .ToSprite(ask.Path, DollView.Front);
     }
+
+    /// <summary>
+    /// The stage outfits of the music show's rival groups: a group wears one cut of its concept, each of its three
+    /// members in a colour of their own.
+    /// </summary>
+    static Sprite? RivalOutfit(Request ask)
+    {
+        var group = ask.Number("g");
+        string[] concepts = ["ct", "co", "p", "s"];
+        var concept = concepts[group % concepts.Length];
+        var sex = RivalGroupIsMale(group) ? "m" : "f";
+        var design = DollTables.DesignsOf(sex + concept).Cycle(group / concepts.Length);
+        var palette = DollTables.PalettesOf(concept).Cycle(group + 5 * ask.Number("f"));
+        return ask.Dress(new OutfitLook(design, palette));
+    }
+
+    /// <summary>Which of the sixteen rival groups are boy groups.</summary>
+    public static bool RivalGroupIsMale(int group) => group is 3 or 6 or 11 or 13 or 15;
 
     /// <summary>The people of the downtown street: the rivals' heads, turned four ways.</summary>
     static Sprite PasserSprite(Request ask)

@@ -2,8 +2,8 @@ namespace Lumenara.Game.Shows;
 
 public sealed partial class DageStage
 {
-    /// <summary>Each rival group's three figures, by slot and row: characters that no player signs here.</summary>
-    static int RivalCharacter(int slot, int row, int figure) => 200 + slot * 27 + row * 3 + figure;
+    /// <summary>A rival group's figure: the first list's groups are 0 to 8, the second's 9 to 15.</summary>
+    static Look RivalLook(int slot, int row, int figure) => Look.Rival(slot == 0 ? row : Rivals1.Length + row, figure);
 
     static readonly SKColor[] ZoneColors =
     [
@@ -137,10 +137,9 @@ public sealed partial class DageStage
         for (var slot = 0; slot < 2; slot++)
         for (var figure = 0; figure < 3; figure++)
         {
-            var character = RivalCharacter(slot, rows[slot], figure);
-            rivals[slot].Add(Figure.Idol(character).Play(Motions.Wave).At((figure - 1) * 260, 0));
-            showGroups[slot]
-                .Add(Figure.Idol(character).Play(Motions.Random()).Scaled(1.6f).At((figure - 1) * 520, -500));
+            var look = RivalLook(slot, rows[slot], figure);
+            rivals[slot].Add(new Figure(look).Play(Motions.Wave).At((figure - 1) * 260, 0));
+            showGroups[slot].Add(new Figure(look).Play(Motions.Random()).Scaled(1.6f).At((figure - 1) * 520, -500));
         }
     }
 
@@ -189,7 +188,7 @@ public sealed partial class DageStage
 
     void Rivals(int slot, string line) =>
         Speak(
-            Figure.Head(RivalCharacter(slot, slot == 0 ? Group_1_number : Group_2_number, Rng.Range(0, 3))),
+            Figure.Head(RivalLook(slot, slot == 0 ? Group_1_number : Group_2_number, Rng.Range(0, 3))),
             Text.Of(Screens.MusicShow.Said, Rival(slot).Name, line)
         );
 

@@ -14,6 +14,7 @@ public sealed partial class DageStage : Screen
 {
     const float Line = 3.5f;
     const float Sweep = 1400;
+    const float HostAside = 660;
 
     /// <summary>The rival rows: group name, song and base points (the names are the same in every language).</summary>
     public static readonly (string Name, string Song, int Points)[] Rivals1 =
@@ -120,7 +121,7 @@ public sealed partial class DageStage : Screen
             () => Mc(Text.Of(Screens.MusicShow.Heartbeat, r1)),
             () =>
             {
-                Only(rivals[0].At(0, -245));
+                OnStage(rivals[0].At(0, -245));
                 Rivals(0, Text.Of(Screens.MusicShow.Hello, r1));
             },
             () => Rivals(0, Text.Of(Screens.MusicShow.ThanksFans)),
@@ -140,7 +141,7 @@ public sealed partial class DageStage : Screen
             () => Mc(Text.Of(Screens.MusicShow.MindHearts)),
             () =>
             {
-                Only(rivals[1].At(0, -245));
+                OnStage(rivals[1].At(0, -245));
                 Rivals(1, Text.Of(Screens.MusicShow.Hello, r2));
             },
             () => Mc(Text.Of(Screens.MusicShow.HowFeel)),
@@ -158,7 +159,7 @@ public sealed partial class DageStage : Screen
         Sequence(
             () =>
             {
-                Only(players.At(0, -300));
+                OnStage(players.At(0, -300));
                 Member(Text.Of(Screens.MusicShow.Hello, GroupName));
             },
             () => Mc(Text.Of(Screens.MusicShow.Spirits, GroupName)),
@@ -343,16 +344,23 @@ public sealed partial class DageStage : Screen
         );
     }
 
+    /// <summary>A group alone on the stage, with the host stepped aside so as not to stand in front of it.</summary>
+    void OnStage(Node group)
+    {
+        Only(group);
+        mc.At(HostAside, -534);
+    }
+
     void Winner(string line)
     {
         if (winner == 2)
         {
-            Only(players.At(0, -200));
+            OnStage(players.At(0, -200));
             Member(line);
         }
         else
         {
-            Only(rivals[winner].At(0, -245));
+            OnStage(rivals[winner].At(0, -245));
             Rivals(winner, line);
         }
     }

@@ -204,8 +204,8 @@ public sealed partial class Kmask_satge
     static Look ChampionLook(int mask) =>
         new(HeadViews.Fixed(MaskHeads + mask), BodyViews.Fixed(ChampionRobe, ChampionRobe + "_d"));
 
-    /// <summary>The rivals wear the stage outfits of characters that no player signs.</summary>
-    static Look RivalLook(int mask) => Masked(Look.Of(200 + mask), mask);
+    /// <summary>The rivals wear the stage outfits of the music show's rival groups, nobody the player can sign.</summary>
+    static Look RivalLook(int mask) => Masked(Look.Rival(mask % 16, mask % 3), mask);
 
     Look MyLook(int i) => Masked(Look.Of(picked[i]), idolmask[i]);
 
