@@ -143,11 +143,12 @@ public sealed partial class pdu_stage2
         }
     }
 
-    static Node Curtain(int side) =>
-        new Box(Palette.Cherry)
-            .Sized(150, 2000)
-            .At(side * 885, 700)
-            .With(new Box(Palette.Berry).Sized(40, 2000).At(-side * 40, 0));
+    static Node Curtain(int side)
+    {
+        var set = SurvivalShow.SpriteSet == 2 ? 2 : 1;
+        var curtain = new Image($"broadcasting/pdu_stage2_curtain_{set}").Sized(200, 2000).At(side * 870, 700);
+        return side > 0 ? curtain.Mirrored() : curtain;
+    }
 
     static Node Beams()
     {
