@@ -162,3 +162,37 @@ public class SurvivalWardrobeTests : GameFixture
     static void Tap(Node root, string name) =>
         root.Subtree().OfType<Button>().First(button => button.Name == name).Handler!();
 }
+
+public class ColourStageScreenTests : GameFixture
+{
+    [Fact]
+    public void TheWinningRivalTeamStandsInItsOwnHeadsAndAll21AreRankedByPoints()
+    {
+        FinishTutorial();
+        SurvivalShow.Episode = 3;
+        Campaign.ColourTeams =
+        [
+            .. Enumerable
+                .Range(0, ColourStageScore.Teams)
+                .Select(team =>
+                    Enumerable.Range(0, 3).Select(m => new Contestant(6, team * 3 + m, $"选手{team * 3 + m}")).ToList()
+                ),
+        ];
+        // No team holds the player's contestant: seven automatic turns.
+        Campaign.MyTeam = -1;
+        Windows.Open<pdu_stage3>();
+
+        for (var step = 0; step < 3200 && Stage.Find<pdu_ranking>() is null; step++)
+            Stage.Step(0.1f);
+
+        var ranked = Campaign.ColourStageResult;
+        Assert.Equal(21, ranked.Count);
+        Assert.Equal(ranked.OrderByDescending(c => c.Points).Select(c => c.Points), ranked.Select(c => c.Points));
+        var winners = Campaign.ColourTeams.Single(team => team.Contains(ranked[0]));
+        // The last team on stage is snow; a winner before it shows whose heads stand there.
+        Assert.NotSame(Campaign.ColourTeams[^1], winners);
+        Assert.All(winners, c => Assert.InRange(c.Points, 100_000, 100_000 + 179 + 80_000 * 6));
+        var heads = Enumerable.Range(0, 3).Select(m => ((Figure)Stage.Find($"trainee_obj_{m}")!).Look.Head.Front);
+        Assert.Equal(winners.Select(c => SeasonLook.RivalHead(c.Number, mens: false)), heads);
+    }
+}
