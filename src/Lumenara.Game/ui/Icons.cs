@@ -130,6 +130,7 @@ public static class Icons
             Currency.Iron => Iron,
             Currency.Bricks => Brick,
             Currency.RedPackets => RedPacket,
+            Currency.EventPoints => Get("events/chocolate"),
             _ => Coin,
         };
 

@@ -63,7 +63,13 @@ public sealed partial class notice_controll : Screen
 
     public void sns_twitter2() => ShareFor(BirdHat);
 
-    public void btn_1() => Pending.Feature("timed events");
+    /// <summary>The clothes event's item pool.</summary>
+    public void btn_1()
+    {
+        audio_controll.btn_1();
+        Close();
+        EventPanel.Open<event_get_gem_3_1>();
+    }
 
     public void OpenSignIn()
     {

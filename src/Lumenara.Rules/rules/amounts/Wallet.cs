@@ -12,6 +12,9 @@ public enum Currency
     Bricks,
     MerchandisePoints,
     RedPackets,
+
+    /// <summary>The clothes event's points, which its pickups pay and its item pool spends.</summary>
+    EventPoints,
 }
 
 /// <summary>Spending and earning in any currency. Every change is stored and raises <see cref="Money_controll.Changed"/>.</summary>
@@ -25,6 +28,7 @@ public static class Wallet
         [Currency.Bricks] = "brick_int",
         [Currency.MerchandisePoints] = "Tarvo_get_point",
         [Currency.RedPackets] = "Redpack_count",
+        [Currency.EventPoints] = "evnet_getclo_int",
     };
 
     public static long Balance(Currency currency) =>
