@@ -8,12 +8,13 @@ namespace Lumenara.Game.Events;
 /// </summary>
 public static class ClothesEvent
 {
-    public static int Points => DeveloperKeys.EvnetGetcloInt.Value;
+    public static int Points => EventPool.Points;
 
     /// <summary>A tapped pickup: one point, and a step of the seasonal-item task.</summary>
     public static void CollectPickup()
     {
         DeveloperKeys.EvnetGetcloInt.Add();
         MainTasks.Report(MainTaskType.SeasonalItem);
+        event_get_gem_3_1.getclo_point_renew();
     }
 }

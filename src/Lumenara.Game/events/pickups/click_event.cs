@@ -12,20 +12,16 @@ public sealed class click_event : Controller
         Linger = 1,
         Size = 230;
 
-    /// <summary>Where the click event's pickups may float: the main screen between its bars.</summary>
-    public static readonly (float Left, float Right, float Bottom, float Top) Area = (-830, 830, -1576, 1230);
-
-    // Where it floats and how it looks change no outcome, so they draw from the decorations' source.
     readonly int ran = Math.Clamp((int)Rng.Jitter(1, 4), 1, 3);
     Button _img = null!;
     Image picture = null!;
     bool tapped;
 
-    /// <summary>Floats one pickup at a random place of the event layer.</summary>
-    public static Node Spawn(Node layer)
+    /// <summary>Floats one pickup at a random place of the events' layer that covers no control.</summary>
+    public static void Spawn(Node layer)
     {
-        var place = new Vector2(Rng.Jitter(Area.Left, Area.Right), Rng.Jitter(Area.Bottom, Area.Top));
-        return layer.Add(new click_event().Build().At(place));
+        if (week_event_controll.ClearPlace(layer) is { } place)
+            layer.Add(new click_event().Build().At(place));
     }
 
     Node Build()

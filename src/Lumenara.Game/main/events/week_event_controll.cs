@@ -97,8 +97,13 @@ public sealed class week_event_controll : Controller
     /// <summary>A pickup somewhere in the area, though never over a control, which it would take the presses of.</summary>
     void time_check_5()
     {
-        if (Stage.Find("event_panel") is not { } event_panel)
-            return;
+        if (Stage.Find("event_panel") is { } event_panel && ClearPlace(event_panel) is { } place)
+            Templates.Spawn("Prefab/click_getclo", event_panel).At(place);
+    }
+
+    /// <summary>A place for a floating pickup on the events' layer, clear of every control; none if none is found.</summary>
+    public static Vector2? ClearPlace(Node event_panel)
+    {
         for (var tries = 0; tries < PlacesToTry; tries++)
         {
             var place = new Vector2(
@@ -106,11 +111,9 @@ public sealed class week_event_controll : Controller
                 Rng.Jitter(PickupArea.Top, PickupArea.Bottom)
             );
             if (IsClear(event_panel.ToCanvas(place)))
-            {
-                Templates.Spawn("Prefab/click_getclo", event_panel).At(place);
-                return;
-            }
+                return place;
         }
+        return null;
     }
 
     static bool IsClear(Vector2 point)
