@@ -2,6 +2,11 @@ namespace Lumenara.Game.Shows;
 
 public sealed partial class DageStage
 {
+    /// <summary>Where a curtain's middle stands open, off the screen, and closed, meeting the other.</summary>
+    const float CurtainOpen = 1480;
+
+    const float CurtainClosed = 500;
+
     /// <summary>A rival group's figure: the first list's groups are 0 to 8, the second's 9 to 15.</summary>
     static Look RivalLook(int slot, int row, int figure) => Look.Rival(slot == 0 ? row : Rivals1.Length + row, figure);
 
@@ -23,6 +28,7 @@ public sealed partial class DageStage
     Node talkHead = null!;
     Label TextBox = null!;
     Node black = null!;
+    readonly Image[] curtains = new Image[2];
     Node bar = null!;
     Node DageBarImg = null!;
     Node Bar_Point = null!;
@@ -87,6 +93,8 @@ public sealed partial class DageStage
                     Result_all_text = Kit.Title("", 1300).Colored(Palette.Berry).At(0, -200)
                 ),
             black = Kit.Patch(1920, 3413, SKColors.Black).Hidden(),
+            curtains[0] = new Image("broadcast/curtain").Sized(1000, 3413).At(-CurtainOpen, 0).Hidden(),
+            curtains[1] = new Image("broadcast/curtain").Sized(1000, 3413).At(CurtainOpen, 0).Hidden(),
             ResultPanel = Kit.Window(Text.Of(Screens.MusicShow.ResultTitle), null, 1600, 1900)
                 .Named("ResultPanel")
                 .Hidden()
@@ -194,13 +202,29 @@ public sealed partial class DageStage
 
     void Member(string line) => Speak(Figure.Head(Rng.Pick(members)), Text.Of(Screens.MusicShow.Said, GroupName, line));
 
+    /// <summary>Between two scenes the curtains close over a darkening stage and open on the next.</summary>
     void Fade()
     {
         black.Alpha = 0;
         black.Active = true;
-        black.FadeTo(1, 1.2f);
+        black.FadeTo(0.8f, 1.2f);
+        for (var side = 0; side < 2; side++)
+        {
+            var curtain = curtains[side];
+            var way = side == 0 ? -1 : 1;
+            curtain.At(way * CurtainOpen, 0).Active = true;
+            curtain.MoveTo(new(way * CurtainClosed, 0), 1.1f, Ease.Out);
+            After(2.5f, () => curtain.MoveTo(new(way * CurtainOpen, 0), 1.2f, Ease.In));
+        }
         After(2.5f, () => black.FadeTo(0, 1.2f));
-        After(3.8f, () => black.Active = false);
+        After(
+            3.8f,
+            () =>
+            {
+                black.Active = false;
+                curtains[0].Active = curtains[1].Active = false;
+            }
+        );
     }
 
     void ShowBoard(string label, string name, int pre, int vote, int total)
