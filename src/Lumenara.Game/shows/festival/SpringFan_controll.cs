@@ -73,8 +73,7 @@ public sealed class SpringFan_controll : Controller
         figure = new Figure(Look.Dummy(hair_id, clo_id), Facing.Back)
             .Play(Motions.FanCheer)
             .WithoutShadow()
-            .Tinted(Dusk)
-            .Scaled(0.8f);
+            .Tinted(Dusk);
         figure.Motion.Speed = Rng.Range(0.7f, 1f);
         figure.HeadImage.Tint = HeadShade;
         figure.Hold(LightStick.Bought(Rng.Pick(sticks)));

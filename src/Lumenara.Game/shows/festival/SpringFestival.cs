@@ -114,6 +114,8 @@ public sealed partial class SpringFestival : Screen
                 _ => -1500f,
             };
             fans[shown].Position = new(Rng.Range(-900f, 900f), y);
+            // Each row nearer the camera is a little larger.
+            fans[shown].Scale = new(0.8f - (y + 1500) / 600 * 0.16f);
         }
     }
 
