@@ -28,6 +28,9 @@ public sealed class week_event_controll : Controller
     Node vipBubble = null!;
     int creat_time = PickupEvery;
 
+    // The pickups draw their places from a source of their own, so that they change no other draw of the game.
+    readonly Random places = new(PickupEvery);
+
     /// <summary>Pickups may be spawned.</summary>
     public bool creat { get; set; } = true;
 
@@ -61,7 +64,7 @@ public sealed class week_event_controll : Controller
     protected override void OnStart()
     {
         EventSet();
-        EveryReal(1, 1, CreateClick);
+        EveryReal(0, 1, CreateClick);
     }
 
     /// <summary>
@@ -107,8 +110,8 @@ public sealed class week_event_controll : Controller
         for (var tries = 0; tries < PlacesToTry; tries++)
         {
             var place = new Vector2(
-                Rng.Jitter(PickupArea.Left, PickupArea.Right),
-                Rng.Jitter(PickupArea.Top, PickupArea.Bottom)
+                PickupArea.Left + PickupArea.Width * places.NextSingle(),
+                PickupArea.Top + PickupArea.Height * places.NextSingle()
             );
             if (IsClear(event_panel.ToCanvas(place)))
                 return place;
