@@ -34,14 +34,14 @@ public sealed partial class Concert
             .ControlledBy(this);
     }
 
-    /// <summary>The name stands above the count, which can be very long.</summary>
+    /// <summary>The name and its count share one line, the count ending at the patch's right edge.</summary>
     static Captioned Count(int row, Sprite icon)
     {
-        var count = Kit.Body("-", 720, 52).RightAt(400, -22);
+        var count = Kit.Body("-", 440, 52).RightAt(396, 0);
         return new Captioned(count).With(
             Kit.Patch(848, 112),
             Kit.Icon(icon, 92).At(-368, 0),
-            Kit.Small(Text.Row(row), 300).LeftAt(-312, 28),
+            Kit.Small(Text.Row(row), 250).LeftAt(-312, 0),
             count
         );
     }
