@@ -29,7 +29,7 @@ public sealed class week_event_controll : Controller
     int creat_time = PickupEvery;
 
     // The pickups draw their places from a source of their own, so that they change no other draw of the game.
-    readonly Random places = new(PickupEvery);
+    static readonly Random places = new(PickupEvery);
 
     /// <summary>Pickups may be spawned.</summary>
     public bool creat { get; set; } = true;
