@@ -103,7 +103,7 @@ public sealed class Goldenegg_panel : Controller
         error_obj.Active = !won;
         (won ? correct_obj : error_obj).PoppingIn();
         if (won)
-            audio_controll.cha_ching();
+            audio_controll.bbangbba();
         else
             audio_controll.fail();
         end_count_text.Text = $"X{Paid}";

@@ -83,5 +83,5 @@ public sealed partial class SelectHost_panel : Controller
     }
 
     string Counters() =>
-        $"{Text.Row(Rows.HostsChosen)} : {Selected_HostID.Count}/{Hosts}    {Text.Row(Rows.HostsLeft)} : {Left}";
+        $"{Text.Row(Rows.HostsChosen)} : {Kit.Emphasis(Selected_HostID.Count.ToString(), Palette.Cherry)}/{Hosts}    {Text.Row(Rows.HostsLeft)} : {Left}";
 }

@@ -1,3 +1,5 @@
+using Lumenara.Game.Main;
+
 namespace Lumenara.Game.Shows;
 
 // The gala's script, step by step. Each step shows one line and schedules what follows; where a game or the host
@@ -125,12 +127,14 @@ public sealed partial class SpringFestival
         talk_box.Active = false;
         host_show.Active = false;
         Perform(Group1);
+        audio_controll.concept_song(Concept.Cute);
         Fade(13, HostText_10, 15.5f, 16.5f);
     }
 
     public void HostText_10()
     {
         Rest(Group1);
+        audio_controll.cheering();
         host_show.Active = true;
         Host(2, Rows.GalaWhatAShow);
         After(Line, HostText_11);
@@ -398,6 +402,7 @@ public sealed partial class SpringFestival
         talk_box.Active = false;
         host_show.Active = false;
         Perform(Group2);
+        audio_controll.concept_song(Concept.Cool);
         After(10.5f, HostText_33);
     }
 
@@ -405,6 +410,7 @@ public sealed partial class SpringFestival
     {
         host_show.Active = true;
         Rest(Group2);
+        audio_controll.cheering();
         Host(2, Rows.GalaBoysWow);
         After(Line, HostText_34);
     }
@@ -463,6 +469,7 @@ public sealed partial class SpringFestival
     {
         Speaker(1);
         Narrate(Text.Row(Rows.GalaDrumRoll));
+        audio_controll.award_drum();
         After(Line, HostText_41);
     }
 
@@ -675,6 +682,7 @@ public sealed partial class SpringFestival
         Crosstalk_obj.Active = true;
         Sketch_obj.Active = true;
         Finale();
+        audio_controll.yeah();
         Narrate(Text.Row(Rows.GalaEnd1));
         After(Line, EndText_2);
     }

@@ -220,6 +220,7 @@ public sealed partial class SpringFestival : Screen
 
     protected override void OnDestroyed()
     {
+        audio_controll.main_song();
         if (entry is { IsDestroyed: false })
             entry.Node.Active = true;
     }
