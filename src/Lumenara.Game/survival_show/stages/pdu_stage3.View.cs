@@ -63,7 +63,7 @@ public sealed partial class pdu_stage3
                 idol_3 = new Node("idol_3"),
                 roong_di_obj = SeasonLook.Host().Named("roong_di_obj").Scaled(1.15f).StandingAt(0, -520),
                 new Image($"broadcasting/pdu_10_1_{set}").Sized(1920, 420).At(0, -880),
-                FanParent = new Node("FanParent").At(0, -880).Scaled(0.85f),
+                FanParent = new Node("FanParent").At(0, -850),
                 board = Board().At(0, 1200),
                 limit_time = Kit.Heading("", Palette.Plum, 1700).Named("limit_time").At(0, 860),
                 BonusPanel(set).At(0, 1440),
