@@ -9,8 +9,11 @@ public abstract partial class FestivalQuiz
     Node noti_obj = null!;
     Node end_obj = null!;
     Node end_get = null!;
-    Label topic_text = null!;
-    readonly Label[] answer_text = new Label[4];
+    protected Label topic_text = null!;
+    protected readonly Label[] answer_text = new Label[4];
+
+    /// <summary>The four answers' buttons, A to D, for a quiz that pictures its answers.</summary>
+    protected readonly Node[] answer_cards = new Node[4];
     protected Label notif_text = null!;
     protected Label parsingtip_text = null!;
     Label end_text = null!;
@@ -26,7 +29,7 @@ public abstract partial class FestivalQuiz
         {
             answer_text[position] = Kit.Paragraph("", 1220, 170, 56);
             answers.Add(
-                Kit.CardButton(1500, 200, taps[position], Palette.White)
+                answer_cards[position] = Kit.CardButton(1500, 200, taps[position], Palette.White)
                     .Named($"Answer{Letters[position]}")
                     .At(0, 60 - position * 240)
                     .With(

@@ -17,8 +17,11 @@ public abstract partial class FestivalQuiz : Controller
     bool answered;
     bool finished;
 
-    /// <summary>The table of the questions; an item of it is <see cref="RecordsPerItem"/> rows from row RecordsPerItem × item.</summary>
-    protected abstract TextTable Table { get; }
+    /// <summary>
+    /// The table of the questions; an item of it is <see cref="RecordsPerItem"/> rows from row RecordsPerItem × item.
+    /// A quiz that writes its own questions has none.
+    /// </summary>
+    protected virtual TextTable? Table => null;
 
     protected abstract int Items { get; }
 
@@ -95,15 +98,24 @@ public abstract partial class FestivalQuiz : Controller
 
     void SetTopic()
     {
-        topic_text.Text = Topic(Table[Base]);
+        topic_text.Text = Question();
         progress_text.Text = Text.Of(Screens.Festival.QuestionCount, question_id + 1, Questions, PacketsPerAnswer);
+    }
+
+    /// <summary>The text of question <see cref="question_id"/>.</summary>
+    protected virtual string Question() => Topic(Table![Base]);
+
+    /// <summary>Writes the four answers, the right one at <see cref="answer_id"/>.</summary>
+    protected virtual void ShowAnswers()
+    {
+        var wrong = 2;
+        for (var position = 0; position < answer_text.Length; position++)
+            answer_text[position].Text = Table![Base + (position == answer_id ? 1 : wrong++)];
     }
 
     void SetAnswer()
     {
-        var wrong = 2;
-        for (var position = 0; position < answer_text.Length; position++)
-            answer_text[position].Text = Table[Base + (position == answer_id ? 1 : wrong++)];
+        ShowAnswers();
         answered = false;
     }
 

@@ -164,13 +164,12 @@ public sealed partial class SpringFestival
     {
         Group1.Active = false;
         talk_box.Active = false;
-        // The quiz belongs to the timed events; until it is there the show goes straight on.
-        Pending.Feature("timed events");
-        After(1, WhoAmI_End);
+        WhoAmI_obj.Active = true;
     }
 
     public void WhoAmI_End()
     {
+        WhoAmI_obj.Active = false;
         After(0, HostText_14);
     }
 
@@ -203,13 +202,20 @@ public sealed partial class SpringFestival
     {
         talk_box.Active = false;
         host_show.Active = false;
-        // The red-envelope game belongs to the timed events; until it is there the show goes straight on.
-        Pending.Feature("timed events");
-        After(1, Redenvelopes_end);
+        StartEnvelopes(0);
+    }
+
+    /// <summary>The first game of the envelopes, or with 1 the repeat.</summary>
+    void StartEnvelopes(int times)
+    {
+        Events.Redenvelopes_panel.times = times;
+        Redenvelopes_obj.Active = true;
+        Redenvelopes_obj.Get<Events.Redenvelopes_panel>()?.StartSet();
     }
 
     public void Redenvelopes_end()
     {
+        Redenvelopes_obj.Active = false;
         After(2.5f, HostText_18);
     }
 
@@ -631,13 +637,12 @@ public sealed partial class SpringFestival
     public void ShowRedenvelopes()
     {
         talk_box.Active = false;
-        // The second, shorter rain; the game belongs to the timed events and is not there yet.
-        Pending.Feature("timed events");
-        After(1, Redenvelopes_end2);
+        StartEnvelopes(1);
     }
 
     public void Redenvelopes_end2()
     {
+        Redenvelopes_obj.Active = false;
         Fade(2.5f, HostText_54, 4, 5);
     }
 

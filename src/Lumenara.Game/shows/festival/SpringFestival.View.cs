@@ -24,6 +24,8 @@ public sealed partial class SpringFestival
     Node Crosstalk_obj = null!;
     Node Sketch_obj = null!;
     Node Guessriddle_obj = null!;
+    Node WhoAmI_obj = null!;
+    Node Redenvelopes_obj = null!;
     Node Goldenegg_obj = null!;
     Node GuessSongname_obj = null!;
     Node Luckyaudience_panel = null!;
@@ -66,6 +68,8 @@ public sealed partial class SpringFestival
             curtain_close = Curtains().Named("curtain_close").Hidden(),
             show_end_obj = ActResult().Named("show_end_obj").Hidden(),
             talk_box = SpeechBox().Named("talk_box").Hidden(),
+            WhoAmI_obj = Game(Events.WhoAmI_panel.Template),
+            Redenvelopes_obj = Game(Events.Redenvelopes_panel.Template),
             Guessriddle_obj = Game(GuessRiddle_panel.Template),
             Goldenegg_obj = Game(Goldenegg_panel.Template),
             GuessSongname_obj = Game(GuessSongname_panel.Template),
