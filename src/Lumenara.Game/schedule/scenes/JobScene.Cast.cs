@@ -10,6 +10,11 @@ public abstract partial class JobScene
     readonly List<Figure> crew = [];
     readonly List<Node> jogong = [];
     readonly talk_box_controll talk_box = new();
+    readonly Queue<Vector2> waitingComments = [];
+    readonly Random commentPlaces = new(CommentTries);
+
+    const int CommentTries = 8;
+    static readonly Vector2 CommentFootprint = new(700, 340);
 
     /// <summary>The members on stage.</summary>
     protected IReadOnlyDictionary<Idol, Figure> Members => members;
@@ -84,8 +89,40 @@ public abstract partial class JobScene
         if (Setup.Audience is { } audience)
             Admit(audience);
         if (Setup.Comments != CommentSet.None && Rng.Range(0, 3) == 0)
-            Templates.Spawn<love_wapp_controll>(Row("chat_folder")).Node.At(Rng.Range(-759, 759), Rng.Range(-370, 529));
+            waitingComments.Enqueue(new(Rng.Range(-759, 759), Rng.Range(-370, 529)));
+        PostComments();
     }
+
+    /// <summary>
+    /// Comments take free places on the set: a comment whose place is taken tries a few others, and with none free it
+    /// waits for the next fan. Other places come from a source of their own, so that no other draw of the game changes.
+    /// </summary>
+    void PostComments()
+    {
+        var folder = Row("chat_folder");
+        while (waitingComments.TryPeek(out var wanted))
+        {
+            var taken = folder
+                .Children.Where(comment => !comment.IsDestroyed)
+                .Select(comment => comment.Position)
+                .ToList();
+            Vector2? free = null;
+            for (var (tries, place) = (0, wanted); tries < CommentTries && free == null; tries++)
+            {
+                if (taken.TrueForAll(other => !Overlaps(other, place)))
+                    free = place;
+                place = new(commentPlaces.Next(-759, 759), commentPlaces.Next(-370, 529));
+            }
+            if (free is not { } found)
+                return;
+            waitingComments.Dequeue();
+            Templates.Spawn<love_wapp_controll>(folder).Node.At(found);
+        }
+    }
+
+    // A comment is a wide plate above a row of bubbles; two that stand this near would cover each other.
+    static bool Overlaps(Vector2 one, Vector2 other) =>
+        Math.Abs(one.X - other.X) < CommentFootprint.X && Math.Abs(one.Y - other.Y) < CommentFootprint.Y;
 
     /// <summary>Whether a member takes the closing bow.</summary>
     protected virtual bool Bows(Figure member) => true;
