@@ -276,7 +276,7 @@ public sealed partial class Kmask_satge
     void Say(Node head, string line)
     {
         TalkingPerson.Children.ToList().ForEach(child => child.Destroy());
-        TalkingPerson.Add(head.At(0, -30));
+        TalkingPerson.Add(new Baked().Sized(260, 260).At(0, -30).With(head));
         TextBox.Text = line;
     }
 

@@ -60,7 +60,20 @@ public sealed class Note : Controller
             .At(Reach, 0)
             .With(
                 NoteImg = new Image("broadcast/mask-note-lit").Sized(380, 380).Pulsing(0.12f, 0.5f),
-                Kit.PictureButton(Art.Load("broadcast/mask-note"), Btn_Click, 260).Named("NoteBtn").Bobbing(14, 0.8f),
-                note = Kit.Outlined("", 240, 56).At(0, -150)
+                // The bubble and its word are drawn as one picture, since a fast song has many notes at once.
+                new Button(Btn_Click)
+                    .Sized(280, 340)
+                    .Named("NoteBtn")
+                    .Blocking()
+                    .Bobbing(14, 0.8f)
+                    .With(
+                        new Baked()
+                            .Sized(300, 380)
+                            .At(0, -20)
+                            .With(
+                                new Image("broadcast/mask-note").Sized(260, 260).At(0, 20),
+                                note = Kit.Outlined("", 240, 56).At(0, -130)
+                            )
+                    )
             );
 }
