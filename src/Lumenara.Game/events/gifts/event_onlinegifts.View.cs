@@ -1,3 +1,5 @@
+using Lumenara.Game.Shops;
+
 namespace Lumenara.Game.Events;
 
 public sealed partial class event_onlinegifts
@@ -9,6 +11,7 @@ public sealed partial class event_onlinegifts
     readonly List<(TopUpGifts.Gift Gift, KitButton Button)> topUpRows = [];
     Node onlineList = null!;
     Node topUpList = null!;
+    Node pakage_panel = null!;
     Label tip = null!;
     Tabs tabs = null!;
 
@@ -18,15 +21,25 @@ public sealed partial class event_onlinegifts
         var window = Kit.Window(Text.Of(Screens.Events.Gifts), Exit, 1740, 2560, y: -60);
         var list = Kit.List(1608, 1700).At(0, -290);
         var topUp = Kit.List(1608, 1700).At(0, -290);
+        var packages = Kit.List(1608, 1700, 2).At(0, -290);
         window.With(
-            tabs = Kit.Tabs(1300, (Text.Row(Rows.OnlineGiftsTitle), ShowOnline), (Text.Row(Rows.TopUpTab), ShowTopUp))
+            tabs = Kit.Tabs(
+                    1500,
+                    (Text.Of(Screens.Cash.Limited), ClickPakage),
+                    (Text.Row(Rows.TopUpTab), ShowTopUp),
+                    (Text.Row(Rows.OnlineGiftsTitle), ShowOnline)
+                )
                 .At(0, window.Top - 260),
             tip = Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, 130, 50).At(0, window.Top - 420),
             onlineList = list,
-            topUpList = topUp.Hidden()
+            topUpList = topUp.Hidden(),
+            pakage_panel = packages.Hidden()
         );
         list.Show([.. OnlineGifts.All.Select(GiftRow)]);
         topUp.Show([.. TopUpGifts.All.Select(TopUpRow)]);
+        tabs.Selected = 2;
+        // The day's limited-time packages, as their own window shows them.
+        packages.Show([new Coin_LimitPackage().Build(), .. DailyPackages.Today().Select(Package_Limit.Card)]);
         return window;
     }
 
@@ -48,9 +61,16 @@ public sealed partial class event_onlinegifts
             );
     }
 
+    /// <summary>The packages' page, which needs no refresh.</summary>
+    public void ClickPakage()
+    {
+        (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, false, true, 0);
+        tip.Text = Text.Of(Screens.Cash.LimitedText);
+    }
+
     public void ShowOnline()
     {
-        (onlineList.Active, topUpList.Active, tabs.Selected) = (true, false, 0);
+        (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (true, false, false, 2);
         tip.Text = Text.Row(Rows.OnlineGiftsTip);
         CheckTime();
     }
@@ -58,7 +78,7 @@ public sealed partial class event_onlinegifts
     public void ShowTopUp()
     {
         // The main screen's top-up icon opens this page, so the tab follows it.
-        (onlineList.Active, topUpList.Active, tabs.Selected) = (false, true, 1);
+        (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, true, false, 1);
         tip.Text = Text.Row(Rows.TopUpTip);
         CheckCost();
     }
