@@ -84,6 +84,8 @@ public sealed partial class event_get_gem_3_1
                 ExchangeCard(new ItemCard(specials[i]), slots[i], special: true)
                     .Named($"{specials[i].Kind}_{specials[i].Number}")
             );
+        // The event shop's special items, priced by their strongest concept.
+        cards.AddRange(SpecialOffers.Cards(hair ? Catalogue.Hair : Catalogue.Clo));
         for (var slot = 0; slot < 8; slot++)
         {
             var entry = new HAIR_CLO_PAC_product(HAIR_CLO_PAC_product.ItemPool, $"{(hair ? "_1" : "_2")}/{slot}");

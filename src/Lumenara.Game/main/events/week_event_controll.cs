@@ -157,12 +157,8 @@ public sealed class week_event_controll : Controller
         molvan_contect.Open();
     }
 
-    /// <summary>The clothes event's shop, where its points buy special hair and outfits.</summary>
-    public void OpenClothesEvent()
-    {
-        audio_controll.btn_1();
-        Dressing.EventShop.Open();
-    }
+    /// <summary>The clothes event's item pool, where its points buy hair, outfits and special items.</summary>
+    public void OpenClothesEvent() => Open<event_get_gem_3_1>();
 
     static void Open<T>()
         where T : EventPanel

@@ -27,9 +27,6 @@ public sealed class BasicItemControll : Controller
 
     public static event Action? PointsChanged;
 
-    /// <summary>Tells the open point displays that the points have changed.</summary>
-    internal static void RaisePointsChanged() => PointsChanged?.Invoke();
-
     /// <summary>"M" for a boys' item, "W" for a girls'.</summary>
     public string GenderT => Offer.Number >= FirstGirlsItem ? "W" : "M";
 

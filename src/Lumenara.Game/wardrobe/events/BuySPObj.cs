@@ -10,14 +10,14 @@ public abstract class BuySPObj(Item offer) : Controller
 
     public int Price => SpecialOffers.Price(Offer);
 
+    /// <summary>Named by its item number, as the pool's cards are; it glows as the pool's special cards do.</summary>
     public Node Build() =>
-        Kit.Card(460, 820)
+        Kit.Card(460, 800, Palette.Butter)
             .Named($"{Offer.Number}")
             .With(
+                Effects.Halo(460, Palette.Pink).At(0, 110),
                 new ItemCard(Offer).At(0, 80),
-                Kit.PriceButton(Icons.Dress, Numbers.Grouped(Price), Btn_BuyItem, 380, 150)
-                    .Named("Btn_BuyItem")
-                    .At(0, -320)
+                Kit.PriceButton(Currency.EventPoints, Price, Btn_BuyItem, 400, 116).Named("Btn_BuyItem").At(0, -320)
             )
             .ControlledBy(this);
 
@@ -29,7 +29,6 @@ public abstract class BuySPObj(Item offer) : Controller
             Popup.Show(Message.NotEnoughPoints);
             return;
         }
-        BasicItemControll.RaisePointsChanged();
         Popup.Show(Message.ItemGranted);
     }
 }

@@ -1,5 +1,3 @@
-using Lumenara.Game.App;
-
 namespace Lumenara.Game.Dressing;
 
 /// <summary>
@@ -42,10 +40,16 @@ public static class SpecialOffers
     public static bool TryBuy(Item item)
     {
         var price = Price(item);
-        if (BasicItemControll.Points < price)
+        if (!Wallet.CanPay(Currency.EventPoints, price))
             return false;
         Wardrobe.Grant(item, new ItemGrant { QuestPoints = 0 });
-        BasicItemControll.Points -= price;
+        Wallet.TryPay(Currency.EventPoints, price);
         return true;
     }
+
+    /// <summary>The purchase cards of a kind, for the item pool's hair or clothes page.</summary>
+    public static IEnumerable<Node> Cards(Catalogue kind) =>
+        kind == Catalogue.Hair
+            ? Hair.Select(item => new BuySPhairObj(item.Number).Build())
+            : Clothes.Select(item => new BuySPcloObj(item.Number).Build());
 }

@@ -2,7 +2,7 @@ using Lumenara.Game.Dressing;
 
 namespace Lumenara.Game.Tests;
 
-public class EventShopTests : RulesTest
+public class SpecialOffersTests : RulesTest
 {
     [Theory]
     // special hair or outfit, number, price: by the strongest base value (250, 250, 100, 150; 87 is not for sale)
@@ -18,17 +18,17 @@ public class EventShopTests : RulesTest
     public void ShortPointsBuyNothingAndASecondPurchaseGrowsTheItemAndItsWearerAtTheFullPrice()
     {
         var outfit = Item.SpecialClothes(25);
-        BasicItemControll.Points = 2499;
+        Wallet.Earn(Currency.EventPoints, 2499);
         Assert.False(SpecialOffers.TryBuy(outfit));
-        Assert.Equal((2499, false), (BasicItemControll.Points, outfit.IsOwned));
+        Assert.Equal((2499L, false), (Wallet.Balance(Currency.EventPoints), outfit.IsOwned));
 
-        BasicItemControll.Points = 5000;
+        Wallet.Earn(Currency.EventPoints, 2501);
         Assert.True(SpecialOffers.TryBuy(outfit));
         var member = Found("A", 1).Members[0];
         Wardrobe.Wear(member, outfit);
         var concepts = member.Concepts;
         Assert.True(SpecialOffers.TryBuy(outfit));
-        Assert.Equal(0, BasicItemControll.Points);
+        Assert.Equal(0, Wallet.Balance(Currency.EventPoints));
         Assert.Single(Wardrobe.Owned(Catalogue.SpClo));
         Assert.Equal(concepts + outfit.BasePoints, member.Concepts);
         Assert.Equal(0f, TotalQuest.Items.Progress);
