@@ -14,6 +14,9 @@ static class DressRoomTables
         new(184, 73, 208), new(235, 175, 250), new(255, 255, 255), new(167, 167, 167), new(87, 87, 87), new(0, 0, 0),
     ];
 
+    /// <summary>Each colour's own room; the swatch shows its wall.</summary>
+    public static string Backdrop(int colour) => $"wardrobe/backdrop_{colour + 1}";
+
     /// <summary>Where each slot stands, and the slots that are sent behind the others one after another.</summary>
     // csharpier-ignore
     public static readonly ((int X, int Y)[] Places, int[] Behind)[] Placements =

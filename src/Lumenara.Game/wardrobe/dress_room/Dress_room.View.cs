@@ -4,9 +4,8 @@ namespace Lumenara.Game.Dressing;
 
 public sealed partial class Dress_room
 {
-    readonly Portrait backdrop = new Portrait(Palette.Rose, 0) { RayOpacity = 0.2f }
-        .Sized(Stage.Size)
-        .Blocking();
+    /// <summary>The chosen backdrop's room: wall, floor, props and lights, its floor line just behind the back row.</summary>
+    readonly Image scenery = new Image("wardrobe/backdrop_1").OnOrigin().Named("scenery");
     readonly Node bg_panel = new Node("BG_PANEL").At(0, EditY);
     readonly Node Down_fan = new Node("Down_fan").At(0, -200);
     readonly Node stage_img = new Image("wardrobe/stage").OnOrigin().Named("stage_img").Hidden();
@@ -25,9 +24,9 @@ public sealed partial class Dress_room
         MEMBER_Obj = [.. Enumerable.Range(0, DressRoomTables.Slots).Select(i => new Dressroom_PO(i, btn_Member))];
         var scene = new Node()
             .At(0, 240)
-            .With(stage_img, Effects.Twinkles(1800, 1300), new Node().With(MEMBER_Obj), flower_img);
+            .With(scenery, stage_img, Effects.Twinkles(1800, 1300), new Node().With(MEMBER_Obj), flower_img);
         return new Node().With(
-            backdrop,
+            Kit.Cover(),
             bg_panel.With(scene, Down_fan),
             bot_option = BuildItemPanel().At(0, -1110),
             top_option = BuildTopBar().At(0, 1603),
