@@ -10,7 +10,7 @@ public sealed partial class event_get_gem_3_1
         ListY = -430,
         ShowcasePrice = 500;
 
-    readonly Node[] pages = new Node[4];
+    readonly Node[] pages = new Node[5];
     Tabs tabs = null!;
     Label point_text = null!;
     Label gem_text = null!;
@@ -36,14 +36,16 @@ public sealed partial class event_get_gem_3_1
                     (Text.Of(Screens.Events.NewItems), Btn_NewItem),
                     (Text.Of(Screens.Events.HairTab), Hairbutton),
                     (Text.Of(Screens.Events.OutfitTab), Clobutton),
-                    (Text.Of(Screens.Events.Draws), Btn_Draw)
+                    (Text.Of(Screens.Events.Draws), Btn_Draw),
+                    (Text.Of(Screens.Events.Costumes), Btn_Costumes)
                 )
                 .At(0, top - 690),
             InfoT = Kit.Small(Text.Of(Screens.Events.PoolInfo), 1500).Colored(Palette.Berry).At(0, top - 820),
             pages[0] = Showcase().Named("NewItemObj"),
             pages[1] = ItemsPage(Catalogue.Hair).Named("HairObj"),
             pages[2] = ItemsPage(Catalogue.Clo).Named("CloObj"),
-            pages[3] = (draws = new event_getclo2()).Build().Named("event_getclo2")
+            pages[3] = (draws = new event_getclo2()).Build().Named("event_getclo2"),
+            pages[4] = new CostumeShop().Build().Named("event_getclo_P")
         );
         return window;
     }

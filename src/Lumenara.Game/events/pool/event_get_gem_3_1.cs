@@ -89,6 +89,8 @@ public sealed partial class event_get_gem_3_1 : EventPanel
 
     public void Btn_Draw() => ShowPage(3);
 
+    public void Btn_Costumes() => ShowPage(4);
+
     /// <summary>A rewarded video that pays as the cash shop's money video does.</summary>
     public void AdsButton() =>
         RewardedAds_controller.ShowAds(
