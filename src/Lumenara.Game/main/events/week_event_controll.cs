@@ -11,7 +11,7 @@ public sealed class week_event_controll : Controller
 {
     const float EdgeX = 838;
     const float TopY = 425;
-    const float IconStep = 200;
+    const float IconStep = 190;
     const float IconScale = 0.76f;
     const int PickupEvery = 7;
     const int PlacesToTry = 12;
