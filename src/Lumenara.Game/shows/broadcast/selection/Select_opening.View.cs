@@ -28,8 +28,8 @@ public sealed partial class Select_opening
     Node Build() =>
         new Node().With(
             SelectionStudio.Backdrop(),
-            wall = new Baked().Sized(1700, 1100).At(0, 400),
-            manager = SelectionStudio.Manager().Scaled(1.4f).At(-520, -640),
+            wall = new Baked().Sized(1700, 1100).At(0, 230),
+            manager = SelectionStudio.Manager().Scaled(1.4f).At(-560, -820),
             talk = SelectionStudio.TalkBox(out talkHead, out talkText),
             panel = Panel(),
             Black_1 = Kit.Patch(1920, 3413, SKColors.Black),
