@@ -7,13 +7,19 @@ namespace Lumenara.Game.Shows;
 // How the awards look: the red carpet of the arrivals, and the ceremony's hosts, curtain, candidates and winners.
 public sealed partial class pre_award
 {
-    const int AudienceSize = 21;
     const float FrontFloor = -400;
+
+    /// <summary>The hall's fans: two tidy rows at one size in the seats below the stage, the front row between the
+    /// back row's fans, so that none hides another and all stay below the winners' feet.</summary>
+    static readonly (int Count, float Y)[] AudienceRows = [(8, -100), (7, -300)];
+
+    const float AudienceSpacing = 235;
+    const float AudienceScale = 0.62f;
 
     static readonly string[] Concepts = ["co", "ct", "p", "s"];
 
     /// <summary>Where the fans' calls stand, taken in turn: neighbours differ in height, so that none covers another.</summary>
-    static readonly Vector2[] CheerPlaces = [new(-190, -420), new(560, -420), new(-560, -560), new(190, -560)];
+    static readonly Vector2[] CheerPlaces = [new(-190, -640), new(560, -640), new(-560, -730), new(190, -730)];
 
     readonly talk_box_controll talk_box = new();
     readonly Dictionary<string, Figure> hosts = [];
@@ -22,6 +28,7 @@ public sealed partial class pre_award
     Node panel_1 = null!;
     Node candidate = null!;
     Node winners = null!;
+    Node confetti = null!;
     Node[] curtain = [];
     Node light = null!;
     Node ending_effect = null!;
@@ -58,12 +65,14 @@ public sealed partial class pre_award
                     .Hidden()
             );
         }
-        for (var seat = 0; seat < AudienceSize; seat++)
-            (
-                Templates
-                    .Spawn(schedule_controll_2.Prefabs + "sche_fan_1_1", Down_fan)
-                    .At(Rng.Range(-900f, 900), -10 * seat) as Figure
-            )?.Face(Facing.Back);
+        foreach (var (count, y) in AudienceRows)
+            for (var seat = 0; seat < count; seat++)
+                (
+                    Templates
+                        .Spawn(schedule_controll_2.Prefabs + "sche_fan_1_1", Down_fan)
+                        .At((seat - (count - 1) / 2f) * AudienceSpacing, y)
+                        .Scaled(AudienceScale) as Figure
+                )?.Face(Facing.Back);
         var script = award_controll().GetEnumerator();
         talk_box.start_3(() => script.MoveNext() ? script.Current : null);
     }
@@ -89,8 +98,10 @@ public sealed partial class pre_award
                 TTrophy = new Image().OnOrigin().Named("TTrophy").At(-590, FrontFloor + 250),
                 hosts[Sexes.Male] = McFigure(Sexes.Male, 620),
                 hosts[Sexes.Female] = McFigure(Sexes.Female, 810),
-                winners = new Node("candidate_2").At(0, -190).Scaled(0.85f),
+                // The confetti and the grand prize's twinkles fall behind the winners: nothing stands in front of them.
+                confetti = new Node("confetti"),
                 ending_effect = Effects.Twinkles(1800, 1400).At(0, 300).Hidden(),
+                winners = new Node("candidate_2").At(0, -215).Scaled(1.05f),
                 JobScene.Bodyguard(-860, -700),
                 Down_fan = new Node("Down_fan").At(0, -760)
             );
@@ -138,7 +149,7 @@ public sealed partial class pre_award
         audio_controll.bbangbba();
         light.Active = TTrophy.Active = false;
         DrawCurtain(open: false);
-        Templates.Spawn("Prefab/Confetti/Confetti", panel_1).Destroy(6);
+        Templates.Spawn("Prefab/Confetti/Confetti", confetti).Destroy(6);
         if (prize != Prize.Grand)
             return;
         ending_effect.Active = true;
