@@ -1,3 +1,5 @@
+using Lumenara.Game.Concerts;
+
 namespace Lumenara.Game.Survival;
 
 public sealed partial class pdu_stage2
@@ -41,7 +43,7 @@ public sealed partial class pdu_stage2
         var root = Kit.Backdrop(Palette.Violet)
             .With(
                 new Image($"broadcasting/pdu_stage2_bg_{set}").Sized(Stage.Size).Named("stage_bg"),
-                effects[0] = Beams().Named("effect_1"),
+                effects[0] = StageBeams.Row("effect_1", BeamColours, 520, 1490, 10, 8, 3.4f),
                 light_1 = new Image("props/spotlight").Sized(180).At(-520, 1490).Named("light_1"),
                 light_2 = new Image("props/spotlight").Sized(180).At(520, 1490).Named("light_2"),
                 stage_1 = new Image($"broadcasting/pdu_stage2_floor_{set}")
@@ -148,21 +150,5 @@ public sealed partial class pdu_stage2
         var set = SurvivalShow.SpriteSet == 2 ? 2 : 1;
         var curtain = new Image($"broadcasting/pdu_stage2_curtain_{set}").Sized(200, 2000).At(side * 870, 700);
         return side > 0 ? curtain.Mirrored() : curtain;
-    }
-
-    static Node Beams()
-    {
-        var beams = new Node();
-        for (var i = 0; i < BeamColours.Length; i++)
-        {
-            var (rest, side) = ((1 - i) * 10f, i % 2 == 0 ? 8f : -8f);
-            beams.Add(
-                new Image($"props/beam-{BeamColours[i]}")
-                    .OnOrigin()
-                    .At((i - 1) * 520, 1490)
-                    .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3.4f))
-            );
-        }
-        return beams;
     }
 }

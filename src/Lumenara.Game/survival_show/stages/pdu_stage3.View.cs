@@ -1,3 +1,5 @@
+using Lumenara.Game.Concerts;
+
 namespace Lumenara.Game.Survival;
 
 public sealed partial class pdu_stage3
@@ -52,7 +54,7 @@ public sealed partial class pdu_stage3
                 stage_1 = new Image($"broadcasting/pdu_8_1_{set}").Sized(Stage.Size).Named("stage_1"),
                 new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(-700, 760),
                 new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(700, 760).Mirrored(),
-                lights = Beams(),
+                lights = StageBeams.Row("lights", BeamColours, 560, 1000, 12, 10, 3, scale: 0.7f),
                 Kit.Heading(Text.Row(Rows.ColourStage), Palette.Cherry, 760).Named("info_text").At(0, 1010),
                 effects[0] = Effects.Twinkles(1600, 700).At(0, 600),
                 effects[1] = Effects.Halo(760, Palette.Lemon).At(0, PerformerY + 60),
@@ -80,24 +82,6 @@ public sealed partial class pdu_stage3
                     .StandingAt((member - 1) * PerformerSpacing, PerformerY - 330)
             );
         return root;
-    }
-
-    /// <summary>Three beams that sweep the stage while a team performs; each is a large picture, so only three.</summary>
-    static Node Beams()
-    {
-        var beams = new Node("lights");
-        for (var i = 0; i < BeamColours.Length; i++)
-        {
-            var (rest, side) = ((1 - i) * 12f, i % 2 == 0 ? 10f : -10f);
-            beams.Add(
-                new Image($"props/beam-{BeamColours[i]}")
-                    .OnOrigin()
-                    .Scaled(0.7f)
-                    .At((i - 1) * 560, 1000)
-                    .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3f))
-            );
-        }
-        return beams;
     }
 
     /// <summary>The seven colours across the top: a swatch, the name and the votes or score of each.</summary>

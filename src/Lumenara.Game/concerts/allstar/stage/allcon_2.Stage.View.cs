@@ -40,7 +40,7 @@ public sealed partial class allcon_2
         zoom_list = new Node("zoom_list").At(0, 150);
         zoom_list.With(
             new Image(LiveStage.PictureOf(hall)).Named("hall_img").At(0, -150),
-            light_img = Beams().At(0, -150),
+            light_img = StageBeams.Row("light_img", BeamColours, 365, 1190, 7, 8, 3.4f).Hidden().At(0, -150),
             view = new StageView(),
             curtain = new Curtain(),
             new Node("fans")
@@ -150,21 +150,5 @@ public sealed partial class allcon_2
                 manager_btn_4.At(520, -170),
                 manager_btn_5.At(60, -170)
             );
-    }
-
-    static Node Beams()
-    {
-        var beams = new Node("light_img");
-        for (var i = 0; i < BeamColours.Length; i++)
-        {
-            var (rest, side) = ((2 - i) * 7f, i % 2 == 0 ? 8f : -8f);
-            beams.Add(
-                new Image($"props/beam-{BeamColours[i]}")
-                    .OnOrigin()
-                    .At((i - 2) * 365, 1190)
-                    .Animated((self, time) => self.Rotation = rest + side * Ease.Wave(time, 3.4f))
-            );
-        }
-        return beams.Hidden();
     }
 }
