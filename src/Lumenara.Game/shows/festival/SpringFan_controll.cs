@@ -11,15 +11,11 @@ public sealed class SpringFan_controll : Controller
     const int Wins = 3;
     const float Lift = 250;
 
-    // The hall is dark: the seats are dimmed in the stage's violet, their heads most, so that the stage stays the
-    // brightest thing in view and the light sticks shine out.
-    static readonly SKColor Dusk = new(122, 100, 184);
-    static readonly SKColor HeadShade = new(100, 84, 150);
-
     // Each show seats its audience from a few looks and light sticks, so that every part is drawn several times a
     // frame and the whole crowd draws from one shared page.
     const int Looks = 10;
     const int Sticks = 3;
+    const float StickShare = 0.7f;
 
     static int[] looks = [300];
     static string[] sticks = ["0_1"];
@@ -70,13 +66,10 @@ public sealed class SpringFan_controll : Controller
         var n = Rng.Pick(looks);
         hair_id = Item.Hair(n).Id;
         clo_id = Item.Clothes(n).Id;
-        figure = new Figure(Look.Dummy(hair_id, clo_id), Facing.Back)
-            .Play(Motions.FanCheer)
-            .WithoutShadow()
-            .Tinted(Dusk);
+        figure = new Figure(Look.Dummy(hair_id, clo_id), Facing.Back).Play(Motions.FanCheer).WithoutShadow();
         figure.Motion.Speed = Rng.Range(0.7f, 1f);
-        figure.HeadImage.Tint = HeadShade;
-        figure.Hold(LightStick.Bought(Rng.Pick(sticks)));
+        if (Rng.Chance(StickShare))
+            figure.Hold(LightStick.Bought(Rng.Pick(sticks)));
         return figure;
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class SpringFestival
 {
     const float Floor = -330;
     const int Seats = 50;
+    const float SeatsDrop = -150;
 
     static readonly float[] HostPlaces = [-690, -230, 230, 690];
 
@@ -54,6 +55,8 @@ public sealed partial class SpringFestival
     {
         var root = new Node().Sized(Stage.Size).Blocking();
         root.With(
+            // Opaque, so that nothing of the office and the map beneath is drawn while the show runs.
+            new Box(Palette.Night).Sized(Stage.Size * 1.2f),
             new Image("festival/stage").Sized(Stage.Size),
             Effects.Twinkles(1700, 900).At(0, 800),
             logo_obj = Logo().Hidden(),
@@ -62,8 +65,14 @@ public sealed partial class SpringFestival
             Crosstalk_obj = CrossTalkStage().Named("Cross_talk").Hidden(),
             Sketch_obj = SketchStage().Named("Sketch").Hidden(),
             host_show = Hosts().Named("host_show"),
-            fan_obj = new Node("fan_obj").With(Audience()),
-            Down_fan = new Node("Down_fan"),
+            // The seats begin below the stage's front edge, which the veil follows.
+            fan_obj = new Node("fan_obj").At(0, SeatsDrop).With(Audience()),
+            // The hall is dark: one violet veil dims the seats, so that the stage stays the brightest thing in view.
+            // Tinting each seat's parts instead costs several times as much to draw.
+            new Box(Palette.Night.WithAlpha(120))
+                .Sized(2200, 960)
+                .At(0, -1285),
+            Down_fan = new Node("Down_fan").At(0, SeatsDrop),
             curtain_open = Curtains().Named("curtain_open"),
             curtain_close = Curtains().Named("curtain_close").Hidden(),
             show_end_obj = ActResult().Named("show_end_obj").Hidden(),

@@ -10,6 +10,7 @@ namespace Lumenara.Game.Shows;
 public sealed partial class SpringFestival : Screen
 {
     const int Seated = 49;
+    const float FarRows = -1050;
     const int GroupSize = 5;
     const int FirstGirlsItem = 948;
     const int FirstBoysItem = 953;
@@ -101,6 +102,7 @@ public sealed partial class SpringFestival : Screen
     /// <summary>Seats figures 0 to 48 in five rows, each row nearer the camera than the one before.</summary>
     void SeatAudience()
     {
+        fans[0].Leg1.Active = fans[0].Leg2.Active = false;
         for (var shown = 0; shown < Seated; )
         {
             fans[shown].Active = true;
@@ -114,6 +116,8 @@ public sealed partial class SpringFestival : Screen
                 _ => -1500f,
             };
             fans[shown].Position = new(Rng.Range(-900f, 900f), y);
+            // The two far rows stand behind the third, which hides their legs: those are not drawn.
+            fans[shown].Leg1.Active = fans[shown].Leg2.Active = y < FarRows;
             // Each row nearer the camera is a little larger.
             fans[shown].Scale = new(0.8f - (y + 1500) / 600 * 0.16f);
         }
