@@ -7,31 +7,24 @@ namespace Lumenara.Game.Events;
 /// The timed emerald pickup at the main screen's left edge: ten minutes of game time, then 2 emeralds to claim and
 /// the count begins again. The count is saved every two minutes, so a restart loses at most that.
 /// </summary>
-public sealed class event_get_gem : SidePanel
+public sealed class event_get_gem : EventWidget
 {
     int event_time;
     int fill_int;
 
-    Label popup_text = null!;
     Label text_1 = null!;
     Label time_text = null!;
     Bar fill_time = null!;
-    Plate panel = null!;
-    KitButton btn_get = null!;
     Image chest = null!;
 
     protected override (Vector2, float, float) Place => (new(-1394, 150), -554, 260);
 
     protected override Node Build() =>
-        Layout(
+        Widget(
             "event_get_gem(Clone)",
             Icons.Emerald,
             Palette.Mint,
-            new Node().With(
-                Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small(Text.Of(Interface.Event), 140).Colored(Palette.White)
-            ),
-            panel = Kit.Patch(780, 210, Palette.White.Faded(0.6f)).At(10, -5),
+            btn_click,
             Effects.Halo(200, Palette.Lemon).At(-250, 10),
             chest = Kit.Icon(Art.Load("events/emerald-chest"), 170).At(-250, 10),
             Kit.Chip(Icons.Emerald, $"×{Pickups.GemReward}", 170).At(-250, -80),
@@ -40,10 +33,7 @@ public sealed class event_get_gem : SidePanel
                 .Named("time_text")
                 .Colored(Palette.Berry)
                 .LeftAt(60, 50),
-            fill_time = Kit.Bar(Palette.Leaf, 320, 40, 0).At(20, -40),
-            btn_get = Kit.Button(Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
-                .Named("btn_get")
-                .At(310, -10)
+            fill_time = Kit.Bar(Palette.Leaf, 320, 40, 0).At(20, -40)
         );
 
     protected override void OnStart()
@@ -99,11 +89,7 @@ public sealed class event_get_gem : SidePanel
     /// <summary>The ready look: the bubble says so and the claim lights.</summary>
     public void btn_on()
     {
-        popup_text.Text = Text.Of(Interface.Get);
-        panel.Color = Palette.Butter;
-        btn_get.Interactable = true;
-        btn_get.Color = Palette.Sun;
-        btn_get.Pulsing();
+        Lit();
         chest.Bobbing();
         fill_time.Value = 1;
         time_text.Text = Pickups.Clock(0);
@@ -130,12 +116,7 @@ public sealed class event_get_gem : SidePanel
     {
         Cancel(time_check);
         Cancel(SaveTimer);
-        panel.Color = Palette.White.Faded(0.6f);
-        popup_text.Text = Text.Of(Interface.Event);
-        btn_get.Disabled();
-        btn_get.Color = Palette.Leaf;
-        Tween.StopAll(btn_get);
-        btn_get.Scale = Vector2.One;
+        Waiting();
         Every(0, 1, time_check);
         Every(0, Pickups.GemSaveEvery, SaveTimer);
     }
