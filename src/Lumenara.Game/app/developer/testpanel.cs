@@ -55,7 +55,14 @@ public sealed partial class testpanel : Screen
             ("add_brick", () => Wallet.Earn(Currency.Bricks, 200)),
             ("GetTarvo", () => Wallet.Earn(Currency.MerchandisePoints, 500)),
             ("add_getclo", () => DeveloperKeys.EvnetGetcloInt.Add(500)),
-            ("add_spring", () => DeveloperKeys.SpringPoint.Add(500)),
+            (
+                "add_spring",
+                () =>
+                {
+                    DeveloperKeys.SpringPoint.Add(500);
+                    Events.event_get_gem_3.x_mas_point_renew();
+                }
+            ),
             ("add_company_lv", add_company_lv),
             ("add_month", Calendar.AdvanceMonth),
             ("add_HP", () => LanguageNative.instance.ApplyCouponType("hpBuff")),

@@ -28,6 +28,7 @@ public abstract class SidePanel : Controller
             new Events.event_time_quest(),
             new Events.event_get_gem(),
             new Events.event_get_gem_2(),
+            new Events.event_get_gem_3(),
         ];
         var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
         if (Main.GiftPackage.IsShown)

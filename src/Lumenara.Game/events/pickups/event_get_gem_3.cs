@@ -1,0 +1,44 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Shops;
+
+namespace Lumenara.Game.Events;
+
+/// <summary>The spring-point entry at the main screen's left edge: the spring points, and the way into the item pool.</summary>
+public sealed class event_get_gem_3 : SidePanel
+{
+    Label point_text = null!;
+
+    protected override (Vector2, float, float) Place => (new(-1394, -471), -634, 240);
+
+    /// <summary>Shows the spring points again after a redeem code or the developer panel changed them.</summary>
+    public static void x_mas_point_renew() => Stage.Find<event_get_gem_3>()?.ShowPoints();
+
+    protected override Node Build() =>
+        Layout(
+            "event_get_gem_3(Clone)",
+            Art.Load("events/petal"),
+            Palette.Rose,
+            new Node().With(
+                Kit.Patch(150, 64, Palette.Cherry),
+                Kit.Small(Text.Of(Screens.Events.NewMark), 140).Named("poptext_1").Colored(Palette.White)
+            ),
+            Kit.Patch(700, 190, Palette.White.Faded(0.6f)).At(10, -5),
+            Effects.Halo(180, Palette.Lemon).At(-220, 0),
+            Kit.Icon(Art.Load("events/petal"), 130).At(-220, 0).Bobbing(),
+            Kit.Small(Text.Row(Rows.LearnMore), 260).Named("text_3").LeftAt(-130, 50),
+            point_text = Kit.Outlined("", 220, 64).Named("point_text").LeftAt(-130, -40),
+            Kit.Button(Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 260, 130).Named("btn").At(230, -10)
+        );
+
+    protected override void OnStart() => ShowPoints();
+
+    void ShowPoints() => point_text.Text = DeveloperKeys.SpringPoint.Value.ToString();
+
+    /// <summary>The item pool.</summary>
+    public void btn()
+    {
+        audio_controll.btn_1();
+        EventPanel.Open<event_get_gem_3_1>();
+    }
+}
