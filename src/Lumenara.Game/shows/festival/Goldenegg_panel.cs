@@ -3,7 +3,7 @@ using Lumenara.Game.Main;
 namespace Lumenara.Game.Shows;
 
 /// <summary>Three eggs on the stage, one of them golden: the player picks one, confirms, and wins 30 red packets or not.</summary>
-public sealed class Goldenegg_panel : Controller
+public sealed class Goldenegg_panel : FestivalGame
 {
     public const string Template = "Prefab/SpringFestival/Goldenegg_panel";
 
@@ -12,14 +12,11 @@ public sealed class Goldenegg_panel : Controller
     readonly Button[] eggs = new Button[Eggs];
     readonly Image[] eggImages = new Image[Eggs];
     readonly Node[] picked = new Node[Eggs];
-    Node start_obj = null!;
-    Node game_obj = null!;
     Node check_obj = null!;
     Node correct_obj = null!;
     Node error_obj = null!;
     Node end_panel = null!;
     Label end_count_text = null!;
-    bool opened;
     bool checkedOnce;
 
     /// <summary>The prize, in red packets.</summary>
@@ -34,28 +31,10 @@ public sealed class Goldenegg_panel : Controller
     /// <summary>What the pick paid: the prize or nothing.</summary>
     public int Paid { get; private set; }
 
-    protected override void OnShown()
+    protected override void Open()
     {
-        if (opened)
-            return;
-        opened = true;
-        end_panel.Active = check_obj.Active = start_obj.Active = game_obj.Active = false;
+        end_panel.Active = check_obj.Active = false;
         correct = Rng.Range(0, Eggs);
-        After(
-            2,
-            () =>
-            {
-                start_obj.Active = true;
-                After(3.5f, ShowGame);
-            }
-        );
-    }
-
-    void ShowGame()
-    {
-        start_obj.Active = false;
-        game_obj.Active = true;
-        game_obj.PoppingIn();
     }
 
     public void SelectA() => Pick(0);

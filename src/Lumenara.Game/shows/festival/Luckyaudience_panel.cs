@@ -8,7 +8,7 @@ namespace Lumenara.Game.Shows;
 /// The lucky viewer's gifts: six boxes with the hair styles and the outfits of three items drawn from the catalogue;
 /// the one confirmed is granted, once.
 /// </summary>
-public sealed class Luckyaudience_panel : Controller
+public sealed class Luckyaudience_panel : FestivalGame
 {
     public const string Template = "Prefab/SpringFestival/Luckyaudience_panel";
 
@@ -18,12 +18,9 @@ public sealed class Luckyaudience_panel : Controller
     readonly CardButton[] boxes = new CardButton[2 * Gifts];
     readonly Node[] pictures = new Node[2 * Gifts];
     int[] GiftID = [];
-    Node start_obj = null!;
-    Node game_obj = null!;
     Node check_obj = null!;
     Node end_obj = null!;
     Node prize = null!;
-    bool opened;
     bool granted;
     bool returned;
 
@@ -35,29 +32,9 @@ public sealed class Luckyaudience_panel : Controller
 
     public IReadOnlyList<int> Gift => GiftID;
 
-    protected override void OnShown()
-    {
-        if (opened)
-            return;
-        opened = true;
-        end_obj.Active = game_obj.Active = start_obj.Active = check_obj.Active = false;
-        After(
-            2,
-            () =>
-            {
-                start_obj.Active = true;
-                After(3.5f, ShowGame);
-            }
-        );
-    }
+    protected override void Open() => end_obj.Active = check_obj.Active = false;
 
-    void ShowGame()
-    {
-        start_obj.Active = false;
-        game_obj.Active = true;
-        game_obj.PoppingIn();
-        SetImage();
-    }
+    protected override void OnGameShown() => SetImage();
 
     void SetImage()
     {
