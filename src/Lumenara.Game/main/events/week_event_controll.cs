@@ -50,8 +50,17 @@ public sealed class week_event_controll : Controller
         sponsor = column[^1];
         vipBubble = Kit.RedDot().Named("evnet_popup").At(70, 70);
         vip.Add(vipBubble);
-        icons = new Node("Menu_bottom").With(column).Animated((node, _) => node.Active = Tutorial_controll.Finished);
-        return icons.ControlledBy(this);
+        icons = new Node("Menu_bottom").With(column);
+        // The album's strip, as wide as the screen, covers the column while it is open: the icons step out of its way.
+        return new Node("EventIcons")
+            .With(icons)
+            .Animated(
+                (_, _) =>
+                    icons.Active =
+                        Tutorial_controll.Finished
+                        && !Stage.FindAll<Production.album_sell_controll>().Any(strip => strip.IsExpanded)
+            )
+            .ControlledBy(this);
     }
 
     static Launcher Icon(Sprite? icon, SKColor color, string caption, Action open, string name)

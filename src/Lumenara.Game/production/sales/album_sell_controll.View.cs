@@ -6,6 +6,7 @@ public sealed partial class album_sell_controll
     const float ExpandedBarY = -440;
     const float FoldedBarY = 670;
     const float ArrowSeconds = 0.5f;
+    const float FadedWeek = 0.45f;
 
     readonly Dictionary<SalesStream, (Label Total, Bar[] Weeks)> streams = [];
 
@@ -25,6 +26,8 @@ public sealed partial class album_sell_controll
     Label album_ranking_text_T = null!;
     Label weekText = null!;
     Label[] Rank_attack = [];
+    Node[] weekCells = [];
+    Node headlineCell = null!;
     Bar pre_RS_img = null!;
 
     static float WeekX(int week) => 150 + week * 218;
@@ -81,24 +84,26 @@ public sealed partial class album_sell_controll
                 .Range(0, SalesRun.Weeks)
                 .Select(week => Kit.Body("", 180, 54).Named($"rank_{week + 1}").At(0, -24)),
         ];
+        weekCells =
+        [
+            .. Rank_attack.Select(
+                (rank, week) =>
+                    Kit.Patch(204, 140)
+                        .At(WeekX(week), 0)
+                        .With(RowLabel(() => Text.Of(Screens.Album.Week, week + 1), 190).Font(48).At(0, 36), rank)
+            ),
+        ];
         return new Node()
             .With(
                 total_profit_T = Kit.Chip(Icons.Money, "", 660).Named("total_profit_T").At(-580, 0),
-                Kit.Patch(256, 140, Palette.Butter)
+                headlineCell = Kit.Patch(256, 140, Palette.Butter)
                     .At(-100, 0)
                     .With(
                         RowLabel(() => Text.Row(IsFilm ? Rows.FilmRating : Rows.ChartRank), 240).Font(48).At(0, 36),
                         album_ranking_text_T = Kit.Body("", 240, 64).Colored(Palette.Berry).Named("headline").At(0, -28)
                     )
             )
-            .With(
-                Rank_attack.Select(
-                    (rank, week) =>
-                        Kit.Patch(204, 140)
-                            .At(WeekX(week), 0)
-                            .With(RowLabel(() => Text.Of(Screens.Album.Week, week + 1), 190).Font(48).At(0, 36), rank)
-                )
-            );
+            .With(weekCells);
     }
 
     Node StreamRow(SalesStream stream)
@@ -169,30 +174,38 @@ public sealed partial class album_sell_controll
         statusBar.MoveTo(new(0, expanded ? ExpandedBarY : FoldedBarY), 0.15f).InRealTime();
     }
 
-    /// <summary>Redraws the whole strip.</summary>
+    /// <summary>
+    /// Redraws the whole strip. A week that has not begun stands faded, with neither mark nor bar, and a stream shows
+    /// its total only once something is sold, so that no row of dashes and empty bars stands before the sale.
+    /// </summary>
     void change_lang()
     {
         ShowPhase();
+        var weeksBegun = run.Phase switch
+        {
+            SalesPhase.Finished => SalesRun.Weeks,
+            SalesPhase.Selling => run.Week + 1,
+            _ => 0,
+        };
+        foreach (var (week, cell) in weekCells.Index())
+            cell.Alpha = week < weeksBegun ? 1 : FadedWeek;
         foreach (var (stream, (total, weeks)) in streams)
         {
-            total.Text = stream.CountedIn(run.Line, run.Total(stream));
+            var sold = run.Total(stream);
+            total.Text = sold > 0 ? stream.CountedIn(run.Line, sold) : "";
             foreach (var (week, bar) in weeks.Index())
+            {
+                bar.Active = week < weeksBegun;
                 bar.Value = run.Share(stream, week);
+            }
         }
-        if (IsFilm)
-        {
-            var ratings = SalesRun.Ratings;
-            foreach (var (cell, rating) in Rank_attack.Zip(ratings))
-                cell.Text = SalesWords.Rating(rating);
-            album_ranking_text_T.Text = SalesWords.Rating(ratings.LastOrDefault(rating => rating != 0));
-        }
-        else
-        {
-            var ranks = SalesRun.Ranks;
-            foreach (var (cell, rank) in Rank_attack.Zip(ranks))
-                cell.Text = SalesWords.Rank(rank);
-            album_ranking_text_T.Text = SalesWords.Rank(ranks.LastOrDefault(rank => rank != 0));
-        }
+        string[] marks = IsFilm
+            ? [.. SalesRun.Ratings.Select(rating => rating == 0 ? "" : SalesWords.Rating(rating))]
+            : [.. SalesRun.Ranks.Select(rank => rank == 0 ? "" : SalesWords.Rank(rank))];
+        foreach (var (cell, mark) in Rank_attack.Zip(marks))
+            cell.Text = mark;
+        album_ranking_text_T.Text = marks.LastOrDefault(mark => mark != "") ?? "";
+        headlineCell.Alpha = album_ranking_text_T.Text == "" ? FadedWeek : 1;
         pre_RS_img.Value = run.PreOrders / SalesTable.RecordScale;
         pre_RS_img.Text = SalesStream.Records.CountedIn(run.Line, run.PreOrders);
         total_profit_T.Text = Amounts.Price(run.T_total_profit);
