@@ -95,7 +95,7 @@ public class TextTests : GameFixture
     }
 
     [Theory]
-    [InlineData("1", "lv", "等级")]
+    [InlineData("1", "lv", "레벨")]
     [InlineData("6", "lv", "等級")]
     [InlineData("2", "Cool", "Cool")]
     [InlineData("5", "cOOL", "")]
