@@ -7,8 +7,17 @@ public sealed class ConcertCrowd : Node
 {
     public const int RowSize = 10;
 
-    const int Most = 70;
-    const int LastRow = 5;
+    const int Rows = 7;
+    const int Most = Rows * RowSize;
+
+    /// <summary>Rows stand this far apart, the first just below the stage's edge; every fan has one size.</summary>
+    const float FirstRowY = -240;
+    const float RowStep = 75;
+    const float SeatStep = 182;
+    const float FanScale = 0.9f;
+
+    /// <summary>Each row fills from its middle outwards, so that a small crowd gathers before the stage.</summary>
+    static readonly int[] SeatOrder = [4, 5, 3, 6, 2, 7, 1, 8, 0, 9];
 
     /// <summary>While the hall's filled share lies between two bounds, the crowd grows up to a size.</summary>
     static readonly (double Above, double Below, int Size)[] Waves =
@@ -26,12 +35,37 @@ public sealed class ConcertCrowd : Node
         var fans = Children.Count;
         if (!Waves.Any(wave => spectators > wave.Above * seats && spectators < wave.Below * seats && fans < wave.Size))
             return;
-        var row = Math.Min(fans / RowSize, LastRow);
-        Templates
-            .Spawn(fan_controll.Template, this)
-            .At(Rng.Range(-814f, 825f), -300 - 70 * row)
-            .Scaled(0.7f + 0.04f * row)
-            .PoppingIn();
+        Templates.Spawn(fan_controll.Template, this).At(Seat(fans)).Scaled(FanScale).PoppingIn();
+    }
+
+    /// <summary>The seat of the n-th fan to come: rows from the stage outwards, every other row half a seat aside.</summary>
+    static Vector2 Seat(int n)
+    {
+        var (row, seat) = (n / RowSize, SeatOrder[n % RowSize]);
+        var shift = row % 2 == 0 ? 0 : SeatStep / 2;
+        return new(
+            (seat - (RowSize - 1) / 2f) * SeatStep - SeatStep / 4 + shift + Rng.Range(-18f, 18),
+            FirstRowY - RowStep * row
+        );
+    }
+
+    /// <summary>The hall's floor under the crowd, already dark with the fans that stand beyond the seats we draw,
+    /// so that no floor shows between the fans of a half-empty hall. It goes just behind the crowd, on its place.</summary>
+    public static Node Pit(bool fromSpace)
+    {
+        // Still, so it is drawn once, as one picture.
+        var pit = new Baked().Sized(2100, 1500).At(0, -530);
+        pit.Add(new Box(fan_controll.Dusk[^1].Faded(0.92f), 60).Sized(2100, 1200).At(0, -150));
+        for (var row = 0; row < 3; row++)
+        for (var seat = 0; seat < 11; seat++)
+            pit.Add(
+                new Image(fromSpace ? "concert/fan_space" : $"concert/fan_{(seat + row) % fan_controll.Looks}")
+                    .Recolored(fan_controll.Dusk[^(1 + row)])
+                    .At((seat - 5) * SeatStep + (row % 2) * SeatStep / 2, 360 - 190 * row)
+                    .Scaled(FanScale)
+                    .Faded(0.85f)
+            );
+        return new Node("crowd_pit").With(pit);
     }
 
     public void Play(string state)
@@ -48,12 +82,12 @@ public sealed class fan_controll : fan_controll_3
 
     const int ExperiencePercent = 3;
     const int LoveGemPercent = 9;
-    const int Looks = 6;
+    internal const int Looks = 6;
 
     static readonly int[] MaleLooks = [1, 2, 3, 5];
 
     /// <summary>Each row is darker than the one nearer the stage.</summary>
-    static readonly SKColor[] Dusk = [0xFF9A76EA, 0xFF8A64DC, 0xFF7A54CC, 0xFF6A46BA, 0xFF5A3AA6, 0xFF4A2E96];
+    internal static readonly SKColor[] Dusk = [0xFF9A76EA, 0xFF8A64DC, 0xFF7A54CC, 0xFF6A46BA, 0xFF5A3AA6, 0xFF4A2E96];
 
     /// <summary>Beyond the Earth the fans are bears.</summary>
     public static Look FromSpace(Look look) => look with { SpecialHair = "Sh_co_0" };

@@ -15,6 +15,10 @@ public sealed partial class LiveStage
     const float LampY = 1190;
     const float ClosingSpeed = 0.3f;
 
+    // The lamps' cones reach over the whole front of the stage, and a laser is a ray, not a hairline.
+    const float BeamWidening = 1.55f;
+    const float LaserWidening = 2.6f;
+
     static readonly string[] BeamColours = ["turquoise", "pink", "warm", "pink", "turquoise"];
 
     readonly Dictionary<StageEffect, Node> con_effect = [];
@@ -71,6 +75,12 @@ public sealed partial class LiveStage
 
     Node Effect(StageEffect effect, Node node) => con_effect[effect] = node.Named($"effect_{effect}").Hidden();
 
+    static Node Widened(Node node, float factor)
+    {
+        node.Scale = new(factor, 1);
+        return node;
+    }
+
     Node Swaying(Node node, float rest, float degrees, float period) =>
         node.Animated((self, _) => self.Rotation = rest + degrees * Ease.Wave(effectTime, period));
 
@@ -79,7 +89,7 @@ public sealed partial class LiveStage
             BeamColours.Select(
                 (colour, i) =>
                     Swaying(
-                        new Image($"props/beam-{colour}").OnOrigin().At((i - 2) * 365, LampY),
+                        Widened(new Image($"props/beam-{colour}").OnOrigin().At((i - 2) * 365, LampY), BeamWidening),
                         (2 - i) * 7,
                         i % 2 == 0 ? 8 : -8,
                         3.4f
@@ -95,7 +105,10 @@ public sealed partial class LiveStage
                     (colour, i) =>
                     {
                         var side = i % 2 == 0 ? 1 : -1;
-                        var ray = new Image("concert/laser").Recolored(colour).OnOrigin().At(side * 700, -100);
+                        var ray = Widened(
+                            new Image("concert/laser").Recolored(colour).OnOrigin().At(side * 700, -100),
+                            LaserWidening
+                        );
                         return Swaying(ray, side * (14 + i * 6), side * 16, 2.2f);
                     }
                 )

@@ -34,6 +34,7 @@ public sealed partial class LiveStage : Node
             Effect(StageEffect.Fireworks, Fireworks()),
             new Node("cast").At(-27, -588).Scaled(1.8f).With(backRow, frontRow),
             Effect(StageEffect.Twinkles, Effects.Twinkles(1800, 1500).At(0, 400)),
+            ConcertCrowd.Pit(Venue.IsInSpace(Hall)).At(Crowd.Position).Scaled(Crowd.Scale.X),
             Crowd,
             Effect(StageEffect.Petals, Petals())
         );
