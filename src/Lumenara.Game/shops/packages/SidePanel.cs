@@ -28,11 +28,13 @@ public abstract class SidePanel : Controller
             new Events.event_time_quest(),
             new Events.event_get_gem(),
             new Events.event_get_gem_2(),
-            new Events.event_get_gem_3(),
         ];
         var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
         if (Main.GiftPackage.IsShown)
             tabs.Add(new Main.Event_get_package().Build());
+        // Only redeem codes give spring points, so their entry stands only for a player who holds some.
+        if (Events.event_get_gem_3.IsShown)
+            tabs.Add(new Events.event_get_gem_3().Build());
         return new Node("SidePanels").With(tabs).Animated((_, _) => tabs.Active = Tutorial_controll.Finished);
     }
 
