@@ -156,7 +156,7 @@ public static class Campaign
     }
 
     /// <summary>The station's window stays beneath an episode until the episode closes.</summary>
-    public static void CloseStation() => Stage.Find("broadcasting(Clone)")?.Destroy();
+    public static void CloseStation() => Stage.Find<Shows.broadcasting>()?.Node.Destroy();
 
     /// <summary>
     /// An episode whose screens cannot run closes onto the office rather than onto nothing, and is not replayed.

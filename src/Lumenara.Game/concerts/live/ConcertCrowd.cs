@@ -114,7 +114,7 @@ public sealed class fan_controll : fan_controll_3
     static Node? Stick()
     {
         var group = Groups.Current;
-        if (Stage.Exists("DRESSROOM(Clone)") && !group.HasDesignedStick)
+        if (Stage.Exists<Dressing.Dress_room>() && !group.HasDesignedStick)
             return LightStick.Random();
         return LightStick.Of(group) ?? (Stage.Exists("fan_box") ? LightStick.Random() : null);
     }

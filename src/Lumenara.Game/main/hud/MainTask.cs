@@ -88,7 +88,7 @@ public sealed partial class MainTask : Controller
 
     static float ClearOfStrips()
     {
-        var album = (SaleStrip?)Stage.Find<album_sell_controll>() ?? Stage.Find("TV_show(Clone)")?.Get<SaleStrip>();
+        var album = (SaleStrip?)Stage.Find<album_sell_controll>();
         SaleStrip? tickets = Stage.Find<concert_sell>();
         return (album, tickets) switch
         {

@@ -111,7 +111,8 @@ public sealed class sell_talk_controll : Controller
     {
         talk_text.Text =
             Stage.Exists<pre_award>() ? Text.Row(AwardRemarks.Draw())
-            : Stage.Exists("TV_show(Clone)") ? Text.Of($"album.filmRemark.{Rng.Range(0, FilmRemarks)}")
+            : Stage.Find<album_sell_controll>(sale => sale.IsFilm) != null
+                ? Text.Of($"album.filmRemark.{Rng.Range(0, FilmRemarks)}")
             : Text.Row(AlbumRemarks.Draw());
         Node.Destroy(Seconds);
     }

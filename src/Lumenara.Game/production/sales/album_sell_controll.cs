@@ -26,7 +26,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
 
     public string Item => IsFilm ? "icon_901" : "icon_154";
 
-    bool IsFilm => run.Line.IsFilm;
+    public bool IsFilm => run.Line.IsFilm;
 
     public float Pace =>
         (Tutorial.Running ? Tutorial.Step is >= TutorialStepId.ReadSales and < TutorialStepId.StartSale : IsFast)

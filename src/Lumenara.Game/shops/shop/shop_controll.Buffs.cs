@@ -48,7 +48,6 @@ public sealed partial class shop_controll
         Buffs.Give(Buff.Vip);
         Buffs.Give(Buff.NoVideoAds);
         Notices.Refresh();
-        Stage.Find("event_vip(Clone)")?.Destroy();
     }
 
     static Node BuffCard(string name, string caption, SKColor color) =>
