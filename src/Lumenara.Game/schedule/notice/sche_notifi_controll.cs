@@ -57,6 +57,8 @@ public sealed partial class sche_notifi_controll : Screen
             return;
         audio_controll.btn_1();
         Close();
+        // The finished scene stays behind the notice, dimmed, until the week is closed.
+        schedule_controll_2.StrikeScene();
         schedule_controll_2.CloseWeek();
     }
 
@@ -103,7 +105,7 @@ public sealed partial class sche_notifi_controll : Screen
         if (kind != NoticeKind.Week)
             return;
         Tutorial.HideArrow();
-        schedule_controll_2.StrikeScene();
+        schedule_controll_2.StrikeBanner();
         manager_iron_setting();
         After(Buffs.Shorten(1), btn_go_ok);
         CountDown();

@@ -81,10 +81,13 @@ public static partial class schedule_controll_2
         Windows.OpenOnce("Prefab/SCHE_RESULT");
     }
 
+    /// <summary>Takes the week's outcome banner, and its confetti, off the board.</summary>
+    internal static void StrikeBanner() => Board?.RESULT_folder.DestroyChildren();
+
     /// <summary>Takes the finished scene and its banner off the board.</summary>
     internal static void StrikeScene()
     {
-        Board?.RESULT_folder.DestroyChildren();
+        StrikeBanner();
         Board?.sche_mask_panel.DestroyChildren();
     }
 
