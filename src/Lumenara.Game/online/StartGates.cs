@@ -24,7 +24,13 @@ public sealed class StartGates : Controller
         if (Channels.AsksConsent && !PrivacyNotifiy.Agreed)
             PrivacyNotifiy.Open();
         else if (AccountDataManager.Current is not { } account)
-            QZAntiAddictSystem.Instance.VisitorLogin(login_window.GoOnAsBefore);
+            QZAntiAddictSystem.Instance.VisitorLogin(() =>
+            {
+                login_window.GoOnAsBefore();
+                // The sign-in is silent, so the tap that started it goes on into the game, not a second one.
+                if (AccountDataManager.Current != null)
+                    Pass(openGame);
+            });
         else if (account.IsRegular && !SignIn.HasAccount)
             LoginPage.Open<LoginChoice>();
         else if (!SignIn.IsAdult && !PlayTime.IsAllowedHour)
