@@ -1,5 +1,7 @@
 using Lumenara.Game.Concerts;
+using Lumenara.Game.Main;
 using Lumenara.Game.Schedule;
+using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.Figures;
 
@@ -58,9 +60,9 @@ public sealed partial class idol_controll
             Every(FirstConcertCheck, 1, motion_check);
             return;
         }
-        if (!IsOpen("pre_award"))
+        if (!Stage.Exists<pre_award>())
             SpeedUp();
-        if (IsOpen("pre_bever_CF"))
+        if (Stage.Exists<pre_bever_CF>())
             Figure.Hold(Rng.Pick(HandProps.Drinks));
         if (IsOpen("pre_runinng_w") && IsSoloWeek)
             Figure.Hold(HandProps.NameTag);
@@ -69,7 +71,7 @@ public sealed partial class idol_controll
 
     void ChooseMotion()
     {
-        if (IsOpen("molvan_contract"))
+        if (Stage.Exists<molvan_contect>())
             motion_1();
         else if (InEnding(20))
             Figure.Still();

@@ -1,4 +1,6 @@
+using Lumenara.Game.Main;
 using Lumenara.Game.Schedule;
+using Lumenara.Game.Shows;
 using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Figures;
@@ -15,7 +17,7 @@ public sealed partial class idol_controll : SceneFigure
     static readonly int[] EndingsInOwnClothes = [0, 1, 2, 4, 5, 6, 7, 8, 9, 10, 11, 12];
     static readonly string[] FansPresents = ["Sh_co_1", "Sh_ct_1", "Sh_p_1", "Sh_s_1"];
 
-    static bool OnTitleOrMusicStage => IsOpen("Dage_stage") || Stage.Exists("MAIN");
+    static bool OnTitleOrMusicStage => Stage.Exists<DageStage>() || Stage.Exists("MAIN");
 
     public static idol_controll Spawn(Idol idol, Node parent, string template = MemberTemplate) =>
         Spawn<idol_controll>(template, idol, parent);
@@ -40,7 +42,7 @@ public sealed partial class idol_controll : SceneFigure
     {
         if (
             OnTitleOrMusicStage
-            || IsOpen("molvan_contract")
+            || Stage.Exists<molvan_contect>()
             || InEnding(EndingsInOwnClothes)
             || ConcertGate.concert_chcek_int == ConcertGate.TicketsSelling
         )
