@@ -94,11 +94,12 @@ public sealed partial class schedule_controll
                 Kit.Amount(
                         Icons.Fans,
                         Text.Of(Screens.Schedule.FanAverage, Amounts.Units(test_tatal_rank, Amounts.ThreeUnits)),
-                        640
+                        580
                     )
-                    .At(-300, -48),
-                Kit.Amount(Icons.Passion, Text.Of(Screens.Schedule.Passion, (int)sche_average_passion), 360)
-                    .At(220, -48)
+                    .At(-330, -48),
+                // Wide enough for "Passion 100" at full size, and clear of the first buff badge.
+                Kit.Amount(Icons.Passion, Text.Of(Screens.Schedule.Passion, (int)sche_average_passion), 450)
+                    .At(195, -48)
             )
             .With(
                 buffs.Select((buff, i) => Kit.Icon(Icons.Badge(buff), 136).Named($"buff_icon_{i}").At(490 + 140 * i, 0))

@@ -4,6 +4,9 @@ public sealed partial class JobCard
 {
     const float TextLeft = -440;
 
+    /// <summary>Room for "Earned" and "Fans" at the smallest readable size, without shrinking.</summary>
+    const float CaptionWidth = 190;
+
     static readonly SKColor[] Pastels = [Palette.Rose, Palette.Ice, Palette.Butter, Palette.Mint, Palette.Lilac];
 
     Plate plate = null!;
@@ -23,8 +26,8 @@ public sealed partial class JobCard
                 Kit.Tag(Text.Of(offer.Job.IsSolo ? "schedule.solo" : "schedule.group"), ColorOf(offer.Job), 240)
                     .At(676, 112),
                 Kit.Divider(1220).At(170, 54),
-                Kit.Small(Text.Row(Rows.EarnedMoney), 150).LeftAt(TextLeft, -12),
-                Kit.Amount(Icons.Money, Numbers.Grouped(Pay) + text_controll.G_text, 760).At(100, -12),
+                Kit.Small(Text.Row(Rows.EarnedMoney), CaptionWidth).LeftAt(TextLeft, -12),
+                Kit.Amount(Icons.Money, Numbers.Grouped(Pay) + text_controll.G_text, 760).At(140, -12),
                 offer.Job.IsSolo ? FanBonus() : Experience(),
                 btn = Kit.Button(Text.Row(Rows.Select), btn_choice, Palette.Leaf, 280).Named("Choose").At(676, -76)
             )
@@ -47,8 +50,8 @@ public sealed partial class JobCard
         new Node()
             .At(0, -116)
             .With(
-                Kit.Small(Text.Of(Screens.Schedule.Experience), 150).LeftAt(TextLeft, 0),
-                Kit.Amount(Icons.Exp, $"+{offer.Job.Experience}", 280).At(-140, 0),
+                Kit.Small(Text.Of(Screens.Schedule.Experience), CaptionWidth).LeftAt(TextLeft, 0),
+                Kit.Amount(Icons.Exp, $"+{offer.Job.Experience}", 280).At(-100, 0),
                 HpCost("schedule.hp.group")
             );
 
@@ -56,8 +59,8 @@ public sealed partial class JobCard
         new Node()
             .At(0, -116)
             .With(
-                Kit.Small(Text.Row(Rows.Fans), 150).LeftAt(TextLeft, 0),
-                Kit.Amount(Icons.Fans, $"+{JobRules.FanBonus(schedule_controll.test_tatal_rank)}%", 300).At(-130, 0),
+                Kit.Small(Text.Row(Rows.Fans), CaptionWidth).LeftAt(TextLeft, 0),
+                Kit.Amount(Icons.Fans, $"+{JobRules.FanBonus(schedule_controll.test_tatal_rank)}%", 300).At(-90, 0),
                 HpCost("schedule.hp.solo")
             );
 
