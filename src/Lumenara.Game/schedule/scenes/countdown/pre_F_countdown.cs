@@ -10,15 +10,15 @@ public sealed class pre_F_countdown : JobScene
     const int TitleRow = 297;
 
     public override SceneSetup Setup { get; } =
-        new(
-            [.. Seat.Line(Front, -172, -5, -214, 202, -410, 410), .. Seat.Line(Back, 151, -5, -232, 232, -464, 464)],
-            new Odds(Middling: 3, Low: 7)
-        )
+        new(StageLineUp.ChartShow.Seats, new Odds(Middling: 3, Low: 7))
         {
             CentresRows = true,
             Audience = Crowd("sche_fan_1_1", "sche_fan_2_1") with { AllShow = true },
             Incident = JobIncident.Countdown,
         };
+
+    protected override Figure Enter(Idol idol, Seat seat, Node row) =>
+        StageLineUp.ChartShow.Pose(base.Enter(idol, seat, row), row);
 
     internal static Audience Crowd(string keen, string casual) =>
         new(-900, 1000, [-340, -380, -420, -460, -500, -540, -580], keen, casual) { FacesAway = true };
@@ -35,8 +35,8 @@ public sealed class pre_F_countdown : JobScene
     Node Build() =>
         Set(
             Studio(),
-            Row(Back).At(0, 130),
-            Row(Front).At(0, 150).Scaled(1.15f),
+            Row(Back).At(StageLineUp.ChartShow.BackAt),
+            Row(Front).At(StageLineUp.ChartShow.FrontAt).Scaled(StageLineUp.ChartShow.FrontScale),
             Bodyguard(830, -480),
             Row("Down_fan").At(-50, -400)
         );
