@@ -62,14 +62,15 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
         return panel;
     }
 
+    /// <summary>The shut designer: paper fogged over, as every locked place of the game is, with what opens it.</summary>
     static Node Lock() =>
-        Kit.Patch(1670, 1340, Palette.Night.Faded(0.82f))
+        Kit.Patch(1670, 1340, Palette.Fog.WithAlpha(225))
             .Named("_lock")
             .Blocking()
             .At(0, -745)
             .With(
-                Kit.Icon(Icons.Lock, 320).At(0, 160),
-                Kit.Outlined(Text.Of(Screens.Company.DesignerLocked), 1500).At(0, -120)
+                Kit.Icon(Icons.Lock, 260).At(0, 130),
+                Kit.Tag(Text.Of(Screens.Company.DesignerLocked), Palette.Lemon, 1000).At(0, -110)
             );
 
     void List(StickLayer layer) =>
@@ -80,7 +81,11 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
                 var picture = StickLayer.Picture(part, 200);
                 var card = Kit.CardButton(240, 240, () => Pick(layer, part), Palette.Lilac).Named(part).With(picture);
                 card.Interactable = StickLayer.Owns(part);
-                picture.Shade = card.Interactable ? SKColors.White : SKColors.Black;
+                // A part not yet collected shows faded on its grey card with a lock badge, never as a black hole.
+                if (card.Interactable)
+                    return card;
+                picture.Faded(0.35f);
+                card.Add(Kit.Icon(Icons.Lock, 80).Named("locked").At(72, -72));
                 return card;
             }
         );
