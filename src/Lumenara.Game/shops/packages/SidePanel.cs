@@ -29,13 +29,27 @@ public abstract class SidePanel : Controller
             new Events.event_get_gem(),
             new Events.event_get_gem_2(),
         ];
-        var tabs = new Node().With(panels.Select(panel => panel.Build())).Hidden();
+        var shown = panels.ToList();
         if (Main.GiftPackage.IsShown)
-            tabs.Add(new Main.Event_get_package().Build());
+            shown.Add(new Main.Event_get_package());
         // Only redeem codes give spring points, so their entry stands only for a player who holds some.
         if (Events.event_get_gem_3.IsShown)
-            tabs.Add(new Events.event_get_gem_3().Build());
+            shown.Add(new Events.event_get_gem_3());
+        var tabs = new Node().With(StackedDown(shown)).Hidden();
         return new Node("SidePanels").With(tabs).Animated((_, _) => tabs.Active = Tutorial_controll.Finished);
+    }
+
+    /// <summary>
+    /// The tabs that stand, in their own order from the top, spaced evenly down the edge. The top is kept below the
+    /// round buttons, among them a grown office's cafeteria door, and the foot above the tip strip.
+    /// </summary>
+    static IEnumerable<Node> StackedDown(List<SidePanel> shown)
+    {
+        const float Top = 350;
+        const float Foot = -1080;
+        var ordered = shown.OrderByDescending(panel => panel.Place.Folded.Y).ToList();
+        var step = ordered.Count > 1 ? (Top - Foot) / (ordered.Count - 1) : 0;
+        return ordered.Select((panel, i) => panel.Build().At(panel.Place.Folded.X, Top - i * step));
     }
 
     public void open()
