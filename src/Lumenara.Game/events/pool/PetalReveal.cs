@@ -92,7 +92,8 @@ public sealed class PetalReveal : Screen
             );
         if (special)
             node.Add(Effects.Halo(360, Palette.Lemon));
-        node.Add(card);
+        // One bitmap for each side that the figure turns to, in place of its many parts drawn anew in every frame.
+        node.Add(new Baked().Sized(286, 420).With(card));
         if (granted.IsNew)
             node.Add(Kit.Icon(Icons.New, 110).Named("new").At(100, 180));
         return node;
