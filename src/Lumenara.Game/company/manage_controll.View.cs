@@ -20,6 +20,11 @@ public sealed partial class manage_controll
         tab.Refresh();
     }
 
+    // Five tabs across the whole paper, so that "Members" and "Company" stand at full size in English.
+    const float TabWidth = 336;
+    const float TabStep = 338;
+    const float FirstTabX = 2 * TabStep;
+
     [Template("Prefab/MANAGE")]
     Node Build()
     {
@@ -36,7 +41,9 @@ public sealed partial class manage_controll
             .CloseAt(764, 1115)
             .With(
                 tabs = Kit.Tabs([
-                    .. buttons.Select((tab, i) => Kit.Tab(Text.Row(tab.Row), tab.Tap, 310).At(322 * i - 634, 880)),
+                    .. buttons.Select(
+                        (tab, i) => Kit.Tab(Text.Row(tab.Row), tab.Tap, TabWidth).At(TabStep * i - FirstTabX, 880)
+                    ),
                 ]),
                 Kit.Divider(1648).At(0, 795),
                 members.Build().Hidden(),
@@ -46,7 +53,7 @@ public sealed partial class manage_controll
                 managers.Build().Hidden(),
                 FirstMake_btn = Kit.Button(Text.Row(Rows.MakeGroup), MakeFirstGroup, Palette.Sun, 310, 150)
                     .Named("FirstMake_btn")
-                    .At(-634, 880)
+                    .At(-FirstTabX, 880)
                     .Pulsing()
             );
     }

@@ -27,8 +27,9 @@ public sealed partial class manage_Group
             .Sized(900, 84)
             .With(
                 Kit.Icon(icon, 84).At(-410, 0),
-                Kit.Small(name, 210).LeftAt(-350, 0),
-                Kit.Bar(color, 570, 60, most > 0 ? value / most : 0).At(160, 0).With(Kit.Outlined(text, 500, 48))
+                // Room for "Friendship" at full size.
+                Kit.Small(name, 250).LeftAt(-350, 0),
+                Kit.Bar(color, 530, 60, most > 0 ? value / most : 0).At(180, 0).With(Kit.Outlined(text, 470, 48))
             );
 
     static Node Choice(int row, string value, Node button) =>
