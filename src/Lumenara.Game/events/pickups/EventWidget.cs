@@ -16,13 +16,14 @@ public abstract class EventWidget : SidePanel
     protected Node Widget(string name, Sprite icon, SKColor color, Action claim, params Node[] content)
     {
         btn_get = Kit.Button(Text.Of(Interface.Get), claim, Palette.Leaf, 200, 130).Named("btn_get").At(310, -10);
+        btn_get.Label.Following(() => Text.Of(Interface.Get));
         return Layout(
             name,
             icon,
             color,
             new Node().With(
                 Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small(Text.Of(Interface.Event), 140).Colored(Palette.White)
+                popup_text = Kit.Small("", 140).Following(() => Text.Of(Interface.Event)).Colored(Palette.White)
             ),
             [panel = Kit.Patch(780, 210, Palette.White.Faded(0.6f)).At(10, -5), .. content, btn_get]
         );
@@ -31,7 +32,7 @@ public abstract class EventWidget : SidePanel
     /// <summary>The ready look.</summary>
     protected void Lit()
     {
-        popup_text.Text = Text.Of(Interface.Get);
+        popup_text.Following(() => Text.Of(Interface.Get));
         panel.Color = Palette.Butter;
         btn_get.Interactable = true;
         btn_get.Color = Palette.Sun;
@@ -42,7 +43,7 @@ public abstract class EventWidget : SidePanel
     protected void Waiting()
     {
         panel.Color = Palette.White.Faded(0.6f);
-        popup_text.Text = Text.Of(Interface.Event);
+        popup_text.Following(() => Text.Of(Interface.Event));
         btn_get.Disabled();
         btn_get.Color = Palette.Leaf;
         Tween.StopAll(btn_get);

@@ -37,7 +37,7 @@ public sealed partial class event_time_quest
             Palette.Mint,
             popup = new Node().With(
                 Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small(Text.Of(Interface.Event), 140).Colored(Palette.White)
+                popup_text = Kit.Small("", 140).Following(() => Text.Of(Interface.Event)).Colored(Palette.White)
             ),
             Kit.Patch(BodyW - 60, BodyH - 60, Palette.White.Faded(0.6f)).At(10, -10),
             Effects.Halo(230, Palette.Lemon).At(-330, 10),

@@ -83,7 +83,7 @@ public sealed partial class event_time_quest : SidePanel
         btn_get.Color = Palette.Sun;
         btn_get.Pulsing();
         fill_time.Value = 1;
-        popup_text.Text = Text.Of(Interface.Get);
+        popup_text.Following(() => Text.Of(Interface.Get));
         popup.Active = true;
     }
 
@@ -142,7 +142,7 @@ public sealed partial class event_time_quest : SidePanel
         Cancel(time_check);
         btn_get.Disabled();
         btn_get.Color = Palette.Leaf;
-        popup_text.Text = Text.Of(Interface.Event);
+        popup_text.Following(() => Text.Of(Interface.Event));
         Every(0, 1, time_check);
     }
 

@@ -30,7 +30,7 @@ public sealed class Event_get_hair : SidePanel
             Palette.Lilac,
             new Node().With(
                 Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small(Text.Of(Screens.Freehair.Event), 140).Colored(Palette.White)
+                popup_text = Kit.Small("", 140).Following(() => Text.Of(Screens.Freehair.Event)).Colored(Palette.White)
             ),
             panel = Kit.Patch(780, 250, Palette.White.Faded(0.6f)).At(-20, 0),
             Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
@@ -80,7 +80,7 @@ public sealed class Event_get_hair : SidePanel
         Cancel(SaveTimer);
         btn_get.Disabled();
         btn_get.Color = Palette.Leaf;
-        popup_text.Text = Text.Of(Screens.Freehair.Event);
+        popup_text.Following(() => Text.Of(Screens.Freehair.Event));
         panel.Color = Palette.White.Faded(0.6f);
         text_1.Text = $"{Text.Row(Rows.CountdownLeft)} : ";
         time_text.Active = true;
@@ -112,7 +112,7 @@ public sealed class Event_get_hair : SidePanel
         fill_time.Value = 1;
         time_text.Active = false;
         text_1.Text = Text.Of(Screens.Freehair.Ready);
-        popup_text.Text = Text.Of(Screens.Freehair.Claim);
+        popup_text.Following(() => Text.Of(Screens.Freehair.Claim));
         panel.Color = Palette.Butter;
     }
 }
