@@ -29,6 +29,7 @@ public static class Templates
 
     static readonly Dictionary<string, (string Name, Func<Node> Build)> byPath = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<Type, string> pathOfType = [];
+    static readonly Dictionary<Type, Func<Controller, Node>> buildOfType = [];
     static readonly HashSet<Assembly> scanned = [];
 
     public static IReadOnlyCollection<string> Paths => byPath.Keys;
@@ -97,23 +98,33 @@ public static class Templates
         return controller;
     }
 
+    /// <summary>A copy of the first template of a controller, built by the given one: a window that is handed its data
+    /// in its constructor builds from that data, never from its opener's statics.</summary>
+    public static T Spawn<T>(Node parent, T controller)
+        where T : Controller
+    {
+        var node = buildOfType[typeof(T)](controller).Named(byPath[pathOfType[typeof(T)]].Name);
+        parent.Add(node);
+        return controller;
+    }
+
     static MethodInfo InheritedBuild(Type type) =>
         type.GetMethod("Build", Declared)
         ?? InheritedBuild(type.BaseType ?? throw new MissingMethodException("A template class needs a Build method."));
 
     static void Register(string path, Type type, MethodInfo build)
     {
-        if (!build.IsStatic)
-            pathOfType.TryAdd(type, path);
+        object[] arguments = build.GetParameters().Length == 0 ? [] : [path];
+        Node BuildWith(Controller? controller)
+        {
+            var node = (Node)build.Invoke(controller, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+            return controller == null ? node : node.ControlledBy(controller);
+        }
+        if (!build.IsStatic && pathOfType.TryAdd(type, path))
+            buildOfType.Add(type, BuildWith);
         Register(
             path,
-            () =>
-            {
-                var controller = build.IsStatic ? null : (Controller)Activator.CreateInstance(type, nonPublic: true)!;
-                object[] arguments = build.GetParameters().Length == 0 ? [] : [path];
-                var node = (Node)build.Invoke(controller, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
-                return controller == null ? node : node.ControlledBy(controller);
-            }
+            () => BuildWith(build.IsStatic ? null : (Controller)Activator.CreateInstance(type, nonPublic: true)!)
         );
     }
 }

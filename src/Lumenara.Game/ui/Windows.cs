@@ -29,6 +29,10 @@ public static class Windows
     public static T Open<T>(Node? layer = null, Action<T>? prepare = null)
         where T : Controller => Templates.Spawn(layer ?? MainPanel, prepare);
 
+    /// <summary>Opens a window that was handed its data in its constructor.</summary>
+    public static T Open<T>(T window, Node? layer = null)
+        where T : Controller => Templates.Spawn(layer ?? MainPanel, window);
+
     /// <summary>Opens one of the templates of a controller that has several, as the album's and the film's screens do.</summary>
     public static T Open<T>(string template, Node? layer = null, Action<T>? prepare = null)
         where T : Controller

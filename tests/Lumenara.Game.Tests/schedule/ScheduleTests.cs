@@ -152,6 +152,20 @@ public sealed class ScheduleTests : RulesTest
     }
 
     [Theory]
+    [InlineData(40, true)]
+    [InlineData(0, false)]
+    public void TheMonthsResultShowsTheAccountItIsHanded(float fanBonus, bool bonusShown)
+    {
+        income_controll.income_long = 999; // what the schedule gathered must not leak into a window handed its own
+        var account = new MonthAccount(1_234_567, 300_000, 40_000, 8, 12, 5);
+
+        Windows.Open(new sche_result_controll(account, 6, fanBonus));
+
+        Assert.StartsWith("1,234,567", ((Captioned)Stage.Find("income")!).Text);
+        Assert.Equal(bonusShown, Stage.Exists("fan_buff_img"));
+    }
+
+    [Theory]
     [InlineData(500, 30, 0, 530)]
     [InlineData(1_000, 0, 2, 1_020)]
     [InlineData(16_777_217, 0, 0, 16_777_216)]

@@ -147,7 +147,14 @@ public sealed partial class concert_controll : IConcertTally
         LiveKeys.GoodsProfit.Value = sell_motion_concert.concert_sell_profit.ToString();
         LiveKeys.ConcertExp.Value = concert_exp;
         LiveKeys.ConcertLoveGem.Value = concert_love_gem;
-        Windows.Open<concert_result_cont>(Windows.MoneyPanel);
+        var result = new concert_result_cont(
+            Venue.Of(avenu_check),
+            IsSoldOut,
+            Attendance,
+            ConcertPlan.Seats,
+            ConcertAccount.OfShow()
+        );
+        Windows.Open(result, Windows.MoneyPanel);
         foreach (var member in Concert.ConcertMember)
             member.Hp = Buffs.Has(Buff.Hp) ? member.Hp * HpKeptWithBuff : 0;
         office_controll.Refresh();

@@ -16,7 +16,7 @@ public sealed partial class concert_result_cont
     Node Build()
     {
         var settlement = account.Settlement;
-        var spectators = $"{Numbers.Grouped(concert_controll.Attendance)} / {Numbers.Grouped(ConcertPlan.Seats)}";
+        var spectators = $"{Numbers.Grouped(attendance)} / {Numbers.Grouped(seats)}";
         return Kit.Window(Text.Row(Rows.Result), exit, 1500, 1460, -390)
             .CloseAt(663, 315)
             .With(

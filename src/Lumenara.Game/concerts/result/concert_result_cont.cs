@@ -5,14 +5,22 @@ using Lumenara.Game.Storyline;
 namespace Lumenara.Game.Concerts;
 
 /// <summary>A concert's account. Nothing is paid until it is closed, which also ends the group's month.</summary>
-public sealed partial class concert_result_cont : Screen
+/// <param name="venue">Where it was held; none for a window opened on its own.</param>
+/// <param name="attendance">The spectators who came, out of <paramref name="seats"/>.</param>
+public sealed partial class concert_result_cont(
+    Venue? venue,
+    bool soldOut,
+    long attendance,
+    long seats,
+    ConcertAccount account
+) : Screen
 {
     const int SellOutTopic = 24;
 
-    readonly Venue? venue = Venue.Of(concert_controll.avenu_check);
-    readonly bool soldOut = concert_controll.IsSoldOut;
-    readonly ConcertAccount account = ConcertAccount.OfShow();
     Node? ClearRewardWindow;
+
+    concert_result_cont()
+        : this(null, false, 0, 0, new ConcertAccount(0, 0, 0, default, 0, 0)) { }
 
     public override bool AllowsCashShop => false;
 

@@ -88,12 +88,11 @@ public sealed partial class sche_result_controll
     {
         var fans = Kit.Row(Text.Row(Rows.AthleticsNewFans), Numbers.Grouped(account.Fans), LineWidth, Icons.Fans);
         fans.Label.Color = account.Fans < 1 ? Palette.Berry : Palette.Plum;
-        var bonus = schedule_controll.total_fan_buff;
         return new Node("panel_2").With(
             ProfitPlate().At(0, 330),
             fans.Named("fans").At(0, 140),
-            bonus > 0
-                ? Kit.Tag($"+{Numbers.Format(bonus)}%", Palette.Rose, 240).Named("fan_buff_img").At(0, 140)
+            fanBonus > 0
+                ? Kit.Tag($"+{Numbers.Format(fanBonus)}%", Palette.Rose, 240).Named("fan_buff_img").At(0, 140)
                 : null,
             Kit.Row(Text.Row(ExperienceRow), Numbers.Format(account.ShownExperience), LineWidth, Icons.Exp)
                 .Named("experience")

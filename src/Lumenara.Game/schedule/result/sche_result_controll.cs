@@ -4,14 +4,17 @@ using Lumenara.Game.Storyline;
 namespace Lumenara.Game.Schedule;
 
 /// <summary>The month's accounts. Closing the window settles them.</summary>
-public sealed partial class sche_result_controll : Screen
+/// <param name="crowdTier">The month's fan tier (<see cref="FanTier.Crowd"/>), which gives the chance of a gift.</param>
+/// <param name="fanBonus">The fan bonus of the month's jobs, in percent.</param>
+public sealed partial class sche_result_controll(MonthAccount account, int crowdTier, float fanBonus) : Screen
 {
     const float ArrowDelay = 3.5f;
 
     /// <summary>Chances in ten of a gift from the fans, and of a second one with it, by tier.</summary>
     static readonly (int First, int Second)[] GiftChances = [(1, 0), (2, 0), (3, 0), (4, 0), (4, 1), (4, 2), (5, 2)];
 
-    readonly MonthAccount account = MonthAccount.OfThisMonth();
+    sche_result_controll()
+        : this(new MonthAccount(0, 0, 0, 0, 0, 0), 0, 0) { }
 
     /// <summary>The member-weeks worked this month.</summary>
     public static int sche_member_N { get; set; }
@@ -50,9 +53,9 @@ public sealed partial class sche_result_controll : Screen
         After(ArrowDelay, TutorialArrowSet);
     }
 
-    static int DrawGiftCount()
+    int DrawGiftCount()
     {
-        var (first, second) = GiftChances[FanTier.Crowd(schedule_controll.test_tatal_rank)];
+        var (first, second) = GiftChances[crowdTier];
         return Rng.Range(0, 10) >= first ? 0
             : Rng.Range(0, 10) >= second ? 1
             : 2;

@@ -78,7 +78,14 @@ public static partial class schedule_controll_2
     public static void OpenResultInWeek()
     {
         Board?.CancelInvokeHP();
-        Windows.OpenOnce("Prefab/SCHE_RESULT");
+        if (!Stage.Exists<sche_result_controll>())
+            Windows.Open(
+                new sche_result_controll(
+                    MonthAccount.OfThisMonth(),
+                    FanTier.Crowd(schedule_controll.test_tatal_rank),
+                    schedule_controll.total_fan_buff
+                )
+            );
     }
 
     /// <summary>Takes the week's outcome banner, and its confetti, off the board.</summary>
