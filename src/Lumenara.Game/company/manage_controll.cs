@@ -56,8 +56,7 @@ public sealed partial class manage_controll : Screen
     {
         if (Tutorial.Blocks(TutorialStepId.CloseManage))
             return;
-        if (PeopleKeys.MadeFirstGroup.Value == 1)
-            PeopleKeys.MadeFirstGroup.Value = 2;
+        Groups.SeeFirstGroup();
         office_controll.Refresh();
         Close();
         Tutorial.Advance();

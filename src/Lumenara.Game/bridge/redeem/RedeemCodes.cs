@@ -4,7 +4,16 @@ using Lumenara.Game.Online;
 namespace Lumenara.Game.Bridge;
 
 /// <summary>What a code gives, and the key that marks it as used; a code without one works any number of times.</summary>
-public sealed record RedeemCode(string Type, long Amount = 0, string? UsedFlag = null);
+public sealed record RedeemCode(string Type, long Amount = 0, string? UsedFlag = null)
+{
+    public bool IsUsed => UsedFlag != null && Prefs.GetInt(UsedFlag) != 0;
+
+    public void MarkUsed()
+    {
+        if (UsedFlag != null)
+            Prefs.SetInt(UsedFlag, 1);
+    }
+}
 
 /// <summary>The codes that the game knows itself, and the service that knows the rest.</summary>
 public static class RedeemCodes

@@ -1,15 +1,13 @@
 using Lumenara.Game.App;
+using Lumenara.Game.Main;
+using Lumenara.Game.Places;
+using Lumenara.Game.Talent;
 
 namespace Lumenara.Game.Bridge;
 
-/// <summary>The redeem-code window.</summary>
+/// <summary>The redeem-code window. What a code gives is <see cref="RedeemRewards"/>.</summary>
 public sealed partial class coupon_controll : Screen
 {
-    const int LongestCode = 32;
-
-    TextField code_input = null!;
-    KitButton confirm = null!;
-
     public override void OnBack() => btn_exit();
 
     public void btn_exit() => Close();
@@ -32,6 +30,39 @@ public sealed partial class coupon_controll : Screen
         }
     }
 
+    /// <summary>Grants a reward and says so. False, after a message that says why, when nothing was granted.</summary>
+    public static bool CheckCouponSuccess(string type, long amount = 0)
+    {
+        if (RedeemRewards.Grant(type, amount) is { } refusal)
+        {
+            Popup.Show(refusal);
+            return false;
+        }
+        Announce(type, amount);
+        Notices.Refresh();
+        office_controll.Refresh();
+        return true;
+    }
+
+    static void Announce(string type, long amount)
+    {
+        switch (type)
+        {
+            case RedeemRewards.Trainee:
+                Windows.Open<resultcard_trainee>();
+                break;
+            case RedeemRewards.Expulsion:
+                Popup.Show(Message.GroupDisbanded);
+                break;
+            case RedeemRewards.CastingList:
+                Popup.Show(Message.CastingDiagnostics, RedeemRewards.CastingDiagnostics);
+                break;
+            default:
+                Popup.Show(Text.Of($"redeem.{type}", amount));
+                break;
+        }
+    }
+
     void OnVerified(string? answer, string code)
     {
         confirm.Interactable = true;
@@ -45,31 +76,12 @@ public sealed partial class coupon_controll : Screen
     {
         if (code == null)
             Popup.Show(Message.CodeRefused);
-        else if (code.UsedFlag != null && Prefs.GetInt(code.UsedFlag) != 0)
+        else if (code.IsUsed)
             Popup.Show(Message.CodeAlreadyUsed);
         else if (CheckCouponSuccess(code.Type, code.Amount))
         {
-            if (code.UsedFlag != null)
-                Prefs.SetInt(code.UsedFlag, 1);
+            code.MarkUsed();
             Close();
         }
-    }
-
-    [Template("Prefab/COUPON")]
-    Node Build()
-    {
-        code_input = Kit.Field(Text.Of(Screens.Redeem.Placeholder), 1240, LongestCode).Named("code_input").At(0, -250);
-        code_input.Submitted += btn_okey;
-        confirm = Kit.PrimaryButton(Text.Of(Screens.Redeem.Confirm), btn_okey);
-        var body = new Node()
-            .Sized(1400, 720)
-            .With(
-                Effects.Halo(520).At(0, 170),
-                Kit.Icon(Icons.Ticket, 260).At(-150, 160).Rotated(12),
-                Kit.Icon(Icons.Gift, 300).At(110, 180).Bobbing(),
-                Kit.Body(Text.Of(Screens.Redeem.Hint), 1340).At(0, -80),
-                code_input
-            );
-        return Kit.Dialog(Text.Row(Rows.Redeem), body, confirm, close: btn_exit);
     }
 }

@@ -5,10 +5,13 @@ namespace Lumenara.Game.Online;
 public static class ComplianceKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
+    const string OncePerDevice = "each check gives its gems once on a device, whatever game it restores";
 
     public static readonly Key<string> IDName = Key.Text("IDName").NotSaved(NotInFormat);
     public static readonly Key<string> IDNumber = Key.Text("IDNumber").NotSaved(NotInFormat);
     public static readonly Key<int> LimitTime = Key.Int("LimitTime");
     public static readonly Key<int> NowDay = Key.Int("NowDay");
+    public static readonly Key<int> LocalCheckGift = Key.Int("GetRealNameGift").NotSaved(OncePerDevice);
+    public static readonly Key<int> ServiceCheckGift = Key.Int("GetRealNameGift1").NotSaved(OncePerDevice);
     public static readonly Key<int> Endtime = Key.Int("endtime").NotSaved(NotInFormat);
 }

@@ -19,7 +19,7 @@ public sealed class ComplianceNotice : Controller
     public void ReTakeIDnumber()
     {
         Node.Destroy();
-        QZAntiAddictSystem.Instance.CertificateID(ComplianceKeys.IDName.Value, ComplianceKeys.IDNumber.Value);
+        QZAntiAddictSystem.Instance.CertificateID(Identity.Name, Identity.Number);
     }
 
     protected override void OnStart() => AfterReal(Seconds, Node.Destroy);

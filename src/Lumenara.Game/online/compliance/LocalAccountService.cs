@@ -22,7 +22,7 @@ static class LocalAccountService
             "/send/smsCode" => SendCode(values["phone"]),
             "/auth/mobile" or "/user/bindPhone" => UseCode(values["phone"], values["code"]),
             "/anti/idCheck" => CheckIdentity(values["idNum"]),
-            "/anti/idQuery" => CheckIdentity(ComplianceKeys.IDNumber.Value),
+            "/anti/idQuery" => CheckIdentity(Identity.Number),
             _ => null,
         };
 

@@ -35,7 +35,7 @@ public sealed partial class QZAntiAddictSystem : Singleton_Component<QZAntiAddic
             "/userAuth/thirdParty3",
             [
                 ("openId", userId),
-                ("realName", ComplianceKeys.IDName.Value),
+                ("realName", Identity.Name),
                 ("idNum", Accounts.CurrentLoginAccount?.CertificationId ?? ""),
                 ("pi", Accounts.CurrentLoginAccount?.Pi ?? ""),
             ],
@@ -69,7 +69,7 @@ public sealed partial class QZAntiAddictSystem : Singleton_Component<QZAntiAddic
         var status = answer.httpStatus;
         if (status == HttpTotalInfo.Success)
         {
-            Accounts.SetRealNameSuccees(ComplianceKeys.IDNumber.Value, answer.data?.Pi);
+            Accounts.SetRealNameSuccees(Identity.Number, answer.data?.Pi);
             Accounts.CurrentLoginAccount?.CheckPlayerMode();
         }
         else if (status is not (BadFormat or Mismatch))

@@ -5,7 +5,6 @@ namespace Lumenara.Game.Online;
 /// <summary>Asks for the player's name and identity number, which decide the play-time rules.</summary>
 public sealed partial class RealNameEntry : LoginPage
 {
-    const int GiftGems = 50;
     const int LockSeconds = 600;
 
     static double lockedUntil;
@@ -18,20 +17,19 @@ public sealed partial class RealNameEntry : LoginPage
     {
         SignIn.ResetRealName = true;
         if (AccountDataManager.Current?.AntiRealName == IdentityCheck.Verified)
-            GiveGift("GetRealNameGift1");
+            GiveGift(byService: true);
         Finish();
     }
 
     public void IDNumber()
     {
-        ComplianceKeys.IDNumber.Value = IDnumber.Text;
-        ComplianceKeys.IDName.Value = realname.Text;
+        Identity.Remember(realname.Text, IDnumber.Text);
         if (Channels.ChecksIdentity)
             QZAntiAddictSystem.Instance.CertificateID(realname.Text, IDnumber.Text);
         else if (IDCardManager.IsLongForm(IDnumber.Text) && AccountRules.IsRealName(realname.Text))
         {
             SignIn.RealName = SignIn.ClassOf(IDCardManager.GetAge(IDnumber.Text, Clock.Now) ?? 0);
-            GiveGift("GetRealNameGift");
+            GiveGift(byService: false);
             Finish();
         }
         else
@@ -48,13 +46,10 @@ public sealed partial class RealNameEntry : LoginPage
 
     protected override void OnStart() => EveryReal(0, 0.25f, ShowLock);
 
-    static void GiveGift(string givenKey)
+    static void GiveGift(bool byService)
     {
-        if (Prefs.GetInt(givenKey) != 0)
-            return;
-        Prefs.SetInt(givenKey, 1);
-        Wallet.Earn(Currency.Gems, GiftGems);
-        Popup.Show(Message.RealNameGift);
+        if (Identity.TryGiveGift(byService))
+            Popup.Show(Message.RealNameGift);
     }
 
     static void Finish()

@@ -14,20 +14,12 @@ public sealed partial class apple_tree : Controller
     /// <summary>Seconds until it is ripe. Not saved: every start of the game grows it anew.</summary>
     static int apple_time = GrowingSeconds;
 
-    public static bool BearsApples
-    {
-        get => OfficeKeys.AppleTreeInt.Value == 1;
-        set => OfficeKeys.AppleTreeInt.Value = value ? 1 : 0;
-    }
-
-    public static bool BearsEmeralds => OfficeKeys.EmTreeInt.Value == 1;
-
     public void apple_Get()
     {
         audio_controll.coin();
-        if (BearsEmeralds)
+        if (AppleTree.BearsEmeralds)
             Harvest(Currency.Emeralds, Emeralds, 200);
-        if (BearsApples)
+        if (AppleTree.BearsApples)
             Harvest(Currency.Apples, Apples, 80);
         apple_time = GrowingSeconds;
         Grow();

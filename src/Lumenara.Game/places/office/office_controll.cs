@@ -116,7 +116,7 @@ public sealed partial class office_controll : Controller
 
     void set_tree()
     {
-        if (Appletree_P.Children.Count == 0 && (apple_tree.BearsApples || apple_tree.BearsEmeralds))
+        if (Appletree_P.Children.Count == 0 && (AppleTree.BearsApples || AppleTree.BearsEmeralds))
             Templates.Spawn<apple_tree>(Appletree_P);
     }
 

@@ -89,8 +89,7 @@ public static partial class MonthEnd
         if (ResultKeys.SelectMonthInt.Value > 0)
             Main_controll.Live?.After(0, SelectTrainee_opening.Open);
         SurvivalShow.Season += Calendar.OperatingMonth == 12 ? 1 : 0;
-        ResultKeys.KmaskEnd.Value = 0;
-        ResultKeys.DageEnd.Value = 0;
+        BroadcastStation.NewMonth();
     }
 
     /// <summary>The income of a survival show's debut, for as long as it lasts.</summary>

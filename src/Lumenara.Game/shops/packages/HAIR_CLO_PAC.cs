@@ -24,7 +24,7 @@ public sealed class HAIR_CLO_PAC : Screen
             .At(0, 530 - row * 610)
             .With(
                 Enumerable
-                    .Range(coupon_controll.PackageFirstItem + row * 5, 5)
+                    .Range(RedeemRewards.PackageFirstItem + row * 5, 5)
                     .Select((number, i) => ThemedSet.Model((number, number)).At((i - 2) * 290, -20))
             );
 
@@ -36,7 +36,7 @@ public sealed class HAIR_CLO_PAC : Screen
             Looks(0),
             Looks(1),
             Kit.Body(Text.Of(Screens.Package.LooksContents), 1500).At(0, -465),
-            Kit.Chip(Icons.Gem, $"+{coupon_controll.PackageGems}", 460).At(0, -620),
+            Kit.Chip(Icons.Gem, $"+{RedeemRewards.PackageGems}", 460).At(0, -620),
             redeem = Kit.PrimaryButton(Text.Of(Screens.Package.Redeem), Redeem_Btn, 760).At(0, window.FooterY)
         );
     }

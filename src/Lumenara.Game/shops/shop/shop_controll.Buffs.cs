@@ -22,8 +22,8 @@ public sealed partial class shop_controll
         new("income", Palette.Biscuit, () => Buffs.Has(Buff.Profit), () => Text.Row(Rows.ProfitBuff)),
         new("touchassistant", Palette.Ice, () => true, () => UiExtension.TextMap("TouchAssistantDescription")),
         new("vip", Palette.Rose, () => Buffs.Has(Buff.Vip), () => Text.Of(Screens.Shop.InfoVip)),
-        new("apple", Palette.Butter, () => apple_tree.BearsApples, () => Text.Of(Screens.Shop.InfoApple)),
-        new("emerald", Palette.Mint, () => apple_tree.BearsEmeralds, () => Text.Of(Screens.Shop.InfoEmerald)),
+        new("apple", Palette.Butter, () => AppleTree.BearsApples, () => Text.Of(Screens.Shop.InfoApple)),
+        new("emerald", Palette.Mint, () => AppleTree.BearsEmeralds, () => Text.Of(Screens.Shop.InfoEmerald)),
     ];
 
     readonly Dictionary<Perk, Pill> perkStates = [];

@@ -411,7 +411,7 @@ public sealed partial class DageStage : Screen
         if (ended)
             return;
         ended = true;
-        ResultKeys.DageEnd.Value = 1;
+        BroadcastStation.MarkAired(Programme.MusicShow);
         Writers.AddHeart(Programme.MusicShow);
         Wallet.Earn(Currency.Apples, -broadcasting.AppleCosts[(int)Programme.MusicShow]);
         Campaign.CloseStation();

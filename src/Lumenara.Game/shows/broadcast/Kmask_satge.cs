@@ -525,7 +525,7 @@ public sealed partial class Kmask_satge : Screen
             return;
         ended = true;
         Writers.AddHeart(Programme.MaskKing);
-        ResultKeys.KmaskEnd.Value = 1;
+        BroadcastStation.MarkAired(Programme.MaskKing);
         Wallet.Earn(Currency.Apples, -MaskContest.AppleCost);
         Campaign.CloseStation();
         Campaign.ShowOffice();

@@ -207,12 +207,7 @@ public sealed partial class broadcasting
         apple_n.Active = !selection;
         cost_img_2.Active = selection;
         apple_n.Text = apple_i.ToString();
-        var played = programme switch
-        {
-            Programme.MaskKing => ResultKeys.KmaskEnd.Value == 1,
-            Programme.MusicShow => ResultKeys.DageEnd.Value == 1,
-            _ => false,
-        };
+        var played = BroadcastStation.HasAired(programme);
         apple_n.Label.Colored(
             apples < apple_i || played && programme == Programme.MusicShow ? Palette.Cherry : Palette.White
         );

@@ -76,9 +76,11 @@ public sealed partial class broadcasting : Screen
         return NowBroad_N switch
         {
             Programme.Survival => Calendar.OperatingMonth == 1 && !SurvivalShow.IsRunning && apples >= apple_i,
-            Programme.MaskKing => apples >= apple_i && ResultKeys.KmaskEnd.Value == 0,
+            Programme.MaskKing => apples >= apple_i && !BroadcastStation.HasAired(Programme.MaskKing),
             // A group without members has nobody to put on the stage.
-            Programme.MusicShow => apples >= apple_i && ResultKeys.DageEnd.Value == 0 && Groups.Current.MemberCount > 0,
+            Programme.MusicShow => apples >= apple_i
+                && !BroadcastStation.HasAired(Programme.MusicShow)
+                && Groups.Current.MemberCount > 0,
             _ => SelectionOpen(),
         };
     }

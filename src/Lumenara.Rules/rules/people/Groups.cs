@@ -65,6 +65,13 @@ public static class Groups
         return group;
     }
 
+    /// <summary>"MadeFirstGroup" is 1 from a founding until the management window closes over it, then 2.</summary>
+    public static void SeeFirstGroup()
+    {
+        if (PeopleKeys.MadeFirstGroup.Value == 1)
+            PeopleKeys.MadeFirstGroup.Value = 2;
+    }
+
     /// <summary>
     /// Ends a group: its members return to the roster, whatever its capacity, the later groups move down with all
     /// that is theirs, group 0 becomes current, and any album, concert or film under way is over.

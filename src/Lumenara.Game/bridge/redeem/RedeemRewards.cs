@@ -5,10 +5,15 @@ using Lumenara.Game.Talent;
 
 namespace Lumenara.Game.Bridge;
 
-public sealed partial class coupon_controll
+/// <summary>What each kind of code gives. It grants and refuses; the redeem window says what came of it.</summary>
+public static class RedeemRewards
 {
-    internal const int PackageGems = 1000;
-    internal const int PackageFirstItem = 226;
+    public const string Trainee = "trainee";
+    public const string Expulsion = "expulsion";
+    public const string CastingList = "castingList";
+
+    public const int PackageGems = 1000;
+    public const int PackageFirstItem = 226;
     const int PackageItems = 10;
     const int PackageCopies = 2;
     const int NumbersPerLine = 10;
@@ -37,7 +42,7 @@ public sealed partial class coupon_controll
         ["AllMaxP"] = canvas_controll.ChangeTouchAssistant,
         ["allTopics"] = Topics.UnlockAll,
         ["itemPackage"] = GetItemPackage,
-        ["appleTree"] = () => apple_tree.BearsApples = true,
+        ["appleTree"] = () => AppleTree.BearsApples = true,
         ["speedBuff"] = () => GiveBuffs(Buff.Speed),
         ["autoBuff"] = () => GiveBuffs(Buff.Automation),
         ["profitBuff"] = () => GiveBuffs(Buff.Profit),
@@ -48,32 +53,8 @@ public sealed partial class coupon_controll
         ["resetSupport"] = RESET_support,
     };
 
-    /// <summary>Every character that was ever cast, for a support request.</summary>
-    static string CastingList =>
-        string.Join(
-            '\n',
-            Enumerable
-                .Range(0, PeopleKeys.Castings.Value)
-                .Select(entry => PeopleKeys.Casted[entry].Value)
-                .Chunk(NumbersPerLine)
-                .Select(line => string.Join('/', line))
-        );
-
-    /// <summary>Grants a reward and says so. False, after a message that says why, when nothing was granted.</summary>
-    public static bool CheckCouponSuccess(string type, long amount = 0)
-    {
-        if (Grant(type, amount) is { } refusal)
-        {
-            Popup.Show(refusal);
-            return false;
-        }
-        Notices.Refresh();
-        office_controll.Refresh();
-        return true;
-    }
-
-    /// <summary>Null when the reward is granted and announced.</summary>
-    static Message? Grant(string type, long amount)
+    /// <summary>Grants a reward; null when it is granted, else why not, and nothing is granted.</summary>
+    public static Message? Grant(string type, long amount)
     {
         var number = Saturating.ToInt(amount);
         if (PlainRewards.TryGetValue(type, out var grant))
@@ -85,12 +66,11 @@ public sealed partial class coupon_controll
         else
             return type switch
             {
-                "trainee" => GiveTrainee(number),
-                "expulsion" => Expulsion(),
-                "castingList" => ShowCastingList(),
+                Trainee => GiveTrainee(number),
+                Expulsion => Disband(),
+                CastingList => null,
                 _ => Message.CodeRefused,
             };
-        Popup.Show(Text.Of($"redeem.{type}", amount));
         return null;
     }
 
@@ -124,28 +104,31 @@ public sealed partial class coupon_controll
         if (!Roster.HasRoom())
             return Message.RosterFull;
         gacha_controll.Grant(character, TraineeGrant.Gift);
-        Windows.Open<resultcard_trainee>();
         return null;
     }
 
     /// <summary>Disbands the current group.</summary>
-    static Message? Expulsion()
+    static Message? Disband()
     {
         if (Groups.Count <= 1)
             return Message.OnlyGroup;
         if (Groups.IsBusy)
             return Message.GroupBusy;
         Groups.Disband(Groups.Current);
-        Popup.Show(Message.GroupDisbanded);
         return null;
     }
 
-    static Message? ShowCastingList()
-    {
-        Popup.Show(
-            Message.CastingDiagnostics,
-            $"{CastingList}///{Roster.Count}/{Roster.Capacity}/{PeopleKeys.PlusTimes.Value}"
+    /// <summary>Every character that was ever cast, and the roster's places, for a support request.</summary>
+    public static string CastingDiagnostics =>
+        $"{CastingLog}///{Roster.Count}/{Roster.Capacity}/{PeopleKeys.PlusTimes.Value}";
+
+    static string CastingLog =>
+        string.Join(
+            '\n',
+            Enumerable
+                .Range(0, PeopleKeys.Castings.Value)
+                .Select(entry => PeopleKeys.Casted[entry].Value)
+                .Chunk(NumbersPerLine)
+                .Select(line => string.Join('/', line))
         );
-        return null;
-    }
 }
