@@ -19,6 +19,8 @@ public sealed partial class setting_controll
         (Language.Japanese, "日本語"),
         (Language.Portuguese, "Português"),
         (Language.Thai, "ไทย"),
+        (Language.Indonesian, "Bahasa Indonesia"),
+        (Language.Spanish, "Español"),
     ];
 
     static readonly string[] CommunityPages = ["chat", "forum"];

@@ -40,8 +40,9 @@ public sealed class PetalReveal : Screen
         window.With(
             Kit.Icon(Icons.Sunburst, 1600).Tinted(Palette.Lemon.Faded(0.3f)).At(0, 100),
             sakura_list = new Node("sakura_list").At(0, 40),
-            Kit.Body(Text.Of(Screens.Events.DrawTip), 1400, 60).Colored(Palette.Berry).At(0, -560),
-            closeButton.At(0, window.FooterY)
+            // The tip stands between the cards and the button, which sits a little lower than a footer's.
+            Kit.Body(Text.Of(Screens.Events.DrawTip), 1400, 60).Colored(Palette.Berry).At(0, -478),
+            closeButton.At(0, window.FooterY - 80)
         );
         return root;
     }
