@@ -4,15 +4,15 @@ namespace Lumenara.Game.Concerts;
 [SavedKeys]
 public static class ConcertsKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
+    const string OneConcert = "it lasts one concert, from its plan to its result";
 
-    public static readonly Key<string> FanP = Key.Text("Fan_p").NotSaved(NotInFormat);
+    public static readonly Key<string> FanP = Key.Text("Fan_p").NotSaved(OneConcert);
     public static readonly Key<int> AllSellCheck = Key.Int("all_sell_check", newGame: 0);
-    public static readonly Key<int> AvenuCheck = Key.Int("avenu_check").NotSaved(NotInFormat);
-    public static readonly KeyFamily<int> ConcertQ = Key.Ints("concert_Q{0}").NotSaved(NotInFormat);
-    public static readonly Key<float> ConcertBuffCheck = Key.Float("concert_buff_check").NotSaved(NotInFormat);
-    public static readonly Key<string> SpecLongString = Key.Text("spec_long_string").NotSaved(NotInFormat);
-    public static readonly Key<string> SpecRealString = Key.Text("spec_real_string").NotSaved(NotInFormat);
-    public static readonly Key<int> TicketPriceInt = Key.Int("ticket_price_int").NotSaved(NotInFormat);
-    public static readonly Key<string> TotalBugetString = Key.Text("total_buget_string").NotSaved(NotInFormat);
+    public static readonly Key<int> AvenuCheck = Key.Int("avenu_check").NotSaved(OneConcert);
+    public static readonly KeyFamily<int> ConcertQ = Key.Ints("concert_Q{0}").NotSaved(OneConcert);
+    public static readonly Key<float> ConcertBuffCheck = Key.Float("concert_buff_check").NotSaved(OneConcert);
+    public static readonly Key<string> SpecLongString = Key.Text("spec_long_string").NotSaved(OneConcert);
+    public static readonly Key<string> SpecRealString = Key.Text("spec_real_string").NotSaved(OneConcert);
+    public static readonly Key<int> TicketPriceInt = Key.Int("ticket_price_int").NotSaved(OneConcert);
+    public static readonly Key<string> TotalBugetString = Key.Text("total_buget_string").NotSaved(OneConcert);
 }

@@ -4,9 +4,8 @@ namespace Lumenara.Game.Online;
 [SavedKeys]
 public static class OnlineKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> IsLogin = Key.Int("IsLogin").NotSaved(NotInFormat);
+    public static readonly Key<int> IsLogin = Key.Int("IsLogin")
+        .NotSaved("the sign-in of this device, not of the game");
     public static readonly Key<int> RealName = Key.Int("RealName");
     public static readonly Key<int> ResetRealName = Key.Int("ResetRealName");
 }

@@ -4,7 +4,6 @@ namespace Lumenara.Game.Talk;
 [SavedKeys]
 public static class TalkKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> TalkboxOnOff = Key.Int("Talkbox_on_off").NotSaved(NotInFormat);
+    public static readonly Key<int> TalkboxOnOff = Key.Int("Talkbox_on_off")
+        .NotSaved("a setting of this device, not of the game");
 }

@@ -11,8 +11,10 @@ public static class DataKeys
     public static readonly Key<int> FirstTimeToStartNewGame6 = Key.Int("FirstTimeToStartNewGame6")
         .NotSaved(NotInFormat);
     public static readonly KeyFamily<string> MeIdolBirthday = Key.Texts("Me_Idol_birthday_{0}").NotSaved(NotInFormat);
-    public static readonly Key<int> SavedNumofTrainee = Key.Int("SavedNumof_Trainee").NotSaved(NotInFormat);
-    public static readonly Key<int> SetNewNames = Key.Int("SetNewNames").NotSaved(NotInFormat);
+    public static readonly Key<int> SavedNumofTrainee = Key.Int("SavedNumof_Trainee")
+        .NotSaved("the master data's record counts at this install's last start");
+    public static readonly Key<int> SetNewNames = Key.Int("SetNewNames")
+        .NotSaved("a one-time name refresh of this install");
     public static readonly Key<int> UnlockStyle = Key.Int("UnlockStyle", newGame: 4);
     public static readonly Key<string> Phonenumber = Key.Text("phonenumber").NotSaved(NotInFormat);
 }

@@ -4,7 +4,6 @@ namespace Lumenara.Game.App;
 [SavedKeys]
 public static class SettingsKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> SoundInt = Key.Int("sound_int").NotSaved(NotInFormat);
+    public static readonly Key<int> SoundInt = Key.Int("sound_int")
+        .NotSaved("a setting of this device, not of the game");
 }

@@ -4,11 +4,12 @@ namespace Lumenara.Game.Concerts;
 [SavedKeys]
 public static class LiveKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
+    const string DeviceSwitch = "a switch of the live concert's screen, kept by this device";
+    const string OneShow = "it lasts one live show, until its result is settled";
 
-    public static readonly Key<int> AutoOnOff = Key.Int("auto_on_off").NotSaved(NotInFormat);
-    public static readonly Key<int> ConcertExp = Key.Int("concert_exp").NotSaved(NotInFormat);
-    public static readonly Key<int> ConcertLoveGem = Key.Int("concert_love_gem").NotSaved(NotInFormat);
-    public static readonly Key<string> GoodsProfit = Key.Text("goods_profit").NotSaved(NotInFormat);
-    public static readonly Key<int> OnOffInt = Key.Int("on_off_int").NotSaved(NotInFormat);
+    public static readonly Key<int> AutoOnOff = Key.Int("auto_on_off").NotSaved(DeviceSwitch);
+    public static readonly Key<int> ConcertExp = Key.Int("concert_exp").NotSaved(OneShow);
+    public static readonly Key<int> ConcertLoveGem = Key.Int("concert_love_gem").NotSaved(OneShow);
+    public static readonly Key<string> GoodsProfit = Key.Text("goods_profit").NotSaved(OneShow);
+    public static readonly Key<int> OnOffInt = Key.Int("on_off_int").NotSaved(DeviceSwitch);
 }

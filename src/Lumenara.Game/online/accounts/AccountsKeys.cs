@@ -4,8 +4,8 @@ namespace Lumenara.Game.Online;
 [SavedKeys]
 public static class AccountsKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> HaveAccount = Key.Int("HaveAccount").NotSaved(NotInFormat);
-    public static readonly Key<string> LastLoginAccountId = Key.Text("LastLogin_AccountId").NotSaved(NotInFormat);
+    public static readonly Key<int> HaveAccount = Key.Int("HaveAccount")
+        .NotSaved("whether this device's account store holds an account");
+    public static readonly Key<string> LastLoginAccountId = Key.Text("LastLogin_AccountId")
+        .NotSaved("the id last typed into this device's sign-in form");
 }

@@ -4,7 +4,6 @@ namespace Lumenara.Game.Online;
 [SavedKeys]
 public static class CloudKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> Link = Key.Int("link").NotSaved(NotInFormat);
+    public static readonly Key<int> Link = Key.Int("link")
+        .NotSaved("whether this device has linked the account's cloud record");
 }

@@ -4,14 +4,15 @@ namespace Lumenara.Game.Online;
 [SavedKeys]
 public static class ComplianceKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
+    const string TypedIdentity = "the identity typed on this device, which the account service checks";
     const string OncePerDevice = "each check gives its gems once on a device, whatever game it restores";
 
-    public static readonly Key<string> IDName = Key.Text("IDName").NotSaved(NotInFormat);
-    public static readonly Key<string> IDNumber = Key.Text("IDNumber").NotSaved(NotInFormat);
+    public static readonly Key<string> IDName = Key.Text("IDName").NotSaved(TypedIdentity);
+    public static readonly Key<string> IDNumber = Key.Text("IDNumber").NotSaved(TypedIdentity);
     public static readonly Key<int> LimitTime = Key.Int("LimitTime");
     public static readonly Key<int> NowDay = Key.Int("NowDay");
     public static readonly Key<int> LocalCheckGift = Key.Int("GetRealNameGift").NotSaved(OncePerDevice);
     public static readonly Key<int> ServiceCheckGift = Key.Int("GetRealNameGift1").NotSaved(OncePerDevice);
-    public static readonly Key<int> Endtime = Key.Int("endtime").NotSaved(NotInFormat);
+    public static readonly Key<int> Endtime = Key.Int("endtime")
+        .NotSaved("today's play allowance, which the play-time rules set at each sign-in");
 }

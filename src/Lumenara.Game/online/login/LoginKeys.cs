@@ -6,6 +6,7 @@ public static class LoginKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<int> SendCount = Key.Int("SendCount").NotSaved(NotInFormat);
+    public static readonly Key<int> SendCount = Key.Int("SendCount")
+        .NotSaved("the phone codes that this device has asked for");
     public static readonly Key<string> Account = Key.Text("account").NotSaved(NotInFormat);
 }

@@ -4,7 +4,6 @@ namespace Lumenara.Game.Schedule;
 [SavedKeys]
 public static class BoardKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<float> TotalFanBuff = Key.Float("total_fan_buff").NotSaved(NotInFormat);
+    public static readonly Key<float> TotalFanBuff = Key.Float("total_fan_buff")
+        .NotSaved("it lasts one month of the schedule, from the board to the result");
 }

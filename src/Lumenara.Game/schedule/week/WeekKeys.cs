@@ -4,7 +4,6 @@ namespace Lumenara.Game.Schedule;
 [SavedKeys]
 public static class WeekKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> AwardCheck = Key.Int("award_check").NotSaved(NotInFormat);
+    public static readonly Key<int> AwardCheck = Key.Int("award_check")
+        .NotSaved("it lasts one month of the schedule, from the board to the result");
 }

@@ -9,6 +9,8 @@ public static class PackagesKeys
     public static readonly KeyFamily<int> LimitPackage = Key.Ints("LimitPackage{0}").NotSaved(NotInFormat);
     public static readonly Key<int> LittleGift = Key.Int("LittleGift");
     public static readonly Key<int> NewItemPackage = Key.Int("NewItemPackage");
-    public static readonly Key<int> Coinid = Key.Int("coinid").NotSaved(NotInFormat);
-    public static readonly Key<int> Groupid = Key.Int("groupid").NotSaved(NotInFormat);
+    public static readonly Key<int> Coinid = Key.Int("coinid")
+        .NotSaved("the day's package order, which each device draws itself");
+    public static readonly Key<int> Groupid = Key.Int("groupid")
+        .NotSaved("the day's costume group, which each device draws itself");
 }

@@ -4,7 +4,6 @@ namespace Lumenara.Game.Shows;
 [SavedKeys]
 public static class AwardsKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> RankAwardInt = Key.Int("rank_award_int").NotSaved(NotInFormat);
+    public static readonly Key<int> RankAwardInt = Key.Int("rank_award_int")
+        .NotSaved("it lasts one month of the schedule, from the board to the result");
 }

@@ -4,7 +4,6 @@ namespace Lumenara.Game.Talent;
 [SavedKeys]
 public static class RosterKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<int> ArrayFanI = Key.Int("Array_fan_i").NotSaved(NotInFormat);
+    public static readonly Key<int> ArrayFanI = Key.Int("Array_fan_i")
+        .NotSaved("the trainee list's order, a view setting of this device");
 }

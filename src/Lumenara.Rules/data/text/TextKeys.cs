@@ -4,7 +4,6 @@ namespace Lumenara.Game.Data;
 [SavedKeys]
 public static class TextKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
-
-    public static readonly Key<string> LangInt = Key.Text("lang_int").NotSaved(NotInFormat);
+    public static readonly Key<string> LangInt = Key.Text("lang_int")
+        .NotSaved("the language of this device, not of the game");
 }

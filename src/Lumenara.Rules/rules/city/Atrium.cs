@@ -67,13 +67,14 @@ public static class Atrium
     public const int DevelopmentPrice = 300;
     public const int Levels = 3;
 
-    const string NotInFormat = "the snapshot format has no element for it";
+    const string DevelopmentOnDevice =
+        "a development runs ten minutes on its device; a restore from before the light sticks stops it";
 
     static readonly Key<int> ExtraSlotsKey = Key.Int("art_step_int");
 
-    internal static readonly KeyFamily<int> Countdowns = Key.Ints("dev_time{0}").NotSaved(NotInFormat);
-    internal static readonly KeyFamily<int> ElapsedCounts = Key.Ints("dev_fill_int{0}").NotSaved(NotInFormat);
-    internal static readonly KeyFamily<int> RunningFlags = Key.Ints("check_dev_time{0}").NotSaved(NotInFormat);
+    internal static readonly KeyFamily<int> Countdowns = Key.Ints("dev_time{0}").NotSaved(DevelopmentOnDevice);
+    internal static readonly KeyFamily<int> ElapsedCounts = Key.Ints("dev_fill_int{0}").NotSaved(DevelopmentOnDevice);
+    internal static readonly KeyFamily<int> RunningFlags = Key.Ints("check_dev_time{0}").NotSaved(DevelopmentOnDevice);
     static readonly Key<int> ScreenBought = Key.Int("es_int");
     static readonly Key<int> ScreenShown = Key.Int("es_set_int");
     static readonly Key<int> BalloonBought = Key.Int("ab_int", newGame: 0);
@@ -161,7 +162,8 @@ public static class BalloonReward
 {
     public const int Seconds = 600;
 
-    static readonly Key<int> CountdownKey = Key.Int("ab_time").NotSaved("the snapshot format has no element for it");
+    static readonly Key<int> CountdownKey = Key.Int("ab_time")
+        .NotSaved("the balloon's countdown starts anew at each restart");
     static readonly Key<int> RollKey = Key.Int("ran_Gem");
 
     static readonly (Currency Currency, int[] ByLevel)[] Rewards =

@@ -12,7 +12,8 @@ public static class ProgressKeys
     public static readonly Key<int> OperateMonth = Key.Int("Operate_month", newGame: 1);
     public static readonly Key<int> OperateYear = Key.Int("Operate_year", newGame: 0);
     public static readonly Key<int> ProducingSec = Key.Int("Producing_Sec", newGame: 0).NotSaved(NotInFormat);
-    public static readonly Key<int> QuestDq = Key.Int("Quest_Dq").NotSaved(NotInFormat);
+    public static readonly Key<int> QuestDq = Key.Int("Quest_Dq")
+        .NotSaved("a red dot, lit again from the quests themselves");
     public static readonly Key<int> QuestTq = Key.Int("Quest_Tq");
 
     /// <summary>A trainee-book or item-book reward is waiting.</summary>
