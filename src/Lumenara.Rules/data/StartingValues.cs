@@ -27,7 +27,6 @@ static class StartingValues
         (0, "ProducingNow PlayTVNow"),
 
         // Quests
-        (0, "Quest_Tq Quest_Rq Complete_{0-15}_i"),
         (0, BookQuestIdols),
         (0f, "TQ_{0_main,0_traineePick,1_schedule,2_concert,3_Album,4_Training,5_Fancy,6_companyLv,9_adWatch}_pt"),
         (0f, "TQ_7_companyIncome_pt TQ_8_GameAcess_pt"),
@@ -55,7 +54,7 @@ static class StartingValues
 
         // Mail, sign-in, gift tracks and festivals
         (0, "Mail_{0-30,900-909} notice_int_28 event_time fill_int _how_num SignNum"),
-        (0, "x_mas_point AttendanceCheck_N AloneLv Redpack_count sup_{co,cu,pt,s}_{0-5}"),
+        (0, "AttendanceCheck_N AloneLv sup_{co,cu,pt,s}_{0-5}"),
         (1, "time_first_check"),
         (0f, "effectPosicionX"),
         (-1, "SpringFestivalYear"),
@@ -71,14 +70,14 @@ static class StartingValues
         (0f, "Heart_{Pro,Mask,Fashion,Select}_Am"),
 
         // Office materials, atrium, light sticks and downtown
-        (0, "{iron,brick,apple,apple_tree,em_tree}_int dev_fill_int{1-3} check_dev_time{1-3}"),
+        (0, "dev_fill_int{1-3} check_dev_time{1-3}"),
         (0, "art_step_int es_int es_set_int ab_set_int ran_Gem art_light_stick_on"),
         (0, "deco_{0-4}_{0-11} light_{0-15}_{0-11} stick_{0-2}_{0-11}"),
         (0, "NPC_heart_{0-24}"),
         (0f, "dev_time{1-3}"),
 
         // Merchandise
-        (0, "Peripheral_unlock_{1-3} Tarvo_get_point Tarvo_point ExChangeCount"),
+
         (0, "Peripheral_{lv,cd,rdstatu,tarvocd}_1_slot_{0-10}"),
         (0, "Peripheral_{lv,cd,rdstatu,tarvocd}_2_slot_{0-11}"),
         (0, "Peripheral_{lv,cd,rdstatu,tarvocd}_3_slot_{0-8}"),

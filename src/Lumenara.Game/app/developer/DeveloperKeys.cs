@@ -6,6 +6,5 @@ public static class DeveloperKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<int> EvnetGetcloInt = Key.Int("evnet_getclo_int", newGame: 0);
     public static readonly Key<int> SpringPoint = Key.Int("spring_point").NotSaved(NotInFormat);
 }

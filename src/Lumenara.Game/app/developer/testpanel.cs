@@ -54,7 +54,7 @@ public sealed partial class testpanel : Screen
             ("add_iron", () => Wallet.Earn(Currency.Iron, 200)),
             ("add_brick", () => Wallet.Earn(Currency.Bricks, 200)),
             ("GetTarvo", () => Wallet.Earn(Currency.MerchandisePoints, 500)),
-            ("add_getclo", () => DeveloperKeys.EvnetGetcloInt.Add(500)),
+            ("add_getclo", () => AmountsKeys.EventPoints.Add(500)),
             (
                 "add_spring",
                 () =>

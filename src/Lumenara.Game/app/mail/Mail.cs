@@ -42,7 +42,7 @@ public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, 
         if (Currency is { } currency)
             Wallet.Earn(currency, Amount);
         else if (Amount > 0)
-            DeveloperKeys.EvnetGetcloInt.Add(Amount);
+            AmountsKeys.EventPoints.Add(Amount);
         Notices.Refresh();
     }
 }

@@ -13,7 +13,7 @@ public static class ClothesEvent
     /// <summary>A tapped pickup: one point, and a step of the seasonal-item task.</summary>
     public static void CollectPickup()
     {
-        DeveloperKeys.EvnetGetcloInt.Add();
+        AmountsKeys.EventPoints.Add();
         MainTasks.Report(MainTaskType.SeasonalItem);
         event_get_gem_3_1.getclo_point_renew();
     }

@@ -7,7 +7,7 @@ public static class MerchandiseKeys
     const string PartlyInFormat = "the snapshot format holds only some of these";
 
     /// <summary>How many slots of a page are open; they open in order.</summary>
-    public static readonly KeyFamily<int> Unlocked = Key.Ints("Peripheral_unlock_{0}", null, "1-3");
+    public static readonly KeyFamily<int> Unlocked = Key.Ints("Peripheral_unlock_{0}", newGame: 0, "1-3");
 
     /// <summary>0 not researched, 1 researching, 2 researched.</summary>
     public static readonly KeyFamily<int> ResearchStatus = Key.Ints("Peripheral_rdstatu_{0}_slot_{1}")
@@ -22,12 +22,12 @@ public static class MerchandiseKeys
         .NotSaved(PartlyInFormat);
 
     /// <summary>Points that wait in the cash register; they can be spent only once they are collected.</summary>
-    public static readonly Key<int> TarvoPoint = Key.Int("Tarvo_point");
+    public static readonly Key<int> TarvoPoint = Key.Int("Tarvo_point", newGame: 0);
 
     public static readonly Key<int> TarvoCashLevel = Key.Int("Tarvo_cash_level", newGame: 1);
 
     /// <summary>The day that the exchange count belongs to.</summary>
     public static readonly Key<string> TodayExChange = Key.Text("TodayExChange");
 
-    public static readonly Key<int> ExChangeCount = Key.Int("ExChangeCount");
+    public static readonly Key<int> ExChangeCount = Key.Int("ExChangeCount", newGame: 0);
 }

@@ -4,6 +4,6 @@ namespace Lumenara.Game.Places;
 [SavedKeys]
 public static class OfficeKeys
 {
-    public static readonly Key<int> AppleTreeInt = Key.Int("apple_tree_int");
-    public static readonly Key<int> EmTreeInt = Key.Int("em_tree_int");
+    public static readonly Key<int> AppleTreeInt = Key.Int("apple_tree_int", newGame: 0);
+    public static readonly Key<int> EmTreeInt = Key.Int("em_tree_int", newGame: 0);
 }

@@ -391,7 +391,7 @@ public sealed partial class DageStage : Screen
         if (ended || winner != 2)
             return;
         audio_controll.coin();
-        DeveloperKeys.EvnetGetcloInt.Value += xiguacount;
+        AmountsKeys.EventPoints.Value += xiguacount;
         Wallet.Earn(Currency.Emeralds, Reward_Emerald);
         var counter = BroadcastKeys.MusicShowEpisode.Get(1);
         if (counter <= 99)

@@ -21,8 +21,8 @@ public sealed class BasicItemControll : Controller
     /// <summary>The event's points, kept between purchases.</summary>
     public static int Points
     {
-        get => DeveloperKeys.EvnetGetcloInt.Value;
-        internal set => DeveloperKeys.EvnetGetcloInt.Value = value;
+        get => AmountsKeys.EventPoints.Value;
+        internal set => AmountsKeys.EventPoints.Value = value;
     }
 
     public static event Action? PointsChanged;

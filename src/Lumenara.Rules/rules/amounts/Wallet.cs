@@ -20,15 +20,15 @@ public enum Currency
 /// <summary>Spending and earning in any currency. Every change is stored and raises <see cref="Money_controll.Changed"/>.</summary>
 public static class Wallet
 {
-    static readonly Dictionary<Currency, string> SideCurrencyKeys = new()
+    static readonly Dictionary<Currency, Key<int>> SideCurrencyKeys = new()
     {
-        [Currency.Emeralds] = "x_mas_point",
-        [Currency.Apples] = "apple_int",
-        [Currency.Iron] = "iron_int",
-        [Currency.Bricks] = "brick_int",
-        [Currency.MerchandisePoints] = "Tarvo_get_point",
-        [Currency.RedPackets] = "Redpack_count",
-        [Currency.EventPoints] = "evnet_getclo_int",
+        [Currency.Emeralds] = AmountsKeys.Emeralds,
+        [Currency.Apples] = AmountsKeys.Apples,
+        [Currency.Iron] = AmountsKeys.Iron,
+        [Currency.Bricks] = AmountsKeys.Bricks,
+        [Currency.MerchandisePoints] = AmountsKeys.MerchandisePoints,
+        [Currency.RedPackets] = AmountsKeys.RedPackets,
+        [Currency.EventPoints] = AmountsKeys.EventPoints,
     };
 
     public static long Balance(Currency currency) =>
@@ -37,7 +37,7 @@ public static class Wallet
             Currency.Money => Money_controll.living,
             Currency.Gems => Money_controll.alone,
             Currency.PinkGems => Money_controll.idol,
-            _ => Prefs.GetInt(SideCurrencyKeys[currency]),
+            _ => SideCurrencyKeys[currency].Value,
         };
 
     public static bool CanPay(Currency currency, long price) => Balance(currency) >= price;
@@ -74,6 +74,6 @@ public static class Wallet
         else if (currency == Currency.PinkGems)
             Money_controll.idol = Saturating.ToInt(balance);
         else
-            Prefs.SetInt(SideCurrencyKeys[currency], Saturating.ToInt(balance));
+            SideCurrencyKeys[currency].Value = Saturating.ToInt(balance);
     }
 }

@@ -14,13 +14,13 @@ public static class ProgressKeys
     public static readonly Key<int> ProducingSec = Key.Int("Producing_Sec", newGame: 0).NotSaved(NotInFormat);
     public static readonly Key<int> QuestDq = Key.Int("Quest_Dq")
         .NotSaved("a red dot, lit again from the quests themselves");
-    public static readonly Key<int> QuestTq = Key.Int("Quest_Tq");
+    public static readonly Key<int> QuestTq = Key.Int("Quest_Tq", newGame: 0);
 
     /// <summary>A trainee-book or item-book reward is waiting.</summary>
-    public static readonly Key<int> QuestRq = Key.Int("Quest_Rq");
+    public static readonly Key<int> QuestRq = Key.Int("Quest_Rq", newGame: 0);
 
     /// <summary>A collection set of the trainee book: 0 open, 1 complete, 2 claimed.</summary>
-    public static readonly KeyFamily<int> BookSet = Key.Ints("Complete_{0}_i", null, "0-15");
+    public static readonly KeyFamily<int> BookSet = Key.Ints("Complete_{0}_i", newGame: 0, "0-15");
 
     /// <summary>A character that a book set asks for has joined the roster once.</summary>
     public static readonly KeyFamily<int> BookMark = Key.Ints("Quest_Idol_N_{0}").SavedFor("book set member");
