@@ -16,6 +16,7 @@ public sealed record RedeemCode(string Type, long Amount = 0, string? UsedFlag =
 }
 
 /// <summary>The codes that the game knows itself, and the service that knows the rest.</summary>
+[SavedKeys]
 public static class RedeemCodes
 {
     const string VerifyPath = "/tarvokelstudio/tarvokel/verify";
@@ -46,7 +47,10 @@ public static class RedeemCodes
             ["CASTLOG"] = new("castingList"),
         };
 
-    public static IEnumerable<string> GiftFlags => Gifts.Select(gift => FlagOf(gift.Code));
+    /// <summary>The gift codes' used flags, which a snapshot holds and a new game leaves as they are.</summary>
+    static readonly Key<int>[] GiftFlagKeys = [.. Gifts.Select(gift => Key.Int(FlagOf(gift.Code)))];
+
+    public static IEnumerable<string> GiftFlags => GiftFlagKeys.Select(key => key.Name);
 
     public static string FlagOf(string code) => "Coupon_" + code.ToUpperInvariant();
 
