@@ -51,9 +51,6 @@ public sealed class WhoAmI_panel : FestivalQuiz
 
     protected override void Return(SpringFestival show) => show.WhoAmI_End();
 
-    protected override void ShowNotice(bool right) =>
-        notif_text.Text = Text.Of(right ? Screens.Festival.AnswerRight : Screens.Festival.AnswerWrong);
-
     [Template(Template)]
     Node Build() => BuildQuiz("events/whoami");
 }

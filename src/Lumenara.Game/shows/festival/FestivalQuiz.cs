@@ -146,7 +146,9 @@ public abstract partial class FestivalQuiz : Controller
         noti_obj.PoppingIn();
     }
 
-    protected abstract void ShowNotice(bool right);
+    /// <summary>Says whether the answer was right; a quiz that explains its answers says more.</summary>
+    protected virtual void ShowNotice(bool right) =>
+        notif_text.Text = Text.Of(right ? Screens.Festival.AnswerRight : Screens.Festival.AnswerWrong);
 
     public void CheckNext()
     {
@@ -212,9 +214,6 @@ public sealed class GuessRiddle_panel : FestivalQuiz
 
     protected override void Return(SpringFestival show) => show.GuessRiddleEnd();
 
-    protected override void ShowNotice(bool right) =>
-        notif_text.Text = Text.Of(right ? Screens.Festival.AnswerRight : Screens.Festival.AnswerWrong);
-
     [Template(Template)]
     Node Build() => BuildQuiz("festival/lantern");
 }
@@ -232,9 +231,6 @@ public sealed class GuessSongname_panel : FestivalQuiz
     protected override string Title => Text.Row(Rows.SongQuizTitle);
 
     protected override void Return(SpringFestival show) => show.GuressSongNameEnd();
-
-    protected override void ShowNotice(bool right) =>
-        notif_text.Text = Text.Of(right ? Screens.Festival.AnswerRight : Screens.Festival.AnswerWrong);
 
     [Template(Template)]
     Node Build() => BuildQuiz("icons/note");

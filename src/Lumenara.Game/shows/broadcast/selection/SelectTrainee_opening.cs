@@ -6,7 +6,7 @@ namespace Lumenara.Game.Shows;
 /// The card that opens each episode of the selection broadcast: its title, and a loading bar that a tap starts and
 /// that opens the episode when full.
 /// </summary>
-public sealed class SelectTrainee_opening : Screen
+public sealed class SelectTrainee_opening : SelectionEpisode
 {
     Label title = null!;
     Label hint = null!;
@@ -21,14 +21,8 @@ public sealed class SelectTrainee_opening : Screen
             Windows.Open<SelectTrainee_opening>(Windows.MainPanel);
     }
 
-    /// <summary>The episode waits for its tap; nothing else leaves it.</summary>
-    public override void OnBack() { }
-
-    public override bool AllowsCashShop => false;
-
-    protected override void OnStart()
+    protected override void Begin()
     {
-        audio_controll.pdu_song();
         title.Text = SelectionBroadcast.Episode switch
         {
             0 => $"EP1.{Text.Row(Rows.SelectionEpisode1)}",

@@ -6,7 +6,7 @@ namespace Lumenara.Game.Shows;
 /// Episode one of the selection broadcast: a wall of the 35 candidates, a word from the manager, then one card at a
 /// time, dragged onto the heart to choose or onto the cross to pass, until ten are chosen.
 /// </summary>
-public sealed partial class Select_opening : Screen
+public sealed partial class Select_opening : SelectionEpisode
 {
     const string Space = "selection";
     const float Line = 3.5f;
@@ -17,14 +17,8 @@ public sealed partial class Select_opening : Screen
     bool over;
     bool dropped;
 
-    public override bool AllowsCashShop => false;
-
-    /// <summary>The episode offers no way out before its end.</summary>
-    public override void OnBack() { }
-
-    protected override void OnStart()
+    protected override void Begin()
     {
-        audio_controll.pdu_song();
         SelectTraineeID = SelectionBroadcast.ShuffledCandidates();
         DrawWall();
         panel.Active = false;

@@ -6,11 +6,10 @@ namespace Lumenara.Game.Shows;
 /// Episode two of the selection broadcast: the ten chosen come forward one by one, introduce themselves and answer
 /// one of two questions; the player passes five of them to the signing.
 /// </summary>
-public sealed partial class Select_selfintro : Screen
+public sealed partial class Select_selfintro : SelectionEpisode
 {
     const float Line = 3.5f;
 
-    IReadOnlyList<int> candidates = [];
     readonly List<int> passed = [];
     int select_id;
     (int Left, int Right) questions;
@@ -18,22 +17,12 @@ public sealed partial class Select_selfintro : Screen
     bool choosing;
     bool over;
 
-    public override bool AllowsCashShop => false;
-
-    public override void OnBack() { }
-
     int Current => candidates[select_id];
 
-    protected override void OnStart()
+    protected override bool NeedsCandidates => true;
+
+    protected override void Begin()
     {
-        audio_controll.pdu_song();
-        candidates = SelectionBroadcast.Remaining;
-        if (candidates.Count == 0)
-        {
-            // A season whose candidates were lost has nobody to introduce.
-            Close();
-            return;
-        }
         endTip.Active = candidate.Active = talk.Active = counters.Active = false;
         questionButtons.Active = choiceButtons.Active = false;
         Black.Active = true;

@@ -8,25 +8,15 @@ namespace Lumenara.Game.Shows;
 /// Episode three of the selection broadcast: the five side by side; the player picks one and signs them, which adds a
 /// trainee (or strengthens one already in the company), warms the writer and closes the season.
 /// </summary>
-public sealed partial class Select_sign : Screen
+public sealed partial class Select_sign : SelectionEpisode
 {
-    IReadOnlyList<int> candidates = [];
     int index = -1;
     bool signed;
 
-    public override bool AllowsCashShop => false;
+    protected override bool NeedsCandidates => true;
 
-    public override void OnBack() { }
-
-    protected override void OnStart()
+    protected override void Begin()
     {
-        audio_controll.pdu_song();
-        candidates = SelectionBroadcast.Remaining;
-        if (candidates.Count == 0)
-        {
-            Close();
-            return;
-        }
         SelectionStudio.Say(talkHead, talkText, SelectionStudio.ManagerHead(), Text.Row(Rows.SelectionSignTalk));
         DrawPlaces();
         signButton.Disabled();
