@@ -34,10 +34,13 @@ public class TextTests : GameFixture
     [Fact]
     public void AnEmptyCellShowsEnglishAndAnEmptyRowIsReported()
     {
+        var halfWorded = new Dictionary<string, string> { [Language.English] = "Round {0}", [Language.Thai] = "" };
+        Assert.Equal("Round {0}", Text.Wording(halfWorded, Language.Thai));
+        Language.Code = Language.English;
+        Assert.Equal("Round 2.3", Text.Of("native.round {0}", 2.1f + 0.2f));
         Language.Code = Language.Thai;
 
         var english = Text.Main[Rows.ShopTab, Language.English];
-        Assert.Equal("Round 2.3", Text.Of("native.round {0}", 2.1f + 0.2f));
         Assert.DoesNotContain(Audit.Findings, finding => finding.StartsWith("empty row"));
         Audit.Clear();
         Untranslated.Reports = true;
