@@ -195,7 +195,7 @@ public sealed partial class QUEST
                 : Count(TotalLabel(quest), quest.Target);
             var shown =
                 quest == TotalQuest.Profit
-                    ? $"{Amounts.Price((long)quest.Progress)}/{Amounts.Price((long)quest.Target)}"
+                    ? $"{Amounts.Rounded((long)quest.Progress)}/{Amounts.Rounded((long)quest.Target)}"
                     : null;
             Fill(row, quest.Progress, quest.Target, $"{Quests.RowGems}", quest.Ready, shown);
         }

@@ -33,6 +33,20 @@ public class AmountTests : RulesTest
         Assert.Equal(expected, Amounts.Units(amount, Amounts.ThreeUnits));
     }
 
+    // The profit quest's bar reads two such figures side by side.
+    [Theory]
+    [InlineData("5", 1_576_274_688, "15亿 7,627万")]
+    [InlineData("5", 249_999_998_976, "2,499亿 9,999万")]
+    [InlineData("5", 9_999, "9,999")]
+    [InlineData("5", 10_000_000_000, "100亿 0万")]
+    [InlineData("2", 1_500_000_000, "1B 500M")]
+    [InlineData("2", -12_345, "-12K 345")]
+    public void RoundedFiguresKeepTheirTwoLeadingGroups(string language, long amount, string expected)
+    {
+        Language.Code = language;
+        Assert.Equal(expected + text_controll.G_text, Amounts.Rounded(amount));
+    }
+
     [Theory]
     [InlineData("1", 12, "12", "12$")]
     [InlineData("1", 12_345, "1만 2,345$", "12,345$")]

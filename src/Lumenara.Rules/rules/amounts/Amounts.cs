@@ -36,6 +36,18 @@ public static class Amounts
     /// <summary>A price, budget, income or month's profit: three units, and the glyph.</summary>
     public static string Price(long amount) => Units(amount, ThreeUnits) + Glyph;
 
+    /// <summary>A figure on a progress bar: its two leading unit groups and the glyph, "15亿 7,627万元", "1B 500M$".</summary>
+    public static string Rounded(long amount)
+    {
+        var words = UnitWords;
+        var groups = Split(amount, words.Length - 1);
+        var (top, lowest) = (groups.Count - 1, Math.Max(0, groups.Count - 2));
+        var text = new StringBuilder(amount < 0 ? "-" : "");
+        for (var level = top; level >= lowest; level--)
+            text.Append(Numbers.Grouped(groups[level])).Append(words[level]).Append(level > lowest ? " " : "");
+        return text.Append(Glyph).ToString();
+    }
+
     /// <summary>A number of fans or spectators: three units, and the word for people.</summary>
     public static string People(long count) => Units(count, ThreeUnits) + Text.Row(Rows.People);
 
