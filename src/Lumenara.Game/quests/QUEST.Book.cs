@@ -195,7 +195,9 @@ public sealed partial class QUEST
                     .At(x, -25)
                     .With(Figure.Head(Look.Basic(member)).Scaled(0.8f), Unknown(220, 220, had))
             );
-            card.Add(Kit.Small(had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown), 230).At(x, -175));
+            // A long romanised name takes a second line under its portrait.
+            var name = had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown);
+            card.Add(Kit.Paragraph(name, 230, 84, 44).Colored(Palette.Mauve).At(x, -177));
         }
         var button = Kit.PriceButton(Icons.Gem, $"{BookSet.Gems}", claim, 320, 150).Named($"Quest_Btn_{set.Index}");
         button.Interactable = set.IsClaimable;

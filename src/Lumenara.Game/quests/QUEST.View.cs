@@ -8,8 +8,14 @@ public sealed partial class QUEST
     const float RowWidth = 1500;
     const float RowHeight = 230;
 
+    // The reward's amount stands right of its gem; a word starts where the gem would be, and ends before the button.
+    const float MoneyLeft = 350;
+    const float MoneyWidth = 110;
+    const float WordLeft = 270;
+    const float WordWidth = 190;
+
     /// <summary>The parts of one quest row, total or daily.</summary>
-    sealed record QuestRow(Label Info, Bar Bar, Label Money, KitButton Button);
+    sealed record QuestRow(Label Info, Bar Bar, Node Gem, Label Money, KitButton Button);
 
     Tabs tabs = null!,
         eventTabs = null!;
@@ -68,18 +74,19 @@ public sealed partial class QUEST
     {
         var info = Kit.Body("", 760).Named("info");
         var bar = Kit.Bar(Palette.Turquoise, 760, 56).Named("bar");
-        var money = Kit.Small("", 110).Named("money");
+        var money = Kit.Small("", MoneyWidth).Named("money");
+        var gem = Kit.Icon(Icons.Gem, 70).At(310, 0);
         var button = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), claim, 260, 140).Named(name);
         card = Kit.Card(RowWidth, RowHeight)
             .With(
                 Kit.Portrait(170, 170, Palette.Sky).At(-620, 0).With(Kit.Icon(icon, 130)),
                 info.LeftAt(-500, 50),
                 bar.At(-120, -40),
-                Kit.Icon(Icons.Gem, 70).At(310, 0),
-                money.LeftAt(350, 0),
+                gem,
+                money.LeftAt(MoneyLeft, 0),
                 button.At(600, 0)
             );
-        return new QuestRow(info, bar, money, button);
+        return new QuestRow(info, bar, gem, money, button);
     }
 
     static Node MainCard(Sprite icon, Action claim, string name, string title, out QuestRow row)
@@ -205,9 +212,21 @@ public sealed partial class QUEST
     {
         row.Bar.Value = target <= 0 ? 1 : Math.Clamp(progress / target, 0, 1);
         row.Bar.Text = shown ?? $"{progress:n0}/{target:n0}";
-        row.Money.Text = money;
+        ShowMoney(row, money);
         row.Button.Interactable = ready;
         row.Button.Caption = Text.Of(ready ? Screens.Quests.Get : Screens.Quests.NotDone);
+    }
+
+    /// <summary>
+    /// The reward's gems, or a word such as "Done" in their place. A word takes the gem's room too, which the longer
+    /// languages need.
+    /// </summary>
+    static void ShowMoney(QuestRow row, string money)
+    {
+        var word = money.Any(char.IsLetter);
+        row.Gem.Active = !word;
+        row.Money.Text = money;
+        row.Money.Sized(word ? WordWidth : MoneyWidth, 0).LeftAt(word ? WordLeft : MoneyLeft, 0);
     }
 
     static string DailyLabel(int k) =>

@@ -17,6 +17,12 @@ public sealed partial class Broadcast_selectTrainee : Screen
 
     public static readonly Key<string>[] MaskPicks = [Key.Text("Kmask_selectID_N_0"), Key.Text("Kmask_selectID_N_1")];
 
+    /// <summary>
+    /// The programme that the picker was opened for. The station may be opened again over the picker, from the
+    /// notices, and its tab changed there; the picker still casts for its own programme.
+    /// </summary>
+    Programme programme;
+
     public override void OnBack() => Btn_exit();
 
     /// <summary>The trainees whom the survival show's season can cast, in roster order.</summary>
@@ -56,16 +62,16 @@ public sealed partial class Broadcast_selectTrainee : Screen
 
     public void Btn_Ok()
     {
-        var ready = broadcasting.NowBroad_N switch
+        var ready = programme switch
         {
             Programme.Survival => cards.Any(card => card.Ticked),
             Programme.MaskKing => Mask_selectID_N.Count == 2,
             _ => true,
         };
-        if (!ready || !Wallet.CanPay(Currency.Apples, broadcasting.apple_i))
+        if (!ready || !Wallet.CanPay(Currency.Apples, broadcasting.AppleCosts[(int)programme]))
             return;
         audio_controll.btn_1();
-        switch (broadcasting.NowBroad_N)
+        switch (programme)
         {
             case Programme.Survival:
                 SurvivalShow.ContestantKey.Value = Produ_selectTR_N;
@@ -83,7 +89,7 @@ public sealed partial class Broadcast_selectTrainee : Screen
                 Windows.Open<DageStage>(Windows.MainPanel);
                 break;
         }
-        Stage.Find<broadcasting>()?.ShowTab(broadcasting.NowBroad_N);
+        Stage.Find<broadcasting>()?.ShowTab(programme);
     }
 
     public void Btn_exit()
@@ -96,7 +102,8 @@ public sealed partial class Broadcast_selectTrainee : Screen
     {
         Mask_selectID_N.Clear();
         Ok_btn.Disabled();
-        if (broadcasting.NowBroad_N == Programme.Survival)
+        programme = broadcasting.NowBroad_N;
+        if (programme == Programme.Survival)
         {
             title_t.Text = Text.Row(Rows.PickMembers);
             Notice_t.Active = ShowCards(SeasonTrainees(), PickTrainee, special: SpecialTrainee.Current) == 0;
