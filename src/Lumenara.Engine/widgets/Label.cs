@@ -37,6 +37,9 @@ public class Label(string text, TextStyle style) : Node
 
     public bool Overflows => Text != "" && Block.Overflows;
 
+    /// <summary>The letter size after shrinking to fit, before the node's scale.</summary>
+    public float LetterSize => Text == "" ? Style.Size : Block.FontSize;
+
     internal TextBlock Block
     {
         get

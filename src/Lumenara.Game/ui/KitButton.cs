@@ -16,6 +16,9 @@ public sealed class KitButton : Button
     }
 
     public SKColor Color { get; set; }
+
+    /// <summary>One of a row of which the chosen one is Sun, as an open tab is: not the window's one primary button.</summary>
+    public bool IsSwitch { get; set; }
     public bool IsRound { get; init; }
     public Label Label { get; }
 
@@ -68,6 +71,12 @@ public sealed class KitButton : Button
                 ? Amounts.Units(amount, Amounts.ThreeUnits)
                 : amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         return WithIcon(Icons.Of(currency));
+    }
+
+    public KitButton AsSwitch()
+    {
+        IsSwitch = true;
+        return this;
     }
 
     public KitButton Disabled(bool disabled = true)

@@ -22,6 +22,7 @@ static class Inspector
     public static void Examine(Node root)
     {
         Glance(root);
+        CheckPrimaryButtons(root);
         var nodes = root.Subtree().Where(node => !node.IsDestroyed).ToList();
         nodes.ForEach(CheckLabel);
         foreach (var sprite in nodes.OfType<Image>().Select(image => image.Sprite).OfType<Sprite>())
@@ -39,6 +40,35 @@ static class Inspector
                 Audit.Report("unreachable button", aim.Obstacle);
         }
     }
+
+    /// <summary>
+    /// The look allows one Sun button a window: the step that the player is to take. The cards of a list are
+    /// each their own, as a claim button on each quest is.
+    /// </summary>
+    static void CheckPrimaryButtons(Node root)
+    {
+        foreach (
+            var window in PrimaryButtons(root)
+                .GroupBy(button => button.Above<Window>())
+                .Where(window => window.Key != null && window.Count() > 1)
+        )
+            Audit.Report(
+                "two primary buttons",
+                $"{Sight.PathOf(window.Key!)}: {string.Join(", ", window.Select(button => Sight.Quote(Sight.TextOf(button), 20)))}"
+            );
+    }
+
+    /// <summary>The Sun buttons shown that can be pressed, outside lists.</summary>
+    public static IEnumerable<KitButton> PrimaryButtons(Node root) =>
+        Sight
+            .Shown(root)
+            .OfType<KitButton>()
+            .Where(button =>
+                button is { Interactable: true, Greyed: false, IsRound: false, IsSwitch: false }
+                && button.Color == Palette.Sun
+                && Sight.IsVisible(button)
+                && button.Above<ScrollView>() == null
+            );
 
     static void CheckLabel(Node node)
     {

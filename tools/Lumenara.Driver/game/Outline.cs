@@ -48,6 +48,9 @@ static class Outline
             (node as Button)?.HandlerName ?? "",
             "@" + Sight.Format(node.CanvasPosition),
             node is Button { Interactable: false } ? "disabled" : "",
+            node is Label label && Sight.LetterSize(label) < Sight.SmallestLetters
+                ? $"size {Sight.LetterSize(label):0}"
+                : "",
         ];
         return string.Join(' ', parts.Where(part => part != ""));
     }

@@ -14,6 +14,10 @@ static class Readings
             ["x", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.X)}",
             ["y", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.Y)}",
             ["sprite", var target] => Sight.Shown(NodeOf(target)).OfType<Image>().FirstOrDefault()?.Sprite?.Name,
+            ["font", var target] => Sight.Shown(NodeOf(target)).OfType<Label>().FirstOrDefault() is { } label
+                ? $"{Sight.LetterSize(label):0}"
+                : null,
+            ["primaries", var target] => $"{Inspector.PrimaryButtons(NodeOf(target)).Count()}",
             ["enabled", var target] => Flag(NodeOf(target).Above<Button>() is not { Interactable: false }),
             ["reachable", var target] => Flag(Aim.At(new Target(target)).Point != null),
             ["file", var name] => File.Exists(DataFolder.PathOf(name))

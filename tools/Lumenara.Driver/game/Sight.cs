@@ -73,6 +73,12 @@ static class Sight
             _ => $"<{node.GetType().Name}>",
         };
 
+    /// <summary>The look's smallest readable letters, on the canvas.</summary>
+    public const float SmallestLetters = 47.5f;
+
+    /// <summary>The letters as large as the player sees them on the canvas: shrunk to fit and scaled with the node.</summary>
+    public static float LetterSize(Label label) => label.LetterSize * MathF.Abs(label.CanvasScale.Y);
+
     public static string Format(Vector2 point) => $"{(int)MathF.Round(point.X)},{(int)MathF.Round(point.Y)}";
 
     public static string Quote(string text, int longest = 60) =>

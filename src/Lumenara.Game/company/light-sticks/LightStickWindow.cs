@@ -27,10 +27,26 @@ public sealed class LightStickWindow : Screen
             Close();
     }
 
-    internal KitButton PayButton(Action tap) =>
-        Cost == 0
-            ? Kit.PrimaryButton(Text.Of(Screens.Company.Free), tap, 500)
-            : Kit.PrimaryButton("", tap, 500).Priced(Currency.Gems, Cost);
+    readonly List<KitButton> payButtons = [];
+
+    internal KitButton PayButton(Action tap)
+    {
+        var button =
+            Cost == 0
+                ? Kit.PrimaryButton(Text.Of(Screens.Company.Free), tap, 500)
+                : Kit.PrimaryButton("", tap, 500).Priced(Currency.Gems, Cost);
+        if (payButtons.Count > 0)
+            button.Color = Palette.Turquoise;
+        payButtons.Add(button);
+        return button;
+    }
+
+    /// <summary>The half that the player touched last buys in Sun; the other half's button turns turquoise.</summary>
+    internal void Favour(KitButton button)
+    {
+        foreach (var each in payButtons)
+            each.Color = each == button ? Palette.Sun : Palette.Turquoise;
+    }
 
     /// <summary>Charges for a finished choice, saves it and closes.</summary>
     internal void Buy(bool designed, Action<Group> store)

@@ -20,6 +20,7 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
     ];
 
     Node Slots = null!;
+    KitButton buy = null!;
     int StickColor = 1;
     int? selected_N = 0;
 
@@ -44,7 +45,7 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
                         )
                     ),
                 Kit.Paragraph(Text.Of(Screens.Company.StickNote), 1000, 190, 52).Aligned(Align.Start).At(-300, 217),
-                window.PayButton(OKbtn).At(540, 217)
+                buy = window.PayButton(OKbtn).At(540, 217)
             );
         SetLightSticks();
         return panel;
@@ -54,12 +55,14 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
     void Paint(int colour)
     {
         StickColor = colour;
+        window.Favour(buy);
         SetLightSticks();
     }
 
     void BtnReset(int shape)
     {
         selected_N = selected_N == shape ? null : shape;
+        window.Favour(buy);
         SetLightSticks();
     }
 

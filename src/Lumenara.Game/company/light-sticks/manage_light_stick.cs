@@ -94,6 +94,7 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
     {
         design[layer] = part;
         btn_new_light_Select.Disabled(false);
+        window.Favour(btn_new_light_Select);
         ShowDesign();
     }
 

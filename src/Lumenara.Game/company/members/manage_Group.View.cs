@@ -210,6 +210,7 @@ public sealed partial class manage_Group
                         leads ? Palette.Sun : Palette.Turquoise,
                         120
                     )
+                    .AsSwitch()
                     .Disabled(alone)
             ),
             Choice(

@@ -54,7 +54,8 @@ public sealed partial class FancyShop
 
     Node DrawCard(shop_controll shop, FreeDraw draw, int titleRow, Sprite? icon, SKColor color)
     {
-        var free = Kit.Button("", draw.Press, Palette.Sun, 820, 156).Named($"AdGet{draw.Kind}").At(0, 13);
+        // Turquoise: two cards side by side, and the look allows one Sun button a window.
+        var free = Kit.Button("", draw.Press, Palette.Turquoise, 820, 156).Named($"AdGet{draw.Kind}").At(0, 13);
         freeButtons.Add((draw, free));
         return Kit.Card(884, 630, color)
             .With(

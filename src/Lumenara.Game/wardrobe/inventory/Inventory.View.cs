@@ -116,7 +116,7 @@ public sealed partial class Inventory
     /// <summary>One of a row of buttons of which the chosen one is yellow, with a dot for news behind it.</summary>
     sealed class MarkedSwitch(KitButton button)
     {
-        readonly Image dot = button.AddRedDot();
+        readonly Image dot = button.AsSwitch().AddRedDot();
 
         public KitButton Button => button;
 

@@ -72,10 +72,11 @@ public sealed class SurvivalWardrobe : Node
     KitButton ConceptSwitch(Concept concept) =>
         Kit.SecondaryButton(WardrobeRows.NameOf(concept), () => OpenConcept(concept), 380, 140)
             .WithIcon(Icons.Of(concept))
-            .Named($"{concept}Btn");
+            .Named($"{concept}Btn")
+            .AsSwitch();
 
     static KitButton SpecialSwitch(Sprite icon, int row, Action tap) =>
-        Kit.SecondaryButton(WardrobeRows.Caption(row), tap, 780, 140).WithIcon(icon);
+        Kit.SecondaryButton(WardrobeRows.Caption(row), tap, 780, 140).WithIcon(icon).AsSwitch();
 
     // Until the tutorial ends the title tabs only click, and the list stays as it is.
     void CloBtn()
