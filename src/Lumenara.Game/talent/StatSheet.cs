@@ -35,11 +35,8 @@ static class StatSheet
         {
             var amount = value(stat);
             var shown = capped && amount >= HighestShown ? "MAX" : Numbers.Grouped(amount);
-            return Tile(Kit.Card(width, height), Icons.Of(stat), NameOf(stat), shown, height * 0.5f)
-                .With(
-                    Kit.GradeBadge(Grade.Of(amount, scale).Name, height * 0.54f)
-                        .At(width / 2 - height * 0.34f, height * 0.2f)
-                );
+            var badge = Kit.GradeBadge(Grade.Of(amount, scale).Name, height * 0.42f);
+            return Tile(Kit.Card(width, height), Icons.Of(stat), NameOf(stat), shown, badge);
         });
 
     public static IEnumerable<Node> Concepts(Func<Stat, long> value, float width, float height) =>
@@ -48,18 +45,25 @@ static class StatSheet
                 Kit.Card(width, height, Palette.Of(concept)),
                 Icons.Of(concept),
                 Text.Of(new InterfaceText(concept.ToString())),
-                Numbers.Grouped(value(concept.ToStat())),
-                0
+                Numbers.Grouped(value(concept.ToStat()))
             )
         );
 
-    static Node Tile(Node card, Sprite? icon, string name, string value, float badgeRoom)
+    /// <remarks>
+    /// A grade is a sticker on the icon's corner, so that the name ("Composing") and the value (up to
+    /// "100,000,000,000") have the whole line.
+    /// </remarks>
+    static Node Tile(Node card, Sprite? icon, string name, string value, Node? badge = null)
     {
-        var iconRoom = card.Height * 0.86f;
-        var (left, width) = (iconRoom - card.Width / 2, card.Width - iconRoom - 24);
+        var height = card.Height;
+        var iconRoom = height * 0.86f;
+        var iconX = iconRoom * 0.54f - card.Width / 2;
+        var shift = badge == null ? 0 : height * 0.12f;
+        var (left, width) = (iconRoom + shift - card.Width / 2, card.Width - iconRoom - shift - 24);
         return card.With(
-            Kit.Icon(icon, card.Height * 0.68f).At(left - iconRoom * 0.46f, 0),
-            Kit.Small(name, width - badgeRoom).Colored(Palette.Plum).LeftAt(left, 38),
+            Kit.Icon(icon, height * 0.68f).At(iconX, 0),
+            badge?.At(iconX + height * 0.32f, height * 0.22f),
+            Kit.Small(name, width).Colored(Palette.Plum).LeftAt(left, 38),
             Kit.Body(value, width).LeftAt(left, -42)
         );
     }

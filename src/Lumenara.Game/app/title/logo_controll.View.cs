@@ -30,13 +30,14 @@ public sealed partial class logo_controll
                 Kit.Cover(btn_tap_to_the_start),
                 Kit.PrimaryButton(Text.Row(StartRow), btn_tap_to_the_start, 900, 200)
                     .Named("start")
-                    .At(0, -1270)
+                    .At(0, -1235)
                     .Pulsing(),
-                Kit.Paragraph(Text.Of(Screens.Title.CloudTip), 1800, 190, 48).Colored(Palette.Lilac).At(0, -1490),
-                Kit.Small(Text.Of(Screens.Title.Publication, GameHost.Version), 1800)
-                    .Font(48)
+                Kit.Paragraph(Text.Of(Screens.Title.CloudTip), 1800, 200, 48).Colored(Palette.Lilac).At(0, -1455),
+                // Wraps rather than shrinks: the English line is longer than the screen at the smallest size.
+                Kit.Paragraph(Text.Of(Screens.Title.Publication, GameHost.Version), 1800, 132, 48)
+                    .Named("publication")
                     .Colored(Palette.FogLine)
-                    .At(0, -1645),
+                    .At(0, -1632),
                 new VersionController().Build(),
                 new Node("WarnParent")
             );
