@@ -85,6 +85,7 @@ public sealed partial class Dress_room : Screen
 
     void btn_c(int colour)
     {
+        OpenList(null);
         scenery.Show(DressRoomTables.Backdrop(colour));
         backgrounds.Choice = Text.Row(Rows.FirstColour + colour);
     }
