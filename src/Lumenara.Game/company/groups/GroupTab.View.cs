@@ -57,9 +57,10 @@ public sealed partial class GroupTab
                 .At(-190, 224),
             years > 0 ? Kit.Tag($"{years}{Text.Row(Rows.Anniversary)}", Palette.Sun, 220).At(150, 224) : null,
             Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -168),
-            Kit.Small(title < 0 ? "< - >" : $"<{Text.Row(Rows.FirstTitle + title)}>", CardWidth - 50)
-                .Verbatim()
-                .At(0, -240)
+            // A group earns its title with its first anniversary; until then the line stays empty.
+            title < 0
+                ? null
+                : Kit.Small($"<{Text.Row(Rows.FirstTitle + title)}>", CardWidth - 50).Verbatim().At(0, -240)
         );
     }
 

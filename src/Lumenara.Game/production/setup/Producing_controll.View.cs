@@ -138,7 +138,9 @@ public sealed partial class Producing_controll
 
     void ShowIdea()
     {
-        select_album_title_text.Text = kind.Line(Saved.Number, Saved.HasTitle ? Saved.Title : "-");
+        select_album_title_text.Text = Saved.HasTitle
+            ? kind.Line(Saved.Number, Saved.Title)
+            : kind.Untitled(Saved.Number);
         select_album_topic_text.Text = TopicSelected ? kind.TopicName(Saved.Topic) : "-";
         foreach (var concept in ConceptPoints.All)
             btn_concept[(int)concept].Selected = concept == Saved.MainConcept;
