@@ -33,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>False when the frames are drawn on the CPU.</summary>
     public bool UsesGl => screen is GlScreen;
 
+    /// <summary>The bytes of the textures that the GPU keeps for the game's bitmaps; 0 when drawing on the CPU.</summary>
+    public long TextureBytes => (screen as GlScreen)?.TextureBytes ?? 0;
+
     /// <param name="vsync">False lets frames go out as fast as they are drawn, for measuring.</param>
     /// <exception cref="DisplayException">No window can be opened.</exception>
     public static GameWindow Open(bool vsync = true)

@@ -27,6 +27,15 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    public long TextureBytes
+    {
+        get
+        {
+            gpu.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {

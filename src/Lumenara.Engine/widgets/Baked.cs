@@ -20,6 +20,8 @@ public sealed class Baked : Node
     static readonly LinkedList<Entry> byUse = [];
     static long bytes;
 
+    internal static long Bytes => bytes;
+
     /// <summary>The last frame that made a bitmap for a node that already had one of another state.</summary>
     static long turnedIn = -1;
 

@@ -8,6 +8,9 @@ sealed class Bench(GameRun game, GameWindow window)
 {
     public const string SceneCommand = "bench-scene";
     const string EngineScenes = "engine";
+
+    /// <summary>Every window opened once over a played game, each timed as it opens the first time.</summary>
+    const string WindowScenes = "windows";
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 300;
     const string OpenFigure = "open_ms";
@@ -32,7 +35,7 @@ sealed class Bench(GameRun game, GameWindow window)
             .Select(file => Path.GetFileNameWithoutExtension(file));
         var figures = new List<(string Name, decimal Value)>();
         (decimal Milliseconds, string Where) slowestOpening = (-1, "");
-        foreach (var scene in chosen.Count > 0 ? chosen : [EngineScenes, .. plays.Order()])
+        foreach (var scene in chosen.Count > 0 ? chosen : [EngineScenes, WindowScenes, .. plays.Order()])
         {
             var (exitCode, output) = Subprocess.Capture(Limit, SceneCommand, scene);
             if (exitCode != 0)
@@ -64,8 +67,9 @@ sealed class Bench(GameRun game, GameWindow window)
 
     public static int Measure(string scene)
     {
-        var script =
-            scene == EngineScenes ? null : PlayScript.Load(Path.Combine(Checkout.BenchScenes, scene + ".play"));
+        var script = scene is EngineScenes or WindowScenes
+            ? null
+            : PlayScript.Load(Path.Combine(Checkout.BenchScenes, scene + ".play"));
         using var scratch = new ScratchFolder();
         var setup = new Setup(scratch.PathOf("data"))
         {
@@ -75,7 +79,9 @@ sealed class Bench(GameRun game, GameWindow window)
         using var game = new GameRun(setup) { Inspects = false };
         using var window = Viewer.OpenWindow(vsync: false);
         var bench = new Bench(game, window);
-        if (script == null)
+        if (scene == WindowScenes)
+            bench.MeasureWindows();
+        else if (script == null)
             bench.MeasureEngine();
         else
             bench.MeasurePlay(scene, new Progress { Script = script, Setup = setup });
@@ -145,10 +151,67 @@ sealed class Bench(GameRun game, GameWindow window)
         Print($"{scene}_bitmap_draws", (BitmapDraws.Count - drawnBefore.Draws) / (double)MeasuredFrames);
         Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
         Print("rss_mb", Environment.WorkingSet >> 20);
+        MemoryCensus.Print(scene, window, Print);
         var watch = Stopwatch.StartNew();
         for (var frame = 0; frame < MeasuredFrames; frame++)
             game.Step();
         Print("headless_speedup", MeasuredFrames * GameRun.FrameSeconds / watch.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>
+    /// Opens each window of the game once over the main screen of a played game, and prints the slowest of its first
+    /// frames: building it, its start and its first pictures. Each is the first of its kind in the process, though the
+    /// windows before it have readied what they share, as a player's earlier windows would.
+    /// </summary>
+    void MeasureWindows()
+    {
+        Fixtures.Played();
+        var entrance = new Entrance(game, new Hand(game));
+        entrance.Launch();
+        entrance.Enter();
+        game.Wait(2);
+        var canvas = Stage.Canvas;
+        var times = new List<(string Path, double Milliseconds)>();
+        foreach (var path in Templates.Paths.Order(StringComparer.Ordinal))
+        {
+            if (Stage.Canvas != canvas || Entrance.TitleIsUp)
+                break;
+            var before = canvas.Subtree().ToHashSet();
+            Node? copy = null;
+            var slowest = 0.0;
+            try
+            {
+                for (var frame = 0; frame < FramesOfOpening; frame++)
+                {
+                    window.Pump();
+                    var start = Stopwatch.GetTimestamp();
+                    if (frame == 0)
+                        copy = Templates.Spawn(path, Windows.MainPanel);
+                    StepAndShow();
+                    slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                    window.Rest(FrameTime - Stopwatch.GetElapsedTime(start));
+                }
+                if (copy?.Get<Screen>() != null)
+                    times.Add((path, slowest));
+            }
+            catch (Exception)
+            {
+                // A part that needs its opener says nothing about opening times; the audit reports what throws.
+            }
+            try
+            {
+                copy?.Destroy();
+                foreach (var cover in Sight.Shown(canvas).Where(node => !before.Contains(node) && Sight.IsCover(node)))
+                    Sight.Ancestors(cover).Prepend(cover).Last(node => !before.Contains(node)).Destroy();
+                game.Wait(0.1f);
+            }
+            catch (Exception) { }
+        }
+        foreach (var (path, milliseconds) in times.OrderByDescending(time => time.Milliseconds))
+            Print($"window_open_ms:{path}", milliseconds);
+        Print("windows_timed", times.Count);
+        Print("window_open_max_ms", times.Count == 0 ? 0 : times.Max(time => time.Milliseconds));
+        MemoryCensus.Print(WindowScenes, window, Print);
     }
 
     /// <summary>Runs the play, timing the way to the title's first picture and the frames that follow each tap.</summary>

@@ -1,0 +1,14 @@
+namespace Lumenara.Engine;
+
+/// <summary>The bytes that the engine's own bitmaps hold now, for the bench's account of memory.</summary>
+public static class DrawingMemory
+{
+    /// <summary>Bitmaps painted from vector pictures; a small one moved into an atlas page still counts here once.</summary>
+    public static long Pictures => Rasters.Bytes;
+
+    /// <summary>The atlas pages, each a full page whatever it holds.</summary>
+    public static long Atlases => (long)AtlasPage.Count * AtlasPage.Side * AtlasPage.Side * sizeof(uint);
+
+    /// <summary>The bitmaps of baked list cells.</summary>
+    public static long BakedCells => Baked.Bytes;
+}
