@@ -24,6 +24,19 @@ public abstract class Key
     /// <summary>Why no snapshot holds this key; null when one does.</summary>
     public string? NotSavedBecause { get; }
 
+    /// <summary>What a snapshot holds for the key while the store holds none, and so its type there: the new game's
+    /// value unless the declaration says otherwise; a long is an amount kept as text.</summary>
+    public object SnapshotDefault =>
+        savedAs
+        ?? NewGame
+        ?? (
+            Type == typeof(string) ? ""
+            : Type == typeof(int) ? (object)0
+            : 0f
+        );
+
+    private protected object? savedAs;
+
     public abstract Type Type { get; }
 
     public bool IsStored => Prefs.Has(Name);
@@ -41,6 +54,9 @@ public abstract class Key
 
     public static Key<string> Text(string name, string? newGame = null) => new(name, newGame, null);
 
+    /// <summary>An amount that may outgrow every number type, kept as its digits.</summary>
+    public static Key<string> Amount(string name, string? newGame = null) => Text(name, newGame).SavedAs(0L);
+
     /// <summary>Keys spelled by a pattern, as "Topic_{0}". <paramref name="over"/> gives, for each placeholder, the
     /// values that a new game writes and a snapshot covers, as <see cref="KeyPattern"/> reads them ("0-39").</summary>
     public static KeyFamily<int> Ints(string pattern, int? newGame = null, params string[] over) =>
@@ -51,6 +67,9 @@ public abstract class Key
 
     public static KeyFamily<string> Texts(string pattern, string? newGame = null, params string[] over) =>
         new(pattern, newGame, over);
+
+    public static KeyFamily<string> Amounts(string pattern, string? newGame = null, params string[] over) =>
+        Texts(pattern, newGame, over).SavedAs(0L);
 
     internal static void Store(string key, object value)
     {
@@ -83,8 +102,8 @@ public abstract class Key
 public sealed class Key<T> : Key
     where T : notnull
 {
-    internal Key(string name, object? newGame, string? notSavedBecause)
-        : base(name, newGame, notSavedBecause) { }
+    internal Key(string name, object? newGame, string? notSavedBecause, object? savedAs = null)
+        : base(name, newGame, notSavedBecause) => this.savedAs = savedAs;
 
     public override Type Type => typeof(T);
 
@@ -98,7 +117,11 @@ public sealed class Key<T> : Key
     public T Get(T fallback) => Key.Read(Name, fallback);
 
     /// <summary>The same key, said to stay out of every snapshot, and why.</summary>
-    public Key<T> NotSaved(string because) => new(Name, NewGame, because);
+    public Key<T> NotSaved(string because) => new(Name, NewGame, because, savedAs);
+
+    /// <summary>The same key, for which a snapshot holds <paramref name="value"/> while the store holds none, in
+    /// that value's type, where the format differs from the new game.</summary>
+    public Key<T> SavedAs(object value) => new(Name, NewGame, NotSavedBecause, value);
 }
 
 public static class KeyOperations
@@ -126,6 +149,9 @@ public interface IKeyFamily
     object? GroupNewGame { get; }
 
     Key For(int index);
+
+    /// <summary>The member of this family that a name spells.</summary>
+    Key Member(string name);
 }
 
 /// <summary>Typed keys spelled by one pattern: <c>Topics.Unlocked.For(5)</c> or <c>Topics.Unlocked[5]</c>.</summary>
@@ -156,11 +182,16 @@ public sealed class KeyFamily<T> : IKeyFamily
     /// <summary>What a new game writes for every group, if anything.</summary>
     public object? GroupNewGame { get; private set; }
 
-    public Key<T> For(object index) =>
-        new(string.Format(CultureInfo.InvariantCulture, Pattern, index), NewGame, NotSavedBecause);
+    /// <summary>What a snapshot holds for a member while the store holds none, as <see cref="Key.SnapshotDefault"/>.</summary>
+    public object? SavedAsValue { get; private set; }
+
+    public Key<T> For(object index) => Member(string.Format(CultureInfo.InvariantCulture, Pattern, index));
 
     public Key<T> For(object first, object second) =>
-        new(string.Format(CultureInfo.InvariantCulture, Pattern, first, second), NewGame, NotSavedBecause);
+        Member(string.Format(CultureInfo.InvariantCulture, Pattern, first, second));
+
+    /// <summary>The member of this family that a name spells.</summary>
+    public Key<T> Member(string name) => new(name, NewGame, NotSavedBecause, SavedAsValue);
 
     /// <summary>The key of an index, or of anything whose text the pattern takes, as a group's.</summary>
     public Key<T> this[object index] => For(index);
@@ -169,18 +200,24 @@ public sealed class KeyFamily<T> : IKeyFamily
 
     Key IKeyFamily.For(int index) => For(index);
 
+    Key IKeyFamily.Member(string name) => Member(name);
+
     public IEnumerable<Key> Members =>
         over.Length == 0
             ? []
             : KeyPattern
                 .Expand(string.Format(CultureInfo.InvariantCulture, Pattern, [.. over.Select(range => $"{{{range}}}")]))
-                .Select(name => new Key<T>(name, NewGame, NotSavedBecause));
+                .Select(Member);
 
     /// <summary>Whether a key is one of this family's, for any index.</summary>
     public bool Spells(string key) => KeyRegistry.Matches(Pattern, key);
 
     /// <summary>The same family, said to stay out of every snapshot, and why.</summary>
     public KeyFamily<T> NotSaved(string because) => With(copy => copy.NotSavedBecause = because);
+
+    /// <summary>The same family, for whose members a snapshot holds <paramref name="value"/> while the store holds
+    /// none, as <see cref="Key{T}.SavedAs"/>.</summary>
+    public KeyFamily<T> SavedAs(object value) => With(copy => copy.SavedAsValue = value);
 
     /// <summary>The same family, which a snapshot holds for each of a list that the game decides, as the roster.</summary>
     public KeyFamily<T> SavedFor(string each) => With(copy => copy.SavedPer = each);

@@ -75,6 +75,33 @@ public static class KeyRegistry
         (keys, families) = (found, patterns);
     }
 
+    static Dictionary<string, Key>? byName;
+
+    /// <summary>The declaration of a key: its own, or its family's, the most closely spelled one.</summary>
+    /// <exception cref="KeyNotFoundException">No declaration spells the key.</exception>
+    public static Key Find(string name)
+    {
+        lock (spellings)
+        {
+            byName ??= AllMembers.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.First());
+            if (byName.TryGetValue(name, out var key))
+                return key;
+            // A pattern of placeholders alone spells anything: only its declared members are its own.
+            var family = Families
+                .Select(family => (family, spelled: Regex.Replace(family.Pattern, @"\{\d+}", "").Length))
+                .Where(each => each.spelled > 0)
+                .Where(each =>
+                    name.StartsWith(each.family.Pattern[..each.family.Pattern.IndexOf('{')], StringComparison.Ordinal)
+                )
+                .Where(each => Matches(each.family.Pattern, name))
+                .OrderByDescending(each => each.spelled)
+                .Select(each => each.family)
+                .FirstOrDefault();
+            return byName[name] =
+                family?.Member(name) ?? throw new KeyNotFoundException($"no declaration spells the key {name}");
+        }
+    }
+
     static readonly Dictionary<string, Regex> spellings = [];
 
     public static bool Matches(string pattern, string key)

@@ -159,7 +159,7 @@ public partial class Event_controller : Controller
 
     static long BestConcept(Idol idol) => ConceptPoints.All.Max(concept => idol.Get(concept.ToStat()));
 
-    static string ToldKey(int number) => $"eventFromIdol_{number}";
+    static string ToldKey(int number) => IncidentKeys.Told[number].Name;
 
     static bool IsUntold(int number) => Prefs.GetInt(ToldKey(number)) == 0;
 

@@ -36,11 +36,8 @@ static class StartingValues
 
         // Office, training rooms and shop levels
         (0, "audition_{1,2} PetPoint_{0-9}"),
-        (0, "officeS_lv {vocal,dance,enter,acting,lyr,com}{S,T}_lv"),
-        (0, "BUFF_{EXP,PROFIT,SPEED,AUTO,HP,AD,VIDEO_AD} VIP_PACKAGE"),
 
         // Idol home
-        (1, "{home,living,kitchen,bathroom}_lv room{1-5}_lv"),
         (10f, "ActTime"),
         (0, "Skin_{Living,Toilet,Room}_{20-23} BoughtSkin_{20-23} Skin_Wallpaper_{living,toilet,room}_{20-28}"),
 

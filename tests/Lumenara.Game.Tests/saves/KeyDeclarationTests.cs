@@ -22,6 +22,7 @@ public partial class KeyDeclarationTests : SavedGameFixture
         }
         Prefs.SetInt("year_5", 1);
         GiftsKeys.Supports.Value = 2;
+        Trophies.Add("award");
         var saved = Snapshot.SavedKeys();
 
         var unranged = KeyRegistry
@@ -40,6 +41,26 @@ public partial class KeyDeclarationTests : SavedGameFixture
         Assert.Empty(unranged);
         Assert.Equal("", string.Join(" ", lost));
         Assert.NotEmpty(KeyRegistry.Keys);
+    }
+
+    /// <summary>
+    /// The snapshot layout takes each key's type and default from its declaration, so it names no key that nothing
+    /// declares, and none whose declaration says that snapshots leave it out.
+    /// </summary>
+    [Fact]
+    public void TheSnapshotNamesOnlyKeysDeclaredAsSaved()
+    {
+        var running = new SnapshotWriter();
+        var contradicted = GameDataLayout
+            .For(running)
+            .Concat(CreatAndDeleteLayout.For(running))
+            .SelectMany(block => block.Fields)
+            .Where(field => KeyRegistry.Find(field.Key).NotSavedBecause is not null)
+            .Select(field => field.Key);
+
+        Assert.Empty(contradicted);
+        Assert.Throws<KeyNotFoundException>(() => Block.Keys("Undeclared_key"));
+        Assert.Equal(0L, Block.Keys("TotalProfit")[0].Default);
     }
 
     /// <summary>Keys are spelled once, in their declarations: no code passes a literal key to the store.</summary>

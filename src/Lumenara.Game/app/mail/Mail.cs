@@ -3,11 +3,15 @@ using Lumenara.Game.Main;
 namespace Lumenara.Game.App;
 
 /// <summary>One of the mails that come with the game. One with an amount but no currency gives event points.</summary>
+[SavedKeys]
 public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, Currency? Currency = null)
 {
     const int FirstNumber = 900;
     const int CommunityMail = 3;
     const int CommunityRow = 2512;
+
+    /// <summary>Claimed flags: these mails from 900 on, and those of the mails that are gone below.</summary>
+    static readonly KeyFamily<int> ClaimedFlags = Key.Ints("Mail_{0}", null, "0-30,900-912");
 
     public static IReadOnlyList<Mail> All { get; } =
     [
@@ -25,20 +29,20 @@ public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, 
 
     public static IReadOnlyList<Mail> Unclaimed => [.. All.Where(mail => !mail.IsClaimed)];
 
-    public bool IsClaimed => Prefs.GetInt(Flag) != 0;
+    public bool IsClaimed => Flag.Value != 0;
 
     public string Title => Text.Row(TitleRow);
 
     public string Body => Text.Row(Index == CommunityMail && Main_controll.key2 ? CommunityRow : TextRow);
 
-    string Flag => $"Mail_{FirstNumber + Index}";
+    Key<int> Flag => ClaimedFlags[FirstNumber + Index];
 
     /// <summary>Pays the reward, the first time.</summary>
     public void Claim()
     {
         if (IsClaimed)
             return;
-        Prefs.SetInt(Flag, 1);
+        Flag.Value = 1;
         if (Currency is { } currency)
             Wallet.Earn(currency, Amount);
         else if (Amount > 0)

@@ -5,6 +5,9 @@ namespace Lumenara.Game.App;
 public static class NoticesKeys
 {
     public static readonly Key<int> NoticeInt33 = Key.Int("notice_int_33");
+
+    /// <summary>The notice board's presents that a snapshot holds, 1 once taken.</summary>
+    static readonly IEnumerable<Key> Presents = [Key.Int("AndroidHat"), Key.Int("Tiara_i")];
     public static readonly Key<int> PosterInt = Key.Int("poster_int")
         .NotSaved("a setting of this device, not of the game");
 }

@@ -11,5 +11,5 @@ public static class TurntableKeys
     public static readonly Key<int> DayFirstToGemTurn = Key.Int("DayFirstToGemTurn", newGame: 0);
 
     /// <summary>The device's date of the last day change, in the store's date form.</summary>
-    public static readonly Key<string> TodayStartTurn = Key.Text("TodayStartTurn");
+    public static readonly Key<string> TodayStartTurn = Key.Text("TodayStartTurn").SavedAs(StoredDate.Never);
 }

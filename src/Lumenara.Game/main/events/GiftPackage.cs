@@ -17,7 +17,7 @@ public static class GiftPackage
 
     static readonly Key<int> LeftKey = Key.Int("PackageTime").NotSaved(DeviceOffer);
     static readonly Key<int> OfferedKey = Key.Int("GetPayPackage").NotSaved("set by the account service");
-    static readonly Key<int> ClaimedKey = Key.Int("GetPackage").NotSaved(DeviceOffer);
+    static readonly Key<int> ClaimedKey = Key.Int("GetPackage");
 
     public static int Left => LeftKey.Get(Seconds);
 

@@ -76,7 +76,8 @@ public sealed partial class Main_controll
     /// <summary>The three shopping dots take turns: shop, then beauty shop, then casting.</summary>
     void ShowDots()
     {
-        inventory.Dot.Active = IsSet("InvenNotice_m") || IsSet("InvenNotice_f") || IsSet("S_InvenNotice");
+        inventory.Dot.Active =
+            IsSet(ItemKeys.Notice["m"].Name) || IsSet(ItemKeys.Notice["f"].Name) || IsSet(ItemKeys.SpecialNotice.Name);
         quest.Dot.Active = IsSet("Quest_Tq") || IsSet("Quest_Dq") || IsSet("Quest_Rq");
         mail.Dot.Active = Mail.Unclaimed.Count > 0;
 

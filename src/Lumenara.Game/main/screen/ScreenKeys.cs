@@ -4,9 +4,10 @@ namespace Lumenara.Game.Main;
 [SavedKeys]
 public static class ScreenKeys
 {
-    public static readonly Key<float> SignPlayTime = Key.Float("SignPlayTime");
+    /// <summary>The format holds it as a whole number, so a snapshot saves 0 for it.</summary>
+    public static readonly Key<float> SignPlayTime = Key.Float("SignPlayTime").SavedAs(0);
     public static readonly KeyFamily<int> SpendTime = Key.Ints("SpendTime{0}", 0, "1-18");
-    public static readonly Key<string> TodayStartGame = Key.Text("TodayStartGame");
+    public static readonly Key<string> TodayStartGame = Key.Text("TodayStartGame").SavedAs(StoredDate.Never);
     public static readonly Key<int> AccountLevel = Key.Int("accountLevel")
         .NotSaved("the kind of sign-in on this device");
 }

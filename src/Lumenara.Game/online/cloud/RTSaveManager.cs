@@ -13,10 +13,12 @@ public sealed partial class RTSaveManager : Controller
     /// <summary>The first second counts at once, so the button starts at 19:59.</summary>
     const int CoolDownSeconds = 1200 - 1;
 
+    const string Bought = "BUFF_{EXP,PROFIT,SPEED,AUTO,HP,AD,VIDEO_AD} {apple,em}_tree_int timeScaleTouch starter{1-3}";
+
     /// <summary>Purchases that a record carries beside its snapshot: the column and its key.</summary>
     static readonly Field[] Purchases =
     [
-        .. Block.Keys(0, "BUFF_{EXP,PROFIT,SPEED,AUTO,HP,AD,VIDEO_AD} {apple,em}_tree_int timeScaleTouch starter{1-3}"),
+        .. Block.Named(0, Bought, Bought),
         .. Block.Named(0, "littlegift OldplayerPackage VIP_PACKAGE", "LittleGift GetPayPackage VIP_PACKAGE"),
     ];
 

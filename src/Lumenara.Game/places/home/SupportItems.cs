@@ -6,6 +6,7 @@ namespace Lumenara.Game.Places;
 /// The fans' support items: which are owned (shared by every group), which bedroom of the group holds each, and
 /// what using one gives. Draws nothing.
 /// </summary>
+[SavedKeys]
 public static class SupportItems
 {
     public const int Bedrooms = 5;

@@ -28,9 +28,20 @@ sealed record Block(Field[] Fields, Missing Rule)
 
     public static Block Defaulted(params Field[][] fields) => Required(fields) with { Rule = Missing.Defaults };
 
-    /// <summary>Elements named like their keys, as <see cref="KeyPattern"/> reads them.</summary>
-    public static Field[] Keys(object value, string patterns) => Named(value, patterns, patterns);
+    /// <summary>Elements named like their keys, as <see cref="KeyPattern"/> reads them. Each key's declaration
+    /// gives its type and default; a key that nothing declares fails at once.</summary>
+    public static Field[] Keys(string patterns) => Named(patterns, patterns);
 
+    public static Field[] Named(string elements, string keys) =>
+        [
+            .. KeyPattern
+                .Expand(elements)
+                .Zip(KeyPattern.Expand(keys), (element, key) => Declared(element, KeyRegistry.Find(key))),
+        ];
+
+    static Field Declared(string element, Key key) => new(element, key.Name, key.SnapshotDefault);
+
+    /// <summary>Elements of the master records, whose keys carry no declaration: <paramref name="value"/> gives the type.</summary>
     public static Field[] Named(object value, string elements, string keys) =>
         [.. KeyPattern.Expand(elements).Zip(KeyPattern.Expand(keys), (element, key) => new Field(element, key, value))];
 

@@ -6,7 +6,7 @@ public static class BroadcastKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<int> MaskEpisode = Key.Int("mask_static_int");
+    public static readonly Key<int> MaskEpisode = Key.Int("mask_static_int").SavedAs(1);
     public static readonly Key<int> MusicShowEpisode = Key.Int("dage_static_int").NotSaved(NotInFormat);
     public static readonly Key<int> SelectionsStarted = Key.Int("Select_int");
     public static readonly Key<string> LastSelectionDate = Key.Text("AttendSelect_date");
@@ -21,4 +21,6 @@ public static class BroadcastKeys
             Enumerable.Range(0, 3).Select(bar => Key.Int($"{word}_Reward_{bar}")).ToArray()
         ),
     ];
+
+    static readonly IEnumerable<Key> ClaimedFlags = [.. Claimed.SelectMany(flags => flags)];
 }

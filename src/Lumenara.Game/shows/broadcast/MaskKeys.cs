@@ -7,7 +7,11 @@ public static class MaskKeys
     const string NotInFormat = "the snapshot format has no element for it";
 
     /// <summary>The champions' mask numbers, as text; 21 and 22 in a new game.</summary>
-    public static readonly Key<string>[] Champions = [Key.Text("Kmask_King_N_0"), Key.Text("Kmask_King_N_1")];
+    public static readonly Key<string>[] Champions =
+    [
+        Key.Text("Kmask_King_N_0").SavedAs("21"),
+        Key.Text("Kmask_King_N_1").SavedAs("22"),
+    ];
 
     /// <summary>The masks drawn in round 1, worn until the final.</summary>
     public static readonly Key<int>[] PlayerMasks =

@@ -45,7 +45,7 @@ static class NewMarks
         if (!wholeDraw || !Ordinary.Any(kind => OnPart(kind, sex)))
             Clear(Wardrobe.NoticeKey(sex));
         if (!OnSpecial)
-            Clear("S_InvenNotice");
+            Clear(ItemKeys.SpecialNotice.Name);
         Notices.Refresh();
     }
 

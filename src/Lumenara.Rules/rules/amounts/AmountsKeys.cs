@@ -6,7 +6,7 @@ public static class AmountsKeys
 {
     public static readonly Key<int> Alone = Key.Int("alone", newGame: 0);
     public static readonly Key<int> Idol = Key.Int("idol", newGame: 0);
-    public static readonly Key<string> LivingText = Key.Text("living_text", newGame: "0");
+    public static readonly Key<string> LivingText = Key.Amount("living_text", newGame: "0");
 
     // The currencies that have no counter of their own
     public static readonly Key<int> Emeralds = Key.Int("x_mas_point", newGame: 0);

@@ -72,7 +72,9 @@ public static class Atrium
 
     static readonly Key<int> ExtraSlotsKey = Key.Int("art_step_int");
 
-    internal static readonly KeyFamily<int> Countdowns = Key.Ints("dev_time{0}").NotSaved(DevelopmentOnDevice);
+    internal static readonly KeyFamily<int> Countdowns = Key.Ints("dev_time{0}")
+        .NotSaved(DevelopmentOnDevice)
+        .SavedAs(0f);
     internal static readonly KeyFamily<int> ElapsedCounts = Key.Ints("dev_fill_int{0}").NotSaved(DevelopmentOnDevice);
     internal static readonly KeyFamily<int> RunningFlags = Key.Ints("check_dev_time{0}").NotSaved(DevelopmentOnDevice);
     static readonly Key<int> ScreenBought = Key.Int("es_int");

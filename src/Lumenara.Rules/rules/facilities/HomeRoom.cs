@@ -26,6 +26,8 @@ public sealed partial record HomeRoom(string LevelKey, string Family, int NeedsH
         .. Enumerable.Range(0, 5).Select(i => new HomeRoom($"room{i + 1}_lv", "bed", i * LevelsPerHome)),
     ];
 
+    public static IEnumerable<HomeRoom> All => [Home, Living, Kitchen, Bathroom, .. Bedrooms];
+
     public int Level => Prefs.GetInt(LevelKey, 1);
 
     public bool IsOpen => NeedsHome == 0 ? Company.Level >= NeedsCompany : Home.Level >= NeedsHome;

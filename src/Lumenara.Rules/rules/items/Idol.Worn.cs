@@ -51,5 +51,5 @@ public sealed partial record Idol
 
     internal string WornIdKey(Catalogue kind) => kind.IsSpecial() ? $"Idol{kind}{Number}" : $"Idol{kind}_{Number}";
 
-    string WornNumberKey(Catalogue kind) => $"Idol{kind}_Number{Number}";
+    string WornNumberKey(Catalogue kind) => PeopleKeys.WornNumber[kind, Number].Name;
 }

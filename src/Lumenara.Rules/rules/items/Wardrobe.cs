@@ -155,15 +155,16 @@ public static class Wardrobe
         if (!how.Marks)
             return [];
         if ((how.MarkedSex ?? item.Sex) is not { } sex)
-            return [$"New{item.Kind}", "S_InvenNotice"];
+            return [$"New{item.Kind}", ItemKeys.SpecialNotice.Name];
         if (item.Kind.IsSpecial() || item.MainConcept is not { } main)
             return [NoticeKey(sex)];
         return [NewMarkKey(item.Kind, main, sex, how.Draw), NoticeKey(sex)];
     }
 
-    internal static string NoticeKey(string sex) => $"InvenNotice_{sex}";
+    internal static string NoticeKey(string sex) => ItemKeys.Notice[sex].Name;
 
-    static string CountKey(Catalogue kind) => $"NumOf{CatalogueKeys.Of(kind).CurrentFamily}";
+    static string CountKey(Catalogue kind) => ItemKeys.Owned[CatalogueKeys.Of(kind).CurrentFamily].Name;
 
-    static string EntryKey(Catalogue kind, int position) => $"My{CatalogueKeys.Of(kind).CurrentFamily}_{position}";
+    static string EntryKey(Catalogue kind, int position) =>
+        ItemKeys.OwnedItem[CatalogueKeys.Of(kind).CurrentFamily, position].Name;
 }

@@ -202,5 +202,5 @@ public sealed partial record Group(int Index)
     /// <summary>The index as keys end in it.</summary>
     public override string ToString() => Index.ToString();
 
-    string MemberKey(int slot) => $"Idol_Member_Numbers_{Index}_{slot}";
+    string MemberKey(int slot) => GroupKeys.Member[Index, slot].Name;
 }

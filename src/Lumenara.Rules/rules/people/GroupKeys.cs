@@ -11,29 +11,36 @@ public static partial class GroupKeys
 {
     const string FirstLightStick = "3_1";
 
+    /// <summary>What the snapshot format saves for a name or a stick that was never written.</summary>
+    const string Unnamed = "null";
+
     /// <summary>These per-group keys have no element in the snapshot format, so a restore leaves them as they were.</summary>
     const string NotInFormat = "the snapshot format has no element for it";
 
     // Identity
-    public static readonly KeyFamily<string> Name = Key.Texts("GroupName_{0}").PerGroup();
-    public static readonly KeyFamily<string> Gender = Key.Texts("Group_Gender_{0}").PerGroup();
-    public static readonly KeyFamily<string> FanClubName = Key.Texts("FanClubName_{0}").PerGroup();
+    public static readonly KeyFamily<string> Name = Key.Texts("GroupName_{0}").PerGroup().SavedAs(Unnamed);
+    public static readonly KeyFamily<string> Gender = Key.Texts("Group_Gender_{0}").PerGroup().SavedAs(Unnamed);
+    public static readonly KeyFamily<string> FanClubName = Key.Texts("FanClubName_{0}").PerGroup().SavedAs(Unnamed);
     public static readonly KeyFamily<string> Centre = Key.Texts("CenterN_{0}").PerGroup();
     public static readonly KeyFamily<string> Leader = Key.Texts("Leader_N{0}").PerGroup();
     public static readonly KeyFamily<string> Youngest = Key.Texts("Youngest_N{0}").PerGroup().NotSaved(NotInFormat);
     public static readonly KeyFamily<string> Oldest = Key.Texts("Oldest_N{0}").PerGroup().NotSaved(NotInFormat);
     public static readonly KeyFamily<int> MemberSlots = Key.Ints("Memeber_N_limit_{0}")
-        .PerGroup(Group.FirstMemberSlots, newGame: true);
+        .PerGroup(Group.FirstMemberSlots, newGame: true)
+        .SavedAs(Group.FirstMemberSlots);
     public static readonly KeyFamily<string> LightStick = Key.Texts("ResultStick_ID_{0}")
-        .PerGroup(FirstLightStick, newGame: true);
+        .PerGroup(FirstLightStick, newGame: true)
+        .SavedAs(Unnamed);
     public static readonly KeyFamily<int> DesignedStick = Key.Ints("art_light_stick_on{0}").PerGroup();
     public static readonly KeyFamily<string> StickLight = Key.Texts("art_light/{0}").PerGroup();
     public static readonly KeyFamily<string> StickShape = Key.Texts("art_stick/{0}").PerGroup();
     public static readonly KeyFamily<string> StickDecoration = Key.Texts("art_deco/{0}").PerGroup();
 
     // Calendar, contract and incidents
-    public static readonly KeyFamily<int> Month = Key.Ints("month_{0}").PerGroup(0, 1, newGame: true);
-    public static readonly KeyFamily<int> ContractCheck = Key.Ints("ContractCheck{0}").PerGroup(0, 1, newGame: true);
+    public static readonly KeyFamily<int> Month = Key.Ints("month_{0}").PerGroup(0, 1, newGame: true).SavedAs(1);
+    public static readonly KeyFamily<int> ContractCheck = Key.Ints("ContractCheck{0}")
+        .PerGroup(0, 1, newGame: true)
+        .SavedAs(1);
     public static readonly KeyFamily<int> Year = Key.Ints("year_{0}").PerGroup(0, 0, newGame: true);
     public static readonly KeyFamily<int> ContractYear = Key.Ints("ContractYear{0}").PerGroup(0, 0, newGame: true);
     public static readonly KeyFamily<int> Titles = Key.Ints("NumofTitle{0}").PerGroup(0, 0, newGame: true);
@@ -57,8 +64,8 @@ public static partial class GroupKeys
     ];
 
     // Records
-    public static readonly KeyFamily<string> RecordsSold = Key.Texts("all_RS_{0}").PerGroup("", "0", newGame: true);
-    public static readonly KeyFamily<string> TotalProfit = Key.Texts("Group_TotalProfit_{0}")
+    public static readonly KeyFamily<string> RecordsSold = Key.Amounts("all_RS_{0}").PerGroup("", "0", newGame: true);
+    public static readonly KeyFamily<string> TotalProfit = Key.Amounts("Group_TotalProfit_{0}")
         .PerGroup("", "0", newGame: true);
     public static readonly KeyFamily<float> LastRecords = Key.Floats("new_all_RS_{0}").PerGroup(0f, 0f, newGame: true);
     public static readonly KeyFamily<float> LastMusic = Key.Floats("new_all_MS_{0}").PerGroup(0f, 0f, newGame: true);
@@ -122,8 +129,13 @@ public static partial class GroupKeys
     [
         .. Group
             .Bedrooms.SelectMany(room => new[] { 0, 1 }.Select(bed => $"RoomMate{{0}}{room}_{bed}"))
-            .Select(pattern => Key.Ints(pattern).PerGroup(Group.EmptyBed, newGame: true)),
+            .Select(pattern => Key.Ints(pattern).PerGroup(Group.EmptyBed, newGame: true).SavedAs(Group.EmptyBed)),
     ];
+
+    /// <summary>A member slot's character number; "0" in a new game, for slots that hold nobody.</summary>
+    public static readonly KeyFamily<string> Member = Key.Texts("Idol_Member_Numbers_{0}_{1}")
+        .SavedFor("each member slot of a group")
+        .SavedAs(Unnamed);
 
     /// <summary>The per-group families, wherever they are declared.</summary>
     public static IEnumerable<IKeyFamily> All => KeyRegistry.Families.Where(family => family.GroupBlank is not null);

@@ -7,6 +7,14 @@ public static class PeopleKeys
     const string Roster = "character on the roster";
     const string NotInFormat = "the snapshot format has no element for it";
 
+    const string Member = "member of a group";
+
+    /// <summary>A member's worn item's number in its catalogue, by catalogue and character.</summary>
+    public static readonly KeyFamily<string> WornNumber = Key.Texts("Idol{0}_Number{1}").SavedFor(Member);
+
+    /// <summary>A member's training milestone, told once: "prac100man_18" after a great practice.</summary>
+    public static readonly KeyFamily<int> Milestone = Key.Ints("{0}{1}man_{2}").SavedFor(Member);
+
     public static readonly KeyFamily<string> BESTRank = Key.Texts("BEST_Rank_{0}", null, "0-280");
     public static readonly Key<int> ChangeSSN = Key.Int("Change_SS_N").NotSaved(NotInFormat);
     public static readonly KeyFamily<float> FriendPoint = Key.Floats("FriendPoint{0}").SavedFor(Roster);
@@ -34,11 +42,11 @@ public static class PeopleKeys
     public static readonly Key<int> PlusTimes = Key.Int("PlusTimes", newGame: 0);
     public static readonly Key<string> ProduSelectTRN = Key.Text("Produ_selectTR_N", newGame: "").NotSaved(NotInFormat);
     public static readonly KeyFamily<int> SNSHave = Key.Ints("SNS_have_{0}{1}").SavedFor(Roster);
-    public static readonly KeyFamily<int> SNSLv = Key.Ints("SNS_{0}_Lv{1}").SavedFor(Roster);
+    public static readonly KeyFamily<int> SNSLv = Key.Ints("SNS_{0}_Lv{1}").SavedFor(Roster).SavedAs(1);
     public static readonly Key<int> SSNumber = Key.Int("SSNumber").NotSaved(NotInFormat);
     public static readonly Key<int> SecondGroup = Key.Int("SecondGroup", newGame: 0);
     public static readonly Key<int> SpecialIdolInt = Key.Int("SpecialIdol_Int", newGame: 0);
-    public static readonly Key<string> SpecialIdolNumbers = Key.Text("SpecialIdol_Numbers");
+    public static readonly Key<string> SpecialIdolNumbers = Key.Text("SpecialIdol_Numbers").SavedAs("null");
     public static readonly KeyFamily<int> TRHeart = Key.Ints("TR_heart_{0}", 0, "146-151");
     public static readonly Key<int> TraineeMaxint = Key.Int("TraineeMaxint", newGame: 30);
     public static readonly KeyFamily<string> TraineeNumbers = Key.Texts("Trainee_Numbers_{0}").SavedFor("trainee");

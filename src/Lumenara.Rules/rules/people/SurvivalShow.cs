@@ -13,7 +13,7 @@ public static class SurvivalShow
     const string RunningSeason = "a season in progress is never carried into another game";
 
     public static Key<int> SeasonKey => PeopleKeys.ProduStaticInt;
-    public static readonly Key<int> SpriteSetKey = Key.Int("pdu_N");
+    public static readonly Key<int> SpriteSetKey = Key.Int("pdu_N").SavedAs(1);
     public static Key<int> EpisodeKey => PeopleKeys.PduMonthInt;
 
     /// <summary>1 while an episode is open, so that the title replays it.</summary>

@@ -14,21 +14,22 @@ public enum Buff
 }
 
 /// <summary>The buffs bought in the shop.</summary>
+[SavedKeys]
 public static class Buffs
 {
     const float SpeedBuffShare = 0.5f;
     const int ProfitBonusPercent = 30;
 
-    static readonly string[] Keys =
+    static readonly Key<int>[] Keys =
     [
-        "BUFF_EXP",
-        "BUFF_PROFIT",
-        "BUFF_SPEED",
-        "BUFF_AUTO",
-        "BUFF_HP",
-        "BUFF_AD",
-        "BUFF_VIDEO_AD",
-        "VIP_PACKAGE",
+        Key.Int("BUFF_EXP", newGame: 0),
+        Key.Int("BUFF_PROFIT", newGame: 0),
+        Key.Int("BUFF_SPEED", newGame: 0),
+        Key.Int("BUFF_AUTO", newGame: 0),
+        Key.Int("BUFF_HP", newGame: 0),
+        Key.Int("BUFF_AD", newGame: 0),
+        Key.Int("BUFF_VIDEO_AD", newGame: 0).NotSaved("the cloud record carries it beside the snapshot"),
+        Key.Int("VIP_PACKAGE", newGame: 0),
     ];
 
     /// <summary>The buffs that change a job or a concert, in the order in which their badges stand.</summary>
@@ -42,9 +43,9 @@ public static class Buffs
     /// <summary>The share of a wait that the van and the speed buff take off.</summary>
     public static float SpeedFactor => FacilitiesKeys.VenSpeed.Value * 0.01f + (Has(Buff.Speed) ? SpeedBuffShare : 0);
 
-    public static bool Has(Buff buff) => Prefs.GetInt(Keys[(int)buff]) == 1;
+    public static bool Has(Buff buff) => Keys[(int)buff].Value == 1;
 
-    public static void Give(Buff buff) => Prefs.SetInt(Keys[(int)buff], 1);
+    public static void Give(Buff buff) => Keys[(int)buff].Value = 1;
 
     /// <summary>A delay that honours the speed factor.</summary>
     public static float Shorten(float seconds) => seconds - seconds * SpeedFactor;

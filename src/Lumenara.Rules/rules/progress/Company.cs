@@ -9,8 +9,8 @@ public static class Company
     static readonly Key<string> NameKey = Key.Text("CompanyName", newGame: "null");
     static readonly Key<int> LevelKey = Key.Int("Company_Lv", newGame: 1);
     static readonly Key<float> ExperienceKey = Key.Float("Company_Exp", newGame: 0f);
-    static readonly Key<string> ProfitKey = Key.Text("TotalProfit", newGame: "0");
-    static readonly Key<string> RecordsSoldKey = Key.Text("CompanyTotalRS", newGame: "0");
+    static readonly Key<string> ProfitKey = Key.Amount("TotalProfit", newGame: "0");
+    static readonly Key<string> RecordsSoldKey = Key.Amount("CompanyTotalRS", newGame: "0");
 
     /// <summary>Stored as "null" until it is named, which a skipped tutorial never does; it then goes by the game's name.</summary>
     public static string Name

@@ -25,7 +25,7 @@ public sealed record HistoryLine(int Year, int Month, string Content, HistoryKin
 [SavedKeys]
 public static class History
 {
-    internal static readonly Key<string> Saved = Key.Text("CompanyHistory_st");
+    internal static readonly Key<string> Saved = Key.Text("CompanyHistory_st").SavedAs(".");
     const string NeverWritten = ".";
 
     /// <summary>Oldest first.</summary>

@@ -37,7 +37,7 @@ public static class ProgressKeys
     public static readonly Key<int> TutorialN = Key.Int("Tutorial_N", newGame: 0);
     public static readonly Key<int> BeverageLv = Key.Int("beverage_lv", newGame: 0);
     public static readonly Key<int> CatLove = Key.Int("cat_love", newGame: 0);
-    public static readonly Key<int> ConceptCount = Key.Int("concept_count", newGame: 4);
+    public static readonly Key<int> ConceptCount = Key.Int("concept_count", newGame: 4).SavedAs(0);
     public static readonly Key<int> FancyGetCloCount = Key.Int("fancy_getClo_count").NotSaved(NotInFormat);
     public static readonly Key<int> FancyGetHairCount = Key.Int("fancy_getHair_count").NotSaved(NotInFormat);
 }

@@ -3,22 +3,27 @@ namespace Lumenara.Game.Rules;
 /// <summary>The keys of one quest counter. Progress and target are floats, as the profit quest needs.</summary>
 public abstract record QuestCounter(string Prefix, float FirstTarget)
 {
+    internal Key<float> ProgressKey { get; } = Key.Float(Prefix + "_pt");
+
+    internal Key<float> TargetKey { get; } = Key.Float(Prefix + "_max").SavedAs(FirstTarget);
+
     public float Progress
     {
-        get => Prefs.GetFloat(Prefix + "_pt");
-        set => Prefs.SetFloat(Prefix + "_pt", value);
+        get => ProgressKey.Value;
+        set => ProgressKey.Value = value;
     }
 
     public float Target
     {
-        get => Prefs.GetFloat(Prefix + "_max", FirstTarget);
-        set => Prefs.SetFloat(Prefix + "_max", value);
+        get => TargetKey.Get(FirstTarget);
+        set => TargetKey.Value = value;
     }
 
     public bool Reached => Progress >= Target;
 }
 
 /// <summary>A quest that counts for the whole game; each claim raises its target.</summary>
+[SavedKeys]
 public sealed record TotalQuest(string Prefix, float FirstTarget = 10, float Step = 30)
     : QuestCounter(Prefix, FirstTarget)
 {
@@ -64,9 +69,21 @@ public sealed record TotalQuest(string Prefix, float FirstTarget = 10, float Ste
         Ads,
         Films,
     ];
+
+    const string AfterTheFormat = "the films came after the snapshot format, so a restore keeps the device's count";
+
+    static readonly IEnumerable<Key> Counters =
+    [
+        .. Rows.Prepend(Main)
+            .Where(quest => quest != Films)
+            .SelectMany(quest => new Key[] { quest.ProgressKey, quest.TargetKey }),
+        Films.ProgressKey.NotSaved(AfterTheFormat),
+        Films.TargetKey.NotSaved(AfterTheFormat),
+    ];
 }
 
 /// <summary>A quest that starts again each day and is claimed once.</summary>
+[SavedKeys]
 public sealed record DailyQuest(string Prefix, float FirstTarget) : QuestCounter(Prefix, FirstTarget)
 {
     public static readonly DailyQuest Main = new("DQ_0_main", 5);
@@ -79,6 +96,13 @@ public sealed record DailyQuest(string Prefix, float FirstTarget) : QuestCounter
 
     /// <summary>In the order of the quest window.</summary>
     public static readonly DailyQuest[] Rows = [Schedules, Ads, LuckyBoxes, Visits, PlaySeconds, Shares];
+
+    static readonly IEnumerable<Key> Counters =
+    [
+        .. Rows.Prepend(Main)
+            .SelectMany(quest => new Key[] { quest.ProgressKey, quest.TargetKey })
+            .Select(key => ((Key<float>)key).NotSaved("a day's count, which the next day starts over")),
+    ];
 
     public bool Claimed
     {

@@ -54,22 +54,23 @@ public static class BingoKeys
 }
 
 /// <summary>Counters kept for the idol home's pets and the bingo card.</summary>
+[SavedKeys]
 public static class Tallies
 {
+    static readonly KeyFamily<int> PetPoints = Key.Ints("PetPoint_{0}", null, "1-6,8,9");
+
     const int HundredHours = 360_000;
 
     public static void Count(PetDeed deed)
     {
         // The last pet comes after a hundred hours of play, and the count stops there.
         if (deed != PetDeed.PlaySeconds || Of(deed) < HundredHours)
-            Prefs.AddInt(Key(deed));
+            PetPoints[(int)deed].Add();
     }
 
     public static void Count(BingoDeed deed, int times = 1) => BingoKeys.Of(deed).Add(times);
 
     public static int Of(BingoDeed deed) => BingoKeys.Of(deed).Value;
 
-    public static int Of(PetDeed deed) => Prefs.GetInt(Key(deed));
-
-    static string Key(PetDeed deed) => $"PetPoint_{(int)deed}";
+    public static int Of(PetDeed deed) => PetPoints[(int)deed].Value;
 }

@@ -1,15 +1,19 @@
 namespace Lumenara.Game.Rules;
 
 /// <summary>The company's medals and awards, each saved as one record of fields joined by "/".</summary>
+[SavedKeys]
 public static class Trophies
 {
-    const string CountKey = "NumofTrophy";
+    static readonly Key<int> CountKey = Key.Int("NumofTrophy");
+    static readonly KeyFamily<string> Record = Key.Texts("TrophyInfo{0}")
+        .SavedFor("each of the company's trophies")
+        .SavedAs("null");
 
     /// <summary>Oldest first.</summary>
     public static IReadOnlyList<string> Records =>
-        [.. Enumerable.Range(0, Math.Max(0, Prefs.GetInt(CountKey))).Select(index => Prefs.GetString(Key(index)))];
+        [.. Enumerable.Range(0, Math.Max(0, CountKey.Value)).Select(index => Record[index].Value)];
 
-    public static void Add(string record) => Prefs.SetString(Key(Prefs.AddInt(CountKey) - 1), record);
+    public static void Add(string record) => Record[CountKey.Add() - 1].Value = record;
 
     public static void RemoveAt(int index)
     {
@@ -18,9 +22,7 @@ public static class Trophies
             return;
         records.RemoveAt(index);
         for (var i = index; i <= records.Count; i++)
-            Prefs.SetString(Key(i), records.ElementAtOrDefault(i) ?? "");
-        Prefs.SetInt(CountKey, records.Count);
+            Record[i].Value = records.ElementAtOrDefault(i) ?? "";
+        CountKey.Value = records.Count;
     }
-
-    static string Key(int index) => $"TrophyInfo{index}";
 }

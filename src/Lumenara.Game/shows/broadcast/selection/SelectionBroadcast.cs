@@ -7,6 +7,7 @@ namespace Lumenara.Game.Shows;
 /// The selection broadcast's season: three episodes a month apart that pick ten of 35 candidates, pass five and
 /// sign one. It keeps the season in the store, decides each episode's next step and signs; it draws nothing.
 /// </summary>
+[SavedKeys]
 public static class SelectionBroadcast
 {
     public const int FirstCandidate = 201;

@@ -1,0 +1,28 @@
+namespace Lumenara.Game.Rules;
+
+/// <summary>The saved keys of the owned items and their marks.</summary>
+[SavedKeys]
+public static class ItemKeys
+{
+    /// <summary>How many items of a catalogue are owned, and each of them by number.</summary>
+    public static readonly KeyFamily<int> Owned = Key.Ints("NumOf{0}", null, "Hair,Clo,SHair,SClo");
+
+    public static readonly KeyFamily<int> OwnedItem = Key.Ints("My{0}_{1}").SavedFor("each owned item");
+
+    /// <summary>How many items of each catalogue the player has seen in the book.</summary>
+    public static readonly KeyFamily<int> SeenCount = Key.Ints("SavedNumof_{0}", null, "Hair,Clo,SpHair,SpClo");
+
+    /// <summary>Unseen hair or clothes of a concept and sex.</summary>
+    public static readonly KeyFamily<int> NewMark = Key.Ints(
+        "New{0}_{1}_{2}",
+        null,
+        "Hair,Clo",
+        "Cool,Cute,Pretty,Sexy",
+        "m,f"
+    );
+
+    /// <summary>The wardrobe's red dot, by sex, and that of the special items.</summary>
+    public static readonly KeyFamily<int> Notice = Key.Ints("InvenNotice_{0}", null, "m,f");
+
+    public static readonly Key<int> SpecialNotice = Key.Int("S_InvenNotice");
+}
