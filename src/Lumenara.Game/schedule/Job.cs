@@ -26,25 +26,25 @@ public sealed record Job(int Id, int TitleRow, string Icon, string Scene, string
     // csharpier-ignore
     public static IReadOnlyList<Job> All { get; } =
     [
-        new(1, 309, "icon_121_8", "pre_festival_s", "Festival_S", High) { EXP_lv = 2 },
-        new(2, 308, "icon_121_12", "pre_WApp", "wapp", Low) { EXP_lv = 2 },
-        new(3, 307, "icon_121_6", "pre_fan_meeting", "Fan_meeting", Low) { EXP_lv = 2 },
-        new(4, 306, "icon_121_10", "pre_Autograph_session", "Autofragh_seccion", High) { EXP_lv = 3 },
-        new(5, 297, "icon_121_2", "pre_F_count_down", "FcountDown", Low) { EXP_lv = 4 },
-        new(6, 296, "icon_121", "pre_visible_radio", "visible_radio", Low) { EXP_lv = 4 },
-        new(7, 310, "icon_121_8", "pre_festival_m", "Festival_M", High) { EXP_lv = 4 },
-        new(8, 301, "icon_121_9", "pre_first_pitch", "first_pitch", High) { EXP_lv = 4 },
-        new(9, 295, "icon_121_1", "pre_radio", "Radio", Low) { EXP_lv = 5 },
-        new(10, 298, "icon_121_3", "pre_knowing_sis", "Knowing_sis", Low) { EXP_lv = 6 },
-        new(11, 302, "icon_121_5", "pre_bever_CF", "Beverage_CF", High) { EXP_lv = 5 },
-        new(12, 304, "icon_121_4", "pre_drama_shooting", "Drama_shooting", High) { EXP_lv = 6 },
-        new(13, 299, "icon_121_3", "pre_audio_star", "Audiostar", Low) { EXP_lv = 8 },
-        new(14, 305, "icon_121_7", "pre_Cinematography", "Cinematography", High) { EXP_lv = 6 },
-        new(15, 311, "icon_121_8", "pre_festival_l", "Festival_L", High) { EXP_lv = 7 },
-        new(16, 303, "icon_121_4", "pre_photo_shoot ", "Mobile_CF", High) { EXP_lv = 7 },
-        new(17, 300, "icon_121_3", "pre_runinng_w", "Running_w", Low) { EXP_lv = 9 },
-        new(18, 313, "icon_121_8", "pre_university", "University_F", High) { EXP_lv = 8 },
-        new(19, 312, "icon_121_8", "pre_university", "University_S", High) { EXP_lv = 8 },
+        new(1, 309, "icon_121_8", "pre_festival_s", "Festival_S", High) { EXP_lv = 14 },
+        new(2, 308, "icon_121_12", "pre_WApp", "wapp", Low) { EXP_lv = 14 },
+        new(3, 307, "icon_121_6", "pre_fan_meeting", "Fan_meeting", Low) { EXP_lv = 14 },
+        new(4, 306, "icon_121_10", "pre_Autograph_session", "Autofragh_seccion", High) { EXP_lv = 19 },
+        new(5, 297, "icon_121_2", "pre_F_count_down", "FcountDown", Low) { EXP_lv = 24 },
+        new(6, 296, "icon_121", "pre_visible_radio", "visible_radio", Low) { EXP_lv = 24 },
+        new(7, 310, "icon_121_8", "pre_festival_m", "Festival_M", High) { EXP_lv = 24 },
+        new(8, 301, "icon_121_9", "pre_first_pitch", "first_pitch", High) { EXP_lv = 24 },
+        new(9, 295, "icon_121_1", "pre_radio", "Radio", Low) { EXP_lv = 29 },
+        new(10, 298, "icon_121_3", "pre_knowing_sis", "Knowing_sis", Low) { EXP_lv = 34 },
+        new(11, 302, "icon_121_5", "pre_bever_CF", "Beverage_CF", High) { EXP_lv = 29 },
+        new(12, 304, "icon_121_4", "pre_drama_shooting", "Drama_shooting", High) { EXP_lv = 34 },
+        new(13, 299, "icon_121_3", "pre_audio_star", "Audiostar", Low) { EXP_lv = 44 },
+        new(14, 305, "icon_121_7", "pre_Cinematography", "Cinematography", High) { EXP_lv = 34 },
+        new(15, 311, "icon_121_8", "pre_festival_l", "Festival_L", High) { EXP_lv = 39 },
+        new(16, 303, "icon_121_4", "pre_photo_shoot ", "Mobile_CF", High) { EXP_lv = 39 },
+        new(17, 300, "icon_121_3", "pre_runinng_w", "Running_w", Low) { EXP_lv = 49 },
+        new(18, 313, "icon_121_8", "pre_university", "University_F", High) { EXP_lv = 44 },
+        new(19, 312, "icon_121_8", "pre_university", "University_S", High) { EXP_lv = 44 },
         new(20, 308, "icon_121_12", "pre_WApp", "wapp_s", Low) { SoloWord = "WApp", AddsFanBonus = true },
         new(21, 307, "icon_121_6", "pre_fan_meeting", "Fan_meeting_s", High) { SoloWord = "Fan_meeting", AddsFanBonus = true },
         new(22, 306, "icon_121_10", "pre_Autograph_session", "Autograph_session_s", High) { SoloWord = "Autograph", AddsFanBonus = true },
@@ -62,7 +62,8 @@ public sealed record Job(int Id, int TitleRow, string Icon, string Scene, string
         new(34, 315, "icon_121_13", "pre_award", "AwardCeremonyMC_s", Low),
     ];
 
-    /// <summary>One less than the company experience of a group's week.</summary>
+    /// <summary>One less than the company experience of a group's week. A week gives five times what it first gave, so
+    /// that a company with two or three groups reaches level 50, and its films, in its third or fourth year.</summary>
     public int EXP_lv { get; init; }
 
     /// <summary>The job's word in the key that keeps the month's solo idol.</summary>
