@@ -121,11 +121,11 @@ public sealed class ScheduleTests : RulesTest
     }
 
     [Theory]
-    [InlineData(499, 1_000_000, false, 660_000, 660_000, 12)]
-    [InlineData(500, 1_000_000, true, 806_000, 620_000, 36)]
-    [InlineData(500, 300_000, true, -80_000, -80_000, 36)]
-    [InlineData(10_000_000, 0, false, -40_300_000, -40_300_000, 12)]
-    [InlineData(100_000_000, 0, false, -8_300_000, -8_300_000, 12)]
+    [InlineData(499, 1_000_000, false, 660_000, 660_000, 60)]
+    [InlineData(500, 1_000_000, true, 806_000, 620_000, 180)]
+    [InlineData(500, 300_000, true, -80_000, -80_000, 180)]
+    [InlineData(10_000_000, 0, false, -40_300_000, -40_300_000, 60)]
+    [InlineData(100_000_000, 0, false, -8_300_000, -8_300_000, 60)]
     public void TheMonthPaysWhatItsAccountsShow(
         long fans,
         long income,
@@ -147,7 +147,7 @@ public sealed class ScheduleTests : RulesTest
 
         Assert.Equal((paid, paid), (account.Paid, Wallet.Balance(Currency.Money)));
         Assert.Equal((recorded, recorded), (Company.TotalProfit, group.TotalProfit));
-        Assert.Equal((buffs ? 24 : 12, experience), (account.ShownExperience, Company.Experience));
+        Assert.Equal((buffs ? 120 : 60, experience), (account.ShownExperience, Company.Experience));
         Assert.Equal((42, 1, 4), (schedule_controll.sche_exp(3), schedule_controll.sche_exp(20), group.Month));
     }
 
