@@ -73,6 +73,27 @@ public class SnapshotTests : SavedGameFixture
         Assert.All(lacking.Split(' '), name => Assert.Single(next.Descendants(name)));
     }
 
+    /// <summary>The music show airs once a month, like the mask show: a restore brings back whether it has aired, and
+    /// a snapshot from before it was saved leaves the running game's flag as it was.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void ARestoreKnowsWhetherThisMonthsMusicShowHasAired(bool inSnapshot, bool airedHere, bool aired)
+    {
+        BroadcastStation.MarkAired(Programme.MusicShow);
+        var xml = GPGS_controll.SaveData()!;
+        if (!inSnapshot)
+            xml = Edit(xml, "Dage_end", null);
+        BroadcastStation.NewMonth();
+        if (airedHere)
+            BroadcastStation.MarkAired(Programme.MusicShow);
+
+        Assert.True(GPGS_controll.LoadData(xml));
+
+        Assert.Equal(aired, BroadcastStation.HasAired(Programme.MusicShow));
+    }
+
     // A snapshot keeps a trainee's worn ids but no item numbers, so the running game's numbers must not survive.
     [Theory]
     [InlineData(true, false)]

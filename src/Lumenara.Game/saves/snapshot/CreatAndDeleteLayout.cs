@@ -20,6 +20,9 @@ static class CreatAndDeleteLayout
             Keys($"Kmask_end Tiara_i angelband_i AndroidHat NewItemPackage {MainPlayerprefs.AllTopicsFlag}"),
             Keys("BM_{0-3} BM_1_{0-3} Skin_{0-3} {iron,brick,apple,apple_tree,em_tree}_int up_step manager_N x_mas_point"),
             Keys("{produ,mask,bpp}_static_int pdu_N"), Keys($"Writer_{Programmes}_L HaveExperience"), Keys($"Heart_{Programmes}_Am")),
+        // Whether this month's music show has aired, beside the mask show's flag, so that a restore cannot air it
+        // twice in a month. Older snapshots lack it and leave the flag as it was.
+        Optional(Keys("Dage_end")),
         Required(Keys("Kmask_King_N_0 Kmask_King_N_1")).Marked(Defaults),
         Rewards,
         Rewards,

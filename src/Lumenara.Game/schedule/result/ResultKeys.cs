@@ -6,7 +6,7 @@ public static class ResultKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<int> DageEnd = Key.Int("Dage_end", newGame: 0).NotSaved(NotInFormat);
+    public static readonly Key<int> DageEnd = Key.Int("Dage_end", newGame: 0);
     public static readonly Key<int> KmaskEnd = Key.Int("Kmask_end", newGame: 0);
     public static readonly Key<int> ProfitNAutofraghSeccion = Key.Int("profit_N_Autofragh_seccion")
         .NotSaved(NotInFormat);
