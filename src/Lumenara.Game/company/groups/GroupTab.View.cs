@@ -64,13 +64,19 @@ public sealed partial class GroupTab
         );
     }
 
-    static string RemainingContract(int years, int months)
-    {
-        var (left, year, month) = (Text.Row(Rows.Remaining), Text.Row(Rows.Year), Text.Row(Rows.Months));
-        return Language.CountsInMyriads
-            ? $"{left} {years}{year} {months}{month}"
-            : $"{months}{month} {years}{year}  {left}";
-    }
+    internal static string RemainingContract(int years, int months) =>
+        Text.Assembled(
+            () =>
+            {
+                var (left, year, month) = (Text.Row(Rows.Remaining), Text.Row(Rows.Year), Text.Row(Rows.Months));
+                return Language.CountsInMyriads
+                    ? $"{left} {years}{year} {months}{month}"
+                    : $"{months}{month} {years}{year}  {left}";
+            },
+            Rows.ContractLeft,
+            years,
+            months
+        );
 
     static string Counted(long amount, int unitRow) => Numbers.Grouped(amount) + Text.Row(unitRow);
 

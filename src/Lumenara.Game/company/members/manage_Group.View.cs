@@ -185,7 +185,7 @@ public sealed partial class manage_Group
                         860
                     )
                     .LeftAt(-590, -42),
-                Kit.Small($"{StatSheet.NameOf(Stat.Fan)} {Text.Row(Rows.Rank)}", 270).RightAt(570, 0),
+                Kit.Small(Text.Of(Screens.Company.FanRank), 270).RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
             );
 
@@ -226,7 +226,7 @@ public sealed partial class manage_Group
     {
         var (show, wins) = (Text.Row(Rows.SurvivalShow), Member.MaskWins);
         var survival = SurvivalShow.BestResult(Member) is var (season, rank)
-            ? $"{show} SEASON {season}  :  {rank}{Text.Row(Rows.PlaceSuffix)}"
+            ? $"{show} SEASON {season}  :  {Text.Place(rank)}"
             : $"{show}  :  {Text.Row(Rows.NoResult)}";
         var mask = wins == 0 ? Text.Row(Rows.NoMaskWins) : $"{Text.Row(Rows.MaskKing)} {wins}{Text.Row(Rows.Times)}";
         return Kit.Card(Wide, 190, Palette.Lilac)

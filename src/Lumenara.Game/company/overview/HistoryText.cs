@@ -5,11 +5,17 @@ public static class HistoryText
 {
     static bool YearFirst => Language.CountsInMyriads;
 
-    public static string Date(int year, int month)
-    {
-        var (years, months) = (year + Text.Row(Rows.Year), month + Text.Row(Rows.Month));
-        return YearFirst ? $"{years} {months}" : $"{months} {years}";
-    }
+    public static string Date(int year, int month) =>
+        Text.Assembled(
+            () =>
+            {
+                var (years, months) = (year + Text.Row(Rows.Year), month + Text.Row(Rows.Month));
+                return YearFirst ? $"{years} {months}" : $"{months} {years}";
+            },
+            Rows.YearMonthDate,
+            year,
+            month
+        );
 
     public static Sprite? Icon(HistoryKind kind) =>
         kind switch
@@ -26,7 +32,45 @@ public static class HistoryText
     public static string Sentence(HistoryLine line) =>
         line.Kind == HistoryKind.Unreadable
             ? line.Content
-            : $"{Date(line.Year, line.Month)}  :  {Body(line.Kind, line.Content)}";
+            : $"{Date(line.Year, line.Month)}  :  {(Language.JoinsPieces ? Body(line.Kind, line.Content) : Whole(line.Kind, line.Content))}";
+
+    /// <summary>The sentence of a language that does not put it together from pieces.</summary>
+    static string Whole(HistoryKind kind, string text) =>
+        (kind, text.Split('/', 3)) switch
+        {
+            (HistoryKind.CompanyFounded, _) => Text.Of(Screens.Company.HistoryCompany, text),
+            (HistoryKind.GroupFounded, _) => Text.Of(Screens.Company.HistoryGroup, text),
+            (HistoryKind.GroupDisbanded, _) => Text.Of(Screens.Company.HistoryDisbanded, text),
+            (HistoryKind.Sold100Thousand, _) => Text.Of(Screens.Company.HistorySold, text, "100K"),
+            (HistoryKind.SoldMillion, _) => Text.Of(Screens.Company.HistorySold, text, "1,000K"),
+            (HistoryKind.Sold10Million, _) => Text.Of(Screens.Company.HistorySold, text, "10,000K"),
+            (HistoryKind.Concert, _) => Concert(text),
+            (HistoryKind.Album, [var group, var number, var title]) => Text.Of(
+                Screens.Company.HistoryAlbum,
+                group,
+                number,
+                title
+            ),
+            (HistoryKind.Drama, [var group, var number, var title]) => Text.Of(
+                Screens.Company.HistoryFilm,
+                group,
+                number,
+                title
+            ),
+            (HistoryKind.EndingTitle, [var group, var rank]) => Text.Of(
+                Screens.Company.HistoryEnded,
+                group,
+                Text.Row(Rows.FirstTitle + Numbers.ParseInt(rank))
+            ),
+            _ => text,
+        };
+
+    /// <summary>A concert line holds the group's name, two blanks and the count.</summary>
+    static string Concert(string text)
+    {
+        var cut = text.LastIndexOf(' ');
+        return cut < 0 ? text : Text.Of(Screens.Company.HistoryConcert, text[..cut].TrimEnd(), text[(cut + 1)..]);
+    }
 
     static string Body(HistoryKind kind, string text) =>
         (kind, text.Split('/', 3)) switch

@@ -33,24 +33,36 @@ static class SocialTexts
     {
         var plain = Rng.Chance(0.5f);
         var concept = ((Concept)value).ToString().ToUpperInvariant();
-        return kind switch
+        var (what, gain) = kind switch
         {
-            PostKind.Insta =>
-                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Photos(Rows.ShowedOff))} : {name}{Text.Row(Rows.PassionPlusOne)}",
-            PostKind.Face =>
-                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Story())} {Text.Row(Rows.NewFans)} : {value}{Text.Row(Rows.People)}",
-            PostKind.Twi when plain =>
-                $"{name}{Text.Row(Rows.PostedUpdate)} : {Text.Of(new InterfaceText(concept))}{Text.Row(Rows.PlusOne)}",
-            PostKind.Twi => $"{name}{Photos(Rows.Shared)} : {concept}{Text.Row(Rows.PlusOne)}",
-            _ =>
-                $"{name}{Text.Row(plain ? Rows.WentLive : Rows.PostedDanceVideo)} {Text.Row(Rows.AdIncome)} : {value}{Text.Row(Rows.Gems)}",
+            PostKind.Insta => (
+                plain ? Text.Of(Screens.Social.PostedUpdate, name) : Text.Of(Screens.Social.ShowedOff, name, Photos()),
+                Text.Of(Screens.Social.PassionUp, name)
+            ),
+            PostKind.Face => (
+                plain ? Text.Of(Screens.Social.PostedUpdate, name) : Viral(name),
+                Text.Of(Screens.Social.NewFans, value)
+            ),
+            PostKind.Twi when plain => (
+                Text.Of(Screens.Social.PostedUpdate, name),
+                Text.Of(Screens.Social.ConceptUp, Text.Of(new InterfaceText(concept)))
+            ),
+            PostKind.Twi => (
+                Text.Of(Screens.Social.Shared, name, Photos()),
+                Text.Of(Screens.Social.ConceptUp, concept)
+            ),
+            _ => (
+                Text.Of(plain ? Screens.Social.WentLive : Screens.Social.PostedDance, name),
+                Text.Of(Screens.Social.AdIncome, value)
+            ),
         };
+        return $"{what} : {gain}";
     }
 
     static string Word(int row) => Text.Row(row).Trim();
 
-    static string Photos(int verbRow) => $"{Text.Row(verbRow)} {Rng.Between(1, 9)}{Text.Row(Rows.Photos)}";
+    static int Photos() => Rng.Between(1, 9);
 
-    static string Story() =>
-        $"{Text.Row(Rows.Possessive)} {Text.Row(Rows.FirstViralPost + Rng.Range(0, 5))}{Text.Row(Rows.WentViral)}";
+    static string Viral(string name) =>
+        Text.Of(Screens.Social.WentViral, name, Text.Row(Rows.FirstViralPost + Rng.Range(0, 5)));
 }

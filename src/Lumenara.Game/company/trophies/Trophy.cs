@@ -34,8 +34,7 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
 
     static Trophy Medal(int sport, int place, string info)
     {
-        var title =
-            $"{Text.Row(Rows.AthleticsTitle)} : {Text.Row(Rows.FirstSport + sport)} {place}{Text.Row(Rows.PlaceSuffix)}";
+        var title = $"{Text.Row(Rows.AthleticsTitle)} : {Text.Row(Rows.FirstSport + sport)} {Text.Place(place)}";
         return place is >= 1 and <= 3
             ? new(Icons.Medal(place), $"{title} {Text.Row(RowBeforeMedals + place)}", info)
             {
@@ -45,5 +44,10 @@ public sealed record Trophy(Sprite? Icon, string Title, string Info)
     }
 
     static string Won(string year, string month, string[] group) =>
-        $"{year}{Text.Row(Rows.Year)} {month}{Text.Row(Rows.Month)} : {string.Join('/', group)}";
+        Text.Assembled(
+            () => $"{year}{Text.Row(Rows.Year)} {month}{Text.Row(Rows.Month)}",
+            Rows.YearMonthDate,
+            year,
+            month
+        ) + $" : {string.Join('/', group)}";
 }

@@ -112,9 +112,17 @@ public sealed partial class date_controll : Controller
     void ShowDate()
     {
         var group = Groups.Current;
-        var year = group.Year + Text.Row(Rows.Year);
-        var month = group.Month + Text.Row(Rows.Month);
-        date_text.Text = Language.CountsInMyriads ? $"{year},{month}" : $"{month}, {year}";
+        date_text.Text = Text.Assembled(
+            () =>
+            {
+                var year = group.Year + Text.Row(Rows.Year);
+                var month = group.Month + Text.Row(Rows.Month);
+                return Language.CountsInMyriads ? $"{year},{month}" : $"{month}, {year}";
+            },
+            Rows.YearMonthDate,
+            group.Year,
+            group.Month
+        );
         awardIcon.Active = group.Month == Awards.Month;
     }
 }

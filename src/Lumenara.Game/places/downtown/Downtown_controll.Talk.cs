@@ -227,7 +227,7 @@ public sealed partial class Downtown_controll
         var who =
             item == ProfileItem.Name
                 ? Text.Row(Rows.NiceToMeetYou) + Text.Row(Rows.Name)
-                : name + Text.Row(Rows.PossessiveMark) + label;
+                : Text.Possessive(name, label, Rows.PossessiveMark, Language.IsChinese ? "" : " ");
         return $"{heading}\n{who}\n'{value}'";
     }
 

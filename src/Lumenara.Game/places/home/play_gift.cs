@@ -84,7 +84,7 @@ public sealed class play_gift : Screen
         var points = SupportItems.Use(id, user, partner);
         audio_controll.Increase_bell_1();
         var stat = SupportItems.ConceptOf(id) ?? Stat.Cool;
-        var head = $"{user.StageName}{Text.Row(Rows.Possessive)} {Text.Of($"native.{stat.Word().ToUpperInvariant()}")}";
+        var head = Text.Possessive(user.StageName, Text.Of($"native.{stat.Word().ToUpperInvariant()}"));
         var content = $"{head} +{points}{Text.Row(Rows.PointsWord)}";
         if (partner != null && SupportItems.IsPair(id))
             content += $"\n{user.StageName}{Text.Row(Rows.AndWord)} {partner.StageName} {Text.Row(Rows.GrewCloser)}";

@@ -61,6 +61,6 @@ static class SalesWords
         {
             0 => "-",
             > SalesRun.LastChartPlace => Text.Row(Rows.OffChart),
-            _ => rank + Text.Row(Rows.PlaceSuffix),
+            _ => Text.Place(rank),
         };
 }

@@ -142,7 +142,7 @@ public sealed partial class broadcasting
                 Text.Row(Rows.SurvivalShow),
                 $"{Text.Row(SurvivalShow.IsMensSeason ? Rows.Male : Rows.Female)} {Text.Row(Rows.Trainees)} 1{Text.Row(Rows.PeopleCount)}",
                 Lines(
-                    $"{Text.Row(Rows.SurvivalOpens)} ( {Text.Row(Rows.OperatingPeriod)} : {year}{Text.Row(Rows.Year)}{month}{Text.Row(Rows.Month)} )",
+                    $"{Text.Row(Rows.SurvivalOpens)} ( {Text.Row(Rows.OperatingPeriod)} : {Text.Assembled(() => $"{year}{Text.Row(Rows.Year)}{month}{Text.Row(Rows.Month)}", Rows.YearMonthDate, year, month)} )",
                     UiExtension.TextMap("produce35tips"),
                     Text.Row(Rows.SurvivalPickOne),
                     Text.Row(Rows.SurvivalSexes),

@@ -79,7 +79,7 @@ public sealed class pdu_event_end : EndingScreen
     protected override (string, string) ThirdPage() =>
         (
             Text.Row(Rows.StillWorkToDo),
-            $"{Text.Row(Rows.EndJourneyEnds)} \n\n {Text.Row(Rows.FinalPlace)} : {Campaign.ResultRank}{Text.Row(Rows.PlaceSuffix)}"
+            $"{Text.Row(Rows.EndJourneyEnds)} \n\n {Text.Row(Rows.FinalPlace)} : {Text.Place(Campaign.ResultRank)}"
         );
 
     [Template("Prefab/pdu_event_end")]

@@ -84,10 +84,7 @@ public sealed partial class pdu_ranking
         for (var row = 0; row < 3; row++)
         {
             var y = 320 - row * 150;
-            panel.Add(
-                Kit.Tag($"{row + 6}{Text.Row(Rows.PlaceSuffix)}", row == 1 ? Palette.Sun : Palette.White, 200)
-                    .At(-660, y)
-            );
+            panel.Add(Kit.Tag(Text.Place(row + 6), row == 1 ? Palette.Sun : Palette.White, 200).At(-660, y));
             panel.Add(
                 Kit.Portrait(136, 136, Palette.Lilac)
                     .At(-460, y)

@@ -143,7 +143,7 @@ public sealed partial class pdu_ranking : Screen
     void next_6()
     {
         var place = SurviveInt;
-        Host($"{place}{Text.Row(Rows.PlaceSuffix)}! {NameOf(place - 1)}!", 0, () => { });
+        Host($"{Text.Place(place)}! {NameOf(place - 1)}!", 0, () => { });
         ToChair(Record(place - 1), place - 1);
         SurviveInt = place - 1;
         After(Step, SurviveInt >= 3 ? next_6 : next_7);
@@ -195,7 +195,7 @@ public sealed partial class pdu_ranking : Screen
 
     void next_13()
     {
-        Host($"2{Text.Row(Rows.PlaceSuffix)} {NameOf(1)}", 0, () => { });
+        Host($"{Text.Place(2)} {NameOf(1)}", 0, () => { });
         ToChair(Record(1), 1);
         After(3.4f, next_14);
     }
@@ -368,7 +368,7 @@ public sealed partial class pdu_ranking : Screen
             names[place - 5].Text = SeasonLook.Label(ordered[place]);
             heads[place - 5].Show(SeasonLook.HeadOf(ordered[place], mens));
             if (ordered[place].IsPlayer)
-                MyRank_t.Text = $"{Text.Row(Rows.FinalNowAt)}\n{place + 1}{Text.Row(Rows.PlaceSuffix)}";
+                MyRank_t.Text = $"{Text.Row(Rows.FinalNowAt)}\n{Text.Place(place + 1)}";
         }
     }
 

@@ -39,9 +39,7 @@ public sealed partial class Pdu_OrderChart
                             .Sized(250, 250)
                             .At(0, -20)
                     ),
-                Kit.Tag($"{k + 1}{Text.Row(Rows.PlaceSuffix)}", k == 0 ? Palette.Cherry : Palette.Violet, 150)
-                    .Named("Rank_t")
-                    .At(0, 170),
+                Kit.Tag(Text.Place(k + 1), k == 0 ? Palette.Cherry : Palette.Violet, 150).Named("Rank_t").At(0, 170),
                 Kit.Tag(SeasonLook.NameOf(contestant), Palette.White, 270).Named("Name_t").At(0, -130)
             );
             foreach (var label in plate.Subtree().OfType<Label>())

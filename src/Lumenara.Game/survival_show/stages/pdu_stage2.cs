@@ -300,7 +300,7 @@ public sealed partial class pdu_stage2 : Screen
         ranking = ConceptStageScore.Rank([.. Enumerable.Range(1, ConceptStageScore.Teams).Select(Total)]);
         foreach (var (place, team) in ranking.Index())
         {
-            scores[team - 1].Text = $"{place + 1}{Text.Row(Rows.PlaceSuffix)}";
+            scores[team - 1].Text = Text.Place(place + 1);
             if (place == 0)
                 medals[team - 1].Active = true;
         }

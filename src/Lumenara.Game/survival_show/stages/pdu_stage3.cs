@@ -291,7 +291,7 @@ public sealed partial class pdu_stage3 : Screen
         var paid = result.Bonus - Campaign.Bonus;
         Campaign.Bonus = result.Bonus;
         if (result.Winner >= 0)
-            limit_time.Text = $"1{Text.Row(Rows.PlaceSuffix)} {ColourStageScore.NameOf(result.Winner)}";
+            limit_time.Text = $"{Text.Place(1)} {ColourStageScore.NameOf(result.Winner)}";
         if (result.Place >= 0)
         {
             Plus_bonusPoint_t.Text = $"+{Numbers.Grouped(ColourStageScore.PlaceBonus[result.Place])}";

@@ -15,7 +15,7 @@ public sealed partial class resultcard_trainee : Screen
 
     string AlreadyOurs =>
         idol.Group is { } group
-            ? $"{TextBlock.Escape(group.Name)}{Text.Row(Rows.Possessive)} {TextBlock.Escape(idol.StageName)}\n{Text.Row(Rows.AlreadyMember)}"
+            ? $"{Text.Possessive(TextBlock.Escape(group.Name), TextBlock.Escape(idol.StageName))}\n{Text.Row(Rows.AlreadyMember)}"
             : Text.Row(Rows.AlreadyTrainee);
 
     public override void OnBack() => btn_exit();

@@ -51,6 +51,13 @@ public static class Language
 
     public static bool IsTraditional => code == Traditional;
 
+    /// <summary>
+    /// Whether a text that the game puts together from pieces reads right as its pieces stand: the Chinese scripts and
+    /// English, whose pieces were written for that order. Every other language says such a text through a whole
+    /// sentence of its own (<see cref="Text.Assembled"/>).
+    /// </summary>
+    public static bool JoinsPieces => code is Simplified or Traditional or English;
+
     /// <summary>Whether large numbers are read in groups of ten thousand.</summary>
     public static bool CountsInMyriads => code is Korean or Japanese or Simplified or Traditional;
 

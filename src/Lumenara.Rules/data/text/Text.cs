@@ -50,6 +50,21 @@ public static partial class Text
     /// <summary>A row of the main table with its {0}, {1}… filled in.</summary>
     public static string Row(int row, params object?[] args) => Fill(Main[row], args);
 
+    /// <summary>
+    /// A text that Chinese and English put together from <paramref name="pieces"/>, and every other language says
+    /// through the whole format row <paramref name="wholeRow"/>, in its own word order.
+    /// </summary>
+    public static string Assembled(Func<string> pieces, int wholeRow, params object?[] args) =>
+        Language.JoinsPieces ? pieces() : Row(wholeRow, args);
+
+    /// <summary>A place in a ranking: the number and its mark ("3名", "3위", "#3").</summary>
+    public static string Place(object place) =>
+        Assembled(() => $"{place}{Row(Rows.PlaceSuffix)}", Rows.PlaceNumber, place);
+
+    /// <summary>Something of someone's ("Mia's hobby", "미아의 취미", "Hobi Mia").</summary>
+    public static string Possessive(string owner, string thing, int pieceRow = Rows.Possessive, string between = " ") =>
+        Assembled(() => owner + Row(pieceRow) + between + thing, Rows.PossessiveOf, owner, thing);
+
     /// <summary>A keyed text with its {0}, {1}… filled in. An unknown key is reported and shown as it is.</summary>
     public static string Of(string key, params object?[] args)
     {

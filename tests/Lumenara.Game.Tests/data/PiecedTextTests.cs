@@ -1,0 +1,58 @@
+using Lumenara.Game.Management;
+
+namespace Lumenara.Game.Tests;
+
+/// <summary>
+/// Chinese and English put some texts together from pieces; every other language says them in a whole sentence of
+/// its own word order, so that no piece lands where English would put it.
+/// </summary>
+public sealed class PiecedTextTests : RulesTest
+{
+    static string Shown(string what) =>
+        what switch
+        {
+            "place" => Text.Place(3),
+            "possessive" => Text.Possessive("Mia", "<V>"),
+            "date" => HistoryText.Date(0, 1),
+            "contract" => GroupTab.RemainingContract(4, 12),
+            "album" => HistoryText.Sentence(new HistoryLine(2, 5, "Aurora/3/<Ode>", HistoryKind.Album)),
+            "concert" => HistoryText.Sentence(new HistoryLine(1, 2, "Aurora  2", HistoryKind.Concert)),
+            _ => throw new ArgumentException(what),
+        };
+
+    [Theory]
+    [InlineData("5", "place", "3名")]
+    [InlineData("2", "place", "3º")]
+    [InlineData("1", "place", "3위")]
+    [InlineData("4", "place", "3位")]
+    [InlineData("7", "place", "อันดับ 3")]
+    [InlineData("8", "place", "#3")]
+    [InlineData("9", "place", "3.º")]
+    [InlineData("5", "possessive", "Mia的 <V>")]
+    [InlineData("2", "possessive", "Mia's <V>")]
+    [InlineData("1", "possessive", "Mia의 <V>")]
+    [InlineData("3", "possessive", "<V> de Mia")]
+    [InlineData("8", "possessive", "<V> Mia")]
+    [InlineData("7", "possessive", "<V>ของ Mia")]
+    [InlineData("6", "date", "0年 1月")]
+    [InlineData("2", "date", "1M 0Y")]
+    [InlineData("1", "date", "0년 1월")]
+    [InlineData("8", "date", "Bulan 1, Tahun 0")]
+    [InlineData("9", "date", "Mes 1, Año 0")]
+    [InlineData("5", "contract", "剩余 4年 12个月")]
+    [InlineData("2", "contract", "12M 4Y  left")]
+    [InlineData("3", "contract", "Restam: 4a 12m")]
+    [InlineData("8", "contract", "Sisa 4 thn 12 bln")]
+    [InlineData("2", "album", "5M 2Y  :  Aurora's 3rd Album<Ode> released")]
+    [InlineData("1", "album", "2년 5월  :  Aurora의 3번째 앨범 <Ode> 발매")]
+    [InlineData("3", "album", "Mês 5, Ano 2  :  Aurora lançou o 3º álbum: <Ode>")]
+    [InlineData("4", "album", "2年5月  :  Auroraの3枚目のアルバム<Ode>リリース")]
+    [InlineData("2", "concert", "2M 1Y  :  Aurora  2 nd concert")]
+    [InlineData("9", "concert", "Mes 2, Año 1  :  2.º concierto de Aurora")]
+    [InlineData("7", "concert", "เดือน 2 ปี 1  :  คอนเสิร์ตครั้งที่ 2 ของ Aurora")]
+    public void EachLanguageReadsInItsOwnWordOrder(string code, string what, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, Shown(what));
+    }
+}
