@@ -19,8 +19,6 @@ public static partial class MainPlayerprefs
     /// <summary>Loads the time of a furniture use, shortened by the speed factor.</summary>
     public static void GetGameDate()
     {
-        ActTime = Shortened("ActTime", DefaultActTime);
+        ActTime = Buffs.Shorten(DataKeys.ActTime.Get(DefaultActTime));
     }
-
-    static float Shortened(string key, float fallback = 0) => Buffs.Shorten(Prefs.GetFloat(key, fallback));
 }

@@ -2,7 +2,6 @@ namespace Lumenara.Game.Data;
 
 public static partial class MainPlayerprefs
 {
-    const string SaveVersionKey = "FirstTimeToStartNewGame7";
     const int SlotFiles = 9;
 
     /// <summary>The used-flag of the redeem code that opens every album topic.</summary>
@@ -18,7 +17,7 @@ public static partial class MainPlayerprefs
         OpenWorkingCopy();
         Language.Save(Language.AtStart);
         text_controll.Start();
-        if (Prefs.GetInt(AllTopicsFlag) == 0)
+        if (DataKeys.AllTopicsUsed.Value == 0)
             OpenStartingTopics();
         if (DataKeys.UnlockStyle.Get(4) == 0)
             DataKeys.UnlockStyle.Value = 4;
@@ -37,10 +36,10 @@ public static partial class MainPlayerprefs
 
     static void OpenWorkingCopy()
     {
-        if (Prefs.GetInt(SaveVersionKey) == 0)
+        if (DataKeys.SaveVersion.Value == 0)
         {
             DeleteSlotFiles();
-            Prefs.SetInt(SaveVersionKey, 1);
+            DataKeys.SaveVersion.Value = 1;
             xmlcont.SaveResourceToFile();
         }
         // Written as earlier versions of the game did; the game reads neither again.

@@ -23,9 +23,6 @@ static class StartingValues
         // Member slots; the groups' other keys are listed in GroupKeys
         ("0", "Idol_Member_Numbers_{0-9}_{0-9}"),
 
-        // Album topics and productions
-        (0, "ProducingNow PlayTVNow"),
-
         // Quests
         (0, BookQuestIdols),
         (0f, "TQ_{0_main,0_traineePick,1_schedule,2_concert,3_Album,4_Training,5_Fancy,6_companyLv,9_adWatch}_pt"),
@@ -38,7 +35,6 @@ static class StartingValues
         (0, "audition_{1,2} PetPoint_{0-9}"),
 
         // Idol home
-        (10f, "ActTime"),
         (0, "Skin_{Living,Toilet,Room}_{20-23} BoughtSkin_{20-23} Skin_Wallpaper_{living,toilet,room}_{20-28}"),
 
         // Wardrobe
@@ -50,7 +46,7 @@ static class StartingValues
         (0, "eventFromIdol_{45-52} event_26"),
 
         // Mail, sign-in, gift tracks and festivals
-        (0, "Mail_{0-30,900-909} notice_int_28 event_time fill_int _how_num SignNum"),
+        (0, "Mail_{0-30,900-909} event_time fill_int _how_num SignNum"),
         (0, "AttendanceCheck_N AloneLv sup_{co,cu,pt,s}_{0-5}"),
         (1, "time_first_check"),
         (0f, "effectPosicionX"),

@@ -7,11 +7,12 @@ namespace Lumenara.Game.Data;
 /// The working copy of the master document in the data folder, which the save snapshot fills with the game's state.
 /// A record list stays bound to the document it was selected from until its loader runs again.
 /// </summary>
+[SavedKeys]
 public static partial class xmlcont
 {
     public const string DefaultFile = "trainee.xml";
     public const string NoAccount = "空";
-    const string FileKey = "filename";
+    static readonly Key<string> FileKey = Key.Text("filename").NotSaved("which slot file this device plays from");
     const string GameDataPath = "GameDataControll";
 
     static readonly List<XElement>[] itemNodes =
@@ -37,7 +38,7 @@ public static partial class xmlcont
 
     /// <summary>The working copy's name. A restored save can bring any text, so it is kept inside the data folder.</summary>
     public static string filename =>
-        Path.GetFileName(Prefs.GetString(FileKey)) is var name && name.EndsWith(".xml", StringComparison.Ordinal)
+        Path.GetFileName(FileKey.Value) is var name && name.EndsWith(".xml", StringComparison.Ordinal)
             ? name
             : DefaultFile;
 
@@ -52,7 +53,7 @@ public static partial class xmlcont
     }
 
     /// <summary>Makes another account's file the working copy.</summary>
-    public static void UseFile(string name) => Prefs.SetString(FileKey, name);
+    public static void UseFile(string name) => FileKey.Value = name;
 
     /// <summary>Writes a fresh copy of the master over the working file. The loaded document stays.</summary>
     public static void SaveResourceToNowFile() => TrySave(FreshCopy());

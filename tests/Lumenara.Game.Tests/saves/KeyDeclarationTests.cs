@@ -63,6 +63,34 @@ public partial class KeyDeclarationTests : SavedGameFixture
         Assert.Equal(0L, Block.Keys("TotalProfit")[0].Default);
     }
 
+    /// <summary>
+    /// A key that code puts together (a group's member slot, a character's stat, a quest's target) is a member of a
+    /// declared family too, so that the check above covers it: a played game holds no key that nothing declares.
+    /// </summary>
+    [Fact]
+    public void APlayedGameHoldsOnlyDeclaredKeys()
+    {
+        Trophies.Add("award");
+        Achievements.Raise(Achievement.Concerts);
+        Quests.Raise(TotalQuest.Films);
+
+        var undeclared = Prefs.Keys.Where(key => !IsDeclared(key)).Order(StringComparer.Ordinal);
+
+        Assert.Equal("", string.Join(" ", undeclared));
+    }
+
+    static bool IsDeclared(string key)
+    {
+        try
+        {
+            return KeyRegistry.Find(key) is not null;
+        }
+        catch (KeyNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Keys are spelled once, in their declarations: no code passes a literal key to the store.</summary>
     [Fact]
     public void NoCodeSpellsAKeyOutsideTheDeclarations()

@@ -47,8 +47,8 @@ public sealed partial class MainTask : Controller
 
     /// <summary>Upgrade tasks are waived for a company that has little left to upgrade.</summary>
     static bool IsWaived =>
-        Wanted == MainTaskType.TeacherUpgrade && HudKeys.VocalTLv.Value >= 8
-        || Wanted == MainTaskType.RoomUpgrade && HudKeys.VeraN.Value == 1;
+        Wanted == MainTaskType.TeacherUpgrade && Teacher.Vocal.Level >= 8
+        || Wanted == MainTaskType.RoomUpgrade && FacilitiesKeys.RoomLevel[OfficeRoom.Variety.Stem].Value == 1;
 
     public void OnClick()
     {
@@ -74,7 +74,7 @@ public sealed partial class MainTask : Controller
     {
         MainTasks.Reported += TaskDone;
         Refresh();
-        if (HudKeys.VeraN.Value >= 10)
+        if (FacilitiesKeys.RoomLevel[OfficeRoom.Variety.Stem].Value >= 10)
             TaskDone(MainTaskType.RoomUpgrade, 1);
     }
 

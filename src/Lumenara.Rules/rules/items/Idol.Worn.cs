@@ -47,9 +47,10 @@ public sealed partial record Idol
     /// <summary>The slot's third key: the id of the item put on last, empty once the basic one is back.</summary>
     internal string DrawnId(Catalogue kind) => Prefs.GetString(DrawnIdKey(kind));
 
-    string DrawnIdKey(Catalogue kind) => $"New{kind}{Number}";
+    string DrawnIdKey(Catalogue kind) => PeopleKeys.DrawnId[kind, Number].Name;
 
-    internal string WornIdKey(Catalogue kind) => kind.IsSpecial() ? $"Idol{kind}{Number}" : $"Idol{kind}_{Number}";
+    internal string WornIdKey(Catalogue kind) =>
+        PeopleKeys.WornId[kind.IsSpecial() ? $"{kind}" : $"{kind}_", Number].Name;
 
     string WornNumberKey(Catalogue kind) => PeopleKeys.WornNumber[kind, Number].Name;
 }

@@ -182,5 +182,5 @@ public sealed partial record Idol(int Number)
     /// <summary>The number as keys and lists hold it.</summary>
     public override string ToString() => Number.ToString();
 
-    string Key(Stat stat) => $"Char_N_{Number}_{stat.Word()}";
+    string Key(Stat stat) => PeopleKeys.Stat[Number, stat.Word()].Name;
 }

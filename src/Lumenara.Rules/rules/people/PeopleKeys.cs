@@ -12,6 +12,16 @@ public static class PeopleKeys
     /// <summary>A member's worn item's number in its catalogue, by catalogue and character.</summary>
     public static readonly KeyFamily<string> WornNumber = Key.Texts("Idol{0}_Number{1}").SavedFor(Member);
 
+    /// <summary>A character's stat, as digits: "Char_N_18_sing".</summary>
+    public static readonly KeyFamily<string> Stat = Key.Amounts("Char_N_{0}_{1}").SavedFor(Roster);
+
+    /// <summary>The id of what a character wears, by catalogue: "IdolHair_18", or "IdolSpHair18" for special items.</summary>
+    public static readonly KeyFamily<string> WornId = Key.Texts("Idol{0}{1}").SavedFor(Roster);
+
+    /// <summary>The id of the item put on last; empty once the basic one is back.</summary>
+    public static readonly KeyFamily<string> DrawnId = Key.Texts("New{0}{1}")
+        .NotSaved("a save leaves it out, and a restore takes it from the character's worn item");
+
     /// <summary>A member's training milestone, told once: "prac100man_18" after a great practice.</summary>
     public static readonly KeyFamily<int> Milestone = Key.Ints("{0}{1}man_{2}").SavedFor(Member);
 

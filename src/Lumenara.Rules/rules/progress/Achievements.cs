@@ -14,11 +14,13 @@ public enum Achievement
 }
 
 /// <summary>Counts toward the achievements. They are saved only: no platform receives them.</summary>
+[SavedKeys]
 public static class Achievements
 {
-    public static void Raise(Achievement achievement) => Prefs.AddInt(Key(achievement));
+    static readonly KeyFamily<int> Counts = Key.Ints("GPGS_Achieve_{0}")
+        .NotSaved("the device's own tally: no platform receives it and the format has no element for it");
 
-    public static void Set(Achievement achievement, int value) => Prefs.SetInt(Key(achievement), value);
+    public static void Raise(Achievement achievement) => Counts[(int)achievement].Add();
 
-    static string Key(Achievement achievement) => $"GPGS_Achieve_{(int)achievement}";
+    public static void Set(Achievement achievement, int value) => Counts[(int)achievement].Value = value;
 }

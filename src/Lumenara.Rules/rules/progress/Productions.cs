@@ -10,23 +10,26 @@ public enum ProductionState
 }
 
 /// <summary>How far the company's album and film have come.</summary>
+[SavedKeys]
 public static class Productions
 {
-    const string AlbumKey = "ProducingNow";
-    const string FilmKey = "PlayTVNow";
+    const string Dropped = "a restore starts with no album or film in the making";
+
+    static readonly Key<int> AlbumKey = Key.Int("ProducingNow", newGame: 0).NotSaved(Dropped);
+    static readonly Key<int> FilmKey = Key.Int("PlayTVNow", newGame: 0).NotSaved(Dropped);
 
     /// <summary>Raised when a state is set; the main screen redraws its buttons and opens a sale's strip.</summary>
     public static event Action? Changed;
 
     public static ProductionState Album
     {
-        get => (ProductionState)Prefs.GetInt(AlbumKey);
+        get => (ProductionState)AlbumKey.Value;
         set => Store(AlbumKey, value);
     }
 
     public static ProductionState Film
     {
-        get => (ProductionState)Prefs.GetInt(FilmKey);
+        get => (ProductionState)FilmKey.Value;
         set => Store(FilmKey, value);
     }
 
@@ -76,22 +79,22 @@ public static class Productions
     }
 
     /// <summary>Saves a state that the main screen is to show only after <see cref="Announce"/> or a restart.</summary>
-    public static void StoreAlbumQuietly(ProductionState state) => Prefs.SetInt(AlbumKey, (int)state);
+    public static void StoreAlbumQuietly(ProductionState state) => AlbumKey.Value = (int)state;
 
-    public static void StoreFilmQuietly(ProductionState state) => Prefs.SetInt(FilmKey, (int)state);
+    public static void StoreFilmQuietly(ProductionState state) => FilmKey.Value = (int)state;
 
     /// <summary>Drops the album and the film of a group that disbands.</summary>
     public static void ClearQuietly()
     {
         StoreAlbumQuietly(ProductionState.Idle);
-        Prefs.SetInt(FilmKey, (int)ProductionState.Idle);
+        FilmKey.Value = (int)ProductionState.Idle;
     }
 
     public static void Announce() => Changed?.Invoke();
 
-    static void Store(string key, ProductionState state)
+    static void Store(Key<int> key, ProductionState state)
     {
-        Prefs.SetInt(key, (int)state);
+        key.Value = (int)state;
         Changed?.Invoke();
     }
 }
