@@ -51,7 +51,7 @@ public sealed class pdu_love_talk : Controller
             .Sized(260)
             .With(
                 Kit.Icon(Icons.HeartBubble, 240).Pulsing(0.1f),
-                Kit.Outlined(Language.Code == Language.Simplified ? "点击" : "點擊", 200, 52).At(0, -10)
+                Kit.Outlined(Text.Of(Screens.Hint.Tap), 200, 52).At(0, -10)
             )
             .PoppingIn();
 

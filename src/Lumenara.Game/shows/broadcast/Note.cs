@@ -28,8 +28,7 @@ public sealed class Note : Controller
 
     protected override void OnCreate()
     {
-        // The label is in Chinese in every language, simplified only for its own language code.
-        note.Text = Language.Code == Language.Simplified ? "点击" : "點擊";
+        note.Text = Text.Of(Screens.Hint.Tap);
         ran = Rng.Range(0, 100);
         NoteImg.Active = MaskContest.IsLit(ran);
         speed = Lit ? 2 : 1;

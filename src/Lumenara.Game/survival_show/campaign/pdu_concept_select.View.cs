@@ -96,7 +96,11 @@ public sealed partial class pdu_concept_select
                     .At(x, BoardTop - SlotHeight * 4 - 40)
             );
             board.Add(
-                Kit.Heading($"Team {concept.ToString().ToUpperInvariant()}", Palette.White, ColumnWidth - 40)
+                Kit.Heading(
+                        UiExtension.TextMap($"Team {concept.ToString().ToUpperInvariant()}"),
+                        Palette.White,
+                        ColumnWidth - 40
+                    )
                     .At(x, BoardTop + 30)
             );
             (slots[team], slotHeads[team], slotNames[team]) = (

@@ -32,7 +32,7 @@ public sealed partial class pdu_dressroom
                 Kit.SecondaryButton(WardrobeRows.Caption(Rows.Reset), Btn_Reset, 560, 170)
                     .Named("Btn_Reset")
                     .At(-420, -990),
-                Kit.PrimaryButton("完成", Btn_Done, 560, 170).Named("Btn_Done").At(420, -990),
+                Kit.PrimaryButton(Text.Row(Rows.Done), Btn_Done, 560, 170).Named("Btn_Done").At(420, -990),
                 talk_box = new TalkBox().At(0, -1320)
             );
         Action[] choose = [Btn_idol_0, Btn_idol_1, Btn_idol_2];

@@ -36,7 +36,7 @@ public sealed partial class allcon_result(Action closed) : Controller
             if (allcon_2.unit_fan_rate_save[k] < 0)
                 continue;
             fansWon[k] = AllStarPay.DrawFansWon(allcon_2.unit_fan_rate_save[k]);
-            fan_Text[k].Text = $"粉丝 +{fansWon[k]}";
+            fan_Text[k].Text = $"{Text.Row(Rows.Fans)} +{fansWon[k]}";
         }
         total_fan();
     }

@@ -28,7 +28,7 @@ public sealed class viewer_controll : Controller
                     .Sized(230, 100)
                     .At(-360, 0)
                     .Pulsing(0.04f)
-                    .With(Kit.Outlined("LIVE", 200)),
+                    .With(Kit.Outlined(Text.Of(Screens.Schedule.Live), 200)),
                 Kit.Icon(Icons.Fans, 100).At(-170, 0),
                 viewer_N_text = Kit.Outlined("0", 310, 72)
                     .Colored(Palette.Lemon)

@@ -29,7 +29,7 @@ public sealed class SelectTrainee_opening : SelectionEpisode
             1 => $"EP2.{Text.Row(Rows.SelectionEpisode2)}",
             _ => $"EP3.{Text.Row(Rows.SelectionEpisode3)}",
         };
-        hint.Text = Language.IsTraditional ? "點擊開始加載" : "点击开始加载";
+        hint.Text = Text.Of(Screens.Selection.TapToLoad);
     }
 
     public void StartCount()
