@@ -110,6 +110,24 @@ public sealed class SceneFigureTests : GameFixture
         Assert.False(member.IsPending(member.motion_check));
     }
 
+    [Fact]
+    public void AFestivalLineUpDancesTheAlbumInARippleFromItsCentre()
+    {
+        Prefs.SetString("concetp_string", "CUTE");
+        Book(1);
+        var row = Open("pre_festival_s(Clone)").Add(new Node(StageLineUp.Front));
+
+        var figures = Enumerable
+            .Range(0, 5)
+            .Select(_ => StageLineUp.SmallFestival.Pose(idol_controll.Spawn(Member, row).Figure, row))
+            .ToArray();
+        Stage.Step(0.02f);
+
+        Assert.All(figures, figure => Assert.Equal(Motions.Cute, figure.Motion.Path));
+        var behind = figures.Select(figure => MathF.Round(figure.Motion.Time - figures[0].Motion.Time, 2));
+        Assert.Equal([0, 0.5f, 0.5f, 1, 1], behind);
+    }
+
     static Node Open(string scene) => Stage.Canvas.Add(new Node(scene));
 
     static void Book(int job, int week = 1)

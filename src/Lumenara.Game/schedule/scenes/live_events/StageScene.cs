@@ -29,11 +29,19 @@ public sealed record StageLineUp(Seat[] Seats, Vector2 FrontAt, float FrontScale
             [Motions.Cool, Motions.Pretty]
         );
 
-    /// <summary>Gives a member who has no dance of her own to do the stage's poses, in turn with her neighbours.</summary>
+    /// <summary>How far each pair from the centre is behind her in the album's dance: about a count.</summary>
+    const float RippleSeconds = 0.5f;
+
+    /// <summary>
+    /// Gives a member who has no dance of her own to do the stage's poses, in turn with her neighbours. With an album,
+    /// the centre leads its dance and each pair beside her follows a step later.
+    /// </summary>
     public Figure Pose(Figure figure, Node row)
     {
         if (figure.Motion.Path is "" or Motions.Idle)
             figure.Play(Poses[row.Children.Count % Poses.Length]);
+        else if (figure.Motion.Path == Motions.AlbumDance())
+            figure.Motion.Time += RippleSeconds * (row.Children.Count / 2);
         return figure;
     }
 
