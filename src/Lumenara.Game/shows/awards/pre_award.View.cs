@@ -8,6 +8,8 @@ namespace Lumenara.Game.Shows;
 public sealed partial class pre_award
 {
     const float FrontFloor = -400;
+    const float NomineeSpacing = 460;
+    const float NomineeY = -40;
 
     /// <summary>The hall's fans: two tidy rows at one size in the seats below the stage, the front row between the
     /// back row's fans, so that none hides another and all stay below the winners' feet.</summary>
@@ -130,13 +132,14 @@ public sealed partial class pre_award
 
     void ShowCandidate(int act, int place)
     {
-        var spot = candidate.Add(new Node().At((place - 1) * 540, 130).Scaled(0.8f).PoppingIn());
+        // Forward on the stage and nearly the winners' size, between the lectern and the hosts.
+        var spot = candidate.Add(new Node().At((place - 1) * NomineeSpacing, NomineeY).Scaled(0.85f).PoppingIn());
         if (act != OwnGroup)
         {
             dummy_idol_controll.Spawn(act, spot, withTrophy: false);
             return;
         }
-        idol_spwan(spot.Scaled(Groups.Current.MemberCount > 3 ? 0.6f : 0.8f));
+        idol_spwan(spot.Scaled(Groups.Current.MemberCount > 3 ? 0.7f : 0.85f));
         fan_talk();
         if (coHost == null)
             return;
