@@ -89,7 +89,10 @@ public sealed partial class LiveStage
             BeamColours.Select(
                 (colour, i) =>
                     Swaying(
-                        Widened(new Image($"props/beam-{colour}").OnOrigin().At((i - 2) * 365, LampY), BeamWidening),
+                        Widened(
+                            new Image($"concert/bright-beam-{colour}").OnOrigin().At((i - 2) * 365, LampY),
+                            BeamWidening
+                        ),
                         (2 - i) * 7,
                         i % 2 == 0 ? 8 : -8,
                         3.4f
