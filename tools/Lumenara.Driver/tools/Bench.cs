@@ -35,11 +35,17 @@ sealed class Bench(GameRun game, GameWindow window)
             .Select(file => Path.GetFileNameWithoutExtension(file));
         var figures = new List<(string Name, decimal Value)>();
         (decimal Milliseconds, string Where) slowestOpening = (-1, "");
+        var failed = new List<string>();
         foreach (var scene in chosen.Count > 0 ? chosen : [EngineScenes, WindowScenes, .. plays.Order()])
         {
             var (exitCode, output) = Subprocess.Capture(Limit, SceneCommand, scene);
+            // One broken scene leaves the others' figures to be read.
             if (exitCode != 0)
-                throw new PlayFailure(string.Join('\n', output));
+            {
+                Console.Error.WriteLine($"{scene}: {string.Join('\n', output)}");
+                failed.Add(scene);
+                continue;
+            }
             var opening = (Milliseconds: -1m, Tap: "");
             foreach (var line in output)
             {
@@ -62,7 +68,10 @@ sealed class Bench(GameRun game, GameWindow window)
             Console.WriteLine($"{same.Key}={(same.Key == "headless_speedup" ? same.Min() : same.Max())}");
         if (slowestOpening.Milliseconds >= 0)
             Console.WriteLine($"{OpenedBy}={slowestOpening.Where}");
-        return 0;
+        if (failed.Count == 0)
+            return 0;
+        Console.WriteLine($"failed={string.Join(' ', failed)}");
+        return 1;
     }
 
     public static int Measure(string scene)
