@@ -70,13 +70,7 @@ public sealed partial class setting_controll
                     SwitchSound,
                     on => Text.Row(on ? Rows.SoundOn : Rows.SoundOff)
                 ),
-                SwitchCard(
-                    "weather",
-                    Art.Load("settings/snow"),
-                    date_controll.WeatherShown,
-                    SwitchWeather,
-                    WeatherCaption
-                ),
+                SwitchCard("weather", Art.Load("settings/snow"), Weather.Shown, SwitchWeather, WeatherCaption),
                 SwitchCard(
                     "bubbles",
                     Icons.Chat,

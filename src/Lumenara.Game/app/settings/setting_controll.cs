@@ -90,7 +90,7 @@ public sealed partial class setting_controll : Screen
 
     static void SwitchWeather(bool on)
     {
-        date_controll.WeatherShown = on;
+        Weather.Shown = on;
         date_controll.weather_controll();
     }
 

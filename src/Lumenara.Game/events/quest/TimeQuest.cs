@@ -34,6 +34,27 @@ public static class TimeQuest
 
     public static bool Finished => !IsStep(TimeQuestKeys.Step.Value);
 
+    /// <summary>The stored step, 0 to 8, or 9 once the quest is over.</summary>
+    public static int Step => TimeQuestKeys.Step.Value;
+
+    /// <summary>0 the step's count has not begun, 1 counting, 2 ready to claim.</summary>
+    public static int State => TimeQuestKeys.State.Value;
+
+    /// <summary>Seconds left and seconds counted in the step.</summary>
+    public static (int Left, int Done) Count => (TimeQuestKeys.Left.Value, TimeQuestKeys.Done.Value);
+
+    /// <summary>Stores a second of the count, so that a restart keeps the time left; at 0 the step is ready.</summary>
+    public static void Counted(int left, int done)
+    {
+        TimeQuestKeys.Done.Value = done;
+        if (left != 0)
+            TimeQuestKeys.Left.Value = left;
+        TimeQuestKeys.State.Value = left != 0 ? 1 : 2;
+    }
+
+    /// <summary>A redeem code's reward: the quest moves to a step, or past the last.</summary>
+    public static void SkipTo(int step) => TimeQuestKeys.Step.Value = step;
+
     /// <summary>Pays the held step's gems and stores the next step; false when the held step is none.</summary>
     public static bool Claim(int step)
     {

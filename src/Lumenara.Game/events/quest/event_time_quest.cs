@@ -19,14 +19,14 @@ public sealed partial class event_time_quest : SidePanel
     protected override void OnStart()
     {
         text_cont();
-        _how_num = TimeQuestKeys.Step.Value;
+        _how_num = TimeQuest.Step;
         if (!TimeQuest.IsStep(_how_num))
         {
             Node.Destroy();
             return;
         }
         get_icon.Active = false;
-        time_first_check = TimeQuestKeys.State.Value;
+        time_first_check = TimeQuest.State;
         ShowStep();
         switch (time_first_check)
         {
@@ -35,11 +35,11 @@ public sealed partial class event_time_quest : SidePanel
                 StartTick();
                 break;
             case 1:
-                (event_time, fill_int) = (TimeQuestKeys.Left.Value, TimeQuestKeys.Done.Value);
+                (event_time, fill_int) = TimeQuest.Count;
                 StartTick();
                 break;
             default:
-                (event_time, fill_int) = (TimeQuestKeys.Left.Value, TimeQuestKeys.Done.Value);
+                (event_time, fill_int) = TimeQuest.Count;
                 ShowCount();
                 btn_on();
                 break;
@@ -51,7 +51,7 @@ public sealed partial class event_time_quest : SidePanel
     {
         if (event_time < 0)
         {
-            _how_num = TimeQuestKeys.Step.Value;
+            _how_num = TimeQuest.Step;
             if (!TimeQuest.IsStep(_how_num))
             {
                 Node.Destroy();
@@ -63,14 +63,10 @@ public sealed partial class event_time_quest : SidePanel
         fill_time.Value = fill_int / (float)Full;
         (fill_int, event_time) = (fill_int + 1, event_time - 1);
         time_text_real.Text = TimeQuest.Clock(event_time);
+        TimeQuest.Counted(event_time, fill_int);
+        time_first_check = TimeQuest.State;
         if (event_time != 0)
-        {
-            (TimeQuestKeys.Done.Value, TimeQuestKeys.Left.Value) = (fill_int, event_time);
-            TimeQuestKeys.State.Value = time_first_check = 1;
             return;
-        }
-        TimeQuestKeys.State.Value = time_first_check = 2;
-        TimeQuestKeys.Done.Value = fill_int;
         Cancel(time_check);
         btn_on();
     }
@@ -103,7 +99,7 @@ public sealed partial class event_time_quest : SidePanel
     /// <summary>Starts the step that is stored; after the ninth the widget goes.</summary>
     public void start_2()
     {
-        _how_num = TimeQuestKeys.Step.Value;
+        _how_num = TimeQuest.Step;
         if (!TimeQuest.IsStep(_how_num))
         {
             Node.Destroy();
@@ -132,10 +128,10 @@ public sealed partial class event_time_quest : SidePanel
     protected override void OnDestroyed() => more_info_window?.Destroy();
 
     /// <summary>A redeem code's reward: the quest is over. Only the key changes; the widget sees it at its next step.</summary>
-    public static void _chan() => TimeQuestKeys.Step.Value = TimeQuest.Steps;
+    public static void _chan() => TimeQuest.SkipTo(TimeQuest.Steps);
 
     /// <summary>A redeem code's reward: the quest goes to its sixth step.</summary>
-    public static void _chan_2() => TimeQuestKeys.Step.Value = 5;
+    public static void _chan_2() => TimeQuest.SkipTo(5);
 
     void StartTick()
     {

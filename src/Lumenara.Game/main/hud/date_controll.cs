@@ -1,4 +1,5 @@
 using Lumenara.Game.Incidents;
+using Lumenara.Game.Shops;
 using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.Main;
@@ -9,17 +10,8 @@ public sealed partial class date_controll : Controller
     const int AnniversaryTopic = 10;
     const int ComingOfAgeTopic = 36;
 
-    /// <summary>Raised when the snow may have come or gone; the office and the cafeteria follow <see cref="IsSnowing"/>.</summary>
+    /// <summary>Raised when the snow may have come or gone; the office and the cafeteria follow <see cref="Weather.IsSnowing"/>.</summary>
     public static event Action? WeatherChanged;
-
-    /// <summary>The settings' switch for the snow.</summary>
-    public static bool WeatherShown
-    {
-        get => HudKeys.WeatherOnOff.Value == 0;
-        set => HudKeys.WeatherOnOff.Value = value ? 0 : 1;
-    }
-
-    public static bool IsSnowing => WeatherShown && Groups.Current.Month is 1 or 2 or 12;
 
     static date_controll? Live => Stage.Find<date_controll>();
 
@@ -36,7 +28,7 @@ public sealed partial class date_controll : Controller
 
     public static void weather_controll()
     {
-        Live?.snow.Active = IsSnowing;
+        Live?.snow.Active = Weather.IsSnowing;
         WeatherChanged?.Invoke();
     }
 
@@ -80,7 +72,7 @@ public sealed partial class date_controll : Controller
     /// <summary>The travelling merchant.</summary>
     static void InstantSangin()
     {
-        HudKeys.ShowRandomShop.Value = 1;
+        MerchantVisit.Arrive();
         Windows.OpenOnce("Prefab/RandomShop");
     }
 
@@ -97,9 +89,7 @@ public sealed partial class date_controll : Controller
         if (group.ContractHasEnded && !IsPending(InstantReContract))
             After(0.5f, InstantReContract);
 
-        if (group.Month is not (6 or 12))
-            HudKeys.ShowRandomShop.Value = 0;
-        else if (HudKeys.ShowRandomShop.Value == 0 && !group.MerchantCame)
+        if (MerchantVisit.IsDue(group))
             InstantSangin();
 
         if (group.Month is 2 or 9 && !group.AthleticsHeld)

@@ -7,7 +7,6 @@ namespace Lumenara.Game.Main;
 public sealed partial class Main_controll
 {
     const int PlayTimeSaveInterval = 30;
-    const int OnlineGifts = 18;
 
     int savePlayTime = PlayTimeSaveInterval;
 
@@ -17,18 +16,14 @@ public sealed partial class Main_controll
     /// <summary>A new day starts the online time and its gifts again.</summary>
     static void StartOnlineDay()
     {
-        playTime = ScreenKeys.SignPlayTime.Value;
+        playTime = OnlineTime.Saved;
         if (!Settings.Current.NetworkReachable)
         {
             Popup.Show(Message.NoConnection);
             return;
         }
-        if (StoredDate.Parse(ScreenKeys.TodayStartGame.Value).Date == Clock.Now.Date)
-            return;
-        ScreenKeys.TodayStartGame.Value = StoredDate.Format(Clock.Now);
-        ScreenKeys.SignPlayTime.Value = playTime = 0;
-        for (var gift = 1; gift <= OnlineGifts; gift++)
-            ScreenKeys.SpendTime[gift].Value = 0;
+        if (OnlineTime.StartDay(Clock.Now))
+            playTime = 0;
     }
 
     void StartClocks()
@@ -59,6 +54,6 @@ public sealed partial class Main_controll
         if (--savePlayTime > 0)
             return;
         savePlayTime = PlayTimeSaveInterval;
-        ScreenKeys.SignPlayTime.Value = playTime;
+        OnlineTime.Save(playTime);
     }
 }

@@ -10,12 +10,12 @@ public sealed partial class Main_controll
     const float NoticeTime = 1.2f;
     const float LuckyBoxInterval = 3600;
 
-    const string ShopNoticeFlag = "shop_notice_show";
+    static string ShopNoticeFlag => ScreenKeys.ShopNotice.Name;
 
     static readonly string[] BeautyShopTabs = ["GirlWearShop", "BoyWearShop"];
 
     /// <summary>The shop's buffs wait to be seen: the shop's dot and its buff tab's notice are lit.</summary>
-    public static bool ShopNoticeLit => Prefs.GetInt(ShopNoticeFlag) == 0;
+    public static bool ShopNoticeLit => ScreenKeys.ShopNotice.Value == 0;
 
     /// <summary>Adds an hourly check for a lucky box: one at the start, and one more for each box opened.</summary>
     public static void Random_LuckyBox() =>

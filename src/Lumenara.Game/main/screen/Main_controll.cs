@@ -44,7 +44,7 @@ public sealed partial class Main_controll : Controller
     protected override void OnCreate()
     {
         audio_controll.SetMuted(setting_controll.sound_int == 1);
-        Prefs.SetInt(ShopNoticeFlag, 0);
+        ScreenKeys.ShopNotice.Value = 0;
         check();
 
         Notices.Changed += ShowDots;

@@ -103,5 +103,5 @@ public sealed partial class CAFETERIA : Controller
         After(Rng.Between(0, 9) + Rng.Between(0, 9), CAMERAteamText_SetTrue);
     }
 
-    void ShowWeather() => snow.Active = date_controll.IsSnowing;
+    void ShowWeather() => snow.Active = Weather.IsSnowing;
 }

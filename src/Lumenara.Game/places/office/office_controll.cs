@@ -120,5 +120,5 @@ public sealed partial class office_controll : Controller
             Templates.Spawn<apple_tree>(Appletree_P);
     }
 
-    void ShowWeather() => weather_img.Active = date_controll.IsSnowing;
+    void ShowWeather() => weather_img.Active = Weather.IsSnowing;
 }

@@ -92,16 +92,7 @@ public sealed partial class Kmask_satge : Screen
         After(Line, Text_1);
     }
 
-    void ReadChampions()
-    {
-        if (string.IsNullOrEmpty(MaskKeys.Champions[0].Value))
-        {
-            MaskKeys.Champions[0].Value = "21";
-            MaskKeys.Champions[1].Value = "22";
-        }
-        for (var k = 0; k < 2; k++)
-            champions[k] = int.TryParse(MaskKeys.Champions[k].Value, out var mask) ? mask : 21 + k;
-    }
+    void ReadChampions() => (champions[0], champions[1]) = MaskContest.Champions();
 
     /// <summary>The picker's two; a stage opened without them shows the first members of the roster.</summary>
     void ReadPicks()
@@ -115,17 +106,7 @@ public sealed partial class Kmask_satge : Screen
     /// <summary>Draws the masks: the player's in round 1 only, the rivals' every round but the final.</summary>
     void SetImage()
     {
-        if (round == 1)
-        {
-            (idolmask[0], idolmask[1]) = MaskContest.DrawPlayerMasks(champions[0], champions[1]);
-            MaskKeys.PlayerMasks[0].Value = idolmask[0];
-            MaskKeys.PlayerMasks[1].Value = idolmask[1];
-        }
-        else
-        {
-            idolmask[0] = Math.Clamp(MaskKeys.PlayerMasks[0].Value, 0, MaskContest.Masks - 1);
-            idolmask[1] = Math.Clamp(MaskKeys.PlayerMasks[1].Value, 0, MaskContest.Masks - 1);
-        }
+        (idolmask[0], idolmask[1]) = MaskContest.PlayerMasks(round, (champions[0], champions[1]));
         if (!IsFinal)
             (enemymask[0], enemymask[1]) = MaskContest.DrawRivalMasks(
                 idolmask[0],
@@ -494,12 +475,12 @@ public sealed partial class Kmask_satge : Screen
         Wallet.Earn(Currency.Emeralds, Reward_Emerald);
         if (!IsFinal)
         {
-            BroadcastKeys.MaskEpisode.Value = MaskContest.NextRound(round);
+            MaskContest.Won(round);
             SetEnd();
             return;
         }
         OpenKingPanel();
-        BroadcastKeys.MaskEpisode.Value = MaskContest.NextRound(round);
+        MaskContest.Won(round);
     }
 
     /// <summary>The loser's exit and the crowning's close.</summary>
@@ -511,8 +492,7 @@ public sealed partial class Kmask_satge : Screen
 
     void OpenKingPanel()
     {
-        MaskKeys.Champions[0].Value = idolmask[0].ToString(CultureInfo.InvariantCulture);
-        MaskKeys.Champions[1].Value = idolmask[1].ToString(CultureInfo.InvariantCulture);
+        MaskContest.Crown(idolmask[0], idolmask[1]);
         foreach (var idol in picked.Distinct())
             idol.MaskWins += 1;
         ShowCrowning();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumenara.Game.Shows;
 
 /// <summary>
@@ -47,6 +49,41 @@ public static class MaskContest
     ];
 
     /// <summary>The pair's points: each idol's singing and variety, each read at single precision, summed.</summary>
+    /// <summary>The reigning champions' masks: 21 and 22 until somebody is crowned, and written so at first.</summary>
+    public static (int First, int Second) Champions()
+    {
+        if (string.IsNullOrEmpty(MaskKeys.Champions[0].Value))
+            Crown(21, 22);
+        return (Champion(0), Champion(1));
+    }
+
+    static int Champion(int k) => int.TryParse(MaskKeys.Champions[k].Value, out var mask) ? mask : 21 + k;
+
+    /// <summary>The player's pair wins the final and reigns.</summary>
+    public static void Crown(int first, int second)
+    {
+        MaskKeys.Champions[0].Value = first.ToString(CultureInfo.InvariantCulture);
+        MaskKeys.Champions[1].Value = second.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The player's masks: drawn in round 1, away from the champions', and worn until the final.</summary>
+    public static (int First, int Second) PlayerMasks(int round, (int First, int Second) champions)
+    {
+        if (round == 1)
+        {
+            var drawn = DrawPlayerMasks(champions.First, champions.Second);
+            (MaskKeys.PlayerMasks[0].Value, MaskKeys.PlayerMasks[1].Value) = drawn;
+            return drawn;
+        }
+        return (
+            Math.Clamp(MaskKeys.PlayerMasks[0].Value, 0, Masks - 1),
+            Math.Clamp(MaskKeys.PlayerMasks[1].Value, 0, Masks - 1)
+        );
+    }
+
+    /// <summary>A won round: the show goes on from the next one.</summary>
+    public static void Won(int round) => BroadcastKeys.MaskEpisode.Value = NextRound(round);
+
     public static long AllPoint(IEnumerable<(long Sing, long Variety)> pair) =>
         pair.Sum(idol => WholeAtSinglePrecision(idol.Sing) + WholeAtSinglePrecision(idol.Variety));
 
