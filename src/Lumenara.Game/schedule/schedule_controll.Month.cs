@@ -63,7 +63,7 @@ public sealed partial class schedule_controll
     public static float HpOf(Idol member) => Idol_HP.ElementAtOrDefault(PlaceOf(member));
 
     /// <summary>How many weeks of a job the company has worked.</summary>
-    public static int sche_exp(int job) => Prefs.GetInt(WeeksWorkedKey(job));
+    public static int sche_exp(int job) => ScheduleKeys.WeeksWorked[job].Value;
 
     /// <summary>Reads what stays fixed for the month from the current group.</summary>
     public static void LoadMembers()
@@ -90,7 +90,7 @@ public sealed partial class schedule_controll
         (choice_N[slot], choice_N_Idol_N[slot]) = (job.Id, soloIdol);
         (save_week_money[slot], save_week_exp[slot]) = (pay, job.Experience);
         weekFanBonus[slot] = job.AddsFanBonus ? JobRules.FanBonus(test_tatal_rank) : 0;
-        Prefs.SetInt(WeekMoneyKey(slot), pay);
+        WeekMoney(slot).Value = pay;
         return slot;
     }
 
@@ -115,12 +115,10 @@ public sealed partial class schedule_controll
     internal static void CountWorkedWeeks()
     {
         foreach (var job in choice_N)
-            Prefs.AddInt(WeeksWorkedKey(job));
+            ScheduleKeys.WeeksWorked[job].Add();
     }
 
     static int PlaceOf(Idol member) => IDolNumberslist.ToList().IndexOf(member);
 
-    static string WeekMoneyKey(int slot) => $"save_week_money[{slot}]_{Groups.Current}";
-
-    static string WeeksWorkedKey(int job) => $"sche_exp[{job}]";
+    internal static Key<int> WeekMoney(int slot) => GroupKeys.WeekMoney[slot][Groups.Current];
 }

@@ -23,12 +23,12 @@ public sealed partial class notice_controll : Screen
         private set => NoticesKeys.NoticeInt33.Value = value ? 1 : 0;
     }
 
-    static readonly Present Mask = new("mask_i", 45);
-    static readonly Present HairBand = new("AndroidHat", 35);
-    static readonly Present Hat = new("Tiara_i", 12);
-    static readonly Present AppleHead = new("Apple_i", 11);
-    static readonly Present SharePresent = new("Weibo_Get_1", 75);
-    static readonly Present BirdHat = new("Weibo_Get", 43);
+    static readonly Present Mask = new(NoticesKeys.Mask, 45);
+    static readonly Present HairBand = new(NoticesKeys.HairBand, 35);
+    static readonly Present Hat = new(NoticesKeys.Hat, 12);
+    static readonly Present AppleHead = new(NoticesKeys.AppleHead, 11);
+    static readonly Present SharePresent = new(NoticesKeys.SharePresent, 75);
+    static readonly Present BirdHat = new(NoticesKeys.BirdHat, 43);
 
     Node? learn_more_tab;
     Present? _shareReward;
@@ -171,17 +171,17 @@ public sealed partial class notice_controll : Screen
     }
 
     /// <summary>A special hair item that is given once.</summary>
-    sealed record Present(string Flag, int Number)
+    sealed record Present(Key<int> Flag, int Number)
     {
         public Item Item => Item.SpecialHair(Number);
 
-        public bool IsTaken => Prefs.GetInt(Flag) == 1;
+        public bool IsTaken => Flag.Value == 1;
 
         public GrantedItem? Grant()
         {
             if (IsTaken)
                 return null;
-            Prefs.SetInt(Flag, 1);
+            Flag.Value = 1;
             return Wardrobe.Grant(Item, new ItemGrant { QuestPoints = 0 });
         }
     }

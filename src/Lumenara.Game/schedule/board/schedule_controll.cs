@@ -56,7 +56,7 @@ public sealed partial class schedule_controll : Screen
         ClearBookings();
         StoreFreeSlots();
         for (var slot = 0; slot < Weeks; slot++)
-            Prefs.SetInt(WeekMoneyKey(slot), 0);
+            WeekMoney(slot).Value = 0;
         Close();
     }
 

@@ -391,11 +391,8 @@ public sealed partial class DageStage : Screen
         if (ended || winner != 2)
             return;
         audio_controll.coin();
-        AmountsKeys.EventPoints.Value += xiguacount;
+        MusicShowScore.Won(xiguacount);
         Wallet.Earn(Currency.Emeralds, Reward_Emerald);
-        var counter = BroadcastKeys.MusicShowEpisode.Get(1);
-        if (counter <= 99)
-            BroadcastKeys.MusicShowEpisode.Value = counter + 1;
         SetEnd();
     }
 

@@ -67,6 +67,15 @@ public static class MusicShowScore
     ];
 
     /// <summary>The group's base score from its best idol's singing.</summary>
+    /// <summary>A win's claim: the event points, and one more show on the counter, which stops at 100.</summary>
+    public static void Won(int eventPoints)
+    {
+        AmountsKeys.EventPoints.Value += eventPoints;
+        var counter = BroadcastKeys.MusicShowEpisode.Get(1);
+        if (counter <= 99)
+            BroadcastKeys.MusicShowEpisode.Value = counter + 1;
+    }
+
     public static int BasicPoint(long singing)
     {
         foreach (var (from, score) in VoiceBands)
