@@ -50,6 +50,20 @@ public sealed class IncidentTests : GameFixture
         Assert.Empty(Audit.Findings);
     }
 
+    /// <summary>Chinese and English join the milestone's pieces; the other languages say it in their own order.</summary>
+    [Theory]
+    [InlineData("5", "{0}的 舞蹈实力突破了\n1,000,000点!!")]
+    [InlineData("2", "{0}'s Dance skill has passed\n1,000,000 points!!")]
+    [InlineData("1", "{0}의 댄스 실력이\n1,000,000점을 돌파했어요!!")]
+    [InlineData("8", "Skill Tari {0} tembus\n1,000,000 poin!!")]
+    [InlineData("3", "{0}: Dança passou de\n1,000,000 pontos!!")]
+    public void AMilestoneReadsInTheLanguagesOwnOrder(string language, string expected)
+    {
+        Language.Code = language;
+        Open(67);
+        Assert.Equal(string.Format(expected, Star.StageName), Told());
+    }
+
     /// <summary>Three members of 10,000 fans make rank C. The mate shows whether the whole group is reached.</summary>
     [Theory]
     [InlineData(0, false, 0, -1_000, 10_000, 10_000, 10)]

@@ -94,8 +94,16 @@ public static class Popup
             Message.FinishFilmSale => $"{Text.Row(Rows.FinishFilmRunNow)}\n{Text.Row(Rows.WaitForAdvertOrGems)}",
             Message.ForbiddenWords => Text.Of(Screens.Popup.ForbiddenWords),
             Message.NoTraineeSelected => Text.Of(Screens.Popup.NoTraineeSelected),
-            Message.AdGems => Text.Row(Rows.GotGems) + detail + Text.Row(Rows.GemsEarned),
-            Message.AdMoney => Text.Row(Rows.EarnedMoney) + detail + Text.Row(Rows.InCash),
+            Message.AdGems => Text.Assembled(
+                () => Text.Row(Rows.GotGems) + detail + Text.Row(Rows.GemsEarned),
+                Rows.AdGemsReward,
+                detail
+            ),
+            Message.AdMoney => Text.Assembled(
+                () => Text.Row(Rows.EarnedMoney) + detail + Text.Row(Rows.InCash),
+                Rows.AdMoneyReward,
+                detail
+            ),
             Message.Reward => $"{Text.Row(Rows.YouGot)}{detail}{(Language.IsChinese ? "！" : "!")}",
             _ => detail,
         };

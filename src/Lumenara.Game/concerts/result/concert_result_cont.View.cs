@@ -21,7 +21,14 @@ public sealed partial class concert_result_cont
             .CloseAt(663, 315)
             .With(
                 Kit.Patch(RowWidth, 170, Palette.Lilac).At(0, 80),
-                Kit.Small($"{Text.Row(Rows.Total)} {Text.Row(Rows.Spectators)}", 900).At(0, 124),
+                Kit.Small(
+                        Text.Assembled(
+                            () => $"{Text.Row(Rows.Total)} {Text.Row(Rows.Spectators)}",
+                            Rows.TotalSpectators
+                        ),
+                        900
+                    )
+                    .At(0, 124),
                 Kit.Body(spectators, 1100, 68).Named("total_spec_T").At(0, 50),
                 LightStick.Of(Groups.Current)?.At(-620, 20).Rotated(14).Bobbing(),
                 Kit.Row(

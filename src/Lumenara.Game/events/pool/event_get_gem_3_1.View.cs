@@ -67,7 +67,14 @@ public sealed partial class event_get_gem_3_1
         var list = Kit.LazyList(ListW, ListH - 120, 460, 680).Named("SakuraList");
         list.Show(items, entry => new TarvoItem(entry.Item, (int)ShowcasePrice, entry.Sex).Build());
         return new Node().With(
-            Kit.Heading($"{Text.Row(Rows.LimitedWord)} {Text.Row(Rows.FirstLove)}", Palette.Rose, 640)
+            Kit.Heading(
+                    Text.Assembled(
+                        () => $"{Text.Row(Rows.LimitedWord)} {Text.Row(Rows.FirstLove)}",
+                        Rows.LimitedFirstLove
+                    ),
+                    Palette.Rose,
+                    640
+                )
                 .At(0, ListY + ListH / 2 - 20),
             list.At(0, ListY - 60)
         );
@@ -95,8 +102,11 @@ public sealed partial class event_get_gem_3_1
         }
         list.Show(cards);
         var heading = hair
-            ? $"{Text.Row(Rows.WardrobeSpecial)}{Text.Row(Rows.Hair)}"
-            : $"{Text.Row(Rows.WardrobeSpecial)}{Text.Row(Rows.Clothes)}";
+            ? Text.Assembled(() => $"{Text.Row(Rows.WardrobeSpecial)}{Text.Row(Rows.Hair)}", Rows.SpecialHairHeading)
+            : Text.Assembled(
+                () => $"{Text.Row(Rows.WardrobeSpecial)}{Text.Row(Rows.Clothes)}",
+                Rows.SpecialClothesHeading
+            );
         return new Node().With(
             Kit.Heading(heading, hair ? Palette.Lilac : Palette.Mint, 640).At(0, ListY + ListH / 2 + 40),
             list.At(0, ListY - 50)

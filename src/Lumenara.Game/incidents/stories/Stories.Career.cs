@@ -37,7 +37,9 @@ public static partial class Stories
         var story = News(
             On.Idol,
             FirstMilestoneSpeech + place,
-            $"{{name}}{{1032}} {{{row}}}{{1033}}\n{points}{{1034}}!!",
+            Language.JoinsPieces
+                ? $"{{name}}{{1032}} {{{row}}}{{1033}}\n{points}{{1034}}!!"
+                : Text.Row(Rows.MilestoneNews, "{name}", $"{{{row}}}", points),
             Good(920, NoRemark, Fans(TheIdol, 1), Once($"{word}{(isGreat ? 100 : 1)}man_{incident.Idol}"))
         );
         story = isGreat ? story.Unlocking(MasteryTopic) : story;

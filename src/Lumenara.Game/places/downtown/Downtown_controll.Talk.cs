@@ -221,9 +221,7 @@ public sealed partial class Downtown_controll
             };
         }
         var label = Text.Row(TraineeProfile.LabelOf(item));
-        var heading = Language.Code is Language.Korean or Language.Japanese
-            ? label + Text.Row(Rows.AboutMe)
-            : Text.Row(Rows.AboutMe) + label;
+        var heading = Text.Assembled(() => Text.Row(Rows.AboutMe) + label, Rows.AboutMyThing, label);
         var who =
             item == ProfileItem.Name
                 ? Text.Row(Rows.NiceToMeetYou) + Text.Row(Rows.Name)

@@ -195,9 +195,13 @@ public sealed partial class Kmask_satge
     }
 
     static string ResultTitle =>
-        Language.IsChinese
-            ? Text.Row(Rows.MaskContest) + Text.Row(Rows.Results)
-            : $"{Text.Row(Rows.MaskContest)} {Text.Row(Rows.Results)}";
+        Text.Assembled(
+            () =>
+                Language.IsChinese
+                    ? Text.Row(Rows.MaskContest) + Text.Row(Rows.Results)
+                    : $"{Text.Row(Rows.MaskContest)} {Text.Row(Rows.Results)}",
+            Rows.MaskContestResults
+        );
 
     static Look Masked(Look body, int mask) => body.WithoutSpecials() with { Head = HeadViews.Fixed(MaskHeads + mask) };
 

@@ -97,7 +97,9 @@ public sealed partial class pdu_stage2
             var x = (index - 1.5f) * TeamSpacing;
             root.Add(
                 labels[index] = Kit.Heading(
-                        $"{Text.Of(pdu_concept_select.ConceptWord(concept))}{Text.Of(Interface.Team1)}",
+                        Language.JoinsPieces
+                            ? $"{Text.Of(pdu_concept_select.ConceptWord(concept))}{Text.Of(Interface.Team1)}"
+                            : UiExtension.TextMap($"Team {concept.ToString().ToUpperInvariant()}"),
                         Palette.Of(concept),
                         400
                     )
