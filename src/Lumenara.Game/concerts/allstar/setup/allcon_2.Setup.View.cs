@@ -103,9 +103,10 @@ public sealed partial class allcon_2
         var name = g <= Groups.Count ? new Group(g - 1).Name : "";
         var background = Kit.RankFrame("F", RowWidth, RowHeight).Named("group_BG");
         var badge = Kit.GradeBadge("F", 150).Named("rank_img").At(-690, -50);
-        var figures = new Node($"group_{g}_idol").At(-110, 0);
-        var share = Kit.Bar(Palette.Pink, 300, 56).Named("_ratio_img");
-        var shareText = Kit.Small("", 280).Named("_ratio_text");
+        // The members stand left of the share, which keeps its own column beside the pick button.
+        var figures = new Node($"group_{g}_idol").At(-250, 0);
+        var share = Kit.Bar(Palette.Pink, 260, 56).Named("_ratio_img");
+        var shareText = Kit.Small("", 150).Named("_ratio_text");
         var pick = Kit.Button(Text.Row(Rows.Select), () => group_selec(g), Palette.Sun, 280, 150).Named("select_btn");
         var row = new Node($"sub_select_icon/{g - 1}")
             .Sized(RowWidth, RowHeight)
@@ -114,7 +115,9 @@ public sealed partial class allcon_2
                 badge,
                 Kit.Name(name, 420).Font(60).Named("sub_group_text").LeftAt(-780, 100),
                 figures,
-                new Node("share").At(300, -100).With(Kit.Icon(Icons.Fans, 80).At(-200, 0), share, shareText),
+                new Node("share")
+                    .At(230, -100)
+                    .With(Kit.Icon(Icons.Fans, 80).At(-190, 0), share, shareText.LeftAt(150, 0)),
                 pick.At(640, 30)
             );
         return new(row, background, badge, figures, share, shareText, pick);

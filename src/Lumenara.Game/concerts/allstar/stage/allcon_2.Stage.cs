@@ -22,7 +22,8 @@ public sealed partial class allcon_2 : IWheelHandler
 
     readonly talk_box_controll talk = new();
 
-    static readonly SKColor Unlit = new(120, 120, 120, 255);
+    /// <summary>The stages not playing now step back, faded, rather than turning a muddy grey.</summary>
+    static readonly SKColor Unlit = SKColors.White.WithAlpha(115);
 
     /// <summary>The concept drawn last.</summary>
     string concep_allcon = "";
@@ -61,7 +62,11 @@ public sealed partial class allcon_2 : IWheelHandler
     void LightStage(int stage)
     {
         for (var i = 0; i < Stages; i++)
-            concert_stage_img[i].Tint = i == stage - 1 ? SKColors.White : Unlit;
+        {
+            var now = i == stage - 1;
+            concert_stage_img[i].Tint = now ? SKColors.White : Unlit;
+            concert_stage_text[i].Color = now ? Palette.Plum : Palette.Mauve;
+        }
     }
 
     static string Rtl(string first, string second) => $"{first} {second}";

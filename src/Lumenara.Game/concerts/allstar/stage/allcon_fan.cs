@@ -12,7 +12,9 @@ public sealed class allcon_fan(bool frontRow) : Controller
     /// <summary>The fan sets: a female fan wears any of them, a male fan the middle three; both may come in costume.</summary>
     static readonly int[] Sets = [136, 137, 138, 139, 140];
     static readonly int[] MaleSets = [137, 138, 139];
-    static readonly SKColor Dimmed = new(50, 50, 50, 255);
+
+    /// <summary>Another group's stick, switched off: it sinks into the dark hall in the crowd's violet, never black.</summary>
+    public static readonly SKColor Unlit = new(0xFF9A86C8);
     const float AirplaneSeconds = 20;
 
     Image body = null!;
@@ -99,7 +101,7 @@ public sealed class allcon_fan(bool frontRow) : Controller
         if (pick <= allcon_2.MostGroups)
         {
             var ours = pick == My_idol_N + 1;
-            Tint(ours ? SKColors.White : Dimmed);
+            Tint(ours ? SKColors.White : Unlit);
             if (!ours)
                 return;
             heartChance = AllStarPay.HeartChance(fanValue, groupStage: true);

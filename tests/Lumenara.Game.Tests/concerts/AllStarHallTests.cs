@@ -1,0 +1,41 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class AllStarHallTests : GameFixture
+{
+    public override void Dispose()
+    {
+        allcon_2.ClearRecord();
+        Stage.Clear();
+        base.Dispose();
+    }
+
+    // Another group's fans switch their sticks off; in the dark hall a stick tinted near black or grey read as a hole
+    // in the crowd, which the look never has.
+    [Fact]
+    public void AnotherGroupsSticksGoDimInTheHallsVioletAndLightAgainForTheirOwn()
+    {
+        allcon_2.ClearRecord();
+        allcon_2.group_list.Add(100);
+        var fan = allcon_fan.Spawn(frontRow: true);
+        Stage.Canvas.Add(fan);
+        Stage.Step(0.1f);
+        var sticks = fan.Find("stick")!.Subtree().OfType<Image>().ToList();
+        Assert.NotEmpty(sticks);
+
+        fan.Get<allcon_fan>()!.light_trun_off(pick: 2, fanValue: 0);
+        Assert.All(
+            sticks,
+            stick =>
+            {
+                Assert.True(
+                    Math.Min(stick.Tint.Red, Math.Min(stick.Tint.Green, stick.Tint.Blue)) >= 0x80,
+                    $"{stick.Tint}"
+                );
+                Assert.True(stick.Tint.Blue - stick.Tint.Red >= 32, $"{stick.Tint} is a neutral grey");
+            }
+        );
+
+        fan.Get<allcon_fan>()!.light_trun_off(pick: 1, fanValue: 0);
+        Assert.All(sticks, stick => Assert.Equal(SKColors.White, stick.Tint));
+    }
+}
