@@ -21,7 +21,9 @@ public static class Amounts
         Language.Code switch
         {
             Language.Korean => ["", "만", "억", "조", "경"],
-            Language.Japanese or Language.Simplified => ["", "万", "亿", "兆", "京"],
+            Language.Simplified => ["", "万", "亿", "兆", "京"],
+            // Japanese writes 億 as traditional Chinese does, but 万 as simplified.
+            Language.Japanese => ["", "万", "億", "兆", "京"],
             Language.Traditional => ["", "萬", "億", "兆", "京"],
             _ => ["", "K", "M", "B", "T", "Q"],
         };
