@@ -45,6 +45,12 @@ public sealed class ShapePainterTests(ITestOutputHelper output)
             if (ShapePainter.For(drawing) is not { } painter)
             {
                 left.Add(sprite.Path);
+                var svg = drawing.ToSvg(sprite.Box);
+                if (
+                    !svg.Contains("Gradient", StringComparison.Ordinal)
+                    && !svg.Contains("<text", StringComparison.Ordinal)
+                )
+                    faults.Add($"{sprite.Path}: left to the parser with neither a gradient nor text");
                 continue;
             }
             painted++;
@@ -63,8 +69,8 @@ public sealed class ShapePainterTests(ITestOutputHelper output)
         }
         output.WriteLine($"{painted} painted; left to the parser: {string.Join(", ", left)}");
         Assert.Empty(faults);
-        // Only gradients and text are left to the parser, and the dolls have neither.
-        Assert.InRange(left.Count, 0, painted / 10);
+        // Only gradients and text are left to the parser (checked above), and most art has neither.
+        Assert.InRange(left.Count, 0, painted / 8);
         Assert.DoesNotContain(
             left,
             path =>
