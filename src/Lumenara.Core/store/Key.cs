@@ -71,21 +71,7 @@ public abstract class Key
     public static KeyFamily<string> Amounts(string pattern, string? newGame = null, params string[] over) =>
         Texts(pattern, newGame, over).SavedAs(0L);
 
-    internal static void Store(string key, object value)
-    {
-        switch (value)
-        {
-            case int whole:
-                Prefs.SetInt(key, whole);
-                break;
-            case float real:
-                Prefs.SetFloat(key, real);
-                break;
-            default:
-                Prefs.SetString(key, (string)value);
-                break;
-        }
-    }
+    internal static void Store(string key, object value) => Prefs.SetValue(key, value);
 
     internal static T Read<T>(string key, T fallback) =>
         fallback switch

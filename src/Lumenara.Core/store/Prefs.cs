@@ -23,6 +23,23 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Writes a whole number, a float or a text, each through its own type.</summary>
+    public static void SetValue(string key, object value)
+    {
+        switch (value)
+        {
+            case int whole:
+                SetInt(key, whole);
+                break;
+            case float real:
+                SetFloat(key, real);
+                break;
+            default:
+                SetString(key, (string)value);
+                break;
+        }
+    }
+
     /// <summary>Adds to a stored whole number and returns the sum.</summary>
     public static int AddInt(string key, int amount = 1)
     {

@@ -36,10 +36,10 @@ public static partial class GPGS_controll
     static void Apply(Dictionary<string, object> game)
     {
         foreach (var (key, value) in game)
-            StartingValues.Store(key, value);
+            Prefs.SetValue(key, value);
         foreach (var (value, keys) in Dropped)
         foreach (var key in KeyPattern.Expand(keys))
-            StartingValues.Store(key, value);
+            Prefs.SetValue(key, value);
         foreach (var trainee in Roster.Trainees)
         foreach (var kind in Catalogues.All)
             trainee.MatchWornNumber(kind);

@@ -87,22 +87,11 @@ static class StartingValues
         foreach (var (value, keys) in Table)
         {
             foreach (var key in KeyPattern.Expand(keys))
-                Store(key, value);
+                Prefs.SetValue(key, value);
         }
         for (var character = 0; character < MasterData.Characters.Count; character++)
             PeopleKeys.NewTraineeDone[character].Value = 0;
         History.Saved.Delete();
         SurvivalShow.Clear();
-    }
-
-    /// <summary>Writes a value through its own type.</summary>
-    public static void Store(string key, object value)
-    {
-        if (value is int whole)
-            Prefs.SetInt(key, whole);
-        else if (value is float real)
-            Prefs.SetFloat(key, real);
-        else
-            Prefs.SetString(key, (string)value);
     }
 }

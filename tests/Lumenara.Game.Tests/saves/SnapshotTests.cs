@@ -23,7 +23,7 @@ public class SnapshotTests : SavedGameFixture
             ("Hair_N_40_cute", "98765", "cute"),
         ];
         foreach (var sample in samples)
-            StartingValues.Store(sample.Key, sample.Value);
+            Prefs.SetValue(sample.Key, sample.Value);
         var before = Store();
         var xml = GPGS_controll.SaveData()!;
         foreach (var sample in samples)
