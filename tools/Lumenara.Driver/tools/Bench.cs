@@ -176,9 +176,13 @@ sealed class Bench(GameRun game, GameWindow window)
     {
         Fixtures.Played();
         var entrance = new Entrance(game, new Hand(game));
+        // The way in is drawn, as a player sees it.
+        void Show() => window.Present();
+        game.Stepped += Show;
         entrance.Launch();
         entrance.Enter();
         game.Wait(2);
+        game.Stepped -= Show;
         var canvas = Stage.Canvas;
         var times = new List<(string Path, double Milliseconds)>();
         foreach (var path in Templates.Paths.Order(StringComparer.Ordinal))

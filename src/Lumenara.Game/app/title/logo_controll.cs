@@ -35,6 +35,8 @@ public sealed partial class logo_controll : Screen
         audio_controll.title_sound();
         StartGates.TitleShown(this, returning: ChangeAccount);
         ChangeAccount = false;
+        // Once the title has been seen whole, while the player has yet to tap.
+        WindowRehearsal.Start();
     }
 
     void NextLights() => (light[0].Active, light[1].Active) = LightCycle[lightStep++ % LightCycle.Length];

@@ -1,0 +1,36 @@
+namespace Lumenara.Game.UI;
+
+/// <summary>
+/// A window of the kit's common parts, drawn unseen while the title waits for the player. The first window that the
+/// player opens then finds the frame's bitmaps, the letters and the GPU's programs ready, instead of paying for them
+/// in its first frame.
+/// </summary>
+public static class WindowRehearsal
+{
+    public static void Start() => Stage.Rehearse(Build(), frames: 2, wait: 1);
+
+    static Node Build()
+    {
+        var ok = Text.Of(Interface.Ok);
+        return Kit.Window(Text.Of(Interface.Event), Nothing)
+            .With(
+                Kit.Tabs(1500, (ok, Nothing), (Text.Of(Interface.Get), Nothing), (Text.Of(Interface.Go), Nothing))
+                    .At(0, 980),
+                Kit.Heading(ok, Palette.Lilac, 560).At(-420, 800),
+                Kit.Card(1500, 230)
+                    .At(0, 500)
+                    .With(
+                        Kit.Portrait(170, 170, Palette.Sky).At(-620, 0).With(Kit.Icon(Icons.Star, 130)),
+                        Kit.Body($"{Text.Of(Interface.BonusPoint)} 1,234", 760).At(-120, 50),
+                        Kit.Bar(Palette.Pink, 760, 56, 0.5f).At(-120, -40),
+                        Kit.Small(Text.Of(Interface.Lv), 110).At(380, 0)
+                    ),
+                Kit.Name(ok, 520).At(0, 200),
+                Kit.Message(Text.Of(Interface.Skip)).At(0, -200),
+                Kit.PriceButton(Icons.Gem, "100", Nothing).At(-400, -900),
+                Kit.PrimaryButton(ok, Nothing).At(300, -900)
+            );
+    }
+
+    static void Nothing() { }
+}
