@@ -45,4 +45,13 @@ public static class SeasonLook
 
     public static Figure Host() =>
         new(new Look(HeadViews.Turning("Character/Idols/Idol_Hair/mh_s_34"), BodyViews.Turning(Clothes + "mc_s_3")));
+
+    /// <summary>A teacher's head in a lilac frame, as the judges sit behind their desk.</summary>
+    public static Node JudgePortrait(string head, float size = 300) =>
+        Kit.Portrait(size, size, Palette.Lilac)
+            .With(
+                new Image(head) { Fit = ImageFit.Contain }
+                    .Sized(size + 20, size + 20)
+                    .At(0, -size / 15)
+            );
 }

@@ -68,6 +68,7 @@ public sealed partial class pdu_firstmeet
                     .At(0, 1030)
                     .With(Effects.Twinkles(1200, 560), screen_text = Kit.Outlined("", 1200, 150).Named("screen_text")),
                 lineUp = new Node("line_up"),
+                Judges(),
                 stage_table = new Image("broadcasting/pdu_15_1").At(0, -880),
                 bonus_point_obj = new Image("broadcasting/pdu_22_1").Scaled(0.72f).At(-640, 1440),
                 bonus_point_text = Kit.Outlined("0", 300, 56).Named("bonus_point_text").At(-580, 1442),
@@ -78,6 +79,16 @@ public sealed partial class pdu_firstmeet
                     .Hidden(),
                 talk_box = new TalkBox().At(0, -1300)
             );
+
+    /// <summary>The four teachers who comment sit behind the desk, each behind her microphone.</summary>
+    static Node Judges()
+    {
+        (string Head, float X)[] judges = [(Vocal, -620), (Dance, -210), (Lyrics, 200), (Composer, 610)];
+        var row = new Node("judges");
+        foreach (var (seat, (head, x)) in judges.Index())
+            row.Add(SeasonLook.JudgePortrait(head, 250).Named($"judge_{seat}").At(x, -570));
+        return row;
+    }
 
     /// <summary>The season's sprites, the five figure groups, the group of eight and the lights.</summary>
     void Build(bool mens)

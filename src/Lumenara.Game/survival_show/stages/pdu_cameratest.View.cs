@@ -62,15 +62,7 @@ public sealed partial class pdu_cameratest
             (Lyrics, Rows.LyricsCoach, 560),
         ];
         foreach (var (head, name, x) in teachers)
-            desk.Add(
-                Kit.Portrait(300, 300, Palette.Lilac)
-                    .At(x, 120)
-                    .With(
-                        new Image(head) { Fit = ImageFit.Contain }
-                            .Sized(320, 320)
-                            .At(0, -20)
-                    )
-            );
+            desk.Add(SeasonLook.JudgePortrait(head).At(x, 120));
         desk.Add(new Image("broadcasting/pdu_19_desk").Sized(1860, 360).At(0, -120));
         foreach (var (_, name, x) in teachers)
             desk.Add(Kit.Tag(Text.Row(name), Palette.Lemon, 360).At(x, -80));
