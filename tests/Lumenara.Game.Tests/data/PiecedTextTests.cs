@@ -17,6 +17,7 @@ public sealed class PiecedTextTests : RulesTest
             "contract" => GroupTab.RemainingContract(4, 12),
             "album" => HistoryText.Sentence(new HistoryLine(2, 5, "Aurora/3/<Ode>", HistoryKind.Album)),
             "concert" => HistoryText.Sentence(new HistoryLine(1, 2, "Aurora  2", HistoryKind.Concert)),
+            "promise" => SocialTexts.Promise(new SocialAccount(new Idol(18), PostKind.Face)),
             _ => throw new ArgumentException(what),
         };
 
@@ -50,6 +51,10 @@ public sealed class PiecedTextTests : RulesTest
     [InlineData("2", "concert", "2M 1Y  :  Aurora  2 nd concert")]
     [InlineData("9", "concert", "Mes 2, Año 1  :  2.º concierto de Aurora")]
     [InlineData("7", "concert", "เดือน 2 ปี 1  :  คอนเสิร์ตครั้งที่ 2 ของ Aurora")]
+    [InlineData("5", "promise", "每10秒 1% 的几率 : 获得 100 粉丝")]
+    [InlineData("2", "promise", "1% chance every 10 s : Fans 100 gained")]
+    [InlineData("1", "promise", "10초마다 1% 확률로 팬 100명 획득")]
+    [InlineData("9", "promise", "1% de probabilidad cada 10 s: gana 100 fans")]
     public void EachLanguageReadsInItsOwnWordOrder(string code, string what, string expected)
     {
         Language.Code = code;

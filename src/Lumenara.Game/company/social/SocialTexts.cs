@@ -16,6 +16,20 @@ static class SocialTexts
     /// <summary>The chance of a post, and what it brings.</summary>
     public static string Promise(SocialAccount account)
     {
+        if (!Language.JoinsPieces)
+            return Text.Of(
+                Screens.Social.Promise,
+                account.Level,
+                Text.Of(
+                    account.Kind switch
+                    {
+                        PostKind.Insta => Screens.Social.GainPassion,
+                        PostKind.Face => Screens.Social.GainFans,
+                        PostKind.Twi => Screens.Social.GainCharm,
+                        _ => Screens.Social.GainGems,
+                    }
+                )
+            );
         var (lead, gain, amount, verb) = account.Kind switch
         {
             PostKind.Insta => ("", Word(138), 1, Word(712)),
