@@ -38,8 +38,16 @@ public sealed partial class concert_controll : IConcertTally
     {
         (avenu_check, con_time, concert_spectator) = (0, 0, 0);
         (ConcertGate.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
-        foreach (var key in new[] { "concert_exp", "concert_love_gem", "ticket_price_int", "spec_real_int" })
-            Prefs.SetInt(key, 0);
+        foreach (
+            var key in new[]
+            {
+                LiveKeys.ConcertExp,
+                LiveKeys.ConcertLoveGem,
+                ConcertsKeys.TicketPriceInt,
+                LiveKeys.VenueCapacity,
+            }
+        )
+            key.Value = 0;
         concert_sell.ClearConceptTotals();
         sell_motion_concert.concert_sell_profit = 0;
         LiveKeys.GoodsProfit.Value = "0";

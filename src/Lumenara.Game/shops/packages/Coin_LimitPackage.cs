@@ -11,7 +11,7 @@ public sealed class Coin_LimitPackage : Controller
 
     KitButton buy = null!;
 
-    static bool Taken => Prefs.GetInt(DailyPackages.CoinsTakenKey) == 1;
+    static bool Taken => DailyPackages.CoinsTaken;
 
     /// <summary>The leading unit alone: 1,400,000,000,000 reads "1兆".</summary>
     public static string Showlimit_coinsText(long amount) => Amounts.Units(amount).Split(' ')[0].Replace(",", "");
@@ -21,7 +21,7 @@ public sealed class Coin_LimitPackage : Controller
         if (Taken || !Popup.PayOrRefuse(Currency.Gems, offer.Gems))
             return;
         offer.Listed.Grant();
-        Prefs.SetInt(DailyPackages.CoinsTakenKey, 1);
+        DailyPackages.TakeCoins();
         buy.Interactable = false;
         Popup.Show(Text.Of(Screens.Package.GotCoins, Showlimit_coinsText(offer.Listed.Money)));
     }

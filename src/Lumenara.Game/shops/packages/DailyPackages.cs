@@ -3,12 +3,14 @@ namespace Lumenara.Game.Shops;
 /// <summary>The day's limited-time offer: a coin variant, a costume theme, and five of six packages in a drawn order.</summary>
 public static class DailyPackages
 {
-    public const string CoinsTakenKey = "LimitCoinPackage";
-
     const int Count = 6;
     const int Shown = 5;
     const int Themes = 8;
-    const string OrderKey = "packageidstr";
+
+    /// <summary>Whether today's coin package has been bought; it can be once a day.</summary>
+    public static bool CoinsTaken => PackagesKeys.CoinsTaken.Value == 1;
+
+    public static void TakeCoins() => PackagesKeys.CoinsTaken.Value = 1;
 
     public static bool CheapCoins => PackagesKeys.Coinid.Value == 0;
 
@@ -29,7 +31,7 @@ public static class DailyPackages
         }
         int[] order =
         [
-            .. Prefs.GetString(OrderKey).Split(',').Select(id => int.TryParse(id, out var n) ? n : -1).Take(Shown),
+            .. PackagesKeys.Order.Value.Split(',').Select(id => int.TryParse(id, out var n) ? n : -1).Take(Shown),
         ];
         return order.Distinct().Count(id => id is >= 0 and < Count) == Shown ? order : DrawOrder();
     }
@@ -38,7 +40,7 @@ public static class DailyPackages
     {
         for (var package = 0; package < Count; package++)
             PackagesKeys.LimitPackage[package].Value = 0;
-        Prefs.SetInt(CoinsTakenKey, 0);
+        PackagesKeys.CoinsTaken.Value = 0;
     }
 
     /// <summary>Each entry swaps with an earlier one, so no package stays in the slot of its own number.</summary>
@@ -50,7 +52,7 @@ public static class DailyPackages
             var other = Rng.Range(0, place);
             (order[other], order[place]) = (order[place], order[other]);
         }
-        Prefs.SetString(OrderKey, string.Join(',', order[..Shown]));
+        PackagesKeys.Order.Value = string.Join(',', order[..Shown]);
         return order[..Shown];
     }
 }

@@ -6,8 +6,8 @@ public static class CastingKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    /// <summary>Whether the domestic and the overseas audition have been held.</summary>
-    static readonly KeyFamily<int> Auditions = Key.Ints("audition_{0}", null, "1,2");
+    /// <summary>How many draws the domestic and the overseas audition have made.</summary>
+    public static readonly KeyFamily<int> Auditions = Key.Ints("audition_{0}", null, "1,2");
 
     public static readonly Key<int> AdCastingCount = Key.Int("ad_Casting_Count").NotSaved(NotInFormat);
 }

@@ -128,8 +128,7 @@ public sealed partial class casting_controll : Screen
         else if (!Tutorial.Running && CanAfford(offer, batch))
         {
             // The audition totals count the press, before the draw is even scheduled.
-            if (offer.CounterKey != null)
-                Prefs.AddInt(offer.CounterKey, Draws(batch));
+            offer.Counter?.Add(Draws(batch));
             casting_ing_controll.Play(kind, batch, () => DoGacha(offer, batch));
         }
     }
