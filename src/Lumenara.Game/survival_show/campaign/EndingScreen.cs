@@ -101,7 +101,8 @@ public sealed class pdu_event_win : EndingScreen
     protected override void OnStart()
     {
         base.OnStart();
-        Node.Add(Effects.Confetti());
+        // The confetti rains around the window, behind its paper, so that the news stays readable.
+        Node.Add(Effects.Confetti()).SendToBack();
     }
 
     [Template("Prefab/pdu_event_win")]

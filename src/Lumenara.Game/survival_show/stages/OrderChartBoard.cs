@@ -6,6 +6,10 @@ public static class OrderChartBoard
     const float Top = 900;
     const float RowStep = 420;
     const float Spacing = 300;
+    const int FullRows = 6;
+
+    /// <summary>The plates' size: the final's seven, in three rows, stand larger in the same space.</summary>
+    public static float Scale(int survivors) => Rows(survivors).Length <= 3 ? 1.4f : 1;
 
     /// <summary>The rows from the top, by how many survive: the last row takes what is left, centred.</summary>
     public static int[] Rows(int survivors) =>
@@ -24,8 +28,11 @@ public static class OrderChartBoard
         var row = 0;
         while (row < rows.Length - 1 && k >= rows[row])
             k -= rows[row++];
-        var y = Top - RowStep * row + (rows.Length < 6 ? -RowStep * (6 - rows.Length) / 2 : 0);
-        return ((k - (rows[row] - 1) / 2f) * Spacing, y);
+        // A shorter pyramid keeps the middle of the full one.
+        var scale = Scale(survivors);
+        var middle = Top - RowStep * (FullRows - 1) / 2;
+        var y = middle + RowStep * scale * ((Math.Min(rows.Length, FullRows) - 1) / 2f - row);
+        return ((k - (rows[row] - 1) / 2f) * Spacing * scale, y);
     }
 
     static int[] Fill(int survivors)

@@ -29,7 +29,9 @@ public sealed partial class Pdu_OrderChart
         {
             var contestant = Pdu_Rank_Info[k];
             var (x, y) = OrderChartBoard.Place(k, Pdu_Rank_Info.Count);
-            var plate = MainPanel.Add(new Node($"bg_tri_{k}").At(x, y).Hidden().PoppingIn());
+            var plate = MainPanel.Add(
+                new Node($"bg_tri_{k}").At(x, y).Scaled(OrderChartBoard.Scale(Pdu_Rank_Info.Count)).Hidden().PoppingIn()
+            );
             plate.With(
                 new Image(plateSprite).Sized(290, 400),
                 Kit.Portrait(220, 220, k == 0 ? Palette.Lemon : Palette.Lilac)
