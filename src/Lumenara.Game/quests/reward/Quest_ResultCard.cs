@@ -8,7 +8,7 @@ public sealed class Quest_ResultCard : GrantCard
 {
     protected override float DoneAt => 3.6f;
 
-    protected override string NewMessage => Got(Text.Of(Screens.Fancy.ANew));
+    protected override string NewMessage => Got(special: false);
 
     public static Quest_ResultCard Open(GrantedItem granted) =>
         Windows.Open<Quest_ResultCard>(prepare: card => card.granted = granted);

@@ -25,8 +25,23 @@ public abstract partial class GrantCard : Screen
             ShowDuplicate();
     }
 
-    protected string Got(string adjective) =>
-        $"{Text.Row(Rows.Received)} {adjective}{Text.Row(TypeHair ? Rows.Hair : Rows.Clothes)}{(Language.IsChinese ? "。" : ".")}";
+    /// <param name="special">Whether the item is a special one, or merely new.</param>
+    protected string Got(bool special)
+    {
+        var adjective = Text.Of(special ? Screens.Shop.MerchantSpecial : Screens.Fancy.ANew);
+        var whole = (special, TypeHair) switch
+        {
+            (false, true) => Rows.NewHairGot,
+            (false, false) => Rows.NewOutfitGot,
+            (true, true) => Rows.SpecialHairGot,
+            (true, false) => Rows.SpecialOutfitGot,
+        };
+        return Text.Assembled(
+            () =>
+                $"{Text.Row(Rows.Received)} {adjective}{Text.Row(TypeHair ? Rows.Hair : Rows.Clothes)}{(Language.IsChinese ? "。" : ".")}",
+            whole
+        );
+    }
 
     void ShowNew()
     {

@@ -10,7 +10,7 @@ public sealed class ResultCard : GrantCard
 
     protected override float DoneAt => 3.5f;
 
-    protected override string NewMessage => Got(Text.Of(Screens.Fancy.ANew));
+    protected override string NewMessage => Got(special: false);
 
     /// <param name="granted">Without one, the last grant.</param>
     public static ResultCard Open(GrantedItem? granted, Node? layer = null) =>

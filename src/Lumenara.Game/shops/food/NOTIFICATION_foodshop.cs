@@ -37,24 +37,33 @@ public sealed partial class NOTIFICATION_foodshop : Screen
         audio_controll.eatting();
         After(MealSeconds, eatting_stop);
         SeatDiners();
-        Info_t.Text = $"{string.Join(",", fed.Select(idol => idol.StageName))}{Text.Row(OfThemRow)} {Change()}";
+        var names = string.Join(",", fed.Select(idol => idol.StageName));
+        Info_t.Text = Language.JoinsPieces ? $"{names}{Text.Row(OfThemRow)} {Change()}" : Whole(names);
         if (!Tutorial.At(TutorialStepId.BuyFood))
             return;
         Tutorial.GreyBehind(Node);
         Tutorial.PointAt(window.CloseButton);
     }
 
-    string Change()
-    {
-        if (portion.Food.Type == FoodType.AgePill)
-            return $"{Text.Row(Rows.Age)} {Text.Row(YoungerRow)} : -{portion.Amount}";
-        var word = portion.Food.Type switch
+    /// <summary>The line of a language that says it in its own order.</summary>
+    string Whole(string names) =>
+        portion.Food.Type == FoodType.AgePill
+            ? Text.Row(Rows.FoodAgeDown, names, portion.Amount)
+            : Text.Row(Rows.FoodGain, names, Word(), portion.Amount);
+
+    string Word() =>
+        portion.Food.Type switch
         {
             FoodType.PassionPill => Text.Row(Rows.Passion),
             FoodType.Hp => Text.Of(Interface.HpMax),
             var concept => Text.Of(new InterfaceText(concept.ToString().ToUpperInvariant())),
         };
-        return $"{word} {Text.Row(PointsRow).Trim()} : +{portion.Amount}";
+
+    string Change()
+    {
+        if (portion.Food.Type == FoodType.AgePill)
+            return $"{Text.Row(Rows.Age)} {Text.Row(YoungerRow)} : -{portion.Amount}";
+        return $"{Word()} {Text.Row(PointsRow).Trim()} : +{portion.Amount}";
     }
 
     void eatting_stop()

@@ -11,8 +11,7 @@ public sealed class SanginResultCard : GrantCard
 
     protected override float DoneAt => 3.6f;
 
-    protected override string NewMessage =>
-        mask && TypeHair ? Text.Of(Screens.Shop.MerchantMask) : Got(Text.Of(Screens.Shop.MerchantSpecial));
+    protected override string NewMessage => mask && TypeHair ? Text.Of(Screens.Shop.MerchantMask) : Got(special: true);
 
     /// <param name="mask">The notice board's face mask, which has a line of its own.</param>
     public static void Open(GrantedItem granted, bool mask = false, Node? layer = null) =>
