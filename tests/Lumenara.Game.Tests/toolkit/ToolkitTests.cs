@@ -32,7 +32,9 @@ public class ToolkitTests : GameFixture
 
     [Theory]
     [InlineData("5", "Get", "领取")]
-    [InlineData("1", "Get", "領取")]
+    [InlineData("6", "Get", "領取")]
+    [InlineData("1", "Get", "받기")]
+    [InlineData("7", "BONUS POINT", "คะแนนโบนัส")]
     [InlineData("5", "Unknown", "Unknown")]
     public void FixedCaptionsAreTranslated(string code, string caption, string expected)
     {

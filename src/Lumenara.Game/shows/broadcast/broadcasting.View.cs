@@ -119,7 +119,7 @@ public sealed partial class broadcasting
         );
         episode_text.Text = programme switch
         {
-            Programme.Survival => $"第{SurvivalShow.Season}季",
+            Programme.Survival => Text.Of(Screens.Station.Season, SurvivalShow.Season),
             Programme.MaskKing => EpisodeLabel(BroadcastKeys.MaskEpisode.Get(1)),
             Programme.MusicShow => EpisodeLabel(BroadcastKeys.MusicShowEpisode.Get(1)),
             _ => "EP1-3",

@@ -79,6 +79,10 @@ public static partial class Text
 
     public static bool Has(string key) => Keyed.ContainsKey(key);
 
+    /// <summary>Whether a keyed text has a wording of its own in a language.</summary>
+    public static bool IsWorded(string code, string key) =>
+        Keyed.TryGetValue(key, out var cells) && cells.GetValueOrDefault(code, "").Length > 0;
+
     /// <summary>A keyed text in a given language; the empty text for an unknown key.</summary>
     public static string In(string code, string key) =>
         Keyed.TryGetValue(key, out var cells) ? Wording(cells, code) : "";
