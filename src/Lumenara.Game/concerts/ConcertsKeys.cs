@@ -15,4 +15,8 @@ public static class ConcertsKeys
     public static readonly Key<string> SpecRealString = Key.Text("spec_real_string").NotSaved(OneConcert);
     public static readonly Key<int> TicketPriceInt = Key.Int("ticket_price_int").NotSaved(OneConcert);
     public static readonly Key<string> TotalBugetString = Key.Text("total_buget_string").NotSaved(OneConcert);
+
+    /// <summary>The best profit of a concert so far, as digits.</summary>
+    public static readonly Key<string> BestProfit = Key.Text("new_total_profit_string")
+        .NotSaved("the format has no element for it, so a restore keeps the device's record");
 }

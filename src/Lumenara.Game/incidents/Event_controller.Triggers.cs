@@ -3,7 +3,6 @@ namespace Lumenara.Game.Incidents;
 // What the rest of the game reports. The caller knows that the occasion has come; the odds are here.
 public partial class Event_controller
 {
-    const string HomeMasterKey = "HomeMaster";
     const int FirstBirthday = 61;
 
     public static void PassionZeroEvent() =>
@@ -96,8 +95,8 @@ public partial class Event_controller
     /// <summary>A fan photographer takes the group up, once a save.</summary>
     public static void EventFromHomeMaster()
     {
-        if (Prefs.GetInt(HomeMasterKey) == 0 && Lot() < 30 && Open(87))
-            Prefs.SetInt(HomeMasterKey, 1);
+        if (IncidentKeys.HomeMaster.Value == 0 && Lot() < 30 && Open(87))
+            IncidentKeys.HomeMaster.Value = 1;
     }
 
     /// <summary>First in all four weeks of a sale.</summary>

@@ -9,4 +9,8 @@ static class IncidentKeys
 
     /// <summary>1 once the fan site has opened; the incident that opens it is told once.</summary>
     static readonly Key<int> FanSite = Key.Int(Event_controller.FanSiteKey);
+
+    /// <summary>1 once the home-master incident has been told.</summary>
+    public static readonly Key<int> HomeMaster = Key.Int("HomeMaster")
+        .NotSaved("the format has no element for it, so a restore may tell the incident again");
 }

@@ -18,4 +18,12 @@ public static class ProductionKeys
     public static readonly Key<int> TitleN = Key.Int("title_N").NotSaved(NotInFormat);
     public static readonly Key<string> TitleText = Key.Text("title_text").NotSaved(NotInFormat);
     public static readonly Key<int> TopicSelectN = Key.Int("topic_select_N", newGame: 0);
+
+    /// <summary>The album's own review score, as digits, while it is being made.</summary>
+    public static readonly Key<string> OwnScore = Key.Text("album_journal_string")
+        .NotSaved("it lasts one album, until its result");
+
+    /// <summary>The best profit of an album so far, as digits.</summary>
+    public static readonly Key<string> BestAlbumProfit = Key.Text("new_all_profit")
+        .NotSaved("the format has no element for it, so a restore keeps the device's record");
 }

@@ -8,8 +8,6 @@ public static class SavedAlbum
     const int MemberSlots = 15;
 
     /// <summary>Films write "journal_string" too, so the album keeps a copy of its score.</summary>
-    const string OwnScoreKey = "album_journal_string";
-
     static readonly Dictionary<Stat, (string Total, string Average)> AbilityKeys = new()
     {
         [Stat.Sing] = ("vocal_Sco", "vocal_Sco_av"),
@@ -75,11 +73,11 @@ public static class SavedAlbum
     /// <summary>The review score, which decides how the album sells.</summary>
     public static long Score
     {
-        get => Numbers.ParseLong(Prefs.GetString(OwnScoreKey, ProductionKeys.JournalString.Value));
+        get => Numbers.ParseLong(ProductionKeys.OwnScore.Get(ProductionKeys.JournalString.Value));
         set
         {
             ProductionKeys.JournalString.Value = value.ToString();
-            Prefs.SetString(OwnScoreKey, value.ToString());
+            ProductionKeys.OwnScore.Value = value.ToString();
         }
     }
 
@@ -136,7 +134,7 @@ public static class SavedAlbum
         ProductionKeys.BeforeSub.Value = WordOf(MainConcept);
         GroupKeys.AlbumBefore[Groups.Current].Value = WordOf(MainConcept);
         ProductionKeys.JournalString.Value = "0";
-        Prefs.Delete(OwnScoreKey);
+        ProductionKeys.OwnScore.Delete();
         StoreScores(new ProductionDraft());
         SalesRun.Clear();
         Productions.Album = ProductionState.Idle;

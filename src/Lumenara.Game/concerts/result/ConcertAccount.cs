@@ -15,7 +15,6 @@ public sealed class ConcertAccount(
     int loveGems
 )
 {
-    const string BestProfitKey = "new_total_profit_string";
     const float ExperienceBonus = 0.3f;
 
     /// <summary>The show as it ended. Bubbles still floating change nothing once it is taken.</summary>
@@ -47,13 +46,13 @@ public sealed class ConcertAccount(
         collectedExperience + (Buffs.Has(Buff.Experience) ? collectedExperience * ExperienceBonus : 0);
 
     /// <summary>Only beating the best profit counts, not equalling it.</summary>
-    public bool IsRecord => Profit > Numbers.ParseLong(Prefs.GetString(BestProfitKey));
+    public bool IsRecord => Profit > Numbers.ParseLong(ConcertsKeys.BestProfit.Value);
 
     /// <summary>Pays the profit, or takes the loss, and enters the concert in the books.</summary>
     public void Settle()
     {
         if (IsRecord)
-            Prefs.SetString(BestProfitKey, Profit.ToString());
+            ConcertsKeys.BestProfit.Value = Profit.ToString();
         Wallet.Earn(Currency.PinkGems, LoveGems);
         Wallet.Earn(Currency.Money, Profit);
         Company.Experience += Experience;

@@ -4,8 +4,6 @@ namespace Lumenara.Game.Online;
 public sealed class AccountDataManager
 {
     public const string JsonAccountDataPath = "Json/AccountData/ServerAccountData.json";
-
-    const string LastLoginKey = "LastLoginUID";
     const string ByteOrderMark = "\uFEFF";
 
     static AccountDataManager? instance;
@@ -35,7 +33,7 @@ public sealed class AccountDataManager
         [
             .. AccountJson.Read<AccountDataTotal>(ReadFile())?.AccountDataList?.OfType<AccountData>() ?? [],
         ];
-        CurrentLoginAccount = GetTargetAccountDataByGuid(Prefs.GetString(LastLoginKey));
+        CurrentLoginAccount = GetTargetAccountDataByGuid(AccountsKeys.LastLogin.Value);
         if (CurrentLoginAccount is not { } account)
             return;
         if (account.CertificationId is { Length: > 5 } number)
@@ -53,7 +51,7 @@ public sealed class AccountDataManager
         {
             RemoveAccount(account.UserId);
             AccountDatas.Add(account);
-            Prefs.SetString(LastLoginKey, account.UserId ?? "");
+            AccountsKeys.LastLogin.Value = account.UserId ?? "";
         }
         try
         {

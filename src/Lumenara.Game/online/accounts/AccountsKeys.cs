@@ -8,4 +8,7 @@ public static class AccountsKeys
         .NotSaved("whether this device's account store holds an account");
     public static readonly Key<string> LastLoginAccountId = Key.Text("LastLogin_AccountId")
         .NotSaved("the id last typed into this device's sign-in form");
+
+    /// <summary>The account last signed in on this device.</summary>
+    public static readonly Key<string> LastLogin = Key.Text("LastLoginUID").NotSaved("the sign-in of this device");
 }

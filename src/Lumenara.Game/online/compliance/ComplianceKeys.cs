@@ -15,4 +15,7 @@ public static class ComplianceKeys
     public static readonly Key<int> ServiceCheckGift = Key.Int("GetRealNameGift1").NotSaved(OncePerDevice);
     public static readonly Key<int> Endtime = Key.Int("endtime")
         .NotSaved("today's play allowance, which the play-time rules set at each sign-in");
+
+    /// <summary>The user name last signed in on this device.</summary>
+    public static readonly Key<string> LocalUserName = Key.Text("LocalUserName").NotSaved("the sign-in of this device");
 }

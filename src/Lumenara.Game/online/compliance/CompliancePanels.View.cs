@@ -56,7 +56,7 @@ public sealed partial class CompliancePanels
             ),
             Forms.Buttons(Forms.Other("cancel", SilenceLogin), Forms.Confirm(action, Login))
         );
-        Login_AccountNumber.Text = Prefs.GetString(UserNameKey);
+        Login_AccountNumber.Text = ComplianceKeys.LocalUserName.Value;
         return panel;
     }
 

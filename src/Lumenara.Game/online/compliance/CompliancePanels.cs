@@ -4,7 +4,6 @@ namespace Lumenara.Game.Online;
 public sealed partial class CompliancePanels : Screen
 {
     const int SmsSeconds = 30;
-    const string UserNameKey = "LocalUserName";
 
     static QZAntiAddictSystem Service => QZAntiAddictSystem.Instance;
 
@@ -50,7 +49,7 @@ public sealed partial class CompliancePanels : Screen
             return;
         }
         if (account.IsRegular)
-            Prefs.SetString(UserNameKey, account.UserName ?? "");
+            ComplianceKeys.LocalUserName.Value = account.UserName ?? "";
         if (account.Years > 0)
             account.CheckPlayerMode();
         ChangePanel(MemberPanel(account));

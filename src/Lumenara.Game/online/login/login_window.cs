@@ -6,8 +6,6 @@ namespace Lumenara.Game.Online;
 /// <summary>Carries a sign-in from its page through the account service to the account's saved game.</summary>
 public sealed partial class login_window : Singleton_Component<login_window>
 {
-    const string CloudOpenedKey = "4399OpenCloud";
-
     public static void showLoading()
     {
         if (Stage.Find<LoadingDotMotion>() == null)
@@ -129,7 +127,7 @@ public sealed partial class login_window : Singleton_Component<login_window>
         {
             SignIn.RealName = user.RealName;
             if (Main_controll.channel == "m4399")
-                Prefs.SetInt(CloudOpenedKey, 1);
+                OnlineKeys.CloudOpened.Value = 1;
             HandOver(user.AccountId, isReviewer: false);
         }
         else if (failure is { } message)

@@ -6,7 +6,6 @@ namespace Lumenara.Game.Online;
 /// <summary>The privacy policy and the terms. Until the player has agreed it also asks for the consent.</summary>
 public sealed class PrivacyNotifiy : Screen
 {
-    const string AgreedKey = "AgreePrivacy";
     const int TitleRow = 2949;
     const int PrivacyRow = 2950;
     const int TermsRow = 2951;
@@ -18,8 +17,8 @@ public sealed class PrivacyNotifiy : Screen
 
     public static bool Agreed
     {
-        get => Prefs.GetInt(AgreedKey) == 1;
-        set => Prefs.SetInt(AgreedKey, value ? 1 : 0);
+        get => OnlineKeys.PrivacyAgreed.Value == 1;
+        set => OnlineKeys.PrivacyAgreed.Value = value ? 1 : 0;
     }
 
     public static void Open() => Windows.Open<PrivacyNotifiy>(Windows.Front);

@@ -8,7 +8,6 @@ namespace Lumenara.Game.Production;
 public sealed class AlbumAccount
 {
     const double SettlementShare = 0.4;
-    const string BestProfitKey = "new_all_profit";
 
     static readonly long[] Prices = [10_000, 2, 5];
     static readonly string[] BestKeys = ["new_all_RS_", "new_all_MS_", "new_all_YV_"];
@@ -48,7 +47,8 @@ public sealed class AlbumAccount
     public long Profit => Saturating.Add(Income - (long)Settlement, -Budget);
 
     public bool IsRecordProfit =>
-        Profit >= Numbers.ParseLong(line.IsFilm ? SalesKeys.FilmBestProfit.Value : Prefs.GetString(BestProfitKey));
+        Profit
+        >= Numbers.ParseLong(line.IsFilm ? SalesKeys.FilmBestProfit.Value : ProductionKeys.BestAlbumProfit.Value);
 
     public int NewRecords => SalesRun.Streams.Count(IsRecord) + (IsRecordProfit ? 1 : 0);
 
@@ -78,7 +78,7 @@ public sealed class AlbumAccount
         if (IsRecordProfit && line.IsFilm)
             SalesKeys.FilmBestProfit.Value = Profit.ToString();
         else if (IsRecordProfit)
-            Prefs.SetString(BestProfitKey, Profit.ToString());
+            ProductionKeys.BestAlbumProfit.Value = Profit.ToString();
         Company.RecordSales(group, RecordsSold);
         RecordMilestones();
         Company.RecordProfit(Profit);
