@@ -66,7 +66,7 @@ public sealed partial class broadcasting
                         .With(
                             inner_title = Kit.Heading("", Palette.Pink, 620).At(0, 270),
                             inner_mem = Kit.Body("", 1560, 52).Colored(Palette.Berry).At(0, 165),
-                            inner_con = Kit.Paragraph("", 1560, 440, 44).At(0, -115)
+                            inner_con = Kit.Paragraph("", 1560, 420, 44).At(0, -90)
                         ),
                     Kit.Card(1660, 560, Palette.Butter).At(0, -620).With(WriterRows()),
                     apple_n = Kit.Chip(Icons.Apple, "200", 420).At(0, -1000),
