@@ -58,8 +58,15 @@ public sealed partial class gift_pref : Controller
         var (group, club) = (Groups.Current, Rng.Between(0, OtherClubs));
         var sender = club < OtherClubs ? Text.Row(FirstClubRow + club) : group.FanClubName;
         var closing = Text.Row(campaign.DeedRow + ClosingOffset);
+        // Indonesian and Spanish close as English does, with the name last.
         var nameLast =
-            campaign.EndsInName && (Language.Code is Language.English or Language.Portuguese or Language.Thai);
+            campaign.EndsInName
+            && Language.Code
+                is Language.English
+                    or Language.Portuguese
+                    or Language.Thai
+                    or Language.Indonesian
+                    or Language.Spanish;
         fanclub_name.Text = sender;
         fan_talk_Text.Text =
             $"{group.Name}{Text.Row(NewsRow)} {sender}{Text.Row(campaign.DeedRow)} "

@@ -142,7 +142,13 @@ public sealed partial class Kmask_satge : Screen
 
     void Text_2()
     {
-        Mc($"{Text.Row(Rows.MaskContest)} {round}{Text.Row(Rows.Times)} {Text.Row(Rows.MaskRoundOpens)}");
+        Mc(
+            Text.Assembled(
+                () => $"{Text.Row(Rows.MaskContest)} {round}{Text.Row(Rows.Times)} {Text.Row(Rows.MaskRoundOpens)}",
+                Rows.MaskRoundOpening,
+                round
+            )
+        );
         After(Line, Text_3);
     }
 

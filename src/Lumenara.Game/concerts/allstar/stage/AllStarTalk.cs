@@ -57,7 +57,11 @@ public static class AllStarTalk
         if (g is not { } number || number >= Groups.Count)
             return null;
         var group = new Group(number);
-        return new(Look.RandomFan(group.Sex), group.Name + Text.Row(Rows.AllStarFanLabel), line);
+        return new(
+            Look.RandomFan(group.Sex),
+            Text.Assembled(() => group.Name + Text.Row(Rows.AllStarFanLabel), Rows.AllStarFanOf, group.Name),
+            line
+        );
     }
 
     static Remark? Introduction(bool first)
