@@ -69,18 +69,19 @@ public sealed partial class CITY_controll
 
     Node Festival()
     {
-        festival_gate = Building("city/festival", btn_springfestival, 640, MiddleRow, 0.8f, 540, 500)
+        festival_gate = Building("city/festival", btn_springfestival, FestivalX, MiddleRow, 0.8f, 540, 500)
             .Named("springfestval_img");
         springfestval_img = (Image)festival_gate.Children[0];
         return new Node("festival").With(
             festival_gate,
-            Kit.Tag(Text.Of(Screens.City.Festival), Palette.Rose, 420).At(640, MiddleRow - 30),
+            // Wide enough for the English name at the smallest size, and clear of the event icons at the right edge.
+            Kit.Tag(Text.Of(Screens.City.Festival), Palette.Rose, 500).At(FestivalX - 30, MiddleRow - 30),
             springfestival_t = Kit.Card(380, 110, Palette.Butter)
                 .Named("springfestival_t")
-                .At(640, MiddleRow + 230)
+                .At(FestivalX, MiddleRow + 230)
                 .With(springfestival_label = Kit.Small("", 350)),
             Kit.Card(400, 150, Palette.White)
-                .At(640, MiddleRow + 600)
+                .At(FestivalX, MiddleRow + 600)
                 .With(company_year_text = Kit.Small("", 370).Named("company_year_text"))
         );
     }

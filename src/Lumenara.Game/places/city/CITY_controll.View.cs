@@ -13,6 +13,9 @@ public sealed partial class CITY_controll
     const float OfficeX = -100;
     const float AtriumX = -480;
 
+    /// <summary>The festival gate stands in from the right edge, whose event icons float over the map.</summary>
+    const float FestivalX = 540;
+
     Image img_office = null!;
     CardButton window_office_lv = null!;
     Label window_office_lv_text = null!;
@@ -56,7 +59,8 @@ public sealed partial class CITY_controll
                 Cloud(1130, 0.6f, 6, 900),
                 Building("city/station", btn_broad, -700, UpperRow, 0.75f, 460, 860)
                     .Named("broad_box")
-                    .With(Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, 400).At(0, -110)),
+                    // Its name stands in from the left edge, whose event tabs float over the map.
+                    .With(Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, 400).At(110, -110)),
                 first_office = new Image("city/first_office")
                     .OnOrigin()
                     .Named("first_office")
