@@ -84,15 +84,21 @@ public sealed partial class LiveStage
     Node Swaying(Node node, float rest, float degrees, float period) =>
         node.Animated((self, _) => self.Rotation = rest + degrees * Ease.Wave(effectTime, period));
 
+    /// <summary>
+    /// A lamp's broad beam, laid twice over itself: the look's single cone is too faint over the hall's busy LED wall.
+    /// </summary>
+    static Node Beam(string colour) =>
+        new Node("beam").With(
+            new Image($"props/beam-{colour}").Named("layer").OnOrigin(),
+            new Image($"props/beam-{colour}").Named("layer").OnOrigin()
+        );
+
     Node Beams() =>
         new Node().With(
             BeamColours.Select(
                 (colour, i) =>
                     Swaying(
-                        Widened(
-                            new Image($"concert/bright-beam-{colour}").OnOrigin().At((i - 2) * 365, LampY),
-                            BeamWidening
-                        ),
+                        Widened(Beam(colour).At((i - 2) * 365, LampY), BeamWidening),
                         (2 - i) * 7,
                         i % 2 == 0 ? 8 : -8,
                         3.4f
