@@ -86,6 +86,24 @@ public static partial class Kit
             .Sized(width, TabButton.StandardHeight);
     }
 
+    /// <summary>Tabs that share the width by how long their names are, so that a long name keeps its letters' size.</summary>
+    public static Tabs FittedTabs(float width, params (string Caption, Action Tap)[] tabs)
+    {
+        const float gap = 20;
+        const float margin = 50;
+        var natural = tabs.Select(tab => TextBlock.Lay(tab.Caption, Sticker(68), default).Size.X + margin).ToArray();
+        var share = (width - gap * (tabs.Length - 1)) / natural.Sum();
+        var left = -width / 2;
+        var placed = new TabButton[tabs.Length];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var tabWidth = natural[i] * share;
+            placed[i] = Tab(tabs[i].Caption, tabs[i].Tap, tabWidth).At(left + tabWidth / 2, 0);
+            left += tabWidth + gap;
+        }
+        return Tabs(placed).Sized(width, TabButton.StandardHeight);
+    }
+
     /// <summary>Groups tabs that were placed by hand. The first is open.</summary>
     public static Tabs Tabs(params TabButton[] tabs) => new(tabs);
 

@@ -43,7 +43,7 @@ public sealed partial class broadcasting
             Kit.Window(Text.Row(Rows.BroadcastStation), btn_exit, 1840, 2960, y: -110)
                 .Modeless()
                 .With(
-                    tabs = Kit.Tabs(
+                    tabs = Kit.FittedTabs(
                             1660,
                             (Text.Row(Rows.SurvivalShow), btn_produ),
                             (Text.Row(Rows.MaskContest), btn_mask),
@@ -194,7 +194,8 @@ public sealed partial class broadcasting
         for (var bar = 0; bar < Writers.Bars; bar++)
         {
             heartBars[bar].Value = Writers.Fill(writer, bar);
-            pips[bar].Tint = bar <= level ? SKColors.White : new SKColor(115, 115, 115, 225);
+            // A level not reached yet shows a faded heart, not a muddy brown one.
+            pips[bar].Tint = bar <= level ? SKColors.White : SKColors.White.WithAlpha(100);
             rewardButtons[bar].Priced(Currency.Gems, Writers.RewardGems(writer, bar));
             rewardButtons[bar].Active = Writers.CanClaim(writer, bar);
         }
