@@ -81,6 +81,14 @@ public static class SavedAlbum
         }
     }
 
+    /// <summary>The review of a finished album: its score, and its title as the last album's, which shows name.</summary>
+    public static void Reviewed(long score)
+    {
+        Score = score;
+        ReviewKeys.LastAlbum.Value = Title;
+        Productions.LastAlbumTitle = Title;
+    }
+
     public static IReadOnlyList<Idol> Members =>
         [
             .. Enumerable

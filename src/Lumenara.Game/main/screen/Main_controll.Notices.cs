@@ -1,4 +1,5 @@
 using Lumenara.Game.App;
+using Lumenara.Game.Dressing;
 using Lumenara.Game.Talent;
 
 namespace Lumenara.Game.Main;
@@ -12,7 +13,7 @@ public sealed partial class Main_controll
 
     static string ShopNoticeFlag => ScreenKeys.ShopNotice.Name;
 
-    static readonly string[] BeautyShopTabs = ["GirlWearShop", "BoyWearShop"];
+    static readonly string[] BeautyShopTabs = [.. BeautyShopKeys.TabSeen.Select(key => key.Name)];
 
     /// <summary>The shop's buffs wait to be seen: the shop's dot and its buff tab's notice are lit.</summary>
     public static bool ShopNoticeLit => ScreenKeys.ShopNotice.Value == 0;

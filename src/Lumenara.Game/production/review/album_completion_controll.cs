@@ -49,9 +49,7 @@ public sealed partial class album_completion_controll : Screen
             SavedFilm.Now.ReviewedTitle = SavedFilm.Now.Title;
             return;
         }
-        SavedAlbum.Score = review.journal_long;
-        ReviewKeys.LastAlbum.Value = SavedAlbum.Title;
-        Productions.LastAlbumTitle = SavedAlbum.Title;
+        SavedAlbum.Reviewed(review.journal_long);
     }
 
     /// <summary>As for an album: saved with the counts, so that a restart cannot book the film twice.</summary>

@@ -14,6 +14,15 @@ public sealed partial class SpringFestival
 
     public static bool IsItsMonth => Calendar.OperatingMonth == Month;
 
+    /// <summary>The show is over: it takes its costs, pays its red packets, and this year's gala has been held.</summary>
+    public static void Held(int redPackets)
+    {
+        foreach (var (currency, amount) in Costs)
+            Wallet.Earn(currency, -amount);
+        Wallet.Earn(Currency.RedPackets, redPackets);
+        FestivalKeys.HeldInYear.Value = Calendar.OperatingYear;
+    }
+
     /// <summary>Open in month 2 of a year whose gala has not been held yet.</summary>
     public static bool IsOpen => IsItsMonth && HeldInYear != Calendar.OperatingYear;
 

@@ -207,11 +207,8 @@ public sealed partial class SpringFestival : Screen
         if (ended)
             return;
         ended = true;
-        foreach (var (currency, amount) in Costs)
-            Wallet.Earn(currency, -amount);
         get_redpack_text.Text = $"X{GetRedpack}";
-        Wallet.Earn(Currency.RedPackets, GetRedpack);
-        FestivalKeys.HeldInYear.Value = Calendar.OperatingYear;
+        Held(GetRedpack);
         Stage.Find<Places.CITY_controll>()?.SpringFestival_Enter();
         if (entry is { IsDestroyed: false })
         {

@@ -80,8 +80,8 @@ public sealed partial class HAIR_CLO_PAC_2
         var contest = SelectGenderItem == null;
         (point_img.Active, NewText_obj.Active, scroll_0.Active) = (contest, contest, !contest);
         notifi_text.Text = Text.Of(contest ? "beauty.header_contest" : "beauty.header_limited");
-        girlWear.Active = Prefs.GetInt(SeenKey(Sexes.Female)) != 1;
-        boyWear.Active = Prefs.GetInt(SeenKey(Sexes.Male)) != 1;
+        girlWear.Active = BeautyShopKeys.TabSeenBy(Sexes.Female).Value != 1;
+        boyWear.Active = BeautyShopKeys.TabSeenBy(Sexes.Male).Value != 1;
         foreach (var (list, button) in contestButtons.Index())
             button.Color = list == contestList ? Palette.Sun : Palette.Turquoise;
         (contest ? scroll_1 : scroll_0).Show(rows).View.Offset = 0;

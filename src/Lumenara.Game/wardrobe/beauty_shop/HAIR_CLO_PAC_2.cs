@@ -61,8 +61,6 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
 
     protected override void OnDestroyed() => Money_controll.Changed -= x_mas_point_renew;
 
-    static string SeenKey(string sex) => sex == Sexes.Female ? "GirlWearShop" : "BoyWearShop";
-
     void x_mas_point_renew()
     {
         point.Text = Numbers.Grouped(Wallet.Balance(Currency.Emeralds));
@@ -72,7 +70,7 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
     void OpenGenderTab(string sex)
     {
         SelectGenderItem = lastGender = sex;
-        Prefs.SetInt(SeenKey(sex), 1);
+        BeautyShopKeys.TabSeenBy(sex).Value = 1;
         Main_controll.Live?.BeginBeautyShopNotice();
         ShowTab([
             Heading("beauty.bestsellers"),
