@@ -51,6 +51,14 @@ public static class Effects
             Kit.Icon(Icons.Glow, size * 0.7f).Tinted(color ?? Palette.Lemon)
         );
 
+    /// <summary>Confetti that rains around a window, behind its paper, so that what the window says stays readable.</summary>
+    public static Node ConfettiAround(Node window)
+    {
+        var rain = window.Add(Confetti());
+        rain.SendToBack();
+        return rain;
+    }
+
     /// <summary>Confetti over the whole screen: one shot from below, then a rain until the node is destroyed.</summary>
     [Template("Prefab/Confetti/Confetti")]
     public static Node Confetti()

@@ -41,6 +41,12 @@ public sealed class MaskStageTests : GameFixture
         Assert.Equal([1, 1], new[] { First.MaskWins, Second.MaskWins });
         Assert.Equal(1, BroadcastKeys.MaskEpisode.Value);
         Assert.True(Stage.Find("KingPanel") is { IsShown: true });
+        // The crowning's confetti rains behind the window's paper, not over the champions.
+        var crowning = (Window)Stage.Find("KingPanel")!;
+        Assert.All(
+            crowning.Subtree().OfType<Particles>(),
+            rain => Assert.True(Window.DrawnBefore(rain, crowning.Frame))
+        );
         Assert.Equal(300, Wallet.Balance(Currency.Apples));
 
         stage.BtnExit();

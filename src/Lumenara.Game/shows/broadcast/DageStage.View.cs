@@ -92,7 +92,7 @@ public sealed partial class DageStage
                     Result_vote_text = Kit.Body("", 1300).At(0, -90),
                     Result_all_text = Kit.Title("", 1300).Colored(Palette.Berry).At(0, -200)
                 ),
-            black = Kit.Patch(1920, 3413, SKColors.Black).Hidden(),
+            black = Kit.Patch(1920, 3413, Palette.Night).Hidden(),
             curtains[0] = new Image("broadcast/curtain").Sized(1000, 3413).At(-CurtainOpen, 0).Hidden(),
             curtains[1] = new Image("broadcast/curtain").Sized(1000, 3413).At(CurtainOpen, 0).Hidden(),
             ResultPanel = Kit.Window(Text.Of(Screens.MusicShow.ResultTitle), null, 1600, 1900)
@@ -249,6 +249,6 @@ public sealed partial class DageStage
         FailBtn.Active = !won;
         ResultPanel.Active = true;
         if (won)
-            ResultPanel.Add(Effects.Confetti());
+            Effects.ConfettiAround(ResultPanel);
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class Kmask_satge
                 ),
             NoteParent = new Node().Named("NoteParent"),
             StageEffects[1] = new Node().Hidden().With(Effects.Confetti()),
-            Black = Kit.Patch(1920, 3413, SKColors.Black).Named("Black"),
+            Black = Kit.Patch(1920, 3413, Palette.Night).Named("Black"),
             ResultPanel = ResultWindow(),
             KingPanel = CrowningWindow()
         );
@@ -327,7 +327,7 @@ public sealed partial class Kmask_satge
         FailBtn.Active = !won;
         ResultPanel.Active = true;
         if (won)
-            ResultPanel.Add(Effects.Confetti());
+            Effects.ConfettiAround(ResultPanel);
     }
 
     void ShowCrowning()
@@ -340,6 +340,6 @@ public sealed partial class Kmask_satge
         }
         ResultPanel.Active = false;
         KingPanel.Active = true;
-        KingPanel.Add(Effects.Confetti());
+        Effects.ConfettiAround(KingPanel);
     }
 }

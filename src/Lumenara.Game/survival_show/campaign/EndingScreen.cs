@@ -101,8 +101,7 @@ public sealed class pdu_event_win : EndingScreen
     protected override void OnStart()
     {
         base.OnStart();
-        // The confetti rains around the window, behind its paper, so that the news stays readable.
-        Node.Add(Effects.Confetti()).SendToBack();
+        Effects.ConfettiAround(Node);
     }
 
     [Template("Prefab/pdu_event_win")]

@@ -32,8 +32,8 @@ public sealed partial class Select_opening
             manager = SelectionStudio.Manager().Scaled(1.4f).At(-560, -820),
             talk = SelectionStudio.TalkBox(out talkHead, out talkText),
             panel = Panel(),
-            Black_1 = Kit.Patch(1920, 3413, SKColors.Black),
-            Black_2 = Kit.Patch(1920, 3413, SKColors.Black).Hidden(),
+            Black_1 = SelectionStudio.LightsDown(),
+            Black_2 = SelectionStudio.LightsDown().Hidden(),
             endTip = SelectionStudio.EndTip(Text.Row(Rows.SelectionEpisode1Done), SelectQuit)
         );
 

@@ -23,13 +23,15 @@ public sealed partial class Select_opening : SelectionEpisode
         DrawWall();
         panel.Active = false;
         talk.Active = false;
+        Black_1.Alpha = 1;
         Black_1.Active = true;
         After(2.5f, Text_1);
     }
 
     void Text_1()
     {
-        Black_1.Active = false;
+        // The lights come up on the studio rather than cutting from dark.
+        Black_1.FadeTo(0, 0.5f).Then(() => Black_1.Active = false);
         talk.Active = true;
         Say(Rows.SelectionTalkFirst);
         After(Line, () => Say(Rows.SelectionTalkFirst + 1));
@@ -41,13 +43,15 @@ public sealed partial class Select_opening : SelectionEpisode
     void ToShowSelectPanel()
     {
         talk.Active = false;
+        Black_2.Alpha = 0;
         Black_2.Active = true;
+        Black_2.FadeTo(1, 0.5f);
         After(1.3f, ShowSelectPanel);
     }
 
     void ShowSelectPanel()
     {
-        Black_2.Active = false;
+        Black_2.FadeTo(0, 0.4f).Then(() => Black_2.Active = false);
         wall.Active = false;
         manager.Active = false;
         panel.Active = true;

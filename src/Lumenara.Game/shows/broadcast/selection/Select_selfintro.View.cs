@@ -44,7 +44,7 @@ public sealed partial class Select_selfintro
                     .Named("ClickPass")
                     .At(420, -1250)
             ),
-            Black = Kit.Patch(1920, 3413, SKColors.Black),
+            Black = SelectionStudio.LightsDown(),
             endTip = SelectionStudio.EndTip(Text.Row(Rows.SelectionEpisode2Done), SelectQuit)
         );
 

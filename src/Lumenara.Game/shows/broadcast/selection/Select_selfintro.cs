@@ -25,6 +25,7 @@ public sealed partial class Select_selfintro : SelectionEpisode
     {
         endTip.Active = candidate.Active = talk.Active = counters.Active = false;
         questionButtons.Active = choiceButtons.Active = false;
+        Black.Alpha = 1;
         Black.Active = true;
         RefreshCounters();
         After(2, Text_1);
@@ -32,7 +33,7 @@ public sealed partial class Select_selfintro : SelectionEpisode
 
     void Text_1()
     {
-        Black.Active = false;
+        Black.FadeTo(0, 0.5f).Then(() => Black.Active = false);
         talk.Active = true;
         Company(Rows.SelectionIntroFirst);
         After(Line, () => Company(Rows.SelectionIntroFirst + 1));

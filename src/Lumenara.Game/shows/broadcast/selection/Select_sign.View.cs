@@ -71,6 +71,6 @@ public sealed partial class Select_sign
         signedFigure.Add(SelectionStudio.Candidate(number).Play(Motions.Cheer).Scaled(1.5f));
         signedName.Text = SelectionStudio.Name(number);
         signedPanel.Active = true;
-        signedPanel.Add(Effects.Confetti());
+        Effects.ConfettiAround(signedPanel);
     }
 }

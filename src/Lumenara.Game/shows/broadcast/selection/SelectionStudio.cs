@@ -16,6 +16,9 @@ public static class SelectionStudio
 
     public static string Company(int row) => Line(Text.Row(Rows.ManagerLabel), Text.Row(row).Replace("@n", "\n"));
 
+    /// <summary>The studio's lights down between scenes: the stage's night, never black.</summary>
+    public static Node LightsDown() => Kit.Patch(Stage.Size.X, Stage.Size.Y, Palette.Night);
+
     public static Node Backdrop() => new Image("broadcast/select-studio").Sized(Stage.Size);
 
     /// <summary>The talk box: its picture holder and its line.</summary>
