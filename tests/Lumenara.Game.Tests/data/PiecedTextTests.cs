@@ -60,4 +60,91 @@ public sealed class PiecedTextTests : RulesTest
         Language.Code = code;
         Assert.Equal(expected, Shown(what));
     }
+
+    /// <summary>The whole sentences that stand for joined pieces. Each language must keep every placeholder of its
+    /// English, or a name or a number would go missing from the sentence.</summary>
+    static readonly int[] WholeRows =
+    [
+        Rows.PlaceNumber,
+        Rows.PossessiveOf,
+        Rows.YearMonthDate,
+        Rows.ContractLeft,
+        Rows.TotalSpectators,
+        Rows.SpecialHairHeading,
+        Rows.SpecialClothesHeading,
+        Rows.MaskContestResults,
+        Rows.LimitedFirstLove,
+        Rows.AdGemsReward,
+        Rows.AdMoneyReward,
+        Rows.AboutMyThing,
+        Rows.MilestoneNews,
+        Rows.NewHairGot,
+        Rows.NewOutfitGot,
+        Rows.SpecialHairGot,
+        Rows.SpecialOutfitGot,
+        Rows.FoodGain,
+        Rows.FoodAgeDown,
+        Rows.MaskRoundOpening,
+        Rows.AllStarFanOf,
+    ];
+
+    static readonly string[] WholeKeys =
+    [
+        Screens.Company.HistoryCompany,
+        Screens.Company.HistoryGroup,
+        Screens.Company.HistoryDisbanded,
+        Screens.Company.HistorySold,
+        Screens.Company.HistoryConcert,
+        Screens.Company.HistoryAlbum,
+        Screens.Company.HistoryFilm,
+        Screens.Company.HistoryEnded,
+        Screens.Social.PostedUpdate,
+        Screens.Social.ShowedOff,
+        Screens.Social.Shared,
+        Screens.Social.WentViral,
+        Screens.Social.WentLive,
+        Screens.Social.PostedDance,
+        Screens.Social.PassionUp,
+        Screens.Social.NewFans,
+        Screens.Social.ConceptUp,
+        Screens.Social.AdIncome,
+        Screens.Social.Promise,
+        Screens.Social.GainPassion,
+        Screens.Social.GainFans,
+        Screens.Social.GainCharm,
+        Screens.Social.GainGems,
+        Screens.Company.FanRank,
+        Screens.Company.ManagerName,
+        Screens.Hint.Tap,
+        Screens.Selection.TapToLoad,
+        Screens.Schedule.Live,
+    ];
+
+    [Fact]
+    public void EveryWholeSentenceKeepsItsPlaceholdersInEveryLanguage()
+    {
+        var rows = CSVReader
+            .Parse(File.ReadAllText(Content.Files("text", "langua1.csv").Single()))
+            .ToDictionary(row => int.Parse(row["row"]));
+        var keyed = Content
+            .Files("text/screens", "*.csv")
+            .SelectMany(file => CSVReader.Parse(File.ReadAllText(file)))
+            .ToDictionary(row => row["key"]);
+        var sentences = WholeRows
+            .Select(row => ($"row {row}", rows[row]))
+            .Concat(WholeKeys.Select(key => (key, keyed[key])));
+        foreach (var (name, cells) in sentences)
+        {
+            var english = Placeholders(cells[Language.English]);
+            foreach (var code in Language.Codes)
+            {
+                var text = cells.GetValueOrDefault(code, "");
+                Assert.True(text != "", $"{name} is empty in {code}");
+                Assert.True(english.SetEquals(Placeholders(text)), $"{name} in {code}: {text}");
+            }
+        }
+    }
+
+    static HashSet<string> Placeholders(string text) =>
+        [.. System.Text.RegularExpressions.Regex.Matches(text, @"\{\d\}").Select(match => match.Value)];
 }

@@ -72,7 +72,11 @@ public sealed partial class pdu_center_vote
             root.Add(Kit.Card(440, 100).At(x, y - 20).With(podiumNames[place] = Kit.Small("-", 420)));
             root.Add(podiumVotes[place] = Kit.Outlined("", 300, 56).Colored(Palette.Lemon).At(x, y - 110));
             root.Add(
-                Kit.Tag(Text.Row(Rows.PodiumPlace) + $" {place + 1}", place == 0 ? Palette.Sun : Palette.White, 220)
+                Kit.Tag(
+                        Language.JoinsPieces ? Text.Row(Rows.PodiumPlace) + $" {place + 1}" : Text.Place(place + 1),
+                        place == 0 ? Palette.Sun : Palette.White,
+                        220
+                    )
                     .At(x, y + 300)
             );
         }
