@@ -179,7 +179,7 @@ public sealed class Periphera_cash_register : Controller
             Kit.PrimaryButton(Text.Row(Rows.CashRegisterCollect), ClickGetTarvoCash, 700, 170)
                 .Named("cash_getbtn")
                 .At(-400, 440),
-            cash_levelup_btn = Kit.Button("", ClickUpCashLevel, Palette.Sun, 700, 170)
+            cash_levelup_btn = Kit.Button("", ClickUpCashLevel, Palette.Turquoise, 700, 170)
                 .Named("cash_levelup_btn")
                 .At(400, 440),
             Kit.Heading(Text.Row(Rows.TarvoShop), Palette.Pink, 700).At(0, 280),
