@@ -74,16 +74,26 @@ public static partial class Kit
     }
 
     /// <summary>A row of tabs, 170 high, whose lower edge belongs on the top of a well. The first is open.</summary>
+    /// <remarks>
+    /// The tabs share the width equally while every caption fits; otherwise each gets room in proportion to its
+    /// caption, so that one long word ("Selection broadcast") does not shrink below the smallest readable size.
+    /// </remarks>
     public static Tabs Tabs(float width, params (string Caption, Action Tap)[] tabs)
     {
         const float gap = 20;
-        var step = (width + gap) / tabs.Length;
-        return Tabs([
-                .. tabs.Select(
-                    (tab, i) => Tab(tab.Caption, tab.Tap, step - gap).At((i - (tabs.Length - 1) / 2f) * step, 0)
-                ),
-            ])
-            .Sized(width, TabButton.StandardHeight);
+        var room = width - gap * (tabs.Length - 1);
+        var wanted = tabs.Select(tab => TabButton.WidthFor(tab.Caption)).ToArray();
+        var widths = wanted.All(each => each <= room / tabs.Length)
+            ? [.. wanted.Select(_ => room / tabs.Length)]
+            : wanted.Select(each => room * each / wanted.Sum()).ToArray();
+        var left = -width / 2;
+        var placed = new List<TabButton>();
+        foreach (var (tab, i) in tabs.Select((tab, i) => (tab, i)))
+        {
+            placed.Add(Tab(tab.Caption, tab.Tap, widths[i]).At(left + widths[i] / 2, 0));
+            left += widths[i] + gap;
+        }
+        return Tabs([.. placed]).Sized(width, TabButton.StandardHeight);
     }
 
     /// <summary>Tabs that share the width by how long their names are, so that a long name keeps its letters' size.</summary>

@@ -31,6 +31,7 @@ public sealed class Tabs : Node
 public sealed class TabButton : Button
 {
     internal const float StandardHeight = 170;
+    const float Padding = 44;
 
     /// <summary>How much lower a shut tab stands.</summary>
     const float Drop = 20;
@@ -43,6 +44,9 @@ public sealed class TabButton : Button
     }
 
     public Label Label { get; }
+
+    /// <summary>The width at which a caption stands at full size, open or shut.</summary>
+    internal static float WidthFor(string caption) => new Label(caption, Kit.Sticker(68)).TextSize.X + Padding;
 
     public bool Selected
     {
@@ -65,7 +69,7 @@ public sealed class TabButton : Button
     protected override void Layout() =>
         Label
             .Styled(Selected ? Kit.Sticker(68) : Kit.Plain(62) with { Color = Palette.Mauve })
-            .Sized(Width - 44, 0)
+            .Sized(Width - Padding, 0)
             .At(0, Selected ? -2 : -Drop / 2);
 
     protected override void Paint(in Painter painter)

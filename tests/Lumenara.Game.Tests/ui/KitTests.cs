@@ -11,6 +11,25 @@ public sealed class KitTests : IDisposable
     public void Dispose() => Stage.Clear();
 
     [Fact]
+    public void TabsShareTheirWidthEquallyUntilACaptionWouldShrink()
+    {
+        var even = Kit.Tabs(1200, ("选秀节目", () => { }), ("蒙面歌王", () => { }), ("打歌舞台", () => { }));
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(even[0].Width, even[i].Width, 0.01f));
+
+        var tabs = Kit.Tabs(
+            1660,
+            ("Survival show", () => { }),
+            ("Mask contest", () => { }),
+            ("Music show", () => { }),
+            ("Selection broadcast", () => { })
+        );
+        var widths = Enumerable.Range(0, 4).Select(i => tabs[i].Width).ToArray();
+        Assert.True(widths[3] > widths[2] * 1.4f);
+        Assert.Equal(1660 - 3 * 20, widths.Sum(), 0.1f);
+        Assert.True(tabs[3].X + widths[3] / 2 <= 830.1f);
+    }
+
+    [Fact]
     public void AWindowBlocksTheScreenUntilTheMomentItCloses()
     {
         var taps = 0;

@@ -48,12 +48,17 @@ static class Outline
             (node as Button)?.HandlerName ?? "",
             "@" + Sight.Format(node.CanvasPosition),
             node is Button { Interactable: false } ? "disabled" : "",
-            node is Label label && Sight.LetterSize(label) < Sight.SmallestLetters
+            LabelOf(node) is { } label && Sight.LetterSize(label) < Sight.SmallestLetters
                 ? $"size {Sight.LetterSize(label):0}"
                 : "",
         ];
         return string.Join(' ', parts.Where(part => part != ""));
     }
+
+    /// <summary>A label, or the caption of a button.</summary>
+    static Label? LabelOf(Node node) =>
+        node as Label
+        ?? (node is Button ? Sight.Shown(node).OfType<Label>().FirstOrDefault(label => label.Text != "") : null);
 
     static string KindOf(Node node) =>
         node switch
