@@ -27,7 +27,7 @@ public sealed class Talkbox_controll : Controller
                     .Hidden()
                     .With(
                         Head = Kit.Portrait(200, 190, Palette.Rose).At(-250, 0),
-                        Name = Kit.Name("", 470).Font(46).Colored(Palette.Berry).LeftAt(-126, 70),
+                        Name = Kit.Name("", 470).Font(48).Colored(Palette.Berry).LeftAt(-126, 70),
                         Talk_t = Kit.Paragraph("", 470, 136, 48)
                             .Verbatim()
                             .Aligned(Align.Start)

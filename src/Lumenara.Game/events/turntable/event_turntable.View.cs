@@ -30,8 +30,8 @@ public sealed partial class event_turntable
         for (var i = 0; i < tiles.Length; i++)
             window.Add(Tile(i).At(TilePlace(i)));
         window.With(
-            Kit.Paragraph(Text.Row(Rows.TurntableOdds).Replace("@n", "\n"), 1500, 150, 44).At(0, -560),
-            Kit.Paragraph(Text.Row(Rows.TurntableTip), 1500, 150, 46).At(0, -720),
+            Kit.Paragraph(Text.Row(Rows.TurntableOdds).Replace("@n", "\n"), 1580, 150, 48).Named("odds").At(0, -560),
+            Kit.Paragraph(Text.Row(Rows.TurntableTip), 1580, 150, 48).Named("tip").At(0, -720),
             RefreshRemind = Kit.Small("", 1200).At(0, -850),
             GetByGem = Kit.PriceButton(Icons.Gem, "", GemStart_Btn, 560, 170).Named("GetByGem"),
             GetByAd = Kit.Button("", AdStart_Btn, Palette.Sky, 560, 170).WithIcon(Icons.Advert).Named("GetByAd")
@@ -55,8 +55,8 @@ public sealed partial class event_turntable
         var tile = tiles[i] = Kit.Card(TileSize, TileSize);
         tile.Named($"tile{i}");
         return tile.With(
-            Kit.Icon(grand ? Art.Load("events/signin-grand") : PrizeLook.Icon(prize), grand ? 190 : 150).At(0, 40),
-            Kit.Paragraph(PrizeLook.Text(prize), TileSize - 30, 110, 42).At(0, -100)
+            Kit.Icon(grand ? Art.Load("events/signin-grand") : PrizeLook.Icon(prize), grand ? 170 : 150).At(0, 55),
+            Kit.Paragraph(PrizeLook.Text(prize), TileSize - 24, 132, 48).Named("prize").At(0, -92)
         );
     }
 

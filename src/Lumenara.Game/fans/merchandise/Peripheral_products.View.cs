@@ -83,7 +83,7 @@ public sealed partial class Peripheral_products
             window.Add(slot.Node.At(Columns[place % 3], RowsY[place / 3]));
         }
         window.With(
-            Kit.Paragraph(Text.Row(Rows.MerchIntroRegister), 1500, 130, 44).At(0, -1300),
+            Kit.Paragraph(Text.Row(Rows.MerchIntroRegister), 1580, 140, 48).Named("register_note").At(0, -1300),
             (register = new Periphera_cash_register()).Build(),
             help = HelpPanel(),
             notice_unlock = UnlockNotice(),

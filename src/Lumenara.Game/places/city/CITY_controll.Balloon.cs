@@ -160,7 +160,7 @@ public sealed partial class CITY_controll
                     .Named("screen_2")
                     .With(
                         Kit.Patch(540, 260, Palette.Night),
-                        screen_text = Kit.Outlined("", 480, 46).Named("screen_text")
+                        screen_text = Kit.Outlined("", 480, 48).Named("screen_text")
                     )
         );
 

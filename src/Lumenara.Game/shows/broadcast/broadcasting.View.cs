@@ -20,7 +20,7 @@ public sealed partial class broadcasting
     Figure writerFigure = null!;
     Pill inner_title = null!;
     Label inner_mem = null!;
-    Label inner_con = null!;
+    ScrollList inner_con = null!;
     Label writer_text = null!;
     readonly Bar[] heartBars = new Bar[Writers.Bars];
     readonly Image[] pips = new Image[Writers.Bars];
@@ -66,7 +66,8 @@ public sealed partial class broadcasting
                         .With(
                             inner_title = Kit.Heading("", Palette.Pink, 620).At(0, 270),
                             inner_mem = Kit.Body("", 1560, 52).Colored(Palette.Berry).At(0, 165),
-                            inner_con = Kit.Paragraph("", 1560, 420, 44).At(0, -90)
+                            // The rules scroll at the smallest readable size rather than shrink to fit the card.
+                            inner_con = Rules().At(0, -95)
                         ),
                     Kit.Card(1660, 560, Palette.Butter).At(0, -620).With(WriterRows()),
                     apple_n = Kit.Chip(Icons.Apple, "200", 420).At(0, -1000),
@@ -79,9 +80,9 @@ public sealed partial class broadcasting
                             tarvo_t = Kit.Chip(Icons.Coin, "200", 400).At(180, 0),
                             time_t = Kit.Paragraph(
                                     Text.Row(Rows.SelectionRules).Replace("@n", "\n").Split('\n').Last().TrimStart('-'),
-                                    420,
+                                    440,
                                     130,
-                                    40
+                                    48
                                 )
                                 .At(620, 0)
                         ),
@@ -136,7 +137,8 @@ public sealed partial class broadcasting
     {
         var year = Calendar.OperatingYear;
         var month = Calendar.OperatingMonth;
-        (inner_title.Text, inner_mem.Text, inner_con.Text) = programme switch
+        string rules;
+        (inner_title.Text, inner_mem.Text, rules) = programme switch
         {
             Programme.Survival => (
                 Text.Row(Rows.SurvivalShow),
@@ -181,6 +183,21 @@ public sealed partial class broadcasting
                     + Text.Row(Rows.SelectionRules).Replace("@n", "\n")
             ),
         };
+        inner_con.Show(rules.Split('\n').Where(line => line.Trim() != "").Select(Rule));
+        inner_con.View.Offset = 0;
+    }
+
+    static ScrollList Rules()
+    {
+        var list = Kit.List(1580, 400, 1, 8).Named("rules");
+        list.ShowsWell = false;
+        return list;
+    }
+
+    static Label Rule(string line)
+    {
+        var label = Kit.Paragraph(line, 1460, 0, 48);
+        return label.Sized(1460, MathF.Max(label.TextSize.Y, 64));
     }
 
     static string Lines(params string[] lines) => string.Join("\n", lines.Select(line => "-" + line));

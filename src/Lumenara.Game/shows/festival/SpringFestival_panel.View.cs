@@ -32,7 +32,7 @@ public sealed partial class SpringFestival_panel
         }
         window.With(
             FestivalArt.Banner(Text.Row(Rows.FestivalTitle), 1500).At(0, 1130),
-            Kit.Paragraph(Text.Row(Rows.FestivalTip), 1500, 170, 46).At(0, 880),
+            Kit.Paragraph(Text.Row(Rows.FestivalTip), 1580, 200, 48).Named("festival_tip").At(0, 895),
             Kit.Card(1600, 190, Palette.Rose).At(0, 690).With(costs.Select((cost, i) => cost.At(-500 + i * 500, 0))),
             Begin_btn = Kit.PrimaryButton(Text.Row(Rows.FestivalBegin), Btn_Begin, 620).Named("Begin_btn").At(0, 500),
             Kit.Card(1600, 200)
