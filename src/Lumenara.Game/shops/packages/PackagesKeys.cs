@@ -8,6 +8,10 @@ public static class PackagesKeys
 
     public static readonly KeyFamily<int> LimitPackage = Key.Ints("LimitPackage{0}").NotSaved(NotInFormat);
 
+    /// <summary>The day whose packages are drawn.</summary>
+    public static readonly Key<string> Day = Key.Text("TodayStartLimitPackage")
+        .NotSaved("the day's package order, which each device draws itself");
+
     /// <summary>1 once the day's coin package is bought.</summary>
     public static readonly Key<int> CoinsTaken = Key.Int("LimitCoinPackage")
         .NotSaved("the day's offer, which each device draws itself");

@@ -25,4 +25,12 @@ public static class ItemKeys
     public static readonly KeyFamily<int> Notice = Key.Ints("InvenNotice_{0}", null, "m,f");
 
     public static readonly Key<int> SpecialNotice = Key.Int("S_InvenNotice");
+
+    /// <summary>An item's points in a concept, as digits, by catalogue: "Hair_N_40_cute"; its id is a field too.</summary>
+    static readonly KeyFamily<string>[] Points =
+    [
+        .. new[] { "Hair", "Clo", "SHair", "SClo" }.Select(family =>
+            Key.Amounts(family + "_N_{0}_{1}").SavedFor("each item of the catalogue")
+        ),
+    ];
 }

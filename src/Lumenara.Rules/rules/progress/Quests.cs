@@ -97,17 +97,22 @@ public sealed record DailyQuest(string Prefix, float FirstTarget) : QuestCounter
     /// <summary>In the order of the quest window.</summary>
     public static readonly DailyQuest[] Rows = [Schedules, Ads, LuckyBoxes, Visits, PlaySeconds, Shares];
 
+    const string OneDay = "a day's count, which the next day starts over";
+
     static readonly IEnumerable<Key> Counters =
     [
         .. Rows.Prepend(Main)
             .SelectMany(quest => new Key[] { quest.ProgressKey, quest.TargetKey })
-            .Select(key => ((Key<float>)key).NotSaved("a day's count, which the next day starts over")),
+            .Select(key => ((Key<float>)key).NotSaved(OneDay)),
+        .. Rows.Prepend(Main).Select(quest => quest.ClaimedKey.NotSaved(OneDay)),
     ];
+
+    Key<int> ClaimedKey { get; } = Key.Int(Prefix + "_i");
 
     public bool Claimed
     {
-        get => Prefs.GetInt(Prefix + "_i") != 0;
-        set => Prefs.SetInt(Prefix + "_i", value ? 1 : 0);
+        get => ClaimedKey.Value != 0;
+        set => ClaimedKey.Value = value ? 1 : 0;
     }
 }
 
