@@ -86,6 +86,7 @@ public sealed class PiecedTextTests : RulesTest
         Rows.FoodAgeDown,
         Rows.MaskRoundOpening,
         Rows.AllStarFanOf,
+        Rows.NiceToMeetYouName,
     ];
 
     static readonly string[] WholeKeys =

@@ -224,7 +224,7 @@ public sealed partial class Downtown_controll
         var heading = Text.Assembled(() => Text.Row(Rows.AboutMe) + label, Rows.AboutMyThing, label);
         var who =
             item == ProfileItem.Name
-                ? Text.Row(Rows.NiceToMeetYou) + Text.Row(Rows.Name)
+                ? Text.Assembled(() => Text.Row(Rows.NiceToMeetYou) + Text.Row(Rows.Name), Rows.NiceToMeetYouName)
                 : Text.Possessive(name, label, Rows.PossessiveMark, Language.IsChinese ? "" : " ");
         return $"{heading}\n{who}\n'{value}'";
     }
