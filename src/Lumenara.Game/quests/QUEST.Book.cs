@@ -22,7 +22,7 @@ public sealed partial class QUEST
 
     Node BookPanel()
     {
-        bookTabs = Kit.Tabs(
+        bookTabs = Kit.FittedTabs(
             1560,
             (Text.Of(Screens.Quests.BookSets), Btn_Lv1),
             (Text.Of(Screens.Quests.HairW), Btn_Lv2),
@@ -211,9 +211,13 @@ public sealed partial class QUEST
 
     void ClaimSet(int index) => Settle(BookSet.All[index].Claim(), audio_controll.cha_ching);
 
-    /// <summary>Darkens what the player has not had yet; a head drawn by the doll takes no tint.</summary>
-    static Node Unknown(float width, float height, bool had) =>
-        Kit.Patch(width, height, new SKColor(43, 43, 43, 215)).Hidden(had);
+    /// <summary>
+    /// Veils what the player has not had yet in the look's disabled fog, so that only a ghost of it shows; a head
+    /// drawn by the doll takes no tint.
+    /// </summary>
+    public static readonly SKColor UnknownVeil = Palette.Fog.WithAlpha(215);
+
+    static Node Unknown(float width, float height, bool had) => Kit.Patch(width, height, UnknownVeil).Hidden(had);
 
     // ---- item books
 

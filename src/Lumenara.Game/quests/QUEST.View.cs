@@ -38,7 +38,7 @@ public sealed partial class QUEST
     Node Build()
     {
         var window = Kit.Window(Text.Row(Rows.QuestsTab), ExitBtn);
-        tabs = Kit.Tabs(
+        tabs = Kit.FittedTabs(
             1560,
             (Text.Row(Rows.TotalQuests), TotalQuest_Btn),
             (Text.Row(Rows.DailyQuests), DailyQuest_Btn),

@@ -101,7 +101,11 @@ public static partial class Kit
     {
         const float gap = 20;
         const float margin = 50;
-        var natural = tabs.Select(tab => TextBlock.Lay(tab.Caption, Sticker(68), default).Size.X + margin).ToArray();
+        const float least = 200;
+        var natural = tabs.Select(tab =>
+                MathF.Max(least, TextBlock.Lay(tab.Caption, Sticker(68), default).Size.X + margin)
+            )
+            .ToArray();
         var share = (width - gap * (tabs.Length - 1)) / natural.Sum();
         var left = -width / 2;
         var placed = new TabButton[tabs.Length];
