@@ -87,6 +87,7 @@ public sealed class PiecedTextTests : RulesTest
         Rows.MaskRoundOpening,
         Rows.AllStarFanOf,
         Rows.NiceToMeetYouName,
+        Rows.AthleticsResults,
     ];
 
     static readonly string[] WholeKeys =

@@ -115,7 +115,10 @@ public sealed partial class AhYukDae
         order.Insert(won.Place - 1, AthleticsEntry.InUniform(Entry.Athlete));
         var spot = PodiumPlaces[won.Place - 1];
         return Kit.Window(
-                $"{Text.Row(Rows.AthleticsTitle)} {Text.Row(Rows.Results)}",
+                Text.Assembled(
+                    () => $"{Text.Row(Rows.AthleticsTitle)} {Text.Row(Rows.Results)}",
+                    Rows.AthleticsResults
+                ),
                 RewardPanelExitBtn,
                 1640,
                 1840,
