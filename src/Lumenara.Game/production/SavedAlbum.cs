@@ -57,7 +57,7 @@ public static class SavedAlbum
 
     public static Concept? SubConcept
     {
-        get => ConceptUnder("sub_concept");
+        get => ConceptUnder(ProductionKeys.SubConcept.Name);
         set => ProductionKeys.SubConcept.Value = WordOf(value);
     }
 
@@ -101,7 +101,7 @@ public static class SavedAlbum
 
     /// <summary>True when both topic and main concept are those of the company's last album.</summary>
     public static bool RepeatsLast =>
-        ProductionKeys.BeforeTopic.Value == Topic && ConceptUnder("Before_sub") == MainConcept;
+        ProductionKeys.BeforeTopic.Value == Topic && ConceptUnder(ProductionKeys.BeforeSub.Name) == MainConcept;
 
     public static long Total(Stat field) => Numbers.ParseLong(Prefs.GetString(AbilityKeys[field].Total));
 

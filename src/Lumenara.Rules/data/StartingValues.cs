@@ -7,8 +7,6 @@ static class StartingValues
     public const string BookQuestIdols =
         "Quest_Idol_N_{0,1,3,5-20,22-24,28,30-34,39-41,48,50-53,60,62-64,66,70,76,77,81,90-93,95,100,102,130,131,135,136,143}";
 
-    const string Unnamed = "null";
-
     /// <summary>A value, whose type is the keys' type, and its keys as <see cref="KeyPattern"/> reads them.</summary>
     // csharpier-ignore
     static readonly (object Value, string Keys)[] Table =
@@ -17,7 +15,6 @@ static class StartingValues
         (0, "SignPlayTime"),
         (0, "NumofTrophy PlusAbility_i HowManyTimesSpIdol"),
 
-        (Unnamed, "SpecialIdol_Numbers"),
         (StoredDate.Never, "TodayStartGame TodayStartTurn SignData TodayExChange"),
 
         // Member slots; the groups' other keys are listed in GroupKeys
@@ -48,14 +45,9 @@ static class StartingValues
         // Mail, sign-in, gift tracks and festivals
         (0, "Mail_{0-30,900-909} event_time fill_int _how_num SignNum"),
         (0, "AttendanceCheck_N AloneLv sup_{co,cu,pt,s}_{0-5}"),
-        (1, "time_first_check"),
-        (0f, "effectPosicionX"),
-        (-1, "SpringFestivalYear"),
 
         // Broadcast station, selection broadcast and survival show
         ("", "BEST_Rank_{0-259} SaveSelected AttendSelect_date"),
-        ("21", "Kmask_King_N_0"),
-        ("22", "Kmask_King_N_1"),
         (0, "KingOfMask{0-259} HowManyGold Writer_{Pro,Mask,Fashion,Select}_L"),
         (0, "{Produ,Mask,Fashion,Select}_Reward_{0-2}"),
         (0, "Select_int Char_{201-247}_plus_count"),

@@ -16,7 +16,7 @@ public static class AttendanceCard
 
     static readonly Key<int> StampedKey = Key.Int("AttendanceCheck_N");
     static readonly Key<int> OrdinaryKey = Key.Int("AloneLv");
-    static readonly Key<float> WeekDayKey = Key.Float("effectPosicionX");
+    static readonly Key<float> WeekDayKey = Key.Float("effectPosicionX", newGame: 0f);
     static readonly Key<string> LastTimeKey = Key.Text("LastTime").NotSaved("the device's own day, not the game's");
 
     /// <summary>Days stamped in this cycle, 0 to 34 between check-ins.</summary>

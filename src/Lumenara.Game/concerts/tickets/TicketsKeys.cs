@@ -4,7 +4,12 @@ namespace Lumenara.Game.Concerts;
 [SavedKeys]
 public static class TicketsKeys
 {
-    const string NotInFormat = "the snapshot format has no element for it";
+    const string OneSale = "it lasts one concert's ticket sale, which a restore ends";
 
-    public static readonly KeyFamily<int> Total = Key.Ints("Total{0}").NotSaved(NotInFormat);
+    /// <summary>The line-up's points in each concept drawn for the sale.</summary>
+    public static readonly KeyFamily<int> Total = Key.Ints("Total{0}").NotSaved(OneSale);
+
+    /// <summary>The two concepts drawn for the sale, as their words.</summary>
+    public static readonly Key<string> MainConcept = Key.Text("main_string").NotSaved(OneSale);
+    public static readonly Key<string> SubConcept = Key.Text("sub_string").NotSaved(OneSale);
 }

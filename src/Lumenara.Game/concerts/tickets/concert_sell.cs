@@ -33,8 +33,8 @@ public sealed partial class concert_sell : SaleStrip
     /// <summary>The line-up's fan average, which decides how many come and what they spend.</summary>
     public static long test_total_rank { get; private set; }
 
-    public static Concept MainConcept => StoredConcept("main_string");
-    public static Concept SubConcept => StoredConcept("sub_string");
+    public static Concept MainConcept => StoredConcept(TicketsKeys.MainConcept);
+    public static Concept SubConcept => StoredConcept(TicketsKeys.SubConcept);
 
     public override bool IsExpanded => expanded;
 
@@ -107,16 +107,16 @@ public sealed partial class concert_sell : SaleStrip
 
     static string KeyOf(Concept concept) => concept.ToString().ToUpperInvariant();
 
-    static Concept StoredConcept(string key) =>
-        ConceptPoints.All.FirstOrDefault(concept => KeyOf(concept) == Prefs.GetString(key));
+    static Concept StoredConcept(Key<string> key) =>
+        ConceptPoints.All.FirstOrDefault(concept => KeyOf(concept) == key.Value);
 
     static void DrawConcepts()
     {
         var main = Rng.Pick(ConceptPoints.All);
         var sub = Rng.Pick(ConceptPoints.All.Except([main]).ToArray());
-        foreach (var (key, concept) in new[] { ("main_string", main), ("sub_string", sub) })
+        foreach (var (key, concept) in new[] { (TicketsKeys.MainConcept, main), (TicketsKeys.SubConcept, sub) })
         {
-            Prefs.SetString(key, KeyOf(concept));
+            key.Value = KeyOf(concept);
             TicketsKeys.Total[concept].Value = Saturating.ToInt(Concert.Sum(concept.ToStat()));
         }
     }

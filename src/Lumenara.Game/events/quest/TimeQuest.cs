@@ -8,7 +8,7 @@ public static class TimeQuestKeys
     public static readonly Key<int> Step = Key.Int("_how_num");
 
     /// <summary>0 the step's count has not begun, 1 counting, 2 ready to claim.</summary>
-    public static readonly Key<int> State = Key.Int("time_first_check");
+    public static readonly Key<int> State = Key.Int("time_first_check", newGame: 1).SavedAs(0);
 
     /// <summary>Seconds left in the step's count.</summary>
     public static readonly Key<int> Left = Key.Int("event_time");

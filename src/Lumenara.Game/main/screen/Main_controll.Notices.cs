@@ -79,7 +79,9 @@ public sealed partial class Main_controll
     {
         inventory.Dot.Active =
             IsSet(ItemKeys.Notice["m"].Name) || IsSet(ItemKeys.Notice["f"].Name) || IsSet(ItemKeys.SpecialNotice.Name);
-        quest.Dot.Active = IsSet("Quest_Tq") || IsSet("Quest_Dq") || IsSet("Quest_Rq");
+        quest.Dot.Active = new[] { ProgressKeys.QuestTq, ProgressKeys.QuestDq, ProgressKeys.QuestRq }.Any(flag =>
+            IsSet(flag.Name)
+        );
         mail.Dot.Active = Mail.Unclaimed.Count > 0;
 
         VIPCrown.Active = Buffs.MakeVip;

@@ -9,8 +9,8 @@ public static class MaskKeys
     /// <summary>The champions' mask numbers, as text; 21 and 22 in a new game.</summary>
     public static readonly Key<string>[] Champions =
     [
-        Key.Text("Kmask_King_N_0").SavedAs("21"),
-        Key.Text("Kmask_King_N_1").SavedAs("22"),
+        Key.Text("Kmask_King_N_0", newGame: "21"),
+        Key.Text("Kmask_King_N_1", newGame: "22"),
     ];
 
     /// <summary>The masks drawn in round 1, worn until the final.</summary>

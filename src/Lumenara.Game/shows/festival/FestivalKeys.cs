@@ -4,5 +4,5 @@ namespace Lumenara.Game.Shows;
 static class FestivalKeys
 {
     /// <summary>The running year in which the gala was last held; -1 before the first.</summary>
-    public static readonly Key<int> HeldInYear = Key.Int("SpringFestivalYear").SavedAs(-1);
+    public static readonly Key<int> HeldInYear = Key.Int("SpringFestivalYear", newGame: -1);
 }

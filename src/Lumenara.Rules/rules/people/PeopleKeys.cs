@@ -56,7 +56,7 @@ public static class PeopleKeys
     public static readonly Key<int> SSNumber = Key.Int("SSNumber").NotSaved(NotInFormat);
     public static readonly Key<int> SecondGroup = Key.Int("SecondGroup", newGame: 0);
     public static readonly Key<int> SpecialIdolInt = Key.Int("SpecialIdol_Int", newGame: 0);
-    public static readonly Key<string> SpecialIdolNumbers = Key.Text("SpecialIdol_Numbers").SavedAs("null");
+    public static readonly Key<string> SpecialIdolNumbers = Key.Text("SpecialIdol_Numbers", newGame: "null");
     public static readonly KeyFamily<int> TRHeart = Key.Ints("TR_heart_{0}", 0, "146-151");
     public static readonly Key<int> TraineeMaxint = Key.Int("TraineeMaxint", newGame: 30);
     public static readonly KeyFamily<string> TraineeNumbers = Key.Texts("Trainee_Numbers_{0}").SavedFor("trainee");
