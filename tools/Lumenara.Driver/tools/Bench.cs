@@ -155,7 +155,7 @@ sealed class Bench(GameRun game, GameWindow window)
 
     void MeasurePlay(string scene, Progress progress)
     {
-        ArrangeByPlaying(progress);
+        ArrangeByPlaying(scene, progress);
         PrintFrames(scene, Time(progress.Script.Scroll is { } list ? Scrolling(new Target(list)) : StepAndShow));
         Print($"{scene}_bitmap_draws", (BitmapDraws.Count - drawnBefore.Draws) / (double)MeasuredFrames);
         Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
@@ -228,7 +228,7 @@ sealed class Bench(GameRun game, GameWindow window)
     }
 
     /// <summary>Runs the play, timing the way to the title's first picture and the frames that follow each tap.</summary>
-    void ArrangeByPlaying(Progress progress)
+    void ArrangeByPlaying(string scene, Progress progress)
     {
         var watch = new Stopwatch();
         var (loaded, framesToWatch, slowestOpening) = (false, 0, 0.0);
@@ -252,7 +252,10 @@ sealed class Bench(GameRun game, GameWindow window)
             window.Pump();
             window.Present();
             if (!loaded)
+            {
                 Print("load_ms", watch.Elapsed.TotalMilliseconds);
+                Print($"{scene}_load_ms", watch.Elapsed.TotalMilliseconds);
+            }
             else if (framesToWatch-- > 0 && watch.Elapsed.TotalMilliseconds > slowestOpening)
                 (slowestOpening, slowestTap) = (watch.Elapsed.TotalMilliseconds, lastTap);
             loaded = true;
@@ -268,6 +271,7 @@ sealed class Bench(GameRun game, GameWindow window)
         game.Stepped -= OnFrame;
         Button.Tapped -= OnTap;
         Print(OpenFigure, slowestOpening);
+        Print($"{scene}_{OpenFigure}", slowestOpening);
         Console.WriteLine($"{OpenedBy}={slowestTap}");
     }
 
