@@ -185,7 +185,13 @@ public sealed partial class manage_Group
                         860
                     )
                     .LeftAt(-590, -42),
-                Kit.Small(Text.Of(Screens.Company.FanRank), 270).RightAt(570, 0),
+                Kit.Small(
+                        Language.JoinsPieces
+                            ? $"{StatSheet.NameOf(Stat.Fan)} {Text.Row(Rows.Rank)}"
+                            : Text.Of(Screens.Company.FanRank),
+                        270
+                    )
+                    .RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
             );
 
