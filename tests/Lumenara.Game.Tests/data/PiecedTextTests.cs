@@ -18,6 +18,7 @@ public sealed class PiecedTextTests : RulesTest
             "album" => HistoryText.Sentence(new HistoryLine(2, 5, "Aurora/3/<Ode>", HistoryKind.Album)),
             "concert" => HistoryText.Sentence(new HistoryLine(1, 2, "Aurora  2", HistoryKind.Concert)),
             "promise" => SocialTexts.Promise(new SocialAccount(new Idol(18), PostKind.Face)),
+            "post" => SocialTexts.Post("Mia", PostKind.Insta, 0),
             _ => throw new ArgumentException(what),
         };
 
@@ -55,6 +56,10 @@ public sealed class PiecedTextTests : RulesTest
     [InlineData("2", "promise", "1% chance every 10 s : Fans 100 gained")]
     [InlineData("1", "promise", "10초마다 1% 확률로 팬 100명 획득")]
     [InlineData("9", "promise", "1% de probabilidad cada 10 s: gana 100 fans")]
+    [InlineData("5", "post", "Mia更新了动态 : Mia的热情+1")]
+    [InlineData("2", "post", "Mia posted an update : Mia's passion +1")]
+    [InlineData("8", "post", "Mia memperbarui status : Semangat Mia +1")]
+    [InlineData("3", "post", "Mia postou uma novidade : Paixão de Mia +1")]
     public void EachLanguageReadsInItsOwnWordOrder(string code, string what, string expected)
     {
         Language.Code = code;

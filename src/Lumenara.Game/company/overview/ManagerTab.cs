@@ -58,7 +58,13 @@ public sealed class ManagerTab : ManageTab
         card.DestroyChildren();
         card.With(
             Kit.Portrait(500, 610, Palette.Mint).At(-548, 0).With(Figure.Manager().Scaled(1.15f).At(0, -20)),
-            Kit.Small(Text.Of(Screens.Company.ManagerName), 1000).LeftAt(-250, 260),
+            Kit.Small(
+                    Language.JoinsPieces
+                        ? $"{Text.Row(Rows.Manager)} {Text.Row(Rows.Name)}"
+                        : Text.Of(Screens.Company.ManagerName),
+                    1000
+                )
+                .LeftAt(-250, 260),
             Kit.Name(manager.Name, 1000).Font(88).LeftAt(-250, 170),
             Kit.Paragraph(manager.Description, 1030, 240, 54).Aligned(Align.Start).At(265, -20),
             Grid.Row(50)

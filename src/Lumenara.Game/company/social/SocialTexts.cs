@@ -47,6 +47,8 @@ static class SocialTexts
     {
         var plain = Rng.Chance(0.5f);
         var concept = ((Concept)value).ToString().ToUpperInvariant();
+        if (Language.JoinsPieces)
+            return Joined(name, kind, value, plain, concept);
         var (what, gain) = kind switch
         {
             PostKind.Insta => (
@@ -72,6 +74,26 @@ static class SocialTexts
         };
         return $"{what} : {gain}";
     }
+
+    /// <summary>The post as Chinese and English put it together from its pieces.</summary>
+    static string Joined(string name, PostKind kind, int value, bool plain, string concept) =>
+        kind switch
+        {
+            PostKind.Insta =>
+                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Photos(Rows.ShowedOff))} : {name}{Text.Row(Rows.PassionPlusOne)}",
+            PostKind.Face =>
+                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Story())} {Text.Row(Rows.NewFans)} : {value}{Text.Row(Rows.People)}",
+            PostKind.Twi when plain =>
+                $"{name}{Text.Row(Rows.PostedUpdate)} : {Text.Of(new InterfaceText(concept))}{Text.Row(Rows.PlusOne)}",
+            PostKind.Twi => $"{name}{Photos(Rows.Shared)} : {concept}{Text.Row(Rows.PlusOne)}",
+            _ =>
+                $"{name}{Text.Row(plain ? Rows.WentLive : Rows.PostedDanceVideo)} {Text.Row(Rows.AdIncome)} : {value}{Text.Row(Rows.Gems)}",
+        };
+
+    static string Photos(int verbRow) => $"{Text.Row(verbRow)} {Photos()}{Text.Row(Rows.Photos)}";
+
+    static string Story() =>
+        $"{Text.Row(Rows.Possessive)} {Text.Row(Rows.FirstViralPost + Rng.Range(0, 5))}{Text.Row(Rows.WentViral)}";
 
     static string Word(int row) => Text.Row(row).Trim();
 
