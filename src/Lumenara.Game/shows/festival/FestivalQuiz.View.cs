@@ -9,6 +9,7 @@ public abstract partial class FestivalQuiz
     Node noti_obj = null!;
     Node end_obj = null!;
     Node end_get = null!;
+    Node end_miss = null!;
     protected Label topic_text = null!;
     protected readonly Label[] answer_text = new Label[4];
 
@@ -38,10 +39,12 @@ public abstract partial class FestivalQuiz
                     )
             );
         }
+        // The opening page stands in the middle of the sheet, the emblem in its own spotlight.
         start_obj = new Node("start_obj").With(
-            Kit.Icon(Art.Load(emblem), 520).At(0, 420).Bobbing(),
-            Kit.Title(Title, 1300).Colored(Palette.Pink).At(0, 40),
-            Kit.PrimaryButton(Text.Of(Screens.Festival.StartQuiz), ClickToStart, 620).Named("ClickToStart").At(0, -400)
+            Effects.Halo(820).At(0, 330),
+            Kit.Icon(Art.Load(emblem), 640).At(0, 330).Bobbing(),
+            Kit.Title(Title, 1300).Colored(Palette.Pink).At(0, -150),
+            Kit.PrimaryButton(Text.Of(Screens.Festival.StartQuiz), ClickToStart, 620).Named("ClickToStart").At(0, -560)
         );
         game_obj = new Node("game_obj").With(
             Kit.Card(1580, 760, Palette.Butter).At(0, 640),
@@ -63,13 +66,20 @@ public abstract partial class FestivalQuiz
         end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry);
         end_obj = new Node("end_obj").With(
             FestivalArt.Sheet(window),
-            Kit.Card(1500, 1200, Palette.Butter).At(0, 150),
-            end_text.At(0, 450),
-            end_get = new Node("end_get").With(
-                Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 40).Spinning(),
-                Kit.Icon(Icons.RedPacket, 300).At(-150, 40),
-                end_count_text.At(170, 40)
-            )
+            Kit.Card(1500, 1200, Palette.Butter).At(0, -60),
+            end_text.At(0, 240),
+            // No answer right: the emblem, faded, over the words, rather than an empty card.
+            end_miss = Kit.Icon(Art.Load(emblem), 440)
+                .Tinted(SKColors.White.WithAlpha(150))
+                .Named("end_miss")
+                .At(0, 50),
+            end_get = new Node("end_get")
+                .At(0, -210)
+                .With(
+                    Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 40).Spinning(),
+                    Kit.Icon(Icons.RedPacket, 300).At(-150, 40),
+                    end_count_text.At(170, 40)
+                )
         );
         return window.With(start_obj, game_obj, noti_obj, end_obj, FestivalArt.Banner(Title, 1400).At(0, 1180));
     }

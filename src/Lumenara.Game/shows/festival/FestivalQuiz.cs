@@ -176,9 +176,10 @@ public abstract partial class FestivalQuiz : Controller
         end_obj.Active = true;
         end_obj.PoppingIn();
         end_get.Active = correct > 0;
+        end_miss.Active = correct == 0;
         if (correct == 0)
         {
-            end_text.Position = new(0, -150);
+            end_text.Position = new(0, -360);
             end_text.Text = Text.Of(Screens.Festival.QuizNoneRight);
         }
         else
