@@ -65,7 +65,10 @@ public sealed class week_event_controll : Controller
 
     static Launcher Icon(Sprite? icon, SKColor color, string caption, Action open, string name)
     {
-        var launcher = Launcher.Shortcut(icon, color, () => Text.Of(caption), open).Named(name);
+        // The column is drawn smaller than a launcher: its captions are larger to stand at the smallest readable size.
+        var launcher = Launcher
+            .Shortcut(icon, color, () => Text.Of(caption), open, MathF.Ceiling(48 / IconScale), 270)
+            .Named(name);
         launcher.Scale = new(IconScale);
         return launcher;
     }

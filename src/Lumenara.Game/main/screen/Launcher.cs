@@ -40,12 +40,20 @@ public sealed class Launcher : Button
         ).Sized(280, 296);
 
     /// <summary>A round button at the edge of the screen.</summary>
-    public static Launcher Shortcut(Sprite? icon, SKColor color, Func<string> caption, Action open) =>
+    /// <param name="captionSize">Larger for a launcher that is shown scaled down, so that its caption stays readable.</param>
+    public static Launcher Shortcut(
+        Sprite? icon,
+        SKColor color,
+        Func<string> caption,
+        Action open,
+        float captionSize = 56,
+        float captionWidth = 230
+    ) =>
         new Launcher(
             open,
             new Image(Icons.EventPlate).Recolored(color),
             Kit.Icon(icon, 160).At(0, 6),
-            Kit.Outlined("", 230, 56).Following(caption).At(0, -104),
+            Kit.Outlined("", captionWidth, captionSize).Following(caption).At(0, -104),
             new(72, 72)
         ).Sized(210);
 
