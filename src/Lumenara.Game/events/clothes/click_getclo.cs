@@ -15,7 +15,7 @@ public sealed class click_getclo : Controller
             .Sized(150)
             .With(
                 new Image("main/pickup").Bobbing(),
-                Kit.Outlined(Text.Of(Screens.Events.PickupTap), 170, 44).At(0, -78)
+                Kit.Outlined(Text.Of(Screens.Events.PickupTap), 190, 48).At(0, -80)
             )
             .PoppingIn(0);
 

@@ -295,12 +295,12 @@ public sealed partial class IDOLHOME
     static Node NameTag(string name, int index, Vector2 size) =>
         new Plate(Palette.White, 35, 6)
             .Named("RoomTag")
-            .Sized(330, 70)
-            .At(176 - size.X / 2, size.Y / 2 - 40)
+            .Sized(390, 76)
+            .At(202 - size.X / 2, size.Y / 2 - 42)
             .With(
-                new Plate(Palette.Rose, 35, 6)
-                    .Sized(76, 70)
-                    .At(-127, 0)
+                new Plate(Palette.Rose, 38, 6)
+                    .Sized(76, 76)
+                    .At(-157, 0)
                     .With(
                         Kit.Icon(
                             index == 0 ? Icons.Home
@@ -309,7 +309,8 @@ public sealed partial class IDOLHOME
                             52
                         )
                     ),
-                Kit.Body(name, 236, 44).Verbatim().At(34, 0)
+                // The smallest readable size, with room for "Living room".
+                Kit.Body(name, 296, 48).Verbatim().At(38, 0)
             );
 
     /// <summary>A bedroom that the home's level has not opened: boarded, with the level it waits for.</summary>
