@@ -25,7 +25,13 @@ public sealed partial class QUEST
             page.Add(BingoLineCard(k, icons[k], BingoLabel(k), line, claims[k]).At(0, 640 - k * (LineHeight + 20)));
         }
         page.Add(SetCard().At(0, -540));
-        page.Add(Kit.Small(Text.Row(Rows.BingoNotice), 1480).Colored(Palette.Mauve).Named("notice_text").At(0, -960));
+        // Two lines at the smallest readable size rather than one that shrinks.
+        page.Add(
+            Kit.Paragraph(Text.Row(Rows.BingoNotice), 1560, 140, 48)
+                .Colored(Palette.Mauve)
+                .Named("notice_text")
+                .At(0, -960)
+        );
         return page;
     }
 
