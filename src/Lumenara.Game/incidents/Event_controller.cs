@@ -62,7 +62,7 @@ public partial class Event_controller : Controller
     public static void EventFromIdol()
     {
         if (!NowEvent && OwnIncident(Lot()) is { } incident && InstantEvent(incident))
-            Prefs.SetInt(ToldKey(incident.Event_N), 1);
+            IncidentKeys.Told[incident.Event_N].Value = 1;
     }
 
     /// <summary>Opens an incident's window if the gate allows it. The tutorial is never interrupted.</summary>
@@ -102,7 +102,7 @@ public partial class Event_controller : Controller
             {
                 <= 4 => 6,
                 <= 9 => Members.All(member => BestConcept(member) <= 10) ? 7 : null,
-                16 when Prefs.GetInt(FanSiteKey) != 0 => null,
+                16 when IncidentKeys.FanSite.Value != 0 => null,
                 21 when BestConcept(idol) < 20 => null,
                 22 when idol.Get(Stat.Pretty) < 20 => null,
                 23 when idol.Get(Stat.Variety) < 10_000 => null,
@@ -159,9 +159,7 @@ public partial class Event_controller : Controller
 
     static long BestConcept(Idol idol) => ConceptPoints.All.Max(concept => idol.Get(concept.ToStat()));
 
-    static string ToldKey(int number) => IncidentKeys.Told[number].Name;
-
-    static bool IsUntold(int number) => Prefs.GetInt(ToldKey(number)) == 0;
+    static bool IsUntold(int number) => IncidentKeys.Told[number].Value == 0;
 
     void CacleInvokeRandomTimeEvent() => Cancel(RandomTimeEvent);
 

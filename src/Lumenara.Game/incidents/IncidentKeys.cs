@@ -8,7 +8,7 @@ static class IncidentKeys
     public static readonly KeyFamily<int> Told = Key.Ints("eventFromIdol_{0}", null, "45-52");
 
     /// <summary>1 once the fan site has opened; the incident that opens it is told once.</summary>
-    static readonly Key<int> FanSite = Key.Int(Event_controller.FanSiteKey);
+    internal static readonly Key<int> FanSite = Key.Int(Event_controller.FanSiteKey);
 
     /// <summary>1 once the home-master incident has been told.</summary>
     public static readonly Key<int> HomeMaster = Key.Int("HomeMaster")

@@ -22,7 +22,13 @@ public sealed partial class MainTask
                 dot = Kit.RedDot().At(-604, 80),
                 Description = Kit.Paragraph("", 720, 160, 56).Aligned(Align.Start).At(-74, 0),
                 // A plus sign, so that the reward does not read as a price.
-                RewardButton = Kit.PriceButton(Icons.Of(Currency.Gems), $"+{RewardGems}", TaskReward, 280, 140)
+                RewardButton = Kit.PriceButton(
+                        Icons.Of(Currency.Gems),
+                        $"+{TaskChain.RewardGems}",
+                        TaskReward,
+                        280,
+                        140
+                    )
                     .At(454, 0)
             )
             .ControlledBy(this);
