@@ -93,6 +93,7 @@ public sealed class PiecedTextTests : RulesTest
         Rows.AllStarFanOf,
         Rows.NiceToMeetYouName,
         Rows.AthleticsResults,
+        Rows.PlaceRange,
     ];
 
     static readonly string[] WholeKeys =

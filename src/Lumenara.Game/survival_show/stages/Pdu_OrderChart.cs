@@ -22,7 +22,13 @@ public sealed partial class Pdu_OrderChart : Screen
         audio_controll.title_sound();
         Pdu_Rank_Info = [.. Campaign.Ranking.Take(Campaign.Survivors(SurvivalShow.Episode))];
         EndButton.Active = false;
-        Title_t.Text = $"{Text.Row(Rows.SurvivalRanking)} (1~ {Text.Place(Pdu_Rank_Info.Count)})";
+        var places = Text.Assembled(
+            () => $"1~ {Text.Place(Pdu_Rank_Info.Count)}",
+            Rows.PlaceRange,
+            1,
+            Pdu_Rank_Info.Count
+        );
+        Title_t.Text = $"{Text.Row(Rows.SurvivalRanking)} ({places})";
         Title_t.Colored(odd ? new(219, 123, 192, 255) : new(137, 123, 219, 255));
         bg_img.Shade = odd ? new(243, 185, 235, 255) : new(211, 185, 243, 255);
         bg_img.Show(odd ? "broadcasting/pdu_RankChart" : "broadcasting/pdu_RankChart 1");
