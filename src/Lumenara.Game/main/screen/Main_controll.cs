@@ -50,7 +50,6 @@ public sealed partial class Main_controll : Controller
         Notices.Changed += ShowDots;
         Topics.Announced += AnnounceTopic;
         Groups.Disbanded += OnGroupDisbanded;
-        Pending.Requested += ExplainPending;
         Text.Changed += ShowProductions;
         Productions.Changed += ShowProductions;
         training_controll.MenuShown += MakeRoomForRooms;
@@ -86,7 +85,6 @@ public sealed partial class Main_controll : Controller
         Notices.Changed -= ShowDots;
         Topics.Announced -= AnnounceTopic;
         Groups.Disbanded -= OnGroupDisbanded;
-        Pending.Requested -= ExplainPending;
         Text.Changed -= ShowProductions;
         Productions.Changed -= ShowProductions;
         training_controll.MenuShown -= MakeRoomForRooms;
@@ -97,12 +95,6 @@ public sealed partial class Main_controll : Controller
 
     static void AnnounceTopic(int topic) =>
         Windows.Open<NewTopic>(Windows.MoneyPanel, popup => popup.NewTopic_N = topic);
-
-    static void ExplainPending(string feature)
-    {
-        if (Input.InTap)
-            Popup.Show(Text.Of(Screens.Main.NotOpenYet));
-    }
 
     /// <summary>A one-time present for those who had claimed the main quest before it existed.</summary>
     static void OfferLastPresent()

@@ -16,7 +16,7 @@ public sealed partial class Writer_Noti
                         writer = new Figure(LookOf(Programme.Survival, 0)).Scaled(1.1f).Play(Motions.Wave).At(0, -170)
                     ),
                 Kit.Bubble("", 840, 560, -380).At(290, 300).With(MainText = Kit.Paragraph("", 760, 500, 62)),
-                Kit.SecondaryButton("不", Btn_Exit, 520).At(-330, -470).Named("btn_exit"),
-                Kit.PrimaryButton("好", btn_broad, 520).At(330, -470).Named("btn_OK")
+                Kit.SecondaryButton(Text.Of(Screens.Writer.No), Btn_Exit, 520).At(-330, -470).Named("btn_exit"),
+                Kit.PrimaryButton(Text.Of(Screens.Writer.Yes), btn_broad, 520).At(330, -470).Named("btn_OK")
             );
 }

@@ -90,9 +90,9 @@ public sealed partial class broadcasting : Screen
     {
         refusal = "";
         if (NowBroad_N == Programme.MusicShow && string.IsNullOrEmpty(ReviewKeys.LastAlbum.Value))
-            refusal = "需发布单曲";
+            refusal = Text.Of(Screens.Station.NeedsSingle);
         else if (NowBroad_N == Programme.MusicShow && Wallet.Balance(Currency.Apples) < apple_i)
-            refusal = "苹果不足";
+            refusal = Text.Of(Screens.Station.TooFewApples);
         return refusal == "" && GoEnabled();
     }
 
