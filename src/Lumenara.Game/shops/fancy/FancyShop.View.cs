@@ -59,9 +59,10 @@ public sealed partial class FancyShop
         freeButtons.Add((draw, free));
         return Kit.Card(884, 630, color)
             .With(
-                Kit.Icon(icon, 200).At(-315, 205).Rotated(8).Bobbing(6),
-                Kit.Name(Text.Row(titleRow), 600).LeftAt(-195, 240),
-                Kit.Small(Text.Row(ByAdvertRow), 610).LeftAt(-195, 150),
+                Kit.Icon(icon, 150).At(-330, 235).Rotated(8).Bobbing(6),
+                Kit.Name(Text.Row(titleRow), 600).LeftAt(-195, 255),
+                // Under the icon and the name, across the card: the English hint needs the whole width.
+                Kit.Small(Text.Row(ByAdvertRow), 820).Named("hint").LeftAt(-410, 132),
                 free,
                 Kit.Small($"{Text.Row(ByMoneyRow)} ×1", 400).At(-210, -108),
                 Kit.Small($"{Text.Row(ByMoneyRow)} ×6", 400).At(210, -108),
