@@ -59,8 +59,8 @@ public sealed partial class CITY_controll
                 Cloud(1130, 0.6f, 6, 900),
                 Building("city/station", btn_broad, -700, UpperRow, 0.75f, 460, 860)
                     .Named("broad_box")
-                    // Its name stands in from the left edge, whose event tabs float over the map.
-                    .With(Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, 400).At(110, -110)),
+                    // Its name stands in from the left edge, whose event tabs float over the map, and below the plot.
+                    .With(Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, 470).At(140, -220)),
                 first_office = new Image("city/first_office")
                     .OnOrigin()
                     .Named("first_office")
@@ -128,16 +128,16 @@ public sealed partial class CITY_controll
     Node OfficePanels()
     {
         // A closed plot is grey with white words.
-        window_office_lv = Kit.CardButton(620, 300, btn_land_buy).Named("window_office_lv");
+        window_office_lv = Kit.CardButton(620, 340, btn_land_buy).Named("window_office_lv");
         window_office_lv.LockedColor = Palette.Mauve;
         window_office_lv
-            .At(OfficeX, UpperRow + 460)
+            .At(OfficeX, UpperRow + 440)
             .With(
-                // The lock stands beside the condition, not over its first line.
-                window_office_lv_text = Kit.Paragraph("", 480, 140, 50).At(50, 60),
+                // The lock stands beside the condition, not over its first line; three lines hold the English.
+                window_office_lv_text = Kit.Paragraph("", 480, 198, 48).At(50, 60),
                 window_office_lv_lock = Kit.Icon(Icons.Lock, 100).At(-250, 60),
-                Kit.Icon(Icons.Money, 80).At(-90, -60),
-                money_text = Kit.Name("", 260).LeftAt(-40, -60)
+                Kit.Icon(Icons.Money, 80).At(-90, -100),
+                money_text = Kit.Name("", 260).LeftAt(-40, -100)
             );
         window_office_lv_2 = StepPanel(
                 "window_office_lv_2",
