@@ -197,7 +197,7 @@ public sealed partial class QUEST
             );
             // A long romanised name takes a second line under its portrait.
             var name = had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown);
-            card.Add(Kit.Paragraph(name, 230, 84, 44).Colored(Palette.Mauve).At(x, -177));
+            card.Add(Kit.Paragraph(name, 236, 88, 48).Colored(Palette.Mauve).At(x, -178));
         }
         var button = Kit.PriceButton(Icons.Gem, $"{BookSet.Gems}", claim, 320, 150).Named($"Quest_Btn_{set.Index}");
         button.Interactable = set.IsClaimable;

@@ -84,7 +84,7 @@ public sealed partial class CITY_controll
                     .With(Kit.Tag(Text.Row(Rows.Downtown), Palette.Butter, 340).At(0, -100)),
                 Building("city/market", btn_ex_on, 380, LowerRow, 0.9f, 460, 420)
                     .Named("market")
-                    .With(Kit.Tag(Text.Of(Screens.City.Market), Palette.Rose, 400).At(0, -100)),
+                    .With(Kit.Tag(Text.Of(Screens.City.Market), Palette.Rose, 440).At(0, -100)),
                 new Image("city_7").OnOrigin().Scaled(0.42f).At(-770, LowerRow),
                 Kit.Tag(Text.Row(Rows.ComingSoon), Palette.White, 260).Named("preparing_text").At(-770, LowerRow + 190),
                 OfficePanels(),
