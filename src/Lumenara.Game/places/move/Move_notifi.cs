@@ -85,8 +85,8 @@ public sealed class Move_notifi : Screen
     static Node LockSign(Sprite? icon) =>
         new Node("pre_1_img").With(
             Kit.Icon(icon, 190).Tinted(Palette.White.WithAlpha(140)).At(0, 18),
-            Kit.Tag(Text.Row(NotOpenRow), Palette.White, 330).At(0, 152),
-            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeLevel}", Palette.Lemon, 370)
+            Kit.Tag(Text.Row(NotOpenRow), Palette.White, 400).At(0, 152),
+            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeLevel}", Palette.Lemon, 390)
                 .At(58, -136),
             Kit.Icon(Icons.Lock, 120).At(-185, -128)
         );
