@@ -116,9 +116,10 @@ public sealed partial class pdu_concept_select
                 place.With(
                     Kit.Card(ColumnWidth - 30, SlotHeight - 12),
                     slotHeads[team][slot] = new Image { Fit = ImageFit.Contain }
-                        .Sized(110, 110)
-                        .At(-ColumnWidth / 2 + 70, -4),
-                    slotNames[team][slot] = Kit.Small("", ColumnWidth - 160).LeftAt(-ColumnWidth / 2 + 130, 0)
+                        .Sized(90, 90)
+                        .At(-ColumnWidth / 2 + 62, -4),
+                    // A romanised name with its letter takes most of the card's width.
+                    slotNames[team][slot] = Kit.Small("", ColumnWidth - 132).LeftAt(-ColumnWidth / 2 + 110, 0)
                 );
                 slots[team][slot] = place;
             }
