@@ -35,7 +35,7 @@ public sealed partial class concert_controll : Screen
     {
         if (Tutorial.Running)
             return;
-        concert_sell.ClearConceptTotals();
+        SaleConcepts.ClearTotals();
         Concert.ResetConcertData();
         ConcertPlan.ForgetFans();
         avenu_check = 0;

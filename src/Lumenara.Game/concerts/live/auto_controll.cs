@@ -7,13 +7,6 @@ public sealed class auto_controll : Controller
     Node btn_off = null!;
     Label on_off = null!;
 
-    /// <summary>0 for on, 1 for off.</summary>
-    public static int auto_on_off
-    {
-        get => LiveKeys.AutoOnOff.Value;
-        private set => LiveKeys.AutoOnOff.Value = value;
-    }
-
     public void _btn_on() => Switch(on: true);
 
     public void _btn_off() => Switch(on: false);
@@ -30,16 +23,15 @@ public sealed class auto_controll : Controller
 
     protected override void OnStart()
     {
-        Switch(auto_on_off == 0);
-        if (LiveKeys.OnOffInt.Value != 0)
-            return;
-        LiveKeys.OnOffInt.Value = 1;
-        on_off.Text = Text.Of(Screens.Concerts.AutoTap);
+        Switch(AutoCollect.IsOn);
+        if (AutoCollect.FirstSeen())
+            on_off.Text = Text.Of(Screens.Concerts.AutoTap);
     }
 
     void Switch(bool on)
     {
-        (auto_on_off, btn_on.Active, btn_off.Active) = (on ? 0 : 1, on, !on);
+        AutoCollect.Set(on);
+        (btn_on.Active, btn_off.Active) = (on, !on);
         on_off.Text = Text.Of(on ? "concerts.auto.on" : "concerts.auto.off");
     }
 }

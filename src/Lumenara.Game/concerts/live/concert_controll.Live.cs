@@ -38,19 +38,8 @@ public sealed partial class concert_controll : IConcertTally
     {
         (avenu_check, con_time, concert_spectator) = (0, 0, 0);
         (ConcertGate.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
-        foreach (
-            var key in new[]
-            {
-                LiveKeys.ConcertExp,
-                LiveKeys.ConcertLoveGem,
-                ConcertsKeys.TicketPriceInt,
-                LiveKeys.VenueCapacity,
-            }
-        )
-            key.Value = 0;
-        concert_sell.ClearConceptTotals();
         sell_motion_concert.concert_sell_profit = 0;
-        LiveKeys.GoodsProfit.Value = "0";
+        ShowRecord.Forget();
     }
 
     /// <summary>Most fans first, except that the group's centre takes the middle.</summary>
@@ -83,8 +72,8 @@ public sealed partial class concert_controll : IConcertTally
         audio_controll.concept_song();
 
         var members = Math.Max(1, Concert.ConcertMember.Count);
-        long conceptBonus = concert_sell.Total(concert_sell.MainConcept) / members;
-        conceptBonus += concert_sell.Total(concert_sell.SubConcept) / members / 2;
+        long conceptBonus = SaleConcepts.Total(SaleConcepts.Main) / members;
+        conceptBonus += SaleConcepts.Total(SaleConcepts.Sub) / members / 2;
         arrivals = Math.Max(0, Concert.spec / ShowTicks + conceptBonus);
 
         stage.idol_spwan(FindBestIdols(Concert.ConcertMember, Groups.Current.Centre));
@@ -152,9 +141,7 @@ public sealed partial class concert_controll : IConcertTally
         CancelAll();
         stage.StopWater();
         talk_box.start_4();
-        LiveKeys.GoodsProfit.Value = sell_motion_concert.concert_sell_profit.ToString();
-        LiveKeys.ConcertExp.Value = concert_exp;
-        LiveKeys.ConcertLoveGem.Value = concert_love_gem;
+        ShowRecord.Settle(sell_motion_concert.concert_sell_profit, concert_exp, concert_love_gem);
         var result = new concert_result_cont(
             Venue.Of(avenu_check),
             IsSoldOut,

@@ -33,23 +33,11 @@ public sealed partial class concert_sell : SaleStrip
     /// <summary>The line-up's fan average, which decides how many come and what they spend.</summary>
     public static long test_total_rank { get; private set; }
 
-    public static Concept MainConcept => StoredConcept(TicketsKeys.MainConcept);
-    public static Concept SubConcept => StoredConcept(TicketsKeys.SubConcept);
-
     public override bool IsExpanded => expanded;
 
     static bool AlbumIsSelling => Productions.Album == ProductionState.OnSale;
 
-    /// <summary>The line-up's points in one of the two drawn concepts.</summary>
-    public static int Total(Concept concept) => TicketsKeys.Total[concept].Value;
-
-    public static string NameOf(Concept concept) => Text.Of(new InterfaceText(KeyOf(concept)));
-
-    public static void ClearConceptTotals()
-    {
-        foreach (var concept in ConceptPoints.All)
-            TicketsKeys.Total[concept].Value = 0;
-    }
+    public static string NameOf(Concept concept) => Text.Of(new InterfaceText(SaleConcepts.KeyOf(concept)));
 
     public override void Fold()
     {
@@ -95,7 +83,7 @@ public sealed partial class concert_sell : SaleStrip
     {
         Concert.Load();
         test_total_rank = Groups.Current.StoreFanAverage(Concert.Fan_p / Math.Max(1, Concert.ConcertMember.Count));
-        DrawConcepts();
+        SaleConcepts.Draw();
         fan_count();
         _light_stick();
         money_text();
@@ -105,24 +93,9 @@ public sealed partial class concert_sell : SaleStrip
         Arrange(expand: !AlbumIsSelling || Tutorial.Running);
     }
 
-    static string KeyOf(Concept concept) => concept.ToString().ToUpperInvariant();
-
-    static Concept StoredConcept(Key<string> key) =>
-        ConceptPoints.All.FirstOrDefault(concept => KeyOf(concept) == key.Value);
-
-    static void DrawConcepts()
-    {
-        var main = Rng.Pick(ConceptPoints.All);
-        var sub = Rng.Pick(ConceptPoints.All.Except([main]).ToArray());
-        foreach (var (key, concept) in new[] { (TicketsKeys.MainConcept, main), (TicketsKeys.SubConcept, sub) })
-        {
-            key.Value = KeyOf(concept);
-            TicketsKeys.Total[concept].Value = Saturating.ToInt(Concert.Sum(concept.ToStat()));
-        }
-    }
-
     static string ConceptLine() =>
-        $"{Text.Row(Rows.MainConcept)} {NameOf(MainConcept)}\n" + $"{Text.Row(Rows.SubConcept)} {NameOf(SubConcept)}";
+        $"{Text.Row(Rows.MainConcept)} {NameOf(SaleConcepts.Main)}\n"
+        + $"{Text.Row(Rows.SubConcept)} {NameOf(SaleConcepts.Sub)}";
 
     static int WreathColour(Group group)
     {

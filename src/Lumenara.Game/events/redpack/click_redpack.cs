@@ -10,7 +10,7 @@ public sealed class click_redpack : Bubble
 {
     public const string Template = "Prefab/SpringFestival/click_redpack";
 
-    protected override bool CollectsItself => base.CollectsItself && auto_controll.auto_on_off != 1;
+    protected override bool CollectsItself => base.CollectsItself && !AutoCollect.IsOff;
 
     protected override bool Collect()
     {

@@ -18,7 +18,7 @@ public sealed class love_gem_stone_controll : Bubble
     bool isLoveGem;
 
     /// <summary>A concert has a switch of its own for the automation, which is off at 1.</summary>
-    protected override bool CollectsItself => base.CollectsItself && auto_controll.auto_on_off != 1;
+    protected override bool CollectsItself => base.CollectsItself && !AutoCollect.IsOff;
 
     protected override bool Collect()
     {
