@@ -27,7 +27,7 @@ static class Fixtures
 
         // Plays that do not check in never meet the card that opens on the first main screen of a day.
         AttendanceCard.PutOffUntil(DateTime.MaxValue.Date);
-        PrivacyNotifiy.Agreed = true;
+        DeviceSignIn.PrivacyAgreed = true;
         AccountDataManager.Instance.UpgradeAccountData(new() { UserId = "visitor", Age = "0" });
     }
 }

@@ -12,7 +12,7 @@ public sealed class StartGates : Controller
         // Under the version gate and the popups.
         title.Node.Add(Templates.Create(TitleButtons.Template)).Order = title.Node.Child("version")!.Order;
         panel_controll.TitleShown(returning);
-        if (!Channels.IsMainland && !PrivacyNotifiy.Agreed)
+        if (!Channels.IsMainland && !DeviceSignIn.PrivacyAgreed)
             PrivacyNotifiy.Open();
     }
 
@@ -21,7 +21,7 @@ public sealed class StartGates : Controller
     {
         // The consent comes first: a start tap after declining it asks again at once, and nothing reaches the
         // account service before the player has agreed.
-        if (Channels.AsksConsent && !PrivacyNotifiy.Agreed)
+        if (Channels.AsksConsent && !DeviceSignIn.PrivacyAgreed)
             PrivacyNotifiy.Open();
         else if (AccountDataManager.Current is not { } account)
             QZAntiAddictSystem.Instance.VisitorLogin(() =>

@@ -26,7 +26,7 @@ public abstract partial class UIPanelBase : Screen
         if (AccountRules.CheckThisAccountIsRight(id, password) is { } fault)
             return fault;
         Accounts.CurrentLoginAccount?.RefreshLastLoginDay(Clock.Now.Date);
-        AccountsKeys.LastLoginAccountId.Value = id;
+        DeviceSignIn.RememberTypedId(id);
         panel_controll.SetAccount();
         return null;
     }

@@ -56,7 +56,7 @@ public sealed partial class CompliancePanels
             ),
             Forms.Buttons(Forms.Other("cancel", SilenceLogin), Forms.Confirm(action, Login))
         );
-        Login_AccountNumber.Text = ComplianceKeys.LocalUserName.Value;
+        Login_AccountNumber.Text = DeviceSignIn.LastUserName;
         return panel;
     }
 

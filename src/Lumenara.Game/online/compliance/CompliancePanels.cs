@@ -49,7 +49,7 @@ public sealed partial class CompliancePanels : Screen
             return;
         }
         if (account.IsRegular)
-            ComplianceKeys.LocalUserName.Value = account.UserName ?? "";
+            DeviceSignIn.LastUserName = account.UserName ?? "";
         if (account.Years > 0)
             account.CheckPlayerMode();
         ChangePanel(MemberPanel(account));

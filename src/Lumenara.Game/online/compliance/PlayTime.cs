@@ -34,6 +34,11 @@ public static class PlayTime
         ComplianceKeys.Endtime.Value = SignIn.RealName == AgeClass.NoRealName ? UnverifiedSeconds : MinorSeconds;
     }
 
+    public static void SavePlayed(int seconds) => ComplianceKeys.LimitTime.Value = seconds;
+
+    /// <summary>Makes the next daily reset grant a fresh allowance, whatever day it is.</summary>
+    public static void ForgetDay() => ComplianceKeys.NowDay.Value = 0;
+
     public static void ResetDaily()
     {
         if (SignIn.IsAdult || ComplianceKeys.NowDay.Value == Clock.Now.Day)

@@ -65,7 +65,9 @@ public sealed class AccountInfo : LoginPage
             OnBack,
             Forms.Picture("pass"),
             Kit.Name(panel_controll.AccountLabel, Forms.Width).Sized(Forms.Width, 110),
-            LoginKeys.Account.Value is not "" and var name ? Kit.Row(Text.Of(Screens.Account.Name), name, 1100) : null,
+            DeviceSignIn.RegisteredName is not "" and var name
+                ? Kit.Row(Text.Of(Screens.Account.Name), name, 1100)
+                : null,
             Channels.IsMainland
                 ? Kit.Row(Text.Of(Screens.Account.RealName), Text.Of($"account.state.{RealNameState}"), 1100)
                 : null,

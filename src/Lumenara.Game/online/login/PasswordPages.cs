@@ -122,7 +122,7 @@ public sealed class AccountRegistration : PasswordPage
 
         void Registered()
         {
-            LoginKeys.Account.Value = name;
+            DeviceSignIn.RegisteredName = name;
             login_window.OpenAccount();
         }
     }
@@ -155,7 +155,7 @@ public sealed class ChangePassword : PasswordPage
 
 public sealed class FindPassword : PhonePage
 {
-    protected override string CoolDownKey => "findcdTime";
+    protected override Key<int> CoolDownKey => LoginKeys.RecoveryCoolDown;
 
     protected override int MostCodes => 6;
 

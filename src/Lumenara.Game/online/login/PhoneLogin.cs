@@ -18,7 +18,7 @@ public abstract class PhonePage : LoginPage
     protected TextField codeText = null!;
 
     /// <summary>The key of the seconds left until another code may be asked for.</summary>
-    protected abstract string CoolDownKey { get; }
+    protected abstract Key<int> CoolDownKey { get; }
 
     /// <summary>No code is sent once the device has asked for this many.</summary>
     protected virtual int MostCodes => int.MaxValue;
@@ -27,13 +27,12 @@ public abstract class PhonePage : LoginPage
     {
         if (!login_window.IsOnline() || !checkPhoneRight())
             return;
-        if (LoginKeys.SendCount.Value >= MostCodes)
+        if (DeviceSignIn.CodesSent >= MostCodes)
         {
             AccountWarning.Show(Text.Of(Screens.Account.SendLimit));
             return;
         }
-        LoginKeys.SendCount.Add();
-        Prefs.SetInt(CoolDownKey, CoolDownSeconds);
+        DeviceSignIn.CodeSent(CoolDownKey, CoolDownSeconds);
         ShowCoolDown(CoolDownSeconds);
         EveryReal(1, 1, Cutdown);
         Backend.RequestCode(phoneText.Text);
@@ -94,7 +93,7 @@ public abstract class PhonePage : LoginPage
 
     void Cutdown()
     {
-        var left = Prefs.AddInt(CoolDownKey, -1);
+        var left = DeviceSignIn.CoolDownTick(CoolDownKey);
         ShowCoolDown(left);
         if (left <= 0)
             Cancel(Cutdown);
@@ -109,7 +108,7 @@ public sealed class PhoneLogin : PhonePage
 {
     Toggle toggle = null!;
 
-    protected override string CoolDownKey => "cdTime";
+    protected override Key<int> CoolDownKey => LoginKeys.SignInCoolDown;
 
     /// <summary>An unset review account matches nothing.</summary>
     internal static bool IsReviewAccount(string phone, string code) =>

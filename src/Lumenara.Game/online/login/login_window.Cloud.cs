@@ -18,7 +18,7 @@ public sealed partial class login_window
 
     static void ChooseGame()
     {
-        ComplianceKeys.NowDay.Value = 0;
+        PlayTime.ForgetDay();
         RTSaveManager.LinkBackend();
         if (panel_controll.TitleIsUp && !Channels.HasStoreAccount)
             Windows.Open<CheckDownloadWindow>(Windows.Front);
@@ -37,7 +37,7 @@ public sealed partial class login_window
         }
         SignIn.AccountId = SignIn.Nobody;
         Main_controll.account_level = 0;
-        LoginKeys.Account.Value = "";
+        DeviceSignIn.RegisteredName = "";
         GoOnAsBefore();
         GPGS_controll.reset();
     }

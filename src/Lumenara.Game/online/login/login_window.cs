@@ -127,7 +127,7 @@ public sealed partial class login_window : Singleton_Component<login_window>
         {
             SignIn.RealName = user.RealName;
             if (Main_controll.channel == "m4399")
-                OnlineKeys.CloudOpened.Value = 1;
+                DeviceSignIn.MarkCloudOpened();
             HandOver(user.AccountId, isReviewer: false);
         }
         else if (failure is { } message)

@@ -21,7 +21,7 @@ public sealed class tourist_time : Controller
     void TheLimitTime()
     {
         if (++limitTime % SaveEvery == 0)
-            ComplianceKeys.LimitTime.Value = limitTime;
+            PlayTime.SavePlayed(limitTime);
         timeLeft.Text = formatTime(Math.Max(0, PlayTime.endtime - limitTime));
         if (limitTime < PlayTime.endtime)
             return;

@@ -15,12 +15,6 @@ public sealed class PrivacyNotifiy : Screen
 
     ScrollList text = null!;
 
-    public static bool Agreed
-    {
-        get => OnlineKeys.PrivacyAgreed.Value == 1;
-        set => OnlineKeys.PrivacyAgreed.Value = value ? 1 : 0;
-    }
-
     public static void Open() => Windows.Open<PrivacyNotifiy>(Windows.Front);
 
     public override void OnBack() => Exit();
@@ -31,7 +25,7 @@ public sealed class PrivacyNotifiy : Screen
 
     public void OnAgreeBtn()
     {
-        Agreed = true;
+        DeviceSignIn.PrivacyAgreed = true;
         Close();
         Stage.Find<logo_controll>()?.btn_tap_to_the_start();
     }
@@ -62,13 +56,13 @@ public sealed class PrivacyNotifiy : Screen
     [Template("Prefab/privacy_notification")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(TitleRow), Exit, height: Agreed ? 2400 : 2760);
+        var window = Kit.Window(Text.Row(TitleRow), Exit, height: DeviceSignIn.PrivacyAgreed ? 2400 : 2760);
         var tabsY = window.Top - 290;
         return window.With(
             Kit.Tabs(1400, (Text.Row(PrivacyRow), OnPrivacyBtn), (Text.Row(TermsRow), OnTermsBtn)).At(0, tabsY),
             text = Kit.List(1608, 1900).At(0, tabsY - 85 - 950),
             new Node("consent")
-                .Hidden(Agreed)
+                .Hidden(DeviceSignIn.PrivacyAgreed)
                 .With(
                     Kit.Paragraph(Text.Row(TipRow), 1560, 150, 50).At(0, window.FooterY + 200),
                     Kit.SecondaryButton(Text.Row(RefuseRow), OnRefuseBtn).Named("refuse").At(-390, window.FooterY),
