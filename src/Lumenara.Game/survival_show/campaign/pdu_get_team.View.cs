@@ -93,8 +93,7 @@ public sealed partial class pdu_get_team
             var figure = SeasonLook.FigureOf(contestant, mens).Scaled(FigureScale);
             var (x, y) = Crowd[survivor];
             figure.StandingAt(x, y);
-            var tag = lineUp.Add(Kit.Tag(SeasonLook.Label(contestant), Palette.White, 240).At(x, y - 40));
-            names[survivor] = tag.Label;
+            var tag = lineUp.Add(NameTag(SeasonLook.Label(contestant), out names[survivor]).At(x, y - 40));
             tag.Active = false;
             lineUp.Add(figure);
             if (survivor < Teams)
@@ -111,6 +110,19 @@ public sealed partial class pdu_get_team
                 );
             }
         }
+    }
+
+    /// <summary>
+    /// A white tag under a figure. The columns stand closer than a romanised name is long, so such a name takes
+    /// a second line, hanging below the feet.
+    /// </summary>
+    static Node NameTag(string text, out Label label)
+    {
+        label = Kit.Paragraph(text, 216, 132, 48);
+        var height = label.TextSize.Y > 76 ? 132f : 76f;
+        label.Sized(216, height);
+        var drop = (76 - height) / 2;
+        return new Node("name_tag").With(Kit.Patch(240, height, Palette.White).At(0, drop), label.At(0, drop));
     }
 
     /// <summary>The line-up: the leaders in a row on top, the candidates in two rows below.</summary>
