@@ -93,9 +93,13 @@ public sealed partial class pdu_stage3
         {
             var x = (team - 3) * cell;
             var column = strip.Add(new Node($"team_{team}").At(x, 0));
-            column.Add(Kit.Icon(Icons.FlatStar, 70).Tinted(Tints[team]).At(0, 75));
-            nameLabels[team] = column.Add(Kit.Outlined(ColourStageScore.NameOf(team), cell - 20, 46).At(0, 10));
-            scoreLabels[team] = column.Add(Kit.Outlined("0", cell - 20, 54).At(0, -70));
+            column.Add(Kit.Icon(Icons.FlatStar, 60).Tinted(Tints[team]).At(0, 90));
+            // A long colour name takes a second line rather than a letter too small to read.
+            var name = Kit.Outlined(ColourStageScore.NameOf(team), cell - 20, 48);
+            nameLabels[team] = column.Add(
+                name.Styled(name.Style with { Wrap = true, LineHeight = 1.05f }).Sized(cell - 20, 104).At(0, 12)
+            );
+            scoreLabels[team] = column.Add(Kit.Outlined("0", cell - 20, 54).At(0, -78));
         }
         return strip;
     }
