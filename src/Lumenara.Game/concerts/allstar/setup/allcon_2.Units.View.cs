@@ -20,7 +20,7 @@ public sealed partial class allcon_2
         var background = Kit.RankFrame("F", RowWidth, RowHeight).Named("unit_BG");
         var badge = Kit.GradeBadge("F", 130).Named("unit_rank").At(-470, 90).Hidden();
         var figures = new Node($"unit_{(int)unit + 1}_idol").At(-110, 0);
-        var pick = Kit.Button(Text.Row(Rows.Select), PickHandler(unit), Palette.Sun, 360, 150).Named("unit_select_btn");
+        var pick = Kit.Button(Text.Row(Rows.Select), PickHandler(unit), Palette.Sun, 500, 150).Named("unit_select_btn");
         unitCards[(int)unit] = new(background, badge, figures, pick);
         return new Node($"unit/{unit}")
             .Sized(RowWidth, RowHeight)
@@ -30,10 +30,10 @@ public sealed partial class allcon_2
                 Kit.Tag(UnitName(unit), Palette.White, 340).At(-660, -110),
                 badge,
                 figures,
-                Kit.Button(Text.Row(Rows.Receiver), OpenHandler(unit), Palette.Turquoise, 360, 150)
+                Kit.Button(Text.Row(Rows.Receiver), OpenHandler(unit), Palette.Turquoise, 500, 150)
                     .Named("idol_select_btn")
-                    .At(580, 70),
-                pick.At(580, -90)
+                    .At(520, 70),
+                pick.At(520, -90)
             );
     }
 
