@@ -1,3 +1,5 @@
+using Lumenara.Game.Main;
+
 namespace Lumenara.Game.Online;
 
 /// <summary>Numbered as the saved game keeps it.</summary>
@@ -27,6 +29,13 @@ public static class SignIn
     {
         get => DataKeys.Phonenumber.Get(Nobody);
         set => DataKeys.Phonenumber.Value = value;
+    }
+
+    /// <summary>1 once this device has signed in with an account, 0 for a visitor.</summary>
+    public static int AccountLevel
+    {
+        get => ScreenKeys.AccountLevel.Value;
+        set => ScreenKeys.AccountLevel.Value = value;
     }
 
     public static bool HasAccount => IsAccount(AccountId);

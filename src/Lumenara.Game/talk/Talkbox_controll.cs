@@ -12,12 +12,6 @@ public sealed class Talkbox_controll : Controller
     Label Name = null!;
     Label Talk_t = null!;
 
-    public static bool IsOn
-    {
-        get => TalkKeys.TalkboxOnOff.Value == 0;
-        set => TalkKeys.TalkboxOnOff.Value = value ? 0 : 1;
-    }
-
     internal Node Build() =>
         new Node("TalkBox")
             .ControlledBy(this)
@@ -47,7 +41,7 @@ public sealed class Talkbox_controll : Controller
     void SetData()
     {
         AfterReal(ShownSeconds, CloseTalkbox);
-        if (!IsOn || Groups.Current.Members is not [_, ..] members)
+        if (!TalkSwitch.IsOn || Groups.Current.Members is not [_, ..] members)
             return;
         var remark = new MemberTalk(Groups.Current, Rng.Pick(members)).Draw();
         (Name.Text, Talk_t.Text) = (remark.Speaker, remark.Line);

@@ -13,7 +13,7 @@ public sealed class company_logo_controll : Screen
 
     protected override void OnStart()
     {
-        if (setting_controll.sound_int == 0)
+        if (SoundSwitch.IsOn)
             After(JingleAt, audio_controll.yeah);
         After(Seconds, next_);
     }

@@ -5,13 +5,6 @@ namespace Lumenara.Game.App;
 /// <summary>The poster that greets the player in front of the notice board.</summary>
 public sealed class Poster_controller : Screen
 {
-    /// <summary>The player has closed the poster for good.</summary>
-    public static bool TurnedOff
-    {
-        get => NoticesKeys.PosterInt.Value != 0;
-        private set => NoticesKeys.PosterInt.Value = value ? 1 : 0;
-    }
-
     public override void OnBack() => Exit();
 
     public void Exit() => Close();
@@ -19,7 +12,7 @@ public sealed class Poster_controller : Screen
     /// <summary>Closes the poster for good.</summary>
     public void Exit_2()
     {
-        TurnedOff = true;
+        Poster.TurnedOff = true;
         Close();
     }
 

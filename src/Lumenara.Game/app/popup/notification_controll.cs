@@ -115,8 +115,7 @@ public sealed partial class notification_controll : Screen
         switch (notifi_N)
         {
             case Message.FilmFinished when Productions.Film == ProductionState.Finished:
-                PopupKeys.TvSet.Value = 1;
-                Productions.Film = ProductionState.OnSale;
+                FilmRelease.PutOnAir();
                 break;
             case Message.CompanyLevelUp:
                 Wallet.Earn(Currency.Gems, LevelUpGems);

@@ -66,7 +66,7 @@ public sealed partial class setting_controll
                 SwitchCard(
                     "sound",
                     Icons.SoundOn,
-                    sound_int == 0,
+                    SoundSwitch.IsOn,
                     SwitchSound,
                     on => Text.Row(on ? Rows.SoundOn : Rows.SoundOff)
                 ),
@@ -74,7 +74,7 @@ public sealed partial class setting_controll
                 SwitchCard(
                     "bubbles",
                     Icons.Chat,
-                    Talkbox_controll.IsOn,
+                    TalkSwitch.IsOn,
                     Talkbox_Btn,
                     on => Text.Row(on ? Rows.BubblesOn : Rows.BubblesOff)
                 )

@@ -75,7 +75,7 @@ public sealed partial class setting_controll : Screen
     {
         RTSaveManager.DiscardBackup();
         Tutorial_controll.Tutorial_N = 0;
-        if (Main_controll.account_level == 0)
+        if (SignIn.AccountLevel == 0)
             AccountSettings.TouristReset();
         HomeScene.Load();
     }
@@ -86,7 +86,11 @@ public sealed partial class setting_controll : Screen
         change_lang();
     }
 
-    static void SwitchSound(bool on) => sound_int = on ? 0 : 1;
+    static void SwitchSound(bool on)
+    {
+        SoundSwitch.IsOn = on;
+        audio_controll.SetMuted(!on);
+    }
 
     static void SwitchWeather(bool on)
     {
@@ -94,7 +98,7 @@ public sealed partial class setting_controll : Screen
         date_controll.weather_controll();
     }
 
-    static void Talkbox_Btn(bool on) => Talkbox_controll.IsOn = on;
+    static void Talkbox_Btn(bool on) => TalkSwitch.IsOn = on;
 
     void ChooseLanguage(string code)
     {

@@ -52,7 +52,7 @@ public sealed partial class logo_controll : Screen
         if (TitleKeys.StartSelection.Value == 1)
             SelectTrainee_opening.Open();
         date_controll.weather_controll();
-        audio_controll.SetMuted(setting_controll.sound_int == 1);
+        audio_controll.SetMuted(SoundSwitch.IsMuted);
         audio_controll.main_song();
     }
 }

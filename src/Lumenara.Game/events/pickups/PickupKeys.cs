@@ -41,6 +41,26 @@ public static class Pickups
 
     public static int Clicks => Math.Clamp(PickupKeys.Clicks.Value, 0, ClicksToFill);
 
+    /// <summary>Where the emerald pickup's count stands: 0 not begun, 1 counting, 2 ready to claim.</summary>
+    public static int GemState => PickupKeys.GemState.Value;
+
+    public static (int Left, int Done) SavedGemCount => (PickupKeys.GemLeft.Value, PickupKeys.GemDone.Value);
+
+    /// <summary>Saves a count that is running; one at its end has been saved as finished already.</summary>
+    public static void SaveGemCount(int done, int left)
+    {
+        (PickupKeys.GemDone.Value, PickupKeys.GemLeft.Value) = (done, left);
+        if (left >= 1)
+            PickupKeys.GemState.Value = 1;
+    }
+
+    /// <summary>The count has run out: the emeralds wait to be claimed.</summary>
+    public static void FinishGemCount(int done, int left)
+    {
+        PickupKeys.GemState.Value = 2;
+        (PickupKeys.GemDone.Value, PickupKeys.GemLeft.Value) = (done, left);
+    }
+
     /// <summary>Pays the emeralds and starts a count from nothing saved.</summary>
     public static void ClaimEmeralds()
     {

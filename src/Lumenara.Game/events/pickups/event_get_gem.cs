@@ -39,18 +39,18 @@ public sealed class event_get_gem : EventWidget
     protected override void OnStart()
     {
         text_cont();
-        switch (PickupKeys.GemState.Value)
+        switch (Pickups.GemState)
         {
             case 0:
                 (event_time, fill_int) = (Pickups.GemSeconds, 0);
                 StartCount();
                 break;
             case 1:
-                (event_time, fill_int) = (PickupKeys.GemLeft.Value, PickupKeys.GemDone.Value);
+                (event_time, fill_int) = Pickups.SavedGemCount;
                 StartCount();
                 break;
             default:
-                (event_time, fill_int) = (PickupKeys.GemLeft.Value, PickupKeys.GemDone.Value);
+                (event_time, fill_int) = Pickups.SavedGemCount;
                 btn_on();
                 break;
         }
@@ -69,8 +69,7 @@ public sealed class event_get_gem : EventWidget
         time_text.Text = Pickups.Clock(event_time);
         if (event_time > 0)
             return;
-        PickupKeys.GemState.Value = 2;
-        (PickupKeys.GemDone.Value, PickupKeys.GemLeft.Value) = (fill_int, event_time);
+        Pickups.FinishGemCount(fill_int, event_time);
         Cancel(time_check);
         Cancel(SaveTimer);
         btn_on();
@@ -79,11 +78,9 @@ public sealed class event_get_gem : EventWidget
     /// <summary>Every two minutes the count is saved; at its end the tick has saved it already.</summary>
     public void SaveTimer()
     {
-        (PickupKeys.GemDone.Value, PickupKeys.GemLeft.Value) = (fill_int, event_time);
+        Pickups.SaveGemCount(fill_int, event_time);
         if (event_time < 1)
             Cancel(SaveTimer);
-        else
-            PickupKeys.GemState.Value = 1;
     }
 
     /// <summary>The ready look: the bubble says so and the claim lights.</summary>
@@ -97,7 +94,7 @@ public sealed class event_get_gem : EventWidget
 
     public void btn_click()
     {
-        if (PickupKeys.GemState.Value != 2)
+        if (Pickups.GemState != 2)
             return;
         audio_controll.cha_ching();
         Pickups.ClaimEmeralds();

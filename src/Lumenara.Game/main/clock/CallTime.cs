@@ -6,8 +6,6 @@ namespace Lumenara.Game.Main;
 /// <summary>Notices a new day by the device's date, and resets what is daily.</summary>
 public sealed class CallTime : Controller
 {
-    const string NeverChecked = "1/1/2018 12:00:00 AM";
-
     static bool announced;
 
     /// <summary>Set by a day change after three days away, for the attendance window.</summary>
@@ -34,16 +32,16 @@ public sealed class CallTime : Controller
     /// </summary>
     public static bool CheckDay()
     {
-        var (saved, now) = (StoredDate.Parse(ClockKeys.SavedTime.Get(NeverChecked)), Clock.Now);
+        var (saved, now) = (DayCheck.Last, Clock.Now);
         var newDay = saved.Date != now.Date;
         if (newDay)
         {
-            ClockKeys.TodayReview.Value = 0;
+            DayCheck.AllowReview();
             Quests.ResetDaily();
             GameServices.Login(signedIn: () => Achievements.Raise(Achievement.Days));
             TimeSpandMore3Days |= Tutorial_controll.Finished && (now - saved).TotalDays >= 3;
         }
-        ClockKeys.SavedTime.Value = StoredDate.Format(now);
+        DayCheck.Save(now);
         return newDay;
     }
 
@@ -54,7 +52,7 @@ public sealed class CallTime : Controller
             return;
         announced = true;
         Main_controll.open_notice();
-        if (!Poster_controller.TurnedOff)
+        if (!Poster.TurnedOff)
             Main_controll.show_poster();
     }
 }

@@ -6,14 +6,14 @@ public sealed class canvas_controll : Controller
     /// <summary>Shows the speed button, for good.</summary>
     public static void ChangeTouchAssistant()
     {
-        ClockKeys.TimeScaleTouch.Value = 1;
+        SpeedButton.Show();
         if (TouchAssistant.Instance == null)
             Windows.Open<TouchAssistant>(Windows.MoneyPanel).Node.Name = "TouchAssistant";
     }
 
     protected override void OnStart()
     {
-        if (ClockKeys.TimeScaleTouch.Value == 1)
+        if (SpeedButton.IsShown)
             ChangeTouchAssistant();
         Every(0, 1, Tick);
     }

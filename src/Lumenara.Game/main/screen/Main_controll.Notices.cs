@@ -11,9 +11,9 @@ public sealed partial class Main_controll
     const float NoticeTime = 1.2f;
     const float LuckyBoxInterval = 3600;
 
-    static string ShopNoticeFlag => ScreenKeys.ShopNotice.Name;
+    static Key<int> ShopNoticeFlag => ScreenKeys.ShopNotice;
 
-    static readonly string[] BeautyShopTabs = [.. BeautyShopKeys.TabSeen.Select(key => key.Name)];
+    static readonly Key<int>[] BeautyShopTabs = BeautyShopKeys.TabSeen;
 
     /// <summary>The shop's buffs wait to be seen: the shop's dot and its buff tab's notice are lit.</summary>
     public static bool ShopNoticeLit => ScreenKeys.ShopNotice.Value == 0;
@@ -44,14 +44,9 @@ public sealed partial class Main_controll
 
     public void NotEnoughHP() => ShowNotice(Rows.NotEnoughHp);
 
-    static bool IsSet(string flag) => Prefs.GetInt(flag) == 1;
+    static bool IsSet(Key<int> flag) => Notices.IsLit(flag);
 
-    static void SetDotFlags(int value, params string[] flags)
-    {
-        foreach (var flag in flags)
-            Prefs.SetInt(flag, value);
-        Notices.Refresh();
-    }
+    static void SetDotFlags(int value, params Key<int>[] flags) => Notices.Set(value, flags);
 
     static void BeautyShopNoticeTimer() => SetDotFlags(0, BeautyShopTabs);
 
@@ -78,9 +73,9 @@ public sealed partial class Main_controll
     void ShowDots()
     {
         inventory.Dot.Active =
-            IsSet(ItemKeys.Notice["m"].Name) || IsSet(ItemKeys.Notice["f"].Name) || IsSet(ItemKeys.SpecialNotice.Name);
+            IsSet(ItemKeys.Notice["m"]) || IsSet(ItemKeys.Notice["f"]) || IsSet(ItemKeys.SpecialNotice);
         quest.Dot.Active = new[] { ProgressKeys.QuestTq, ProgressKeys.QuestDq, ProgressKeys.QuestRq }.Any(flag =>
-            IsSet(flag.Name)
+            IsSet(flag)
         );
         mail.Dot.Active = Mail.Unclaimed.Count > 0;
 

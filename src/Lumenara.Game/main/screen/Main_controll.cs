@@ -19,12 +19,6 @@ public sealed partial class Main_controll : Controller
     /// <summary>Raised when the current group, or who is in it, has changed: the shown place rebuilds its figures.</summary>
     public static event Action? GroupChanged;
 
-    public static int account_level
-    {
-        get => ScreenKeys.AccountLevel.Value;
-        set => ScreenKeys.AccountLevel.Value = value;
-    }
-
     /// <summary>Redraws everything on the main screen that shows the current group.</summary>
     public static void SelectGroup_Btn()
     {
@@ -43,8 +37,8 @@ public sealed partial class Main_controll : Controller
 
     protected override void OnCreate()
     {
-        audio_controll.SetMuted(setting_controll.sound_int == 1);
-        ScreenKeys.ShopNotice.Value = 0;
+        audio_controll.SetMuted(SoundSwitch.IsMuted);
+        Notices.Write(0, ScreenKeys.ShopNotice);
         check();
 
         Notices.Changed += ShowDots;

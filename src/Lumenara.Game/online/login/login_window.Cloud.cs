@@ -36,7 +36,7 @@ public sealed partial class login_window
             return;
         }
         SignIn.AccountId = SignIn.Nobody;
-        Main_controll.account_level = 0;
+        SignIn.AccountLevel = 0;
         DeviceSignIn.RegisteredName = "";
         GoOnAsBefore();
         GPGS_controll.reset();

@@ -138,7 +138,7 @@ public sealed partial class login_window : Singleton_Component<login_window>
     {
         SignIn.AccountId = accountId;
         SignIn.IsLogin = true;
-        Main_controll.account_level = 1;
+        SignIn.AccountLevel = 1;
         // Without the account service, the proof that the platform or the code gave makes the account a regular one.
         if (!Channels.ChecksIdentity)
             AccountDataManager.Instance.UpgradeAccountData(LocalAccountService.Regular(accountId));

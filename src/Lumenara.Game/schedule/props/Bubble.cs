@@ -7,13 +7,6 @@ public abstract class Bubble : Controller
 {
     public const float Lifetime = 2;
 
-    /// <summary>Whether the player has ever tapped a heart, a note or a bad mood.</summary>
-    protected static bool emotion_int
-    {
-        get => PropsKeys.EmotionInt.Value != 0;
-        set => PropsKeys.EmotionInt.Value = value ? 1 : 0;
-    }
-
     /// <summary>Whether an untapped bubble pays all the same.</summary>
     protected virtual bool CollectsItself => Buffs.Has(Buff.Automation);
 
@@ -64,7 +57,7 @@ public abstract class PayingBubble : Bubble
     protected static void Pay(bool isNote)
     {
         audio_controll.coin();
-        emotion_int = true;
+        BubbleHint.MarkTapped();
         pre_Autograph_session.gift_sco++;
         var money = JobRules.DrawTapMoney(isNote, schedule_controll.sche_exp(schedule_controll.now_sche_int));
         income_controll.in_sche_click_earn += money;
@@ -115,7 +108,7 @@ public sealed class gem_stone_controll : Bubble
     }
 
     [Template("schedule/prefab/gem_stone")]
-    Node Build() => Floating(Icons.Gem, Palette.Sky, hint: !emotion_int);
+    Node Build() => Floating(Icons.Gem, Palette.Sky, hint: !BubbleHint.Tapped);
 }
 
 /// <summary>A fan's bad mood, which is best left alone: tapping it costs fans.</summary>
@@ -129,11 +122,11 @@ public sealed class bad_controll : Bubble
     protected override bool Collect()
     {
         audio_controll.btn_2();
-        emotion_int = true;
+        BubbleHint.MarkTapped();
         income_controll.AddFans(-JobRules.DrawTapFans(schedule_controll.test_tatal_rank));
         return true;
     }
 
     [Template("schedule/prefab/bad")]
-    Node Build() => Floating(Art.Load("schedule/bad-mood"), Palette.Violet, hint: !emotion_int);
+    Node Build() => Floating(Art.Load("schedule/bad-mood"), Palette.Violet, hint: !BubbleHint.Tapped);
 }

@@ -23,7 +23,7 @@ public sealed class love_gem_stone_controll : Bubble
     protected override bool Collect()
     {
         audio_controll.cha_ching();
-        emotion_int = true;
+        BubbleHint.MarkTapped();
         if (
             Stage.Exists("MAIN")
             || Stage.FindAll<Controller>().OfType<IConcertTally>().FirstOrDefault() is not { } tally

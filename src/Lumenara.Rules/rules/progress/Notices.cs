@@ -12,5 +12,20 @@ public static class Notices
         Refresh();
     }
 
+    public static bool IsLit(Key<int> flag) => flag.Value == 1;
+
+    /// <summary>Writes the flags without a redraw, for a screen that draws its dots itself next.</summary>
+    public static void Write(int value, params Key<int>[] flags)
+    {
+        foreach (var flag in flags)
+            flag.Value = value;
+    }
+
+    public static void Set(int value, params Key<int>[] flags)
+    {
+        Write(value, flags);
+        Refresh();
+    }
+
     public static void Refresh() => Changed?.Invoke();
 }
