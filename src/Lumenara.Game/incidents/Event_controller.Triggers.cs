@@ -95,8 +95,8 @@ public partial class Event_controller
     /// <summary>A fan photographer takes the group up, once a save.</summary>
     public static void EventFromHomeMaster()
     {
-        if (IncidentKeys.HomeMaster.Value == 0 && Lot() < 30 && Open(87))
-            IncidentKeys.HomeMaster.Value = 1;
+        if (!IncidentRecord.HomeMasterCame && Lot() < 30 && Open(87))
+            IncidentRecord.MarkHomeMasterCame();
     }
 
     /// <summary>First in all four weeks of a sale.</summary>

@@ -62,7 +62,7 @@ public partial class Event_controller : Controller
     public static void EventFromIdol()
     {
         if (!NowEvent && OwnIncident(Lot()) is { } incident && InstantEvent(incident))
-            IncidentKeys.Told[incident.Event_N].Value = 1;
+            IncidentRecord.MarkTold(incident.Event_N);
     }
 
     /// <summary>Opens an incident's window if the gate allows it. The tutorial is never interrupted.</summary>

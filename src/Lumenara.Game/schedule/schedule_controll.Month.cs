@@ -36,8 +36,8 @@ public sealed partial class schedule_controll
     /// <summary>The running week, from 1.</summary>
     public static int what_week_int
     {
-        get => ScheduleKeys.WhatWeekInt.Value;
-        set => ScheduleKeys.WhatWeekInt.Value = value;
+        get => MonthBookings.Week;
+        set => MonthBookings.Week = value;
     }
 
     /// <summary>The index of the running week's slot.</summary>
@@ -100,23 +100,11 @@ public sealed partial class schedule_controll
             Array.Clear(slots);
     }
 
-    internal static void StoreFreeSlots()
-    {
-        for (var slot = 0; slot < Weeks; slot++)
-            ScheduleKeys.ChoiceN[slot].Value = Job.None;
-    }
+    internal static void StoreFreeSlots() => MonthBookings.StoreFreeSlots(Weeks);
 
-    internal static void StoreExperience()
-    {
-        for (var slot = 0; slot < Weeks; slot++)
-            ScheduleKeys.SaveWeekExp[slot].Value = save_week_exp[slot];
-    }
+    internal static void StoreExperience() => MonthBookings.StoreExperience(save_week_exp);
 
-    internal static void CountWorkedWeeks()
-    {
-        foreach (var job in choice_N)
-            ScheduleKeys.WeeksWorked[job].Add();
-    }
+    internal static void CountWorkedWeeks() => MonthBookings.CountWorkedWeeks(choice_N);
 
     static int PlaceOf(Idol member) => IDolNumberslist.ToList().IndexOf(member);
 

@@ -65,7 +65,7 @@ public class EventItemTests : GameFixture
     public void AnEventItemCostsSevenHundredPoints(int points, bool bought, int left)
     {
         FinishTutorial();
-        BasicItemControll.Points = points;
+        AmountsKeys.EventPoints.Value = points;
         var item = Item.Clothes(825);
 
         Assert.Equal(bought, BasicItemControll.TryBuy(item));

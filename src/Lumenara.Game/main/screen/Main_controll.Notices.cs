@@ -89,7 +89,7 @@ public sealed partial class Main_controll
             && !shop.Dot.Active
             && !beautyShop.Dot.Active
             && !Cooldown.AdCasting.IsRunning
-            && casting_controll.ad_Casting_Count >= 0;
+            && AdCastings.Left >= 0;
     }
 
     void ShowNotice(int row)

@@ -58,10 +58,10 @@ public sealed partial class CITY_controll
     public void SpringFestival_Enter()
     {
         company_year_text.Text = Text.Of(Screens.City.CompanyTime, Calendar.OperatingYear, Calendar.OperatingMonth);
-        var open = SpringFestival.IsOpen;
+        var open = GalaSeason.IsOpen;
         springfestival_t.Active = !open;
         springfestival_label.Text = Text.Of(
-            SpringFestival.IsItsMonth ? Screens.City.FestivalNextYear : Screens.City.FestivalEveryYear
+            GalaSeason.IsItsMonth ? Screens.City.FestivalNextYear : Screens.City.FestivalEveryYear
         );
         springfestval_img.Tint = open ? Palette.White : new SKColor(128, 128, 128);
         festival_gate.Interactable = open;

@@ -144,7 +144,7 @@ public sealed partial class CITY_controll : Controller
 
     public void btn_springfestival()
     {
-        if (!SpringFestival.IsOpen)
+        if (!GalaSeason.IsOpen)
             return;
         audio_controll.btn_1();
         SpringFestival.Open();

@@ -144,7 +144,7 @@ public sealed partial class schedule_controll : Screen
         audio_controll.btn_1();
         audio_controll.concept_song();
         StoreExperience();
-        BoardKeys.TotalFanBuff.Value = total_fan_buff;
+        MonthBookings.StoreFanBonus(total_fan_buff);
         // The cash shop can be opened over the board, so what it sells is read only now.
         auto_icon.Active = Buffs.Has(Buff.Automation);
         bookingPanel.Destroy();

@@ -208,7 +208,7 @@ public sealed partial class SpringFestival : Screen
             return;
         ended = true;
         get_redpack_text.Text = $"X{GetRedpack}";
-        Held(GetRedpack);
+        GalaSeason.Held(GetRedpack);
         Stage.Find<Places.CITY_controll>()?.SpringFestival_Enter();
         if (entry is { IsDestroyed: false })
         {

@@ -15,7 +15,7 @@ public sealed partial class SpringFestival_panel
     Node Build()
     {
         var window = Kit.Window(null, exit, 1740, 2620, y: -40);
-        var costs = SpringFestival
+        var costs = GalaSeason
             .Costs.Select(cost => Kit.Amount(Icons.Of(cost.Currency), Numbers.Grouped(cost.Amount), 380))
             .ToArray();
         costLabels = [.. costs.Select(cost => cost.Label)];

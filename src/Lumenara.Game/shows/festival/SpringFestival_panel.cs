@@ -54,14 +54,14 @@ public sealed partial class SpringFestival_panel : Screen
     /// <summary>Begin is live in season with every cost on hand; each cost short of its amount turns red.</summary>
     public void SetEnter_btn()
     {
-        foreach (var (label, (currency, amount)) in costLabels.Zip(SpringFestival.Costs))
+        foreach (var (label, (currency, amount)) in costLabels.Zip(GalaSeason.Costs))
             label.Colored(Wallet.CanPay(currency, amount) ? Palette.Plum : Palette.Cherry);
-        Begin_btn.Interactable = SpringFestival.CanBegin;
+        Begin_btn.Interactable = GalaSeason.CanBegin;
     }
 
     public void Btn_Begin()
     {
-        if (!SpringFestival.CanBegin || Stage.Exists<springfestival_opening>() || Stage.Exists<SpringFestival>())
+        if (!GalaSeason.CanBegin || Stage.Exists<springfestival_opening>() || Stage.Exists<SpringFestival>())
             return;
         audio_controll.btn_1();
         Windows.Open<springfestival_opening>(Windows.MainPanel);

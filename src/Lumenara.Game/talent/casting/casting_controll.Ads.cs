@@ -8,15 +8,7 @@ namespace Lumenara.Game.Talent;
 // Casting by advert: twenty a day, with a rest after each.
 public sealed partial class casting_controll
 {
-    const int DailyAdCastings = 20;
     const int AdRest = 300;
-
-    /// <summary>Castings by advert left today.</summary>
-    internal static int ad_Casting_Count
-    {
-        get => CastingKeys.AdCastingCount.Get(DailyAdCastings);
-        set => CastingKeys.AdCastingCount.Value = value;
-    }
 
     public void CastingByAds()
     {
@@ -28,12 +20,12 @@ public sealed partial class casting_controll
     {
         if (!Settings.Current.NetworkReachable || !ShopDay.Begins("TodayStartCasting"))
             return;
-        ad_Casting_Count = DailyAdCastings;
+        AdCastings.Refill();
     }
 
     void CastingByAds_Result_ST()
     {
-        ad_Casting_Count--;
+        AdCastings.UseOne();
         Cooldown.AdCasting.Start(AdRest);
         Notices.Refresh();
         MainTasks.Report(MainTaskType.Recruit);
@@ -43,12 +35,12 @@ public sealed partial class casting_controll
 
     void AdCastingCount()
     {
-        var (left, resting) = (ad_Casting_Count, Cooldown.AdCasting.IsRunning);
+        var (left, resting) = (AdCastings.Left, Cooldown.AdCasting.IsRunning);
         cast_button.Interactable = left > 0 && !resting && Settings.Current.NetworkReachable;
         CastingNotice.Active = Tutorial_controll.Finished && left > 0 && !resting;
         cast_button.Caption =
             left < 1 ? Text.Of(Screens.Casting.ComeBackTomorrow)
             : resting ? Amounts.Countdown(Math.Min(Cooldown.AdCasting.Seconds, AdRest - 1))
-            : $"{Text.Row(Rows.WatchAd)}({left}/{DailyAdCastings})";
+            : $"{Text.Row(Rows.WatchAd)}({left}/{AdCastings.Daily})";
     }
 }

@@ -13,12 +13,6 @@ public sealed partial class manage_Trainee : ManageTab
 
     bool SelectBatch_b;
 
-    static bool ByFans
-    {
-        get => RosterKeys.ArrayFanI.Value == 1;
-        set => RosterKeys.ArrayFanI.Value = value ? 1 : 0;
-    }
-
     /// <summary>0 below rank A, 1 for rank A, 2 above.</summary>
     public static int FanLevel(Idol trainee) => Math.Clamp(trainee.Rank.Band - RankBand.B, 0, 2);
 
@@ -27,12 +21,14 @@ public sealed partial class manage_Trainee : ManageTab
         Roster.Repair();
         SelectBatch_list.Clear();
         ShowControls();
-        ShowCards(ByFans ? [.. Roster.Trainees.OrderByDescending(trainee => trainee.ShownFans)] : Roster.Trainees);
+        ShowCards(
+            RosterOrder.ByFans ? [.. Roster.Trainees.OrderByDescending(trainee => trainee.ShownFans)] : Roster.Trainees
+        );
     }
 
     public void Array_fan(bool byFans)
     {
-        ByFans = byFans;
+        RosterOrder.ByFans = byFans;
         Refresh();
     }
 

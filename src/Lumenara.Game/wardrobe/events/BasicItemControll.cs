@@ -19,11 +19,7 @@ public sealed class BasicItemControll : Controller
     public Item Offer { get; private set; } = Item.Hair(0);
 
     /// <summary>The event's points, kept between purchases.</summary>
-    public static int Points
-    {
-        get => AmountsKeys.EventPoints.Value;
-        internal set => AmountsKeys.EventPoints.Value = value;
-    }
+    public static int Points => (int)Wallet.Balance(Currency.EventPoints);
 
     public static event Action? PointsChanged;
 
@@ -65,11 +61,11 @@ public sealed class BasicItemControll : Controller
     /// <summary>Pays and grants in one step, or neither when the points fall short.</summary>
     public static bool TryBuy(Item item)
     {
-        if (Points < Price)
+        if (!Wallet.CanPay(Currency.EventPoints, Price))
             return false;
         var sex = item.Number >= FirstGirlsItem ? Sexes.Female : Sexes.Male;
         Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex });
-        Points -= Price;
+        Wallet.TryPay(Currency.EventPoints, Price);
         return true;
     }
 }

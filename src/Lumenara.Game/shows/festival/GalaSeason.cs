@@ -1,0 +1,34 @@
+namespace Lumenara.Game.Shows;
+
+/// <summary>When the gala can be entered and what it costs; the show takes the costs when it ends.</summary>
+public static class GalaSeason
+{
+    const int Month = 2;
+
+    public const int AppleCost = 100;
+    public const int GemCost = 200;
+    public const int TarvoCost = 500;
+
+    /// <summary>The running year in which the gala was last held; -1 before the first.</summary>
+    public static int HeldInYear => FestivalKeys.HeldInYear.Get(-1);
+
+    public static bool IsItsMonth => Calendar.OperatingMonth == Month;
+
+    /// <summary>The show is over: it takes its costs, pays its red packets, and this year's gala has been held.</summary>
+    public static void Held(int redPackets)
+    {
+        foreach (var (currency, amount) in Costs)
+            Wallet.Earn(currency, -amount);
+        Wallet.Earn(Currency.RedPackets, redPackets);
+        FestivalKeys.HeldInYear.Value = Calendar.OperatingYear;
+    }
+
+    /// <summary>Open in month 2 of a year whose gala has not been held yet.</summary>
+    public static bool IsOpen => IsItsMonth && HeldInYear != Calendar.OperatingYear;
+
+    public static (Currency Currency, long Amount)[] Costs =>
+        [(Currency.Apples, AppleCost), (Currency.Gems, GemCost), (Currency.MerchandisePoints, TarvoCost)];
+
+    /// <summary>Every cost is on hand and the season is open: the entry panel's Begin is live.</summary>
+    public static bool CanBegin => IsOpen && Costs.All(cost => Wallet.CanPay(cost.Currency, cost.Amount));
+}
