@@ -88,7 +88,11 @@ public sealed partial class allcon_2
         for (var i = 0; i < Stages; i++)
         {
             concert_stage_img[i] = Kit.Icon(null, 110).Named("concert_stage_img").At(-120, 0);
-            concert_stage_text[i] = Kit.Small("", 250).Named("concert_stage_text").LeftAt(-60, 0);
+            // A stage's name runs to two lines in the longer languages.
+            concert_stage_text[i] = Kit.Paragraph("", 250, 136, 48)
+                .Colored(Palette.Mauve)
+                .Named("concert_stage_text")
+                .LeftAt(-60, 0);
             list.Add(
                 Kit.Panel(440, 150)
                     .Named($"stage/{i + 1}")
