@@ -76,10 +76,11 @@ public sealed partial class CITY_controll
             festival_gate,
             // Wide enough for the English name at the smallest size, and clear of the event icons at the right edge.
             Kit.Tag(Text.Of(Screens.City.Festival), Palette.Rose, 500).At(FestivalX - 30, MiddleRow - 30),
-            springfestival_t = Kit.Card(380, 110, Palette.Butter)
+            // When it opens runs to two lines in the longer languages.
+            springfestival_t = Kit.Card(380, 150, Palette.Butter)
                 .Named("springfestival_t")
                 .At(FestivalX, MiddleRow + 230)
-                .With(springfestival_label = Kit.Small("", 350)),
+                .With(springfestival_label = Kit.Paragraph("", 350, 136, 48).Colored(Palette.Mauve)),
             Kit.Card(400, 150, Palette.White)
                 .At(FestivalX, MiddleRow + 600)
                 .With(company_year_text = Kit.Small("", 370).Named("company_year_text"))
@@ -110,7 +111,8 @@ public sealed partial class CITY_controll
                 Kit.Icon(paid, 110).At(-560, 0),
                 Kit.Icon(Icons.ArrowRight, 70).At(-460, 0),
                 Kit.Icon(got, 110).At(-360, 0),
-                Kit.Body(Text.Row(row), 560).LeftAt(-280, 0),
+                // A trade spelt out in words takes two lines where it must.
+                Kit.Paragraph(Text.Row(row), 580, 180, 52).LeftAt(-280, 0),
                 button = Kit.PrimaryButton(Text.Row(Rows.Buy), trade, 300, 140).Named(name).At(450, 0)
             );
 }
