@@ -33,6 +33,22 @@ public static class ConcertPlan
         ConcertsKeys.FanP.Value = fans.ToString();
     }
 
+    public static void StoreLineUp(IReadOnlyList<Idol> members)
+    {
+        PlanningKeys.MemberN.Value = members.Count;
+        foreach (var (slot, member) in members.Index())
+            PlanningKeys.ConcertMemberNumber[slot].Value = member.ToString();
+    }
+
+    /// <summary>The stored line-up, in the order in which it was chosen.</summary>
+    public static List<Idol> LineUp() =>
+        [
+            .. Enumerable
+                .Range(0, PlanningKeys.MemberN.Value)
+                .Select(slot => Idol.Parse(PlanningKeys.ConcertMemberNumber[slot].Value))
+                .OfType<Idol>(),
+        ];
+
     /// <summary>Forgets the line-up's fans of a concert that is called off.</summary>
     public static void ForgetFans() => ConcertsKeys.FanP.Value = "0";
 }

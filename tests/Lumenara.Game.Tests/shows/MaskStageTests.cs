@@ -13,8 +13,7 @@ public sealed class MaskStageTests : GameFixture
         foreach (var idol in new[] { First, Second })
             gacha_controll.Grant(idol.Number, TraineeGrant.Gift);
         Groups.Found("Duo", Sexes.Female, [First, Second]);
-        Broadcast_selectTrainee.MaskPicks[0].Value = "18";
-        Broadcast_selectTrainee.MaskPicks[1].Value = "22";
+        MaskContest.Pick("18", "22");
         Wallet.Earn(Currency.Apples, 300 - Wallet.Balance(Currency.Apples));
     }
 

@@ -13,20 +13,9 @@ public sealed partial class Concert
 
     public static long Sum(Stat stat) => Saturating.Sum(ConcertMember.Select(member => member.Get(stat)));
 
-    public static void Store()
-    {
-        PlanningKeys.MemberN.Value = ConcertMember.Count;
-        foreach (var (slot, member) in ConcertMember.Index())
-            PlanningKeys.ConcertMemberNumber[slot].Value = member.ToString();
-    }
+    public static void Store() => ConcertPlan.StoreLineUp(ConcertMember);
 
-    public static void Load() =>
-        ConcertMember = [
-            .. Enumerable
-                .Range(0, PlanningKeys.MemberN.Value)
-                .Select(slot => Idol.Parse(PlanningKeys.ConcertMemberNumber[slot].Value))
-                .OfType<Idol>(),
-        ];
+    public static void Load() => ConcertMember = ConcertPlan.LineUp();
 
     public static void ResetConcertData()
     {

@@ -16,6 +16,12 @@ public static class ComplianceKeys
     public static readonly Key<int> Endtime = Key.Int("endtime")
         .NotSaved("today's play allowance, which the play-time rules set at each sign-in");
 
+    /// <summary>The minutes that a minor, and a visitor, have been online on this device.</summary>
+    public static readonly Key<int> MinorOnlineMinutes = Key.Int("LocalOnlineTime").NotSaved(OnlineMinutes);
+    public static readonly Key<int> VisitorOnlineMinutes = Key.Int("TouristOnlineTime").NotSaved(OnlineMinutes);
+
+    const string OnlineMinutes = "the play-time limits count a person's time on this device, not a game's";
+
     /// <summary>The user name last signed in on this device.</summary>
     public static readonly Key<string> LocalUserName = Key.Text("LocalUserName").NotSaved("the sign-in of this device");
 }

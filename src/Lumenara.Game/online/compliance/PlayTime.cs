@@ -34,6 +34,11 @@ public static class PlayTime
         ComplianceKeys.Endtime.Value = SignIn.RealName == AgeClass.NoRealName ? UnverifiedSeconds : MinorSeconds;
     }
 
+    public static int OnlineMinutes(Key<int> counter) => counter.Value;
+
+    /// <summary>Counts one more minute online; gives the minutes.</summary>
+    public static int CountMinute(Key<int> counter) => counter.Add();
+
     public static void SavePlayed(int seconds) => ComplianceKeys.LimitTime.Value = seconds;
 
     /// <summary>Makes the next daily reset grant a fresh allowance, whatever day it is.</summary>

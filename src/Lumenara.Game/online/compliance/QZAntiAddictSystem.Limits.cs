@@ -23,8 +23,8 @@ public sealed partial class QZAntiAddictSystem
         TimeTips = Node.Add(Kit.Chip(Icons.Clock, "", 360).Named("TimeTips").At(-700, -700));
         Run(
             AccountDataManager.Current is { IsRegular: true }
-                ? OnlineTimeCounter("LocalOnlineTime", onlineMaxTime, "minorHours")
-                : OnlineTimeCounter("TouristOnlineTime", VisitorMinutes, "visitorRules")
+                ? OnlineTimeCounter(ComplianceKeys.MinorOnlineMinutes, onlineMaxTime, "minorHours")
+                : OnlineTimeCounter(ComplianceKeys.VisitorOnlineMinutes, VisitorMinutes, "visitorRules")
         );
         if (Settings.Current.TimeServer is { } server)
             When(HttpClients.ServerDate(server), time => CheckTenPMLogout(time?.AddHours(TimeZoneOffset)));
@@ -46,9 +46,9 @@ public sealed partial class QZAntiAddictSystem
             AfterReal(seconds, () => LogoutNotifcation("bannedHours"));
     }
 
-    IEnumerable<Wait> OnlineTimeCounter(string minutesKey, int allowed, string logout)
+    IEnumerable<Wait> OnlineTimeCounter(Key<int> minutesKey, int allowed, string logout)
     {
-        for (var minutes = Prefs.GetInt(minutesKey); ; minutes = Prefs.AddInt(minutesKey))
+        for (var minutes = PlayTime.OnlineMinutes(minutesKey); ; minutes = PlayTime.CountMinute(minutesKey))
         {
             TimeTips!.Text = $"{minutes}";
             if (minutes >= allowed)

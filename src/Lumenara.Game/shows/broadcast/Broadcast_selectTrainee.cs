@@ -15,8 +15,6 @@ public sealed partial class Broadcast_selectTrainee : Screen
     /// <summary>The mask contest's two, in the order they were ticked.</summary>
     public List<string> Mask_selectID_N { get; } = [];
 
-    public static readonly Key<string>[] MaskPicks = [Key.Text("Kmask_selectID_N_0"), Key.Text("Kmask_selectID_N_1")];
-
     /// <summary>
     /// The programme that the picker was opened for. The station may be opened again over the picker, from the
     /// notices, and its tab changed there; the picker still casts for its own programme.
@@ -74,13 +72,12 @@ public sealed partial class Broadcast_selectTrainee : Screen
         switch (programme)
         {
             case Programme.Survival:
-                SurvivalShow.ContestantKey.Value = Produ_selectTR_N;
+                SurvivalShow.Choose(Produ_selectTR_N);
                 Close();
                 Campaign.OpenEpisode();
                 break;
             case Programme.MaskKing:
-                MaskPicks[0].Value = Mask_selectID_N[0];
-                MaskPicks[1].Value = Mask_selectID_N[1];
+                MaskContest.Pick(Mask_selectID_N[0], Mask_selectID_N[1]);
                 Close();
                 Windows.Open<Kmask_satge>(Windows.MainPanel);
                 break;

@@ -99,8 +99,7 @@ public sealed partial class Kmask_satge : Screen
     {
         var fallback = Groups.All.SelectMany(group => group.Members).Concat(Roster.Trainees).ToList();
         for (var i = 0; i < 2; i++)
-            picked[i] =
-                Idol.Parse(Broadcast_selectTrainee.MaskPicks[i].Value) ?? fallback.ElementAtOrDefault(i) ?? new Idol(i);
+            picked[i] = Idol.Parse(MaskContest.Picked(i)) ?? fallback.ElementAtOrDefault(i) ?? new Idol(i);
     }
 
     /// <summary>Draws the masks: the player's in round 1 only, the rivals' every round but the final.</summary>

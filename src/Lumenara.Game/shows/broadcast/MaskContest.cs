@@ -16,6 +16,13 @@ public static class MaskContest
 
     public const int AppleCost = 50;
 
+    /// <summary>Keeps the player's pair for the contest that opens next.</summary>
+    public static void Pick(string first, string second) =>
+        (MaskKeys.Picks[0].Value, MaskKeys.Picks[1].Value) = (first, second);
+
+    /// <summary>The record of the pair's member <paramref name="i"/>, 0 or 1.</summary>
+    public static string Picked(int i) => MaskKeys.Picks[i].Value;
+
     /// <summary>The name table's row of mask 0.</summary>
     public const int FirstNameRow = 74;
 

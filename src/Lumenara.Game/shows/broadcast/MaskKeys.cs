@@ -13,6 +13,15 @@ public static class MaskKeys
         Key.Text("Kmask_King_N_1", newGame: "22"),
     ];
 
+    /// <summary>The player's pair for one contest, as the picker ticked them; the stage reads them as it opens.</summary>
+    public static readonly Key<string>[] Picks =
+    [
+        Key.Text("Kmask_selectID_N_0").NotSaved(OneContest),
+        Key.Text("Kmask_selectID_N_1").NotSaved(OneContest),
+    ];
+
+    const string OneContest = "it lasts one contest, which the picker opens afresh";
+
     /// <summary>The masks drawn in round 1, worn until the final.</summary>
     public static readonly Key<int>[] PlayerMasks =
     [

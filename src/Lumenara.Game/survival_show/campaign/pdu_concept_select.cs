@@ -46,7 +46,7 @@ public sealed partial class pdu_concept_select : Screen
                 .Select(i => Contestant.Parse(SurvivalShow.RankInfo[i].Value).Unscored()),
         ];
         if (Pdu_Rank_Info[0].Name.Length >= 2)
-            SurvivalShow.OtherCentreKey.Value = Pdu_Rank_Info[0].Number.ToString();
+            SurvivalShow.OtherCentre = Pdu_Rank_Info[0].Number.ToString();
         Turn_N = Pdu_Rank_Info.Count;
         Build(mens);
         talk_box.Active = false;

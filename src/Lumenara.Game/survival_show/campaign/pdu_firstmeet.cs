@@ -47,7 +47,7 @@ public sealed partial class pdu_firstmeet : Screen
         mens = SurvivalShow.IsMensSeason;
         audio_controll.shop_song();
         // A season begins with no points, in memory as in the save, whatever an abandoned one left.
-        SurvivalShow.BonusKey.Value = 0;
+        SurvivalShow.ClearBonus();
         Campaign.Bonus = 0;
         Every(0, 0.1f, point_check);
         PduData = SeasonField.Chart();

@@ -49,8 +49,7 @@ public sealed partial class pdu_opening : Screen
         var (field, slot) = SeasonDraw.Field(row => Text.ContestantNames[row], mens, idol?.Fans ?? 0);
         Field = field;
         SeasonField.Write(field);
-        SurvivalShow.ContestantNameKey.Value = idol?.Name ?? "";
-        SurvivalShow.ContestantClassKey.Value = field[slot].Class;
+        SurvivalShow.RememberContestant(idol?.Name ?? "", field[slot].Class);
     }
 
     void SetGreetingAnim()

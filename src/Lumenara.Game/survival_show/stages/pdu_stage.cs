@@ -53,7 +53,7 @@ public sealed partial class pdu_stage : Screen
             if (record.IsPlayer)
                 myRan = k;
             else if (k == 0)
-                SurvivalShow.OtherCentreKey.Value = record.Number.ToString(CultureInfo.InvariantCulture);
+                SurvivalShow.OtherCentre = record.Number.ToString(CultureInfo.InvariantCulture);
             SurvivalShow.RankInfo[k].Value = record.Unscored().ToString();
         }
         if (myRan == 0)

@@ -337,8 +337,8 @@ public sealed partial class pdu_stage2 : Screen
             Campaign.Bonus,
             SurvivalShow.OtherCentreKey.Get("")
         );
-        if (SurvivalShow.OtherCentreKey.Get("") != "")
-            SurvivalShow.OtherCentreKey.Value = "";
+        if (SurvivalShow.OtherCentre != "")
+            SurvivalShow.OtherCentre = "";
         Log.Info(
             $"Concept stage: the contestant's team came {ranking.ToList().IndexOf(my_concept) + 1}, +{PlusBonusPoint}"
         );

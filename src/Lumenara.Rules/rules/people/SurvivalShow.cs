@@ -86,6 +86,23 @@ public static class SurvivalShow
 
     public static Idol? Contestant => Idol.Parse(ContestantKey.Value);
 
+    /// <summary>The season's contestant, as the picker hands them over.</summary>
+    public static void Choose(string contestant) => ContestantKey.Value = contestant;
+
+    /// <summary>Keeps the contestant's name and class in the drawn field.</summary>
+    public static void RememberContestant(string name, int rank) =>
+        (ContestantNameKey.Value, ContestantClassKey.Value) = (name, rank);
+
+    /// <summary>A season begins with no bonus points, whatever an abandoned one left.</summary>
+    public static void ClearBonus() => BonusKey.Value = 0;
+
+    /// <summary>The number of the rival who leads the field; "" for none.</summary>
+    public static string OtherCentre
+    {
+        get => OtherCentreKey.Get("");
+        set => OtherCentreKey.Value = value;
+    }
+
     /// <summary>The paid months left of the winner's debut.</summary>
     public static int DebutMonthsLeft
     {
