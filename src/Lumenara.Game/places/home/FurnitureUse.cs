@@ -40,7 +40,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
         node.Add(timeBar.At(figure.HpBar.Position));
         Tween.Run(timeBar, IDOLHOME.ActTime, t => timeBar.Value = t, Ease.Linear);
         // She chats until her gain shows; the bubble keeps one size whatever the room's scale.
-        talk = Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 400, 150)
+        talk = Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 480, 170)
             .Named("TalkObj")
             .Scaled(0.9f / fixture.FigureScale)
             .At(0, 720);
