@@ -35,7 +35,8 @@ public sealed class Launcher : Button
             open,
             new Image(Icons.LauncherPlate).Recolored(color).At(0, 22),
             Kit.Icon(icon, 232).At(0, 74),
-            Kit.Outlined("", 250).Following(caption).At(0, -94),
+            // A film's months left run long in some languages: the caption may reach into the gap between tiles.
+            Kit.Outlined("", 300).Following(caption).At(0, -94),
             new(118, 134)
         ).Sized(280, 296);
 
