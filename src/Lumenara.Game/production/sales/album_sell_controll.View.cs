@@ -136,8 +136,9 @@ public sealed partial class album_sell_controll
         Kit.Panel(StripWidth, 200, Palette.Turquoise)
             .Blocking()
             .With(
-                Kit.Icon(Art.Load(IsFilm ? "film/reel" : "album/record"), 150).At(-836, 0).Spinning(120),
-                selling_text = Kit.Outlined("", 270, 60).At(-610, 26),
+                Kit.Icon(Art.Load(IsFilm ? "film/reel" : "album/record"), 130).At(-846, 0).Spinning(120),
+                // Wide enough for a film's "run over" in Spanish, between the reel and the countdown.
+                selling_text = Kit.Outlined("", 330, 60).At(-615, 26),
                 new Node().At(-610, -48).With(Enumerable.Range(0, 3).Select(index => Arrow(run, index))),
                 sale_ing_text = Kit.Outlined("", 320, 96).Named("sale_ing_text").At(-290, 0),
                 btn_up = Kit.RoundButton(Icons.Up, btn_2, Palette.Pink).Named("btn_up").Tagged("tuto_up"),
