@@ -48,6 +48,10 @@ public static class Groups
     {
         var group = new Group(Count);
         GroupKeys.Begin(group.Index);
+        // A new game on another account finds the old groups' keys: the founded group takes none of their roles.
+        foreach (var role in (KeyFamily<string>[])[GroupKeys.Centre, GroupKeys.Leader])
+            if (role[group.Index].Value != "")
+                role[group.Index].Value = "";
         group.Name = name;
         group.Sex = sex;
         group.MemberSlots = Group.FirstMemberSlots;
