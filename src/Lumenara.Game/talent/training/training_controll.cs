@@ -102,7 +102,8 @@ public sealed class training_controll : Controller
         var walker = Release(lesson.Teacher.Room);
         lesson.Complete();
         walker?.SettingHPrefs();
-        if (Tutorial_controll.Finished && walker is { Node.IsShown: true })
+        // She is picked again, unless a sale runs: the rooms' menu would hide its strip until the player closed it.
+        if (Tutorial_controll.Finished && walker is { Node.IsShown: true } && !Stage.FindAll<SaleStrip>().Any())
             walker.SelectBtn();
     }
 
