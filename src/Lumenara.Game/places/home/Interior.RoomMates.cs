@@ -165,10 +165,13 @@ public sealed partial class Interior
                 );
             if (home != 0)
                 card.Add(
-                    Kit.Tag($"{Text.Row(Rows.BedroomWord)}{home - 1}", Palette.Lilac, 220).Named("RoomLabel").At(0, 180)
+                    // The card's width, for "Kamar tidur 1"; the tick sits on the frame's corner below it.
+                    Kit.Tag($"{Text.Row(Rows.BedroomWord)}{home - 1}", Palette.Lilac, 330)
+                        .Named("RoomLabel")
+                        .At(0, 180)
                 );
             if (tick)
-                card.Add(Kit.Icon(Icons.Check, 100).Named("check").At(130, 170));
+                card.Add(Kit.Icon(Icons.Check, 100).Named("check").At(130, -60));
             SelectIdol_panel_parent.Add(card);
         }
     }

@@ -61,10 +61,12 @@ public sealed partial class Interior
             .Named(id)
             .With(
                 new Image($"support/{id}").OnOrigin().At(0, -10).Scaled(0.8f),
-                Kit.Tag(Text.Of($"native.{stat.Word().ToUpperInvariant()}"), Palette.Of(stat), 150)
+                // The concept's word runs long in kana and in Spanish: it has the card's width, its points the top
+                // between the marks.
+                Kit.Tag(Text.Of($"native.{stat.Word().ToUpperInvariant()}"), Palette.Of(stat), 290)
                     .Named("Type_t")
-                    .At(-70, -100),
-                Kit.Small($"+{SupportItems.Points(id)}", 140).Named("Point_t").At(90, -100)
+                    .At(0, -100),
+                Kit.Small($"+{SupportItems.Points(id)}", 150).Named("Point_t").At(0, 100)
             );
         if (placed)
             card.Add(Kit.Icon(Icons.Home, 70).Named("RoomLabel").At(-125, 100));
