@@ -19,6 +19,27 @@ public static class ProductionKeys
     public static readonly Key<string> TitleText = Key.Text("title_text").NotSaved(NotInFormat);
     public static readonly Key<int> TopicSelectN = Key.Int("topic_select_N", newGame: 0);
 
+    const string OneAlbum = "it lasts one album, until its result";
+
+    /// <summary>The line-up's total and average in each of the album's four fields, as digits.</summary>
+    public static readonly Key<string> SingTotal = Key.Text("vocal_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> SingAverage = Key.Text("vocal_Sco_av").NotSaved(OneAlbum);
+    public static readonly Key<string> DanceTotal = Key.Text("dance_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> DanceAverage = Key.Text("Dance_p").NotSaved(OneAlbum);
+    public static readonly Key<string> WriteTotal = Key.Text("lyr_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> WriteAverage = Key.Text("Vera_p").NotSaved(OneAlbum);
+    public static readonly Key<string> CompTotal = Key.Text("com_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> CompAverage = Key.Text("com_Sco_av").NotSaved(OneAlbum);
+
+    /// <summary>The line-up's points in each concept, spelled by the concept's word.</summary>
+    public static readonly Key<int>[] ConceptScores =
+    [
+        Key.Int("COOL_Sco").NotSaved(OneAlbum),
+        Key.Int("CUTE_Sco").NotSaved(OneAlbum),
+        Key.Int("PRETTY_Sco").NotSaved(OneAlbum),
+        Key.Int("SEXY_Sco").NotSaved(OneAlbum),
+    ];
+
     /// <summary>The album's own review score, as digits, while it is being made.</summary>
     public static readonly Key<string> OwnScore = Key.Text("album_journal_string")
         .NotSaved("it lasts one album, until its result");

@@ -8,12 +8,12 @@ public static class SavedAlbum
     const int MemberSlots = 15;
 
     /// <summary>Films write "journal_string" too, so the album keeps a copy of its score.</summary>
-    static readonly Dictionary<Stat, (string Total, string Average)> AbilityKeys = new()
+    static readonly Dictionary<Stat, (Key<string> Total, Key<string> Average)> AbilityKeys = new()
     {
-        [Stat.Sing] = ("vocal_Sco", "vocal_Sco_av"),
-        [Stat.Dance] = ("dance_Sco", "Dance_p"),
-        [Stat.Write] = ("lyr_Sco", "Vera_p"),
-        [Stat.Comp] = ("com_Sco", "com_Sco_av"),
+        [Stat.Sing] = (ProductionKeys.SingTotal, ProductionKeys.SingAverage),
+        [Stat.Dance] = (ProductionKeys.DanceTotal, ProductionKeys.DanceAverage),
+        [Stat.Write] = (ProductionKeys.WriteTotal, ProductionKeys.WriteAverage),
+        [Stat.Comp] = (ProductionKeys.CompTotal, ProductionKeys.CompAverage),
     };
 
     /// <summary>What an album is made of, in the order in which its teachers are hired.</summary>
@@ -52,12 +52,12 @@ public static class SavedAlbum
     public static Concept? MainConcept
     {
         get => ConceptUnder(AlbumConcept.Key);
-        set => Prefs.SetString(AlbumConcept.Key, WordOf(value));
+        set => AlbumConcept.Key.Value = WordOf(value);
     }
 
     public static Concept? SubConcept
     {
-        get => ConceptUnder(ProductionKeys.SubConcept.Name);
+        get => ConceptUnder(ProductionKeys.SubConcept);
         set => ProductionKeys.SubConcept.Value = WordOf(value);
     }
 
@@ -97,15 +97,15 @@ public static class SavedAlbum
                 .OfType<Idol>(),
         ];
 
-    public static ConceptPoints Concepts => ConceptPoints.From(concept => Prefs.GetInt(ScoreKey(concept)));
+    public static ConceptPoints Concepts => ConceptPoints.From(concept => ScoreKey(concept).Value);
 
     /// <summary>True when both topic and main concept are those of the company's last album.</summary>
     public static bool RepeatsLast =>
-        ProductionKeys.BeforeTopic.Value == Topic && ConceptUnder(ProductionKeys.BeforeSub.Name) == MainConcept;
+        ProductionKeys.BeforeTopic.Value == Topic && ConceptUnder(ProductionKeys.BeforeSub) == MainConcept;
 
-    public static long Total(Stat field) => Numbers.ParseLong(Prefs.GetString(AbilityKeys[field].Total));
+    public static long Total(Stat field) => Numbers.ParseLong(AbilityKeys[field].Total.Value);
 
-    public static long Average(Stat field) => Numbers.ParseLong(Prefs.GetString(AbilityKeys[field].Average));
+    public static long Average(Stat field) => Numbers.ParseLong(AbilityKeys[field].Average.Value);
 
     /// <summary>A concept as the save and the history spell it: "COOL".</summary>
     public static string WordOf(Concept? concept) => concept?.Word().ToUpperInvariant() ?? "";
@@ -154,16 +154,17 @@ public static class SavedAlbum
         ProductionKeys.NumofProduce.Value = draft.Members.Count;
         foreach (var (field, keys) in AbilityKeys)
         {
-            Prefs.SetString(keys.Total, draft.Total(field).ToString());
-            Prefs.SetString(keys.Average, draft.Average(field).ToString());
+            keys.Total.Value = draft.Total(field).ToString();
+            keys.Average.Value = draft.Average(field).ToString();
         }
         foreach (var concept in ConceptPoints.All)
-            Prefs.SetInt(ScoreKey(concept), Saturating.ToInt(draft.Concepts[concept]));
+            ScoreKey(concept).Value = Saturating.ToInt(draft.Concepts[concept]);
     }
 
-    static string ScoreKey(Concept concept) => WordOf(concept) + "_Sco";
+    static Key<int> ScoreKey(Concept concept) =>
+        ProductionKeys.ConceptScores.First(key => key.Name == WordOf(concept) + "_Sco");
 
-    static Concept? ConceptUnder(string key) => ConceptOf(Prefs.GetString(key));
+    static Concept? ConceptUnder(Key<string> key) => ConceptOf(key.Value);
 
     /// <summary>The concept that a saved word names; null for any other word.</summary>
     public static Concept? ConceptOf(string word) =>

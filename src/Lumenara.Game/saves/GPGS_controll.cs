@@ -10,8 +10,6 @@ namespace Lumenara.Game.Saves;
 /// </summary>
 public static partial class GPGS_controll
 {
-    const string DetachedKey = "GameHasNoSlot";
-
     /// <summary>The level and experience that <see cref="CompareComanyLV"/> found.</summary>
     public static int Company_lv { get; private set; }
     public static float Company_exp { get; private set; }
@@ -24,8 +22,8 @@ public static partial class GPGS_controll
 
     static bool Detached
     {
-        get => Prefs.GetInt(DetachedKey) == 1;
-        set => Prefs.SetInt(DetachedKey, value ? 1 : 0);
+        get => SavesKeys.Detached.Value == 1;
+        set => SavesKeys.Detached.Value = value ? 1 : 0;
     }
 
     /// <summary>Saves the running game into its slot and gives the document; null, after a message, when that fails.</summary>

@@ -12,11 +12,11 @@ public static class ShopDay
     public static string Reminder => $"{Text.Row(RefreshRow)}:{TimeLeft}";
 
     /// <summary>True once a day: stamps the key with the present moment unless it holds today's date.</summary>
-    public static bool Begins(string key)
+    public static bool Begins(Key<string> key)
     {
-        if (StoredDate.Get(key).Date == Clock.Now.Date)
+        if (StoredDate.Parse(key.Value).Date == Clock.Now.Date)
             return false;
-        StoredDate.Set(key, Clock.Now);
+        key.Value = StoredDate.Format(Clock.Now);
         return true;
     }
 }

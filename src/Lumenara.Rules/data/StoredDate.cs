@@ -25,8 +25,4 @@ public static class StoredDate
         )
             ? date
             : DateTime.MinValue;
-
-    public static DateTime Get(string key) => Parse(Prefs.GetString(key));
-
-    public static void Set(string key, DateTime date) => Prefs.SetString(key, Format(date));
 }

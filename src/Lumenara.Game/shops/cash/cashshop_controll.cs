@@ -6,8 +6,6 @@ namespace Lumenara.Game.Shops;
 /// <summary>The cash shop: free rewards, and money for gems. Nothing in it costs real money.</summary>
 public sealed partial class cashshop_controll : Screen
 {
-    const string DayKey = "TodayStartCash";
-
     int openingTab;
 
     /// <summary>The tab that the opener asks for: 1 money, 2 gems, 3 pink gems.</summary>
@@ -48,7 +46,7 @@ public sealed partial class cashshop_controll : Screen
 
     static bool RefillOnNewDay()
     {
-        if (!Online || !ShopDay.Begins(DayKey))
+        if (!Online || !ShopDay.Begins(CashKeys.Day))
             return false;
         foreach (var slot in RewardSlot.All)
             slot.UsesLeft = slot.DailyUses;

@@ -46,7 +46,7 @@ public sealed partial class FancyShop : Controller
 
     protected override void OnFrame()
     {
-        if (Online && ShopDay.Begins("TodayStartFancy"))
+        if (Online && ShopDay.Begins(FancyKeys.Day))
             Refill();
         RefreshRemind.Text = Online ? ShopDay.Reminder : Text.Row(OfflineRow);
         foreach (var (draw, button) in freeButtons)

@@ -22,7 +22,7 @@ public static class DailyPackages
     /// <summary>The packages to show, drawn anew on a new day or when the stored order is damaged.</summary>
     public static int[] Today()
     {
-        if (ShopDay.Begins(PackagesKeys.Day.Name))
+        if (ShopDay.Begins(PackagesKeys.Day))
         {
             ClearTaken();
             PackagesKeys.Groupid.Value = Rng.Range(0, Themes);

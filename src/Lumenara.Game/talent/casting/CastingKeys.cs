@@ -10,4 +10,8 @@ public static class CastingKeys
     public static readonly KeyFamily<int> Auditions = Key.Ints("audition_{0}", null, "1,2");
 
     public static readonly Key<int> AdCastingCount = Key.Int("ad_Casting_Count").NotSaved(NotInFormat);
+
+    /// <summary>The day whose advert castings were refilled.</summary>
+    public static readonly Key<string> AdDay = Key.Text("TodayStartCasting")
+        .NotSaved("the day's advert castings, which each device refills itself");
 }

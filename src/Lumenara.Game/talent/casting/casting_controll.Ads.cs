@@ -18,7 +18,7 @@ public sealed partial class casting_controll
 
     static void RefillAdCastings()
     {
-        if (!Settings.Current.NetworkReachable || !ShopDay.Begins("TodayStartCasting"))
+        if (!Settings.Current.NetworkReachable || !ShopDay.Begins(CastingKeys.AdDay))
             return;
         AdCastings.Refill();
     }

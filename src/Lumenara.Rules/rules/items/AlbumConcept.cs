@@ -3,11 +3,11 @@ namespace Lumenara.Game.Rules;
 /// <summary>The concept last chosen for an album, which sets the group's song and dance.</summary>
 public static class AlbumConcept
 {
-    public const string Key = "concetp_string";
+    public static Key<string> Key => ItemKeys.AlbumConcept;
 
     /// <summary>Cool before the first album; null when the stored text is none of the four.</summary>
     public static Concept? Current =>
-        Prefs.GetString(Key) switch
+        Key.Value switch
         {
             "" or "COOL" => Concept.Cool,
             "CUTE" => Concept.Cute,

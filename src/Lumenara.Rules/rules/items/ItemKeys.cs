@@ -33,4 +33,8 @@ public static class ItemKeys
             Key.Amounts(family + "_N_{0}_{1}").SavedFor("each item of the catalogue")
         ),
     ];
+
+    /// <summary>The concept of the last album as its word, which sets the group's song and dance.</summary>
+    public static readonly Key<string> AlbumConcept = Key.Text("concetp_string")
+        .NotSaved("the snapshot format has no element for it, so a restore keeps the device's song and dance");
 }
