@@ -33,7 +33,7 @@ sealed class WeekSlot : Node
             );
 
     // The strip above a running month has a third of the board's height. Scaled down, its weeks' words would fall below
-    // the smallest type, so a week there is a flat card of its own: the job's colour and name, which takes three lines.
+    // the smallest type, so a week there is a flat card of its own: the job's colour and name, which takes up to four lines.
     // Its picture is left to the panel beside the strip, which shows the running job's.
     WeekSlot(int index, float width)
         : base($"week_{index + 1}")
@@ -42,11 +42,11 @@ sealed class WeekSlot : Node
         this.Sized(width, 316)
             .With(
                 Kit.Card(width, 316),
-                frame = Kit.Portrait(width - 24, 208).At(0, -42),
-                title = Kit.Paragraph("", width - 24, 196, StripLetters).At(0, -42),
+                frame = Kit.Portrait(width - 24, 236).At(0, -36),
+                title = Kit.Paragraph("", width - 24, 226, StripLetters).At(0, -36),
                 caption = Kit.Heading(Text.Row(FirstWeekRow + index), width: width - 32)
-                    .Sized(width - 32, 84)
-                    .At(0, 112)
+                    .Sized(width - 32, 72)
+                    .At(0, 118)
             );
         StripText(title);
     }
