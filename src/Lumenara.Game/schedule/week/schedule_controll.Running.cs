@@ -129,7 +129,7 @@ public sealed partial class schedule_controll
                     .Colored(Palette.Mauve)
                     .LeftAt(-906, 1466),
                 jobIcon = Kit.Icon(null, 120).Named("job_icon").At(-840, 1330),
-                jobTitle = WeekSlot.StripText(Kit.Paragraph("", 340, 200, 56)).Named("job_title").LeftAt(-770, 1330),
+                jobTitle = WeekSlot.StripText(Kit.Paragraph("", 350, 228, 56)).Named("job_title").LeftAt(-774, 1326),
                 auto_icon = Kit.Icon(Art.Load("schedule/automation"), 90).Named("auto_icon").At(-428, 1496).Spinning(60)
             )
             .With(runningSlots.Select((slot, i) => slot.At(StripX(i), 1366)));
