@@ -211,6 +211,18 @@ public sealed class IncidentTests : GameFixture
         Assert.Equal((!interrupted, !interrupted), (Stage.Find<Event>() != null, Event_controller.NowEvent));
     }
 
+    // Drawn over the window, a celebration's confetti fell across the news it tells and the buttons that answer it.
+    [Fact]
+    public void ACelebrationsConfettiFallsBehindTheWindowsPaper()
+    {
+        var window = (Window)Open(92).Node;
+        Wait(2.5f);
+
+        var confetti = window.Subtree().OfType<Particles>().ToList();
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, rain => Assert.True(Window.DrawnBefore(rain, window.Frame)));
+    }
+
     [Fact]
     public void TheMinutesDrawOpensAnIncidentByItself()
     {

@@ -94,7 +94,8 @@ public sealed partial class Event : Screen
             audio_controll.fail();
     }
 
-    void conffeti() => Node.Add(Effects.Confetti());
+    // Behind the paper, so that the news and the buttons that answer it stay readable.
+    void conffeti() => Effects.ConfettiAround(window);
 
     void gem_effect()
     {
