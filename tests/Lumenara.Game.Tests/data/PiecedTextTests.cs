@@ -24,7 +24,8 @@ public sealed class PiecedTextTests : RulesTest
 
     [Theory]
     [InlineData("5", "place", "3名")]
-    [InlineData("2", "place", "3º")]
+    [InlineData("2", "place", "3rd")]
+    [InlineData("6", "place", "3名")]
     [InlineData("1", "place", "3위")]
     [InlineData("4", "place", "3位")]
     [InlineData("7", "place", "อันดับ 3")]
@@ -64,6 +65,21 @@ public sealed class PiecedTextTests : RulesTest
     {
         Language.Code = code;
         Assert.Equal(expected, Shown(what));
+    }
+
+    /// <summary>English places end as English ordinals; the Chinese scripts keep their piece.</summary>
+    [Theory]
+    [InlineData(
+        "2",
+        new[] { 1, 2, 3, 4, 10, 11, 12, 13, 21, 22, 23, 101, 111, 112 },
+        "1st 2nd 3rd 4th 10th 11th 12th 13th 21st 22nd 23rd 101st 111th 112th"
+    )]
+    [InlineData("5", new[] { 1, 2, 11, 21 }, "1名 2名 11名 21名")]
+    [InlineData("6", new[] { 1, 2, 11, 21 }, "1名 2名 11名 21名")]
+    public void APlaceReadsAsTheLanguagesOrdinal(string code, int[] places, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, string.Join(" ", places.Select(place => Text.Place(place))));
     }
 
     /// <summary>The whole sentences that stand for joined pieces. Each language must keep every placeholder of its

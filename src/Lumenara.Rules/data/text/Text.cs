@@ -57,9 +57,27 @@ public static partial class Text
     public static string Assembled(Func<string> pieces, int wholeRow, params object?[] args) =>
         Language.JoinsPieces ? pieces() : Row(wholeRow, args);
 
-    /// <summary>A place in a ranking: the number and its mark ("3名", "3위", "#3").</summary>
+    /// <summary>A place in a ranking: the number and its mark ("3名", "3위", "#3", "3rd").</summary>
     public static string Place(object place) =>
-        Assembled(() => $"{place}{Row(Rows.PlaceSuffix)}", Rows.PlaceNumber, place);
+        Assembled(
+            () =>
+                Language.Code == Language.English && long.TryParse(place.ToString(), out var number)
+                    ? $"{place}{EnglishOrdinal(number)}"
+                    : $"{place}{Row(Rows.PlaceSuffix)}",
+            Rows.PlaceNumber,
+            place
+        );
+
+    /// <summary>The ending of an English ordinal: 1st, 2nd, 3rd, 4th, but 11th to 13th, then 21st again.</summary>
+    static string EnglishOrdinal(long number) =>
+        (Math.Abs(number % 100), Math.Abs(number % 10)) switch
+        {
+            (>= 11 and <= 13, _) => "th",
+            (_, 1) => "st",
+            (_, 2) => "nd",
+            (_, 3) => "rd",
+            _ => "th",
+        };
 
     /// <summary>Something of someone's ("Mia's hobby", "미아의 취미", "Hobi Mia").</summary>
     public static string Possessive(string owner, string thing, int pieceRow = Rows.Possessive, string between = " ") =>
