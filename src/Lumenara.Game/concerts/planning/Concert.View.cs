@@ -37,11 +37,13 @@ public sealed partial class Concert
     /// <summary>The name and its count share one line, the count ending at the patch's right edge.</summary>
     static Captioned Count(int row, Sprite icon)
     {
-        var count = Kit.Body("-", 440, 52).RightAt(396, 0);
+        // The names are one short word in every language ("Penonton" the longest); a big hall's count in words
+        // ("899B 999M 990K 395 people") takes the rest.
+        var count = Kit.Body("-", 470, 52).RightAt(396, 0);
         return new Captioned(count).With(
             Kit.Patch(848, 112),
             Kit.Icon(icon, 92).At(-368, 0),
-            Kit.Small(Text.Row(row), 250).LeftAt(-312, 0),
+            Kit.Small(Text.Row(row), 230).LeftAt(-312, 0),
             count
         );
     }
