@@ -63,8 +63,8 @@ public sealed partial class concert_controll
             .Named("totals")
             .With(
                 Total(Rows.TicketPrice, Icons.Ticket, -920, 420, out ticket_price2_text_T),
-                Total(Rows.Income, Icons.Money, -500, 600, out income_text_T).Named("income"),
-                Total(Rows.Experience, Icons.Exp, 110, 430, out exp_text_T).Named("concert_exp"),
+                Total(Rows.Income, Icons.Money, -500, 660, out income_text_T).Named("income"),
+                Total(Rows.Experience, Icons.Exp, 160, 380, out exp_text_T).Named("concert_exp"),
                 Total(Rows.LoveGems, Icons.LoveGem, 540, 380, out love_gem_text_T).Named("concert_love_gem"),
                 // A collected bubble flashes here, over its total.
                 new Node("con_1").At(520, 110)
