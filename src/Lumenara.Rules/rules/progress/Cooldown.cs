@@ -14,14 +14,14 @@ public enum CooldownState
 /// </summary>
 /// <param name="stateKey">Without one, the countdown runs while seconds are left.</param>
 /// <param name="onEnd">A saved consequence of running out.</param>
-public sealed class Cooldown(string secondsKey, string? stateKey = null, Action? onEnd = null)
+public sealed class Cooldown(Key<int> secondsKey, Key<int>? stateKey = null, Action? onEnd = null)
 {
     /// <summary>The cash shop's four free gem slots, then its two free coin slots.</summary>
     public static readonly Cooldown[] CashSlots =
     [
         .. Enumerable
             .Range(1, 6)
-            .Select(slot => new Cooldown($"event_time_Cash_{slot}", $"time_first_check_Cash_{slot}")),
+            .Select(slot => new Cooldown(CooldownKeys.CashSeconds[slot], CooldownKeys.CashState[slot])),
     ];
 
     /// <summary>The fashion page's offers: slots 1 and 2 for girls, then for boys.</summary>
@@ -29,29 +29,29 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
     [
         .. "1_W 2_W 1_M 2_M"
             .Split(' ')
-            .Select(slot => new Cooldown($"event_time_product_{slot}", $"time_first_check_product_{slot}")
+            .Select(slot => new Cooldown(CooldownKeys.OfferSeconds[slot], CooldownKeys.OfferState[slot])
             {
                 Period = 1800,
             }),
     ];
 
-    public static readonly Cooldown AdCasting = new("event_time_Casting", "time_first_check_Casting");
+    public static readonly Cooldown AdCasting = new(CooldownKeys.AdCastingSeconds, CooldownKeys.AdCastingState);
     public static readonly Cooldown FreeHair = new(
-        "fancy_getHair_time",
-        "GetHair_Ad_Statu",
+        CooldownKeys.FreeHairSeconds,
+        CooldownKeys.FreeHairState,
         () => ProgressKeys.FancyGetHairCount.Add(-1)
     );
     public static readonly Cooldown FreeOutfit = new(
-        "fancy_getClo_time",
-        "GetClo_Ad_Statu",
+        CooldownKeys.FreeOutfitSeconds,
+        CooldownKeys.FreeOutfitState,
         () => ProgressKeys.FancyGetCloCount.Add(-1)
     );
-    public static readonly Cooldown Turntable = new("Ad_CD_Time");
+    public static readonly Cooldown Turntable = new(CooldownKeys.TurntableSeconds);
 
     /// <summary>The rest after a concert, before the next may be planned.</summary>
-    public static readonly Cooldown ConcertRest = new("time_int");
-    public static readonly Cooldown Upload = new("uploadTimeCount", "time_first_check_upload");
-    public static readonly Cooldown Download = new("downloadTimeCount", "time_first_check_download");
+    public static readonly Cooldown ConcertRest = new(CooldownKeys.ConcertRestSeconds);
+    public static readonly Cooldown Upload = new(CooldownKeys.UploadSeconds, CooldownKeys.UploadState);
+    public static readonly Cooldown Download = new(CooldownKeys.DownloadSeconds, CooldownKeys.DownloadState);
 
     static readonly Cooldown[] All =
     [
@@ -75,10 +75,10 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
     /// <summary>Above 0 for a countdown that starts by itself, and again whenever it runs out.</summary>
     public int Period { get; private init; }
 
-    public int Seconds => Math.Max(0, Prefs.GetInt(secondsKey));
+    public int Seconds => Math.Max(0, secondsKey.Value);
 
     public CooldownState State =>
-        stateKey is not null ? (CooldownState)Prefs.GetInt(stateKey)
+        stateKey is not null ? (CooldownState)stateKey.Value
         : Seconds > 0 ? CooldownState.Running
         : CooldownState.Ready;
 
@@ -102,7 +102,7 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
 
     void Tick()
     {
-        if (Prefs.AddInt(secondsKey, -1) > 0)
+        if (secondsKey.Add(-1) > 0)
             return;
         Clear();
         onEnd?.Invoke();
@@ -112,8 +112,8 @@ public sealed class Cooldown(string secondsKey, string? stateKey = null, Action?
 
     void Store(int seconds, CooldownState state)
     {
-        Prefs.SetInt(secondsKey, seconds);
+        secondsKey.Value = seconds;
         if (stateKey is not null)
-            Prefs.SetInt(stateKey, (int)state);
+            stateKey.Value = (int)state;
     }
 }
