@@ -123,12 +123,18 @@ public sealed partial class allcon_2
     }
 
     /// <summary>"Dance Stage", "Vocal Stage" and so on.</summary>
-    public static string UnitName(AllStarUnit unit) =>
-        $"{Text.Row(unit switch {
-            AllStarUnit.Dance => Rows.Dance,
-            AllStarUnit.Vocal => Rows.FirstStat,
-            AllStarUnit.HipHop => Rows.HipHop,
-            AllStarUnit.Talk => Rows.Talk,
-            _ => Rows.Game,
-        })} {Text.Row(Rows.AllStarStage)}";
+    public static string UnitName(AllStarUnit unit)
+    {
+        var kind = Text.Row(
+            unit switch
+            {
+                AllStarUnit.Dance => Rows.Dance,
+                AllStarUnit.Vocal => Rows.FirstStat,
+                AllStarUnit.HipHop => Rows.HipHop,
+                AllStarUnit.Talk => Rows.Talk,
+                _ => Rows.Game,
+            }
+        );
+        return Text.Assembled(() => $"{kind} {Text.Row(Rows.AllStarStage)}", Rows.UnitStage, kind);
+    }
 }
