@@ -17,12 +17,10 @@ public sealed class ManageTabsTests : RulesTest
         Stage.Step(0.02f);
         foreach (var tab in tabs)
         {
-            var label = tab.Label;
-            var block = TextBlock.Lay(label.PlainText, label.Style, label.Size);
-            if (tab.Selected)
-                Assert.True(block.FontSize >= 48, $"{label.PlainText} at {block.FontSize}");
-            else
-                Assert.True(block.FontSize >= label.Style.Size, $"{label.PlainText} at {block.FontSize}");
+            var block = AssertReadable(tab.Label);
+            // In Chinese and English a shut tab's name has room for its full size; longer languages may shrink it.
+            if (!tab.Selected && (Language.IsChinese || Language.Code == Language.English))
+                Assert.True(block.FontSize >= tab.Label.Style.Size, $"{tab.Label.PlainText} at {block.FontSize}");
         }
     }
 }

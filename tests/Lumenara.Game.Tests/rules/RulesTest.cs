@@ -4,7 +4,18 @@ namespace Lumenara.Game.Tests;
 public abstract class RulesTest : IDisposable
 {
     /// <summary>The languages whose texts the game ships, for tests that must hold in each.</summary>
-    public static TheoryData<string> ShippedLanguages => [Language.Simplified, Language.Traditional, Language.English];
+    public static TheoryData<string> ShippedLanguages => [.. Language.Codes];
+
+    /// <summary>The smallest type a player can read.</summary>
+    protected const float SmallestReadable = 48;
+
+    /// <summary>Lays a label out as the game does and checks that it stands at a readable size.</summary>
+    protected static TextBlock AssertReadable(Label label)
+    {
+        var block = TextBlock.Lay(label.PlainText, label.Style, label.Size);
+        Assert.True(block.FontSize >= SmallestReadable, $"{label.PlainText} at {block.FontSize}");
+        return block;
+    }
 
     protected RulesTest()
     {

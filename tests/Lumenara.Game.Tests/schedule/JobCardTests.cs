@@ -14,14 +14,7 @@ public sealed class JobCardTests : RulesTest
             var card = Templates.Spawn(Offer.Folder + offer.Name, Stage.Canvas);
             var shown = card.Subtree().OfType<Label>().Where(label => captions.Contains(label.Text)).ToList();
             Assert.Equal(2, shown.Count);
-            Assert.All(
-                shown,
-                label =>
-                {
-                    var block = TextBlock.Lay(label.PlainText, label.Style, label.Size);
-                    Assert.True(block.FontSize >= 48, $"{label.PlainText} at {block.FontSize}");
-                }
-            );
+            Assert.All(shown, label => AssertReadable(label));
         }
     }
 }

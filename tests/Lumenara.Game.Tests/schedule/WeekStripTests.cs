@@ -16,11 +16,11 @@ public sealed class WeekStripTests : RulesTest
             {
                 week.Show(offer, isNext: false);
                 var label = week.TitleLabel;
-                var block = TextBlock.Lay(label.PlainText, label.Style, label.Size);
+                var block = AssertReadable(label);
                 Assert.False(block.Overflows, label.PlainText);
-                Assert.True(block.FontSize >= 48, $"{label.PlainText} at {block.FontSize}");
-                // A word broken over two lines would read as two words. Chinese may break between any characters.
-                if (Language.IsChinese)
+                // A word broken over two lines would read as two words. Chinese, Japanese and Thai have no blanks
+                // between words to check.
+                if (Language.Code is Language.Simplified or Language.Traditional or Language.Japanese or Language.Thai)
                     return;
                 string[] words = label.PlainText.Split([' ', '-'], StringSplitOptions.RemoveEmptyEntries);
                 Assert.All(

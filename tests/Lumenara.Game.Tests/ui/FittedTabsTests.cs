@@ -27,9 +27,7 @@ public sealed class FittedTabsTests : RulesTest
             var tabs = row.Subtree().OfType<TabButton>().ToList();
             foreach (var tab in tabs)
             {
-                var label = tab.Label;
-                var block = TextBlock.Lay(label.PlainText, label.Style, label.Size);
-                Assert.True(block.FontSize >= 48, $"{label.PlainText} at {block.FontSize}");
+                AssertReadable(tab.Label);
             }
             Assert.InRange(tabs.Max(tab => tab.Position.X + tab.Size.X / 2), 0, 831);
             Assert.InRange(tabs.Min(tab => tab.Position.X - tab.Size.X / 2), -831, 0);
