@@ -7,6 +7,29 @@ public static class BroadcastStation
 {
     public static void Open() => Windows.Open<broadcasting>(Windows.MainPanel);
 
+    /// <summary>A selection season's price in gems, beside its apples.</summary>
+    public const int SelectionGems = 200;
+
+    /// <summary>What a programme costs in apples: the survival show's first episode, one airing of the mask king or
+    /// the music show, a selection season.</summary>
+    public static int Apples(Programme programme) =>
+        programme switch
+        {
+            Programme.Survival => 200,
+            Programme.MaskKing => 50,
+            Programme.MusicShow => 100,
+            _ => 100,
+        };
+
+    /// <summary>A monthly programme has aired, won or lost: it takes its apples, warms its writer and waits for the
+    /// next month.</summary>
+    public static void EndAiring(Programme programme)
+    {
+        MarkAired(programme);
+        Writers.AddHeart(programme);
+        Wallet.Earn(Currency.Apples, -Apples(programme));
+    }
+
     /// <summary>Whether the programme has aired this month: the mask king and the music show air once a month.</summary>
     public static bool HasAired(Programme programme) =>
         programme switch

@@ -66,7 +66,7 @@ public sealed partial class Broadcast_selectTrainee : Screen
             Programme.MaskKing => Mask_selectID_N.Count == 2,
             _ => true,
         };
-        if (!ready || !Wallet.CanPay(Currency.Apples, broadcasting.AppleCosts[(int)programme]))
+        if (!ready || !Wallet.CanPay(Currency.Apples, BroadcastStation.Apples(programme)))
             return;
         audio_controll.btn_1();
         switch (programme)

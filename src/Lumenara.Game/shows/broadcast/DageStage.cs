@@ -408,9 +408,7 @@ public sealed partial class DageStage : Screen
         if (ended)
             return;
         ended = true;
-        BroadcastStation.MarkAired(Programme.MusicShow);
-        Writers.AddHeart(Programme.MusicShow);
-        Wallet.Earn(Currency.Apples, -broadcasting.AppleCosts[(int)Programme.MusicShow]);
+        BroadcastStation.EndAiring(Programme.MusicShow);
         Campaign.CloseStation();
         Campaign.ShowOffice();
         audio_controll.main_song();

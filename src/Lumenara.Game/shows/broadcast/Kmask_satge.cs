@@ -509,9 +509,7 @@ public sealed partial class Kmask_satge : Screen
         if (ended)
             return;
         ended = true;
-        Writers.AddHeart(Programme.MaskKing);
-        BroadcastStation.MarkAired(Programme.MaskKing);
-        Wallet.Earn(Currency.Apples, -MaskContest.AppleCost);
+        BroadcastStation.EndAiring(Programme.MaskKing);
         Campaign.CloseStation();
         Campaign.ShowOffice();
         audio_controll.main_song();

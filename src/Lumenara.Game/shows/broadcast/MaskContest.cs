@@ -14,8 +14,6 @@ public static class MaskContest
     /// <summary>Contestant masks are 0 to 20; 21 and 22 are the champions of a new game.</summary>
     public const int Masks = 21;
 
-    public const int AppleCost = 50;
-
     /// <summary>Keeps the player's pair for the contest that opens next.</summary>
     public static void Pick(string first, string second) =>
         (MaskKeys.Picks[0].Value, MaskKeys.Picks[1].Value) = (first, second);

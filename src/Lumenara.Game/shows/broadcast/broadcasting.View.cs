@@ -75,8 +75,13 @@ public sealed partial class broadcasting
                         .At(0, -1000)
                         .Hidden()
                         .With(
-                            apple_t = Kit.Chip(Icons.Apple, SelectionApples.ToString(), 360).At(-620, 0),
-                            alone_t = Kit.Chip(Icons.Gem, SelectionGems.ToString(), 360).At(-230, 0),
+                            apple_t = Kit.Chip(
+                                    Icons.Apple,
+                                    BroadcastStation.Apples(Programme.Selection).ToString(),
+                                    360
+                                )
+                                .At(-620, 0),
+                            alone_t = Kit.Chip(Icons.Gem, BroadcastStation.SelectionGems.ToString(), 360).At(-230, 0),
                             tarvo_t = Kit.Chip(Icons.Coin, "200", 400).At(180, 0),
                             time_t = Kit.Paragraph(
                                     Text.Row(Rows.SelectionRules).Replace("@n", "\n").Split('\n').Last().TrimStart('-'),
@@ -229,8 +234,10 @@ public sealed partial class broadcasting
         apple_n.Label.Colored(
             apples < apple_i || played && programme == Programme.MusicShow ? Palette.Cherry : Palette.White
         );
-        apple_t.Label.Colored(apples < SelectionApples ? Palette.Cherry : Palette.White);
-        alone_t.Label.Colored(Wallet.Balance(Currency.Gems) < SelectionGems ? Palette.Cherry : Palette.White);
+        apple_t.Label.Colored(apples < BroadcastStation.Apples(Programme.Selection) ? Palette.Cherry : Palette.White);
+        alone_t.Label.Colored(
+            Wallet.Balance(Currency.Gems) < BroadcastStation.SelectionGems ? Palette.Cherry : Palette.White
+        );
         tarvo_t.Text = tarvo.ToString();
         tarvo_t.Label.Colored(Wallet.Balance(Currency.MerchandisePoints) < tarvo ? Palette.Cherry : Palette.White);
         time_t.Colored(

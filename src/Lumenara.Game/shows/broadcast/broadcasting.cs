@@ -13,14 +13,10 @@ namespace Lumenara.Game.Shows;
 /// </summary>
 public sealed partial class broadcasting : Screen
 {
-    public static readonly int[] AppleCosts = [200, 50, 100, 100];
-    public const int SelectionApples = 100;
-    public const int SelectionGems = 200;
-
     /// <summary>The programme on show; the picker and the shows read it.</summary>
     public static Programme NowBroad_N { get; private set; }
 
-    public static int apple_i => AppleCosts[(int)NowBroad_N];
+    static int apple_i => BroadcastStation.Apples(NowBroad_N);
 
     int tarvo;
 
@@ -98,8 +94,8 @@ public sealed partial class broadcasting : Screen
 
     bool SelectionOpen() =>
         Writers.SelectionWaitOver(BroadcastKeys.LastSelectionDate.Value, Calendar.OperatingYear)
-        && Wallet.CanPay(Currency.Apples, SelectionApples)
-        && Wallet.CanPay(Currency.Gems, SelectionGems)
+        && Wallet.CanPay(Currency.Apples, BroadcastStation.Apples(Programme.Selection))
+        && Wallet.CanPay(Currency.Gems, BroadcastStation.SelectionGems)
         && ResultKeys.SelectMonthInt.Value == 0
         // A season whose first episode is still due has been paid for already.
         && !SelectionBroadcast.IsRunning

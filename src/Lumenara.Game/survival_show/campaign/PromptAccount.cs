@@ -7,7 +7,6 @@ namespace Lumenara.Game.Survival;
 public static class PromptAccount
 {
     public const int ArticleBonus = 10_000;
-    public const int ApplesTaken = 200;
 
     /// <summary>The hearts a programme writer needs for the next level.</summary>
     public const float FullAmount = 50;
@@ -80,8 +79,7 @@ public static class PromptAccount
     public static void CloseFirstEpisode()
     {
         PayArticle();
-        if (Wallet.Balance(Currency.Apples) >= ApplesTaken)
-            Wallet.TryPay(Currency.Apples, ApplesTaken);
+        Wallet.TryPay(Currency.Apples, BroadcastStation.Apples(Programme.Survival));
         SurvivalShow.Episode = 1;
         Campaign.SaveBonus();
         RaiseWriter();

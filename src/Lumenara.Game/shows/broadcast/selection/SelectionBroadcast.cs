@@ -44,10 +44,10 @@ public static class SelectionBroadcast
     /// <summary>Pays for a season and starts it at episode one. The station has checked that it can.</summary>
     public static void Start(int points)
     {
-        Wallet.Earn(Currency.Gems, -broadcasting.SelectionGems);
+        Wallet.Earn(Currency.Gems, -BroadcastStation.SelectionGems);
         BroadcastKeys.SelectionsStarted.Value += 1;
         Wallet.Earn(Currency.MerchandisePoints, -points);
-        Wallet.Earn(Currency.Apples, -broadcasting.SelectionApples);
+        Wallet.Earn(Currency.Apples, -BroadcastStation.Apples(Programme.Selection));
         TitleKeys.StartSelection.Value = 1;
         Episode = 0;
     }
