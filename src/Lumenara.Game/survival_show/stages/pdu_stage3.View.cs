@@ -48,7 +48,7 @@ public sealed partial class pdu_stage3
     [Template("Prefab/pdu_stage3")]
     Node Build()
     {
-        var set = SurvivalShow.SpriteSet == 2 ? 2 : 1;
+        var set = SurvivalShow.ShowsMen ? 2 : 1;
         var root = Kit.Backdrop(Palette.Night)
             .With(
                 stage_1 = new Image($"broadcasting/pdu_8_1_{set}").Sized(Stage.Size).Named("stage_1"),

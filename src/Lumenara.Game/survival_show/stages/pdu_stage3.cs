@@ -54,7 +54,7 @@ public sealed partial class pdu_stage3 : Screen
         }
         myTeam = Campaign.MyTeam;
         mensHeads = SurvivalShow.IsMensSeason;
-        mensClothes = SurvivalShow.SpriteSet == 2;
+        mensClothes = SurvivalShow.ShowsMen;
         Campaign.LoadBonus();
         turns = new VoteTurns(this, ColourStageScore.Teams, MostAutomaticVote)
         {

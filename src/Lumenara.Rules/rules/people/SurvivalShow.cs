@@ -69,6 +69,9 @@ public static class SurvivalShow
         set => SpriteSetKey.Value = value;
     }
 
+    /// <summary>Whether the running season's contestants, costumes and crowd are men's: its sprite set is 2.</summary>
+    public static bool ShowsMen => SpriteSet == 2;
+
     /// <summary>The episode that opens next; 0 also while no season runs.</summary>
     public static int Episode
     {
