@@ -79,4 +79,28 @@ public class AllStarPayTests : GameFixture
         Assert.Equal(sprite, allcon_fan.LookOf(frontRow, male, draw));
         Assert.NotNull(Art.Load(sprite));
     }
+
+    [Theory]
+    [InlineData(1, 12, 5, 1)]
+    [InlineData(2, 2, 25, 1)]
+    [InlineData(3, 2, 5, 4)]
+    public void LeavingPaysTheChosenOptionAndTheHeartsBonusLessTheFee(int option, long gems, long pink, long emeralds)
+    {
+        Money_controll.living = AllStarPay.Fee + 7;
+        var before = Balances();
+        AllStarPay.Settle(option, (10, 20, 3), (2, 5, 1));
+        var after = Balances();
+        Assert.Equal(
+            (7L, gems, pink, emeralds),
+            (after.Money, after.Gems - before.Gems, after.Pink - before.Pink, after.Emeralds - before.Emeralds)
+        );
+
+        static (long Money, long Gems, long Pink, long Emeralds) Balances() =>
+            (
+                Wallet.Balance(Currency.Money),
+                Wallet.Balance(Currency.Gems),
+                Wallet.Balance(Currency.PinkGems),
+                Wallet.Balance(Currency.Emeralds)
+            );
+    }
 }

@@ -55,4 +55,37 @@ public static class AllStarPay
             1 => (Currency.PinkGems, 5),
             _ => (Currency.Emeralds, 1),
         };
+
+    /// <summary>Every performer of a stage gains the fans it won, once for each stage she performs, until her count
+    /// nears the top.</summary>
+    public static void GiveFans(IEnumerable<int> performers, int fans)
+    {
+        foreach (var n in performers)
+        {
+            var idol = new Idol(n);
+            if (idol.Fans <= MostFansThatGrow)
+                idol.Set(Stat.Fan, idol.Fans + fans);
+        }
+    }
+
+    /// <summary>Leaving the result pays the chosen option (1 gems, 2 pink gems, else emeralds) and what the hearts
+    /// brought, and charges the fee.</summary>
+    public static void Settle(
+        int option,
+        (long Gems, long PinkGems, long Emeralds) options,
+        (long Gems, long PinkGems, long Emeralds) bonus
+    )
+    {
+        var (currency, amount) = option switch
+        {
+            1 => (Currency.Gems, options.Gems),
+            2 => (Currency.PinkGems, options.PinkGems),
+            _ => (Currency.Emeralds, options.Emeralds),
+        };
+        Wallet.Earn(currency, amount);
+        Wallet.Earn(Currency.Gems, bonus.Gems);
+        Wallet.Earn(Currency.PinkGems, bonus.PinkGems);
+        Wallet.Earn(Currency.Money, -Fee);
+        Wallet.Earn(Currency.Emeralds, bonus.Emeralds);
+    }
 }

@@ -45,12 +45,7 @@ public sealed partial class allcon_result(Action closed) : Controller
     void total_fan()
     {
         for (var k = 0; k < allcon_2.Stages; k++)
-            foreach (var n in allcon_2.PerformersOf(allcon_2.select_int[k]))
-            {
-                var idol = new Idol(n);
-                if (idol.Fans <= AllStarPay.MostFansThatGrow)
-                    idol.Set(Stat.Fan, idol.Fans + fansWon[k]);
-            }
+            AllStarPay.GiveFans(allcon_2.PerformersOf(allcon_2.select_int[k]), fansWon[k]);
     }
 
     public void select_gem() => Choose(1);
@@ -76,22 +71,7 @@ public sealed partial class allcon_result(Action closed) : Controller
             select_one_text.Color = Palette.Cherry;
             return;
         }
-        switch (select_num)
-        {
-            case 1:
-                Wallet.Earn(Currency.Gems, gem_get.Gems);
-                break;
-            case 2:
-                Wallet.Earn(Currency.PinkGems, gem_get.PinkGems);
-                break;
-            default:
-                Wallet.Earn(Currency.Emeralds, gem_get.Emeralds);
-                break;
-        }
-        Wallet.Earn(Currency.Gems, allcon_2.gem_int);
-        Wallet.Earn(Currency.PinkGems, allcon_2.ps_int);
-        Wallet.Earn(Currency.Money, -AllStarPay.Fee);
-        Wallet.Earn(Currency.Emeralds, allcon_2.em_int);
+        AllStarPay.Settle(select_num, gem_get, (allcon_2.gem_int, allcon_2.ps_int, allcon_2.em_int));
         allcon_2.ClearRecord();
         Calendar.AdvanceMonth();
         Quests.Raise(TotalQuest.Concerts);
