@@ -132,10 +132,10 @@ public sealed class GalaTests : GameFixture
             panel.SubExRedPackCount();
         Assert.Equal(1, panel.ex_redpackcount);
 
-        Money_controll.living = SpringFestival_panel.PacketPrice - 1;
+        Money_controll.living = GalaSeason.PacketPrice - 1;
         panel.Click_exchange_btn();
         Assert.Equal(0, Wallet.Balance(Currency.RedPackets));
-        Money_controll.living = SpringFestival_panel.PacketPrice;
+        Money_controll.living = GalaSeason.PacketPrice;
         panel.Click_exchange_btn();
         Assert.Equal((0, 1), (Money_controll.living, Wallet.Balance(Currency.RedPackets)));
     }

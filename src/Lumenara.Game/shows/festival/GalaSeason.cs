@@ -9,6 +9,9 @@ public static class GalaSeason
     public const int GemCost = 200;
     public const int TarvoCost = 500;
 
+    /// <summary>One red packet costs ten units of the 10^12 unit.</summary>
+    public const long PacketPrice = 10_000_000_000_000;
+
     /// <summary>The running year in which the gala was last held; -1 before the first.</summary>
     public static int HeldInYear => FestivalKeys.HeldInYear.Get(-1);
 
@@ -31,4 +34,13 @@ public static class GalaSeason
 
     /// <summary>Every cost is on hand and the season is open: the entry panel's Begin is live.</summary>
     public static bool CanBegin => IsOpen && Costs.All(cost => Wallet.CanPay(cost.Currency, cost.Amount));
+
+    /// <summary>The exchange: red packets bought with money, all or none.</summary>
+    public static bool TryBuyPackets(long count)
+    {
+        if (!Wallet.TryPay(Currency.Money, Saturating.Multiply(count, PacketPrice)))
+            return false;
+        Wallet.Earn(Currency.RedPackets, count);
+        return true;
+    }
 }

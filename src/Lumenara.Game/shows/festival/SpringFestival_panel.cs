@@ -13,9 +13,6 @@ public sealed partial class SpringFestival_panel : Screen
     public const int FirstItem = 900;
     public const int ShopSize = 20;
 
-    /// <summary>One red packet costs ten units of the 10^12 unit.</summary>
-    public const long PacketPrice = 10_000_000_000_000;
-
     public const int MostPerExchange = 1000;
     const int ExchangeStep = 10;
 
@@ -107,13 +104,12 @@ public sealed partial class SpringFestival_panel : Screen
 
     public void Click_exchange_btn()
     {
-        if (!Wallet.TryPay(Currency.Money, ex_redpackcount * PacketPrice))
+        if (!GalaSeason.TryBuyPackets(ex_redpackcount))
         {
             audio_controll.fail();
             Popup.Show(Text.Of(Screens.Festival.NotEnoughMoney));
             return;
         }
-        Wallet.Earn(Currency.RedPackets, ex_redpackcount);
         audio_controll.cha_ching();
         SetCountText();
         Popup.Show(Text.Of(Screens.Festival.Exchanged));
