@@ -34,6 +34,22 @@ public sealed record ContestSet(string Code, string Theme, int[] Hair, int[] Clo
 /// <summary>Everything that the beauty shop sells.</summary>
 public static class BeautyOffers
 {
+    /// <summary>In emeralds: one look, and a contest set of five.</summary>
+    public const long LookPrice = 50;
+    public const long SetPrice = 250;
+
+    /// <summary>The counter's price of one emerald in money.</summary>
+    public const long EmeraldPrice = 100_000_000_000_000_000;
+
+    /// <summary>The counter sells one emerald, or nothing.</summary>
+    public static bool TryBuyEmerald()
+    {
+        if (!Wallet.TryPay(Currency.Money, EmeraldPrice))
+            return false;
+        Wallet.Earn(Currency.Emeralds, 1);
+        return true;
+    }
+
     // csharpier-ignore
     static readonly int[] GirlsLooks = [281, 282, 283, 284, 285, 251, 252, 253, 254, 255, 231, 232, 233, 234, 235, 1024, 1025, 1026, 1027];
 

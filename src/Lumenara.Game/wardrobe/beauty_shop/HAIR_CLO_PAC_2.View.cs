@@ -100,7 +100,7 @@ public sealed partial class HAIR_CLO_PAC_2
                     .At(-180, 0)
                     .With(new TurningFigure(look.Look).At(0, -16)),
                 ConceptLines.All(look.Points, 1, 300).At(196, 76),
-                Kit.PriceButton(Currency.Emeralds, LookPrice, () => BtnBuy_Emeralds(look), 330, 140)
+                Kit.PriceButton(Currency.Emeralds, BeautyOffers.LookPrice, () => BtnBuy_Emeralds(look), 330, 140)
                     .Named("buy")
                     .At(196, -206)
             );
@@ -120,7 +120,9 @@ public sealed partial class HAIR_CLO_PAC_2
                     .At(0, 30)
                     .With(looks.Select((look, i) => new TurningFigure(look.Look).Scaled(0.84f).At((i - 2) * 290, -16))),
                 ConceptLines.All(points, 4, 268).At(-200, -292),
-                Kit.PriceButton(Currency.Emeralds, SetPrice, () => Btn_SetBuyOrNot(set)).Named("buy").At(570, -292)
+                Kit.PriceButton(Currency.Emeralds, BeautyOffers.SetPrice, () => Btn_SetBuyOrNot(set))
+                    .Named("buy")
+                    .At(570, -292)
             );
     }
 }

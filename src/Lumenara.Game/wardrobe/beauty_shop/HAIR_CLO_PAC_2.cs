@@ -6,9 +6,6 @@ namespace Lumenara.Game.Dressing;
 /// <summary>The beauty shop: single looks and costume sets for emeralds, and a counter that sells emeralds.</summary>
 public sealed partial class HAIR_CLO_PAC_2 : Screen
 {
-    const long LookPrice = 50;
-    const long SetPrice = 250;
-    const long EmeraldPrice = 100_000_000_000_000_000;
     const int CupList = 2;
 
     /// <summary>The sex of the open tab; none on the contest tab.</summary>
@@ -46,10 +43,8 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
 
     public void btn_ex_()
     {
-        if (!Wallet.TryPay(Currency.Money, EmeraldPrice))
-            return;
-        Wallet.Earn(Currency.Emeralds, 1);
-        audio_controll.cha_ching();
+        if (BeautyOffers.TryBuyEmerald())
+            audio_controll.cha_ching();
     }
 
     protected override void OnStart()
@@ -64,7 +59,7 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
     void x_mas_point_renew()
     {
         point.Text = Numbers.Grouped(Wallet.Balance(Currency.Emeralds));
-        btn_ex.Interactable = Wallet.CanPay(Currency.Money, EmeraldPrice);
+        btn_ex.Interactable = Wallet.CanPay(Currency.Money, BeautyOffers.EmeraldPrice);
     }
 
     void OpenGenderTab(string sex)
@@ -89,9 +84,9 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
         ]);
     }
 
-    void BtnBuy_Emeralds(BeautyLook look) => Sell(Purchase.EmeraldItem, LookPrice, look.Items);
+    void BtnBuy_Emeralds(BeautyLook look) => Sell(Purchase.EmeraldItem, BeautyOffers.LookPrice, look.Items);
 
-    void Btn_SetBuyOrNot(ContestSet set) => Sell(Purchase.ContestSet, SetPrice, set.Items);
+    void Btn_SetBuyOrNot(ContestSet set) => Sell(Purchase.ContestSet, BeautyOffers.SetPrice, set.Items);
 
     void Sell(Purchase what, long price, IEnumerable<Item> items)
     {
