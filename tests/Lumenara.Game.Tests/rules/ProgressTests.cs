@@ -2,6 +2,23 @@ namespace Lumenara.Game.Tests;
 
 public class ProgressTests : RulesTest
 {
+    [Theory]
+    [InlineData(1, 49, false, 1, 49)]
+    [InlineData(1, 50, true, 2, 0)]
+    [InlineData(7, 120, true, 8, 70)]
+    [InlineData(0, 0, false, 1, 0)]
+    public void TheCompanyRisesOneLevelAtATimeForEachFiftyExperience(
+        int level,
+        float experience,
+        bool rose,
+        int levelAfter,
+        float experienceAfter
+    )
+    {
+        (Company.Level, Company.Experience) = (level, experience);
+        Assert.Equal((rose, levelAfter, experienceAfter), (Company.TryLevelUp(), Company.Level, Company.Experience));
+    }
+
     [Fact]
     public void ADailyCounterStopsAtItsTargetAndRestsOnceClaimed()
     {

@@ -15,11 +15,8 @@ public sealed partial class Company_controll : Controller
 
     void SetText()
     {
-        Company.Level = Math.Max(1, Company.Level);
-        if (Company.Experience >= Company.ExperiencePerLevel)
+        if (Company.TryLevelUp())
         {
-            Company.Level++;
-            Company.Experience -= Company.ExperiencePerLevel;
             Popup.Show(Message.CompanyLevelUp);
             LevelRaised?.Invoke();
         }

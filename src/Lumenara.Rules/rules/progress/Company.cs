@@ -32,6 +32,18 @@ public static class Company
         set => ExperienceKey.Value = value;
     }
 
+    /// <summary>Applies at most one level-up that the experience has earned, so a large gain shows one level at a
+    /// time. True when the level rose.</summary>
+    public static bool TryLevelUp()
+    {
+        Level = Math.Max(1, Level);
+        if (Experience < ExperiencePerLevel)
+            return false;
+        Level++;
+        Experience -= ExperiencePerLevel;
+        return true;
+    }
+
     public static long TotalProfit => Numbers.ParseLong(ProfitKey.Value);
 
     /// <summary>Records sold over all albums of every group.</summary>
