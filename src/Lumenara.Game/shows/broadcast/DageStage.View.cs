@@ -52,6 +52,7 @@ public sealed partial class DageStage
     Node Build() =>
         new Node().With(
             new Image("broadcast/music-stage").Sized(Stage.Size),
+            Fans(),
             rivals[0] = new Node().Hidden(),
             rivals[1] = new Node().Hidden(),
             showGroups[0] = new Node().Hidden(),
@@ -67,17 +68,20 @@ public sealed partial class DageStage
                     talkHead = Kit.Portrait(280, 280, Palette.Lilac).At(-700, 0),
                     TextBox = Kit.Paragraph("", 1330, 290, 58).Named("TextBox").At(150, 0)
                 ),
+            // Below the screen, so that the charts on it stay in sight while the point sweeps.
             bar = new Node()
-                .At(0, 700)
+                .At(0, 250)
                 .Hidden()
                 .With(
                     Kit.Card(1760, 520, Palette.Night),
+                    new Plate(Palette.Grape, 40, 8).Sized(1680, 170).At(0, 60),
                     new Node().Sized(1600, 120).At(0, 60).With(DageBarImg = new Node().With(Zones())),
                     Bar_Point = new Node().With(
                         Kit.Patch(24, 200, Palette.White).At(0, 60),
                         Kit.Icon(Icons.Star, 110).At(0, 190)
                     ),
-                    me_result_t = Kit.Title("0", 400).Colored(Palette.Lemon).At(-620, -160),
+                    Kit.Icon(Icons.Note, 120).At(-760, -160),
+                    me_result_t = Kit.Title("0", 400).Colored(Palette.Lemon).At(-460, -160),
                     Btn_img = Kit.PrimaryButton(Text.Of(Screens.MusicShow.Tap), GameBtn, 520)
                         .Named("GameBtn")
                         .At(300, -160)
@@ -109,6 +113,29 @@ public sealed partial class DageStage
                     FailBtn = Kit.SecondaryButton(Text.Of(Interface.Ok), BtnExit, 560).Named("FailBtn").At(0, -620)
                 )
         );
+
+    /// <summary>The studio audience, seen from behind with their light sticks up; each row sways as one picture.</summary>
+    static Node Fans()
+    {
+        var crowd = new Node();
+        for (var row = 0; row < 2; row++)
+        {
+            var seats = 7 - row;
+            for (var seat = 0; seat < seats; seat++)
+            {
+                var fan = new Figure(Look.Fan((seat + row * 2) % 5), Facing.Back).Hold(LightStick.Random()).Still();
+                crowd.Add(
+                    new Baked()
+                        .Sized(240, 480)
+                        .Scaled(0.9f)
+                        .At((seat - (seats - 1) / 2f) * 270, -1480 - row * 170)
+                        .With(fan)
+                        .Bobbing(14, 0.8f + seat * 0.11f + row * 0.3f)
+                );
+            }
+        }
+        return crowd;
+    }
 
     Node EmeraldChip()
     {
