@@ -18,7 +18,7 @@ public sealed partial class Pdu_OrderChart : Screen
 
     protected override void OnStart()
     {
-        var odd = SurvivalShow.Season % 2 == 1;
+        var odd = !SurvivalShow.IsMensSeason;
         audio_controll.title_sound();
         Pdu_Rank_Info = [.. Campaign.Ranking.Take(Campaign.Survivors(SurvivalShow.Episode))];
         EndButton.Active = false;

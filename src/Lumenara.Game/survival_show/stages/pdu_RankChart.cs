@@ -31,7 +31,7 @@ public sealed partial class pdu_RankChart : Screen
         if (episode is 0 or 1)
             title_text.Text =
                 $"{Text.Row(episode == 0 ? Rows.RankChartFirstMeeting : Rows.RankChartCameraTest)} (S~F {Text.Of(Interface.FsRank)})";
-        ApplySeason(SurvivalShow.Season % 2 == 1);
+        ApplySeason(!SurvivalShow.IsMensSeason);
         SetPduRankOrder();
     }
 
