@@ -41,11 +41,11 @@ public sealed partial class Downtown_controll
             Info_obj.Active = false;
             var before = StreetTalk.PasserHearts(partner.NPC_Number);
             var (hearts, rewarded, row) = StreetTalk.TalkToPasser(partner.NPC_Number, line);
-            if (before <= 49)
+            if (before < StreetTalk.PasserFullHearts)
                 Badge("+ 1");
             if (rewarded)
                 NPC_Reward();
-            HeartImg.Value = Math.Min(1, hearts / 50f);
+            HeartImg.Value = Math.Min(1, hearts / (float)StreetTalk.PasserFullHearts);
             TalkingText.Text = Text.Downtown[row];
             return;
         }

@@ -10,7 +10,9 @@ public static class StreetTalk
     public const int PasserReward = 15;
     public const int Lines = 9;
 
-    const int PasserRewardsUpTo = 50;
+    /// <summary>A passer's hearts fill her bar at fifty, and her rewards stop there.</summary>
+    public const int PasserFullHearts = 50;
+
     const int FirstTraineeLine = 45;
     const int FirstQuestion = 90;
     const int LastQuestion = 110;
@@ -26,7 +28,7 @@ public static class StreetTalk
     public static (int Hearts, bool Rewarded, int Row) TalkToPasser(int location, int line)
     {
         var hearts = PasserHeartsKey.For(location).Add();
-        var rewarded = hearts <= PasserRewardsUpTo && hearts % 10 == 0;
+        var rewarded = hearts <= PasserFullHearts && hearts % 10 == 0;
         if (rewarded)
             Wallet.Earn(Currency.Emeralds, PasserReward);
         return (hearts, rewarded, PasserRow(hearts, line));
