@@ -21,10 +21,7 @@ public abstract class EventWidget : SidePanel
             name,
             icon,
             color,
-            new Node().With(
-                Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small("", 140).Following(() => Text.Of(Interface.Event)).Colored(Palette.White)
-            ),
+            Bubble(popup_text = Kit.Small().Following(() => Text.Of(Interface.Event)), Palette.Pink),
             [panel = Kit.Patch(780, 210, Palette.White.Faded(0.6f)).At(10, -5), .. content, btn_get]
         );
     }

@@ -21,10 +21,7 @@ public sealed class event_get_gem_3 : SidePanel
             "event_get_gem_3(Clone)",
             Art.Load("events/petal"),
             Palette.Rose,
-            new Node().With(
-                Kit.Patch(150, 64, Palette.Cherry),
-                Kit.Small(Text.Of(Screens.Events.NewMark), 140).Named("poptext_1").Colored(Palette.White)
-            ),
+            Bubble(Kit.Small(Text.Of(Screens.Events.NewMark)).Named("poptext_1"), Palette.Cherry),
             Kit.Patch(700, 190, Palette.White.Faded(0.6f)).At(10, -5),
             Effects.Halo(180, Palette.Lemon).At(-220, 0),
             Kit.Icon(Art.Load("events/petal"), 130).At(-220, 0).Bobbing(),

@@ -35,10 +35,7 @@ public sealed partial class event_time_quest
             "event_time_quest",
             Icons.Clock,
             Palette.Mint,
-            popup = new Node().With(
-                Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small("", 140).Following(() => Text.Of(Interface.Event)).Colored(Palette.White)
-            ),
+            popup = Bubble(popup_text = Kit.Small().Following(() => Text.Of(Interface.Event)), Palette.Pink),
             Kit.Patch(BodyW - 60, BodyH - 60, Palette.White.Faded(0.6f)).At(10, -10),
             Effects.Halo(230, Palette.Lemon).At(-330, 10),
             Kit.Icon(Icons.Gem, 130).At(-330, 20).Bobbing(),

@@ -28,10 +28,7 @@ public sealed class Event_get_hair : SidePanel
             "event_get_hair(Clone)",
             Icons.Hair,
             Palette.Lilac,
-            new Node().With(
-                Kit.Patch(150, 64, Palette.Pink),
-                popup_text = Kit.Small("", 140).Following(() => Text.Of(Screens.Freehair.Event)).Colored(Palette.White)
-            ),
+            Bubble(popup_text = Kit.Small().Following(() => Text.Of(Screens.Freehair.Event)), Palette.Pink),
             panel = Kit.Patch(780, 250, Palette.White.Faded(0.6f)).At(-20, 0),
             Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
             Kit.Small(Text.Of(Screens.Freehair.Prize), 440).LeftAt(-200, 70),

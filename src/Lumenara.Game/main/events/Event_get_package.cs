@@ -18,7 +18,7 @@ public sealed class Event_get_package : SidePanel
             "event_get_package(Clone)",
             Icons.Gift,
             Palette.Rose,
-            Kit.RedDot(),
+            Dot(),
             Kit.Icon(Icons.Gift, 150).At(-300, 10).Bobbing(),
             Kit.Small(Text.Of(Screens.Giftpack.Title), 440).LeftAt(-200, 60),
             CDTime = Kit.Small(FreeHairCountdown.Clock(GiftPackage.Left), 200).Named("CDTime").LeftAt(-200, 0),

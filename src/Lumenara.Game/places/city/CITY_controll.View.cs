@@ -16,6 +16,17 @@ public sealed partial class CITY_controll
     /// <summary>The festival gate stands in from the right edge, whose event icons float over the map.</summary>
     const float FestivalX = 540;
 
+    /// <summary>
+    /// The left edge's event tabs float over the map too: a name there lies on the sidewalk under its building, its
+    /// left end this far clear of them.
+    /// </summary>
+    const float TabsGap = 30;
+
+    static float ClearOfTabs(float width) => Shops.SidePanel.ColumnRight + TabsGap + width / 2;
+
+    const float StationX = -700;
+    const float StationTagWidth = 470;
+
     Image img_office = null!;
     CardButton window_office_lv = null!;
     Label window_office_lv_text = null!;
@@ -57,10 +68,10 @@ public sealed partial class CITY_controll
                 Cloud(1700, 0.9f, 14, 200),
                 Cloud(1420, 0.7f, 9, 1500),
                 Cloud(1130, 0.6f, 6, 900),
-                Building("city/station", btn_broad, -700, UpperRow, 0.75f, 460, 860)
-                    .Named("broad_box")
-                    // Its name stands in from the left edge, whose event tabs float over the map, and below the plot.
-                    .With(Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, 470).At(140, -220)),
+                Building("city/station", btn_broad, StationX, UpperRow, 0.75f, 460, 860).Named("broad_box"),
+                Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, StationTagWidth)
+                    .Named("broad_tag")
+                    .At(ClearOfTabs(StationTagWidth), UpperRow - 70),
                 first_office = new Image("city/first_office")
                     .OnOrigin()
                     .Named("first_office")
@@ -86,7 +97,9 @@ public sealed partial class CITY_controll
                     .Named("market")
                     .With(Kit.Tag(Text.Of(Screens.City.Market), Palette.Rose, 440).At(0, -100)),
                 new Image("city_7").OnOrigin().Scaled(0.42f).At(-770, LowerRow),
-                Kit.Tag(Text.Row(Rows.ComingSoon), Palette.White, 260).Named("preparing_text").At(-770, LowerRow + 190),
+                Kit.Tag(Text.Row(Rows.ComingSoon), Palette.White, 260)
+                    .Named("preparing_text")
+                    .At(ClearOfTabs(260), LowerRow - 70),
                 OfficePanels(),
                 AtriumPanels()
             );

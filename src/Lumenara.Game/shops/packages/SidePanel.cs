@@ -3,8 +3,19 @@ namespace Lumenara.Game.Shops;
 /// <summary>A package's advert at the main screen's left edge: a tab when folded. One is unfolded at a time.</summary>
 public abstract class SidePanel : Controller
 {
+    /// <summary>
+    /// How far in from the left edge the folded tabs reach, their captions included. A screen that they float over
+    /// keeps its rooms and words right of <see cref="ColumnRight"/>.
+    /// </summary>
+    const float ColumnWidth = 210;
     const float TabWidth = 150;
+    const float CaptionWidth = ColumnWidth - 6;
     const float SlideSeconds = 0.2f;
+
+    public const float ColumnRight = -Stage.Width / 2 + ColumnWidth;
+
+    /// <summary>The tab's middle from its node when folded: the middle of the column.</summary>
+    Vector2 TabPlace => new(-Stage.Width / 2 + ColumnWidth / 2 - Place.Folded.X, 0);
 
     protected Node btn_open = null!;
     Node btn_cloes = null!;
@@ -67,16 +78,35 @@ public abstract class SidePanel : Controller
 
     protected abstract Node Build();
 
+    /// <summary>A word on the tab's upper edge, such as "Hot", that keeps the smallest readable size in every language.</summary>
+    protected static Label Caption(Func<string> words) =>
+        Kit.Outlined("", CaptionWidth, 48).Following(words).At(0, TabWidth / 2 + 3);
+
+    /// <summary>A word on a coloured bubble on the tab's upper edge, as wide as the word needs within the column.</summary>
+    protected static Node Bubble(Label words, SKColor color)
+    {
+        words.Sized(CaptionWidth - 4, 0).Colored(Palette.White);
+        var patch = Kit.Patch(TabWidth, 64, color)
+            .Animated((patch, _) => patch.Width = Math.Clamp(words.TextSize.X + 32, TabWidth, CaptionWidth));
+        return new Node().With(patch, words).At(0, TabWidth / 2 + 3);
+    }
+
+    /// <summary>The red dot at the tab's upper right, as on the round buttons.</summary>
+    protected static Node Dot() => Kit.RedDot().At(TabWidth / 2 - 20, TabWidth / 2 - 20);
+
+    /// <param name="marker">A <see cref="Caption"/>, <see cref="Bubble"/> or <see cref="Dot"/>, placed on the tab.</param>
     /// <param name="content">Placed around the middle of the body.</param>
     protected Node Layout(string name, Sprite? icon, SKColor color, Node marker, params Node[] content)
     {
         var edge = -Stage.Width / 2 - Place.Folded.X;
-        var tabPlace = new Vector2(edge + TabWidth / 2 + 4, 0);
-        body = Kit.Panel(Width, Place.Height, color).Blocking().At(edge - Width / 2, 0).With(content).Hidden();
+        var tabPlace = TabPlace;
+        // The body reaches from the screen's edge to the tab, so that it slides out from under it.
+        var reach = Width + tabPlace.X - TabWidth / 2 - 4 - edge;
+        body = Kit.Panel(reach, Place.Height, color).Blocking().At(edge - Width + reach / 2, 0).With(content).Hidden();
         body.Add(
             Kit.PictureButton(Icons.Get("kit/close"), _Exit, 96)
                 .Named("Close")
-                .At(56 - Width / 2, Place.Height / 2 - 30)
+                .At(56 - reach / 2, Place.Height / 2 - 30)
         );
         return new Node(name)
             .At(Place.Folded)
@@ -87,7 +117,7 @@ public abstract class SidePanel : Controller
                     .Named("btn_cloes")
                     .At(tabPlace)
                     .Hidden(),
-                evnet_popup = marker.Named("evnet_popup").At(tabPlace + new Vector2(20, 78))
+                evnet_popup = marker.Named("evnet_popup").At(tabPlace + new Vector2(marker.X, marker.Y))
             )
             .ControlledBy(this);
     }

@@ -16,7 +16,7 @@ public sealed class cash_sell_controll : SidePanel
             "cash_sell(Clone)",
             Icons.Gift,
             Palette.Butter,
-            Kit.Outlined("", 170, 48).Following(() => Text.Of(Interface.Hotsell)),
+            Caption(() => Text.Of(Interface.Hotsell)),
             Kit.Icon(Icons.Emerald, 90).At(-300, 42),
             Kit.Icon(Icons.Gem, 90).At(-150, 42),
             Kit.Icon(Icons.LoveGem, 90).At(0, 42),
@@ -53,7 +53,7 @@ public sealed class cash_sell_itempakage : SidePanel
             "cash_sell_item",
             Icons.Dress,
             Palette.Rose,
-            Kit.RedDot(),
+            Dot(),
             Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of(Screens.Package.NewLooks)).At(-135, 0),
             Kit.Button("", btn, Palette.Turquoise, 350)
                 .At(380, 0)
@@ -73,7 +73,7 @@ public sealed class cash_sell_itempakage_2 : SidePanel
             "cash_sell_contest",
             Icons.Crown,
             Palette.Mint,
-            Kit.RedDot(),
+            Dot(),
             Kit.Paragraph("", 490, 140, 52).Following(() => Text.Of(Screens.Package.Contest)).At(45, 105),
             Kit.Icon(Icons.Emerald, 110).At(-185, -20),
             Kit.Body("", 220)
