@@ -50,19 +50,26 @@ public sealed partial class molvan_contect
         for (var i = 0; i < CallLines.Length; i++)
         {
             var ringing = i == 2;
-            intro_text[i] = Kit.Body(Text.Of(CallLines[i]), 1060);
+            intro_text[i] = Kit.Body(Text.Of(CallLines[i]), 1280);
             Node card = ringing
                 ? Kit.Tag("", Palette.Rose, 700).With(intro_text[i]).At(0, 0)
-                : Kit.Card(1200, 128).With(intro_text[i].LeftAt(-560, 0));
+                : Kit.Card(1380, 128).With(intro_text[i].LeftAt(-650, 0));
             introLines[i] = lines.Add(
-                new Node($"intro_{i}").With(card).At(ringing ? 0 : (i < 2 ? -120 : 120), 860 - i * 150)
+                new Node($"intro_{i}").With(card).At(ringing ? 0 : (i < 2 ? -40 : 40), 860 - i * 150)
             );
         }
+        // The manager at his desk as the phone rings; the call's lines come below, one by one.
         return new Node("screen_call").With(
-            lines,
-            Figure.Manager().Scaled(1.1f).StandingAt(-420, -900),
-            Kit.Icon(Art.Load("main/phone-ring"), 260).At(-80, -420).Bobbing(),
-            Kit.Tag(Text.Of(Screens.Main.SponsorRinging), Palette.Lilac, 420).At(360, -420),
+            Kit.Portrait(1480, 1000, Palette.Sky)
+                .At(0, 560)
+                .With(
+                    Effects.Halo(620, Palette.White).At(330, 120),
+                    Kit.Icon(Art.Load("main/phone-ring"), 340).At(330, 140).Bobbing(),
+                    Kit.Tag(Text.Of(Screens.Main.SponsorRinging), Palette.Lilac, 520).At(330, -160),
+                    Effects.Twinkles(1300, 800),
+                    Figure.Manager().Scaled(1.7f).StandingAt(-330, -480)
+                ),
+            lines.At(0, -1000),
             Kit.SecondaryButton(Text.Of(Screens.Main.SponsorSkip), btn_skip, 480, 170)
                 .Named("btn_skip")
                 .At(0, window.FooterY)
@@ -71,16 +78,24 @@ public sealed partial class molvan_contect
 
     // ---- the brand's talk
 
-    Node Brand(float y) =>
-        new Node("brand").With(
-            Kit.Portrait(460, 460, Palette.Butter).At(0, y).With(Kit.Icon(Art.Load("main/ramen-logo"), 380)),
-            Kit.Heading(Text.Of(Screens.Main.SponsorBrand), Palette.Cherry, 640).At(0, y - 300),
-            Kit.Small(Text.Of(Screens.Main.SponsorCaller), 800).Colored(Palette.Mauve).At(0, y - 400)
-        );
+    /// <summary>Where the brand's logo stands in its picture, so that the renewal can make it a button.</summary>
+    const float BrandY = 620,
+        LogoY = BrandY + 100;
+
+    Node Brand() =>
+        Kit.Portrait(1480, 760, Palette.Butter)
+            .Named("brand")
+            .At(0, BrandY)
+            .With(
+                Effects.Twinkles(1300, 600),
+                Kit.Icon(Art.Load("main/ramen-logo"), 420).At(0, LogoY - BrandY),
+                Kit.Heading(Text.Of(Screens.Main.SponsorBrand), Palette.Cherry, 760).At(0, -190),
+                Kit.Small(Text.Of(Screens.Main.SponsorCaller), 1000).Colored(Palette.Mauve).At(0, -300)
+            );
 
     Node TalkScreen(Window window)
     {
-        contract_text = Kit.Paragraph("", 1300, 480, 60);
+        contract_text = Kit.Paragraph("", 1320, 600, 64);
         Next =
         [
             Kit.PrimaryButton(Text.Of(Screens.Main.SponsorNext), btn_0, 560, 170).Named("btn_next_0"),
@@ -90,8 +105,8 @@ public sealed partial class molvan_contect
                 .Named("btn_next_2"),
         ];
         var talk = new Node("screen_talk").With(
-            Brand(680),
-            Kit.Panel(1480, 640, Palette.Cream).At(0, -180).With(contract_text.Named("contract_text"))
+            Brand(),
+            Kit.Panel(1480, 700, Palette.Cream).At(0, -330).With(contract_text.Named("contract_text"))
         );
         foreach (var next in Next)
             talk.Add(next.At(0, window.FooterY));
@@ -100,7 +115,7 @@ public sealed partial class molvan_contect
 
     Node RenewalScreen(Window window)
     {
-        notice_2 = Kit.Paragraph("", 1300, 480, 60);
+        notice_2 = Kit.Paragraph("", 1320, 600, 64);
         noti2_btn_0 = Kit.PrimaryButton(Text.Of(Screens.Main.SponsorNext), notifi2_btn_0, 560, 170)
             .Named("noti2_btn_0");
         noti2_btn_1 = Kit.PrimaryButton(Text.Of(Screens.Main.SponsorRenew), notifi2_btn_1, 620, 180)
@@ -108,12 +123,12 @@ public sealed partial class molvan_contect
             .Named("noti2_btn_1");
         // A tap on the brand tells its thanks once more.
         return new Node("screen_renewal").With(
-            Brand(680),
+            Brand(),
             Kit.CardButton(460, 460, notifi2_first)
                 .Named("notifi2_first")
-                .At(0, 680)
+                .At(0, LogoY)
                 .With(Kit.Icon(Art.Load("main/ramen-logo"), 380)),
-            Kit.Panel(1480, 640, Palette.Cream).At(0, -180).With(notice_2.Named("notice_2")),
+            Kit.Panel(1480, 700, Palette.Cream).At(0, -330).With(notice_2.Named("notice_2")),
             noti2_btn_0.At(0, window.FooterY),
             noti2_btn_1.At(0, window.FooterY)
         );
