@@ -193,8 +193,8 @@ public sealed class TextNames : IIncrementalGenerator
                         .Append('\n');
             }
             fingerprint = print.ToString();
-            screens = Group("Screens", table => table.IsScreen && table.Stem != InterfaceFile, "");
-            interfaces = Group("Interface", table => table.IsScreen && table.Stem == InterfaceFile, InterfacePrefix);
+            screens = Group(table => table.IsScreen && table.Stem != InterfaceFile, "");
+            interfaces = Group(table => table.IsScreen && table.Stem == InterfaceFile, InterfacePrefix);
         }
 
         readonly SortedDictionary<string, List<(string Name, string Key, string? English)>> screens;
@@ -258,7 +258,6 @@ public sealed class TextNames : IIncrementalGenerator
 
         /// <summary>One class a key's first part, one member the rest: "casting.odds" is Screens.Casting.Odds.</summary>
         SortedDictionary<string, List<(string Name, string Key, string? English)>> Group(
-            string className,
             Func<Table, bool> which,
             string prefix
         )

@@ -56,8 +56,6 @@ public static class Input
     /// <summary>Whether the pointer went down since the last frame, on anything.</summary>
     public static bool PointerPressed { get; private set; }
 
-    public static bool AnyPressed => PointerPressed || keys.Count > 0;
-
     /// <summary>True while a button's handler runs.</summary>
     public static bool InTap { get; private set; }
 

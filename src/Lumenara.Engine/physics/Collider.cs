@@ -90,9 +90,6 @@ public sealed class Body : Controller
 
     public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>A force that acts for one fixed step.</summary>
-    public void AddForce(Vector2 force) => AddImpulse(force * Clock.FixedDelta);
-
     internal void Move()
     {
         Velocity =

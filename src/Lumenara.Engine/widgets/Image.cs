@@ -50,8 +50,6 @@ public class Image : Node
 
     public void Show(string path) => Sprite = Art.Load(path);
 
-    public void UseNativeSize() => Size = Sprite?.Size ?? Size;
-
     public Image Tinted(SKColor tint)
     {
         Tint = tint;

@@ -7,8 +7,6 @@ namespace Lumenara.Game.Questing;
 // The book tab: the collection sets, the four item books and the new-trainee list.
 public sealed partial class QUEST
 {
-    const int NewTraineeColumns = 5;
-
     Tabs bookTabs = null!;
     Tabs conceptTabs = null!;
     Tabs gradeTabs = null!;

@@ -55,8 +55,6 @@ public readonly record struct Contestant(int Class, int Number, string Name, lon
     /// <summary>Adds points without ever wrapping round.</summary>
     public Contestant Raise(long points) => WithPoints(Saturating.Add(Points, points));
 
-    public Contestant WithClass(int code) => this with { Class = code };
-
     /// <summary>The three-field form, as the charts and the team lists keep it.</summary>
     public Contestant Unscored() => this with { Points = 0, Scored = false };
 

@@ -15,9 +15,6 @@ public static class SeasonLook
 
     public static string RivalHead(int number, bool mens) => RivalHeads + (mens ? "m_" : "w_") + number;
 
-    /// <summary>The portrait's own name, by which the stages find a contestant's figure.</summary>
-    public static string RivalHeadName(int number, bool mens) => (mens ? "m_" : "w_") + number;
-
     /// <summary>The trainee's wardrobe hair when it wears one, else its first hair.</summary>
     public static HeadViews OwnHead(Idol idol) => Look.Of(idol).Head;
 

@@ -29,7 +29,6 @@ public class AllStarRecordTests : GameFixture
         Assert.Empty(allcon_2.origin_idol_n_list);
         Assert.Empty(allcon_2.group_list);
         Assert.All(AllStarUnits.All, unit => Assert.Empty(unit.Members()));
-        Assert.Equal(0, allcon_2.vocal_selec);
         Assert.Equal((0, 0, 0, 0f), (allcon_2.gem_int, allcon_2.ps_int, allcon_2.em_int, allcon_2.love_f));
         Assert.Equal((0, 0, 0), (allcon_2.all_idol_n, allcon_2.idol_check, allcon_2.unit_stage_check));
     }

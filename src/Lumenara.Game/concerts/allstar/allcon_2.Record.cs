@@ -68,13 +68,6 @@ public sealed partial class allcon_2
     public static readonly List<int> Talk_list = [];
     public static readonly List<int> Game_list = [];
 
-    // A unit's count is its list's, so that the two can never disagree: the speech bubbles read that many entries.
-    public static int dance_selec => Dance_list.Count;
-    public static int vocal_selec => Vocal_list.Count;
-    public static int hiphap_selec => HipHap_list.Count;
-    public static int talk_selec => Talk_list.Count;
-    public static int game_selec => Game_list.Count;
-
     /// <summary>Each group's share of the fans in percent, as its share bar shows it.</summary>
     public static readonly long[] _ratio_long = new long[MostGroups];
 

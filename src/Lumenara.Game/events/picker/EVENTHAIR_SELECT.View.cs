@@ -11,18 +11,15 @@ public sealed partial class EVENTHAIR_SELECT
     const int Slots = 10;
 
     readonly List<HAIR_CLO_PAC_product> entries = [];
-    Label Title = null!;
-    Label Info_t = null!;
 
     [Template("Prefab/EVENTHAIR_SELECT")]
     Node Build()
     {
         var window = Kit.Window(Text.Of(Screens.Events.PickTitle), Exit_Btn, 1740, 2620, y: -40);
-        Title = window.TitleLabel;
         window.With(
             Kit.Icon(Icons.Sunburst, 900).Tinted(Palette.Lemon.Faded(0.3f)).At(-640, window.Top - 330).Spinning(),
             Kit.Icon(Icons.Gift, 200).At(-640, window.Top - 330).Bobbing(),
-            Info_t = Kit.Paragraph(Text.Of(Screens.Events.PickInfo), 1180, 200, 50).At(110, window.Top - 330),
+            Kit.Paragraph(Text.Of(Screens.Events.PickInfo), 1180, 200, 50).At(110, window.Top - 330),
             Heading(Rows.Hair, Icons.Hair, Palette.Rose).At(0, 620),
             Strip("_1").At(0, 200),
             Heading(Rows.Clothes, Icons.Dress, Palette.Ice).At(0, -200),

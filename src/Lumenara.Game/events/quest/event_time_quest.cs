@@ -127,12 +127,6 @@ public sealed partial class event_time_quest : SidePanel
 
     protected override void OnDestroyed() => more_info_window?.Destroy();
 
-    /// <summary>A redeem code's reward: the quest is over. Only the key changes; the widget sees it at its next step.</summary>
-    public static void _chan() => TimeQuest.SkipTo(TimeQuest.Steps);
-
-    /// <summary>A redeem code's reward: the quest goes to its sixth step.</summary>
-    public static void _chan_2() => TimeQuest.SkipTo(5);
-
     void StartTick()
     {
         Cancel(time_check);

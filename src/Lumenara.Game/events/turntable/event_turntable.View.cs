@@ -14,13 +14,11 @@ public sealed partial class event_turntable
     Label RefreshRemind = null!;
     KitButton GetByGem = null!;
     KitButton GetByAd = null!;
-    Node ExitBtn = null!;
 
     [Template("Prefab/event_turntable2")]
     Node Build()
     {
         var window = Kit.Window(Text.Row(Rows.TurntableTitle), Exit, 1740, 2620, y: -40);
-        ExitBtn = window.CloseButton;
         window.With(
             Kit.Icon(Icons.Sunburst, 1250).Tinted(Palette.Lemon.Faded(0.35f)).At(0, WheelY).Spinning(),
             glow = Effects.Halo(520, Palette.Lemon).At(TilePlace(0)),

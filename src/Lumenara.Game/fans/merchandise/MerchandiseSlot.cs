@@ -59,8 +59,6 @@ public sealed class MerchandiseSlot
     /// <summary>Raised after each real second's ticks, for the window's countdowns.</summary>
     public static event Action? Ticked;
 
-    public static int PageCount => Catalogue.Pages.Length;
-
     /// <summary>Every slot of the three pages, one set for the run of the program.</summary>
     public static IEnumerable<MerchandiseSlot> All => pages.Value.SelectMany(page => page);
 

@@ -4,7 +4,7 @@ namespace Lumenara.Game.Online;
 
 public static partial class AccountSettings
 {
-    public static Node? CloudPanel(setting_controll settings) => new CloudPanel().Build();
+    public static Node? CloudPanel() => new CloudPanel().Build();
 
     public static void OpenInvitePanel(setting_controll settings) => Invites.inviteBtnTapped(settings.Node);
 }

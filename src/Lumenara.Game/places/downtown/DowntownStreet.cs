@@ -91,8 +91,6 @@ public static class DowntownStreet
             _ => 6,
         };
 
-    public static int SpotCount(int location) => Spots[PlaceOf(location)].Length;
-
     public static Vector2 SpotAt(int location, int spot) => Spots[PlaceOf(location)][spot];
 
     /// <summary>Phase 0 walks the first way, phase 1 the opposite; a walker that stands stands in both.</summary>

@@ -50,8 +50,6 @@ public sealed record Review(IReadOnlyList<long> Averages, ConceptPoints Concepts
 
     long ConceptFit => PointsOf(Main) + PointsOf(Sub) / 2;
 
-    public static Review OfAlbum() => Of(ProductionKind.Album.Saved);
-
     public static Review Of(ISavedProduction saved) =>
         new([.. saved.Fields.Select(saved.Average)], saved.Concepts, saved.MainConcept, saved.SubConcept);
 

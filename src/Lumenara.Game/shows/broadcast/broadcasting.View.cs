@@ -4,8 +4,6 @@ namespace Lumenara.Game.Shows;
 
 public sealed partial class broadcasting
 {
-    static readonly SKColor[] TabColors = [Palette.Pink, Palette.Violet, Palette.Orange, Palette.Sky];
-
     static readonly string[] TitlePictures =
     [
         "broad_0",

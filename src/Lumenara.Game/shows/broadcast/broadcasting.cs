@@ -133,6 +133,4 @@ public sealed partial class broadcasting : Screen
         partici_text.Text = Text.Row(Rows.Athlete);
         Refresh();
     }
-
-    public void SetGoButton() => Refresh();
 }

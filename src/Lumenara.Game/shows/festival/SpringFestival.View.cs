@@ -47,7 +47,6 @@ public sealed partial class SpringFestival
     Node Group1 = null!;
     Node Group2 = null!;
     Node fan_obj = null!;
-    Node Down_fan = null!;
     Node sketchTable = null!;
 
     [Template("Prefab/SpringFestival/SpringFestival")]
@@ -72,7 +71,7 @@ public sealed partial class SpringFestival
             new Box(Palette.Night.WithAlpha(120))
                 .Sized(2200, 960)
                 .At(0, -1285),
-            Down_fan = new Node("Down_fan").At(0, SeatsDrop),
+            new Node("Down_fan").At(0, SeatsDrop),
             curtain_open = Curtains().Named("curtain_open"),
             curtain_close = Curtains().Named("curtain_close").Hidden(),
             show_end_obj = ActResult().Named("show_end_obj").Hidden(),

@@ -53,6 +53,4 @@ public static class RankChartBoard
         : mark == Mark.Rise && code == ContestantClass.F ? Mark.None
         : mark == Mark.Fall && code <= ContestantClass.S ? Mark.None
         : mark;
-
-    public static void ClearMarks() => Array.Fill(UpOrDown, Mark.None);
 }

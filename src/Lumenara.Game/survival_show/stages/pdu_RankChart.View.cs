@@ -22,7 +22,6 @@ public sealed partial class pdu_RankChart
     readonly Label[] Rank_t = new Label[RankChartBoard.Rows];
 
     Image bg_img = null!;
-    Node Background = null!;
     Label title_text = null!;
     Node exit_btn = null!;
 
@@ -32,7 +31,7 @@ public sealed partial class pdu_RankChart
         var root = Kit.Backdrop(Palette.White)
             .With(
                 bg_img = new Image("broadcasting/pdu_RankChart").Sized(Stage.Size).Named("bg_img"),
-                Background = new Node("Background").With(Effects.Twinkles(1800, 3000)),
+                new Node("Background").With(Effects.Twinkles(1800, 3000)),
                 Kit.Panel(1500, 200, Palette.White).At(0, 1290),
                 title_text = Kit.Outlined(Text.Row(Rows.SurvivalRanking), 1400, 84).Named("title_text").At(0, 1290)
             );
