@@ -37,8 +37,8 @@ public sealed partial class Concert
     /// <summary>The name and its count share one line, the count ending at the patch's right edge.</summary>
     static Captioned Count(int row, Sprite icon)
     {
-        // The names are one short word in every language ("Penonton" the longest); a big hall's count in words
-        // ("899B 999M 990K 395 people") takes the rest.
+        // The names are one short word in every language ("Penonton" the longest) and say what is counted, so the
+        // count is its two leading unit groups alone ("9,223Q 372T"), and the largest reads at full size.
         var count = Kit.Body("-", 470, 52).RightAt(396, 0);
         return new Captioned(count).With(
             Kit.Patch(848, 112),

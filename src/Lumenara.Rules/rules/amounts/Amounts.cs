@@ -39,7 +39,13 @@ public static class Amounts
     public static string Price(long amount) => Units(amount, ThreeUnits) + Glyph;
 
     /// <summary>A figure on a progress bar: its two leading unit groups and the glyph, "15亿 7,627万元", "1B 500M$".</summary>
-    public static string Rounded(long amount)
+    public static string Rounded(long amount) => Leading(amount) + Glyph;
+
+    /// <summary>
+    /// A count on a line that names what it counts and has little room: its two leading unit groups alone,
+    /// "9,223Q 372T", so that the largest still reads at full size.
+    /// </summary>
+    public static string Leading(long amount)
     {
         var words = UnitWords;
         var groups = Split(amount, words.Length - 1);
@@ -47,7 +53,7 @@ public static class Amounts
         var text = new StringBuilder(amount < 0 ? "-" : "");
         for (var level = top; level >= lowest; level--)
             text.Append(Numbers.Grouped(groups[level])).Append(words[level]).Append(level > lowest ? " " : "");
-        return text.Append(Glyph).ToString();
+        return text.ToString();
     }
 
     /// <summary>A number of fans or spectators: three units, and the word for people.</summary>

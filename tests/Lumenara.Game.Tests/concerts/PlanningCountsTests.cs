@@ -1,0 +1,36 @@
+using Lumenara.Game.Concerts;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class PlanningCountsTests : RulesTest
+{
+    /// <summary>
+    /// The line-up's fans and seats read whole at a readable size in every language, up to the largest count a
+    /// line-up can hold, and the venues' seats and hire down to the last hall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheLargestCountsKeepTheSmallestReadableSize(string language)
+    {
+        Language.Code = language;
+        var group = Found("Lumen", 1, 2, 3);
+        group.Members[0].Set(Stat.Fan, long.MaxValue);
+        Groups.Current = group;
+        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
+        Stage.Step(0.02f);
+        Stage.Find<Concert>()!.AllBtn();
+        Stage.Step(0.02f);
+        foreach (var count in new[] { "Fan_t", "spec_t" })
+        {
+            var label = window.Find(count)!.Subtree().OfType<Label>().First(label => label.Text.Any(char.IsDigit));
+            Assert.False(label.Overflows, label.Text);
+            AssertReadable(label);
+        }
+        var lastHall = window.Find($"venue_{Venue.All[^1].Number}")!;
+        foreach (var label in lastHall.Subtree().OfType<Label>().Where(label => label.Text.Any(char.IsDigit)))
+        {
+            Assert.False(label.Overflows, label.Text);
+            AssertReadable(label);
+        }
+    }
+}
