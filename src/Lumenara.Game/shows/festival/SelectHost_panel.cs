@@ -66,7 +66,11 @@ public sealed partial class SelectHost_panel : Controller
             return;
         }
         if (Selected_HostID.Count + Left < Hosts + 1)
+        {
+            // Only the choice is left, so it takes the middle.
             passControls.Active = false;
+            selectButton.X = 0;
+        }
         host_selecting_id++;
         ShowHost();
     }
