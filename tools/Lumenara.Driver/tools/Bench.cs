@@ -161,6 +161,10 @@ sealed class Bench(GameRun game, GameWindow window)
         Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
         Print("rss_mb", Environment.WorkingSet >> 20);
         MemoryCensus.Print(scene, window, Print);
+        // The machine's load may change between scenes: the baseline drawn right after, in the same window, is the fair
+        // one to compare this scene with.
+        using (var baseline = new BaselineScene())
+            Print($"{scene}_baseline_ms", Median(Time(() => window.Present(baseline.Draw))));
         var watch = Stopwatch.StartNew();
         for (var frame = 0; frame < MeasuredFrames; frame++)
             game.Step();
