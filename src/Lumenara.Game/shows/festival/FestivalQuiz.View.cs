@@ -39,12 +39,24 @@ public abstract partial class FestivalQuiz
                     )
             );
         }
-        // The opening page stands in the middle of the sheet, the emblem in its own spotlight.
+        // The opening page: the emblem on a lit stage between two lanterns, the packets to be won below it.
         start_obj = new Node("start_obj").With(
-            Effects.Halo(820).At(0, 330),
-            Kit.Icon(Art.Load(emblem), 640).At(0, 330).Bobbing(),
-            Kit.Title(Title, 1300).Colored(Palette.Pink).At(0, -150),
-            Kit.PrimaryButton(Text.Of(Screens.Festival.StartQuiz), ClickToStart, 620).Named("ClickToStart").At(0, -560)
+            Kit.Portrait(1500, 1200, Palette.Butter)
+                .At(0, 380)
+                .With(
+                    Effects.Twinkles(1400, 1100),
+                    Effects.Halo(940).At(0, 0),
+                    Kit.Icon(Art.Load(emblem), 640).At(0, 0).Bobbing(),
+                    Lantern(-590, 420, -8),
+                    Lantern(590, 420, 8)
+                ),
+            Kit.Title(Title, 1300).Colored(Palette.Pink).At(0, -400),
+            Kit.Icon(Icons.RedPacket, 170).At(-220, -680).Rotated(-12).Bobbing(14, 1.3f),
+            Kit.Icon(Icons.RedPacket, 200).At(0, -660).Bobbing(14, 1.6f),
+            Kit.Icon(Icons.RedPacket, 170).At(220, -680).Rotated(12).Bobbing(14, 1.9f),
+            Kit.PrimaryButton(Text.Of(Screens.Festival.StartQuiz), ClickToStart, 620)
+                .Named("ClickToStart")
+                .At(0, window.FooterY + 40)
         );
         game_obj = new Node("game_obj").With(
             Kit.Card(1580, 760, Palette.Butter).At(0, 640),
@@ -66,21 +78,27 @@ public abstract partial class FestivalQuiz
         end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry);
         end_obj = new Node("end_obj").With(
             FestivalArt.Sheet(window),
-            Kit.Card(1500, 1200, Palette.Butter).At(0, -60),
-            end_text.At(0, 240),
+            Kit.Card(1500, 1800, Palette.Butter).At(0, -80),
+            Effects.Twinkles(1400, 1600).At(0, -80),
+            Lantern(-560, 700, -8),
+            Lantern(560, 700, 8),
+            end_text.At(0, 520),
             // No answer right: the emblem, faded, over the words, rather than an empty card.
-            end_miss = Kit.Icon(Art.Load(emblem), 440)
+            end_miss = Kit.Icon(Art.Load(emblem), 600)
                 .Tinted(SKColors.White.WithAlpha(150))
                 .Named("end_miss")
-                .At(0, 50),
+                .At(0, -120),
             end_get = new Node("end_get")
-                .At(0, -210)
+                .At(0, -200)
                 .With(
-                    Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 40).Spinning(),
-                    Kit.Icon(Icons.RedPacket, 300).At(-150, 40),
-                    end_count_text.At(170, 40)
+                    Kit.Icon(Icons.Sunburst, 1100).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 40).Spinning(),
+                    Kit.Icon(Icons.RedPacket, 400).At(-190, 40),
+                    end_count_text.At(210, 40)
                 )
         );
         return window.With(start_obj, game_obj, noti_obj, end_obj, FestivalArt.Banner(Title, 1400).At(0, 1180));
     }
+
+    static Node Lantern(float x, float y, float tilt) =>
+        Kit.Icon(Art.Load("festival/lantern"), 220).At(x, y).Rotated(tilt).Bobbing(12, 1.7f);
 }
