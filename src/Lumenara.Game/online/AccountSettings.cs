@@ -10,8 +10,7 @@ public static partial class AccountSettings
         Channels.ChecksIdentity && AccountDataManager.Current?.AntiRealName == IdentityCheck.Verifying;
 
     /// <summary>The account and cloud-save buttons, 1510 wide and of any height; null on a channel without them.</summary>
-    public static Node? Panel(setting_controll settings) =>
-        CloudPanel() is { } cloud ? Grid.Column(24).With(AccountRow(), cloud) : null;
+    public static Node? Panel() => CloudPanel() is { } cloud ? Grid.Column(24).With(AccountRow(), cloud) : null;
 
     /// <summary>The account's side of a visitor's reset. The scene is loaded again after it.</summary>
     public static void TouristReset() => SignIn.AccountId = "游客";

@@ -41,7 +41,7 @@ public sealed partial class setting_controll
             Switches(),
             LanguageRow(),
             new Grid(3, 20).With(Tiles()),
-            AccountSettings.Panel(this),
+            AccountSettings.Panel(),
             RealNameRow(),
             PordunShare.Card(RowWidth),
             Pages(),

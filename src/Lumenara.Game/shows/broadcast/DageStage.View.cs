@@ -189,9 +189,7 @@ public sealed partial class DageStage
         {
             var row = index < 5 ? 0 : 1;
             var seat = row == 0 ? index : index - 5;
-            var inRow = Math.Min(5, order.Count - row * 5);
             var x = (seat % 2 == 0 ? 1 : -1) * ((seat + 1) / 2) * 260f;
-            _ = inRow;
             players.Add(
                 Figure.Idol(order[index]).Play(Motions.Wave).Named($"dageIdol/{order[index].Number}").At(x, row * 220)
             );

@@ -50,7 +50,6 @@ public sealed partial class pdu_RankChart : Screen
     void SetPduRankOrder()
     {
         var slots = SeasonField.All();
-        var mens = SurvivalShow.IsMensSeason;
         foreach (var (row, members) in RankChartBoard.Place(slots).Index())
         foreach (var (n, slot) in members.Index())
         {

@@ -61,7 +61,7 @@ public sealed partial class pdu_cameratest
             (Dance, Rows.DanceCoach, 0),
             (Lyrics, Rows.LyricsCoach, 560),
         ];
-        foreach (var (head, name, x) in teachers)
+        foreach (var (head, _, x) in teachers)
             desk.Add(SeasonLook.JudgePortrait(head).At(x, 120));
         desk.Add(new Image("broadcasting/pdu_19_desk").Sized(1860, 360).At(0, -120));
         foreach (var (_, name, x) in teachers)
