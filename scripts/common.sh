@@ -18,7 +18,8 @@ libgl1 fast drawing
 libgl1-mesa-dri fast drawing"
 
 window_test_packages="xvfb a display for the window test
-xdotool its clicks and keys"
+xdotool its clicks and keys
+openbox a window manager, which takes the mouse buttons first"
 
 # install_missing LIST...: installs what a Debian machine lacks. Other systems bring their own fonts and libraries.
 install_missing() {

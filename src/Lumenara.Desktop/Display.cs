@@ -28,6 +28,9 @@ static unsafe class Display
             if (drivers is [])
                 throw new DisplayException("neither DISPLAY nor WAYLAND_DISPLAY is set.");
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
+            // Under window managers that take the mouse buttons first, such as Openbox, XInput2 hands on many clicks
+            // twice, and a tick box would tick and untick. The core events bring all that the game reads.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
         SDL_SetAppMetadata("Lumenara", null, "lumenara");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

@@ -22,6 +22,25 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void PlaysWithoutOpenGl() => PlayAndClose(withGl: false);
 
+    // A window manager replays each press that it takes first, which can reach the game twice.
+    [LinuxFact]
+    public void EachClickTapsOnceUnderAWindowManager()
+    {
+        const int Clicks = 10;
+        display = new XDisplay(withGl: true, withWindowManager: true);
+        using var game = Start(display.Name);
+        game.Expect("ready");
+        FindWindow();
+        for (var taps = 1; taps <= Clicks; taps++)
+            ClickButton(game, expectedTaps: taps);
+        display.Do("key Escape");
+        game.Expect("back ");
+        display.Close(nint.Parse(window));
+        Assert.Equal(0, game.WaitForExit());
+        using var again = Start(display.Name);
+        Assert.Equal($"{Clicks} tidily", again.Expect("ready "));
+    }
+
     [LinuxFact]
     public void WithNoDisplayItSaysSoInOneLine()
     {
@@ -133,13 +152,19 @@ public sealed class WindowTests : IDisposable
     void FindWindow()
     {
         window = display.Do("search --sync --onlyvisible --class lumenara")[0];
-        var geometry = display
-            .Do($"windowfocus --sync {window} getwindowgeometry --shell {window}")
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        viewport = Stage.Letterbox(geometry["WIDTH"], geometry["HEIGHT"]);
-        viewport.Offset(geometry["X"], geometry["Y"]);
+        var size = Shell($"windowfocus --sync {window} getwindowgeometry --shell {window}");
+        // Under a window manager the window's place is its frame's: the pointer finds the window's own corner.
+        var corner = Shell($"mousemove --window {window} 0 0 getmouselocation --shell");
+        viewport = Stage.Letterbox(size["WIDTH"], size["HEIGHT"]);
+        viewport.Offset(corner["X"], corner["Y"]);
     }
+
+    Dictionary<string, int> Shell(string commands) =>
+        display
+            .Do(commands)
+            .Select(line => line.Split('='))
+            .Where(pair => int.TryParse(pair[1], out _))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 
     (int X, int Y) OnScreen(float x, float y) =>
         (

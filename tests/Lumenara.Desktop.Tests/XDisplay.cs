@@ -17,12 +17,18 @@ sealed class XDisplay : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("lumenara").FullName;
     readonly Child server;
+    readonly Child? windowManager;
 
-    public XDisplay(bool withGl)
+    /// <param name="withWindowManager">Frames the windows, and takes the mouse buttons first, as desktops do.</param>
+    public XDisplay(bool withGl, bool withWindowManager = false)
     {
         string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
         server = new Child("Xvfb", [.. options, withGl ? "+extension" : "-extension", "GLX"]);
         Name = ":" + server.Expect("");
+        if (!withWindowManager)
+            return;
+        windowManager = new Child("openbox", ["--startup", "echo managing"], ("DISPLAY", Name));
+        windowManager.Expect("managing");
     }
 
     public string Name { get; }
@@ -78,6 +84,7 @@ sealed class XDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Dispose();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }
