@@ -33,7 +33,7 @@ public sealed partial class Writer_Noti : Screen
     {
         if (SurvivalShow.IsRunning || !Tutorial_controll.Finished)
             return;
-        if (Calendar.OperatingMonth == 1)
+        if (SurvivalShow.IsCastingMonth)
             Program_N = Programme.Survival;
         else if (draw <= 49)
             Program_N = Programme.MaskKing;

@@ -246,7 +246,7 @@ public sealed partial class broadcasting
         WaitNextWeek_t.Active = played;
         var survival = programme == Programme.Survival;
         Produ_Notice.Active =
-            proposed && !played || survival && (SurvivalShow.IsRunning || Calendar.OperatingMonth != 1);
+            proposed && !played || survival && (SurvivalShow.IsRunning || !SurvivalShow.IsCastingMonth);
         Produ_Notice.Text = SurvivalShow.IsRunning ? Text.Row(Rows.TakingPart) : Text.Row(Rows.SurvivalNotThisMonth);
         partici_text.Active = !WaitNextWeek_t.Active && !Produ_Notice.Active;
         GoButton.Disabled(!GoEnabled());

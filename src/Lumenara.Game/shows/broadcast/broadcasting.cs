@@ -71,7 +71,7 @@ public sealed partial class broadcasting : Screen
         var apples = Wallet.Balance(Currency.Apples);
         return NowBroad_N switch
         {
-            Programme.Survival => Calendar.OperatingMonth == 1 && !SurvivalShow.IsRunning && apples >= apple_i,
+            Programme.Survival => SurvivalShow.IsCastingMonth && !SurvivalShow.IsRunning && apples >= apple_i,
             Programme.MaskKing => apples >= apple_i && !BroadcastStation.HasAired(Programme.MaskKing),
             // A group without members has nobody to put on the stage.
             Programme.MusicShow => apples >= apple_i
@@ -119,9 +119,9 @@ public sealed partial class broadcasting : Screen
     protected override void OnStart()
     {
         SurvivalShow.SpriteSet = SurvivalShow.IsMensSeason ? 2 : 1;
-        var first = Calendar.OperatingMonth == 1 ? Programme.Survival : Writer_Noti.Program_N;
+        var first = SurvivalShow.IsCastingMonth ? Programme.Survival : Writer_Noti.Program_N;
         Writer_Noti.Program_N = Programme.Survival;
-        proposed = Calendar.OperatingMonth != 1;
+        proposed = !SurvivalShow.IsCastingMonth;
         ShowTab(first);
     }
 

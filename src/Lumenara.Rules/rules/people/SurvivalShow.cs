@@ -59,6 +59,9 @@ public static class SurvivalShow
         set => SeasonKey.Value = value;
     }
 
+    /// <summary>A season is cast in the first month of a year; a year's end moves on to the next season.</summary>
+    public static bool IsCastingMonth => Calendar.OperatingMonth == 1;
+
     /// <summary>Odd seasons are women's, even seasons men's.</summary>
     public static bool IsMensSeason => Season % 2 == 0;
 
