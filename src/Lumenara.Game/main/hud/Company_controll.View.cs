@@ -7,6 +7,8 @@ public sealed partial class Company_controll
     Label GroupName_t = null!;
     Bar Exp_bar = null!;
 
+    const float BadgeY = 1445;
+
     internal Node Build() =>
         new Node("top_panel_1")
             .With(
@@ -16,9 +18,10 @@ public sealed partial class Company_controll
                 GroupName_t = Kit.Name("", 400).Font(52).LeftAt(-640, 1472),
                 Exp_t = Kit.Small("", 440).RightAt(234, 1472),
                 Exp_bar = Kit.Bar(Palette.Turquoise, 876, 44).At(-203, 1408),
-                new Image(Icons.LevelBadge).At(-800, 1520),
-                Kit.Outlined("Lv", 120, 48).At(-800, 1568),
-                Level_t = Kit.Outlined("", 170, 92).At(-800, 1500)
+                // The badge stands beside the name's plate, below the currencies' row, which a fortune fills.
+                new Image(Icons.LevelBadge).At(-800, BadgeY),
+                Kit.Outlined("Lv", 120, 48).At(-800, BadgeY + 48),
+                Level_t = Kit.Outlined("", 170, 92).At(-800, BadgeY - 20)
             )
             .ControlledBy(this);
 }

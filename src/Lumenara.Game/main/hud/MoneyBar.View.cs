@@ -4,6 +4,21 @@ public partial class MoneyBar
 {
     const float BarY = 1618;
 
+    /// <summary>
+    /// The row that the three counters share, above the company's badge: the plates' outer edges, and the gap that a
+    /// counter's icon reaches into on its left. They stand from the right, the money's reaching as far left as it needs.
+    /// </summary>
+    const float RowLeft = -888;
+
+    const float RowRight = 946;
+    const float Gap = 60;
+
+    /// <summary>What each counter takes while its amount is short: money, gems, pink gems.</summary>
+    static readonly float[] ShortWidths = [640, 370, 350];
+
+    CurrencyCounter money = null!;
+    CurrencyCounter gems = null!;
+    CurrencyCounter pinkGems = null!;
     Label living_P = null!;
     Label alone_P = null!;
     Label idol_P = null!;
@@ -12,47 +27,87 @@ public partial class MoneyBar
     /// <summary>The money counter's plate, which turns red in debt.</summary>
     Plate no_money = null!;
 
-    internal Node Build() =>
-        new Node("Money_panel")
+    internal Node Build()
+    {
+        money = new CurrencyCounter(Icons.Money, Main_controll.open_cashshop_money).Named("bbtn_money");
+        gems = new CurrencyCounter(Icons.Gem, Main_controll.open_cashshop_gamstone).Named("bbtn_gam");
+        pinkGems = new CurrencyCounter(Icons.LoveGem, Main_controll.open_cashshop_pinkgamstone).Named("bbtn_pinkgam");
+        (living_P, alone_P, idol_P, no_money) = (money.Amount, gems.Amount, pinkGems.Amount, money.Plate);
+        return new Node("Money_panel")
             .With(
-                new Node("content")
-                    .At(0, BarY)
-                    .With(
-                        Counter(Icons.Money, 640, Main_controll.open_cashshop_money, out living_P, out no_money)
-                            .Named("bbtn_money")
-                            .At(-250, 0),
-                        Counter(Icons.Gem, 370, Main_controll.open_cashshop_gamstone, out alone_P, out _)
-                            .Named("bbtn_gam")
-                            .At(325, 0),
-                        Counter(Icons.LoveGem, 350, Main_controll.open_cashshop_pinkgamstone, out idol_P, out _)
-                            .Named("bbtn_pinkgam")
-                            .At(755, 0)
-                    ),
+                new Node("content").At(0, BarY).With(money, gems, pinkGems),
                 dont_have_money_obj = Kit.Panel(1400, 170, Palette.Rose)
                     .Hidden()
                     .With(Kit.Body("", 1300, 68).Following(() => Text.Row(Rows.NotEnoughMoney)))
             )
             .ControlledBy(this);
+    }
 
-    static Button Counter(Sprite? icon, float width, Action openShop, out Label amount, out Plate plate) =>
-        new Button(openShop)
-            .Sized(width, 108)
-            .With(
-                plate = new Plate(Palette.Plum, 54, 8).Sized(width, 108),
-                Kit.Icon(icon, 144).At(10 - width / 2, 2),
-                // A fortune takes two small lines.
-                amount = new Label(
-                    "",
-                    Kit.Plain(58) with
-                    {
-                        Color = Palette.White,
-                        Wrap = width > 400,
-                        MinSize = 26,
-                        LineHeight = 1.05f,
-                    }
-                )
-                    .Sized(width - 176, 100)
-                    .RightAt(width / 2 - 100, 0),
-                new Image("main/plus").At(width / 2 - 52, 0)
-            );
+    /// <summary>
+    /// Shares the row by the amounts: a counter whose amount is long takes the room it needs, which the others give
+    /// up down to what keeps their own amounts at the smallest readable size, the pink gems first and the money last.
+    /// </summary>
+    void Fit()
+    {
+        CurrencyCounter[] counters = [money, gems, pinkGems];
+        var widths = counters
+            .Select((counter, i) => Math.Max(ShortWidths[i], counter.Needs(counter.Amount.Style.Size)))
+            .ToArray();
+        var over = widths.Sum() - (RowRight - RowLeft - Gap * (counters.Length - 1));
+        for (var i = counters.Length - 1; i >= 0 && over > 0; i--)
+        {
+            var given = Math.Clamp(widths[i] - counters[i].Needs(CurrencyCounter.Smallest), 0, over);
+            (widths[i], over) = (widths[i] - given, over - given);
+        }
+        // Beyond that the money's letters shrink, on one line still.
+        widths[0] -= Math.Max(0, over);
+        var right = RowRight;
+        foreach (var (counter, width) in counters.Zip(widths).Reverse())
+        {
+            counter.Sized(width, CurrencyCounter.PlateHeight).At(right - width / 2, 0);
+            right -= width + Gap;
+        }
+    }
+
+    /// <summary>A currency's counter: the icon over the plate's left end, the amount on one line, the shop's plus.</summary>
+    sealed class CurrencyCounter : Button
+    {
+        public const float PlateHeight = 108;
+        public const float Smallest = 48;
+
+        /// <summary>The plate's width that the icon and the plus take beside the amount.</summary>
+        const float Beside = 170;
+
+        readonly Image icon;
+        readonly Image plus = new("main/plus");
+
+        public CurrencyCounter(Sprite? icon, Action openShop)
+            : base(openShop)
+        {
+            this.icon = Kit.Icon(icon, 144);
+            Amount = new Label("", Kit.Plain(58) with { Color = Palette.White, MinSize = 26 });
+            Add(Plate = new Plate(Palette.Plum, 54, 8));
+            Add(this.icon);
+            Add(Amount);
+            Add(plus);
+        }
+
+        public Label Amount { get; }
+        public Plate Plate { get; }
+
+        /// <summary>The plate's width that shows the amount whole at the given letter size.</summary>
+        public float Needs(float size) =>
+            TextBlock.Lay(Amount.PlainText, Amount.Style with { Size = size, MinSize = size }, new(100_000, 0)).Size.X
+            + Beside;
+
+        protected override bool Arranges => true;
+
+        protected override void Layout()
+        {
+            Plate.Sized(Width, PlateHeight);
+            icon.At(10 - Width / 2, 2);
+            Amount.Sized(Width - Beside, 100).RightAt(Width / 2 - 94, 0);
+            plus.At(Width / 2 - 48, 0);
+        }
+    }
 }

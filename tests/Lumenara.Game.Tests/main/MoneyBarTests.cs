@@ -1,0 +1,46 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class MoneyBarTests : RulesTest
+{
+    public static TheoryData<string, long, int> Fortunes()
+    {
+        var cases = new TheoryData<string, long, int>();
+        foreach (var language in Language.Codes)
+        {
+            cases.Add(language, 7_999_999_999_999_999_999, 99_999);
+            cases.Add(language, Money_controll.Most, 2_480);
+            cases.Add(language, Money_controll.Least, 2_480);
+            cases.Add(language, 1_000_000, int.MaxValue);
+        }
+        return cases;
+    }
+
+    /// <summary>
+    /// The currencies' row holds a fortune in every language: each amount on one line at a readable size, the
+    /// counters apart from one another and within the screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Fortunes))]
+    public void EachAmountStandsOnOneReadableLine(string language, long money, int gems)
+    {
+        Language.Code = language;
+        var bar = Stage.Canvas.Add(new MoneyBar().Build());
+        Stage.Step(0.02f);
+        (Money_controll.living, Money_controll.alone, Money_controll.idol) = (money, gems, gems);
+        Money_controll.G_controll();
+        Stage.Step(0.02f);
+        var counters = new[] { "bbtn_money", "bbtn_gam", "bbtn_pinkgam" }.Select(name => bar.Find(name)!).ToList();
+        foreach (var counter in counters)
+        {
+            var amount = counter.Subtree().OfType<Label>().Single();
+            var block = AssertReadable(amount);
+            Assert.Single(block.Lines);
+            Assert.False(amount.Overflows, amount.Text);
+        }
+        var plates = counters.Select(counter => counter.CanvasBounds).ToList();
+        Assert.All(plates.Zip(plates.Skip(1)), pair => Assert.True(pair.First.Right < pair.Second.Left));
+        Assert.True(plates[0].Left > -Stage.Width / 2 && plates[^1].Right < Stage.Width / 2);
+    }
+}
