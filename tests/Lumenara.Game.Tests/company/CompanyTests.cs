@@ -131,5 +131,9 @@ public sealed class CompanyTests : RulesTest
         var drawn = Enumerable.Range(0, 288).Select(_ => StickLayer.Draw()?.Part).OfType<string>().ToHashSet();
         Assert.Equal(288, drawn.Count);
         Assert.Null(StickLayer.Draw());
+        // A whole collection's prize is pink gems instead of a part.
+        var pink = Wallet.Balance(Currency.PinkGems);
+        Assert.Null(StickLayer.Prize());
+        Assert.Equal(pink + StickLayer.WholeCollectionPinkGems, Wallet.Balance(Currency.PinkGems));
     }
 }

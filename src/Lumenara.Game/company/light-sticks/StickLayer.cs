@@ -30,6 +30,18 @@ public sealed record StickLayer(string Word, int Families, int NameRow)
         return (layer, part);
     }
 
+    /// <summary>What a development gives once the collection is whole.</summary>
+    public const int WholeCollectionPinkGems = 300;
+
+    /// <summary>A development's prize: a missing part, or, for a whole collection, pink gems (then null).</summary>
+    public static (StickLayer Layer, string Part)? Prize()
+    {
+        if (Draw() is { } drawn)
+            return drawn;
+        Wallet.Earn(Currency.PinkGems, WholeCollectionPinkGems);
+        return null;
+    }
+
     /// <summary>The part alone, large enough for a card.</summary>
     public static Node Picture(string part, float size) => Kit.Icon(Art.Find($"Light_Stick/{part}"), size);
 

@@ -5,8 +5,6 @@ namespace Lumenara.Game.Management;
 /// <summary>The part that a finished development brings, or pink gems once every part is owned.</summary>
 public sealed class light_stick_result : Screen
 {
-    const int PinkGems = 300;
-
     Node light_img = null!;
     Label content_text = null!;
 
@@ -17,14 +15,14 @@ public sealed class light_stick_result : Screen
     protected override void OnStart()
     {
         audio_controll.success();
-        if (StickLayer.Draw() is var (layer, part))
+        if (StickLayer.Prize() is var (layer, part))
         {
             content_text.Text = Text.Row(layer.NameRow) + Text.Row(Rows.PartWon);
             light_img.Add(StickLayer.Picture(part, 460));
             return;
         }
-        Wallet.Earn(Currency.PinkGems, PinkGems);
-        content_text.Text = $"{Text.Row(Rows.AllPartsOwned)} \n {Text.Row(Rows.LoveGems)} +{PinkGems}";
+        content_text.Text =
+            $"{Text.Row(Rows.AllPartsOwned)} \n {Text.Row(Rows.LoveGems)} +{StickLayer.WholeCollectionPinkGems}";
         light_img.Add(Kit.Icon(Icons.LoveGem, 360));
     }
 

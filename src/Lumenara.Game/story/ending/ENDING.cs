@@ -6,7 +6,6 @@ namespace Lumenara.Game.Storyline;
 /// <summary>The end of a group's contract: its career is ranked and rewarded, and it renews or disbands.</summary>
 public sealed partial class ENDING : Screen
 {
-    const int GemsPerYear = 50;
     const int RemarkChoices = 3;
 
     readonly Group group = Groups.Current;
@@ -15,7 +14,7 @@ public sealed partial class ENDING : Screen
     readonly int Rank_i = Math.Min(EndingScene.Count - 1, Grade.Of((long)(float)Groups.Current.FanAverage).Step);
 
     /// <summary>The gem reward.</summary>
-    int GetAlone => GemsPerYear * group.Year;
+    int GetAlone => group.EndingGems;
 
     string GroupName => TextBlock.Escape(group.Name);
 

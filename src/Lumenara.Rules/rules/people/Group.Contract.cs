@@ -4,6 +4,10 @@ namespace Lumenara.Game.Rules;
 public sealed partial record Group
 {
     const int ContractYears = 5;
+    const int EndingGemsPerYear = 50;
+
+    /// <summary>What the ending gives when the contract is over: gems for each year of activity.</summary>
+    public int EndingGems => EndingGemsPerYear * Year;
 
     /// <summary>The contract is over and waits for the ending to renew it or disband the group.</summary>
     public bool ContractHasEnded => ContractYear >= ContractYears && !RenewedThisYear;
