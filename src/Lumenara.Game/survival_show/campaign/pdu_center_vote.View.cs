@@ -31,7 +31,7 @@ public sealed partial class pdu_center_vote
                 stage_obj = new Image("broadcasting/pdu_11_1_1").Sized(Stage.Size),
                 ranking_box = new Image("broadcasting/pdu_23_1").At(0, 880),
                 voterPlace = new Node("trainee_obj").At(0, -420),
-                Name_t = Kit.Tag("", Palette.White, 420).At(0, -720).Label,
+                VoterTag().At(0, 30),
                 talk_box2 = Kit.Panel(520, 420, Palette.White)
                     .Named("talk_box2")
                     .At(560, -150)
@@ -81,6 +81,14 @@ public sealed partial class pdu_center_vote
             );
         }
         return root;
+    }
+
+    /// <summary>The voter's name on a plate over her head.</summary>
+    Node VoterTag()
+    {
+        var tag = Kit.Tag("", Palette.White, 520);
+        Name_t = tag.Label;
+        return tag;
     }
 
     void Build(bool mens)
