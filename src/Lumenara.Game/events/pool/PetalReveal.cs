@@ -26,7 +26,7 @@ public sealed class PetalReveal : Screen
     [Template("Prefab/Sakura/sakura_panel")]
     Node Build()
     {
-        var window = Kit.Window(Text.Of(Screens.Events.DrawDone), Close_10, 1740, 1700, y: 100);
+        var window = Kit.Window(Text.Of(Screens.Events.DrawDone), Close_10, 1740, 1900, y: 100);
         closeButton = Kit.PrimaryButton(Text.Of(Interface.Ok), Close_10).Named("Close_10");
         // An opaque backdrop of its own: the pool and the office behind it need not be drawn.
         var root = new Node().With(
@@ -38,11 +38,11 @@ public sealed class PetalReveal : Screen
             Kit.Icon(Art.Load("events/petal"), 120).At(680, -1200).Rotated(-40).Bobbing()
         );
         window.With(
-            Kit.Icon(Icons.Sunburst, 1600).Tinted(Palette.Lemon.Faded(0.3f)).At(0, 100),
-            sakura_list = new Node("sakura_list").At(0, 40),
-            // The tip stands between the cards and the button, which sits a little lower than a footer's.
-            Kit.Body(Text.Of(Screens.Events.DrawTip), 1400, 60).Colored(Palette.Berry).At(0, -478),
-            closeButton.At(0, window.FooterY - 80)
+            Kit.Icon(Icons.Sunburst, 1700).Tinted(Palette.Lemon.Faded(0.3f)).At(0, 130),
+            sakura_list = new Node("sakura_list").At(0, 130),
+            // The tip stands between the cards and the button, inside the paper.
+            Kit.Body(Text.Of(Screens.Events.DrawTip), 1400, 60).Colored(Palette.Berry).At(0, -430),
+            closeButton.At(0, window.FooterY)
         );
         return root;
     }
