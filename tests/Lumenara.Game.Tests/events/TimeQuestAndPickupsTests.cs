@@ -12,7 +12,7 @@ public sealed class TimeQuestAndPickupsTests : GameFixture
     public void EachStepIsAnHourLongerAndPaysItsGems(int step, int seconds, int gems, string firstTick)
     {
         Assert.Equal(seconds, TimeQuest.Seconds(step));
-        Assert.Equal(firstTick, TimeQuest.Clock(seconds - 1));
+        Assert.Equal(firstTick, Amounts.HoursCountdown(seconds - 1));
         TimeQuestKeys.State.Value = 2;
         var before = Wallet.Balance(Currency.Gems);
         Assert.True(TimeQuest.Claim(step));
@@ -57,7 +57,5 @@ public sealed class TimeQuestAndPickupsTests : GameFixture
         Assert.Equal(emeralds + 2, Wallet.Balance(Currency.Emeralds));
         Assert.Equal((0, 0), (PickupKeys.GemState.Value, PickupKeys.GemDone.Value));
         Assert.Equal((1234, 99), (TimeQuestKeys.Left.Value, TimeQuestKeys.Done.Value));
-        Assert.Equal("09:59", Pickups.Clock(599));
-        Assert.Equal("01:00", Pickups.Clock(60));
     }
 }

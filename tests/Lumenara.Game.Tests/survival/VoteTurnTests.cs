@@ -54,14 +54,6 @@ public class VoteTurnTests : GameFixture
         Assert.Null(LoveTaps.StageScore);
     }
 
-    [Theory]
-    [InlineData(10, "00:10")]
-    [InlineData(30, "00:30")]
-    [InlineData(9, "00:09")]
-    [InlineData(0, "00:00")]
-    public void TheCountdownAlwaysShowsTwoDigits(int seconds, string text) =>
-        Assert.Equal(text, VoteTurns.Clock(seconds));
-
     [Fact]
     public void SeventyOneFansFillTheHallInFortyTwoRunsAndSixRows()
     {

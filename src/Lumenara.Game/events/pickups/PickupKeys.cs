@@ -87,11 +87,4 @@ public static class Pickups
         PickupKeys.Clicks.Value = 0;
         return true;
     }
-
-    /// <summary>Minutes and seconds in two digits: 599 reads 09:59.</summary>
-    public static string Clock(int seconds)
-    {
-        seconds = Math.Max(0, seconds);
-        return $"{seconds / 60:00}:{seconds % 60:00}";
-    }
 }

@@ -29,7 +29,7 @@ public sealed class event_get_gem : EventWidget
             chest = Kit.Icon(Art.Load("events/emerald-chest"), 170).At(-250, 10),
             Kit.Chip(Icons.Emerald, $"×{Pickups.GemReward}", 170).At(-250, -80),
             text_1 = Kit.Small("", 300).Named("text_1").LeftAt(-140, 50),
-            time_text = Kit.Small(Pickups.Clock(Pickups.GemSeconds), 150)
+            time_text = Kit.Small(Amounts.Countdown(Pickups.GemSeconds), 150)
                 .Named("time_text")
                 .Colored(Palette.Berry)
                 .LeftAt(60, 50),
@@ -66,7 +66,7 @@ public sealed class event_get_gem : EventWidget
             event_time = Pickups.GemSeconds;
         fill_time.Value = fill_int / (float)Pickups.GemSeconds;
         (fill_int, event_time) = (fill_int + 1, event_time - 1);
-        time_text.Text = Pickups.Clock(event_time);
+        time_text.Text = Amounts.Countdown(event_time);
         if (event_time > 0)
             return;
         Pickups.FinishGemCount(fill_int, event_time);
@@ -89,7 +89,7 @@ public sealed class event_get_gem : EventWidget
         Lit();
         chest.Bobbing();
         fill_time.Value = 1;
-        time_text.Text = Pickups.Clock(0);
+        time_text.Text = Amounts.Countdown(0);
     }
 
     public void btn_click()

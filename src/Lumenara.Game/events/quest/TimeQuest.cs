@@ -65,11 +65,4 @@ public static class TimeQuest
         TimeQuestKeys.Step.Value = step + 1;
         return true;
     }
-
-    /// <summary>Hours unpadded, then minutes and seconds in two digits: 3599 reads 0:59:59.</summary>
-    public static string Clock(int seconds)
-    {
-        seconds = Math.Max(0, seconds);
-        return $"{seconds / 3600}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
-    }
 }

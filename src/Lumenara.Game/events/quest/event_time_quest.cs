@@ -62,7 +62,7 @@ public sealed partial class event_time_quest : SidePanel
         }
         fill_time.Value = fill_int / (float)Full;
         (fill_int, event_time) = (fill_int + 1, event_time - 1);
-        time_text_real.Text = TimeQuest.Clock(event_time);
+        time_text_real.Text = Amounts.HoursCountdown(event_time);
         TimeQuest.Counted(event_time, fill_int);
         time_first_check = TimeQuest.State;
         if (event_time != 0)
@@ -139,6 +139,6 @@ public sealed partial class event_time_quest : SidePanel
     void ShowCount()
     {
         fill_time.Value = fill_int / (float)Full;
-        time_text_real.Text = TimeQuest.Clock(event_time);
+        time_text_real.Text = Amounts.HoursCountdown(event_time);
     }
 }

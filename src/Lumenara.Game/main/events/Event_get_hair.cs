@@ -33,7 +33,7 @@ public sealed class Event_get_hair : SidePanel
             Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
             Kit.Small(Text.Of(Screens.Freehair.Prize), 440).LeftAt(-200, 70),
             text_1 = Kit.Small("", 380).Named("text_1").LeftAt(-200, 0),
-            time_text = Kit.Small(FreeHairCountdown.Clock(FreeHairCountdown.Seconds), 170)
+            time_text = Kit.Small(Amounts.HoursCountdown(FreeHairCountdown.Seconds), 170)
                 .Named("time_text")
                 .Colored(Palette.Berry)
                 .LeftAt(40, 0),
@@ -89,7 +89,7 @@ public sealed class Event_get_hair : SidePanel
     {
         fill_time.Value = fill_int / (float)FreeHairCountdown.Seconds;
         (fill_int, event_time) = (fill_int + 1, event_time - 1);
-        time_text.Text = FreeHairCountdown.Clock(event_time);
+        time_text.Text = Amounts.HoursCountdown(event_time);
         if (event_time > 0)
             return;
         FreeHairCountdown.Save(event_time, fill_int);

@@ -21,7 +21,7 @@ public sealed class Event_get_package : SidePanel
             Dot(),
             Kit.Icon(Icons.Gift, 150).At(-300, 10).Bobbing(),
             Kit.Small(Text.Of(Screens.Giftpack.Title), 440).LeftAt(-200, 60),
-            CDTime = Kit.Small(FreeHairCountdown.Clock(GiftPackage.Left), 200).Named("CDTime").LeftAt(-200, 0),
+            CDTime = Kit.Small(Amounts.HoursCountdown(GiftPackage.Left), 200).Named("CDTime").LeftAt(-200, 0),
             bar = Kit.Bar(Palette.Pink, 420, 40, 1).At(10, -70),
             Kit.Button(Text.Of(Screens.Freehair.Claim), btn_click, Palette.Sun, 200, 130).Named("btn_get").At(320, -20)
         );
@@ -42,7 +42,7 @@ public sealed class Event_get_package : SidePanel
     {
         bar.Value = GiftPackage.Left / (float)GiftPackage.Seconds;
         var opens = GiftPackage.Tick();
-        CDTime.Text = FreeHairCountdown.Clock(GiftPackage.Left);
+        CDTime.Text = Amounts.HoursCountdown(GiftPackage.Left);
         if (GiftPackage.Left < 1)
         {
             Cancel(package_time_check);

@@ -38,11 +38,4 @@ public static class FreeHairCountdown
 
     /// <summary>After a claim the count starts over from nothing saved.</summary>
     public static void Restart() => (StateKey.Value, DoneKey.Value) = (0, 0);
-
-    /// <summary>Hours unpadded, then minutes and seconds in two digits: 7199 reads 1:59:59.</summary>
-    public static string Clock(int seconds)
-    {
-        seconds = Math.Max(0, seconds);
-        return $"{seconds / 3600}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
-    }
 }

@@ -123,7 +123,7 @@ public sealed partial class artrium_controll : Screen
         {
             var development = Atrium.Slots[slot];
             var left = development.SecondsLeft;
-            dev_time_text[slot].Text = development.IsIdle ? "10:00" : $"{left / 60:00}:{left % 60:00}";
+            dev_time_text[slot].Text = development.IsIdle ? "10:00" : Amounts.Countdown(left);
             dev_bar[slot].Value = development.IsIdle ? 0 : development.Progress;
             btn_dev[slot].Active = !development.IsFinished;
             btn_dev[slot].Disabled(!development.IsIdle || !development.IsOpen);

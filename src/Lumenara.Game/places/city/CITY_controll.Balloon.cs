@@ -109,7 +109,7 @@ public sealed partial class CITY_controll
         if (!BalloonReward.IsReady)
         {
             var left = BalloonReward.SecondsLeft;
-            ab_time_text.Text = $"{left / 60:00}:{left % 60:00}";
+            ab_time_text.Text = Amounts.Countdown(left);
             return;
         }
         ab_time_text.Text = Text.Of(Interface.Get);

@@ -59,8 +59,19 @@ public static class Amounts
     /// <summary>A number of fans or spectators: three units, and the word for people.</summary>
     public static string People(long count) => Units(count, ThreeUnits) + Text.Row(Rows.People);
 
-    /// <summary>Minutes and seconds: "04:59".</summary>
-    public static string Countdown(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    /// <summary>Minutes and seconds in two digits: 299 reads "04:59", and a count past its end "00:00".</summary>
+    public static string Countdown(int seconds)
+    {
+        seconds = Math.Max(0, seconds);
+        return $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    /// <summary>Hours unpadded, then minutes and seconds in two digits: 7199 reads "1:59:59".</summary>
+    public static string HoursCountdown(int seconds)
+    {
+        seconds = Math.Max(0, seconds);
+        return $"{seconds / 3600}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
+    }
 
     /// <summary>The company's total profit, which drops the glyph where the label would run out of room.</summary>
     public static string CompanyProfit(long amount)

@@ -51,9 +51,6 @@ public sealed class VoteTurns
     /// <summary>The turn's whole length: one second more than its countdown.</summary>
     public static float Length(bool loveTaps) => (loveTaps ? LoveTapCountdown : AutomaticCountdown) + 1;
 
-    /// <summary>"00:10" for 10 and above, "00:09" below.</summary>
-    public static string Clock(int seconds) => seconds >= 10 ? $"00:{seconds}" : $"00:0{seconds}";
-
     /// <summary>
     /// Starts a team's turn; <paramref name="turnEnded"/> runs when it ends, after <see cref="Length"/> seconds.
     /// The love taps of the contestant's turn count for that team.
@@ -104,7 +101,7 @@ public sealed class VoteTurns
 
     void timer()
     {
-        ShowClock?.Invoke(Clock(SecondsLeft));
+        ShowClock?.Invoke(Amounts.Countdown(SecondsLeft));
         if (SecondsLeft == 1)
         {
             LoveTaps.Enabled = false;
