@@ -32,7 +32,7 @@ public sealed partial class allcon_1
             new Image("allstar/street").At(0, StreetY),
             Posters().At(0, 1130),
             new Node("passersby").With(PasserbyX.Select(Passerby)),
-            Crowd().At(0, -1000),
+            Crowd().At(0, -1230),
             title_text = Kit.Title("", 1700).Named("title_text").At(0, 1440),
             Kit.Panel(1400, 150).At(0, -520).With(content_text = Kit.Body("", 1300, 64).Named("content_text")),
             tip_text = Kit.Outlined("", 1700, 52).Named("tip_text").At(0, -1560)
@@ -57,20 +57,40 @@ public sealed partial class allcon_1
             talk_box[i].Named($"talk_box/{i}").At(x + (x < 0 ? 110 : -110), Pavement + 700)
         );
 
-    /// <summary>Backs of fans waving sticks, the nearest rows the largest.</summary>
+    static readonly SKColor[] StickColours =
+    [
+        Palette.Pink,
+        Palette.Turquoise,
+        Palette.Lemon,
+        Palette.Sky,
+        Palette.Lilac,
+    ];
+
+    /// <summary>
+    /// Backs of fans waving lit sticks, the nearest rows the largest and the lightest, as if the street's lamps reach
+    /// only them.
+    /// </summary>
     static Node Crowd()
     {
         var crowd = new Node("fan_motion");
-        for (var row = 3; row >= 0; row--)
+        for (var row = 4; row >= 0; row--)
         {
             for (var seat = 0; seat < 8; seat++)
             {
                 var x = -840 + seat * 240 + (row % 2) * 120;
+                var colour = StickColours[(seat * 2 + row) % StickColours.Length];
                 crowd.Add(
-                    new Image($"concert/fan_{(seat + row) % 6}")
+                    new Node()
                         .At(x, row * 150)
                         .Scaled(0.95f - row * 0.08f)
                         .Bobbing(14, 0.9f + 0.1f * ((seat + row) % 3))
+                        .With(
+                            new Image($"concert/fan_{(seat + row) % 6}").Recolored(
+                                fan_controll.Dusk[Math.Min(row + 1, 5)]
+                            ),
+                            Kit.Icon(Icons.Glow, 170).Tinted(colour.Faded(0.7f)).At(132, 150),
+                            Kit.Patch(22, 96, colour).At(126, 96).Rotated(-18)
+                        )
                 );
             }
         }
