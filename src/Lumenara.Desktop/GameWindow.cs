@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     const double LongestStep = 0.25;
     const int IdleMilliseconds = 250;
 
+    // Drawing ahead stops this long before the next frame is due: a run may take a little longer than planned.
+    static readonly TimeSpan SpareKeptFromDrawingAhead = TimeSpan.FromMilliseconds(3);
+
     static readonly SKColor Margin = new(0x2A, 0x16, 0x57);
 
     readonly SDL_Window* window;
@@ -99,8 +102,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Does upkeep that fits into the time left until the next frame is due.</summary>
     public void Rest(TimeSpan spare)
     {
-        if (spare >= NativeHeap.LongestPass)
+        var start = Stopwatch.GetTimestamp();
+        if (DrawingAhead.IsDue && spare > SpareKeptFromDrawingAhead)
+            DrawAhead(spare - SpareKeptFromDrawingAhead);
+        if (spare - Stopwatch.GetElapsedTime(start) >= NativeHeap.LongestPass)
             NativeHeap.TrimIfDue();
+    }
+
+    /// <summary>Draws what a cover hides into the frame to come, which paints over it.</summary>
+    void DrawAhead(TimeSpan time)
+    {
+        int width,
+            height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && screen.Begin(new(width, height)) is { } canvas)
+            DrawingAhead.Draw(canvas, Stage.Letterbox(width, height), time, screen.Flush);
     }
 
     public void Dispose()

@@ -9,6 +9,9 @@ interface IScreen : IDisposable
     /// <summary>The canvas for the next frame; null while the window has none to give.</summary>
     SKCanvas? Begin(SKSizeI pixels);
 
+    /// <summary>Hands what was drawn so far to the GPU, without showing it.</summary>
+    void Flush();
+
     void Show();
 }
 
@@ -84,6 +87,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         return surface?.Canvas;
     }
 
+    public void Flush() => gpu.Flush();
+
     public void Show()
     {
         gpu.Flush();
@@ -124,6 +129,8 @@ sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
         }
         return surface?.Canvas;
     }
+
+    public void Flush() { }
 
     public void Show()
     {

@@ -13,14 +13,7 @@ internal static class Renderer
 
     public static void Draw(Node root, SKCanvas canvas, SKRect viewport)
     {
-        var view = new Matrix3x2(
-            viewport.Width / Stage.Width,
-            0,
-            0,
-            -viewport.Height / Stage.Height,
-            viewport.MidX,
-            viewport.MidY
-        );
+        var view = View(viewport);
         var covers = Covers.Of(root, view, viewport);
         if (covers.Panel != null)
         {
@@ -43,6 +36,20 @@ internal static class Renderer
             canvas.RestoreToCount(saved);
         }
     }
+
+    /// <summary>Draws the nodes of a tree from one on, in drawing order, up to another, covers or not.</summary>
+    public static void DrawRun(Node root, SKCanvas canvas, SKRect viewport, Node from, Node? until)
+    {
+        (first, end, ended) = (from, until, false);
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        Draw(root, canvas, View(viewport), viewport, Vector4.One, 1, cull: false);
+        canvas.RestoreToCount(saved);
+        (first, end, ended) = (null, null, false);
+    }
+
+    static Matrix3x2 View(SKRect viewport) =>
+        new(viewport.Width / Stage.Width, 0, 0, -viewport.Height / Stage.Height, viewport.MidX, viewport.MidY);
 
     static void Draw(Node node, SKCanvas canvas, in Matrix3x2 parent, SKRect clip, Vector4 shade, float pops, bool cull)
     {

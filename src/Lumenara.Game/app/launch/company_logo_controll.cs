@@ -13,6 +13,8 @@ public sealed class company_logo_controll : Screen
 
     protected override void OnStart()
     {
+        // The main screen lies ready behind the card, and the title's first frame then needs little of its own.
+        DrawingAhead.Under(Node);
         if (SoundSwitch.IsOn)
             After(JingleAt, audio_controll.yeah);
         After(Seconds, next_);

@@ -1,0 +1,46 @@
+namespace Lumenara.Engine.Tests;
+
+public class DrawingAheadTests : StageFixture
+{
+    [Fact]
+    public void What_a_cover_hides_is_painted_in_runs_before_the_cover_goes_and_its_first_frame_paints_nothing_new()
+    {
+        var hidden = Enumerable.Range(0, 40).Select(i => new Image(Disc($"test/ahead-{i}")).Sized(200, 200)).ToArray();
+        Stage.Canvas.Add(new Node("Scene").With(hidden));
+        var cover = Stage.Canvas.Add(new Image(Disc("test/cover")).Sized(Stage.Width, Stage.Height));
+        using var bitmap = new SKBitmap(216, 384);
+        using var canvas = new SKCanvas(bitmap);
+        var viewport = SKRect.Create(bitmap.Width, bitmap.Height);
+        var painted = Rasters.Painted;
+        var runs = 0;
+
+        DrawingAhead.Under(cover);
+        DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+        Assert.Equal(1, runs);
+        Assert.InRange(Rasters.Painted - painted, 1, hidden.Length - 1);
+        while (DrawingAhead.IsDue)
+            DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+
+        Assert.Equal(painted + hidden.Length, Rasters.Painted);
+        Assert.InRange(runs, 2, hidden.Length);
+        cover.Destroy();
+        Play(0);
+        Stage.Draw(canvas, viewport);
+        Assert.Equal(painted + hidden.Length, Rasters.Painted);
+    }
+
+    [Fact]
+    public void Drawing_ahead_ends_with_its_cover()
+    {
+        Stage.Canvas.Add(new Image(Disc("test/behind")).Sized(200, 200));
+        var cover = Stage.Canvas.Add(new Node("Cover"));
+        DrawingAhead.Under(cover);
+
+        cover.Destroy();
+
+        Assert.False(DrawingAhead.IsDue);
+    }
+
+    static Sprite Disc(string path) =>
+        Sprite.Compose(path, SKRect.Create(100, 100), () => "<circle cx='50' cy='50' r='50'/>");
+}
