@@ -188,28 +188,30 @@ sealed class Bench(GameRun game, GameWindow window)
         game.Wait(2);
         game.Stepped -= Show;
         var canvas = Stage.Canvas;
-        var times = new List<(string Path, double Milliseconds)>();
+        var times = new List<(string Path, double Milliseconds, double Processor)>();
+        var effort = new Effort();
         foreach (var path in Templates.Paths.Order(StringComparer.Ordinal))
         {
             if (Stage.Canvas != canvas || Entrance.TitleIsUp)
                 break;
             var before = canvas.Subtree().ToHashSet();
             Node? copy = null;
-            var slowest = 0.0;
+            var (slowest, processor) = (0.0, 0.0);
             try
             {
                 for (var frame = 0; frame < FramesOfOpening; frame++)
                 {
                     window.Pump();
-                    var start = Stopwatch.GetTimestamp();
+                    effort.Restart();
                     if (frame == 0)
                         copy = Templates.Spawn(path, Windows.MainPanel);
                     StepAndShow();
-                    slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                    window.Rest(FrameTime - Stopwatch.GetElapsedTime(start));
+                    if (effort.Elapsed.TotalMilliseconds > slowest)
+                        (slowest, processor) = (effort.Elapsed.TotalMilliseconds, effort.ProcessorMilliseconds);
+                    window.Rest(FrameTime - effort.Elapsed);
                 }
                 if (copy?.Get<Screen>() != null)
-                    times.Add((path, slowest));
+                    times.Add((path, slowest, processor));
             }
             catch (Exception)
             {
@@ -224,8 +226,11 @@ sealed class Bench(GameRun game, GameWindow window)
             }
             catch (Exception) { }
         }
-        foreach (var (path, milliseconds) in times.OrderByDescending(time => time.Milliseconds))
+        foreach (var (path, milliseconds, processor) in times.OrderByDescending(time => time.Milliseconds))
+        {
             Print($"window_open_ms:{path}", milliseconds);
+            Print($"window_open_cpu_ms:{path}", processor);
+        }
         Print("windows_timed", times.Count);
         Print("window_open_max_ms", times.Count == 0 ? 0 : times.Max(time => time.Milliseconds));
         MemoryCensus.Print(WindowScenes, window, Print);
@@ -234,7 +239,7 @@ sealed class Bench(GameRun game, GameWindow window)
     /// <summary>Runs the play, timing the way to the title's first picture and the frames that follow each tap.</summary>
     void ArrangeByPlaying(string scene, Progress progress)
     {
-        var watch = new Stopwatch();
+        var watch = new Effort();
         var (loaded, framesToWatch, slowestOpening) = (false, 0, 0.0);
         var (lastTap, slowestTap) = ("", "");
         void OnTap(Button button) => (framesToWatch, lastTap) = (FramesOfOpening, button.Path);
@@ -247,6 +252,8 @@ sealed class Bench(GameRun game, GameWindow window)
                 // The logos' frames are stepped but not drawn, which leaves the loading itself. They keep the pace
                 // of the game, so that what is readied behind them has the time that it has there.
                 watch.Stop();
+                // What the game's loop does in their spare time counts in no frame either.
+                window.Rest(FrameTime - Stopwatch.GetElapsedTime(lastLogoFrame));
                 if (FrameTime - Stopwatch.GetElapsedTime(lastLogoFrame) is { Ticks: > 0 } rest)
                     Thread.Sleep(rest);
                 lastLogoFrame = Stopwatch.GetTimestamp();
@@ -259,6 +266,8 @@ sealed class Bench(GameRun game, GameWindow window)
             {
                 Print("load_ms", watch.Elapsed.TotalMilliseconds);
                 Print($"{scene}_load_ms", watch.Elapsed.TotalMilliseconds);
+                Print("load_cpu_ms", watch.ProcessorMilliseconds);
+                Print($"{scene}_load_cpu_ms", watch.ProcessorMilliseconds);
             }
             else if (framesToWatch-- > 0 && watch.Elapsed.TotalMilliseconds > slowestOpening)
                 (slowestOpening, slowestTap) = (watch.Elapsed.TotalMilliseconds, lastTap);
