@@ -84,10 +84,10 @@ public sealed record Job(int Id, int TitleRow, string Icon, string Scene, string
     /// <summary>What a week pays a group: drawn by its fans the first time that it is offered, and kept for good.</summary>
     public int PayFor(Group group, long fanAverage)
     {
-        var key = $"profit_N_{PayWord}_{group}";
-        if (Prefs.GetInt(key) == 0)
-            Prefs.SetInt(key, JobRules.DrawPay(Scale, fanAverage));
-        return Prefs.GetInt(key);
+        var pay = ScheduleKeys.PayOf(this)[group];
+        if (pay.Value == 0)
+            pay.Value = JobRules.DrawPay(Scale, fanAverage);
+        return pay.Value;
     }
 
     /// <summary>Who is offered the job: drawn with a new board from the best-loved members, and kept for the month.</summary>
@@ -96,12 +96,9 @@ public sealed record Job(int Id, int TitleRow, string Icon, string Scene, string
         var ranking = group.MembersByFans;
         if (SoloWord == null)
             return ranking[0];
-        var key = $"Solo_{SoloWord}_Numbers_{group}";
-        if (!group.ScheduleMade || !ranking.Contains(new Idol(Prefs.GetInt(key))))
-            Prefs.SetInt(
-                key,
-                ranking[Rng.Range(0, Math.Min(ranking.Count, JobRules.SoloCandidates(fanAverage)))].Number
-            );
-        return new Idol(Prefs.GetInt(key));
+        var chosen = ScheduleKeys.SoloIdolOf(this)[group];
+        if (!group.ScheduleMade || !ranking.Contains(new Idol(chosen.Value)))
+            chosen.Value = ranking[Rng.Range(0, Math.Min(ranking.Count, JobRules.SoloCandidates(fanAverage)))].Number;
+        return new Idol(chosen.Value);
     }
 }

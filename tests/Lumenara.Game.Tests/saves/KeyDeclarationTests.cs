@@ -64,7 +64,7 @@ public partial class KeyDeclarationTests : SavedGameFixture
     }
 
     /// <summary>
-    /// A key that code puts together (a group's member slot, a character's stat, a quest's target) is a member of a
+    /// A key that code puts together (a group's member slot, a character's stat, a quest's target, a job's pay) is a member of a
     /// declared family too, so that the check above covers it: a played game holds no key that nothing declares.
     /// </summary>
     [Fact]
@@ -73,6 +73,11 @@ public partial class KeyDeclarationTests : SavedGameFixture
         Trophies.Add("award");
         Achievements.Raise(Achievement.Concerts);
         Quests.Raise(TotalQuest.Films);
+        foreach (var job in Lumenara.Game.Schedule.Job.All)
+        {
+            job.PayFor(Groups.Current, 1_000);
+            job.SoloIdolFor(Groups.Current, 1_000);
+        }
 
         var undeclared = Prefs.Keys.Where(key => !IsDeclared(key)).Order(StringComparer.Ordinal);
 

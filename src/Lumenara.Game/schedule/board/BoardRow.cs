@@ -54,12 +54,12 @@ public sealed class BoardRow
     /// <summary>The group's cards of the month: the saved ones, or a new draw, which is saved.</summary>
     public static IReadOnlyList<(BoardRow Row, Offer Offer)> OffersFor(Group group, long fanAverage)
     {
-        if (!group.ScheduleMade || Prefs.GetInt(All[0].Key(group)) == Gap)
+        if (!group.ScheduleMade || All[0].Key(group).Value == Gap)
             Draw(group, FanTier.Board(fanAverage));
         return
         [
             .. All.Where(row => !row.IsSolo || group.MemberCount > 0)
-                .Select(row => (Row: row, Offer: row.OfferOf(Prefs.GetInt(row.Key(group)))!))
+                .Select(row => (Row: row, Offer: row.OfferOf(row.Key(group).Value)!))
                 .Where(card => card.Offer != null),
         ];
     }
@@ -69,7 +69,7 @@ public sealed class BoardRow
     {
         group.ScheduleMade = false;
         foreach (var row in All)
-            Prefs.SetInt(row.Key(group), Gap);
+            row.Key(group).Value = Gap;
     }
 
     /// <summary>The card of a saved code; none for a code that this row never holds.</summary>
@@ -87,13 +87,13 @@ public sealed class BoardRow
         Clear(group);
         foreach (var row in All.Where(row => !row.DecemberOnly || group.Month == Awards.Month))
             if (row.draws.LastOrDefault(draw => draw.FromTier <= tier).Codes is { } codes)
-                Prefs.SetInt(row.Key(group), Rng.Pick(codes));
+                row.Key(group).Value = Rng.Pick(codes);
         GroupKeys.GroupJobs[group].Value = RowsInUse(group, solo: false);
         GroupKeys.SoloJobs[group].Value = RowsInUse(group, solo: true);
     }
 
-    static int RowsInUse(Group group, bool solo) =>
-        All.Count(row => row.IsSolo == solo && Prefs.GetInt(row.Key(group)) != Gap);
+    static int RowsInUse(Group group, bool solo) => All.Count(row => row.IsSolo == solo && row.Key(group).Value != Gap);
 
-    string Key(Group group) => $"sche_month_{(IsSolo ? 'S' : 'G')}[{Name[^1] - '1'}]_{group}";
+    /// <summary>The row's drawn offer for the group's month.</summary>
+    Key<int> Key(Group group) => (IsSolo ? GroupKeys.MonthSoloJobs : GroupKeys.MonthGroupJobs)[Name[^1] - '1'][group];
 }

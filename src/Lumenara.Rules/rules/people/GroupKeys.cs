@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Lumenara.Game.Rules;
 
 /// <summary>
@@ -157,13 +155,13 @@ public static partial class GroupKeys
 
     internal static void Copy(int from, int to)
     {
-        foreach (var family in All.Concat(JobCards()))
+        foreach (var family in All)
             family.For(to).WriteObject(Read(family, from));
     }
 
     internal static void Reset(int group)
     {
-        foreach (var family in All.Concat(JobCards()))
+        foreach (var family in All)
             family.For(group).WriteObject(family.GroupBlank!);
     }
 
@@ -174,20 +172,6 @@ public static partial class GroupKeys
             float => ((Key<float>)family.For(group)).Value,
             _ => ((Key<string>)family.For(group)).Value,
         };
-
-    /// <summary>The pay and solo idol that the board's cards have drawn. Each job names its own keys, so they are looked up.</summary>
-    static List<IKeyFamily> JobCards() =>
-        [
-            .. Prefs
-                .Keys.Select(key => JobCardKey().Match(key))
-                .Where(match => match.Success)
-                .Select(match => match.Value)
-                .Distinct()
-                .Select(prefix => Key.Ints(prefix + "{0}").PerGroup()),
-        ];
-
-    [GeneratedRegex(@"^(profit_N_\w+|Solo_\w+_Numbers)_(?=\d$)")]
-    private static partial Regex JobCardKey();
 
     static KeyFamily<int>[] Numbered(int count, string pattern) =>
         [
