@@ -12,13 +12,21 @@ public sealed partial class BuyOrNot_controll
     // The tutorial's arrow points at the OK button.
     [Template("Prefab/BUYORNOT")]
     Node Build() =>
-        Kit.Window(Text.Row(Rows.Notice), Exit_Btn, 1680, 1200)
+        Kit.Window(Text.Row(Rows.Notice), Exit_Btn, 1680, 1560)
             .With(
-                content_text = Kit.Message(height: 300).At(0, 250),
-                Kit.Patch(1440, 260).At(0, -70),
-                amounts = new Node().At(0, -70),
-                Kit.SecondaryButton(Text.Row(Rows.Dismiss), Exit_Btn).At(-410, -420),
-                Kit.PrimaryButton(Text.Row(Rows.Agree), OK_Btn).At(410, -420)
+                // The shop's bag in the light over the question, so that a purchase reads at a glance.
+                Kit.Portrait(1440, 420, Palette.Butter)
+                    .At(0, 390)
+                    .With(
+                        Effects.Twinkles(1300, 360),
+                        Effects.Halo(520, Palette.White),
+                        Kit.Icon(Icons.Shop, 300).Bobbing(10, 1.6f)
+                    ),
+                content_text = Kit.Message(height: 200).At(0, 40),
+                Kit.Patch(1440, 220).At(0, -250),
+                amounts = new Node().At(0, -250),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), Exit_Btn).At(-410, -600),
+                Kit.PrimaryButton(Text.Row(Rows.Agree), OK_Btn).At(410, -600)
             );
 
     void SetData()
