@@ -117,8 +117,8 @@ public sealed partial class Main_controll
     {
         if (!Pressed() || Tutorial.Running || Productions.Album != ProductionState.Idle)
             return;
-        if (Productions.Film == ProductionState.Idle && Company.Level < FilmLevel)
-            Popup.Show(Text.Of(Screens.Main.FilmLockedNote, FilmLevel));
+        if (Productions.Film == ProductionState.Idle && !Productions.FilmsOpen)
+            Popup.Show(Text.Of(Screens.Main.FilmLockedNote, Productions.FilmCompanyLevel));
         else if (Productions.Film == ProductionState.Idle)
         {
             SavedFilm.Now.BeginSetup();
@@ -132,7 +132,7 @@ public sealed partial class Main_controll
     {
         if (!Pressed() || !Tutorial_controll.Finished)
             return;
-        if (Company.Level < HomeRoom.NeedsCompany)
+        if (!HomeRoom.HomeIsOpen)
             Popup.Show(Text.Of(Screens.Main.InteriorLocked, HomeRoom.NeedsCompany));
         else
             Interior.Open();

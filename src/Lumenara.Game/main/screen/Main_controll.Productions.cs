@@ -5,7 +5,6 @@ namespace Lumenara.Game.Main;
 // The album, film and concert buttons, which follow what is in the making and how long it has left.
 public sealed partial class Main_controll
 {
-    const int FilmLevel = 50;
     const int RestAfterConcert = 180;
     const int RestAfterGreatConcert = 300;
 
@@ -29,7 +28,7 @@ public sealed partial class Main_controll
     {
         Productions.CountFilmMonth(Groups.Current);
         SetPlayTVNow();
-        interior.Locked = Company.Level < HomeRoom.NeedsCompany;
+        interior.Locked = !HomeRoom.HomeIsOpen;
     }
 
     void ShowProductions()
@@ -63,7 +62,7 @@ public sealed partial class Main_controll
     void SetPlayTVNow()
     {
         var state = Productions.Film;
-        var locked = state == ProductionState.Idle && Company.Level < FilmLevel;
+        var locked = state == ProductionState.Idle && !Productions.FilmsOpen;
         if (state == ProductionState.Idle)
             Productions.FilmMonths = 0;
         if (state == ProductionState.OnSale)

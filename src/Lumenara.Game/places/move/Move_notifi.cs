@@ -10,7 +10,6 @@ public sealed class Move_notifi : Screen
     public const int Home = 1;
     public const int City = 2;
 
-    const int HomeLevel = 10;
     const int QuestionRow = 1396;
     const int HomeRow = 771;
     const int CityRow = 1395;
@@ -86,7 +85,7 @@ public sealed class Move_notifi : Screen
         new Node("pre_1_img").With(
             Kit.Icon(icon, 190).Tinted(Palette.White.WithAlpha(140)).At(0, 18),
             Kit.Tag(Text.Row(NotOpenRow), Palette.White, 400).At(0, 152),
-            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeLevel}", Palette.Lemon, 390)
+            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeRoom.NeedsCompany}", Palette.Lemon, 390)
                 .At(58, -136),
             Kit.Icon(Icons.Lock, 120).At(-185, -128)
         );
@@ -94,7 +93,7 @@ public sealed class Move_notifi : Screen
     [Template("Prefab/MOVE_NOTIFI")]
     Node Build()
     {
-        var locked = Company.Level < HomeLevel;
+        var locked = !HomeRoom.HomeIsOpen;
         var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose, locked).Named("IDOLHOME_Btn");
         (home.Interactable, home.Shade) = (!locked, locked ? Palette.Fog : Palette.White);
         var city = Destination(Icons.Building, CityRow, btn_city, Palette.Ice).Named("CITY_Btn");

@@ -8,6 +8,9 @@ public sealed partial record HomeRoom(string LevelKey, string Family, int NeedsH
     public const int MaxLevel = 100;
     public const int NeedsCompany = 10;
 
+    /// <summary>The company has reached the level at which the idols' home and its furnishing open.</summary>
+    public static bool HomeIsOpen => Company.Level >= NeedsCompany;
+
     const int LevelsPerHome = 25;
     const int LevelsPerFurniture = 5;
     const int LastFurniture = 19;
@@ -30,7 +33,7 @@ public sealed partial record HomeRoom(string LevelKey, string Family, int NeedsH
 
     public int Level => Prefs.GetInt(LevelKey, 1);
 
-    public bool IsOpen => NeedsHome == 0 ? Company.Level >= NeedsCompany : Home.Level >= NeedsHome;
+    public bool IsOpen => NeedsHome == 0 ? HomeIsOpen : Home.Level >= NeedsHome;
 
     public int LookStep =>
         this == Home ? Math.Min(Level, MaxLevel) / LevelsPerHome : Math.Min(Level / LevelsPerFurniture, LastFurniture);

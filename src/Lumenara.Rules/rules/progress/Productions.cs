@@ -18,6 +18,11 @@ public static class Productions
     static readonly Key<int> AlbumKey = Key.Int("ProducingNow", newGame: 0).NotSaved(Dropped);
     static readonly Key<int> FilmKey = Key.Int("PlayTVNow", newGame: 0).NotSaved(Dropped);
 
+    /// <summary>The company's level from which films can be made.</summary>
+    public const int FilmCompanyLevel = 50;
+
+    public static bool FilmsOpen => Company.Level >= FilmCompanyLevel;
+
     /// <summary>Raised when a state is set; the main screen redraws its buttons and opens a sale's strip.</summary>
     public static event Action? Changed;
 
