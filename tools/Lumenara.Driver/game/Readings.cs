@@ -30,6 +30,7 @@ static class Readings
             ["game", "nodes"] => $"{Stage.Canvas.Subtree().Count()}",
             ["game", "timers"] => $"{Stage.Census.Timers}",
             ["game", "company"] => Wholeness.Of(),
+            ["game", "keys"] => $"{Prefs.Keys.Count}",
             ["game", "memory_mb"] => $"{GC.GetTotalMemory(forceFullCollection: true) >> 20}",
             _ => Stored(Quotes.Strip(key)) switch
             {
