@@ -103,9 +103,19 @@ public sealed partial class TUTORIAL
         if (pointedAt == null)
             return;
         var control = pointedAt();
-        TutorialArrow.Active = control is { IsShown: true };
+        TutorialArrow.Active = control is { IsShown: true } && InView(control);
         if (TutorialArrow.Active)
             TutorialArrow.Position = control!.CanvasPosition + new Vector2(0, ArrowLift);
+    }
+
+    /// <summary>False while a list has scrolled the control out of its window: the arrow would point at nothing.</summary>
+    static bool InView(Node control)
+    {
+        var middle = control.CanvasPosition;
+        for (var node = control.Parent; node != null; node = node.Parent)
+            if (node is Mask && !node.CanvasBounds.Contains(middle.X, middle.Y))
+                return false;
+        return true;
     }
 
     /// <summary>The panel stands beside its window, never in it, so that it outlives the window.</summary>
