@@ -41,11 +41,19 @@ public sealed class gem_confirm_window : Screen
     Node Build() =>
         Kit.Dialog(
             Text.Row(shop_text.Notice),
+            // The gems in the light over the question, as every purchase shows its goods.
             new Node()
-                .Sized(1340, 420)
+                .Sized(1340, 820)
                 .With(
-                    question_text = Kit.Message("", 200).At(0, 100),
-                    gem_text = Kit.Chip(Icons.Gem, "", 400).Scaled(1.3f).At(0, -100)
+                    Kit.Portrait(1340, 360, Palette.Ice)
+                        .At(0, 220)
+                        .With(
+                            Effects.Twinkles(1200, 300),
+                            Effects.Halo(460, Palette.White),
+                            Kit.Icon(Icons.Gem, 240).Bobbing(10, 1.6f)
+                        ),
+                    question_text = Kit.Message("", 200).At(0, -60),
+                    gem_text = Kit.Chip(Icons.Gem, "", 400).Scaled(1.3f).At(0, -280)
                 ),
             confirm: Kit.PrimaryButton(Text.Row(shop_text.Yes), btn_ok),
             cancel: Kit.SecondaryButton(Text.Row(shop_text.No), OnBack).Named("No")
