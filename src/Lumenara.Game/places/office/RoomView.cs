@@ -78,12 +78,18 @@ public sealed class RoomView : Node
     Node NameTag()
     {
         var color = Room.Trains is { } stat ? Palette.Of(stat) : Palette.Turquoise;
+        // Wide enough for the longest room name ("ห้องอัดเสียง", "Vestíbulo") at the smallest readable size.
+        const float TagWidth = 350;
+        const float NumberWidth = 76;
         var number = Kit.Body("", 66, 48).Following(() => Room.Level.ToString());
-        var name = Kit.Body("", 176, 48).Following(() => Text.Of($"office.room.{Room.Stem}"));
+        var name = Kit.Body("", TagWidth - NumberWidth - 18, 48).Following(() => Text.Of($"office.room.{Room.Stem}"));
         return new Plate(Palette.White, 35, 6)
             .Named("RoomTag")
-            .Sized(270, 70)
-            .At(146 - Width / 2, Height / 2 - 40)
-            .With(new Plate(color, 35, 6).Sized(76, 70).At(-97, 0).With(number), name.At(34, 0));
+            .Sized(TagWidth, 70)
+            .At(11 + TagWidth / 2 - Width / 2, Height / 2 - 40)
+            .With(
+                new Plate(color, 35, 6).Sized(NumberWidth, 70).At((NumberWidth - TagWidth) / 2, 0).With(number),
+                name.At(NumberWidth / 2, 0)
+            );
     }
 }
