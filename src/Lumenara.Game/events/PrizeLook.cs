@@ -3,8 +3,6 @@ namespace Lumenara.Game.Events;
 /// <summary>How an event's prize is pictured and said, on its card and in the reward message.</summary>
 public static class PrizeLook
 {
-    const int EmeraldsRow = 2506;
-
     public static Sprite? Icon(EventPrize prize) =>
         prize.Reward switch
         {
@@ -22,7 +20,7 @@ public static class PrizeLook
             EventReward.Money => Amounts.Money(prize.Amount),
             EventReward.Gems => prize.Amount + Data.Text.Row(Rows.GemsEarned),
             EventReward.Hair => Data.Text.Row(Rows.RandomHair),
-            EventReward.Emeralds => prize.Amount + Data.Text.Row(EmeraldsRow),
+            EventReward.Emeralds => prize.Amount + Data.Text.Row(Rows.EmeraldsEarned),
             EventReward.Apples => prize.Amount + Data.Text.Row(Rows.Apples),
             _ => Data.Text.Row(Rows.ATrainee),
         };

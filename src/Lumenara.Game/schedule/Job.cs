@@ -19,7 +19,6 @@ public sealed record Job(int Id, int TitleRow, string Icon, string Scene, string
     public const int CountdownHost = 23;
     public const int AwardHost = 34;
 
-    const int HostWordRow = 316;
     const PayScale Low = PayScale.Appearance;
     const PayScale High = PayScale.Contract;
 
@@ -76,7 +75,7 @@ public sealed record Job(int Id, int TitleRow, string Icon, string Scene, string
 
     public int Experience => IsSolo ? 0 : EXP_lv + 1;
 
-    public string Title => Text.Row(TitleRow) + (Id == CountdownHost ? Text.Row(HostWordRow) : "");
+    public string Title => Text.Row(TitleRow) + (Id == CountdownHost ? Text.Row(Rows.HostWord) : "");
 
     /// <summary>The job of an id; none for a free slot.</summary>
     public static Job? Of(int id) => All.ElementAtOrDefault(id - 1);

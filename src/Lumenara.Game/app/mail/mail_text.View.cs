@@ -2,10 +2,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class mail_text
 {
-    const int TitleRow = 118;
-    const int NoMailRow = 1224;
-    const int ReadRow = 2651;
-    const int EmptyListRow = 2940;
     const float LetterX = 375;
 
     ScrollList MailsParent = null!;
@@ -27,9 +23,9 @@ public sealed partial class mail_text
     [Template("Prefab/MAIL")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(TitleRow), btn_exit);
+        var window = Kit.Window(Text.Row(Rows.Mailbox), btn_exit);
         MailsParent = Kit.List(720, 2280, gap: 20).At(-440, -60);
-        MailsParent.EmptyText = Text.Row(EmptyListRow);
+        MailsParent.EmptyText = Text.Row(Rows.NoNewMail);
         MailsParent.EmptyIcon = Icons.Mail;
         return window.With(
             MailsParent,
@@ -60,7 +56,7 @@ public sealed partial class mail_text
     void SetInfoContent()
     {
         heading.Text = selected?.Title ?? "";
-        info_t.Text = selected?.Body ?? Text.Row(NoMailRow);
+        info_t.Text = selected?.Body ?? Text.Row(Rows.AllMailRead);
         GemImg.Sprite = selected == null ? Icons.Mail : IconOf(selected);
         Gem_t.Text = selected switch
         {
@@ -68,7 +64,7 @@ public sealed partial class mail_text
             { Amount: 0 } => "",
             _ => AmountOf(selected),
         };
-        claim.Caption = selected is { Amount: 0 } ? Text.Row(ReadRow) : Text.Of(Screens.Notice.Get);
+        claim.Caption = selected is { Amount: 0 } ? Text.Row(Rows.GotIt) : Text.Of(Screens.Notice.Get);
         claim.Interactable = selected != null;
     }
 }

@@ -4,21 +4,17 @@ namespace Lumenara.Game.App;
 
 public sealed partial class notice_controll
 {
-    const int TitleRow = 42;
-    const int LearnMoreRow = 1263;
-    const int HashtagRow = 1268;
-
     static readonly int[] SocialRows = [1272, 1273, 1274, 1275];
 
     ScrollList list = null!;
 
     static string SocialText() =>
-        $"#{Text.Row(HashtagRow)}\n#Lumenara\n\n{string.Join('\n', SocialRows.Select(row => Text.Row(row)))}";
+        $"#{Text.Row(Rows.Hashtag)}\n#Lumenara\n\n{string.Join('\n', SocialRows.Select(row => Text.Row(row)))}";
 
     [Template("Prefab/NOTICE")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(TitleRow), btn_exit, height: 2760, y: -80);
+        var window = Kit.Window(Text.Row(Rows.NoticeBoard), btn_exit, height: 2760, y: -80);
         return window.With(
             list = Kit.List(1608, 2250).At(0, -10),
             Kit.SecondaryButton(Text.Row(Rows.DoNotShowAgain), btn_exit2, 760, 160).At(0, window.FooterY - 10)
@@ -98,7 +94,7 @@ public sealed partial class notice_controll
     void LearnMore(string text, params string[] pages) =>
         learn_more_tab = Node.Add(
             Kit.Dialog(
-                    Text.Row(LearnMoreRow),
+                    Text.Row(Rows.LearnMore),
                     Grid.Column(30).With(Kit.Paragraph(text, 1340, 760), OutsideLink.Buttons(pages)),
                     close: exit_learn_more
                 )

@@ -4,8 +4,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class GameQuit
 {
-    const int StayRow = 496;
-
     static readonly (int Title, int Question) Quitting = (780, 779);
     static readonly (int Title, int Question) Returning = (2927, 2926);
 
@@ -27,7 +25,7 @@ public sealed partial class GameQuit
             Text.Row(title),
             body,
             Kit.PrimaryButton(Text.Row(Rows.Ok), Ok_Btn),
-            Kit.SecondaryButton(Text.Row(StayRow), ExitBtn),
+            Kit.SecondaryButton(Text.Row(Rows.StayInGame), ExitBtn),
             ExitBtn
         );
     }

@@ -3,10 +3,6 @@ namespace Lumenara.Game.App;
 /// <summary>The manager asks the player to fetch the new version.</summary>
 public sealed class UpdatePlz : Screen
 {
-    internal const int TitleRow = 1267;
-    const int TalkRow = 1281;
-    const int ContentRow = 1282;
-
     public override void OnBack() => btn_exit();
 
     public void UpdateBtn() => OutsideLink.Open("store");
@@ -16,18 +12,18 @@ public sealed class UpdatePlz : Screen
     [Template("Prefab/UpdatePlz")]
     Node Build() =>
         Kit.Dialog(
-            Text.Row(TitleRow),
+            Text.Row(Rows.UpdateTitle),
             new Node()
                 .Sized(1400, 1200)
                 .With(
                     Figure.Manager().Play(Motions.Talk).Scaled(1.1f).At(-470, 300),
-                    Kit.Bubble(Text.Row(TalkRow), 880, 260, -300).At(200, 380),
-                    Kit.Message(Text.Row(ContentRow), 220).At(0, -90),
+                    Kit.Bubble(Text.Row(Rows.NewVersionHere), 880, 260, -300).At(200, 380),
+                    Kit.Message(Text.Row(Rows.UpdateToEnjoy), 220).At(0, -90),
                     Kit.Patch(1400, 360)
                         .At(0, -400)
                         .With(Kit.Paragraph(Text.Of(Screens.Title.HowToUpdate), 1300, 320, 52))
                 ),
-            Kit.PrimaryButton(Text.Row(TitleRow), UpdateBtn),
+            Kit.PrimaryButton(Text.Row(Rows.UpdateTitle), UpdateBtn),
             close: btn_exit
         );
 }

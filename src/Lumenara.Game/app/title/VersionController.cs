@@ -38,9 +38,9 @@ public sealed class VersionController : Controller
                     .Hidden()
                     .With(Kit.SecondaryButton(Text.Of(Screens.Title.Retry), ClickCheckBtn, 1100, 230).At(0, -1235)),
                 low_warning_panel = Kit.Dialog(
-                        Text.Row(UpdatePlz.TitleRow),
+                        Text.Row(Rows.UpdateTitle),
                         Text.Of(Screens.Title.TooOld),
-                        Kit.PrimaryButton(Text.Row(UpdatePlz.TitleRow), JumpToStore)
+                        Kit.PrimaryButton(Text.Row(Rows.UpdateTitle), JumpToStore)
                     )
                     .Named("low_warning_panel")
                     .Hidden()

@@ -2,7 +2,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class logo_controll
 {
-    const int StartRow = 1212;
     const float TrussY = 1600;
 
     Node[] light = [];
@@ -28,7 +27,7 @@ public sealed partial class logo_controll
                 new Node("Down_fan").At(0, -520).Scaled(1.4f).ControlledBy(new TitleCrowd()),
                 new Image("title/pit").At(0, -1490),
                 Kit.Cover(btn_tap_to_the_start),
-                Kit.PrimaryButton(Text.Row(StartRow), btn_tap_to_the_start, 900, 200)
+                Kit.PrimaryButton(Text.Row(Rows.TapToStart), btn_tap_to_the_start, 900, 200)
                     .Named("start")
                     .At(0, -1235)
                     .Pulsing(),

@@ -6,10 +6,7 @@ namespace Lumenara.Game.Fandom;
 /// <summary>A gift from the fans on the month's result. The card draws it and grants it as it appears.</summary>
 public sealed partial class gift_pref : Controller
 {
-    const int FirstClubRow = 1456;
     const int OtherClubs = 3;
-    const int NewsRow = 1482;
-    const int UsersRow = 1607;
 
     /// <summary>How far a campaign's closing phrase lies behind its deed.</summary>
     const int ClosingOffset = 7;
@@ -46,7 +43,7 @@ public sealed partial class gift_pref : Controller
         Show(item.Key, Text.Of(new InterfaceText(item.Concept.Word().ToUpperInvariant())), Palette.Of(item.Concept));
         concept_n_text.Text = $"×{item.Grant()}";
         (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(Rows.Fans), item.Message);
-        use_text.Text = item.Users + Text.Row(UsersRow);
+        use_text.Text = item.Users + Text.Row(Rows.AtATime);
     }
 
     void Celebrate((int Picture, int DeedRow, bool EndsInName) campaign)
@@ -56,7 +53,7 @@ public sealed partial class gift_pref : Controller
         (concept_n_text.Text, use_text.Text) = ("+1%", "-");
 
         var (group, club) = (Groups.Current, Rng.Between(0, OtherClubs));
-        var sender = club < OtherClubs ? Text.Row(FirstClubRow + club) : group.FanClubName;
+        var sender = club < OtherClubs ? Text.Row(Rows.FanClubFirst + club) : group.FanClubName;
         var closing = Text.Row(campaign.DeedRow + ClosingOffset);
         // Indonesian and Spanish close as English does, with the name last.
         var nameLast =
@@ -69,7 +66,7 @@ public sealed partial class gift_pref : Controller
                     or Language.Spanish;
         fanclub_name.Text = sender;
         fan_talk_Text.Text =
-            $"{group.Name}{Text.Row(NewsRow)} {sender}{Text.Row(campaign.DeedRow)} "
+            $"{group.Name}{Text.Row(Rows.NewsWord)} {sender}{Text.Row(campaign.DeedRow)} "
             + (nameLast ? closing + group.Name : group.Name + closing);
     }
 }

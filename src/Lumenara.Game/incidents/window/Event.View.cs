@@ -2,7 +2,6 @@ namespace Lumenara.Game.Incidents;
 
 public sealed partial class Event
 {
-    const int TitleRow = 8;
     const float CardTop = -120;
     const float ShortCard = 500;
     const float TallCard = 690;
@@ -18,7 +17,7 @@ public sealed partial class Event
     [Template("Prefab/EVENT")]
     Node Build()
     {
-        window = Kit.Window(Text.Row(TitleRow), ExitBtn, 1600, 2300);
+        window = Kit.Window(Text.Row(Rows.WhatsNew), ExitBtn, 1600, 2300);
         return window.With(
             content = Kit.Card(IncidentPicture.Extent.X, ShortCard)
                 .Named("content")

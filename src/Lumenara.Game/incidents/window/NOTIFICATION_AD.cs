@@ -5,8 +5,6 @@ namespace Lumenara.Game.Incidents;
 /// <summary>Offers an advert in place of an incident's price that the player cannot pay.</summary>
 public sealed class NOTIFICATION_AD : Screen
 {
-    const int OfferRow = 1226;
-
     public Action? Watched { get; set; }
 
     public override void OnBack() => btn_exit();
@@ -30,7 +28,7 @@ public sealed class NOTIFICATION_AD : Screen
                 .With(
                     Effects.Halo(420).At(0, 150),
                     Kit.Icon(Icons.Advert, 260).At(0, 150).Bobbing(),
-                    Kit.Message(Text.Row(OfferRow), 280).At(0, -170)
+                    Kit.Message(Text.Row(Rows.AdvertOffer), 280).At(0, -170)
                 ),
             Kit.PrimaryButton(Text.Of(Screens.Incident.Watch), btn_watch),
             close: btn_exit

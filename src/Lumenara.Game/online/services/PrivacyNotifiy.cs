@@ -6,11 +6,6 @@ namespace Lumenara.Game.Online;
 /// <summary>The privacy policy and the terms. Until the player has agreed it also asks for the consent.</summary>
 public sealed class PrivacyNotifiy : Screen
 {
-    const int TitleRow = 2949;
-    const int PrivacyRow = 2950;
-    const int TermsRow = 2951;
-    const int TipRow = 2952;
-    const int RefuseRow = 2953;
     const int Sections = 4;
 
     ScrollList text = null!;
@@ -56,16 +51,17 @@ public sealed class PrivacyNotifiy : Screen
     [Template("Prefab/privacy_notification")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(TitleRow), Exit, height: DeviceSignIn.PrivacyAgreed ? 2400 : 2760);
+        var window = Kit.Window(Text.Row(Rows.PrivacyTitle), Exit, height: DeviceSignIn.PrivacyAgreed ? 2400 : 2760);
         var tabsY = window.Top - 290;
         return window.With(
-            Kit.Tabs(1400, (Text.Row(PrivacyRow), OnPrivacyBtn), (Text.Row(TermsRow), OnTermsBtn)).At(0, tabsY),
+            Kit.Tabs(1400, (Text.Row(Rows.PrivacyPolicy), OnPrivacyBtn), (Text.Row(Rows.TermsOfUse), OnTermsBtn))
+                .At(0, tabsY),
             text = Kit.List(1608, 1900).At(0, tabsY - 85 - 950),
             new Node("consent")
                 .Hidden(DeviceSignIn.PrivacyAgreed)
                 .With(
-                    Kit.Paragraph(Text.Row(TipRow), 1560, 150, 50).At(0, window.FooterY + 200),
-                    Kit.SecondaryButton(Text.Row(RefuseRow), OnRefuseBtn).Named("refuse").At(-390, window.FooterY),
+                    Kit.Paragraph(Text.Row(Rows.PrivacyTip), 1560, 150, 50).At(0, window.FooterY + 200),
+                    Kit.SecondaryButton(Text.Row(Rows.NotNow), OnRefuseBtn).Named("refuse").At(-390, window.FooterY),
                     Kit.PrimaryButton(Text.Of(Screens.Account.Agree), OnAgreeBtn).Named("agree").At(390, window.FooterY)
                 )
         );

@@ -5,10 +5,7 @@ namespace Lumenara.Game.Places;
 /// <summary>The dining hall of the company's own building: the group eats at the buffet, and the other groups drop in.</summary>
 public sealed partial class CAFETERIA : Controller
 {
-    public const int NameRow = 1720;
-
     const int ReturnRow = 1721;
-    const int FirstCameraRow = 1668;
     const int MostVisitsAWave = 24;
     const float CameraChance = 0.3f;
     const float BuffetLockSeconds = 3;
@@ -99,7 +96,7 @@ public sealed partial class CAFETERIA : Controller
 
     void CAMERAteamText_SetTrue()
     {
-        CAMERAteamText.Text = Text.Row(FirstCameraRow + Rng.Range(0, 2));
+        CAMERAteamText.Text = Text.Row(Rows.CafeteriaCameraFirst + Rng.Range(0, 2));
         After(Rng.Between(0, 9) + Rng.Between(0, 9), CAMERAteamText_SetTrue);
     }
 

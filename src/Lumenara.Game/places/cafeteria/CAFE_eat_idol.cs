@@ -5,7 +5,6 @@ namespace Lumenara.Game.Places;
 /// <summary>A member of another group who eats in the cafeteria, chats, and leaves.</summary>
 public sealed class CAFE_eat_idol : Controller
 {
-    const int FirstRow = 1658;
     const int Lines = 10;
 
     Figure figure = null!;
@@ -42,7 +41,7 @@ public sealed class CAFE_eat_idol : Controller
     void ToggleTalk()
     {
         TalkingBox.Active = !TalkingBox.Active;
-        TalkingBox.Text = Text.Row(FirstRow + Rng.Range(0, Lines));
+        TalkingBox.Text = Text.Row(Rows.CafeteriaMenuFirst + Rng.Range(0, Lines));
         After(Rng.Between(0, 9), ToggleTalk);
     }
 }

@@ -10,10 +10,8 @@ public sealed class Move_notifi : Screen
     public const int Home = 1;
     public const int City = 2;
 
-    const int QuestionRow = 1396;
     const int HomeRow = 771;
     const int CityRow = 1395;
-    const int NotOpenRow = 772;
     const float LeftSlot = -310;
     const float RightSlot = 310;
 
@@ -84,7 +82,7 @@ public sealed class Move_notifi : Screen
     static Node LockSign(Sprite? icon) =>
         new Node("pre_1_img").With(
             Kit.Icon(icon, 190).Tinted(Palette.White.WithAlpha(140)).At(0, 18),
-            Kit.Tag(Text.Row(NotOpenRow), Palette.White, 400).At(0, 152),
+            Kit.Tag(Text.Row(Rows.NotOpenYet), Palette.White, 400).At(0, 152),
             Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeRoom.NeedsCompany}", Palette.Lemon, 390)
                 .At(58, -136),
             Kit.Icon(Icons.Lock, 120).At(-185, -128)
@@ -108,6 +106,6 @@ public sealed class Move_notifi : Screen
         (left.X, right.X, hidden.Active) = (LeftSlot, RightSlot, false);
         (left.Y, right.Y) = (-110, -110);
         return Kit.Window(Text.Row(Rows.Notice), _Exit, 1480, 1080)
-            .With(Kit.Body(Text.Row(QuestionRow), 1200, 68).At(0, 290), home, city, office);
+            .With(Kit.Body(Text.Row(Rows.WhereToGo), 1200, 68).At(0, 290), home, city, office);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class office_controll
                 Appletree_P = new Node("Appletree_P").At(-815, OfficePlan.Ground - 30),
                 Ven = new Image().OnOrigin().Named("Ven").At(-320, OfficePlan.Ground - 140).Scaled(1.15f),
                 PassingCar(),
-                CafeteriaBtn_Obj = CAFETERIA.Door(Icons.Drink, CAFETERIA.NameRow, Btn_Cafeteria).Named("CafeteriaBtn"),
+                CafeteriaBtn_Obj = CAFETERIA.Door(Icons.Drink, Rows.Canteen, Btn_Cafeteria).Named("CafeteriaBtn"),
                 new Node("LuckyBox_parent"),
                 training.Build()
             )

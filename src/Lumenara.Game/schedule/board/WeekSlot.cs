@@ -3,8 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>One week of the month, with the job that is booked into it.</summary>
 sealed class WeekSlot : Node
 {
-    const int FirstWeekRow = 288;
-
     const float StripLetters = 48;
 
     /// <summary>How wide a week is in the strip above a running month.</summary>
@@ -29,7 +27,7 @@ sealed class WeekSlot : Node
                 icon = Kit.Icon(null, 240).Named("icon").At(0, 30),
                 mark = Kit.Icon(null, 110).Named("mark").At(108, -62),
                 title = Kit.Paragraph("", 310, 130, 48).At(0, -182),
-                caption = Kit.Heading(Text.Row(FirstWeekRow + index), width: 280).At(0, 222)
+                caption = Kit.Heading(Text.Row(Rows.WeekFirst + index), width: 280).At(0, 222)
             );
 
     // The strip above a running month has a third of the board's height. Scaled down, its weeks' words would fall below
@@ -44,7 +42,7 @@ sealed class WeekSlot : Node
                 Kit.Card(width, 316),
                 frame = Kit.Portrait(width - 24, 236).At(0, -36),
                 title = Kit.Paragraph("", width - 24, 226, StripLetters).At(0, -36),
-                caption = Kit.Heading(Text.Row(FirstWeekRow + index), width: width - 32)
+                caption = Kit.Heading(Text.Row(Rows.WeekFirst + index), width: width - 32)
                     .Sized(width - 32, 72)
                     .At(0, 118)
             );

@@ -4,8 +4,6 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class schedule_controll
 {
-    const int GroupTabRow = 292;
-    const int SoloTabRow = 293;
     const float WellPadding = 26;
     const float CardGap = 24;
     const float LeastNoteRoom = 240;
@@ -30,8 +28,8 @@ public sealed partial class schedule_controll
                 groupPlate = Kit.Card(1720, 220).At(0, 1120),
                 MonthLeaf(Groups.Current).At(-738, 700),
                 tabs = Kit.Tabs(
-                    Kit.Tab(Text.Row(GroupTabRow), btn_group_controll, 800).Named("btn_group").At(-421, 299),
-                    Kit.Tab(Text.Row(SoloTabRow), btn_solo_controll, 800).Named("btn_solo").At(421, 299)
+                    Kit.Tab(Text.Row(Rows.GroupJobsTab), btn_group_controll, 800).Named("btn_group").At(-421, 299),
+                    Kit.Tab(Text.Row(Rows.SoloJobsTab), btn_solo_controll, 800).Named("btn_solo").At(421, 299)
                 ),
                 panel_group = Kit.List(1760, 1534).Named("Group_list").At(0, -553),
                 panel_solo = Kit.List(1760, 1534).Named("Solo_list").At(0, -553),

@@ -5,19 +5,6 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class sche_notifi_controll
 {
-    const int NextWeekRow = 331;
-    const int PraiseRow = 332;
-    const int JokeRow = 333;
-    const int PayRow = 341;
-    const int TipsRow = 342;
-    const int FullStopRow = 343;
-    const int WornOutRow = 446;
-    const int RefillRow = 479;
-    const int CatInvitesRow = 580;
-    const int FriendshipRow = 581;
-    const int CatRow = 582;
-    const int BirdRow = 583;
-    const int AdvertRow = 584;
     const int SkipRow = 1286;
     const int SkipWithoutGroupRow = 1370;
 
@@ -42,16 +29,17 @@ public sealed partial class sche_notifi_controll
     {
         var last = schedule_controll.what_week_int >= schedule_controll.Weeks;
         if (Language.IsChinese || Language.Code == Language.Thai)
-            return Text.Row(last ? PraiseRow : NextWeekRow);
-        var pay = $"{InFull(income_controll.in_sche_earn)} {Text.Row(PayRow)}";
-        var amounts = $"{pay}\n{Text.Row(TipsRow)} {InFull(income_controll.in_sche_click_earn)}{Text.Row(FullStopRow)}";
+            return Text.Row(last ? Rows.FansNoticed : Rows.KeepItUpNextWeek);
+        var pay = $"{InFull(income_controll.in_sche_earn)} {Text.Row(Rows.ForThisWeeksJob)}";
+        var amounts =
+            $"{pay}\n{Text.Row(Rows.FanTipsCameTo)} {InFull(income_controll.in_sche_click_earn)}{Text.Row(Rows.FullStop)}";
         return last
             ? amounts
             : Rng.Range(0, 100) switch
             {
-                < 50 => $"{amounts}\n{Text.Row(NextWeekRow)}",
-                < 99 => $"{amounts}\n{Text.Row(PraiseRow)}",
-                _ => Text.Row(JokeRow),
+                < 50 => $"{amounts}\n{Text.Row(Rows.KeepItUpNextWeek)}",
+                < 99 => $"{amounts}\n{Text.Row(Rows.FansNoticed)}",
+                _ => Text.Row(Rows.CornerOfTheShot),
             };
     }
 
@@ -91,10 +79,12 @@ public sealed partial class sche_notifi_controll
 
     void ShowLowHp()
     {
-        ShowManager(Motions.Sulk, Text.Row(WornOutRow));
+        ShowManager(Motions.Sulk, Text.Row(Rows.SomeoneWornOut));
         Footer(Kit.SecondaryButton(Text.Of(Screens.Schedule.NoticeWorkAnyway), GoSche).Named("GoScheBtn"), -380);
         Footer(
-            Kit.PrimaryButton(Text.Row(RefillRow), btn_hp_full, 720).WithIcon(Icons.Drink).Named("btn_HP_recovery"),
+            Kit.PrimaryButton(Text.Row(Rows.RecoverHp), btn_hp_full, 720)
+                .WithIcon(Icons.Drink)
+                .Named("btn_HP_recovery"),
             350
         );
         window.Add(Kit.Chip(Icons.Money, Amounts.Price(Drinks.PriceForAll), 620).At(340, -490));
@@ -104,20 +94,20 @@ public sealed partial class sche_notifi_controll
     {
         var (talk, caption) = Rng.Range(0, 100) switch
         {
-            < 30 => (Text.Row(CatInvitesRow), Text.Of(Screens.Schedule.NoticeTake)),
+            < 30 => (Text.Row(Rows.CatBroughtPresent), Text.Of(Screens.Schedule.NoticeTake)),
             < 50 => (Native("about1"), Native("OK")),
             < 70 => (Native("about3"), Native("OK")),
             _ => (Native("about2"), Native("OK")),
         };
-        ShowVisitor("schedule/courier-cat", Palette.Rose, Text.Row(CatRow));
-        talk2_text.Text = $"{talk}\n{Text.Row(FriendshipRow)} : {OfficeGift.CatLove}/{OfficeGift.MostLove}";
+        ShowVisitor("schedule/courier-cat", Palette.Rose, Text.Row(Rows.CourierCat));
+        talk2_text.Text = $"{talk}\n{Text.Row(Rows.Friendship)} : {OfficeGift.CatLove}/{OfficeGift.MostLove}";
         Footer(Kit.PrimaryButton(caption, Go_To_living).WithIcon(Icons.Gem));
     }
 
     void ShowLuckyBox()
     {
         ShowVisitor("schedule/golden-bird", Palette.Mint, Text.Of(Screens.Schedule.NoticeBird));
-        talk2_text.Text = $"{Text.Row(BirdRow)}\n{Text.Row(AdvertRow)}";
+        talk2_text.Text = $"{Text.Row(Rows.GoldenBirdBox)}\n{Text.Row(Rows.WatchAdvertToOpen)}";
         Footer(Kit.PrimaryButton(Native("OK"), Go_To_living).WithIcon(Icons.Advert));
     }
 

@@ -2,14 +2,6 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class sche_result_controll
 {
-    const int TitleRow = 335;
-    const int ExperienceRow = 391;
-    const int OperatingRow = 444;
-    const int ActivityRow = 445;
-    const int GiftsRow = 1424;
-    const int PreparingRow = 1425;
-    const int MemberWeeksRow = 1439;
-
     const float LineWidth = 1380;
     const float GiftStep = 404;
 
@@ -37,7 +29,7 @@ public sealed partial class sche_result_controll
     [Template("Prefab/SCHE_RESULT")]
     Node Build()
     {
-        window = Kit.Window(Text.Row(TitleRow), btn_exit, 1540, 2540, y: -367).CloseAt(663, 863);
+        window = Kit.Window(Text.Row(Rows.MonthlyReport), btn_exit, 1540, 2540, y: -367).CloseAt(663, 863);
         window.Add(Lineup()).SendToBack();
         return window.With(
             Kit.Row(Text.Row(Rows.Income), InFull(account.Income), LineWidth, Icons.Money).Named("income").At(0, 660),
@@ -71,9 +63,9 @@ public sealed partial class sche_result_controll
 
     Node Details()
     {
-        var activity = $"{Text.Row(ActivityRow)} ({Text.Row(MemberWeeksRow)}) X{account.MemberWeeks}";
+        var activity = $"{Text.Row(Rows.ActivityCosts)} ({Text.Row(Rows.MemberWeeks)}) X{account.MemberWeeks}";
         return new Node("details").With(
-            Cost(Text.Row(OperatingRow), account.Operating).Named("operating").At(0, 400),
+            Cost(Text.Row(Rows.RunningCosts), account.Operating).Named("operating").At(0, 400),
             Cost(activity, account.Activity).Named("activity").At(0, 290)
         );
 
@@ -94,7 +86,7 @@ public sealed partial class sche_result_controll
             fanBonus > 0
                 ? Kit.Tag($"+{Numbers.Format(fanBonus)}%", Palette.Rose, 240).Named("fan_buff_img").At(0, 140)
                 : null,
-            Kit.Row(Text.Row(ExperienceRow), Numbers.Format(account.ShownExperience), LineWidth, Icons.Exp)
+            Kit.Row(Text.Row(Rows.CompanyExp), Numbers.Format(account.ShownExperience), LineWidth, Icons.Exp)
                 .Named("experience")
                 .At(0, 10),
             Buffs.Has(Buff.Experience)
@@ -102,7 +94,7 @@ public sealed partial class sche_result_controll
                 : null,
             new Node("materials").At(0, -130).With(Get_iron.Materials.Select(Material)),
             gitf_window = Kit.Well(LineWidth, 880).Named("gitf_window").At(0, -680),
-            Kit.Heading(Text.Row(GiftsRow), Palette.Pink, 620).At(0, -240)
+            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 620).At(0, -240)
         );
 
         static Node Material(Currency material, int index) =>
@@ -133,7 +125,7 @@ public sealed partial class sche_result_controll
             gitf_window.With(
                 Figure.Fan().Play(Motions.Work).StandingAt(-170, -200),
                 new Image("schedule/gift_box_4").OnOrigin().Scaled(1.4f).At(150, -200),
-                Kit.Body(Text.Row(PreparingRow), 1200).Colored(Palette.Mauve).At(0, -320)
+                Kit.Body(Text.Row(Rows.FansStillWrapping), 1200).Colored(Palette.Mauve).At(0, -320)
             );
     }
 }

@@ -3,8 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>What the running month has brought so far, and the ticker that shows it. None of it is saved.</summary>
 public sealed class income_controll : Controller
 {
-    const int HpRow = 340;
-
     static readonly Vector2 FanPopupPlace = new(-129, -1311);
     static readonly Vector2 MoneyPopupPlace = new(672, -1311);
 
@@ -43,7 +41,7 @@ public sealed class income_controll : Controller
         new Node("income_panel")
             .With(
                 Kit.Icon(Icons.Hp, 120).At(-870, -20),
-                Kit.Outlined(Text.Row(HpRow), 400, 60).LeftAt(-800, -24),
+                Kit.Outlined(Text.Row(Rows.MembersHp), 400, 60).LeftAt(-800, -24),
                 Counter(Icons.Fans, Rows.AthleticsNewFans, 540, out fan_p_m_N_text).Named("fans").At(-90, 0),
                 Counter(Icons.Money, Rows.Income, 730, out income_long_text).Named("income").At(575, 0)
             )

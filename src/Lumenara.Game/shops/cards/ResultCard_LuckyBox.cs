@@ -7,7 +7,6 @@ namespace Lumenara.Game.Shops;
 public sealed class ResultCard_LuckyBox : Screen
 {
     const int TutorialGems = 200;
-    const int QuestBalanceRow = 1221;
 
     bool fromBird;
     Label Text_Gem = null!;
@@ -49,7 +48,7 @@ public sealed class ResultCard_LuckyBox : Screen
     void QuestBalanceReward()
     {
         Pay(QuestBalance.Claim());
-        content_text.Text = $"{Text.Row(QuestBalanceRow)} \n{content_text.Text}";
+        content_text.Text = $"{Text.Row(Rows.OwedQuestRewards)} \n{content_text.Text}";
     }
 
     void Pay(int gems)

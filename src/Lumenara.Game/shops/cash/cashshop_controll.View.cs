@@ -2,12 +2,6 @@ namespace Lumenara.Game.Shops;
 
 public sealed partial class cashshop_controll
 {
-    const int TitleRow = 9;
-    const int MoneyTabRow = 10;
-    const int GemTabRow = 11;
-    const int MoneyWordRow = 12;
-    const int BuyRow = 17;
-    const int TipRow = 2661;
     const float CardWidth = 1510;
 
     /// <summary>Gem slots 2 to 4 are kept in the saved game, and not on offer.</summary>
@@ -77,10 +71,10 @@ public sealed partial class cashshop_controll
     {
         tabs = Kit.Tabs(
             1560,
-            (Text.Row(MoneyTabRow), btn_moneyPurchase),
-            (Text.Row(GemTabRow), btn_gamstonePurchase),
+            (Text.Row(Rows.MoneyTab), btn_moneyPurchase),
+            (Text.Row(Rows.GemsTab), btn_gamstonePurchase),
             (
-                Language.IsChinese ? $"{Text.Row(Rows.LoveGems)} {Text.Row(BuyRow)}" : Text.Row(Rows.LoveGems),
+                Language.IsChinese ? $"{Text.Row(Rows.LoveGems)} {Text.Row(Rows.Buy)}" : Text.Row(Rows.LoveGems),
                 btn_pinkstonePurchase
             )
         );
@@ -104,12 +98,12 @@ public sealed partial class cashshop_controll
                 LimitedBanner()
             ),
         ];
-        return Kit.Window(Text.Row(TitleRow), btn_exit, 1740, 2760)
+        return Kit.Window(Text.Row(Rows.Treasury), btn_exit, 1740, 2760)
             .With(tabs.At(0, 1055))
             .With(panels)
             .With(
                 RefreshRemind = Kit.Small("", 1500).Named("RefreshRemind").At(0, -1285),
-                tip = Kit.Small(Text.Row(TipRow), 1500).Named("tip").At(0, -1285)
+                tip = Kit.Small(Text.Row(Rows.NoRealMoney), 1500).Named("tip").At(0, -1285)
             );
     }
 
@@ -119,8 +113,8 @@ public sealed partial class cashshop_controll
                 Kit.Portrait(320, 250, i < 6 ? Palette.Mint : Palette.Butter)
                     .At(-575, 0)
                     .With(Kit.Icon(Art.Load($"cash/money_{i / 2 + 1}"), 215 + i % 2 * 35)),
-                Kit.Body($"{Text.Row(MoneyWordRow)} {Amounts.Money(package.Money)}", 640, 64).LeftAt(-385, 0),
-                Kit.Small(Text.Row(BuyRow), 400).At(510, 98),
+                Kit.Body($"{Text.Row(Rows.CashWord)} {Amounts.Money(package.Money)}", 640, 64).LeftAt(-385, 0),
+                Kit.Small(Text.Row(Rows.Buy), 400).At(510, 98),
                 Kit.PriceButton(Currency.Gems, package.Gems, () => Buy(package), 440, 160)
                     .Named($"btn_money_{i + 1}")
                     .At(510, -30)

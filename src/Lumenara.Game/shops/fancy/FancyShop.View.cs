@@ -4,9 +4,6 @@ public sealed partial class FancyShop
 {
     const int HairDrawRow = 59;
     const int OutfitDrawRow = 60;
-    const int ByAdvertRow = 61;
-    const int ByMoneyRow = 62;
-    const int ByGemsRow = 63;
     const int SetsWithTotals = 6;
     const float ListWidth = 1700;
     const float ListHeight = 1570;
@@ -39,7 +36,7 @@ public sealed partial class FancyShop
                 Kit.List(shop_controll.PageWidth, ListHeight)
                     .At(0, top - ListHeight / 2)
                     .Show([
-                        Section(Text.Row(ByGemsRow)),
+                        Section(Text.Row(Rows.BoutiqueOffers)),
                         Offers(first),
                         Offers(second),
                         Section(Text.Of(Screens.Fancy.Sets)),
@@ -62,10 +59,10 @@ public sealed partial class FancyShop
                 Kit.Icon(icon, 150).At(-330, 235).Rotated(8).Bobbing(6),
                 Kit.Name(Text.Row(titleRow), 600).LeftAt(-195, 255),
                 // Under the icon and the name, across the card: the English hint needs the whole width.
-                Kit.Small(Text.Row(ByAdvertRow), 820).Named("hint").LeftAt(-410, 132),
+                Kit.Small(Text.Row(Rows.DrawsByAdvert), 820).Named("hint").LeftAt(-410, 132),
                 free,
-                Kit.Small($"{Text.Row(ByMoneyRow)} ×1", 400).At(-210, -108),
-                Kit.Small($"{Text.Row(ByMoneyRow)} ×6", 400).At(210, -108),
+                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×1", 400).At(-210, -108),
+                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×6", 400).At(210, -108),
                 shop.DrawButton(draw.Kind, 1, 404).At(-210, -220),
                 shop.DrawButton(draw.Kind, 6, 404).At(210, -220)
             );

@@ -6,10 +6,6 @@ namespace Lumenara.Game.Shops;
 /// <summary>The shop's fashion page: offers, themed sets, and the hair and outfit draws.</summary>
 public sealed partial class FancyShop : Controller
 {
-    const int OfflineRow = 2615;
-    const int WatchAdRow = 2634;
-    const int UsedUpRow = 2635;
-
     static readonly FreeDraw[] FreeDraws = [FreeDraw.Hair, FreeDraw.Outfit];
 
     static bool Online => Settings.Current.NetworkReachable;
@@ -48,7 +44,7 @@ public sealed partial class FancyShop : Controller
     {
         if (Online && ShopDay.Begins(FancyKeys.Day))
             Refill();
-        RefreshRemind.Text = Online ? ShopDay.Reminder : Text.Row(OfflineRow);
+        RefreshRemind.Text = Online ? ShopDay.Reminder : Text.Row(Rows.CannotConnect);
         foreach (var (draw, button) in freeButtons)
             RefreshFreeUI(draw, button);
     }
@@ -68,10 +64,10 @@ public sealed partial class FancyShop : Controller
         button.Interactable = Tutorial.Running || (Online && left > 0 && !resting);
         var icon = left == FreeDraw.Daily ? Icons.Gift : Icons.Advert;
         var caption =
-            left < 1 ? Text.Row(UsedUpRow)
+            left < 1 ? Text.Row(Rows.ComeBackTomorrow)
             : resting ? Amounts.Countdown(draw.Rest.Seconds)[1..]
             : left == FreeDraw.Daily ? Text.Of(Screens.Fancy.Free)
-            : $"{Text.Row(WatchAdRow)}({left}/{FreeDraw.Daily})";
+            : $"{Text.Row(Rows.WatchAnAd)}({left}/{FreeDraw.Daily})";
         if (button.Caption != caption || button.Icon != icon)
             (button.Caption, button.Icon) = (caption, icon);
     }

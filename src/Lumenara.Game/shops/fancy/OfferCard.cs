@@ -7,7 +7,6 @@ namespace Lumenara.Game.Shops;
 public sealed class OfferCard(OfferSlot slot) : Controller
 {
     const int ResetGems = 50;
-    const int ResetQuestionRow = 2660;
 
     Node products = null!;
     Captioned timeLeft = null!;
@@ -16,7 +15,7 @@ public sealed class OfferCard(OfferSlot slot) : Controller
     public void ResetProduct_Btn()
     {
         if (!Tutorial.Running)
-            gem_confirm_window.Ask(ResetGems, ResetEarly, Text.Row(ResetQuestionRow));
+            gem_confirm_window.Ask(ResetGems, ResetEarly, Text.Row(Rows.RestockQuestion));
     }
 
     internal Node Build()

@@ -26,7 +26,7 @@ sealed class FoodRow : Node
                 Kit.Name(Text.Row(food.NameRow), 840).LeftAt(Left, 122),
                 Kit.Small(Text.Of($"shop.food.{food.Type}"), 840).LeftAt(Left, 40),
                 food.Step == 0 ? null : Counter(food.Step).At(Left + 420, -90),
-                buy = Kit.Button(Text.Row(shop_text.Buy), Buy, Palette.Leaf, 380, 170)
+                buy = Kit.Button(Text.Row(Rows.Buy), Buy, Palette.Leaf, 380, 170)
                     .At(UpgradeRow.ButtonX, 20)
                     .Named("buy"),
                 price.At(UpgradeRow.ButtonX, -125)

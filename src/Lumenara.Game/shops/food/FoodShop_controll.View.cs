@@ -16,7 +16,7 @@ public sealed partial class FoodShop_controll
         cards = [.. Drinks.Drinkers.Select(idol => new foodshopMember(idol, SelectMember))];
         var rows = Math.Max(1, (cards.Length + Columns - 1) / Columns);
         var height = rows * (foodshopMember.CardHeight + 24) + 30;
-        var window = Kit.Window(Text.Row(shop_text.FoodTab), ExitBtn, 1740, height + 680, y: -150);
+        var window = Kit.Window(Text.Row(Rows.FoodTab), ExitBtn, 1740, height + 680, y: -150);
         var footer = window.FooterY + 20;
         return window.With(
             Kit.Body(Text.Of(Screens.Shop.WhoEats), 1400, 60).At(0, window.Top - 220),
@@ -25,7 +25,7 @@ public sealed partial class FoodShop_controll
             food_shop_text = Kit.Outlined("", 280, 68).At(-540, footer - 80),
             Kit.Patch(640, 130).At(-60, footer),
             Price_t = new PriceLabel(590).At(-60, footer),
-            ok = Kit.PrimaryButton(Text.Row(shop_text.Feed), OK_btn, 480).At(540, footer)
+            ok = Kit.PrimaryButton(Text.Row(Rows.DigIn), OK_btn, 480).At(540, footer)
         );
     }
 }

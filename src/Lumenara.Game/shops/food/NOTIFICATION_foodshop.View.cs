@@ -24,7 +24,7 @@ public sealed partial class NOTIFICATION_foodshop
                     .With(new Image("shop/diner"), Effects.Twinkles(1400, 700)),
                 Info_t = Kit.Message("", 300).Verbatim().At(0, -450).Named("Info_t")
             );
-        return window = Kit.Dialog(Text.Row(shop_text.Notice), body, close: Exitbtn);
+        return window = Kit.Dialog(Text.Row(Rows.Notice), body, close: Exitbtn);
     }
 
     /// <summary>One row of up to five; a larger party stands in two.</summary>

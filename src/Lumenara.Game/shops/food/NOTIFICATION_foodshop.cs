@@ -9,9 +9,6 @@ namespace Lumenara.Game.Shops;
 public sealed partial class NOTIFICATION_foodshop : Screen
 {
     const float MealSeconds = 2.5f;
-    const int OfThemRow = 726;
-    const int PointsRow = 727;
-    const int YoungerRow = 1393;
 
     Portion portion = new(Food.All[0], 1, 0);
     IReadOnlyList<Idol> fed = Groups.Current.Members;
@@ -38,7 +35,7 @@ public sealed partial class NOTIFICATION_foodshop : Screen
         After(MealSeconds, eatting_stop);
         SeatDiners();
         var names = string.Join(",", fed.Select(idol => idol.StageName));
-        Info_t.Text = Language.JoinsPieces ? $"{names}{Text.Row(OfThemRow)} {Change()}" : Whole(names);
+        Info_t.Text = Language.JoinsPieces ? $"{names}{Text.Row(Rows.PossessiveMark)} {Change()}" : Whole(names);
         if (!Tutorial.At(TutorialStepId.BuyFood))
             return;
         Tutorial.GreyBehind(Node);
@@ -62,8 +59,8 @@ public sealed partial class NOTIFICATION_foodshop : Screen
     string Change()
     {
         if (portion.Food.Type == FoodType.AgePill)
-            return $"{Text.Row(Rows.Age)} {Text.Row(YoungerRow)} : -{portion.Amount}";
-        return $"{Word()} {Text.Row(PointsRow).Trim()} : +{portion.Amount}";
+            return $"{Text.Row(Rows.Age)} {Text.Row(Rows.WentDown)} : -{portion.Amount}";
+        return $"{Word()} {Text.Row(Rows.PointsWord).Trim()} : +{portion.Amount}";
     }
 
     void eatting_stop()

@@ -4,9 +4,6 @@ namespace Lumenara.Game.Shops;
 
 public sealed partial class RandomShop
 {
-    const int TitleRow = 565;
-    const int GreetingRow = 566;
-    const int SalesTalkRow = 567;
     const int Shelves = 2;
     const int BoxesPerShelf = 4;
 
@@ -30,21 +27,21 @@ public sealed partial class RandomShop
 
     Window Greeting()
     {
-        var talk = Kit.Bubble(Text.Row(GreetingRow), 1500, 300).At(0, -450);
+        var talk = Kit.Bubble(Text.Row(Rows.MerchantGreeting), 1500, 300).At(0, -450);
         talk.TailUp = true;
         var body = new Node().Sized(1580, 1240).With(Road(820, new Image("shop/merchant").Bobbing(6)).At(0, 200), talk);
         var ok = Kit.PrimaryButton(Text.Of(Screens.Shop.MerchantOk), Btn_OK);
-        return Kit.Dialog(Text.Row(TitleRow), body, ok, close: Btn_exit).Framed(Palette.Violet);
+        return Kit.Dialog(Text.Row(Rows.TravellingMerchant), body, ok, close: Btn_exit).Framed(Palette.Violet);
     }
 
     Window Stall() =>
-        Kit.Window(Text.Row(TitleRow), Btn_exit, 1800, 2700, y: -100)
+        Kit.Window(Text.Row(Rows.TravellingMerchant), Btn_exit, 1800, 2700, y: -100)
             .Framed(Palette.Violet)
             .With(
                 Road(
                         640,
                         new Image("shop/merchant").Scaled(0.8f).At(-480, -10).Bobbing(6),
-                        Kit.Bubble(Text.Row(SalesTalkRow), 880, 280, -340).At(290, 80)
+                        Kit.Bubble(Text.Row(Rows.MerchantSalesTalk), 880, 280, -340).At(290, 80)
                     )
                     .At(0, 730),
                 Hair_parent = Kit.Well(1660, 1680).At(0, -520),

@@ -33,7 +33,7 @@ public sealed class Coin_LimitPackage : Controller
                 Package_Limit.Discount(offer.Gems * 10 / offer.Listed.Gems),
                 Kit.Icon(Art.Load("cash/money_4"), 390),
                 Palette.Mint,
-                buy = Kit.Button($"{offer.Gems} {Text.Row(Package_Limit.BuyRow)}", BuyProduce, Palette.Sun, 640)
+                buy = Kit.Button($"{offer.Gems} {Text.Row(Rows.Buy)}", BuyProduce, Palette.Sun, 640)
                     .WithIcon(Icons.Gem)
                     .Disabled(Taken)
             )

@@ -5,9 +5,6 @@ namespace Lumenara.Game.Shops;
 /// <summary>The cards of the limited-time panel. Only the coin package can be bought: the game takes no real money.</summary>
 public static class Package_Limit
 {
-    internal const int BuyRow = 17;
-
-    const int FirstNameRow = 2941;
     const int CostumePackage = 5;
 
     /// <summary>The amount before the name, the tenths of the list price that are asked, and the picture.</summary>
@@ -24,8 +21,8 @@ public static class Package_Limit
 
     public static Node Card(int id)
     {
-        var name = Text.Row(FirstNameRow + id);
-        var buy = Kit.Button(Text.Row(BuyRow), NotForSale, Palette.Leaf, 480).Disabled(DailyPackages.IsTaken(id));
+        var name = Text.Row(Rows.CashPackFirst + id);
+        var buy = Kit.Button(Text.Row(Rows.Buy), NotForSale, Palette.Leaf, 480).Disabled(DailyPackages.IsTaken(id));
         if (id == CostumePackage)
         {
             var set = DailyPackages.Theme;

@@ -6,9 +6,6 @@ namespace Lumenara.Game.Shops;
 /// <summary>The hot-sell package's panel.</summary>
 public sealed class cash_sell_controll : SidePanel
 {
-    const int EmeraldsRow = 2506;
-    const int PinkGemsRow = 2501;
-
     protected override (Vector2, float, float) Place => (new(-1394, -102), -249, 205);
 
     protected override Node Build() =>
@@ -23,7 +20,7 @@ public sealed class cash_sell_controll : SidePanel
             Kit.Body("", 810, 48)
                 .Named("text_1")
                 .Following(() =>
-                    $"100{Text.Row(EmeraldsRow)}+200{Text.Row(Rows.GemsEarned)}+300{Text.Row(PinkGemsRow)}"
+                    $"100{Text.Row(Rows.EmeraldsEarned)}+200{Text.Row(Rows.GemsEarned)}+300{Text.Row(Rows.PinkGemsEarned)}"
                 )
                 .At(-145, -50),
             Kit.Button("", Package_Limit.NotForSale, Palette.Leaf, 280)
@@ -35,15 +32,13 @@ public sealed class cash_sell_controll : SidePanel
     static void buy_check(KitButton buy)
     {
         buy.Interactable = PackagesKeys.LittleGift.Value != 1;
-        buy.Caption = buy.Interactable ? Text.Row(Package_Limit.BuyRow) : Text.Of(Screens.Package.Bought);
+        buy.Caption = buy.Interactable ? Text.Row(Rows.Buy) : Text.Of(Screens.Package.Bought);
     }
 }
 
 /// <summary>The hair-and-clothes package's panel.</summary>
 public sealed class cash_sell_itempakage : SidePanel
 {
-    const int LearnMoreRow = 1263;
-
     protected override (Vector2, float, float) Place => (new(-1394, -317), -249, 205);
 
     public void btn() => Windows.Open<HAIR_CLO_PAC>(Windows.MoneyPanel);
@@ -57,7 +52,7 @@ public sealed class cash_sell_itempakage : SidePanel
             Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of(Screens.Package.NewLooks)).At(-135, 0),
             Kit.Button("", btn, Palette.Turquoise, 350)
                 .At(380, 0)
-                .Animated((button, _) => button.Caption = Text.Row(LearnMoreRow))
+                .Animated((button, _) => button.Caption = Text.Row(Rows.LearnMore))
         );
 }
 

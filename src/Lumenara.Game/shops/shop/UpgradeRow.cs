@@ -78,7 +78,7 @@ sealed class UpgradeRow : Node
         cover.Active = state.IsLocked;
         level.Active = effect.Active = price.Active = !state.IsLocked;
         Button.Active = !state.IsAtMax && !state.IsLocked;
-        Button.Caption = state.IsFull ? Full : Text.Row(shop_text.Upgrade);
+        Button.Caption = state.IsFull ? Full : Text.Row(Rows.Upgrade);
         Button.Color = state.IsFull ? Palette.Turquoise : Palette.Leaf;
         beckons = !state.IsFull && Wallet.CanPay(Currency.Money, state.Price);
         badge.Show(beckons ? "icon_37" : "icon_37_1");

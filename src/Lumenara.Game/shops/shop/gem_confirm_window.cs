@@ -35,12 +35,12 @@ public sealed class gem_confirm_window : Screen
     public override void OnBack() => Close();
 
     protected override void OnCreate() =>
-        (gem_text.Text, question_text.Text) = (gems.ToString(), question ?? Text.Row(shop_text.SpendGems));
+        (gem_text.Text, question_text.Text) = (gems.ToString(), question ?? Text.Row(Rows.WouldYouBuy));
 
     [Template("Prefab/SHOP/gem_confirm_window")]
     Node Build() =>
         Kit.Dialog(
-            Text.Row(shop_text.Notice),
+            Text.Row(Rows.Notice),
             // The gems in the light over the question, as every purchase shows its goods.
             new Node()
                 .Sized(1340, 820)
@@ -55,7 +55,7 @@ public sealed class gem_confirm_window : Screen
                     question_text = Kit.Message("", 200).At(0, -60),
                     gem_text = Kit.Chip(Icons.Gem, "", 400).Scaled(1.3f).At(0, -280)
                 ),
-            confirm: Kit.PrimaryButton(Text.Row(shop_text.Yes), btn_ok),
-            cancel: Kit.SecondaryButton(Text.Row(shop_text.No), OnBack).Named("No")
+            confirm: Kit.PrimaryButton(Text.Row(Rows.Agree), btn_ok),
+            cancel: Kit.SecondaryButton(Text.Row(Rows.Dismiss), OnBack).Named("No")
         );
 }

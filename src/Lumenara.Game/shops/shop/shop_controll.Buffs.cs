@@ -86,7 +86,7 @@ public sealed partial class shop_controll
     ScrollList BuffsPage()
     {
         hpBuffButton = Kit.PriceButton(Currency.Gems, HpBuffGems, btn_buff_HP, 410).At(180, -100);
-        var hpBuff = BuffCard("hp", Text.Row(shop_text.HpBuff), Palette.Rose).With(hpBuffButton);
+        var hpBuff = BuffCard("hp", Text.Row(Rows.LessHpBuff), Palette.Rose).With(hpBuffButton);
         return PageOf([hpBuff, .. Perks.Select(PerkCard)], columns: 2);
     }
 

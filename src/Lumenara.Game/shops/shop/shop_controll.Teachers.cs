@@ -77,7 +77,7 @@ public sealed partial class shop_controll
     ScrollList TeachersPage()
     {
         ven_img = Kit.Icon(null, 420).Named("ven_img").Bobbing(5, 0.6f);
-        vanRow = new(Text.Row(shop_text.VanName), Text.Row(shop_text.VanInfo), ven_img, Palette.Mint, btn_ven_upgade);
+        vanRow = new(Text.Row(Rows.CompanyVan), Text.Row(Rows.VanInfo), ven_img, Palette.Mint, btn_ven_upgade);
         return PageOf([vanRow.Named("venT_lv"), .. Teacher.All.Select(TeacherRow)]);
     }
 

@@ -21,11 +21,11 @@ public sealed partial class shop_controll
     {
         tabs = Kit.Tabs(
             Tab(Page.Fashion, "btn_fancy", Text.Of(Screens.Shop.Fashion), btn_fany_shop),
-            Tab(Page.Teachers, "btn_job", Text.Row(shop_text.TeachersTab), btn_job_offer),
-            Tab(Page.Food, "btn_food", Text.Row(shop_text.FoodTab), btn_food_shop),
-            Tab(Page.Buffs, "btn_buff", Text.Row(shop_text.BuffsTab), btn_buff_shop),
-            Tab(Page.Rooms, "btn_real", Text.Row(shop_text.RoomsTab), btn_real_propertyp),
-            Tab(Page.Furniture, "btn_furni", Text.Row(shop_text.FurnitureTab), btn_furniture_shop)
+            Tab(Page.Teachers, "btn_job", Text.Row(Rows.TeachersTab), btn_job_offer),
+            Tab(Page.Food, "btn_food", Text.Row(Rows.FoodTab), btn_food_shop),
+            Tab(Page.Buffs, "btn_buff", Text.Row(Rows.BuffsTab), btn_buff_shop),
+            Tab(Page.Rooms, "btn_real", Text.Row(Rows.OfficeWord), btn_real_propertyp),
+            Tab(Page.Furniture, "btn_furni", Text.Row(Rows.FurnitureTab), btn_furniture_shop)
         );
         buff_notice = tabs[(int)Page.Buffs].AddRedDot().Named("buff_notice");
         panels =
@@ -38,7 +38,7 @@ public sealed partial class shop_controll
             FurniturePage().Named("panel_furni"),
         ];
 
-        var window = Kit.Window(Text.Row(shop_text.Title), btn_exit, 1904, 2740, y: -300).CloseAt(764, 1004);
+        var window = Kit.Window(Text.Row(Rows.ShopTab), btn_exit, 1904, 2740, y: -300).CloseAt(764, 1004);
         window.Add(new Image("shop/awning").At(0, 1190)).Order = window.Frame.Order + 1;
         return window.With(tabs).With(panels).With(InfoWindow());
     }

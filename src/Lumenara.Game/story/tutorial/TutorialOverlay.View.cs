@@ -6,7 +6,6 @@ public sealed partial class TUTORIAL
 {
     const float BoxWidth = 1860;
     const float PictureTime = 3;
-    const int FirstGuideRow = 1217;
 
     readonly GreyPanel Gray_panel = new();
 
@@ -100,7 +99,7 @@ public sealed partial class TUTORIAL
                 (_, time) =>
                 {
                     var shown = (int)(time / PictureTime) % pictures.Length;
-                    (picture.Sprite, caption.Text) = (pictures[shown], Text.Row(FirstGuideRow + shown));
+                    (picture.Sprite, caption.Text) = (pictures[shown], Text.Row(Rows.TutorialGuideFirst + shown));
                 }
             );
     }

@@ -6,7 +6,6 @@ public static class Topics
     public const int Count = 40;
 
     const int StartingCount = 4;
-    const int FirstNameRow = 174;
 
     /// <summary>Raised once for each new topic, after it is saved. Its popup pays the reward when it is closed.</summary>
     public static event Action<int>? Announced;
@@ -19,7 +18,7 @@ public static class Topics
                 .Select(slot => ProgressKeys.TopicList[slot].Value),
         ];
 
-    public static string Name(int topic) => Text.Row(FirstNameRow + topic);
+    public static string Name(int topic) => Text.Row(Rows.TopicNameFirst + topic);
 
     public static bool IsUnlocked(int topic) => ProgressKeys.Topic[topic].Value == 1 || Unlocked.Contains(topic);
 

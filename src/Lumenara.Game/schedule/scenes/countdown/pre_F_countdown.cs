@@ -7,7 +7,6 @@ public sealed class pre_F_countdown : JobScene
 {
     const string Front = "Idol_folder";
     const string Back = "Idol_folder_2";
-    const int TitleRow = 297;
 
     public override SceneSetup Setup { get; } =
         new(StageLineUp.ChartShow.Seats, new Odds(Middling: 3, Low: 7))
@@ -27,7 +26,7 @@ public sealed class pre_F_countdown : JobScene
     internal static Node Studio() =>
         new Image("countdown/stage").With(
             new Node().At(0, 150).With(Enumerable.Range(0, 17).Select(LevelBar)),
-            Kit.Outlined(Text.Row(TitleRow), 1100, 150).At(0, 670).Pulsing(0.02f),
+            Kit.Outlined(Text.Row(Rows.BeatCountdown), 1100, 150).At(0, 670).Pulsing(0.02f),
             Effects.Twinkles(1800, 1100).At(0, 450)
         );
 

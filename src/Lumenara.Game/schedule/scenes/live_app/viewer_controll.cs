@@ -3,8 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>The live stream's viewer count, which rises twice a second, and faster for every heart.</summary>
 public sealed class viewer_controll : Controller
 {
-    const int WatchingRow = 334;
-
     /// <summary>The least and the most viewers of one draw, by tier.</summary>
     static readonly (int Least, int Most)[] Draws = [(1, 9), (10, 49), (50, 99), (100, 199), (200, 499), (500, 999)];
 
@@ -34,7 +32,7 @@ public sealed class viewer_controll : Controller
                     .Colored(Palette.Lemon)
                     .Named("viewer_N_text")
                     .RightAt(210, 0),
-                Kit.Outlined(Text.Row(WatchingRow), 240, 52).LeftAt(226, 0)
+                Kit.Outlined(Text.Row(Rows.Watching), 240, 52).LeftAt(226, 0)
             )
             .ControlledBy(this);
 

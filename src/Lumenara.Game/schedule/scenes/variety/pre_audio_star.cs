@@ -3,8 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>An audition show before three judges. A soloist shares the stage with three other contestants.</summary>
 public sealed class pre_audio_star : VarietyScene
 {
-    const int TitleRow = 299;
-
     public override SceneSetup Setup { get; } =
         Show(
             new Odds(Middling: 3, Low: 0),
@@ -24,7 +22,7 @@ public sealed class pre_audio_star : VarietyScene
     Node Build() =>
         Set(
             new Image("variety/audition"),
-            Kit.Outlined(Text.Row(TitleRow), 860, 120).Colored(Palette.Lemon).At(0, 690).Pulsing(0.02f),
+            Kit.Outlined(Text.Row(Rows.VoiceAudition), 860, 120).Colored(Palette.Lemon).At(0, 690).Pulsing(0.02f),
             Effects.Twinkles(1400, 700).At(0, 420),
             Row(SecondRow).At(0, -50).Scaled(1.1f),
             new Node("dummy_idol")
