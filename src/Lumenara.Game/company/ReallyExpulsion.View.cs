@@ -54,7 +54,7 @@ public sealed partial class ReallyExpulsion
         window.With(
             Kit.Portrait(1540, 620, Palette.Rose).At(0, 20),
             concerned = Figure.Idol(idol.Number).Scaled(1.1f).At(-531, 0),
-            iodl_talk_text = Kit.Bubble(Line(PleaRows), 740, 220, -300).At(0, 170)
+            iodl_talk_text = Kit.Bubble(Line(Rows.ExpulsionPleaFirst), 740, 220, -300).At(0, 170)
         );
         concerned.Tears = true;
         if (asked.Receiver is { } receiver)

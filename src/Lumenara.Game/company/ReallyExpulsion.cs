@@ -7,9 +7,6 @@ namespace Lumenara.Game.Management;
 /// <summary>The confirmation panel of the management screens. Whoever it concerns pleads, and then answers the verdict.</summary>
 public sealed partial class ReallyExpulsion : Screen
 {
-    const int PleaRows = 401;
-    const int FarewellRows = 404;
-    const int ReliefRows = 411;
     const float FarewellSeconds = 3;
     const float TransferSeconds = 5;
 
@@ -46,7 +43,7 @@ public sealed partial class ReallyExpulsion : Screen
         asked.Act();
         done?.Invoke();
         manage_controll.Redraw();
-        Answer(asked.Outcome ?? Text.Row(Rows.ItIsDone), FarewellRows);
+        Answer(asked.Outcome ?? Text.Row(Rows.ItIsDone), Rows.ExpulsionFarewellFirst);
         if (asked.Receiver != null)
             Celebrate();
         if (concerned != null)
@@ -66,7 +63,7 @@ public sealed partial class ReallyExpulsion : Screen
             Close();
             return;
         }
-        Answer(Text.Row(Rows.KeepGoingTogether), ReliefRows);
+        Answer(Text.Row(Rows.KeepGoingTogether), Rows.ExpulsionReliefFirst);
         window.CloseButton.Active = concerned.Tears = false;
         concerned.Play(Motions.Cute);
         After(FarewellSeconds, Close);

@@ -5,16 +5,14 @@ namespace Lumenara.Game.Talk;
 /// <summary>What the crowd shouts at live events and concerts.</summary>
 public static class FanCheers
 {
-    const int FirstCheerRow = 614;
     const int Cheers = 25;
-    const int FirstFarewellRow = 845;
     const int Praises = 53;
 
     public static Remark ByFan(string line) => new(Look.RandomFan(Groups.Current.Sex), Text.Row(Rows.Fans), line);
 
     /// <summary>One cheer in seven praises a performer by name.</summary>
     public static Remark pre_festival(Idol performer) =>
-        ByFan(Rng.Range(0, 7) == 0 ? Praise(performer.StageName) : Remark.Any(FirstCheerRow, Cheers));
+        ByFan(Rng.Range(0, 7) == 0 ? Praise(performer.StageName) : Remark.Any(Rows.FanCheerFirst, Cheers));
 
     public static Remark? AtConcert(bool inSpace)
     {
@@ -22,7 +20,7 @@ public static class FanCheers
             return null;
         var cheer =
             concert_controll.con_time == 0
-                ? ByFan(Remark.Any(FirstFarewellRow, 4))
+                ? ByFan(Remark.Any(Rows.FanFarewellFirst, 4))
                 : pre_festival(Rng.Pick(Concert.ConcertMember));
         return inSpace ? cheer with { Face = cheer.Face with { SpecialHair = "Sh_co_0" } } : cheer;
     }

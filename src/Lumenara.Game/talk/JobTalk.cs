@@ -6,7 +6,6 @@ namespace Lumenara.Game.Talk;
 public sealed class JobTalk(JobScene scene)
 {
     const string Host = "MC";
-    const int FirstHostRow = 643;
 
     // The questions by number. Those that a member on her own can answer come first in a radio show or a signing.
     static readonly int[] ShowQuestions = [1, 1, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15];
@@ -32,7 +31,10 @@ public sealed class JobTalk(JobScene scene)
             pre_w_app => Remark.By(speaker, Greeting()),
             pre_molvan_CF => Remark.By(speaker, Text.Of($"talk.slogan{Rng.Range(0, 9)}")),
             ShootScene => Remark.By(speaker, Remark.Any(694, 9)),
-            pre_F_countdown_s_MC => Remark.By(speaker, Text.Row(Math.Min(FirstHostRow + MC_N++, Rows.WhoWillItBe))),
+            pre_F_countdown_s_MC => Remark.By(
+                speaker,
+                Text.Row(Math.Min(Rows.HostLineFirst + MC_N++, Rows.WhoWillItBe))
+            ),
             pre_radio or pre_visile_radio => new(
                 pre_radio.HostLook,
                 Text.Of(Screens.Talk.Dj),

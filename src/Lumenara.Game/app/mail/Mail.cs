@@ -8,7 +8,6 @@ public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, 
 {
     const int FirstNumber = 900;
     const int CommunityMail = 3;
-    const int CommunityRow = 2512;
 
     /// <summary>Claimed flags: these mails from 900 on, and those of the mails that are gone below.</summary>
     static readonly KeyFamily<int> ClaimedFlags = Key.Ints("Mail_{0}", null, "0-30,900-912");
@@ -33,7 +32,7 @@ public sealed record Mail(int Index, int TitleRow, int TextRow, int Amount = 0, 
 
     public string Title => Text.Row(TitleRow);
 
-    public string Body => Text.Row(Index == CommunityMail && Main_controll.key2 ? CommunityRow : TextRow);
+    public string Body => Text.Row(Index == CommunityMail && Main_controll.key2 ? Rows.CommunityMail : TextRow);
 
     Key<int> Flag => ClaimedFlags[FirstNumber + Index];
 

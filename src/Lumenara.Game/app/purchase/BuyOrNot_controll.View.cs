@@ -2,10 +2,6 @@ namespace Lumenara.Game.App;
 
 public sealed partial class BuyOrNot_controll
 {
-    const int QuestionRow = 416;
-    const int SocialLevelRow = 564;
-    const int FeaturedTraineeRow = 1398;
-
     Label content_text = null!;
     Node amounts = null!;
 
@@ -34,9 +30,9 @@ public sealed partial class BuyOrNot_controll
         content_text.Text = Text.Row(
             BuyOrNot_N switch
             {
-                Purchase.SocialLevel => SocialLevelRow,
-                Purchase.FeaturedTrainee => FeaturedTraineeRow,
-                _ => QuestionRow,
+                Purchase.SocialLevel => Rows.RaiseSocialLevel,
+                Purchase.FeaturedTrainee => Rows.ChangeFeaturedTrainee,
+                _ => Rows.WouldYouBuy,
             }
         );
         amounts.With(

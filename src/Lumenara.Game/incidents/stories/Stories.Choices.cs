@@ -9,13 +9,6 @@ namespace Lumenara.Game.Incidents;
 // The incidents that ask for a price.
 public static partial class Stories
 {
-    const int PersuadeRow = 849;
-    const int HandleRow = 850;
-    const int DinnerRow = 851;
-    const int GuardRow = 852;
-    const int RoleRow = 853;
-    const int TreatRow = 854;
-    const int LetGoRow = 1427;
     const long ActingForPraise = 200_000;
 
     /// <summary>By the group's rank, F to P.</summary>
@@ -35,7 +28,7 @@ public static partial class Stories
         3 => Resignation(936, 857, 937, gems: 2_000) with { TopicIfRefused = 23 },
         _ => new(On.Idol, 938, "{name}{925}\n{946}", Bad(858, "\n{861}", Fans(TheIdol, 5)).InTears())
         {
-            Choice = new(Currency.Gems, 2_000, HandleRow, Bad(939, NoRemark, Expulsion) with { Staging = Staging.Flushed }, LetGoRow),
+            Choice = new(Currency.Gems, 2_000, Rows.HandleIt, Bad(939, NoRemark, Expulsion) with { Staging = Staging.Flushed }, Rows.LetThemLeave),
             Set = NightStreet,
             TopicIfRefused = 32,
         },
@@ -44,7 +37,7 @@ public static partial class Stories
     static Story Resignation(int reason, int staying, int leaving, int gems) =>
         new(On.Idol, reason, "{name}{922}\n{923}", Good(staying, NoRemark, Stay))
         {
-            Choice = new(Currency.Gems, gems, PersuadeRow, Bad(leaving, NoRemark, Expulsion), LetGoRow),
+            Choice = new(Currency.Gems, gems, Rows.Persuade, Bad(leaving, NoRemark, Expulsion), Rows.LetThemLeave),
             Set = Office,
         };
 
@@ -76,18 +69,18 @@ public static partial class Stories
             12 => Paid(On.Head, Silent, "{name}{949}\n{946}", ClearedUp, Ignored(Silent, "\n{950}")),
             13 => Paid(On.Idol, 986, "{name}{951}\n{952}",
                 Bad(Silent, 867, PassionShare(Everyone, -3)),
-                Bad(Silent, "\n{953}", PassionShare(Everyone, -20)), DinnerRow),
-            14 => Paid(On.Manager, 954, "{name}{955}\n{956}", Good(869, 868), Ignored(957, 945), GuardRow).With(ToyBat),
+                Bad(Silent, "\n{953}", PassionShare(Everyone, -20)), Rows.BuyDinner),
+            14 => Paid(On.Manager, 954, "{name}{955}\n{956}", Good(869, 868), Ignored(957, 945), Rows.HireGuard).With(ToyBat),
             15 => Paid(On.Idol, 958, "{name}{959}\n{960}",
                 Audition(incident.Idol),
-                Bad(961, 962, Passion(TheIdol, -10)).InTears(), RoleRow).In(Office).With(Staging.Tears) with { TopicIfRefused = 3 },
+                Bad(961, 962, Passion(TheIdol, -10)).InTears(), Rows.BackTheRole).In(Office).With(Staging.Tears) with { TopicIfRefused = 3 },
             16 => Post("{name}{963} {network}{964}\n{946}", 970),
             17 => Post("{name}{965} {network}{966}\n{946}", 970),
             18 => Post("{name}{967} {network}{968}\n{946}", 971).Unlocking(19),
             19 => Post("{name}{969} {network}{968}\n{946}", 971),
             20 => new(On.Group, 972, 975, Good(872, 876, Fans(Everyone, 3)))
             {
-                Choice = new(Currency.Money, TreatPrices[rank], TreatRow, Bad(973, 974, Fans(Everyone, -3)) with { Staging = Staging.PropsGone }),
+                Choice = new(Currency.Money, TreatPrices[rank], Rows.TreatTheFans, Bad(973, 974, Fans(Everyone, -3)) with { Staging = Staging.PropsGone }),
                 Props = [LunchBoxes],
                 TopicUnlessRefused = 12,
             },
@@ -96,11 +89,11 @@ public static partial class Stories
                 Ignored(Silent, 977).InTears()),
             _ => new(On.Head, Silent, "{990}\n{946}", Bad(Silent, 865, Fans(Everyone, 3), Passion(Everyone, -5)))
             {
-                Choice = new(Currency.Gems, 1_000, HandleRow, Bad(Silent, 910, Fans(Everyone, -20), Passion(Everyone, -10))),
+                Choice = new(Currency.Gems, 1_000, Rows.HandleIt, Bad(Silent, 910, Fans(Everyone, -20), Passion(Everyone, -10))),
             },
         };
 
-        Story Paid(On panel, StoryLine speech, StoryLine content, Outcome yes, Outcome no, int yesRow = HandleRow) =>
+        Story Paid(On panel, StoryLine speech, StoryLine content, Outcome yes, Outcome no, int yesRow = Rows.HandleIt) =>
             new(panel, speech, content, yes) { Choice = new(Currency.Money, ArticlePrices[rank], yesRow, no) };
 
         Story Post(string content, int ignored) =>

@@ -33,7 +33,7 @@ public sealed partial class CAFETERIA
                 // Over the members, who queue right in front of the counter.
                 Kit.Outlined("", 800).Following(() => Text.Of(Screens.Office.Buffet)).At(0, 664).Pulsing(),
                 EAT_member = new Node("EAT_member"),
-                Door(Icons.Building, ReturnRow, Btn_GotoOffice).Named("GotoOffice")
+                Door(Icons.Building, Rows.BackToOffice, Btn_GotoOffice).Named("GotoOffice")
             )
             .ControlledBy(idols);
 }

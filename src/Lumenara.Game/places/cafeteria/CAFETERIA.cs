@@ -5,7 +5,6 @@ namespace Lumenara.Game.Places;
 /// <summary>The dining hall of the company's own building: the group eats at the buffet, and the other groups drop in.</summary>
 public sealed partial class CAFETERIA : Controller
 {
-    const int ReturnRow = 1721;
     const int MostVisitsAWave = 24;
     const float CameraChance = 0.3f;
     const float BuffetLockSeconds = 3;

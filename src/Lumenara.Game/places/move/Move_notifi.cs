@@ -10,8 +10,6 @@ public sealed class Move_notifi : Screen
     public const int Home = 1;
     public const int City = 2;
 
-    const int HomeRow = 771;
-    const int CityRow = 1395;
     const float LeftSlot = -310;
     const float RightSlot = 310;
 
@@ -92,9 +90,9 @@ public sealed class Move_notifi : Screen
     Node Build()
     {
         var locked = !HomeRoom.HomeIsOpen;
-        var home = Destination(Icons.Home, HomeRow, GotoIdolHome, Palette.Rose, locked).Named("IDOLHOME_Btn");
+        var home = Destination(Icons.Home, Rows.IdolHome, GotoIdolHome, Palette.Rose, locked).Named("IDOLHOME_Btn");
         (home.Interactable, home.Shade) = (!locked, locked ? Palette.Fog : Palette.White);
-        var city = Destination(Icons.Building, CityRow, btn_city, Palette.Ice).Named("CITY_Btn");
+        var city = Destination(Icons.Building, Rows.City, btn_city, Palette.Ice).Named("CITY_Btn");
         var office = Destination(Icons.Manage, Rows.OfficeWord, GotoOffice, Palette.Butter).Named("OFFICE_Btn");
         // The two places that the player is not in, the office always on the left.
         var (left, right, hidden) = NowPLACE switch

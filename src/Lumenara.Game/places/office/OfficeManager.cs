@@ -3,7 +3,6 @@ namespace Lumenara.Game.Places;
 /// <summary>The manager behind the lobby's desk in the company's own building, who says a line now and then.</summary>
 public sealed class OfficeManager : Controller
 {
-    const int FirstRow = 1670;
     const int LinesEach = 5;
     const int LastWithOwnLines = 9;
     const float TalkSeconds = 10;
@@ -49,7 +48,7 @@ public sealed class OfficeManager : Controller
 
     void SetTalkBoxTrue()
     {
-        var lines = FirstRow + LinesEach * Math.Clamp(manager_N ?? 0, 0, LastWithOwnLines);
+        var lines = Rows.ManagerGreetingFirst + LinesEach * Math.Clamp(manager_N ?? 0, 0, LastWithOwnLines);
         TalkBox.Text = Text.Row(lines + Rng.Range(0, LinesEach));
         TalkBox.Active = true;
         figure.Play(Motions.Talk);

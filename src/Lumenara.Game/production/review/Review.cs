@@ -12,7 +12,6 @@ public enum Reviewer
 /// <summary>How a finished production is received, from its members' average abilities and its concept scores.</summary>
 public sealed record Review(IReadOnlyList<long> Averages, ConceptPoints Concepts, Concept? Main, Concept? Sub)
 {
-    const int WorstCriticRow = 240;
     const int VerdictsPerReviewer = 10;
 
     // csharpier-ignore
@@ -79,7 +78,8 @@ public sealed record Review(IReadOnlyList<long> Averages, ConceptPoints Concepts
     public int FilmVerdictRow(Reviewer reviewer) =>
         Rows.FirstFilmVerdict + (int)reviewer * VerdictsPerReviewer + StepOf(reviewer);
 
-    public int VerdictRow(Reviewer reviewer) => WorstCriticRow + (int)reviewer * VerdictsPerReviewer - StepOf(reviewer);
+    public int VerdictRow(Reviewer reviewer) =>
+        Rows.WorstCriticVerdict + (int)reviewer * VerdictsPerReviewer - StepOf(reviewer);
 
     long PointsOf(Concept? concept) => concept is { } chosen ? Concepts[chosen] : 0;
 }

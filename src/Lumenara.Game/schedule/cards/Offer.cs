@@ -6,8 +6,6 @@ public sealed record Offer(string Name, Job Job, int? TitleRow = null)
 {
     public const string Folder = "Prefab/SCHEDULE/";
 
-    const int FirstShowRow = 2668;
-
     // csharpier-ignore
     static readonly (string Name, int Job)[] Plain =
     [
@@ -26,7 +24,7 @@ public sealed record Offer(string Name, Job Job, int? TitleRow = null)
 
     public static IReadOnlyList<Offer> All { get; } =
     [
-        .. ShowJobs.Select((job, i) => new Offer($"NewSchedule_{i + 1}", Job.Of(job)!, FirstShowRow + i)),
+        .. ShowJobs.Select((job, i) => new Offer($"NewSchedule_{i + 1}", Job.Of(job)!, Rows.NewShowFirst + i)),
         .. Plain.Select(card => new Offer(card.Name, Job.Of(card.Job)!)),
     ];
 

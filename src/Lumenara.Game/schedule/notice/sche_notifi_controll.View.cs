@@ -5,9 +5,6 @@ namespace Lumenara.Game.Schedule;
 
 public sealed partial class sche_notifi_controll
 {
-    const int SkipRow = 1286;
-    const int SkipWithoutGroupRow = 1370;
-
     Window window = null!;
     Portrait portrait = null!;
     Pill speaker = null!;
@@ -113,7 +110,10 @@ public sealed partial class sche_notifi_controll
 
     void ShowSkip()
     {
-        ShowManager(Motions.Talk, Text.Row(Tutorial.Step < TutorialStepId.OpenManage ? SkipWithoutGroupRow : SkipRow));
+        ShowManager(
+            Motions.Talk,
+            Text.Row(Tutorial.Step < TutorialStepId.OpenManage ? Rows.SkipTutorialWithoutGroup : Rows.SkipTutorial)
+        );
         Footer(Kit.PrimaryButton(Text.Row(Rows.Agree), GoSche).Named("GoScheBtn"));
     }
 

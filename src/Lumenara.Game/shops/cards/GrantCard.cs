@@ -5,8 +5,6 @@ public abstract partial class GrantCard : Screen
 {
     const float MergeAt = 2;
     const float MergeSeconds = 0.4f;
-    const int OwnedHairRow = 476;
-    const int OwnedClothesRow = 477;
 
     protected GrantedItem granted = Wardrobe.LastGrant ?? new(Item.SpecialHair(0), true, default, default);
 
@@ -52,7 +50,7 @@ public abstract partial class GrantCard : Screen
     void ShowDuplicate()
     {
         btn_exit.Active = false;
-        content_text.Text = Text.Row(TypeHair ? OwnedHairRow : OwnedClothesRow);
+        content_text.Text = Text.Row(TypeHair ? Rows.HairOwned : Rows.OutfitOwned);
         var copy = Present("Product", Apart);
         var owned = Present("NewResult", -Apart);
         owned.Item.Show(granted.Before);

@@ -2,8 +2,6 @@ namespace Lumenara.Game.Shops;
 
 public sealed partial class FancyShop
 {
-    const int HairDrawRow = 59;
-    const int OutfitDrawRow = 60;
     const int SetsWithTotals = 6;
     const float ListWidth = 1700;
     const float ListHeight = 1570;
@@ -43,8 +41,8 @@ public sealed partial class FancyShop
                         .. ThemedSet.All.Take(SetsWithTotals).Select(set => set.Card(ListWidth)),
                     ]),
                 RefreshRemind = Kit.Small("", 1600).Named("RefreshRemind").At(0, -926),
-                DrawCard(shop, FreeDraw.Hair, HairDrawRow, Icons.Hair, Palette.Rose).At(-452, -1285),
-                DrawCard(shop, FreeDraw.Outfit, OutfitDrawRow, Icons.Dress, Palette.Ice).At(452, -1285)
+                DrawCard(shop, FreeDraw.Hair, Rows.HairDraw, Icons.Hair, Palette.Rose).At(-452, -1285),
+                DrawCard(shop, FreeDraw.Outfit, Rows.OutfitDraw, Icons.Dress, Palette.Ice).At(452, -1285)
             )
             .ControlledBy(this);
     }

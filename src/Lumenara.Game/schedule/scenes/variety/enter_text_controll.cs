@@ -3,12 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>A short line of a variety show. Its times do not follow the speed factor, so that it can be read.</summary>
 public sealed class enter_text_controll : Controller
 {
-    const int WrongRow = 491;
-    const int RightRow = 492;
-    const int FirstTopicRow = 174;
-    const int LastTopicRow = 212;
-    const int FirstReactionRow = 493;
-    const int LastReactionRow = 498;
     const float Width = 560;
 
     SpeechBubble text_content = null!;
@@ -23,19 +17,20 @@ public sealed class enter_text_controll : Controller
     }
 
     /// <summary>Somebody guesses one of the album topics.</summary>
-    public static void Guess(Node chat, Vector2 spot) => Say(chat, spot, Rng.Between(FirstTopicRow, LastTopicRow));
+    public static void Guess(Node chat, Vector2 spot) =>
+        Say(chat, spot, Rng.Between(Rows.TopicNameFirst, Rows.TopicNameLast));
 
     /// <summary>Right or wrong, by even chance. A right answer draws a reaction from one of the others.</summary>
     public static void Judge(Node chat, Vector2 spot, Vector2[] others)
     {
         if (Rng.Chance(0.5f))
         {
-            Say(chat, spot, WrongRow);
+            Say(chat, spot, Rows.WrongAnswer);
             return;
         }
-        Say(chat, spot, RightRow);
+        Say(chat, spot, Rows.RightAnswer);
         chat.Above<JobScene>()
-            ?.After(1, () => Say(chat, Rng.Pick(others), Rng.Between(FirstReactionRow, LastReactionRow)));
+            ?.After(1, () => Say(chat, Rng.Pick(others), Rng.Between(Rows.CrowdChatter, Rows.CrowdChatterLast)));
     }
 
     /// <summary>Goes on with another line after two seconds.</summary>

@@ -3,8 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>A talk show in a classroom: the guest at the lectern sets a riddle and the class of hosts guesses.</summary>
 public sealed class pre_knowing_sis : VarietyScene
 {
-    const int OpeningRow = 558;
-
     /// <summary>The lectern and the desks stand this far forward, so that the back row stays in view.</summary>
     const float ClassY = -230;
 
@@ -21,7 +19,7 @@ public sealed class pre_knowing_sis : VarietyScene
             [new(FirstRow, 74, -35), .. Seat.Line(SecondRow, 85, -411, -82, -247, -575, 85, -740, 251, 417, -935)]
         );
 
-    protected override void OnOpened() => enter_text_controll.Say(Chat, Lectern, OpeningRow, 2);
+    protected override void OnOpened() => enter_text_controll.Say(Chat, Lectern, Rows.GuessWhatILove, 2);
 
     protected override void OnNextWave()
     {

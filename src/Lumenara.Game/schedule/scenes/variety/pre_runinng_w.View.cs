@@ -8,7 +8,7 @@ public sealed partial class pre_runinng_w
     Node Build() =>
         Set(
             new Image("variety/park"),
-            Kit.Outlined(Text.Row(TitleRow), 800, 110).At(0, 690),
+            Kit.Outlined(Text.Row(Rows.ChaseTheWind), 800, 110).At(0, 690),
             IsSolo ? null : new Node("DJ_folder2").With(Regular(0).At(-650, 270), Regular(1).At(-300, 290)),
             Row("dummy_folder"),
             Row(SecondRow).At(0, 90),

@@ -3,10 +3,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>An outdoor games show. A group is joined by a guest; a soloist races the four regulars to answer first.</summary>
 public sealed partial class pre_runinng_w : VarietyScene
 {
-    const int TitleRow = 300;
-    const int RulesRow = 499;
-    const int ReadyRow = 500;
-    const int WelcomeRow = 501;
     const int Guests = 5;
     const float StartLine = -11;
     const float DashSeconds = 0.25f;
@@ -41,11 +37,11 @@ public sealed partial class pre_runinng_w : VarietyScene
     {
         if (IsSolo)
         {
-            enter_text_controll.Say(Chat, new(-29, 33), RulesRow, 4).ChangeTo(ReadyRow);
+            enter_text_controll.Say(Chat, new(-29, 33), Rows.FirstHereAnswers, 4).ChangeTo(Rows.ReadySetRun);
             return;
         }
         dummy_idol_controll.Spawn(Rng.Between(1, Guests), Row("dummy_folder"), withTrophy: false).At(693, 227);
-        enter_text_controll.Say(Chat, new(-617, 581), WelcomeRow, 4);
+        enter_text_controll.Say(Chat, new(-617, 581), Rows.WelcomeGuests, 4);
     }
 
     protected override void OnNextWave()
