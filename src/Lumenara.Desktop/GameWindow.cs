@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     // After a stall, such as a sleeping laptop, the game resumes in place of jumping ahead.
     const double LongestStep = 0.25;
     const int IdleMilliseconds = 250;
+    const int FontSizesKept = 64;
 
     // Drawing ahead stops this long before the next frame is due: a run may take a little longer than planned.
     static readonly TimeSpan SpareKeptFromDrawingAhead = TimeSpan.FromMilliseconds(3);
@@ -46,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
         Display.Connect();
         _ = Art.WarmUp();
         CodeWarmUp.Start();
+        // Each size of each face that text is painted at keeps a scaler, up to 2,048 of them by default; a large
+        // Chinese face's costs about 70 KB. Text is painted into cached bitmaps, so a scaler let go is rarely needed again.
+        SKGraphics.SetFontCacheCountLimit(FontSizesKept);
         return new GameWindow(vsync);
     }
 
@@ -105,8 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
         var start = Stopwatch.GetTimestamp();
         if (DrawingAhead.IsDue && spare > SpareKeptFromDrawingAhead)
             DrawAhead(spare - SpareKeptFromDrawingAhead);
-        if (spare - Stopwatch.GetElapsedTime(start) >= NativeHeap.LongestPass)
-            NativeHeap.TrimIfDue();
+        NativeHeap.TrimIfDue(spare - Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>Draws what a cover hides into the frame to come, which paints over it.</summary>

@@ -8,7 +8,7 @@ namespace Lumenara.Desktop;
 /// and go, and glibc keeps the holes they leave in the middle of its heap: 20 to 40 MB within a few seconds of a
 /// concert.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     static readonly TimeSpan Every = TimeSpan.FromSeconds(2);
 
@@ -18,16 +18,29 @@ static partial class NativeHeap
     /// </summary>
     public static readonly TimeSpan LongestPass = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>A machine too busy to leave a frame room for a pass still gets one this often.</summary>
+    static readonly TimeSpan Overdue = TimeSpan.FromSeconds(10);
+
     static bool unavailable = !OperatingSystem.IsLinux();
     static long due;
+    static long lastPass = Stopwatch.GetTimestamp();
 
-    /// <summary>Trims if the last pass is long enough ago.</summary>
-    public static void TrimIfDue()
+    /// <summary>Trims if the last pass is long enough ago and <paramref name="spare"/> leaves room, or long overdue.</summary>
+    public static void TrimIfDue(TimeSpan spare)
     {
         var now = Stopwatch.GetTimestamp();
-        if (unavailable || now < due)
+        if (unavailable || now < due || (spare < LongestPass && Stopwatch.GetElapsedTime(lastPass, now) < Overdue))
             return;
-        due = now + (long)(Every.TotalSeconds * Stopwatch.Frequency);
+        Trim();
+    }
+
+    /// <summary>Hands the free pages back now.</summary>
+    public static void Trim()
+    {
+        if (unavailable)
+            return;
+        var now = Stopwatch.GetTimestamp();
+        (due, lastPass) = (now + (long)(Every.TotalSeconds * Stopwatch.Frequency), now);
         try
         {
             malloc_trim(0);

@@ -32,6 +32,8 @@ static class MemoryCensus
 
     public static void Print(string scene, GameWindow window, Action<string, double> print)
     {
+        // The game trims every two seconds, when a frame leaves room; a loaded machine decides how often that is.
+        NativeHeap.Trim();
         var maps = ReadMaps();
         var managed = Math.Min(GC.GetGCMemoryInfo().TotalCommittedBytes, maps.Anonymous);
         var cHeap = maps.Anonymous - managed;

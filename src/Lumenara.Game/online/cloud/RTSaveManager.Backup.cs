@@ -13,6 +13,9 @@ public sealed partial class RTSaveManager
             return;
         if (Tutorial_controll.Finished && GPGS_controll.SaveData() is { } snapshot)
             WriteBackup(snapshot);
+        // Reading and writing the whole game as text leaves tens of megabytes on the large-object heap, which only a
+        // full collection frees, and that can be minutes away. One in the background costs no frame.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>For a player who means to go back, whom the backup would otherwise overrule. The file is kept aside.</summary>
