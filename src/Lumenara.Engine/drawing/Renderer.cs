@@ -11,29 +11,54 @@ internal static class Renderer
     static Node? end;
     static bool ended;
 
-    public static void Draw(Node root, SKCanvas canvas, SKRect viewport)
+    /// <param name="keepsSurround">Whether what lies around a window may come from <see cref="Surround"/>.</param>
+    public static void Draw(Node root, SKCanvas canvas, SKRect viewport, bool keepsSurround = false)
     {
         var view = View(viewport);
         var covers = Covers.Of(root, view, viewport);
         if (covers.Panel != null)
         {
             var hole = covers.Hidden;
-            Pass(viewport with { Bottom = hole.Top }, covers.Curtain, covers.Panel);
-            Pass(viewport with { Top = hole.Bottom }, covers.Curtain, covers.Panel);
-            Pass(hole with { Left = viewport.Left, Right = hole.Left }, covers.Curtain, covers.Panel);
-            Pass(hole with { Left = hole.Right, Right = viewport.Right }, covers.Curtain, covers.Panel);
+            ReadOnlySpan<SKRect> strips =
+            [
+                viewport with
+                {
+                    Bottom = hole.Top,
+                },
+                viewport with
+                {
+                    Top = hole.Bottom,
+                },
+                hole with
+                {
+                    Left = viewport.Left,
+                    Right = hole.Left,
+                },
+                hole with
+                {
+                    Left = hole.Right,
+                    Right = viewport.Right,
+                },
+            ];
+            var behind = (covers.Curtain, covers.Panel);
+            void Behind(SKCanvas target, SKRect strip) => Pass(target, strip, behind.Curtain, behind.Panel);
+            if (!keepsSurround || !Surround.Show(canvas, viewport, covers, strips, Behind))
+                foreach (var strip in strips)
+                    Behind(canvas, strip);
         }
-        Pass(viewport, covers.Panel ?? covers.Curtain, null);
+        else if (keepsSurround)
+            Surround.Forget();
+        Pass(canvas, viewport, covers.Panel ?? covers.Curtain, null);
 
-        void Pass(SKRect area, Node? from, Node? until)
+        void Pass(SKCanvas target, SKRect area, Node? from, Node? until)
         {
             if (area.Width <= 0 || area.Height <= 0)
                 return;
             (first, end, ended) = (from, until, false);
-            var saved = canvas.Save();
-            canvas.ClipRect(area);
-            Draw(root, canvas, view, area, Vector4.One, 1, cull: false);
-            canvas.RestoreToCount(saved);
+            var saved = target.Save();
+            target.ClipRect(area);
+            Draw(root, target, view, area, Vector4.One, 1, cull: false);
+            target.RestoreToCount(saved);
         }
     }
 

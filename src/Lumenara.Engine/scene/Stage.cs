@@ -110,7 +110,7 @@ public static class Stage
     public static void Draw(SKCanvas canvas, SKRect viewport)
     {
         ArrangeWaiting();
-        Renderer.Draw(Canvas, canvas, viewport);
+        Renderer.Draw(Canvas, canvas, viewport, keepsSurround: true);
         if (rehearsal == null || rehearsalWait-- > 0)
             return;
         Renderer.Draw(rehearsal, canvas, viewport);
@@ -134,6 +134,12 @@ public static class Stage
         tree.Alpha = 1 / 255f;
         (rehearsalWait, rehearsalFrames) = (wait, frames);
     }
+
+    /// <summary>
+    /// A state that, once it changes, has the screen around a still window drawn anew at once rather than a strip a
+    /// frame: one whose change would otherwise show a few frames late, such as which window dims the screen.
+    /// </summary>
+    public static void WatchAroundWindows(Func<object?> state) => Surround.Watch(state);
 
     /// <summary>
     /// As <see cref="Draw"/>, for a window that must keep moving: new small sprites may come a few frames late.

@@ -73,6 +73,9 @@ public sealed class Window : Node
             new Brush(painter).Fill(SKRect.Inflate(Rect, Stage.Height, Stage.Height), 0, Palette.Dim);
     }
 
+    // The dimming moves from one window to another at once, also where the screen behind a window is kept.
+    static Window() => Stage.WatchAroundWindows(Dimmer);
+
     /// <summary>
     /// The frontmost modal window that has faded in, so that a window opening over another finds the screen already
     /// dimmed; a lone window dims as it fades in.
