@@ -40,7 +40,7 @@ public sealed partial class concert_controll
 
     // The coarse and fine steps are one family, the coarse ones outside, with air between them.
     Node PriceRow() =>
-        SettingRow(Rows.TicketPrice, Icons.Ticket)
+        SettingRow(Rows.TicketPrice, Icons.Ticket, 300)
             .With(
                 Kit.Button("-" + Text.Of(Screens.Concerts.BigStep), btn_minus2, Palette.Turquoise, 160).At(-330, 0),
                 Kit.IconButton(Icons.Minus, btn_minus, size: 140).At(-140, 0),
@@ -52,7 +52,7 @@ public sealed partial class concert_controll
             );
 
     Node RatioRow() =>
-        SettingRow(Rows.PaySplit, Icons.Chart)
+        SettingRow(Rows.PaySplit, Icons.Chart, 450)
             .With(
                 Kit.IconButton(Icons.Left, btn_ratio_mi, size: 140).At(-168, 0),
                 Kit.Patch(640, 150).At(236, 0),
@@ -64,7 +64,8 @@ public sealed partial class concert_controll
                 Kit.IconButton(Icons.Right, btn_ratio_pl, size: 140).At(622, 0)
             );
 
-    static Node SettingRow(int row, Sprite icon) =>
+    /// <param name="nameWidth">What the row's controls leave its name: the split's stand further right than the price's.</param>
+    static Node SettingRow(int row, Sprite icon, float nameWidth) =>
         Kit.Card(RowWidth + 20, 180)
-            .With(Kit.Icon(icon, 110).At(-790, 0), Kit.Body(Text.Row(row), 290, 60).LeftAt(-720, 0));
+            .With(Kit.Icon(icon, 110).At(-790, 0), Kit.Body(Text.Row(row), nameWidth, 60).LeftAt(-720, 0));
 }
