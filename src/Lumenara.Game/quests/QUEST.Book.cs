@@ -14,6 +14,10 @@ public sealed partial class QUEST
     Image setsDot = null!,
         newTraineeDot = null!;
     readonly Image[] itemBookDots = new Image[4];
+
+    // A claim may wait far down a long list: the sub-tab that holds it wears the dot too.
+    readonly Image[] conceptDots = new Image[4];
+    readonly Image[] gradeDots = new Image[6];
     int book;
     int concept;
     int grade;
@@ -41,6 +45,10 @@ public sealed partial class QUEST
             1400,
             [.. NewTrainees.Tabs.Select<string, (string, Action)>((g, i) => (g.ToUpperInvariant(), GradeHandler(i)))]
         );
+        for (var i = 0; i < conceptDots.Length; i++)
+            conceptDots[i] = conceptTabs[i].AddRedDot(false).Named("dot");
+        for (var i = 0; i < gradeDots.Length; i++)
+            gradeDots[i] = gradeTabs[i].AddRedDot(false).Named("dot");
         return new Node("Trainee_P").With(
             bookTabs.Named("book_tabs").At(0, 840),
             conceptTabs.Named("concept_tabs").At(0, 660),
@@ -137,6 +145,10 @@ public sealed partial class QUEST
         for (var i = 0; i < 4; i++)
             itemBookDots[i].Active = ItemCollection.All.Any(c => c.Book == i && c.AnyGem);
         newTraineeDot.Active = NewTrainees.AnyWaiting;
+        for (var i = 0; i < conceptDots.Length; i++)
+            conceptDots[i].Active = ItemCollection.All.Any(c => c.Book == index - 1 && (int)c.Concept == i && c.AnyGem);
+        for (var i = 0; i < gradeDots.Length; i++)
+            gradeDots[i].Active = NewTrainees.AnyWaitingIn(NewTrainees.Tabs[i]);
     }
 
     // ---- sets

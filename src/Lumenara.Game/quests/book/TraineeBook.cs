@@ -106,4 +106,7 @@ public static class NewTrainees
     }
 
     public static bool AnyWaiting => CastingList.Entries.Any(entry => State(entry.Number) == Joined);
+
+    /// <summary>Whether a trainee of this tab waits to be paid.</summary>
+    public static bool AnyWaitingIn(string letter) => Of(letter).Any(entry => State(entry.Number) == Joined);
 }
