@@ -80,7 +80,7 @@ public sealed partial class ReallyExpulsion
             1,
             () =>
             {
-                Windows.Open("Prefab/Confetti/Confetti", Node);
+                Effects.ConfettiAround(window);
                 Effects.Sparkles(Node, new(-531, -103));
                 Effects.Sparkles(Node, Ability_idol!.Position, 30);
                 Ability_idol.Motion.Play("jump");

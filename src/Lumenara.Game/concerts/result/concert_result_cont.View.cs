@@ -17,7 +17,7 @@ public sealed partial class concert_result_cont
     {
         var settlement = account.Settlement;
         var spectators = $"{Numbers.Grouped(attendance)} / {Numbers.Grouped(seats)}";
-        return Kit.Window(Text.Row(Rows.Result), exit, 1500, 1460, -390)
+        var window = Kit.Window(Text.Row(Rows.Result), exit, 1500, 1460, -390)
             .CloseAt(663, 315)
             .With(
                 Kit.Patch(RowWidth, 170, Palette.Lilac).At(0, 80),
@@ -49,9 +49,10 @@ public sealed partial class concert_result_cont
                     .Named("settle_T")
                     .At(0, -522),
                 Line(Rows.Spending, Icons.Building, -account.Spending).Named("spending_T").At(0, -650),
-                TotalCard().At(0, -890),
-                Templates.Create("Prefab/Confetti/Confetti")
+                TotalCard().At(0, -890)
             );
+        Effects.ConfettiAround(window);
+        return window;
     }
 
     static Node Line(int row, Sprite icon, long amount, string sign = "") =>

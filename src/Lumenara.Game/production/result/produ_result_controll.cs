@@ -34,7 +34,7 @@ public sealed partial class produ_result_controll : Screen
     {
         Main_controll.produ_concert_sell_controll();
         if (account.NewRecords > 0)
-            Windows.Open("Prefab/Confetti/Confetti", Node);
+            Effects.ConfettiAround(Node);
         if (account.Profit < 0)
             audio_controll.fail();
         else if (Language.CountsInMyriads)
