@@ -12,7 +12,7 @@ public static class FanCheers
 
     /// <summary>One cheer in seven praises a performer by name.</summary>
     public static Remark pre_festival(Idol performer) =>
-        ByFan(Rng.Range(0, 7) == 0 ? Praise(performer.StageName) : Remark.Any(Rows.FanCheerFirst, Cheers));
+        ByFan(Rng.Range(0, 7) == 0 ? Praise(performer.StageName) : Remark.Any(Rows.CrowdCheerFirst, Cheers));
 
     public static Remark? AtConcert(bool inSpace)
     {
@@ -20,7 +20,7 @@ public static class FanCheers
             return null;
         var cheer =
             concert_controll.con_time == 0
-                ? ByFan(Remark.Any(Rows.FanFarewellFirst, 4))
+                ? ByFan(Remark.Any(Rows.CrowdFarewellFirst, 4))
                 : pre_festival(Rng.Pick(Concert.ConcertMember));
         return inSpace ? cheer with { Face = cheer.Face with { SpecialHair = "Sh_co_0" } } : cheer;
     }
