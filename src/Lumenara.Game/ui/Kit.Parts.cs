@@ -105,6 +105,15 @@ public static partial class Kit
     public static Portrait Portrait(float width, float height, SKColor? color = null) =>
         new Portrait(color ?? Palette.Rose).Sized(width, height);
 
+    /// <summary>What a purchase is about, bobbing in a halo on twinkling rays, so that the question reads at a glance.</summary>
+    public static Portrait Showcase(Sprite? icon, float width, float height, SKColor color, float iconSize = 300) =>
+        Portrait(width, height, color)
+            .With(
+                Effects.Twinkles(width - 140, height - 60),
+                Effects.Halo(iconSize + 220, Palette.White),
+                Icon(icon, iconSize).Bobbing(10, 1.6f)
+            );
+
     public static RankFrame RankFrame(string rank, float width = 400, float height = 472) =>
         new RankFrame { Rank = rank }.Sized(width, height);
 

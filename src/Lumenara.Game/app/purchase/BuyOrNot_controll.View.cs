@@ -10,14 +10,7 @@ public sealed partial class BuyOrNot_controll
     Node Build() =>
         Kit.Window(Text.Row(Rows.Notice), Exit_Btn, 1680, 1560)
             .With(
-                // The shop's bag in the light over the question, so that a purchase reads at a glance.
-                Kit.Portrait(1440, 420, Palette.Butter)
-                    .At(0, 390)
-                    .With(
-                        Effects.Twinkles(1300, 360),
-                        Effects.Halo(520, Palette.White),
-                        Kit.Icon(Icons.Shop, 300).Bobbing(10, 1.6f)
-                    ),
+                Kit.Showcase(Icons.Shop, 1440, 420, Palette.Butter).At(0, 390),
                 content_text = Kit.Message(height: 200).At(0, 40),
                 Kit.Patch(1440, 220).At(0, -250),
                 amounts = new Node().At(0, -250),

@@ -41,17 +41,10 @@ public sealed class gem_confirm_window : Screen
     Node Build() =>
         Kit.Dialog(
             Text.Row(Rows.Notice),
-            // The gems in the light over the question, as every purchase shows its goods.
             new Node()
                 .Sized(1340, 820)
                 .With(
-                    Kit.Portrait(1340, 360, Palette.Ice)
-                        .At(0, 220)
-                        .With(
-                            Effects.Twinkles(1200, 300),
-                            Effects.Halo(460, Palette.White),
-                            Kit.Icon(Icons.Gem, 240).Bobbing(10, 1.6f)
-                        ),
+                    Kit.Showcase(Icons.Gem, 1340, 360, Palette.Ice, 240).At(0, 220),
                     question_text = Kit.Message("", 200).At(0, -60),
                     gem_text = Kit.Chip(Icons.Gem, "", 400).Scaled(1.3f).At(0, -280)
                 ),
