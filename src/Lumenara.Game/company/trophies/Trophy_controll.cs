@@ -25,8 +25,7 @@ public sealed partial class Trophy_controll : Screen
     {
         var records = Trophies.Records;
         NumofTrophy_t.Text = Numbers.Grouped(records.Count);
-        Trophy_scroll.EmptyText = Text.Row(Rows.NoTrophy);
-        Trophy_scroll.EmptyIcon = Icons.Trophy;
+        emptyShelf.Active = records.Count == 0;
         Trophy_scroll.Show(records.Count, index => Entry(Trophy.Parse(records[index]), index));
         // An empty list has its own card; a short one says below what comes to it.
         WellNote.Show(
