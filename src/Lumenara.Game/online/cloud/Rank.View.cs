@@ -36,27 +36,30 @@ public sealed partial class Rank
             .With(page);
     }
 
-    /// <summary>Places waiting for their names, so that an empty board still reads as a board.</summary>
-    static Node EmptyBoard() =>
-        new Node("empty")
-            .With(
-                Enumerable
-                    .Range(0, RowsAPage)
-                    .Select(rank =>
-                        Kit.Card(1480, 140, Palette.Cream)
-                            .At(0, RowTop - RowStep * rank)
-                            .With(
-                                rank < Medals
-                                    ? Kit.Icon(Icons.Medal(rank + 1), 130)
-                                        .Tinted(Palette.White.WithAlpha(150))
-                                        .At(-640, 0)
-                                    : Kit.Name($"{rank + 1}", 140).Colored(Palette.Mauve).At(-640, 0),
-                                Kit.Patch(560 - 60 * rank, 52, Palette.Fog).At(-250 - 30 * rank, 0),
-                                Kit.Patch(180, 52, Palette.Fog).At(600, 0)
-                            )
-                    )
-            )
-            .With(Kit.Body(Text.Of(Screens.Rank.Empty), 1300, 64).At(0, -480));
+    /// <summary>
+    /// The podium waiting for its first three, so that an empty board reads as a race still to be won and not as
+    /// rows that failed to load.
+    /// </summary>
+    static Node EmptyBoard()
+    {
+        // The podium's steps stand 290, 170 and 120 above its floor.
+        const float floor = -110;
+        return new Node("empty").With(
+            Effects.Halo(560).At(0, floor + 400),
+            new Image("office/podium").OnOrigin().At(0, floor),
+            Waiting(0, floor + 290, 230),
+            Waiting(-350, floor + 170, 200),
+            Waiting(350, floor + 120, 190),
+            Kit.Icon(Icons.Medal(1), 170).At(0, floor + 150),
+            Kit.Icon(Icons.Medal(2), 140).At(-350, floor + 85),
+            Kit.Icon(Icons.Medal(3), 130).At(350, floor + 60),
+            Kit.Body(Text.Of(Screens.Rank.Empty), 1300, 64).At(0, -480)
+        );
+    }
+
+    // A pale figure on a step, for the company whose name will stand there.
+    static Node Waiting(float x, float stepTop, float size) =>
+        Kit.Icon(Icons.Person, size).Tinted(Palette.White.WithAlpha(210)).At(x, stepTop + size / 2 - 10);
 
     static Node Row(LeaderboardEntry entry) =>
         Kit.Card(1480, 140, entry.Rank == 0 ? Palette.Butter : Palette.White)
