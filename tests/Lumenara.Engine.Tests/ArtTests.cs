@@ -126,6 +126,30 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_painted_sprite_shows_what_its_code_paints_in_its_box_painted_once_for_many_draws()
+    {
+        var calls = 0;
+        var sprite = Sprite.Painted(
+            "painted",
+            SKRect.Create(-50, -50, 100, 100),
+            canvas =>
+            {
+                calls++;
+                using var ink = new SKPaint { Color = SKColors.Blue };
+                canvas.DrawRect(SKRect.Create(-50, -50, 50, 100), ink);
+            }
+        );
+        var painted = Rasters.Painted;
+        using var first = Draw(sprite, 200, 100, new SKColor(255, 255, 255, 128));
+        Draw(sprite, 200, 100).Dispose();
+
+        Assert.Equal((1, painted + 1), (calls, Rasters.Painted));
+        Assert.Equal(new SKColor(0, 0, 255, 128), first.GetPixel(50, 50));
+        Assert.Equal(SKColors.Empty, first.GetPixel(150, 50));
+        Assert.Same(sprite, sprite.Recolored(SKColors.Red));
+    }
+
+    [Fact]
     public void Over_budget_the_least_recently_used_bitmap_goes_and_is_painted_again_when_needed()
     {
         var flag = Library().CreateSprite("UI/Flag (1)")!;

@@ -12,6 +12,7 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 public sealed class Sprite
 {
     readonly Func<Drawing>? describe;
+    readonly Action<SKCanvas>? paints;
     readonly SKImage? bitmap;
     readonly Sprite? original;
     Dictionary<(SKColor, SKColor?), Sprite>? recolorings;
@@ -29,6 +30,9 @@ public sealed class Sprite
 
     Sprite(string path, SKImage image, Vector2 size)
         : this(path, SKRect.Create(size.X, size.Y), default, null) => bitmap = image;
+
+    Sprite(string path, SKRect box, Action<SKCanvas> paints)
+        : this(path, box, default, null) => this.paints = paints;
 
     public string Path { get; }
 
@@ -55,6 +59,12 @@ public sealed class Sprite
         var sheet = new Sheet(path, () => $"<g>{markup()}</g>");
         return new Sprite(path, box, border, () => new Drawing(Art.Library, sheet.Root, Art.Library.SharedLine));
     }
+
+    /// <summary>
+    /// A picture that code paints into <paramref name="box"/> (y down), made into bitmaps as a drawn sprite is: for a
+    /// shape that would otherwise be painted anew, path by path, in every frame. Keep it, as a drawn sprite is kept.
+    /// </summary>
+    public static Sprite Painted(string path, SKRect box, Action<SKCanvas> paint) => new(path, box, paint);
 
     /// <summary>Wraps a bitmap, one unit a pixel unless a size is given. The image must outlive the sprite's use.</summary>
     public static Sprite FromImage(string path, SKImage image, Vector2? size = null) =>
@@ -125,13 +135,17 @@ public sealed class Sprite
 
     Rasters NewRasters()
     {
-        var drawing = describe!();
-        var painter = ShapePainter.For(drawing);
+        var painter = paints;
         SKPicture? picture = null;
         if (painter == null)
         {
-            Art.Parsed++;
-            picture = SvgPicture.Parse(drawing.ToSvg(Box), Path);
+            var drawing = describe!();
+            painter = ShapePainter.For(drawing);
+            if (painter == null)
+            {
+                Art.Parsed++;
+                picture = SvgPicture.Parse(drawing.ToSvg(Box), Path);
+            }
         }
         return new Rasters(
             shareable: Border.IsEmpty,

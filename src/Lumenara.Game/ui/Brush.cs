@@ -120,6 +120,12 @@ readonly struct Brush(Painter painter)
     {
         if (color.Alpha == 0 || !painter.Sees(box))
             return;
+        PaintRays(canvas, box, radius, degrees, Ink(color, 0));
+    }
+
+    /// <summary>As <see cref="Rays"/>, on a bare canvas, such as the one of a bitmap.</summary>
+    public static void PaintRays(SKCanvas canvas, SKRect box, float radius, float degrees, SKPaint ink)
+    {
         RayClip.SetRect(box, Fit(box, radius), Fit(box, radius));
         canvas.Save();
         canvas.ClipRoundRect(RayClip, antialias: radius > 0);
@@ -127,7 +133,6 @@ readonly struct Brush(Painter painter)
         canvas.Scale(new Vector2(box.Width, box.Height).Length() * 0.52f);
         canvas.RotateDegrees(degrees + 15);
         // One by one: as a single concave path they would be painted on the CPU and uploaded every frame.
-        var ink = Ink(color, 0);
         for (var i = 0; i < RayCount; i++)
         {
             canvas.DrawPath(Ray, ink);

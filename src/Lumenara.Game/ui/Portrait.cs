@@ -13,11 +13,47 @@ public class Portrait(SKColor color, float radius = 32) : Mask(radius)
 
     protected override SKRect Solid => Color.Alpha == byte.MaxValue ? InsideCorners : default;
 
+    /// <summary>More still pictures than any screen shows; beyond it, sizes that changed are forgotten.</summary>
+    const int MostStills = 200;
+
+    /// <summary>
+    /// The still pictures by size and colours: under software GL, twelve rays painted anew in every frame cost a
+    /// screen of cards more than the rest of their window.
+    /// </summary>
+    static readonly Dictionary<(Vector2 Size, float Radius, SKColor Color, float Rays), Sprite> stills = [];
+
     protected override void Paint(in Painter painter)
     {
+        if (Spin == 0)
+        {
+            painter.Draw(Still(), Rect, Palette.White);
+            return;
+        }
         var brush = new Brush(painter);
         brush.Fill(Rect, Radius, Color);
         brush.Rays(Rect, Radius, (float)(Clock.RealTime * Spin % 360), Palette.White.Faded(RayOpacity));
+    }
+
+    Sprite Still()
+    {
+        var key = (Size, Radius, Color, RayOpacity);
+        if (stills.TryGetValue(key, out var sprite))
+            return sprite;
+        if (stills.Count >= MostStills)
+            stills.Clear();
+        var (box, radius, color, rays) = (Rect, Radius, Color, Palette.White.Faded(RayOpacity));
+        return stills[key] = Sprite.Painted(
+            "ui/portrait",
+            box,
+            canvas =>
+            {
+                using var ink = new SKPaint { IsAntialias = true, Color = color };
+                var corner = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
+                canvas.DrawRoundRect(box, corner, corner, ink);
+                ink.Color = rays;
+                Brush.PaintRays(canvas, box, radius, 0, ink);
+            }
+        );
     }
 }
 
