@@ -39,6 +39,9 @@ static class MemoryCensus
         var cHeap = maps.Anonymous - managed;
         print($"{scene}_rss_mb", maps.Total / Megabyte);
         print($"{scene}_managed_mb", managed / Megabyte);
+        // Of the committed heap: what the last collection left in use, and the room for what is allocated until the next.
+        var collected = GC.GetGCMemoryInfo();
+        print($"{scene}_managed_live_mb", (collected.HeapSizeBytes - collected.FragmentedBytes) / Megabyte);
         // Methods compiled at run time and the runtime's type data, in the memory it maps twice (to write and to run).
         print($"{scene}_jit_mb", maps.RuntimeCode / Megabyte);
         print($"{scene}_native_heap_mb", cHeap / Megabyte);
