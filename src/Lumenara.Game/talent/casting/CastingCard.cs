@@ -30,14 +30,23 @@ sealed class CastingCard : Node
         set => newMark.Active = value;
     }
 
-    public CastingCard Show(Look look, string shownName, string grade)
+    /// <param name="figureIn">
+    /// Game seconds after which the figure is made. A window of many cards that pop in one after another makes their
+    /// figures over its first frames, before each card shows, and not all in its first.
+    /// </param>
+    public CastingCard Show(Look look, string shownName, string grade, float figureIn = 0)
     {
         frame.Rank = grade;
         frame.Child("Figure")?.Destroy();
-        frame.Add(new Figure(look).Named("Figure").At(0, -14));
+        if (figureIn > 0)
+            this.Attach(new Script()).After(figureIn, () => AddFigure(look));
+        else
+            AddFigure(look);
         badge.Sprite = Icons.Grade(grade);
         name.Text = shownName;
         rank.Text = $"{grade} {Text.Of(Interface.Rank)}";
         return this;
     }
+
+    void AddFigure(Look look) => frame.Add(new Figure(look).Named("Figure").At(0, -14));
 }

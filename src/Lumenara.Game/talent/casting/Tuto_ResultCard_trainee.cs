@@ -6,6 +6,8 @@ namespace Lumenara.Game.Talent;
 /// <summary>Shows the six trainees of a batch, or of the tutorial's first casting.</summary>
 public sealed class Tuto_ResultCard_trainee : Screen
 {
+    const float GameFrame = 1 / 60f;
+
     public override void OnBack() => Exit_Btn();
 
     public Node CloseButton => ((Window)Node).CloseButton;
@@ -24,11 +26,24 @@ public sealed class Tuto_ResultCard_trainee : Screen
     static Node Card(int character, int slot)
     {
         var idol = new Idol(character);
+        var popsIn = 0.1f + 0.12f * slot;
+        // One figure a frame, each before its card pops in.
+        var figureIn = (slot + 1) * GameFrame;
         var card = Tutorial.Running
-            ? new CastingCard().Show(Look.Basic(character), idol.Name, gacha_controll.PoolOf(character).ToString())
-            : new CastingCard().Show(Look.Of(idol), idol.StageName, Grade.Of(idol.ShownFans, GradeScale.UpToP).Name);
+            ? new CastingCard().Show(
+                Look.Basic(character),
+                idol.Name,
+                gacha_controll.PoolOf(character).ToString(),
+                figureIn
+            )
+            : new CastingCard().Show(
+                Look.Of(idol),
+                idol.StageName,
+                Grade.Of(idol.ShownFans, GradeScale.UpToP).Name,
+                figureIn
+            );
         card.IsNew = gacha_controll.New_I[slot] != 1;
-        return card.PoppingIn(0.1f + 0.12f * slot);
+        return card.PoppingIn(popsIn);
     }
 
     [Template("Prefab/TUTORIAL/Tuto_ResultCard_trainee")]
