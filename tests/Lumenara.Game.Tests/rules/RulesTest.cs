@@ -17,6 +17,26 @@ public abstract class RulesTest : IDisposable
         return block;
     }
 
+    /// <summary>Every word shown on a screen stands at a readable size as the player sees it: shrunk to its width and
+    /// scaled with its parents.</summary>
+    protected static void AssertAllReadable(Node screen, int fewest)
+    {
+        var words = screen
+            .Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit))
+            .ToList();
+        Assert.True(words.Count >= fewest, $"{words.Count} labels");
+        var small = words
+            .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
+            .Where(word => word.size < SmallestReadable)
+            .Select(word =>
+                $"{string.Join('/', word.label.Path.Split('/')[^3..])} \"{word.label.PlainText}\" at {word.size:0}"
+            )
+            .ToList();
+        Assert.True(small.Count == 0, string.Join('\n', small));
+    }
+
     protected RulesTest()
     {
         GameHost.Register();

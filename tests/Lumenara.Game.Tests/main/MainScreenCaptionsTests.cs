@@ -1,0 +1,23 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class MainScreenCaptionsTests : RulesTest
+{
+    /// <summary>
+    /// Every word of the main screen, its launchers and event icons included, stands at a readable size as the player
+    /// sees it, after shrinking to its width and with the icon column drawn smaller, in every language.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheMainScreenReadsInEveryLanguage(string language)
+    {
+        Language.Code = language;
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        Stage.Step(0.02f);
+        Stage.Step(1.1f);
+        foreach (var launcher in main.Subtree().OfType<Launcher>())
+            launcher.Active = true;
+        Stage.Step(0.02f);
+        AssertAllReadable(main, 30);
+    }
+}
