@@ -8,6 +8,9 @@ public sealed partial class Dress_room
     readonly Image scenery = new Image("wardrobe/backdrop_1").OnOrigin().Named("scenery");
     readonly Node bg_panel = new Node("BG_PANEL").At(0, EditY);
     readonly Node Down_fan = new Node("Down_fan").At(0, -200);
+
+    // A soft rug under the places, so that the members stand on a spot of their own on every backdrop.
+    readonly Node rug = new Image("wardrobe/rug").OnOrigin().Named("rug");
     readonly Node stage_img = new Image("wardrobe/stage").OnOrigin().Named("stage_img").Hidden();
     readonly Node flower_img = new Image("wardrobe/flowers").OnOrigin().Named("flower_img").At(0, -620).Hidden();
     Dressroom_PO[] MEMBER_Obj = [];
@@ -24,7 +27,7 @@ public sealed partial class Dress_room
         MEMBER_Obj = [.. Enumerable.Range(0, DressRoomTables.Slots).Select(i => new Dressroom_PO(i, btn_Member))];
         var scene = new Node()
             .At(0, 240)
-            .With(scenery, stage_img, Effects.Twinkles(1800, 1300), new Node().With(MEMBER_Obj), flower_img);
+            .With(scenery, rug, stage_img, Effects.Twinkles(1800, 1300), new Node().With(MEMBER_Obj), flower_img);
         return new Node().With(
             Kit.Cover(),
             bg_panel.With(scene, Down_fan),
