@@ -7,7 +7,7 @@ public class ProgressTests : RulesTest
     [InlineData(1, 50, true, 2, 0)]
     [InlineData(7, 120, true, 8, 70)]
     [InlineData(0, 0, false, 1, 0)]
-    public void TheCompanyRisesOneLevelAtATimeForEachFiftyExperience(
+    public void TheCompanyRisesOneLevelAtATimeForEachFiftyExperienceAndPaysItsGems(
         int level,
         float experience,
         bool rose,
@@ -16,7 +16,11 @@ public class ProgressTests : RulesTest
     )
     {
         (Company.Level, Company.Experience) = (level, experience);
-        Assert.Equal((rose, levelAfter, experienceAfter), (Company.TryLevelUp(), Company.Level, Company.Experience));
+        var gems = Wallet.Balance(Currency.Gems);
+        Assert.Equal(
+            (rose, levelAfter, experienceAfter, gems + (rose ? Company.LevelUpGems : 0)),
+            (Company.TryLevelUp(), Company.Level, Company.Experience, Wallet.Balance(Currency.Gems))
+        );
     }
 
     [Fact]

@@ -85,8 +85,7 @@ public static class Popup
         {
             Message.UpgradeRefused => UpgradeRefusal(),
             Message.AlbumFinished => Text.Row(Verdict.Stored.Row),
-            Message.CompanyLevelUp =>
-                $"{Text.Row(Rows.Reward)} : {notification_controll.LevelUpGems}{Text.Row(Rows.Gems)}",
+            Message.CompanyLevelUp => $"{Text.Row(Rows.Reward)} : {Company.LevelUpGems}{Text.Row(Rows.Gems)}",
             Message.AttendanceReward => $"{Text.Row(Rows.SignInReward)} : {detail}{Text.Row(Rows.Gems)}",
             Message.OfficeLevelUp => Text.Row(Rows.OfficeHasGrown),
             Message.ProblemReport => $"{Text.Row(Rows.RunIntoAProblem)}\n{Text.Row(Rows.IncludeTheLog)}",

@@ -7,8 +7,6 @@ namespace Lumenara.Game.App;
 /// <summary>The one message popup of the game; see <see cref="Popup"/>. Most messages close by themselves.</summary>
 public sealed partial class notification_controll : Screen
 {
-    public const int LevelUpGems = 10;
-
     const int FinishPrice = 50;
     const float AdDelay = 2.99f;
 
@@ -118,7 +116,7 @@ public sealed partial class notification_controll : Screen
                 FilmRelease.PutOnAir();
                 break;
             case Message.CompanyLevelUp:
-                Wallet.Earn(Currency.Gems, LevelUpGems);
+                // The gems were paid with the level; closing only shows them arrive.
                 MoneyBar.PlayEffect(Currency.Gems);
                 break;
         }

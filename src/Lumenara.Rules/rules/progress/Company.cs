@@ -6,6 +6,9 @@ public static class Company
 {
     public const float ExperiencePerLevel = 50;
 
+    /// <summary>Paid with each level, in the same step, so a game closed while the level-up shows keeps them.</summary>
+    public const int LevelUpGems = 10;
+
     static readonly Key<string> NameKey = Key.Text("CompanyName", newGame: "null");
     static readonly Key<int> LevelKey = Key.Int("Company_Lv", newGame: 1);
     static readonly Key<float> ExperienceKey = Key.Float("Company_Exp", newGame: 0f);
@@ -33,7 +36,7 @@ public static class Company
     }
 
     /// <summary>Applies at most one level-up that the experience has earned, so a large gain shows one level at a
-    /// time. True when the level rose.</summary>
+    /// time, and pays its gems. True when the level rose.</summary>
     public static bool TryLevelUp()
     {
         Level = Math.Max(1, Level);
@@ -41,6 +44,7 @@ public static class Company
             return false;
         Level++;
         Experience -= ExperiencePerLevel;
+        Wallet.Earn(Currency.Gems, LevelUpGems);
         return true;
     }
 
