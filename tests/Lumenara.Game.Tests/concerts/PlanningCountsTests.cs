@@ -33,4 +33,18 @@ public sealed class PlanningCountsTests : RulesTest
             AssertReadable(label);
         }
     }
+
+    /// <summary>The concert's planning reads whole: its stats, counts and venues, in every language.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheConcertPlanningReadsInEveryLanguage(string language)
+    {
+        Language.Code = language;
+        Groups.Current = Found("Lumen", 1, 2, 3);
+        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
+        Stage.Step(0.02f);
+        Stage.Find<Concert>()!.AllBtn();
+        Stage.Step(0.02f);
+        AssertAllReadable(window, 10);
+    }
 }

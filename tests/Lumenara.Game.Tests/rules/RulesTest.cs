@@ -31,7 +31,7 @@ public abstract class RulesTest : IDisposable
             .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
             .Where(word => word.size < SmallestReadable)
             .Select(word =>
-                $"{string.Join('/', word.label.Path.Split('/')[^3..])} \"{word.label.PlainText}\" at {word.size:0}"
+                $"{string.Join('/', word.label.Path.Split('/')[^4..])} \"{word.label.PlainText}\" at {word.size:0}"
             )
             .ToList();
         Assert.True(small.Count == 0, string.Join('\n', small));

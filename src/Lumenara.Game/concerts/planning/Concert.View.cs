@@ -15,7 +15,7 @@ public sealed partial class Concert
     {
         var strip = Kit.Strip(1460, 490, 20).Named("Idol_parent").At(-130, 275);
         cards = [.. members.Select((member, slot) => concert_member.Spawn(strip.Items, slot, member, CheckIdol))];
-        gradeTexts = [.. Abilities.Select(_ => Kit.Body("-", 110, 64).At(136, 0))];
+        gradeTexts = [.. Abilities.Select(_ => Kit.Body("-", 96, 64).At(150, 0))];
         return new Node("LineUp")
             .With(Abilities.Select(AbilityCell))
             .With(
@@ -53,7 +53,7 @@ public sealed partial class Concert
             .At(-654 + column * 436, AbilityY)
             .With(
                 Kit.Icon(Icons.Of(stat), 92).At(-150, 0),
-                Kit.Small(Text.Of($"concerts.{stat}"), 170).LeftAt(-94, 0),
+                Kit.Small(Text.Of($"concerts.{stat}"), 190).LeftAt(-94, 0),
                 gradeTexts[column]
             );
 }

@@ -34,7 +34,7 @@ sealed class VenueCard : Node
         card = Add(Kit.CardButton(CardWidth, CardHeight, choose).Named($"btn_{venue.Number}"));
         card.With(
             new HallPoster(492, 400, focus: 340) { Hall = venue.PosterHall }.At(0, 140),
-            venue.IsAllStar ? AllStarTexts() : Kit.Name(venue.Name, 490).Font(60).At(0, -116),
+            venue.IsAllStar ? AllStarTexts() : Kit.Name(venue.Name, 520).Font(60).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
             Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480).At(0, -206),
             Kit.Small(Text.Row(Rows.VenueFee), 160).LeftAt(-236, -300),
@@ -71,7 +71,7 @@ sealed class VenueCard : Node
         new Node().With(
             Kit.Patch(492, 300, Palette.Lilac).At(0, 90),
             Kit.Paragraph($"{Text.Row(Rows.AllStarInfo)}\n{Text.Row(Rows.AllStarCondition)}", 470, 280, 48).At(0, 90),
-            Kit.Paragraph(TitleOf(Venue), 500, 110, 48).Verbatim().At(0, -112)
+            Kit.Paragraph(TitleOf(Venue), 500, 120, 48).Verbatim().At(0, -112)
         );
 }
 

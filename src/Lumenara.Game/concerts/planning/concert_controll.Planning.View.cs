@@ -42,13 +42,13 @@ public sealed partial class concert_controll
     Node PriceRow() =>
         SettingRow(Rows.TicketPrice, Icons.Ticket, 300)
             .With(
-                Kit.Button("-" + Text.Of(Screens.Concerts.BigStep), btn_minus2, Palette.Turquoise, 160).At(-330, 0),
+                Kit.Button("-" + Text.Of(Screens.Concerts.BigStep), btn_minus2, Palette.Turquoise, 184).At(-312, 0),
                 Kit.IconButton(Icons.Minus, btn_minus, size: 140).At(-140, 0),
                 Kit.Patch(540, 130).At(236, 0),
                 real_ticket_price_text = Kit.Body("-", 400, 76).Named("real_ticket_price_text").At(236, 0),
                 good_icon = Kit.Icon(Icons.Heart, 90).Named("good_icon").At(10, 0).Pulsing(0.15f).Hidden(),
                 Kit.IconButton(Icons.Plus, btn_plus, size: 140).At(604, 0),
-                Kit.Button("+" + Text.Of(Screens.Concerts.BigStep), btn_plus2, Palette.Turquoise, 160).At(778, 0)
+                Kit.Button("+" + Text.Of(Screens.Concerts.BigStep), btn_plus2, Palette.Turquoise, 184).At(774, 0)
             );
 
     Node RatioRow() =>
