@@ -105,6 +105,9 @@ public sealed partial class Downtown_controll
         street.Add(new Image("downtown/bench").OnOrigin().At(420, ParkY + 60));
         street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 360).At(420, ParkY - 160));
         street.Add(Kit.Tag(Text.Of(Screens.Downtown.Avenue), Palette.Lilac, 420).At(0, Streets[1] - 520));
+        // Flower beds in the open blocks, under the trees, so that the fields between the streets read as gardens.
+        foreach (var (x, y) in new[] { (-920f, -420f), (920f, -420f), (-920f, 1720f), (920f, 1720f), (1000f, 3050f) })
+            street.Add(new Image("downtown/garden").At(x, y));
         foreach (
             var (x, y) in new[]
             {
