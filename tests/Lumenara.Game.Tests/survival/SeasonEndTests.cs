@@ -22,4 +22,18 @@ public sealed class SeasonEndTests : GameFixture
         Assert.NotEmpty(confetti);
         Assert.All(confetti, rain => Assert.True(Window.DrawnBefore(rain, window.Frame)));
     }
+
+    // The month spent and its income are one step, so a game closed before the panel shows keeps both.
+    [Fact]
+    public void ADebutPaysFiveMonthsInTheSameStepAsItSpendsThemAndTheSixthOnlyEndsIt()
+    {
+        SurvivalShow.DebutMonthsLeft = SeasonEnd.DebutMonths;
+        var (money, emeralds) = (Wallet.Balance(Currency.Money), Wallet.Balance(Currency.Emeralds));
+        var paid = Enumerable.Range(0, 7).Select(_ => SeasonEnd.SpendDebutMonth()).ToList();
+        Assert.Equal([true, true, true, true, true, false, null], paid);
+        Assert.Equal(
+            (money + 5 * SeasonEnd.DebutMoney, emeralds + 5 * SeasonEnd.DebutEmeralds, 0),
+            (Wallet.Balance(Currency.Money), Wallet.Balance(Currency.Emeralds), SurvivalShow.DebutMonthsLeft)
+        );
+    }
 }

@@ -9,8 +9,6 @@ namespace Lumenara.Game.Schedule;
 /// <summary>Closes a group's month of work: pays it, counts it, turns the calendar and opens what is then due.</summary>
 public static partial class MonthEnd
 {
-    const int DebutMonths = 6;
-
     public static void Settle(MonthAccount account)
     {
         var group = Groups.Current;
@@ -95,9 +93,7 @@ public static partial class MonthEnd
     /// <summary>The income of a survival show's debut, for as long as it lasts.</summary>
     public static void PayDebutMonth()
     {
-        if (SurvivalShow.DebutMonthsLeft is < 1 or > DebutMonths)
-            return;
-        SurvivalShow.DebutMonthsLeft--;
-        Main_controll.Live?.After(0, () => Windows.Open<pdu_money_get>());
+        if (SeasonEnd.SpendDebutMonth() is { } paid)
+            Main_controll.Live?.After(0, () => Windows.Open<pdu_money_get>(prepare: panel => panel.Paid = paid));
     }
 }

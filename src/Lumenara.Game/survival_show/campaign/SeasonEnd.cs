@@ -29,9 +29,16 @@ public static class SeasonEnd
         SeasonField.Delete();
     }
 
-    /// <summary>One month end of the debut: money and emeralds while months are left, none after.</summary>
-    public static bool PayDebutMonth()
+    /// <summary>
+    /// One month end of the debut: spends a month and, while months are left after it, pays its money and emeralds
+    /// in the same step, so a game closed before its panel shows keeps them. The last month pays nothing. Null when
+    /// no debut runs.
+    /// </summary>
+    public static bool? SpendDebutMonth()
     {
+        if (SurvivalShow.DebutMonthsLeft is < 1 or > DebutMonths)
+            return null;
+        SurvivalShow.DebutMonthsLeft--;
         if (SurvivalShow.DebutMonthsLeft <= 0)
             return false;
         Wallet.Earn(Currency.Emeralds, DebutEmeralds);

@@ -9,13 +9,15 @@ public sealed partial class pdu_money_get : Screen
 
     public override bool HoldsIncidents => false;
 
+    /// <summary>Whether the month end paid the income; the panel only shows it.</summary>
+    public bool Paid { get; set; }
+
     public override void OnBack() => Close();
 
     protected override void OnStart()
     {
-        var paid = SeasonEnd.PayDebutMonth();
-        (e_t.Parent!.Active, m_t.Parent!.Active, end_t.Active) = (paid, paid, !paid);
-        if (paid)
+        (e_t.Parent!.Active, m_t.Parent!.Active, end_t.Active) = (Paid, Paid, !Paid);
+        if (Paid)
         {
             audio_controll.cha_ching();
             e_t.Text = $"+{SeasonEnd.DebutEmeralds}";
