@@ -13,6 +13,9 @@ public sealed class MoneyBarTests : RulesTest
             cases.Add(language, Money_controll.Most, 2_480);
             cases.Add(language, Money_controll.Least, 2_480);
             cases.Add(language, 1_000_000, int.MaxValue);
+            cases.Add(language, 7_999_999_999_999_999_999, int.MaxValue);
+            cases.Add(language, Money_controll.Most, int.MaxValue);
+            cases.Add(language, Money_controll.Least, int.MaxValue);
         }
         return cases;
     }

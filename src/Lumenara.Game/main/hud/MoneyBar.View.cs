@@ -46,8 +46,19 @@ public partial class MoneyBar
     /// <summary>
     /// Shares the row by the amounts: a counter whose amount is long takes the room it needs, which the others give
     /// up down to what keeps their own amounts at the smallest readable size, the pink gems first and the money last.
+    /// When even that leaves the money too little room, it shows its two leading unit groups, as a price does.
     /// </summary>
-    void Fit()
+    void Fit(long living)
+    {
+        if (!Share())
+        {
+            living_P.Text = Amounts.Rounded(living);
+            Share();
+        }
+    }
+
+    /// <summary>Places the counters; false when the money's letters had to shrink below the readable size.</summary>
+    bool Share()
     {
         CurrencyCounter[] counters = [money, gems, pinkGems];
         var widths = counters
@@ -67,6 +78,7 @@ public partial class MoneyBar
             counter.Sized(width, CurrencyCounter.PlateHeight).At(right - width / 2, 0);
             right -= width + Gap;
         }
+        return over <= 0;
     }
 
     /// <summary>A currency's counter: the icon over the plate's left end, the amount on one line, the shop's plus.</summary>
