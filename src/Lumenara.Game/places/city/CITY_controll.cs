@@ -27,9 +27,6 @@ public sealed partial class CITY_controll : Controller
     /// <summary>The map on show, if any.</summary>
     public static CITY_controll? Live => Stage.Find<CITY_controll>();
 
-    /// <summary>Follows materials granted elsewhere while the map is open.</summary>
-    public static void BM_Controll() => Live?.BuildingMaterial_controll();
-
     /// <summary>Leaves the office for the city: running lessons stop and the office is hidden.</summary>
     public static void Enter() => Move_notifi.Enter<CITY_controll>(Move_notifi.City);
 

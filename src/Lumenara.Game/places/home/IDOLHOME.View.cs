@@ -43,8 +43,6 @@ public sealed partial class IDOLHOME
     Image Table_Food_Img = null!;
     Image Tv_Img = null!;
 
-    public IReadOnlyDictionary<HomeFixture, Button> FurnitureButtons => buttons;
-
     /// <summary>The skin around the house, its van, and the bedrooms that the home's level opens.</summary>
     public void SetIDOLHOME()
     {

@@ -5,7 +5,6 @@ namespace Lumenara.Game.Places;
 // The placement tab's support items: each owned item may stand in one bedroom of the group.
 public sealed partial class Interior
 {
-    Node supportPanel = null!;
     Image SupportImg = null!;
     ScrollList supportList = null!;
 
@@ -33,7 +32,7 @@ public sealed partial class Interior
     {
         SupportImg = new Image().OnOrigin().Named("SupportImg").Scaled(1.4f);
         supportList = Kit.List(1060, 500, 3, 16).Named("SupportPanel").At(220, 560);
-        return supportPanel = new Node("support_panel").With(
+        return new Node("support_panel").With(
             new Plate(Palette.Rose, 40, 6).Sized(ListWidth, 660).At(0, 590),
             Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).At(0, 910),
             Kit.Portrait(400, 460, Palette.Cream).At(-540, 560).With(SupportImg.At(0, -40)),

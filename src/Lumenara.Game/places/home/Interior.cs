@@ -17,8 +17,6 @@ public enum DecorCategory
 /// </summary>
 public sealed partial class Interior : Screen
 {
-    public const int BedroomLock = 25;
-
     HomeRoomIndex room;
     DecorCategory category = DecorCategory.Wallpaper;
 
@@ -27,8 +25,6 @@ public sealed partial class Interior : Screen
 
     /// <summary>The room that the choices go to; the living room at each opening.</summary>
     public static HomeRoomIndex NowSelectRoom { get; private set; }
-
-    public DecorCategory SelectDecoType => category;
 
     public static void Open()
     {

@@ -23,8 +23,6 @@ public sealed class play_gift : Screen
     (Idol Picked, Idol? Other, FeedbackKind Kind)? scene;
     string? support;
 
-    public FeedbackKind RoomMateType => scene?.Kind ?? FeedbackKind.RoomMate;
-
     public static void Show(Idol picked, Idol other, FeedbackKind kind)
     {
         audio_controll.notifi();
