@@ -94,6 +94,8 @@ public static class Changes
     /// <summary>Sets the flag that keeps an incident from returning.</summary>
     public static Change Once(string key) => Silently(() => Prefs.SetInt(key, 1));
 
+    public static Change Once(Key<int> key) => Silently(() => key.Value = 1);
+
     public static Change Topic(int topic) => Silently(() => Topics.Unlock(topic));
 
     static Change Silently(Action change) =>

@@ -58,16 +58,16 @@ public static partial class Stories
     // csharpier-ignore
     static Story Work(Incident incident) => incident.Event_N switch
     {
-        79 => News(On.Manager, Silent, "{group}{1079}", Good(894, 896, Fans(Everyone, 3), Once($"Eventfestival_b{incident.Group}"))).In(ShowStage),
-        80 => News(On.Manager, Silent, "{group}{1080}", Good(894, 896, Fans(Everyone, 3), Once($"EventVera_b{incident.Group}"))).In(Studio),
-        81 => News(On.Idol, Silent, "{name}{1080}", Good(Silent, 896, Fans(TheIdol, 3), Once($"EventVera_s_b{incident.Idol}"))).In(Studio),
+        79 => News(On.Manager, Silent, "{group}{1079}", Good(894, 896, Fans(Everyone, 3), Once(GroupKeys.FestivalDone.For(incident.Group)))).In(ShowStage),
+        80 => News(On.Manager, Silent, "{group}{1080}", Good(894, 896, Fans(Everyone, 3), Once(GroupKeys.VarietyDone.For(incident.Group)))).In(Studio),
+        81 => News(On.Idol, Silent, "{name}{1080}", Good(Silent, 896, Fans(TheIdol, 3), Once(PeopleKeys.SoloVarietyDone.For(incident.Idol)))).In(Studio),
         82 => News(On.Idol, 897, "{name}{1081}", Good(897, 898, Fans(TheIdol, 3))).In(Ballpark, Ball),
         83 => News(On.Idol, 899, "{name}{1082}", Bad(899, 900, Fans(TheIdol, 3))).In(Radio).With(Staging.Tears),
         84 => News(On.Idol, 921, "{name}{1083}", Bad(921, 901, Fans(TheIdol, 3))).In(ShowStage).With(Staging.Tears),
         85 => News(On.Idol, 902, "{name}{1086}", Bad(1090, 903, Fans(TheIdol, 3))).In(Studio),
         86 => News(On.Idol, 904, "{name}{1084}", Bad(904, 905, Fans(TheIdol, 3))).In(Studio),
         _ => News(On.Manager, 906, "{group}{1085}",
-            Good(906, NoRemark, Fans(Everyone, 1), Passion(Everyone, 1), Once($"EventHomMaster_b{incident.Group}"))),
+            Good(906, NoRemark, Fans(Everyone, 1), Passion(Everyone, 1), Once(GroupKeys.HomeMasterDone.For(incident.Group)))),
     };
 
     // csharpier-ignore

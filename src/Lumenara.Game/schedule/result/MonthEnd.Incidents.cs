@@ -29,32 +29,36 @@ public static partial class MonthEnd
 
     /// <summary>Counts a variety week towards the incident of the group, or of the solo idol.</summary>
     public static void CountVariety() =>
-        Count(schedule_controll.SoloIdol is { } idol ? SoloVariety(idol) : GroupCounter("EventVera"));
+        Count(schedule_controll.SoloIdol is { } idol ? SoloVariety(idol) : GroupVariety(Groups.Current));
 
-    public static void CountFestival() => Count(GroupCounter("Eventfestival"));
+    public static void CountFestival() => Count(Festival(Groups.Current));
 
-    static (string Weeks, string Done) GroupCounter(string name) =>
-        ($"{name}{Groups.Current}", $"{name}_b{Groups.Current}");
+    static (Key<int> Weeks, Key<int> Done) Festival(Group group) =>
+        (GroupKeys.FestivalWeeks.For(group), GroupKeys.FestivalDone.For(group));
 
-    static (string Weeks, string Done) SoloVariety(Idol idol) => ($"EventVera_s{idol}", $"EventVera_s_b{idol}");
+    static (Key<int> Weeks, Key<int> Done) GroupVariety(Group group) =>
+        (GroupKeys.VarietyWeeks.For(group), GroupKeys.VarietyDone.For(group));
 
-    static void Count((string Weeks, string Done) counter)
+    static (Key<int> Weeks, Key<int> Done) SoloVariety(Idol idol) =>
+        (PeopleKeys.SoloVarietyWeeks.For(idol), PeopleKeys.SoloVarietyDone.For(idol));
+
+    static void Count((Key<int> Weeks, Key<int> Done) counter)
     {
-        if (Prefs.GetInt(counter.Done) == 0 && Prefs.GetInt(counter.Weeks) < WeeksForIncident)
-            Prefs.AddInt(counter.Weeks);
+        if (counter.Done.Value == 0 && counter.Weeks.Value < WeeksForIncident)
+            counter.Weeks.Add();
     }
 
-    static bool IsDue((string Weeks, string Done) counter, int needed = WeeksForIncident) =>
-        IsQuiet && Prefs.GetInt(counter.Weeks) >= needed && Prefs.GetInt(counter.Done) == 0;
+    static bool IsDue((Key<int> Weeks, Key<int> Done) counter, int needed = WeeksForIncident) =>
+        IsQuiet && counter.Weeks.Value >= needed && counter.Done.Value == 0;
 
     /// <summary>February and September belong to the athletics day.</summary>
     static bool AllowsIncidents(Group group) => group.Month is not (2 or 9);
 
     static void TryIncidents(Group group)
     {
-        var homeMaster = (Weeks: $"EventHomeMaster{group}", Done: $"EventHomMaster_b{group}");
-        if (Prefs.GetInt(homeMaster.Done) == 0)
-            Prefs.AddInt(homeMaster.Weeks);
+        var homeMaster = (Months: GroupKeys.HomeMasterMonths.For(group), Done: GroupKeys.HomeMasterDone.For(group));
+        if (homeMaster.Done.Value == 0)
+            homeMaster.Months.Add();
         if (!AllowsIncidents(group))
             return;
         // The group's triggers are tried once for each member, so a large group meets them more often.
@@ -78,11 +82,11 @@ public static partial class MonthEnd
             armed.Remove(incident);
             TriggerOf(incident)(idol);
         }
-        if (IsDue(GroupCounter("Eventfestival")))
+        if (IsDue(Festival(Groups.Current)))
             Event_controller.EventFromFestival();
         foreach (var idol in schedule_controll.choice_N_Idol_N.OfType<Idol>().Where(idol => IsDue(SoloVariety(idol))))
             Event_controller.EventFromVeriaty_s(idol);
-        if (IsDue(GroupCounter("EventVera")))
+        if (IsDue(GroupVariety(Groups.Current)))
             Event_controller.EventFromVeriaty();
     }
 

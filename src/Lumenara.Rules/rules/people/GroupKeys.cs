@@ -48,18 +48,17 @@ public static partial class GroupKeys
     public static readonly KeyFamily<int> AthleticsHeld = Key.Ints("AkYukDaeApear_{0}").PerGroup(0, 0);
     public static readonly KeyFamily<string> TitleNumber = Key.Texts("GroupTitleNumber{0}")
         .PerGroup("", "", newGame: true, newGameValue: "0");
-    public static readonly KeyFamily<int>[] Events =
-    [
-        .. new[]
-        {
-            "Eventfestival",
-            "Eventfestival_b",
-            "EventVera",
-            "EventVera_b",
-            "EventHomeMaster",
-            "EventHomMaster_b",
-        }.Select(name => Key.Ints(name + "{0}").PerGroup(0, 0, newGame: true)),
-    ];
+
+    // The incidents that the group's work leads to: the weeks counted towards each (for the home master, the months),
+    // and whether it has happened, after which it never returns.
+    public static readonly KeyFamily<int> FestivalWeeks = Key.Ints("Eventfestival{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> FestivalDone = Key.Ints("Eventfestival_b{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> VarietyWeeks = Key.Ints("EventVera{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> VarietyDone = Key.Ints("EventVera_b{0}").PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> HomeMasterMonths = Key.Ints("EventHomeMaster{0}")
+        .PerGroup(0, 0, newGame: true);
+    public static readonly KeyFamily<int> HomeMasterDone = Key.Ints("EventHomMaster_b{0}")
+        .PerGroup(0, 0, newGame: true);
 
     // Records
     public static readonly KeyFamily<string> RecordsSold = Key.Amounts("all_RS_{0}").PerGroup("", "0", newGame: true);

@@ -51,6 +51,10 @@ public static class PeopleKeys
     public static readonly Key<string> PduNowDebutN = Key.Text("Pdu_NowDebut_N").NotSaved(NotInFormat);
     public static readonly Key<int> PlusTimes = Key.Int("PlusTimes", newGame: 0);
     public static readonly Key<string> ProduSelectTRN = Key.Text("Produ_selectTR_N", newGame: "").NotSaved(NotInFormat);
+
+    /// <summary>A solo idol's variety weeks towards her own incident, and whether it has happened, by character.</summary>
+    public static readonly KeyFamily<int> SoloVarietyWeeks = Key.Ints("EventVera_s{0}").NotSaved(NotInFormat);
+    public static readonly KeyFamily<int> SoloVarietyDone = Key.Ints("EventVera_s_b{0}").NotSaved(NotInFormat);
     public static readonly KeyFamily<int> SNSHave = Key.Ints("SNS_have_{0}{1}").SavedFor(Roster);
     public static readonly KeyFamily<int> SNSLv = Key.Ints("SNS_{0}_Lv{1}").SavedFor(Roster).SavedAs(1);
     public static readonly Key<int> SSNumber = Key.Int("SSNumber").NotSaved(NotInFormat);

@@ -127,16 +127,8 @@ public partial class gacha_controll
         idol.Age = idol.BaseAge;
         foreach (var kind in Catalogues.All)
             idol.SetWorn(kind, null);
-        SetFlags(
-            idol,
-            0,
-            "SNS_have_Insta",
-            "SNS_have_Face",
-            "SNS_have_Twi",
-            "SNS_have_You",
-            "EventVera_s",
-            "EventVera_s_b"
-        );
+        SetFlags(idol, 0, "SNS_have_Insta", "SNS_have_Face", "SNS_have_Twi", "SNS_have_You");
+        PeopleKeys.SoloVarietyWeeks.For(idol).Value = PeopleKeys.SoloVarietyDone.For(idol).Value = 0;
     }
 
     static void ForgetPast(Idol idol)
