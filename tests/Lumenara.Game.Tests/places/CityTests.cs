@@ -145,3 +145,17 @@ public class CityTests : RulesTest
         Assert.Equal(599, BalloonReward.SecondsLeft);
     }
 }
+
+public class CityBarTests : RulesTest
+{
+    /// <summary>The map scrolls under the material bar; a see-through bar let the manager's talk read through it.</summary>
+    [Fact]
+    public void TheMaterialBarHidesTheMapUnderIt()
+    {
+        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
+        Stage.Step(0.02f);
+        var bar = city.Subtree().First(node => node.Name == "material_bar");
+        var plate = bar.Subtree().OfType<Plate>().First();
+        Assert.Equal(255, plate.Color.Alpha);
+    }
+}

@@ -128,7 +128,8 @@ public sealed partial class CITY_controll
         new Node("material_bar")
             .At(0, 1235)
             .With(
-                Kit.Patch(1300, 140, Palette.Night.Faded(0.55f)).At(0, 0),
+                // Opaque: the map scrolls under it, and its texts must not read through.
+                Kit.Patch(1300, 140, Palette.Night).At(0, 0),
                 Kit.Icon(Icons.Iron, 100).At(-570, 0),
                 iron_t = Kit.Name("0", 220).Named("iron_t").LeftAt(-510, 0),
                 Kit.Icon(Icons.Brick, 100).At(-260, 0),
