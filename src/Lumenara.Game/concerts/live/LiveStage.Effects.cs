@@ -84,14 +84,8 @@ public sealed partial class LiveStage
     Node Swaying(Node node, float rest, float degrees, float period) =>
         node.Animated((self, _) => self.Rotation = rest + degrees * Ease.Wave(effectTime, period));
 
-    /// <summary>
-    /// A lamp's broad beam, laid twice over itself: the look's single cone is too faint over the hall's busy LED wall.
-    /// </summary>
-    static Node Beam(string colour) =>
-        new Node("beam").With(
-            new Image($"props/beam-{colour}").Named("layer").OnOrigin(),
-            new Image($"props/beam-{colour}").Named("layer").OnOrigin()
-        );
+    /// <summary>A lamp's broad beam, doubled in its picture rather than drawn twice over the stage.</summary>
+    static Node Beam(string colour) => new Image($"concert/beam-{colour}").Named("beam").OnOrigin();
 
     Node Beams() =>
         new Node().With(
