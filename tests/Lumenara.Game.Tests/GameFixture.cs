@@ -15,6 +15,8 @@ public abstract class GameFixture : IDisposable
         Prefs.DeleteAll();
         Audit.Clear();
         MainPlayerprefs.StartUp();
+        // The wallet lives in statics: without this a test would start with the money and gems another left.
+        Money_controll.Load();
     }
 
     /// <summary>Turns the game into a played one, which the next start-up does not reset.</summary>
