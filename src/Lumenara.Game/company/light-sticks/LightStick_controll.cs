@@ -20,6 +20,9 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
     ];
 
     Node Slots = null!;
+
+    /// <summary>The chosen colour stands in a pink ring, as a chosen card does.</summary>
+    readonly Node[] Rings = new Node[Colours.Length];
     KitButton buy = null!;
     int StickColor = 1;
     int? selected_N = 0;
@@ -36,12 +39,18 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
             .ControlledBy(this)
             .With(
                 Slots = Grid.Row(20).At(0, 880),
-                Grid.Row(14)
+                Grid.Row(26)
                     .At(0, 470)
                     .With(
                         Colours.Select(
                             (colour, i) =>
-                                Kit.RoundButton(Icons.FlatStar, () => Paint(i + 1), colour, 148).Named($"Bnt_{i}")
+                                new Node($"Swatch_{i}")
+                                    .Sized(136)
+                                    .With(
+                                        Rings[i] = new Plate(Palette.Pink, 90, 6).Named("chosen").Sized(176),
+                                        Kit.RoundButton(Icons.FlatStar, () => Paint(i + 1), colour, 136)
+                                            .Named($"Bnt_{i}")
+                                    )
                         )
                     ),
                 Kit.Paragraph(Text.Of(Screens.Company.StickNote), 1000, 190, 52).Aligned(Align.Start).At(-300, 217),
@@ -68,6 +77,8 @@ public sealed class LightStick_controll(LightStickWindow window) : Controller
 
     void SetLightSticks()
     {
+        for (var i = 0; i < Rings.Length; i++)
+            Rings[i].Active = i + 1 == StickColor;
         Slots.DestroyChildren();
         Slots.With(Enumerable.Range(0, Shapes).Select(Slot));
     }
