@@ -19,10 +19,16 @@ public sealed partial class LiveStage : Node
         var (small, large) = (Hall <= 3, Hall > 5);
         var speakerX = small ? 769 : 842;
         this.With(
-            new Image(PictureOf(Hall)).Named("hall_img"),
-            small || large ? new Image("concert/truss").Named("steel_1").At(0, small ? 560 : 590) : null,
-            large ? null : new Image("concert/speakers").Named("speaker_1").At(-speakerX, 155),
-            large ? null : new Image("concert/speakers").Named("speaker_2").At(speakerX, 155),
+            // The hall and its rig never move: one picture, so the see-through rig is not blended in every frame.
+            new Baked { IsOpaque = true, Patience = 20 }
+                .Named("hall")
+                .Sized(Stage.Size)
+                .With(
+                    new Image(PictureOf(Hall)).Named("hall_img"),
+                    small || large ? new Image("concert/truss").Named("steel_1").At(0, small ? 560 : 590) : null,
+                    large ? null : new Image("concert/speakers").Named("speaker_1").At(-speakerX, 155),
+                    large ? null : new Image("concert/speakers").Named("speaker_2").At(speakerX, 155)
+                ),
             Effect(StageEffect.Lasers, Lasers()),
             Effect(StageEffect.Beams, Beams()),
             Kit.Outlined(Groups.Current.Name, 1200, 170).Verbatim().At(0, 790),
