@@ -87,6 +87,9 @@ public sealed partial class Main_controll : Controller
     /// <summary>The sales strips and the task banner float over the rooms, so they step aside while a room is chosen.</summary>
     void MakeRoomForRooms(bool menuOpen) => albumStrips.Active = ticketStrips.Active = taskBanner.Active = !menuOpen;
 
+    /// <summary>The city map covers the sales strips while the player is in it, so they read over none of its labels.</summary>
+    internal void ShowStrips(bool shown) => albumStrips.Active = ticketStrips.Active = shown;
+
     static void AnnounceTopic(int topic) =>
         Windows.Open<NewTopic>(Windows.MoneyPanel, popup => popup.NewTopic_N = topic);
 
