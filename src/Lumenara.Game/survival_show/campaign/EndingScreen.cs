@@ -83,7 +83,7 @@ public sealed class pdu_event_end : EndingScreen
         );
 
     [Template("Prefab/pdu_event_end")]
-    Node Build() => BuildWindow(Palette.Ice);
+    Node Build() => BuildWindow(Palette.Ice, Icons.Chart);
 }
 
 /// <summary>The contestant is among the seven who debut.</summary>
@@ -105,5 +105,5 @@ public sealed class pdu_event_win : EndingScreen
     }
 
     [Template("Prefab/pdu_event_win")]
-    Node Build() => BuildWindow(Palette.Lemon);
+    Node Build() => BuildWindow(Palette.Lemon, Icons.Trophy);
 }
