@@ -18,7 +18,8 @@ public sealed class SeasonEndTests : GameFixture
         var window = (Window)Windows.Open<pdu_event_win>().Node;
         Stage.Step(0.1f);
 
-        var confetti = window.Subtree().OfType<Particles>().ToList();
+        // The studio picture's own twinkles belong on the paper.
+        var confetti = window.Subtree().OfType<Particles>().Where(rain => !rain.Path.Contains("/Portrait/")).ToList();
         Assert.NotEmpty(confetti);
         Assert.All(confetti, rain => Assert.True(Window.DrawnBefore(rain, window.Frame)));
     }
