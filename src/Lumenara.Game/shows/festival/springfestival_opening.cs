@@ -50,6 +50,10 @@ public sealed class springfestival_opening : Screen
             .Blocking()
             .With(
                 new Image("festival/stage").Sized(Stage.Size),
+                // The hall is full before the curtain rises: the seats below the stage's edge wait with their sticks up.
+                new Image("festival/seats")
+                    .Sized(1920, 853)
+                    .At(0, (853 - Stage.Height) / 2),
                 new Image("festival/curtain").Sized(1000, 2320).At(-480, 300),
                 new Image("festival/curtain").Sized(1000, 2320).Mirrored().At(480, 300),
                 new Image("festival/logo").Sized(1520, 840).At(0, 700).Bobbing(),
