@@ -1,4 +1,5 @@
 using Lumenara.Game.App;
+using Lumenara.Game.Concerts;
 using Lumenara.Game.Incidents;
 using Lumenara.Game.Online;
 using Lumenara.Game.Production;
@@ -61,6 +62,7 @@ public sealed partial class Main_controll : Controller
         StartReminders();
         UnlockLaunchers();
         OfferLastPresent();
+        allcon_result.ReopenIfOwed();
         ATTENDANCE.OpenIfDue();
         TUTORIAL.InstantTutoFrist();
     }

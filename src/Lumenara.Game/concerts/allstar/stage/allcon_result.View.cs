@@ -5,7 +5,6 @@ public sealed partial class allcon_result
     const float RowY = 760;
     const float RowGap = 225;
 
-    readonly Label[] fan_Text = new Label[allcon_2.Stages];
     readonly CardButton[] gem_img = new CardButton[3];
     Label select_one_text = null!;
     Node stages = null!;
@@ -33,12 +32,12 @@ public sealed partial class allcon_result
         );
     }
 
-    void ShowOpening(long total)
+    void ShowOpening()
     {
-        for (var k = 0; k < allcon_2.Stages; k++)
+        for (var k = 0; k < settlement.Stages.Count; k++)
             stages.Add(StageRow(k).At(0, RowY - k * RowGap));
-        total_c_t.Text = $"{Text.Row(Rows.ConceptTotal)} {total:n0}";
-        var (gems, pink, emeralds) = gem_get;
+        total_c_t.Text = $"{Text.Row(Rows.ConceptTotal)} {settlement.Total:n0}";
+        var (gems, pink, emeralds) = settlement.Options;
         Action[] taps = [select_gem, select_ps, select_em];
         (Sprite Icon, long Amount)[] shown = [(Icons.Gem, gems), (Icons.LoveGem, pink), (Icons.Emerald, emeralds)];
         for (var i = 0; i < 3; i++)
@@ -54,9 +53,9 @@ public sealed partial class allcon_result
         }
         (Sprite Icon, int Amount)[] got =
         [
-            (Icons.Gem, allcon_2.gem_int),
-            (Icons.LoveGem, allcon_2.ps_int),
-            (Icons.Emerald, allcon_2.em_int),
+            (Icons.Gem, settlement.Bonus.Gems),
+            (Icons.LoveGem, settlement.Bonus.PinkGems),
+            (Icons.Emerald, settlement.Bonus.Emeralds),
         ];
         for (var i = 0; i < 3; i++)
             bonus.Add(Kit.Amount(got[i].Icon, $"{got[i].Amount:n0}", 380).At((i - 1) * 500, 0));
@@ -64,8 +63,8 @@ public sealed partial class allcon_result
 
     Node StageRow(int k)
     {
-        var performers = allcon_2.PerformersOf(allcon_2.select_int[k]);
-        var concept = allcon_2.concpet_stage[k] switch
+        var stage = settlement.Stages[k];
+        var concept = stage.Concept switch
         {
             "COOL" => 0,
             "CUTE" => 1,
@@ -73,17 +72,18 @@ public sealed partial class allcon_result
             "SEXY" => 3,
             _ => -1,
         };
-        fan_Text[k] = Kit.Body("", 360, 52).Named("fan_Text").LeftAt(350, 0);
+        // A stage whose fan value drew nothing keeps its text empty.
+        var fans = stage.Fans >= 0 ? $"{Text.Row(Rows.Fans)} +{stage.Fans}" : "";
         return Kit.Panel(1560, 205)
             .Named($"stage/{k + 1}")
             .With(
-                performers.Count > 0 ? Figure.Head(performers[0]).Scaled(0.55f).At(-660, -10) : null,
+                stage.Performer >= 0 ? Figure.Head(stage.Performer).Scaled(0.55f).At(-660, -10) : null,
                 Kit.Tag($"{Text.Row(Rows.AllStarStage)} {k + 1}", Palette.Lemon, 220).At(-420, 50),
-                concept >= 0 ? Kit.Body(Text.Of($"native.{allcon_2.concpet_stage[k]}"), 220, 52).At(-420, -50) : null,
+                concept >= 0 ? Kit.Body(Text.Of($"native.{stage.Concept}"), 220, 52).At(-420, -50) : null,
                 concept >= 0 ? Kit.Icon(Art.Load($"icon_180_{concept}"), 120).Named("_concept_icon").At(-210, 0) : null,
-                Kit.Outlined($"{allcon_2.stage_con[k]:n0}", 340, 64).Named("concept_t").At(60, 0),
+                Kit.Outlined($"{stage.Points:n0}", 340, 64).Named("concept_t").At(60, 0),
                 Kit.Icon(Icons.Fans, 80).At(300, 0),
-                fan_Text[k]
+                Kit.Body(fans, 360, 52).Named("fan_Text").LeftAt(350, 0)
             );
     }
 }

@@ -3,49 +3,42 @@ using Lumenara.Game.Main;
 namespace Lumenara.Game.Concerts;
 
 /// <summary>
-/// The all-star concert's result: each stage's concept points and the fans it won, which go to its performers as the
-/// window opens, the three rewards to choose from and the heart bonus. Leaving pays the choice and the bonus,
-/// charges the fee and ends the group's month; it is refused until a reward is chosen.
+/// The all-star concert's result: each stage's concept points and the fans it won, which its performers have
+/// gained by the time it opens, the three rewards to choose from and the heart bonus. Leaving pays the choice and
+/// the bonus, charges the fee and ends the group's month; it is refused until a reward is chosen. A game killed on
+/// it opens it again over the main screen.
 /// </summary>
-public sealed partial class allcon_result(Action closed) : Controller
+public sealed partial class allcon_result(AllStarSettlement settlement, Action? closed) : Screen
 {
-    readonly int[] fansWon = new int[allcon_2.Stages];
-    (long Gems, long PinkGems, long Emeralds) gem_get;
-
     /// <summary>0 none, 1 gems, 2 pink gems, 3 emeralds.</summary>
     int select_num;
 
-    public static Node Spawn(Action closed)
+    /// <summary>The concert's end: gives the fans and keeps what is owed, then shows it.</summary>
+    public static Node Spawn(Action closed) => Spawn(AllStarSettlement.Begin(), closed);
+
+    static Node Spawn(AllStarSettlement settlement, Action? closed)
     {
-        var result = new allcon_result(closed);
+        var result = new allcon_result(settlement, closed);
         return result.Build().ControlledBy(result);
     }
 
     [Template("Prefab/allcon_result")]
-    static Node Sample() => Spawn(() => { });
+    static Node Sample() => Spawn(AllStarSettlement.OfConcert(), null);
 
-    /// <summary>The fans are written as the window opens; the rewards only on leaving.</summary>
+    /// <summary>The main screen's opening: a result that a killed game left owed comes back to be settled.</summary>
+    public static void ReopenIfOwed()
+    {
+        if (AllStarSettlement.Owed is { } owed && !Stage.Exists<allcon_result>())
+            Windows.MainPanel.Add(Spawn(owed, null));
+    }
+
+    /// <summary>Only a chosen reward leaves it.</summary>
+    public override void OnBack() { }
+
     protected override void OnStart()
     {
         audio_controll.yeah();
-        var total = Saturating.Sum(allcon_2.stage_con);
-        gem_get = AllStarPay.Options(total);
-        ShowOpening(total);
-        for (var k = 0; k < allcon_2.Stages; k++)
-        {
-            if (allcon_2.unit_fan_rate_save[k] < 0)
-                continue;
-            fansWon[k] = AllStarPay.DrawFansWon(allcon_2.unit_fan_rate_save[k]);
-            fan_Text[k].Text = $"{Text.Row(Rows.Fans)} +{fansWon[k]}";
-        }
-        total_fan();
-    }
-
-    /// <summary>Every performer of a stage gains its fans, once for each stage she performs.</summary>
-    void total_fan()
-    {
-        for (var k = 0; k < allcon_2.Stages; k++)
-            AllStarPay.GiveFans(allcon_2.PerformersOf(allcon_2.select_int[k]), fansWon[k]);
+        ShowOpening();
     }
 
     public void select_gem() => Choose(1);
@@ -71,10 +64,8 @@ public sealed partial class allcon_result(Action closed) : Controller
             select_one_text.Color = Palette.Cherry;
             return;
         }
-        AllStarPay.Settle(select_num, gem_get, (allcon_2.gem_int, allcon_2.ps_int, allcon_2.em_int));
-        allcon_2.ClearRecord();
-        Calendar.AdvanceMonth();
-        Quests.Raise(TotalQuest.Concerts);
-        closed();
+        settlement.Settle(select_num);
+        Close();
+        closed?.Invoke();
     }
 }
