@@ -7,4 +7,7 @@ public abstract class SaleStrip : Controller
 
     /// <summary>Shrinks the strip to its bar, out of the way of a window.</summary>
     public abstract void Fold();
+
+    /// <summary>The papers that hide what lies under the strip, folded or open; some may be hidden.</summary>
+    public abstract IEnumerable<Node> Papers { get; }
 }

@@ -35,6 +35,8 @@ public sealed partial class concert_sell : SaleStrip
 
     public override bool IsExpanded => expanded;
 
+    public override IEnumerable<Node> Papers => [up_panel, btm_panel];
+
     static bool AlbumIsSelling => Productions.Album == ProductionState.OnSale;
 
     public static string NameOf(Concept concept) => Text.Of(new InterfaceText(SaleConcepts.KeyOf(concept)));

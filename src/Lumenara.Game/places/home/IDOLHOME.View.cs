@@ -6,6 +6,11 @@ public sealed partial class IDOLHOME
 {
     const float BedroomHeight = 500;
 
+    /// <summary>From a name tag's middle to its edge, and a little air.</summary>
+    const float TagReach = 38 + 8;
+
+    const float TagWidth = 440;
+
     /// <summary>Where the van stands in front of each level skin, and which way it faces.</summary>
     static readonly (float X, bool Mirrored)[] VanSpots =
     [
@@ -30,6 +35,8 @@ public sealed partial class IDOLHOME
     readonly Node[] roomMateHeads = new Node[5];
     readonly Image[] beds = new Image[10];
     readonly Image[] supports = new Image[5];
+    readonly List<(Node Room, Node Tag)> tags = [];
+    readonly Node tagLayer = new("RoomTags");
 
     Image BackGround_img = null!;
     Image ven_Img = null!;
@@ -252,6 +259,8 @@ public sealed partial class IDOLHOME
         }
         root.With(sofaImg = Piece("sofa", 450, -960, 1.15f), bathImg = Piece("bath", -150, -200, 0.95f));
         root.Add(idols.Build("HOMEIdols_grp"));
+        // Over the furniture and the members, as a tag may hang low in its room; under the boards of a locked one.
+        root.With(tagLayer);
         for (var i = 0; i < 5; i++)
             root.Add(bedroomCovers[i] = Locked(HomeRoomIndex.Bedroom1 + i, HomeRoom.Bedrooms[i].NeedsHome));
 
@@ -273,32 +282,80 @@ public sealed partial class IDOLHOME
         return root.ControlledBy(this).ControlledBy(idols);
     }
 
-    static Image Room(Node root, HomeRoomIndex index, string kind, string name)
+    Image Room(Node root, HomeRoomIndex index, string kind, string name)
     {
         var size = HomeArt.SizeOf(kind);
         var wall = new Image(HomeArt.WallpaperPath(kind, 0)).Named("Wall").Stretched(size.X, size.Y);
-        root.Add(
+        var room = root.Add(
             new Node($"Room_{(int)index}")
                 .At(HomeFixture.RoomCentre(index))
                 .Sized(size)
-                .With(
-                    wall,
-                    new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(size + new Vector2(8)),
-                    NameTag(name, (int)index, size)
-                )
+                .With(wall, new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(size + new Vector2(8)))
         );
+        var tag = NameTag(name, (int)index, size);
+        tagLayer.Add(new Node($"RoomTag_{(int)index}").At(HomeFixture.RoomCentre(index)).Sized(size).With(tag));
+        tags.Add((room, tag));
         return wall;
     }
+
+    /// <summary>
+    /// The sales strips lie over the home, folded or open. Each room's name tag hangs at the top of what they leave of
+    /// its room, and stays at the top of a room that they cover whole.
+    /// </summary>
+    void KeepTagsInSight()
+    {
+        var papers = Stage
+            .FindAll<SaleStrip>()
+            .SelectMany(strip => strip.Papers)
+            .Where(paper => paper.IsShown)
+            .Select(paper => paper.CanvasBounds)
+            .ToList();
+        foreach (var (room, tag) in tags)
+        {
+            var box = room.CanvasBounds;
+            var scale = box.Height / room.Height;
+            var tagBox = tag.CanvasBounds;
+            var covers = papers
+                .Where(paper => paper.Left < tagBox.Right && paper.Right > tagBox.Left)
+                .Select(paper =>
+                    (
+                        Low: (MathF.Min(paper.Top, paper.Bottom) - box.MidY) / scale,
+                        High: (MathF.Max(paper.Top, paper.Bottom) - box.MidY) / scale
+                    )
+                )
+                .ToList();
+            var y = HighestClear(TagTop(room.Size), -TagTop(room.Size), covers);
+            if (tag.Y != y)
+                tag.Y = y;
+        }
+    }
+
+    /// <summary>The highest place from <paramref name="top"/> down to <paramref name="lowest"/> that no cover reaches;
+    /// the top where there is none.</summary>
+    internal static float HighestClear(float top, float lowest, IReadOnlyList<(float Low, float High)> covers)
+    {
+        var y = top;
+        for (var moved = true; moved && y >= lowest; )
+        {
+            moved = false;
+            foreach (var (low, high) in covers)
+                if (low < y + TagReach && high > y - TagReach)
+                    (y, moved) = (low - TagReach, true);
+        }
+        return y >= lowest ? y : top;
+    }
+
+    static float TagTop(Vector2 size) => size.Y / 2 - 42;
 
     static Node NameTag(string name, int index, Vector2 size) =>
         new Plate(Palette.White, 35, 6)
             .Named("RoomTag")
-            .Sized(390, 76)
-            .At(202 - size.X / 2, size.Y / 2 - 42)
+            .Sized(TagWidth, 76)
+            .At(TagWidth / 2 + 7 - size.X / 2, TagTop(size))
             .With(
                 new Plate(Palette.Rose, 38, 6)
                     .Sized(76, 76)
-                    .At(-157, 0)
+                    .At(38 - TagWidth / 2, 0)
                     .With(
                         Kit.Icon(
                             index == 0 ? Icons.Home
@@ -307,8 +364,8 @@ public sealed partial class IDOLHOME
                             52
                         )
                     ),
-                // The smallest readable size, with room for "Living room".
-                Kit.Body(name, 296, 48).Verbatim().At(38, 0)
+                // The smallest readable size, with room for the longest name, "Kamar tidur 5".
+                Kit.Body(name, TagWidth - 94, 48).Verbatim().At(38, 0)
             );
 
     /// <summary>A bedroom that the home's level has not opened: boarded, with the level it waits for.</summary>

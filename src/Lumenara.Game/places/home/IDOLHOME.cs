@@ -139,6 +139,8 @@ public sealed partial class IDOLHOME : Controller
         LoadHome();
     }
 
+    protected override void OnFrame() => KeepTagsInSight();
+
     protected override void OnDestroyed()
     {
         Main_controll.GroupChanged -= OnGroupChanged;

@@ -12,6 +12,7 @@ public sealed partial class album_sell_controll
 
     BuyerLanes sell_people_ing = null!;
     Node board = null!;
+    Node boardPaper = null!;
     Node scene = null!;
     Node statusBar = null!;
     Node btn_up = null!;
@@ -44,7 +45,7 @@ public sealed partial class album_sell_controll
         );
         return new Node().With(
             board = new Node("panel").With(
-                Kit.Panel(StripWidth, 1240).Blocking().At(0, 150),
+                boardPaper = Kit.Panel(StripWidth, 1240).Blocking().At(0, 150),
                 ChartRow().At(0, 96),
                 new Node().With(SalesRun.Streams.Select(stream => StreamRow(stream).At(0, -26 - (int)stream * 84))),
                 PreOrderRow().At(0, -284)

@@ -24,6 +24,8 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
 
     public override bool IsExpanded => board.Active;
 
+    public override IEnumerable<Node> Papers => [statusBar, boardPaper];
+
     public string Item => IsFilm ? "icon_901" : "icon_154";
 
     public bool IsFilm => run.Line.IsFilm;

@@ -1,0 +1,64 @@
+using Lumenara.Game.Concerts;
+using Lumenara.Game.Main;
+using Lumenara.Game.Production;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class HomeTagsTests : RulesTest
+{
+    /// <summary>
+    /// The sales strips lie over the idol home. With the album's strip folded or open, and the ticket strip absent,
+    /// folded or open, every room's name stands clear of them at a readable size, in every language, unless they
+    /// cover the middle of its room.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void EveryRoomsNameReadsBesideTheSalesStrips(string language)
+    {
+        Language.Code = language;
+        Company.Level = 10;
+        Prefs.SetInt("home_lv", 100);
+        Productions.Album = ProductionState.OnSale;
+        var home = Templates.Spawn("Prefab/IDOLHOME", Stage.Canvas);
+        var album = Templates.Spawn(album_sell_controll.AlbumTemplate, Stage.Canvas).Get<album_sell_controll>()!;
+        var rooms = home.Subtree().Where(node => node.Name.StartsWith("Room_")).ToList();
+        Assert.Equal(7, rooms.Count);
+        concert_sell? tickets = null;
+        foreach (var ticketState in new[] { "none", "folded", "open" })
+        {
+            if (ticketState == "folded")
+                tickets = Templates.Spawn("Prefab/Concert_sell", Stage.Canvas).Get<concert_sell>()!;
+            foreach (var albumOpen in new[] { false, true })
+            {
+                if (albumOpen)
+                    album.btn_1();
+                else
+                    album.Fold();
+                if (ticketState == "open")
+                    tickets!.btn_2();
+                else
+                    tickets?.Fold();
+                for (var i = 0; i < 10; i++)
+                    Stage.Step(0.05f);
+                var papers = Stage
+                    .FindAll<SaleStrip>()
+                    .SelectMany(strip => strip.Papers)
+                    .Where(paper => paper.IsShown)
+                    .Select(paper => paper.CanvasBounds)
+                    .ToList();
+                foreach (var room in rooms)
+                {
+                    var tag = home.Find($"RoomTag_{room.Name[^1]}/RoomTag")!;
+                    AssertReadable(tag.Subtree().OfType<Label>().Single());
+                    var middle = room.CanvasBounds;
+                    if (papers.Any(paper => paper.Contains(middle.MidX, middle.MidY)))
+                        continue;
+                    Assert.False(
+                        papers.Any(paper => paper.IntersectsWith(tag.CanvasBounds)),
+                        $"{room.Name} under the strips: tickets {ticketState}, album {(albumOpen ? "open" : "folded")}"
+                    );
+                }
+            }
+        }
+    }
+}
