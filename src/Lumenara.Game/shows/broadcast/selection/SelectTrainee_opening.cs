@@ -72,21 +72,22 @@ public sealed class SelectTrainee_opening : SelectionEpisode
         }
     }
 
+    // A window of the station's kind over its studio, tapped anywhere; the episode's name stands on the title card's
+    // plate.
     [Template("Prefab/select_trainee_opening")]
-    Node Build() =>
-        new Node().With(
+    Node Build()
+    {
+        var window = Kit.Window(Text.Row(Rows.SelectionTitle), null, 1500, 1600, y: -80);
+        return new Node().With(
             SelectionStudio.Backdrop(),
-            Kit.Dim(),
-            Kit.CardButton(1500, 1900, StartCount)
-                .Named("StartCount")
-                .At(0, -80)
-                .With(
-                    Kit.Ribbon(Text.Row(Rows.SelectionTitle)).At(0, 860),
-                    new Image("broadcast/title-select").Sized(1200, 806).At(0, 300),
-                    title = Kit.Title("", 1300).Colored(Palette.Berry).At(0, -260),
-                    logo = Kit.Bar(Palette.Pink, 1100, 70).At(0, -480),
-                    percent = Kit.Outlined("0%", 400, 64).At(0, -600),
-                    hint = Kit.Body("", 1200).At(0, -760).Pulsing(0.08f)
-                )
+            window.With(
+                new Image("broadcast/title-select").Sized(1200, 806).At(0, 110).With(Effects.Twinkles(1100, 700)),
+                title = Kit.Outlined("", 960, 72).At(0, -160),
+                logo = Kit.Bar(Palette.Pink, 1100, 70).At(0, -420),
+                percent = Kit.Outlined("0%", 400, 64).At(0, -530),
+                hint = Kit.Body("", 1200).At(0, window.FooterY).Pulsing(0.08f)
+            ),
+            Kit.Cover(StartCount).Named("StartCount")
         );
+    }
 }
