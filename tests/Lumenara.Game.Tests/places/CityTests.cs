@@ -158,4 +158,17 @@ public class CityBarTests : RulesTest
         var plate = bar.Subtree().OfType<Plate>().First();
         Assert.Equal(255, plate.Color.Alpha);
     }
+
+    /// <summary>The bar is dark, so its three counts are white letters in a plum outline, as on any strong colour.</summary>
+    [Fact]
+    public void TheMaterialCountsReadOnTheDarkBar()
+    {
+        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
+        Stage.Step(0.02f);
+        foreach (var name in new[] { "iron_t", "brick_t", "apple_t" })
+        {
+            var style = ((Label)city.Find(name)!).Style;
+            Assert.True(style.Color == Palette.White && style.Outline > 0, name);
+        }
+    }
 }

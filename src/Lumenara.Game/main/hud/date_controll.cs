@@ -15,6 +15,18 @@ public sealed partial class date_controll : Controller
 
     static date_controll? Live => Stage.Find<date_controll>();
 
+    /// <summary>The city map's material bar and its Move button lie where the award trophy floats.</summary>
+    bool mapOpen;
+
+    /// <summary>Hides the award trophy while the city map is open, and shows it again after.</summary>
+    public static void MakeRoomForMap(bool open)
+    {
+        if (Live is not { } calendar)
+            return;
+        calendar.mapOpen = open;
+        calendar.ShowDate();
+    }
+
     /// <summary>Redraws the calendar and opens what is due this month and not open yet.</summary>
     public static void date_update()
     {
@@ -113,6 +125,6 @@ public sealed partial class date_controll : Controller
             group.Year,
             group.Month
         );
-        awardIcon.Active = group.Month == Awards.Month;
+        awardIcon.Active = group.Month == Awards.Month && !mapOpen;
     }
 }

@@ -128,14 +128,15 @@ public sealed partial class CITY_controll
         new Node("material_bar")
             .At(0, 1235)
             .With(
-                // Opaque: the map scrolls under it, and its texts must not read through.
+                // Opaque: the map scrolls under it, and its texts must not read through. The counts are stickers,
+                // since plum letters vanish on the dark bar.
                 Kit.Patch(1300, 140, Palette.Night).At(0, 0),
                 Kit.Icon(Icons.Iron, 100).At(-570, 0),
-                iron_t = Kit.Name("0", 220).Named("iron_t").LeftAt(-510, 0),
+                iron_t = Kit.Outlined("0", 220, 72).Named("iron_t").LeftAt(-510, 0),
                 Kit.Icon(Icons.Brick, 100).At(-260, 0),
-                brick_t = Kit.Name("0", 220).Named("brick_t").LeftAt(-200, 0),
+                brick_t = Kit.Outlined("0", 220, 72).Named("brick_t").LeftAt(-200, 0),
                 Kit.Icon(Icons.Apple, 100).At(50, 0),
-                apple_t = Kit.Name("0", 220).Named("apple_t").LeftAt(110, 0),
+                apple_t = Kit.Outlined("0", 220, 72).Named("apple_t").LeftAt(110, 0),
                 Kit.Button(Text.Of(Screens.City.Move), btn_exit, Palette.Sky, 240, 110).Named("btn_exit").At(500, 0)
             );
 

@@ -159,6 +159,7 @@ public sealed partial class CITY_controll : Controller
         foreach (var window in new Node[] { ex_window, down_town_open_window, ab_get_gem })
             window.SetParent(windows);
         Main_controll.Live?.ShowStrips(false);
+        date_controll.MakeRoomForMap(true);
         start_check();
         talk_1();
         artrium_es_set();
@@ -172,6 +173,7 @@ public sealed partial class CITY_controll : Controller
         Money_controll.Changed -= BuildingMaterial_controll;
         windows.Destroy();
         Main_controll.Live?.ShowStrips(true);
+        date_controll.MakeRoomForMap(false);
     }
 
     /// <summary>Both plots, their panels and the material bar, as the saved game has them now.</summary>
