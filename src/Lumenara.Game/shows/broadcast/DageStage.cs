@@ -59,7 +59,6 @@ public sealed partial class DageStage : Screen
     bool sweeping;
     int winner;
     int basicPoint;
-    int Reward_Emerald;
     int xiguacount;
     bool ended;
 
@@ -370,7 +369,6 @@ public sealed partial class DageStage : Screen
         Only();
         talk.Active = false;
         var counter = BroadcastKeys.MusicShowEpisode.Get(1);
-        Reward_Emerald = winner == 2 ? MusicShowScore.Emeralds(counter) : 0;
         xiguacount = Rng.Range(50, 101);
         ShowResult(
             winner == 2,
@@ -392,7 +390,6 @@ public sealed partial class DageStage : Screen
             return;
         audio_controll.coin();
         MusicShowScore.Won(xiguacount);
-        Wallet.Earn(Currency.Emeralds, Reward_Emerald);
         SetEnd();
     }
 

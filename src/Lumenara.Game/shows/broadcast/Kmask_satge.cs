@@ -35,7 +35,6 @@ public sealed partial class Kmask_satge : Screen
 
     internal long EmBasicPoint;
     string ResultSt = "";
-    int Reward_Emerald;
 
     /// <summary>The pair is on stage: notes keep coming while it is.</summary>
     bool NowMyTeam;
@@ -395,14 +394,13 @@ public sealed partial class Kmask_satge : Screen
 
     void Text_24()
     {
-        Reward_Emerald = MaskContest.Emeralds(round);
         var won = ResultSt == "win";
         var message = Text.Row(
             !won ? Rows.ShowLost
             : IsFinal ? Rows.ShowWonAtTop
             : Rows.ShowWon
         );
-        ShowResult(won, Reward_Emerald, message);
+        ShowResult(won, MaskContest.Emeralds(round), message);
     }
 
     /// <summary>The step that ends a scene: the cover falls, the view changes under it, the next line follows.</summary>
@@ -477,15 +475,11 @@ public sealed partial class Kmask_satge : Screen
         claimed = true;
         EmeraldBtn.Disabled();
         audio_controll.btn_1();
-        Wallet.Earn(Currency.Emeralds, Reward_Emerald);
-        if (!IsFinal)
-        {
-            MaskContest.Won(round);
+        MaskContest.ClaimWin(round, (idolmask[0], idolmask[1]), picked);
+        if (IsFinal)
+            ShowCrowning();
+        else
             SetEnd();
-            return;
-        }
-        OpenKingPanel();
-        MaskContest.Won(round);
     }
 
     /// <summary>The loser's exit and the crowning's close.</summary>
@@ -493,14 +487,6 @@ public sealed partial class Kmask_satge : Screen
     {
         audio_controll.btn_1();
         SetEnd();
-    }
-
-    void OpenKingPanel()
-    {
-        MaskContest.Crown(idolmask[0], idolmask[1]);
-        foreach (var idol in picked.Distinct())
-            idol.MaskWins += 1;
-        ShowCrowning();
     }
 
     /// <summary>Win or lose, the show warms its writer, takes its apples and waits for the next month.</summary>

@@ -64,8 +64,7 @@ public static class MaskContest
 
     static int Champion(int k) => int.TryParse(MaskKeys.Champions[k].Value, out var mask) ? mask : 21 + k;
 
-    /// <summary>The player's pair wins the final and reigns.</summary>
-    public static void Crown(int first, int second)
+    static void Crown(int first, int second)
     {
         MaskKeys.Champions[0].Value = first.ToString(CultureInfo.InvariantCulture);
         MaskKeys.Champions[1].Value = second.ToString(CultureInfo.InvariantCulture);
@@ -86,8 +85,21 @@ public static class MaskContest
         );
     }
 
-    /// <summary>A won round: the show goes on from the next one.</summary>
-    public static void Won(int round) => BroadcastKeys.MaskEpisode.Value = NextRound(round);
+    /// <summary>
+    /// A won round's claim: its emeralds, and the show goes on from the next round. A won final also crowns the
+    /// player's masks, and each idol of the pair counts one more win.
+    /// </summary>
+    public static void ClaimWin(int round, (int First, int Second) masks, IEnumerable<Idol> pair)
+    {
+        Wallet.Earn(Currency.Emeralds, Emeralds(round));
+        if (round >= FinalRound)
+        {
+            Crown(masks.First, masks.Second);
+            foreach (var idol in pair.Distinct())
+                idol.MaskWins += 1;
+        }
+        BroadcastKeys.MaskEpisode.Value = NextRound(round);
+    }
 
     public static long AllPoint(IEnumerable<(long Sing, long Variety)> pair) =>
         pair.Sum(idol => WholeAtSinglePrecision(idol.Sing) + WholeAtSinglePrecision(idol.Variety));

@@ -66,16 +66,20 @@ public static class MusicShowScore
         (100, 10),
     ];
 
-    /// <summary>The group's base score from its best idol's singing.</summary>
-    /// <summary>A win's claim: the event points, and one more show on the counter, which stops at 100.</summary>
+    /// <summary>
+    /// A win's claim: the emeralds of the show counter, the event points, and one more show on the counter, which
+    /// stops at 100.
+    /// </summary>
     public static void Won(int eventPoints)
     {
-        AmountsKeys.EventPoints.Value += eventPoints;
         var counter = BroadcastKeys.MusicShowEpisode.Get(1);
+        Wallet.Earn(Currency.Emeralds, Emeralds(counter));
+        AmountsKeys.EventPoints.Value += eventPoints;
         if (counter <= 99)
             BroadcastKeys.MusicShowEpisode.Value = counter + 1;
     }
 
+    /// <summary>The group's base score from its best idol's singing.</summary>
     public static int BasicPoint(long singing)
     {
         foreach (var (from, score) in VoiceBands)
