@@ -21,6 +21,35 @@ public static class BroadcastStation
             _ => 100,
         };
 
+    /// <summary>
+    /// Whether a programme may air now. Each needs its apples; a survival season starts only in the casting month and
+    /// when none runs; the mask king and the music show air once a month, the music show only for a group with
+    /// members; a selection season waits its year, needs its gems and merchandise points too, and not while one is
+    /// due or still on.
+    /// </summary>
+    public static bool CanAir(Programme programme, int selectionPoints)
+    {
+        var apples = Wallet.CanPay(Currency.Apples, Apples(programme));
+        return programme switch
+        {
+            Programme.Survival => SurvivalShow.IsCastingMonth && !SurvivalShow.IsRunning && apples,
+            Programme.MaskKing => apples && !HasAired(Programme.MaskKing),
+            // A group without members has nobody to put on the stage.
+            Programme.MusicShow => apples && !HasAired(Programme.MusicShow) && Groups.Current.MemberCount > 0,
+            _ => SelectionWaitOver
+                && apples
+                && Wallet.CanPay(Currency.Gems, SelectionGems)
+                && ResultKeys.SelectMonthInt.Value == 0
+                // A season whose first episode is still due has been paid for already.
+                && !SelectionBroadcast.IsRunning
+                && Wallet.CanPay(Currency.MerchandisePoints, selectionPoints),
+        };
+    }
+
+    /// <summary>Whether a year has passed since the last selection season began.</summary>
+    public static bool SelectionWaitOver =>
+        Writers.SelectionWaitOver(BroadcastKeys.LastSelectionDate.Value, Calendar.OperatingYear);
+
     /// <summary>A monthly programme has aired, won or lost: it takes its apples, warms its writer and waits for the
     /// next month.</summary>
     public static void EndAiring(Programme programme)

@@ -238,11 +238,7 @@ public sealed partial class broadcasting
         );
         tarvo_t.Text = tarvo.ToString();
         tarvo_t.Label.Colored(Wallet.Balance(Currency.MerchandisePoints) < tarvo ? Palette.Cherry : Palette.White);
-        time_t.Colored(
-            Writers.SelectionWaitOver(BroadcastKeys.LastSelectionDate.Value, Calendar.OperatingYear)
-                ? Palette.Plum
-                : Palette.Cherry
-        );
+        time_t.Colored(BroadcastStation.SelectionWaitOver ? Palette.Plum : Palette.Cherry);
         WaitNextWeek_t.Active = played;
         var survival = programme == Programme.Survival;
         Produ_Notice.Active =

@@ -66,20 +66,7 @@ public sealed partial class broadcasting : Screen
     }
 
     /// <summary>Whether Go is live for the programme on show.</summary>
-    bool GoEnabled()
-    {
-        var apples = Wallet.Balance(Currency.Apples);
-        return NowBroad_N switch
-        {
-            Programme.Survival => SurvivalShow.IsCastingMonth && !SurvivalShow.IsRunning && apples >= apple_i,
-            Programme.MaskKing => apples >= apple_i && !BroadcastStation.HasAired(Programme.MaskKing),
-            // A group without members has nobody to put on the stage.
-            Programme.MusicShow => apples >= apple_i
-                && !BroadcastStation.HasAired(Programme.MusicShow)
-                && Groups.Current.MemberCount > 0,
-            _ => SelectionOpen(),
-        };
-    }
+    bool GoEnabled() => BroadcastStation.CanAir(NowBroad_N, tarvo);
 
     /// <summary>Whether Go may start the programme now, and the refusal to show in its place.</summary>
     bool CanGo(out string refusal)
@@ -91,15 +78,6 @@ public sealed partial class broadcasting : Screen
             refusal = Text.Of(Screens.Station.TooFewApples);
         return refusal == "" && GoEnabled();
     }
-
-    bool SelectionOpen() =>
-        Writers.SelectionWaitOver(BroadcastKeys.LastSelectionDate.Value, Calendar.OperatingYear)
-        && Wallet.CanPay(Currency.Apples, BroadcastStation.Apples(Programme.Selection))
-        && Wallet.CanPay(Currency.Gems, BroadcastStation.SelectionGems)
-        && ResultKeys.SelectMonthInt.Value == 0
-        // A season whose first episode is still due has been paid for already.
-        && !SelectionBroadcast.IsRunning
-        && Wallet.CanPay(Currency.MerchandisePoints, tarvo);
 
     public void btn_exit()
     {
