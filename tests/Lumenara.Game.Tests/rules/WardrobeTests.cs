@@ -110,4 +110,27 @@ public class WardrobeTests : RulesTest
         Assert.Equal(own, idol.Concepts);
         Assert.All(Catalogues.All, kind => Assert.Null(idol.Worn(kind)));
     }
+
+    [Theory]
+    [InlineData(Currency.EventPoints, 200, 200, true)]
+    [InlineData(Currency.EventPoints, 199, 200, false)]
+    [InlineData(Currency.MerchandisePoints, 500, 300, true)]
+    public void ABuyPaysAndGrantsInOneStepOrDoesNeither(Currency currency, long balance, long price, bool bought)
+    {
+        Wallet.Earn(currency, balance - Wallet.Balance(currency));
+
+        var granted = Wardrobe.TryBuy(GirlsCuteHair, currency, price);
+
+        Assert.Equal(bought, granted is { IsNew: true });
+        Assert.Equal(bought, GirlsCuteHair.IsOwned);
+        Assert.Equal(bought ? balance - price : balance, Wallet.Balance(currency));
+    }
+
+    [Fact]
+    public void AnItemOutsideTheCatalogueCostsNothing()
+    {
+        Wallet.Earn(Currency.EventPoints, 500);
+        Assert.Null(Wardrobe.TryBuy(new Item(Catalogue.Hair, 99_999), Currency.EventPoints, 200));
+        Assert.Equal(500, Wallet.Balance(Currency.EventPoints));
+    }
 }

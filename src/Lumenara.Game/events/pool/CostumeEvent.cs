@@ -85,13 +85,8 @@ public static class CostumeEvent
     public static int PriceOf(Catalogue kind) => kind == Catalogue.Hair ? HairPrice : OutfitPrice;
 
     /// <summary>Pays and grants an item in one frame, or nothing at all when the points are short.</summary>
-    public static GrantedItem? TryBuy(Item item, int price, ItemGrant? how = null)
-    {
-        if (!Wallet.CanPay(Currency.EventPoints, price) || Wardrobe.Grant(item, how) is not { } granted)
-            return null;
-        Wallet.TryPay(Currency.EventPoints, price);
-        return granted;
-    }
+    public static GrantedItem? TryBuy(Item item, int price, ItemGrant? how = null) =>
+        Wardrobe.TryBuy(item, Currency.EventPoints, price, how);
 
     public enum Refusal
     {

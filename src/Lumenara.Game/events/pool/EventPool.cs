@@ -31,11 +31,6 @@ public static class EventPool
     public static int Points => (int)Wallet.Balance(Currency.EventPoints);
 
     /// <summary>Grants an item for 200 points in one frame, or nothing at all.</summary>
-    public static GrantedItem? TryExchange(Item item, ItemGrant? how = null)
-    {
-        if (!Wallet.CanPay(Currency.EventPoints, Price) || Wardrobe.Grant(item, how) is not { } granted)
-            return null;
-        Wallet.TryPay(Currency.EventPoints, Price);
-        return granted;
-    }
+    public static GrantedItem? TryExchange(Item item, ItemGrant? how = null) =>
+        Wardrobe.TryBuy(item, Currency.EventPoints, Price, how);
 }

@@ -19,15 +19,12 @@ public sealed class TarvoItem(Item item, int price, string sex) : Controller
     public void Btn_BuyItem()
     {
         audio_controll.btn_1();
-        if (!Wallet.CanPay(Currency.MerchandisePoints, price))
+        // The marks follow the list the card belongs to, not whichever list was shown last.
+        if (Wardrobe.TryBuy(item, Currency.MerchandisePoints, price, ItemGrant.MarkedAs(sex)) == null)
         {
             Popup.Show(Message.NotEnoughPoints);
             return;
         }
-        // The marks follow the list the card belongs to, not whichever list was shown last.
-        if (Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex }) == null)
-            return;
-        Wallet.TryPay(Currency.MerchandisePoints, price);
         Popup.Show(Message.ItemGranted);
     }
 

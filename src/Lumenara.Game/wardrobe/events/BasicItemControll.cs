@@ -59,13 +59,12 @@ public sealed class BasicItemControll : Controller
     }
 
     /// <summary>Pays and grants in one step, or neither when the points fall short.</summary>
-    public static bool TryBuy(Item item)
-    {
-        if (!Wallet.CanPay(Currency.EventPoints, Price))
-            return false;
-        var sex = item.Number >= FirstGirlsItem ? Sexes.Female : Sexes.Male;
-        Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex });
-        Wallet.TryPay(Currency.EventPoints, Price);
-        return true;
-    }
+    public static bool TryBuy(Item item) =>
+        Wardrobe.TryBuy(
+            item,
+            Currency.EventPoints,
+            Price,
+            ItemGrant.MarkedAs(item.Number >= FirstGirlsItem ? Sexes.Female : Sexes.Male)
+        )
+            is not null;
 }

@@ -37,15 +37,8 @@ public static class SpecialOffers
     }
 
     /// <summary>Pays and grants in one step, or neither when the points fall short.</summary>
-    public static bool TryBuy(Item item)
-    {
-        var price = Price(item);
-        if (!Wallet.CanPay(Currency.EventPoints, price))
-            return false;
-        Wardrobe.Grant(item, new ItemGrant { QuestPoints = 0 });
-        Wallet.TryPay(Currency.EventPoints, price);
-        return true;
-    }
+    public static bool TryBuy(Item item) =>
+        Wardrobe.TryBuy(item, Currency.EventPoints, Price(item), ItemGrant.Uncounted) is not null;
 
     /// <summary>The purchase cards of a kind, for the item pool's hair or clothes page.</summary>
     public static IEnumerable<Node> Cards(Catalogue kind) =>

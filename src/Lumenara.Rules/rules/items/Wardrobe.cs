@@ -75,6 +75,15 @@ public static class Wardrobe
         return LastGrant = new GrantedItem(item, isNew, before, item.Points);
     }
 
+    /// <summary>Pays the price and grants the item in one step, or neither when the balance falls short.</summary>
+    public static GrantedItem? TryBuy(Item item, Currency currency, long price, ItemGrant? how = null)
+    {
+        if (!Wallet.CanPay(currency, price) || Grant(item, how) is not { } granted)
+            return null;
+        Wallet.TryPay(currency, price);
+        return granted;
+    }
+
     /// <summary>Puts an item on in place of whatever its slot holds. Any number of idols may wear one item.</summary>
     public static void Wear(Idol idol, Item item) => Change(idol, item.Kind, item);
 
