@@ -98,6 +98,13 @@ public static class Campaign
 
     public static void SaveBonus() => SurvivalShow.BonusKey.Value = Bonus;
 
+    /// <summary>No points, in memory as in the save.</summary>
+    public static void ClearBonus()
+    {
+        Bonus = 0;
+        SurvivalShow.ClearBonus();
+    }
+
     /// <summary>Raises the points without ever wrapping round.</summary>
     public static void AddBonus(long points) => Bonus = Saturating.ToInt(Saturating.Add(Bonus, points));
 

@@ -14,8 +14,7 @@ public static class SeasonEnd
     public static void Record(bool won)
     {
         SurvivalShow.Episode = 0;
-        Campaign.Bonus = 0;
-        SurvivalShow.BonusKey.Value = 0;
+        Campaign.ClearBonus();
         var contestant = SurvivalShow.ContestantKey.Value;
         if (won)
         {

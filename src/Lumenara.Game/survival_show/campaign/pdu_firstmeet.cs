@@ -47,8 +47,7 @@ public sealed partial class pdu_firstmeet : Screen
         mens = SurvivalShow.IsMensSeason;
         audio_controll.shop_song();
         // A season begins with no points, in memory as in the save, whatever an abandoned one left.
-        SurvivalShow.ClearBonus();
-        Campaign.Bonus = 0;
+        Campaign.ClearBonus();
         Every(0, 0.1f, point_check);
         PduData = SeasonField.Chart();
         mine = PduData.FirstOrDefault(c => c.IsPlayer);
