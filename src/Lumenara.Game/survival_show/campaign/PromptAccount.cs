@@ -3,16 +3,9 @@ using Lumenara.Game.Shows;
 namespace Lumenara.Game.Survival;
 
 /// <summary>What the four prompts between episodes decide and pay: the article's price, the bonus points, the exits.</summary>
-[SavedKeys]
 public static class PromptAccount
 {
     public const int ArticleBonus = 10_000;
-
-    /// <summary>The hearts a programme writer needs for the next level.</summary>
-    public const float FullAmount = 50;
-
-    static Key<int> WriterLevel => BroadcastKeys.Levels[(int)Programme.Survival];
-    static Key<float> WriterHearts => BroadcastKeys.Hearts[(int)Programme.Survival];
 
     /// <summary>Articles after episodes 0 to 3, by class band S, A, B, C, D, F.</summary>
     static readonly long[][] Prices =
@@ -82,19 +75,10 @@ public static class PromptAccount
         Wallet.TryPay(Currency.Apples, BroadcastStation.Apples(Programme.Survival));
         SurvivalShow.Episode = 1;
         Campaign.SaveBonus();
-        RaiseWriter();
+        Writers.AddHeart(Programme.Survival);
         if (SpecialTrainee.Current is { } special && special == SurvivalShow.Contestant)
             SpecialTrainee.Current = null;
         SurvivalShow.EpisodeOpen = false;
-    }
-
-    /// <summary>The survival show's writer gains a heart, or a level when the hearts are full.</summary>
-    public static void RaiseWriter()
-    {
-        if (WriterHearts.Value < FullAmount)
-            WriterHearts.Value += 1;
-        else
-            (WriterLevel.Value, WriterHearts.Value) = (WriterLevel.Value + 1, 1);
     }
 
     /// <summary>Closes episode 2 or 3 with the survivors of its ranking saved for the next.</summary>
