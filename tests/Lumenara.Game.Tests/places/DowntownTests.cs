@@ -62,6 +62,19 @@ public class DowntownTests : RulesTest
         Assert.Equal(item, StreetTalk.RevealAt(character, hearts));
 
     [Fact]
+    public void ALineToldPaysItsFiveGemsWithItsFlag()
+    {
+        var gems = Wallet.Balance(Currency.Gems);
+        TraineeProfile.Reveal(147, ProfileItem.Hobby);
+        Assert.True(TraineeProfile.IsRevealed(147, ProfileItem.Hobby));
+        Assert.Equal(gems + TraineeProfile.RevealGems, Wallet.Balance(Currency.Gems));
+        Assert.Equal(
+            [Rows.Name, Rows.BirthdayLabel, Rows.SpecialityLabel, Rows.HobbyLabel, Rows.HometownLabel, Rows.Age],
+            TraineeProfile.Labels
+        );
+    }
+
+    [Fact]
     public void APasserByPaysFifteenEmeraldsEveryTenHeartsUpToFifty()
     {
         Prefs.SetInt("NPC_heart_3", 8);

@@ -7,8 +7,6 @@ namespace Lumenara.Game.Places;
 // The talk box: lines and hearts, the trainee's questions, the passer-by's emeralds, the profile reveals and the cast.
 public sealed partial class Downtown_controll
 {
-    const int RevealGems = 5;
-
     int RightAnswer;
     int Q_TextNumber;
     int TR_heart;
@@ -234,6 +232,5 @@ public sealed partial class Downtown_controll
         audio_controll.cha_ching();
         Get_TR_INfoEvent.Active = false;
         ResumeTimer();
-        Wallet.Earn(Currency.Gems, RevealGems);
     }
 }

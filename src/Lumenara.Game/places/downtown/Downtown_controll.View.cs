@@ -259,7 +259,8 @@ public sealed partial class Downtown_controll
         window.With(
             Kit.Portrait(560, 640, Palette.Butter).At(0, 300).With(Effects.Twinkles(520, 600), revealFigure.At(0, -20)),
             Get_TR_content_t = Kit.Paragraph("", 1200, 330, 60).Named("Get_TR_content_t").At(0, -250),
-            Kit.PriceButton(Icons.Gem, $"+{RevealGems}", Btn_Exit_GetTR_Info, 420, 170).At(0, window.FooterY)
+            Kit.PriceButton(Icons.Gem, $"+{TraineeProfile.RevealGems}", Btn_Exit_GetTR_Info, 420, 170)
+                .At(0, window.FooterY)
         );
         return window;
     }

@@ -18,15 +18,7 @@ public static class TraineeProfile
     static KeyFamily<int> RevealedKey => PeopleKeys.GetTRInfoType;
 
     /// <summary>The label of each line of the entry window before a trainee is chosen.</summary>
-    public static readonly int[] Labels =
-    [
-        Rows.Name,
-        Rows.BirthdayLabel,
-        Rows.SpecialityLabel,
-        Rows.HobbyLabel,
-        Rows.HometownLabel,
-        Rows.Age,
-    ];
+    public static readonly int[] Labels = [.. Enum.GetValues<ProfileItem>().Select(LabelOf)];
 
     /// <summary>The order of a chosen trainee's profile lines.</summary>
     static readonly ProfileItem[] ProfileOrder =
@@ -50,7 +42,15 @@ public static class TraineeProfile
 
     public static bool IsRevealed(int character, ProfileItem item) => RevealedKey.For((int)item, character).Value == 1;
 
-    public static void Reveal(int character, ProfileItem item) => RevealedKey.For((int)item, character).Value = 1;
+    /// <summary>The gems that a line told pays.</summary>
+    public const int RevealGems = 5;
+
+    /// <summary>A line told: its flag and its gems, in the same step, so that a restart loses neither.</summary>
+    public static void Reveal(int character, ProfileItem item)
+    {
+        RevealedKey.For((int)item, character).Value = 1;
+        Wallet.Earn(Currency.Gems, RevealGems);
+    }
 
     public static int LabelOf(ProfileItem item) =>
         item switch
