@@ -101,7 +101,7 @@ public class ProgressTests : RulesTest
         OfficeGift.Take();
         Assert.False(OfficeGift.Comes);
         Assert.Contains(39, Topics.Unlocked);
-        Assert.Equal((100, 101L), (OfficeGift.CatLove, Wallet.Balance(Currency.Gems)));
+        Assert.Equal((100, 101L + Topics.RewardGems), (OfficeGift.CatLove, Wallet.Balance(Currency.Gems)));
     }
 
     [Theory]
@@ -118,9 +118,9 @@ public class ProgressTests : RulesTest
     }
 
     [Fact]
-    public void EachTopicFillsOneSlotAndIsAnnouncedOnce()
+    public void EachTopicFillsOneSlotAndIsAnnouncedAndPaidOnce()
     {
-        var announced = new List<int>();
+        var (announced, gems) = (new List<int>(), Wallet.Balance(Currency.Gems));
         Topics.Announced += announced.Add;
         foreach (var topic in new[] { 5, 2, 5, 0 })
             Topics.Unlock(topic);
@@ -128,6 +128,7 @@ public class ProgressTests : RulesTest
 
         Assert.Equal([5, 2], announced);
         Assert.Equal([5, 2], Topics.Unlocked.Skip(4));
+        Assert.Equal(gems + 2 * Topics.RewardGems, Wallet.Balance(Currency.Gems));
     }
 
     [Fact]

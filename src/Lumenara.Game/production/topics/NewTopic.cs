@@ -2,10 +2,9 @@ using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Production;
 
-/// <summary>The manager announces a topic that has just been unlocked. Closing pays its reward.</summary>
+/// <summary>The manager announces a topic that has just been unlocked, and the gems it paid.</summary>
 public sealed class NewTopic : Screen
 {
-    const int RewardGems = 50;
     const float BellDelay = 1.3f;
 
     Node cover = null!;
@@ -19,7 +18,6 @@ public sealed class NewTopic : Screen
     public void ExitBtn()
     {
         Close();
-        Wallet.Earn(Currency.Gems, RewardGems);
         MoneyBar.PlayEffect(Currency.Gems);
     }
 
@@ -34,7 +32,7 @@ public sealed class NewTopic : Screen
     [Template("Prefab/NewTopic")]
     Node Build()
     {
-        // Either way out pays the reward, which the button names as a gift, not as a price.
+        // The gems came with the topic; the button names them as a gift, not as a price.
         var window = Kit.Window(Text.Of(Screens.Album.NewTopic), ExitBtn, 1620, 1800).Framed(Palette.Sun);
         return window.With(
             Effects.Halo(760).At(0, 430),
@@ -44,7 +42,7 @@ public sealed class NewTopic : Screen
                 0,
                 -250
             ),
-            Kit.PrimaryButton($"{Text.Of(Screens.Caption.Get)} +{RewardGems}", ExitBtn, 560, 180)
+            Kit.PrimaryButton($"{Text.Of(Screens.Caption.Get)} +{Topics.RewardGems}", ExitBtn, 560, 180)
                 .WithIcon(Icons.Of(Currency.Gems))
                 .At(0, window.FooterY)
         );

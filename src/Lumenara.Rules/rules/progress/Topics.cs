@@ -7,7 +7,10 @@ public static class Topics
 
     const int StartingCount = 4;
 
-    /// <summary>Raised once for each new topic, after it is saved. Its popup pays the reward when it is closed.</summary>
+    /// <summary>The gems that each new topic pays.</summary>
+    public const int RewardGems = 50;
+
+    /// <summary>Raised once for each new topic, after it is saved and paid; its popup only shows it.</summary>
     public static event Action<int>? Announced;
 
     /// <summary>The unlocked topics in the order of the picker's slots.</summary>
@@ -22,12 +25,16 @@ public static class Topics
 
     public static bool IsUnlocked(int topic) => ProgressKeys.Topic[topic].Value == 1 || Unlocked.Contains(topic);
 
-    /// <summary>Unlocks and announces a topic. One that is open already is left alone and gives false.</summary>
+    /// <summary>
+    /// Unlocks a topic, pays its gems in the same step (so that a restart under its popup loses none) and announces
+    /// it. One that is open already is left alone and gives false.
+    /// </summary>
     public static bool Unlock(int topic)
     {
         if (IsUnlocked(topic))
             return false;
         Store(Unlocked.Count, topic);
+        Wallet.Earn(Currency.Gems, RewardGems);
         Achievements.Raise(Achievement.Topics);
         Announced?.Invoke(topic);
         return true;
