@@ -12,6 +12,30 @@ public class CityTests : RulesTest
         (OfficeRoom.Variety.Level, OfficeRoom.Acting.Level, OfficeRoom.Lyrics.Level) = (40, 30, 20);
     }
 
+    [Theory]
+    [InlineData(false, false, 0, 0)]
+    [InlineData(true, false, 5, 0)]
+    [InlineData(false, true, 0, 3)]
+    [InlineData(true, true, 5, 3)]
+    public void TheTreeBearsFiveApplesAndThreeEmeraldsWhereItBearsThem(
+        bool apples,
+        bool emeralds,
+        int applesPaid,
+        int emeraldsPaid
+    )
+    {
+        (OfficeKeys.AppleTreeInt.Value, OfficeKeys.EmTreeInt.Value) = (apples ? 1 : 0, emeralds ? 1 : 0);
+        var before = (Wallet.Balance(Currency.Apples), Wallet.Balance(Currency.Emeralds));
+
+        var fruit = AppleTree.Harvest();
+
+        Assert.Equal(
+            (before.Item1 + applesPaid, before.Item2 + emeraldsPaid),
+            (Wallet.Balance(Currency.Apples), Wallet.Balance(Currency.Emeralds))
+        );
+        Assert.Equal(applesPaid + emeraldsPaid, fruit.Sum(picked => picked.Amount));
+    }
+
     static void Hold(long money, int iron, int bricks)
     {
         Money_controll.living = money;

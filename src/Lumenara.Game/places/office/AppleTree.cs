@@ -10,4 +10,20 @@ public static class AppleTree
     }
 
     public static bool BearsEmeralds => OfficeKeys.EmTreeInt.Value == 1;
+
+    public const int Apples = 5;
+    public const int Emeralds = 3;
+
+    /// <summary>Picks and pays the ripe fruit: the emeralds and the apples, each where the tree bears it.</summary>
+    public static IReadOnlyList<(Currency Currency, int Amount)> Harvest()
+    {
+        List<(Currency, int)> fruit = [];
+        if (BearsEmeralds)
+            fruit.Add((Currency.Emeralds, Emeralds));
+        if (BearsApples)
+            fruit.Add((Currency.Apples, Apples));
+        foreach (var (currency, amount) in fruit)
+            Wallet.Earn(currency, amount);
+        return fruit;
+    }
 }

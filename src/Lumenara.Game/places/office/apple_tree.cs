@@ -8,8 +8,6 @@ public sealed partial class apple_tree : Controller
     const int GrowingSeconds = 600;
     const int BudsAt = 399;
     const int FullFruitAt = 200;
-    const int Apples = 5;
-    const int Emeralds = 3;
 
     /// <summary>Seconds until it is ripe. Not saved: every start of the game grows it anew.</summary>
     static int apple_time = GrowingSeconds;
@@ -17,21 +15,13 @@ public sealed partial class apple_tree : Controller
     public void apple_Get()
     {
         audio_controll.coin();
-        if (AppleTree.BearsEmeralds)
-            Harvest(Currency.Emeralds, Emeralds, 200);
-        if (AppleTree.BearsApples)
-            Harvest(Currency.Apples, Apples, 80);
+        foreach (var (currency, amount) in AppleTree.Harvest())
+            Effects.Gain(Node, new(20, currency == Currency.Emeralds ? 200 : 80), $"+{amount}", Icons.Of(currency));
         apple_time = GrowingSeconds;
         Grow();
     }
 
     protected override void OnStart() => Grow();
-
-    void Harvest(Currency currency, int amount, float y)
-    {
-        Wallet.Earn(currency, amount);
-        Effects.Gain(Node, new(20, y), $"+{amount}", Icons.Of(currency));
-    }
 
     void Grow()
     {
