@@ -68,9 +68,10 @@ public sealed class JobSceneTests : GameFixture
     [InlineData(3, 30)]
     [InlineData(4, 50)]
     [InlineData(5, 100)]
-    public void APrizePaysItsEmeraldsOnce(int prize, int emeralds)
+    public void APrizePaysItsEmeraldsOnceAndItsWindowOnlyShowsThem(int prize, int emeralds)
     {
-        var reward = Windows.Open<award_get_gem>(null, paid => paid.Emeralds = Awards.Emeralds((Prize)prize));
+        var paid = Awards.Pay((Prize)prize);
+        var reward = Windows.Open<award_get_gem>(null, shown => shown.Emeralds = paid);
 
         Wait(7.5f);
 

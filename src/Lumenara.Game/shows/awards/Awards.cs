@@ -30,6 +30,14 @@ public sealed class Awards(int year, int rank)
 
     public static Awards OfCurrentGroup() => new(Groups.Current.Year, AlbumRank);
 
+    /// <summary>Pays a won prize's emeralds and gives their number.</summary>
+    public static int Pay(Prize prize)
+    {
+        var emeralds = Emeralds(prize);
+        Wallet.Earn(Currency.Emeralds, emeralds);
+        return emeralds;
+    }
+
     public static int Emeralds(Prize prize) =>
         prize switch
         {

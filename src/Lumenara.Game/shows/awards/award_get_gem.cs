@@ -1,6 +1,6 @@
 namespace Lumenara.Game.Shows;
 
-/// <summary>Pays the emeralds of the prize that the group has just won at the awards, and shows them.</summary>
+/// <summary>Shows the emeralds that the prize the group has just won at the awards paid.</summary>
 public sealed class award_get_gem : Controller
 {
     const float Lifetime = 7;
@@ -11,7 +11,6 @@ public sealed class award_get_gem : Controller
 
     protected override void OnStart()
     {
-        Wallet.Earn(Currency.Emeralds, Emeralds);
         gem_Text.Text = $"X{Emeralds}";
         After(Lifetime, Node.Destroy);
     }

@@ -102,7 +102,8 @@ public sealed partial class pre_award
         );
         if (prize is Prize.Rookie or Prize.Main or Prize.Grand)
             trophy_get_int++;
-        Windows.Open<award_get_gem>(Windows.MoneyPanel, reward => reward.Emeralds = Awards.Emeralds(prize));
+        var emeralds = Awards.Pay(prize);
+        Windows.Open<award_get_gem>(Windows.MoneyPanel, reward => reward.Emeralds = emeralds);
         pize_idol_spwan(prize);
         if (prize != Prize.Encouragement)
             fan_talk();
