@@ -97,9 +97,8 @@ public sealed partial class event_get_gem_3_1 : EventPanel
             AdPlacement.MoneySlot,
             () =>
             {
-                var amount = RewardSlot.Money(Rng.Between(1, 99));
+                var amount = RewardSlot.EarnMoney();
                 audio_controll.coin();
-                Wallet.Earn(Currency.Money, amount);
                 Popup.Show(Message.AdMoney, Amounts.Units(amount));
             }
         );

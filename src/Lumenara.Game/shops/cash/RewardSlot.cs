@@ -55,6 +55,21 @@ public sealed record RewardSlot(int Number)
             _ => Rng.Between(100, 199),
         };
 
+    /// <summary>Draws and pays a money video's reward: the cash shop's money slots and the item pool's video.</summary>
+    public static long EarnMoney()
+    {
+        var amount = Money(Rng.Between(1, 99));
+        Wallet.Earn(Currency.Money, amount);
+        return amount;
+    }
+
+    static long EarnGems()
+    {
+        var amount = Gems(Rng.Between(0, 99));
+        Wallet.Earn(Currency.Gems, amount);
+        return amount;
+    }
+
     public void Claim()
     {
         if (!IsReady)
@@ -67,11 +82,8 @@ public sealed record RewardSlot(int Number)
 
     void Pay()
     {
-        var (currency, amount) = GivesGems
-            ? (Currency.Gems, Gems(Rng.Between(0, 99)))
-            : (Currency.Money, Money(Rng.Between(1, 99)));
+        var (currency, amount) = GivesGems ? (Currency.Gems, EarnGems()) : (Currency.Money, EarnMoney());
         audio_controll.coin();
-        Wallet.Earn(currency, amount);
         MoneyBar.PlayEffect(currency);
         UsesLeft--;
         Rest.Start(GivesGems ? 180 : 300);
