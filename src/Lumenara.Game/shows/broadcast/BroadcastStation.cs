@@ -1,4 +1,6 @@
+using Lumenara.Game.Main;
 using Lumenara.Game.Schedule;
+using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.Shows;
 
@@ -57,6 +59,18 @@ public static class BroadcastStation
         MarkAired(programme);
         Writers.AddHeart(programme);
         Wallet.Earn(Currency.Apples, -Apples(programme));
+    }
+
+    /// <summary>
+    /// A monthly show's stage is left, won or lost: the show has aired, and the station gives way to the office and
+    /// its song.
+    /// </summary>
+    public static void LeaveShow(Programme programme)
+    {
+        EndAiring(programme);
+        Campaign.CloseStation();
+        Campaign.ShowOffice();
+        audio_controll.main_song();
     }
 
     /// <summary>Whether the programme has aired this month: the mask king and the music show air once a month.</summary>

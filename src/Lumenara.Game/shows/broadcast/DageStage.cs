@@ -2,7 +2,6 @@ using Lumenara.Game.App;
 using Lumenara.Game.Main;
 using Lumenara.Game.Production;
 using Lumenara.Game.Schedule;
-using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.Shows;
 
@@ -405,10 +404,7 @@ public sealed partial class DageStage : Screen
         if (ended)
             return;
         ended = true;
-        BroadcastStation.EndAiring(Programme.MusicShow);
-        Campaign.CloseStation();
-        Campaign.ShowOffice();
-        audio_controll.main_song();
+        BroadcastStation.LeaveShow(Programme.MusicShow);
         Close();
     }
 }

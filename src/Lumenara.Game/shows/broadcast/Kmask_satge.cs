@@ -495,10 +495,7 @@ public sealed partial class Kmask_satge : Screen
         if (ended)
             return;
         ended = true;
-        BroadcastStation.EndAiring(Programme.MaskKing);
-        Campaign.CloseStation();
-        Campaign.ShowOffice();
-        audio_controll.main_song();
+        BroadcastStation.LeaveShow(Programme.MaskKing);
         Close();
     }
 }
