@@ -39,6 +39,7 @@ sealed partial class Commands
                 words => hand.Wheel(hand.Find(words.Target(), false), (float)words.Number())
             ),
             new("type", "TEXT", words => hand.Type(words.Rest())),
+            new("paste", "TEXT", words => hand.Paste(words.Rest())),
             new("key", string.Join('|', Enum.GetNames<InputKey>()), Strike),
             new("back", "", _ => hand.Strike(InputKey.Back)),
             new("focus", "on|off", words => Stage.Focus(words.Take("on", "off") != "off")),

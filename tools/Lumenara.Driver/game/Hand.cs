@@ -75,6 +75,13 @@ sealed class Hand(GameRun game)
         game.Step();
     }
 
+    /// <summary>Copies the text, as another program would, and presses the paste keys.</summary>
+    public void Paste(string text)
+    {
+        Platform.Current.Clipboard = text;
+        Strike(InputKey.Paste);
+    }
+
     /// <summary>Replaces what the focused field holds.</summary>
     public void Type(string text)
     {
