@@ -30,6 +30,14 @@ public sealed class MusicShowScoreTests
     public void EmeraldsRiseEveryTenShowsAndStopAtTheTop(int counter, int emeralds) =>
         Assert.Equal(emeralds, MusicShowScore.Emeralds(counter));
 
+    [Fact]
+    public void TheGiftIsFiftyToAHundredEventPoints()
+    {
+        var gifts = Enumerable.Range(0, 2_000).Select(_ => MusicShowScore.DrawGift()).ToHashSet();
+        Assert.Equal(50, gifts.Min());
+        Assert.Equal(100, gifts.Max());
+    }
+
     [Theory]
     [InlineData(100, 100, 100, 2)]
     [InlineData(100, 50, 99, 0)]

@@ -58,7 +58,9 @@ public sealed partial class DageStage : Screen
     bool sweeping;
     int winner;
     int basicPoint;
-    int xiguacount;
+
+    /// <summary>The event points of a win's gift, drawn with the result.</summary>
+    int giftPoints;
     bool ended;
 
     public override bool AllowsCashShop => false;
@@ -368,12 +370,12 @@ public sealed partial class DageStage : Screen
         Only();
         talk.Active = false;
         var counter = BroadcastKeys.MusicShowEpisode.Get(1);
-        xiguacount = Rng.Range(50, 101);
+        giftPoints = MusicShowScore.DrawGift();
         ShowResult(
             winner == 2,
             Rng.Pick(members),
             MusicShowScore.Emeralds(counter),
-            xiguacount,
+            giftPoints,
             Text.Row(
                 winner != 2 ? Rows.ShowLost
                 : counter >= 100 ? Rows.ShowWonAtTop
@@ -388,7 +390,7 @@ public sealed partial class DageStage : Screen
         if (ended || winner != 2)
             return;
         audio_controll.coin();
-        MusicShowScore.Won(xiguacount);
+        MusicShowScore.Won(giftPoints);
         SetEnd();
     }
 

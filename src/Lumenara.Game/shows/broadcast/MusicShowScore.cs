@@ -104,6 +104,9 @@ public static class MusicShowScore
         : rival1 >= rival2 ? 0
         : 1;
 
+    /// <summary>A result's gift: 50 to 100 event points, paid with a win's claim.</summary>
+    public static int DrawGift() => Rng.Range(50, 101);
+
     /// <summary>Emeralds of a win at the show counter: 11 for 1 to 10, one more each ten, none at 100.</summary>
     public static int Emeralds(int counter) => counter is >= 1 and <= 99 ? 11 + (counter - 1) / 10 : 0;
 }

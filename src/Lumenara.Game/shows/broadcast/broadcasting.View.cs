@@ -227,17 +227,19 @@ public sealed partial class broadcasting
         var selection = programme == Programme.Selection;
         apple_n.Active = !selection;
         cost_img_2.Active = selection;
-        apple_n.Text = apple_i.ToString();
+        apple_n.Text = ProgrammeApples.ToString();
         var played = BroadcastStation.HasAired(programme);
         apple_n.Label.Colored(
-            apples < apple_i || played && programme == Programme.MusicShow ? Palette.Cherry : Palette.White
+            apples < ProgrammeApples || played && programme == Programme.MusicShow ? Palette.Cherry : Palette.White
         );
         apple_t.Label.Colored(apples < BroadcastStation.Apples(Programme.Selection) ? Palette.Cherry : Palette.White);
         alone_t.Label.Colored(
             Wallet.Balance(Currency.Gems) < BroadcastStation.SelectionGems ? Palette.Cherry : Palette.White
         );
-        tarvo_t.Text = tarvo.ToString();
-        tarvo_t.Label.Colored(Wallet.Balance(Currency.MerchandisePoints) < tarvo ? Palette.Cherry : Palette.White);
+        tarvo_t.Text = selectionPoints.ToString();
+        tarvo_t.Label.Colored(
+            Wallet.Balance(Currency.MerchandisePoints) < selectionPoints ? Palette.Cherry : Palette.White
+        );
         time_t.Colored(BroadcastStation.SelectionWaitOver ? Palette.Plum : Palette.Cherry);
         WaitNextWeek_t.Active = played;
         var survival = programme == Programme.Survival;

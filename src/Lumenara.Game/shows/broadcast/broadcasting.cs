@@ -16,9 +16,10 @@ public sealed partial class broadcasting : Screen
     /// <summary>The programme on show; the picker and the shows read it.</summary>
     public static Programme NowBroad_N { get; private set; }
 
-    static int apple_i => BroadcastStation.Apples(NowBroad_N);
+    static int ProgrammeApples => BroadcastStation.Apples(NowBroad_N);
 
-    int tarvo;
+    /// <summary>The merchandise points that the next selection season costs.</summary>
+    int selectionPoints;
 
     public override void OnBack() => btn_exit();
 
@@ -58,7 +59,7 @@ public sealed partial class broadcasting : Screen
                 Windows.Open<DageStage>(Windows.MainPanel);
                 break;
             case Programme.Selection:
-                SelectionBroadcast.Start(tarvo);
+                SelectionBroadcast.Start(selectionPoints);
                 SelectTrainee_opening.Open();
                 break;
         }
@@ -66,7 +67,7 @@ public sealed partial class broadcasting : Screen
     }
 
     /// <summary>Whether Go is live for the programme on show.</summary>
-    bool GoEnabled() => BroadcastStation.CanAir(NowBroad_N, tarvo);
+    bool GoEnabled() => BroadcastStation.CanAir(NowBroad_N, selectionPoints);
 
     /// <summary>Whether Go may start the programme now, and the refusal to show in its place.</summary>
     bool CanGo(out string refusal)
@@ -74,7 +75,7 @@ public sealed partial class broadcasting : Screen
         refusal = "";
         if (NowBroad_N == Programme.MusicShow && string.IsNullOrEmpty(ReviewKeys.LastAlbum.Value))
             refusal = Text.Of(Screens.Station.NeedsSingle);
-        else if (NowBroad_N == Programme.MusicShow && Wallet.Balance(Currency.Apples) < apple_i)
+        else if (NowBroad_N == Programme.MusicShow && Wallet.Balance(Currency.Apples) < ProgrammeApples)
             refusal = Text.Of(Screens.Station.TooFewApples);
         return refusal == "" && GoEnabled();
     }
@@ -107,7 +108,7 @@ public sealed partial class broadcasting : Screen
     public void ShowTab(Programme programme)
     {
         NowBroad_N = programme;
-        tarvo = Writers.SelectionPoints(BroadcastKeys.SelectionsStarted.Value);
+        selectionPoints = Writers.SelectionPoints(BroadcastKeys.SelectionsStarted.Value);
         partici_text.Text = Text.Row(Rows.Athlete);
         Refresh();
     }
