@@ -26,6 +26,10 @@ sealed class Bench(GameRun game, GameWindow window)
     // The bitmap draws and changes of bitmap before the first measured frame.
     (long Draws, long Switches) drawnBefore;
 
+    // The main thread's processor time of each frame that Time measured last, in rising order: a loaded machine
+    // stretches the wall time of a frame far more than this.
+    double[] processorTimes = [];
+
     public static int Run(IReadOnlyList<string> chosen)
     {
         // The collector as the game has it; the driver's own keeps far more memory.
@@ -157,6 +161,8 @@ sealed class Bench(GameRun game, GameWindow window)
     {
         ArrangeByPlaying(scene, progress);
         PrintFrames(scene, Time(progress.Script.Scroll is { } list ? Scrolling(new Target(list)) : StepAndShow));
+        Print($"{scene}_cpu_ms", Median(processorTimes));
+        Print($"{scene}_cpu_p99_ms", processorTimes[processorTimes.Length * 99 / 100]);
         Print($"{scene}_bitmap_draws", (BitmapDraws.Count - drawnBefore.Draws) / (double)MeasuredFrames);
         Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
         Print("rss_mb", Environment.WorkingSet >> 20);
@@ -314,16 +320,21 @@ sealed class Bench(GameRun game, GameWindow window)
     double[] Time(Action frame)
     {
         var times = new double[WarmUpFrames + MeasuredFrames];
+        var processor = new double[times.Length];
+        var effort = new Effort();
         for (var i = 0; i < times.Length; i++)
         {
             if (i == WarmUpFrames)
                 drawnBefore = (BitmapDraws.Count, BitmapDraws.Switches);
             window.Pump();
+            effort.Restart();
             var start = Stopwatch.GetTimestamp();
             frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor[i] = effort.ProcessorMilliseconds;
             window.Rest(FrameTime - Stopwatch.GetElapsedTime(start));
         }
+        processorTimes = [.. processor.Skip(WarmUpFrames).Order()];
         return [.. times.Skip(WarmUpFrames).Order()];
     }
 
