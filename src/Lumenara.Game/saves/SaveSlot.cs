@@ -46,7 +46,7 @@ public sealed partial record SaveSlot(string Name, XDocument Document)
     public static SaveSlot Blank(string? name = null) =>
         new(
             name ?? Enumerable.Range(0, int.MaxValue).Select(NameOf).First(unused => !Exists(unused)),
-            new(MasterData.Document)
+            MasterData.NewDocument()
         );
 
     public static bool Exists(string name) => File.Exists(DataFolder.PathOf(name));

@@ -32,6 +32,7 @@ public static partial class MainPlayerprefs
             SetNewNames_BasicData();
             DataKeys.SetNewNames.Value = 1;
         }
+        xmlcont.Close();
     }
 
     static void OpenWorkingCopy()

@@ -15,34 +15,24 @@ public static partial class xmlcont
     static readonly Key<string> FileKey = Key.Text("filename").NotSaved("which slot file this device plays from");
     const string GameDataPath = "GameDataControll";
 
-    static readonly List<XElement>[] itemNodes =
-    [
-        [],
-        [],
-        [],
-        [],
-    ];
+    static readonly int[] itemCounts = new int[Enum.GetValues<Catalogue>().Length];
 
-    public static XDocument xmlDoc { get; private set; } = new();
+    /// <summary>Open during the start-up only: nothing reads the working copy later, and it holds about 4 MB parsed.</summary>
+    static XDocument xmlDoc = new();
 
-    /// <summary>The working copy's character records.</summary>
-    public static List<XElement> nodes { get; private set; } = [];
-    public static List<XElement> nodes_hair => NodesOf(Catalogue.Hair);
-    public static List<XElement> nodes_clo => NodesOf(Catalogue.Clo);
-    public static List<XElement> nodes_Sphair => NodesOf(Catalogue.SpHair);
+    /// <summary>The working copy's character records, while it is open.</summary>
+    static List<XElement> nodes = [];
 
-    public static int NumOfChar => nodes.Count;
-    public static int NumOfHair => nodes_hair.Count;
-    public static int NumOfClo => nodes_clo.Count;
-    public static int NumOfSpHair => nodes_Sphair.Count;
+    public static int NumOfChar { get; private set; }
+    public static int NumOfHair => itemCounts[(int)Catalogue.Hair];
+    public static int NumOfClo => itemCounts[(int)Catalogue.Clo];
+    public static int NumOfSpHair => itemCounts[(int)Catalogue.SpHair];
 
     /// <summary>The working copy's name. A restored save can bring any text, so it is kept inside the data folder.</summary>
     public static string filename =>
         Path.GetFileName(FileKey.Value) is var name && name.EndsWith(".xml", StringComparison.Ordinal)
             ? name
             : DefaultFile;
-
-    public static List<XElement> NodesOf(Catalogue catalogue) => itemNodes[(int)catalogue];
 
     /// <summary>Makes a fresh copy of the master the first account's file, and that file the working copy.</summary>
     public static void SaveResourceToFile()
@@ -67,17 +57,21 @@ public static partial class xmlcont
             TrySave(xmlDoc);
     }
 
-    public static void Load_trainee_Xml() => nodes = MasterData.Select(xmlDoc, MasterData.CharacterPath);
+    public static void Load_trainee_Xml() =>
+        NumOfChar = (nodes = MasterData.Select(xmlDoc, MasterData.CharacterPath)).Count;
 
     public static void LoadItems(Catalogue catalogue) =>
-        itemNodes[(int)catalogue] = MasterData.Select(xmlDoc, CatalogueKeys.Of(catalogue).Path);
+        itemCounts[(int)catalogue] = MasterData.Select(xmlDoc, CatalogueKeys.Of(catalogue).Path).Count;
+
+    /// <summary>Lets the working copy go at the start-up's end; the counts stay.</summary>
+    public static void Close() => (xmlDoc, nodes) = (new(), []);
 
     /// <summary>Refreshes the working copy's Korean profile texts from the master, pairing records by position.</summary>
     public static void SaveNesNames()
     {
         Load_trainee_Xml();
         var changed = false;
-        foreach (var (own, master) in nodes.Zip(MasterData.Select(MasterData.Document, MasterData.CharacterPath)))
+        foreach (var (own, master) in nodes.Zip(MasterData.Select(MasterData.NewDocument(), MasterData.CharacterPath)))
         {
             foreach (var name in MasterData.ProfileElements[Language.IndexOf(Language.Korean)])
             {
@@ -92,7 +86,7 @@ public static partial class xmlcont
 
     static XDocument FreshCopy()
     {
-        var copy = new XDocument(MasterData.Document);
+        var copy = MasterData.NewDocument();
         foreach (var record in MasterData.Select(copy, GameDataPath))
             record.SetElementValue("UserID", DataKeys.Phonenumber.Get(NoAccount));
         return copy;
@@ -107,7 +101,7 @@ public static partial class xmlcont
             using var stream = File.OpenRead(path);
             using var reader = XmlReader.Create(stream, new XmlReaderSettings { IgnoreWhitespace = true });
             var document = XDocument.Load(reader);
-            if (document.Root?.Name == MasterData.Document.Root!.Name)
+            if (document.Root?.Name == MasterData.RootName)
                 return document;
         }
         catch (XmlException error)

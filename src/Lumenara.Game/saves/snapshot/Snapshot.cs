@@ -35,7 +35,7 @@ public static class Snapshot
         {
             using var reader = XmlReader.Create(new StringReader(xml), settings);
             var document = XDocument.Load(reader);
-            return document.Root!.Name == MasterData.Document.Root!.Name && Owner(document) != null
+            return document.Root!.Name == MasterData.RootName && Owner(document) != null
                 ? document
                 : throw new InvalidDataException("not a saved game");
         }
@@ -75,7 +75,7 @@ public static class Snapshot
     internal static HashSet<string> SavedKeys()
     {
         var recorder = new KeyRecorder();
-        Walk(new XDocument(MasterData.Document), recorder);
+        Walk(MasterData.NewDocument(), recorder);
         return recorder.Keys;
     }
 

@@ -12,23 +12,26 @@ public static class MasterData
     /// <summary>The elements of a profile (name, stage name, home town, hobby, speciality) by language.</summary>
     internal static readonly string[][] ProfileElements = [.. Language.Codes.Select(ElementsOf)];
 
-    static readonly Lazy<XDocument> document = new(() => XDocument.Load(Content.PathOf(File)));
-    static readonly Lazy<CharacterRecord[]> characters = new(() =>
-        [.. Select(Document, CharacterPath).Select(ReadCharacter)]
-    );
-    static readonly Lazy<ItemRecord[][]> items = new(() => [.. Enum.GetValues<Catalogue>().Select(ReadItems)]);
+    /// <summary>The name of the document's root, which every saved game shares.</summary>
+    internal const string RootName = "dataroot";
+
+    // Both read from one parse of the file, after which only the records are kept.
+    static readonly Lazy<(CharacterRecord[] Characters, ItemRecord[][] Items)> records = new(ReadRecords);
     static readonly Lazy<Dictionary<string, ItemRecord>> itemsById = new(() =>
-        items.Value.SelectMany(list => list).ToDictionary(item => item.Id)
+        records.Value.Items.SelectMany(list => list).ToDictionary(item => item.Id)
     );
 
-    public static IReadOnlyList<CharacterRecord> Characters => characters.Value;
+    public static IReadOnlyList<CharacterRecord> Characters => records.Value.Characters;
 
-    /// <summary>Shared by all readers: copy it before changing it.</summary>
-    internal static XDocument Document => document.Value;
+    /// <summary>
+    /// A new copy of the master document, read from its file. Kept parsed it would hold about 4 MB for the few times
+    /// that a blank save or the records need it.
+    /// </summary>
+    internal static XDocument NewDocument() => XDocument.Load(Content.PathOf(File));
 
     public static CharacterRecord Character(int number) => Characters[number];
 
-    public static IReadOnlyList<ItemRecord> Items(Catalogue catalogue) => items.Value[(int)catalogue];
+    public static IReadOnlyList<ItemRecord> Items(Catalogue catalogue) => records.Value.Items[(int)catalogue];
 
     /// <summary>The item of a number; null when the catalogue has none.</summary>
     public static ItemRecord? Item(Catalogue catalogue, int number) => Items(catalogue).ElementAtOrDefault(number);
@@ -74,10 +77,19 @@ public static class MasterData
             Passion = (float)Number(record, "Passion"),
         };
 
-    static ItemRecord[] ReadItems(Catalogue catalogue)
+    static (CharacterRecord[], ItemRecord[][]) ReadRecords()
+    {
+        var document = NewDocument();
+        return (
+            [.. Select(document, CharacterPath).Select(ReadCharacter)],
+            [.. Enum.GetValues<Catalogue>().Select(catalogue => ReadItems(document, catalogue))]
+        );
+    }
+
+    static ItemRecord[] ReadItems(XDocument document, Catalogue catalogue)
     {
         var keys = CatalogueKeys.Of(catalogue);
-        var records = Select(Document, keys.Path);
+        var records = Select(document, keys.Path);
         var list = new ItemRecord[records.Count];
         foreach (var record in records)
         {
