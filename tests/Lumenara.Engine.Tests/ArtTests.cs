@@ -168,6 +168,27 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_let_go_past_the_parse_budget_is_read_again_for_its_sprites_and_their_recolourings()
+    {
+        // Each sheet a little over half the budget, so that parsing the second lets the first go.
+        static string Padded(string id, string colour) =>
+            $"""<g id="pad-{id}">{string.Concat(Enumerable.Repeat("<rect width='1' height='1'/>", 22_000))}</g>"""
+            + $"""<symbol id="{id}" viewBox="0 0 10 10" fill="{colour}"><rect width="10" height="10"/></symbol>""";
+        var library = Library(Padded("a", "#F00"), Padded("b", "#0F0"));
+        var first = library.CreateSprite("a")!;
+        var sheet = Sheet.Of(first.Describe()!.Body);
+
+        var second = library.CreateSprite("b")!;
+
+        Assert.False(sheet.IsParsed);
+        Assert.Equal(SKColors.Red, Draw(first, 10, 10).GetPixel(5, 5));
+        Assert.True(sheet.IsParsed);
+        Assert.Equal(SKColors.Lime, Draw(second, 10, 10).GetPixel(5, 5));
+        Assert.Equal(SKColors.Blue, Draw(first.Recolored(SKColors.Blue), 10, 10).GetPixel(5, 5));
+        Assert.Empty(Audit.Findings);
+    }
+
+    [Fact]
     public void Parts_drawn_twice_a_frame_come_to_share_one_texture_and_look_as_they_did_alone()
     {
         // Colour up to their rims, so that any pixel that filtering takes from a neighbour in the atlas shows;

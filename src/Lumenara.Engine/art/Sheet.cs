@@ -5,25 +5,76 @@ using System.Xml.Linq;
 
 namespace Lumenara.Engine;
 
-/// <summary>One SVG source, read as XML when something in it is first needed.</summary>
+/// <summary>
+/// One SVG source, read as XML when something in it is first needed. A sheet that may be let go keeps its parse only
+/// while it is among the most recently used: a picture needs its elements only until it has been painted once, and
+/// parsed, a sheet's text takes six to eight times its size.
+/// </summary>
 sealed class Sheet
 {
-    readonly Lazy<XElement> root;
-    readonly Lazy<Dictionary<string, XElement>> elements;
+    // About the sheets that one busy screen draws from; the source's characters, of which the parse is a multiple.
+    const long ParsedBudget = 1 << 20;
 
-    public Sheet(string name, Func<string> read)
+    static readonly object gate = new();
+    static readonly LinkedList<Sheet> byUse = [];
+    static long parsedLength;
+
+    readonly Func<string> read;
+    readonly LinkedListNode<Sheet>? use;
+    XElement? root;
+    Dictionary<string, XElement>? elements;
+    long length;
+
+    /// <param name="keep">Whether the parse is kept for good, as the shapes that every sheet uses are.</param>
+    public Sheet(string name, Func<string> read, bool keep = false)
     {
         Name = name;
-        root = new(() => Parse(read()));
-        elements = new(IndexElements);
+        this.read = read;
+        use = keep ? null : new(this);
+    }
+
+    /// <summary>Whether the sheet holds its parse now.</summary>
+    internal bool IsParsed
+    {
+        get
+        {
+            lock (gate)
+                return root != null;
+        }
     }
 
     public string Name { get; }
 
-    public XElement Root => root.Value;
+    public XElement Root
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (root == null)
+                {
+                    var svg = read();
+                    root = Parse(svg);
+                    length = svg.Length;
+                    if (use != null)
+                        parsedLength += length;
+                }
+                if (use != null)
+                    Touch(use);
+                return root;
+            }
+        }
+    }
 
     /// <summary>The symbols and shapes by id.</summary>
-    public IReadOnlyDictionary<string, XElement> Elements => elements.Value;
+    public IReadOnlyDictionary<string, XElement> Elements
+    {
+        get
+        {
+            lock (gate)
+                return elements ??= IndexElements(Root);
+        }
+    }
 
     public static Sheet Of(XElement element) => element.AncestorsAndSelf().Last().Annotation<Sheet>()!;
 
@@ -72,10 +123,30 @@ sealed class Sheet
         return parsed;
     }
 
-    Dictionary<string, XElement> IndexElements()
+    /// <summary>Marks the sheet as used last, and lets the least recently used go while the parses are over budget.</summary>
+    static void Touch(LinkedListNode<Sheet> node)
+    {
+        if (node.List != null)
+            byUse.Remove(node);
+        byUse.AddLast(node);
+        while (parsedLength > ParsedBudget && byUse.First is { } oldest && oldest != node)
+        {
+            byUse.RemoveFirst();
+            oldest.Value.Release();
+        }
+    }
+
+    // Elements already handed out stay whole: they keep their own copy of the tree alive for as long as they are used.
+    void Release()
+    {
+        parsedLength -= length;
+        (root, elements, length) = (null, null, 0);
+    }
+
+    Dictionary<string, XElement> IndexElements(XElement parsed)
     {
         var found = new Dictionary<string, XElement>();
-        foreach (var element in Root.Descendants())
+        foreach (var element in parsed.Descendants())
         {
             // The library reports repeated symbols, across all sheets.
             if (element.Attribute("id") is { } id && !found.TryAdd(id.Value, element) && !IsSymbol(element))

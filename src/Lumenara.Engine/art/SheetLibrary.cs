@@ -19,7 +19,12 @@ sealed class SheetLibrary
         foreach (var file in files)
         {
             var folder = Path.GetFileName(Path.GetDirectoryName(file));
-            var sheet = new Sheet($"{folder}/{Path.GetFileName(file)}", () => File.ReadAllText(file));
+            // The shared shapes are compiled once for all the sprites that use them, so their parse is kept.
+            var sheet = new Sheet(
+                $"{folder}/{Path.GetFileName(file)}",
+                () => File.ReadAllText(file),
+                keep: folder == SharedFolder
+            );
             sheets.Add(sheet);
             if (folder == SharedFolder)
                 sharedSheets.Add(sheet);
@@ -58,7 +63,9 @@ sealed class SheetLibrary
             ? new Border(left, top, right, bottom)
             : default;
         var box = SKRect.Create(x, y, width, height);
-        return new Sprite(symbols[path].Id, box, border, () => new Drawing(this, symbol, Sheet.Of(symbol).Root));
+        // Found again at each use, since the sheet may have been parsed anew.
+        var (sheet, id) = symbols[path];
+        return new Sprite(id, box, border, () => new Drawing(this, sheet.Elements[id], sheet.Root));
     }
 
     public void Check()
