@@ -91,6 +91,10 @@ public sealed class Sprite
         if (tint.Alpha == 0 || !(target.Width > 0 && target.Height > 0 && pixelsPerUnit > 0))
             return;
         var pixels = new Vector2(target.Width, target.Height) * pixelsPerUnit;
+        // Once the budget has taken all its bitmaps, the shapes that they were painted from go too, to be read again
+        // if the picture is shown again: kept, they would add up to megabytes over every picture ever shown.
+        if (rasters is { IsEmpty: true })
+            rasters = null;
         if (bitmap == null && rasters == null && FirstDraws.MustWait(pixels))
             return;
         if (Border.IsEmpty)
