@@ -13,6 +13,8 @@ public sealed partial class broa_opening
     Node Build() =>
         Kit.Backdrop(Palette.Violet)
             .With(
+                // The show's studio around its title card: the rig above, the lit stage below.
+                new Image("broad_studio").Sized(Stage.Size),
                 broa_obj2 = new Image("broad_0").At(0, 640).Scaled(1.3f).Faded(0.25f),
                 broa_obj1 = new Image("broad_0").At(0, 560).Scaled(1.05f).Bobbing(),
                 title_text = Kit.Title("", 1500).At(0, 540),
