@@ -19,29 +19,25 @@ public sealed partial class pre_award
 
     public void SkipCheering() => skipsCheering = true;
 
-    static string ActName(int act) => Text.Row(act <= 8 ? 748 + act : 821 + act);
+    /// <summary>The rival acts 1 to 13: the first eight, then five more further down the table.</summary>
+    static string ActName(int act) =>
+        Text.Row(act <= 8 ? Rows.AwardRivalFirst + act - 1 : Rows.AwardRivalNinth + act - 9);
 
     IEnumerable<Remark> award_controll()
     {
-        yield return Host(Sexes.Male, 794);
-        yield return Host(Sexes.Female, 795);
-        var first = awards.DrawFirst();
-        (Prize Prize, int Title, int Introduction)[] programme =
-        [
-            (first, 796 + (int)first, 839 + (int)first),
-            (Prize.Main, 800, 843),
-            (Prize.Grand, 801, 844),
-        ];
-        foreach (var (prize, title, introduction) in programme)
+        yield return Host(Sexes.Male, Rows.AwardsWelcome);
+        yield return Host(Sexes.Female, Rows.AwardsLookBack);
+        // Each prize has its title and its introduction at its number's place in two runs of rows.
+        foreach (var prize in new[] { awards.DrawFirst(), Prize.Main, Prize.Grand })
         {
             ResetStage(prize);
-            yield return Host(Sexes.Male, title);
-            yield return Host(Sexes.Female, introduction);
+            yield return Host(Sexes.Male, Rows.PrizeTitleFirst + (int)prize);
+            yield return Host(Sexes.Female, Rows.PrizeIntroductionFirst + (int)prize);
             foreach (var remark in Present(prize))
                 yield return remark;
         }
-        yield return Host(Sexes.Male, 804);
-        yield return Host(Sexes.Female, 805);
+        yield return Host(Sexes.Male, Rows.AwardsLastPrize);
+        yield return Host(Sexes.Female, Rows.AwardsGoodNight);
         After(1, notifi_controll);
     }
 
@@ -84,12 +80,12 @@ public sealed partial class pre_award
 
     static string[] Thanks() =>
         [
-            .. Enumerable.Range(0, 3).Select(_ => Remark.Any(811, 7)),
+            .. Enumerable.Range(0, 3).Select(_ => Remark.Any(Rows.AwardThanksFirst, 7)),
             Text.Row(Rows.ThanksToOurBoss),
             Text.Row(Rows.ThanksToOurManager),
             $"{Groups.Current.FanClubName}!! {Text.Row(Rows.PrizeBelongsToYou)}",
-            Remark.Any(821, 4),
-            Remark.Any(821, 4),
+            Remark.Any(Rows.AwardPromiseFirst, 4),
+            Remark.Any(Rows.AwardPromiseFirst, 4),
         ];
 
     /// <summary>The record is stored with the month's result; the emeralds are paid at once.</summary>
