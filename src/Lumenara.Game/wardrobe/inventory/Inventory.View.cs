@@ -105,6 +105,7 @@ public sealed partial class Inventory
             part.IsSpecial() ? Text.Row(Rows.NoSpecialItems)
             : performers.IsCast ? Text.Row(Rows.NoItems)
             : $"{Text.Row(Rows.NoItems)}\n{Text.Row(Rows.WhereToBuy)}";
+        list.EmptyIcon = EmptyRail(part);
         list.Show(items.Count, i => OwnedItemEntry.Build(i, items[i], IsWorn(items[i]), Choose));
         list.View.Offset = 0;
 
@@ -123,4 +124,10 @@ public sealed partial class Inventory
         public void Show(string caption, bool chosen, bool marked) =>
             (button.Caption, button.Color, dot.Active) = (caption, chosen ? Palette.Sun : Palette.Turquoise, marked);
     }
+
+    /// <summary>What an empty rail of the part shows above its note, so that it reads as empty and not as unfinished.</summary>
+    internal static Sprite EmptyRail(Catalogue part) =>
+        part.IsSpecial() ? Icons.Crown
+        : part == Catalogue.Clo ? Icons.Dress
+        : Icons.Hair;
 }

@@ -127,6 +127,7 @@ public sealed class SurvivalWardrobe : Node
         for (var i = 0; i < SpBtns.Length; i++)
             SpBtns[i].Color = SpecialParts[i] == Part ? Palette.Sun : Palette.Turquoise;
         list.EmptyText = Part.IsSpecial() ? Text.Row(Rows.NoSpecialItems) : Text.Of(Screens.Survival.NoOutfits);
+        list.EmptyIcon = Inventory.EmptyRail(Part);
         list.Show(items.Count, i => OwnedItemEntry.Build(i, items[i], isWorn(items[i]), choose));
         list.View.Offset = 0;
     }
