@@ -150,6 +150,37 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_for_the_parser_painted_ahead_looks_as_one_painted_when_drawn_and_is_painted_once()
+    {
+        // A gradient is for the full parser; a picture of the painter's shapes stays on the main thread.
+        var library = Library(
+            """
+            <linearGradient id="dusk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#F00"/><stop offset="1" stop-color="#00F"/></linearGradient>
+            <symbol id="scenery" viewBox="0 0 300 400"><rect width="300" height="400" fill="url(#dusk)"/><rect x="100" y="100" width="100" height="100" fill="#0F0"/></symbol>
+            """
+        );
+        var (ahead, drawn) = (library.CreateSprite("scenery")!, library.CreateSprite("scenery")!);
+        var painted = Rasters.Painted;
+
+        ahead.PaintAhead(new Vector2(300, 400));
+        library.CreateSprite("panel")!.PaintAhead(new Vector2(300, 400));
+        for (var waited = 0; Rasters.Painted == painted && waited < 500; waited++)
+        {
+            Thread.Sleep(10);
+            Rasters.TakeFinished();
+        }
+        Assert.Equal(painted + 1, Rasters.Painted);
+        using var early = Draw(ahead, 300, 400);
+        Draw(ahead, 300, 400).Dispose();
+        Assert.Equal(painted + 1, Rasters.Painted);
+        using var late = Draw(drawn, 300, 400);
+
+        Assert.Equal(painted + 2, Rasters.Painted);
+        Assert.Equal(SKColors.Lime, early.GetPixel(150, 150));
+        Assert.Equal(0, early.Pixels.Zip(late.Pixels).Count(pair => Distance(pair.First, pair.Second) > 1));
+    }
+
+    [Fact]
     public void Over_budget_the_least_recently_used_bitmap_goes_and_is_painted_again_when_needed()
     {
         var flag = Library().CreateSprite("UI/Flag (1)")!;

@@ -9,7 +9,7 @@ namespace Lumenara.Engine;
 static class FirstDraws
 {
     /// <summary>Larger pictures are scenery, whose absence would show as a flash.</summary>
-    const float MostPixelsToPutOff = 200 * 200;
+    internal const float MostPixelsToPutOff = 200 * 200;
 
     static TimeSpan left = TimeSpan.MaxValue;
 

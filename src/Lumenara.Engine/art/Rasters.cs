@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumenara.Engine;
 
 /// <summary>A bitmap to draw: an image, or the part of one that <see cref="Source"/> marks.</summary>
@@ -8,7 +10,8 @@ readonly record struct Bitmap(SKImage Image, SKRect Source = default)
 
 /// <summary>
 /// The bitmaps of one vector picture at the sizes it is shown. All pictures share one memory budget,
-/// and the bitmap that has gone unused longest is dropped first. Main thread only.
+/// and the bitmap that has gone unused longest is dropped first. Main thread only, but for what
+/// <see cref="PaintAhead"/> paints.
 /// </summary>
 /// <param name="paint">Draws the picture so that it fills a bitmap of the given size.</param>
 /// <param name="shareable">
@@ -36,7 +39,9 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     const long MostBudget = 150L << 20;
 
     static readonly LinkedList<Entry> byUse = [];
+    static readonly List<Rasters> paintingAhead = [];
     readonly List<LinkedListNode<Entry>> entries = new(1);
+    Ahead? ahead;
 
     public static long Budget { get; set; } = MostBudget;
     public static long Bytes { get; private set; }
@@ -56,6 +61,8 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     /// <summary>A bitmap that looks sharp over this many device pixels. It is good until the next call.</summary>
     public Bitmap For(Vector2 pixels)
     {
+        if (ahead != null)
+            TakeAhead();
         var least = Limit(pixels);
         var growing = false;
         foreach (var node in entries)
@@ -75,11 +82,47 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         return Add(growing ? Limit(least * Headroom) : least);
     }
 
+    /// <summary>
+    /// Starts painting, on another thread, the bitmap that <see cref="For"/> will want for this many device pixels.
+    /// Only for a picture whose painting shares nothing with the main thread's, and that has no bitmap yet.
+    /// </summary>
+    public void PaintAhead(Vector2 pixels)
+    {
+        if (entries.Count > 0 || ahead != null)
+            return;
+        var least = Limit(pixels);
+        var size = least.X * least.Y <= MaxOversampledPixels ? Limit(least * Oversampling) : least;
+        ahead = new Ahead(() => Paint(size));
+        paintingAhead.Add(this);
+        Ahead.Queue(ahead);
+    }
+
+    /// <summary>
+    /// Counts the bitmaps painted ahead that are done in the budget, drawn or not, so that none outlives it unseen.
+    /// </summary>
+    public static void TakeFinished()
+    {
+        for (var i = paintingAhead.Count - 1; i >= 0; i--)
+            if (paintingAhead[i].ahead is { IsDone: true })
+                paintingAhead[i].TakeAhead();
+    }
+
     /// <summary>Frees this picture's bitmaps.</summary>
     public void Clear()
     {
+        if (ahead != null)
+            TakeAhead();
         while (entries.Count > 0)
             Drop(entries[^1]);
+    }
+
+    void TakeAhead()
+    {
+        var painting = ahead!;
+        ahead = null;
+        paintingAhead.Remove(this);
+        if (painting.Take() is { } done)
+            Keep(done);
     }
 
     static Vector2 Limit(Vector2 pixels)
@@ -89,24 +132,98 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         return Vector2.Max(Vector2.Round(pixels), new Vector2(4));
     }
 
-    Bitmap Add(Vector2 size)
+    Bitmap Add(Vector2 size) => Keep(Paint(size));
+
+    /// <summary>Touches no state but the picture's own, so that it may run on another thread.</summary>
+    Painting Paint(Vector2 size)
     {
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        Bytes += info.BytesSize;
-        while (Bytes > Budget && byUse.First is { } oldest)
-            Drop(oldest);
-
         using var surface = SKSurface.Create(info);
         paint(surface.Canvas, info.Size);
-        Painted++;
         using var pixels = surface.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
+        var isOpaque = pixels.ComputeIsOpaque();
         // An image that is known to be opaque is copied to the screen instead of blended.
-        using var opaque = IsOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        using var opaque = isOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         var image = opaque == null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
-        var entry = new Entry(this, image, size, info.BytesSize) { IsOpaque = IsOpaque };
+        return new(image, size, info.BytesSize, isOpaque);
+    }
+
+    Bitmap Keep(Painting painting)
+    {
+        Bytes += painting.Bytes;
+        while (Bytes > Budget && byUse.First is { } oldest)
+            Drop(oldest);
+        Painted++;
+        IsOpaque = painting.IsOpaque;
+        var entry = new Entry(this, painting.Image, painting.Size, painting.Bytes) { IsOpaque = IsOpaque };
         entries.Add(byUse.AddLast(entry));
         return entry.Show(shareable);
+    }
+
+    readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque);
+
+    /// <summary>A painting for another thread, which the main thread does itself if it wants it before it has begun.</summary>
+    sealed class Ahead(Func<Painting> paint)
+    {
+        // One thread of its own: each thread that paints keeps a C heap arena of its own, with the holes that
+        // the bitmaps leave in it.
+        static readonly BlockingCollection<Ahead> waiting = [];
+        static Thread? painter;
+
+        readonly ManualResetEventSlim done = new();
+        int begun;
+        Painting? result;
+        Exception? failure;
+
+        public bool IsDone => done.IsSet;
+
+        public static void Queue(Ahead painting)
+        {
+            if (painter == null)
+            {
+                painter = new Thread(() =>
+                {
+                    foreach (var next in waiting.GetConsumingEnumerable())
+                        next.Execute();
+                })
+                {
+                    IsBackground = true,
+                    Name = "Painting ahead",
+                };
+                painter.Start();
+            }
+            waiting.Add(painting);
+        }
+
+        public void Execute()
+        {
+            if (Interlocked.Exchange(ref begun, 1) != 0)
+                return;
+            try
+            {
+                result = paint();
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+            finally
+            {
+                done.Set();
+            }
+        }
+
+        /// <summary>The bitmap, or null if painting it failed.</summary>
+        public Painting? Take()
+        {
+            Execute();
+            done.Wait();
+            done.Dispose();
+            // The main thread paints it again when it is drawn.
+            if (failure != null)
+                Log.Error(failure);
+            return result;
+        }
     }
 
     static void Drop(LinkedListNode<Entry> node)

@@ -137,10 +137,32 @@ public sealed class Sprite
     /// <summary>What the sprite is made of; null for a bitmap.</summary>
     internal Drawing? Describe() => describe?.Invoke();
 
-    Rasters NewRasters()
+    /// <summary>
+    /// Parses and paints, on another thread, a large picture that needs the full SVG parser, for this many device
+    /// pixels: a scenery picture costs a window's first frame tens of milliseconds, of which the building and the
+    /// drawing of the rest of the frame can hide much. Those of the painter share its shapes, and stay on the main thread.
+    /// </summary>
+    internal void PaintAhead(Vector2 pixels)
+    {
+        if (
+            rasters != null
+            || describe == null
+            || !Border.IsEmpty
+            || pixels.X * pixels.Y <= FirstDraws.MostPixelsToPutOff
+        )
+            return;
+        rasters = NewRasters(out var parses);
+        if (parses)
+            rasters.PaintAhead(pixels);
+    }
+
+    Rasters NewRasters() => NewRasters(out _);
+
+    /// <param name="parses">Whether it needs the full SVG parser, which runs at its first painting.</param>
+    Rasters NewRasters(out bool parses)
     {
         var painter = paints;
-        SKPicture? picture = null;
+        string? svg = null;
         if (painter == null)
         {
             var drawing = describe!();
@@ -148,9 +170,11 @@ public sealed class Sprite
             if (painter == null)
             {
                 Art.Parsed++;
-                picture = SvgPicture.Parse(drawing.ToSvg(Box), Path);
+                svg = drawing.ToSvg(Box);
             }
         }
+        parses = svg != null;
+        SKPicture? picture = null;
         return new Rasters(
             shareable: Border.IsEmpty,
             paint: (canvas, size) =>
@@ -160,8 +184,10 @@ public sealed class Sprite
                 {
                     canvas.Translate(-Box.Left, -Box.Top);
                     painter(canvas);
+                    return;
                 }
-                else if (picture != null)
+                picture ??= SvgPicture.Parse(svg!, Path);
+                if (picture != null)
                     canvas.DrawPicture(picture);
             }
         );

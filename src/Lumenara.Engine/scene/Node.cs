@@ -220,7 +220,12 @@ public partial class Node
         affected?.AddRange(controllers);
         foreach (var child in children)
             child.SetShown(shown && child.active && !child.IsDestroyed, affected);
+        if (shown)
+            OnShown();
     }
+
+    /// <summary>Called when the node comes on the stage, or is shown again, after its children.</summary>
+    protected internal virtual void OnShown() { }
 
     void Doom()
     {

@@ -106,11 +106,16 @@ public static class Stage
     static int rehearsalWait;
     static int rehearsalFrames;
 
+    /// <summary>The device pixels of a canvas unit in the last frame drawn; 0 before the first, and in a run that draws nothing.</summary>
+    public static float PixelsPerUnit { get; private set; }
+
     /// <summary>Draws the canvas into a rectangle of device pixels.</summary>
     public static void Draw(SKCanvas canvas, SKRect viewport)
     {
+        PixelsPerUnit = viewport.Width / Width;
         ArrangeWaiting();
         Renderer.Draw(Canvas, canvas, viewport, keepsSurround: true);
+        Rasters.TakeFinished();
         if (rehearsal == null || rehearsalWait-- > 0)
             return;
         Renderer.Draw(rehearsal, canvas, viewport);

@@ -93,6 +93,17 @@ public class Image : Node
         canvas.Restore();
     }
 
+    /// <summary>A large picture that needs painting is started on another thread before the frame that draws it.</summary>
+    protected internal override void OnShown()
+    {
+        if (Sprite is not { } sprite || !(Fill > 0) || Tint.Alpha == 0 || Stage.PixelsPerUnit is not (> 0 and var view))
+            return;
+        var (place, scale) = (PlaceOf(sprite), CanvasScale);
+        sprite.PaintAhead(
+            new Vector2(place.Width, place.Height) * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view
+        );
+    }
+
     SKRect PlaceOf(Sprite sprite) =>
         Fit switch
         {
