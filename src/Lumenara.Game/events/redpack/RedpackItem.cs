@@ -43,13 +43,12 @@ public sealed class RedpackItem : Controller
 
     public void Btn_BuyItem()
     {
-        if (!Wallet.TryPay(Currency.RedPackets, Price))
+        if (Wardrobe.TryBuy(Item, Currency.RedPackets, Price) == null)
         {
             audio_controll.fail();
             Popup.Show(Message.NotEnoughPoints);
             return;
         }
-        Wardrobe.Grant(Item);
         audio_controll.cha_ching();
         Stage.Find<SpringFestival_panel>()?.SetCountText();
         Popup.Show(Message.ItemGranted);
