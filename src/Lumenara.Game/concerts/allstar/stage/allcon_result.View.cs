@@ -18,16 +18,20 @@ public sealed partial class allcon_result
         return new Node("allcon_result").With(
             Kit.Dim(),
             window.With(
+                // The night's trophy glows over the account.
+                Effects.Halo(380, Palette.Lemon).At(560, 1000),
+                Kit.Icon(Icons.Trophy, 200).At(560, 1000).Bobbing(12, 1.6f),
                 Kit.Heading(Text.Row(Rows.AllStarConceptPoints), Palette.Pink, 620).At(-450, 980),
                 stages = new Node("stages"),
-                total_c_t = Kit.Outlined("", 1400, 64).Named("total_c_t").At(0, -90),
+                Kit.Patch(900, 110, Palette.Lemon).At(0, -90),
+                total_c_t = Kit.Name("", 840).Named("total_c_t").At(0, -90),
                 select_one_text = Kit.Body(Text.Row(Rows.AllStarChooseOne), 1400, 64)
                     .Named("select_one_text")
                     .At(0, -260),
                 options = new Node("gem_img").At(0, -450),
                 Kit.Heading(Text.Row(Rows.AllStarHeartBonus), Palette.Sky, 620).At(-450, -700),
                 bonus = new Node("bonus").At(0, -830),
-                Kit.PrimaryButton(Text.Row(Rows.Ok), _exit).Named("_exit").At(0, -1150)
+                Kit.PrimaryButton(Text.Row(Rows.Ok), _exit).Named("_exit").At(0, window.FooterY)
             )
         );
     }
@@ -44,11 +48,7 @@ public sealed partial class allcon_result
         {
             gem_img[i] = Kit.CardButton(440, 190, taps[i]);
             gem_img[i].Named($"gem_img/{i}").At((i - 1) * 500, 0);
-            gem_img[i]
-                .With(
-                    Kit.Icon(shown[i].Icon, 110).At(-120, 0),
-                    Kit.Outlined($"{shown[i].Amount:n0}", 220, 64).At(70, 0)
-                );
+            gem_img[i].With(Kit.Icon(shown[i].Icon, 110).At(-120, 0), Kit.Name($"{shown[i].Amount:n0}", 220).At(70, 0));
             options.Add(gem_img[i]);
         }
         (Sprite Icon, int Amount)[] got =
@@ -74,14 +74,27 @@ public sealed partial class allcon_result
         };
         // A stage whose fan value drew nothing keeps its text empty.
         var fans = stage.Fans >= 0 ? $"{Text.Row(Rows.Fans)} +{stage.Fans}" : "";
-        return Kit.Panel(1560, 205)
+        // Each stage's row wears its concept's pastel, and its performer looks out of a small portrait.
+        var pastel = concept switch
+        {
+            0 => Palette.Ice,
+            1 => Palette.Rose,
+            2 => Palette.Mint,
+            3 => Palette.Lilac,
+            _ => Palette.White,
+        };
+        return Kit.Panel(1560, 205, pastel)
             .Named($"stage/{k + 1}")
             .With(
-                stage.Performer >= 0 ? Figure.Head(stage.Performer).Scaled(0.55f).At(-660, -10) : null,
+                stage.Performer >= 0
+                    ? Kit.Portrait(170, 170, Palette.White)
+                        .At(-660, 0)
+                        .With(Figure.Head(stage.Performer).Scaled(0.6f).At(0, -16))
+                    : null,
                 Kit.Tag($"{Text.Row(Rows.AllStarStage)} {k + 1}", Palette.Lemon, 220).At(-420, 50),
                 concept >= 0 ? Kit.Body(Text.Of($"native.{stage.Concept}"), 220, 52).At(-420, -50) : null,
                 concept >= 0 ? Kit.Icon(Art.Load($"icon_180_{concept}"), 120).Named("_concept_icon").At(-210, 0) : null,
-                Kit.Outlined($"{stage.Points:n0}", 340, 64).Named("concept_t").At(60, 0),
+                Kit.Name($"{stage.Points:n0}", 340).Named("concept_t").At(60, 0),
                 Kit.Icon(Icons.Fans, 80).At(300, 0),
                 Kit.Body(fans, 360, 52).Named("fan_Text").LeftAt(350, 0)
             );
