@@ -10,11 +10,13 @@ public static partial class GPGS_controll
 {
     const int RestoredPercent = 90;
 
-    /// <summary>What no snapshot carries on: the current group, productions, a film's takings and the survival show.</summary>
+    /// <summary>What no snapshot carries on: the current group, productions, a film's takings, the survival show and
+    /// an all-star result still owed.</summary>
     // csharpier-ignore
     static readonly (object Value, string Keys)[] Dropped =
     [
         (0, "NowGroup_N ProducingNow PlayTVNow tv_set tv_set_1_check Pdu_NowDebut pdu_month_int pdu_finish bonus_point"),
+        (0, "AllStar_Result_Owed"), // The game that ended on the all-star result is the one that owes its fee.
         ("0", "journal_string TV_total_profit_string pre_tv_sales_text_string {tv_sales,Weibo_sales,net_click}_string_long{,_2,_3,_4}"),
         ("", "Produ_selectTR_N"),
         (0, "Sche_Made_{0-9}"), // The boards were dealt for the members of the game before.

@@ -37,11 +37,13 @@ public class SnapshotTests : SavedGameFixture
             Prefs.Delete(sample.Key);
         Roster.Remove(new Idol(270));
         (Productions.Album, SalesRun.album_set) = (ProductionState.OnSale, (SalesPhase)2);
+        AllStarKeys.ResultOwed.Value = 1;
         Assert.True(GPGS_controll.LoadData(xml));
 
         var after = Store();
         Assert.All(samples, sample => Assert.Equal(before[sample.Key], after[sample.Key]));
         Assert.Equal((ProductionState.Idle, SalesPhase.None), (Productions.Album, SalesRun.album_set));
+        Assert.Null(AllStarSettlement.Owed);
         Assert.Equal(xml, GPGS_controll.SaveData());
     }
 

@@ -5,7 +5,7 @@ namespace Lumenara.Game.Concerts;
 public static class AllStarKeys
 {
     const string WhileOwed =
-        "it lasts from the all-star result's opening to its leaving, which stands over every way to a save";
+        "it lasts from the all-star result's opening to its leaving, which stands over every way to a save; a restore drops it";
 
     /// <summary>1 while a result has given its fans and not yet been settled.</summary>
     public static readonly Key<int> ResultOwed = Key.Int("AllStar_Result_Owed").NotSaved(WhileOwed);
