@@ -165,7 +165,14 @@ public sealed partial class Interior
             var skin = trying is { } bought
                 ? bought + HomeDecor.FirstBoughtSkin - DecorShop.FirstBoughtSkin
                 : HomeDecor.Current.Skin;
-            preview.Add(Miniature(skin).Scaled(0.19f));
+            // The house stands outdoors, as on the street: on a lawn, under a sky with clouds.
+            preview.With(
+                Kit.Patch(ListWidth - 16, 150, Palette.Leaf).At(0, -267),
+                Kit.Icon(Icons.Cloud, 300).Tinted(Palette.White).At(-500, 170),
+                Kit.Icon(Icons.Cloud, 220).Tinted(Palette.White).At(520, 240),
+                Kit.Icon(Icons.Cloud, 160).Tinted(Palette.White).At(360, 60),
+                Miniature(skin).Scaled(0.19f)
+            );
             return;
         }
         var decor = HomeDecor.Current;
