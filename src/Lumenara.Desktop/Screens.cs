@@ -22,8 +22,13 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
-    /// <summary>Textures that the GPU keeps, in screens' worth: a little more than the engine keeps bitmaps.</summary>
-    const int ScreensKept = 12;
+    /// <summary>
+    /// Textures that the GPU keeps, in screens' worth: the engine's bitmaps (ten screens) and its atlas pages (four at
+    /// 540 x 960), and the screen and its kept surround. With less, a busy screen's textures outgrow the cache, and each
+    /// new bitmap pushes out one that the next frame uploads again, pushing out the next: the office repainted its
+    /// scenery for frames on end.
+    /// </summary>
+    const int ScreensKept = 16;
     const long LeastTextureBudget = 24 << 20;
     const long MostTextureBudget = 150L << 20;
 
