@@ -54,13 +54,6 @@ static class Blit
         canvas.Restore();
     }
 
-    /// <summary>A nine-slice bitmap over <paramref name="target"/>, its rims one pixel a unit of the canvas.</summary>
-    public static void NinePatch(SKCanvas canvas, SKImage image, SKRectI middle, SKRect target, SKColor tint)
-    {
-        Count(image);
-        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, PaintFor(tint));
-    }
-
     // Rounded inwards so that no pixel of a rim is smeared, but never empty.
     static (int From, int To) Span(float from, float to, int pixels)
     {

@@ -46,51 +46,6 @@ public readonly struct Painter(SKCanvas target, Matrix3x2 matrix, SKRect clip, V
             (byte)(color.Alpha * shade.W)
         );
 
-    /// <summary>
-    /// The whole device pixels that a box covers, rounded at each edge, while the node stands upright at its settled
-    /// size: then a bitmap made at <see cref="SettledPixelsPerUnit"/> lands on the screen's own grid.
-    /// </summary>
-    public bool TryPixels(SKRect rect, out SKRectI pixels)
-    {
-        pixels = default;
-        if (matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 <= 0 || pops != 1)
-            return false;
-        var bounds = Geometry.Bounds(rect, matrix);
-        pixels = new SKRectI(
-            (int)MathF.Round(bounds.Left),
-            (int)MathF.Round(bounds.Top),
-            (int)MathF.Round(bounds.Right),
-            (int)MathF.Round(bounds.Bottom)
-        );
-        return true;
-    }
-
-    /// <summary>
-    /// Draws a nine-slice bitmap, made at <see cref="SettledPixelsPerUnit"/>, over a box whose edges lie
-    /// <paramref name="margin"/> pixels inside the bitmap's. Its rims keep their pixels and its middle stretches. Where
-    /// <see cref="TryPixels"/> gives the box's pixels, the rims land on them one to one, as sharp as the shape that the
-    /// bitmap shows painted there; elsewhere, as in a pop, the bitmap is stretched with the node.
-    /// </summary>
-    public void DrawSliced(SKImage image, SKRectI middle, int margin, SKRect box, SKColor tint)
-    {
-        var saved = target.Save();
-        if (TryPixels(box, out var pixels))
-        {
-            target.ResetMatrix();
-            Blit.NinePatch(target, image, middle, SKRect.Inflate(pixels, margin, margin), Tinted(tint));
-        }
-        else
-        {
-            var scale = SettledPixelsPerUnit;
-            var canvas = Canvas;
-            canvas.Translate(box.Left, box.Top);
-            canvas.Scale(1 / scale);
-            var area = SKRect.Create(-margin, -margin, box.Width * scale + 2 * margin, box.Height * scale + 2 * margin);
-            Blit.NinePatch(canvas, image, middle, area, Tinted(tint));
-        }
-        target.RestoreToCount(saved);
-    }
-
     public void Draw(Sprite sprite, SKRect rect, SKColor tint)
     {
         if (rect.Width > 0 && rect.Height > 0 && Sees(rect))

@@ -1,13 +1,11 @@
 namespace Lumenara.Game.UI;
 
 /// <summary>
-/// Paints the kit's rounded shapes onto the canvas (y down). Boxes up to a few hundred units across come from
-/// <see cref="KitPictures"/>, stretched; larger ones, whose middle is best filled plainly, are painted as shapes.
+/// Paints the kit's rounded shapes straight onto the canvas (y down), so that they are exact at any size
+/// and in any colour without a cached picture for each.
 /// </summary>
-/// <param name="direct">Paints every shape as it is, as the pictures themselves are painted.</param>
-readonly struct Brush(Painter painter, bool direct = false)
+readonly struct Brush(Painter painter)
 {
-    public const float CandyLine = 8;
     const float ShadowDrop = 14;
     const float LargeSide = 500;
     const int RayCount = 12;
@@ -30,11 +28,6 @@ readonly struct Brush(Painter painter, bool direct = false)
         if (color.Alpha == 0 || !painter.Sees(box))
             return;
         radius = Fit(box, radius);
-        if (Stretches(box, radius))
-        {
-            KitPictures.Plate(painter, box, radius, color, 0, default);
-            return;
-        }
         var ink = Ink(color, 0);
         if (radius > 0 && ink.Color.Alpha == byte.MaxValue && Math.Min(box.Width, box.Height) > LargeSide + 2 * radius)
             FillLarge(box, radius, color);
@@ -74,12 +67,6 @@ readonly struct Brush(Painter painter, bool direct = false)
     /// <summary>A filled and outlined box.</summary>
     public void Plate(SKRect box, float radius, SKColor color, float line)
     {
-        if (Stretches(box, Fit(box, radius)))
-        {
-            if (painter.Sees(box))
-                KitPictures.Plate(painter, box, Fit(box, radius), color, line, Palette.Plum);
-            return;
-        }
         Fill(box, radius, color);
         Outline(box, radius, line);
     }
@@ -93,50 +80,29 @@ readonly struct Brush(Painter painter, bool direct = false)
     }
 
     /// <summary>A button's body: dark lip, gloss band, glint and outline.</summary>
-    public void Candy(SKRect box, float radius, SKColor color, SKColor line) =>
-        Candy(box, radius, color, line, gloss: radius < box.Height / 2 || box.Width > box.Height);
-
-    internal void Candy(SKRect box, float radius, SKColor color, SKColor line, bool gloss)
+    public void Candy(SKRect box, float radius, SKColor color, SKColor line)
     {
-        if (!direct && Stretches(box, Fit(box, radius)))
-        {
-            if (painter.Sees(box))
-                KitPictures.Candy(painter, box, Fit(box, radius), gloss, color, line);
-            return;
-        }
         var lip = Math.Min(24, box.Height * 0.14f);
-        var inset = CandyInset(box.Height);
+        var inset = Math.Min(17, box.Height * 0.1f);
         Fill(box, radius, color);
         Fill(box, radius, Palette.Shade.WithAlpha(61));
         Fill(box with { Bottom = box.Bottom - lip }, radius, color);
-        if (gloss)
+        if (radius < box.Height / 2 || box.Width > box.Height)
         {
-            var shine = SKRect.Create(box.Left + inset, box.Top + inset, box.Width - 2 * inset, box.Height * 0.34f);
-            Fill(shine, radius, Palette.White.Faded(0.3f));
+            var gloss = SKRect.Create(box.Left + inset, box.Top + inset, box.Width - 2 * inset, box.Height * 0.34f);
+            Fill(gloss, radius, Palette.White.Faded(0.3f));
         }
         Glint(box, radius, inset + 8);
-        Outline(box, radius, CandyLine, line);
+        Outline(box, radius, 8, line);
     }
 
-    /// <summary>How far a button's gloss stands in from its rim.</summary>
-    public static float CandyInset(float height) => Math.Min(17, height * 0.1f);
-
     /// <summary>A box whose upper corners are round and whose lower ones are not.</summary>
-    public void Tab(SKRect box, float radius, SKColor color) => Tab(box, radius, color, 8, Palette.Plum);
-
-    internal void Tab(SKRect box, float radius, SKColor color, float line, SKColor lineColor)
+    public void Tab(SKRect box, float radius, SKColor color)
     {
-        radius = Math.Max(0, Math.Min(radius, Math.Min(box.Width / 2, box.Height - line)));
-        if (!direct && Stretches(box, radius))
-        {
-            if (painter.Sees(box))
-                KitPictures.Tab(painter, box, radius, color, line, lineColor);
-            return;
-        }
         using var shape = new SKRoundRect();
         shape.SetRectRadii(box, [new(radius, radius), new(radius, radius), default, default]);
         canvas.DrawRoundRect(shape, Ink(color, 0));
-        canvas.DrawRoundRect(shape, Ink(lineColor, line));
+        canvas.DrawRoundRect(shape, Ink(Palette.Plum, 8));
     }
 
     /// <summary>A speech bubble's tail, which opens the outline that it stands on.</summary>
@@ -184,10 +150,6 @@ readonly struct Brush(Painter painter, bool direct = false)
     }
 
     static float Fit(SKRect box, float radius) => Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
-
-    /// <summary>Whether the box comes from a stretched picture: not inside one, nor a large one.</summary>
-    bool Stretches(SKRect box, float radius) =>
-        !direct && radius > 0 && Math.Min(box.Width, box.Height) <= LargeSide + 2 * radius;
 
     SKPaint Ink(SKColor color, float stroke)
     {
