@@ -335,7 +335,7 @@ public sealed partial class pdu_stage2 : Screen
             Teams,
             ranking,
             Campaign.Bonus,
-            SurvivalShow.OtherCentreKey.Get("")
+            SurvivalShow.OtherCentre
         );
         if (SurvivalShow.OtherCentre != "")
             SurvivalShow.OtherCentre = "";
