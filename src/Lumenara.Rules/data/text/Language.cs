@@ -44,6 +44,20 @@ public static class Language
         }
     }
 
+    /// <summary>The cells of a row less those of the languages that are not kept; the other columns stay.</summary>
+    internal static Dictionary<string, string> Keep(Dictionary<string, string> row, IReadOnlySet<string> kept)
+    {
+        var cells = new Dictionary<string, string>(
+            row.Count(cell => kept.Contains(cell.Key) || !Codes.Contains(cell.Key))
+        );
+        foreach (var (column, text) in row)
+        {
+            if (kept.Contains(column) || !Codes.Contains(column))
+                cells[column] = text;
+        }
+        return cells;
+    }
+
     /// <summary>Writes a code into the saved game, which only keeps it: every start shows <see cref="AtStart"/>.</summary>
     public static void Save(string code) => TextKeys.LangInt.Value = code;
 

@@ -30,7 +30,7 @@ public static partial class Text
 
     static string InterfaceWording(string key)
     {
-        var own = Keyed.TryGetValue(InterfacePrefix + key, out var cells)
+        var own = KeyedIn(Language.Code).TryGetValue(InterfacePrefix + key, out var cells)
             ? cells.GetValueOrDefault(Language.Code, "")
             : "";
         var code =

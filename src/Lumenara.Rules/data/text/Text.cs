@@ -13,6 +13,9 @@ public static partial class Text
 
     static Dictionary<string, Dictionary<string, string>>? keyed;
 
+    /// <summary>The languages whose keyed texts are kept, as a table keeps its own.</summary>
+    static readonly HashSet<string> keptKeyed = [Language.English, Language.Simplified];
+
     /// <summary>Raised after the language has changed. A screen unsubscribes when it is destroyed.</summary>
     public static event Action? Changed;
 
@@ -42,7 +45,13 @@ public static partial class Text
     /// <summary>The survival show's rivals: men's names in rows 0 to 36, women's in 37 to 73.</summary>
     public static TextTable ContestantNames { get; } = new("langua_Produ_name");
 
-    static Dictionary<string, Dictionary<string, string>> Keyed => keyed ??= ReadKeyed();
+    /// <summary>The keyed texts, read again when a language is asked for the first time.</summary>
+    static Dictionary<string, Dictionary<string, string>> KeyedIn(string code)
+    {
+        if (keptKeyed.Add(code))
+            keyed = null;
+        return keyed ??= ReadKeyed();
+    }
 
     /// <summary>A row of the main table.</summary>
     public static string Row(int row) => Main[row];
@@ -86,7 +95,7 @@ public static partial class Text
     /// <summary>A keyed text with its {0}, {1}… filled in. An unknown key is reported and shown as it is.</summary>
     public static string Of(string key, params object?[] args)
     {
-        if (Keyed.TryGetValue(key, out var cells))
+        if (KeyedIn(Language.Code).TryGetValue(key, out var cells))
         {
             Untranslated.Check(cells, Language.Code, key);
             return Fill(Wording(cells, Language.Code), args);
@@ -95,15 +104,15 @@ public static partial class Text
         return key;
     }
 
-    public static bool Has(string key) => Keyed.ContainsKey(key);
+    public static bool Has(string key) => KeyedIn(Language.English).ContainsKey(key);
 
     /// <summary>Whether a keyed text has a wording of its own in a language.</summary>
     public static bool IsWorded(string code, string key) =>
-        Keyed.TryGetValue(key, out var cells) && cells.GetValueOrDefault(code, "").Length > 0;
+        KeyedIn(code).TryGetValue(key, out var cells) && cells.GetValueOrDefault(code, "").Length > 0;
 
     /// <summary>A keyed text in a given language; the empty text for an unknown key.</summary>
     public static string In(string code, string key) =>
-        Keyed.TryGetValue(key, out var cells) ? Wording(cells, code) : "";
+        KeyedIn(code).TryGetValue(key, out var cells) ? Wording(cells, code) : "";
 
     /// <summary>The cell of a language, or the English one where it is empty.</summary>
     internal static string Wording(Dictionary<string, string> cells, string code)
@@ -132,7 +141,7 @@ public static partial class Text
         {
             foreach (var row in CSVReader.Parse(File.ReadAllText(file)))
             {
-                if (!texts.TryAdd(row["key"], row))
+                if (!texts.TryAdd(row["key"], Language.Keep(row, keptKeyed)))
                     Audit.Report("text key given twice", row["key"]);
             }
         }

@@ -1,16 +1,27 @@
 namespace Lumenara.Game.Data;
 
-/// <summary>A table of texts by row number, one column a language. It is read when first asked.</summary>
+/// <summary>
+/// A table of texts by row number, one column a language. It is read when first asked, and keeps the cells of the
+/// languages asked for and of those that they fall back to or are compared with: a game is played in one or two,
+/// and all nine take megabytes. A language asked for the first time has the table read again.
+/// </summary>
 public sealed class TextTable(string name)
 {
+    readonly HashSet<string> kept = [Language.English, Language.Simplified];
     Dictionary<int, Dictionary<string, string>>? rows;
 
     public string Name => name;
 
-    public int Count => Rows.Count;
+    public int Count => RowsIn(Language.English).Count;
 
-    Dictionary<int, Dictionary<string, string>> Rows =>
-        rows ??= CSVReader.Read(name).ToDictionary(row => Numbers.ParseInt(row["row"]));
+    Dictionary<int, Dictionary<string, string>> RowsIn(string code)
+    {
+        if (kept.Add(code))
+            rows = null;
+        return rows ??= CSVReader
+            .Read(name)
+            .ToDictionary(row => Numbers.ParseInt(row["row"]), row => Language.Keep(row, kept));
+    }
 
     /// <summary>The row in the current language.</summary>
     public string this[int row] => this[row, Language.Code];
@@ -32,7 +43,7 @@ public sealed class TextTable(string name)
 
     string Lookup(int row, string code)
     {
-        if (!Rows.TryGetValue(row, out var cells))
+        if (!RowsIn(code).TryGetValue(row, out var cells))
             return "";
         Untranslated.Check(cells, code, $"{name} {row}");
         return Text.Wording(cells, code);
