@@ -6,9 +6,9 @@ namespace Lumenara.Engine;
 
 /// <summary>
 /// Paints the plain SVG that nearly all sprites are made of straight onto a canvas: paths and basic shapes, groups,
-/// uses, clips, opacity and dashes. Each element is read once and kept, so the shapes that a thousand outfits share
-/// are parsed once, and a new sprite costs only its painting. A drawing with anything more (gradients, text) is left
-/// to the full parser. Main thread only.
+/// uses, clips, opacity and dashes. Each element is read once while its sheet holds it, so the shared shapes that a
+/// thousand outfits use are parsed once, and a new sprite costs only its painting. A drawing with anything more
+/// (gradients, text) is left to the full parser. Main thread only.
 /// </summary>
 static class ShapePainter
 {
