@@ -49,8 +49,8 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     /// <summary>How many bitmaps have been painted since the start.</summary>
     public static int Painted { get; private set; }
 
-    /// <summary>Whether the budget has taken every bitmap of the picture.</summary>
-    public bool IsEmpty => entries.Count == 0;
+    /// <summary>Whether the budget has taken every bitmap of the picture, and none is being painted ahead.</summary>
+    public bool IsEmpty => entries.Count == 0 && ahead == null;
 
     /// <summary>Whether the last bitmap had no see-through pixel.</summary>
     public bool IsOpaque { get; private set; }
