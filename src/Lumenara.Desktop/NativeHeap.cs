@@ -21,6 +21,11 @@ public static partial class NativeHeap
     /// <summary>A machine too busy to leave a frame room for a pass still gets one this often.</summary>
     static readonly TimeSpan Overdue = TimeSpan.FromSeconds(10);
 
+    // glibc's tunables, by their numbers in malloc.h.
+    const int TrimThreshold = -1;
+    const int MmapThreshold = -3;
+    const int ArenaLimit = -8;
+
     static bool unavailable = !OperatingSystem.IsLinux();
     static long due;
     static long lastPass = Stopwatch.GetTimestamp();
@@ -32,6 +37,31 @@ public static partial class NativeHeap
         if (unavailable || now < due || (spare < LongestPass && Stopwatch.GetElapsedTime(lastPass, now) < Overdue))
             return;
         Trim();
+    }
+
+    /// <summary>
+    /// Sets how glibc keeps the C heap, before the window and the GL driver start their threads. Each thread that
+    /// allocates gets an arena of its own, up to eight a core, and the software GL's many threads leave each one with
+    /// free pages that no other thread reuses: two arenas serve them all. Blocks of 1 MB and more (large bitmaps, GL
+    /// buffers) get pages of their own, which go back to the system as soon as they are freed, where glibc would
+    /// otherwise raise that bound to 32 MB after the first such block and keep the freed ones in its heap. A lower bound
+    /// saves little more and makes each first opening of a window a quarter slower, mapping and clearing fresh pages
+    /// for every small bitmap. What is left free at the top of the heap goes back past 1 MB.
+    /// </summary>
+    public static void Configure()
+    {
+        if (unavailable)
+            return;
+        try
+        {
+            _ = mallopt(ArenaLimit, 2);
+            _ = mallopt(MmapThreshold, 1 << 20);
+            _ = mallopt(TrimThreshold, 1 << 20);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+        }
     }
 
     /// <summary>Hands the free pages back now.</summary>
@@ -54,4 +84,7 @@ public static partial class NativeHeap
 
     [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int mallopt(int parameter, int value);
 }

@@ -4,6 +4,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        NativeHeap.Configure();
         if (args is not ([] or ["--data", { Length: > 0 }]))
         {
             Console.Error.WriteLine("Usage: play [--data DIR]");

@@ -1,4 +1,7 @@
+using Lumenara.Desktop;
 using Lumenara.Driver;
+
+NativeHeap.Configure();
 
 Console.OutputEncoding = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 try
