@@ -26,13 +26,17 @@ public sealed unsafe class GameWindow : IDisposable
     readonly AudioDevice? audio;
     bool isFocused = true;
     bool isMinimised;
+    bool tapped;
 
     GameWindow(bool vsync)
     {
         screen = Display.OpenWindow(vsync, out window);
         Platform.Current = platform = new WindowPlatform(window);
         audio = AudioDevice.TryOpen();
+        Button.Tapped += OnTapped;
     }
+
+    void OnTapped(Button _) => tapped = true;
 
     /// <summary>False when the frames are drawn on the CPU.</summary>
     public bool UsesGl => screen is GlScreen;
@@ -110,6 +114,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (DrawingAhead.IsDue && spare > SpareKeptFromDrawingAhead)
             DrawAhead(spare - SpareKeptFromDrawingAhead);
         NativeHeap.TrimIfDue(spare - Stopwatch.GetElapsedTime(start));
+        // A tap is what builds a new scene; the idle pages go back once the frames after it have been quiet.
+        IdlePages.CountFrame(tapped);
+        tapped = false;
     }
 
     /// <summary>Draws what a cover hides into the frame to come, which paints over it.</summary>
@@ -123,6 +130,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Button.Tapped -= OnTapped;
         Platform.Current = new Platform();
         audio?.Dispose();
         screen.Dispose();

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Lumenara.Desktop;
+
+/// <summary>
+/// Hands back the resident pages of files that only the building of a scene reads. The software GL's shader compiler
+/// (about 50 MB of LLVM) and the runtime's method compiler stay resident after a scene is built although nothing runs
+/// them until a new shader or method is needed, and so do the pages of the font files that new labels were painted
+/// from (text is drawn from cached bitmaps after that). Their pages are only ever read, so the system can drop them
+/// from the process and fault them back in from the page cache on the next use: nothing is lost, and a few thousand
+/// soft faults cost well under a millisecond. Only mappings that are read-only and hold no page of their own (no
+/// modified copy of a page) are touched, so what is dropped is always exactly what the file holds. Linux only.
+/// </summary>
+public static partial class IdlePages
+{
+    /// <summary>The files read only while something new is compiled or a new text painted.</summary>
+    static readonly string[] Idle = ["/libLLVM", "/libclrjit.so", ".ttc", ".ttf", ".otf"];
+
+    /// <summary>Frames without a tap after which the scene counts as built: two seconds at 60 frames a second.</summary>
+    const int QuietFrames = 120;
+
+    const int DontNeed = 4;
+
+    static bool unavailable = !OperatingSystem.IsLinux();
+    static int quietFrames;
+    static bool released;
+    static Task? pass;
+
+    /// <summary>Counts a frame; once the game has been quiet long enough after a tap, releases in the background.</summary>
+    /// <remarks>
+    /// Reading the process's maps takes the kernel some milliseconds, so the pass runs off the main thread; madvise
+    /// holds the maps' lock only to read, so the frames' own faults go on beside it.
+    /// </remarks>
+    public static void CountFrame(bool tapped)
+    {
+        if (tapped)
+            (quietFrames, released) = (0, false);
+        else if (!released && !unavailable && ++quietFrames >= QuietFrames && pass is not { IsCompleted: false })
+        {
+            released = true;
+            pass = Task.Run(() => Release());
+        }
+    }
+
+    /// <summary>The pass that <see cref="CountFrame"/> started last, for tests to wait for.</summary>
+    public static Task Pending => pass ?? Task.CompletedTask;
+
+    /// <summary>Drops the resident pages of the compilers' and the fonts' clean, read-only mappings now.</summary>
+    /// <returns>The bytes that were resident in the mappings handed back.</returns>
+    public static long Release() => Release(path => Idle.Any(path.Contains));
+
+    /// <summary>Drops the resident pages of every clean, read-only, file-backed mapping whose path <paramref name="which"/> picks.</summary>
+    /// <returns>The bytes that were resident in the mappings handed back.</returns>
+    public static long Release(Func<string, bool> which)
+    {
+        if (unavailable)
+            return 0;
+        long released = 0;
+        try
+        {
+            foreach (var mapping in Mappings())
+                if (mapping.IsClean && mapping.Path.StartsWith('/') && which(mapping.Path))
+                    if (madvise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
+                        released += mapping.Resident;
+        }
+        catch (Exception error) when (error is IOException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+        }
+        return released;
+    }
+
+    /// <summary>A mapping of the process, with what smaps says of its pages.</summary>
+    public sealed record Mapping(ulong Start, ulong End, string Permissions, string Path)
+    {
+        public long Resident { get; set; }
+        public long Anonymous { get; set; }
+        public long Dirty { get; set; }
+
+        /// <summary>Readable, never writable, private or shared, and every resident page still the file's own.</summary>
+        public bool IsClean =>
+            Permissions.Length == 4 && Permissions[0] == 'r' && Permissions[1] == '-' && Anonymous == 0 && Dirty == 0;
+    }
+
+    /// <summary>The process's mappings as smaps describes them.</summary>
+    public static List<Mapping> Mappings() => Parse(File.ReadLines("/proc/self/smaps"));
+
+    public static List<Mapping> Parse(IEnumerable<string> smaps)
+    {
+        var mappings = new List<Mapping>();
+        Mapping? current = null;
+        foreach (var line in smaps)
+        {
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].IndexOf('-') is > 0 and var dash && !fields[0].EndsWith(':'))
+            {
+                current = new Mapping(
+                    Convert.ToUInt64(fields[0][..dash], 16),
+                    Convert.ToUInt64(fields[0][(dash + 1)..], 16),
+                    fields[1],
+                    fields.Length == 6 ? fields[5].Trim() : ""
+                );
+                mappings.Add(current);
+                continue;
+            }
+            if (current == null || fields.Length < 2 || !long.TryParse(fields[1], out var kilobytes))
+                continue;
+            var bytes = kilobytes << 10;
+            switch (fields[0])
+            {
+                case "Rss:":
+                    current.Resident = bytes;
+                    break;
+                case "Anonymous:":
+                    current.Anonymous = bytes;
+                    break;
+                case "Shared_Dirty:" or "Private_Dirty:":
+                    current.Dirty += bytes;
+                    break;
+            }
+        }
+        return mappings;
+    }
+
+    [LibraryImport("libc.so.6", SetLastError = true)]
+    private static partial int madvise(nint address, nuint length, int advice);
+}
