@@ -44,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The bytes of the textures that the GPU keeps for the game's bitmaps; 0 when drawing on the CPU.</summary>
     public long TextureBytes => (screen as GlScreen)?.TextureBytes ?? 0;
 
+    /// <summary>The shader programs that the GL driver has linked for the game so far.</summary>
+    public static int ShaderPrograms => GlScreen.ProgramsLinked;
+
     /// <param name="vsync">False lets frames go out as fast as they are drawn, for measuring.</param>
     /// <exception cref="DisplayException">No window can be opened.</exception>
     public static GameWindow Open(bool vsync = true)

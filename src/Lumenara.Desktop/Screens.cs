@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -35,6 +36,14 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    static delegate* unmanaged<uint, void> linkProgram;
+
+    /// <summary>
+    /// The shader programs that Skia has had the driver link: one for each mix of effects that a draw has used. The
+    /// software GL compiles each into machine code, and again for each new blend or texture state it is drawn with.
+    /// </summary>
+    public static int ProgramsLinked { get; private set; }
+
     public long TextureBytes
     {
         get
@@ -62,7 +71,11 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         if (context == null)
             return null;
         // GLX answers every name, and Skia would then call EGL functions that are not there.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl") ? 0
+            : name == "glLinkProgram" ? CountingLinks(SDL_GL_GetProcAddress(name))
+            : SDL_GL_GetProcAddress(name)
+        );
         if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
         {
             functions?.Dispose();
@@ -71,6 +84,21 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         }
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         return new GlScreen(window, context, functions, gpu);
+    }
+
+    static nint CountingLinks(nint link)
+    {
+        if (link == 0)
+            return 0;
+        linkProgram = (delegate* unmanaged<uint, void>)link;
+        return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    static void LinkProgram(uint program)
+    {
+        ProgramsLinked++;
+        linkProgram(program);
     }
 
     public SKCanvas? Begin(SKSizeI pixels)

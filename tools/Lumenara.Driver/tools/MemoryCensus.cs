@@ -59,6 +59,7 @@ static class MemoryCensus
             print($"{scene}_{name}_mb", bytes / Megabyte);
         // Mostly the GL driver's compiled shaders and their variants, the font scalers and the runtime's own.
         print($"{scene}_heap_other_mb", Math.Max(0, cHeap - named.Sum(part => part.Bytes)) / Megabyte);
+        print($"{scene}_shader_programs", GameWindow.ShaderPrograms);
         // Free chunks that glibc keeps; trimming hands most of their pages back, so this overstates what is resident.
         print($"{scene}_heap_free_mb", (CHeapFree() ?? 0) / Megabyte);
         print($"{scene}_stacks_mb", maps.Stacks / Megabyte);
