@@ -12,7 +12,7 @@ public sealed class pdu_fan_controll : Controller
     public float PanelOffset { get; set; } = 100;
 
     [Template("Prefab/pdu_fan")]
-    Node Build() => Figure.Fan(SurvivalShow.ShowsMen ? Rng.Between(1, 3) : Rng.Between(0, 4));
+    Node Build() => Figure.Fan(SurvivalShow.IsMensSeason ? Rng.Between(1, 3) : Rng.Between(0, 4));
 
     /// <summary>A row of fans across the front of a stage.</summary>
     public static Node Crowd(int count, float width, float y, float panelOffset)

@@ -11,7 +11,7 @@ public static class SeasonLook
     public static string Uniform(bool mens) => Clothes + (mens ? "mc_p_4" : "fc_p_11");
 
     /// <summary>The show's card in the colours of the season's sprite set.</summary>
-    public static string Card => SurvivalShow.ShowsMen ? "broad_1" : "broad_0";
+    public static string Card => SurvivalShow.IsMensSeason ? "broad_1" : "broad_0";
 
     public static string RivalHead(int number, bool mens) => RivalHeads + (mens ? "m_" : "w_") + number;
 

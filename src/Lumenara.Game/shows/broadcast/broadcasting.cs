@@ -97,7 +97,7 @@ public sealed partial class broadcasting : Screen
 
     protected override void OnStart()
     {
-        SurvivalShow.SpriteSet = SurvivalShow.IsMensSeason ? 2 : 1;
+        SurvivalShow.SaveSpriteSet();
         var first = SurvivalShow.IsCastingMonth ? Programme.Survival : Writer_Noti.Program_N;
         Writer_Noti.Program_N = Programme.Survival;
         proposed = !SurvivalShow.IsCastingMonth;

@@ -195,5 +195,5 @@ public sealed partial class pdu_concept_select : Screen
                 face.Show(CrowdFace(++me_head_int));
     }
 
-    string CrowdFace(int number) => SeasonLook.RivalHead(number, SurvivalShow.ShowsMen);
+    string CrowdFace(int number) => SeasonLook.RivalHead(number, SurvivalShow.IsMensSeason);
 }

@@ -23,7 +23,7 @@ public sealed partial class pdu_dressroom
             .With(
                 Kit.Panel(1840, 1000, Palette.Cream).At(0, 900),
                 wardrobe = new SurvivalWardrobe(
-                    SurvivalShow.ShowsMen ? Sexes.Male : Sexes.Female,
+                    SurvivalShow.IsMensSeason ? Sexes.Male : Sexes.Female,
                     1680,
                     1440,
                     IsWorn,

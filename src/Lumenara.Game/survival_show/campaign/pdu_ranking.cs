@@ -327,7 +327,7 @@ public sealed partial class pdu_ranking : Screen
 
     void FanLine() =>
         TalkBox.Say(
-            $"icon_{(SurvivalShow.ShowsMen ? Rng.Between(137, 139) : Rng.Between(136, 140))}_2",
+            $"icon_{(SurvivalShow.IsMensSeason ? Rng.Between(137, 139) : Rng.Between(136, 140))}_2",
             TalkBox.Line(Text.Row(Rows.Fans), Text.Row(Rows.FirstCheer + Rng.Between(0, Cheers - 1)))
         );
 

@@ -24,7 +24,7 @@ public sealed partial class Pdu_OrderChart
     /// <summary>One plate a survivor, hidden until its reveal.</summary>
     void SetInformation(bool mens)
     {
-        var plateSprite = $"broadcasting/pdu_28_1_{(SurvivalShow.ShowsMen ? 2 : 1)}";
+        var plateSprite = $"broadcasting/pdu_28_1_{SurvivalShow.SpriteSet}";
         for (var k = 0; k < Pdu_Rank_Info.Count; k++)
         {
             var contestant = Pdu_Rank_Info[k];

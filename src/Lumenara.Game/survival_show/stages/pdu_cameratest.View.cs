@@ -18,7 +18,7 @@ public sealed partial class pdu_cameratest
     [Template("Prefab/pdu_cameratest")]
     Node Build()
     {
-        var studio = SurvivalShow.ShowsMen ? "broadcasting/pdu_19_2" : "broadcasting/pdu_19_1";
+        var studio = SurvivalShow.IsMensSeason ? "broadcasting/pdu_19_2" : "broadcasting/pdu_19_1";
         var nameTag = Kit.NamePlate("", 460);
         Name_t = nameTag.Label;
         return Kit.Backdrop(Palette.Violet)

@@ -20,7 +20,7 @@ public sealed partial class pdu_stage
     [Template("Prefab/pdu_stage")]
     Node Build()
     {
-        var set = SurvivalShow.ShowsMen ? 2 : 1;
+        var set = SurvivalShow.SpriteSet;
         return Kit.Backdrop(Palette.Violet)
             .With(
                 stage_obj = new Node("stage")

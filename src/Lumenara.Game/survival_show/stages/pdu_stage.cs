@@ -105,7 +105,7 @@ public sealed partial class pdu_stage : Screen
         BonusPoint_obj.Active = true;
     }
 
-    public void flower_on() => (SurvivalShow.ShowsMen ? flower_2 : flower_1).Active = true;
+    public void flower_on() => (SurvivalShow.IsMensSeason ? flower_2 : flower_1).Active = true;
 
     /// <summary>Pays the article, moves the season on to episode 2 and gives the office back.</summary>
     public void _Exit()

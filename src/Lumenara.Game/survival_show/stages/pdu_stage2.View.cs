@@ -39,7 +39,7 @@ public sealed partial class pdu_stage2
     [Template("Prefab/pdu_stage2")]
     Node Build()
     {
-        var set = SurvivalShow.ShowsMen ? 2 : 1;
+        var set = SurvivalShow.SpriteSet;
         var root = Kit.Backdrop(Palette.Violet)
             .With(
                 new Image($"broadcasting/pdu_stage2_bg_{set}").Sized(Stage.Size).Named("stage_bg"),
@@ -149,7 +149,7 @@ public sealed partial class pdu_stage2
 
     static Node Curtain(int side)
     {
-        var set = SurvivalShow.ShowsMen ? 2 : 1;
+        var set = SurvivalShow.SpriteSet;
         var curtain = new Image($"broadcasting/pdu_stage2_curtain_{set}").Sized(200, 2000).At(side * 870, 700);
         return side > 0 ? curtain.Mirrored() : curtain;
     }

@@ -372,7 +372,7 @@ public sealed partial class pdu_stage2 : Screen
     void Dress(int team, int costume)
     {
         var clothes =
-            $"Character/Idols/Idol_Clo/{(SurvivalShow.ShowsMen ? "mc" : "fc")}{ConceptStageScore.CostumeCodes[team - 1]}{costume}";
+            $"Character/Idols/Idol_Clo/{(SurvivalShow.IsMensSeason ? "mc" : "fc")}{ConceptStageScore.CostumeCodes[team - 1]}{costume}";
         var members = TeamResults[team - 1];
         foreach (var (slot, figure) in trainee_obj.Index())
         {

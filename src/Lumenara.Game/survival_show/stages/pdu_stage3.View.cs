@@ -48,7 +48,7 @@ public sealed partial class pdu_stage3
     [Template("Prefab/pdu_stage3")]
     Node Build()
     {
-        var set = SurvivalShow.ShowsMen ? 2 : 1;
+        var set = SurvivalShow.SpriteSet;
         var root = Kit.Backdrop(Palette.Night)
             .With(
                 stage_1 = new Image($"broadcasting/pdu_8_1_{set}").Sized(Stage.Size).Named("stage_1"),
@@ -152,7 +152,7 @@ public sealed partial class pdu_stage3
         for (var member = 0; member < ColourStageScore.Members; member++)
         {
             var contestant = teams[myTeam][member];
-            var look = SeasonLook.FigureOf(contestant, mensHeads).Look;
+            var look = SeasonLook.FigureOf(contestant, mens).Look;
             if (dress?.Worn(member, Catalogue.Clo) is { } clothes)
                 look = look.WithClothes(clothes.Id);
             look = look with
@@ -185,8 +185,8 @@ public sealed partial class pdu_stage3
         for (var member = 0; member < ColourStageScore.Members; member++)
         {
             var look = SeasonLook
-                .FigureOf(teams[team][member], mensHeads)
-                .Look.WithClothes(costume.Outfit(member, mensClothes)) with
+                .FigureOf(teams[team][member], mens)
+                .Look.WithClothes(costume.Outfit(member, mens)) with
             {
                 SpecialHair = "",
                 SpecialClothes = "",

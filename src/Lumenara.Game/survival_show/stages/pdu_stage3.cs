@@ -37,8 +37,7 @@ public sealed partial class pdu_stage3 : Screen
     int NowTeamN;
     VoteTurns turns = null!;
     long test_score;
-    bool mensHeads;
-    bool mensClothes;
+    bool mens;
 
     public override void OnBack() { }
 
@@ -53,8 +52,7 @@ public sealed partial class pdu_stage3 : Screen
             return;
         }
         myTeam = Campaign.MyTeam;
-        mensHeads = SurvivalShow.IsMensSeason;
-        mensClothes = SurvivalShow.ShowsMen;
+        mens = SurvivalShow.IsMensSeason;
         Campaign.LoadBonus();
         turns = new VoteTurns(this, ColourStageScore.Teams, MostAutomaticVote)
         {

@@ -62,18 +62,17 @@ public static class SurvivalShow
     /// <summary>A season is cast in the first month of a year; a year's end moves on to the next season.</summary>
     public static bool IsCastingMonth => Calendar.OperatingMonth == 1;
 
-    /// <summary>Odd seasons are women's, even seasons men's.</summary>
+    /// <summary>
+    /// Odd seasons are women's, even seasons men's: the contestants, heads, costumes and crowd all follow it. A
+    /// season is cast in month 1 and ends before the year that turns the number, so a running season keeps its sex.
+    /// </summary>
     public static bool IsMensSeason => Season % 2 == 0;
 
-    /// <summary>The sprite set that the broadcast station chose for the season: 1 or 2.</summary>
-    public static int SpriteSet
-    {
-        get => SpriteSetKey.Get(1);
-        set => SpriteSetKey.Value = value;
-    }
+    /// <summary>The season's sprite set, 1 for women's and 2 for men's, as the sprites are numbered.</summary>
+    public static int SpriteSet => IsMensSeason ? 2 : 1;
 
-    /// <summary>Whether the running season's contestants, costumes and crowd are men's: its sprite set is 2.</summary>
-    public static bool ShowsMen => SpriteSet == 2;
+    /// <summary>Saves keep the sprite set the broadcast station chose, so the station still writes it.</summary>
+    public static void SaveSpriteSet() => SpriteSetKey.Value = SpriteSet;
 
     /// <summary>The episode that opens next; 0 also while no season runs.</summary>
     public static int Episode
