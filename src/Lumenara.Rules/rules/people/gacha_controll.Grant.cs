@@ -107,9 +107,7 @@ public partial class gacha_controll
             (Topic_SameIdol, HowManySame) = (idol.Number, 0);
         if (how.MarksBook)
         {
-            // A trainee who comes back after leaving keeps a reward that was claimed: it pays once a game.
-            if (PeopleKeys.NewTraineeDone[idol].Value == 0)
-                PeopleKeys.NewTraineeDone[idol].Value = 1;
+            MarkNewTrainee(idol);
             ProgressKeys.BookMark[idol].Value = 1;
         }
         if (PeopleKeys.GPGSCastingN[idol].Value == 0)
@@ -117,6 +115,14 @@ public partial class gacha_controll
             SetFlags(idol, 1, "GPGS_Casting_N");
             Achievements.Raise(Achievement.Characters);
         }
+    }
+
+    /// <summary>Lists a character on the new-trainee list as joined. A trainee who comes back after leaving keeps a
+    /// reward that was claimed: it pays once a game.</summary>
+    public static void MarkNewTrainee(Idol idol)
+    {
+        if (PeopleKeys.NewTraineeDone[idol].Value == 0)
+            PeopleKeys.NewTraineeDone[idol].Value = 1;
     }
 
     static void WriteRecord(Idol idol)

@@ -122,8 +122,7 @@ public static class SelectionBroadcast
         var added = gacha_controll.Grant(candidate, TraineeGrant.Signing(Math.Min(repeats, MostRepeats)));
         if (!added && repeats < MostRepeats)
             PlusCount[candidate].Value = repeats + 1;
-        if (PeopleKeys.NewTraineeDone[idol].Value == 0)
-            PeopleKeys.NewTraineeDone[idol].Value = 1;
+        gacha_controll.MarkNewTrainee(idol);
         Writers.AddHeart(Programme.Selection);
         SaveSelected.Value = "";
         Episode = 0;
