@@ -105,6 +105,20 @@ public class AllStarPayTests : GameFixture
     }
 
     [Fact]
+    public void EveryHundredthHeartEmptiesTheGaugeAndAddsOneDrawnBonus()
+    {
+        allcon_2.ClearRecord();
+        var paid = Enumerable.Range(0, 199).Select(_ => allcon_2.AddHeart()).ToList();
+
+        Assert.Equal([99], Enumerable.Range(0, paid.Count).Where(i => paid[i]));
+        Assert.Equal(99f, allcon_2.love_f);
+        Assert.Contains(
+            (allcon_2.gem_int, allcon_2.ps_int, allcon_2.em_int),
+            new[] { (5, 0, 0), (0, 5, 0), (0, 0, 1) }
+        );
+    }
+
+    [Fact]
     public void AResultIsOwedFromItsOpeningUntilItIsSettledOnce()
     {
         allcon_2.ClearRecord();

@@ -85,6 +85,29 @@ public sealed partial class allcon_2
     public static int ps_int { get; set; }
     public static int em_int { get; set; }
 
+    /// <summary>A tapped heart fills the gauge; each hundredth empties it and adds a drawn bonus. True when it
+    /// paid.</summary>
+    public static bool AddHeart()
+    {
+        love_f++;
+        if (love_f < AllStarPay.HeartsPerBonus)
+            return false;
+        love_f = 0;
+        switch (AllStarPay.Bonus(Rng.Range(0, 3)))
+        {
+            case (Currency.Gems, var amount):
+                gem_int += amount;
+                break;
+            case (Currency.PinkGems, var amount):
+                ps_int += amount;
+                break;
+            case (_, var amount):
+                em_int += amount;
+                break;
+        }
+        return true;
+    }
+
     /// <summary>The member list of a unit.</summary>
     public static List<int> MembersOf(AllStarUnit unit) =>
         unit switch

@@ -351,26 +351,12 @@ public sealed partial class allcon_2 : IWheelHandler
         just_ending();
     }
 
-    /// <summary>The hearts fill the gauge; each hundredth pays a bonus.</summary>
-    public void love_fill_amount()
+    /// <summary>The gauge after a heart, full at the one that paid a bonus, and the bonus so far.</summary>
+    public void ShowHeart(bool paid)
     {
-        fill_love_img.Value = love_f / AllStarPay.HeartsPerBonus;
-        if (love_f < AllStarPay.HeartsPerBonus)
-            return;
-        love_f = 0;
-        switch (AllStarPay.Bonus(Rng.Range(0, 3)))
-        {
-            case (Currency.Gems, var amount):
-                gem_int += amount;
-                break;
-            case (Currency.PinkGems, var amount):
-                ps_int += amount;
-                break;
-            case (_, var amount):
-                em_int += amount;
-                break;
-        }
-        ShowBonus();
+        fill_love_img.Value = paid ? 1 : love_f / AllStarPay.HeartsPerBonus;
+        if (paid)
+            ShowBonus();
     }
 
     void ShowBonus()

@@ -240,8 +240,8 @@ public sealed class allcon_love : Controller
         if (Node.IsDestroyed)
             return;
         audio_controll.btn_1();
-        allcon_2.love_f++;
-        Stage.Find<allcon_2>()?.love_fill_amount();
+        var paid = allcon_2.AddHeart();
+        Stage.Find<allcon_2>()?.ShowHeart(paid);
         Node.Destroy();
     }
 
