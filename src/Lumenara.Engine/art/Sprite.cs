@@ -186,7 +186,9 @@ public sealed class Sprite
                     painter(canvas);
                     return;
                 }
-                picture ??= SvgPicture.Parse(svg!, Path);
+                // The markup goes once parsed: a scene's is tens of kilobytes.
+                if (svg != null)
+                    (picture, svg) = (SvgPicture.Parse(svg, Path), null);
                 if (picture != null)
                     canvas.DrawPicture(picture);
             }
