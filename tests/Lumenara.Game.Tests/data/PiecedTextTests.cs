@@ -19,6 +19,7 @@ public sealed class PiecedTextTests : RulesTest
             "concert" => HistoryText.Sentence(new HistoryLine(1, 2, "Aurora  2", HistoryKind.Concert)),
             "promise" => SocialTexts.Promise(new SocialAccount(new Idol(18), PostKind.Face)),
             "post" => SocialTexts.Post("Mia", PostKind.Insta, 0),
+            "words" => Text.Words("<A>", "<B>"),
             _ => throw new ArgumentException(what),
         };
 
@@ -42,6 +43,11 @@ public sealed class PiecedTextTests : RulesTest
     [InlineData("1", "date", "0년 1월")]
     [InlineData("8", "date", "Bulan 1, Tahun 0")]
     [InlineData("9", "date", "Mes 1, Año 0")]
+    [InlineData("5", "words", "<A><B>")]
+    [InlineData("6", "words", "<A><B>")]
+    [InlineData("4", "words", "<A><B>")]
+    [InlineData("2", "words", "<A> <B>")]
+    [InlineData("7", "words", "<A> <B>")]
     [InlineData("5", "contract", "剩余 4年 12个月")]
     [InlineData("2", "contract", "12M 4Y  left")]
     [InlineData("3", "contract", "Restam: 4a 12m")]

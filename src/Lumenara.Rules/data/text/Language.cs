@@ -72,6 +72,9 @@ public static class Language
     /// </summary>
     public static bool JoinsPieces => code is Simplified or Traditional or English;
 
+    /// <summary>Whether words stand apart with spaces; the Chinese scripts and Japanese run them together.</summary>
+    public static bool SpacesWords => code is not (Simplified or Traditional or Japanese);
+
     /// <summary>Whether large numbers are read in groups of ten thousand.</summary>
     public static bool CountsInMyriads => code is Korean or Japanese or Simplified or Traditional;
 

@@ -66,6 +66,10 @@ public static partial class Text
     public static string Assembled(Func<string> pieces, int wholeRow, params object?[] args) =>
         Language.JoinsPieces ? pieces() : Row(wholeRow, args);
 
+    /// <summary>Two pieces of a sentence, a space between them where the language spaces its words.</summary>
+    public static string Words(string first, string second) =>
+        Language.SpacesWords ? $"{first} {second}" : first + second;
+
     /// <summary>A place in a ranking: the number and its mark ("3名", "3위", "#3", "3rd").</summary>
     public static string Place(object place) =>
         Assembled(

@@ -135,6 +135,6 @@ public sealed partial class allcon_2
                 _ => Rows.Game,
             }
         );
-        return Text.Assembled(() => $"{kind} {Text.Row(Rows.AllStarStage)}", Rows.UnitStage, kind);
+        return Text.Assembled(() => Text.Words(kind, Text.Row(Rows.AllStarStage)), Rows.UnitStage, kind);
     }
 }

@@ -69,8 +69,6 @@ public sealed partial class allcon_2 : IWheelHandler
         }
     }
 
-    static string Rtl(string first, string second) => $"{first} {second}";
-
     void manager_on()
     {
         stage_step = 1;
@@ -107,7 +105,7 @@ public sealed partial class allcon_2 : IWheelHandler
     }
 
     /// <summary>"The first stage belongs to" and the stage's name, in the order that the language reads them.</summary>
-    string Announcement() => Rtl(Text.Row(Rows.AllStarFirstStage + stage_step - 1), StageName);
+    string Announcement() => Text.Words(Text.Row(Rows.AllStarFirstStage + stage_step - 1), StageName);
 
     public void next_2()
     {
@@ -121,7 +119,11 @@ public sealed partial class allcon_2 : IWheelHandler
         var concept = (Concept)Rng.Range(0, 4);
         concep_allcon = concept.Word().ToUpperInvariant();
         concpet_stage[stage_step - 1] = concep_allcon;
-        return Rtl(Text.Of($"native.{concep_allcon}"), Text.Row(Rows.AllStarConceptIs));
+        var word = Text.Of($"native.{concep_allcon}");
+        // Korean's line opens with the particle that the concept's word takes.
+        return Language.Code == Language.Korean
+            ? word + Text.Row(Rows.AllStarConceptIs)
+            : Text.Words(word, Text.Row(Rows.AllStarConceptIs));
     }
 
     public void next_3()
