@@ -93,7 +93,7 @@ public sealed partial class allcon_result
                     : null,
                 Kit.Tag($"{Text.Row(Rows.AllStarStage)} {k + 1}", Palette.Lemon, 220).At(-420, 50),
                 concept >= 0 ? Kit.Body(Text.Of($"native.{stage.Concept}"), 220, 52).At(-420, -50) : null,
-                concept >= 0 ? Kit.Icon(Art.Load($"icon_180_{concept}"), 120).Named("_concept_icon").At(-210, 0) : null,
+                concept >= 0 ? Kit.Icon(Icons.Of((Concept)concept), 120).Named("_concept_icon").At(-210, 0) : null,
                 Kit.Name($"{stage.Points:n0}", 340).Named("concept_t").At(60, 0),
                 Kit.Icon(Icons.Fans, 80).At(300, 0),
                 Kit.Body(fans, 360, 52).Named("fan_Text").LeftAt(350, 0)
