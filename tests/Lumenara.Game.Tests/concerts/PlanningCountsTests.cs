@@ -47,4 +47,24 @@ public sealed class PlanningCountsTests : RulesTest
         Stage.Step(0.02f);
         AssertAllReadable(window, 10);
     }
+
+    /// <summary>The all-star card's note stands on its picture, clear of the title under it, in every language.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheAllStarNoteKeepsToItsPicture(string language)
+    {
+        Language.Code = language;
+        Groups.Current = Found("Lumen", 1, 2, 3);
+        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
+        Stage.Step(0.02f);
+        var card = window.Subtree().OfType<VenueCard>().Single(card => card.Venue.IsAllStar);
+        var poster = card.Subtree().OfType<HallPoster>().Single().CanvasBounds;
+        var title = card.Find("allstar_title")!.CanvasBounds;
+        foreach (var part in new[] { "allstar_note", "allstar_note_text" })
+        {
+            var note = card.Find(part)!.CanvasBounds;
+            Assert.True(poster.Contains(note), $"{part} {note} outside {poster}");
+            Assert.False(note.IntersectsWith(title), $"{part} {note} over the title {title}");
+        }
+    }
 }

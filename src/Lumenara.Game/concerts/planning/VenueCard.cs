@@ -67,11 +67,14 @@ sealed class VenueCard : Node
     static Image Flag() =>
         new Image(Language.Code == Language.Portuguese ? "icon_124_12" : "icon_124_7").Named("brazil_indonesia_icon");
 
+    /// <summary>The note lies on the picture between the chosen mark and the two-line title, clear of both.</summary>
     Node AllStarTexts() =>
         new Node().With(
-            Kit.Patch(492, 300, Palette.Lilac).At(0, 90),
-            Kit.Paragraph($"{Text.Row(Rows.AllStarInfo)}\n{Text.Row(Rows.AllStarCondition)}", 470, 280, 48).At(0, 90),
-            Kit.Paragraph(TitleOf(Venue), 500, 120, 48).Verbatim().At(0, -112)
+            Kit.Patch(492, 266, Palette.Lilac).Named("allstar_note").At(0, 85),
+            Kit.Paragraph($"{Text.Row(Rows.AllStarInfo)}\n{Text.Row(Rows.AllStarCondition)}", 470, 262, 48)
+                .Named("allstar_note_text")
+                .At(0, 85),
+            Kit.Paragraph(TitleOf(Venue), 500, 120, 48).Verbatim().Named("allstar_title").At(0, -112)
         );
 }
 
