@@ -19,13 +19,22 @@ public sealed partial class award_notifi_controll
     [Template("schedule/prefab/AWARD_NOTIFI")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.YearEndAwards), null, 1740, 1240).Framed(Palette.Sun);
+        var window = Kit.Window(Text.Row(Rows.YearEndAwards), null, 1740, 1400).Framed(Palette.Sun);
+        // The manager brings the invitation as his other notices do: in a lit picture, his word in a bubble,
+        // the year's trophy glowing under it.
+        var bubble = Kit.Bubble("", 860, 400, -320);
+        content_text = bubble.Label.Verbatim();
         return window.With(
-            Kit.Portrait(480, 600, Palette.Lilac)
-                .At(-540, 130)
-                .With(manager = Figure.Manager().Scaled(1.1f).At(0, -20)),
-            Kit.NamePlate(Text.Row(Rows.Manager)).At(-540, -180),
-            Kit.Card(1020, 600).At(270, 130).With(content_text = Kit.Paragraph("", 920, 520, 62).Verbatim()),
+            Kit.Portrait(1540, 680, Palette.Lilac)
+                .At(0, 120)
+                .With(
+                    Effects.Halo(460, Palette.White).At(420, -215),
+                    Kit.Icon(Icons.Trophy, 260).At(420, -215).Bobbing(12, 1.5f),
+                    Effects.Twinkles(1400, 600),
+                    manager = Figure.Manager().Scaled(1.25f).At(-440, -40)
+                ),
+            Kit.NamePlate(Text.Row(Rows.Manager)).At(-440, -190),
+            bubble.At(320, 250),
             dont_go = Kit.SecondaryButton(Text.Of(Screens.Talk.NotGoing), btn_dont_go)
                 .Named("dontgo")
                 .At(-390, window.FooterY),
