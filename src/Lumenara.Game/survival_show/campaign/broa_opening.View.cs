@@ -16,8 +16,12 @@ public sealed partial class broa_opening
                 // The show's studio around its title card: the rig above, the lit stage below.
                 new Image("broad_studio").Sized(Stage.Size),
                 broa_obj2 = new Image("broad_0").At(0, 640).Scaled(1.3f).Faded(0.25f),
-                broa_obj1 = new Image("broad_0").At(0, 560).Scaled(1.05f).Bobbing(),
-                title_text = Kit.Title("", 1500).At(0, 540),
+                // The title rides on the card's strip between its hearts, clear of the star on its screen.
+                broa_obj1 = new Image("broad_0")
+                    .At(0, 560)
+                    .Scaled(1.05f)
+                    .Bobbing()
+                    .With(title_text = Kit.Title("", 820).At(0, -316)),
                 ep_text = Kit.Outlined("", 1500, 88).Colored(Palette.Lemon).At(0, -20),
                 broa_img = Kit.Bar(Palette.Sun, 1300, 96).At(0, -260),
                 count_text = Kit.Outlined("", 400, 64).At(0, -400),
