@@ -5,34 +5,22 @@ public sealed class PET : Walker
 {
     public const float BonusSeconds = 180;
 
-    const int GemBonus = 10;
-
-    /// <summary>What each kind gives every member; the first kind brings gems.</summary>
-    static readonly Stat?[] Bonuses = [null, .. Stats.All.Where(stat => stat != Stat.Fan)];
-
     readonly int PET_N = Chosen ?? 0;
     Image picture = null!;
     bool walking;
 
     /// <summary>The kind that the player keeps, if any.</summary>
     public static int? Chosen =>
-        WalkersKeys.HavePet.Value == 1 ? Math.Clamp(WalkersKeys.PETN.Value, 0, Bonuses.Length - 1) : null;
+        WalkersKeys.HavePet.Value == 1 ? Math.Clamp(WalkersKeys.PETN.Value, 0, PetBonus.Kinds - 1) : null;
 
     public void PetBuff()
     {
         DebugExtension.DebugLog($"PetBuff{PET_N}");
         var badge = new Vector2(0, 280);
-        if (Bonuses[PET_N] is { } stat)
-        {
-            foreach (var member in Groups.Current.Members)
-                member.Add(stat, 1);
+        if (PetBonus.Give(PET_N) is { } stat)
             Effects.Gain(Node, badge, "+1", Icons.Of(stat));
-        }
         else
-        {
-            Wallet.Earn(Currency.Gems, GemBonus);
-            Effects.Gain(Node, badge, $"+{GemBonus}", Icons.Gem);
-        }
+            Effects.Gain(Node, badge, $"+{PetBonus.Gems}", Icons.Gem);
     }
 
     protected override void OnStart()
