@@ -102,7 +102,7 @@ public sealed class event_get_gem : EventWidget
         start_2();
     }
 
-    /// <summary>A new count of ten minutes, with its own save step; a redeem code's reward calls it too.</summary>
+    /// <summary>A new count of ten minutes, with its own save step.</summary>
     public void start_2()
     {
         (event_time, fill_int) = (Pickups.GemSeconds, 0);

@@ -52,9 +52,6 @@ public static class TimeQuest
         TimeQuestKeys.State.Value = left != 0 ? 1 : 2;
     }
 
-    /// <summary>A redeem code's reward: the quest moves to a step, or past the last.</summary>
-    public static void SkipTo(int step) => TimeQuestKeys.Step.Value = step;
-
     /// <summary>Pays the held step's gems and stores the next step; false when the held step is none.</summary>
     public static bool Claim(int step)
     {
