@@ -3,8 +3,8 @@ namespace Lumenara.Game.App;
 public sealed partial class notification_controll
 {
     const float ShortFrameHeight = 640;
-    const float ShortfallIconRoom = 260;
-    const float ShortfallTextWidth = 900;
+    const float PictureRoom = 260;
+    const float PictureTextWidth = 1000;
 
     // Three lines of the message's type.
     const float ShortMessageHeight = 3 * 68 * 1.35f + 10;
@@ -19,8 +19,9 @@ public sealed partial class notification_controll
     Label content_text = null!;
     Label LoadingText = null!;
     Image img_star = null!;
-    Node shortfall = null!;
-    Image shortfallIcon = null!;
+    Node picture = null!;
+    Image pictureIcon = null!;
+    Image pictureCross = null!;
     Image img_of = null!;
     Bar LoadingBar = null!;
 
@@ -36,9 +37,9 @@ public sealed partial class notification_controll
                     .At(0, -440)
                     .Hidden()
                     .With(LoadingBar = Kit.Bar(Palette.Turquoise, 1100, 84), LoadingText = Kit.Outlined("0%", 400, 56)),
-                shortfall = new Node("shortfall")
+                picture = new Node("picture")
                     .Hidden()
-                    .With(shortfallIcon = Kit.Icon(null, 190), Kit.Icon(Icons.Cross, 90).At(66, -56))
+                    .With(pictureIcon = Kit.Icon(null, 190), pictureCross = Kit.Icon(Icons.Cross, 90).At(66, -56))
             ),
             lv_up = new Node("lv_up")
                 .Hidden()
@@ -76,12 +77,50 @@ public sealed partial class notification_controll
             Shorten();
     }
 
-    /// <summary>The currency that a shortfall is about, so that the most frequent refusal reads at a glance.</summary>
-    static Sprite? ShortOf(Message message) =>
+    /// <summary>
+    /// The small picture beside a short message, so that it reads at a glance; crossed out where something is lacking
+    /// or refused. Messages whose words vary too much to picture (free text, reports) get none.
+    /// </summary>
+    static (Sprite Icon, bool Crossed)? PictureOf(Message message) =>
         message switch
         {
-            Message.NotEnoughMoney => Icons.Money,
-            Message.NotEnoughGems or Message.NotEnoughGemsToSpin => Icons.Gem,
+            Message.NotEnoughMoney => (Icons.Money, true),
+            Message.NotEnoughGems or Message.NotEnoughGemsToSpin => (Icons.Gem, true),
+            Message.NotEnoughPoints => (Icons.Star, true),
+            Message.CodeAlreadyUsed or Message.CodeRefused => (Icons.Ticket, true),
+            Message.ChoiceMissing or Message.NoSportChosen or Message.TooManySelected or Message.TooYoung => (
+                Icons.Warning,
+                false
+            ),
+            Message.NoTraineeOfThatKind or Message.NoTraineeToPick or Message.NoTraineeSelected => (Icons.Person, true),
+            Message.LastMember or Message.OnlyGroup or Message.NeedsTwoMembers or Message.GroupDisbanded => (
+                Icons.Person,
+                false
+            ),
+            Message.RosterFull or Message.NoRoomForGroup or Message.NoRoomForMember => (Icons.Person, false),
+            Message.UpgradeRefused or Message.UnlockRefused or Message.SpecialIdolRefused => (Icons.Lock, false),
+            Message.AlbumFinished or Message.FinishAlbumSale or Message.AlbumIncomplete => (Icons.Album, false),
+            Message.FilmFinished or Message.FinishFilmSale => (Icons.Camera, false),
+            Message.PassionFull => (Icons.Passion, false),
+            Message.GroupBusy or Message.TransferLimit or Message.DownloadLimit => (Icons.Clock, false),
+            Message.AttendanceReward => (Icons.Calendar, false),
+            Message.ItemGranted or Message.Reward or Message.GemsGiven or Message.FirstAdGift or Message.RealNameGift =>
+                (Icons.Gift, false),
+            Message.AdGems => (Icons.Gem, false),
+            Message.AdMoney => (Icons.Money, false),
+            Message.AdFailed or Message.AdsSwitchedOff or Message.AdCastingsUsedUp or Message.AdDrawUsedUp => (
+                Icons.Advert,
+                true
+            ),
+            Message.Offline or Message.NoConnection or Message.LoginUnreachable or Message.CloudFailed => (
+                Icons.Globe,
+                true
+            ),
+            Message.Uploaded or Message.Downloaded or Message.Copied or Message.ContractRenewed => (Icons.Check, false),
+            Message.ForbiddenWords or Message.NameTooLong or Message.NameMissing or Message.NewNameMissing => (
+                Icons.Edit,
+                true
+            ),
             _ => null,
         };
 
@@ -91,14 +130,13 @@ public sealed partial class notification_controll
         var top = frame.Top;
         frame.Frame.Sized(frame.Frame.Width, ShortFrameHeight).At(0, top - ShortFrameHeight / 2);
         notifi_T.Sized(1260, ShortFrameHeight - 320).At(0, top - ShortFrameHeight / 2 - 50);
-        if (ShortOf(notifi_N) is not { } icon || notifi_T.TextSize.X > ShortfallTextWidth)
+        if (PictureOf(notifi_N) is not (var icon, var crossed) || notifi_T.TextSize.X > PictureTextWidth)
             return;
         // The icon and the line are centred together.
-        var left = -(ShortfallIconRoom + notifi_T.TextSize.X) / 2;
-        shortfallIcon.Sprite = icon;
-        shortfall.Active = true;
-        shortfall.At(left + ShortfallIconRoom / 2 - 20, notifi_T.Y);
-        notifi_T.Sized(ShortfallTextWidth, notifi_T.Height).LeftAt(left + ShortfallIconRoom, notifi_T.Y);
+        var left = -(PictureRoom + notifi_T.TextSize.X) / 2;
+        (pictureIcon.Sprite, pictureCross.Active, picture.Active) = (icon, crossed, true);
+        picture.At(left + PictureRoom / 2 - 20, notifi_T.Y);
+        notifi_T.Sized(PictureTextWidth, notifi_T.Height).LeftAt(left + PictureRoom, notifi_T.Y);
     }
 
     /// <summary>Half a star more for every ten company levels.</summary>
