@@ -73,6 +73,24 @@ internal static class Renderer
         (first, end, ended) = (null, null, false);
     }
 
+    /// <summary>
+    /// Draws a node and its children at their size on the canvas but in the middle of the viewport, whether or not
+    /// they are in sight, and unshaded: what they cost to draw the first time is then paid.
+    /// </summary>
+    public static void DrawAlone(Node node, SKCanvas canvas, SKRect viewport)
+    {
+        var run = (first, end, ended);
+        (first, end, ended) = (null, null, false);
+        var matrix = (node.Parent?.CanvasMatrix ?? Matrix3x2.Identity) with { M31 = 0, M32 = 0 };
+        var place = Vector2.Transform(node.Position + node.VisualOffset, matrix);
+        matrix = matrix with { M31 = -place.X, M32 = -place.Y };
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        Draw(node, canvas, matrix * View(viewport), viewport, Vector4.One, 1, cull: false);
+        canvas.RestoreToCount(saved);
+        (first, end, ended) = run;
+    }
+
     static Matrix3x2 View(SKRect viewport) =>
         new(viewport.Width / Stage.Width, 0, 0, -viewport.Height / Stage.Height, viewport.MidX, viewport.MidY);
 

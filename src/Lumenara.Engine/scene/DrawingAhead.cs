@@ -6,19 +6,28 @@ namespace Lumenara.Engine;
 /// Draws what a cover hides on the stage, a few nodes at a time, in the spare time between frames. The drawing is never
 /// seen: the next frame paints over it. When the cover goes, the bitmaps, the letters and the GPU's programs and
 /// textures for what it hid are ready, and the first frame without it costs little more than any other. Main thread
-/// only.
+/// only. Nodes out of sight that are soon to come into it, such as a list's next rows, are drawn the same way, each once.
 /// </summary>
 public static class DrawingAhead
 {
     // Few enough that a run stays well inside a frame's spare time, once the pictures in it are known.
     const int NodesARun = 24;
 
+    /// <summary>
+    /// Nodes waiting to be prepared, the latest last. Few: a list asks only for the rows next to its view, and what
+    /// waits longer than that has scrolled on.
+    /// </summary>
+    const int MostPrepared = 24;
+
     static Node? cover;
     static List<Node> waiting = [];
     static int next;
+    static readonly LinkedList<Node> prepared = [];
 
     /// <summary>Whether there is something to draw ahead.</summary>
-    public static bool IsDue => cover is { IsDestroyed: false } && next <= waiting.Count;
+    public static bool IsDue => CoverIsDue || prepared.Count > 0;
+
+    static bool CoverIsDue => cover is { IsDestroyed: false } && next <= waiting.Count;
 
     /// <summary>Draws, from the next spare moment on, what lies on the stage below <paramref name="hiding"/> now.</summary>
     public static void Under(Node hiding)
@@ -29,13 +38,27 @@ public static class DrawingAhead
     }
 
     /// <summary>
+    /// Draws a node that is out of sight, such as a list's next row, once in the spare time, so that its pictures and
+    /// text are ready when it comes into view. A node asked for again waits only once; the oldest gives way first.
+    /// </summary>
+    public static void Prepare(Node node)
+    {
+        if (prepared.Contains(node))
+            return;
+        if (prepared.Count >= MostPrepared)
+            prepared.RemoveFirst();
+        prepared.AddLast(node);
+    }
+
+    /// <summary>
     /// Draws a run of waiting nodes, followed by <paramref name="flush"/>, which hands the GPU its work, and more runs
     /// until <paramref name="time"/> is up or nothing waits. Nodes destroyed or hidden since are skipped.
     /// </summary>
     public static void Draw(SKCanvas canvas, SKRect viewport, TimeSpan time, Action flush)
     {
         var start = Stopwatch.GetTimestamp();
-        for (var drawn = false; IsDue && (!drawn || Stopwatch.GetElapsedTime(start) < time); drawn = true)
+        var drawn = false;
+        for (; CoverIsDue && (!drawn || Stopwatch.GetElapsedTime(start) < time); drawn = true)
         {
             // The cover is taken as it stood when the spare time first came, started and laid out.
             if (next == 0 && waiting.Count == 0)
@@ -50,7 +73,18 @@ public static class DrawingAhead
             next = end;
             flush();
         }
-        if (!IsDue)
+        if (!CoverIsDue)
             (cover, waiting) = (null, []);
+        // The latest asked for first: a list asks for the rows next to its view last.
+        while (prepared.Count > 0 && (!drawn || Stopwatch.GetElapsedTime(start) < time))
+        {
+            var node = prepared.Last!.Value;
+            prepared.RemoveLast();
+            if (node.IsDestroyed || !node.IsShown)
+                continue;
+            Renderer.DrawAlone(node, canvas, viewport);
+            flush();
+            drawn = true;
+        }
     }
 }

@@ -110,7 +110,10 @@ public sealed class ScrollList : ScrollWell
     }
 }
 
-/// <summary>A list of equal cells. A cell is built when it first comes near the view, and then stays.</summary>
+/// <summary>
+/// A list of equal cells. A cell is built when it first comes near the view, and then stays; the rows built out of
+/// sight are drawn unseen in the spare time between frames, so that scrolling onto them draws nothing new.
+/// </summary>
 public sealed class LazyList : ScrollWell
 {
     const int RowsAhead = 2;
@@ -119,6 +122,7 @@ public sealed class LazyList : ScrollWell
     readonly float gap;
     readonly int columns;
     Node?[] cells = [];
+    bool[] prepared = [];
     Func<int, Node> build = _ => new Node();
 
     internal LazyList(Vector2 size, Vector2 cell, float gap)
@@ -142,7 +146,7 @@ public sealed class LazyList : ScrollWell
     public LazyList Show(int count, Func<int, Node> cell)
     {
         View.Content.DestroyChildren();
-        (cells, build) = (new Node?[count], cell);
+        (cells, prepared, build) = (new Node?[count], new bool[count], cell);
         var rows = (count + columns - 1) / columns;
         View.Content.Size = new(Width, rows * step.Y - gap + 2 * Padding);
         View.InvalidateLayout();
@@ -159,10 +163,32 @@ public sealed class LazyList : ScrollWell
     protected override void Refresh()
     {
         base.Refresh();
-        var first = Math.Max(0, (int)(View.Offset / step.Y) - RowsAhead) * columns;
-        var end = ((int)((View.Offset + Height) / step.Y) + 1 + RowsAhead) * columns;
-        for (var i = first; i < Math.Min(end, Count); i++)
+        var top = (int)(View.Offset / step.Y);
+        var bottom = (int)((View.Offset + Height) / step.Y) + 1;
+        var first = Math.Max(0, top - RowsAhead) * columns;
+        var end = Math.Min((bottom + RowsAhead) * columns, Count);
+        for (var i = first; i < end; i++)
             _ = this[i];
+        if (!View.IsShown)
+            return;
+        // The rows next to the view come last, as they are drawn first.
+        for (var row = RowsAhead; row > 0; row--)
+        {
+            PrepareRow(top - row);
+            PrepareRow(bottom - 1 + row);
+        }
+    }
+
+    void PrepareRow(int row)
+    {
+        for (var i = row * columns; i >= 0 && i < Math.Min((row + 1) * columns, Count); i++)
+        {
+            if (!prepared[i] && cells[i] is { } cell)
+            {
+                prepared[i] = true;
+                DrawingAhead.Prepare(cell);
+            }
+        }
     }
 
     Vector2 PlaceOf(int index) =>

@@ -41,6 +41,30 @@ public class DrawingAheadTests : StageFixture
         Assert.False(DrawingAhead.IsDue);
     }
 
+    [Fact]
+    public void A_node_out_of_sight_is_prepared_once_so_that_scrolling_onto_it_paints_nothing_new()
+    {
+        var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
+        view.CullsChildren = true;
+        var below = view.Add(new Image(Disc("test/prepared")).Sized(200, 200).At(0, -900));
+        using var bitmap = new SKBitmap(216, 384);
+        using var canvas = new SKCanvas(bitmap);
+        var viewport = SKRect.Create(bitmap.Width, bitmap.Height);
+        Stage.Draw(canvas, viewport);
+        var painted = Rasters.Painted;
+
+        DrawingAhead.Prepare(below);
+        DrawingAhead.Prepare(below);
+        var runs = 0;
+        DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+
+        Assert.Equal((1, painted + 1), (runs, Rasters.Painted));
+        Assert.False(DrawingAhead.IsDue);
+        below.Y = 0;
+        Stage.Draw(canvas, viewport);
+        Assert.Equal(painted + 1, Rasters.Painted);
+    }
+
     static Sprite Disc(string path) =>
         Sprite.Compose(path, SKRect.Create(100, 100), () => "<circle cx='50' cy='50' r='50'/>");
 }
