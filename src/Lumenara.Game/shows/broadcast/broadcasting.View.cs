@@ -63,7 +63,7 @@ public sealed partial class broadcasting
                         .At(0, 20)
                         .With(
                             inner_title = Kit.Heading("", Palette.Pink, 620).At(0, 270),
-                            inner_mem = Kit.Body("", 1560, 52).Colored(Palette.Berry).At(0, 165),
+                            inner_mem = Kit.Body("", 1560, 52).Colored(Palette.Berry).Named("inner_mem").At(0, 165),
                             // The rules scroll at the smallest readable size rather than shrink to fit the card.
                             inner_con = Rules().At(0, -95)
                         ),
@@ -145,7 +145,7 @@ public sealed partial class broadcasting
         {
             Programme.Survival => (
                 Text.Row(Rows.SurvivalShow),
-                $"{Text.Row(SurvivalShow.IsMensSeason ? Rows.Male : Rows.Female)} {Text.Row(Rows.Trainees)} 1{Text.Row(Rows.PeopleCount)}",
+                Text.Of(SurvivalShow.IsMensSeason ? Screens.Station.MenWanted : Screens.Station.WomenWanted),
                 Lines(
                     $"{Text.Row(Rows.SurvivalOpens)} ( {Text.Row(Rows.OperatingPeriod)} : {Text.Assembled(() => $"{year}{Text.Row(Rows.Year)}{month}{Text.Row(Rows.Month)}", Rows.YearMonthDate, year, month)} )",
                     UiExtension.TextMap("produce35tips"),
