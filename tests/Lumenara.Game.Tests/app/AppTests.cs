@@ -98,8 +98,11 @@ public sealed class AppTests : GameFixture
         foreach (var (text, code) in RedeemCodes.Local)
         {
             Assert.Contains($"`{text}`", readme);
-            // The last group cannot be disbanded.
-            Assert.Equal(code.Type != "expulsion", coupon_controll.CheckCouponSuccess(code.Type, code.Amount));
+            // The last group cannot be disbanded, and the online-time quest moves only through its widget on the main screen.
+            Assert.Equal(
+                code.Type is not ("expulsion" or "timeQuestDone" or "timeQuestSixth"),
+                coupon_controll.CheckCouponSuccess(code.Type, code.Amount)
+            );
         }
         Assert.Equal(1300, Money_controll.alone);
         Assert.Equal(Topics.Count, Topics.Unlocked.Count);

@@ -31,6 +31,7 @@ public static class RedeemCodes
         ("NEWHAIR", "hair", 40), ("NEWDRESS", "clothes", 40), ("PARTYHAT", "specialHair", 20),
         ("QUICKSTEP", "speedBuff", 0), ("AUTOHEART", "autoBuff", 0), ("BIGPROFIT", "profitBuff", 0),
         ("FULLPOWER", "hpBuff", 0), ("NOADS", "noAds", 0), ("SUPERSTAR", "allBuffs", 0),
+        ("HOURGLASS", "timeQuestDone", 0), ("SIXTHHOUR", "timeQuestSixth", 0),
     ];
 
     public static IReadOnlyDictionary<string, RedeemCode> Local { get; } =

@@ -53,6 +53,16 @@ public static class RedeemRewards
         ["resetSupport"] = RESET_support,
     };
 
+    /// <summary>
+    /// They move the online-time quest through its widget on the main screen, so a quest already over is not begun
+    /// again; without the widget the code is refused and stays unused.
+    /// </summary>
+    static readonly Dictionary<string, Action<Events.event_time_quest>> TimeQuestRewards = new()
+    {
+        ["timeQuestDone"] = quest => quest._chan(),
+        ["timeQuestSixth"] = quest => quest._chan_2(),
+    };
+
     /// <summary>Grants a reward; null when it is granted, else why not, and nothing is granted.</summary>
     public static Message? Grant(string type, long amount)
     {
@@ -63,6 +73,11 @@ public static class RedeemRewards
             Wallet.Earn(currency, amount);
         else if (ItemRewards.TryGetValue(type, out var kind) && new Item(kind, number) is { Exists: true } item)
             Wardrobe.Grant(item);
+        else if (
+            TimeQuestRewards.TryGetValue(type, out var move)
+            && Stage.FindAll<Events.event_time_quest>().FirstOrDefault() is { } quest
+        )
+            move(quest);
         else
             return type switch
             {

@@ -52,6 +52,12 @@ public static class TimeQuest
         TimeQuestKeys.State.Value = left != 0 ? 1 : 2;
     }
 
+    /// <summary>The sixth step, which a redeem reward can move the quest to.</summary>
+    public const int SixthStep = 5;
+
+    /// <summary>Moves the stored step, for the redeem rewards; the widget shows it from its next start.</summary>
+    public static void SkipTo(int step) => TimeQuestKeys.Step.Value = step;
+
     /// <summary>Pays the held step's gems and stores the next step; false when the held step is none.</summary>
     public static bool Claim(int step)
     {

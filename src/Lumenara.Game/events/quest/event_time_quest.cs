@@ -96,6 +96,12 @@ public sealed partial class event_time_quest : SidePanel
         start_2();
     }
 
+    /// <summary>A redeem reward's end of the quest: only the stored step changes.</summary>
+    public void _chan() => TimeQuest.SkipTo(TimeQuest.Steps);
+
+    /// <summary>A redeem reward's move to the sixth step: only the stored step changes.</summary>
+    public void _chan_2() => TimeQuest.SkipTo(TimeQuest.SixthStep);
+
     /// <summary>Starts the step that is stored; after the ninth the widget goes.</summary>
     public void start_2()
     {
