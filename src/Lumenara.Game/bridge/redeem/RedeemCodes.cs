@@ -31,7 +31,6 @@ public static class RedeemCodes
         ("NEWHAIR", "hair", 40), ("NEWDRESS", "clothes", 40), ("PARTYHAT", "specialHair", 20),
         ("QUICKSTEP", "speedBuff", 0), ("AUTOHEART", "autoBuff", 0), ("BIGPROFIT", "profitBuff", 0),
         ("FULLPOWER", "hpBuff", 0), ("NOADS", "noAds", 0), ("SUPERSTAR", "allBuffs", 0),
-        ("HOURGLASS", "timeQuestDone", 0), ("SIXTHHOUR", "timeQuestSixth", 0),
     ];
 
     public static IReadOnlyDictionary<string, RedeemCode> Local { get; } =
@@ -46,7 +45,18 @@ public static class RedeemCodes
             ["FIXSUPPORT"] = new("resetSupport"),
             ["FIXDISBAND"] = new("expulsion"),
             ["CASTLOG"] = new("castingList"),
+            ["HOURGLASS"] = new("timeQuestDone", UsedFlag: FlagOf("HOURGLASS")),
+            ["SIXTHHOUR"] = new("timeQuestSixth", UsedFlag: FlagOf("SIXTHHOUR")),
         };
+
+    /// <summary>The online-time quest codes' used flags, which the snapshot's format has no place for.</summary>
+    static readonly Key<int>[] TimeQuestFlagKeys =
+    [
+        Key.Int(FlagOf("HOURGLASS")).NotSaved(NoPlaceInSnapshot),
+        Key.Int(FlagOf("SIXTHHOUR")).NotSaved(NoPlaceInSnapshot),
+    ];
+
+    const string NoPlaceInSnapshot = "the snapshot's format holds only the older codes' flags";
 
     /// <summary>The gift codes' used flags, which a snapshot holds and a new game leaves as they are.</summary>
     static readonly Key<int>[] GiftFlagKeys = [.. Gifts.Select(gift => Key.Int(FlagOf(gift.Code)))];
