@@ -10,4 +10,14 @@ public abstract class SaleStrip : Controller
 
     /// <summary>The papers that hide what lies under the strip, folded or open; some may be hidden.</summary>
     public abstract IEnumerable<Node> Papers { get; }
+
+    /// <summary>Where the strips that stand hide what lies under them, on the canvas.</summary>
+    public static List<SKRect> ShownPapers() =>
+        [
+            .. Stage
+                .FindAll<SaleStrip>()
+                .SelectMany(strip => strip.Papers)
+                .Where(paper => paper.IsShown)
+                .Select(paper => paper.CanvasBounds),
+        ];
 }

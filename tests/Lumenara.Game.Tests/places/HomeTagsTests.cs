@@ -40,12 +40,7 @@ public sealed class HomeTagsTests : RulesTest
                     tickets?.Fold();
                 for (var i = 0; i < 10; i++)
                     Stage.Step(0.05f);
-                var papers = Stage
-                    .FindAll<SaleStrip>()
-                    .SelectMany(strip => strip.Papers)
-                    .Where(paper => paper.IsShown)
-                    .Select(paper => paper.CanvasBounds)
-                    .ToList();
+                var papers = SaleStrip.ShownPapers();
                 foreach (var room in rooms)
                 {
                     var tag = home.Find($"RoomTag_{room.Name[^1]}/RoomTag")!;

@@ -304,12 +304,7 @@ public sealed partial class IDOLHOME
     /// </summary>
     void KeepTagsInSight()
     {
-        var papers = Stage
-            .FindAll<SaleStrip>()
-            .SelectMany(strip => strip.Papers)
-            .Where(paper => paper.IsShown)
-            .Select(paper => paper.CanvasBounds)
-            .ToList();
+        var papers = SaleStrip.ShownPapers();
         foreach (var (room, tag) in tags)
         {
             var box = room.CanvasBounds;
