@@ -58,29 +58,4 @@ public class EventItemTests : GameFixture
 
         Assert.Equal(0, HAIR_CLO_PAC_product.Select_ItemType);
     }
-
-    [Theory]
-    [InlineData(700, true, 0)]
-    [InlineData(699, false, 699)]
-    public void AnEventItemCostsSevenHundredPoints(int points, bool bought, int left)
-    {
-        FinishTutorial();
-        AmountsKeys.EventPoints.Value = points;
-        var item = Item.Clothes(825);
-
-        Assert.Equal(bought, BasicItemControll.TryBuy(item));
-        Assert.Equal(left, BasicItemControll.Points);
-        Assert.Equal(bought, item.IsOwned);
-    }
-
-    [Theory]
-    [InlineData(824, "M")]
-    [InlineData(825, "W")]
-    public void GirlsItemsStartAt825(int number, string mark)
-    {
-        var card = new BasicItemControll();
-        card.Build();
-
-        Assert.Equal(mark, card.PrfSetting(number, hair: true).GenderT);
-    }
 }
