@@ -74,6 +74,19 @@ public class DowntownTests : RulesTest
         );
     }
 
+    /// <summary>Character 0 was born on 8/26.</summary>
+    [Theory]
+    [InlineData(Language.Korean, "8월26일")]
+    [InlineData(Language.Japanese, "8月26日")]
+    [InlineData(Language.English, "26D 8M")]
+    [InlineData(Language.Thai, "26วัน 8เดือน")]
+    [InlineData(Language.Indonesian, "26Hr 8Bln")]
+    public void ATraineeTellsHerBirthdayInTheLanguagesOrder(string language, string said)
+    {
+        Language.Code = language;
+        Assert.Equal(said, TraineeProfile.SpokenBirthday(new Idol(0)));
+    }
+
     [Fact]
     public void APasserByPaysFifteenEmeraldsEveryTenHeartsUpToFifty()
     {

@@ -224,6 +224,8 @@ public sealed partial class Downtown_controll
             item == ProfileItem.Name
                 ? Text.Assembled(() => Text.Row(Rows.NiceToMeetYou) + Text.Row(Rows.Name), Rows.NiceToMeetYouName)
                 : Text.Possessive(name, label, Rows.PossessiveMark, Language.IsChinese ? "" : " ");
+        if (item == ProfileItem.Birthday)
+            value = TraineeProfile.SpokenBirthday(new Idol(id));
         return $"{heading}\n{who}\n'{value}'";
     }
 

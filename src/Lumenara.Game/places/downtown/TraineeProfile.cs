@@ -91,6 +91,18 @@ public static class TraineeProfile
         };
     }
 
+    /// <summary>
+    /// The birthday as the trainee says it when telling it: Korean and Japanese put the month first, the other
+    /// languages the day, each with the table's month and day words. Chinese tells it in its own sentence.
+    /// </summary>
+    public static string SpokenBirthday(Idol idol)
+    {
+        var parts = idol.Birthday.Split('/');
+        var (month, day) = (parts[0] + Text.Row(Rows.Month), parts.ElementAtOrDefault(1) + Text.Row(Rows.DayWord));
+        var spoken = Language.Code is Language.Korean or Language.Japanese ? month + day : day + month;
+        return spoken.Trim();
+    }
+
     /// <summary>Label and value of each line, or "???" for what is still hidden.</summary>
     public static string[] Lines(int character) =>
         [
