@@ -32,14 +32,14 @@ static class SocialTexts
             );
         var (lead, gain, amount, verb) = account.Kind switch
         {
-            PostKind.Insta => ("", Word(138), 1, Word(712)),
-            PostKind.Face => ("", Word(131), 100, Word(715)),
-            PostKind.Twi => (Word(716) + " ", Word(717), 1, Word(715)),
-            _ => ("", Word(542), 1, Word(715)),
+            PostKind.Insta => ("", Word(Rows.Passion), 1, Word(Rows.Restored)),
+            PostKind.Face => ("", Word(Rows.Fans), 100, Word(Rows.Gained)),
+            PostKind.Twi => (Word(Rows.Random) + " ", Word(Rows.Charm), 1, Word(Rows.Gained)),
+            _ => ("", Word(Rows.Gems), 1, Word(Rows.Gained)),
         };
         return Language.IsChinese
-            ? $"{Word(714)} {account.Level}% {Word(713)} : {lead}{verb} {amount} {gain}"
-            : $"{account.Level}% {Word(713)} {Word(714)} : {lead}{gain} {amount} {verb}";
+            ? $"{Word(Rows.EveryTenSeconds)} {account.Level}% {Word(Rows.Chance)} : {lead}{verb} {amount} {gain}"
+            : $"{account.Level}% {Word(Rows.Chance)} {Word(Rows.EveryTenSeconds)} : {lead}{gain} {amount} {verb}";
     }
 
     /// <param name="value">The fans, the concept's number or the gems that the post brought.</param>
