@@ -32,8 +32,17 @@ public sealed class DrawTests : RulesTest
     public void TheBirdsPresentFollowsItsRoll() =>
         Assert.Equal(
             [Catalogue.SpHair, Catalogue.SpClo, Catalogue.SpClo, null],
-            new[] { 10, 10.01f, 20, 20.01f }.Select(roll => LuckyBox.Present(roll)?.Kind)
+            new[] { 10, 10.01f, 20, 20.01f }.Select(roll => LuckyPresent.Special(roll)?.Kind)
         );
+
+    [Theory]
+    [InlineData(0, 200, 499)]
+    [InlineData(1, 100, 199)]
+    [InlineData(9, 100, 199)]
+    [InlineData(10, 50, 99)]
+    [InlineData(99, 50, 99)]
+    public void TheBirdsGemsFollowTheirRoll(int roll, int least, int most) =>
+        Assert.Equal(least * 1000 + most, LuckyPresent.Gems(roll, (from, to) => from * 1000 + to));
 
     [Fact]
     public void NoPackageStandsInItsOwnSlot()

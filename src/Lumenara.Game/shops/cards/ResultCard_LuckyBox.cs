@@ -15,15 +15,6 @@ public sealed class ResultCard_LuckyBox : Screen
     /// <summary>The golden bird's gem prize.</summary>
     public static void OpenPrize() => Windows.Open<ResultCard_LuckyBox>(prepare: card => card.fromBird = true);
 
-    /// <param name="roll">0 to 99.</param>
-    public static int PrizeGems(int roll) =>
-        roll switch
-        {
-            0 => Rng.Between(200, 499),
-            < 10 => Rng.Between(100, 199),
-            _ => Rng.Between(50, 99),
-        };
-
     public void ExitBtn()
     {
         audio_controll.btn_1();
@@ -42,7 +33,7 @@ public sealed class ResultCard_LuckyBox : Screen
         else if (QuestBalance.IsOpen)
             QuestBalanceReward();
         else if (fromBird)
-            Pay(PrizeGems(Rng.Between(0, 99)));
+            Pay(LuckyPresent.Gems(Rng.Between(0, 99), Rng.Between));
     }
 
     void QuestBalanceReward()

@@ -9,9 +9,6 @@ public sealed class LuckyBox : Controller
 {
     const float FlightSeconds = 4;
     const float FlapSeconds = 0.14f;
-    const int SpecialOutfits = 10;
-
-    static readonly int[] SpecialHair = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 14, 15];
     static readonly Vector2 Perch = new(-520, OfficePlan.Ground - 60);
 
     /// <summary>For each office level: where the flight starts, from the perch, and how often it swoops.</summary>
@@ -26,19 +23,10 @@ public sealed class LuckyBox : Controller
 
     Image Img = null!;
 
-    /// <summary>The special item that a roll from 0 to 100 wins; none for the gem prize.</summary>
-    public static Item? Present(float roll) =>
-        roll switch
-        {
-            <= 10 => Item.SpecialHair(Rng.Pick(SpecialHair)),
-            <= 20 => Item.SpecialClothes(Rng.Range(0, SpecialOutfits)),
-            _ => null,
-        };
-
     /// <summary>Opens the present, once its advert has been watched.</summary>
     public static void Btn()
     {
-        if (Present(Rng.Range(0f, 100f)) is { } item && Wardrobe.Grant(item) is { } granted)
+        if (LuckyPresent.Special(Rng.Range(0f, 100f)) is { } item && Wardrobe.Grant(item) is { } granted)
             SanginResultCard.Open(granted);
         else
             ResultCard_LuckyBox.OpenPrize();
