@@ -9,6 +9,7 @@ public sealed class Character_controll : Screen
     const int RowBeforeFirst = 124;
 
     readonly List<CardButton> traits = [];
+    Node stage = null!;
 
     public Idol Member { get; set; } = new(0);
 
@@ -25,7 +26,11 @@ public sealed class Character_controll : Screen
 
     public void UnselectAll_Btn() => Save([]);
 
-    protected override void OnStart() => SetCheckImg();
+    protected override void OnStart()
+    {
+        stage.Add(Figure.Idol(Member).Scaled(0.8f).StandingAt(-560, -190));
+        SetCheckImg();
+    }
 
     static string Name(int trait) => Text.Downtown[RowBeforeFirst + trait];
 
@@ -58,9 +63,17 @@ public sealed class Character_controll : Screen
     {
         traits.AddRange(Enumerable.Range(1, TraitCount).Select(Choice));
         var window = Kit.Window(Text.Row(Rows.Traits), ExitBtn);
+        // The member says the note in person, since the traits shape what the member says.
         return window.With(
-            Kit.Small(Text.Of(Screens.Company.TraitNote), 1500).At(0, 1050),
-            Kit.List(1608, 1920, 3).At(0, 30).Show(traits),
+            stage = Kit.Portrait(1540, 420, Palette.Rose)
+                .At(0, window.Top - 390)
+                .With(
+                    Effects.Twinkles(1440, 360),
+                    Kit.Bubble(Text.Of(Screens.Company.TraitNote), 1000, 250, -420).At(170, 20),
+                    Kit.Icon(Icons.Heart, 80).At(-380, 130).Bobbing(8, 1.5f),
+                    Kit.Icon(Icons.Note, 80).At(-740, 60).Bobbing(8, 1.8f)
+                ),
+            Kit.List(1608, 1610, 3).At(0, -155).Show(traits),
             Kit.SecondaryButton(Text.Row(Rows.UnselectAll), UnselectAll_Btn).At(-390, window.FooterY),
             Kit.PrimaryButton(Text.Row(Rows.Ok), ExitBtn).At(390, window.FooterY)
         );
