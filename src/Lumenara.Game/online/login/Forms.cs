@@ -16,6 +16,14 @@ static class Forms
 
     public static Label Note(string text, float height = 240) => Kit.Paragraph(text, Width, height, 56);
 
+    /// <summary>A note on a card, with an icon at its left that says what it is about.</summary>
+    public static Node IconNote(Sprite? icon, string text, float height) =>
+        Kit.Card(Width, height)
+            .With(
+                Kit.Icon(icon, 130).At(95 - Width / 2, 0),
+                Kit.Paragraph(text, Width - 230, height - 40, 52).At(95, 0)
+            );
+
     /// <summary>The line that says what is wrong with an entry. Empty while nothing is.</summary>
     public static Label Hint() => Kit.Body("", Width, 50).Colored(Palette.Berry).Sized(Width, 70);
 

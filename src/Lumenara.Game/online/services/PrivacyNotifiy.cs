@@ -76,11 +76,18 @@ public sealed class AgeLimitNotifiy : Screen
     public void Exit() => Close();
 
     [Template("Prefab/agelimit_notification")]
-    Node Build() =>
-        Forms.Page(
+    Node Build()
+    {
+        // One card a paragraph: who the game is for, what is in it, and when minors may play.
+        Sprite?[] icons = [Icons.Person, Icons.Heart, Icons.Clock];
+        var paragraphs = Text.Of(Screens.Account.AgeText).Replace("@n", "\n").Split("\n\n");
+        return Forms.Page(
             Text.Of(Screens.Account.AgeTitle),
             Exit,
-            Forms.Picture("age"),
-            Forms.Note(Text.Of(Screens.Account.AgeText), 900)
+            [
+                Forms.Picture("age"),
+                .. paragraphs.Select((text, i) => Forms.IconNote(icons[Math.Min(i, icons.Length - 1)], text, 250)),
+            ]
         );
+    }
 }
