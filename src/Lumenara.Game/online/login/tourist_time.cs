@@ -53,6 +53,18 @@ public sealed class Forbidden : Screen
             HomeScene.ShowTitle();
     }
 
+    /// <summary>A sleepy moon in the night sky, and the clock that has run out.</summary>
+    static Node Rest() =>
+        Kit.Portrait(Forms.Width, 420, Palette.Lilac)
+            .With(
+                Effects.Twinkles(Forms.Width - 120, 360),
+                Effects.Halo(440, Palette.White).At(90, 0),
+                Kit.Icon(Art.Load("account/rest"), 320).At(90, 0).Bobbing(8, 2.2f),
+                Kit.Icon(Icons.Clock, 150).At(-330, -90).Rotated(-10),
+                Kit.Icon(Icons.Star, 80).At(-460, 110).Bobbing(6, 1.7f),
+                Kit.Icon(Icons.Star, 60).At(470, 120).Bobbing(6, 1.3f)
+            );
+
     [Template("Prefab/Test/Forbidden")]
     Node Build()
     {
@@ -60,7 +72,7 @@ public sealed class Forbidden : Screen
         return Forms.Page(
             Text.Of(Screens.Account.PlayTime),
             null,
-            Forms.Picture("age"),
+            Rest(),
             Forms.Note(Text.Of(unverified ? "account.visitorTimeUp" : "account.minorTimeUp"), 400).Named("content"),
             Forms.Buttons(
                 unverified ? Forms.Other("realName", panel_controll.NeedRealName) : null,
