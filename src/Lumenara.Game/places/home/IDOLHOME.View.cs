@@ -259,10 +259,11 @@ public sealed partial class IDOLHOME
         }
         root.With(sofaImg = Piece("sofa", 450, -960, 1.15f), bathImg = Piece("bath", -150, -200, 0.95f));
         root.Add(idols.Build("HOMEIdols_grp"));
-        // Over the furniture and the members, as a tag may hang low in its room; under the boards of a locked one.
-        root.With(tagLayer);
         for (var i = 0; i < 5; i++)
             root.Add(bedroomCovers[i] = Locked(HomeRoomIndex.Bedroom1 + i, HomeRoom.Bedrooms[i].NeedsHome));
+        // Over the furniture and the members, as a tag may hang low in its room, and over the boards of a locked
+        // one, which still says which bedroom it is.
+        root.With(tagLayer);
 
         Bind(root, HomeFixture.Kitchen, btn_Kitchen, new(-470, -690), new(330, 300));
         Bind(root, HomeFixture.Table, btn_Table, new(-40, -830), new(340, 200));
@@ -363,14 +364,15 @@ public sealed partial class IDOLHOME
                 Kit.Body(name, TagWidth - 94, 48).Verbatim().At(38, 0)
             );
 
-    /// <summary>A bedroom that the home's level has not opened: boarded, with the level it waits for.</summary>
+    /// <summary>A bedroom that the home's level has not opened: a bare wall boarded up, with the level it waits for.</summary>
     static Node Locked(HomeRoomIndex room, int level) =>
         new Node($"Locked_{(int)room}")
             .At(HomeFixture.RoomCentre(room))
             .With(
-                new Box(Palette.Fog.WithAlpha(235), 14).Sized(700, BedroomHeight),
-                Kit.Icon(Icons.Lock, 140).At(0, 40),
-                Kit.Tag($"{Text.Of(Interface.Lv)}{level}", Palette.Lemon, 220).At(0, -90)
+                new Image("home/boarded").Sized(700, BedroomHeight),
+                Effects.Halo(260, Palette.White).At(0, 30),
+                Kit.Icon(Icons.Lock, 150).At(0, 40),
+                Kit.Tag($"{Text.Of(Interface.Lv)}{level}", Palette.Lemon, 220).At(0, -100)
             );
 
     static Image Piece(string piece, float x, float floor, float scale) =>
