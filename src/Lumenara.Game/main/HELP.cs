@@ -63,10 +63,14 @@ public sealed class HELP : Screen
                     .At(0, 480)
                     .With(
                         Effects.Twinkles(1300, 440),
-                        Effects.Halo(520),
-                        Icon = Kit.Icon(null, 330).At(0, 20).Bobbing()
+                        // The manager explains, beside what the help is about.
+                        Figure.Manager().StandingAt(-430, -250),
+                        Kit.Icon(Icons.Bulb, 120).At(-230, 150).Rotated(12).Bobbing(8, 1.3f),
+                        Effects.Halo(520).At(240, 10),
+                        Icon = Kit.Icon(null, 330).At(240, 30).Bobbing(),
+                        Kit.Icon(Icons.Star, 80).At(520, 170).Bobbing(6, 1.7f)
                     ),
-                TitleInfo_t = Kit.Heading("", width: 760).At(0, 230),
+                TitleInfo_t = Kit.Heading("", width: 760).At(240, 230),
                 steps = new Node("steps")
             );
 }
