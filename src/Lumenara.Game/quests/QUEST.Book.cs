@@ -26,7 +26,7 @@ public sealed partial class QUEST
     {
         bookTabs = Kit.FittedTabs(
             1560,
-            (Text.Of(Screens.Quests.BookSets), Btn_Lv1),
+            (Text.Row(Rows.TraineeSets), Btn_Lv1),
             (Text.Of(Screens.Quests.HairW), Btn_Lv2),
             (Text.Of(Screens.Quests.HairM), Btn_Lv3),
             (Text.Of(Screens.Quests.CloW), Btn_Lv4),
