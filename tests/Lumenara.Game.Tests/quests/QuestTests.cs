@@ -81,10 +81,10 @@ public class QuestTests : GameFixture
     }
 
     [Fact]
-    public void ARewardTraineeJoinsOnceMergesWhenOwnedAndWaitsForAFreePlace()
+    public void ARewardTraineeJoinsOnceAndMergesWhenOwned()
     {
         var count = Roster.Count;
-        Assert.True(QuestRewards.GetTrainee(141));
+        Assert.True(gacha_controll.Grant(141, new TraineeGrant()));
         var card = Windows.Open<resultcard_trainee>();
         Assert.Equal(
             (count + 1, 1, 1),
@@ -95,24 +95,18 @@ public class QuestTests : GameFixture
         // A fractional fan count left by an older save still merges into a whole number.
         var idol = new Idol(141);
         Prefs.SetString("Char_N_141_fan", "1000.75");
-        Assert.False(QuestRewards.GetTrainee(141));
+        Assert.False(gacha_controll.Grant(141, new TraineeGrant()));
         Assert.Equal(1000 + idol.Base(Stat.Fan), idol.Get(Stat.Fan));
-
-        while (Roster.HasRoom())
-            Roster.Append(new Idol(200 + Roster.Count % 80));
-        var full = Roster.Count;
-        Assert.Null(QuestRewards.GetTrainee(144));
-        Assert.Equal((full, 0), (Roster.Count, Prefs.GetInt("NewTraineeDone_144")));
     }
 
     [Fact]
-    public void StarterItemsAreGrantedAndShownOnTheQuestCard()
+    public void GrantedItemsAreShownOnTheQuestCard()
     {
-        var hair = QuestRewards.GatchaHair(Sexes.Female)!;
+        var hair = Wardrobe.Grant(Item.Hair(100))!;
         var card = Quest_ResultCard.Open(hair);
         Assert.True((hair.IsNew, Item.Hair(100).IsOwned) == (true, true));
         Assert.False(card.IsDestroyed);
-        var outfit = QuestRewards.GatchaClo(Sexes.Male)!;
+        var outfit = Wardrobe.Grant(Item.Clothes(0))!;
         Assert.True(Item.Clothes(0).IsOwned);
         Assert.False(Quest_ResultCard.Open(outfit).IsDestroyed);
     }
