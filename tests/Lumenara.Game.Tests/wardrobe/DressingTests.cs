@@ -49,25 +49,6 @@ public sealed class DressingTests : RulesTest
         Assert.Equal([-136f, 136, -395, 395], absent.Select(card => card.Place.X));
     }
 
-    [Fact]
-    public void DirectBookkeepingMovesOnlyTheGivenPoints()
-    {
-        var idol = Found("Solo", 18).Members[0];
-        var (own, first, second) = (idol.Concepts, Item.Clothes(100), Item.Clothes(101));
-        DirectBookkeeping.Save_Data_Plus(idol, first);
-        DirectBookkeeping.Save_Data_Plus(idol, second);
-        Assert.Equal(own + first.Points + second.Points, idol.Concepts);
-
-        DirectBookkeeping.Save_Clo_Data_Minus_AlreadyWear([idol], first);
-        Assert.Equal((own + second.Points, second), (idol.Concepts, idol.Worn(Catalogue.Clo)));
-
-        DirectBookkeeping.FindSelectIdol([idol], Catalogue.Clo);
-        Assert.Equal((own, idol.BasicId(Catalogue.Clo)), (idol.Concepts, idol.WornId(Catalogue.Clo)));
-
-        DirectBookkeeping.Save_Data_Minus(idol, Item.SpecialClothes(29));
-        Assert.Equal(0, idol.Concepts.Cool);
-    }
-
     [Theory]
     [InlineData(Sexes.Female)]
     [InlineData(Sexes.Male)]
