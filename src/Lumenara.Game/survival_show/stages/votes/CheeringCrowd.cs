@@ -57,12 +57,11 @@ public sealed class CheeringCrowd
 
     void fan_plus_check()
     {
-        foreach (var threshold in Thresholds)
-            if (FanN <= threshold)
-            {
-                FanN++;
-                fan_position();
-            }
+        for (var run = PerRun(FanN); run > 0; run--)
+        {
+            FanN++;
+            fan_position();
+        }
         if (FanN >= Fans)
             screen.Cancel(fan_plus_check);
     }
