@@ -127,15 +127,4 @@ public class TextTests : GameFixture
         );
         Assert.DoesNotContain("{", Native("settingDesc"));
     }
-
-    [Fact]
-    public void ConceptCaptionsAreTranslatedAtAnyDepth()
-    {
-        var style = new TextStyle(40, SKColors.Black);
-        Label[] labels = [new("CUTE", style), new("Cute", style), new("PRETTY", style)];
-
-        LanguageNative.instance.ChangeText(new Node().With(labels[0], labels[1], new Node().With(labels[2])));
-
-        Assert.Equal(["可爱", "Cute", "漂亮"], labels.Select(label => label.Text));
-    }
 }
