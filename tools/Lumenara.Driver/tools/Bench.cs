@@ -13,6 +13,9 @@ sealed class Bench(GameRun game, GameWindow window)
     const string WindowScenes = "windows";
     const int WarmUpFrames = 60;
     const int MeasuredFrames = 300;
+
+    /// <summary>Frames after the last window, enough for the game's upkeep after a tap to have run.</summary>
+    const int QuietFrames = 180;
     const string OpenFigure = "open_ms";
 
     /// <summary>The button whose tap led to the slowest opening, as a path of node names.</summary>
@@ -210,7 +213,11 @@ sealed class Bench(GameRun game, GameWindow window)
                     window.Pump();
                     effort.Restart();
                     if (frame == 0)
+                    {
                         copy = Templates.Spawn(path, Windows.MainPanel);
+                        // As the tap that opens it would, it puts off the game's pass over idle pages.
+                        IdlePages.CountFrame(tapped: true);
+                    }
                     StepAndShow();
                     if (effort.Elapsed.TotalMilliseconds > slowest)
                         (slowest, processor) = (effort.Elapsed.TotalMilliseconds, effort.ProcessorMilliseconds);
@@ -239,6 +246,16 @@ sealed class Bench(GameRun game, GameWindow window)
         }
         Print("windows_timed", times.Count);
         Print("window_open_max_ms", times.Count == 0 ? 0 : times.Max(time => time.Milliseconds));
+        // The main screen as a player sees it a while after closing the last window, as the other scenes are counted
+        // after their measured frames: the game's upkeep between frames has run.
+        for (var frame = 0; frame < QuietFrames; frame++)
+        {
+            window.Pump();
+            effort.Restart();
+            StepAndShow();
+            window.Rest(FrameTime - effort.Elapsed);
+        }
+        IdlePages.Pending.Wait();
         MemoryCensus.Print(WindowScenes, window, Print);
     }
 
