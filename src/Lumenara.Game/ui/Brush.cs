@@ -12,7 +12,6 @@ readonly struct Brush(Painter painter)
 
     /// <summary>A wedge of 15 degrees and length 1.</summary>
     static readonly SKPath Ray = SKPath.ParseSvgPathData("M0 0H1L0.9659 0.2588Z");
-    static readonly SKRoundRect RayClip = new();
 
     static readonly SKPaint Paint = new()
     {
@@ -126,9 +125,8 @@ readonly struct Brush(Painter painter)
     /// <summary>As <see cref="Rays"/>, on a bare canvas, such as the one of a bitmap.</summary>
     public static void PaintRays(SKCanvas canvas, SKRect box, float radius, float degrees, SKPaint ink)
     {
-        RayClip.SetRect(box, Fit(box, radius), Fit(box, radius));
         canvas.Save();
-        canvas.ClipRoundRect(RayClip, antialias: radius > 0);
+        canvas.ClipRoundBox(box, Fit(box, radius), antialias: radius > 0);
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(new Vector2(box.Width, box.Height).Length() * 0.52f);
         canvas.RotateDegrees(degrees + 15);
