@@ -32,11 +32,12 @@ public sealed partial class manage_Group
                 Kit.Bar(color, 530, 60, most > 0 ? value / most : 0).At(180, 0).With(Kit.Outlined(text, 470, 48))
             );
 
+    // Two long traits or posts side by side take a second line beside the button rather than run under it.
     static Node Choice(int row, string value, Node button) =>
         Kit.Card(Half, 180)
             .With(
                 Kit.Small(Text.Row(row), 540).LeftAt(-340, 40),
-                Kit.Body(value, 540).LeftAt(-340, -32),
+                Kit.Paragraph(value, 540, 100, 56).LeftAt(-340, -34),
                 button.At(286, 4)
             );
 
