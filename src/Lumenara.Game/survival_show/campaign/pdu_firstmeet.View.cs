@@ -3,7 +3,9 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_firstmeet
 {
     const int GroupSlots = 8;
-    const float Floor = -560;
+
+    /// <summary>The companies stand on the stage behind the desk, high enough that their name tags clear the teachers' heads.</summary>
+    const float Floor = -300;
     const float Spacing = 330;
     const float GroupSpacing = 224;
 
