@@ -4,6 +4,9 @@ namespace Lumenara.Game.Tests;
 
 public sealed class SeasonLayoutTests : RulesTest
 {
+    /// <summary>Where the rank chart's row plate gives way to the row's letter.</summary>
+    const float LetterPlateLeft = 680;
+
     /// <summary>A field of 35 with the player in slot 0, drawn into crowded rows: 8 in D, 12 in F.</summary>
     static void WriteField()
     {
@@ -39,5 +42,20 @@ public sealed class SeasonLayoutTests : RulesTest
         foreach (var tag in tags)
         foreach (var judge in judges)
             Assert.False(tag.CanvasBounds.IntersectsWith(judge), $"{tag.Path} {tag.CanvasBounds} under {judge}");
+    }
+
+    /// <summary>However many a row holds, its heads keep left of its letter plate.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheRankChartsHeadsKeepClearOfTheRowLetters(string language)
+    {
+        Language.Code = language;
+        WriteField();
+        var chart = Templates.Spawn("Prefab/pdu_RankChart", Stage.Canvas);
+        Stage.Step(0.02f);
+        var heads = chart.Subtree().Where(node => node.Controllers.OfType<pdu_charthead>().Any()).ToList();
+        Assert.Equal(Contestant.FieldSize, heads.Count);
+        foreach (var part in heads.SelectMany(head => head.Subtree()).Where(node => node.IsShown))
+            Assert.True(part.CanvasBounds.Right < LetterPlateLeft, $"{part.Path} reaches {part.CanvasBounds.Right}");
     }
 }

@@ -21,8 +21,8 @@ public class StageBoardTests : GameFixture
         Assert.Equal([1, 6, 11], rows[5]);
         Assert.Equal(10, rows.Sum(row => row.Count));
         Assert.Equal(-814, RankChartBoard.HeadX(0));
-        Assert.Equal(361, RankChartBoard.HeadX(5));
-        Assert.Equal(596, RankChartBoard.HeadX(7, 8));
+        Assert.Equal(310.17f, RankChartBoard.HeadX(5), 0.01f);
+        Assert.Equal(535, RankChartBoard.HeadX(7, 8), 0.01f);
     }
 
     [Theory]

@@ -8,10 +8,14 @@ public static class RankChartBoard
 {
     public const int Rows = 6;
     const float FirstX = -814;
-    const float Spacing = 235;
+
+    /// <summary>The last head of a row, its hair clear of the row's letter plate (which begins at 680).</summary>
+    const float LastX = 535;
 
     /// <summary>Seven heads fill a row; more close up so that none covers the row's letter.</summary>
     const int RowPlaces = 7;
+
+    const float Spacing = (LastX - FirstX) / (RowPlaces - 1);
 
     /// <summary>The mark of a contestant on the chart after the camera test.</summary>
     public enum Mark
@@ -32,7 +36,7 @@ public static class RankChartBoard
 
     /// <summary>The x of the n-th head, counted from 0, of a row of <paramref name="count"/>.</summary>
     public static float HeadX(int n, int count = RowPlaces) =>
-        FirstX + n * (count <= RowPlaces ? Spacing : Spacing * (RowPlaces - 1) / (count - 1));
+        FirstX + n * (count <= RowPlaces ? Spacing : (LastX - FirstX) / (count - 1));
 
     /// <summary>The slots of each row, left to right in slot order; a slot of no class gets no head.</summary>
     public static List<int>[] Place(IReadOnlyList<Contestant> slots)
