@@ -1,3 +1,4 @@
+using Lumenara.Game.Events;
 using Lumenara.Game.Shows;
 
 namespace Lumenara.Game.Tests;
@@ -112,6 +113,29 @@ public sealed class GalaTests : GameFixture
         eggs.check();
         Assert.Equal((paid, paid), (eggs.Paid, SpringFestival.GetRedpack));
         Assert.Equal($"X{paid}", eggs.Node.Subtree().OfType<Label>().Single(l => l.Name == "end_count_text").Text);
+    }
+
+    /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
+    [Theory]
+    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    public void TheWhoAmIFacesKeepToTheirAnswers(string language)
+    {
+        Language.Code = language;
+        var quiz = Show<WhoAmI_panel>(WhoAmI_panel.Template);
+        quiz.ClickToStart();
+        Wait(0.1f);
+        var answers = quiz.Node.Find("Answers")!.Children.ToList();
+        Assert.Equal(4, answers.Count);
+        foreach (var answer in answers)
+        {
+            var frame = answer.Find("trainee_head") as Mask;
+            Assert.NotNull(frame);
+            Assert.True(
+                answer.CanvasBounds.Contains(frame.CanvasBounds),
+                $"{frame.CanvasBounds} outside {answer.CanvasBounds}"
+            );
+            Assert.All(answer.Subtree().OfType<Figure>(), face => Assert.Contains(face, frame.Subtree()));
+        }
     }
 
     [Fact]

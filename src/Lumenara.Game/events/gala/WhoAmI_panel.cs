@@ -36,7 +36,10 @@ public sealed class WhoAmI_panel : FestivalQuiz
             + $"{Text.Row(Rows.WhoAmISpeciality)}{idol.Speciality}";
     }
 
-    /// <summary>Each choice pictured by its trainee's face, with her name.</summary>
+    /// <summary>
+    /// Each choice pictured by its trainee's face, with her name. The face sits in a framed picture within its answer,
+    /// so that long hair ends at the frame rather than on the next answer.
+    /// </summary>
     protected override void ShowAnswers()
     {
         for (var position = 0; position < Choices; position++)
@@ -45,7 +48,12 @@ public sealed class WhoAmI_panel : FestivalQuiz
             answer_text[position].Text = new Idol(trainee).Name;
             heads[position]?.Destroy();
             heads[position] = answer_cards[position]
-                .Add(Figure.Head(Look.Basic(trainee)).Scaled(0.5f).Named("trainee_head").At(-470, -10));
+                .Add(
+                    Kit.Portrait(168, 168, Palette.Lilac)
+                        .Named("trainee_head")
+                        .At(-470, 0)
+                        .With(Figure.Head(Look.Basic(trainee)).Scaled(0.6f).At(0, -8))
+                );
         }
     }
 
