@@ -112,7 +112,11 @@ public sealed class GalaTests : GameFixture
         eggs.check();
         eggs.check();
         Assert.Equal((paid, paid), (eggs.Paid, SpringFestival.GetRedpack));
-        Assert.Equal($"X{paid}", eggs.Node.Subtree().OfType<Label>().Single(l => l.Name == "end_count_text").Text);
+        Wait(3);
+        // The count reads the prize, and the end shows it only when it was paid: an empty egg shows its miss instead.
+        var count = eggs.Node.Subtree().OfType<Label>().Single(l => l.Name == "end_count_text");
+        Assert.Equal(("X30", golden), (count.Text, count.IsShown));
+        Assert.Equal(!golden, eggs.Node.Subtree().Single(node => node.Name == "end_miss").IsShown);
     }
 
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>

@@ -16,6 +16,8 @@ public sealed class Goldenegg_panel : FestivalGame
     Node correct_obj = null!;
     Node error_obj = null!;
     Node end_panel = null!;
+    Node end_get = null!;
+    Node end_miss = null!;
     Label end_count_text = null!;
     bool checkedOnce;
 
@@ -35,6 +37,7 @@ public sealed class Goldenegg_panel : FestivalGame
     {
         end_panel.Active = check_obj.Active = false;
         correct = Rng.Range(0, Eggs);
+        end_count_text.Text = $"X{count}";
     }
 
     public void SelectA() => Pick(0);
@@ -85,7 +88,9 @@ public sealed class Goldenegg_panel : FestivalGame
             audio_controll.bbangbba();
         else
             audio_controll.fail();
-        end_count_text.Text = $"X{Paid}";
+        // The end shows the prize only when it was paid; a miss shows its open egg and the miss's words instead.
+        end_get.Active = won;
+        end_miss.Active = !won;
         After(2.5f, GoldeneggEnd);
     }
 
@@ -146,9 +151,15 @@ public sealed class Goldenegg_panel : FestivalGame
             end_panel = new Node("end_panel").With(
                 FestivalArt.Sheet(window),
                 Kit.Card(1400, 900, Palette.Butter).At(0, 100),
-                Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 150).Spinning(),
-                Kit.Icon(Icons.RedPacket, 300).At(-150, 150),
-                end_count_text.At(170, 150)
+                end_get = new Node("end_get").With(
+                    Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 150).Spinning(),
+                    Kit.Icon(Icons.RedPacket, 300).At(-150, 150),
+                    end_count_text.At(170, 150)
+                ),
+                end_miss = new Node("end_miss").With(
+                    new Image("festival/egg-open").Sized(330, 400).At(0, 250),
+                    Kit.Title(Text.Of(Screens.Festival.EggLost), 1200).Colored(Palette.Mauve).At(0, -200)
+                )
             ),
             FestivalArt.Banner(Text.Row(Rows.EggTitle), 1400).At(0, 1060)
         );
