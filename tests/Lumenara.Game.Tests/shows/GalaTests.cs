@@ -142,6 +142,24 @@ public sealed class GalaTests : GameFixture
         }
     }
 
+    /// <summary>The six boxes fill the lucky viewer's window from under its tip down to just above its button.</summary>
+    [Theory]
+    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    public void TheLuckyBoxesFillTheWindowDownToItsButton(string language)
+    {
+        Language.Code = language;
+        var lucky = Show<Luckyaudience_panel>(Luckyaudience_panel.Template);
+        Wait(6);
+        var boxes = lucky.Node.Find("Game")!.Children.Select(box => box.CanvasBounds).ToList();
+        Assert.Equal(6, boxes.Count);
+        var tip = lucky.Node.Subtree().OfType<Label>().Last(label => label.Text == Text.Row(Rows.LuckyTip));
+        var button = lucky.Node.Subtree().Single(node => node.Name == "ComfirmToSelect").CanvasBounds;
+        // y runs up: a box's lowest edge is its Top.
+        var (highest, lowest) = (boxes.Max(box => box.Bottom), boxes.Min(box => box.Top));
+        Assert.True(tip.CanvasBounds.Top >= highest, $"the tip {tip.CanvasBounds} over a box reaching {highest}");
+        Assert.InRange(lowest - button.Bottom, 0, 200);
+    }
+
     [Fact]
     public void TheExchangeStepsByTenBetweenOneAndAThousandAndPaysTenTrillionAPacket()
     {

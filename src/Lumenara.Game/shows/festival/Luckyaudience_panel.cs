@@ -14,6 +14,7 @@ public sealed class Luckyaudience_panel : FestivalGame
 
     const int Catalogue = 826;
     const int Gifts = 3;
+    const float BoxHeight = 860;
 
     readonly CardButton[] boxes = new CardButton[2 * Gifts];
     readonly Node[] pictures = new Node[2 * Gifts];
@@ -43,7 +44,7 @@ public sealed class Luckyaudience_panel : FestivalGame
         {
             var picture = pictures[box];
             picture.DestroyChildren();
-            picture.Add(ItemPreview.Of(GiftOf(box), turning: true).Scaled(box < Gifts ? 1.25f : 1.45f));
+            picture.Add(ItemPreview.Of(GiftOf(box), turning: true).Scaled(box < Gifts ? 1.5f : 1.75f));
         }
     }
 
@@ -90,19 +91,25 @@ public sealed class Luckyaudience_panel : FestivalGame
     Node Build()
     {
         var window = Kit.Window(null, null, 1740, 2560, y: -60);
-        var grid = new Node("Game").At(0, 120);
+        // The six boxes fill the window from the tip down to the button, hair styles above and outfits below.
+        var grid = new Node("Game").At(0, -70);
         for (var box = 0; box < boxes.Length; box++)
         {
             var picked = box;
-            boxes[box] = Kit.CardButton(500, 700, () => Btn_GetGift(picked), box < Gifts ? Palette.Rose : Palette.Ice);
+            boxes[box] = Kit.CardButton(
+                500,
+                BoxHeight,
+                () => Btn_GetGift(picked),
+                box < Gifts ? Palette.Rose : Palette.Ice
+            );
             grid.Add(
                 boxes[box]
                     .Named(box.ToString())
-                    .At((box % Gifts - 1) * 530, box < Gifts ? 400 : -360)
+                    .At((box % Gifts - 1) * 530, (box < Gifts ? 1 : -1) * (BoxHeight + 40) / 2)
                     .With(
-                        new Image("festival/box").Sized(180, 190).At(-160, 245),
-                        Kit.Icon(box < Gifts ? Icons.Hair : Icons.Dress, 110).At(170, 260),
-                        pictures[box] = new Node("picture").At(0, -70)
+                        new Image("festival/box").Sized(180, 190).At(-160, BoxHeight / 2 - 105),
+                        Kit.Icon(box < Gifts ? Icons.Hair : Icons.Dress, 110).At(170, BoxHeight / 2 - 90),
+                        pictures[box] = new Node("picture").At(0, -90)
                     )
             );
         }
