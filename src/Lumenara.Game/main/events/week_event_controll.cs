@@ -1,4 +1,5 @@
 using Lumenara.Game.Events;
+using Lumenara.Game.Places;
 using Lumenara.Game.Shops;
 
 namespace Lumenara.Game.Main;
@@ -116,9 +117,14 @@ public sealed class week_event_controll : Controller
             Templates.Spawn("Prefab/click_getclo", event_panel).At(place);
     }
 
-    /// <summary>A place for a floating pickup on the events' layer, clear of every control; none if none is found.</summary>
+    /// <summary>
+    /// A place for a floating pickup on the events' layer, clear of every control; none if none is found, and none
+    /// in the city, whose map covers the main screen that the pickups float over.
+    /// </summary>
     public static Vector2? ClearPlace(Node event_panel)
     {
+        if (Move_notifi.NowPLACE == Move_notifi.City)
+            return null;
         for (var tries = 0; tries < PlacesToTry; tries++)
         {
             var place = new Vector2(

@@ -27,8 +27,15 @@ public sealed partial class CITY_controll : Controller
     /// <summary>The map on show, if any.</summary>
     public static CITY_controll? Live => Stage.Find<CITY_controll>();
 
-    /// <summary>Leaves the office for the city: running lessons stop and the office is hidden.</summary>
-    public static void Enter() => Move_notifi.Enter<CITY_controll>(Move_notifi.City);
+    /// <summary>
+    /// Leaves the office for the city: running lessons stop and the office is hidden. The main screen's floating
+    /// pickups go, and no more come while the map is shown.
+    /// </summary>
+    public static void Enter()
+    {
+        Move_notifi.Enter<CITY_controll>(Move_notifi.City);
+        Stage.Find("event_panel")?.DestroyChildren();
+    }
 
     /// <summary>Back to the office, which grows at once if the finished building was all it waited for.</summary>
     public static void Leave()
