@@ -68,16 +68,32 @@ public class AllStarPayTests : GameFixture
     }
 
     [Theory]
-    [InlineData(true, false, 0, "icon_136")]
-    [InlineData(false, false, 4, "icon_140_2")]
+    [InlineData(true, false, 0, "allstar/fan_136")]
+    [InlineData(false, false, 4, "allstar/fan_140_2")]
     [InlineData(true, false, 5, "allstar/costume_b")]
-    [InlineData(true, true, 0, "icon_137")]
-    [InlineData(false, true, 2, "icon_139_2")]
+    [InlineData(true, true, 0, "allstar/fan_137")]
+    [InlineData(false, true, 2, "allstar/fan_139_2")]
     [InlineData(false, true, 3, "allstar/costume_d")]
     public void AFansLookIsOneOfHerSetsOrTheCostume(bool frontRow, bool male, int draw, string sprite)
     {
         Assert.Equal(sprite, allcon_fan.LookOf(frontRow, male, draw));
         Assert.NotNull(Art.Load(sprite));
+    }
+
+    /// <summary>
+    /// The crowd is seen from behind, each fan one picture of her own; a fan who speaks in a bubble shows her face,
+    /// a doll's head like any other, never the crowd's picture of her back.
+    /// </summary>
+    [Fact]
+    public void AFanWhoSpeaksShowsHerFace()
+    {
+        var head = Art.Load(Look.Basic(0).Head.Front)!.Size;
+        for (var fan = 0; fan < 5; fan++)
+        {
+            var face = Look.Fan(fan).Head.Front;
+            Assert.Equal(head, Art.Load(face)!.Size);
+            Assert.NotEqual(Art.Load(allcon_fan.LookOf(true, false, fan))!.Size, Art.Load(face)!.Size);
+        }
     }
 
     [Theory]

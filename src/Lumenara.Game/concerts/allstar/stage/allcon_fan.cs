@@ -74,7 +74,7 @@ public sealed class allcon_fan(bool frontRow) : Controller
     public static string LookOf(bool frontRow, bool male, int draw)
     {
         var sets = male ? MaleSets : Sets;
-        return draw < sets.Length ? $"icon_{sets[draw]}{(frontRow ? "" : "_2")}"
+        return draw < sets.Length ? $"allstar/fan_{sets[draw]}{(frontRow ? "" : "_2")}"
             : frontRow ? "allstar/costume_b"
             : "allstar/costume_d";
     }
