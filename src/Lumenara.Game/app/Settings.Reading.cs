@@ -6,7 +6,6 @@ namespace Lumenara.Game.App;
 public sealed partial record Settings
 {
     public const string FileName = "settings.json";
-    const int CipherKeyLength = 32;
 
     /// <summary>Reads the data folder's file, if there is one.</summary>
     public static Settings Load(Action<string> report)
@@ -81,8 +80,6 @@ public sealed partial record Settings
             IReadOnlyDictionary<string, Uri> links
                 when links.FirstOrDefault(link => !IsWebAddress(link.Value)).Key is { } bad =>
                 $"holds \"{bad}\", which is not an http or https address,",
-            string { Length: not (0 or CipherKeyLength) } when name == nameof(CipherKey) =>
-                $"is not {CipherKeyLength} characters long",
             string channel when name == nameof(Channel) && !KnownChannels.Contains(channel) => "is not a known channel",
             _ => null,
         };

@@ -54,12 +54,6 @@ public sealed partial record Settings
     /// <summary>A web server whose date header gives the network time.</summary>
     public Uri? TimeServer { get; init; }
 
-    /// <summary>The string cipher's key, 32 characters.</summary>
-    public string CipherKey { get; init; } = "";
-
-    /// <summary>The analytics application key.</summary>
-    public string AppKey { get; init; } = "";
-
     /// <summary>The redeem code that the switch service can replace.</summary>
     public string RedeemCode { get; init; } = "";
 

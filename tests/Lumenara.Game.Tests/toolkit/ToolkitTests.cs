@@ -8,16 +8,6 @@ public class ToolkitTests : GameFixture
     }
 
     [Fact]
-    public void TheCipherNeedsItsKeyAndMatchesStandardAes()
-    {
-        Assert.Throws<InvalidOperationException>(() => DataEncryptDecrypt.encryData("晨曦"));
-        Settings.Current = new() { CipherKey = "0123456789abcdef0123456789abcdef" };
-
-        Assert.Equal("XXq5cp4+HUh4bkE8fRjDkg==", DataEncryptDecrypt.encryData("晨曦"));
-        Assert.Equal("晨曦", DataEncryptDecrypt.Decrypt("XXq5cp4+HUh4bkE8fRjDkg=="));
-    }
-
-    [Fact]
     public void DiagnosticsAreLoggedOnlyWhileDebugging()
     {
         var lines = new List<string>();
