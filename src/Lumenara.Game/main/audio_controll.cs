@@ -90,13 +90,6 @@ public static partial class audio_controll
 
     public static void Increase_bell_1() => effect_sound.Play(Effects + "Increase_bell_1");
 
-    /// <summary>The training bell, higher on each call while the speed buff runs.</summary>
-    public static void train()
-    {
-        effect_sound.Pitch += Buffs.SpeedFactor;
-        effect_sound.Play(Effects + "Increase_bell_2");
-    }
-
     public static void notifi() => extra_sound.Play(Effects + "notifi");
 
     public static void door_bell() => extra_sound.Play(Effects + "door_bell");
