@@ -42,11 +42,12 @@ public static partial class NativeHeap
     /// <summary>
     /// Sets how glibc keeps the C heap, before the window and the GL driver start their threads. Each thread that
     /// allocates gets an arena of its own, up to eight a core, and the software GL's many threads leave each one with
-    /// free pages that no other thread reuses: two arenas serve them all. Blocks of 1 MB and more (large bitmaps, GL
-    /// buffers) get pages of their own, which go back to the system as soon as they are freed, where glibc would
-    /// otherwise raise that bound to 32 MB after the first such block and keep the freed ones in its heap. A lower bound
-    /// saves little more and makes each first opening of a window a quarter slower, mapping and clearing fresh pages
-    /// for every small bitmap. What is left free at the top of the heap goes back past 1 MB.
+    /// free pages that no other thread reuses: two arenas serve them all. Blocks up to 32 MB (bitmaps, their painting
+    /// surfaces, GL textures) come from the heap, so that a window's first frame reuses the pages that its last picture
+    /// freed: given pages of their own, every such block is mapped and cleared afresh, a fault for each 4 KB, which cost
+    /// the survival stage's first frame 9,000 faults and 30 ms. The free pages go back at the next trim instead of at
+    /// once, which leaves the scenes' resident size as it was. What is left free at the top of the heap goes back past
+    /// 1 MB.
     /// </summary>
     public static void Configure()
     {
@@ -55,7 +56,7 @@ public static partial class NativeHeap
         try
         {
             _ = mallopt(ArenaLimit, 2);
-            _ = mallopt(MmapThreshold, 1 << 20);
+            _ = mallopt(MmapThreshold, 32 << 20);
             _ = mallopt(TrimThreshold, 1 << 20);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
