@@ -10,6 +10,9 @@ namespace Lumenara.Game.Fandom;
 /// </summary>
 public sealed class TarvoItem(Item item, int price, string sex) : Controller
 {
+    const float CardWidth = 460;
+    const float CardHeight = 680;
+
     /// <summary>The five price grades, in points.</summary>
     public static readonly int[] Prices = [500, 1000, 5000, 25000, 50000];
 
@@ -29,20 +32,27 @@ public sealed class TarvoItem(Item item, int price, string sex) : Controller
     }
 
     internal Node Build() =>
-        Kit.Card(460, 680, sex == Sexes.Female ? Palette.Rose : Palette.Ice)
-            .Named($"{item.Kind}_{item.Number}")
+        new Node($"{item.Kind}_{item.Number}")
+            .Sized(CardWidth, CardHeight)
             .With(
-                Kit.Portrait(420, 380, Palette.Of(item.MainConcept ?? Concept.Cute))
-                    .At(0, 125)
-                    .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.7f).At(0, -30)),
-                Kit.Outlined(GenderLetter, 90, 80).Named("GenderT").At(-160, 265),
-                Kit.Tag(
-                        WardrobeRows.Caption(WardrobeRows.Of(item.Kind)),
-                        item.Kind == Catalogue.Hair ? Palette.Lemon : Palette.Mint,
-                        190
-                    )
-                    .At(118, 265),
-                new ConceptLines(380, 46).Show(item.BasePoints).At(0, -98),
+                // The register's list scrolls past forty of these: each is drawn as one picture a side that its figure
+                // turns to, and only the price button as it is.
+                new Baked()
+                    .Sized(CardWidth, CardHeight)
+                    .With(
+                        Kit.Card(CardWidth, CardHeight, sex == Sexes.Female ? Palette.Rose : Palette.Ice),
+                        Kit.Portrait(420, 380, Palette.Of(item.MainConcept ?? Concept.Cute))
+                            .At(0, 125)
+                            .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.7f).At(0, -30)),
+                        Kit.Outlined(GenderLetter, 90, 80).Named("GenderT").At(-160, 265),
+                        Kit.Tag(
+                                WardrobeRows.Caption(WardrobeRows.Of(item.Kind)),
+                                item.Kind == Catalogue.Hair ? Palette.Lemon : Palette.Mint,
+                                190
+                            )
+                            .At(118, 265),
+                        new ConceptLines(380, 46).Show(item.BasePoints).At(0, -98)
+                    ),
                 Kit.PriceButton(Currency.MerchandisePoints, price, Btn_BuyItem, 400, 116).Named("buy").At(0, -268)
             )
             .ControlledBy(this);
