@@ -32,7 +32,12 @@ public sealed partial class ReallyExpulsion
         if (asked.Concerned is { } idol)
             ShowFigures(idol);
         else
-            window.Add(Kit.Icon(asked.Outcome == null ? Icons.Warning : Icons.Star, 300).At(0, 420).Pulsing());
+            // With nobody to plead, the question's sign stands in a lit picture: a warning, or a star for good news.
+            window.Add(
+                asked.Outcome == null
+                    ? Kit.Showcase(Icons.Warning, 1540, 440, Palette.Rose, 280).At(0, 435)
+                    : Kit.Showcase(Icons.Star, 1540, 440, Palette.Mint, 280).At(0, 435)
+            );
         if (asked.SilencedBy != null)
             window.With(
                 TrophyDeleteAsk_obj = Kit.CheckBox(false, _ => { }).Named("TrophyDeleteAsk_obj").At(-260, -190),
