@@ -31,7 +31,8 @@ public sealed class Event_get_hair : SidePanel
             Bubble(popup_text = Kit.Small().Following(() => Text.Of(Screens.Freehair.Event)), Palette.Pink),
             panel = Kit.Patch(780, 250, Palette.White.Faded(0.6f)).At(-20, 0),
             Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
-            Kit.Small(Text.Of(Screens.Freehair.Prize), 440).LeftAt(-200, 70),
+            // Above the claim button, the prize may reach the panel's right edge: some languages need it all.
+            Kit.Small("", 560).Following(() => Text.Of(Screens.Freehair.Prize)).LeftAt(-200, 70),
             text_1 = Kit.Small("", 380).Named("text_1").LeftAt(-200, 0),
             time_text = Kit.Small(Amounts.HoursCountdown(FreeHairCountdown.Seconds), 170)
                 .Named("time_text")
@@ -40,6 +41,7 @@ public sealed class Event_get_hair : SidePanel
             fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -70),
             btn_get = Kit.Button(Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, 200, 130)
                 .Named("btn_get")
+                .Animated(FollowClaim)
                 .At(320, -20)
         );
 
@@ -50,6 +52,12 @@ public sealed class Event_get_hair : SidePanel
             btn_on();
         else
             StartCount();
+    }
+
+    static void FollowClaim(KitButton button, float _)
+    {
+        if (Text.Of(Screens.Freehair.Claim) is var caption && button.Caption != caption)
+            button.Caption = caption;
     }
 
     /// <summary>Opens the reward picker once the free item is ready.</summary>
@@ -79,7 +87,7 @@ public sealed class Event_get_hair : SidePanel
         btn_get.Color = Palette.Leaf;
         popup_text.Following(() => Text.Of(Screens.Freehair.Event));
         panel.Color = Palette.White.Faded(0.6f);
-        text_1.Text = $"{Text.Row(Rows.CountdownLeft)} : ";
+        text_1.Following(() => $"{Text.Row(Rows.CountdownLeft)} : ");
         time_text.Active = true;
         Every(0, 1, time_check);
         Every(0, FreeHairCountdown.SaveEvery, SaveTimer);
@@ -108,7 +116,7 @@ public sealed class Event_get_hair : SidePanel
         btn_get.Pulsing();
         fill_time.Value = 1;
         time_text.Active = false;
-        text_1.Text = Text.Of(Screens.Freehair.Ready);
+        text_1.Following(() => Text.Of(Screens.Freehair.Ready));
         popup_text.Following(() => Text.Of(Screens.Freehair.Claim));
         panel.Color = Palette.Butter;
     }
