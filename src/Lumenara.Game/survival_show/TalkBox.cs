@@ -19,6 +19,7 @@ public sealed class TalkBox : Node
                 .At(-BoxWidth / 2 + 180, 0)
                 .With(
                     head = new Image { Fit = ImageFit.Contain }
+                        .Named("head")
                         .Sized(300, 300)
                         .At(0, -30)
                 ),

@@ -327,7 +327,7 @@ public sealed partial class pdu_ranking : Screen
 
     void FanLine() =>
         TalkBox.Say(
-            $"icon_{(SurvivalShow.IsMensSeason ? Rng.Between(137, 139) : Rng.Between(136, 140))}_2",
+            Look.Fan(SurvivalShow.IsMensSeason ? Rng.Between(1, 3) : Rng.Between(0, 4)).Head.Front,
             TalkBox.Line(Text.Row(Rows.Fans), Text.Row(Rows.FirstCheer + Rng.Between(0, Cheers - 1)))
         );
 
