@@ -13,21 +13,45 @@ public static class DataFolder
     /// <remarks>A draft that cannot be finished, as on a full disk, is removed, so that it keeps no space.</remarks>
     public static void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        using var draft = Draft(name);
+        draft.Stream.Write(bytes);
+        draft.Finish();
+    }
+
+    /// <summary>The same for a file too large to be held whole in memory first: it is written straight into the draft.</summary>
+    public static void Write(string name, Action<Stream> write)
+    {
+        using var draft = Draft(name);
+        write(draft.Stream);
+        draft.Finish();
+    }
+
+    static DraftFile Draft(string name)
+    {
         var target = PathOf(name);
-        var draft = target + DraftEnding;
-        try
+        return new(target, File.Create(target + DraftEnding));
+    }
+
+    /// <summary>A file being written beside its target, which takes the target's place when finished, or else goes.</summary>
+    sealed class DraftFile(string target, FileStream stream) : IDisposable
+    {
+        bool finished;
+
+        public Stream Stream => stream;
+
+        public void Finish()
         {
-            using (var stream = File.Create(draft))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(draft, target, overwrite: true);
+            stream.Flush(flushToDisk: true);
+            stream.Dispose();
+            File.Move(stream.Name, target, overwrite: true);
+            finished = true;
         }
-        catch
+
+        public void Dispose()
         {
-            TryDelete(draft);
-            throw;
+            stream.Dispose();
+            if (!finished)
+                TryDelete(stream.Name);
         }
     }
 

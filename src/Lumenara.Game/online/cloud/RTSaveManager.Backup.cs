@@ -29,27 +29,30 @@ public sealed partial class RTSaveManager
     /// <summary>Restores a backup of the same account that is levels ahead. One that fails is set aside.</summary>
     static bool RestoresBackup()
     {
-        var backup = ReadBackup();
+        // Read whole only when it is to be restored: this runs every few minutes, and the saved game is megabytes.
+        var backup = ReadBackup(withGame: false);
         if (backup?.Text("phonenumber") != GPGS_controll.Phone || backup.Int("CompanyLv") <= Company.Level)
             return false;
-        if (savePlayerPrefsData(backup))
+        if (ReadBackup(withGame: true) is { } whole && savePlayerPrefsData(whole))
             return true;
         DiscardBackup();
         return false;
     }
 
     /// <summary>An unreadable backup counts as missing.</summary>
-    static CloudRecord? ReadBackup()
+    static CloudRecord? ReadBackup(bool withGame)
     {
         CloudRecord? backup = null;
         UseBackupFile(path =>
-            backup = File.Exists(path) ? CloudRecord.Parse(Backend.GameData, BackupFile, File.ReadAllText(path)) : null
+            backup = File.Exists(path)
+                ? CloudRecord.Parse(Backend.GameData, BackupFile, File.ReadAllBytes(path), withLongTexts: withGame)
+                : null
         );
         return backup;
     }
 
     static void WriteBackup(string snapshot) =>
-        UseBackupFile(_ => DataFolder.Write(BackupFile, Describe(new(Backend.GameData), snapshot).ToJson()));
+        UseBackupFile(_ => DataFolder.Write(BackupFile, Describe(new(Backend.GameData), snapshot).WriteTo));
 
     static void UseBackupFile(Action<string> work)
     {

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Lumenara.Game.Online;
@@ -34,10 +33,10 @@ sealed class RecordStore(string folder)
             var path = Path.Combine(place, objectId + ".json");
             var record = (File.Exists(path) ? Read(className, path) : null) ?? new(className);
             record.Merge(changes);
-            DataFolder.Write(path, Encoding.UTF8.GetBytes(record.ToJson()));
+            DataFolder.Write(path, record.WriteTo);
         }
     }
 
     static CloudRecord? Read(string className, string path) =>
-        CloudRecord.Parse(className, Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
+        CloudRecord.Parse(className, Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
 }
