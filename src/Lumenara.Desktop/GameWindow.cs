@@ -47,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The shader programs that the GL driver has linked for the game so far.</summary>
     public static int ShaderPrograms => GlScreen.ProgramsLinked;
 
+    /// <summary>The pictures that the game has uploaded to the GL driver as textures so far.</summary>
+    public static int TexturesUploaded => GlScreen.TexturesUploaded;
+
     /// <param name="vsync">False lets frames go out as fast as they are drawn, for measuring.</param>
     /// <exception cref="DisplayException">No window can be opened.</exception>
     public static GameWindow Open(bool vsync = true)

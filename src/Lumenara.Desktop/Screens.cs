@@ -37,12 +37,17 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     SKSurface? surface;
 
     static delegate* unmanaged<uint, void> linkProgram;
+    static delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void> texSubImage;
 
     /// <summary>
     /// The shader programs that Skia has had the driver link: one for each mix of effects that a draw has used. The
     /// software GL compiles each into machine code, and again for each new blend or texture state it is drawn with.
     /// </summary>
     public static int ProgramsLinked { get; private set; }
+
+    /// <summary>Pictures handed to the driver: a count that keeps rising over a screen that stands still means that the
+    /// texture cache is smaller than what it shows.</summary>
+    public static int TexturesUploaded { get; private set; }
 
     public long TextureBytes
     {
@@ -74,6 +79,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl") ? 0
             : name == "glLinkProgram" ? CountingLinks(SDL_GL_GetProcAddress(name))
+            : name == "glTexSubImage2D" ? CountingUploads(SDL_GL_GetProcAddress(name))
             : SDL_GL_GetProcAddress(name)
         );
         if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
@@ -92,6 +98,31 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
             return 0;
         linkProgram = (delegate* unmanaged<uint, void>)link;
         return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    static nint CountingUploads(nint upload)
+    {
+        if (upload == 0)
+            return 0;
+        texSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)upload;
+        return (nint)(delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)&TexSubImage;
+    }
+
+    [UnmanagedCallersOnly]
+    static void TexSubImage(
+        uint target,
+        int level,
+        int x,
+        int y,
+        int width,
+        int height,
+        uint format,
+        uint type,
+        nint pixels
+    )
+    {
+        TexturesUploaded++;
+        texSubImage(target, level, x, y, width, height, format, type, pixels);
     }
 
     [UnmanagedCallersOnly]

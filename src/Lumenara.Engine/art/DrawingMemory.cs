@@ -11,4 +11,8 @@ public static class DrawingMemory
 
     /// <summary>The bitmaps of baked list cells.</summary>
     public static long BakedCells => Baked.Bytes;
+
+    /// <summary>Bitmaps painted from vector pictures since the start: in a scene that stands still, a count that keeps
+    /// rising means the budget is smaller than what the screen shows.</summary>
+    public static int Painted => Rasters.Painted;
 }

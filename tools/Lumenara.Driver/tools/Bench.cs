@@ -27,7 +27,7 @@ sealed class Bench(GameRun game, GameWindow window)
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameRun.FrameSeconds);
 
     // The bitmap draws and changes of bitmap before the first measured frame.
-    (long Draws, long Switches) drawnBefore;
+    (long Draws, long Switches, int Painted, int Uploaded) drawnBefore;
 
     // The main thread's processor time of each frame that Time measured last, in rising order: a loaded machine
     // stretches the wall time of a frame far more than this.
@@ -168,6 +168,10 @@ sealed class Bench(GameRun game, GameWindow window)
         Print($"{scene}_cpu_p99_ms", processorTimes[processorTimes.Length * 99 / 100]);
         Print($"{scene}_bitmap_draws", (BitmapDraws.Count - drawnBefore.Draws) / (double)MeasuredFrames);
         Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
+        // Over the measured frames, not per frame: a scene that outgrows the bitmap or texture budget paints or uploads
+        // the same pictures again and again.
+        Print($"{scene}_bitmaps_painted", DrawingMemory.Painted - drawnBefore.Painted);
+        Print($"{scene}_texture_uploads", GameWindow.TexturesUploaded - drawnBefore.Uploaded);
         Print("rss_mb", Environment.WorkingSet >> 20);
         MemoryCensus.Print(scene, window, Print);
         // The machine's load may change between scenes: the baseline drawn right after, in the same window, is the fair
@@ -342,7 +346,12 @@ sealed class Bench(GameRun game, GameWindow window)
         for (var i = 0; i < times.Length; i++)
         {
             if (i == WarmUpFrames)
-                drawnBefore = (BitmapDraws.Count, BitmapDraws.Switches);
+                drawnBefore = (
+                    BitmapDraws.Count,
+                    BitmapDraws.Switches,
+                    DrawingMemory.Painted,
+                    GameWindow.TexturesUploaded
+                );
             window.Pump();
             effort.Restart();
             var start = Stopwatch.GetTimestamp();
