@@ -113,7 +113,7 @@ public sealed partial class QUEST
             Icons.Advert,
             Icons.Tv,
         ];
-        var list = Kit.List(1608, 1720).Named("total_list");
+        var list = Kit.List(1608, 1680).Named("total_list");
         var handlers = TotalHandlers;
         for (var k = 0; k < Tq_rows.Length; k++)
         {
@@ -123,7 +123,8 @@ public sealed partial class QUEST
         return new Node("Total_P").With(
             MainCard(Icons.Trophy, Btn_Tq_main, "Tq_main_Btn", Text.Of(Screens.Quests.MainReward), out Tq_main)
                 .At(0, 690),
-            list.At(0, -340)
+            // Below the reward card, as in the daily tab: 20 higher, it covered the card's lower edge.
+            list.At(0, -360)
         );
     }
 

@@ -1,0 +1,30 @@
+using Lumenara.Game.Questing;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class QuestBookLayoutTests : RulesTest
+{
+    // The total tab's list once rose over the lower edge of the reward card above it.
+    [Theory]
+    [InlineData(0, "Total_P", "total_list")]
+    [InlineData(1, "Daily_P", "daily_list")]
+    public void TheListStartsBelowTheRewardCard(int tabIndex, string panel, string list)
+    {
+        var window = Templates.Spawn("Prefab/QUEST", Stage.Canvas);
+        Stage.Step(0.02f);
+        var quests = window.Get<QUEST>()!;
+        if (tabIndex == 0)
+            quests.TotalQuest_Btn();
+        else
+            quests.DailyQuest_Btn();
+        Stage.Step(0.02f);
+        var tab = window.Find(panel)!;
+        var card = tab.Children.Single(child => child.Find("info") != null && child is not ScrollList);
+        var rows = tab.Find(list)!;
+        // The canvas's y runs up: the list's upper edge is its bounds' Bottom, the card's lower edge their Top.
+        Assert.True(
+            rows.CanvasBounds.Bottom <= card.CanvasBounds.Top,
+            $"the list reaches {rows.CanvasBounds.Bottom}, over the card's lower edge at {card.CanvasBounds.Top}"
+        );
+    }
+}
