@@ -196,3 +196,23 @@ public class CityBarTests : RulesTest
         }
     }
 }
+
+public class DowntownInviteTests : RulesTest
+{
+    // The trainees not met yet stood as black silhouettes on the invitation's cream paper.
+    [Fact]
+    public void TraineesNotMetYetAreSilhouettesInTheLookNotBlack()
+    {
+        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
+        Stage.Step(0.02f);
+        city.Get<CITY_controll>()!.btn_downtown_window_open();
+        Stage.Step(0.02f);
+        var shades = Stage.Canvas.Subtree().OfType<Figure>().Where(figure => figure.Shade != SKColors.White).ToList();
+        Assert.NotEmpty(shades);
+        foreach (var shade in shades.Select(figure => figure.Shade))
+        {
+            var channels = new[] { shade.Red, shade.Green, shade.Blue };
+            Assert.True(channels.Max() - channels.Min() >= 32, $"{shade} is black or a neutral grey");
+        }
+    }
+}

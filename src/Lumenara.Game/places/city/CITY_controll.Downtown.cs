@@ -34,7 +34,8 @@ public sealed partial class CITY_controll
         {
             var number = DowntownEntry.Trainees[k];
             heart[k].Value = TraineeProfile.HeartShare(number);
-            trainee[k].Tinted(TraineeProfile.Hearts(number) == 0 ? SKColors.Black : Palette.White);
+            // One not met yet is a plum silhouette: the look has no black.
+            trainee[k].Tinted(TraineeProfile.Hearts(number) == 0 ? Palette.Plum : Palette.White);
         }
     }
 
