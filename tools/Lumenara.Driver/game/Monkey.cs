@@ -4,7 +4,12 @@ namespace Lumenara.Driver;
 sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
 {
     const int ActionsRemembered = 12;
-    const int TriesToGetBack = 500;
+
+    /// <summary>
+    /// How long the way back may take, in the game loop's seconds. The gala cannot be left before its show ends, and
+    /// its whole show, with the quizzes answered by random taps, ran for 17 minutes when tried.
+    /// </summary>
+    const double SecondsToGetBack = 40 * 60;
 
     static readonly string[] Phrases = ["Luna", "星光少女", "", " ", "a_b/c=d", "<b>x", "12345678901234567890", "😀"];
     static readonly string[] WordsOfLeaving = ["close", "exit", "cancel", "back", "skip"];
@@ -36,9 +41,10 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     public void FindWayBack(Func<bool> arrived) =>
         Recording(() =>
         {
+            var deadline = Clock.RealTime + SecondsToGetBack;
             for (var attempt = 0; !arrived(); attempt++)
             {
-                if (attempt == TriesToGetBack)
+                if (Clock.RealTime >= deadline)
                     throw new Unmet($"there is no way back from:\n{Outline.Of(Stage.Canvas)}");
                 if (Entrance.TitleIsUp && entrance.PassGate())
                     continue;
