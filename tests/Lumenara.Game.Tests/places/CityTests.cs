@@ -216,3 +216,25 @@ public class DowntownInviteTests : RulesTest
         }
     }
 }
+
+public class FestivalGateTests : RulesTest
+{
+    // In English the gate's note shrank below the smallest size to keep to two lines, and in the window, whose
+    // pixels round otherwise, it ran to a third line that the card cut off with its month.
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void WhenTheGalaOpensFitsOnTheGate(string language)
+    {
+        Language.Code = language;
+        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
+        Stage.Step(0.02f);
+        var note = city.Find("springfestival_t")!.Subtree().OfType<Label>().Single();
+        foreach (var text in new[] { Screens.City.FestivalEveryYear, Screens.City.FestivalNextYear })
+        {
+            note.Text = Text.Of(text);
+            Stage.Step(0.02f);
+            Assert.False(note.Overflows, $"\"{note.Text}\" overflows");
+            AssertReadable(note);
+        }
+    }
+}

@@ -76,11 +76,12 @@ public sealed partial class CITY_controll
             festival_gate,
             // Wide enough for the English name at the smallest size, and clear of the event icons at the right edge.
             Kit.Tag(Text.Of(Screens.City.Festival), Palette.Rose, 500).At(FestivalX - 30, MiddleRow - 30),
-            // When it opens runs to two lines in the longer languages.
-            springfestival_t = Kit.Card(380, 150, Palette.Butter)
+            // When it opens runs to two lines in the longer languages. The card grows to the left, as its right edge
+            // stays clear of the event icons.
+            springfestival_t = Kit.Card(480, 150, Palette.Butter)
                 .Named("springfestival_t")
-                .At(FestivalX, MiddleRow + 230)
-                .With(springfestival_label = Kit.Paragraph("", 350, 136, 48).Colored(Palette.Mauve)),
+                .At(FestivalX - 50, MiddleRow + 230)
+                .With(springfestival_label = Kit.Paragraph("", 450, 136, 48).Colored(Palette.Mauve)),
             Kit.Card(400, 150, Palette.White)
                 .At(FestivalX, MiddleRow + 600)
                 .With(company_year_text = Kit.Small("", 370).Named("company_year_text"))
