@@ -9,6 +9,9 @@ public sealed partial class QUEST
     const float RowHeight = 230;
 
     // The reward's amount stands right of its gem; a word starts where the gem would be, and ends before the button.
+    // Both stand beside the bar, so that the quest's name has the whole width up to the button, which the longer
+    // languages need.
+    const float RewardY = -40;
     const float MoneyLeft = 350;
     const float MoneyWidth = 110;
     const float WordLeft = 270;
@@ -72,10 +75,10 @@ public sealed partial class QUEST
 
     static QuestRow Row(Sprite icon, Action claim, string name, out Node card)
     {
-        var info = Kit.Body("", 760).Named("info");
+        var info = Kit.Body("", 940).Named("info");
         var bar = Kit.Bar(Palette.Turquoise, 760, 56).Named("bar");
         var money = Kit.Small("", MoneyWidth).Named("money");
-        var gem = Kit.Icon(Icons.Gem, 70).At(310, 0);
+        var gem = Kit.Icon(Icons.Gem, 70).At(310, RewardY);
         var button = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), claim, 260, 140).Named(name);
         card = Kit.Card(RowWidth, RowHeight)
             .With(
@@ -83,7 +86,7 @@ public sealed partial class QUEST
                 info.LeftAt(-500, 50),
                 bar.At(-120, -40),
                 gem,
-                money.LeftAt(MoneyLeft, 0),
+                money.LeftAt(MoneyLeft, RewardY),
                 button.At(600, 0)
             );
         return new QuestRow(info, bar, gem, money, button);
@@ -93,8 +96,9 @@ public sealed partial class QUEST
     {
         var main = Row(icon, claim, name, out var card);
         row = main;
+        // The daily card's heading says how to unlock it, which runs long in Spanish.
         return Kit.Panel(1560, 380, Palette.Butter)
-            .With(Kit.Heading(title, Palette.Sun, 960).At(-280, 130), card.At(0, -50));
+            .With(Kit.Heading(title, Palette.Sun, 1140).At(-190, 130), card.At(0, -50));
     }
 
     Node TotalPanel()
@@ -227,7 +231,7 @@ public sealed partial class QUEST
         var word = money.Any(char.IsLetter);
         row.Gem.Active = !word;
         row.Money.Text = money;
-        row.Money.Sized(word ? WordWidth : MoneyWidth, 0).LeftAt(word ? WordLeft : MoneyLeft, 0);
+        row.Money.Sized(word ? WordWidth : MoneyWidth, 0).LeftAt(word ? WordLeft : MoneyLeft, RewardY);
     }
 
     static string DailyLabel(int k) =>

@@ -27,4 +27,21 @@ public sealed class QuestBookLayoutTests : RulesTest
             $"the list reaches {rows.CanvasBounds.Bottom}, over the card's lower edge at {card.CanvasBounds.Top}"
         );
     }
+
+    // The long names of the longer languages shrank below the smallest size beside the reward's gem.
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void EveryQuestsNameIsReadable(string language)
+    {
+        Language.Code = language;
+        var window = Templates.Spawn("Prefab/QUEST", Stage.Canvas);
+        Stage.Step(0.02f);
+        var quests = window.Get<QUEST>()!;
+        quests.TotalQuest_Btn();
+        Stage.Step(0.02f);
+        AssertAllReadable(window.Find("Total_P")!, 12);
+        quests.DailyQuest_Btn();
+        Stage.Step(0.02f);
+        AssertAllReadable(window.Find("Daily_P")!, 7);
+    }
 }
