@@ -5,7 +5,12 @@ namespace Lumenara.Game.Events;
 public sealed partial class event_onlinegifts
 {
     const float RowW = 1500,
-        RowH = 230;
+        RowH = 230,
+        TopUpRowH = 400,
+        ChipsLeft = -500,
+        ItemsLeft = -RowW / 2 + 30,
+        ItemsRight = RowW / 2 - 30,
+        ChipLine = 132;
 
     readonly List<(OnlineGifts.Gift Gift, KitButton Button, Bar Bar)> rows = [];
     readonly List<(TopUpGifts.Gift Gift, KitButton Button)> topUpRows = [];
@@ -13,15 +18,16 @@ public sealed partial class event_onlinegifts
     Node topUpList = null!;
     Node pakage_panel = null!;
     Label tip = null!;
+    Label tip_text = null!;
     Tabs tabs = null!;
 
     [Template("Prefab/event_onlinegifts")]
     Node Build()
     {
         var window = Kit.Window(Text.Of(Screens.Events.Gifts), Exit, 1740, 2560, y: -60);
-        var list = Kit.List(1608, 1700).At(0, -290);
-        var topUp = Kit.List(1608, 1700).At(0, -290);
-        var packages = Kit.List(1608, 1700, 2).At(0, -290);
+        var list = Kit.List(1608, 1640).At(0, -260);
+        var topUp = Kit.List(1608, 1640).At(0, -260);
+        var packages = Kit.List(1608, 1640, 2).At(0, -260);
         window.With(
             tabs = Kit.Tabs(
                     1500,
@@ -31,6 +37,11 @@ public sealed partial class event_onlinegifts
                 )
                 .At(0, window.Top - 260),
             tip = Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, 130, 50).At(0, window.Top - 420),
+            // Under both gift pages: what the two tracks are, whichever of them is open.
+            tip_text = Kit.Paragraph(Text.Row(Rows.GiftTracksTip), 1480, 130, 50)
+                .Colored(Palette.Mauve)
+                .Named("tip_text")
+                .At(0, -1180),
             onlineList = list,
             topUpList = topUp.Hidden(),
             pakage_panel = packages.Hidden()
@@ -65,12 +76,14 @@ public sealed partial class event_onlinegifts
     public void ClickPakage()
     {
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, false, true, 0);
+        tip_text.Active = false;
         tip.Text = Text.Of(Screens.Cash.LimitedText);
     }
 
     public void ShowOnline()
     {
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (true, false, false, 2);
+        tip_text.Active = true;
         tip.Text = Text.Row(Rows.OnlineGiftsTip);
         CheckTime();
     }
@@ -79,6 +92,7 @@ public sealed partial class event_onlinegifts
     {
         // The main screen's top-up icon opens this page, so the tab follows it.
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, true, false, 1);
+        tip_text.Active = true;
         tip.Text = Text.Row(Rows.TopUpTip);
         CheckCost();
     }
@@ -88,31 +102,65 @@ public sealed partial class event_onlinegifts
         var button = Kit.Button(Text.Row(Rows.ClaimGift), () => ClaimTopUp(gift), Palette.Leaf, 320, 140)
             .Named($"costGet_btn{gift.Number}");
         topUpRows.Add((gift, button));
-        var items = new List<Node> { Kit.Chip(Icons.Gem, $"{gift.Gems:N0}", 340) };
-        if (gift.Items > 0)
-            items.Add(Kit.Chip(gift.Kind == Catalogue.Hair ? Icons.Hair : Icons.Dress, $"×{gift.Items}", 250));
-        if (gift.AddsGroupHair)
-            items.Add(Kit.Chip(Icons.Hair, "×1", 250));
+        var worth = new List<Captioned> { Kit.Chip(Icons.Gem, $"{gift.Gems:N0}", 420) };
         if (gift.Trainee is { } rank)
-            items.Add(Kit.Chip(Icons.Person, rank.ToString(), 250));
-        var card = Kit.Card(RowW, RowH + 40)
+            worth.Add(Kit.Chip(Icons.Person, rank.ToString(), 250));
+        var drawn = new List<(Catalogue Kind, int Count)>();
+        if (gift.Items > 0)
+            drawn.Add((gift.Kind, gift.Items));
+        if (gift.AddsGroupHair)
+            drawn.Add((Catalogue.Hair, 1));
+        var card = Kit.Card(RowW, TopUpRowH)
             .With(
-                Effects.Halo(240, Palette.Lemon).At(-620, 0),
-                Kit.Icon(Art.Load(gift.Trainee == null ? "events/signin-gift" : "events/signin-grand"), 190)
-                    .At(-620, 0),
+                Effects.Halo(220, Palette.Lemon).At(-620, 70),
+                Kit.Icon(Art.Load(gift.Trainee == null ? "events/signin-gift" : "events/signin-grand"), 170)
+                    .At(-620, 70),
                 Kit.Body($"{Text.Row(Rows.TopUpOf)}{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 640, 56)
-                    .LeftAt(-480, 70),
-                Kit.Small($"{TopUpGifts.Total}/{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 300).RightAt(360, 70),
-                button.At(560, 0)
+                    .LeftAt(ChipsLeft, 125),
+                Kit.Small($"{TopUpGifts.Total}/{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 300).RightAt(360, 125),
+                button.At(560, 50)
             );
-        var x = -480f;
-        foreach (var item in items)
-        {
-            var width = item == items[0] ? 340 : 250;
-            card.Add(item.At(x + width / 2, -60));
-            x += width + 16;
-        }
+        // The gems and the trainee stand beside the threshold; the drawn items, named in full, take the whole
+        // line below, under the gift and the button too.
+        Line(card, worth, ChipsLeft, 10);
+        Line(card, ItemChips(drawn), ItemsLeft, 10 - ChipLine);
         return card;
+    }
+
+    static void Line(Node card, List<Captioned> chips, float x, float y)
+    {
+        foreach (var chip in chips)
+        {
+            card.Add(chip.At(x + chip.Width / 2, y));
+            x += chip.Width + 16;
+        }
+    }
+
+    /// <summary>
+    /// The drawn items' chips, each as wide as its words need; two long names share the line, their words a little
+    /// smaller.
+    /// </summary>
+    static List<Captioned> ItemChips(List<(Catalogue Kind, int Count)> drawn)
+    {
+        // A chip's icon and rounded ends take 180 beside its words.
+        const float Frame = 184,
+            Gap = 16;
+        var words = drawn
+            .Select(item =>
+                $"{Text.Row(item.Kind == Catalogue.Hair ? Rows.RandomHair : Rows.RandomOutfit)} ×{item.Count}"
+            )
+            .ToList();
+        var style = Kit.Chip(null, "").Label.Style;
+        var widths = words.Select(text => TextBlock.Lay(text, style, default).Size.X).ToList();
+        var room = ItemsRight - ItemsLeft - drawn.Count * (Frame + Gap) + Gap;
+        var fit = MathF.Min(1, room / MathF.Max(1, widths.Sum()));
+        return
+        [
+            .. drawn.Select(
+                (item, i) =>
+                    Kit.Chip(item.Kind == Catalogue.Hair ? Icons.Hair : Icons.Dress, words[i], widths[i] * fit + Frame)
+            ),
+        ];
     }
 
     void CheckCost()

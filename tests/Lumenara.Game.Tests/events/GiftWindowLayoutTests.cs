@@ -1,0 +1,79 @@
+using Lumenara.Game.Events;
+
+namespace Lumenara.Game.Tests.Events;
+
+public sealed class GiftWindowLayoutTests : RulesTest
+{
+    /// <summary>
+    /// Each top-up gift names its drawn hair and outfits in full on chips that keep to its card, clear of one another
+    /// and of the claim button, at a readable size in every language.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TopUpGiftsNameTheirDrawnItemsWithinTheirCards(string language)
+    {
+        Language.Code = language;
+        var window = Templates.Spawn("Prefab/event_onlinegifts", Stage.Canvas);
+        window.Get<event_onlinegifts>()!.ShowTopUp();
+        Stage.Step(0.02f);
+        foreach (var gift in TopUpGifts.All)
+        {
+            var button = window.Find($"costGet_btn{gift.Number}")!;
+            var card = button.Parent!;
+            var chips = card.Children.OfType<Captioned>().ToList();
+            var words = chips.Select(chip => chip.Text).ToList();
+            if (gift.Items > 0)
+            {
+                var name = Text.Row(gift.Kind == Catalogue.Hair ? Rows.RandomHair : Rows.RandomOutfit);
+                Assert.Contains($"{name} ×{gift.Items}", words);
+            }
+            if (gift.AddsGroupHair)
+                Assert.Contains($"{Text.Row(Rows.RandomHair)} ×1", words);
+            foreach (var chip in chips)
+            {
+                AssertReadable(chip.Label);
+                Assert.True(card.CanvasBounds.Contains(chip.CanvasBounds), $"{chip.Text} leaves gift {gift.Number}");
+                foreach (var other in chips.Append(button).Where(other => other != chip))
+                    Assert.False(
+                        chip.CanvasBounds.IntersectsWith(other.CanvasBounds),
+                        $"{chip.Text} over {other.Path} in gift {gift.Number}"
+                    );
+            }
+        }
+    }
+
+    /// <summary>
+    /// Under both gift pages, below their lists, one line says what the two tracks are; the packages' page, which
+    /// it does not describe, goes without it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheTracksTipStandsUnderBothGiftPages(string language)
+    {
+        Language.Code = language;
+        var window = Templates.Spawn("Prefab/event_onlinegifts", Stage.Canvas);
+        var gifts = window.Get<event_onlinegifts>()!;
+        var paper = window.Subtree().OfType<Window>().First();
+        foreach (
+            var (show, shown) in new (Action, bool)[]
+            {
+                (gifts.ShowOnline, true),
+                (gifts.ShowTopUp, true),
+                (gifts.ClickPakage, false),
+            }
+        )
+        {
+            show();
+            Stage.Step(0.02f);
+            var tip = window.Subtree().OfType<Label>().SingleOrDefault(label => label.Name == "tip_text");
+            Assert.Equal(shown, tip is { IsShown: true });
+            if (tip == null || !shown)
+                continue;
+            Assert.Equal(Text.Row(Rows.GiftTracksTip), tip.Text);
+            AssertReadable(tip);
+            var list = window.Subtree().OfType<ScrollList>().Single(list => list.IsShown);
+            Assert.False(tip.CanvasBounds.IntersectsWith(list.CanvasBounds), "tip over the list");
+            Assert.True(paper.CanvasBounds.Contains(tip.CanvasBounds), "tip leaves the window");
+        }
+    }
+}
