@@ -53,7 +53,8 @@ public sealed partial class broadcasting
                         .At(0, 700)
                         .With(
                             title_img = new Image("broad_0").Scaled(0.6f).At(-300, 0),
-                            episode_text = Kit.Tag("", Palette.Lemon, 300).At(-650, 230),
+                            // Wide enough for "Temporada 1" at the smallest size; its left edge stays where it was.
+                            episode_text = Kit.Tag("", Palette.Lemon, 400).At(-600, 230),
                             Effects.Halo(520).At(560, -20),
                             writerFigure = new Figure(Writer_Noti.LookOf(Programme.Survival, 0))
                                 .Scaled(0.9f)
