@@ -24,10 +24,10 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     const uint Rgba8 = 0x8058;
 
     /// <summary>
-    /// Textures that the GPU keeps, in screens' worth: the engine's bitmaps (ten screens) and its atlas pages (four at
-    /// 540 x 960), and the screen and its kept surround. With less, a busy screen's textures outgrow the cache, and each
-    /// new bitmap pushes out one that the next frame uploads again, pushing out the next: the office repainted its
-    /// scenery for frames on end.
+    /// Textures that the GPU keeps, in screens' worth: room to spare over what the engine's bitmaps (six screens, and the
+    /// cells of lists), its atlas pages (four at 540 x 960), the screen and its kept surround need. Tighter, a busy
+    /// screen's textures outgrow the cache, and each new bitmap pushes out one that the next frame uploads again: the
+    /// office repainted its scenery for frames on end, and the concert, at twelve screens, uploaded 34 textures a frame.
     /// </summary>
     const int ScreensKept = 16;
     const long LeastTextureBudget = 24 << 20;

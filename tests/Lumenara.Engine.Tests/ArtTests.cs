@@ -199,6 +199,20 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_screens_budget_keeps_the_backdrops_of_three_windows_so_that_going_back_and_forth_paints_nothing()
+    {
+        var flag = Library().CreateSprite("UI/Flag (1)")!;
+        var (red, lime, navy) = (flag, flag.Recolored(SKColors.Lime), flag.Recolored(SKColors.Navy));
+        Rasters.FitBudgetTo(new(540, 960));
+        var painted = Rasters.Painted;
+
+        foreach (var backdrop in new[] { red, lime, navy, lime, red, navy, red })
+            Draw(backdrop, 540, 960).Dispose();
+
+        Assert.Equal(painted + 3, Rasters.Painted);
+    }
+
+    [Fact]
     public void A_sheet_let_go_past_the_parse_budget_is_read_again_for_its_sprites_and_their_recolourings()
     {
         // Each sheet a little over half the budget, so that parsing the second lets the first go.

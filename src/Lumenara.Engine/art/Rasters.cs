@@ -33,9 +33,10 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     // A picture that outgrew its bitmap is probably still growing.
     const float Headroom = 1.3f;
 
-    // The busiest scenes show about eight screens' worth of bitmaps; a little more keeps the way back cheap.
-    const int ScreensKept = 10;
-    const long LeastBudget = 16 << 20;
+    // A screen and the two or three windows that a player goes back and forth between; a busier screen paints anew
+    // only what it shows beyond that.
+    const int ScreensKept = 6;
+    const long LeastBudget = 8 << 20;
     const long MostBudget = 150L << 20;
 
     static readonly LinkedList<Entry> byUse = [];
