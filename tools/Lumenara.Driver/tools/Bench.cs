@@ -172,6 +172,9 @@ sealed class Bench(GameRun game, GameWindow window)
         // the same pictures again and again.
         Print($"{scene}_bitmaps_painted", DrawingMemory.Painted - drawnBefore.Painted);
         Print($"{scene}_texture_uploads", GameWindow.TexturesUploaded - drawnBefore.Uploaded);
+        // What the collector stopped the game for since its start, and for its last full collection alone.
+        Print($"{scene}_gc_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
+        Print($"{scene}_full_gc_pause_ms", GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds);
         Print("rss_mb", Environment.WorkingSet >> 20);
         MemoryCensus.Print(scene, window, Print);
         // The machine's load may change between scenes: the baseline drawn right after, in the same window, is the fair
