@@ -11,23 +11,26 @@ public static class RoundClip
     /// <summary>Scales this close are one: the letterbox's two differ by rounding alone.</summary>
     const float EvenScales = 1e-3f;
 
-    static readonly SKRoundRect Shape = new();
+    // Bitmaps are painted on a thread of their own too.
+    [ThreadStatic]
+    static SKRoundRect? shape;
 
     public static void ClipRoundBox(this SKCanvas canvas, SKRect box, float radius, bool antialias = true)
     {
         var matrix = canvas.TotalMatrix;
+        var shape = RoundClip.shape ??= new();
         if (!matrix.IsScaleTranslate())
         {
-            Shape.SetRect(box, radius, radius);
-            canvas.ClipRoundRect(Shape, SKClipOperation.Intersect, antialias);
+            shape.SetRect(box, radius, radius);
+            canvas.ClipRoundRect(shape, SKClipOperation.Intersect, antialias);
             return;
         }
         var (scaleX, scaleY) = (MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
         if (MathF.Abs(scaleX - scaleY) <= EvenScales * scaleX)
             scaleY = scaleX;
-        Shape.SetRect(matrix.MapRect(box), radius * scaleX, radius * scaleY);
+        shape.SetRect(matrix.MapRect(box), radius * scaleX, radius * scaleY);
         canvas.ResetMatrix();
-        canvas.ClipRoundRect(Shape, SKClipOperation.Intersect, antialias);
+        canvas.ClipRoundRect(shape, SKClipOperation.Intersect, antialias);
         canvas.SetMatrix(matrix);
     }
 
