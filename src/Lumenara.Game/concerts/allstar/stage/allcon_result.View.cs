@@ -18,10 +18,11 @@ public sealed partial class allcon_result
         return new Node("allcon_result").With(
             Kit.Dim(),
             window.With(
-                // The night's trophy glows over the account.
-                Effects.Halo(380, Palette.Lemon).At(560, 1000),
-                Kit.Icon(Icons.Trophy, 200).At(560, 1000).Bobbing(12, 1.6f),
+                // The night's trophy glows between the two columns' captions: the points, and the fans won.
+                Effects.Halo(340, Palette.Lemon).At(0, 1000),
+                Kit.Icon(Icons.Trophy, 180).Named("trophy").At(0, 1000).Bobbing(12, 1.6f),
                 Kit.Heading(Text.Row(Rows.AllStarConceptPoints), Palette.Pink, 620).At(-450, 980),
+                Kit.Heading(Text.Row(Rows.AllStarFansWon), Palette.Leaf, 620).Named("fans_caption").At(450, 980),
                 stages = new Node("stages"),
                 Kit.Patch(900, 110, Palette.Lemon).At(0, -90),
                 total_c_t = Kit.Name("", 840).Named("total_c_t").At(0, -90),
