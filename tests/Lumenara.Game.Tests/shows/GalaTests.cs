@@ -119,6 +119,43 @@ public sealed class GalaTests : GameFixture
         Assert.Equal(!golden, eggs.Node.Subtree().Single(node => node.Name == "end_miss").IsShown);
     }
 
+    /// <summary>
+    /// The egg's end card fills its sheet as the quiz's end does, won or not, and what it shows keeps inside the card
+    /// at a readable size in every language.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    public void TheEggsEndCardFillsItsSheet(string language)
+    {
+        Language.Code = language;
+        foreach (var golden in new[] { true, false })
+        {
+            Stage.Clear();
+            var eggs = Show<Goldenegg_panel>(Goldenegg_panel.Template);
+            Wait(6);
+            Action[] picks = [eggs.SelectA, eggs.SelectB, eggs.SelectC];
+            picks[golden ? eggs.correct : (eggs.correct + 1) % 3]();
+            eggs.check();
+            Wait(3);
+            var end = eggs.Node.Find("end_panel")!;
+            var card = end.Find("end_card")!.CanvasBounds;
+            var sheet = end.Find("end_sheet")!.CanvasBounds;
+            Assert.True(card.Height > sheet.Height * 0.7f, $"card {card} on sheet {sheet}");
+            var shown = end.Find(golden ? "end_get" : "end_miss")!;
+            foreach (
+                var part in shown.Subtree().Where(node => node.IsShown && node is Image or Label && node.Name != "glow")
+            )
+                Assert.True(card.Contains(part.CanvasBounds), $"{part.Path} {part.CanvasBounds} outside {card}");
+            var words = shown.Subtree().OfType<Label>().Where(label => label.IsShown).ToList();
+            Assert.NotEmpty(words);
+            foreach (var label in words)
+                Assert.True(
+                    label.LetterSize * MathF.Abs(label.CanvasScale.Y) >= 48,
+                    $"{label.PlainText} at {label.LetterSize}"
+                );
+        }
+    }
+
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
     [Theory]
     [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]

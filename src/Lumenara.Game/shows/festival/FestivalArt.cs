@@ -18,4 +18,8 @@ static class FestivalArt
                 new Image("festival/banner").Sized(width, width * 300 / 1520),
                 Kit.Outlined(title, width * 0.62f, 80).At(0, width * 0.01f)
             );
+
+    /// <summary>A hanging gold lantern that sways, for the corners of an end card.</summary>
+    public static Node Lantern(float x, float y, float tilt) =>
+        Kit.Icon(Art.Load("festival/lantern"), 220).At(x, y).Rotated(tilt).Bobbing(12, 1.7f);
 }

@@ -47,8 +47,8 @@ public abstract partial class FestivalQuiz
                     Effects.Twinkles(1400, 1100),
                     Effects.Halo(940).At(0, 0),
                     Kit.Icon(Art.Load(emblem), 640).At(0, 0).Bobbing(),
-                    Lantern(-590, 420, -8),
-                    Lantern(590, 420, 8)
+                    FestivalArt.Lantern(-590, 420, -8),
+                    FestivalArt.Lantern(590, 420, 8)
                 ),
             Kit.Title(Title, 1300).Colored(Palette.Pink).At(0, -400),
             Kit.Icon(Icons.RedPacket, 170).At(-220, -680).Rotated(-12).Bobbing(14, 1.3f),
@@ -80,8 +80,8 @@ public abstract partial class FestivalQuiz
             FestivalArt.Sheet(window),
             Kit.Card(1500, 1800, Palette.Butter).At(0, -80),
             Effects.Twinkles(1400, 1600).At(0, -80),
-            Lantern(-560, 700, -8),
-            Lantern(560, 700, 8),
+            FestivalArt.Lantern(-560, 700, -8),
+            FestivalArt.Lantern(560, 700, 8),
             end_text.At(0, 520),
             // No answer right: the emblem, faded, over the words, rather than an empty card.
             end_miss = Kit.Icon(Art.Load(emblem), 600)
@@ -98,7 +98,4 @@ public abstract partial class FestivalQuiz
         );
         return window.With(start_obj, game_obj, noti_obj, end_obj, FestivalArt.Banner(Title, 1400).At(0, 1180));
     }
-
-    static Node Lantern(float x, float y, float tilt) =>
-        Kit.Icon(Art.Load("festival/lantern"), 220).At(x, y).Rotated(tilt).Bobbing(12, 1.7f);
 }

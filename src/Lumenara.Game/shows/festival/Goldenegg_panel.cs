@@ -148,17 +148,27 @@ public sealed class Goldenegg_panel : FestivalGame
                     .At(0, -420)
                     .Hidden()
             ),
+            // The end card fills the sheet as the quiz's end does: the egg picked above, what it paid below.
             end_panel = new Node("end_panel").With(
-                FestivalArt.Sheet(window),
-                Kit.Card(1400, 900, Palette.Butter).At(0, 100),
+                FestivalArt.Sheet(window).Named("end_sheet"),
+                Kit.Card(1500, 1800, Palette.Butter).Named("end_card").At(0, -80),
+                Effects.Twinkles(1400, 1600).At(0, -80),
+                FestivalArt.Lantern(-560, 700, -8),
+                FestivalArt.Lantern(560, 700, 8),
                 end_get = new Node("end_get").With(
-                    Kit.Icon(Icons.Sunburst, 700).Tinted(Palette.Lemon.Faded(0.5f)).At(0, 150).Spinning(),
-                    Kit.Icon(Icons.RedPacket, 300).At(-150, 150),
-                    end_count_text.At(170, 150)
+                    new Image("festival/egg-gold").Sized(380, 460).At(0, 420).Bobbing(),
+                    Kit.Title(Text.Of(Screens.Festival.EggWon), 1200).Colored(Palette.Pink).At(0, 60),
+                    Kit.Icon(Icons.Sunburst, 760)
+                        .Tinted(Palette.Lemon.Faded(0.5f))
+                        .Named("glow")
+                        .At(0, -420)
+                        .Spinning(),
+                    Kit.Icon(Icons.RedPacket, 400).At(-190, -420),
+                    end_count_text.At(210, -420)
                 ),
                 end_miss = new Node("end_miss").With(
-                    new Image("festival/egg-open").Sized(330, 400).At(0, 250),
-                    Kit.Title(Text.Of(Screens.Festival.EggLost), 1200).Colored(Palette.Mauve).At(0, -200)
+                    new Image("festival/egg-open").Sized(580, 700).At(0, 260),
+                    Kit.Title(Text.Of(Screens.Festival.EggLost), 1200).Colored(Palette.Mauve).At(0, -480)
                 )
             ),
             FestivalArt.Banner(Text.Row(Rows.EggTitle), 1400).At(0, 1060)
