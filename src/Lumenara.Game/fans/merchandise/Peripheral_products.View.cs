@@ -268,13 +268,14 @@ public sealed partial class Peripheral_products
                     picture = Kit.Icon(null, 190).Named("product_img").At(0, 138),
                     level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 200),
                     name = Kit.Body("", 480, 48).Named("name").At(0, 6),
-                    state = Kit.Small("", 480).Named("rd").At(0, -44),
+                    // A line's height apart from the name, so the two do not read as one.
+                    state = Kit.Small("", 480).Named("rd").At(0, -56),
                     time = Kit.Small("", 180).Named("cd_time_t"),
-                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -96),
-                    button = Kit.Button("", produce, Palette.Turquoise, 470, 96).Named("up_btn").At(0, -188),
+                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -114),
+                    button = Kit.Button("", produce, Palette.Turquoise, 470, 80).Named("up_btn").At(0, -196),
                     cover = Kit.CardButton(PlaceWidth - 20, 220, unlock, Palette.Lilac).Named("lock").At(0, -130)
                 );
-            time.LeftAt(-230, -96);
+            time.LeftAt(-230, -114);
             cover.With(
                 coverLock = Kit.Icon(Icons.Lock, 150).At(-165, 0),
                 coverMoney = Kit.Amount(Icons.Money, "", 300).Named("unlock_price").At(70, 45),
