@@ -57,6 +57,39 @@ public sealed class AtlasPageTests : IDisposable
         Assert.Equal(before, AtlasPage.Count);
     }
 
+    [Fact]
+    public void A_bitmap_added_beside_one_page_moves_once_to_the_page_drawn_before_it()
+    {
+        var large = new Vector2(AtlasPage.MostSide / 1.6f);
+        var enough = 2 * AtlasPage.Side * AtlasPage.Side / (AtlasPage.MostSide * AtlasPage.MostSide);
+        Clock.Advance(0.02f);
+        List<Rasters> many =
+        [
+            .. Enumerable.Range(0, enough).Select(i => DrawnTwice(new SKColor(0, (byte)i, 0), large)),
+        ];
+        Clock.Advance(0.02f);
+        many.ForEach(rasters => rasters.For(large));
+        var (first, last) = (many[0], many[^1]);
+        var small = DrawnTwice(SKColors.Red, Small);
+        Clock.Advance(0.02f);
+        Assert.NotSame(first.For(large).Image, last.For(large).Image);
+        // Added beside the last page, then drawn beside the first.
+        Assert.Equal(SKColors.Red, Shown(small, Small));
+        Clock.Advance(0.02f);
+        Assert.Same(last.For(large).Image, small.For(Small).Image);
+        Clock.Advance(0.02f);
+        Assert.Same(first.For(large).Image, first.For(large).Image);
+        Assert.Equal(SKColors.Red, Shown(small, Small));
+        Clock.Advance(0.02f);
+        Assert.Same(first.For(large).Image, small.For(Small).Image);
+        Assert.Equal(SKColors.Red, Shown(small, Small));
+
+        // Beside the last page again, it stays where it is.
+        Clock.Advance(0.02f);
+        Assert.NotSame(last.For(large).Image, small.For(Small).Image);
+        many.ForEach(rasters => rasters.Clear());
+    }
+
     /// <summary>
     /// Rasters of one colour but for a clear corner pixel, since opaque bitmaps stay alone, drawn twice in the frame,
     /// so that their bitmap moves to a page at its next draw in a later frame.

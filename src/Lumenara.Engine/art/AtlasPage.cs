@@ -37,6 +37,11 @@ sealed class AtlasPage
     /// <summary>The page drawn from last: bitmaps added while a scene is drawn join the page of their neighbours.</summary>
     static AtlasPage? lastShown;
 
+    static long lastShownIn = -1;
+
+    /// <summary>How long a bitmap waits before it looks again for room in its neighbours' page.</summary>
+    const int RetryFrames = 30;
+
     static readonly SKImageInfo Format = new(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     /// <summary>Lets go of the page's memory once the page and every image made of it are gone.</summary>
@@ -82,6 +87,38 @@ sealed class AtlasPage
         return place;
     }
 
+    /// <summary>
+    /// Moves a bitmap to the page drawn from just before it in the frame, if that page has room: a crowd whose parts
+    /// were added while different pages were shown would otherwise change texture twice for each of its people. A
+    /// bitmap moves once at most, so that one drawn beside two pages does not go back and forth.
+    /// </summary>
+    public static Place Nearer(Place place)
+    {
+        if (
+            place.Moved
+            || Clock.Frame < place.TryAgainIn
+            || lastShown == null
+            || lastShown == place.Page
+            || lastShownIn != Clock.Frame
+        )
+            return place;
+        var bitmap = place.Bitmap;
+        var room = new SKSizeI(bitmap.Width + 2 * Gutter, RoundUp(bitmap.Height + 2 * Gutter));
+        using var part = place.Page.pixels.ExtractSubset(bitmap);
+        var copy = SKImage.FromPixelCopy(part!);
+        var moved = lastShown.Take(room, copy, moved: true);
+        if (moved == null)
+        {
+            copy.Dispose();
+            // Pages fill and empty as screens change; a full one may have room later.
+            place.TryAgainIn = Clock.Frame + RetryFrames;
+            return place;
+        }
+        moved.Page.CopyIn(copy, moved.Bitmap);
+        place.Release();
+        return moved;
+    }
+
     static int RoundUp(int height)
     {
         foreach (var shelf in Heights)
@@ -103,30 +140,30 @@ sealed class AtlasPage
             image = SKImage.FromPixels(pixels, Released, memory);
             (shown, imageFrame) = (version, Clock.Frame);
         }
-        lastShown = this;
+        (lastShown, lastShownIn) = (this, Clock.Frame);
         return image;
     }
 
-    Place? Take(SKSizeI room, SKImage bitmap)
+    Place? Take(SKSizeI room, SKImage bitmap, bool moved = false)
     {
         foreach (var shelf in shelves)
         {
             if (shelf.Height == room.Height && shelf.Take(room.Width) is { } area)
-                return NewPlace(shelf, area, bitmap);
+                return NewPlace(shelf, area, bitmap, moved);
         }
         if (Side - top < room.Height)
             return null;
         var added = new Shelf(top, room.Height);
         shelves.Add(added);
         top += room.Height;
-        return NewPlace(added, added.Take(room.Width)!.Value, bitmap);
+        return NewPlace(added, added.Take(room.Width)!.Value, bitmap, moved);
     }
 
-    Place NewPlace(Shelf shelf, SKRectI area, SKImage bitmap)
+    Place NewPlace(Shelf shelf, SKRectI area, SKImage bitmap, bool moved)
     {
         used++;
         var inner = SKRectI.Create(area.Left + Gutter, area.Top + Gutter, bitmap.Width, bitmap.Height);
-        return new Place(this, shelf, area, inner, bitmap, ++version);
+        return new Place(this, shelf, area, inner, bitmap, ++version) { Moved = moved };
     }
 
     void CopyIn(SKImage bitmap, SKRectI into)
@@ -224,6 +261,12 @@ sealed class AtlasPage
         SKImage? own = own;
 
         public AtlasPage Page => page;
+
+        /// <summary>Whether it has moved, or tried to, to the page of its neighbours.</summary>
+        public bool Moved { get; set; }
+
+        /// <summary>The first frame in which it may try to move again, after the page had no room.</summary>
+        public long TryAgainIn { get; set; }
 
         /// <summary>The bitmap's pixels in the page.</summary>
         public SKRectI Bitmap => bitmap;

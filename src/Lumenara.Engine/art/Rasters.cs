@@ -257,7 +257,11 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         public Bitmap Show(bool shareable)
         {
             if (alone == null)
-                return place!.Show();
+            {
+                // At any draw: one bitmap serves every fan of a crowd, and only the later ones follow their neighbours.
+                place = AtlasPage.Nearer(place!);
+                return place.Show();
+            }
             if (drawnIn == Clock.Frame)
                 drawnTwice = true;
             // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
