@@ -8,7 +8,7 @@ public sealed class SeasonLayoutTests : RulesTest
     const float LetterPlateLeft = 680;
 
     /// <summary>A field of 35 with the player in slot 0, drawn into crowded rows: 8 in D, 12 in F.</summary>
-    static void WriteField()
+    static void WriteField(string longName = "")
     {
         int[] perRow = [4, 4, 4, 3, 8, 12];
         int[] codes =
@@ -22,7 +22,19 @@ public sealed class SeasonLayoutTests : RulesTest
         ];
         var classes = perRow.SelectMany((count, row) => Enumerable.Repeat(codes[row], count)).ToList();
         SeasonField.Write([
-            .. classes.Select((code, slot) => new Contestant(code, slot + 1, slot == 0 ? "" : $"名字{slot}")),
+            .. classes.Select(
+                (code, slot) =>
+                    new Contestant(
+                        code,
+                        slot + 1,
+                        slot switch
+                        {
+                            0 => "",
+                            30 when longName != "" => longName,
+                            _ => $"名字{slot}",
+                        }
+                    )
+            ),
         ]);
     }
 
@@ -57,5 +69,35 @@ public sealed class SeasonLayoutTests : RulesTest
         Assert.Equal(Contestant.FieldSize, heads.Count);
         foreach (var part in heads.SelectMany(head => head.Subtree()).Where(node => node.IsShown))
             Assert.True(part.CanvasBounds.Right < LetterPlateLeft, $"{part.Path} reaches {part.CanvasBounds.Right}");
+    }
+
+    /// <summary>A full name of two words takes two lines on its plate rather than shrinking to a size nobody reads.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheRankChartsLongNamesStayReadableOnTheirPlates(string language)
+    {
+        Language.Code = language;
+        WriteField("Cheng Xiaotang");
+        var chart = Templates.Spawn("Prefab/pdu_RankChart", Stage.Canvas);
+        Stage.Step(0.02f);
+        var names = chart
+            .Subtree()
+            .Where(node => node.Controllers.OfType<pdu_charthead>().Any())
+            .SelectMany(head => head.Subtree().OfType<Label>().Where(label => label.IsShown && label.Text != ""))
+            .ToList();
+        var usual = names.Single(label => label.PlainText == "名字1").LetterSize;
+        var full = names.Single(label => label.PlainText == "Cheng Xiaotang");
+        Assert.True(full.LetterSize >= usual * 0.8f, $"{full.LetterSize} against {usual}");
+        var plate = full.Parent!.CanvasBounds;
+        var lines = TextBlock.Lay(full.PlainText, full.Style, full.Size);
+        Assert.True(lines.Size.Y * MathF.Abs(full.CanvasScale.Y) <= plate.Height, $"{lines.Size} on {plate}");
+        // In a crowded row the next head's tag overlaps this one's right end: the long name is drawn over it.
+        var next = names
+            .Where(other => MathF.Abs(other.Parent!.CanvasBounds.MidY - plate.MidY) < plate.Height)
+            .Where(other => other.Parent!.CanvasBounds.Left > plate.Left)
+            .MinBy(other => other.Parent!.CanvasBounds.Left)!;
+        var right = plate.MidX + lines.Size.X * MathF.Abs(full.CanvasScale.X) / 2;
+        if (right > next.Parent!.CanvasBounds.Left)
+            Assert.True(full.Parent!.Parent!.Order > next.Parent!.Parent!.Order, "the next tag covers the long name");
     }
 }
