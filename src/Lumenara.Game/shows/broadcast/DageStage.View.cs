@@ -105,7 +105,9 @@ public sealed partial class DageStage
                 .With(
                     Kit.Portrait(600, 700, Palette.Lilac).At(0, 420).With(resultFigure = new Node()),
                     EmeraldChip().At(-260, -80),
-                    xigua_t = Kit.Paragraph("", 400, 180, 56).Colored(Palette.Pine).At(300, -80),
+                    // The gift is costume-event points, shown with their own icon as everywhere they are spent.
+                    Kit.Icon(Icons.Of(Currency.EventPoints), 120).Named("gift_icon").At(110, -80),
+                    xigua_t = Kit.Paragraph("", 300, 180, 56).Colored(Palette.Pine).At(330, -80),
                     Content_t = Kit.Paragraph("", 1300, 260, 60).At(0, -330),
                     EmeraldBtn = Kit.PrimaryButton(Text.Of(Interface.Ok), Btn_getEmeralds, 560)
                         .Named("EmeraldBtn")
