@@ -44,7 +44,7 @@ public sealed partial class QUEST
             2 => (Rows.BingoDraws, Bingo.Draws.Goal),
             _ => (Rows.FinishSchedules, Bingo.Months.Goal),
         };
-        return $"{Text.Row(row)} {goal}{Text.Row(Rows.Times)}";
+        return $"{Text.Row(row)} {Text.Times(goal)}";
     }
 
     Node BingoLineCard(int k, Sprite icon, string label, BingoLine line, Action claim)

@@ -156,7 +156,8 @@ public sealed partial class QUEST
 
     // ---- filling the total and daily tabs
 
-    static string Count(string label, float target) => $"{label} : {target:n0}{Text.Row(Rows.QuestCountWord)}";
+    static string Count(string label, float target) =>
+        $"{label} : {Text.Times(long.CreateSaturating(MathF.Round(target)), Rows.QuestCountWord)}";
 
     static string TotalLabel(TotalQuest quest) =>
         quest == TotalQuest.Trainees ? Text.Row(Rows.RecruitTrainees)

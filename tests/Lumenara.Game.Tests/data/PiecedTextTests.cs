@@ -88,6 +88,17 @@ public sealed class PiecedTextTests : RulesTest
         Assert.Equal(expected, string.Join(" ", places.Select(place => Text.Place(place))));
     }
 
+    /// <summary>English counts one time, and more times; other languages keep their word for every count.</summary>
+    [Theory]
+    [InlineData("2", new[] { 0, 1, 2, 1000 }, "0 times|1 time|2 times|1,000 times")]
+    [InlineData("5", new[] { 1, 2 }, "1次|2次")]
+    [InlineData("3", new[] { 1, 2 }, "1 vezes|2 vezes")]
+    public void ACountOfTimesReadsInTheLanguagesNumber(string code, int[] counts, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, string.Join("|", counts.Select(count => Text.Times(count))));
+    }
+
     /// <summary>The whole sentences that stand for joined pieces. Each language must keep every placeholder of its
     /// English, or a name or a number would go missing from the sentence.</summary>
     static readonly int[] WholeRows =

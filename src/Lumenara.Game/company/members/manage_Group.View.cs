@@ -235,7 +235,7 @@ public sealed partial class manage_Group
         var survival = SurvivalShow.BestResult(Member) is var (season, rank)
             ? $"{show} SEASON {season}  :  {Text.Place(rank)}"
             : $"{show}  :  {Text.Row(Rows.NoResult)}";
-        var mask = wins == 0 ? Text.Row(Rows.NoMaskWins) : $"{Text.Row(Rows.MaskKing)} {wins}{Text.Row(Rows.Times)}";
+        var mask = wins == 0 ? Text.Row(Rows.NoMaskWins) : $"{Text.Row(Rows.MaskKing)} {Text.Times(wins)}";
         return Kit.Card(Wide, 190, Palette.Lilac)
             .With(
                 Kit.Icon(Icons.Tv, 130).At(-680, 0),

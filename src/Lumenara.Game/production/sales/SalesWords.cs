@@ -27,7 +27,9 @@ static class SalesWords
 
         /// <summary>A total with its unit: "1,200 copies".</summary>
         public string Counted(float total) =>
-            Text.Of(Screens.Album.Count, total, Text.Row(stream == SalesStream.Records ? Rows.Copies : Rows.Times));
+            stream == SalesStream.Records
+                ? Text.Of(Screens.Album.Count, total, Text.Row(Rows.Copies))
+                : Text.Times(long.CreateSaturating(MathF.Round(total)));
     }
 
     /// <summary>A stream as the film's strip and result name it: tickets, buzz and views.</summary>

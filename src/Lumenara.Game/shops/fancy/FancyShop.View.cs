@@ -56,11 +56,12 @@ public sealed partial class FancyShop
             .With(
                 Kit.Icon(icon, 150).At(-330, 235).Rotated(8).Bobbing(6),
                 Kit.Name(Text.Row(titleRow), 600).LeftAt(-195, 255),
-                // Under the icon and the name, across the card: the English hint needs the whole width.
-                Kit.Small(Text.Row(Rows.DrawsByAdvert), 820).Named("hint").LeftAt(-410, 132),
+                // Under the icon and the name, across the card: the English and Portuguese hints need the whole width.
+                Kit.Small(Text.Row(Rows.DrawsByAdvert), 860).Named("hint").LeftAt(-430, 132),
                 free,
-                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×1", 400).At(-210, -108),
-                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×6", 400).At(210, -108),
+                // Each half of the card, to its middle: "Tirada pagada ×6" at the smallest readable size.
+                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×1", 424).At(-210, -108),
+                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×6", 424).At(210, -108),
                 shop.DrawButton(draw.Kind, 1, 404).At(-210, -220),
                 shop.DrawButton(draw.Kind, 6, 404).At(210, -220)
             );

@@ -142,7 +142,7 @@ public sealed partial class Kmask_satge : Screen
     {
         Mc(
             Text.Assembled(
-                () => $"{Text.Row(Rows.MaskContest)} {round}{Text.Row(Rows.Times)} {Text.Row(Rows.MaskRoundOpens)}",
+                () => $"{Text.Row(Rows.MaskContest)} {Text.Times(round)} {Text.Row(Rows.MaskRoundOpens)}",
                 Rows.MaskRoundOpening,
                 round
             )

@@ -92,6 +92,10 @@ public static partial class Text
             _ => "th",
         };
 
+    /// <summary>A count of times ("3 times", "3次"): English says "1 time", where every other count and language keeps the row's word.</summary>
+    public static string Times(long count, int wordRow = Rows.Times) =>
+        Numbers.Grouped(count) + (Language.Code == Language.English && count == 1 ? " time" : Row(wordRow));
+
     /// <summary>Something of someone's ("Mia's hobby", "미아의 취미", "Hobi Mia").</summary>
     public static string Possessive(string owner, string thing, int pieceRow = Rows.Possessive, string between = " ") =>
         Assembled(() => owner + Row(pieceRow) + between + thing, Rows.PossessiveOf, owner, thing);
