@@ -8,6 +8,7 @@ public sealed partial class shop_controll
     public const float PageY = -459;
 
     const float TabsY = 771;
+    const float TabsWidth = 1766;
 
     Tabs tabs = null!;
     Node[] panels = [];
@@ -19,14 +20,20 @@ public sealed partial class shop_controll
     [Template("Prefab/SHOP")]
     Node Build()
     {
-        tabs = Kit.Tabs(
-            Tab(Page.Fashion, "btn_fancy", Text.Of(Screens.Shop.Fashion), btn_fany_shop),
-            Tab(Page.Teachers, "btn_job", Text.Row(Rows.TeachersTab), btn_job_offer),
-            Tab(Page.Food, "btn_food", Text.Row(Rows.FoodTab), btn_food_shop),
-            Tab(Page.Buffs, "btn_buff", Text.Row(Rows.BuffsTab), btn_buff_shop),
-            Tab(Page.Rooms, "btn_real", Text.Row(Rows.OfficeWord), btn_real_propertyp),
-            Tab(Page.Furniture, "btn_furni", Text.Row(Rows.FurnitureTab), btn_furniture_shop)
-        );
+        // Fitted to their names across the awning's width: "Professores" and "Escritório" need more room than "Moda".
+        tabs = Kit.FittedTabs(
+                TabsWidth,
+                (Text.Of(Screens.Shop.Fashion), btn_fany_shop),
+                (Text.Row(Rows.TeachersTab), btn_job_offer),
+                (Text.Row(Rows.FoodTab), btn_food_shop),
+                (Text.Row(Rows.BuffsTab), btn_buff_shop),
+                (Text.Row(Rows.OfficeWord), btn_real_propertyp),
+                (Text.Row(Rows.FurnitureTab), btn_furniture_shop)
+            )
+            .At(0, TabsY);
+        string[] names = ["btn_fancy", "btn_job", "btn_food", "btn_buff", "btn_real", "btn_furni"];
+        foreach (var (i, name) in names.Index())
+            tabs[i].Named(name);
         buff_notice = tabs[(int)Page.Buffs].AddRedDot().Named("buff_notice");
         panels =
         [
@@ -42,7 +49,4 @@ public sealed partial class shop_controll
         window.Add(new Image("shop/awning").At(0, 1190)).Order = window.Frame.Order + 1;
         return window.With(tabs).With(panels).With(InfoWindow());
     }
-
-    static TabButton Tab(Page page, string name, string caption, Action tap) =>
-        Kit.Tab(caption, tap, 286).At(((int)page - 2.5f) * 296, TabsY).Named(name);
 }
