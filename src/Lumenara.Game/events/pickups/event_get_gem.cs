@@ -12,7 +12,6 @@ public sealed class event_get_gem : EventWidget
     int event_time;
     int fill_int;
 
-    Label text_1 = null!;
     Label time_text = null!;
     Bar fill_time = null!;
     Image chest = null!;
@@ -28,7 +27,7 @@ public sealed class event_get_gem : EventWidget
             Effects.Halo(200, Palette.Lemon).At(-250, 10),
             chest = Kit.Icon(Art.Load("events/emerald-chest"), 170).At(-250, 10),
             Kit.Chip(Icons.Emerald, $"×{Pickups.GemReward}", 170).At(-250, -80),
-            text_1 = Kit.Small("", 300).Named("text_1").LeftAt(-140, 50),
+            Kit.Small("", 300).Named("text_1").Following(() => $"{Text.Row(Rows.CountdownLeft)} : ").LeftAt(-140, 50),
             time_text = Kit.Small(Amounts.Countdown(Pickups.GemSeconds), 150)
                 .Named("time_text")
                 .Colored(Palette.Berry)
@@ -38,7 +37,6 @@ public sealed class event_get_gem : EventWidget
 
     protected override void OnStart()
     {
-        text_cont();
         switch (Pickups.GemState)
         {
             case 0:
@@ -55,9 +53,6 @@ public sealed class event_get_gem : EventWidget
                 break;
         }
     }
-
-    /// <summary>The label in the current language; the settings call it after a change of language.</summary>
-    public void text_cont() => text_1.Text = $"{Text.Row(Rows.CountdownLeft)} : ";
 
     /// <summary>One second of the count.</summary>
     public void time_check()

@@ -21,13 +21,13 @@ public sealed class event_get_gem_3 : SidePanel
             "event_get_gem_3(Clone)",
             Art.Load("events/petal"),
             Palette.Rose,
-            Bubble(Kit.Small(Text.Of(Screens.Events.NewMark)).Named("poptext_1"), Palette.Cherry),
+            Bubble(Kit.Small().Following(() => Text.Of(Screens.Events.NewMark)).Named("poptext_1"), Palette.Cherry),
             Kit.Patch(700, 190, Palette.White.Faded(0.6f)).At(10, -5),
             Effects.Halo(180, Palette.Lemon).At(-220, 0),
             Kit.Icon(Art.Load("events/petal"), 130).At(-220, 0).Bobbing(),
-            Kit.Small(Text.Row(Rows.LearnMore), 260).Named("text_3").LeftAt(-130, 50),
+            Kit.Small("", 260).Following(() => Text.Row(Rows.LearnMore)).Named("text_3").LeftAt(-130, 50),
             point_text = Kit.Outlined("", 220, 64).Named("point_text").LeftAt(-130, -40),
-            Kit.Button(Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 260, 130).Named("btn").At(230, -10)
+            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 260, 130).Named("btn").At(230, -10)
         );
 
     protected override void OnStart() => ShowPoints();

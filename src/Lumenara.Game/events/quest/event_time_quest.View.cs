@@ -14,8 +14,6 @@ public sealed partial class event_time_quest
     Node? more_info_window;
     Node popup = null!;
     Label popup_text = null!;
-    Label up_time_text = null!;
-    Label reward_text = null!;
 
     protected override (Vector2, float, float) Place => (new(-1394, 600), -1394 + BodyW, BodyH);
 
@@ -40,13 +38,13 @@ public sealed partial class event_time_quest
             Effects.Halo(230, Palette.Lemon).At(-330, 10),
             Kit.Icon(Icons.Gem, 130).At(-330, 20).Bobbing(),
             gem = Kit.Outlined("", 220).Named("gem").At(-330, -80),
-            reward_text = Kit.Small("", 220).At(-330, -128),
-            up_time_text = Kit.Small("", 300).LeftAt(-200, 100),
+            Kit.Small("", 220).Following(() => Text.Row(Rows.EndingReward)).At(-330, -128),
+            Kit.Small("", 300).Following(() => Text.Row(Rows.QuestPlayTime)).LeftAt(-200, 100),
             time_text_real = Kit.Small("", 190).Named("time_text_real").Colored(Palette.Berry).LeftAt(40, 100),
             marks,
             fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -40),
             Kit.RoundButton(Icons.Help, btn_more_info, Palette.Sky, 80).Named("btn_more_info").At(10, -110),
-            btn_get = Kit.Button(Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
+            btn_get = Button(() => Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
                 .Named("btn_get")
                 .At(350, -20),
             get_icon = Kit.Icon(Icons.Gift, 90).Named("get_icon").At(420, 70).Bobbing()
@@ -71,13 +69,6 @@ public sealed partial class event_time_quest
     }
 
     static string StepLabel(int step) => $"{Text.Row(Rows.Total)} {step + 1}{Text.Row(Rows.HourWord)}";
-
-    /// <summary>The texts in the current language.</summary>
-    public void text_cont()
-    {
-        up_time_text.Text = Text.Row(Rows.QuestPlayTime);
-        reward_text.Text = Text.Row(Rows.EndingReward);
-    }
 
     /// <summary>The step's reward and the marks of the steps claimed before it.</summary>
     void ShowStep()

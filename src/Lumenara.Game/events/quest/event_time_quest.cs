@@ -18,7 +18,6 @@ public sealed partial class event_time_quest : SidePanel
 
     protected override void OnStart()
     {
-        text_cont();
         _how_num = TimeQuest.Step;
         if (!TimeQuest.IsStep(_how_num))
         {

@@ -39,9 +39,8 @@ public sealed class Event_get_hair : SidePanel
                 .Colored(Palette.Berry)
                 .LeftAt(40, 0),
             fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -70),
-            btn_get = Kit.Button(Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, 200, 130)
+            btn_get = Button(() => Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, 200, 130)
                 .Named("btn_get")
-                .Animated(FollowClaim)
                 .At(320, -20)
         );
 
@@ -52,12 +51,6 @@ public sealed class Event_get_hair : SidePanel
             btn_on();
         else
             StartCount();
-    }
-
-    static void FollowClaim(KitButton button, float _)
-    {
-        if (Text.Of(Screens.Freehair.Claim) is var caption && button.Caption != caption)
-            button.Caption = caption;
     }
 
     /// <summary>Opens the reward picker once the free item is ready.</summary>

@@ -91,6 +91,20 @@ public abstract class SidePanel : Controller
         return new Node().With(patch, words).At(0, TabWidth / 2 + 3);
     }
 
+    /// <summary>
+    /// A button whose caption follows the language: the panels stand while the settings switch it, so a caption set
+    /// once would keep the old words.
+    /// </summary>
+    protected static KitButton Button(Func<string> caption, Action tap, SKColor color, float width, float height) =>
+        Kit.Button(caption(), tap, color, width, height)
+            .Animated(
+                (button, _) =>
+                {
+                    if (caption() is var words && button.Caption != words)
+                        button.Caption = words;
+                }
+            );
+
     /// <summary>The red dot at the tab's upper right, as on the round buttons.</summary>
     protected static Node Dot() => Kit.RedDot().At(TabWidth / 2 - 20, TabWidth / 2 - 20);
 
