@@ -147,6 +147,8 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
                 new GRGlFramebufferInfo(0, Rgba8)
             );
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (surface != null)
+                ScreenTextures.Use(surface.Canvas, image => image.ToTextureImage(gpu));
         }
         return surface?.Canvas;
     }
@@ -162,6 +164,7 @@ sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GR
     public void Dispose()
     {
         ReleaseSurface();
+        ScreenTextures.Forget();
         // Cached sprites may outlive the context; abandoning it keeps them from calling into it.
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();

@@ -9,6 +9,20 @@ readonly record struct Bitmap(SKImage Image, SKRect Source = default)
 }
 
 /// <summary>
+/// Lets the engine keep a bitmap drawn on the screen as a texture of the screen's GPU alone, without its pixels in
+/// memory: under software GL a texture is a second copy of the bitmap in the process. Main thread only.
+/// </summary>
+public static class ScreenTextures
+{
+    /// <summary>From now on, bitmaps drawn on this canvas may be handed to the GPU with <paramref name="upload"/>.</summary>
+    /// <param name="upload">Makes a texture image of a bitmap, or null if the GPU cannot take it.</param>
+    public static void Use(SKCanvas screen, Func<SKImage, SKImage?> upload) => Rasters.UseScreen(screen, upload);
+
+    /// <summary>Before the GPU context ends: its textures go, and their pictures are painted again when drawn.</summary>
+    public static void Forget() => Rasters.ForgetScreen();
+}
+
+/// <summary>
 /// The bitmaps of one vector picture at the sizes it is shown. All pictures share one memory budget,
 /// and the bitmap that has gone unused longest is dropped first. Main thread only, but for what
 /// <see cref="PaintAhead"/> paints.
@@ -44,8 +58,14 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     readonly List<LinkedListNode<Entry>> entries = new(1);
     Ahead? ahead;
 
+    static SKCanvas? screen;
+    static Func<SKImage, SKImage?>? upload;
+
     public static long Budget { get; set; } = MostBudget;
     public static long Bytes { get; private set; }
+
+    /// <summary>The part of <see cref="Bytes"/> that the GPU holds as textures, with no copy in memory.</summary>
+    public static long TextureBytes { get; private set; }
 
     /// <summary>How many bitmaps have been painted since the start.</summary>
     public static int Painted { get; private set; }
@@ -59,8 +79,26 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     public static void FitBudgetTo(SKSize screen) =>
         Budget = Math.Clamp((long)(screen.Width * screen.Height) * sizeof(uint) * ScreensKept, LeastBudget, MostBudget);
 
-    /// <summary>A bitmap that looks sharp over this many device pixels. It is good until the next call.</summary>
-    public Bitmap For(Vector2 pixels)
+    internal static void UseScreen(SKCanvas canvas, Func<SKImage, SKImage?> toTexture) =>
+        (screen, upload) = (canvas, toTexture);
+
+    internal static void ForgetScreen()
+    {
+        for (var node = byUse.First; node != null; )
+        {
+            var next = node.Next;
+            if (node.Value.IsTexture)
+                Drop(node);
+            node = next;
+        }
+        (screen, upload) = (null, null);
+    }
+
+    /// <summary>
+    /// A bitmap that looks sharp over this many device pixels, to draw on <paramref name="canvas"/>. It is good until
+    /// the next call.
+    /// </summary>
+    public Bitmap For(Vector2 pixels, SKCanvas? canvas = null)
     {
         if (ahead != null)
             TakeAhead();
@@ -74,14 +112,20 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
             {
                 byUse.Remove(node);
                 byUse.AddLast(node);
-                return node.Value.Show(shareable);
+                // A texture cannot be drawn on a canvas in memory, such as a baked cell's; the picture is painted
+                // again for it, and stays a bitmap in memory from then on.
+                if (node.Value.IsTexture && !OnScreen(canvas))
+                    node.Value.Restore(Paint(node.Value.Size).Image);
+                return node.Value.Show(shareable, OnScreen(canvas));
             }
             growing |= lowest is < Coarsest and > 1 / Headroom;
         }
         if (least.X * least.Y <= MaxOversampledPixels)
-            return Add(Limit(least * Oversampling));
-        return Add(growing ? Limit(least * Headroom) : least);
+            return Add(Limit(least * Oversampling), canvas);
+        return Add(growing ? Limit(least * Headroom) : least, canvas);
     }
+
+    static bool OnScreen(SKCanvas? canvas) => canvas != null && canvas == screen;
 
     /// <summary>
     /// Starts painting, on another thread, the bitmap that <see cref="For"/> will want for this many device pixels.
@@ -133,7 +177,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         return Vector2.Max(Vector2.Round(pixels), new Vector2(4));
     }
 
-    Bitmap Add(Vector2 size) => Keep(Paint(size));
+    Bitmap Add(Vector2 size, SKCanvas? canvas) => Keep(Paint(size), canvas);
 
     /// <summary>Touches no state but the picture's own, so that it may run on another thread.</summary>
     Painting Paint(Vector2 size)
@@ -149,7 +193,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         return new(image, size, info.BytesSize, isOpaque);
     }
 
-    Bitmap Keep(Painting painting)
+    Bitmap Keep(Painting painting, SKCanvas? canvas = null)
     {
         Bytes += painting.Bytes;
         while (Bytes > Budget && byUse.First is { } oldest)
@@ -158,7 +202,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         IsOpaque = painting.IsOpaque;
         var entry = new Entry(this, painting.Image, painting.Size, painting.Bytes) { IsOpaque = IsOpaque };
         entries.Add(byUse.AddLast(entry));
-        return entry.Show(shareable);
+        return entry.Show(shareable, OnScreen(canvas));
     }
 
     readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque);
@@ -231,6 +275,8 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     {
         byUse.Remove(node);
         node.Value.Owner.entries.Remove(node);
+        if (node.Value.IsTexture)
+            TextureBytes -= node.Value.Bytes;
         node.Value.Release();
         Bytes -= node.Value.Bytes;
     }
@@ -238,14 +284,21 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
     /// <summary>
     /// A bitmap, alone until it has been drawn twice in one frame, as the parts of a crowd are. From the next frame on
     /// it lies in an atlas page, where the many draws of a crowd need no change of texture. Bitmaps drawn once a frame
-    /// stay alone, so that the pages, and their textures, hold little that the screen does not show.
+    /// stay alone, so that the pages, and their textures, hold little that the screen does not show. One that can never
+    /// join a page becomes a texture at its first draw on the screen, and its pixels go, unless it has been drawn
+    /// elsewhere: what paints into memory draws it again.
     /// </summary>
     sealed class Entry(Rasters owner, SKImage image, Vector2 size, int bytes)
     {
         SKImage? alone = image;
+        SKImage? texture;
         AtlasPage.Place? place;
         long drawnIn = -1;
         bool drawnTwice;
+        bool drawnOffScreen;
+
+        /// <summary>Whether the GPU holds the bitmap, and its pixels are gone.</summary>
+        public bool IsTexture => texture != null;
 
         public Rasters Owner => owner;
         public Vector2 Size => size;
@@ -254,18 +307,23 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         /// <summary>Opaque bitmaps stay alone: they are copied to the screen instead of blended.</summary>
         public bool IsOpaque { get; init; }
 
-        public Bitmap Show(bool shareable)
+        public Bitmap Show(bool shareable, bool onScreen)
         {
+            if (texture != null)
+                return new Bitmap(texture);
             if (alone == null)
             {
                 // At any draw: one bitmap serves every fan of a crowd, and only the later ones follow their neighbours.
                 place = AtlasPage.Nearer(place!);
                 return place.Show();
             }
+            drawnOffScreen |= !onScreen;
+            if (onScreen && !drawnOffScreen && (!shareable || IsOpaque || !AtlasPage.Takes(SizeI)) && Upload())
+                return new Bitmap(texture!);
             if (drawnIn == Clock.Frame)
                 drawnTwice = true;
             // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
-            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(new((int)size.X, (int)size.Y)))
+            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(SizeI))
             {
                 place = AtlasPage.Add(alone);
                 alone = null;
@@ -275,9 +333,34 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
             return new Bitmap(alone);
         }
 
+        SKSizeI SizeI => new((int)size.X, (int)size.Y);
+
+        bool Upload()
+        {
+            texture = upload!(alone!);
+            if (texture == null)
+                return false;
+            alone!.Dispose();
+            alone = null;
+            TextureBytes += bytes;
+            return true;
+        }
+
+        /// <summary>Takes the pixels back from a texture, painted again.</summary>
+        public void Restore(SKImage pixels)
+        {
+            Painted++;
+            TextureBytes -= bytes;
+            texture!.Dispose();
+            texture = null;
+            alone = pixels;
+            drawnOffScreen = true;
+        }
+
         public void Release()
         {
             alone?.Dispose();
+            texture?.Dispose();
             place?.Release();
         }
     }

@@ -99,7 +99,7 @@ public sealed class Sprite
             return;
         if (Border.IsEmpty)
         {
-            Blit.Stretched(canvas, ImageFor(pixels), target, tint);
+            Blit.Stretched(canvas, ImageFor(pixels, canvas), target, tint);
             return;
         }
         // Rims that do not fit shrink on both axes, so that round corners stay round.
@@ -111,7 +111,7 @@ public sealed class Sprite
             1 - Border.Right / Box.Width,
             1 - Border.Bottom / Box.Height
         );
-        Blit.Sliced(canvas, ImageFor(size * pixelsPerUnit).Image, size, middle, target, tint);
+        Blit.Sliced(canvas, ImageFor(size * pixelsPerUnit, canvas).Image, size, middle, target, tint);
     }
 
     /// <summary>Reports broken markup and unknown shapes to the audit without drawing.</summary>
@@ -122,14 +122,14 @@ public sealed class Sprite
     Sprite NewRecoloring(Func<Drawing> plain, SKColor main, SKColor? accent) =>
         new(Path, Box, Border, () => plain() with { Main = main, Accent = accent }, this);
 
-    Bitmap ImageFor(Vector2 pixels) =>
-        bitmap != null ? new Bitmap(bitmap) : rasters?.For(pixels) ?? FirstImageFor(pixels);
+    Bitmap ImageFor(Vector2 pixels, SKCanvas canvas) =>
+        bitmap != null ? new Bitmap(bitmap) : rasters?.For(pixels, canvas) ?? FirstImageFor(pixels, canvas);
 
-    Bitmap FirstImageFor(Vector2 pixels)
+    Bitmap FirstImageFor(Vector2 pixels, SKCanvas canvas)
     {
         var start = Stopwatch.GetTimestamp();
         rasters = NewRasters();
-        var image = rasters.For(pixels);
+        var image = rasters.For(pixels, canvas);
         FirstDraws.Charge(start);
         return image;
     }

@@ -72,7 +72,7 @@ sealed class TextPainter : IDisposable
     void DrawBitmap(SKCanvas canvas, Vector2 pixels, float alpha)
     {
         var (start, painted) = (Stopwatch.GetTimestamp(), Rasters.Painted);
-        var image = rasters.For(pixels);
+        var image = rasters.For(pixels, canvas);
         if (Rasters.Painted != painted)
             FirstDraws.Charge(start);
         hasBitmap = true;
