@@ -125,7 +125,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         return Add(growing ? Limit(least * Headroom) : least, canvas);
     }
 
-    static bool OnScreen(SKCanvas? canvas) => canvas != null && canvas == screen;
+    static bool OnScreen(SKCanvas? canvas) => canvas != null && (canvas == screen || canvas == Surround.GpuCanvas);
 
     /// <summary>
     /// Starts painting, on another thread, the bitmap that <see cref="For"/> will want for this many device pixels.

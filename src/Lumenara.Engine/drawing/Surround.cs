@@ -17,6 +17,9 @@ internal static class Surround
     static (Node? Curtain, Node Panel, SKRect Hole, SKRect Viewport, object? Device) shown;
     static int steady;
     static SKSurface? surface;
+
+    /// <summary>The bitmap's canvas when the GPU holds it, which draws the screen's textures as the screen does.</summary>
+    internal static SKCanvas? GpuCanvas { get; private set; }
     static long drawnIn = -1;
     static int next;
 
@@ -44,7 +47,11 @@ internal static class Surround
             return false;
         if (surface == null || changed)
         {
-            surface ??= NewSurface(canvas, viewport);
+            if (surface == null)
+            {
+                surface = NewSurface(canvas, viewport);
+                GpuCanvas = surface != null && canvas.Context != null ? surface.Canvas : null;
+            }
             if (surface == null)
                 return false;
             foreach (var strip in strips)
@@ -95,6 +102,7 @@ internal static class Surround
     {
         surface?.Dispose();
         surface = null;
+        GpuCanvas = null;
         shown = default;
         steady = 0;
     }
