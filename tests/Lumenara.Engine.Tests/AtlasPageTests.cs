@@ -32,10 +32,9 @@ public sealed class AtlasPageTests : IDisposable
         Assert.False(blue.For(Small).IsWhole);
     }
 
-    [Fact]
-    public void Pages_are_added_as_they_fill_and_go_when_their_last_bitmap_is_dropped()
+    /// <summary>Bitmaps drawn twice in a frame, at a size that fills two pages between them, and that size.</summary>
+    (List<Rasters> Many, Vector2 Size) EnoughForTwoPages()
     {
-        var before = AtlasPage.Count;
         // Shown at this size, a bitmap is painted finer, up to the largest that a page takes.
         var large = new Vector2(AtlasPage.MostSide / 1.6f);
         var enough = 2 * AtlasPage.Side * AtlasPage.Side / (AtlasPage.MostSide * AtlasPage.MostSide);
@@ -45,6 +44,14 @@ public sealed class AtlasPageTests : IDisposable
             .. Enumerable.Range(0, enough).Select(i => DrawnTwice(new SKColor(0, (byte)i, 0), large)),
         ];
         Clock.Advance(0.02f);
+        return (many, large);
+    }
+
+    [Fact]
+    public void Pages_are_added_as_they_fill_and_go_when_their_last_bitmap_is_dropped()
+    {
+        var before = AtlasPage.Count;
+        var (many, large) = EnoughForTwoPages();
 
         Assert.Equal(new SKColor(0, 7, 0), Shown(many[7], large));
         many.ForEach(rasters => rasters.For(large));
@@ -60,14 +67,7 @@ public sealed class AtlasPageTests : IDisposable
     [Fact]
     public void A_bitmap_added_beside_one_page_moves_once_to_the_page_drawn_before_it()
     {
-        var large = new Vector2(AtlasPage.MostSide / 1.6f);
-        var enough = 2 * AtlasPage.Side * AtlasPage.Side / (AtlasPage.MostSide * AtlasPage.MostSide);
-        Clock.Advance(0.02f);
-        List<Rasters> many =
-        [
-            .. Enumerable.Range(0, enough).Select(i => DrawnTwice(new SKColor(0, (byte)i, 0), large)),
-        ];
-        Clock.Advance(0.02f);
+        var (many, large) = EnoughForTwoPages();
         many.ForEach(rasters => rasters.For(large));
         var (first, last) = (many[0], many[^1]);
         var small = DrawnTwice(SKColors.Red, Small);

@@ -10,9 +10,7 @@ public sealed class AllStarResultLayoutTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void TheFansWonCaptionStandsOverItsColumnClearOfTheTrophy(string language)
     {
-        Language.Code = language;
-        var result = Templates.Spawn("Prefab/allcon_result", Stage.Canvas);
-        Stage.Step(0.02f);
+        var result = OpenIn(language, "Prefab/allcon_result");
         Stage.Step(0.02f);
         var caption = result.Subtree().OfType<Pill>().Single(pill => pill.Text == Text.Row(Rows.AllStarFansWon));
         AssertReadable(caption.Label);

@@ -225,9 +225,7 @@ public class FestivalGateTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void WhenTheGalaOpensFitsOnTheGate(string language)
     {
-        Language.Code = language;
-        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
-        Stage.Step(0.02f);
+        var city = OpenIn(language, "Prefab/CITY");
         var note = city.Find("springfestival_t")!.Subtree().OfType<Label>().Single();
         foreach (var text in new[] { Screens.City.FestivalEveryYear, Screens.City.FestivalNextYear })
         {

@@ -33,9 +33,7 @@ public sealed class QuestBookLayoutTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void EveryQuestsNameIsReadable(string language)
     {
-        Language.Code = language;
-        var window = Templates.Spawn("Prefab/QUEST", Stage.Canvas);
-        Stage.Step(0.02f);
+        var window = OpenIn(language, "Prefab/QUEST");
         var quests = window.Get<QUEST>()!;
         quests.TotalQuest_Btn();
         Stage.Step(0.02f);

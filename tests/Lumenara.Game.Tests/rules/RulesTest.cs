@@ -9,6 +9,15 @@ public abstract class RulesTest : IDisposable
     /// <summary>The smallest type a player can read.</summary>
     protected const float SmallestReadable = 48;
 
+    /// <summary>Opens a window in a language, as the settings leave it, and lets its first frame build.</summary>
+    protected static Node OpenIn(string language, string template)
+    {
+        Language.Code = language;
+        var window = Templates.Spawn(template, Stage.Canvas);
+        Stage.Step(0.02f);
+        return window;
+    }
+
     /// <summary>Lays a label out as the game does and checks that it stands at a readable size.</summary>
     protected static TextBlock AssertReadable(Label label)
     {

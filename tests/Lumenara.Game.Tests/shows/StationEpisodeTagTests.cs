@@ -9,9 +9,7 @@ public sealed class StationEpisodeTagTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void TheSeasonOrEpisodeOnTheBannerIsReadable(string language)
     {
-        Language.Code = language;
-        var window = Templates.Spawn("Prefab/broadcasting", Stage.Canvas);
-        Stage.Step(0.02f);
+        var window = OpenIn(language, "Prefab/broadcasting");
         var station = window.Get<broadcasting>()!;
         var season = Text.Of(Screens.Station.Season, 1);
         station.btn_produ();

@@ -19,9 +19,7 @@ public sealed class FittedTabsTests : RulesTest
     [MemberData(nameof(Windows))]
     public void TabNamesKeepTheSmallestReadableSize(string template, string language)
     {
-        Language.Code = language;
-        var window = Templates.Spawn(template, Stage.Canvas);
-        Stage.Step(0.02f);
+        var window = OpenIn(language, template);
         foreach (var row in window.Subtree().OfType<Tabs>())
         {
             var tabs = row.Subtree().OfType<TabButton>().ToList();
