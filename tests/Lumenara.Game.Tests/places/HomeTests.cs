@@ -73,6 +73,19 @@ public class HomeTests : RulesTest
         Assert.Equal(lit, HomeDecor.Current.HasStarTv);
     }
 
+    [Theory]
+    [InlineData(HomeRoomIndex.Living, "living", 1400)]
+    [InlineData(HomeRoomIndex.Bathroom, "toilet", 700)]
+    [InlineData(HomeRoomIndex.Bedroom1, "room", 700)]
+    [InlineData(HomeRoomIndex.Bedroom5, "room", 700)]
+    public void EachRoomKindHasItsWallpapersAndItsOwnName(HomeRoomIndex room, string kind, float width)
+    {
+        Assert.Equal((kind, width), (room.Kind(), HomeArt.SizeOf(room.Kind()).X));
+        Assert.NotNull(Art.Find(HomeArt.WallpaperPath(room.Kind(), HomeDecor.Wallpapers - 1)));
+        var others = Enum.GetValues<HomeRoomIndex>().Where(other => other != room).Select(other => other.Name());
+        Assert.DoesNotContain(room.Name(), others);
+    }
+
     [Fact]
     public void AnotherGroupKeepsItsOwnWallpaper()
     {

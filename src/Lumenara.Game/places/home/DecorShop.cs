@@ -22,7 +22,7 @@ public static class DecorShop
 
     /// <summary>Whether a room kind owns a paid wallpaper (5 to 13); the free ones are everybody's.</summary>
     public static bool OwnsWallpaper(HomeRoomIndex room, int wallpaper) =>
-        wallpaper < FreeWallpapers || HomeKeys.OwnedWallpaper[KindWord(room), wallpaper + WallpaperSuffix].Value == 1;
+        wallpaper < FreeWallpapers || HomeKeys.OwnedWallpaper[room.Kind(), wallpaper + WallpaperSuffix].Value == 1;
 
     public static bool OwnsFurniture(HomeRoomIndex room, int set) =>
         set < FirstPaidFurniture || HomeKeys.OwnedFurniture[KindName(room), set].Value == 1;
@@ -64,7 +64,7 @@ public static class DecorShop
     }
 
     public static void GrantWallpaper(HomeRoomIndex room, int wallpaper) =>
-        HomeKeys.OwnedWallpaper[KindWord(room), wallpaper + WallpaperSuffix].Value = 1;
+        HomeKeys.OwnedWallpaper[room.Kind(), wallpaper + WallpaperSuffix].Value = 1;
 
     public static void GrantFurniture(HomeRoomIndex room, int set) =>
         HomeKeys.OwnedFurniture[KindName(room), set].Value = 1;
@@ -83,14 +83,6 @@ public static class DecorShop
         ApplySkin(skin);
         Wallet.Earn(Currency.Gems, SkinBonusGems);
     }
-
-    static string KindWord(HomeRoomIndex room) =>
-        room switch
-        {
-            HomeRoomIndex.Living => "living",
-            HomeRoomIndex.Bathroom => "toilet",
-            _ => "room",
-        };
 
     static string KindName(HomeRoomIndex room) =>
         room switch

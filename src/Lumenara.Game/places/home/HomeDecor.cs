@@ -12,6 +12,29 @@ public enum HomeRoomIndex
     Bedroom5,
 }
 
+public static class HomeRoomKinds
+{
+    /// <summary>
+    /// The room's kind as its wallpaper art and its paid wallpapers' keys name it; the bedrooms share one.
+    /// </summary>
+    public static string Kind(this HomeRoomIndex room) =>
+        room switch
+        {
+            HomeRoomIndex.Living => "living",
+            HomeRoomIndex.Bathroom => "toilet",
+            _ => "room",
+        };
+
+    /// <summary>The room's name on the home's tags and the decoration screen's tabs: "Bedroom 2" and so on.</summary>
+    public static string Name(this HomeRoomIndex room) =>
+        room switch
+        {
+            HomeRoomIndex.Living => Text.Row(Rows.LivingRoomWord),
+            HomeRoomIndex.Bathroom => Text.Row(Rows.BathroomWord),
+            _ => $"{Text.Row(Rows.BedroomWord)}{room - HomeRoomIndex.Bedroom1 + 1}",
+        };
+}
+
 /// <summary>
 /// How one group's home looks: its skin, and each room's wallpaper and furniture set. The levels are the company's,
 /// the choices the group's. Draws nothing.

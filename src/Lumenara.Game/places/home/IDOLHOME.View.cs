@@ -89,11 +89,10 @@ public sealed partial class IDOLHOME
     public void SetInterior()
     {
         var decor = HomeDecor.Current;
-        walls[0].Show(HomeArt.WallpaperPath("living", decor.Wallpaper(HomeRoomIndex.Living)));
-        walls[1].Show(HomeArt.WallpaperPath("toilet", decor.Wallpaper(HomeRoomIndex.Bathroom)));
+        for (var room = HomeRoomIndex.Living; room <= HomeRoomIndex.Bedroom5; room++)
+            walls[(int)room].Show(HomeArt.WallpaperPath(room.Kind(), decor.Wallpaper(room)));
         for (var i = 0; i < 5; i++)
         {
-            walls[2 + i].Show(HomeArt.WallpaperPath("room", decor.Wallpaper(HomeRoomIndex.Bedroom1 + i)));
             var bed = HomeArt.PiecePath("bed", decor.FurniturePicture(HomeFurniture.Bedrooms[i]));
             beds[2 * i].Show(bed);
             beds[2 * i + 1].Show(bed);
@@ -227,10 +226,8 @@ public sealed partial class IDOLHOME
             BackGround_img = new Image("Home/home_0").OnOrigin().Named("BackGround_img"),
             ven_Img = new Image(Van.Icon).OnOrigin().Named("ven_Img").At(-560, -1050).Scaled(1.15f)
         );
-        walls[0] = Room(root, HomeRoomIndex.Living, "living", Text.Row(Rows.LivingRoomWord));
-        walls[1] = Room(root, HomeRoomIndex.Bathroom, "toilet", Text.Row(Rows.BathroomWord));
-        for (var i = 0; i < 5; i++)
-            walls[2 + i] = Room(root, HomeRoomIndex.Bedroom1 + i, "room", $"{Text.Row(Rows.BedroomWord)}{i + 1}");
+        for (var room = HomeRoomIndex.Living; room <= HomeRoomIndex.Bedroom5; room++)
+            walls[(int)room] = Room(root, room);
 
         // Behind the members: what they stand at or lie on.
         root.With(
@@ -283,8 +280,9 @@ public sealed partial class IDOLHOME
         return root.ControlledBy(this).ControlledBy(idols);
     }
 
-    Image Room(Node root, HomeRoomIndex index, string kind, string name)
+    Image Room(Node root, HomeRoomIndex index)
     {
+        var kind = index.Kind();
         var size = HomeArt.SizeOf(kind);
         var wall = new Image(HomeArt.WallpaperPath(kind, 0)).Named("Wall").Stretched(size.X, size.Y);
         var room = root.Add(
@@ -293,7 +291,7 @@ public sealed partial class IDOLHOME
                 .Sized(size)
                 .With(wall, new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(size + new Vector2(8)))
         );
-        var tag = NameTag(name, (int)index, size);
+        var tag = NameTag(index.Name(), (int)index, size);
         tagLayer.Add(new Node($"RoomTag_{(int)index}").At(HomeFixture.RoomCentre(index)).Sized(size).With(tag));
         tags.Add((room, tag));
         return wall;

@@ -15,22 +15,6 @@ public sealed partial class Interior
     KitButton Btn_Buy = null!;
     Node buyPrice = null!;
 
-    static string RoomName(HomeRoomIndex room) =>
-        room switch
-        {
-            HomeRoomIndex.Living => Text.Row(Rows.LivingRoomWord),
-            HomeRoomIndex.Bathroom => Text.Row(Rows.BathroomWord),
-            _ => $"{Text.Row(Rows.BedroomWord)}{room - HomeRoomIndex.Bedroom1 + 1}",
-        };
-
-    static string KindOf(HomeRoomIndex room) =>
-        room switch
-        {
-            HomeRoomIndex.Living => "living",
-            HomeRoomIndex.Bathroom => "toilet",
-            _ => "room",
-        };
-
     static string FamilyOf(HomeRoomIndex room) =>
         room switch
         {
@@ -140,7 +124,7 @@ public sealed partial class Interior
                 : (placing || category != DecorCategory.Skin) && room == index;
             var open = placing ? index >= HomeRoomIndex.Bedroom1 && !isSkin && IsOpen(index) : isSkin || IsOpen(index);
             var tab = Kit.Button(
-                    isSkin ? Text.Row(Rows.HomeSkinWord) : RoomName(index),
+                    isSkin ? Text.Row(Rows.HomeSkinWord) : index.Name(),
                     isSkin ? btn_skin : taps[i],
                     selected ? Palette.Pink
                         : open ? Palette.White
@@ -176,7 +160,7 @@ public sealed partial class Interior
             return;
         }
         var decor = HomeDecor.Current;
-        var kind = KindOf(room);
+        var kind = room.Kind();
         var wallpaper = category == DecorCategory.Wallpaper && trying is { } tried ? tried : decor.Wallpaper(room);
         var size = HomeArt.SizeOf(kind);
         var scale = MathF.Min(1500 / size.X, 640 / size.Y);
@@ -205,10 +189,10 @@ public sealed partial class Interior
         var house = new Node("Skin_BackImg").With(new Image($"Home/home_{skin}").OnOrigin());
         for (var room = HomeRoomIndex.Living; room <= HomeRoomIndex.Bedroom5; room++)
         {
-            var size = HomeArt.SizeOf(KindOf(room));
+            var size = HomeArt.SizeOf(room.Kind());
             var open = IsOpen(room);
             house.Add(
-                new Image(HomeArt.WallpaperPath(KindOf(room), decor.Wallpaper(room)))
+                new Image(HomeArt.WallpaperPath(room.Kind(), decor.Wallpaper(room)))
                     .Stretched(size.X, size.Y)
                     .At(HomeFixture.RoomCentre(room))
                     .Tinted(open ? Palette.White : Palette.Fog)
@@ -254,7 +238,7 @@ public sealed partial class Interior
             var owned = DecorShop.OwnsWallpaper(room, k);
             yield return Card(
                 $"Wallpaper_{k}",
-                new Image(HomeArt.WallpaperPath(KindOf(room), k)).Stretched(300, 214),
+                new Image(HomeArt.WallpaperPath(room.Kind(), k)).Stretched(300, 214),
                 () => btn_Wallpaper(wallpaper),
                 applied == k,
                 trying == k && category == DecorCategory.Wallpaper,
