@@ -196,11 +196,9 @@ public sealed class MerchandiseTests : RulesTest
     [Fact]
     public void ExchangesAreCountedByDayAndNeedMoreMoneyThanTheirCost()
     {
-        Assert.Equal([11, 1000, 1000], new[] { 1, 995, 1000 }.Select(MerchandiseExchange.More));
-        Assert.Equal([1, 1, 990], new[] { 1, 10, 1000 }.Select(MerchandiseExchange.Less));
         var day = new DateTime(2026, 3, 2, 23, 0, 0);
         MerchandiseExchange.StartDay(day, online: true);
-        SetMoney(MerchandiseExchange.MoneyPerPoint);
+        SetMoney(ExchangeAmount.PriceEach);
         Assert.Equal(ExchangeResult.NotEnoughMoney, MerchandiseExchange.Exchange(1));
         SetMoney(long.MaxValue / 2);
         for (var i = 0; i < MerchandiseExchange.DailyLimit; i++)

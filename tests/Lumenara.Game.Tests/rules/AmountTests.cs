@@ -146,4 +146,20 @@ public class AmountTests : RulesTest
     [InlineData(-3, "00:00", "0:00:00")]
     public void CountdownsShowTwoDigitMinutesAndSecondsAndStopAtNought(int seconds, string minutes, string hours) =>
         Assert.Equal((minutes, hours), (Amounts.Countdown(seconds), Amounts.HoursCountdown(seconds)));
+
+    [Theory]
+    // count, one more press, one fewer press, the price line's trillions
+    [InlineData(1, 11, 1, 10)]
+    [InlineData(10, 20, 1, 100)]
+    [InlineData(11, 21, 1, 110)]
+    [InlineData(995, 1000, 985, 9950)]
+    [InlineData(1000, 1000, 990, 10000)]
+    public void AnExchangeStepsByTenBetweenOneAndAThousandAtTenTrillionEach(int count, int more, int less, long line)
+    {
+        Assert.Equal(
+            (more, less, line),
+            (ExchangeAmount.More(count), ExchangeAmount.Less(count), ExchangeAmount.Trillions(count))
+        );
+        Assert.Equal(count * 10_000_000_000_000, ExchangeAmount.Cost(count));
+    }
 }

@@ -215,10 +215,10 @@ public sealed class GalaTests : GameFixture
             panel.SubExRedPackCount();
         Assert.Equal(1, panel.ex_redpackcount);
 
-        Money_controll.living = GalaSeason.PacketPrice - 1;
+        Money_controll.living = ExchangeAmount.PriceEach - 1;
         panel.Click_exchange_btn();
         Assert.Equal(0, Wallet.Balance(Currency.RedPackets));
-        Money_controll.living = GalaSeason.PacketPrice;
+        Money_controll.living = ExchangeAmount.PriceEach;
         panel.Click_exchange_btn();
         Assert.Equal((0, 1), (Money_controll.living, Wallet.Balance(Currency.RedPackets)));
     }

@@ -12,9 +12,6 @@ public enum ExchangeResult
 public static class MerchandiseExchange
 {
     public const int DailyLimit = 20;
-    public const int Most = 1000;
-    public const long MoneyPerPoint = 10_000_000_000_000;
-    const int Step = 10;
 
     public static int Count => MerchandiseKeys.ExChangeCount.Value;
 
@@ -27,16 +24,10 @@ public static class MerchandiseExchange
         MerchandiseKeys.ExChangeCount.Value = 0;
     }
 
-    /// <summary>1, 11, 21 … 991, then 1000.</summary>
-    public static int More(int points) => Math.Min(points + Step, Most);
-
-    /// <summary>Back by ten, never below 1.</summary>
-    public static int Less(int points) => Math.Max(points - Step, 1);
-
     /// <summary>The money must stay above nothing: an equal amount is refused.</summary>
     public static ExchangeResult Exchange(int points)
     {
-        var cost = points * MoneyPerPoint;
+        var cost = ExchangeAmount.Cost(points);
         if (Count >= DailyLimit)
             return ExchangeResult.LimitReached;
         if (Wallet.Balance(Currency.Money) - cost <= 0)

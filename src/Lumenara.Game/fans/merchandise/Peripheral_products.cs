@@ -187,13 +187,13 @@ public sealed partial class Peripheral_products : Screen
 
     public void AddExTarvoCount()
     {
-        ex_tarvocount = MerchandiseExchange.More(ex_tarvocount);
+        ex_tarvocount = ExchangeAmount.More(ex_tarvocount);
         RefreshExchangeUI();
     }
 
     public void SubExTarvoCount()
     {
-        ex_tarvocount = MerchandiseExchange.Less(ex_tarvocount);
+        ex_tarvocount = ExchangeAmount.Less(ex_tarvocount);
         RefreshExchangeUI();
     }
 
@@ -258,7 +258,7 @@ public sealed partial class Peripheral_products : Screen
 
     void RefreshExchangeUI()
     {
-        ex_coin_text.Text = Word(Screens.Merch.ExchangeCost, ex_tarvocount * 10);
+        ex_coin_text.Text = Word(Screens.Merch.ExchangeCost, ExchangeAmount.Trillions(ex_tarvocount));
         ex_tarvo_text.Text = ex_tarvocount.ToString();
         exchange_count_t.Text = Word(Screens.Merch.Count, MerchandiseExchange.Count, MerchandiseExchange.DailyLimit);
     }

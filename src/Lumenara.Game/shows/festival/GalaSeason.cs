@@ -9,9 +9,6 @@ public static class GalaSeason
     public const int GemCost = 200;
     public const int TarvoCost = 500;
 
-    /// <summary>One red packet costs ten units of the 10^12 unit.</summary>
-    public const long PacketPrice = 10_000_000_000_000;
-
     /// <summary>The running year in which the gala was last held; -1 before the first.</summary>
     public static int HeldInYear => FestivalKeys.HeldInYear.Get(-1);
 
@@ -36,9 +33,9 @@ public static class GalaSeason
     public static bool CanBegin => IsOpen && Costs.All(cost => Wallet.CanPay(cost.Currency, cost.Amount));
 
     /// <summary>The exchange: red packets bought with money, all or none.</summary>
-    public static bool TryBuyPackets(long count)
+    public static bool TryBuyPackets(int count)
     {
-        if (!Wallet.TryPay(Currency.Money, Saturating.Multiply(count, PacketPrice)))
+        if (!Wallet.TryPay(Currency.Money, ExchangeAmount.Cost(count)))
             return false;
         Wallet.Earn(Currency.RedPackets, count);
         return true;

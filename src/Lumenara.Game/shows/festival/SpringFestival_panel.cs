@@ -13,13 +13,10 @@ public sealed partial class SpringFestival_panel : Screen
     public const int FirstItem = 900;
     public const int ShopSize = 20;
 
-    public const int MostPerExchange = 1000;
-    const int ExchangeStep = 10;
-
     bool ishair = true;
 
     /// <summary>Red packets to buy in the exchange, 1 to 1000.</summary>
-    public long ex_redpackcount { get; private set; } = 1;
+    public int ex_redpackcount { get; private set; } = 1;
 
     public static int redpack_count => (int)Wallet.Balance(Currency.RedPackets);
 
@@ -84,12 +81,11 @@ public sealed partial class SpringFestival_panel : Screen
         }
     }
 
-    public void AddExRedPackCount() => SetExchange(Math.Min(ex_redpackcount + ExchangeStep, MostPerExchange));
+    public void AddExRedPackCount() => SetExchange(ExchangeAmount.More(ex_redpackcount));
 
-    public void SubExRedPackCount() =>
-        SetExchange(ex_redpackcount - ExchangeStep > 1 ? ex_redpackcount - ExchangeStep : 1);
+    public void SubExRedPackCount() => SetExchange(ExchangeAmount.Less(ex_redpackcount));
 
-    void SetExchange(long count)
+    void SetExchange(int count)
     {
         audio_controll.btn_1();
         ex_redpackcount = count;
@@ -99,7 +95,7 @@ public sealed partial class SpringFestival_panel : Screen
     void ShowExchange()
     {
         ex_redpack_text.Text = ex_redpackcount.ToString();
-        ex_coin_text.Text = Text.Of(Screens.Festival.ExchangePrice, ex_redpackcount * 10);
+        ex_coin_text.Text = Text.Of(Screens.Festival.ExchangePrice, ExchangeAmount.Trillions(ex_redpackcount));
     }
 
     public void Click_exchange_btn()
