@@ -113,6 +113,21 @@ public class GroupTests : RulesTest
         Assert.Equal((1, 1), (group.ContractYear, Prefs.GetInt("NumofTitle0")));
     }
 
+    [Theory]
+    // the members' fans, the ending's title and its badge
+    [InlineData(new long[] { 0, 99 }, 0, "F-")]
+    [InlineData(new long[] { 100, 100 }, 1, "F")]
+    [InlineData(new long[] { 1_000_000_000, 1_999_999_999 }, 20, "SS+")]
+    [InlineData(new long[] { 1_999_999_999 }, 21, "P")]
+    [InlineData(new long[] { 900_000_000_000, 1 }, 21, "P")]
+    public void TheEndingsTitleFollowsTheFanAverageUpToOneForAllAboveSSPlus(long[] fans, int title, string badge)
+    {
+        var group = Found("A", [.. Enumerable.Range(1, fans.Length)]);
+        foreach (var (member, count) in group.Members.Zip(fans))
+            member.Set(Stat.Fan, count);
+        Assert.Equal((title, badge), (group.TitleEarned, Group.TitleGrade(group.TitleEarned)));
+    }
+
     [Fact]
     public void TheHistoryReadsBackWhatWasWritten()
     {

@@ -10,8 +10,7 @@ public sealed partial class ENDING : Screen
 
     readonly Group group = Groups.Current;
 
-    /// <summary>0 to 21: the grades up to "SS+", and one for all above.</summary>
-    readonly int Rank_i = Math.Min(EndingScene.Count - 1, Grade.Of((long)(float)Groups.Current.FanAverage).Step);
+    readonly int Rank_i = Groups.Current.TitleEarned;
 
     /// <summary>The gem reward.</summary>
     int GetAlone => group.EndingGems;

@@ -3,7 +3,7 @@ namespace Lumenara.Game.Storyline;
 /// <summary>The 22 pictures of what became of a group, from a rainy street corner to the stars.</summary>
 static class EndingScene
 {
-    public const int Count = 22;
+    public const int Count = Group.EndingTitles;
 
     const float Width = 1600;
 

@@ -9,6 +9,15 @@ public sealed partial record Group
     /// <summary>What the ending gives when the contract is over: gems for each year of activity.</summary>
     public int EndingGems => EndingGemsPerYear * Year;
 
+    /// <summary>The ending's titles: one for each grade up to "SS+", and one for all above.</summary>
+    public const int EndingTitles = 22;
+
+    /// <summary>The title that the ending gives for the group's fan average, taken at single precision.</summary>
+    public int TitleEarned => Math.Min(EndingTitles - 1, Grade.Of((long)(float)FanAverage).Step);
+
+    /// <summary>The grade on a title's badge; the last title, for all above "SS+", shows "P".</summary>
+    public static string TitleGrade(int title) => title == EndingTitles - 1 ? "P" : new Grade(title).Name;
+
     /// <summary>The contract is over and waits for the ending to renew it or disband the group.</summary>
     public bool ContractHasEnded => ContractYear >= ContractYears && !RenewedThisYear;
 
