@@ -151,16 +151,7 @@ public sealed partial class DageStage
         var left = -MusicShowScore.BarWidth / 2;
         foreach (var (name, score, width) in MusicShowScore.Zones)
         {
-            var color = ZoneColors[
-                Math.Clamp((score - 1) / 20, 0, 4) switch
-                {
-                    4 => 4,
-                    3 => 3,
-                    2 => 2,
-                    1 => 1,
-                    _ => 0,
-                }
-            ];
+            var color = ZoneColors[Math.Clamp((score - 1) / 20, 0, ZoneColors.Length - 1)];
             yield return Kit.Patch(width, 120, score % 20 == 10 ? color.Faded(0.7f) : color)
                 .Named(name)
                 .At(left + width / 2, 0);
