@@ -118,6 +118,13 @@ public static class Campaign
     public static bool OpenFirstScreen(int episode) =>
         firstScreens.TryGetValue(episode, out var open) && open() is not null;
 
+    /// <summary>After the title card: the episode's first screen, or, for one that has none, back to the office.</summary>
+    public static void BeginEpisode(int episode)
+    {
+        if (!OpenFirstScreen(episode))
+            Abandon(episode);
+    }
+
     /// <summary>
     /// The rank chart of the first meeting and the camera test; until the stages have one, the episode goes straight
     /// on to its prompt.

@@ -10,6 +10,18 @@ public sealed class SeasonEndTests : GameFixture
         base.Dispose();
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void AnEpisodeWithNoFirstScreenClosesOntoTheOfficeAtTheFirstEpisode(int episode)
+    {
+        FinishTutorial();
+        (SurvivalShow.Episode, SurvivalShow.EpisodeOpen) = (episode, true);
+        Campaign.BeginEpisode(episode);
+        Assert.Equal((0, false), (SurvivalShow.Episode, SurvivalShow.EpisodeOpen));
+    }
+
     // Drawn over the window, the debut's confetti fell across the manager and the news he gives.
     [Fact]
     public void TheDebutsConfettiFallsBehindTheWindowsPaper()

@@ -38,8 +38,7 @@ public sealed class test_opening : Screen
         }
         CancelAll();
         Close();
-        if (!Campaign.OpenFirstScreen(SurvivalShow.Episode))
-            Campaign.Abandon(SurvivalShow.Episode);
+        Campaign.BeginEpisode(SurvivalShow.Episode);
     }
 
     [Template("Prefab/test_opening")]

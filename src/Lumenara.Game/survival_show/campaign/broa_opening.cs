@@ -66,10 +66,5 @@ public sealed partial class broa_opening : Screen
         broa_img.Value = count / (float)Full;
     }
 
-    void InstantObj()
-    {
-        // A counter outside the five episodes: back to the office, not replayed.
-        if (!Campaign.OpenFirstScreen(pdu_month_int))
-            Campaign.Abandon(pdu_month_int is >= 0 and <= SurvivalShow.FinalEpisode ? pdu_month_int : 0);
-    }
+    void InstantObj() => Campaign.BeginEpisode(pdu_month_int);
 }
