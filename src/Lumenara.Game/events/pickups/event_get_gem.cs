@@ -27,12 +27,15 @@ public sealed class event_get_gem : EventWidget
             Effects.Halo(200, Palette.Lemon).At(-250, 10),
             chest = Kit.Icon(Art.Load("events/emerald-chest"), 170).At(-250, 10),
             Kit.Chip(Icons.Emerald, $"×{Pickups.GemReward}", 170).At(-250, -80),
-            Kit.Small("", 300).Named("text_1").Following(() => $"{Text.Row(Rows.CountdownLeft)} : ").LeftAt(-140, 50),
-            time_text = Kit.Small(Amounts.Countdown(Pickups.GemSeconds), 150)
-                .Named("time_text")
-                .Colored(Palette.Berry)
-                .LeftAt(60, 50),
-            fill_time = Kit.Bar(Palette.Leaf, 320, 40, 0).At(20, -40)
+            WordsOverClock(
+                Kit.Small("", 540).Named("text_1").Following(() => Text.Row(Rows.CountdownLeft)),
+                time_text = Kit.Small(Amounts.Countdown(Pickups.GemSeconds), 300)
+                    .Named("time_text")
+                    .Colored(Palette.Berry),
+                -150,
+                66
+            ),
+            fill_time = Kit.Bar(Palette.Leaf, 320, 40, 0).At(20, -50)
         );
 
     protected override void OnStart()

@@ -25,9 +25,10 @@ public sealed class event_get_gem_3 : SidePanel
             Kit.Patch(700, 190, Palette.White.Faded(0.6f)).At(10, -5),
             Effects.Halo(180, Palette.Lemon).At(-220, 0),
             Kit.Icon(Art.Load("events/petal"), 130).At(-220, 0).Bobbing(),
-            Kit.Small("", 260).Following(() => Text.Row(Rows.LearnMore)).Named("text_3").LeftAt(-130, 50),
+            // The words reach over the button, which stands below them.
+            Kit.Small("", 480).Following(() => Text.Row(Rows.LearnMore)).Named("text_3").LeftAt(-130, 62),
             point_text = Kit.Outlined("", 220, 64).Named("point_text").LeftAt(-130, -40),
-            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 260, 130).Named("btn").At(230, -10)
+            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 260, 130).Named("btn").At(230, -30)
         );
 
     protected override void OnStart() => ShowPoints();

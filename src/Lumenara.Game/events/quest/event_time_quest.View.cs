@@ -23,7 +23,7 @@ public sealed partial class event_time_quest
         for (var i = 0; i < TimeQuest.Steps; i++)
             marks.Add(
                 new Node()
-                    .At(-176 + 46 * i, 34)
+                    .At(-176 + 46 * i, 8)
                     .With(
                         Kit.Icon(Icons.StarEmpty, 50),
                         _lock_panel[i] = Kit.Icon(Icons.Star, 50).Named($"_lock_panel{i + 1}").Hidden()
@@ -35,14 +35,19 @@ public sealed partial class event_time_quest
             Palette.Mint,
             popup = Bubble(popup_text = Kit.Small().Following(() => Text.Of(Interface.Event)), Palette.Pink),
             Kit.Patch(BodyW - 60, BodyH - 60, Palette.White.Faded(0.6f)).At(10, -10),
-            Effects.Halo(230, Palette.Lemon).At(-330, 10),
-            Kit.Icon(Icons.Gem, 130).At(-330, 20).Bobbing(),
-            gem = Kit.Outlined("", 220).Named("gem").At(-330, -80),
-            Kit.Small("", 220).Following(() => Text.Row(Rows.EndingReward)).At(-330, -128),
-            Kit.Small("", 300).Following(() => Text.Row(Rows.QuestPlayTime)).LeftAt(-200, 100),
-            time_text_real = Kit.Small("", 190).Named("time_text_real").Colored(Palette.Berry).LeftAt(40, 100),
+            Effects.Halo(230, Palette.Lemon).At(-330, 25),
+            Kit.Icon(Icons.Gem, 130).At(-330, 35).Bobbing(),
+            gem = Kit.Outlined("", 220).Named("gem").At(-330, -62),
+            Kit.Small("", 300).Following(() => Text.Row(Rows.EndingReward)).At(-320, -118),
+            // The words reach up to the gift icon; the clock takes the line under them, above the marks.
+            WordsOverClock(
+                Kit.Small("", 560).Named("text_1").Following(() => Text.Row(Rows.QuestPlayTime)),
+                time_text_real = Kit.Small("", 300).Named("time_text_real").Colored(Palette.Berry),
+                -200,
+                104
+            ),
             marks,
-            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -40),
+            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -46),
             Kit.RoundButton(Icons.Help, btn_more_info, Palette.Sky, 80).Named("btn_more_info").At(10, -110),
             btn_get = Button(() => Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
                 .Named("btn_get")

@@ -32,16 +32,20 @@ public sealed class Event_get_hair : SidePanel
             panel = Kit.Patch(780, 250, Palette.White.Faded(0.6f)).At(-20, 0),
             Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
             // Above the claim button, the prize may reach the panel's right edge: some languages need it all.
-            Kit.Small("", 560).Following(() => Text.Of(Screens.Freehair.Prize)).LeftAt(-200, 70),
-            text_1 = Kit.Small("", 380).Named("text_1").LeftAt(-200, 0),
-            time_text = Kit.Small(Amounts.HoursCountdown(FreeHairCountdown.Seconds), 170)
-                .Named("time_text")
-                .Colored(Palette.Berry)
-                .LeftAt(40, 0),
-            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -70),
+            Kit.Small("", 560).Following(() => Text.Of(Screens.Freehair.Prize)).LeftAt(-200, 92),
+            // The words and, once ready, the ready line reach over the claim button, which stands below them.
+            WordsOverClock(
+                text_1 = Kit.Small("", 560).Named("text_1"),
+                time_text = Kit.Small(Amounts.HoursCountdown(FreeHairCountdown.Seconds), 300)
+                    .Named("time_text")
+                    .Colored(Palette.Berry),
+                -200,
+                42
+            ),
+            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -72),
             btn_get = Button(() => Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, 200, 130)
                 .Named("btn_get")
-                .At(320, -20)
+                .At(320, -50)
         );
 
     protected override void OnStart()
@@ -80,7 +84,7 @@ public sealed class Event_get_hair : SidePanel
         btn_get.Color = Palette.Leaf;
         popup_text.Following(() => Text.Of(Screens.Freehair.Event));
         panel.Color = Palette.White.Faded(0.6f);
-        text_1.Following(() => $"{Text.Row(Rows.CountdownLeft)} : ");
+        text_1.Following(() => Text.Row(Rows.CountdownLeft));
         time_text.Active = true;
         Every(0, 1, time_check);
         Every(0, FreeHairCountdown.SaveEvery, SaveTimer);

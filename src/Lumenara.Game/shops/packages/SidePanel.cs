@@ -12,6 +12,9 @@ public abstract class SidePanel : Controller
     const float CaptionWidth = ColumnWidth - 6;
     const float SlideSeconds = 0.2f;
 
+    /// <summary>From one line of small words to the next.</summary>
+    const float LineStep = 50;
+
     public const float ColumnRight = -Stage.Width / 2 + ColumnWidth;
 
     /// <summary>The tab's middle from its node when folded: the middle of the column.</summary>
@@ -67,6 +70,8 @@ public abstract class SidePanel : Controller
     {
         foreach (var other in Stage.FindAll<SidePanel>())
             other.Slide(other == this);
+        // Unfolded, the body reaches over the tabs below it, which would hide its lowest words.
+        Node.BringToFront();
         evnet_popup.Active = false;
     }
 
@@ -104,6 +109,13 @@ public abstract class SidePanel : Controller
                         button.Caption = words;
                 }
             );
+
+    /// <summary>
+    /// A countdown's words on a line of their own, left-aligned at <paramref name="left"/>, and its clock on the line
+    /// under them: beside the clock, the words of the languages that say them at length ran into it.
+    /// </summary>
+    protected static Node WordsOverClock(Label words, Label clock, float left, float y) =>
+        new Node().With(words.LeftAt(left, y), clock.LeftAt(left, y - LineStep));
 
     /// <summary>The red dot at the tab's upper right, as on the round buttons.</summary>
     protected static Node Dot() => Kit.RedDot().At(TabWidth / 2 - 20, TabWidth / 2 - 20);
