@@ -65,6 +65,18 @@ public sealed class TextBlockTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, 100, "一二三四")]
+    [InlineData(320, 80, "一二三四")]
+    [InlineData(300, 100, "一二|三四")]
+    public void A_text_wraps_only_where_one_line_would_shrink_too_far(float width, float size, string lines)
+    {
+        var block = TextBlock.Lay("一二三四", Style with { MinSize = 50, WrapBelow = 80 }, new(width, 250));
+
+        Assert.Equal(size, block.FontSize, tolerance: 1.5);
+        Assert.Equal(lines, string.Join('|', block.Lines));
+    }
+
+    [Theory]
     [InlineData("<color=#FF0000AA>a<b>b</b></color><size=40>c</size>", "abc")]
     [InlineData("<COLOR=red>a</color></color>", "a")]
     [InlineData("1 < 2 > 0 <3 <color=nope> <size=-1>", "1 < 2 > 0 <3 <color=nope> <size=-1>")]

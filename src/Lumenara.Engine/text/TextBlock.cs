@@ -16,6 +16,7 @@ public sealed class TextBlock : IDisposable
     readonly TextStyle style;
     readonly Vector2 box;
     List<TextLine> lines = [];
+    bool wrap;
     float scale;
     TextPainter? painter;
 
@@ -24,6 +25,14 @@ public sealed class TextBlock : IDisposable
         shaped = new ShapedText(text, style);
         this.style = style;
         this.box = box;
+        wrap = style.Wrap && box.X > 0;
+        if (wrap && style.WrapBelow > 0)
+        {
+            wrap = false;
+            if (FitsAt(1) || (style.WrapBelow < style.Size && Shrink(style.WrapBelow / style.Size)))
+                return;
+            wrap = true;
+        }
         if (!FitsAt(1) && style.MinSize > 0 && style.MinSize < style.Size)
             Shrink(style.MinSize / style.Size);
     }
@@ -83,8 +92,8 @@ public sealed class TextBlock : IDisposable
         painter = null;
     }
 
-    /// <summary>Settles on the largest scale that fits, or on the smallest allowed.</summary>
-    void Shrink(float smallest)
+    /// <summary>Settles on the largest scale that fits, or on the smallest allowed; false if even that does not.</summary>
+    bool Shrink(float smallest)
     {
         var (low, high) = (smallest, 1f);
         for (var step = 0; step < ShrinkSteps; step++)
@@ -92,14 +101,14 @@ public sealed class TextBlock : IDisposable
             var middle = (low + high) / 2;
             (low, high) = FitsAt(middle) ? (middle, high) : (low, middle);
         }
-        FitsAt(low);
+        return FitsAt(low);
     }
 
     /// <summary>Lays the lines out at a scale. A split word is no overflow, but shrinking is preferred to it.</summary>
     bool FitsAt(float newScale)
     {
         scale = newScale;
-        lines = shaped.BreakLines(style.Wrap && box.X > 0 ? (box.X + Tolerance / 2) / scale : float.PositiveInfinity);
+        lines = shaped.BreakLines(wrap ? (box.X + Tolerance / 2) / scale : float.PositiveInfinity);
         Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Size) * style.LineHeight) * scale;
         var needed = lines.Count == 1 ? LoneLineHeight : OuterLineHeight;
         var air = Math.Max(0, style.LineHeight - needed) * scale * (lines[0].Size + lines[^1].Size) / 2;

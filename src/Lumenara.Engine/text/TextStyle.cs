@@ -22,6 +22,9 @@ public readonly record struct TextStyle(float Size, SKColor Color)
     public Align Vertical { get; init; } = Align.Center;
     public bool Wrap { get; init; } = true;
 
+    /// <summary>A wrapping text keeps to one line while that line fits at this size or larger; 0 wraps at once.</summary>
+    public float WrapBelow { get; init; }
+
     /// <summary>Whether colour, size and bold tags are obeyed.</summary>
     public bool Markup { get; init; } = true;
     public float LineHeight { get; init; } = 1.25f;

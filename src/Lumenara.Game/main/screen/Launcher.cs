@@ -35,10 +35,20 @@ public sealed class Launcher : Button
             open,
             new Image(Icons.LauncherPlate).Recolored(color).At(0, 22),
             Kit.Icon(icon, 232).At(0, 74),
-            // A film's months left run long in some languages: the caption may reach into the gap between tiles.
-            Kit.Outlined("", 300).Following(caption).At(0, -94),
+            TileCaption().Following(caption).At(0, -94),
             new(118, 134)
         ).Sized(280, 296);
+
+    /// <summary>
+    /// Words that stay inside their own tile, outline and all, so that neighbours never touch: a long one shrinks a
+    /// little, and one that would shrink below a readable size on one line, such as a film's months left, takes two lines.
+    /// </summary>
+    static Label TileCaption()
+    {
+        var caption = Kit.Outlined("", 248, 60);
+        var style = caption.Style with { Wrap = true, WrapBelow = 48, LineHeight = 1.05f };
+        return caption.Styled(style).Sized(248, 124);
+    }
 
     /// <summary>A round button at the edge of the screen.</summary>
     /// <param name="captionSize">Larger for a launcher that is shown scaled down, so that its caption stays readable.</param>

@@ -1,0 +1,42 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class LauncherBarTests : RulesTest
+{
+    const float TileWidth = 280;
+
+    /// <summary>
+    /// Each caption of the bar, the album's and the film's running words and the concert's rest included, stays inside
+    /// its own tile, outline and all, so that no two neighbours' words touch, and stands at a readable size.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void EveryCaptionStaysInsideItsTile(string language)
+    {
+        Language.Code = language;
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        Stage.Step(0.02f);
+        var tiles = main.Find("ButtonRect")!.Subtree().OfType<Launcher>().ToList();
+        Assert.Equal(11, tiles.Count);
+        var captions = tiles.Select(tile => (tile, words: tile.Caption.Text)).ToList();
+        string[] changing =
+        [
+            .. new[] { "Idle", "Running", "Finished", "OnSale", "Locked" }.Select(state =>
+                Text.Of($"main.film.{state}", 10)
+            ),
+            Text.Of(Screens.Main.MakeAlbum),
+            Text.Row(Rows.Finished),
+            Text.Row(Rows.Selling),
+            Amounts.Countdown(59 * 60 + 59),
+        ];
+        captions.AddRange(changing.Select(words => (tiles[0], words)));
+        foreach (var (tile, words) in captions)
+        {
+            tile.Caption.Text = words;
+            var block = AssertReadable(tile.Caption);
+            var drawn = block.Size.X + block.FontSize * tile.Caption.Style.Outline;
+            Assert.True(drawn <= TileWidth - 16, $"\"{words}\" is {drawn:0} wide");
+            Assert.False(tile.Caption.Overflows, words);
+        }
+    }
+}
