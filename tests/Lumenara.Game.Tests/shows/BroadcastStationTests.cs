@@ -1,4 +1,5 @@
 using Lumenara.Game.App;
+using Lumenara.Game.Production;
 using Lumenara.Game.Schedule;
 using Lumenara.Game.Shows;
 
@@ -34,6 +35,25 @@ public sealed class BroadcastStationTests : GameFixture
         Assert.False(CanAir(programme));
         SetApples(apples);
         Assert.True(CanAir(programme));
+    }
+
+    [Theory]
+    // programme, a single released, apples, what Go says it lacks
+    [InlineData(Programme.MusicShow, false, 1000, StationLack.Single)]
+    [InlineData(Programme.MusicShow, false, 0, StationLack.Single)]
+    [InlineData(Programme.MusicShow, true, 99, StationLack.Apples)]
+    [InlineData(Programme.MusicShow, true, 100, null)]
+    [InlineData(Programme.MaskKing, false, 0, null)]
+    public void TheMusicShowAsksForASingleBeforeItsApples(
+        Programme programme,
+        bool single,
+        int apples,
+        StationLack? lack
+    )
+    {
+        ReviewKeys.LastAlbum.Value = single ? "Debut" : "";
+        SetApples(apples);
+        Assert.Equal(lack, BroadcastStation.Lacks(programme));
     }
 
     [Fact]

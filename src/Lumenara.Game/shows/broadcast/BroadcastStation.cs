@@ -1,8 +1,16 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Production;
 using Lumenara.Game.Schedule;
 using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.Shows;
+
+/// <summary>Why the station's Go cannot start the music show.</summary>
+public enum StationLack
+{
+    Single,
+    Apples,
+}
 
 /// <summary>The broadcast station, whose building stands on the city map.</summary>
 public static class BroadcastStation
@@ -29,6 +37,16 @@ public static class BroadcastStation
     /// members; a selection season waits its year, needs its gems and merchandise points too, and not while one is
     /// due or still on.
     /// </summary>
+    /// <summary>
+    /// What the music show lacks when Go is tapped, to be said in its place: a released single first, then its
+    /// apples. Null for a programme that lacks neither.
+    /// </summary>
+    public static StationLack? Lacks(Programme programme) =>
+        programme != Programme.MusicShow ? null
+        : string.IsNullOrEmpty(ReviewKeys.LastAlbum.Value) ? StationLack.Single
+        : !Wallet.CanPay(Currency.Apples, Apples(programme)) ? StationLack.Apples
+        : null;
+
     public static bool CanAir(Programme programme, int selectionPoints)
     {
         var apples = Wallet.CanPay(Currency.Apples, Apples(programme));

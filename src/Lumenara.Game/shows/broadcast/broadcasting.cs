@@ -72,11 +72,12 @@ public sealed partial class broadcasting : Screen
     /// <summary>Whether Go may start the programme now, and the refusal to show in its place.</summary>
     bool CanGo(out string refusal)
     {
-        refusal = "";
-        if (NowBroad_N == Programme.MusicShow && string.IsNullOrEmpty(ReviewKeys.LastAlbum.Value))
-            refusal = Text.Of(Screens.Station.NeedsSingle);
-        else if (NowBroad_N == Programme.MusicShow && Wallet.Balance(Currency.Apples) < ProgrammeApples)
-            refusal = Text.Of(Screens.Station.TooFewApples);
+        refusal = BroadcastStation.Lacks(NowBroad_N) switch
+        {
+            StationLack.Single => Text.Of(Screens.Station.NeedsSingle),
+            StationLack.Apples => Text.Of(Screens.Station.TooFewApples),
+            _ => "",
+        };
         return refusal == "" && GoEnabled();
     }
 
