@@ -27,10 +27,10 @@ public sealed partial class event_get_gem_3_1
             Kit.Outlined(Text.Of(Screens.Events.PoolTitle), 700, 90).At(160, top - 300),
             Chip(Currency.EventPoints, out point_text).Named("point_text").At(-420, top - 520),
             Chip(Currency.Gems, out gem_text).At(30, top - 520),
-            Kit.Button(Text.Of(Screens.Events.Video), AdsButton, Palette.Sky, 300, 120)
+            Kit.Button(Text.Of(Screens.Events.Video), AdsButton, Palette.Sky, 380, 120)
                 .WithIcon(Icons.Advert)
                 .Named("AdsButton")
-                .At(560, top - 520),
+                .At(580, top - 520),
             tabs = Kit.Tabs(
                     1560,
                     (Text.Of(Screens.Events.NewItems), Btn_NewItem),
@@ -73,7 +73,7 @@ public sealed partial class event_get_gem_3_1
                         Rows.LimitedFirstLove
                     ),
                     Palette.Rose,
-                    640
+                    1100
                 )
                 .At(0, ListY + ListH / 2 - 20),
             list.At(0, ListY - 60)

@@ -129,14 +129,16 @@ public sealed partial class Interior
                     selected ? Palette.Pink
                         : open ? Palette.White
                         : Palette.Fog,
-                    370,
+                    // All but a hair of the step between tabs: "Kamar tidur 1" at the readable size.
+                    384,
                     120
                 )
                 .Named(isSkin ? "btn_skin" : $"room_{i}")
                 .At(x, y);
             tab.Interactable = open;
+            // On the corner, so that a locked room's name keeps the whole width of its tab.
             if (!open && !placing)
-                tab.WithIcon(Icons.Lock);
+                tab.Add(Kit.Icon(Icons.Lock, 64).Named("lock").At(172, 40));
             roomTabs.Add(tab);
         }
     }

@@ -56,12 +56,13 @@ public sealed class TV_topic_pick_controll : Screen
             .With(
                 Kit.Icon(Art.Load(open || price != null ? FilmTopics.Poster(topic) : "film/poster_locked"), 250)
                     .At(0, 62),
-                Kit.Paragraph(open || price != null ? FilmTopics.Name(topic) : "???", 330, 110, 52).At(0, -156)
+                // Two lines' height down to the card's edge: a name of two long words wraps instead of shrinking.
+                Kit.Paragraph(open || price != null ? FilmTopics.Name(topic) : "???", 340, 144, 52).At(0, -142)
             );
         if (price is { } gems)
             card.With(
                 Kit.Icon(Icons.Lock, 100).At(120, 180),
-                Kit.Chip(Icons.Of(Currency.Gems), gems.ToString(), 250).Named("price").At(0, -40)
+                Kit.Chip(Icons.Of(Currency.Gems), gems.ToString(), 250).Named("price").At(0, -5)
             );
         else if (!open)
             card.With(Kit.Icon(Icons.Lock, 120).At(0, 62));

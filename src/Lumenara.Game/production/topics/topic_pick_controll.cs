@@ -52,8 +52,9 @@ public sealed class topic_pick_controll : Screen
             .Named($"topic_{slot}")
             .With(
                 topic is { } found
-                    ? AlbumCover.Sleeve(found, 300).At(0, 52)
-                    : Kit.Icon(Art.Load("album/cover_locked"), 300).At(0, 52),
-                Kit.Paragraph(topic is { } known ? Topics.Name(known) : "???", 330, 110, 52).At(0, -156)
+                    ? AlbumCover.Sleeve(found, 270).At(0, 72)
+                    : Kit.Icon(Art.Load("album/cover_locked"), 270).At(0, 72),
+                // Two lines' height under a slightly smaller sleeve: a name of two long words wraps instead of shrinking.
+                Kit.Paragraph(topic is { } known ? Topics.Name(known) : "???", 340, 144, 52).At(0, -142)
             );
 }

@@ -64,5 +64,6 @@ public sealed partial class JobCard
                 HpCost("schedule.hp.solo")
             );
 
-    static Node HpCost(string key) => Kit.Amount(Icons.Hp, Text.Of(key), 440).At(280, 0);
+    /// <summary>Whom the job tires, from the experience's amount to the button's edge.</summary>
+    static Node HpCost(string key) => Kit.Amount(Icons.Hp, Text.Of(key), 470).At(295, 0);
 }

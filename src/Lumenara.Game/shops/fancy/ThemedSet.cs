@@ -57,8 +57,9 @@ public sealed record ThemedSet(string Theme, (int Hair, int Clo)[] Girls, (int H
                 .With(
                     looks.Select((look, i) => Model(look).Named($"{letter}_{i}").Scaled(0.9f).At((i - 2) * 224, -16))
                 ),
-            Kit.Body($"{Title} ({Text.Row(sexRow)})", 460).At(width / 2 - 256, 205),
-            ConceptLines.All(total, 1, 420).At(width / 2 - 256, -50)
+            // The theme over the sex, on two lines: on one, most languages shrank it past reading.
+            Kit.Paragraph($"{Title}\n({Text.Row(sexRow)})", 460, 140, 50).Named("title").At(width / 2 - 256, 200),
+            ConceptLines.All(total, 1, 420).At(width / 2 - 256, -70)
         );
     }
 }

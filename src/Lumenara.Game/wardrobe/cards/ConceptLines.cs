@@ -33,9 +33,12 @@ public sealed class ConceptLines(float width, float size) : Node
         foreach (var (line, concept) in Pick(points, leading).Index())
         {
             var y = -1.22f * size * line;
+            // A concept's name is longer than its points in every language, so it takes the larger share.
             this.With(
-                Kit.Body(WardrobeRows.NameOf(concept), width * 0.48f, size).LeftAt(-width / 2, y),
-                Kit.Body(Numbers.Grouped(points[concept]), width / 2, size).Colored(Palette.Berry).RightAt(width / 2, y)
+                Kit.Body(WardrobeRows.NameOf(concept), width * 0.58f, size).LeftAt(-width / 2, y),
+                Kit.Body(Numbers.Grouped(points[concept]), width * 0.4f, size)
+                    .Colored(Palette.Berry)
+                    .RightAt(width / 2, y)
             );
         }
         return this;

@@ -1,0 +1,39 @@
+namespace Lumenara.Game.Tests.UI;
+
+public sealed class ShrunkWordsLayoutTests : RulesTest
+{
+    /// <summary>
+    /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
+    /// hair cards of the event pool, the shop's set names, the album and film topics and the home's room tabs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void FittedWordsStayReadable(string language)
+    {
+        Topics.UnlockAll();
+        foreach (
+            var template in new[]
+            {
+                $"{Schedule.Offer.Folder}NewSchedule_1",
+                "Prefab/event_get_gem_3_1",
+                "Prefab/SHOP",
+                "Prefab/TOPIC",
+                "Prefab/PlayTv/TVTOPIC",
+                "Prefab/INVENTORY_FURNI",
+            }
+        )
+        {
+            var screen = OpenIn(language, template);
+            var shrunk = screen
+                .Subtree()
+                .OfType<Label>()
+                .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit))
+                .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
+                .Where(word => word.label.LetterSize < word.label.Style.Size && word.size < SmallestReadable - 0.5f)
+                .Select(word => $"{word.label.Path} \"{word.label.PlainText}\" at {word.size:0}")
+                .ToList();
+            Assert.True(shrunk.Count == 0, $"{template}:\n{string.Join('\n', shrunk)}");
+            screen.Destroy();
+        }
+    }
+}
