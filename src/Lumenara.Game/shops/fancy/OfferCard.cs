@@ -6,16 +6,14 @@ namespace Lumenara.Game.Shops;
 /// <summary>A slot on the fashion page: its two products, its countdown and the button that resets it early.</summary>
 public sealed class OfferCard(OfferSlot slot) : Controller
 {
-    const int ResetGems = 50;
-
     Node products = null!;
     Captioned timeLeft = null!;
     KitButton resetButton = null!;
 
     public void ResetProduct_Btn()
     {
-        if (!Tutorial.Running)
-            gem_confirm_window.Ask(ResetGems, ResetEarly, Text.Row(Rows.RestockQuestion));
+        if (!Tutorial.Running && slot.CanResetEarly)
+            gem_confirm_window.Ask(OfferSlot.ResetGems, ResetEarly, Text.Row(Rows.RestockQuestion));
     }
 
     internal Node Build()
@@ -48,7 +46,7 @@ public sealed class OfferCard(OfferSlot slot) : Controller
     protected override void OnFrame()
     {
         timeLeft.Text = Amounts.Countdown(slot.Countdown.Seconds);
-        resetButton.Interactable = slot.ResetsUsed < OfferSlot.DailyResets;
+        resetButton.Interactable = slot.CanResetEarly;
     }
 
     protected override void OnDestroyed() => slot.Countdown.Ended -= Renew;
@@ -81,8 +79,8 @@ public sealed class OfferCard(OfferSlot slot) : Controller
 
     void ResetEarly()
     {
-        slot.ResetsUsed++;
-        Renew();
+        if (slot.ResetEarly())
+            ShowProducts();
     }
 
     void Renew()

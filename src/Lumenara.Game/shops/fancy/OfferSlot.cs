@@ -5,6 +5,9 @@ public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)
 {
     public const int DailyResets = 3;
 
+    /// <summary>What restocking a slot before its countdown ends costs.</summary>
+    public const int ResetGems = 50;
+
     public static readonly Catalogue[] Kinds = [Catalogue.Hair, Catalogue.Clo];
 
     public static readonly OfferSlot[] All =
@@ -33,6 +36,18 @@ public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)
             return;
         Renew();
         FancyKeys.RanProduct[Code].Value = 1;
+    }
+
+    public bool CanResetEarly => ResetsUsed < DailyResets;
+
+    /// <summary>A restock before the countdown ends, three a day; false, changing nothing, when they are used up.</summary>
+    public bool ResetEarly()
+    {
+        if (!CanResetEarly)
+            return false;
+        ResetsUsed++;
+        Renew();
+        return true;
     }
 
     /// <summary>New products, and the full time for them.</summary>

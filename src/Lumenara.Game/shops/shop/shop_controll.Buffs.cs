@@ -6,7 +6,6 @@ namespace Lumenara.Game.Shops;
 // The buffs tab. Only the HP buff is sold here; the others are gifts, shown with what they do.
 public sealed partial class shop_controll
 {
-    const int HpBuffGems = 5000;
     const float BuffCardWidth = 838;
     const float BuffCardHeight = 428;
 
@@ -35,7 +34,7 @@ public sealed partial class shop_controll
     public void btn_buff_HP()
     {
         audio_controll.btn_1();
-        gem_confirm_window.Ask(HpBuffGems, btn_buy_body);
+        gem_confirm_window.Ask(ShopPrices.HpBuff, btn_buy_body);
     }
 
     public void info_window_exit() => inapp_window.Active = false;
@@ -85,7 +84,7 @@ public sealed partial class shop_controll
 
     ScrollList BuffsPage()
     {
-        hpBuffButton = Kit.PriceButton(Currency.Gems, HpBuffGems, btn_buff_HP, 410).At(180, -100);
+        hpBuffButton = Kit.PriceButton(Currency.Gems, ShopPrices.HpBuff, btn_buff_HP, 410).At(180, -100);
         var hpBuff = BuffCard("hp", Text.Row(Rows.LessHpBuff), Palette.Rose).With(hpBuffButton);
         return PageOf([hpBuff, .. Perks.Select(PerkCard)], columns: 2);
     }

@@ -8,6 +8,9 @@ public static class ShopPrices
     const long FoodPerLevel = 10_000_000;
     const int GemsPerOfferSlot = 500;
 
+    /// <summary>The gems for the buff that spares the members' HP, bought once.</summary>
+    public const int HpBuff = 5000;
+
     /// <summary>Food and draws get dearer with the company, up to level 100.</summary>
     static int Level => Math.Min(Company.Level, DearestLevel);
 
