@@ -12,6 +12,10 @@ public sealed partial class broadcasting
         "broadcast/title-select",
     ];
 
+    /// <summary>The programme's picture: the survival show's season of the men's or the women's.</summary>
+    internal static string TitlePicture(Programme programme) =>
+        programme == Programme.Survival && SurvivalShow.IsMensSeason ? "broad_1" : TitlePictures[(int)programme];
+
     Tabs tabs = null!;
     Image title_img = null!;
     Pill episode_text = null!;
@@ -119,9 +123,7 @@ public sealed partial class broadcasting
         var programme = NowBroad_N;
         foreach (var index in Enumerable.Range(0, 4))
             tabs[index].Selected = index == (int)programme;
-        title_img.Sprite = Art.Load(
-            programme == Programme.Survival && SurvivalShow.IsMensSeason ? "broad_1" : TitlePictures[(int)programme]
-        );
+        title_img.Sprite = Art.Load(TitlePicture(programme));
         episode_text.Text = programme switch
         {
             Programme.Survival => Text.Of(Screens.Station.Season, SurvivalShow.Season),
