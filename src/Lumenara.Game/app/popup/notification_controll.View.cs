@@ -1,3 +1,5 @@
+using Lumenara.Game.Production;
+
 namespace Lumenara.Game.App;
 
 public sealed partial class notification_controll
@@ -32,7 +34,7 @@ public sealed partial class notification_controll
         return frame.With(
             main_panel = new Node("main_panel").With(
                 notifi_T = Kit.Paragraph("", 1260, 560, 68).At(0, -190),
-                gem_btn = Kit.PriceButton(Currency.Gems, FinishPrice, gem_to_finish, 460).At(0, -440).Hidden(),
+                gem_btn = Kit.PriceButton(Currency.Gems, SalesRun.FinishGems, gem_to_finish, 460).At(0, -440).Hidden(),
                 loadingbar = new Node("loadingbar")
                     .At(0, -440)
                     .Hidden()
@@ -70,7 +72,7 @@ public sealed partial class notification_controll
         notifi_T.Text = text;
         loadingbar.Active = notifi_N == Message.Restoring;
         frame.CloseButton.Active = !loadingbar.Active;
-        gem_btn.Active = OffersToFinish && Wallet.CanPay(Currency.Gems, FinishPrice);
+        gem_btn.Active = OffersToFinish && Wallet.CanPay(Currency.Gems, SalesRun.FinishGems);
         if (gem_btn.Active || loadingbar.Active)
             notifi_T.Sized(1260, 440).At(0, -110);
         else if (notifi_T.TextSize.Y <= ShortMessageHeight)

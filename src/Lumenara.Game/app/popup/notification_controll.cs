@@ -1,5 +1,6 @@
 using Lumenara.Game.Bridge;
 using Lumenara.Game.Main;
+using Lumenara.Game.Production;
 using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.App;
@@ -7,7 +8,6 @@ namespace Lumenara.Game.App;
 /// <summary>The one message popup of the game; see <see cref="Popup"/>. Most messages close by themselves.</summary>
 public sealed partial class notification_controll : Screen
 {
-    const int FinishPrice = 50;
     const float AdDelay = 2.99f;
 
     Node? confetti;
@@ -70,7 +70,7 @@ public sealed partial class notification_controll : Screen
 
     public void gem_to_finish()
     {
-        if (FinishSale == null || Stage.Find<SaleStrip>() == null || !Wallet.TryPay(Currency.Gems, FinishPrice))
+        if (FinishSale == null || Stage.Find<SaleStrip>() == null || !Wallet.TryPay(Currency.Gems, SalesRun.FinishGems))
             return;
         Cancel(to_finish_connect);
         gem_btn.Active = false;

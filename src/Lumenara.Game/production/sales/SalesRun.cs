@@ -31,6 +31,9 @@ public sealed class SalesRun
     public const int WeekTicks = 150;
     public const int LastChartPlace = 100;
 
+    /// <summary>The gems that end a run at once, from the popup that the sale's finish button opens.</summary>
+    public const int FinishGems = 50;
+
     public static readonly SalesStream[] Streams = Enum.GetValues<SalesStream>();
 
     /// <summary>What the running estimate takes a sale to be worth. The result pays more for a record.</summary>
