@@ -148,6 +148,13 @@ public class AmountTests : RulesTest
         Assert.Equal((minutes, hours), (Amounts.Countdown(seconds), Amounts.HoursCountdown(seconds)));
 
     [Theory]
+    [InlineData(0, "0")]
+    [InlineData(12_345_678, "12,345,678")]
+    [InlineData(-1_000, "-1,000")]
+    public void InFullEveryDigitIsGroupedBeforeTheGlyph(long amount, string digits) =>
+        Assert.Equal(digits + text_controll.G_text, Amounts.InFull(amount));
+
+    [Theory]
     // count, one more press, one fewer press, the price line's trillions
     [InlineData(1, 11, 1, 10)]
     [InlineData(10, 20, 1, 100)]

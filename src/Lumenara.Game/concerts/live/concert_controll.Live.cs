@@ -158,7 +158,7 @@ public sealed partial class concert_controll : IConcertTally
 
     void concert_panel_2_data()
     {
-        ticket_price2_text_T.Text = InFull(ticket_price_int);
+        ticket_price2_text_T.Text = Amounts.InFull(ticket_price_int);
         income_text_T.Text = Amounts.Money(concert_income);
         income_text_T.Color = concert_income >= ConcertPlan.Spending ? Palette.Plum : Palette.Cherry;
         spectator_text_T.Text = $"{Numbers.Grouped(Attendance)}/{Numbers.Grouped(ConcertPlan.Seats)}";

@@ -99,7 +99,7 @@ public sealed partial class concert_controll
         ticket_price_int = price;
         good_icon.Active = average_price > 0 && TicketPrice.LooksFair(price, average_price);
         real_ticket_price_text.Color = good_icon.Active ? FairPriceColor : Palette.Plum;
-        real_ticket_price_text.Text = InFull(price);
+        real_ticket_price_text.Text = Amounts.InFull(price);
     }
 
     void StepRatio(int step)
@@ -138,5 +138,4 @@ public sealed partial class concert_controll
     }
 
     /// <summary>An amount of money with all its digits.</summary>
-    public static string InFull(long amount) => Numbers.Grouped(amount) + text_controll.G_text;
 }

@@ -56,7 +56,7 @@ public sealed partial class concert_result_cont
     }
 
     static Node Line(int row, Sprite icon, long amount, string sign = "") =>
-        Kit.Row(Text.Row(row), sign + concert_controll.InFull(amount), RowWidth, icon);
+        Kit.Row(Text.Row(row), sign + Amounts.InFull(amount), RowWidth, icon);
 
     static Image? BuffMark(Buff buff) => Buffs.Has(buff) ? Kit.Icon(Icons.Badge(buff), 100) : null;
 

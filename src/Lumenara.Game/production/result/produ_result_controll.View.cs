@@ -75,9 +75,7 @@ public sealed partial class produ_result_controll
                     .Colored(Palette.Mauve)
                     .Named($"total_{stream}")
                     .LeftAt(-540, -50),
-                Kit.Body(Numbers.Grouped(account.Earnings(stream)) + text_controll.G_text, 590, 60)
-                    .Colored(Palette.Pine)
-                    .RightAt(744, -50),
+                Kit.Body(Amounts.InFull(account.Earnings(stream)), 590, 60).Colored(Palette.Pine).RightAt(744, -50),
                 RecordMark(account.IsRecord(stream), 66)
             );
 

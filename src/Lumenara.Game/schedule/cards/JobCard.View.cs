@@ -27,7 +27,7 @@ public sealed partial class JobCard
                     .At(676, 112),
                 Kit.Divider(1220).At(170, 54),
                 Kit.Small(Text.Row(Rows.EarnedMoney), CaptionWidth).LeftAt(TextLeft, -12),
-                Kit.Amount(Icons.Money, Numbers.Grouped(Pay) + text_controll.G_text, 760).At(140, -12),
+                Kit.Amount(Icons.Money, Amounts.InFull(Pay), 760).At(140, -12),
                 offer.Job.IsSolo ? FanBonus() : Experience(),
                 btn = Kit.Button(Text.Row(Rows.Select), btn_choice, Palette.Leaf, 280).Named("Choose").At(676, -76)
             )

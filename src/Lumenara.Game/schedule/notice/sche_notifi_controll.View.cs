@@ -27,9 +27,9 @@ public sealed partial class sche_notifi_controll
         var last = schedule_controll.what_week_int >= schedule_controll.Weeks;
         if (Language.IsChinese || Language.Code == Language.Thai)
             return Text.Row(last ? Rows.FansNoticed : Rows.KeepItUpNextWeek);
-        var pay = $"{InFull(income_controll.in_sche_earn)} {Text.Row(Rows.ForThisWeeksJob)}";
+        var pay = $"{Amounts.InFull(income_controll.in_sche_earn)} {Text.Row(Rows.ForThisWeeksJob)}";
         var amounts =
-            $"{pay}\n{Text.Row(Rows.FanTipsCameTo)} {InFull(income_controll.in_sche_click_earn)}{Text.Row(Rows.FullStop)}";
+            $"{pay}\n{Text.Row(Rows.FanTipsCameTo)} {Amounts.InFull(income_controll.in_sche_click_earn)}{Text.Row(Rows.FullStop)}";
         return last
             ? amounts
             : Rng.Range(0, 100) switch
@@ -39,8 +39,6 @@ public sealed partial class sche_notifi_controll
                 _ => Text.Row(Rows.CornerOfTheShot),
             };
     }
-
-    static string InFull(long money) => Numbers.Grouped(money) + text_controll.G_text;
 
     static string Native(string key) => Text.Of(new InterfaceText(key));
 
@@ -67,9 +65,19 @@ public sealed partial class sche_notifi_controll
             return;
         talk2_text.Sized(1020, 300).At(250, 110);
         window.With(
-            Kit.Row(Text.Of(Screens.Schedule.NoticePay), InFull(income_controll.in_sche_earn), 1020, Icons.Money)
+            Kit.Row(
+                    Text.Of(Screens.Schedule.NoticePay),
+                    Amounts.InFull(income_controll.in_sche_earn),
+                    1020,
+                    Icons.Money
+                )
                 .At(250, -180),
-            Kit.Row(Text.Of(Screens.Schedule.NoticeTips), InFull(income_controll.in_sche_click_earn), 1020, Icons.Heart)
+            Kit.Row(
+                    Text.Of(Screens.Schedule.NoticeTips),
+                    Amounts.InFull(income_controll.in_sche_click_earn),
+                    1020,
+                    Icons.Heart
+                )
                 .At(250, -316)
         );
     }

@@ -32,8 +32,10 @@ public sealed partial class sche_result_controll
         window = Kit.Window(Text.Row(Rows.MonthlyReport), btn_exit, 1540, 2540, y: -367).CloseAt(663, 863);
         window.Add(Lineup()).SendToBack();
         return window.With(
-            Kit.Row(Text.Row(Rows.Income), InFull(account.Income), LineWidth, Icons.Money).Named("income").At(0, 660),
-            Kit.Row(Text.Row(Rows.Spending), InFull(account.Spending), LineWidth - 140, Icons.Chart)
+            Kit.Row(Text.Row(Rows.Income), Amounts.InFull(account.Income), LineWidth, Icons.Money)
+                .Named("income")
+                .At(0, 660),
+            Kit.Row(Text.Row(Rows.Spending), Amounts.InFull(account.Spending), LineWidth - 140, Icons.Chart)
                 .Named("spending")
                 .At(-70, 530),
             panel_open = Kit.IconButton(Icons.Down, ToggleDetails, size: 124).Named("panel_open").At(628, 530),
@@ -42,8 +44,6 @@ public sealed partial class sche_result_controll
             Kit.PrimaryButton(Text.Row(Rows.Ok), btn_exit).Named("Settle").At(0, window.FooterY - 20)
         );
     }
-
-    static string InFull(long money) => Numbers.Grouped(money) + text_controll.G_text;
 
     /// <summary>The members look over the window's upper edge.</summary>
     Node Lineup()
@@ -72,7 +72,7 @@ public sealed partial class sche_result_controll
         static Node Cost(string name, long amount) =>
             new Node().With(
                 Kit.Small(name, 760).LeftAt(-560, 0),
-                Kit.Body("-" + InFull(amount), 440).Colored(Palette.Berry).RightAt(654, 0)
+                Kit.Body("-" + Amounts.InFull(amount), 440).Colored(Palette.Berry).RightAt(654, 0)
             );
     }
 

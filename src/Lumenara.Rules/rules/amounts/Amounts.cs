@@ -35,6 +35,9 @@ public static class Amounts
     public static string Money(long amount) =>
         Compose(amount, AllUnits, limitForm: amount is Money_controll.Most or Money_controll.Least) + Glyph;
 
+    /// <summary>Every digit, grouped, and the glyph: "12,345,678" as a week's pay or a ticket's price.</summary>
+    public static string InFull(long amount) => Numbers.Grouped(amount) + Glyph;
+
     /// <summary>A price, budget, income or month's profit: three units, and the glyph.</summary>
     public static string Price(long amount) => Units(amount, ThreeUnits) + Glyph;
 
