@@ -4,7 +4,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
 {
     /// <summary>
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
-    /// hair cards of the event pool, the shop's set names, the album and film topics and the home's room tabs.
+    /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
+    /// sales' chart and streams with their results.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -20,6 +21,10 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/TOPIC",
                 "Prefab/PlayTv/TVTOPIC",
                 "Prefab/INVENTORY_FURNI",
+                Production.album_sell_controll.AlbumTemplate,
+                Production.album_sell_controll.FilmTemplate,
+                Production.produ_result_controll.AlbumTemplate,
+                Production.produ_result_controll.FilmTemplate,
             }
         )
         {

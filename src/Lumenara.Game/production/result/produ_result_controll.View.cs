@@ -46,14 +46,14 @@ public sealed partial class produ_result_controll
     static Node RatingCell(int week, float rating) =>
         Kit.Patch(240, 180, rating >= 9 ? Palette.Lemon : Palette.Biscuit)
             .With(
-                Kit.Small(Text.Of(Screens.Album.Week, week + 1), 220).At(0, 46),
+                Kit.Small(Text.Of(Screens.Album.WeekShort, week + 1), 220).At(0, 46),
                 Kit.Body(SalesWords.Rating(rating), 220, 68).At(0, -32)
             );
 
     static Node RankCell(int week, int rank) =>
         Kit.Patch(240, 180, rank == 1 ? Palette.Lemon : Palette.Biscuit)
             .With(
-                Kit.Small(Text.Of(Screens.Album.Week, week + 1), 220).At(0, 46),
+                Kit.Small(Text.Of(Screens.Album.WeekShort, week + 1), 220).At(0, 46),
                 Kit.Body(SalesWords.Rank(rank), 220, 68).At(0, -32)
             );
 

@@ -91,7 +91,7 @@ public sealed partial class album_sell_controll
                 (rank, week) =>
                     Kit.Patch(204, 140)
                         .At(WeekX(week), 0)
-                        .With(RowLabel(() => Text.Of(Screens.Album.Week, week + 1), 190).Font(48).At(0, 36), rank)
+                        .With(RowLabel(() => Text.Of(Screens.Album.WeekShort, week + 1), 190).Font(48).At(0, 36), rank)
             ),
         ];
         return new Node()
@@ -110,7 +110,7 @@ public sealed partial class album_sell_controll
     Node StreamRow(SalesStream stream)
     {
         var (icon, color) = stream.EmblemIn(run.Line);
-        var total = Kit.Body("", 500, 54).Named($"total_{stream}").RightAt(24, 0);
+        var total = Kit.Body("", 400, 54).Named($"total_{stream}").RightAt(24, 0);
         Bar[] weeks =
         [
             .. Enumerable.Range(0, SalesRun.Weeks).Select(week => Kit.Bar(color, 200, 48).At(WeekX(week), 0)),
@@ -119,7 +119,8 @@ public sealed partial class album_sell_controll
         return new Node()
             .With(
                 Kit.Icon(icon, 80).At(-862, 0),
-                RowLabel(() => stream.CaptionIn(run.Line), 320).LeftAt(-810, 0),
+                // The stream's name takes what its total, a number, leaves: "Vistas del video" at a readable size.
+                RowLabel(() => stream.CaptionIn(run.Line), 410).LeftAt(-810, 0),
                 total
             )
             .With(weeks);
@@ -128,8 +129,8 @@ public sealed partial class album_sell_controll
     Node PreOrderRow() =>
         new Node().With(
             Kit.Icon(Icons.Ticket, 80).At(-862, 0),
-            RowLabel(() => Text.Row(IsFilm ? Rows.FilmPreSale : Rows.PreOrder), 320).LeftAt(-810, 0),
-            pre_RS_img = Kit.Bar(Palette.Orange, 1380, 60).At(214, 0)
+            RowLabel(() => Text.Row(IsFilm ? Rows.FilmPreSale : Rows.PreOrder), 410).LeftAt(-810, 0),
+            pre_RS_img = Kit.Bar(Palette.Orange, 1290, 60).At(259, 0)
         );
 
     /// <summary>All that shows of a folded strip.</summary>
