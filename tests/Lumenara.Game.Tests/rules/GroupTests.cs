@@ -129,6 +129,14 @@ public class GroupTests : RulesTest
     }
 
     [Fact]
+    public void EveryEndingTitleHasWordsOfItsOwn()
+    {
+        var names = Enumerable.Range(0, Group.EndingTitles).Select(Group.TitleName).ToArray();
+        Assert.All(names, name => Assert.False(string.IsNullOrWhiteSpace(name)));
+        Assert.Equal(names.Length, names.Distinct().Count());
+    }
+
+    [Fact]
     public void TheHistoryReadsBackWhatWasWritten()
     {
         History.Begin("Dawn", new DateTime(2026, 3, 2));

@@ -60,7 +60,7 @@ public sealed partial class GroupTab
             // A group earns its title with its first anniversary; until then the line stays empty.
             title < 0
                 ? null
-                : Kit.Small($"<{Text.Row(Rows.FirstTitle + title)}>", CardWidth - 50).Verbatim().At(0, -240)
+                : Kit.Small($"<{Group.TitleName(title)}>", CardWidth - 50).Verbatim().At(0, -240)
         );
     }
 

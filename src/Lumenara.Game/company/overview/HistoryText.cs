@@ -60,7 +60,7 @@ public static class HistoryText
             (HistoryKind.EndingTitle, [var group, var rank]) => Text.Of(
                 Screens.Company.HistoryEnded,
                 group,
-                Text.Row(Rows.FirstTitle + Numbers.ParseInt(rank))
+                Group.TitleName(Numbers.ParseInt(rank))
             ),
             _ => text,
         };
@@ -86,10 +86,7 @@ public static class HistoryText
                 $"{Text.Of(Screens.Company.Album, group, number, Ordinal(number))}{title} {Text.Row(Rows.Released)}",
             (HistoryKind.Drama, [var group, var number, var title]) =>
                 $"{Text.Of(Screens.Company.Film, group, number)}{title} {Text.Row(Rows.Released)}",
-            (HistoryKind.EndingTitle, [var group, var rank]) => Ended(
-                group,
-                Text.Row(Rows.FirstTitle + Numbers.ParseInt(rank))
-            ),
+            (HistoryKind.EndingTitle, [var group, var rank]) => Ended(group, Group.TitleName(Numbers.ParseInt(rank))),
             _ => text,
         };
 

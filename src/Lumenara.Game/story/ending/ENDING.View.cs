@@ -53,7 +53,7 @@ public sealed partial class ENDING
             ending_box = new Mask(40).Named("ending_box").Sized(1600, 1200).At(0, 450),
             new Plate(Palette.Clear, 40, 8).Sized(1600, 1200).At(0, 450),
             Kit.GradeBadge(Group.TitleGrade(Rank_i), 260).At(-660, -330).Pulsing(),
-            Kit.Paragraph(Text.Row(Rows.FirstTitle + Rank_i), 1260, 260, 100).Colored(Palette.Berry).At(130, -330),
+            Kit.Paragraph(Group.TitleName(Rank_i), 1260, 260, 100).Colored(Palette.Berry).At(130, -330),
             Kit.Paragraph(Text.Of($"ending.story.{Rank_i}"), 1540, 380, 62).At(0, -700),
             Kit.PriceButton(Currency.Gems, GetAlone, Btn_GetReward, 620, 180).At(0, window.FooterY)
         );

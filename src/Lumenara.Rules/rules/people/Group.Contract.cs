@@ -18,6 +18,9 @@ public sealed partial record Group
     /// <summary>The grade on a title's badge; the last title, for all above "SS+", shows "P".</summary>
     public static string TitleGrade(int title) => title == EndingTitles - 1 ? "P" : new Grade(title).Name;
 
+    /// <summary>The title's words, as the ending, the group's card and the company's history give them.</summary>
+    public static string TitleName(int title) => Text.Row(Rows.FirstTitle + title);
+
     /// <summary>The contract is over and waits for the ending to renew it or disband the group.</summary>
     public bool ContractHasEnded => ContractYear >= ContractYears && !RenewedThisYear;
 
