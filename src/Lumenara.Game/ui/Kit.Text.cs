@@ -50,4 +50,22 @@ public static partial class Kit
     /// <summary>Markup that shows a part of a text in another colour.</summary>
     public static string Emphasis(string text, SKColor? color = null) =>
         $"<color=#{(uint)(color ?? Palette.Berry) & 0xFFFFFF:X6}>{text}</color>";
+
+    /// <summary>The upright box on the canvas that a label's words take, which may be less than its own box.</summary>
+    public static SKRect WordsBounds(this Label label)
+    {
+        var (size, box) = (label.TextSize, label.Rect);
+        var left = label.Style.Horizontal switch
+        {
+            Align.Start => box.Left,
+            Align.End => box.Right - size.X,
+            _ => -size.X / 2,
+        };
+        var bottom =
+            label.Height > 0 && label.Style.Vertical == Align.Start ? box.Bottom - size.Y
+            : label.Height > 0 && label.Style.Vertical == Align.End ? box.Top
+            : -size.Y / 2;
+        var (a, b) = (label.ToCanvas(new(left, bottom)), label.ToCanvas(new(left + size.X, bottom + size.Y)));
+        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
 }

@@ -16,8 +16,10 @@ public sealed class week_event_controll : Controller
     const float IconScale = 0.76f;
     const int PickupEvery = 7;
     const int PlacesToTry = 12;
-    const float PickupReach = 90;
     const float BackdropWidth = 1000;
+
+    /// <summary>What a pickup covers around its place: its picture, the tap word under it and its bobbing.</summary>
+    static readonly SKRect PickupReach = new(-115, -135, 115, 100);
 
     /// <summary>Where pickups may land on the screen, edges included.</summary>
     static readonly SKRect PickupArea = SKRect.Create(-830, -1576, 1660, 2806);
@@ -118,36 +120,49 @@ public sealed class week_event_controll : Controller
     }
 
     /// <summary>
-    /// A place for a floating pickup on the events' layer, clear of every control; none if none is found, and none
-    /// in the city, whose map covers the main screen that the pickups float over.
+    /// A place for a floating pickup on the events' layer where it covers none of the main screen's buttons and words;
+    /// none if none is found, and none in the city, whose map covers the main screen that the pickups float over.
     /// </summary>
     public static Vector2? ClearPlace(Node event_panel)
     {
-        if (Move_notifi.NowPLACE == Move_notifi.City)
+        if (Move_notifi.NowPLACE == Move_notifi.City || event_panel.Parent is not { } screen)
             return null;
+        var taken = Taken(screen);
         for (var tries = 0; tries < PlacesToTry; tries++)
         {
             var place = new Vector2(
                 PickupArea.Left + PickupArea.Width * places.NextSingle(),
                 PickupArea.Top + PickupArea.Height * places.NextSingle()
             );
-            if (IsClear(event_panel.ToCanvas(place)))
+            var (low, high) = (
+                event_panel.ToCanvas(place + new Vector2(PickupReach.Left, PickupReach.Top)),
+                event_panel.ToCanvas(place + new Vector2(PickupReach.Right, PickupReach.Bottom))
+            );
+            var covers = new SKRect(low.X, low.Y, high.X, high.Y);
+            if (!taken.Exists(covers.IntersectsWith))
                 return place;
         }
         return null;
     }
 
-    static bool IsClear(Vector2 point)
+    /// <summary>
+    /// Where the screen's shown words and buttons lie, the other pickups' included; the bare office, whose press only
+    /// clears the selection, is no button to keep clear of.
+    /// </summary>
+    static List<SKRect> Taken(Node screen)
     {
-        for (var dx = -PickupReach; dx <= PickupReach; dx += PickupReach)
-        for (var dy = -PickupReach; dy <= PickupReach; dy += PickupReach)
-            if (Input.HitTest(point + new Vector2(dx, dy))?.Above<Button>() is { } button && !IsBackdrop(button))
-                return false;
-        return true;
+        var taken = new List<SKRect>();
+        foreach (var node in screen.Subtree())
+        {
+            if (!node.IsShown)
+                continue;
+            if (node is Label { Text: not "" } label)
+                taken.Add(label.WordsBounds());
+            else if (node is Button && node.Width < BackdropWidth)
+                taken.Add(node.CanvasBounds);
+        }
+        return taken;
     }
-
-    /// <summary>A press on the bare office, which clears the selection, is no control to keep clear of.</summary>
-    static bool IsBackdrop(Button button) => button.Size.X > BackdropWidth;
 
     /// <summary>The VIP offer: the company shop at its buffs page, once the tutorial is over.</summary>
     public void Event_VIP_Open()

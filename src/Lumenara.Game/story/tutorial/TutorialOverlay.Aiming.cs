@@ -90,28 +90,11 @@ public sealed partial class TUTORIAL
             if (!node.IsShown || node.IsWithin(control))
                 continue;
             if (node is Label { Text: not "" } label)
-                texts.Add(TextBounds(label));
+                texts.Add(label.WordsBounds());
             // An arrow over another button would seem to mean that one; a cover that blocks the screen is no button.
             else if (node is Button { Reacts: true } && !control.IsWithin(node) && node.Width < Stage.Width)
                 texts.Add(node.CanvasBounds);
         }
         return texts;
-    }
-
-    static SKRect TextBounds(Label label)
-    {
-        var (size, box) = (label.TextSize, label.Rect);
-        var left = label.Style.Horizontal switch
-        {
-            Align.Start => box.Left,
-            Align.End => box.Right - size.X,
-            _ => -size.X / 2,
-        };
-        var bottom =
-            label.Height > 0 && label.Style.Vertical == Align.Start ? box.Bottom - size.Y
-            : label.Height > 0 && label.Style.Vertical == Align.End ? box.Top
-            : -size.Y / 2;
-        var (a, b) = (label.ToCanvas(new(left, bottom)), label.ToCanvas(new(left + size.X, bottom + size.Y)));
-        return new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 }

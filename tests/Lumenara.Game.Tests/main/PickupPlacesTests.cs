@@ -1,0 +1,54 @@
+using Lumenara.Game.Events;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class PickupPlacesTests : RulesTest
+{
+    /// <summary>
+    /// A clothes-event pickup lands where the main screen's Part lets it, and neither its picture nor its tap word
+    /// covers any of the screen's buttons or words, in the languages with the longest and the shortest words.
+    /// </summary>
+    [Theory]
+    [InlineData("5")]
+    [InlineData("2")]
+    [InlineData("9")]
+    public void APickupCoversNoButtonOrWordOfTheMainScreen(string language)
+    {
+        Language.Code = language;
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        Stage.Step(0.02f);
+        Stage.Step(1.1f);
+        var layer = main.Find("event_panel")!;
+        var landed = 0;
+        for (var pickup = 0; pickup < 60; pickup++)
+        {
+            if (week_event_controll.ClearPlace(layer) is not { } place)
+                continue;
+            landed++;
+            Assert.InRange(place.X, -830, 830);
+            Assert.InRange(place.Y, -1576, 1230);
+            // Measured as it lands, before the office's idols walk on.
+            var shown = Templates.Spawn("Prefab/click_getclo", layer).At(place);
+            var covers = shown
+                .Subtree()
+                .Where(node => node.IsShown)
+                .Select(node => node is Label label ? label.WordsBounds() : node.CanvasBounds)
+                .Where(bounds => bounds.Width > 0)
+                .ToList();
+            foreach (var node in main.Subtree().Where(node => node.IsShown && !node.IsWithin(layer)))
+            {
+                SKRect? taken = node switch
+                {
+                    Label { Text: not "" } label => label.WordsBounds(),
+                    Button { Width: < 1000 } => node.CanvasBounds,
+                    _ => null,
+                };
+                if (taken is { } bounds)
+                    Assert.False(covers.Exists(bounds.IntersectsWith), $"a pickup at {place} covers {node.Path}");
+            }
+            shown.Destroy();
+        }
+        Assert.True(landed > 40, $"{landed} of 60 pickups landed");
+    }
+}
