@@ -86,10 +86,21 @@ internal static class Renderer
         matrix = matrix with { M31 = -place.X, M32 = -place.Y };
         var saved = canvas.Save();
         canvas.ClipRect(viewport);
-        Draw(node, canvas, matrix * View(viewport), viewport, Vector4.One, 1, cull: false);
+        DrawsAlone = true;
+        try
+        {
+            Draw(node, canvas, matrix * View(viewport), viewport, Vector4.One, 1, cull: false);
+        }
+        finally
+        {
+            DrawsAlone = false;
+        }
         canvas.RestoreToCount(saved);
         (first, end, ended) = run;
     }
+
+    /// <summary>Whether what is drawn now is drawn ahead, unseen, in the spare time between frames.</summary>
+    internal static bool DrawsAlone { get; private set; }
 
     static Matrix3x2 View(SKRect viewport) =>
         new(viewport.Width / Stage.Width, 0, 0, -viewport.Height / Stage.Height, viewport.MidX, viewport.MidY);

@@ -25,7 +25,7 @@ public static class DrawingAhead
     static readonly LinkedList<Node> prepared = [];
 
     /// <summary>Whether there is something to draw ahead.</summary>
-    public static bool IsDue => CoverIsDue || prepared.Count > 0;
+    public static bool IsDue => CoverIsDue || prepared.Count > 0 || Baked.TurnsWait;
 
     static bool CoverIsDue => cover is { IsDestroyed: false } && next <= waiting.Count;
 
@@ -75,6 +75,9 @@ public static class DrawingAhead
         }
         if (!CoverIsDue)
             (cover, waiting) = (null, []);
+        // What is in sight now before what may come into it.
+        for (; Baked.TurnsWait && (!drawn || Stopwatch.GetElapsedTime(start) < time); drawn = true)
+            Baked.MakeWaitingTurn();
         // The latest asked for first: a list asks for the rows next to its view last.
         while (prepared.Count > 0 && (!drawn || Stopwatch.GetElapsedTime(start) < time))
         {

@@ -25,7 +25,16 @@ public sealed class Baked : Node
     /// <summary>The last frame that made a bitmap for a node that already had one of another state.</summary>
     static long turnedIn = -1;
 
+    /// <summary>Frames that a new state waits for spare time before a frame makes it.</summary>
+    const int FramesATurnWaits = 4;
+
+    /// <summary>Cells whose new state waits for the spare time, with where they stood, in the order they asked.</summary>
+    static readonly OrderedDictionary<Baked, Matrix3x2> waitingTurns = [];
+
     readonly List<LinkedListNode<Entry>> entries = new(1);
+
+    /// <summary>The state that waits for its bitmap, and since which frame.</summary>
+    (int Variant, long Since)? turnWanted;
     (long Frame, float Scale, int SteadyFrames) seen = (-1, 0, 0);
 
     /// <summary>How many bitmaps have been made since the start, to watch how often lists are redrawn.</summary>
@@ -55,7 +64,11 @@ public sealed class Baked : Node
             Drop(entries[^1]);
     }
 
-    protected override void Release() => Invalidate();
+    protected override void Release()
+    {
+        waitingTurns.Remove(this);
+        Invalidate();
+    }
 
     /// <summary>Shows the bitmap of the current variant, made now if the frame can afford it.</summary>
     /// <returns>False when the children must be drawn as usual.</returns>
@@ -78,8 +91,15 @@ public sealed class Baked : Node
         var scale = ScaleOf(settled);
         if (seen.Frame != Clock.Frame)
             seen = (Clock.Frame, scale, MathF.Abs(scale / seen.Scale - 1) < 1e-4f ? seen.SteadyFrames + 1 : 0);
-        // While it grows or shrinks in earnest, each frame would need a new bitmap.
-        var entry = Find(scale) ?? (seen.SteadyFrames > Patience ? Turn(settled, scale) : null);
+        // While it grows or shrinks in earnest, each frame would need a new bitmap. Drawn ahead, in spare time, it is
+        // made at once, so that it comes into view as one picture.
+        var entry =
+            Find(scale)
+            ?? (
+                Renderer.DrawsAlone ? Make(settled)
+                : seen.SteadyFrames > Patience ? Turn(settled, scale)
+                : null
+            );
         if (entry == null)
             return false;
         byUse.Remove(entry);
@@ -100,18 +120,45 @@ public sealed class Baked : Node
     }
 
     /// <summary>
-    /// A bitmap for a new state. The cells of a list turn together and each new state is painted anew: one a frame
-    /// is made, and the others show the state they had a moment longer, not their parts drawn one by one.
+    /// A bitmap for a new state. The cells of a list turn together and each new state is painted anew: it is made in
+    /// the spare time after the frame, which shows the state it had a moment longer, not its parts drawn one by one.
+    /// Painting a turning figure's new side takes milliseconds, which a frame of a busy list has not got. A state
+    /// still missing a few frames on, when no spare time came, is made in a frame, one a frame.
     /// </summary>
     LinkedListNode<Entry>? Turn(in Matrix3x2 matrix, float scale)
     {
         var before = Find(scale, anyVariant: true);
-        if (before != null && turnedIn == Clock.Frame)
-            return before;
+        if (before != null)
+        {
+            if (turnWanted is not { } wanted || wanted.Variant != Variant)
+                turnWanted = (Variant, Clock.Frame);
+            if (Clock.Frame - turnWanted.Value.Since < FramesATurnWaits || turnedIn == Clock.Frame)
+            {
+                waitingTurns[this] = matrix;
+                return before;
+            }
+        }
         var made = Make(matrix);
         if (made != null && before != null)
-            turnedIn = Clock.Frame;
+        {
+            (turnedIn, turnWanted) = (Clock.Frame, null);
+            waitingTurns.Remove(this);
+        }
         return made ?? before;
+    }
+
+    /// <summary>Whether a cell waits for the bitmap of its new state.</summary>
+    internal static bool TurnsWait => waitingTurns.Count > 0;
+
+    /// <summary>Makes the bitmap that a cell has waited for longest, in the spare time between frames.</summary>
+    internal static void MakeWaitingTurn()
+    {
+        var (cell, matrix) = waitingTurns.First();
+        waitingTurns.Remove(cell);
+        if (cell.IsDestroyed || !cell.IsShown || cell.Find(ScaleOf(matrix)) != null)
+            return;
+        if (cell.Make(matrix) != null)
+            cell.turnWanted = null;
     }
 
     LinkedListNode<Entry>? Make(in Matrix3x2 matrix)

@@ -30,10 +30,14 @@ public class BakedTests : StageFixture
         Picture(list);
         Assert.Equal(2, parts.Paints);
 
-        // Each state has its own bitmap.
+        // Each state has its own bitmap, the new one made in the spare time after the frame.
         baked.Variant = 1;
         Picture(list);
+        Assert.Equal(2, parts.Paints);
+        SpareTime();
         baked.Variant = 0;
+        Picture(list);
+        baked.Variant = 1;
         Picture(list);
         Assert.Equal(3, parts.Paints);
 
@@ -82,7 +86,7 @@ public class BakedTests : StageFixture
     }
 
     [Fact]
-    public void Cells_that_turn_together_are_painted_anew_one_a_frame()
+    public void Cells_that_turn_together_are_painted_anew_in_spare_time_or_without_it_one_a_frame()
     {
         var (first, firstParts) = Cell(new Baked());
         var (second, secondParts) = Cell(new Baked());
@@ -92,12 +96,16 @@ public class BakedTests : StageFixture
         Picture(list);
         Assert.Equal((2, 2), (firstParts.Paints, secondParts.Paints));
 
-        // One is made; the one left waiting shows the state it had, not its parts drawn as they are.
+        // The frame shows the state they had, not their parts drawn as they are; the spare time after it makes one
+        // new state a run, the one asked for first first.
         first.Variant = second.Variant = 1;
         Picture(list);
-        Assert.Equal(5, firstParts.Paints + secondParts.Paints);
-        Picture(list);
+        Assert.Equal((2, 2), (firstParts.Paints, secondParts.Paints));
+        SpareTime();
+        Assert.Equal((3, 2), (firstParts.Paints, secondParts.Paints));
+        SpareTime();
         Assert.Equal((3, 3), (firstParts.Paints, secondParts.Paints));
+        Assert.False(DrawingAhead.IsDue);
 
         // A state once made is shown at once.
         first.Variant = second.Variant = 0;
@@ -105,6 +113,43 @@ public class BakedTests : StageFixture
         first.Variant = second.Variant = 1;
         Picture(list);
         Assert.Equal((3, 3), (firstParts.Paints, secondParts.Paints));
+
+        // Where no spare time comes, frames make the new states a few frames on, one a frame.
+        first.Variant = second.Variant = 2;
+        for (var frame = 0; frame < 4; frame++)
+            Picture(list);
+        Assert.Equal((3, 3), (firstParts.Paints, secondParts.Paints));
+        Picture(list);
+        Assert.Equal(7, firstParts.Paints + secondParts.Paints);
+        Picture(list);
+        Assert.Equal((4, 4), (firstParts.Paints, secondParts.Paints));
+    }
+
+    [Fact]
+    public void A_cell_drawn_ahead_out_of_sight_comes_into_view_as_its_bitmap()
+    {
+        var (baked, parts) = Cell(new Baked());
+        baked.Y -= 2200;
+        var list = new ScrollView(new Node().Sized(1920, 4000).With(baked)).Sized(1920, 2000);
+        Picture(list);
+        Assert.Equal(0, parts.Paints);
+
+        DrawingAhead.Prepare(baked);
+        var made = Baked.Made;
+        SpareTime();
+        Assert.Equal((1, made + 1), (parts.Paints, Baked.Made));
+
+        list.Offset = 1500;
+        Picture(list);
+        Assert.Equal(1, parts.Paints);
+    }
+
+    /// <summary>The spare time after a frame, as the window gives it.</summary>
+    static void SpareTime()
+    {
+        using var bitmap = new SKBitmap((int)Stage.Width, (int)Stage.Height);
+        using var canvas = new SKCanvas(bitmap);
+        DrawingAhead.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height), TimeSpan.Zero, () => { });
     }
 
     static (T Cell, Spy Parts) Cell<T>(T cell)
