@@ -52,3 +52,16 @@ public static class SeasonLook
                     .At(0, -size / 15)
             );
 }
+
+/// <summary>One of the three judges at the survival show's desk: her head and the row of her title.</summary>
+public sealed record Judge(string Head, int Title)
+{
+    const string Hair = "Character/Teachers/teachers_hair/";
+
+    public static readonly Judge Vocal = new(Hair + "reco_th_9", Rows.VocalCoach);
+    public static readonly Judge Dance = new(Hair + "reco_th_1", Rows.DanceCoach);
+    public static readonly Judge Lyrics = new(Hair + "reco_th_7", Rows.LyricsCoach);
+
+    /// <summary>As they sit, left to right.</summary>
+    public static readonly Judge[] Desk = [Vocal, Dance, Lyrics];
+}

@@ -11,9 +11,9 @@ public sealed partial class pdu_firstmeet : Screen
     const float Step = 3.5f;
     const int Companies = 4;
     const int CompanyNames = 20;
-    const string Vocal = "Character/Teachers/teachers_hair/reco_th_9";
-    const string Dance = "Character/Teachers/teachers_hair/reco_th_1";
-    const string Lyrics = "Character/Teachers/teachers_hair/reco_th_7";
+    static readonly string Vocal = Judge.Vocal.Head;
+    static readonly string Dance = Judge.Dance.Head;
+    static readonly string Lyrics = Judge.Lyrics.Head;
     const string Composer = "Character/Teachers/teachers_hair/comp_th_0";
 
     static readonly string[] Dances =
@@ -69,13 +69,7 @@ public sealed partial class pdu_firstmeet : Screen
     }
 
     static int SpeakerOf(string head) =>
-        head switch
-        {
-            Vocal => Rows.VocalCoach,
-            Dance => Rows.DanceCoach,
-            Lyrics => Rows.LyricsCoach,
-            _ => Rows.ComposerCoach,
-        };
+        Array.Find(Judge.Desk, judge => judge.Head == head)?.Title ?? Rows.ComposerCoach;
 
     void Say(string head, int row, float next, Action then) => Say(head, SpeakerOf(head), Text.Row(row), next, then);
 

@@ -2,9 +2,9 @@ namespace Lumenara.Game.Survival;
 
 public sealed partial class pdu_cameratest
 {
-    const string Vocal = "Character/Teachers/teachers_hair/reco_th_9";
-    const string Dance = "Character/Teachers/teachers_hair/reco_th_1";
-    const string Lyrics = "Character/Teachers/teachers_hair/reco_th_7";
+    static readonly string Vocal = Judge.Vocal.Head;
+    static readonly string Dance = Judge.Dance.Head;
+    static readonly string Lyrics = Judge.Lyrics.Head;
     const float Mark = -380;
 
     Node trainee_obj = null!;
@@ -55,17 +55,12 @@ public sealed partial class pdu_cameratest
     static Node Desk()
     {
         var desk = new Node("desk").At(0, -1260);
-        (string Head, int Name, float X)[] teachers =
-        [
-            (Vocal, Rows.VocalCoach, -560),
-            (Dance, Rows.DanceCoach, 0),
-            (Lyrics, Rows.LyricsCoach, 560),
-        ];
-        foreach (var (head, _, x) in teachers)
-            desk.Add(SeasonLook.JudgePortrait(head).At(x, 120));
+        var seats = Judge.Desk.Zip([-560f, 0, 560]).ToArray();
+        foreach (var (judge, x) in seats)
+            desk.Add(SeasonLook.JudgePortrait(judge.Head).At(x, 120));
         desk.Add(new Image("broadcasting/pdu_19_desk").Sized(1860, 360).At(0, -120));
-        foreach (var (_, name, x) in teachers)
-            desk.Add(Kit.Tag(Text.Row(name), Palette.Lemon, 360).At(x, -80));
+        foreach (var (judge, x) in seats)
+            desk.Add(Kit.Tag(Text.Row(judge.Title), Palette.Lemon, 360).At(x, -80));
         return desk;
     }
 
