@@ -8,6 +8,7 @@ static class Inspector
     /// <summary>Checks what is shown, cheaply enough to do it all through a play.</summary>
     public static void Glance(Node root)
     {
+        CheckNeighbours(root);
         foreach (var node in Sight.Shown(root))
         {
             CheckLabel(node);
@@ -69,6 +70,51 @@ static class Inspector
                 && Sight.IsVisible(button)
                 && button.Above<ScrollView>() == null
             );
+
+    /// <summary>
+    /// Words that fit their own box can still run into a neighbour's, as a long caption into the clock beside it:
+    /// the texts of two labels side by side must not cross.
+    /// </summary>
+    static void CheckNeighbours(Node root)
+    {
+        var groups = Sight
+            .Shown(root)
+            .OfType<Label>()
+            .Where(label => label.Text != "" && label.Size.X > 0 && Sight.IsVisible(label))
+            .GroupBy(label => label.Parent);
+        foreach (var labels in groups.Select(group => group.ToList()))
+            for (var i = 0; i < labels.Count; i++)
+            for (var j = i + 1; j < labels.Count; j++)
+                if (Ink(labels[i]) is var first && Ink(labels[j]) is var second && first.IntersectsWith(second))
+                    Audit.Report(
+                        "labels overlap",
+                        $"{Sight.PathOf(labels[i])} {Sight.Quote(labels[i].PlainText, 30)} runs into {Sight.PathOf(labels[j])}"
+                    );
+    }
+
+    /// <summary>
+    /// Where a label's letters stand on the canvas, a little inside, so that words that only touch pass.
+    /// </summary>
+    static SKRect Ink(Label label)
+    {
+        const float Slack = 4;
+        var (box, text) = (label.Size, label.TextSize);
+        var width = MathF.Min(text.X, box.X);
+        var left = label.Style.Horizontal switch
+        {
+            Align.Start => -box.X / 2,
+            Align.End => box.X / 2 - width,
+            _ => -width / 2,
+        };
+        // A line's letters stand within its letter size; the air above and below it may cross a neighbour's.
+        var letters = text.Y > 1.6f * label.LetterSize ? text.Y : label.LetterSize;
+        var height = label.Style.Vertical == Align.Center || box.Y <= 0 ? letters : MathF.Max(letters, box.Y);
+        var (a, b) = (
+            label.ToCanvas(new(left + Slack, -height / 2 + Slack)),
+            label.ToCanvas(new(left + width - Slack, height / 2 - Slack))
+        );
+        return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
 
     static void CheckLabel(Node node)
     {

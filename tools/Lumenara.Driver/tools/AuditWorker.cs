@@ -27,7 +27,8 @@ sealed class AuditWorker(GameRun game)
         using var scratch = new ScratchFolder();
         using var game = new GameRun(new Setup(scratch.PathOf("data")) { Language = options.Language });
         Fixtures.Played();
-        var entrance = new Entrance(game, new Hand(game));
+        var hand = new Hand(game);
+        var entrance = new Entrance(game, hand);
         entrance.Launch();
         entrance.Enter();
         game.Inspects = false;
@@ -35,7 +36,10 @@ sealed class AuditWorker(GameRun game)
 
         var worker = new AuditWorker(game);
         if (prefixes.Count == 0)
+        {
             Inspector.Glance(Stage.Canvas);
+            worker.OpenSidePanels(hand);
+        }
         else
             Audit.Clear();
         worker.PrintFindings();
@@ -48,6 +52,25 @@ sealed class AuditWorker(GameRun game)
                 return AgainExitCode;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// The panels at the main screen's edge show their words only unfolded: each that a tap reaches is opened in
+    /// turn, looked at, and folded again.
+    /// </summary>
+    void OpenSidePanels(Hand hand)
+    {
+        foreach (var panel in Stage.FindAll<SidePanel>().ToList())
+        {
+            if (panel.Node.Find("btn_open") is not { } tab || Aim.At(tab).Point is not { } point)
+                continue;
+            hand.Tap(point);
+            game.Wait(ShowingTime);
+            Inspector.Glance(panel.Node);
+            if (panel.Node.Find("btn_cloes") is { } fold && Aim.At(fold).Point is { } back)
+                hand.Tap(back);
+            game.Wait(ShowingTime);
+        }
     }
 
     /// <summary>A prefix fits the path or its last step.</summary>
