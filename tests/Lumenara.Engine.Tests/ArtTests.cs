@@ -199,6 +199,31 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_whose_bitmaps_the_budget_took_lets_go_of_its_shapes_after_the_frame_and_is_painted_again_when_shown()
+    {
+        var library = Library(
+            """
+            <linearGradient id="glow"><stop offset="0" stop-color="#F00"/><stop offset="1" stop-color="#F00"/></linearGradient>
+            <symbol id="sunset" viewBox="0 0 10 10"><rect width="10" height="10" fill="url(#glow)"/></symbol>
+            """
+        );
+        // One for the painter, and one for the full parser, whose recorded picture goes with it.
+        var (flag, sunset) = (library.CreateSprite("UI/Flag (1)")!, library.CreateSprite("sunset")!);
+        Rasters.Budget = 4 << 20;
+        Draw(flag, 300, 300).Dispose();
+        Draw(sunset, 300, 300).Dispose();
+
+        Draw(flag.Recolored(SKColors.Lime), 1000, 1000).Dispose();
+        Assert.True(flag.HoldsPainting && sunset.HoldsPainting);
+        Rasters.TakeFinished();
+
+        Assert.False(flag.HoldsPainting || sunset.HoldsPainting);
+        Assert.Equal(SKColors.Red, Draw(flag, 300, 300).GetPixel(75, 225));
+        Assert.Equal(SKColors.Red, Draw(sunset, 300, 300).GetPixel(150, 150));
+        Assert.True(flag.HoldsPainting && sunset.HoldsPainting);
+    }
+
+    [Fact]
     public void A_screens_budget_keeps_the_backdrops_of_three_windows_so_that_going_back_and_forth_paints_nothing()
     {
         var flag = Library().CreateSprite("UI/Flag (1)")!;

@@ -31,7 +31,11 @@ public static class ScreenTextures
 /// <param name="shareable">
 /// Whether a small bitmap may lie in an atlas page; a nine-slice one needs an image of its own.
 /// </param>
-sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
+/// <param name="emptied">
+/// Called after a frame in which the budget took the picture's last bitmap, so that its owner can let go of what it
+/// paints from (recorded pictures, compiled paths) until it is shown again.
+/// </param>
+sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Action<Rasters>? emptied = null)
 {
     const float MaxSide = 4096;
     const float MaxPixels = 6_000_000;
@@ -55,6 +59,8 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
 
     static readonly LinkedList<Entry> byUse = [];
     static readonly List<Rasters> paintingAhead = [];
+    static readonly HashSet<Rasters> emptiedOwners = [];
+    readonly Action<Rasters>? emptied = emptied;
     readonly List<LinkedListNode<Entry>> entries = new(1);
     Ahead? ahead;
 
@@ -150,6 +156,11 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
         for (var i = paintingAhead.Count - 1; i >= 0; i--)
             if (paintingAhead[i].ahead is { IsDone: true })
                 paintingAhead[i].TakeAhead();
+        // After the frame, not inside the budget's loop: the picture that made room may be one of them.
+        foreach (var owner in emptiedOwners)
+            if (owner.IsEmpty)
+                owner.emptied?.Invoke(owner);
+        emptiedOwners.Clear();
     }
 
     /// <summary>Frees this picture's bitmaps.</summary>
@@ -279,6 +290,8 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true)
             TextureBytes -= node.Value.Bytes;
         node.Value.Release();
         Bytes -= node.Value.Bytes;
+        if (node.Value.Owner is { IsEmpty: true, emptied: not null } owner)
+            emptiedOwners.Add(owner);
     }
 
     /// <summary>

@@ -50,6 +50,9 @@ public sealed class Sprite
     /// <summary>Whether nothing shows through it; known once it has been drawn.</summary>
     internal bool IsOpaque => rasters?.IsOpaque == true;
 
+    /// <summary>Whether it keeps what its bitmaps are painted from.</summary>
+    internal bool HoldsPainting => rasters != null;
+
     /// <summary>
     /// A sprite whose SVG elements are written by code when it is first drawn. They inherit the shared sheets'
     /// line and may use shared shapes and any symbol. Each call makes a new sprite: keep it, or make it in a source.
@@ -91,8 +94,6 @@ public sealed class Sprite
         if (tint.Alpha == 0 || !(target.Width > 0 && target.Height > 0 && pixelsPerUnit > 0))
             return;
         var pixels = new Vector2(target.Width, target.Height) * pixelsPerUnit;
-        // Once the budget has taken all its bitmaps, the shapes that they were painted from go too, to be read again
-        // if the picture is shown again: kept, they would add up to megabytes over every picture ever shown.
         if (rasters is { IsEmpty: true })
             rasters = null;
         if (bitmap == null && rasters == null && FirstDraws.MustWait(pixels))
@@ -177,6 +178,16 @@ public sealed class Sprite
         SKPicture? picture = null;
         return new Rasters(
             shareable: Border.IsEmpty,
+            // Once the budget has taken all its bitmaps, the shapes and the recorded picture that they were painted
+            // from go too, to be read again if the sprite is shown again: kept, they would add up to megabytes over
+            // every window ever opened.
+            emptied: emptied =>
+            {
+                if (rasters == emptied)
+                    rasters = null;
+                picture?.Dispose();
+                picture = null;
+            },
             paint: (canvas, size) =>
             {
                 canvas.Scale(size.Width / Box.Width, size.Height / Box.Height);

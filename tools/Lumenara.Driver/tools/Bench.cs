@@ -27,7 +27,7 @@ sealed class Bench(GameRun game, GameWindow window)
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(GameRun.FrameSeconds);
 
     // The bitmap draws and changes of bitmap before the first measured frame.
-    (long Draws, long Switches, int Painted, int Uploaded) drawnBefore;
+    (long Draws, long Switches, int Painted, int Uploaded, int Parsed) drawnBefore;
 
     // The main thread's processor time of each frame that Time measured last, in rising order: a loaded machine
     // stretches the wall time of a frame far more than this.
@@ -172,6 +172,7 @@ sealed class Bench(GameRun game, GameWindow window)
         // the same pictures again and again.
         Print($"{scene}_bitmaps_painted", DrawingMemory.Painted - drawnBefore.Painted);
         Print($"{scene}_texture_uploads", GameWindow.TexturesUploaded - drawnBefore.Uploaded);
+        Print($"{scene}_art_parsed", Art.Parsed - drawnBefore.Parsed);
         // What the collector stopped the game for since its start, and for its last full collection alone.
         Print($"{scene}_gc_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         Print($"{scene}_full_gc_pause_ms", GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds);
@@ -252,6 +253,10 @@ sealed class Bench(GameRun game, GameWindow window)
             Print($"window_open_cpu_ms:{path}", processor);
         }
         Print("windows_timed", times.Count);
+        // Since the start, over all the windows: each picture is parsed at its first showing, and again only once the
+        // budget has let it go.
+        Print("windows_art_parsed", Art.Parsed);
+        Print("windows_bitmaps_painted", DrawingMemory.Painted);
         Print("window_open_max_ms", times.Count == 0 ? 0 : times.Max(time => time.Milliseconds));
         // The main screen as a player sees it a while after closing the last window, as the other scenes are counted
         // after their measured frames: the game's upkeep between frames has run.
@@ -353,7 +358,8 @@ sealed class Bench(GameRun game, GameWindow window)
                     BitmapDraws.Count,
                     BitmapDraws.Switches,
                     DrawingMemory.Painted,
-                    GameWindow.TexturesUploaded
+                    GameWindow.TexturesUploaded,
+                    Art.Parsed
                 );
             window.Pump();
             effort.Restart();
