@@ -76,4 +76,23 @@ public sealed class GiftWindowLayoutTests : RulesTest
             Assert.True(paper.CanvasBounds.Contains(tip.CanvasBounds), "tip leaves the window");
         }
     }
+
+    /// <summary>On each page the list starts just under the tab's tip, with no empty band between them.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void EachListStartsUnderItsTabsTip(string language)
+    {
+        var window = OpenIn(language, "Prefab/event_onlinegifts");
+        var gifts = window.Get<event_onlinegifts>()!;
+        var tip = window.Subtree().OfType<Label>().Single(label => label.Name == "tab_tip");
+        foreach (var show in new Action[] { gifts.ShowOnline, gifts.ShowTopUp, gifts.ClickPakage })
+        {
+            show();
+            Stage.Step(0.02f);
+            var list = window.Subtree().OfType<ScrollList>().Single(list => list.IsShown);
+            var words = tip.WordsBounds();
+            var band = words.Top - list.CanvasBounds.Bottom;
+            Assert.InRange(band, 10, 120);
+        }
+    }
 }

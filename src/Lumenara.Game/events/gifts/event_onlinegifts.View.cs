@@ -10,7 +10,9 @@ public sealed partial class event_onlinegifts
         ChipsLeft = -500,
         ItemsLeft = -RowW / 2 + 30,
         ItemsRight = RowW / 2 - 30,
-        ChipLine = 132;
+        ChipLine = 132,
+        TipBelowTop = 420,
+        TipHeight = 130;
 
     readonly List<(OnlineGifts.Gift Gift, KitButton Button, Bar Bar)> rows = [];
     readonly List<(TopUpGifts.Gift Gift, KitButton Button)> topUpRows = [];
@@ -25,9 +27,12 @@ public sealed partial class event_onlinegifts
     Node Build()
     {
         var window = Kit.Window(Text.Of(Screens.Events.Gifts), Exit, 1740, 2560, y: -60);
-        var list = Kit.List(1608, 1640).At(0, -260);
-        var topUp = Kit.List(1608, 1640).At(0, -260);
-        var packages = Kit.List(1608, 1640, 2).At(0, -260);
+        // The lists start right under the tab's tip and end above the line on the tracks.
+        var (listTop, listBottom) = (window.Top - TipBelowTop - TipHeight / 2 - 30, -1080f);
+        var (listHeight, listY) = (listTop - listBottom, (listTop + listBottom) / 2);
+        var list = Kit.List(1608, listHeight).At(0, listY);
+        var topUp = Kit.List(1608, listHeight).At(0, listY);
+        var packages = Kit.List(1608, listHeight, 2).At(0, listY);
         window.With(
             tabs = Kit.Tabs(
                     1500,
@@ -36,7 +41,9 @@ public sealed partial class event_onlinegifts
                     (Text.Row(Rows.OnlineGiftsTitle), ShowOnline)
                 )
                 .At(0, window.Top - 260),
-            tip = Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, 130, 50).At(0, window.Top - 420),
+            tip = Kit.Paragraph(Text.Row(Rows.OnlineGiftsTip), 1480, TipHeight, 50)
+                .Named("tab_tip")
+                .At(0, window.Top - TipBelowTop),
             // Under both gift pages: what the two tracks are, whichever of them is open.
             tip_text = Kit.Paragraph(Text.Row(Rows.GiftTracksTip), 1480, 130, 50)
                 .Colored(Palette.Mauve)
