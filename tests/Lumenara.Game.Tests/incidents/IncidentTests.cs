@@ -253,11 +253,20 @@ public sealed class IncidentTests : GameFixture
             window.Ok_Btn();
     }
 
+    /// <summary>The news, which fits its card without leaving it a large empty box, its gems clear below it.</summary>
     static string Told()
     {
         var label = (Label)Stage.Find("Content_t")!;
         Assert.False(label.Overflows, label.PlainText);
         Assert.DoesNotContain('{', label.PlainText);
+        var card = Stage.Find("content")!;
+        Assert.True(card.Height <= Math.Max(300, label.TextSize.Y + 170) + 1, $"{card.Height} for {label.PlainText}");
+        if (Stage.Find("GetGem_t") is { IsShown: true } gems)
+            foreach (var other in new[] { card, Stage.Find("Finish_btn"), Stage.Find("EventResult") })
+                Assert.False(
+                    other?.CanvasBounds.IntersectsWith(gems.CanvasBounds) ?? false,
+                    $"gems over {other?.Path}"
+                );
         return label.PlainText;
     }
 

@@ -3,9 +3,16 @@ namespace Lumenara.Game.Incidents;
 public sealed partial class Event
 {
     const float CardTop = -120;
-    const float ShortCard = 500;
-    const float TallCard = 690;
     const float PriceY = -735;
+
+    /// <summary>Where the room for the card ends: above the price row of a choice, or above the footer.</summary>
+    const float AbovePrice = -620,
+        AboveFooter = -810;
+
+    /// <summary>The card's air around its words, the least it is, and the room that the gem chip takes under it.</summary>
+    const float CardAir = 170,
+        LeastCard = 300,
+        ChipRoom = 150;
 
     Window window = null!;
     IncidentPicture picture = null!;
@@ -19,9 +26,9 @@ public sealed partial class Event
     {
         window = Kit.Window(Text.Row(Rows.WhatsNew), ExitBtn, 1600, 2300);
         return window.With(
-            content = Kit.Card(IncidentPicture.Extent.X, ShortCard)
+            content = Kit.Card(IncidentPicture.Extent.X, LeastCard)
                 .Named("content")
-                .With(Content_t = Kit.Paragraph("", 1300, ShortCard, 68).Named("Content_t")),
+                .With(Content_t = Kit.Paragraph("", 1300, LeastCard, 68).Named("Content_t")),
             GetGem_t = Kit.Chip(Icons.Gem, "", 340).Named("GetGem_t").At(0, PriceY).Hidden()
         );
     }
@@ -34,25 +41,40 @@ public sealed partial class Event
                 ? YesOrNot(choice)
                 : Footer("Finish_btn", "incident.ok", story.Get_Alone > 0 ? Ok_Btn : HP_OK_btn)
         );
-        ShowContent(Incident.Say(story.Content), leavesRow: story.Choice != null);
+        // What OK pays stands under the news before it is pressed, as it does after.
+        ShowGems(story.Choice == null);
+        ShowContent(Incident.Say(story.Content), story.Choice == null ? AboveFooter : AbovePrice);
     }
 
     void ShowResult(Outcome outcome, string account)
     {
         buttons.Destroy();
         window.Add(Footer("EventResult", "incident.close", ExitBtn, Palette.Turquoise).PoppingIn());
-        GetGem_t.Text = "+" + Numbers.Grouped(story.Get_Alone);
-        GetGem_t.Active = story.Get_Alone > 0;
-        ShowContent(account, leavesRow: GetGem_t.Active);
+        ShowGems(true);
+        ShowContent(account, AboveFooter);
         picture.React(outcome);
     }
 
-    /// <summary>The card takes the row of the price when there is nothing to put there.</summary>
-    void ShowContent(string text, bool leavesRow)
+    void ShowGems(bool shown)
     {
-        var height = leavesRow ? ShortCard : TallCard;
-        content.Sized(content.Width, height).At(0, CardTop - height / 2);
-        Content_t.Sized(Content_t.Width, height - 50).Text = text;
+        GetGem_t.Text = "+" + Numbers.Grouped(story.Get_Alone);
+        GetGem_t.Active = shown && story.Get_Alone > 0;
+    }
+
+    /// <summary>
+    /// The card fits its words, so that a one-line news is no large empty box; the card, with the gems under it, stands
+    /// in the middle of the room between the picture and what is below.
+    /// </summary>
+    void ShowContent(string text, float roomBottom)
+    {
+        var chip = GetGem_t.Active ? ChipRoom : 0;
+        var most = CardTop - roomBottom - chip;
+        Content_t.Sized(Content_t.Width, most - CardAir).Text = text;
+        var height = Math.Clamp(Content_t.TextSize.Y + CardAir, LeastCard, most);
+        var top = CardTop - (most - height) / 2;
+        content.Sized(content.Width, height).At(0, top - height / 2);
+        Content_t.Sized(Content_t.Width, height - CardAir / 2);
+        GetGem_t.Y = top - height - chip / 2;
     }
 
     Node Footer(string name, string captionKey, Action tap, SKColor? color = null) =>
