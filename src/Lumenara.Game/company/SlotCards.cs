@@ -42,14 +42,18 @@ static class SlotCards
             .With(
                 Kit.Icon(Icons.Person, height * 0.45f).Faded(0.45f).At(0, height * 0.14f),
                 Kit.Icon(Icons.Plus, height * 0.22f).At(height * 0.17f, 0).Pulsing(),
-                Kit.Body(caption, width - 40).At(0, -height * 0.32f)
+                // Two lines under the figure: "Add member" would shrink past reading on one.
+                Kit.Paragraph(caption, width - 40, height * 0.36f, 50).At(0, -height * 0.3f)
             );
 
     static Node ForSale(float width, float height, long gems, Action tap) =>
         Kit.CardButton(width, height, tap, Palette.Butter)
             .With(
-                Kit.Icon(Icons.Lock, height * 0.4f).At(0, height * 0.18f),
-                Kit.Small(Text.Of(Screens.Company.MoreRoom), width - 40).At(0, -height * 0.13f),
+                // A smaller lock leaves the caption two lines above the price.
+                Kit.Icon(Icons.Lock, height * 0.28f).At(0, height * 0.3f),
+                Kit.Paragraph(Text.Of(Screens.Company.MoreRoom), width - 40, height * 0.35f, 48)
+                    .Colored(Palette.Mauve)
+                    .At(0, -height * 0.02f),
                 Kit.Amount(Icons.Gem, Numbers.Grouped(gems), 260).At(0, -height * 0.33f)
             );
 }

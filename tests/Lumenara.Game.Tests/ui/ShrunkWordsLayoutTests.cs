@@ -12,6 +12,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     public void FittedWordsStayReadable(string language)
     {
         Topics.UnlockAll();
+        Found("Lumen", 1, 2);
         foreach (
             var template in new[]
             {
@@ -25,6 +26,10 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 Production.album_sell_controll.FilmTemplate,
                 Production.produ_result_controll.AlbumTemplate,
                 Production.produ_result_controll.FilmTemplate,
+                "Prefab/SCHEDULE",
+                "Prefab/ARTRIUM",
+                "Prefab/MANAGE",
+                "Prefab/MANAGE/CharacterWindow",
             }
         )
         {

@@ -84,6 +84,10 @@ public sealed class Character_controll : Screen
         SKColor[] pastels = [Palette.Rose, Palette.Butter, Palette.Mint, Palette.Ice, Palette.Lilac];
         return Kit.CardButton(486, 150, () => Btn_selection(trait), pastels[(trait - 1) / 3 % pastels.Length])
             .Named($"{trait}")
-            .With(Kit.Body(Name(trait), 340).At(-30, 0), Kit.Icon(Icons.Check, 84).Named("CheckImg").At(186, 0));
+            // A long trait wraps onto a second line of the card instead of shrinking past reading.
+            .With(
+                Kit.Paragraph(Name(trait), 370, 140, 56).At(-38, 0),
+                Kit.Icon(Icons.Check, 84).Named("CheckImg").At(196, 0)
+            );
     }
 }

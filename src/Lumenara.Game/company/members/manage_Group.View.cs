@@ -27,9 +27,9 @@ public sealed partial class manage_Group
             .Sized(900, 84)
             .With(
                 Kit.Icon(icon, 84).At(-410, 0),
-                // Room for "Friendship" at full size.
-                Kit.Small(name, 250).LeftAt(-350, 0),
-                Kit.Bar(color, 530, 60, most > 0 ? value / most : 0).At(180, 0).With(Kit.Outlined(text, 470, 48))
+                // Room for "Friendship" at full size, and "Keakraban" at the readable one.
+                Kit.Small(name, 270).LeftAt(-350, 0),
+                Kit.Bar(color, 510, 60, most > 0 ? value / most : 0).At(190, 0).With(Kit.Outlined(text, 450, 48))
             );
 
     // Two long traits or posts side by side take a second line beside the button rather than run under it.
@@ -180,17 +180,18 @@ public sealed partial class manage_Group
         Kit.Card(Wide, 190)
             .With(
                 Kit.Icon(Icons.Fans, 130).At(-680, 0),
-                Kit.Body(StatSheet.Fans(Member.ShownFans), 860, 64).Named("Fan_t").LeftAt(-590, 36),
+                Kit.Body(StatSheet.Fans(Member.ShownFans), 760, 64).Named("Fan_t").LeftAt(-590, 36),
                 Kit.Small(
                         Text.Of(Screens.Company.NextRank, StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))),
-                        860
+                        760
                     )
                     .LeftAt(-590, -42),
                 Kit.Small(
                         Language.JoinsPieces
                             ? $"{StatSheet.NameOf(Stat.Fan)} {Text.Row(Rows.Rank)}"
                             : Text.Of(Screens.Company.FanRank),
-                        270
+                        // "Rango de fans" beside the badge, at the readable size.
+                        370
                     )
                     .RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
@@ -240,8 +241,8 @@ public sealed partial class manage_Group
             .With(
                 Kit.Icon(Icons.Tv, 130).At(-680, 0),
                 Kit.Body(Text.Row(Rows.Career), 330).LeftAt(-590, 0),
-                Kit.Body(survival, 960, 52).LeftAt(-220, 38),
-                Kit.Body($"{Text.Row(Rows.MaskContest)}  :  {mask}", 960, 52).LeftAt(-220, -38)
+                Kit.Body(survival, 970, 52).LeftAt(-220, 38),
+                Kit.Body($"{Text.Row(Rows.MaskContest)}  :  {mask}", 970, 52).LeftAt(-220, -38)
             );
     }
 

@@ -55,8 +55,9 @@ public sealed partial class artrium_controll
                 Kit.Portrait(300, 400, Palette.Grape)
                     .At(-570, 0)
                     .With(Kit.Icon(Icons.Bulb, 200).Bobbing(), Effects.Twinkles(260, 360)),
-                Kit.Body(Text.Row(Rows.DevelopmentSlot), 760).LeftAt(-380, 150),
-                Kit.Small(Text.Row(Rows.LightStick), 400).Colored(Palette.Mauve).LeftAt(-380, 70),
+                // Two lines where the development's sentence is long, above its kind.
+                Kit.Paragraph(Text.Row(Rows.DevelopmentSlot), 760, 150, 56).LeftAt(-380, 160),
+                Kit.Small(Text.Row(Rows.LightStick), 400).Colored(Palette.Mauve).LeftAt(-380, 55),
                 dev_bar[slot] = Kit.Bar(Palette.Turquoise, 620, 50).At(-70, -30),
                 dev_time_text[slot] = Kit.Name("10:00", 240).Named($"dev_time_text{slot + 1}").At(-70, -120),
                 btn_dev[slot] = Kit.PriceButton(Currency.PinkGems, Atrium.DevelopmentPrice, starts[slot], 340, 150)

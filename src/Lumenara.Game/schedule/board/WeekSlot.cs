@@ -27,7 +27,7 @@ sealed class WeekSlot : Node
                 icon = Kit.Icon(null, 240).Named("icon").At(0, 30),
                 mark = Kit.Icon(null, 110).Named("mark").At(108, -62),
                 title = Kit.Paragraph("", 310, 130, 48).At(0, -182),
-                caption = Kit.Heading(Text.Row(Rows.WeekFirst + index), width: 280).At(0, 222)
+                caption = Kit.Heading(Text.Row(Rows.WeekFirst + index), width: 320).At(0, 222)
             );
 
     // The strip above a running month has a third of the board's height. Scaled down, its weeks' words would fall below
