@@ -166,6 +166,8 @@ sealed class Bench(GameRun game, GameWindow window)
         PrintFrames(scene, Time(progress.Script.Scroll is { } list ? Scrolling(new Target(list)) : StepAndShow));
         Print($"{scene}_cpu_ms", Median(processorTimes));
         Print($"{scene}_cpu_p99_ms", processorTimes[processorTimes.Length * 99 / 100]);
+        // The worst frame: the one after the game's pass over idle pages faults back the code that frames run.
+        Print($"{scene}_cpu_max_ms", processorTimes[^1]);
         Print($"{scene}_bitmap_draws", (BitmapDraws.Count - drawnBefore.Draws) / (double)MeasuredFrames);
         Print($"{scene}_bitmap_switches", (BitmapDraws.Switches - drawnBefore.Switches) / (double)MeasuredFrames);
         // Over the measured frames, not per frame: a scene that outgrows the bitmap or texture budget paints or uploads
@@ -275,7 +277,7 @@ sealed class Bench(GameRun game, GameWindow window)
     void ArrangeByPlaying(string scene, Progress progress)
     {
         var watch = new Effort();
-        var (loaded, framesToWatch, slowestOpening) = (false, 0, 0.0);
+        var (loaded, framesToWatch, slowestOpening, slowestOpeningCpu) = (false, 0, 0.0, 0.0);
         var (lastTap, slowestTap) = ("", "");
         void OnTap(Button button) => (framesToWatch, lastTap) = (FramesOfOpening, button.Path);
         var lastLogoFrame = Stopwatch.GetTimestamp();
@@ -305,7 +307,11 @@ sealed class Bench(GameRun game, GameWindow window)
                 Print($"{scene}_load_cpu_ms", watch.ProcessorMilliseconds);
             }
             else if (framesToWatch-- > 0 && watch.Elapsed.TotalMilliseconds > slowestOpening)
-                (slowestOpening, slowestTap) = (watch.Elapsed.TotalMilliseconds, lastTap);
+                (slowestOpening, slowestOpeningCpu, slowestTap) = (
+                    watch.Elapsed.TotalMilliseconds,
+                    watch.ProcessorMilliseconds,
+                    lastTap
+                );
             loaded = true;
             // Upkeep between frames, as the game's loop does it, counts in no frame.
             window.Rest(FrameTime - watch.Elapsed);
@@ -320,6 +326,7 @@ sealed class Bench(GameRun game, GameWindow window)
         Button.Tapped -= OnTap;
         Print(OpenFigure, slowestOpening);
         Print($"{scene}_{OpenFigure}", slowestOpening);
+        Print($"{scene}_open_cpu_ms", slowestOpeningCpu);
         Console.WriteLine($"{OpenedBy}={slowestTap}");
     }
 
