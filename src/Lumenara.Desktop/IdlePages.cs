@@ -3,18 +3,25 @@ using System.Runtime.InteropServices;
 namespace Lumenara.Desktop;
 
 /// <summary>
-/// Hands back the resident pages of files that only the building of a scene reads. The software GL's shader compiler
-/// (about 50 MB of LLVM) and the runtime's method compiler stay resident after a scene is built although nothing runs
-/// them until a new shader or method is needed, and so do the pages of the font files that new labels were painted
-/// from (text is drawn from cached bitmaps after that). Their pages are only ever read, so the system can drop them
-/// from the process and fault them back in from the page cache on the next use: nothing is lost, and a few thousand
-/// soft faults cost well under a millisecond. Only mappings that are read-only and hold no page of their own (no
-/// modified copy of a page) are touched, so what is dropped is always exactly what the file holds. Linux only.
+/// Hands back the resident pages of files that only the building of a scene reads: the mapped code of the runtime, of
+/// the game's compiled-ahead assemblies and of the libraries (the software GL's shader compiler alone is about 50 MB of
+/// LLVM), and the font files that new labels were painted from (text is drawn from cached bitmaps after that). Most of
+/// that code ran once, to load the game or open a window, and stays resident although nothing runs it again. Its pages
+/// are only ever read, so the system can drop them from the process and fault them back in from the page cache on the
+/// next use: nothing is lost, and the code that every frame runs comes back in the next frame as soft faults. Only
+/// mappings that are read-only and hold no page of their own (no modified copy of a page) are touched, so what is
+/// dropped is always exactly what the file holds. Linux only.
 /// </summary>
 public static partial class IdlePages
 {
-    /// <summary>The files read only while something new is compiled or a new text painted.</summary>
-    static readonly string[] Idle = ["/libLLVM", "/libclrjit.so", ".ttc", ".ttf", ".otf"];
+    /// <summary>The mapped files: libraries, the game's and the runtime's assemblies, the runtime's host, fonts.</summary>
+    static readonly string[] Idle = [".so", ".dll", "/dotnet", ".ttc", ".ttf", ".otf"];
+
+    /// <summary>
+    /// How long a mapping must stay as it is before it is touched: a library or assembly being loaded is mapped clean
+    /// and then has its relocations written, within a few milliseconds.
+    /// </summary>
+    static readonly TimeSpan Settled = TimeSpan.FromMilliseconds(200);
 
     /// <summary>Frames without a tap after which the scene counts as built: two seconds at 60 frames a second.</summary>
     const int QuietFrames = 120;
@@ -58,8 +65,16 @@ public static partial class IdlePages
         long released = 0;
         try
         {
+            bool Chosen(Mapping mapping) => mapping.IsClean && mapping.Path.StartsWith('/') && which(mapping.Path);
+            var before = Mappings()
+                .Where(Chosen)
+                .Select(mapping => (mapping.Start, mapping.End, mapping.Path))
+                .ToHashSet();
+            if (before.Count == 0)
+                return 0;
+            Thread.Sleep(Settled);
             foreach (var mapping in Mappings())
-                if (mapping.IsClean && mapping.Path.StartsWith('/') && which(mapping.Path))
+                if (Chosen(mapping) && before.Contains((mapping.Start, mapping.End, mapping.Path)))
                     if (madvise((nint)mapping.Start, (nuint)(mapping.End - mapping.Start), DontNeed) == 0)
                         released += mapping.Resident;
         }

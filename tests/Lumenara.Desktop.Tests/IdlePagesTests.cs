@@ -77,6 +77,42 @@ public class IdlePagesTests
     }
 
     [Fact]
+    public void AMappingMadeWhileThePassLooksIsLeftForTheNext()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var path = Path.Combine(Directory.CreateTempSubdirectory("lumenara").FullName, "library.bin");
+        File.WriteAllBytes(path, new byte[Size]);
+        using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        using var settled = file.CreateViewAccessor(0, Size, MemoryMappedFileAccess.Read);
+        MemoryMappedViewAccessor? loading = null;
+        try
+        {
+            ReadAll(settled);
+            // As a library that is being loaded: mapped after the pass first looked, its pages read at once.
+            var released = IdlePages.Release(mapped =>
+            {
+                if (mapped == path && loading == null)
+                    ReadAll(loading = file.CreateViewAccessor(0, Size, MemoryMappedFileAccess.Read));
+                return mapped == path;
+            });
+
+            Assert.Equal(Size, released);
+            Assert.Equal(Size, ResidentOf(path, "r--s"));
+        }
+        finally
+        {
+            loading?.Dispose();
+        }
+
+        static void ReadAll(MemoryMappedViewAccessor view)
+        {
+            for (var offset = 0; offset < Size; offset += 4096)
+                _ = view.ReadByte(offset);
+        }
+    }
+
+    [Fact]
     public void NewMethodsCompileAfterTheCompilersPagesWentBack()
     {
         if (!OperatingSystem.IsLinux())
