@@ -64,7 +64,9 @@ public sealed class SidePanelLayoutTests : RulesTest
         var counts = panel.Subtree().Any(node => Clocks.Contains(node.Name));
         foreach (var label in words)
         {
-            var timed = counts && (label.Name == Words || Clocks.Contains(label.Name));
+            var timed =
+                counts
+                && (label.Name == Words || Clocks.Contains(label.Name) || label.IsWithin(panel.Find("btn_get")!));
             var ink = Ink(label);
             var size = label.LetterSize * MathF.Abs(label.CanvasScale.Y);
             if (label.Overflows || (timed && size < SmallestReadable - 0.5f))

@@ -15,7 +15,9 @@ public abstract class EventWidget : SidePanel
     /// <summary>The bubble, the panel's paper and the claim button; the widget's own parts go between.</summary>
     protected Node Widget(string name, Sprite icon, SKColor color, Action claim, params Node[] content)
     {
-        btn_get = Button(() => Text.Of(Interface.Get), claim, Palette.Leaf, 200, 130).Named("btn_get").At(310, -25);
+        btn_get = Button(() => Text.Of(Interface.Get), claim, Palette.Leaf, ClaimWidth, 130)
+            .Named("btn_get")
+            .At(285, -25);
         return Layout(
             name,
             icon,

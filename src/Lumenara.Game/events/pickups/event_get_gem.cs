@@ -35,7 +35,7 @@ public sealed class event_get_gem : EventWidget
                 -150,
                 66
             ),
-            fill_time = Kit.Bar(Palette.Leaf, 320, 40, 0).At(20, -50)
+            fill_time = Kit.Bar(Palette.Leaf, 280, 40, 0).At(0, -50)
         );
 
     protected override void OnStart()

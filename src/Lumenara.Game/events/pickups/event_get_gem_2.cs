@@ -26,11 +26,11 @@ public sealed class event_get_gem_2 : EventWidget
             Kit.Icon(Art.Load("events/event_1"), 150).At(-250, 20).Bobbing(),
             Kit.Chip(Icons.Gem, $"{Pickups.ClickReward}", 170).At(-250, -80),
             // The task takes two lines at the smallest readable size rather than shrinking on one.
-            Kit.Paragraph(Text.Of(Screens.Events.TapGems, Pickups.ClicksToFill), 340, 130, 48)
+            Kit.Paragraph(Text.Of(Screens.Events.TapGems, Pickups.ClicksToFill), 320, 130, 48)
                 .Named("caption")
-                .At(30, 42),
-            bar = Kit.Bar(Palette.Sky, 320, 44, 0).At(20, -52),
-            bar_Text = Kit.Small("", 300).Named("bar_Text").At(20, -52)
+                .At(-5, 42),
+            bar = Kit.Bar(Palette.Sky, 280, 44, 0).At(0, -52),
+            bar_Text = Kit.Small("", 260).Named("bar_Text").At(0, -52)
         );
 
     protected override void OnStart()

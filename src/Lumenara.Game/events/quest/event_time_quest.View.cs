@@ -23,7 +23,7 @@ public sealed partial class event_time_quest
         for (var i = 0; i < TimeQuest.Steps; i++)
             marks.Add(
                 new Node()
-                    .At(-176 + 46 * i, 8)
+                    .At(-184 + 46 * i, 8)
                     .With(
                         Kit.Icon(Icons.StarEmpty, 50),
                         _lock_panel[i] = Kit.Icon(Icons.Star, 50).Named($"_lock_panel{i + 1}").Hidden()
@@ -47,11 +47,11 @@ public sealed partial class event_time_quest
                 104
             ),
             marks,
-            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -46),
+            fill_time = Kit.Bar(Palette.Pink, 400, 40, 0).At(0, -46),
             Kit.RoundButton(Icons.Help, btn_more_info, Palette.Sky, 80).Named("btn_more_info").At(10, -110),
-            btn_get = Button(() => Text.Of(Interface.Get), btn_click, Palette.Leaf, 200, 130)
+            btn_get = Button(() => Text.Of(Interface.Get), btn_click, Palette.Leaf, ClaimWidth, 130)
                 .Named("btn_get")
-                .At(350, -20),
+                .At(340, -20),
             get_icon = Kit.Icon(Icons.Gift, 90).Named("get_icon").At(420, 70).Bobbing()
         );
         return node;

@@ -42,10 +42,10 @@ public sealed class Event_get_hair : SidePanel
                 -200,
                 42
             ),
-            fill_time = Kit.Bar(Palette.Pink, 420, 40, 0).At(10, -72),
-            btn_get = Button(() => Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, 200, 130)
+            fill_time = Kit.Bar(Palette.Pink, 360, 40, 0).At(-20, -72),
+            btn_get = Button(() => Text.Of(Screens.Freehair.Claim), btn_click, Palette.Leaf, ClaimWidth, 130)
                 .Named("btn_get")
-                .At(320, -50)
+                .At(300, -50)
         );
 
     protected override void OnStart()

@@ -23,10 +23,10 @@ public sealed class Event_get_package : SidePanel
             // The name reaches over the claim button, which stands below it.
             Kit.Small("", 560).Following(() => Text.Of(Screens.Giftpack.Title)).LeftAt(-200, 60),
             CDTime = Kit.Small(Amounts.HoursCountdown(GiftPackage.Left), 200).Named("CDTime").LeftAt(-200, 0),
-            bar = Kit.Bar(Palette.Pink, 420, 40, 1).At(10, -70),
-            Button(() => Text.Of(Screens.Freehair.Claim), btn_click, Palette.Sun, 200, 130)
+            bar = Kit.Bar(Palette.Pink, 360, 40, 1).At(-20, -70),
+            Button(() => Text.Of(Screens.Freehair.Claim), btn_click, Palette.Sun, ClaimWidth, 130)
                 .Named("btn_get")
-                .At(320, -45)
+                .At(300, -45)
         );
 
     protected override void OnStart()

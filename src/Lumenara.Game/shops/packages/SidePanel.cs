@@ -12,6 +12,11 @@ public abstract class SidePanel : Controller
     const float CaptionWidth = ColumnWidth - 6;
     const float SlideSeconds = 0.2f;
 
+    /// <summary>
+    /// A claim button's width: "Recoger" and "受け取る" keep a readable size on it.
+    /// </summary>
+    protected const float ClaimWidth = 250;
+
     /// <summary>From one line of small words to the next.</summary>
     const float LineStep = 50;
 
