@@ -13,6 +13,12 @@ public static class SeasonLook
     /// <summary>The show's card in the colours of the season's sprite set.</summary>
     public static string Card => SurvivalShow.IsMensSeason ? "broad_1" : "broad_0";
 
+    /// <summary>The rank charts' colours, pink in a women's season and violet in a men's: title, backdrop and its tint.</summary>
+    public static (SKColor Title, string Backdrop, SKColor Tint) ChartColours(bool womens) =>
+        womens
+            ? (new(219, 123, 192, 255), "broadcasting/pdu_RankChart", new(243, 185, 235, 255))
+            : (new(137, 123, 219, 255), "broadcasting/pdu_RankChart 1", new(211, 185, 243, 255));
+
     public static string RivalHead(int number, bool mens) => RivalHeads + (mens ? "m_" : "w_") + number;
 
     /// <summary>The trainee's wardrobe hair when it wears one, else its first hair.</summary>

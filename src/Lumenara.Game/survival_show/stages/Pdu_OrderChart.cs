@@ -29,9 +29,10 @@ public sealed partial class Pdu_OrderChart : Screen
             Pdu_Rank_Info.Count
         );
         Title_t.Text = $"{Text.Row(Rows.SurvivalRanking)} ({places})";
-        Title_t.Colored(odd ? new(219, 123, 192, 255) : new(137, 123, 219, 255));
-        bg_img.Shade = odd ? new(243, 185, 235, 255) : new(211, 185, 243, 255);
-        bg_img.Show(odd ? "broadcasting/pdu_RankChart" : "broadcasting/pdu_RankChart 1");
+        var (title, backdrop, tint) = SeasonLook.ChartColours(odd);
+        Title_t.Colored(title);
+        bg_img.Shade = tint;
+        bg_img.Show(backdrop);
         SetInformation(SurvivalShow.IsMensSeason);
         Order = Pdu_Rank_Info.Count - 1;
         After(FirstReveal, SetObj);

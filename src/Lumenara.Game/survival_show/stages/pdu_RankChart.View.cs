@@ -51,9 +51,10 @@ public sealed partial class pdu_RankChart
     /// <summary>Pink in odd seasons, violet in even ones.</summary>
     void ApplySeason(bool odd)
     {
-        title_text.Colored(odd ? new(219, 123, 192, 255) : new(137, 123, 219, 255));
-        bg_img.Shade = odd ? new(243, 185, 235, 255) : new(211, 185, 243, 255);
-        bg_img.Show(odd ? "broadcasting/pdu_RankChart" : "broadcasting/pdu_RankChart 1");
+        var (title, backdrop, tint) = SeasonLook.ChartColours(odd);
+        title_text.Colored(title);
+        bg_img.Shade = tint;
+        bg_img.Show(backdrop);
         foreach (var plate in plates)
             plate.Show($"broadcasting/pdu_17_{(odd ? 1 : 2)}");
         foreach (var label in Rank_t)
