@@ -5,7 +5,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// <summary>
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
-    /// sales' chart and streams with their results.
+    /// sales' chart and streams with their results, a group's member page and the survival show's bonus points.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -30,6 +30,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/ARTRIUM",
                 "Prefab/MANAGE",
                 "Prefab/MANAGE/CharacterWindow",
+                "Prefab/pdu_firstmeet",
+                "Prefab/pdu_center_vote",
             }
         )
         {

@@ -49,7 +49,7 @@ public sealed partial class pdu_center_vote
                 vote_ppl_text = Kit.Outlined("", 600, 96).Named("vote_ppl_text").At(0, 1370),
                 bonus_point_obj = new Image("broadcasting/pdu_22_1").Scaled(0.8f).At(-620, 1370),
                 bonus_point_text = Kit.Outlined("0", 360, 56).At(-560, 1372),
-                Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 300).At(-620, 1190),
+                Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 380).At(-580, 1190),
                 Kit.Tag(Text.Row(Rows.VoteInfo), Palette.White, 1100).Named("info_text").At(0, 430),
                 talk_box = new TalkBox().At(0, -1300),
                 panel_2 = new Node("panel_2").With(

@@ -74,7 +74,7 @@ public sealed partial class pdu_firstmeet
                 stage_table = new Image("broadcasting/pdu_15_1").At(0, -880),
                 bonus_point_obj = new Image("broadcasting/pdu_22_1").Scaled(0.72f).At(-640, 1440),
                 bonus_point_text = Kit.Outlined("0", 300, 56).Named("bonus_point_text").At(-580, 1442),
-                Kit.Tag(Text.Row(Rows.BonusPoints), Palette.Lemon, 330).Named("info_text").At(-220, 1442),
+                Kit.Tag(Text.Row(Rows.BonusPoints), Palette.Lemon, 400).Named("info_text").At(-190, 1442),
                 btn_skip = Kit.SecondaryButton(Text.Of(Interface.Skip), btn_skip_go, 460, 150)
                     .Named("btn_skip")
                     .At(640, 1440)

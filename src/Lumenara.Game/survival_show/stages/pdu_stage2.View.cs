@@ -81,7 +81,7 @@ public sealed partial class pdu_stage2
                     .With(
                         new Image($"broadcasting/pdu_22_{set}").Scaled(0.72f).At(-640, 0),
                         bonus_point_text = Kit.Outlined("0", 300, 56).Named("bonus_point_text").At(-580, 2),
-                        Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 330).At(-220, 2),
+                        Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 400).At(-190, 2),
                         Kit.Tag(Text.Row(Rows.ConceptStageCaption), Palette.Lilac, 520).Named("info_text").At(560, 2)
                     ),
                 limit_time = Kit.Title("", 1560).Named("limit_time").At(0, 880),
