@@ -12,10 +12,7 @@ public sealed class LauncherBarTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void EveryCaptionStaysInsideItsTile(string language)
     {
-        Language.Code = language;
-        Found("Lumen", 1, 2, 3);
-        var main = Stage.Canvas.Add(new Main_controll().Build());
-        Stage.Step(0.02f);
+        var main = MainScreenIn(language);
         var tiles = main.Find("ButtonRect")!.Subtree().OfType<Launcher>().ToList();
         Assert.Equal(11, tiles.Count);
         var captions = tiles.Select(tile => (tile, words: tile.Caption.Text)).ToList();

@@ -10,10 +10,7 @@ public sealed class MainScreenCaptionsTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void TheMainScreenReadsInEveryLanguage(string language)
     {
-        Language.Code = language;
-        Found("Lumen", 1, 2, 3);
-        var main = Stage.Canvas.Add(new Main_controll().Build());
-        Stage.Step(0.02f);
+        var main = MainScreenIn(language);
         Stage.Step(1.1f);
         foreach (var launcher in main.Subtree().OfType<Launcher>())
             launcher.Active = true;

@@ -18,6 +18,16 @@ public abstract class RulesTest : IDisposable
         return window;
     }
 
+    /// <summary>The main screen of a company with one group of three, built in a language.</summary>
+    protected static Node MainScreenIn(string language)
+    {
+        Language.Code = language;
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        Stage.Step(0.02f);
+        return main;
+    }
+
     /// <summary>Lays a label out as the game does and checks that it stands at a readable size.</summary>
     protected static TextBlock AssertReadable(Label label)
     {
