@@ -30,7 +30,10 @@ public static partial class IdlePages
 
     static bool unavailable = !OperatingSystem.IsLinux();
     static int quietFrames;
-    static bool released;
+
+    // Loading the game is no built scene: what it runs is still needed for the rest of the load, so the first pass
+    // waits for a tap.
+    static bool released = true;
     static Task? pass;
 
     /// <summary>Counts a frame; once the game has been quiet long enough after a tap, releases in the background.</summary>

@@ -113,6 +113,14 @@ public class IdlePagesTests
     }
 
     [Fact]
+    public void NoPassRunsWhileTheGameLoadsBeforeItsFirstTap()
+    {
+        for (var frame = 0; frame < 300; frame++)
+            IdlePages.CountFrame(tapped: false);
+        Assert.Same(Task.CompletedTask, IdlePages.Pending);
+    }
+
+    [Fact]
     public void NewMethodsCompileAfterTheCompilersPagesWentBack()
     {
         if (!OperatingSystem.IsLinux())
