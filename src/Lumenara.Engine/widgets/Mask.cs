@@ -3,8 +3,6 @@ namespace Lumenara.Engine;
 /// <summary>Shows its children, and lets them be pressed, only within its own rounded box.</summary>
 public class Mask(float radius = 0) : Node
 {
-    static readonly SKRoundRect Shape = new();
-
     public float Radius { get; set; } = radius;
 
     /// <summary>The box that the round corners leave whole.</summary>
@@ -17,7 +15,6 @@ public class Mask(float radius = 0) : Node
             canvas.ClipRect(Rect);
             return;
         }
-        Shape.SetRect(Rect, Radius, Radius);
-        canvas.ClipRoundRect(Shape, antialias: true);
+        canvas.ClipRoundBox(Rect, Radius);
     }
 }
