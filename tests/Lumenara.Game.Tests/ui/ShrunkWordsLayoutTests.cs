@@ -5,7 +5,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// <summary>
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
-    /// sales' chart and streams with their results, a group's member page and the survival show's bonus points.
+    /// sales' chart and streams with their results, the album and film reviews, a group's member page and the survival show's bonus points.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -13,6 +13,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     {
         Topics.UnlockAll();
         Found("Lumen", 1, 2);
+        // The reviews' concept row shows the longest concept name of the kana and hangul.
+        SavedAlbum.MainConcept = SavedFilm.Now.MainConcept = Concept.Pretty;
         foreach (
             var template in new[]
             {
@@ -26,6 +28,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 Production.album_sell_controll.FilmTemplate,
                 Production.produ_result_controll.AlbumTemplate,
                 Production.produ_result_controll.FilmTemplate,
+                "Prefab/PRODUCING_DONE",
+                "Prefab/PlayTv/TVPLAY_DONE",
                 "Prefab/SCHEDULE",
                 "Prefab/ARTRIUM",
                 "Prefab/MANAGE",

@@ -22,8 +22,15 @@ public sealed partial class album_completion_controll
                     .Named("album_Num_text")
                     .At(0, 1195),
                 producedone_controll.Build(kind, Saved.Members, concept).At(0, 770),
-                Kit.Row(kind.TopicCaption(), kind.TopicName(Saved.Topic), 1000).At(-330, 338),
-                Kit.Row(kind.ConceptCaption(), concept is { } main ? AlbumRows.NameOf(main) : "-", 640).At(510, 338),
+                // A topic's name runs long in Spanish and Portuguese, a concept's is a word: the topic takes the room.
+                Kit.Row(kind.TopicCaption(), kind.TopicName(Saved.Topic), 1060, valueShare: 0.6f).At(-300, 338),
+                Kit.Row(
+                        kind.ConceptCaption(),
+                        concept is { } main ? AlbumRows.NameOf(main) : "-",
+                        580,
+                        valueShare: 0.4f
+                    )
+                    .At(540, 338),
                 SalesGrade().At(0, -1430)
             )
             .With(shownFields.Select((field, row) => AbilityScore(field).At(-420, ScoreTop - row * ScoreStep)))
@@ -54,8 +61,9 @@ public sealed partial class album_completion_controll
         Kit.Patch(820, 112, color)
             .With(
                 Kit.Icon(icon, 92).At(-352, 0),
-                Kit.Body(name, 220, 50).Colored(Palette.Mauve).LeftAt(-296, 0),
-                Kit.Body(ShortNumber(value), 320).RightAt(252, 0),
+                // The name takes what the digits leave: "Actuación" and "バラエティ" at a readable size.
+                Kit.Body(name, 250, 50).Colored(Palette.Mauve).LeftAt(-296, 0),
+                Kit.Body(ShortNumber(value), 290).RightAt(252, 0),
                 Kit.GradeBadge(grade.Name, 128).At(342, 0)
             );
 
