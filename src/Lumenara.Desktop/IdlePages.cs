@@ -55,7 +55,7 @@ public static partial class IdlePages
     /// <summary>The pass that <see cref="CountFrame"/> started last, for tests to wait for.</summary>
     public static Task Pending => pass ?? Task.CompletedTask;
 
-    /// <summary>Drops the resident pages of the compilers' and the fonts' clean, read-only mappings now.</summary>
+    /// <summary>Drops the resident pages of the mapped code's and the fonts' clean, read-only mappings now.</summary>
     /// <returns>The bytes that were resident in the mappings handed back.</returns>
     public static long Release() => Release(path => Idle.Any(path.Contains));
 
