@@ -49,13 +49,19 @@ public static partial class Kit
         new Button(tap).Sized(size).With(Icon(picture, size));
 
     /// <summary>An icon on a round plate with a caption across its foot, for the edges of a scene.</summary>
-    public static Button Shortcut(Sprite? icon, string caption, Action tap, SKColor? color = null) =>
+    public static Button Shortcut(
+        Sprite? icon,
+        string caption,
+        Action tap,
+        SKColor? color = null,
+        float captionWidth = 250
+    ) =>
         new Button(tap)
             .Sized(224)
             .With(
                 new Image(Icons.EventPlate).Recolored(color ?? Palette.Rose),
                 Icon(icon, 160).At(0, 6),
-                Outlined(caption, 250, 56).At(0, -104)
+                Outlined(caption, captionWidth, 56).At(0, -104)
             );
 
     /// <summary>A value between a minus and a plus button, which are named "Minus" and "Plus".</summary>

@@ -18,6 +18,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         foreach (
             var template in new[]
             {
+                // The title's notices, the all-star result's stage tags.
+                Online.TitleButtons.Template,
                 $"{Schedule.Offer.Folder}NewSchedule_1",
                 "Prefab/event_get_gem_3_1",
                 "Prefab/SHOP",

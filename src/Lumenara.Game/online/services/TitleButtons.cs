@@ -9,6 +9,9 @@ public sealed class TitleButtons : Controller
     const float LowY = -1230;
     const float HighY = -930;
 
+    // The corners leave the notices' captions more room than a shortcut's, so long words keep a readable size.
+    const float CaptionWidth = 340;
+
     Label userID = null!;
     Pill account = null!;
     Node showWarn_button = null!;
@@ -36,8 +39,19 @@ public sealed class TitleButtons : Controller
     [Template(Template)]
     Node Build() =>
         new Node().With(
-            Kit.Shortcut(Art.Load("account/age"), Text.Of(Screens.Account.AgeTitle), OpenAgeNotice).At(-Side, LowY),
-            Kit.Shortcut(Art.Load("account/shield"), Text.Of(Screens.Account.PrivacyShort), PrivacyNotifiy.Open)
+            Kit.Shortcut(
+                    Art.Load("account/age"),
+                    Text.Of(Screens.Account.AgeTitle),
+                    OpenAgeNotice,
+                    captionWidth: CaptionWidth
+                )
+                .At(-Side, LowY),
+            Kit.Shortcut(
+                    Art.Load("account/shield"),
+                    Text.Of(Screens.Account.PrivacyShort),
+                    PrivacyNotifiy.Open,
+                    captionWidth: CaptionWidth
+                )
                 .Named("privacy_button")
                 .At(-Side, HighY)
                 .Hidden(Channels.IsMainland),
