@@ -20,6 +20,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
             {
                 // The title's notices, the all-star result's stage tags.
                 Online.TitleButtons.Template,
+                "Prefab/allcon_result",
                 $"{Schedule.Offer.Folder}NewSchedule_1",
                 "Prefab/event_get_gem_3_1",
                 "Prefab/SHOP",
