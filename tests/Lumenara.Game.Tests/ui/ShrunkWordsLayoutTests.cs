@@ -15,6 +15,10 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         Found("Lumen", 1, 2);
         // The reviews' concept row shows the longest concept name of the kana and hangul.
         SavedAlbum.MainConcept = SavedFilm.Now.MainConcept = Concept.Pretty;
+        // Of the city map, the tag of the plot still to come.
+        var city = OpenIn(language, "Prefab/CITY");
+        AssertReadable(((Pill)city.Find("preparing_text")!).Label);
+        city.Destroy();
         foreach (
             var template in new[]
             {

@@ -27,6 +27,9 @@ public sealed partial class CITY_controll
     const float StationX = -700;
     const float StationTagWidth = 470;
 
+    // Wide enough that the longest language's "Coming soon" keeps a readable size beside the side panels.
+    const float ComingSoonWidth = 400;
+
     Image img_office = null!;
     CardButton window_office_lv = null!;
     Label window_office_lv_text = null!;
@@ -97,9 +100,9 @@ public sealed partial class CITY_controll
                     .Named("market")
                     .With(Kit.Tag(Text.Of(Screens.City.Market), Palette.Rose, 440).At(0, -100)),
                 new Image("city_7").OnOrigin().Scaled(0.42f).At(-770, LowerRow),
-                Kit.Tag(Text.Row(Rows.ComingSoon), Palette.White, 260)
+                Kit.Tag(Text.Row(Rows.ComingSoon), Palette.White, ComingSoonWidth)
                     .Named("preparing_text")
-                    .At(ClearOfTabs(260), LowerRow - 70),
+                    .At(ClearOfTabs(ComingSoonWidth), LowerRow - 70),
                 OfficePanels(),
                 AtriumPanels()
             );
