@@ -108,10 +108,16 @@ public static partial class Kit
         const float gap = 20;
         const float margin = 50;
         const float least = 200;
-        var natural = tabs.Select(tab =>
-                MathF.Max(least, TextBlock.Lay(tab.Caption, Sticker(68), default).Size.X + margin)
+        var natural = tabs.Select(tab => MathF.Max(least, TabWidth(tab.Caption) + margin)).ToArray();
+        // Where one line each would shrink a name below the readable size, names of several words ask only for their
+        // longer half: they take two lines.
+        var room = width - gap * (tabs.Length - 1);
+        if (
+            natural.Any(tab =>
+                (tab * room / natural.Sum() - TabButton.Padding) / (tab - margin) * 68 < TabButton.Readable
             )
-            .ToArray();
+        )
+            natural = tabs.Select(tab => MathF.Max(least, TabWidth(TwoLines(tab.Caption)) + margin)).ToArray();
         var share = (width - gap * (tabs.Length - 1)) / natural.Sum();
         var left = -width / 2;
         var placed = new TabButton[tabs.Length];
@@ -122,6 +128,19 @@ public static partial class Kit
             left += tabWidth + gap;
         }
         return Tabs(placed).Sized(width, TabButton.StandardHeight);
+    }
+
+    static float TabWidth(string caption) =>
+        caption.Split('\n').Max(line => TextBlock.Lay(line, Sticker(68), default).Size.X);
+
+    /// <summary>A name broken at the space nearest its middle; a single word stays as it is.</summary>
+    static string TwoLines(string caption)
+    {
+        var spaces = Enumerable.Range(0, caption.Length).Where(i => caption[i] == ' ').ToList();
+        if (spaces.Count == 0)
+            return caption;
+        var middle = spaces.MinBy(i => Math.Abs(2 * i - caption.Length));
+        return caption[..middle] + "\n" + caption[(middle + 1)..];
     }
 
     /// <summary>Groups tabs that were placed by hand. The first is open.</summary>

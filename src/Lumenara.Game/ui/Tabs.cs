@@ -31,7 +31,10 @@ public sealed class Tabs : Node
 public sealed class TabButton : Button
 {
     internal const float StandardHeight = 170;
-    const float Padding = 44;
+    internal const float Padding = 44;
+
+    /// <summary>The smallest letters the look allows.</summary>
+    internal const float Readable = 48;
 
     /// <summary>How much lower a shut tab stands.</summary>
     const float Drop = 20;
@@ -66,11 +69,18 @@ public sealed class TabButton : Button
         base.OnTap();
     }
 
-    protected override void Layout() =>
+    protected override void Layout()
+    {
+        var style = Selected ? Kit.Sticker(68) : Kit.Plain(62) with { Color = Palette.Mauve };
+        var room = Width - Padding;
+        // A name of several words that one line would shrink below the readable size takes two lines instead.
+        var wraps =
+            Label.Text.Contains(' ') && TextBlock.Lay(Label.Text, style, default).Size.X * Readable / style.Size > room;
         Label
-            .Styled(Selected ? Kit.Sticker(68) : Kit.Plain(62) with { Color = Palette.Mauve })
-            .Sized(Width - Padding, 0)
+            .Styled(wraps ? style with { Wrap = true, LineHeight = 1 } : style)
+            .Sized(room, wraps ? StandardHeight - Drop - 16 : 0)
             .At(0, Selected ? -2 : -Drop / 2);
+    }
 
     protected override void Paint(in Painter painter)
     {

@@ -6,14 +6,17 @@ public sealed class FittedTabsTests : RulesTest
     {
         var cases = new TheoryData<string, string>();
         foreach (var template in new[] { "Prefab/broadcasting", "Prefab/QUEST" })
-        foreach (var language in new[] { Language.Simplified, Language.Traditional, Language.English })
+        foreach (
+            var language in new[] { Language.Simplified, Language.Traditional, Language.English, Language.Spanish }
+        )
             cases.Add(template, language);
         return cases;
     }
 
     /// <summary>
     /// Tabs that share the paper's width by the length of their names keep every name at the smallest readable size
-    /// or above ("Selection broadcast", "Her outfits" had shrunk under it), and still fit the paper.
+    /// or above ("Selection broadcast", "Her outfits" had shrunk under it; the station's Spanish names take two lines), and
+    /// still fit the paper.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
