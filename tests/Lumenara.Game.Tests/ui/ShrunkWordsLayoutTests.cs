@@ -22,9 +22,10 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         foreach (
             var template in new[]
             {
-                // The title's notices, the all-star result's stage tags.
+                // The title's notices, the all-star result's stage tags, a fan gift's card.
                 Online.TitleButtons.Template,
                 "Prefab/allcon_result",
+                "Prefab/gift_pref",
                 $"{Schedule.Offer.Folder}NewSchedule_1",
                 "Prefab/event_get_gem_3_1",
                 "Prefab/SHOP",
