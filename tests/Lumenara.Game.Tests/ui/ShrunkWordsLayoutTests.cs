@@ -5,7 +5,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// <summary>
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
-    /// sales' chart and streams with their results, the album and film reviews, a group's member page and the survival show's bonus points.
+    /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points and its
+    /// concept teams' names.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -44,6 +45,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/MANAGE/CharacterWindow",
                 "Prefab/pdu_firstmeet",
                 "Prefab/pdu_center_vote",
+                "Prefab/pdu_concept_select",
+                "Prefab/pdu_stage2",
             }
         )
         {

@@ -76,6 +76,13 @@ public sealed partial class pdu_concept_select
         return root;
     }
 
+    /// <summary>
+    /// A team named by its concept's word and the word for a team: Japanese reads it so, and it keeps the column's
+    /// heading readable where "チーム・キュート" would shrink.
+    /// </summary>
+    internal static string JoinedTeamName(Concept concept) =>
+        $"{Text.Of(ConceptWord(concept))}{Text.Of(Interface.Team1)}";
+
     internal static InterfaceText ConceptWord(Concept concept) =>
         concept switch
         {
@@ -97,7 +104,9 @@ public sealed partial class pdu_concept_select
             );
             board.Add(
                 Kit.Heading(
-                        UiExtension.TextMap($"Team {concept.ToString().ToUpperInvariant()}"),
+                        Language.Code == Language.Japanese
+                            ? JoinedTeamName(concept)
+                            : UiExtension.TextMap($"Team {concept.ToString().ToUpperInvariant()}"),
                         Palette.White,
                         ColumnWidth - 40
                     )

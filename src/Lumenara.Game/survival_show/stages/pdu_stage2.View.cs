@@ -97,8 +97,8 @@ public sealed partial class pdu_stage2
             var x = (index - 1.5f) * TeamSpacing;
             root.Add(
                 labels[index] = Kit.Heading(
-                        Language.JoinsPieces
-                            ? $"{Text.Of(pdu_concept_select.ConceptWord(concept))}{Text.Of(Interface.Team1)}"
+                        Language.JoinsPieces || Language.Code == Language.Japanese
+                            ? pdu_concept_select.JoinedTeamName(concept)
                             : UiExtension.TextMap($"Team {concept.ToString().ToUpperInvariant()}"),
                         Palette.Of(concept),
                         400
