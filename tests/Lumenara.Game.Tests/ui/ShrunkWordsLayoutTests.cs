@@ -5,8 +5,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// <summary>
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
-    /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points and its
-    /// concept teams' names.
+    /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
+    /// concept teams' names and its examiners' titles.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -47,6 +47,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/pdu_center_vote",
                 "Prefab/pdu_concept_select",
                 "Prefab/pdu_stage2",
+                "Prefab/pdu_cameratest",
             }
         )
         {

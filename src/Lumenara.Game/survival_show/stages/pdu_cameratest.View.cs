@@ -60,7 +60,8 @@ public sealed partial class pdu_cameratest
             desk.Add(SeasonLook.JudgePortrait(judge.Head).At(x, 120));
         desk.Add(new Image("broadcasting/pdu_19_desk").Sized(1860, 360).At(0, -120));
         foreach (var (judge, x) in seats)
-            desk.Add(Kit.Tag(Text.Row(judge.Title), Palette.Lemon, 360).At(x, -80));
+            // Wide enough for "Prof. de dança" at a readable size, still well apart on the desk.
+            desk.Add(Kit.Tag(Text.Row(judge.Title), Palette.Lemon, 400).At(x, -80));
         return desk;
     }
 
