@@ -193,7 +193,8 @@ sealed class Bench(GameRun game, GameWindow window)
     /// <summary>
     /// Opens each window of the game once over the main screen of a played game, and prints the slowest of its first
     /// frames: building it, its start and its first pictures. Each is the first of its kind in the process, though the
-    /// windows before it have readied what they share, as a player's earlier windows would.
+    /// windows before it have readied what they share, as a player's earlier windows would; between two, the main
+    /// screen is seen again.
     /// </summary>
     void MeasureWindows()
     {
@@ -245,9 +246,16 @@ sealed class Bench(GameRun game, GameWindow window)
                 copy?.Destroy();
                 foreach (var cover in Sight.Shown(canvas).Where(node => !before.Contains(node) && Sight.IsCover(node)))
                     Sight.Ancestors(cover).Prepend(cover).Last(node => !before.Contains(node)).Destroy();
+                // The main screen is seen again between two windows, as a player sees it, so that the next window
+                // is not charged with painting anew what the last one's pictures pushed out of the bitmap budget.
+                game.Stepped += Show;
                 game.Wait(0.1f);
             }
             catch (Exception) { }
+            finally
+            {
+                game.Stepped -= Show;
+            }
         }
         foreach (var (path, milliseconds, processor) in times.OrderByDescending(time => time.Milliseconds))
         {
