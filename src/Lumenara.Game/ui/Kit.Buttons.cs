@@ -113,9 +113,7 @@ public static partial class Kit
         // longer half: they take two lines.
         var room = width - gap * (tabs.Length - 1);
         if (
-            natural.Any(tab =>
-                (tab * room / natural.Sum() - TabButton.Padding) / (tab - margin) * 68 < TabButton.Readable
-            )
+            natural.Any(tab => (tab * room / natural.Sum() - TabButton.Padding) / (tab - margin) * 68 < ReadableLetters)
         )
             natural = tabs.Select(tab => MathF.Max(least, TabWidth(TwoLines(tab.Caption)) + margin)).ToArray();
         var share = (width - gap * (tabs.Length - 1)) / natural.Sum();

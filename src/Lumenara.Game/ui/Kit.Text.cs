@@ -8,6 +8,9 @@ public static partial class Kit
 
     const float SmallestLetters = 34;
 
+    /// <summary>The smallest letters the look allows: a text that shrinks to fit stays at this size or larger.</summary>
+    public const float ReadableLetters = 48;
+
     /// <summary>Plum letters for paper and pastels, on one line.</summary>
     public static TextStyle Plain(float size) =>
         new(size, Palette.Plum) { MinSize = MathF.Min(size, SmallestLetters), Wrap = false };

@@ -33,9 +33,6 @@ public sealed class TabButton : Button
     internal const float StandardHeight = 170;
     internal const float Padding = 44;
 
-    /// <summary>The smallest letters the look allows.</summary>
-    internal const float Readable = 48;
-
     /// <summary>How much lower a shut tab stands.</summary>
     const float Drop = 20;
 
@@ -75,7 +72,8 @@ public sealed class TabButton : Button
         var room = Width - Padding;
         // A name of several words that one line would shrink below the readable size takes two lines instead.
         var wraps =
-            Label.Text.Contains(' ') && TextBlock.Lay(Label.Text, style, default).Size.X * Readable / style.Size > room;
+            Label.Text.Contains(' ')
+            && TextBlock.Lay(Label.Text, style, default).Size.X * Kit.ReadableLetters / style.Size > room;
         Label
             .Styled(wraps ? style with { Wrap = true, LineHeight = 1 } : style)
             .Sized(room, wraps ? StandardHeight - Drop - 16 : 0)

@@ -6,7 +6,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
-    /// concept teams' names and its examiners' titles.
+    /// concept teams' names, its examiners' titles and the colour teams' episode, and the mask contest's scoreboard.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -20,6 +20,14 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         var city = OpenIn(language, "Prefab/CITY");
         AssertReadable(((Pill)city.Find("preparing_text")!).Label);
         city.Destroy();
+        // The mask contest's second round, the player's pair wearing the language's two longest mask names.
+        Language.Code = language;
+        BroadcastKeys.MaskEpisode.Value = 2;
+        var longest = Enumerable
+            .Range(0, MaskContest.Masks)
+            .OrderByDescending(mask => Text.ContestantNames[MaskContest.FirstNameRow + mask].Length)
+            .ToList();
+        (MaskKeys.PlayerMasks[0].Value, MaskKeys.PlayerMasks[1].Value) = (longest[0], longest[1]);
         foreach (
             var template in new[]
             {
@@ -48,6 +56,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/pdu_concept_select",
                 "Prefab/pdu_stage2",
                 "Prefab/pdu_cameratest",
+                "Prefab/pdu_get_team",
+                "Prefab/Kmask_satge",
             }
         )
         {

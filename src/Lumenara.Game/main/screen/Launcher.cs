@@ -46,7 +46,7 @@ public sealed class Launcher : Button
     static Label TileCaption()
     {
         var caption = Kit.Outlined("", 248, 60);
-        var style = caption.Style with { Wrap = true, WrapBelow = 48, LineHeight = 1.05f };
+        var style = caption.Style with { Wrap = true, WrapBelow = Kit.ReadableLetters, LineHeight = 1.05f };
         return caption.Styled(style).Sized(248, 124);
     }
 

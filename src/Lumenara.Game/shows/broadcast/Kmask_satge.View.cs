@@ -160,14 +160,34 @@ public sealed partial class Kmask_satge
             .At(0, 1330)
             .With(
                 Kit.Card(1760, 300, Palette.Butter),
-                Name_t = Kit.Name("", 620).At(-540, 70),
-                Em_Name_t = Kit.Name("", 620).At(540, 70),
+                Name_t = PairLabel().At(-540, 75),
+                Em_Name_t = PairLabel().At(540, 75),
                 Point_t = Kit.Title("", 400).Colored(Palette.Pink).At(-540, -60),
                 Em_Point_t = Kit.Title("", 400).Colored(Palette.Sky).At(540, -60),
                 new Image("broadcast/mask-vs").Sized(220, 160).At(0, -60),
                 Round_t = Kit.Outlined("", 360, 64).Named("Round_t").At(0, 80),
                 ResultTEXTObj = Kit.Tag(Text.Row(Rows.Results), Palette.Lemon, 260).At(0, -190)
             );
+
+    /// <summary>A pair's name on the scoreboard, with room for a second line (<see cref="OnBoard"/>).</summary>
+    static Label PairLabel()
+    {
+        var label = Kit.Name("", 620);
+        return label.Styled(label.Style with { LineHeight = 1.05f }).Sized(620, 140);
+    }
+
+    /// <summary>
+    /// A pair's name as the scoreboard shows it: on one line, or with the second mask on a line of its own where one
+    /// line would shrink the words below a readable size.
+    /// </summary>
+    static string OnBoard(Label board, string[] names)
+    {
+        var line = string.Join(PairJoin, names);
+        using var laid = TextBlock.Lay(line, board.Style, default);
+        return laid.Size.X * Kit.ReadableLetters / board.Style.Size <= board.Width
+            ? line
+            : string.Join(PairJoin + "\n", names);
+    }
 
     Node ResultWindow()
     {

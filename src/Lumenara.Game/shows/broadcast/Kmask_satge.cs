@@ -83,8 +83,8 @@ public sealed partial class Kmask_satge : Screen
         AveragePoint = MaskContest.AveragePoint(AllPoint);
         GetAverageRank();
         Round_t.Text = string.Format(CultureInfo.InvariantCulture, Text.Of(Interface.Round0), round);
-        Name_t.Text = PairName;
-        Em_Name_t.Text = RivalsName;
+        Name_t.Text = OnBoard(Name_t, idolmask_name);
+        Em_Name_t.Text = IsFinal ? ChampionTitle : OnBoard(Em_Name_t, enemymask_name);
         foreach (var seat in KingOBonchair)
             seat.Active = !IsFinal;
         TalkingBox.Active = false;

@@ -3,6 +3,7 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_get_team
 {
     const float FigureScale = 0.5f;
+    const float EpisodeRibbon = 1.25f;
 
     readonly Figure[] leaders = new Figure[Teams];
     readonly Figure[] candidates = new Figure[Candidates];
@@ -65,7 +66,11 @@ public sealed partial class pdu_get_team
                     .Pulsing(0.05f)
                     .Hidden(),
                 talk_box_2 = new Node("talk_box_2").Hidden(),
-                Panel = new Node("Panel").With(Kit.Ribbon(broa_opening.EpisodeTitle(3) ?? "").At(0, 1250)),
+                // The episode's name and the ranking's share the ribbon, which is larger than a window's so that
+                // they stay readable on its lines.
+                Panel = new Node("Panel").With(
+                    Kit.Ribbon(broa_opening.EpisodeTitle(3) ?? "").Scaled(EpisodeRibbon).At(0, 1250)
+                ),
                 panel_2 = new Node("panel_2")
                     .Hidden()
                     .With(
