@@ -6,7 +6,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
-    /// concept teams' names, its examiners' titles and the colour teams' episode, and the mask contest's scoreboard.
+    /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard and the office's training buttons.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -58,7 +58,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/pdu_cameratest",
                 "Prefab/pdu_get_team",
                 "Prefab/Kmask_satge",
-            }
+            }.Concat(Enumerable.Range(1, OfficeLevel.Top).Select(Train_Btn.PathOf))
         )
         {
             var screen = OpenIn(language, template);
@@ -72,6 +72,24 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 .ToList();
             Assert.True(shrunk.Count == 0, $"{template}:\n{string.Join('\n', shrunk)}");
             screen.Destroy();
+        }
+    }
+
+    /// <summary>The office's training buttons, widened for their words, stay inside their rooms at every level.</summary>
+    [Fact]
+    public void TrainingButtonsStayInTheirRooms()
+    {
+        foreach (var level in Enumerable.Range(0, OfficeLevel.Top + 1))
+        {
+            var menu = OpenIn(Language.English, Train_Btn.PathOf(level));
+            foreach (var teacher in Teacher.All.Where(teacher => teacher.Room.OpensAt <= level))
+            {
+                var button = menu.Find($"{teacher.Room.Stem}_Btn_{level}")!;
+                var (middle, size) = OfficePlan.At(level).PlaceOf(teacher.Room);
+                Assert.InRange(button.X - button.Width / 2, middle.X - size.X / 2, middle.X + size.X / 2);
+                Assert.InRange(button.X + button.Width / 2, middle.X - size.X / 2, middle.X + size.X / 2);
+            }
+            menu.Destroy();
         }
     }
 }

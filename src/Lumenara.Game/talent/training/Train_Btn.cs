@@ -9,6 +9,7 @@ namespace Lumenara.Game.Talent;
 public sealed class Train_Btn : Controller
 {
     const float RefusalSeconds = 1.2f;
+    const float ButtonWidth = 430;
 
     readonly Dictionary<Teacher, KitButton> buttons = [];
     Idol? idol;
@@ -56,10 +57,12 @@ public sealed class Train_Btn : Controller
         {
             var (room, stat) = (teacher.Room, teacher.Room.Trains!.Value);
             var (middle, size) = OfficePlan.At(level).PlaceOf(room);
-            buttons[teacher] = Kit.Button(Caption(teacher), () => Press(teacher), Palette.Of(stat))
+            // Wide enough for the longest lesson's name to stay readable beside the icon, and moved left to stay
+            // inside its room.
+            buttons[teacher] = Kit.Button(Caption(teacher), () => Press(teacher), Palette.Of(stat), ButtonWidth)
                 .WithIcon(Icons.Of(stat))
                 .Named($"{room.Stem}_Btn_{level}")
-                .At(middle + new Vector2(size.Y / 3, -size.Y / 5))
+                .At(middle + new Vector2(size.Y / 3 - 25, -size.Y / 5))
                 .PoppingIn();
         }
         return new Node().With(buttons.Values).ControlledBy(this);
