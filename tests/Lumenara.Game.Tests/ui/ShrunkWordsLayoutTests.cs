@@ -6,7 +6,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
-    /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard and the office's training buttons.
+    /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard and the office's training buttons;
+    /// downtown's signs.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -20,6 +21,10 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         var city = OpenIn(language, "Prefab/CITY");
         AssertReadable(((Pill)city.Find("preparing_text")!).Label);
         city.Destroy();
+        // Downtown's shop signs.
+        var downtown = OpenIn(language, "Prefab/Downtown");
+        AssertNoneShrunk("Prefab/Downtown", downtown);
+        downtown.Destroy();
         // The mask contest's second round, the player's pair wearing the language's two longest mask names.
         Language.Code = language;
         BroadcastKeys.MaskEpisode.Value = 2;
@@ -62,15 +67,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         )
         {
             var screen = OpenIn(language, template);
-            var shrunk = screen
-                .Subtree()
-                .OfType<Label>()
-                .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit))
-                .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
-                .Where(word => word.label.LetterSize < word.label.Style.Size && word.size < SmallestReadable - 0.5f)
-                .Select(word => $"{word.label.Path} \"{word.label.PlainText}\" at {word.size:0}")
-                .ToList();
-            Assert.True(shrunk.Count == 0, $"{template}:\n{string.Join('\n', shrunk)}");
+            AssertNoneShrunk(template, screen);
             screen.Destroy();
         }
     }
@@ -91,5 +88,19 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
             }
             menu.Destroy();
         }
+    }
+
+    /// <summary>No shown words of the screen shrank below the readable size, as the player sees them.</summary>
+    static void AssertNoneShrunk(string template, Node screen)
+    {
+        var shrunk = screen
+            .Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit))
+            .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
+            .Where(word => word.label.LetterSize < word.label.Style.Size && word.size < SmallestReadable - 0.5f)
+            .Select(word => $"{word.label.Path} \"{word.label.PlainText}\" at {word.size:0}")
+            .ToList();
+        Assert.True(shrunk.Count == 0, $"{template}:\n{string.Join('\n', shrunk)}");
     }
 }

@@ -103,8 +103,10 @@ public sealed partial class Downtown_controll
         Shop(street, "downtown/market", Screens.Downtown.Market, -800, Streets[2]);
         street.Add(new Image("downtown/fountain").OnOrigin().At(-300, ParkY + 20));
         street.Add(new Image("downtown/bench").OnOrigin().At(420, ParkY + 60));
-        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 360).At(420, ParkY - 160));
-        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Avenue), Palette.Lilac, 420).At(0, Streets[1] - 520));
+        // The park's and the avenue's names are wide enough for the longest language at a readable size; the park's
+        // stands between the two pads, clear of both where the walk starts.
+        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 520).At(60, ParkY - 160));
+        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Avenue), Palette.Lilac, 580).At(0, Streets[1] - 520));
         // Flower beds in the open blocks, under the trees, so that the fields between the streets read as gardens.
         foreach (var (x, y) in new[] { (-920f, -420f), (920f, -420f), (-920f, 1720f), (920f, 1720f), (1000f, 3050f) })
             street.Add(new Image("downtown/garden").At(x, y));
@@ -128,7 +130,9 @@ public sealed partial class Downtown_controll
     {
         var floor = road + RoadHeight / 2 + 40;
         street.Add(new Image(sprite).OnOrigin().At(x, floor));
-        street.Add(Kit.Name(Text.Of(name), 400).Colored(Palette.White).At(x + 40, floor + 480));
+        // The name takes the sign board right of its emblem, which runs nearly the whole shop front so that the
+        // longest names keep a readable size.
+        street.Add(Kit.Name(Text.Of(name), 540).Colored(Palette.White).At(x + 50, floor + 480));
         street.Add(new Image("downtown/lamp").OnOrigin().At(x + 420, floor - 20));
     }
 
