@@ -7,7 +7,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard and the office's training buttons;
-    /// downtown's signs.
+    /// downtown's signs and merchandise's products.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -21,10 +21,19 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         var city = OpenIn(language, "Prefab/CITY");
         AssertReadable(((Pill)city.Find("preparing_text")!).Label);
         city.Destroy();
-        // Downtown's shop signs.
+        // Downtown's shop signs, and each of merchandise's three pages of products.
         var downtown = OpenIn(language, "Prefab/Downtown");
         AssertNoneShrunk("Prefab/Downtown", downtown);
         downtown.Destroy();
+        var merchandise = OpenIn(language, Peripheral_products.Template);
+        var products = merchandise.Get<Peripheral_products>()!;
+        foreach (var page in new Action[] { products.Click_Page_1, products.Click_Page_2, products.Click_Page_3 })
+        {
+            page();
+            Stage.Step(0.02f);
+            AssertNoneShrunk(Peripheral_products.Template, merchandise);
+        }
+        merchandise.Destroy();
         // The mask contest's second round, the player's pair wearing the language's two longest mask names.
         Language.Code = language;
         BroadcastKeys.MaskEpisode.Value = 2;

@@ -59,11 +59,12 @@ public sealed partial class Peripheral_products
             Kit.Button(Text.Of(Screens.Merch.Exchange), ShowExchange, Palette.Sun, 380, 140)
                 .WithIcon(PointsIcon)
                 .Named("exchange")
-                .At(170, 1120),
-            registerButton = Kit.Button(Text.Of(Screens.Merch.Register), Open_Cash_register, Palette.Violet, 380, 140)
+                .At(130, 1120),
+            // Wider than the exchange, for the Thai register's one long word.
+            registerButton = Kit.Button(Text.Of(Screens.Merch.Register), Open_Cash_register, Palette.Violet, 430, 140)
                 .WithIcon(Art.Load("merch/register"))
                 .Named("cash_register_btn")
-                .At(580, 1120),
+                .At(565, 1120),
             pageTabsGroup = Kit.Tabs(
                     1560,
                     (Text.Row(Rows.MerchPageWear), Click_Page_1),
@@ -264,20 +265,22 @@ public sealed partial class Peripheral_products
             Node = Kit.Card(PlaceWidth, PlaceHeight)
                 .Named($"slot_{number}")
                 .With(
-                    Kit.Patch(480, 200, Palette.Cream).At(0, 138),
-                    picture = Kit.Icon(null, 190).Named("product_img").At(0, 138),
+                    Kit.Patch(480, 150, Palette.Cream).At(0, 163),
+                    picture = Kit.Icon(null, 150).Named("product_img").At(0, 163),
                     level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 200),
-                    name = Kit.Body("", 480, 48).Named("name").At(0, 6),
+                    // A long name takes two lines rather than shrinking below a readable size.
+                    name = Kit.Paragraph("", 490, 136, 48).Named("name").At(0, 18),
                     // A line's height apart from the name, so the two do not read as one.
-                    state = Kit.Small("", 480).Named("rd").At(0, -56),
+                    state = Kit.Small("", 480).Named("rd").At(0, -78),
                     time = Kit.Small("", 180).Named("cd_time_t"),
-                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -114),
-                    button = Kit.Button("", produce, Palette.Turquoise, 470, 80).Named("up_btn").At(0, -196),
-                    cover = Kit.CardButton(PlaceWidth - 20, 220, unlock, Palette.Lilac).Named("lock").At(0, -130)
+                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -130),
+                    button = Kit.Button("", produce, Palette.Turquoise, 470, 80).Named("up_btn").At(0, -200),
+                    // Below the name's second line.
+                    cover = Kit.CardButton(PlaceWidth - 20, 190, unlock, Palette.Lilac).Named("lock").At(0, -145)
                 );
-            time.LeftAt(-230, -114);
+            time.LeftAt(-230, -130);
             cover.With(
-                coverLock = Kit.Icon(Icons.Lock, 150).At(-165, 0),
+                coverLock = Kit.Icon(Icons.Lock, 140).At(-165, 0),
                 coverMoney = Kit.Amount(Icons.Money, "", 300).Named("unlock_price").At(70, 45),
                 coverPoints = Kit.Amount(PointsIcon, "", 300).Named("unlock_tarvo_price").At(70, -45)
             );
