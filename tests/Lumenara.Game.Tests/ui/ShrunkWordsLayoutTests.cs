@@ -7,7 +7,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard and the office's training buttons;
-    /// downtown's signs and merchandise's products.
+    /// downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -17,9 +17,19 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
         Found("Lumen", 1, 2);
         // The reviews' concept row shows the longest concept name of the kana and hangul.
         SavedAlbum.MainConcept = SavedFilm.Now.MainConcept = Concept.Pretty;
-        // Of the city map, the tag of the plot still to come.
+        // Of the city map, the tag of the plot still to come, the closed office plot's condition, the company's age by
+        // the festival and the manager's every line.
         var city = OpenIn(language, "Prefab/CITY");
         AssertReadable(((Pill)city.Find("preparing_text")!).Label);
+        AssertReadable((Label)city.Find("company_year_text")!);
+        AssertReadable(city.Find("window_office_lv")!.Subtree().OfType<Label>().First());
+        var talk = (SpeechBubble)city.Find("tolkbox")!;
+        foreach (var row in CITY_controll.TalkRows.Concat([Rows.BuildersOnIt, Rows.NotEnoughMoney]))
+        {
+            talk.Text = Text.Row(row);
+            Stage.Step(0.02f);
+            AssertReadable(talk.Label);
+        }
         city.Destroy();
         // Downtown's shop signs, and each of merchandise's three pages of products.
         var downtown = OpenIn(language, "Prefab/Downtown");

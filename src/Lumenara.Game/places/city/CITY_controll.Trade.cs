@@ -82,9 +82,11 @@ public sealed partial class CITY_controll
                 .Named("springfestival_t")
                 .At(FestivalX - 50, MiddleRow + 230)
                 .With(springfestival_label = Kit.Paragraph("", 450, 136, 48).Colored(Palette.Mauve)),
-            Kit.Card(400, 150, Palette.White)
-                .At(FestivalX, MiddleRow + 600)
-                .With(company_year_text = Kit.Small("", 370).Named("company_year_text"))
+            // How long the company has run: the longer languages' first line needs the width, which the card takes
+            // to the left, clear of the event icons.
+            Kit.Card(600, 150, Palette.White)
+                .At(FestivalX - 100, MiddleRow + 600)
+                .With(company_year_text = Kit.Small("", 570).Named("company_year_text"))
         );
     }
 

@@ -83,7 +83,9 @@ public sealed partial class CITY_controll
                 img_office = new Image("city_7").OnOrigin().Named("img_office").At(OfficeX, UpperRow),
                 office_sign = Kit.Outlined("", 230, 44).Verbatim().Named("office_sign").At(OfficeX, UpperRow + 1005),
                 Figure.Manager().Scaled(0.8f).StandingAt(380, UpperRow - 10),
-                talk_box_t = Kit.Bubble("", 560, 240, -150).Named("tolkbox").At(430, 1010),
+                // The longest language's talk takes four lines at a readable size: the bubble grows up from the
+                // manager's head, clear of the office's boards on its left.
+                talk_box_t = Kit.Bubble("", 600, 350, -170).Named("tolkbox").At(450, 1065),
                 Balloon(),
                 img_office_art = new Image("city_7").OnOrigin().Named("img_office_art").At(AtriumX, MiddleRow),
                 atrium_door = new Button(go_artrium)
@@ -146,14 +148,16 @@ public sealed partial class CITY_controll
     Node OfficePanels()
     {
         // A closed plot is grey with white words.
-        window_office_lv = Kit.CardButton(620, 340, btn_land_buy).Named("window_office_lv");
+        window_office_lv = Kit.CardButton(800, 340, btn_land_buy).Named("window_office_lv");
         window_office_lv.LockedColor = Palette.Mauve;
+        // The board reaches left of the office, so that its right edge stays clear of the manager's talk.
         window_office_lv
-            .At(OfficeX, UpperRow + 440)
+            .At(OfficeX - 90, UpperRow + 440)
             .With(
-                // The lock stands beside the condition, not over its first line; three lines hold the English.
-                window_office_lv_text = Kit.Paragraph("", 480, 198, 48).At(50, 60),
-                window_office_lv_lock = Kit.Icon(Icons.Lock, 100).At(-250, 60),
+                // The lock stands beside the condition, not over its first line; three lines hold the longest
+                // language at a readable size.
+                window_office_lv_text = Kit.Paragraph("", 660, 198, 48).At(50, 60),
+                window_office_lv_lock = Kit.Icon(Icons.Lock, 100).At(-340, 60),
                 Kit.Icon(Icons.Money, 80).At(-90, -100),
                 money_text = Kit.Name("", 260).LeftAt(-40, -100)
             );

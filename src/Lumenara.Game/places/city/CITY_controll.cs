@@ -12,7 +12,7 @@ public sealed partial class CITY_controll : Controller
     const float TalkSeconds = 6;
     const float AfterPurchaseSeconds = 3;
 
-    static readonly int[] TalkRows =
+    internal static readonly int[] TalkRows =
     [
         Rows.ManagersFindMaterials,
         Rows.CityTalkTrades,
