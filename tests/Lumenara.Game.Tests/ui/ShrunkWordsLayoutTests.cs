@@ -6,8 +6,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
-    /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard and the office's training buttons;
-    /// downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
+    /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
+    /// the sign-in calendar's prizes; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -82,6 +82,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/pdu_cameratest",
                 "Prefab/pdu_get_team",
                 "Prefab/Kmask_satge",
+                "Prefab/event_signin2",
             }.Concat(Enumerable.Range(1, OfficeLevel.Top).Select(Train_Btn.PathOf))
         )
         {

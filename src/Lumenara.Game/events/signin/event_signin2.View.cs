@@ -52,7 +52,8 @@ public sealed partial class event_signin2
             Effects.Halo(grand ? 380 : 300, Palette.Lemon).At(0, 10),
             Kit.Icon(Art.Load(grand ? "events/signin-grand" : "events/signin-gift"), grand ? 300 : 240).At(0, 10),
             grand ? new Node() : Kit.Icon(PrizeLook.Icon(reward), 130).At(90, -70).Bobbing(),
-            dayLabels[i] = Kit.Body(PrizeLook.Text(reward), width - 40, 48).At(0, -CardH / 2 + 70),
+            // A prize of several words takes a second line rather than shrinking below a readable size.
+            dayLabels[i] = Kit.Paragraph(PrizeLook.Text(reward), width - 20, 120, 48).At(0, -CardH / 2 + 80),
             stamps[i] = Kit.Icon(Art.Load("events/signin-stamp"), 240).At(0, 0).Rotated(-14).Hidden()
         );
         return card;
