@@ -10,11 +10,9 @@ public sealed class ManageTabsTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void TabNamesKeepTheSmallestReadableSize(string language)
     {
-        Language.Code = language;
-        var window = Templates.Spawn("Prefab/MANAGE", Stage.Canvas);
+        var window = OpenIn(language, "Prefab/MANAGE");
         var tabs = window.Subtree().OfType<TabButton>().ToList();
         Assert.Equal(5, tabs.Count);
-        Stage.Step(0.02f);
         foreach (var tab in tabs)
         {
             var block = AssertReadable(tab.Label);

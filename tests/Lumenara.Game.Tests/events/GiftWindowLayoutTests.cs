@@ -12,8 +12,7 @@ public sealed class GiftWindowLayoutTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void TopUpGiftsNameTheirDrawnItemsWithinTheirCards(string language)
     {
-        Language.Code = language;
-        var window = Templates.Spawn("Prefab/event_onlinegifts", Stage.Canvas);
+        var window = OpenIn(language, "Prefab/event_onlinegifts");
         window.Get<event_onlinegifts>()!.ShowTopUp();
         Stage.Step(0.02f);
         foreach (var gift in TopUpGifts.All)
@@ -50,8 +49,7 @@ public sealed class GiftWindowLayoutTests : RulesTest
     [MemberData(nameof(ShippedLanguages))]
     public void TheTracksTipStandsUnderBothGiftPages(string language)
     {
-        Language.Code = language;
-        var window = Templates.Spawn("Prefab/event_onlinegifts", Stage.Canvas);
+        var window = OpenIn(language, "Prefab/event_onlinegifts");
         var gifts = window.Get<event_onlinegifts>()!;
         var paper = window.Subtree().OfType<Window>().First();
         foreach (
