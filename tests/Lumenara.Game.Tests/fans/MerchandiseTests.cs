@@ -35,14 +35,6 @@ public sealed class MerchandiseTests : RulesTest
     }
 
     [Theory]
-    [InlineData(300, "5:00")]
-    [InlineData(3600, "60:00")]
-    [InlineData(61, "1:01")]
-    [InlineData(9, "0:09")]
-    public void CountdownsShowUnpaddedMinutes(int seconds, string text) =>
-        Assert.Equal(text, Peripheral_products.TimeText(seconds));
-
-    [Theory]
     [InlineData(1, 0, 1, 10_000_000)]
     [InlineData(1, 3, 4, 1_200_000_000)]
     [InlineData(1, 10, 4, 1_200_000_000_000_000_000)]

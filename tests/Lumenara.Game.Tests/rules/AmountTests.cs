@@ -137,15 +137,23 @@ public class AmountTests : RulesTest
     }
 
     [Theory]
-    [InlineData(599, "09:59", "0:09:59")]
-    [InlineData(60, "01:00", "0:01:00")]
-    [InlineData(9, "00:09", "0:00:09")]
-    [InlineData(7199, "119:59", "1:59:59")]
-    [InlineData(3605, "60:05", "1:00:05")]
-    [InlineData(0, "00:00", "0:00:00")]
-    [InlineData(-3, "00:00", "0:00:00")]
-    public void CountdownsShowTwoDigitMinutesAndSecondsAndStopAtNought(int seconds, string minutes, string hours) =>
-        Assert.Equal((minutes, hours), (Amounts.Countdown(seconds), Amounts.HoursCountdown(seconds)));
+    [InlineData(599, "09:59", "9:59", "0:09:59")]
+    [InlineData(60, "01:00", "1:00", "0:01:00")]
+    [InlineData(9, "00:09", "0:09", "0:00:09")]
+    [InlineData(7199, "119:59", "119:59", "1:59:59")]
+    [InlineData(3605, "60:05", "60:05", "1:00:05")]
+    [InlineData(0, "00:00", "0:00", "0:00:00")]
+    [InlineData(-3, "00:00", "0:00", "0:00:00")]
+    public void CountdownsShowMinutesAndSecondsAndStopAtNought(
+        int seconds,
+        string minutes,
+        string shortMinutes,
+        string hours
+    ) =>
+        Assert.Equal(
+            (minutes, shortMinutes, hours),
+            (Amounts.Countdown(seconds), Amounts.ShortCountdown(seconds), Amounts.HoursCountdown(seconds))
+        );
 
     [Theory]
     [InlineData(0, "0")]

@@ -77,9 +77,7 @@ public sealed partial class event_turntable
         GetByGem.Caption = Turntable.FreeGemSpin ? Text.Row(Rows.FreeSpin) : Turntable.GemPrice.ToString();
         GetByGem.Interactable = !Spinning && left > 0;
         var resting = Cooldown.Turntable.IsRunning;
-        GetByAd.Caption = resting
-            ? $"{Cooldown.Turntable.Seconds / 60}:{Cooldown.Turntable.Seconds % 60:d2}"
-            : Text.Row(Rows.VideoSpin);
+        GetByAd.Caption = resting ? Amounts.ShortCountdown(Cooldown.Turntable.Seconds) : Text.Row(Rows.VideoSpin);
         GetByAd.Interactable = !Spinning && Turntable.VideoReady && EventClock.Readable;
     }
 }

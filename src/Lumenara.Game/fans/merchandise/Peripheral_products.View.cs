@@ -309,7 +309,7 @@ public sealed partial class Peripheral_products
             if (producing)
                 level.Text = Text.Of(Screens.Merch.Level, slot.Level);
             var seconds = slot.SecondsLeft;
-            SetText(time, shown is SlotState.Researched ? "00 : 00" : TimeText(seconds));
+            SetText(time, shown is SlotState.Researched ? "00 : 00" : Amounts.ShortCountdown(seconds));
             bar.Value = shown is SlotState.Researched or SlotState.Unresearched ? 0 : (float)seconds / slot.Seconds;
             SetText(
                 state,

@@ -108,7 +108,7 @@ public sealed partial class Peripheral_products : Screen
             case SlotState.Unresearched:
                 researchPicture.Sprite = Picture(slot);
                 researchPrice.Text = MerchandisePrices.Short(slot.ResearchMoney);
-                researchTime.Text = TimeText(slot.Seconds);
+                researchTime.Text = Amounts.ShortCountdown(slot.Seconds);
                 notice_rd.Active = true;
                 break;
             case SlotState.Researched:
@@ -217,9 +217,6 @@ public sealed partial class Peripheral_products : Screen
 
     static int NextYield(MerchandiseSlot slot) =>
         slot.Level < MerchandiseSlot.TopLevel ? slot.YieldAt(slot.Level + 1) : slot.Yield;
-
-    /// <summary>Whole minutes unpadded, then two digits of seconds: 5:00, 60:00, 0:09.</summary>
-    public static string TimeText(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
     void RefreshUI()
     {

@@ -195,7 +195,7 @@ public sealed partial class Downtown_controll : Screen
         }
     }
 
-    void ShowTime() => Timer_t.Text = $"{Math.Max(0, Total_S) / 60}:{Math.Max(0, Total_S) % 60:00}";
+    void ShowTime() => Timer_t.Text = Amounts.ShortCountdown(Total_S);
 
     /// <summary>Once: no talk opens after it, though an open one can still be finished.</summary>
     void OpenEndWindow()

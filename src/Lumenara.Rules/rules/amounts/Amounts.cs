@@ -69,6 +69,13 @@ public static class Amounts
         return $"{seconds / 60:00}:{seconds % 60:00}";
     }
 
+    /// <summary>Minutes unpadded, then two digits of seconds: 300 reads "5:00", 9 "0:09", and a count past its end "0:00".</summary>
+    public static string ShortCountdown(int seconds)
+    {
+        seconds = Math.Max(0, seconds);
+        return $"{seconds / 60}:{seconds % 60:00}";
+    }
+
     /// <summary>Hours unpadded, then minutes and seconds in two digits: 7199 reads "1:59:59".</summary>
     public static string HoursCountdown(int seconds)
     {
