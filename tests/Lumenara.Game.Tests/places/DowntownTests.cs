@@ -47,8 +47,21 @@ public class DowntownTests : RulesTest
     [InlineData(149, 55, false, 50, true)]
     [InlineData(150, 99, true, 100, true)]
     [InlineData(151, 100, false, 95, false)]
-    public void AnAnswerMovesTheHearts(int character, int hearts, bool right, int after, bool mayJoin) =>
-        Assert.Equal((after, mayJoin), StreetTalk.Answer(character, hearts, right));
+    public void AnAnswerMovesTheHearts(int character, int hearts, bool right, int after, bool mayJoin)
+    {
+        TraineeProfile.SetHearts(character, hearts);
+        Assert.Equal((after, mayJoin), StreetTalk.Answer(character, right));
+        Assert.Equal(after, TraineeProfile.Hearts(character));
+    }
+
+    [Fact]
+    public void ATraineeGainsAHeartATalkAndStopsToAskAtAMilestone()
+    {
+        TraineeProfile.SetHearts(146, 9);
+        var talks = Enumerable.Range(0, 3).Select(_ => StreetTalk.TalkToTrainee(146, 2)).ToList();
+        Assert.Equal([(false, 47), (true, 90), (true, 90)], talks);
+        Assert.Equal(10, TraineeProfile.Hearts(146));
+    }
 
     [Theory]
     [InlineData(146, 5, ProfileItem.Name)]

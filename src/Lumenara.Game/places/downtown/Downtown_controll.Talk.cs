@@ -9,7 +9,6 @@ public sealed partial class Downtown_controll
 {
     int RightAnswer;
     int Q_TextNumber;
-    int TR_heart;
     ProfileItem Info_type;
 
     /// <summary>Opened by the director's contact; the director stands, and the stick lets go.</summary>
@@ -49,17 +48,15 @@ public sealed partial class Downtown_controll
         }
         Info_obj.Active = true;
         var id = trainee.TR_Number;
-        TR_heart = TraineeProfile.Hearts(id);
-        if (StreetTalk.QuestionAt(id, TR_heart) is { } question)
+        var (asks, said) = StreetTalk.TalkToTrainee(id, line);
+        if (asks)
         {
-            OpenBtn(question);
+            OpenBtn(said);
             TalkingExitBtn.Active = false;
         }
         else
         {
-            TalkingText.Text = Text.Downtown[StreetTalk.TraineeRow(id, TR_heart, line)];
-            TR_heart += 1;
-            TraineeProfile.SetHearts(id, TR_heart);
+            TalkingText.Text = Text.Downtown[said];
             Badge("+ 1");
         }
         HeartImg.Value = TraineeProfile.HeartShare(id);
@@ -100,13 +97,11 @@ public sealed partial class Downtown_controll
         if (NowTalkingNPC is TR_0 trainee && AnswerBtn_Obj.Active && !StreetTalk.CastThisVisit)
         {
             var id = trainee.TR_Number;
-            var (hearts, mayJoin) = StreetTalk.Answer(id, TR_heart, button == RightAnswer);
-            TR_heart = hearts;
+            var mayJoin = StreetTalk.Answer(id, button == RightAnswer).MayJoin;
             if (button == RightAnswer)
                 SetGoodReaction();
             else
                 SetBadReaction();
-            TraineeProfile.SetHearts(id, hearts);
             HeartImg.Value = TraineeProfile.HeartShare(id);
             if (mayJoin)
                 CastingAttempt(id);
@@ -174,7 +169,7 @@ public sealed partial class Downtown_controll
     /// <summary>At some hearts, closing the talk tells one more line of the profile, once.</summary>
     void Get_TR_Info(int id)
     {
-        if (StreetTalk.RevealAt(id, TR_heart) is not { } item || TraineeProfile.IsRevealed(id, item))
+        if (StreetTalk.RevealAt(id, TraineeProfile.Hearts(id)) is not { } item || TraineeProfile.IsRevealed(id, item))
             return;
         Info_type = item;
         TraineeProfile.Reveal(id, item);

@@ -57,10 +57,25 @@ public static class StreetTalk
     public static int TraineeRow(int character, int hearts, int line) =>
         FirstTraineeLine + Lines * Math.Clamp(hearts / Stage(character), 0, 4) + line;
 
-    /// <summary>A right answer adds a heart, a wrong one takes five; past the last milestone the trainee may join.</summary>
-    public static (int Hearts, bool MayJoin) Answer(int character, int hearts, bool right)
+    /// <summary>
+    /// One talk with a special trainee: at a milestone she asks (the question's first row), else she says her line
+    /// and gains a heart.
+    /// </summary>
+    public static (bool Asks, int Row) TalkToTrainee(int character, int line)
     {
+        var hearts = TraineeProfile.Hearts(character);
+        if (QuestionAt(character, hearts) is { } question)
+            return (true, question);
+        TraineeProfile.SetHearts(character, hearts + 1);
+        return (false, TraineeRow(character, hearts, line));
+    }
+
+    /// <summary>A right answer adds a heart, a wrong one takes five; past the last milestone the trainee may join.</summary>
+    public static (int Hearts, bool MayJoin) Answer(int character, bool right)
+    {
+        var hearts = TraineeProfile.Hearts(character);
         var after = right ? hearts + 1 : hearts - WrongAnswerCost;
+        TraineeProfile.SetHearts(character, after);
         return (after, after > TraineeProfile.FullHearts(character) - 1);
     }
 
