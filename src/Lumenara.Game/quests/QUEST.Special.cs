@@ -102,7 +102,7 @@ public sealed partial class QUEST
     {
         var count = SpecialQuests.Chain.Length;
         var current = SpecialQuests.Current;
-        var shown = Math.Min(current, count - 1);
+        var shown = SpecialQuests.Shown;
         var quest = SpecialQuests.Chain[shown];
         var (icon, content) = ChainLooks[shown];
         var (sprite, words) = (icon(), content());
@@ -111,7 +111,7 @@ public sealed partial class QUEST
             (sprite, words) = (SocialTexts.Icon(PostKind.Face) ?? sprite, "追蹤我們的臉書粉絲專頁");
         else if (Language.IsTraditional && shown == 2)
             (sprite, words) = (SocialTexts.Icon(PostKind.Twi) ?? sprite, "在推特上追蹤我們的帳號");
-        Quest_text.Text = Text.Of(Screens.Quests.ChainQuest, Math.Min(current + 1, count));
+        Quest_text.Text = Text.Of(Screens.Quests.ChainQuest, shown + 1);
         Icon.Sprite = sprite;
         QuestContent_text.Text = $"{words}\n{Text.Of(Screens.Quests.AwayHint)}";
         Gift_icon.Sprite = Icons.Of(quest.Currency);

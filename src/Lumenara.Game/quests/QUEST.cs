@@ -179,14 +179,12 @@ public sealed partial class QUEST : Screen
             Popup.Show(Message.Offline);
             return;
         }
-        var current = SpecialQuests.Current;
-        if (current < SpecialQuests.Chain.Length && SpecialQuests.StateOf(current) == 0)
+        if (SpecialQuests.GoOut())
         {
             audio_controll.btn_1();
-            SpecialQuests.GoOut();
             return;
         }
-        var quest = SpecialQuests.Chain[Math.Min(current, SpecialQuests.Chain.Length - 1)];
+        var quest = SpecialQuests.Chain[SpecialQuests.Shown];
         Announce(SpecialQuests.ClaimChain(), audio_controll.cha_ching, RewardText(quest));
     }
 

@@ -163,6 +163,18 @@ public class QuestTests : GameFixture
     }
 
     [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 3, 3)]
+    [InlineData(5, 5, 4)]
+    [InlineData(9, 5, 4)]
+    public void TheChainShowsItsCurrentQuestAndItsLastOnceAllArePaid(int saved, int current, int shown)
+    {
+        Prefs.SetInt("SpecialQuestNow", saved);
+        Assert.Equal((current, shown), (SpecialQuests.Current, SpecialQuests.Shown));
+    }
+
+    [Theory]
     // seconds away from 10:59:58, the quest's state after the return
     [InlineData(5, 0)]
     [InlineData(6, 1)]

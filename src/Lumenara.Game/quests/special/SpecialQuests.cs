@@ -37,6 +37,9 @@ public static class SpecialQuests
     /// <summary>The current chain quest, 0 to 4; 5 once all are paid.</summary>
     public static int Current => Math.Clamp(ProgressKeys.SpecialQuestNow.Value, 0, Chain.Length);
 
+    /// <summary>The chain quest on show: the current one, and the last, done, once all are paid.</summary>
+    public static int Shown => Math.Min(Current, Chain.Length - 1);
+
     /// <summary>0 open, 1 done and waiting to be paid, 2 paid.</summary>
     public static int StateOf(int quest) => Math.Clamp(ProgressKeys.SpecialQuest[quest].Value, 0, 2);
 
