@@ -153,6 +153,46 @@ public class DowntownTests : RulesTest
         }
     }
 
+    /// <summary>
+    /// Where the street stops scrolling, along its top and bottom edges from one side to the other, no shop sign or
+    /// street tag lies under the arrows, the stick, the clock, the leave button or the currency bar.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheSignsStayClearOfTheFixedControlsWhereTheStreetStops(string language)
+    {
+        var walk = OpenIn(language, "Prefab/Downtown");
+        var street = walk.Find("BG_obj")!;
+        var controls = walk.Find("controls")!
+            .Children.Append(walk.Find("JoyStick")!)
+            .Select(c => (c.Path, c.CanvasBounds));
+        var bar = new SKRect(-Stage.Width / 2, 1540, Stage.Width / 2, Stage.Height / 2);
+        var fixedPlaces = controls.Append(("the currency bar", bar)).ToList();
+        var bounds = Downtown_controll.Bounds;
+        foreach (var y in new[] { bounds.Top, bounds.Bottom })
+            for (var x = bounds.Left; x <= bounds.Right; x += 25)
+            {
+                street.Position = new(x, y);
+                foreach (var node in street.Subtree().Where(node => node.IsShown))
+                {
+                    SKRect? words = node switch
+                    {
+                        Pill pill => pill.CanvasBounds,
+                        Label { Text: not "" } label when label.Parent is not Pill => label.WordsBounds(),
+                        _ => null,
+                    };
+                    if (words is not { } taken)
+                        continue;
+                    foreach (var (path, place) in fixedPlaces)
+                        Assert.False(
+                            taken.IntersectsWith(place),
+                            $"{node.Path} \"{(node as Label)?.Text ?? ((Pill)node).Label.Text}\" under {path} with the street at {x},{y}"
+                        );
+                }
+            }
+        walk.Destroy();
+    }
+
     [Theory]
     [InlineData(0, 100, StreetDirection.U)]
     [InlineData(40, 10, StreetDirection.R)]

@@ -11,6 +11,7 @@ public sealed partial class Downtown_controll
     const float ParkY = -2500;
     const float AvenueBottom = -2250;
     const float AvenueTop = 3400;
+    const float ControlsY = 1440;
 
     static readonly SKColor Grass = SKColor.Parse("#9BE38A");
     static readonly SKColor Road = SKColor.Parse("#A48CEB");
@@ -103,9 +104,10 @@ public sealed partial class Downtown_controll
         Shop(street, "downtown/market", Screens.Downtown.Market, -800, Streets[2]);
         street.Add(new Image("downtown/fountain").OnOrigin().At(-300, ParkY + 20));
         street.Add(new Image("downtown/bench").OnOrigin().At(420, ParkY + 60));
-        // The park's and the avenue's names are wide enough for the longest language at a readable size; the park's
-        // stands between the two pads, clear of both where the walk starts.
-        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 520).At(60, ParkY - 160));
+        // The park's and the avenue's names are wide enough for the longest language at a readable size. The park's
+        // hangs over its gate at the avenue's end: the street stops scrolling with the park at the screen's foot, and
+        // there its top edge is the only strip above the arrows and the stick, whichever way the walk has gone.
+        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 520).At(0, AvenueBottom - 20));
         street.Add(Kit.Tag(Text.Of(Screens.Downtown.Avenue), Palette.Lilac, 580).At(0, Streets[1] - 520));
         // Flower beds in the open blocks, under the trees, so that the fields between the streets read as gardens.
         foreach (var (x, y) in new[] { (-920f, -420f), (920f, -420f), (-920f, 1720f), (920f, 1720f), (1000f, 3050f) })
@@ -175,15 +177,17 @@ public sealed partial class Downtown_controll
 
     Node Controls() =>
         new Node("controls").With(
-            Kit.Card(420, 140, Palette.Night.Faded(0.8f))
-                .At(0, 1380)
+            // The clock and the leave button sit right under the currency bar, above the top street's sign boards
+            // where the street stops at its end.
+            Kit.Card(420, 124, Palette.Night.Faded(0.8f))
+                .At(0, ControlsY)
                 .With(
                     Kit.Icon(Icons.Clock, 90).At(-130, 0),
                     Timer_t = Kit.Title("0:30", 240).Named("Timer_t").Colored(Palette.White).At(40, 0)
                 ),
             Kit.Button(Text.Of(Screens.Downtown.Leave), Btn_Exit_Downtown, Palette.Rose, 300, 130)
                 .Named("Btn_Exit_Downtown")
-                .At(700, 1380),
+                .At(700, ControlsY),
             Kit.RoundButton(Icons.Up, Btn_UP, Palette.Violet, 170).Named("Btn_UP").At(-560, -1150),
             Kit.RoundButton(Icons.Down, Btn_DOWN, Palette.Violet, 170).Named("Btn_DOWN").At(-560, -1510),
             Kit.RoundButton(Icons.Left, Btn_LEFT, Palette.Violet, 170).Named("Btn_LEFT").At(-745, -1330),
