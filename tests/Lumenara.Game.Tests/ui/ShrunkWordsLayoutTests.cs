@@ -7,7 +7,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
-    /// the sign-in calendar's prizes; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
+    /// the sign-in calendar's prizes, the album's and the film's production; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -44,6 +44,16 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
             AssertNoneShrunk(Peripheral_products.Template, merchandise);
         }
         merchandise.Destroy();
+        // The album's and the film's production, and the discount's heading as it stands once taken.
+        foreach (var template in new[] { "Prefab/PRODUCING", "Prefab/PlayTv/TVPLAY" })
+        {
+            var production = OpenIn(language, template);
+            AssertNoneShrunk(template, production);
+            AssertReadable(
+                production.Subtree().OfType<Pill>().Single(pill => pill.Text == Text.Row(Rows.Discounted)).Label
+            );
+            production.Destroy();
+        }
         // The mask contest's second round, the player's pair wearing the language's two longest mask names.
         Language.Code = language;
         BroadcastKeys.MaskEpisode.Value = 2;

@@ -52,9 +52,14 @@ public sealed partial class Producing_controll
             .With(
                 Studio().At(0, 1075),
                 Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky, 140).Named("Help").At(-850, 1350),
-                discountOffer = Kit.Button(Text.Row(Rows.TakeDiscount), AD_MakeSaleBudget, Palette.Leaf, 428, 120)
-                    .At(-666, 572),
-                Discount_obj = Kit.Heading(Text.Row(Rows.Discounted), Palette.Cherry, 428).At(-666, 572).Hidden(),
+                // As tall as the gap between the concepts and the title allows, so that "30% de descuento" takes
+                // two readable lines beside the budget.
+                discountOffer = Kit.Button(Text.Row(Rows.TakeDiscount), AD_MakeSaleBudget, Palette.Leaf, 428, 146)
+                    .At(-666, 566),
+                Discount_obj = TwoLinesBelowReadable(Kit.Heading(Text.Row(Rows.Discounted), Palette.Cherry, 428))
+                    .Sized(428, 146)
+                    .At(-666, 566)
+                    .Hidden(),
                 new Node("MAIN_PANEL").With(
                     panels.Select((panel, step) => panel.Named($"step_{step + 1}").Hidden(step > 0))
                 ),
@@ -78,8 +83,25 @@ public sealed partial class Producing_controll
                     sleeve = new Node().At(kind.IsFilm ? -790 : -700, kind.IsFilm ? 40 : 30)
                 ),
             new Plate(Palette.Clear, 36, 8).Sized(1760, 360),
-            kind.IsFilm ? Kit.Tag(Text.Row(Rows.FilmTip), Palette.White, 1240).Named("tipText").At(0, 128) : null
+            kind.IsFilm ? FilmTip() : null
         );
+
+    /// <summary>The film's tip over its set, on a second line where one line would shrink below a readable size.</summary>
+    static Pill FilmTip()
+    {
+        var tip = TwoLinesBelowReadable(Kit.Tag(Text.Row(Rows.FilmTip), Palette.White, 1240)).Named("tipText");
+        using var line = TextBlock.Lay(tip.Label.Text, tip.Label.Style, default);
+        return line.Size.X <= tip.Width - tip.Height / 2 ? tip.At(0, 128) : tip.Sized(1240, 124).At(0, 108);
+    }
+
+    static Pill TwoLinesBelowReadable(Pill pill)
+    {
+        TwoLinesBelowReadable(pill.Label);
+        return pill;
+    }
+
+    static Label TwoLinesBelowReadable(Label label) =>
+        label.Styled(label.Style with { Wrap = true, WrapBelow = Kit.ReadableLetters, LineHeight = 1.05f });
 
     Node IdeaPanel()
     {
@@ -100,7 +122,8 @@ public sealed partial class Producing_controll
         new Node()
             .At(0, y)
             .With(
-                Kit.Body(caption, 400, 60).LeftAt(-860, 0),
+                // "Título de la película" takes two lines rather than shrinking.
+                TwoLinesBelowReadable(Kit.Body(caption, 400, 60)).Sized(400, 124).LeftAt(-860, 0),
                 Kit.CardButton(1130, 124, edit).At(145, 0).With(value = Kit.Name("", 1060).Font(60)),
                 button = Kit.IconButton(Icons.Edit, edit, size: 140).At(806, 0)
             );
@@ -109,7 +132,7 @@ public sealed partial class Producing_controll
         Kit.CardButton(308, 136, () => TakeConcept(concept), Palette.Of(concept))
             .Named($"btn_concept_{SavedAlbum.WordOf(concept)}")
             .At(-266 + (int)concept * 330, 96)
-            .With(Kit.Icon(Icons.Of(concept), 104).At(-90, 0), Kit.Body(AlbumRows.NameOf(concept), 170).At(52, 0));
+            .With(Kit.Icon(Icons.Of(concept), 92).At(-98, 0), Kit.Body(AlbumRows.NameOf(concept), 196).At(46, 0));
 
     Node HiringPanel(Stat upper, Stat lower) =>
         new Node().With(HiringRow(upper).At(0, -30), HiringRow(lower).At(0, -960));

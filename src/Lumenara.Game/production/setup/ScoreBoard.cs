@@ -50,14 +50,19 @@ sealed class ScoreBoard : Node
 
     static float ColumnX(int column) => (column - 1.5f) * (CellWidth + 16);
 
+    /// <summary>
+    /// A small cell's value is a grade or a concept's points, three characters at most ("SS+"), so its caption keeps
+    /// the rest: a field's name such as "バラエティ" stays at a readable size.
+    /// </summary>
     Cell AddCell(string name, Sprite icon, string caption, SKColor color, float width = CellWidth)
     {
         var cell = Add(new Cell(color).Sized(width, 106));
-        var room = (width - 130) / 2;
+        var valueRoom = width > CellWidth ? (width - 202) / 2 : 88;
+        var captionRoom = width - 86 - 14 - valueRoom;
         return cell.With(
-            Kit.Icon(icon, 90).At(56 - width / 2, 0),
-            Kit.Body(caption, room + 44, 48).Colored(Palette.Mauve).LeftAt(104 - width / 2, 0),
-            cell.Value = Kit.Body("", room - 36, 64).Named($"score_{name}").RightAt(width / 2 - 18, 0)
+            Kit.Icon(icon, 74).At(46 - width / 2, 0),
+            Kit.Body(caption, captionRoom, 48).Colored(Palette.Mauve).LeftAt(86 - width / 2, 0),
+            cell.Value = Kit.Body("", valueRoom, 64).Named($"score_{name}").RightAt(width / 2 - 12, 0)
         );
     }
 
