@@ -31,12 +31,20 @@ public sealed class MusicShowScoreTests
         Assert.Equal(emeralds, MusicShowScore.Emeralds(counter));
 
     [Fact]
-    public void TheGiftIsFiftyToAHundredEventPoints()
+    public void TheGiftIsFiftyToAHundredEventPointsAndARivalsVotesFiftyToUnderThreeThousand()
     {
         var gifts = Enumerable.Range(0, 2_000).Select(_ => MusicShowScore.DrawGift()).ToHashSet();
-        Assert.Equal(50, gifts.Min());
-        Assert.Equal(100, gifts.Max());
+        Assert.Equal((50, 100), (gifts.Min(), gifts.Max()));
+        var votes = Enumerable.Range(0, 60_000).Select(_ => MusicShowScore.DrawRivalVotes()).ToHashSet();
+        Assert.Equal((50, 2999), (votes.Min(), votes.Max()));
     }
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(1, 1.5f)]
+    [InlineData(3, 2.5f)]
+    public void ThePointSweepsHalfAgainAsFastEachTurn(int turn, float speed) =>
+        Assert.Equal(speed, MusicShowScore.SweepSpeed(turn));
 
     [Theory]
     [InlineData(100, 100, 100, 2)]

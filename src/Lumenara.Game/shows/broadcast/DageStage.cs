@@ -265,7 +265,7 @@ public sealed partial class DageStage : Screen
         MeShoot_b = false;
         sweeping = false;
         Btn_img.Disabled();
-        speed = 1 + 0.5f * DageStageLv;
+        speed = MusicShowScore.SweepSpeed(DageStageLv);
         sensor = true;
         Sense();
         After(1, Dage_SetScore);
@@ -301,8 +301,11 @@ public sealed partial class DageStage : Screen
         Mc(Text.Of(Screens.MusicShow.WhoWins));
         var (r1, s1, p1) = Rival(0);
         var (r2, s2, p2) = Rival(1);
-        After(4, () => Board(0, Text.Of(Screens.MusicShow.Group1), r1, Rng.Range(50, 3000), p1, rivals[0]));
-        After(7.5f, () => Board(1, Text.Of(Screens.MusicShow.Group2), r2, Rng.Range(50, 3000), p2, rivals[1]));
+        After(4, () => Board(0, Text.Of(Screens.MusicShow.Group1), r1, MusicShowScore.DrawRivalVotes(), p1, rivals[0]));
+        After(
+            7.5f,
+            () => Board(1, Text.Of(Screens.MusicShow.Group2), r2, MusicShowScore.DrawRivalVotes(), p2, rivals[1])
+        );
         After(
             11,
             () =>

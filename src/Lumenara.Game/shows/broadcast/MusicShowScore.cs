@@ -104,6 +104,12 @@ public static class MusicShowScore
         : rival1 >= rival2 ? 0
         : 1;
 
+    /// <summary>How fast the point sweeps the bar in a turn (0 to 3): half again as fast each turn.</summary>
+    public static float SweepSpeed(int turn) => 1 + 0.5f * turn;
+
+    /// <summary>A rival's votes on the night, 50 to 2999, added to its song's points.</summary>
+    public static int DrawRivalVotes() => Rng.Range(50, 3000);
+
     /// <summary>A result's gift: 50 to 100 event points, paid with a win's claim.</summary>
     public static int DrawGift() => Rng.Range(50, 101);
 
