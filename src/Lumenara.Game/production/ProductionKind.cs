@@ -163,6 +163,7 @@ public sealed record ProductionKind
     public static ProductionKind OfTemplate(string path) =>
         path.Contains("PlayTv", StringComparison.OrdinalIgnoreCase) ? Film : Album;
 
+    /// <summary>The album in production, as the saved album keys hold it.</summary>
     sealed class AlbumStore : ISavedProduction
     {
         public IReadOnlyList<Stat> Fields => SavedAlbum.Fields;

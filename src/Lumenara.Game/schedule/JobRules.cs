@@ -1,5 +1,6 @@
 namespace Lumenara.Game.Schedule;
 
+/// <summary>Which of the two fees a job pays.</summary>
 public enum PayScale
 {
     /// <summary>The small fee of a broadcast or a meeting.</summary>

@@ -58,7 +58,6 @@ public static class Icons
     public static Sprite Fast => Get("icons/fast");
     public static Sprite ArrowRight => Get("icons/arrow-right");
     public static Sprite ArrowDown => Get("icons/arrow-down");
-    public static Sprite ArrowLeft => Get("icons/arrow-left");
     public static Sprite ArrowUp => Get("icons/arrow-up");
     public static Sprite Undo => Get("icons/undo");
     public static Sprite Refresh => Get("icons/refresh");

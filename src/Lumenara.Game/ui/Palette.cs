@@ -36,7 +36,6 @@ public static class Palette
     public static readonly SKColor Mint = new(0xFFC4F7EE);
     public static readonly SKColor Lilac = new(0xFFDDD0FF);
     public static readonly SKColor Butter = new(0xFFFFF0B3);
-    public static readonly SKColor Wood = new(0xFFF2B673);
 
     // Darks
     public static readonly SKColor Navy = new(0xFF3F4390);

@@ -107,5 +107,6 @@ public sealed class AccountDataManager
         }
     }
 
+    /// <summary>The accounts file as a whole: every account signed in with on this machine.</summary>
     sealed record AccountDataTotal(List<AccountData?>? AccountDataList);
 }

@@ -51,7 +51,9 @@ public sealed class CheckIsHoliday : Singleton_Component<CheckIsHoliday>
             IsHoliday = day.status == DayOff;
     }
 
+    /// <summary>The holiday service's answer: whether it succeeded, and the day it was asked about.</summary>
     sealed record HttpTotalInfoHoliday(int httpStatus, Holiday_SystemData? data);
 
+    /// <summary>The day asked about; its status says whether it is a day off.</summary>
     sealed record Holiday_SystemData(string? status);
 }

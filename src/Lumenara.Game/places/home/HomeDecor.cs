@@ -12,6 +12,7 @@ public enum HomeRoomIndex
     Bedroom5,
 }
 
+/// <summary>What a room of the idol home is called: its kind in the art and the keys, and its name on screen.</summary>
 public static class HomeRoomKinds
 {
     /// <summary>

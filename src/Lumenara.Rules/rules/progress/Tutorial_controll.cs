@@ -1,5 +1,6 @@
 namespace Lumenara.Game.Rules;
 
+/// <summary>Whether the tutorial has been played through: while it has not, the game counts as new.</summary>
 public partial class Tutorial_controll
 {
     /// <summary>0 until the tutorial is over, then 1. A game counts as new while it is 0.</summary>
