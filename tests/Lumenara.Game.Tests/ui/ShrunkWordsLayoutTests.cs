@@ -31,17 +31,26 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
             AssertReadable(talk.Label);
         }
         city.Destroy();
-        // Downtown's shop signs, and each of merchandise's three pages of products.
+        // Downtown's shop signs, and each of merchandise's three pages of products, whose buttons show every caption:
+        // researched, being researched, to research, producing and at the top level.
         var downtown = OpenIn(language, "Prefab/Downtown");
         AssertNoneShrunk("Prefab/Downtown", downtown);
         downtown.Destroy();
+        foreach (var page in new[] { 1, 2, 3 })
+        {
+            MerchandiseKeys.Unlocked[page].Value = 5;
+            (MerchandiseKeys.ResearchStatus[page, 0].Value, MerchandiseKeys.ResearchStatus[page, 1].Value) = (2, 1);
+            MerchandiseKeys.PeripheralLvSlot[page, 3].Value = 2;
+            MerchandiseKeys.PeripheralLvSlot[page, 4].Value = MerchandiseSlot.TopLevel;
+        }
         var merchandise = OpenIn(language, Peripheral_products.Template);
         var products = merchandise.Get<Peripheral_products>()!;
         foreach (var page in new Action[] { products.Click_Page_1, products.Click_Page_2, products.Click_Page_3 })
         {
             page();
             Stage.Step(0.02f);
-            AssertNoneShrunk(Peripheral_products.Template, merchandise);
+            // Every word, as a caption styled small is as unreadable as one shrunk.
+            AssertAllReadable(merchandise, 40);
         }
         merchandise.Destroy();
         // The album's and the film's production, and the discount's heading as it stands once taken.

@@ -265,20 +265,21 @@ public sealed partial class Peripheral_products
             Node = Kit.Card(PlaceWidth, PlaceHeight)
                 .Named($"slot_{number}")
                 .With(
-                    Kit.Patch(480, 150, Palette.Cream).At(0, 163),
-                    picture = Kit.Icon(null, 150).Named("product_img").At(0, 163),
-                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 200),
+                    Kit.Patch(480, 110, Palette.Cream).At(0, 183),
+                    picture = Kit.Icon(null, 110).Named("product_img").At(0, 183),
+                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 199),
                     // A long name takes two lines rather than shrinking below a readable size.
-                    name = Kit.Paragraph("", 490, 136, 48).Named("name").At(0, 18),
+                    name = Kit.Paragraph("", 490, 136, 48).Named("name").At(0, 60),
                     // A line's height apart from the name, so the two do not read as one.
-                    state = Kit.Small("", 480).Named("rd").At(0, -78),
+                    state = Kit.Small("", 480).Named("rd").At(0, -26),
                     time = Kit.Small("", 180).Named("cd_time_t"),
-                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -130),
-                    button = Kit.Button("", produce, Palette.Turquoise, 470, 80).Named("up_btn").At(0, -200),
+                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -78),
+                    // Tall enough for a caption of two lines at a readable size ("Investigación lista"), and clear of the card's edges.
+                    button = Kit.Button("", produce, Palette.Turquoise, 480, 138).Named("up_btn").At(0, -171),
                     // Below the name's second line.
                     cover = Kit.CardButton(PlaceWidth - 20, 190, unlock, Palette.Lilac).Named("lock").At(0, -145)
                 );
-            time.LeftAt(-230, -130);
+            time.LeftAt(-230, -78);
             cover.With(
                 coverLock = Kit.Icon(Icons.Lock, 140).At(-165, 0),
                 coverMoney = Kit.Amount(Icons.Money, "", 300).Named("unlock_price").At(70, 45),
