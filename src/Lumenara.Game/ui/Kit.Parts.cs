@@ -76,7 +76,8 @@ public static partial class Kit
 
     /// <summary>
     /// A name on the left and its value, the node's Text, on the right of a strip. A narrow strip of short
-    /// numbers gives the name more of its width with a smaller <paramref name="valueShare"/>.
+    /// numbers gives the name more of its width with a smaller <paramref name="valueShare"/>. Where one side would
+    /// shrink below the readable size, it takes the room the other side's words leave ("519,000,000 personas").
     /// </summary>
     public static Captioned Row(
         string name,
@@ -88,15 +89,40 @@ public static partial class Kit
     {
         var inner = width - 72;
         var indent = icon == null ? 0 : 100;
-        var label = Body(value, inner * valueShare, 60).RightAt(inner / 2, 0);
+        var both = inner * 0.98f - indent;
+        var (nameStyle, valueStyle) = (Plain(56), Plain(60));
+        var valueWidth = SharedWidth(inner * valueShare, both, value, valueStyle, name, nameStyle);
+        var nameWidth = SharedWidth(both - valueWidth, both, name, nameStyle, value, valueStyle);
+        var label = Body(value, both - nameWidth, 60).RightAt(inner / 2, 0);
         return new Captioned(label)
             .Sized(width, 112)
             .With(
                 Patch(width, 112),
                 icon == null ? null : Icon(icon, 92).At(38 - inner / 2, 0),
-                Body(name, inner * (0.98f - valueShare) - indent).Colored(Palette.Mauve).LeftAt(indent - inner / 2, 0),
+                Body(name, nameWidth).Colored(Palette.Mauve).LeftAt(indent - inner / 2, 0),
                 label
             );
+    }
+
+    /// <summary>The least room between two words sharing a strip.</summary>
+    const float WordGap = 30;
+
+    /// <summary>
+    /// The width of one of two words sharing a strip: its <paramref name="share"/>, or, where it would shrink below
+    /// the readable size in that, up to its whole line as far as the other's words, at their own size, leave room.
+    /// </summary>
+    static float SharedWidth(float share, float both, string words, TextStyle style, string other, TextStyle otherStyle)
+    {
+        var natural = WidthAt(words, style);
+        if (natural * ReadableLetters / style.Size <= share)
+            return share;
+        return MathF.Max(share, MathF.Min(natural, both - WidthAt(other, otherStyle) - WordGap));
+    }
+
+    static float WidthAt(string words, TextStyle style)
+    {
+        using var laid = TextBlock.Lay(words, style, default);
+        return laid.Size.X;
     }
 
     public static Node Divider(float width, SKColor? color = null) =>
