@@ -42,6 +42,15 @@ public static partial class Kit
     public static Label Paragraph(string text, float width, float height, float size = 60) =>
         new Label(text, Plain(size) with { Wrap = true, LineHeight = 1.35f }).Sized(width, height);
 
+    /// <summary>
+    /// Keeps a line to itself while it stays at the readable size or larger, else gives the words a second line in
+    /// a box of <paramref name="height"/>: for titles and captions where the layout has the height.
+    /// </summary>
+    public static Label SecondLineBelowReadable(this Label label, float height) =>
+        label
+            .Styled(label.Style with { Wrap = true, WrapBelow = ReadableLetters, LineHeight = 1.05f })
+            .Sized(label.Width, height);
+
     /// <summary>Aligns a label to the left and puts its left edge at <paramref name="x"/>.</summary>
     public static Label LeftAt(this Label label, float x, float y) =>
         label.Aligned(Align.Start, label.Style.Vertical).At(x + label.Width / 2, y);

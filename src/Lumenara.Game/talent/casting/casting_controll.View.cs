@@ -26,17 +26,17 @@ public sealed partial class casting_controll
         return Kit.Window(Text.Row(Rows.CastingTitle), btn_exit, 1800, 2860, y: -100)
             .With(
                 batchSwitch = Kit.Switch(false, SwitchBatch).Named("BatchSwitch").At(-690, 1010),
-                Kit.Body(Text.Row(Rows.CastingBatch), 600, 64).LeftAt(-540, 1010),
+                Kit.Body(Text.Row(Rows.CastingBatch), 710, 64).LeftAt(-540, 1010),
                 speed_icon = Kit.RoundButton(
                         Icons.Fast,
                         () => Popup.Show(Text.Of(Screens.Casting.SpeedBuff)),
                         Palette.Violet,
                         130
                     )
-                    .At(270, 1010),
-                Kit.Button(Text.Of(Screens.Casting.Odds), Btn_INFO, Palette.Sky, 420, 130)
+                    .At(255, 1010),
+                Kit.Button(Text.Of(Screens.Casting.Odds), Btn_INFO, Palette.Sky, 490, 130)
                     .WithIcon(Icons.Dice)
-                    .At(600, 1010),
+                    .At(580, 1010),
                 PaidCard(CastingKind.Internet, InternetCasting, Palette.Ice).At(-420, 630),
                 PaidCard(CastingKind.Street, StreetCasitng, Palette.Mint).At(420, 630),
                 PaidCard(CastingKind.DomesticAudition, DomesticAuditon, Palette.Rose).At(-420, 90),
@@ -63,7 +63,7 @@ public sealed partial class casting_controll
         return Kit.Card(810, 510)
             .With(
                 Kit.Portrait(290, 460, color).At(-238, 0).With(new Image($"casting/{kind}").Bobbing(6)),
-                Kit.Name(CastingOffer.Of(kind).Title, 460).At(155, 170),
+                Kit.Name(CastingOffer.Of(kind).Title, 460).SecondLineBelowReadable(150).At(155, 172),
                 Kit.GradeBadge(ranks[0].ToString(), 150).At(40, 14),
                 Kit.Body("~", 60, 72).At(155, 14),
                 Kit.GradeBadge(ranks[^1].ToString(), 150).At(270, 14),
