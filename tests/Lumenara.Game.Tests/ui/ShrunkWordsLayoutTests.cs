@@ -7,7 +7,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
-    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
+    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -105,6 +105,8 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
                 // A trainee's data sheet, the casting's kinds and its switches.
                 "Prefab/Casting_window",
                 "Prefab/CASTING",
+                // The settings' tiles, the cloud's buttons and the recommended game's tag.
+                "Prefab/SETTING",
             }.Concat(Enumerable.Range(1, OfficeLevel.Top).Select(Train_Btn.PathOf))
         )
         {

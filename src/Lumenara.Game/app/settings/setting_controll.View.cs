@@ -154,7 +154,8 @@ public sealed partial class setting_controll
     }
 
     static Node Tile(Sprite icon, string caption, Action tap, SKColor color) =>
-        Kit.CardButton(490, 300, tap, color).With(Kit.Icon(icon, 180).At(0, 42), Kit.Body(caption, 440).At(0, -95));
+        Kit.CardButton(490, 330, tap, color)
+            .With(Kit.Icon(icon, 170).At(0, 66), Kit.Body(caption, 440).SecondLineBelowReadable(124).At(0, -92));
 
     static Node? Pages() => OutsideLink.Buttons([.. CommunityPages, .. showsSocialPages ? SocialPages : []]);
 

@@ -14,8 +14,8 @@ public static class PordunShare
         Kit.CardButton(width, 300, TKCrossPromoPanel.ShowCrossPromotion)
             .With(
                 Kit.Portrait(360, 252, Product.Color).At(204 - width / 2, 0).With(Kit.Icon(Product.Picture, 230)),
-                Kit.Name(Product.Name, 720).LeftAt(430 - width / 2, 70),
-                Kit.Tag(Text.Of(Screens.Bridge.Recommended), Palette.Rose, 260).At(width / 2 - 170, 70),
+                Kit.Name(Product.Name, 650).LeftAt(430 - width / 2, 70),
+                Kit.Tag(Text.Of(Screens.Bridge.Recommended), Palette.Rose, 360).At(width / 2 - 220, 70),
                 Kit.Paragraph(Product.Slogan, width - 480, 150, 52).Colored(Palette.Mauve).LeftAt(430 - width / 2, -55)
             );
 }

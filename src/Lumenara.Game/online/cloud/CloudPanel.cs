@@ -17,11 +17,11 @@ public sealed class CloudPanel : Controller
 
     public Node Build()
     {
-        saveButton = Kit.Button("", RTSaveManager.uploadBtnTapped, Palette.Sky, 500).Named("saveButton");
-        loadButton = Kit.Button("", RTSaveManager.downloladBtnTapped, Palette.Turquoise, 500).Named("loadButton");
+        saveButton = Kit.Button("", RTSaveManager.uploadBtnTapped, Palette.Sky, 550).Named("saveButton");
+        loadButton = Kit.Button("", RTSaveManager.downloladBtnTapped, Palette.Turquoise, 550).Named("loadButton");
         Refresh();
         return Kit.Card(1510, 240)
-            .With(Kit.Icon(Art.Load("cloud/busy"), 280).At(-575, 0), saveButton.At(-70, 0), loadButton.At(465, 0))
+            .With(Kit.Icon(Art.Load("cloud/busy"), 280).At(-575, 0), saveButton.At(-130, 0), loadButton.At(450, 0))
             .ControlledBy(this);
     }
 
