@@ -43,7 +43,7 @@ public static class Campaign
     /// <summary>The concept stage's result, best first, for the ranking of episode 2.</summary>
     public static List<Contestant> ConceptStageResult { get; set; } = [];
 
-    /// <summary>The colour stage's result, best first; its first 13 go to the final.</summary>
+    /// <summary>The colour stage's result, best first; its survivors go to the final.</summary>
     public static List<Contestant> ColourStageResult { get; set; } = [];
 
     /// <summary>The player's concept team in episode 2: 1 cool, 2 cute, 3 pretty, 4 sexy; 0 before the choice.</summary>
@@ -63,6 +63,9 @@ public static class Campaign
             3 => 13,
             _ => 7,
         };
+
+    /// <summary>How many the ranking of episodes 2, 3 and 4 ranks: the whole field, then the last ranking's survivors.</summary>
+    public static int Ranked(int episode) => episode <= 2 ? Contestant.FieldSize : Survivors(episode - 1);
 
     /// <summary>
     /// After a ranking the order chart lists the survivors; until the stages have one, the ceremony goes straight on

@@ -5,11 +5,16 @@ namespace Lumenara.Game.Tests;
 public class RankingTests : GameFixture
 {
     [Theory]
-    [InlineData(2, 35)]
-    [InlineData(3, 21)]
-    [InlineData(4, 13)]
-    public void EveryLayoutSeatsEachFigureOnASeatOfItsOwnAndUsesTheWholeGrid(int episode, int figures)
+    [InlineData(2, 35, 21)]
+    [InlineData(3, 21, 13)]
+    [InlineData(4, 13, 7)]
+    public void ARankingRanksTheLastOnesSurvivorsAndEveryLayoutSeatsEachOnASeatOfItsOwn(
+        int episode,
+        int figures,
+        int survivors
+    )
     {
+        Assert.Equal((figures, survivors), (Campaign.Ranked(episode), Campaign.Survivors(episode)));
         var grid = RankingSeats.Grid(episode).Order().ToList();
         for (var layout = 0; layout < RankingSeats.LayoutCount; layout++)
         {

@@ -34,7 +34,16 @@ public sealed class ConceptTeams
     }
 
     /// <summary>The team that holds the player's contestant; 0 when none does.</summary>
-    public int PlayersTeam => Array.FindIndex(teams, team => team.Any(member => member.IsPlayer)) + 1;
+    public int PlayersTeam => PlayersTeamOf(teams);
+
+    /// <summary>Of teams 1 to 4 in order, the one that holds the player's contestant; 0 when none does.</summary>
+    public static int PlayersTeamOf(IReadOnlyList<IEnumerable<Contestant>> teams)
+    {
+        for (var team = 0; team < teams.Count; team++)
+            if (teams[team].Any(member => member.IsPlayer))
+                return team + 1;
+        return 0;
+    }
 
     public void Save()
     {

@@ -98,7 +98,7 @@ public sealed partial class pdu_event : Screen
                 Campaign.CloseStation();
                 break;
             default:
-                PromptAccount.CloseCutEpisode(4, [.. Campaign.ColourStageResult.Take(13)]);
+                PromptAccount.CloseCutEpisode(4, [.. Campaign.ColourStageResult.Take(Campaign.Survivors(3))]);
                 Campaign.ShowOffice();
                 Campaign.CloseStation();
                 break;

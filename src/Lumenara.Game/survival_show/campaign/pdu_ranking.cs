@@ -10,7 +10,9 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_ranking : Screen
 {
     const float Step = 3.5f;
-    const int FinalCount = 13;
+
+    /// <summary>The final calls places 6 to 3 in turn: place 7 has a speech of its own, after the top two.</summary>
+    const int FinalCalledFrom = 6;
     const int VoteSeconds = 180;
     const int Cheers = 13;
 
@@ -39,17 +41,13 @@ public sealed partial class pdu_ranking : Screen
         Campaign.ResultRank = 0;
         // A later final in the same run starts from no votes.
         LoveTaps.FinalVotes = 0;
-        (NowAllNumber, SurviveInt) = episode switch
-        {
-            2 => (35, 21),
-            3 => (21, 13),
-            _ => (FinalCount, 6),
-        };
+        NowAllNumber = Campaign.Ranked(episode);
+        SurviveInt = episode == SurvivalShow.FinalEpisode ? FinalCalledFrom : Campaign.Survivors(episode);
         Campaign.Ranking = episode switch
         {
             2 => [.. Campaign.ConceptStageResult.Take(NowAllNumber)],
             3 => [.. Campaign.ColourStageResult.Take(NowAllNumber)],
-            _ => [.. Enumerable.Range(0, FinalCount).Select(i => Contestant.Parse(SurvivalShow.RankInfo[i].Value))],
+            _ => [.. Enumerable.Range(0, NowAllNumber).Select(i => Contestant.Parse(SurvivalShow.RankInfo[i].Value))],
         };
         if (Pdu_Rank_Info.Count < NowAllNumber)
         {
@@ -62,7 +60,7 @@ public sealed partial class pdu_ranking : Screen
             Campaign.ResultRank = place + 1;
         // The final counts the points bought after episode 3 as well.
         MyOriginPoint =
-            Pdu_Rank_Info.Take(FinalCount).FirstOrDefault(c => c.IsPlayer).Points
+            Pdu_Rank_Info.Take(NowAllNumber).FirstOrDefault(c => c.IsPlayer).Points
             + (episode == SurvivalShow.FinalEpisode ? SurvivalShow.BonusKey.Value : 0);
         randomposition = Rng.Between(0, 1);
         TalkRandom1 = Rng.Between(0, 1);
@@ -153,7 +151,7 @@ public sealed partial class pdu_ranking : Screen
     {
         littleStage.Active = true;
         MC_Obj.At(0, -672 + StageLift);
-        var firstCut = episode == SurvivalShow.FinalEpisode ? 6 : Campaign.Survivors(episode);
+        var firstCut = episode == SurvivalShow.FinalEpisode ? FinalCalledFrom : Campaign.Survivors(episode);
         foreach (var contestant in Pdu_Rank_Info.Take(2).Concat(Pdu_Rank_Info.Skip(firstCut)))
             FigureOf(contestant)?.Active = false;
         Host(Rows.RankingTopTwoLeft, Step, Set2trainees);
