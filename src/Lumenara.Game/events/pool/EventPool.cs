@@ -1,12 +1,15 @@
 namespace Lumenara.Game.Events;
 
 /// <summary>
-/// The limited item pool's exchanges: every item costs 200 event points, tested at the tap against the stored
+/// The limited item pool: every exchange costs 200 event points, tested at the tap against the stored
 /// balance; a balance below that buys nothing. Draws nothing.
 /// </summary>
 public static class EventPool
 {
     public const int Price = 200;
+
+    /// <summary>What an item of the showcase costs, in merchandise points.</summary>
+    public const int ShowcasePrice = 500;
 
     /// <summary>The special items of the fixed exchange slots; the third outfit slot holds 14.</summary>
     public static readonly Item[] SpecialHair = [Item.SpecialHair(37), Item.SpecialHair(38), Item.SpecialHair(39)];

@@ -7,8 +7,7 @@ public sealed partial class event_get_gem_3_1
 {
     const float ListW = 1608,
         ListH = 1700,
-        ListY = -430,
-        ShowcasePrice = 500;
+        ListY = -430;
 
     readonly Node[] pages = new Node[5];
     Tabs tabs = null!;
@@ -65,7 +64,7 @@ public sealed partial class event_get_gem_3_1
             .Concat(EventPool.Showcase.Select(entry => (Item: Item.Clothes(entry.Number), entry.Sex)))
             .ToArray();
         var list = Kit.LazyList(ListW, ListH - 120, 460, 680).Named("SakuraList");
-        list.Show(items, entry => new TarvoItem(entry.Item, (int)ShowcasePrice, entry.Sex).Build());
+        list.Show(items, entry => new TarvoItem(entry.Item, EventPool.ShowcasePrice, entry.Sex).Build());
         return new Node().With(
             Kit.Heading(
                     Text.Assembled(
