@@ -55,9 +55,6 @@ public sealed class IncidentPicture : Node
     /// <summary>One flash from the photographers in front.</summary>
     public void flash_effect_drop() => scene.Add(Effects.Flash().At(Rng.Jitter(-560, 600), Rng.Jitter(-400, -60)));
 
-    [Template("Prefab/Event_Group_member")]
-    static Node GroupMember() => Figure.Idol(Incident.Anyone);
-
     void Cast(IncidentPanel panel, IncidentSet set, Staging staging)
     {
         if (panel == IncidentPanel.Group)
