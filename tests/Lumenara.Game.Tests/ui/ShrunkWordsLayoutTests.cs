@@ -7,7 +7,7 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
-    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
+    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings, the concert's ticket sale; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -63,6 +63,18 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
             );
             production.Destroy();
         }
+        // The concert's ticket sale with every pair of concepts it may draw, and its call to buy.
+        var sale = OpenIn(language, "Prefab/Concert_sell");
+        AssertNoneShrunk("Prefab/Concert_sell", sale);
+        foreach (var (main, sub) in ConceptPoints.All.SelectMany(main => ConceptPoints.All.Select(sub => (main, sub))))
+        {
+            TicketsKeys.MainConcept.Value = SaleConcepts.KeyOf(main);
+            TicketsKeys.SubConcept.Value = SaleConcepts.KeyOf(sub);
+            Stage.Step(0.02f);
+            AssertReadable((Label)sale.Find("concept_text")!);
+        }
+        AssertReadable(sale.Subtree().OfType<Label>().Single(label => label.Text == Text.Row(Rows.NowSelling)));
+        sale.Destroy();
         // The mask contest's second round, the player's pair wearing the language's two longest mask names.
         Language.Code = language;
         BroadcastKeys.MaskEpisode.Value = 2;
