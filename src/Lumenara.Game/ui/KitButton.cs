@@ -55,6 +55,15 @@ public sealed class KitButton : Button
 
     protected override bool Arranges => true;
 
+    /// <summary>The least width at which a caption of one line, without an icon, keeps the readable size.</summary>
+    public static float WidthFor(string caption, float height = 150)
+    {
+        var size = CaptionSize(height);
+        return TextBlock.Lay(caption, Kit.Sticker(size), default).Size.X * Kit.ReadableLetters / size + 2 * Padding + 4;
+    }
+
+    static float CaptionSize(float height) => MathF.Min(84, height * 0.425f);
+
     bool LooksDisabled => Greyed || !Interactable;
 
     public KitButton WithIcon(Sprite? icon)
@@ -95,7 +104,7 @@ public sealed class KitButton : Button
         picture.Sized(side).At(alone ? 0 : Padding - Width / 2 + side / 2, lift).Faded(LooksDisabled ? 0.55f : 1);
 
         var iconRoom = Icon == null ? 0 : side;
-        var size = MathF.Min(84, Height * 0.425f);
+        var size = CaptionSize(Height);
         var style = LooksDisabled ? Kit.Plain(size) with { Color = Palette.Mauve } : Kit.Sticker(size);
         // Several words may take two lines; a single word or an amount shrinks instead of breaking.
         Label

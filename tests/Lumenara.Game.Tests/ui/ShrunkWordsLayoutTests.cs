@@ -1,6 +1,6 @@
 namespace Lumenara.Game.Tests.UI;
 
-public sealed class ShrunkWordsLayoutTests : RulesTest
+public sealed partial class ShrunkWordsLayoutTests : RulesTest
 {
     /// <summary>
     /// Where words are fitted by shrinking, they keep a readable size in every language: a job card's tiredness, the
@@ -149,14 +149,17 @@ public sealed class ShrunkWordsLayoutTests : RulesTest
     /// <summary>No shown words of the screen shrank below the readable size, as the player sees them.</summary>
     static void AssertNoneShrunk(string template, Node screen)
     {
-        var shrunk = screen
+        var shrunk = Shrunk(screen).ToList();
+        Assert.True(shrunk.Count == 0, $"{template}:\n{string.Join('\n', shrunk)}");
+    }
+
+    /// <summary>The shown words of a screen that shrank below the readable size, with where and how small.</summary>
+    static IEnumerable<string> Shrunk(Node screen) =>
+        screen
             .Subtree()
             .OfType<Label>()
             .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit))
             .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
             .Where(word => word.label.LetterSize < word.label.Style.Size && word.size < SmallestReadable - 0.5f)
-            .Select(word => $"{word.label.Path} \"{word.label.PlainText}\" at {word.size:0}")
-            .ToList();
-        Assert.True(shrunk.Count == 0, $"{template}:\n{string.Join('\n', shrunk)}");
-    }
+            .Select(word => $"{word.label.Path} \"{word.label.PlainText}\" at {word.size:0}");
 }

@@ -80,16 +80,20 @@ public sealed partial class notice_controll
             Kit.Button(Text.Of(caption), open, Palette.Turquoise, 330)
         );
 
-    static Node Card(string key, SKColor color, Node picture, Node button) =>
-        Kit.Card(1510, 500)
+    /// <summary>A caption too long for the button ("Compartilhar") widens it into the talk's room.</summary>
+    static Node Card(string key, SKColor color, Node picture, KitButton button)
+    {
+        var width = MathF.Max(button.Width, KitButton.WidthFor(button.Caption, button.Height));
+        return Kit.Card(1510, 500)
             .Named($"Notice_{key}")
             .With(
                 Kit.Portrait(440, 452, color).At(-511, 0).With(picture),
                 Kit.Body(Text.Of($"notice.{key}"), 960, 72).Colored(Palette.Berry).LeftAt(-245, 160),
                 Kit.Divider(960).At(235, 85),
-                Kit.Paragraph(Text.Of($"notice.{key}.talk"), 620, 280, 56).LeftAt(-245, -80),
-                button.At(555, -90)
+                Kit.Paragraph(Text.Of($"notice.{key}.talk"), 950 - width, 280, 56).LeftAt(-245, -80),
+                button.Sized(width, button.Height).At(720 - width / 2, -90)
             );
+    }
 
     void LearnMore(string text, params string[] pages) =>
         learn_more_tab = Node.Add(

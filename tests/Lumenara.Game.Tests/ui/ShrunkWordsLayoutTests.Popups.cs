@@ -1,0 +1,22 @@
+namespace Lumenara.Game.Tests.UI;
+
+public sealed partial class ShrunkWordsLayoutTests
+{
+    /// <summary>
+    /// The notices, questions, forms and small scenes that come over the game keep their words readable in every
+    /// language, a second line or the room beside them taking what one line cannot.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void PopupWordsStayReadable(string language)
+    {
+        var shrunk = new List<string>();
+        foreach (var template in new[] { "Prefab/NOTICE" })
+        {
+            var screen = OpenIn(language, template);
+            shrunk.AddRange(Shrunk(screen));
+            screen.Destroy();
+        }
+        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+    }
+}
