@@ -76,14 +76,17 @@ public sealed class Move_notifi : Screen
                 Kit.Body(Text.Row(row), 500, 72).At(0, -214)
             );
 
-    /// <summary>A shut place keeps its picture, faded, with what opens it on a pill below.</summary>
+    /// <summary>
+    /// A shut place keeps its picture, faded, with the lock on its corner, and what opens it on a pill below; both
+    /// pills take the picture's width, so that "Perusahaan Lv10" stays readable.
+    /// </summary>
     static Node LockSign(Sprite? icon) =>
         new Node("pre_1_img").With(
             Kit.Icon(icon, 190).Tinted(Palette.White.WithAlpha(140)).At(0, 18),
-            Kit.Tag(Text.Row(Rows.NotOpenYet), Palette.White, 400).At(0, 152),
-            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeRoom.NeedsCompany}", Palette.Lemon, 390)
-                .At(58, -136),
-            Kit.Icon(Icons.Lock, 120).At(-185, -128)
+            Kit.Icon(Icons.Lock, 110).At(95, -40),
+            Kit.Tag(Text.Row(Rows.NotOpenYet), Palette.White, 460).At(0, 152),
+            Kit.Tag($"{Text.Row(Rows.CompanyWord)} {Text.Of(Interface.Lv)}{HomeRoom.NeedsCompany}", Palette.Lemon, 460)
+                .At(0, -136)
         );
 
     [Template("Prefab/MOVE_NOTIFI")]
