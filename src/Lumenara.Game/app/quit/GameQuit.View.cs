@@ -34,6 +34,8 @@ public sealed partial class GameQuit
         Kit.CardButton(1400, 170, OutsideLink.OpenPromotion, Palette.Butter)
             .With(
                 Kit.Icon(product.Picture, 150).At(-590, 0),
-                Kit.Body(Text.Of(Screens.Quit.Promotion, product.Name), 1140, 52).At(80, 0)
+                Kit.Body(Text.Of(Screens.Quit.Promotion, product.Name), 1140, 52)
+                    .SecondLineBelowReadable(150)
+                    .At(80, 0)
             );
 }
