@@ -53,7 +53,8 @@ public sealed class AdvertCard : Screen
         var product = Promotion.All[(int)Rng.Jitter(0, Promotion.All.Count) % Promotion.All.Count];
         return Kit.Backdrop(product.Color)
             .With(
-                Kit.Heading(Text.Of(Screens.Bridge.Advert), width: 420).At(-670, 1520),
+                // Wide enough for "Intervalo comercial" at the readable size; the bar has the room.
+                Kit.Heading(Text.Of(Screens.Bridge.Advert), width: 640).At(-560, 1520),
                 Kit.CloseButton(Skip).At(790, 1520),
                 product.Poster().At(0, 200).Scaled(1.15f).PoppingIn(),
                 progress = Kit.Bar(Palette.Leaf, 1400, 84).At(0, -1050),
