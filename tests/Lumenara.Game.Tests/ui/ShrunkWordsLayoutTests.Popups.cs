@@ -11,7 +11,16 @@ public sealed partial class ShrunkWordsLayoutTests
     public void PopupWordsStayReadable(string language)
     {
         var shrunk = new List<string>();
-        foreach (var template in new[] { "Prefab/NOTICE", "Prefab/MOVE_NOTIFI", "Prefab/GameQuit", "Prefab/Advert" })
+        foreach (
+            var template in new[]
+            {
+                "Prefab/NOTICE",
+                "Prefab/MOVE_NOTIFI",
+                "Prefab/GameQuit",
+                "Prefab/Advert",
+                "Prefab/BeautyShop",
+            }
+        )
         {
             var screen = OpenIn(language, template);
             shrunk.AddRange(Shrunk(screen));

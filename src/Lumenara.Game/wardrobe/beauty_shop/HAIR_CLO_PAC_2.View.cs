@@ -52,7 +52,7 @@ public sealed partial class HAIR_CLO_PAC_2
                     scroll_1,
                     point = Kit.Chip(Icons.Emerald, "", 420).Named("point").At(-620, -1548),
                     Kit.IconButton(Icons.Plus, ex_window_open, Palette.Leaf, 130).At(-330, -1548),
-                    Kit.Small(Text.Of(Screens.Beauty.Where), 1000).At(270, -1548)
+                    Kit.Small(Text.Of(Screens.Beauty.Where), 1120).At(325, -1548)
                 )
             );
         return new Node().With(window, ex_window_obj = BuildExchange().Named("ex_window_obj").Hidden());
