@@ -19,6 +19,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/GameQuit",
                 "Prefab/Advert",
                 "Prefab/BeautyShop",
+                "Prefab/CAFETERIA",
             }
         )
         {

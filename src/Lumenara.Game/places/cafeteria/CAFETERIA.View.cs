@@ -31,7 +31,11 @@ public sealed partial class CAFETERIA
                     ),
                 idols.Build("CAFETERIAIdols_grp"),
                 // Over the members, who queue right in front of the counter.
-                Kit.Outlined("", 800).Following(() => Text.Of(Screens.Office.Buffet)).At(0, 664).Pulsing(),
+                Kit.Outlined("", 900)
+                    .SecondLineBelowReadable(150)
+                    .Following(() => Text.Of(Screens.Office.Buffet))
+                    .At(0, 664)
+                    .Pulsing(),
                 EAT_member = new Node("EAT_member"),
                 Door(Icons.Building, Rows.BackToOffice, Btn_GotoOffice).Named("GotoOffice")
             )
