@@ -20,6 +20,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/Advert",
                 "Prefab/BeautyShop",
                 "Prefab/CAFETERIA",
+                "Prefab/CASH_SHOP",
             }
         )
         {

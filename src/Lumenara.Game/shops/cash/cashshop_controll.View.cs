@@ -32,7 +32,7 @@ public sealed partial class cashshop_controll
                         Kit.Icon(Art.Load(slot.GivesGems ? "cash/gems" : $"cash/money_{slot.Number - 4}"), 300)
                             .At(0, -40)
                     ),
-                Kit.Body(Text.Of(slot.NeedsAdvert ? "cash.advert" : "cash.free"), width - 80).At(0, 240),
+                Kit.Body(Text.Of(slot.NeedsAdvert ? "cash.advert" : "cash.free"), width - 40).At(0, 240),
                 uses,
                 button.At(0, -205)
             )
