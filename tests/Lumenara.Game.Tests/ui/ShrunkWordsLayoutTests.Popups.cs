@@ -21,6 +21,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/BeautyShop",
                 "Prefab/CAFETERIA",
                 "Prefab/CASH_SHOP",
+                "Prefab/InvitePanel",
             }
         )
         {
