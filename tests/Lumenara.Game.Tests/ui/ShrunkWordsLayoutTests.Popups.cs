@@ -22,6 +22,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/CAFETERIA",
                 "Prefab/CASH_SHOP",
                 "Prefab/InvitePanel",
+                "Scene/MAIN",
             }
         )
         {
