@@ -23,6 +23,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/CASH_SHOP",
                 "Prefab/InvitePanel",
                 "Scene/MAIN",
+                "Prefab/Account/RealName_Panel",
             }
         )
         {

@@ -22,7 +22,7 @@ public sealed partial class RealNameEntry
             Forms.Picture("card"),
             Forms.Note(Native("realnamecontent"), 400),
             Forms.Identity(out realname, "realname", out IDnumber, "IDnumber"),
-            Kit.Amount(Icons.Gem, Text.Of(Screens.Account.Gift, Identity.GiftGems), 800),
+            Kit.Amount(Icons.Gem, Text.Of(Screens.Account.Gift, Identity.GiftGems), 1200),
             Forms.Buttons(
                 Forms.Other("later", LoginWhithoutRealName),
                 CertificateButton = Forms.Confirm("submit", IDNumber)
