@@ -24,6 +24,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/InvitePanel",
                 "Scene/MAIN",
                 "Prefab/Account/RealName_Panel",
+                "Prefab/Account/regist_panel",
             }
         )
         {

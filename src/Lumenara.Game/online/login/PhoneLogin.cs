@@ -146,7 +146,7 @@ public sealed class PhoneLogin : PhonePage
             Grid.Row(30)
                 .With(
                     toggle = Kit.CheckBox(true, _ => { }).Named("toggle"),
-                    Kit.Body(Text.Of(Screens.Account.HaveRead), 620).Sized(620, 100),
+                    Kit.Body(Text.Of(Screens.Account.HaveRead), 620).SecondLineBelowReadable(130),
                     Kit.Button(Text.Of(Screens.Account.Agreement), agreement, Palette.Violet, 500)
                 ),
             Forms.Confirm("signIn", registByPhone)
