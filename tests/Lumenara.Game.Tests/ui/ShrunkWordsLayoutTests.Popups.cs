@@ -25,6 +25,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Scene/MAIN",
                 "Prefab/Account/RealName_Panel",
                 "Prefab/Account/regist_panel",
+                "Prefab/molvan_contract",
             }
         )
         {

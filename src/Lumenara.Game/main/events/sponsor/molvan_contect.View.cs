@@ -65,7 +65,7 @@ public sealed partial class molvan_contect
                 .With(
                     Effects.Halo(620, Palette.White).At(330, 120),
                     Kit.Icon(Art.Load("main/phone-ring"), 340).At(330, 140).Bobbing(),
-                    Kit.Tag(Text.Of(Screens.Main.SponsorRinging), Palette.Lilac, 520).At(330, -160),
+                    Kit.Tag(Text.Of(Screens.Main.SponsorRinging), Palette.Lilac, 600).At(330, -160),
                     Effects.Twinkles(1300, 800),
                     Figure.Manager().Scaled(1.7f).StandingAt(-330, -480)
                 ),
