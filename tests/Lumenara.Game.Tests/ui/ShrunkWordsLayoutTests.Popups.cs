@@ -26,6 +26,7 @@ public sealed partial class ShrunkWordsLayoutTests
                 "Prefab/Account/RealName_Panel",
                 "Prefab/Account/regist_panel",
                 "Prefab/molvan_contract",
+                "schedule/prefab/pre_WApp",
             }
         )
         {

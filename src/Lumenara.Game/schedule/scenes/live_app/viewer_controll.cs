@@ -20,7 +20,7 @@ public sealed class viewer_controll : Controller
 
     internal Node Build() =>
         new Plate(Palette.Night, 70, 8)
-            .Sized(1000, 140)
+            .Sized(1080, 140)
             .With(
                 new Plate(Palette.Cherry, 50, 6)
                     .Sized(230, 100)
@@ -32,7 +32,7 @@ public sealed class viewer_controll : Controller
                     .Colored(Palette.Lemon)
                     .Named("viewer_N_text")
                     .RightAt(210, 0),
-                Kit.Outlined(Text.Row(Rows.Watching), 240, 52).LeftAt(226, 0)
+                Kit.Outlined(Text.Row(Rows.Watching), 290, 52).LeftAt(226, 0)
             )
             .ControlledBy(this);
 
