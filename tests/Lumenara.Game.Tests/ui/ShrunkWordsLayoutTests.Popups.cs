@@ -36,4 +36,26 @@ public sealed partial class ShrunkWordsLayoutTests
         }
         Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
     }
+
+    /// <summary>
+    /// A member's page names her, her age and sex on one line, or two for the language's longest name, and keeps the
+    /// longest biography readable.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void MemberPageStaysReadable(string language)
+    {
+        Language.Code = language;
+        var characters = Enumerable.Range(1, MasterData.Characters.Count - 1).Select(number => new Idol(number));
+        var named = characters.MaxBy(idol => idol.Name.Length)!;
+        var told = characters.MaxBy(idol => manage_Group.Biography(idol).Length)!;
+        Found("Lumen", named.Number);
+        var manage = OpenIn(language, "Prefab/MANAGE");
+        AssertNoneShrunk("Prefab/MANAGE", manage);
+        manage.Destroy();
+        Prefs.DeleteAll();
+        Found("Lumen", told.Number);
+        manage = OpenIn(language, "Prefab/MANAGE");
+        AssertReadable((Label)manage.Find("Info_t")!);
+    }
 }

@@ -127,7 +127,9 @@ public sealed partial class manage_Group
                 Kit.Name(Member.StageName, 720).Font(84).Named("stagename_t").LeftAt(-160, 296),
                 EditButton(ChangeStageName_Panel_1).At(670, 326),
                 Kit.Icon(Icons.OfSex(Member.Sex), 76).At(-124, 186),
+                // A long name ("Cheng Xiaotang · 19 thn · Perempuan") takes a second line above the meters.
                 Kit.Body(Text.Of(Screens.Company.Identity, Member.Name, Member.Age, StatSheet.SexOf(Member)), 800)
+                    .SecondLineBelowReadable(130)
                     .LeftAt(-70, 186),
                 Grid.Column(22)
                     .At(290, -50)
@@ -157,22 +159,22 @@ public sealed partial class manage_Group
                             ""
                         )
                     ),
-                Kit.Paragraph(Biography(), Wide - 80, 160, 50).Named("Info_t").At(0, -330)
+                Kit.Paragraph(Biography(Member), Wide - 80, 190, 50).Named("Info_t").At(0, -322)
             );
     }
 
-    string Biography()
+    internal static string Biography(Idol member)
     {
         var (month, day) =
-            Member.BirthMonth == 0 ? ("?", "?") : ($"{Member.BirthMonth}", Member.Birthday.Split('/')[^1]);
+            member.BirthMonth == 0 ? ("?", "?") : ($"{member.BirthMonth}", member.Birthday.Split('/')[^1]);
         return Text.Of(
             Screens.Company.Biography,
-            Member.Name,
+            member.Name,
             month,
             day,
-            Member.Hometown,
-            Member.Hobby,
-            Member.Speciality
+            member.Hometown,
+            member.Hobby,
+            member.Speciality
         );
     }
 
