@@ -58,4 +58,24 @@ public sealed partial class ShrunkWordsLayoutTests
         manage = OpenIn(language, "Prefab/MANAGE");
         AssertReadable((Label)manage.Find("Info_t")!);
     }
+
+    /// <summary>Every line that a variety show's guests and hosts say in their bubbles.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void VarietyLinesStayReadable(string language)
+    {
+        var rows = new[] { Rows.WelcomeGuests, Rows.FirstHereAnswers, Rows.ReadySetRun, Rows.GuessWhatILove }
+            .Concat([Rows.WrongAnswer, Rows.RightAnswer])
+            .Concat(pre_runinng_w.BanterRows)
+            .Concat(Enumerable.Range(Rows.TopicNameFirst, Rows.TopicNameLast - Rows.TopicNameFirst + 1))
+            .Concat(Enumerable.Range(Rows.CrowdChatter, Rows.CrowdChatterLast - Rows.CrowdChatter + 1));
+        var line = OpenIn(language, "schedule/prefab/enter_text");
+        var bubble = line.Subtree().OfType<SpeechBubble>().Single();
+        foreach (var row in rows)
+        {
+            bubble.Text = Text.Row(row);
+            Stage.Step(0.02f);
+            AssertReadable(bubble.Label);
+        }
+    }
 }

@@ -3,7 +3,8 @@ namespace Lumenara.Game.Schedule;
 /// <summary>A short line of a variety show. Its times do not follow the speed factor, so that it can be read.</summary>
 public sealed class enter_text_controll : Controller
 {
-    const float Width = 560;
+    // Two lines of "Selamat datang, bintang tamu hari ini!" at the readable size.
+    const float Width = 600;
 
     SpeechBubble text_content = null!;
 

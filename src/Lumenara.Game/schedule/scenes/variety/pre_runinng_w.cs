@@ -8,7 +8,7 @@ public sealed partial class pre_runinng_w : VarietyScene
     const float DashSeconds = 0.25f;
 
     static readonly Vector2 WinnersSpot = new(-32, -247);
-    static readonly int[] BanterRows = [495, 494, 317, 413, 447];
+    internal static readonly int[] BanterRows = [495, 494, 317, 413, 447];
 
     /// <summary>The x of the soloist and of the four regulars on the start line.</summary>
     static readonly float[] Lanes = [-32, -338, -668, 295, 612];
