@@ -128,15 +128,19 @@ public class DowntownTests : RulesTest
     }
 
     [Fact]
-    public void TheLastTwoAreMetOnlyOnceTheFirstFourHaveJoined()
+    public void TheLastTwoAreMetOnlyOnceTheFirstFourHaveJoinedAndAWalkMeetsOneOfThoseLeft()
     {
         Assert.Equal([146, 147, 148, 149], DowntownStreet.Candidates());
+        Assert.InRange(DowntownStreet.DrawTrainee(), 146, 149);
         foreach (var character in new[] { 146, 147, 149 })
             Recruit(character);
         Assert.Equal([148], DowntownStreet.Candidates());
         Recruit(148);
         Recruit(150);
         Assert.Equal([151], DowntownStreet.Candidates());
+        Assert.Equal(151, DowntownStreet.DrawTrainee());
+        Recruit(151);
+        Assert.Equal(146, DowntownStreet.DrawTrainee());
     }
 
     [Fact]

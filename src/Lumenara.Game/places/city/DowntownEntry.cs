@@ -5,6 +5,9 @@ public static class DowntownEntry
 {
     public const int Price = 50;
 
+    /// <summary>How long a walk lasts, in seconds of game time.</summary>
+    public const int VisitSeconds = 30;
+
     /// <summary>Character numbers 146 to 151; the last two are met only once the first four have joined.</summary>
     public static readonly int[] Trainees = [146, 147, 148, 149, 150, 151];
 

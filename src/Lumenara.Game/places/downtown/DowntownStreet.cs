@@ -135,6 +135,10 @@ public static class DowntownStreet
         return first.Length > 0 ? first : [.. DowntownEntry.Trainees[4..].Where(n => !new Idol(n).IsOwned)];
     }
 
+    /// <summary>The trainee on this walk: any candidate, each as likely; the first of the six once all have joined.</summary>
+    public static int DrawTrainee() =>
+        Candidates() is { Count: > 0 } candidates ? Rng.Pick(candidates) : DowntownEntry.Trainees[0];
+
     /// <summary>Who stands where on one walk: 10 to 12 distinct passers-by (fewer when a place fills up) and the trainee.</summary>
     public static (List<(int Location, int Spot)> Passers, (int Location, int Spot) Trainee) Draw()
     {

@@ -9,8 +9,6 @@ namespace Lumenara.Game.Places;
 /// </summary>
 public sealed partial class Downtown_controll : Screen
 {
-    public const int VisitSeconds = 30;
-
     /// <summary>In canvas units a second; the street scrolls against the director faster than the director walks.</summary>
     const float DirectorSpeed = 320;
     const float StreetSpeed = 520;
@@ -34,7 +32,7 @@ public sealed partial class Downtown_controll : Screen
 
     public int TR_Number { get; private set; }
 
-    int Total_S = VisitSeconds;
+    int Total_S = DowntownEntry.VisitSeconds;
 
     /// <summary>Starts a walk over the city; the entry has been paid.</summary>
     public static Downtown_controll Open()
@@ -96,8 +94,7 @@ public sealed partial class Downtown_controll : Screen
         StreetTalk.CastThisVisit = false;
         BG_obj.Position = new(0, Bounds.Bottom);
         FollowStreet();
-        var candidates = DowntownStreet.Candidates();
-        TR_Number = candidates.Count > 0 ? Rng.Pick(candidates) : DowntownEntry.Trainees[0];
+        TR_Number = DowntownStreet.DrawTrainee();
         var (passers, trainee) = DowntownStreet.Draw();
         foreach (var (location, spot) in passers)
             Place(NPC_0.Passer(location, spot), location, spot);
