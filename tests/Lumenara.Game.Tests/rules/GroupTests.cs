@@ -58,6 +58,15 @@ public class GroupTests : RulesTest
     }
 
     [Fact]
+    public void TheCompanysLastGroupMayNotBeDisbanded()
+    {
+        Found("A", 1);
+        Assert.False(Groups.MayDisband);
+        Found("B", 2);
+        Assert.True(Groups.MayDisband);
+    }
+
+    [Fact]
     public void OnlyTheCurrentGroupsYearTurns()
     {
         var (other, group) = (Found("A", 1), Found("B", 2));

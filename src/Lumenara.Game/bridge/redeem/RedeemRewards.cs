@@ -125,7 +125,7 @@ public static class RedeemRewards
     /// <summary>Disbands the current group.</summary>
     static Message? Disband()
     {
-        if (Groups.Count <= 1)
+        if (!Groups.MayDisband)
             return Message.OnlyGroup;
         if (Groups.IsBusy)
             return Message.GroupBusy;

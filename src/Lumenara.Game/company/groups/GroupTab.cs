@@ -68,7 +68,7 @@ public sealed partial class GroupTab : ManageTab
             Popup.Show(Message.NoRoomForGroup);
         else if (!manage_controll.MayChangeGroups())
             return;
-        else if (Groups.Count <= 1)
+        else if (!Groups.MayDisband)
             Popup.Show(Message.OnlyGroup);
         else
             ReallyExpulsion.Ask(Confirmation.Disband(group));

@@ -39,7 +39,7 @@ public sealed partial class ENDING : Screen
     {
         ending_box.DestroyChildren();
         GetGem_obj.Active = EndingTitle_obj.Active = Open_EventBtn.Active = false;
-        var mayDisband = Groups.Count > 1;
+        var mayDisband = Groups.MayDisband;
         Content_t.Text = mayDisband ? GroupName + Text.Row(Rows.Choose) : Text.Row(Rows.OnlyGroup);
         ManagerTalk_t.Text = Text.Row(mayDisband ? Rows.FirstAdvice + Rng.Range(0, RemarkChoices) : Rows.CarryOn);
         (DisbandOrNotBtn_obj.Active, Finish_btn.Active) = (mayDisband, !mayDisband);

@@ -23,6 +23,9 @@ public static class Groups
         set => PeopleKeys.GroupNLimit.Value = value;
     }
 
+    /// <summary>A group may be disbanded only while another remains: the company always keeps one.</summary>
+    public static bool MayDisband => Count > 1;
+
     /// <summary>The gems for one more group slot.</summary>
     public static int SlotPrice => Slots * 300;
 
