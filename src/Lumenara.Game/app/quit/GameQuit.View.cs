@@ -34,8 +34,6 @@ public sealed partial class GameQuit
         Kit.CardButton(1400, 170, OutsideLink.OpenPromotion, Palette.Butter)
             .With(
                 Kit.Icon(product.Picture, 150).At(-590, 0),
-                Kit.Body(Text.Of(Screens.Quit.Promotion, product.Name), 1140, 52)
-                    .SecondLineBelowReadable(150)
-                    .At(80, 0)
+                Kit.Body(Text.Of(Screens.Quit.Promotion, product.Name), 1140, 52).SecondLineBelowReadable(150).At(80, 0)
             );
 }

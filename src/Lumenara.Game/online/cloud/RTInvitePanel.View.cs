@@ -35,9 +35,7 @@ public sealed partial class RTInvitePanel
                 .With(
                     Kit.Icon(Art.Load("cloud/invitation"), 280).At(-590, 0),
                     myCodeText = Kit.Name("", 810).Named("myCodeText").LeftAt(-430, 60),
-                    Kit.Small(Text.Of(Screens.Invite.RewardHint), 1140)
-                        .SecondLineBelowReadable(120)
-                        .LeftAt(-430, -85),
+                    Kit.Small(Text.Of(Screens.Invite.RewardHint), 1140).SecondLineBelowReadable(120).LeftAt(-430, -85),
                     Kit.Button(Text.Of(Screens.Invite.Copy), copyBtnTapped, Palette.Turquoise, 310).At(565, 55)
                 ),
             invites = Kit.List(1608, 1490).At(0, -215),
