@@ -156,6 +156,36 @@ public sealed class GalaTests : GameFixture
         }
     }
 
+    /// <summary>Each quiz's question, answers and count of questions stay readable in every language.</summary>
+    [Theory]
+    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    public void EachQuizKeepsItsWordsReadable(string language)
+    {
+        Language.Code = language;
+        foreach (
+            var template in new[]
+            {
+                GuessRiddle_panel.Template,
+                GuessSongname_panel.Template,
+                ImADetective_panel.Template,
+                WhoAmI_panel.Template,
+            }
+        )
+        {
+            Stage.Clear();
+            var quiz = Show<FestivalQuiz>(template);
+            quiz.ClickToStart();
+            Wait(0.1f);
+            var words = quiz.Node.Find("game_obj")!.Subtree().OfType<Label>().Where(label => label.IsShown).ToList();
+            Assert.Contains(words, label => label.Name == "progress_text");
+            foreach (var label in words)
+                Assert.True(
+                    label.LetterSize * MathF.Abs(label.CanvasScale.Y) >= 48,
+                    $"{template}: {label.PlainText} at {label.LetterSize}"
+                );
+        }
+    }
+
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
     [Theory]
     [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]

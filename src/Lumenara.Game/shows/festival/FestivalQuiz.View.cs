@@ -62,8 +62,9 @@ public abstract partial class FestivalQuiz
             Kit.Card(1580, 760, Palette.Butter).At(0, 640),
             topic_text = Kit.Paragraph("", 1440, 680, 60).Named("topic_text").At(0, withTip ? 600 : 640),
             answers.At(0, -20),
-            Kit.Icon(Icons.RedPacket, 110).At(-430, -980),
-            progress_text = Kit.Body("", 760).Named("progress_text").At(90, -980)
+            Kit.Icon(Icons.RedPacket, 110).At(-680, -980),
+            // Beside its packet, as wide as the answers, so that the longest languages keep a readable size.
+            progress_text = Kit.Body("", 1360).Named("progress_text").LeftAt(-600, -980)
         );
         notif_text = Kit.Paragraph("", 1300, withTip ? 760 : 260, withTip ? 52 : 80);
         parsingtip_text = Kit.Paragraph("", 1300, 200, 64).Colored(Palette.Berry);
