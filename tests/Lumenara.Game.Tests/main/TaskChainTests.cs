@@ -21,4 +21,21 @@ public class TaskChainTests : RulesTest
         Assert.Equal(gems + TaskChain.RewardGems, Wallet.Balance(Currency.Gems));
         Assert.False(TaskChain.TryClaim());
     }
+
+    [Theory]
+    [InlineData(MainTaskType.RoomUpgrade, 9, 0)]
+    [InlineData(MainTaskType.RoomUpgrade, 10, 1)]
+    [InlineData(MainTaskType.Album, 10, 0)]
+    public void AVarietyRoomAtItsTenthStepCountsAsOneRoomUpgrade(MainTaskType wanted, int step, int done)
+    {
+        HudKeys.MainTaskCount.Value = 0;
+        HudKeys.MainTaskCurrent.Value = 0;
+        while (TaskChain.Wanted != wanted)
+            HudKeys.MainTaskCurrent.Value += 1;
+        OfficeRoom.Variety.Step = step;
+
+        TaskChain.CountRaisedRoom();
+
+        Assert.Equal(done, TaskChain.Done);
+    }
 }

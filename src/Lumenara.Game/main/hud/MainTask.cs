@@ -34,9 +34,8 @@ public sealed partial class MainTask : Controller
     protected override void OnStart()
     {
         MainTasks.Reported += TaskDone;
+        TaskChain.CountRaisedRoom();
         Refresh();
-        if (FacilitiesKeys.RoomLevel[OfficeRoom.Variety.Stem].Value >= 10)
-            TaskDone(MainTaskType.RoomUpgrade, 1);
     }
 
     protected override void OnFrame()

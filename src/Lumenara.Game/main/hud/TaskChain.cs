@@ -40,6 +40,13 @@ public static class TaskChain
         return true;
     }
 
+    /// <summary>As the banner comes up, a variety room at its tenth step already counts as one room upgrade.</summary>
+    public static void CountRaisedRoom()
+    {
+        if (FacilitiesKeys.RoomLevel[OfficeRoom.Variety.Stem].Value >= OfficeRoom.StepsPerOffice)
+            Count(MainTaskType.RoomUpgrade, 1);
+    }
+
     /// <summary>Upgrade tasks are waived for a company that has little left to upgrade.</summary>
     public static void WaiveUpgrades()
     {
