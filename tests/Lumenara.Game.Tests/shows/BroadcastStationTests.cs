@@ -56,6 +56,24 @@ public sealed class BroadcastStationTests : GameFixture
         Assert.Equal(lack, BroadcastStation.Lacks(programme));
     }
 
+    [Theory]
+    // operating month, a season running, the month end's draw, what the writer proposes
+    [InlineData(1, false, 99, Programme.Survival)]
+    [InlineData(2, false, 49, Programme.MaskKing)]
+    [InlineData(2, false, 50, null)]
+    [InlineData(1, true, 0, null)]
+    public void AWriterProposesTheSurvivalShowInItsCastingMonthElseTheMaskContestHalfTheTime(
+        int month,
+        bool running,
+        int draw,
+        Programme? proposal
+    )
+    {
+        ProgressKeys.OperateMonth.Value = month;
+        SurvivalShow.Episode = running ? 1 : 0;
+        Assert.Equal(proposal, BroadcastStation.Proposal(draw));
+    }
+
     [Fact]
     public void TheMonthlyShowsAirOnceAMonthAndASurvivalSeasonStartsOnlyInTheCastingMonth()
     {

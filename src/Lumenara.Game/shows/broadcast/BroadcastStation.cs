@@ -47,6 +47,16 @@ public static class BroadcastStation
         : !Wallet.CanPay(Currency.Apples, Apples(programme)) ? StationLack.Apples
         : null;
 
+    /// <summary>
+    /// What a writer proposes at a month end, for a draw of 0 to 99: nothing during the tutorial or while a season
+    /// runs, the survival show in its casting month, else the mask contest for half the draws.
+    /// </summary>
+    public static Programme? Proposal(int draw) =>
+        SurvivalShow.IsRunning || !Tutorial_controll.Finished ? null
+        : SurvivalShow.IsCastingMonth ? Programme.Survival
+        : draw < 50 ? Programme.MaskKing
+        : null;
+
     public static bool CanAir(Programme programme, int selectionPoints)
     {
         var apples = Wallet.CanPay(Currency.Apples, Apples(programme));

@@ -28,17 +28,12 @@ public sealed partial class Writer_Noti : Screen
 
     public override void OnBack() => Btn_Exit();
 
-    /// <summary>The month end's proposal, if any: none during the tutorial or while a season runs.</summary>
+    /// <summary>The month end's proposal, if the draw makes one.</summary>
     public static void Propose(int draw)
     {
-        if (SurvivalShow.IsRunning || !Tutorial_controll.Finished)
+        if (BroadcastStation.Proposal(draw) is not { } programme)
             return;
-        if (SurvivalShow.IsCastingMonth)
-            Program_N = Programme.Survival;
-        else if (draw <= 49)
-            Program_N = Programme.MaskKing;
-        else
-            return;
+        Program_N = programme;
         OpenWhenFree();
     }
 
