@@ -31,6 +31,16 @@ public static partial class Kit
     public static Pill Heading(string text, SKColor? color = null, float width = 480) =>
         new Pill(Outlined(text, size: 60), color ?? Palette.Violet, 8).Sized(width, 104);
 
+    /// <summary>
+    /// Widens a pill, up to <paramref name="most"/>, where its words would shrink in its width: a tag or a ribbon
+    /// keeps its width in the languages whose words fit it, and grows for the longer ones ("Diskon 50%").
+    /// </summary>
+    public static Pill GrownToWords(this Pill pill, float most) =>
+        pill.Sized(Math.Clamp(WordsWidth(pill), pill.Width, MathF.Max(pill.Width, most)), pill.Height);
+
+    /// <summary>The width a pill takes for its words on one line at their full size.</summary>
+    public static float WordsWidth(Pill pill) => WidthAt(pill.Label.Text, pill.Label.Style) + pill.Height / 2;
+
     public static Pill NamePlate(string name, float width = 380) =>
         new Pill(Body(name, size: 52).Verbatim(), Palette.White, 6).Sized(width, 84);
 

@@ -121,6 +121,9 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/CASTING",
                 // The settings' tiles, the cloud's buttons and the recommended game's tag.
                 "Prefab/SETTING",
+                // The daily deals' discount ribbons and the home's locked bedrooms.
+                "Prefab/LimitTimePackage/LimitTimePackage",
+                "Prefab/IDOLHOME",
             }.Concat(Enumerable.Range(1, OfficeLevel.Top).Select(Train_Btn.PathOf))
         )
         {

@@ -370,7 +370,7 @@ public sealed partial class IDOLHOME
                 new Image("home/boarded").Sized(700, BedroomHeight),
                 Effects.Halo(260, Palette.White).At(0, 30),
                 Kit.Icon(Icons.Lock, 150).At(0, 40),
-                Kit.Tag($"{Text.Of(Interface.Lv)}{level}", Palette.Lemon, 220).At(0, -100)
+                Kit.Tag($"{Text.Of(Interface.Lv)}{level}", Palette.Lemon, 220).GrownToWords(400).At(0, -100)
             );
 
     static Image Piece(string piece, float x, float floor, float scale) =>

@@ -41,12 +41,16 @@ public static class Package_Limit
 
     internal static string Discount(int tenths) => Text.Of(Screens.Package.Discount, tenths, 100 - tenths * 10);
 
-    internal static Node Frame(string name, string discount, Node picture, SKColor color, KitButton buy) =>
-        Kit.Card(780, 776)
+    internal static Node Frame(string name, string discount, Node picture, SKColor color, KitButton buy)
+    {
+        // Hangs from the picture's left corner, as long as its words need: "Diskon 50%" is longer than "5折".
+        var ribbon = Kit.Heading(discount, Palette.Cherry, 270).GrownToWords(420).Named("discount_t");
+        return Kit.Card(780, 776)
             .With(
                 Kit.Portrait(740, 450, color).At(0, 143).With(picture),
-                Kit.Heading(discount, Palette.Cherry, 270).Named("discount_t").At(-245, 335).Rotated(8),
+                ribbon.At(ribbon.Width / 2 - 380, 335).Rotated(8),
                 Kit.Body(name, 720, 64).Named("package_name_t").At(0, -140),
                 buy.Named("buy").At(0, -285)
             );
+    }
 }
