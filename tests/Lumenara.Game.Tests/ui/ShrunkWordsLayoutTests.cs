@@ -121,9 +121,11 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/CASTING",
                 // The settings' tiles, the cloud's buttons and the recommended game's tag.
                 "Prefab/SETTING",
-                // The daily deals' discount ribbons and the home's locked bedrooms.
+                // The daily deals' discount ribbons, the home's locked bedrooms, the play-time countdown, the credits.
                 "Prefab/LimitTimePackage/LimitTimePackage",
                 "Prefab/IDOLHOME",
+                "Prefab/Test/touristCDTime",
+                "Prefab/THANKSTO",
             }.Concat(Enumerable.Range(1, OfficeLevel.Top).Select(Train_Btn.PathOf))
         )
         {

@@ -12,14 +12,22 @@ public sealed class Thanksto : Screen
     public void Exit() => Close();
 
     [Template("Prefab/THANKSTO")]
-    Node Build() =>
-        Kit.Window(Text.Row(Rows.Credits), Exit, 1600, 2400)
+    Node Build()
+    {
+        var headings = Roles
+            .Select((role, i) => Kit.Heading(Text.Of($"credits.{role}"), Palette.Party[i], 680))
+            .ToList();
+        // The four ribbons share one width, as long as the longest needs ("Agradecimientos especiales").
+        var width = Math.Clamp(headings.Max(Kit.WordsWidth), 680, 1200);
+        return Kit.Window(Text.Row(Rows.Credits), Exit, 1600, 2400)
             .With(Effects.Halo(760).At(0, 720), Kit.Icon(Art.Load("logo/studio"), 520).At(0, 720).Bobbing())
-            .With(Roles.Select((role, i) => Credit(role, Palette.Party[i]).At(0, 330 - i * 370)));
+            .With(
+                headings.Select(
+                    (heading, i) => Credit(Roles[i], heading.Sized(width, heading.Height)).At(0, 330 - i * 370)
+                )
+            );
+    }
 
-    static Node Credit(string role, SKColor color) =>
-        new Node().With(
-            Kit.Heading(Text.Of($"credits.{role}"), color, 680),
-            Kit.Paragraph(Text.Of($"credits.{role}.names"), 1360, 200).At(0, -165)
-        );
+    static Node Credit(string role, Pill heading) =>
+        new Node().With(heading, Kit.Paragraph(Text.Of($"credits.{role}.names"), 1360, 200).At(0, -165));
 }

@@ -32,12 +32,13 @@ public sealed class tourist_time : Controller
 
     [Template("Prefab/Test/touristCDTime")]
     Node Build() =>
-        Kit.Panel(640, 220)
+        // Wide enough for "Tempo de jogo restante" at the smallest readable size.
+        Kit.Panel(820, 220)
             .At(0, 1200)
             .With(
-                Kit.Icon(Icons.Clock, 150).At(-220, 0),
-                Kit.Small(Text.Of(Screens.Account.Countdown), 420).At(80, 48),
-                timeLeft = Kit.Body("", 420, 76).At(80, -32)
+                Kit.Icon(Icons.Clock, 150).At(-310, 0),
+                Kit.Small(Text.Of(Screens.Account.Countdown), 590).At(75, 48),
+                timeLeft = Kit.Body("", 590, 76).At(75, -32)
             );
 }
 
