@@ -135,6 +135,29 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
         }
     }
 
+    /// <summary>The title's corner captions keep a margin from the screen's edges, as wide as a language writes them.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TitleCornerCaptionsKeepClearOfTheEdges(string language)
+    {
+        var corners = OpenIn(language, Online.TitleButtons.Template);
+        var captions = corners
+            .Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Name != "userID")
+            .ToList();
+        Assert.NotEmpty(captions);
+        foreach (var label in captions)
+        {
+            var half = label.TextSize.X * MathF.Abs(label.CanvasScale.X) / 2;
+            var middle = label.CanvasPosition.X;
+            Assert.True(
+                middle - half >= -Stage.Width / 2 + 40 && middle + half <= Stage.Width / 2 - 40,
+                $"\"{label.PlainText}\" from {middle - half:0} to {middle + half:0}"
+            );
+        }
+    }
+
     /// <summary>The office's training buttons, widened for their words, stay inside their rooms at every level.</summary>
     [Fact]
     public void TrainingButtonsStayInTheirRooms()

@@ -5,7 +5,8 @@ public sealed class TitleButtons : Controller
 {
     public const string Template = "Prefab/Account/TitleButtons";
 
-    const float Side = 770;
+    // A caption as wide as CaptionWidth still keeps 60 from the screen's edge ("Panduan usia", "年齢のご案内").
+    const float Side = 730;
     const float LowY = -1230;
     const float HighY = -930;
 
