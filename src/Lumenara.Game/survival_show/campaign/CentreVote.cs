@@ -6,6 +6,9 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed class CentreVote
 {
+    /// <summary>The bonus points that the player's contestant earns as the vote's centre, on the first stage.</summary>
+    public const int CentreBonus = 50_000;
+
     readonly List<Contestant> field;
     readonly int[] votes;
 

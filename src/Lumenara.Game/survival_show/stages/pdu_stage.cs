@@ -14,7 +14,6 @@ public sealed partial class pdu_stage : Screen
     const float Step = 3.5f;
     const float ExitAt = 13;
     const float FlowersAt = 15;
-    const int CentreBonus = 50_000;
 
     List<Contestant> HigherRanking = [];
     int myRan = -1;
@@ -66,9 +65,9 @@ public sealed partial class pdu_stage : Screen
 
     public void Set_Center_Bounus()
     {
-        Campaign.AddBonus(CentreBonus);
+        Campaign.AddBonus(CentreVote.CentreBonus);
         bonus_point_text.Text = Numbers.Grouped(Campaign.Bonus);
-        Effects.Gain(Node, new(0, 600), $"+{Numbers.Grouped(CentreBonus)}", Icons.Heart);
+        Effects.Gain(Node, new(0, 600), $"+{Numbers.Grouped(CentreVote.CentreBonus)}", Icons.Heart);
     }
 
     public void _1()
