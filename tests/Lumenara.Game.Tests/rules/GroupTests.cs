@@ -57,6 +57,33 @@ public class GroupTests : RulesTest
         Assert.Equal((null, 0), (next.RoomMate(6, 1), Prefs.GetInt("profit_N_Radio_s_2")));
     }
 
+    [Theory]
+    [InlineData(false, true, 200)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void ALightStickCostsTwoHundredGemsButANewGroupsFirstAndTheTutorialsAreFree(
+        bool newGroup,
+        bool tutorialOver,
+        int gems
+    )
+    {
+        Tutorial_controll.Tutorial_N = tutorialOver ? 1 : 0;
+        Assert.Equal(gems, Group.StickPrice(newGroup));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 5)]
+    [InlineData(9, 5)]
+    [InlineData(10, 10)]
+    public void AGroupsAnniversaryCountsItsWholeContracts(int year, int anniversary)
+    {
+        var group = Found("A", 1);
+        group.Year = year;
+        Assert.Equal(anniversary, group.Anniversary);
+    }
+
     [Fact]
     public void TheCompanysLastGroupMayNotBeDisbanded()
     {

@@ -8,7 +8,6 @@ public sealed partial class GroupTab
 {
     const float CardWidth = 580;
     const float CardHeight = 580;
-    const int YearsPerTitle = 5;
 
     static readonly float[][] Seats =
     [
@@ -41,7 +40,7 @@ public sealed partial class GroupTab
         var frame = Kit.RankFrame(Grade.Of(group.FanAverage).Name, CardWidth - 36, 390).At(0, 77);
         for (var i = stars.Length - 1; i >= 0; i--)
             frame.Add(Figure.Idol(stars[i].Number).Scaled(0.82f).At(Seats[stars.Length][i], -24));
-        var years = group.Year / YearsPerTitle * YearsPerTitle;
+        var years = group.Anniversary;
         var title = years > 0 ? group.EndingTitle : -1;
         var card = Kit.CardButton(CardWidth, CardHeight, () => SelectGroup_Btn(group)).Named($"IdolGroup/{group}");
         card.Selected = group == Groups.Current;

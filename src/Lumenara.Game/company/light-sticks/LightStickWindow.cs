@@ -8,12 +8,10 @@ namespace Lumenara.Game.Management;
 /// <summary>Where the current group gets its light stick: a ready-made one above, one of its own design below.</summary>
 public sealed class LightStickWindow : Screen
 {
-    const int Price = 200;
-
     Window window = null!;
     bool NewGroup;
 
-    long Cost => NewGroup || Tutorial.Running ? 0 : Price;
+    long Cost => Group.StickPrice(NewGroup);
 
     /// <param name="newGroup">A new group must choose, and pays nothing.</param>
     public static void Open(bool newGroup = false) =>

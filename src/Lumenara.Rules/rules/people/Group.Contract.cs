@@ -21,6 +21,9 @@ public sealed partial record Group
     /// <summary>The title's words, as the ending, the group's card and the company's history give them.</summary>
     public static string TitleName(int title) => Text.Row(Rows.FirstTitle + title);
 
+    /// <summary>The years of the group's whole contracts, which its card celebrates; 0 until the first is over.</summary>
+    public int Anniversary => Year / ContractYears * ContractYears;
+
     /// <summary>The contract is over and waits for the ending to renew it or disband the group.</summary>
     public bool ContractHasEnded => ContractYear >= ContractYears && !RenewedThisYear;
 

@@ -32,6 +32,9 @@ public sealed partial record Group(int Index)
         set => GroupKeys.LightStick[Index].Value = value;
     }
 
+    /// <summary>What a light stick costs in gems: 200, but nothing for a new group's first or during the tutorial.</summary>
+    public static int StickPrice(bool newGroup) => newGroup || !Tutorial_controll.Finished ? 0 : 200;
+
     /// <summary>True when a stick of its own design takes the place of the bought one.</summary>
     public bool HasDesignedStick
     {
