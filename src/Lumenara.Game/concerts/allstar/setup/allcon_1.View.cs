@@ -35,7 +35,8 @@ public sealed partial class allcon_1
             Crowd().At(0, -1230),
             title_text = Kit.Title("", 1700).Named("title_text").At(0, 1440),
             Kit.Panel(1400, 150).At(0, -520).With(content_text = Kit.Body("", 1300, 64).Named("content_text")),
-            tip_text = Kit.Outlined("", 1700, 52).Named("tip_text").At(0, -1560)
+            // The foot of the screen has room for a second line, which a long tip takes rather than shrinking.
+            tip_text = Kit.Outlined("", 1700, 52).SecondLineBelowReadable(120).Named("tip_text").At(0, -1560)
         );
 
     /// <summary>The first group's light stick and first member hang above the street.</summary>

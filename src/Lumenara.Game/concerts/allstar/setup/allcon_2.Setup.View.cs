@@ -48,7 +48,8 @@ public sealed partial class allcon_2
             Kit.RoundButton(Icons.Undo, _3_undo, Palette.Cherry).Named("undo").At(-810, 1420),
             Kit.Ribbon(Text.Row(Rows.AllStarTitle)).Scaled(0.8f).At(80, 1400),
             Manager().At(0, 1080),
-            Kit.Heading(Text.Row(Rows.AllStarLineUp), Palette.Pink, 560).At(-600, 900),
+            // Its left edge under the manager, and as long as "ステージのラインナップ" needs into the room on its right.
+            Kit.Heading(Text.Row(Rows.AllStarLineUp), Palette.Pink, 620).At(-570, 900),
             new Node("stages").With(SlotX.Select(StageSlot)).At(0, 660),
             tabs = Kit.Tabs(
                     1100,
