@@ -51,6 +51,15 @@ public static partial class Kit
             .Styled(label.Style with { Wrap = true, WrapBelow = ReadableLetters, LineHeight = 1.05f })
             .Sized(label.Width, height);
 
+    /// <summary>
+    /// Whether a label's words were shrunk to fit below the readable size, as large as the player sees them, scale and
+    /// all. Words styled small on purpose, such as a badge's count, are the layout's own choice, not a shrunk fit.
+    /// </summary>
+    public static bool ShrunkBelowReadable(this Label label) =>
+        label.LetterSize < label.Style.Size
+        && label.LetterSize * MathF.Abs(label.CanvasScale.Y) < ReadableLetters - 0.5f
+        && label.PlainText.Any(char.IsLetterOrDigit);
+
     /// <summary>Aligns a label to the left and puts its left edge at <paramref name="x"/>.</summary>
     public static Label LeftAt(this Label label, float x, float y) =>
         label.Aligned(Align.Start, label.Style.Vertical).At(x + label.Width / 2, y);

@@ -10,6 +10,26 @@ public sealed class KitTests : IDisposable
 
     public void Dispose() => Stage.Clear();
 
+    /// <summary>
+    /// Words count as shrunk below the readable size only when fitting made them smaller than their style and the
+    /// player sees them under it; words styled small, or with no letter or digit, are the layout's choice.
+    /// </summary>
+    [Theory]
+    [InlineData("words shrunk to fit", 64, 400, 1, true)]
+    [InlineData("words shrunk to fit", 64, 2000, 1, false)]
+    [InlineData("words styled small", 40, 2000, 1, false)]
+    [InlineData("a little shrunk", 56, 360, 1, false)]
+    [InlineData("a little shrunk", 56, 360, 0.8f, true)]
+    [InlineData("1,234,567,890", 64, 200, 1, true)]
+    [InlineData("★★★★★★★★★★", 64, 200, 1, false)]
+    public void ALabelShrunkBelowTheReadableSizeIsFound(string text, float size, float width, float scale, bool shrunk)
+    {
+        var label = new Label(text, Kit.Plain(size) with { MinSize = 16 }).Sized(width, 0);
+        Stage.Canvas.Add(new Node().Scaled(scale).With(label));
+        Stage.Step(0.02f);
+        Assert.Equal(shrunk, label.ShrunkBelowReadable());
+    }
+
     [Fact]
     public void TabsShareTheirWidthEquallyUntilACaptionWouldShrink()
     {

@@ -190,8 +190,8 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
         screen
             .Subtree()
             .OfType<Label>()
-            .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit))
-            .Select(label => (label, size: label.LetterSize * MathF.Abs(label.CanvasScale.Y)))
-            .Where(word => word.label.LetterSize < word.label.Style.Size && word.size < SmallestReadable - 0.5f)
-            .Select(word => $"{word.label.Path} \"{word.label.PlainText}\" at {word.size:0}");
+            .Where(label => label.IsShown && label.ShrunkBelowReadable())
+            .Select(label =>
+                $"{label.Path} \"{label.PlainText}\" at {label.LetterSize * MathF.Abs(label.CanvasScale.Y):0}"
+            );
 }
