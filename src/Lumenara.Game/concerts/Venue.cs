@@ -71,6 +71,9 @@ public sealed record Venue(int Number, long Price, long Capacity)
 
     public static Venue? Of(int number) => All.ElementAtOrDefault(number - 1);
 
+    /// <summary>The all-star concert's venue, the last of all.</summary>
+    public static Venue AllStarVenue => Of(AllStar)!;
+
     public static bool IsInSpace(int hall) => hall >= FirstSpaceHall;
 
     public bool IsOpen(int soldOut, int groups) =>

@@ -35,8 +35,11 @@ public class ConcertRuleTests : RulesTest
     [InlineData(20, 3, 21)]
     [InlineData(21, 3, 23)]
     [InlineData(22, 2, 22)]
-    public void SellOutsOpenTheVenuesInOrder(int soldOut, int groups, int open) =>
+    public void SellOutsOpenTheVenuesInOrderUpToTheAllStarVenue(int soldOut, int groups, int open)
+    {
         Assert.Equal(Venue.All[..open], Venue.All.Where(venue => venue.IsOpen(soldOut, groups)));
+        Assert.Equal((Venue.All[^1], true), (Venue.AllStarVenue, Venue.AllStarVenue.IsAllStar));
+    }
 
     [Theory]
     [InlineData(5, 0, false, 501)]

@@ -32,11 +32,9 @@ public sealed partial class allcon_2
     Node light_img = null!;
     KitButton onemore_btn = null!;
 
-    const int AllStarVenue = 23;
-
     Node StageScreen()
     {
-        var hall = Venue.Of(AllStarVenue)?.DrawHall() ?? 15;
+        var hall = Venue.AllStarVenue.DrawHall();
         zoom_list = new Node("zoom_list").At(0, 150);
         zoom_list.With(
             new Image(LiveStage.PictureOf(hall)).Named("hall_img").At(0, -150),
