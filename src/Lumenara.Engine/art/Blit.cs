@@ -23,8 +23,10 @@ static class Blit
     public static void Stretched(SKCanvas canvas, SKImage image, SKRect target, SKColor tint) =>
         Stretched(canvas, new Bitmap(image), target, tint);
 
+    /// <param name="target">Where the whole picture goes, of which the bitmap may cover a part.</param>
     public static void Stretched(SKCanvas canvas, in Bitmap bitmap, SKRect target, SKColor tint)
     {
+        target = bitmap.Over(target);
         Count(bitmap.Image);
         if (bitmap.IsWhole)
             canvas.DrawImage(bitmap.Image, target, smooth, PaintFor(tint));

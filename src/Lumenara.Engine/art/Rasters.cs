@@ -3,9 +3,23 @@ using System.Collections.Concurrent;
 namespace Lumenara.Engine;
 
 /// <summary>A bitmap to draw: an image, or the part of one that <see cref="Source"/> marks.</summary>
-readonly record struct Bitmap(SKImage Image, SKRect Source = default)
+/// <param name="Part">
+/// The share of the picture's box that the bitmap covers, when its clear rim was cut off; empty for the whole box.
+/// </param>
+readonly record struct Bitmap(SKImage Image, SKRect Source = default, SKRect Part = default)
 {
     public bool IsWhole => Source.IsEmpty;
+
+    /// <summary>Where the bitmap goes when the whole picture is drawn over <paramref name="box"/>.</summary>
+    public SKRect Over(SKRect box) =>
+        Part.IsEmpty
+            ? box
+            : new(
+                box.Left + Part.Left * box.Width,
+                box.Top + Part.Top * box.Height,
+                box.Left + Part.Right * box.Width,
+                box.Top + Part.Bottom * box.Height
+            );
 }
 
 /// <summary>
@@ -50,6 +64,15 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
 
     // A picture that outgrew its bitmap is probably still growing.
     const float Headroom = 1.3f;
+
+    /// <summary>
+    /// Clear pixels kept around what a bitmap shows, when its clear rim is cut off: filtering reaches one pixel past a
+    /// sample, so the screen's pixels just outside the cut read only clear ones, as they do beside the whole bitmap.
+    /// </summary>
+    const int ClearRim = 2;
+
+    /// <summary>A bitmap keeps its clear rim unless cutting it saves more than this share of its pixels.</summary>
+    const float MostKeptByCutting = 0.8f;
 
     // A screen and the two or three windows that a player goes back and forth between; a busier screen paints anew
     // only what it shows beyond that.
@@ -198,10 +221,53 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
         paint(surface.Canvas, info.Size);
         using var pixels = surface.PeekPixels();
         var isOpaque = pixels.ComputeIsOpaque();
+        // A doll's layer or a prop fills a fraction of its box: the screen's GPU would fill and blend the whole box,
+        // clear pixels included, for each of a crowd's many layers. Nine slices stretch from the box's own rims.
+        if (!isOpaque && shareable && Shown(pixels) is { } shown)
+        {
+            var part = new SKRect(
+                shown.Left / (float)info.Width,
+                shown.Top / (float)info.Height,
+                shown.Right / (float)info.Width,
+                shown.Bottom / (float)info.Height
+            );
+            return new(surface.Snapshot(shown), size, shown.Width * shown.Height * sizeof(uint), false, part);
+        }
         // An image that is known to be opaque is copied to the screen instead of blended.
         using var opaque = isOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         var image = opaque == null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
         return new(image, size, info.BytesSize, isOpaque);
+    }
+
+    /// <summary>
+    /// The pixels that show anything, with a clear rim; null when that is most of the bitmap, or nothing. Premultiplied,
+    /// a pixel is clear only when all of it is zero.
+    /// </summary>
+    internal static SKRectI? Shown(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var all = pixels.GetPixelSpan<uint>();
+        var stride = pixels.RowBytes / sizeof(uint);
+        var (left, top, right, bottom) = (width, -1, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            if (top < 0)
+                top = y;
+            bottom = y + 1;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+        if (top < 0)
+            return null;
+        var shown = SKRectI.Intersect(
+            new SKRectI(left - ClearRim, top - ClearRim, right + ClearRim, bottom + ClearRim),
+            new SKRectI(0, 0, width, height)
+        );
+        return shown.Width * (long)shown.Height <= MostKeptByCutting * width * height ? shown : null;
     }
 
     Bitmap Keep(Painting painting, SKCanvas? canvas = null)
@@ -211,12 +277,17 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
             Drop(oldest);
         Painted++;
         IsOpaque = painting.IsOpaque;
-        var entry = new Entry(this, painting.Image, painting.Size, painting.Bytes) { IsOpaque = IsOpaque };
+        var entry = new Entry(this, painting.Image, painting.Size, painting.Bytes)
+        {
+            IsOpaque = IsOpaque,
+            Part = painting.Part,
+        };
         entries.Add(byUse.AddLast(entry));
         return entry.Show(shareable, OnScreen(canvas));
     }
 
-    readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque);
+    /// <param name="Size">The pixels of the whole box, of which the image may cover a <paramref name="Part"/>.</param>
+    readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque, SKRect Part = default);
 
     /// <summary>A painting for another thread, which the main thread does itself if it wants it before it has begun.</summary>
     sealed class Ahead(Func<Painting> paint)
@@ -320,7 +391,12 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
         /// <summary>Opaque bitmaps stay alone: they are copied to the screen instead of blended.</summary>
         public bool IsOpaque { get; init; }
 
-        public Bitmap Show(bool shareable, bool onScreen)
+        /// <summary>The share of the picture's box that the image covers; empty for all of it.</summary>
+        public SKRect Part { get; init; }
+
+        public Bitmap Show(bool shareable, bool onScreen) => Where(shareable, onScreen) with { Part = Part };
+
+        Bitmap Where(bool shareable, bool onScreen)
         {
             if (texture != null)
                 return new Bitmap(texture);
@@ -331,12 +407,12 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
                 return place.Show();
             }
             drawnOffScreen |= !onScreen;
-            if (onScreen && !drawnOffScreen && (!shareable || IsOpaque || !AtlasPage.Takes(SizeI)) && Upload())
+            if (onScreen && !drawnOffScreen && (!shareable || IsOpaque || !AtlasPage.Takes(pixels)) && Upload())
                 return new Bitmap(texture!);
             if (drawnIn == Clock.Frame)
                 drawnTwice = true;
             // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
-            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(SizeI))
+            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(pixels))
             {
                 place = AtlasPage.Add(alone);
                 alone = null;
@@ -346,7 +422,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
             return new Bitmap(alone);
         }
 
-        SKSizeI SizeI => new((int)size.X, (int)size.Y);
+        readonly SKSizeI pixels = new(image.Width, image.Height);
 
         bool Upload()
         {

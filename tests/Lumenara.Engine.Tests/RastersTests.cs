@@ -1,0 +1,84 @@
+namespace Lumenara.Engine.Tests;
+
+public sealed class RastersTests
+{
+    /// <summary>A disc in one corner of a large box, as a doll's layer lies in the box that all its kind share.</summary>
+    static void Disc(SKCanvas canvas, SKSizeI size)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xC0E0406A) };
+        canvas.Clear();
+        canvas.DrawCircle(size.Width * 0.3f, size.Height * 0.35f, size.Width * 0.08f, paint);
+    }
+
+    [Fact]
+    public void A_bitmap_keeps_only_what_shows_and_draws_the_same_pixels_as_the_whole()
+    {
+        var box = new Vector2(300, 200);
+        var cut = new Rasters(Disc);
+        // Nine slices stretch from the box's rims, so theirs keep the whole box.
+        var whole = new Rasters(Disc, shareable: false);
+        try
+        {
+            var (part, all) = (cut.For(box), whole.For(box));
+            Assert.True(part.Image.Width * part.Image.Height * 10 < all.Image.Width * all.Image.Height);
+            // Placed between pixels, shrunk, stretched and faded, as sprites are drawn.
+            foreach (
+                var (target, tint) in new[]
+                {
+                    (SKRect.Create(0, 0, 300, 200), SKColors.White),
+                    (SKRect.Create(3.3f, 5.7f, 290.5f, 201.2f), SKColors.White),
+                    (SKRect.Create(-20.4f, 10.1f, 150.2f, 90.7f), new SKColor(0x80FFC080)),
+                    (SKRect.Create(1.6f, -3.2f, 620.3f, 380.9f), SKColors.White),
+                }
+            )
+                Assert.True(MostDifference(Drawn(all, target, tint), Drawn(part, target, tint)) <= 1);
+        }
+        finally
+        {
+            cut.Clear();
+            whole.Clear();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, null)]
+    [InlineData(10, 20, 14, 23, "8,18,16,25")]
+    // At the edge, the clear rim stops at the bitmap's.
+    [InlineData(0, 0, 3, 2, "0,0,5,4")]
+    // Most of the bitmap shows: cutting would save little.
+    [InlineData(1, 1, 39, 29, null)]
+    public void What_shows_is_the_box_of_the_pixels_that_are_not_clear_with_a_rim(
+        int left,
+        int top,
+        int right,
+        int bottom,
+        string? expected
+    )
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(40, 30, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        if (right > left)
+            bitmap.Erase(new SKColor(0x10000000), new SKRectI(left, top, right, bottom));
+        using var pixels = bitmap.PeekPixels();
+        var shown = Rasters.Shown(pixels);
+        Assert.Equal(expected, shown is { } rect ? $"{rect.Left},{rect.Top},{rect.Right},{rect.Bottom}" : null);
+    }
+
+    /// <summary>The largest difference of one channel of one pixel: 1 is a rounding in the filtering.</summary>
+    static int MostDifference(uint[] one, uint[] other) =>
+        one.Zip(other)
+            .Max(pair =>
+                Enumerable
+                    .Range(0, 4)
+                    .Max(c => Math.Abs((int)(pair.First >> 8 * c & 0xFF) - (int)(pair.Second >> 8 * c & 0xFF)))
+            );
+
+    static uint[] Drawn(in Bitmap bitmap, SKRect target, SKColor tint)
+    {
+        using var screen = new SKBitmap(new SKImageInfo(320, 220, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(screen);
+        canvas.Clear(new SKColor(0xFF335577));
+        Blit.Stretched(canvas, bitmap, target, tint);
+        return [.. screen.Pixels.Select(pixel => (uint)pixel)];
+    }
+}
