@@ -26,7 +26,9 @@ internal struct Covers
 
     static float Area(SKRect rect) => rect.Width * rect.Height;
 
-    void Search(Node node, in Matrix3x2 parent, SKRect clip)
+    /// <param name="deeper">False for the children of a node that culls them, such as a list's rows: their own parts
+    /// are not searched, but a scrolling map's picture still hides the screen behind its list.</param>
+    void Search(Node node, in Matrix3x2 parent, SKRect clip, bool deeper = true)
     {
         if (!node.Active || node.IsDestroyed || node.Alpha < 1 || node.Rotation != 0)
             return;
@@ -39,11 +41,11 @@ internal struct Covers
         if (node is Mask mask)
             clip.Intersect(Geometry.Bounds(mask.InsideCorners, matrix));
         // A baked node is drawn as one picture: the renderer must start the run at it, not at a part of it.
-        if (node is Baked || node.CullsChildren || Area(clip) < Area(viewport) * LeastShare)
+        if (!deeper || node is Baked || Area(clip) < Area(viewport) * LeastShare)
             return;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Search(children[i], matrix, clip);
+            Search(children[i], matrix, clip, !node.CullsChildren);
     }
 
     void Consider(Node node, SKRect solid)

@@ -35,6 +35,25 @@ public class CoverTests : StageFixture
         Assert.Equal(plain, picture);
     }
 
+    [Fact]
+    public void A_scrolling_maps_picture_hides_what_lies_behind_its_list()
+    {
+        var spy = new Spy().Sized(200, 200);
+        var map = new Box(SKColors.Red).Sized(Stage.Width, Stage.Height * 1.5f);
+        var pins = new Box(SKColors.Green).Sized(300, 300);
+        Stage.Canvas.With(
+            new Box(SKColors.Blue).Sized(Stage.Size),
+            spy,
+            new ScrollView(new Node().Sized(Stage.Width, Stage.Height * 1.5f).With(map, pins)).Sized(Stage.Size)
+        );
+
+        var picture = Picture();
+        Assert.False(spy.Seen);
+        map.Rotation = 1e-6f;
+        Assert.Equal(Picture(), picture);
+        Assert.True(spy.Seen);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
