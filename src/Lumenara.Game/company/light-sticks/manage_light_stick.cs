@@ -41,7 +41,8 @@ public sealed class manage_light_stick(LightStickWindow window) : Controller
             .ControlledBy(this)
             .With(
                 Kit.Divider(1640).At(0, 80),
-                Kit.Heading(Text.Row(Rows.Designer), width: 760).At(0, 0),
+                // Long enough for "オリジナルペンライトをデザイン" at a readable size.
+                Kit.Heading(Text.Row(Rows.Designer), width: 820).At(0, 0),
                 preview = Kit.Portrait(460, 1060, Palette.Grape).At(-590, -620),
                 Kit.Tabs(
                         1060,

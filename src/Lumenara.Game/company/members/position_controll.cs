@@ -90,12 +90,13 @@ public sealed class position_controll : Screen
     static SKColor ColorOf(int code) =>
         code == Positions.Centre ? Palette.Butter : FamilyColors[(code - 1) / 3 % FamilyColors.Length];
 
+    /// <summary>Three to a row fill the window's width, so that "Dançarino principal" keeps a readable size.</summary>
     CardButton Choice(int code) =>
-        Kit.CardButton(500, 300, () => SetPosition(code), ColorOf(code))
+        Kit.CardButton(516, 300, () => SetPosition(code), ColorOf(code))
             .Named($"Position{code}")
             .With(
                 Kit.Icon(Positions.Icon(code), 160).At(0, 46),
-                Kit.Body(Positions.Name(code), 450).At(0, -88),
+                Kit.Body(Positions.Name(code), 486).At(0, -88),
                 Kit.Icon(Icons.Check, 100).Named("CheckImg").At(180, 80)
             );
 }
