@@ -7,7 +7,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
-    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings, the concert's ticket sale and result, the all-star concert's opening and picks, the month's report, a member's posts, the light-stick designer; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
+    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings, the concert's ticket sale and result, the all-star concert's opening and picks, the month's report, a member's posts, the light-stick designer, the roster's pick by rank; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -112,6 +112,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
                 "Prefab/MANAGE/CharacterWindow",
                 "Prefab/MANAGE/PositionWindow",
                 "Prefab/MANAGE/SelectLightStickWin",
+                "Prefab/MANAGE/selectAllPanel",
                 "Prefab/pdu_firstmeet",
                 "Prefab/pdu_center_vote",
                 "Prefab/pdu_concept_select",

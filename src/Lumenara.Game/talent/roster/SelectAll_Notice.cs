@@ -70,7 +70,7 @@ public sealed class SelectAll_Notice : Screen
         Kit.Card(1340, 190, Pastel(level))
             .With(
                 Kit.GradeBadge(grade, 150).At(-560, 0),
-                Kit.Body(Text.Row(Rows.FirstLevel + level), 940).LeftAt(-450, 0),
+                Kit.Body(Text.Row(Rows.FirstLevel + level), 940).SecondLineBelowReadable(170).LeftAt(-450, 0),
                 Kit.CheckBox(false, _ => SelectLevel_b.SymmetricExceptWith([level]))
                     .Named($"Level{level + 1}")
                     .At(570, 0)
