@@ -138,9 +138,12 @@ public sealed class SpeechBubble : Captioned
     /// <summary>Puts the tail on the upper edge, for a speaker above.</summary>
     public bool TailUp { get; set; }
 
+    /// <summary>What the rim and the tail take of the bubble's size; the words have the rest.</summary>
+    public static readonly Vector2 Rim = new(70, 36);
+
     protected override bool Arranges => true;
 
-    protected override void Layout() => Label.Size = Size - new Vector2(70, 36);
+    protected override void Layout() => Label.Size = Size - Rim;
 
     protected override void Paint(in Painter painter)
     {

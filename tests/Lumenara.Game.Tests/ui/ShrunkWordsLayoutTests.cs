@@ -7,7 +7,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
     /// hair cards of the event pool, the shop's set names, the album and film topics, the home's room tabs and the
     /// sales' chart and streams with their results, the album and film reviews, a group's member page, the survival show's bonus points, its
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
-    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings, the concert's ticket sale and result, the all-star concert's opening and picks, the month's report, a member's posts, the light-stick designer, the roster's pick by rank; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
+    /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings, the concert's ticket sale and result, the all-star concert's opening and picks, the month's report, a member's posts, the light-stick designer, the roster's pick by rank, a fan's remark in the street; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -75,6 +75,13 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
         }
         AssertReadable(sale.Subtree().OfType<Label>().Single(label => label.Text == Text.Row(Rows.NowSelling)));
         sale.Destroy();
+        // A fan's remarks in the street, drawn often enough to hear each.
+        for (var remark = 0; remark < 60; remark++)
+        {
+            var bubble = OpenIn(language, "Prefab/sell_talk");
+            AssertNoneShrunk("Prefab/sell_talk", bubble);
+            bubble.Destroy();
+        }
         // The mask contest's second round, the player's pair wearing the language's two longest mask names.
         Language.Code = language;
         BroadcastKeys.MaskEpisode.Value = 2;

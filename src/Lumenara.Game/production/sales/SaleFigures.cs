@@ -101,6 +101,9 @@ public sealed class sell_talk_controll : Controller
 {
     const float Seconds = 2;
     const int FilmRemarks = 7;
+    const float Width = 520,
+        OneLine = 120,
+        TwoLines = 160;
 
     static readonly DrawRange AlbumRemarks = (568, 580);
     static readonly DrawRange AwardRemarks = (835, 839);
@@ -114,9 +117,25 @@ public sealed class sell_talk_controll : Controller
             : Stage.Find<album_sell_controll>(sale => sale.IsFilm) != null
                 ? Text.Of($"album.filmRemark.{Rng.Range(0, FilmRemarks)}")
             : Text.Row(AlbumRemarks.Draw());
+        FitWords();
         Node.Destroy(Seconds);
     }
 
+    /// <summary>
+    /// A remark that one line would shrink below the readable size, such as "¡Vamos por el número uno!", takes a
+    /// second line, and the bubble grows upwards from its tail to hold it.
+    /// </summary>
+    void FitWords()
+    {
+        var style = talk_text.Label.Style with { WrapBelow = Kit.ReadableLetters, LineHeight = 1.05f };
+        talk_text.Label.Styled(style);
+        using var laid = TextBlock.Lay(talk_text.Label.PlainText, style, new(Width - SpeechBubble.Rim.X, 0));
+        if (laid.Lines.Count() < 2)
+            return;
+        talk_text.Height = TwoLines;
+        Node.Y += (TwoLines - OneLine) / 2;
+    }
+
     [Template("Prefab/sell_talk")]
-    Node Build() => talk_text = Kit.Bubble("", 520, 120, tailX: 100).PoppingIn();
+    Node Build() => talk_text = Kit.Bubble("", Width, OneLine, tailX: 100).PoppingIn();
 }
