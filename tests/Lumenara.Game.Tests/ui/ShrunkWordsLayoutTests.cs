@@ -170,6 +170,27 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
         }
     }
 
+    /// <summary>The shop's two paid-draw captions of a draw card keep apart, each over its own button.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void PaidDrawCaptionsKeepApart(string language)
+    {
+        var shop = OpenIn(language, "Prefab/SHOP");
+        var captions = shop.Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.PlainText.StartsWith(Text.Row(Rows.PaidDraw)))
+            .Select(label =>
+            {
+                var half = label.TextSize.X * MathF.Abs(label.CanvasScale.X) / 2;
+                return (label.PlainText, left: label.CanvasPosition.X - half, right: label.CanvasPosition.X + half);
+            })
+            .OrderBy(caption => caption.left)
+            .ToList();
+        Assert.Equal(4, captions.Count);
+        foreach (var (one, next) in new[] { (captions[0], captions[1]), (captions[2], captions[3]) })
+            Assert.True(next.left - one.right >= 24, $"\"{one.PlainText}\" ends at {one.right:0}, the next starts at {next.left:0}");
+    }
+
     /// <summary>The office's training buttons, widened for their words, stay inside their rooms at every level.</summary>
     [Fact]
     public void TrainingButtonsStayInTheirRooms()

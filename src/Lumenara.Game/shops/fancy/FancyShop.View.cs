@@ -59,9 +59,9 @@ public sealed partial class FancyShop
                 // Under the icon and the name, across the card: the English and Portuguese hints need the whole width.
                 Kit.Small(Text.Row(Rows.DrawsByAdvert), 860).Named("hint").LeftAt(-430, 132),
                 free,
-                // Each half of the card, to its middle: "Tirada pagada ×6" at the smallest readable size.
-                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×1", 424).At(-210, -108),
-                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×6", 424).At(210, -108),
+                // Over each button, as wide as it, so that the two captions never run into each other.
+                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×1", 404).At(-210, -108),
+                Kit.Small($"{Text.Row(Rows.PaidDraw)} ×6", 404).At(210, -108),
                 shop.DrawButton(draw.Kind, 1, 404).At(-210, -220),
                 shop.DrawButton(draw.Kind, 6, 404).At(210, -220)
             );
