@@ -292,20 +292,22 @@ public sealed partial class QUEST
                 .ProfileIn(Language.IsTraditional ? Language.Traditional : Language.Simplified)
                 .Name
             : Text.Of(Screens.Quests.Unknown);
-        var cell = Kit.Card(280, 400).Named($"trainee_{entry.Number}");
+        var cell = new Node($"trainee_{entry.Number}").Sized(280, 400);
         cell.With(
-            // The list scrolls past many of these: each portrait is drawn as one picture.
+            // The list scrolls past many of these: each card, with its shadow, portrait and name, is drawn as one
+            // picture, not as layers that each fill the card again.
             new Baked()
-                .Sized(250, 290)
-                .At(0, 40)
+                .Sized(280, 400)
                 .With(
+                    Kit.Card(280, 400),
                     Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Fog)
+                        .At(0, 40)
                         .With(
                             new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10),
                             Unknown(250, 290, claimed)
-                        )
-                ),
-            Kit.Small(name, 260).At(0, -150)
+                        ),
+                    Kit.Small(name, 260).At(0, -150)
+                )
         );
         if (state == NewTrainees.Joined)
             cell.Add(
