@@ -9,7 +9,7 @@ namespace Lumenara.Game.Shows;
 /// The music show: the host brings on two rival groups and the player's, each greets and performs; during its own
 /// song the player stops a sweeping point four times; the board then adds the scores and the winner thanks everyone.
 /// </summary>
-public sealed partial class DageStage : Screen
+public sealed partial class DageStage : ShowStage
 {
     const float Line = 3.5f;
     const float Sweep = 1400;
@@ -61,11 +61,7 @@ public sealed partial class DageStage : Screen
 
     /// <summary>The event points of a win's gift, drawn with the result.</summary>
     int giftPoints;
-    bool ended;
-
-    public override bool AllowsCashShop => false;
-
-    public override void OnBack() { }
+    protected override Programme Programme => Programme.MusicShow;
 
     string Host => Text.Of(Screens.MusicShow.Host);
 
@@ -390,26 +386,10 @@ public sealed partial class DageStage : Screen
     /// <summary>A win's claim pays once, then the show ends.</summary>
     public void Btn_getEmeralds()
     {
-        if (ended || winner != 2)
+        if (Ended || winner != 2)
             return;
         audio_controll.coin();
         MusicShowScore.Won(giftPoints);
         SetEnd();
-    }
-
-    public void BtnExit()
-    {
-        audio_controll.btn_1();
-        SetEnd();
-    }
-
-    /// <summary>Win or lose, the show takes its apples, warms the fashion writer and closes for the month.</summary>
-    void SetEnd()
-    {
-        if (ended)
-            return;
-        ended = true;
-        BroadcastStation.LeaveShow(Programme.MusicShow);
-        Close();
     }
 }

@@ -11,7 +11,7 @@ namespace Lumenara.Game.Shows;
 /// the champions). The host leads a fixed script of lines; judges, fans and champions comment; during the pair's song
 /// the player taps notes for points; the higher score wins, and a tie goes to the player.
 /// </summary>
-public sealed partial class Kmask_satge : Screen
+public sealed partial class Kmask_satge : ShowStage
 {
     /// <summary>Seconds between two lines.</summary>
     const float Line = 3.5f;
@@ -46,12 +46,8 @@ public sealed partial class Kmask_satge : Screen
     int N;
 
     bool claimed;
-    bool ended;
 
-    public override bool AllowsCashShop => false;
-
-    /// <summary>The show offers no way out before its result.</summary>
-    public override void OnBack() { }
+    protected override Programme Programme => Programme.MaskKing;
 
     bool IsFinal => round >= MaskContest.FinalRound;
 
@@ -470,7 +466,7 @@ public sealed partial class Kmask_satge : Screen
     /// <summary>A win's claim pays once: it closes the show, or after the final crowns the player's masks.</summary>
     public void Btn_getEmeralds()
     {
-        if (claimed || ended || ResultSt != "win")
+        if (claimed || Ended || ResultSt != "win")
             return;
         claimed = true;
         EmeraldBtn.Disabled();
@@ -480,22 +476,5 @@ public sealed partial class Kmask_satge : Screen
             ShowCrowning();
         else
             SetEnd();
-    }
-
-    /// <summary>The loser's exit and the crowning's close.</summary>
-    public void BtnExit()
-    {
-        audio_controll.btn_1();
-        SetEnd();
-    }
-
-    /// <summary>Win or lose, the show warms its writer, takes its apples and waits for the next month.</summary>
-    void SetEnd()
-    {
-        if (ended)
-            return;
-        ended = true;
-        BroadcastStation.LeaveShow(Programme.MaskKing);
-        Close();
     }
 }
