@@ -13,15 +13,16 @@ sealed class IdolCard
     public IdolCard(Idol idol, string name, Action<IdolCard> tap)
     {
         Idol = idol;
-        Frame = Kit.RankFrame(idol.Rank.Name, Width - 30, 286).At(0, 37);
+        // The frame leaves the name two lines at a readable size below it: "Cheng Xiaotang" takes both.
+        Frame = Kit.RankFrame(idol.Rank.Name, Width - 30, 264).At(0, 48);
         // A roster scrolls past hundreds of cards: each is one still picture, unless its rank's rays turn.
         picture = new Baked { IsStill = () => Frame.Spin == 0 }.Sized(Width, Height);
         Button = Kit.CardButton(Width, Height, () => tap(this))
             .Showing(
                 picture.With(
-                    Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.72f).At(0, -34)),
+                    Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.68f).At(0, -30)),
                     Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
-                    Kit.Paragraph(name, Width - 24, 88, 50).Verbatim().Named("name_t").At(0, -148),
+                    Kit.Body(name, Width - 24, 50).Verbatim().SecondLineBelowReadable(104).Named("name_t").At(0, -137),
                     tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
                 )
             );

@@ -1,0 +1,43 @@
+namespace Lumenara.Game.Tests.UI;
+
+public sealed partial class ShrunkWordsLayoutTests
+{
+    /// <summary>
+    /// A trainee's small card gives a name of several words, real or stage name, a second line rather than shrinking
+    /// it ("Cheng Xiaotang"), and the show's picker lists the longest so, in every language.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TraineeCardsGiveLongNamesASecondLine(string language)
+    {
+        Language.Code = language;
+        var characters = Enumerable
+            .Range(1, MasterData.Characters.Count - 1)
+            .Select(number => new Idol(number))
+            .ToList();
+        var shrunk = new List<string>();
+        foreach (var (idol, name) in characters.SelectMany(idol => new[] { (idol, idol.Name), (idol, idol.StageName) }))
+        {
+            // A word is as wide as it is: the card's width is the roster's five columns, and "Ningshuang" needs more.
+            var label = new IdolCard(idol, name, _ => { })
+                .Button.Subtree()
+                .OfType<Label>()
+                .Single(label => label.Name == "name_t");
+            if (!name.Contains(' ') || name.Split(' ').Any(word => !FitsReadably(word, label)))
+                continue;
+            using var laid = TextBlock.Lay(label.PlainText, label.Style, label.Size);
+            if (laid.FontSize < SmallestReadable - 0.5f)
+                shrunk.Add($"{name} at {laid.FontSize:0.#}");
+        }
+        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+        Found("Lumen", characters.MaxBy(idol => idol.Name.Length)!.Number);
+        var picker = OpenIn(language, "Prefab/Broadcast_selectTrainee");
+        AssertNoneShrunk("Prefab/Broadcast_selectTrainee", picker);
+    }
+
+    static bool FitsReadably(string word, Label label)
+    {
+        using var laid = TextBlock.Lay(word, label.Style with { Wrap = false }, default);
+        return laid.Size.X * SmallestReadable / label.Style.Size <= label.Width;
+    }
+}
