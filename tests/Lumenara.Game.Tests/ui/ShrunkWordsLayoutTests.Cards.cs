@@ -35,6 +35,22 @@ public sealed partial class ShrunkWordsLayoutTests
         AssertNoneShrunk("Prefab/Broadcast_selectTrainee", picker);
     }
 
+    /// <summary>The daily deals' costume set is named readably whichever theme the day draws.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void EveryThemedCostumeSetIsNamedReadably(string language)
+    {
+        Language.Code = language;
+        foreach (var theme in Enumerable.Range(0, ThemedSet.All.Length))
+        {
+            PackagesKeys.Groupid.Value = theme;
+            var card = Stage.Canvas.Add(Package_Limit.Card(5));
+            Stage.Step(0.02f);
+            AssertNoneShrunk($"costume set {theme}", card);
+            card.Destroy();
+        }
+    }
+
     static bool FitsReadably(string word, Label label)
     {
         using var laid = TextBlock.Lay(word, label.Style with { Wrap = false }, default);

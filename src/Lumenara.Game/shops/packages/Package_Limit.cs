@@ -49,7 +49,8 @@ public static class Package_Limit
             .With(
                 Kit.Portrait(740, 450, color).At(0, 143).With(picture),
                 ribbon.At(ribbon.Width / 2 - 380, 335).Rotated(8),
-                Kit.Body(name, 720, 64).Named("package_name_t").At(0, -140),
+                // A themed costume set's name may take two lines ("Peregrino conjunto de vestuario").
+                Kit.Body(name, 720, 64).SecondLineBelowReadable(124).Named("package_name_t").At(0, -144),
                 buy.Named("buy").At(0, -285)
             );
     }
