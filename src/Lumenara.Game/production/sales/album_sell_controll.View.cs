@@ -229,7 +229,7 @@ public sealed partial class album_sell_controll
             : IsFilm ? Rows.FilmShowingNotice
             : Rows.SellingNotice
         );
-        sale_ing_text.Text = preOrder ? $"00:{run.test_time:00}" : Amounts.Countdown(run.test_time_2);
+        sale_ing_text.Text = Amounts.Countdown(preOrder ? run.test_time : run.test_time_2);
         weekText.Text = preOrder ? Text.Of(Screens.Album.ComingSoon) : Text.Of(Screens.Album.Week, run.Week + 1);
         (releaseButton.Caption, releaseButton.Active) = (
             Text.Row(IsFilm ? Rows.FilmRelease : Rows.StartSelling),
