@@ -18,6 +18,10 @@ public sealed partial class idol_controll
     static readonly int[] QuietEndings = [4, 5, 6, 7, 8, 12];
     static readonly int[] FarewellRows = [318, 319, 325];
 
+    /// <summary>Every second member from the left says farewell this much higher: side by side, neighbours' bubbles
+    /// are wider than the gap between them.</summary>
+    const float StaggeredFarewellLift = 170;
+
     /// <summary>The dance of the album's concept.</summary>
     public void dance_1()
     {
@@ -95,7 +99,10 @@ public sealed partial class idol_controll
         Figure.Tears = true;
         Cancel(motion_check);
         var draw = Rng.Range(0, 10);
-        if (draw < FarewellRows.Length)
-            Figure.Add(Kit.Bubble(Text.Row(FarewellRows[draw]), 440, 150).At(0, Figure.Soles + 130).PoppingIn(0));
+        if (draw >= FarewellRows.Length)
+            return;
+        var row = Figure.Parent?.Children.OfType<Figure>().OrderBy(member => member.Position.X).ToList() ?? [];
+        var lift = row.IndexOf(Figure) % 2 * StaggeredFarewellLift;
+        Figure.Add(Kit.Bubble(Text.Row(FarewellRows[draw]), 440, 150).At(0, Figure.Soles + 130 + lift).PoppingIn(0));
     }
 }
