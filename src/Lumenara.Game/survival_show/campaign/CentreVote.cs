@@ -6,7 +6,10 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed class CentreVote
 {
-    /// <summary>The bonus points that the player's contestant earns as the vote's centre, on the first stage.</summary>
+    /// <summary>
+    /// The bonus points that the vote's centre earns: the player's contestant on the first stage, a rival in the
+    /// concept stage's results.
+    /// </summary>
     public const int CentreBonus = 50_000;
 
     readonly List<Contestant> field;

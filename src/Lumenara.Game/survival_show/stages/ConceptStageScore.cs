@@ -11,7 +11,6 @@ public static class ConceptStageScore
 {
     public const int Teams = ConceptTeams.Count;
     public const int VoteWeight = 1000;
-    public const int RivalCentreBonus = 50_000;
 
     /// <summary>The bonus of the teams ranked first to fourth: the contestant's, and each rival's own.</summary>
     public static readonly int[] RankBonus = [30_000, 15_000, 5_000, 0];
@@ -120,7 +119,7 @@ public static class ConceptStageScore
             [
                 .. records.Select(record =>
                     record.Number.ToString(CultureInfo.InvariantCulture) == rivalCentre
-                        ? record.Raise(RivalCentreBonus)
+                        ? record.Raise(CentreVote.CentreBonus)
                         : record
                 ),
             ];

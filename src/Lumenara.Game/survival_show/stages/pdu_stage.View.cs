@@ -66,7 +66,7 @@ public sealed partial class pdu_stage
                     .With(
                         Effects.Halo(700, Palette.Lemon),
                         Kit.Heading(
-                                $"{Text.Row(Rows.CentreBonusLabel)}{Text.Of(Interface.BonusPoint)} +50,000",
+                                $"{Text.Row(Rows.CentreBonusLabel)}{Text.Of(Interface.BonusPoint)} +{Numbers.Grouped(CentreVote.CentreBonus)}",
                                 Palette.Cherry,
                                 1100
                             )
