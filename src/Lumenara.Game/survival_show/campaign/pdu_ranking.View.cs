@@ -99,6 +99,9 @@ public sealed partial class pdu_ranking
         (Rank_6_name, Rank_7_name, Rank_8_name) = (names[0], names[1], names[2]);
         (Rank6_Head, Rank7_Head, Rank8_Head) = (heads[0], heads[1], heads[2]);
         panel.Add(Kit.Divider(1500).At(0, -70));
+        // The player's own row on a card as the others' names are, so that her name and votes read off the board's
+        // stripes.
+        panel.Add(Kit.Card(1260, 196).At(130, -206));
         panel.Add(
             Kit.Portrait(200, 200, Palette.Rose)
                 .At(-620, -220)
@@ -108,8 +111,8 @@ public sealed partial class pdu_ranking
                         .At(0, -18)
                 )
         );
-        panel.Add(MyName = Kit.Name("", 560).LeftAt(-480, -170));
-        panel.Add(final_vote_t = Kit.Body("", 560, 64).Colored(Palette.Berry).LeftAt(-480, -270));
+        panel.Add(MyName = Kit.Name("", 560).LeftAt(-460, -164));
+        panel.Add(final_vote_t = Kit.Body("", 560, 64).Colored(Palette.Berry).LeftAt(-460, -256));
         panel.Add(MyRank_t = Kit.Body("", 360, 56).At(560, -220));
         panel.Add(Kit.Tag(Text.Row(Rows.FinalTapHearts), Palette.Lemon, 900).At(0, -380));
         return panel;
