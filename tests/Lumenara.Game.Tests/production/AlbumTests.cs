@@ -132,6 +132,17 @@ public sealed class AlbumTests : RulesTest
     }
 
     [Fact]
+    public void The_result_s_rows_add_up_to_its_profit()
+    {
+        // An income of 2 leaves the members 0.8: the row shows the whole 0 that the profit takes off, not a rounded 1.
+        Prefs.SetString("Music_sales_string_long_4", "1");
+        SavedAlbum.Budget = 5_000;
+        var account = new AlbumAccount();
+        Assert.Equal((2, 0), (account.Income, account.MembersShare));
+        Assert.Equal(account.Income - account.MembersShare - account.Budget, account.Profit);
+    }
+
+    [Fact]
     public void Each_album_adds_only_its_own_records_to_the_company()
     {
         for (var album = 0; album < 2; album++)

@@ -44,7 +44,10 @@ public sealed class AlbumAccount
     /// <summary>The members' share of the income.</summary>
     public double Settlement => Income * SettlementShare;
 
-    public long Profit => Saturating.Add(Income - (long)Settlement, -Budget);
+    /// <summary>The members' share in whole money, as the result shows it and the profit takes it off.</summary>
+    public long MembersShare => (long)Settlement;
+
+    public long Profit => Saturating.Add(Income - MembersShare, -Budget);
 
     public bool IsRecordProfit =>
         Profit

@@ -28,7 +28,7 @@ public sealed partial class produ_result_controll
                 Kit.Name($"<{(film ? SavedFilm.Now.ReviewedTitle : SavedAlbum.Title)}>", 1020).At(270, 1010),
                 Kit.Row(Text.Row(Rows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
                 Cost(film ? Text.Of(Screens.Film.Cost) : Text.Row(Rows.ProductionCost), account.Budget).At(0, -420),
-                Cost(Text.Row(Rows.Settlement), long.CreateSaturating(Math.Round(account.Settlement))).At(0, -550),
+                Cost(Text.Row(Rows.Settlement), account.MembersShare).At(0, -550),
                 Kit.Divider(RowWidth).At(0, -660),
                 ProfitCard().At(0, -900),
                 Kit.PrimaryButton(Text.Row(Rows.Ok), exit).At(0, window.FooterY)
