@@ -69,6 +69,13 @@ public class ConceptStageTests : GameFixture
     }
 
     [Fact]
+    public void ATeamsOutfitIsAnyOfTheFortyOneStageCostumes()
+    {
+        var drawn = Enumerable.Range(0, 2_000).Select(_ => ConceptStageScore.DrawCostume()).ToHashSet();
+        Assert.Equal((0, 40, 41), (drawn.Min(), drawn.Max(), drawn.Count));
+    }
+
+    [Fact]
     public void EachContestantGetsOneRecordWithItsTeamsBonusAndTheRivalCentreItsFiftyThousand()
     {
         // Cool first, cute second, sexy third, pretty fourth.

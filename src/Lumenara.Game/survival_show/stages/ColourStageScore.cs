@@ -9,7 +9,7 @@ public static class ColourStageScore
     public const int Teams = 7;
     public const int Members = DressRoomScore.Members;
 
-    /// <summary>The rival outfits are numbered 0 to 40 in every concept.</summary>
+    /// <summary>The stage outfits are numbered 0 to 40 in every concept.</summary>
     public const int Costumes = 41;
 
     /// <summary>The colours' names among the dress room's colour rows: brick, tangerine, honey, grass, ocean, midnight, snow.</summary>

@@ -12,6 +12,9 @@ public static class ConceptStageScore
     public const int Teams = ConceptTeams.Count;
     public const int VoteWeight = 1000;
 
+    /// <summary>A team's outfit for its turn, one for all its members: any of the stage costumes of its concept.</summary>
+    public static int DrawCostume() => Rng.Between(0, ColourStageScore.Costumes - 1);
+
     /// <summary>The bonus of the teams ranked first to fourth: the contestant's, and each rival's own.</summary>
     public static readonly int[] RankBonus = [30_000, 15_000, 5_000, 0];
 

@@ -13,7 +13,6 @@ public sealed partial class pdu_stage2 : Screen
     const float Line = 3.5f;
     const float FirstLine = 3;
     const int MostAutomaticVote = 9;
-    const int Costumes = 40;
     const int TurnEndLines = 7;
 
     static readonly string[] Dances =
@@ -364,7 +363,7 @@ public sealed partial class pdu_stage2 : Screen
     /// <summary>The team's costume for its turn: one outfit, drawn anew, for all its members.</summary>
     void costume_Set(int team)
     {
-        WornCostume[team - 1] = Rng.Between(0, Costumes);
+        WornCostume[team - 1] = ConceptStageScore.DrawCostume();
         Dress(team, WornCostume[team - 1]);
     }
 
