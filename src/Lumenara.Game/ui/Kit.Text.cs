@@ -47,9 +47,22 @@ public static partial class Kit
     /// a box of <paramref name="height"/>: for titles and captions where the layout has the height.
     /// </summary>
     public static Label SecondLineBelowReadable(this Label label, float height) =>
-        label
-            .Styled(label.Style with { Wrap = true, WrapBelow = ReadableLetters, LineHeight = 1.05f })
-            .Sized(label.Width, height);
+        label.Styled(SecondLineBelowReadable(label.Style)).Sized(label.Width, height);
+
+    /// <summary>The same for a pill's words, in the pill's own height: size the pill for two lines.</summary>
+    public static Pill SecondLineBelowReadable(this Pill pill)
+    {
+        pill.Label.Styled(SecondLineBelowReadable(pill.Label.Style));
+        return pill;
+    }
+
+    static TextStyle SecondLineBelowReadable(TextStyle style) =>
+        style with
+        {
+            Wrap = true,
+            WrapBelow = ReadableLetters,
+            LineHeight = 1.05f,
+        };
 
     /// <summary>
     /// Whether a label's words were shrunk to fit below the readable size, as large as the player sees them, scale and

@@ -43,12 +43,7 @@ public sealed class Launcher : Button
     /// Words that stay inside their own tile, outline and all, so that neighbours never touch: a long one shrinks a
     /// little, and one that would shrink below a readable size on one line, such as a film's months left, takes two lines.
     /// </summary>
-    static Label TileCaption()
-    {
-        var caption = Kit.Outlined("", 248, 60);
-        var style = caption.Style with { Wrap = true, WrapBelow = Kit.ReadableLetters, LineHeight = 1.05f };
-        return caption.Styled(style).Sized(248, 124);
-    }
+    static Label TileCaption() => Kit.Outlined("", 248, 60).SecondLineBelowReadable(124);
 
     /// <summary>A round button at the edge of the screen.</summary>
     /// <param name="captionSize">Larger for a launcher that is shown scaled down, so that its caption stays readable.</param>

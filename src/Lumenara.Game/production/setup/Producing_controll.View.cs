@@ -56,7 +56,8 @@ public sealed partial class Producing_controll
                 // two readable lines beside the budget.
                 discountOffer = Kit.Button(Text.Row(Rows.TakeDiscount), AD_MakeSaleBudget, Palette.Leaf, 428, 146)
                     .At(-666, 566),
-                Discount_obj = TwoLinesBelowReadable(Kit.Heading(Text.Row(Rows.Discounted), Palette.Cherry, 428))
+                Discount_obj = Kit.Heading(Text.Row(Rows.Discounted), Palette.Cherry, 428)
+                    .SecondLineBelowReadable()
                     .Sized(428, 146)
                     .At(-666, 566)
                     .Hidden(),
@@ -89,19 +90,10 @@ public sealed partial class Producing_controll
     /// <summary>The film's tip over its set, on a second line where one line would shrink below a readable size.</summary>
     static Pill FilmTip()
     {
-        var tip = TwoLinesBelowReadable(Kit.Tag(Text.Row(Rows.FilmTip), Palette.White, 1240)).Named("tipText");
+        var tip = Kit.Tag(Text.Row(Rows.FilmTip), Palette.White, 1240).SecondLineBelowReadable().Named("tipText");
         using var line = TextBlock.Lay(tip.Label.Text, tip.Label.Style, default);
         return line.Size.X <= tip.Width - tip.Height / 2 ? tip.At(0, 128) : tip.Sized(1240, 124).At(0, 108);
     }
-
-    static Pill TwoLinesBelowReadable(Pill pill)
-    {
-        TwoLinesBelowReadable(pill.Label);
-        return pill;
-    }
-
-    static Label TwoLinesBelowReadable(Label label) =>
-        label.Styled(label.Style with { Wrap = true, WrapBelow = Kit.ReadableLetters, LineHeight = 1.05f });
 
     Node IdeaPanel()
     {
@@ -123,7 +115,7 @@ public sealed partial class Producing_controll
             .At(0, y)
             .With(
                 // "Título de la película" takes two lines rather than shrinking.
-                TwoLinesBelowReadable(Kit.Body(caption, 400, 60)).Sized(400, 124).LeftAt(-860, 0),
+                Kit.Body(caption, 400, 60).SecondLineBelowReadable(124).LeftAt(-860, 0),
                 Kit.CardButton(1130, 124, edit).At(145, 0).With(value = Kit.Name("", 1060).Font(60)),
                 button = Kit.IconButton(Icons.Edit, edit, size: 140).At(806, 0)
             );
