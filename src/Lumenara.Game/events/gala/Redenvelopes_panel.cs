@@ -161,8 +161,10 @@ public sealed partial class Redenvelopes_panel : Controller
 
     void RefreshUI()
     {
-        cd_text.Text = $"{Text.Row(Rows.EnvelopeTime)}：{Math.Max(0, cdtime)} ";
-        count_text.Text = $"{Text.Row(Rows.EnvelopeCaught)}：{RedPack_count}";
+        // The full-width colon of the scripts that write without spaces, the plain one and a space elsewhere.
+        var colon = Language.SpacesWords ? ": " : "：";
+        cd_text.Text = $"{Text.Row(Rows.EnvelopeTime)}{colon}{Math.Max(0, cdtime)}";
+        count_text.Text = $"{Text.Row(Rows.EnvelopeCaught)}{colon}{RedPack_count}";
     }
 
     /// <summary>A falling envelope: a tap is one packet.</summary>
