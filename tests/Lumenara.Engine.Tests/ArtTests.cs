@@ -181,6 +181,34 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_painted_in_bands_by_two_threads_at_once_looks_as_one_painted_whole()
+    {
+        // Slanted edges and a gradient run across the bands' borders, where a seam would show. Where a border cuts an
+        // edge, its smoothing may differ by a few steps, as it does wherever a picture is clipped.
+        var library = Library(
+            """
+            <radialGradient id="glow" cx="0.4" cy="0.6" r="0.7"><stop offset="0" stop-color="#FF0" stop-opacity="0.8"/><stop offset="1" stop-color="#80F"/></radialGradient>
+            <symbol id="stage" viewBox="0 0 600 800"><rect width="600" height="800" fill="url(#glow)"/><path d="M20,30 L580,770 L300,790Z" fill="#0C8" opacity="0.6" stroke="#123" stroke-width="7"/><circle cx="300" cy="400" r="210" fill="none" stroke="#F0F" stroke-width="13"/></symbol>
+            """
+        );
+        using var whole = Draw(library.CreateSprite("stage")!, 600, 800);
+        var painted = Rasters.Painted;
+        // Drawn at once, the last ones before the painting thread reaches them: the main thread begins some and joins
+        // others.
+        var ahead = Enumerable.Range(0, 3).Select(_ => library.CreateSprite("stage")!).ToArray();
+        foreach (var sprite in ahead)
+            sprite.PaintAhead(new Vector2(600, 800));
+        foreach (var sprite in ahead.Reverse())
+        {
+            using var banded = Draw(sprite, 600, 800);
+            var distances = whole.Pixels.Zip(banded.Pixels, Distance).ToArray();
+            Assert.InRange(distances.Count(distance => distance > 1), 0, distances.Length / 100);
+            Assert.InRange(distances.Max(), 0, 64);
+        }
+        Assert.Equal(painted + 3, Rasters.Painted);
+    }
+
+    [Fact]
     public void Over_budget_the_least_recently_used_bitmap_goes_and_is_painted_again_when_needed()
     {
         var flag = Library().CreateSprite("UI/Flag (1)")!;

@@ -49,7 +49,16 @@ public static class ScreenTextures
 /// Called after a frame in which the budget took the picture's last bitmap, so that its owner can let go of what it
 /// paints from (recorded pictures, compiled paths) until it is shown again.
 /// </param>
-sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Action<Rasters>? emptied = null)
+/// <param name="prepare">
+/// Readies, once, what <paramref name="paint"/> draws from, such as a parse. After it, a picture painted ahead may be
+/// painted on two threads at once, each into its own rows: <paramref name="paint"/> must then only read.
+/// </param>
+sealed class Rasters(
+    Action<SKCanvas, SKSizeI> paint,
+    bool shareable = true,
+    Action<Rasters>? emptied = null,
+    Action? prepare = null
+)
 {
     const float MaxSide = 4096;
     const float MaxPixels = 6_000_000;
@@ -84,6 +93,8 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
     static readonly List<Rasters> paintingAhead = [];
     static readonly HashSet<Rasters> emptiedOwners = [];
     readonly Action<Rasters>? emptied = emptied;
+    readonly Action<SKCanvas, SKSizeI> paint = paint;
+    readonly Action? prepare = prepare;
     readonly List<LinkedListNode<Entry>> entries = new(1);
     Ahead? ahead;
 
@@ -166,7 +177,7 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
             return;
         var least = Limit(pixels);
         var size = least.X * least.Y <= MaxOversampledPixels ? Limit(least * Oversampling) : least;
-        ahead = new Ahead(() => Paint(size));
+        ahead = new Ahead(this, size);
         paintingAhead.Add(this);
         Ahead.Queue(ahead);
     }
@@ -213,30 +224,41 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
 
     Bitmap Add(Vector2 size, SKCanvas? canvas) => Keep(Paint(size), canvas);
 
-    /// <summary>Touches no state but the picture's own, so that it may run on another thread.</summary>
     Painting Paint(Vector2 size)
     {
-        var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        prepare?.Invoke();
+        var info = InfoFor(size);
         using var surface = SKSurface.Create(info);
         paint(surface.Canvas, info.Size);
         using var pixels = surface.PeekPixels();
+        return Finish(pixels, size, () => surface.Snapshot());
+    }
+
+    static SKImageInfo InfoFor(Vector2 size) =>
+        new((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    /// <summary>The image of painted pixels. Reads only what never changes, so that it may run on another thread.</summary>
+    /// <param name="asPainted">The pixels as they are, without a copy where that can be had.</param>
+    Painting Finish(SKPixmap pixels, Vector2 size, Func<SKImage> asPainted)
+    {
         var isOpaque = pixels.ComputeIsOpaque();
         // A doll's layer or a prop fills a fraction of its box: the screen's GPU would fill and blend the whole box,
         // clear pixels included, for each of a crowd's many layers. Nine slices stretch from the box's own rims.
         if (!isOpaque && shareable && Shown(pixels) is { } shown)
         {
             var part = new SKRect(
-                shown.Left / (float)info.Width,
-                shown.Top / (float)info.Height,
-                shown.Right / (float)info.Width,
-                shown.Bottom / (float)info.Height
+                shown.Left / (float)pixels.Width,
+                shown.Top / (float)pixels.Height,
+                shown.Right / (float)pixels.Width,
+                shown.Bottom / (float)pixels.Height
             );
-            return new(surface.Snapshot(shown), size, shown.Width * shown.Height * sizeof(uint), false, part);
+            using var cut = pixels.ExtractSubset(shown);
+            return new(SKImage.FromPixelCopy(cut), size, shown.Width * shown.Height * sizeof(uint), false, part);
         }
         // An image that is known to be opaque is copied to the screen instead of blended.
         using var opaque = isOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
-        var image = opaque == null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
-        return new(image, size, info.BytesSize, isOpaque);
+        var image = opaque == null ? asPainted() : SKImage.FromPixelCopy(opaque);
+        return new(image, size, pixels.Info.BytesSize, isOpaque);
     }
 
     /// <summary>
@@ -289,18 +311,41 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
     /// <param name="Size">The pixels of the whole box, of which the image may cover a <paramref name="Part"/>.</param>
     readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque, SKRect Part = default);
 
-    /// <summary>A painting for another thread, which the main thread does itself if it wants it before it has begun.</summary>
-    sealed class Ahead(Func<Painting> paint)
+    /// <summary>
+    /// A painting for another thread, which the main thread does itself if it wants it before it has begun. A large
+    /// one is painted in bands of rows: the main thread, once it wants the picture, paints the bands that the painting
+    /// thread has not begun, so that the two share what is left instead of one waiting for the other.
+    /// </summary>
+    sealed class Ahead
     {
+        // About a quarter of a screen at 540 x 960: smaller pictures are done before a band could be handed over.
+        const float PixelsABand = 120_000;
+        const int MostBands = 4;
+
         // One thread of its own: each thread that paints keeps a C heap arena of its own, with the holes that
         // the bitmaps leave in it.
         static readonly BlockingCollection<Ahead> waiting = [];
         static Thread? painter;
 
+        readonly Rasters owner;
+        readonly Vector2 size;
+        readonly int bands;
+        readonly ManualResetEventSlim prepared = new();
         readonly ManualResetEventSlim done = new();
         int begun;
+        int nextBand;
+        int bandsLeft;
+        SKBitmap? pixels;
         Painting? result;
         Exception? failure;
+
+        /// <summary>A picture without a step that readies it is painted in one go.</summary>
+        public Ahead(Rasters owner, Vector2 size)
+        {
+            (this.owner, this.size) = (owner, size);
+            bands = owner.prepare == null ? 1 : Math.Clamp((int)(size.X * size.Y / PixelsABand), 1, MostBands);
+            bandsLeft = bands;
+        }
 
         public bool IsDone => done.IsSet;
 
@@ -322,21 +367,71 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
             waiting.Add(painting);
         }
 
+        /// <summary>Begins the painting, or joins it: either way paints bands until none is left to begin.</summary>
         public void Execute()
         {
-            if (Interlocked.Exchange(ref begun, 1) != 0)
-                return;
+            if (Interlocked.Exchange(ref begun, 1) == 0)
+                Begin();
+            else
+                prepared.Wait();
+            for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < bands; )
+            {
+                if (Volatile.Read(ref failure) == null)
+                    Guard(() => PaintBand(band));
+                if (Interlocked.Decrement(ref bandsLeft) == 0)
+                {
+                    if (Volatile.Read(ref failure) == null)
+                        Guard(End);
+                    done.Set();
+                }
+            }
+        }
+
+        void Begin()
+        {
+            Guard(() =>
+            {
+                owner.prepare?.Invoke();
+                pixels = new SKBitmap(InfoFor(size));
+            });
+            prepared.Set();
+        }
+
+        void PaintBand(int band)
+        {
+            var (width, height) = (pixels!.Width, pixels.Height);
+            var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+            var rows = new SKImageInfo(width, bottom - top, pixels.ColorType, pixels.AlphaType);
+            using var surface = SKSurface.Create(rows, pixels.GetPixels() + top * pixels.RowBytes, pixels.RowBytes);
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(0, -top);
+            owner.paint(surface.Canvas, new SKSizeI(width, height));
+        }
+
+        void End()
+        {
+            using var painted = pixels!.PeekPixels();
+            result = owner.Finish(
+                painted,
+                size,
+                () =>
+                {
+                    // Immutable, the bitmap's pixels become the image's without a copy.
+                    pixels.SetImmutable();
+                    return SKImage.FromBitmap(pixels);
+                }
+            );
+        }
+
+        void Guard(Action work)
+        {
             try
             {
-                result = paint();
+                work();
             }
             catch (Exception error)
             {
-                failure = error;
-            }
-            finally
-            {
-                done.Set();
+                Interlocked.CompareExchange(ref failure, error, null);
             }
         }
 
@@ -345,11 +440,13 @@ sealed class Rasters(Action<SKCanvas, SKSizeI> paint, bool shareable = true, Act
         {
             Execute();
             done.Wait();
-            done.Dispose();
+            // The events are left to the collector: the painting thread may yet come to a painting that the main thread
+            // has finished, and must find it so.
+            pixels?.Dispose();
             // The main thread paints it again when it is drawn.
             if (failure != null)
                 Log.Error(failure);
-            return result;
+            return failure == null ? result : null;
         }
     }
 

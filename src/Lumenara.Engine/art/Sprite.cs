@@ -188,6 +188,15 @@ public sealed class Sprite
                 picture?.Dispose();
                 picture = null;
             },
+            // The markup goes once parsed: a scene's is tens of kilobytes. A recorded picture may then be played on
+            // two threads at once.
+            prepare: parses
+                ? () =>
+                {
+                    if (svg != null)
+                        (picture, svg) = (SvgPicture.Parse(svg, Path), null);
+                }
+                : null,
             paint: (canvas, size) =>
             {
                 canvas.Scale(size.Width / Box.Width, size.Height / Box.Height);
@@ -195,12 +204,8 @@ public sealed class Sprite
                 {
                     canvas.Translate(-Box.Left, -Box.Top);
                     painter(canvas);
-                    return;
                 }
-                // The markup goes once parsed: a scene's is tens of kilobytes.
-                if (svg != null)
-                    (picture, svg) = (SvgPicture.Parse(svg, Path), null);
-                if (picture != null)
+                else if (picture != null)
                     canvas.DrawPicture(picture);
             }
         );
