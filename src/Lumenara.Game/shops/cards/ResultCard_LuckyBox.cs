@@ -6,8 +6,6 @@ namespace Lumenara.Game.Shops;
 /// <summary>A present of gems, paid as the card opens: the tutorial's last, the one for old quests, or the golden bird's.</summary>
 public sealed class ResultCard_LuckyBox : Screen
 {
-    const int TutorialGems = 200;
-
     bool fromBird;
     Label Text_Gem = null!;
     Label content_text = null!;
@@ -29,7 +27,7 @@ public sealed class ResultCard_LuckyBox : Screen
     {
         audio_controll.yeah();
         if (Tutorial.Running)
-            Pay(TutorialGems);
+            Pay(LuckyPresent.TutorialGems);
         else if (QuestBalance.IsOpen)
             QuestBalanceReward();
         else if (fromBird)

@@ -3,6 +3,9 @@ namespace Lumenara.Game.Shops;
 /// <summary>What the golden bird's present holds: a special item for one roll in five, else gems. Draws nothing.</summary>
 public static class LuckyPresent
 {
+    /// <summary>The tutorial's present always holds this many gems.</summary>
+    public const int TutorialGems = 200;
+
     const int SpecialOutfits = 10;
 
     static readonly int[] SpecialHair = [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 14, 15];
