@@ -31,7 +31,8 @@ public sealed partial class EVENTHAIR_SELECT
 
     static Node Heading(int row, Sprite icon, SKColor color) =>
         new Node().With(
-            Kit.Heading(Text.Row(row), color, 520).At(0, 0),
+            // The rows are worded for the middle of a sentence ("hairstyle"): a heading starts with a capital.
+            Kit.Heading(WardrobeRows.Caption(row), color, 520).At(0, 0),
             Kit.Icon(icon, 110).At(-330, 0).Rotated(-10),
             Kit.Icon(Icons.Sparkle, 70).Tinted(Palette.Sun).At(330, 20).Pulsing()
         );
