@@ -40,6 +40,47 @@ public sealed class RastersTests
         }
     }
 
+    /// <summary>Caps of snow at the top and the foot of a building's whole height, and a snowman on the ground.</summary>
+    static void Snow(SKCanvas canvas, SKSizeI size)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xE0F0F4FF) };
+        canvas.Clear();
+        canvas.DrawRoundRect(SKRect.Create(size.Width * 0.1f, 3, size.Width * 0.8f, size.Height * 0.04f), 9, 9, paint);
+        canvas.DrawRoundRect(SKRect.Create(1, size.Height * 0.8f, size.Width * 0.15f, 25), 9, 9, paint);
+        canvas.DrawCircle(size.Width * 0.83f, size.Height * 0.93f, size.Width * 0.05f, paint);
+    }
+
+    [Fact]
+    public void A_large_picture_with_wide_clear_stretches_is_drawn_in_the_pieces_that_show_and_looks_the_same()
+    {
+        var box = new Vector2(500, 700);
+        var pieces = new Rasters(Snow);
+        var whole = new Rasters(Snow, shareable: false);
+        try
+        {
+            var (some, all) = (pieces.For(box), whole.For(box));
+            Assert.NotNull(some.Pieces);
+            Assert.True(
+                some.Pieces.Sum(piece => piece.Width * piece.Height) * 4 < some.Image.Width * some.Image.Height
+            );
+            foreach (
+                var (target, tint) in new[]
+                {
+                    (SKRect.Create(0, 0, 320, 220), SKColors.White),
+                    (SKRect.Create(3.3f, -15.7f, 290.5f, 401.2f), SKColors.White),
+                    (SKRect.Create(-20.4f, 10.1f, 150.2f, 210.7f), new SKColor(0x80FFC080)),
+                    (SKRect.Create(1.6f, -3.2f, 620.3f, 780.9f), SKColors.White),
+                }
+            )
+                Assert.True(MostDifference(Drawn(all, target, tint), Drawn(some, target, tint)) <= 1);
+        }
+        finally
+        {
+            pieces.Clear();
+            whole.Clear();
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0, null)]
     [InlineData(10, 20, 14, 23, "8,18,16,25")]

@@ -27,11 +27,40 @@ static class Blit
     public static void Stretched(SKCanvas canvas, in Bitmap bitmap, SKRect target, SKColor tint)
     {
         target = bitmap.Over(target);
+        if (bitmap.Pieces is { } pieces)
+        {
+            InPieces(canvas, bitmap.Image, pieces, target, tint);
+            return;
+        }
         Count(bitmap.Image);
         if (bitmap.IsWhole)
             canvas.DrawImage(bitmap.Image, target, smooth, PaintFor(tint));
         else
             canvas.DrawImage(bitmap.Image, bitmap.Source, target, smooth, PaintFor(tint));
+    }
+
+    /// <summary>
+    /// Draws only the pieces of an image that show anything. Pieces that meet share the same edge, worked out from the
+    /// same pixel, so that no pixel of the screen is drawn by two of them, or by none.
+    /// </summary>
+    static void InPieces(SKCanvas canvas, SKImage image, SKRectI[] pieces, SKRect target, SKColor tint)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var paint = PaintFor(tint);
+        foreach (var piece in pieces)
+        {
+            Count(image);
+            canvas.DrawImage(
+                image,
+                SKRect.Create(piece.Left, piece.Top, piece.Width, piece.Height),
+                new SKRect(X(piece.Left), Y(piece.Top), X(piece.Right), Y(piece.Bottom)),
+                smooth,
+                paint
+            );
+        }
+
+        float X(int pixel) => pixel == width ? target.Right : target.Left + target.Width * pixel / width;
+        float Y(int pixel) => pixel == height ? target.Bottom : target.Top + target.Height * pixel / height;
     }
 
     /// <param name="size">The size of the whole image in the target's units.</param>

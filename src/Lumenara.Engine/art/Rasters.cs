@@ -6,7 +6,10 @@ namespace Lumenara.Engine;
 /// <param name="Part">
 /// The share of the picture's box that the bitmap covers, when its clear rim was cut off; empty for the whole box.
 /// </param>
-readonly record struct Bitmap(SKImage Image, SKRect Source = default, SKRect Part = default)
+/// <param name="Pieces">
+/// Of a large whole image with wide clear stretches, the pieces that show anything, in its pixels; null for all of it.
+/// </param>
+readonly record struct Bitmap(SKImage Image, SKRect Source = default, SKRect Part = default, SKRectI[]? Pieces = null)
 {
     public bool IsWhole => Source.IsEmpty;
 
@@ -82,6 +85,15 @@ sealed class Rasters(
 
     /// <summary>A bitmap keeps its clear rim unless cutting it saves more than this share of its pixels.</summary>
     const float MostKeptByCutting = 0.8f;
+
+    /// <summary>
+    /// The side of the squares in which a large bitmap is drawn when many of them are clear, such as a few caps of snow
+    /// spread over a whole building: the screen's GPU then fills only the squares that show something.
+    /// </summary>
+    const int PieceSide = 64;
+
+    /// <summary>A bitmap is drawn in pieces only when they leave out more than this share of its pixels.</summary>
+    const float MostKeptInPieces = 0.7f;
 
     // A screen and the two or three windows that a player goes back and forth between; a busier screen paints anew
     // only what it shows beyond that.
@@ -253,12 +265,76 @@ sealed class Rasters(
                 shown.Bottom / (float)pixels.Height
             );
             using var cut = pixels.ExtractSubset(shown);
-            return new(SKImage.FromPixelCopy(cut), size, shown.Width * shown.Height * sizeof(uint), false, part);
+            var within = Pieces(pixels, shown);
+            return new(SKImage.FromPixelCopy(cut), size, shown.Width * shown.Height * sizeof(uint), false, part)
+            {
+                Pieces = within,
+            };
         }
+        if (!isOpaque && shareable && Pieces(pixels, new SKRectI(0, 0, pixels.Width, pixels.Height)) is { } pieces)
+            return new(asPainted(), size, pixels.Info.BytesSize, false) { Pieces = pieces };
         // An image that is known to be opaque is copied to the screen instead of blended.
         using var opaque = isOpaque ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
         var image = opaque == null ? asPainted() : SKImage.FromPixelCopy(opaque);
         return new(image, size, pixels.Info.BytesSize, isOpaque);
+    }
+
+    /// <summary>
+    /// The squares of <paramref name="area"/> that show anything within a clear rim's reach, in the area's own pixels and
+    /// merged into rows; null when the area is small enough for an atlas page, or the squares leave out too little.
+    /// </summary>
+    internal static SKRectI[]? Pieces(SKPixmap pixels, SKRectI area)
+    {
+        if (AtlasPage.Takes(area.Size))
+            return null;
+        var all = pixels.GetPixelSpan<uint>();
+        var stride = pixels.RowBytes / sizeof(uint);
+        var (columns, rows) = ((area.Width + PieceSide - 1) / PieceSide, (area.Height + PieceSide - 1) / PieceSide);
+        var shows = new bool[columns * rows];
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = all.Slice(y * stride + area.Left, area.Width);
+            // The squares whose reach, a rim beyond their own pixels, takes in this row.
+            var (firstRow, lastRow) = (
+                Math.Max(0, (y - area.Top - ClearRim) / PieceSide),
+                Math.Min(rows - 1, (y - area.Top + ClearRim) / PieceSide)
+            );
+            for (var column = 0; column < columns; column++)
+            {
+                var from = Math.Max(0, column * PieceSide - ClearRim);
+                var to = Math.Min(area.Width, (column + 1) * PieceSide + ClearRim);
+                if (row[from..to].IndexOfAnyExcept(0u) < 0)
+                    continue;
+                for (var r = firstRow; r <= lastRow; r++)
+                    shows[r * columns + column] = true;
+            }
+        }
+        var pieces = new List<SKRectI>();
+        long kept = 0;
+        for (var r = 0; r < rows; r++)
+        for (var column = 0; column < columns; column++)
+        {
+            if (!shows[r * columns + column])
+                continue;
+            var end = column;
+            while (end + 1 < columns && shows[r * columns + end + 1])
+                end++;
+            var piece = SKRectI.Intersect(
+                new SKRectI(column * PieceSide, r * PieceSide, (end + 1) * PieceSide, (r + 1) * PieceSide),
+                new SKRectI(0, 0, area.Width, area.Height)
+            );
+            // A row of squares just like the one above it lengthens that one.
+            var above = pieces.FindIndex(other =>
+                other.Bottom == piece.Top && other.Left == piece.Left && other.Right == piece.Right
+            );
+            if (above >= 0)
+                pieces[above] = pieces[above] with { Bottom = piece.Bottom };
+            else
+                pieces.Add(piece);
+            kept += piece.Width * (long)piece.Height;
+            column = end;
+        }
+        return kept <= MostKeptInPieces * area.Width * area.Height ? [.. pieces] : null;
     }
 
     /// <summary>
@@ -303,13 +379,17 @@ sealed class Rasters(
         {
             IsOpaque = IsOpaque,
             Part = painting.Part,
+            Pieces = painting.Pieces,
         };
         entries.Add(byUse.AddLast(entry));
         return entry.Show(shareable, OnScreen(canvas));
     }
 
     /// <param name="Size">The pixels of the whole box, of which the image may cover a <paramref name="Part"/>.</param>
-    readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque, SKRect Part = default);
+    readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque, SKRect Part = default)
+    {
+        public SKRectI[]? Pieces { get; init; }
+    }
 
     /// <summary>
     /// A painting for another thread, which the main thread does itself if it wants it before it has begun. A large
@@ -491,7 +571,15 @@ sealed class Rasters(
         /// <summary>The share of the picture's box that the image covers; empty for all of it.</summary>
         public SKRect Part { get; init; }
 
-        public Bitmap Show(bool shareable, bool onScreen) => Where(shareable, onScreen) with { Part = Part };
+        /// <summary>The pieces that show anything, of a large image that never lies in an atlas page.</summary>
+        public SKRectI[]? Pieces { get; init; }
+
+        public Bitmap Show(bool shareable, bool onScreen) =>
+            Where(shareable, onScreen) with
+            {
+                Part = Part,
+                Pieces = Pieces,
+            };
 
         Bitmap Where(bool shareable, bool onScreen)
         {
