@@ -3,6 +3,22 @@ namespace Lumenara.Game.Tests;
 public class TraineeTests : RulesTest
 {
     [Theory]
+    // a trainee of fifteen cast, merges into the same character, topics 7 and 25 opened
+    [InlineData(false, 2, false, false)]
+    [InlineData(true, 2, true, false)]
+    [InlineData(false, 3, false, true)]
+    public void ACastingOfAFifteenYearOldOrAThirdMergeOpensItsTopic(bool young, int same, bool seven, bool twentyFive)
+    {
+        var characters = Enumerable.Range(1, 145).Select(n => new Idol(n)).ToList();
+        gacha_controll.Result_Numbers_i = characters.First(idol => idol.BaseAge == 15 == young).Number;
+        gacha_controll.HowManySame = same;
+
+        gacha_controll.UnlockCastingTopics();
+
+        Assert.Equal((seven, twentyFive), (Topics.IsUnlocked(7), Topics.IsUnlocked(25)));
+    }
+
+    [Theory]
     [InlineData("500", -1_400, -900)]
     [InlineData("500", -1_501, 0)]
     [InlineData("500", long.MinValue, 0)]

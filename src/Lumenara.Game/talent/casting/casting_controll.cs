@@ -6,11 +6,6 @@ namespace Lumenara.Game.Talent;
 /// <summary>The casting screen, where trainees are recruited for money, gems or an advert.</summary>
 public sealed partial class casting_controll : Screen
 {
-    const int YoungAge = 15;
-    const int YoungTopic = 7;
-    const int SameFaceTopic = 25;
-    const int SameFaceDraws = 3;
-
     /// <summary>Whether the paid kinds draw a batch of six.</summary>
     bool _10continu;
 
@@ -91,11 +86,7 @@ public sealed partial class casting_controll : Screen
         }
         else
             DrawOne(offer.Kind);
-
-        if (new Idol(gacha_controll.Result_Numbers_i).BaseAge == YoungAge)
-            Topics.Unlock(YoungTopic);
-        if (gacha_controll.HowManySame >= SameFaceDraws)
-            Topics.Unlock(SameFaceTopic);
+        gacha_controll.UnlockCastingTopics();
     }
 
     static void DrawOne(CastingKind kind)

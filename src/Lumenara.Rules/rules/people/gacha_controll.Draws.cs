@@ -14,6 +14,20 @@ public enum CastingKind
 
 public partial class gacha_controll
 {
+    const int YoungAge = 15;
+    const int YoungTopic = 7;
+    const int SameFaceTopic = 25;
+    const int SameFaceDraws = 3;
+
+    /// <summary>After a paid casting: a trainee of fifteen opens a topic, and a third merge into one character another.</summary>
+    public static void UnlockCastingTopics()
+    {
+        if (new Idol(Result_Numbers_i).BaseAge == YoungAge)
+            Topics.Unlock(YoungTopic);
+        if (HowManySame >= SameFaceDraws)
+            Topics.Unlock(SameFaceTopic);
+    }
+
     /// <summary>The draws of a batch, and the trainees of the tutorial's first casting.</summary>
     public const int BatchSize = 6;
 
