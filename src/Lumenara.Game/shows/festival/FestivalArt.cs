@@ -7,7 +7,8 @@ static class FestivalArt
     public static Node Sheet(Window window) =>
         new Node().With(
             Kit.Cover(),
-            Kit.Panel(window.Frame.Width - 100, window.Frame.Height - 100, Palette.Cream).At(0, window.Frame.Y)
+            // The window's own paper colour without an outline, so that it shows no second frame inside the window's.
+            Kit.Patch(window.Frame.Width - 100, window.Frame.Height - 100, Palette.Cream).At(0, window.Frame.Y)
         );
 
     /// <summary>A red banner with gold lanterns and a title on it.</summary>
