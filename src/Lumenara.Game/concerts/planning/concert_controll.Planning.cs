@@ -8,8 +8,6 @@ namespace Lumenara.Game.Concerts;
 // Venue, price, pay split and the decision to start.
 public sealed partial class concert_controll
 {
-    const long AllStarMoney = 1_000_000_000_000_000;
-
     static readonly Vector2 BudgetArrow = new(881, 587);
 
     /// <summary>The price that suits the line-up's fans.</summary>
@@ -43,7 +41,7 @@ public sealed partial class concert_controll
             return;
         if (Venue.Of(avenu_check) is not { IsAllStar: true })
             RealBtn_next_go();
-        else if (Wallet.CanPay(Currency.Money, AllStarMoney))
+        else if (Wallet.CanPay(Currency.Money, AllStarPay.Fee))
             allcon_go();
         else
             Popup.Show(Message.NotEnoughMoney);
