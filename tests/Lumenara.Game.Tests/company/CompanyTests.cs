@@ -106,6 +106,16 @@ public sealed class CompanyTests : RulesTest
         Assert.Equal((currency, price), Roster.PriceAfter(purchases));
 
     [Theory]
+    [InlineData(30, 0, true)]
+    [InlineData(140, 22, true)]
+    [InlineData(145, 23, false)]
+    public void PlacesCanBeBoughtTwentyThreeTimes(int capacity, int purchases, bool more)
+    {
+        Roster.Capacity = capacity;
+        Assert.Equal((purchases, more), (Roster.Purchases, Roster.CanBuyPlaces));
+    }
+
+    [Theory]
     [InlineData(1, 5, 300, 1_000)]
     [InlineData(3, 9, 900, 5_000)]
     public void EachSlotCostsMoreGemsThanTheLast(int groupSlots, int memberSlots, int groupPrice, int memberPrice)

@@ -42,7 +42,7 @@ public sealed partial class manage_Trainee
         batchButton.Caption = Text.Row(SelectBatch_b ? Rows.EndBatch : Rows.Batch);
         batchActions.Active = SelectBatch_b;
         selecting.Text = $"{Text.Row(Rows.Selecting)} {SelectBatch_list.Count}";
-        capacityOffer.Active = !SelectBatch_b && Roster.Purchases < Roster.MostPurchases;
+        capacityOffer.Active = !SelectBatch_b && Roster.CanBuyPlaces;
         var (currency, amount) = Roster.PriceAfter(Roster.Purchases);
         trainee_plus_Btn.Priced(currency, amount);
     }

@@ -34,6 +34,8 @@ public sealed partial class manage_Trainee : ManageTab
 
     public void BuyOrnot()
     {
+        if (!Roster.CanBuyPlaces)
+            return;
         var (currency, amount) = Roster.PriceAfter(Roster.Purchases);
         BuyOrNot_controll.Ask(this, Purchase.TraineeCapacity, currency, amount, Btn_Trainee_Plus);
     }

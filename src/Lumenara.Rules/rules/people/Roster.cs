@@ -31,6 +31,9 @@ public static class Roster
 
     public static int Purchases => (Capacity - FirstCapacity) / PlacesPerPurchase;
 
+    /// <summary>More places can be bought until the last of the purchases.</summary>
+    public static bool CanBuyPlaces => Purchases < MostPurchases;
+
     /// <summary>The price of five more places after so many purchases: gems for the first ten, then money.</summary>
     public static (Currency Currency, long Amount) PriceAfter(int purchases) =>
         purchases < GemPurchases
