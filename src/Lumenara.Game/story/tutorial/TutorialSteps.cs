@@ -151,8 +151,11 @@ static class TutorialSteps
         step switch
         {
             TutorialStepId.NameCompany or TutorialStepId.Present => "",
-            TutorialStepId.CompanyNamed =>
-                $"{TextBlock.Escape(Company.Name)}..{Text.Row(Rows.WhatAFineName)}\n{Text.Row(Rows.NowWeNeedTalent)}",
+            TutorialStepId.CompanyNamed => Text.Of(
+                Screens.Tutorial.Named,
+                TextBlock.Escape(Company.Name),
+                Text.Row(Rows.WhatAFineName)
+            ) + $"\n{Text.Row(Rows.NowWeNeedTalent)}",
             TutorialStepId.CastingDraw => Text.Of(Screens.Tutorial.Humming),
             TutorialStepId.GroupMade => TextBlock.Escape(Groups.Current.Name) + Text.Row(Rows.GroupIsBorn),
             TutorialStepId.TutorialEnd => Text.Of(Interface.TutoEnd),
