@@ -48,6 +48,17 @@ public sealed class MerchandiseTests : RulesTest
         Assert.Equal(price, slot.UpgradeMoney);
     }
 
+    [Theory]
+    [InlineData(1, 6, 7)]
+    [InlineData(4, 12, 15)]
+    [InlineData(5, 15, 15)]
+    public void AnUpgradeRaisesADeliveryToTheNextLevelsYield(int level, int yield, int next)
+    {
+        var slot = MerchandiseSlot.At(1, 3);
+        Producing(slot, level);
+        Assert.Equal((yield, next), (slot.Yield, slot.NextYield));
+    }
+
     [Fact]
     public void PagesHoldTheirProductsInOrder()
     {
@@ -207,11 +218,11 @@ public sealed class MerchandiseTests : RulesTest
     [Fact]
     public void ACardMarksItsOwnListsSexAndRaisesEveryWearerOnARepeat()
     {
-        var girls = Periphera_cash_register.Cards(boys: false);
+        var girls = CashRegister.Cards(boys: false);
         Assert.Equal(40, girls.Count);
         Assert.All(girls, card => Assert.Equal(Sexes.Female, card.Item.Sex));
         Assert.Equal([500, 1000, 5000, 25000, 50000, 500], girls.Take(6).Select(card => card.Price));
-        Assert.All(Periphera_cash_register.Cards(boys: true), card => Assert.Equal(Sexes.Male, card.Item.Sex));
+        Assert.All(CashRegister.Cards(boys: true), card => Assert.Equal(Sexes.Male, card.Item.Sex));
         var (item, price, sex) = girls[0];
         Wallet.Earn(Currency.MerchandisePoints, 2 * price);
         new TarvoItem(item, price, sex).Btn_BuyItem();

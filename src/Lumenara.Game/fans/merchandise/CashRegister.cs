@@ -10,7 +10,8 @@ public enum CollectResult
 
 /// <summary>
 /// The register that the products fill, and the bag of spendable points that the player collects it into. Its level
-/// raises both; the bag's capacity limits only collecting, so exchanges and rewards may fill the bag beyond it.
+/// raises both; the bag's capacity limits only collecting, so exchanges and rewards may fill the bag beyond it. The
+/// bag buys the cards of the boys' and the girls' lists.
 /// </summary>
 public static class CashRegister
 {
@@ -82,4 +83,66 @@ public static class CashRegister
         MerchandiseKeys.TarvoCashLevel.Value = Level + 1;
         return true;
     }
+
+    /// <summary>The bag's price grades of the cards, in points.</summary>
+    public static readonly int[] Prices = [500, 1000, 5000, 25000, 50000];
+
+    /// <summary>The same numbers serve as hair and as outfits; hair n and outfit n are different items.</summary>
+    static readonly int[] id_m =
+    [
+        746,
+        747,
+        748,
+        749,
+        750,
+        751,
+        757,
+        758,
+        759,
+        760,
+        761,
+        762,
+        768,
+        769,
+        770,
+        771,
+        772,
+        777,
+        778,
+        779,
+    ];
+
+    static readonly int[] id_f =
+    [
+        745,
+        752,
+        753,
+        754,
+        755,
+        756,
+        763,
+        764,
+        765,
+        766,
+        767,
+        773,
+        774,
+        775,
+        776,
+        786,
+        787,
+        788,
+        789,
+        790,
+    ];
+
+    /// <summary>The cards of a list: its twenty hair styles, then its twenty outfits, in five price grades.</summary>
+    public static IReadOnlyList<(Item Item, int Price, string Sex)> Cards(bool boys) =>
+        [
+            .. new[] { Catalogue.Hair, Catalogue.Clo }.SelectMany(kind =>
+                (boys ? id_m : id_f).Select(
+                    (number, j) => (new Item(kind, number), Prices[j % Prices.Length], boys ? Sexes.Male : Sexes.Female)
+                )
+            ),
+        ];
 }

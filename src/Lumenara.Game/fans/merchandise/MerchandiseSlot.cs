@@ -117,6 +117,9 @@ public sealed class MerchandiseSlot
 
     public int YieldAt(int level) => level is >= 1 and <= TopLevel ? terms.Yields[level - 1] : 1;
 
+    /// <summary>Points of one delivery after the next upgrade; at the top level, as now.</summary>
+    public int NextYield => Level < TopLevel ? YieldAt(Level + 1) : Yield;
+
     /// <summary>The money of the next upgrade; none before production and at the top.</summary>
     public long? UpgradeMoney =>
         Level is >= 1 and < TopLevel ? terms.UpgradeBase * UpgradeMultipliers[Level - 1] : null;

@@ -9,55 +9,6 @@ namespace Lumenara.Game.Fandom;
 /// </summary>
 public sealed class Periphera_cash_register : Controller
 {
-    /// <summary>The same numbers serve as hair and as outfits; hair n and outfit n are different items.</summary>
-    static readonly int[] id_m =
-    [
-        746,
-        747,
-        748,
-        749,
-        750,
-        751,
-        757,
-        758,
-        759,
-        760,
-        761,
-        762,
-        768,
-        769,
-        770,
-        771,
-        772,
-        777,
-        778,
-        779,
-    ];
-
-    static readonly int[] id_f =
-    [
-        745,
-        752,
-        753,
-        754,
-        755,
-        756,
-        763,
-        764,
-        765,
-        766,
-        767,
-        773,
-        774,
-        775,
-        776,
-        786,
-        787,
-        788,
-        789,
-        790,
-    ];
-
     Window panel = null!;
     LazyList grid_1 = null!;
     Tabs lists = null!;
@@ -72,16 +23,6 @@ public sealed class Periphera_cash_register : Controller
     bool isman = true;
 
     public bool IsOpen => panel.Active;
-
-    /// <summary>The cards of a list: its twenty hair styles, then its twenty outfits, in five price grades.</summary>
-    public static IReadOnlyList<(Item Item, int Price, string Sex)> Cards(bool boys) =>
-        [
-            .. new[] { Catalogue.Hair, Catalogue.Clo }.SelectMany(kind =>
-                (boys ? id_m : id_f).Select(
-                    (number, j) => (new Item(kind, number), TarvoItem.Prices[j % 5], boys ? Sexes.Male : Sexes.Female)
-                )
-            ),
-        ];
 
     public void Open_Cash_register()
     {
@@ -147,7 +88,7 @@ public sealed class Periphera_cash_register : Controller
     {
         isman = boys;
         lists.Selected = boys ? 0 : 1;
-        grid_1.Show(Cards(isman), card => new TarvoItem(card.Item, card.Price, card.Sex).Build());
+        grid_1.Show(CashRegister.Cards(isman), card => new TarvoItem(card.Item, card.Price, card.Sex).Build());
     }
 
     internal Node Build()

@@ -128,7 +128,7 @@ public sealed partial class Peripheral_products : Screen
                 upgradePicture.Sprite = Picture(slot);
                 upgradeMoney.Text = MerchandisePrices.Short(slot.UpgradeMoney ?? 0);
                 upgradePoints.Text = slot.Points.ToString();
-                upgradeYield.Text = $"{slot.Yield} → {NextYield(slot)}";
+                upgradeYield.Text = $"{slot.Yield} → {slot.NextYield}";
                 notice_update.Active = true;
                 break;
         }
@@ -214,9 +214,6 @@ public sealed partial class Peripheral_products : Screen
     }
 
     public void Open_Cash_register() => register.Open_Cash_register();
-
-    static int NextYield(MerchandiseSlot slot) =>
-        slot.Level < MerchandiseSlot.TopLevel ? slot.YieldAt(slot.Level + 1) : slot.Yield;
 
     void RefreshUI()
     {

@@ -13,9 +13,6 @@ public sealed class TarvoItem(Item item, int price, string sex) : Controller
     const float CardWidth = 460;
     const float CardHeight = 680;
 
-    /// <summary>The five price grades, in points.</summary>
-    public static readonly int[] Prices = [500, 1000, 5000, 25000, 50000];
-
     /// <summary>"M" or "W", the letter of the list the card was set up in.</summary>
     public string GenderLetter => sex == Sexes.Female ? "W" : "M";
 
