@@ -96,12 +96,22 @@ readonly struct Brush(Painter painter)
     }
 
     /// <summary>A box whose upper corners are round and whose lower ones are not.</summary>
+    /// <remarks>
+    /// Round above and square below, drawn as a box round at every corner whose lower corners are cut off, and a line
+    /// along the foot: the screen's GPU draws a box round at all four corners as one simple shape, where a shape with
+    /// mixed corners becomes a path that costs it many times the tab's own pixels.
+    /// </remarks>
     public void Tab(SKRect box, float radius, SKColor color)
     {
-        using var shape = new SKRoundRect();
-        shape.SetRectRadii(box, [new(radius, radius), new(radius, radius), default, default]);
-        canvas.DrawRoundRect(shape, Ink(color, 0));
-        canvas.DrawRoundRect(shape, Ink(Palette.Plum, 8));
+        const float line = 8;
+        var round = box with { Bottom = box.Bottom + Fit(box, radius) };
+        canvas.Save();
+        canvas.ClipRect(box with { Left = box.Left - line, Top = box.Top - line, Right = box.Right + line });
+        canvas.DrawRoundRect(round, Fit(round, radius), Fit(round, radius), Ink(color, 0));
+        canvas.DrawRoundRect(round, Fit(round, radius), Fit(round, radius), Ink(Palette.Plum, line));
+        canvas.Restore();
+        // Its round ends make the lower corners' round joins.
+        Line(box.Left, box.Bottom, box.Right, box.Bottom, line, Palette.Plum);
     }
 
     /// <summary>A speech bubble's tail, which opens the outline that it stands on.</summary>
