@@ -7,15 +7,14 @@ namespace Lumenara.Game.Places;
 public static class DecorShop
 {
     public const int FreeWallpapers = 5;
-    public const int FirstPaidFurniture = 20;
+    /// <summary>The sets past the grandest that a level gives are bought.</summary>
+    public const int FirstPaidFurniture = HomeRoom.LastFurniture + 1;
     public const int FirstBoughtSkin = 20;
 
     /// <summary>A bought skin returns this many gems with the purchase.</summary>
     public const long SkinBonusGems = 1000;
 
     const int WallpaperSuffix = 15;
-    const int LevelsPerWallpaper = 25;
-    const int LevelsPerFurniture = 5;
     const int SkinPicture = HomeDecor.FirstBoughtSkin - FirstBoughtSkin;
 
     public static readonly (Currency, long)[] SkinPrice = [(Currency.Gems, 20_000), (Currency.PinkGems, 10_000)];
@@ -31,11 +30,11 @@ public static class DecorShop
 
     /// <summary>Wallpapers 1 to 4 come with every 25 levels of the home; 0 and the paid ones are always offered.</summary>
     public static bool OffersWallpaper(int wallpaper) =>
-        wallpaper is 0 or >= FreeWallpapers || HomeRoom.Home.Level >= LevelsPerWallpaper * wallpaper;
+        wallpaper is 0 or >= FreeWallpapers || HomeRoom.Home.Level >= HomeRoom.LevelsPerHome * wallpaper;
 
     /// <summary>A free set comes with every five levels of its room; the living room goes by its higher level.</summary>
     public static bool OffersFurniture(HomeRoomIndex room, int set) =>
-        set >= FirstPaidFurniture || GateLevel(room) >= LevelsPerFurniture * set;
+        set >= FirstPaidFurniture || GateLevel(room) >= HomeRoom.LevelsPerFurniture * set;
 
     public static int GateLevel(HomeRoomIndex room) =>
         room switch

@@ -49,11 +49,6 @@ public sealed record HomeDecor(int Group)
     /// <summary>The skins from this number on are bought and hide the van.</summary>
     public const int FirstBoughtSkin = 5;
 
-    const int LevelsPerFurniture = 5;
-
-    /// <summary>The grandest set that a level gives; the sets past it are bought.</summary>
-    const int LastLevelSet = 19;
-
     public static HomeDecor Current => new(Groups.Current.Index);
 
     /// <summary>The skin as the home shows it; a level skin follows the home's level, and is saved as it does.</summary>
@@ -93,11 +88,11 @@ public sealed record HomeDecor(int Group)
     public int Furniture(HomeFurniture part) =>
         HasChosenSet(part.Room)
             ? InRange(Family(part.KeyStem)[Group].Value, FurnitureSets)
-            : part.Level.Level / LevelsPerFurniture;
+            : part.Level.Level / HomeRoom.LevelsPerFurniture;
 
     /// <summary>The set drawn for a part: level 100 counts as set 20 but draws the last level set.</summary>
     public int FurniturePicture(HomeFurniture part) =>
-        HasChosenSet(part.Room) ? Furniture(part) : Math.Min(Furniture(part), LastLevelSet);
+        HasChosenSet(part.Room) ? Furniture(part) : Math.Min(Furniture(part), HomeRoom.LastFurniture);
 
     internal static string WallStem(HomeRoomIndex room) =>
         room switch

@@ -11,9 +11,13 @@ public sealed partial record HomeRoom(string LevelKey, string Family, int NeedsH
     /// <summary>The company has reached the level at which the idols' home and its furnishing open.</summary>
     public static bool HomeIsOpen => Company.Level >= NeedsCompany;
 
-    const int LevelsPerHome = 25;
-    const int LevelsPerFurniture = 5;
-    const int LastFurniture = 19;
+    /// <summary>The home takes a new look, and opens a bedroom, every 25 levels.</summary>
+    public const int LevelsPerHome = 25;
+
+    /// <summary>A room's level gives a furniture set every five levels, up to the last one that a level gives.</summary>
+    public const int LevelsPerFurniture = 5;
+
+    public const int LastFurniture = 19;
     const long Billion = 1_000_000_000;
     const long RoomPriceUnit = 50 * Billion;
 
