@@ -188,7 +188,10 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
             .ToList();
         Assert.Equal(4, captions.Count);
         foreach (var (one, next) in new[] { (captions[0], captions[1]), (captions[2], captions[3]) })
-            Assert.True(next.left - one.right >= 24, $"\"{one.PlainText}\" ends at {one.right:0}, the next starts at {next.left:0}");
+            Assert.True(
+                next.left - one.right >= 24,
+                $"\"{one.PlainText}\" ends at {one.right:0}, the next starts at {next.left:0}"
+            );
     }
 
     /// <summary>The office's training buttons, widened for their words, stay inside their rooms at every level.</summary>
