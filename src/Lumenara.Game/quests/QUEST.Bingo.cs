@@ -49,18 +49,20 @@ public sealed partial class QUEST
 
     Node BingoLineCard(int k, Sprite icon, string label, BingoLine line, Action claim)
     {
-        var bar = Kit.Bar(Palette.Orange, 720, 56).Named("fillamount_img");
-        var button = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), claim, 240, 140).Named($"btn_get_{k}");
+        var bar = Kit.Bar(Palette.Orange, 600, 56).Named("fillamount_img");
+        var button = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), claim, 300, 140).Named($"btn_get_{k}");
         bingoRows[k] = new BingoRow(bar, button);
+        // The goal takes the whole width up to the button, the prize stands beside the bar under it, so that the
+        // longest goals and the button's "Claimed" keep a readable size in every language.
         return Kit.Card(RowWidth, LineHeight)
             .Named($"bingo_line_{k}")
             .With(
                 Kit.Portrait(165, 165, Palette.Butter).At(-620, 0).With(Kit.Icon(icon, 125)),
-                Kit.Body(label, 720).LeftAt(-500, 50),
-                bar.At(-140, -40),
-                Kit.Icon(Icons.Of(line.Currency), 76).At(270, 0),
-                Kit.Name($"+{line.Amount}", 150).LeftAt(312, 0),
-                button.At(610, 0)
+                Kit.Body(label, 900).LeftAt(-500, 52),
+                bar.At(-200, -45),
+                Kit.Icon(Icons.Of(line.Currency), 76).At(150, -45),
+                Kit.Name($"+{line.Amount}", 150).LeftAt(192, -45),
+                button.At(580, 0)
             );
     }
 

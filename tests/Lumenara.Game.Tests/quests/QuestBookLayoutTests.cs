@@ -42,4 +42,17 @@ public sealed class QuestBookLayoutTests : RulesTest
         Stage.Step(0.02f);
         AssertAllReadable(window.Find("Daily_P")!, 7);
     }
+
+    // The bingo card's longest goals and its buttons' "Claimed" had shrunk below the smallest size.
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void EveryBingoLineIsReadableWhateverItsState(string language)
+    {
+        // One line claimed, one to claim, two still counting.
+        (BingoKeys.Albums.Value, Bingo.AlbumsClaimed.Value, BingoKeys.Concerts.Value) = (10, 1, 10);
+        var window = OpenIn(language, "Prefab/QUEST");
+        window.Get<QUEST>()!.BinggoClick_Btn();
+        Stage.Step(0.02f);
+        AssertAllReadable(window.Find("Binggo_P")!, 14);
+    }
 }
