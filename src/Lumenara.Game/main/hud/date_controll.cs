@@ -104,7 +104,7 @@ public sealed partial class date_controll : Controller
         if (MerchantVisit.IsDue(group))
             InstantSangin();
 
-        if (group.Month is 2 or 9 && !group.AthleticsHeld)
+        if (AthleticsPrize.IsDue(group))
             InstantAkYukDae();
 
         if (Calendar.OperatingMonth == 12)

@@ -22,6 +22,9 @@ public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fan
         return new(place, gems, experience, Rng.Between(leastFans, mostFans), passion);
     }
 
+    /// <summary>The athletics day comes in a group's months 2 and 9, once in each.</summary>
+    public static bool IsDue(Group group) => group.Month is 2 or 9 && !group.AthleticsHeld;
+
     /// <summary>Keeps the calendar from opening the day again this month.</summary>
     public static void EndDay() => Groups.Current.AthleticsHeld = true;
 
