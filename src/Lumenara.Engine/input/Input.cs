@@ -56,9 +56,6 @@ public static class Input
     /// <summary>Whether the pointer went down since the last frame, on anything.</summary>
     public static bool PointerPressed { get; private set; }
 
-    /// <summary>True while a button's handler runs.</summary>
-    public static bool InTap { get; private set; }
-
     /// <summary>The usable button under the pointer.</summary>
     public static Button? Hovered { get; private set; }
 
@@ -186,12 +183,7 @@ public static class Input
 
     static Button? UsableButton(Node? node) => node?.Above<Button>() is { Interactable: true } button ? button : null;
 
-    static void Tap(Button button)
-    {
-        InTap = true;
-        Log.Guard(button.Tap);
-        InTap = false;
-    }
+    static void Tap(Button button) => Log.Guard(button.Tap);
 
     static void Hover(Button? button)
     {

@@ -46,9 +46,6 @@ public static class Campaign
     /// <summary>The colour stage's result, best first; its survivors go to the final.</summary>
     public static List<Contestant> ColourStageResult { get; set; } = [];
 
-    /// <summary>The player's concept team in episode 2: 1 cool, 2 cute, 3 pretty, 4 sexy; 0 before the choice.</summary>
-    public static int MyConcept { get; set; }
-
     public const string ConceptStage = "Prefab/pdu_stage2";
     public const string ColourStage = "Prefab/pdu_stage3";
 

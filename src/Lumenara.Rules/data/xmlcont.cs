@@ -24,8 +24,6 @@ public static partial class xmlcont
     static List<XElement> nodes = [];
 
     public static int NumOfChar { get; private set; }
-    public static int NumOfHair => itemCounts[(int)Catalogue.Hair];
-    public static int NumOfClo => itemCounts[(int)Catalogue.Clo];
     public static int NumOfSpHair => itemCounts[(int)Catalogue.SpHair];
 
     /// <summary>The working copy's name. A restored save can bring any text, so it is kept inside the data folder.</summary>

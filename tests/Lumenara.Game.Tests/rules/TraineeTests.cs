@@ -92,15 +92,7 @@ public class TraineeTests : RulesTest
         Assert.False(gacha_controll.Grant(5, TraineeGrant.Casting));
         Assert.Equal((fans + idol.Base(Stat.Fan), 2 * idol.Base(Stat.Sing)), (idol.Fans, idol.Get(Stat.Sing)));
         Assert.Equal((concepts, 0), (idol.Concepts, Roster.Count));
-        Assert.Equal(
-            (true, "Stars", rankBefore, 1),
-            (
-                gacha_controll.TraineeOrMember,
-                gacha_controll.GachaGroupName,
-                gacha_controll.OwnRank,
-                gacha_controll.HowManySame
-            )
-        );
+        Assert.Equal((rankBefore, 1), (gacha_controll.OwnRank, gacha_controll.HowManySame));
     }
 
     [Fact]

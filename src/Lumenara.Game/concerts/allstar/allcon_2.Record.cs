@@ -71,9 +71,6 @@ public sealed partial class allcon_2
     /// <summary>Each group's share of the fans in percent, as its share bar shows it.</summary>
     public static readonly long[] _ratio_long = new long[MostGroups];
 
-    /// <summary>The sum of the truncated shares before the first group takes the remainder.</summary>
-    public static long last_ratio { get; set; }
-
     /// <summary>Per group of the list, the running total of the shares: the upper end of its band of fans.</summary>
     public static readonly List<int> group_list = [];
 
@@ -154,7 +151,6 @@ public sealed partial class allcon_2
         foreach (var array in new[] { select_int, select_int_idol_N, nowgroup_n_list })
             Array.Clear(array);
         Array.Fill(concpet_stage, "");
-        last_ratio = 0;
         group_list.Clear();
         (all_idol_n, idol_check, unit_stage_check) = (0, 0, 0);
         origin_idol_n_list.Clear();

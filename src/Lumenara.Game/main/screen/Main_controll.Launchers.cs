@@ -15,14 +15,7 @@ public sealed partial class Main_controll
     /// <summary>A member with this share of her HP or less keeps the schedule board shut.</summary>
     const float ExhaustedShare = 0.3f;
 
-    /// <summary>Raised when a window is about to open: the shown place drops its selected idol and her buttons.</summary>
-    public static event Action? SelectionCleared;
-
-    public static void SetFalse_Train_Btn()
-    {
-        SelectionCleared?.Invoke();
-        Live?.SetFalseHPBtn();
-    }
+    public static void SetFalse_Train_Btn() => Live?.SetFalseHPBtn();
 
     /// <summary>Folds the album, film and ticket strips.</summary>
     public static void produ_concert_sell_controll()

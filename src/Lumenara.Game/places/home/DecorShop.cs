@@ -7,6 +7,7 @@ namespace Lumenara.Game.Places;
 public static class DecorShop
 {
     public const int FreeWallpapers = 5;
+
     /// <summary>The sets past the grandest that a level gives are bought.</summary>
     public const int FirstPaidFurniture = HomeRoom.LastFurniture + 1;
     public const int FirstBoughtSkin = 20;

@@ -168,7 +168,6 @@ public sealed partial class pdu_concept_select : Screen
         var contestant = Pdu_Rank_Info[Turn_N];
         if (teams.Join(team, contestant) is { } slot)
             ShowSlot(team, slot, contestant);
-        Campaign.MyConcept = team;
         select_panel.Active = false;
         real_me_obj.Active = true;
         Next();

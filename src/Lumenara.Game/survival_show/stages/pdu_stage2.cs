@@ -106,7 +106,6 @@ public sealed partial class pdu_stage2 : Screen
             ConceptSums[team - 1] = ConceptStageScore.Sum(Teams[team - 1]);
         }
         my_concept = ConceptTeams.PlayersTeamOf(Teams);
-        Campaign.MyConcept = my_concept;
         Log.Info(
             $"Concept stage: team {my_concept}; sums {string.Join("/", ConceptSums.Select(sum => sum.ToString()))}"
         );

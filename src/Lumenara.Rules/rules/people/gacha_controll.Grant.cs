@@ -53,11 +53,6 @@ public partial class gacha_controll
     /// <summary>True when the last grant added a trainee, false when it strengthened an owned character.</summary>
     public static bool GotoResult;
 
-    /// <summary>After a merge: true for a member of the group named <see cref="GachaGroupName"/>.</summary>
-    public static bool TraineeOrMember;
-
-    public static string GachaGroupName = "";
-
     /// <summary>After a merge: the character's rank before it.</summary>
     public static string OwnRank = "";
 
@@ -72,10 +67,7 @@ public partial class gacha_controll
     public static bool Grant(int character, TraineeGrant how)
     {
         var idol = new Idol(character);
-        var group = idol.Group;
         Result_Numbers_i = character;
-        TraineeOrMember = group is not null;
-        GachaGroupName = group?.Name ?? GachaGroupName;
         GotoResult = !idol.IsOwned;
         if (how.Logs)
             PeopleKeys.Casted[PeopleKeys.Castings.Add() - 1].Value = idol.ToString();

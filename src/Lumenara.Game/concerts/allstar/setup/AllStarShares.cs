@@ -7,9 +7,8 @@ namespace Lumenara.Game.Concerts;
 /// </summary>
 /// <param name="Fills">Each bar's fill, taken before the first group's correction; never quite empty.</param>
 /// <param name="Shares">In percent, the first corrected and none below 1.</param>
-/// <param name="LastRatio">The sum of the truncated shares before the correction.</param>
 /// <param name="Bands">Per group, the running total of the shares: the upper end of its band.</param>
-public sealed record AllStarShares(float[] Fills, long[] Shares, long LastRatio, int[] Bands)
+public sealed record AllStarShares(float[] Fills, long[] Shares, int[] Bands)
 {
     const float LeastFill = 0.01f;
 
@@ -20,8 +19,7 @@ public sealed record AllStarShares(float[] Fills, long[] Shares, long LastRatio,
         for (var g = 0; g < averages.Count; g++)
             shares[g] = total == 0 ? 0 : (long)((double)averages[g] / total * 100);
         float[] fills = [.. shares.Select(share => share == 0 ? LeastFill : share * 0.01f)];
-        var last = shares.Sum();
-        shares[0] += 100 - last;
+        shares[0] += 100 - shares.Sum();
         var bands = new int[averages.Count];
         var band = 0;
         for (var g = 0; g < averages.Count; g++)
@@ -29,7 +27,7 @@ public sealed record AllStarShares(float[] Fills, long[] Shares, long LastRatio,
             shares[g] = Math.Max(1, shares[g]);
             bands[g] = band += (int)shares[g];
         }
-        return new(fills, shares, last, bands);
+        return new(fills, shares, bands);
     }
 
     /// <summary>A share of 1 reads like none: only what came of the fans is shown.</summary>

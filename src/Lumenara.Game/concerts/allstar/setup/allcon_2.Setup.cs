@@ -81,7 +81,6 @@ public sealed partial class allcon_2
     void _ratio()
     {
         var shares = AllStarShares.Of(AllFanAverage[..NumofGroup]);
-        last_ratio = shares.LastRatio;
         for (var g = 0; g < NumofGroup; g++)
         {
             _ratio_long[g] = shares.Shares[g];
