@@ -40,13 +40,8 @@ public sealed partial class DageStage
     Label Result_pre_text = null!;
     Label Result_vote_text = null!;
     Label Result_all_text = null!;
-    Node ResultPanel = null!;
     Node resultFigure = null!;
-    Label Amerald_t = null!;
     Label xigua_t = null!;
-    Label Content_t = null!;
-    KitButton EmeraldBtn = null!;
-    KitButton FailBtn = null!;
 
     [Template("NewActivity/Dage_stage")]
     Node Build() =>
@@ -260,13 +255,7 @@ public sealed partial class DageStage
     void ShowResult(bool won, Idol member, int emeralds, int gift, string message)
     {
         resultFigure.Add(Figure.Idol(member).Play(won ? Motions.Cheer : Motions.Cry).At(0, -250));
-        Amerald_t.Text = $"{emeralds:n0}";
         xigua_t.Text = Text.Of(Screens.MusicShow.Gift, gift);
-        Content_t.Text = message;
-        EmeraldBtn.Active = won;
-        FailBtn.Active = !won;
-        ResultPanel.Active = true;
-        if (won)
-            Effects.ConfettiAround(ResultPanel);
+        ShowOutcome(won, emeralds, message);
     }
 }

@@ -44,12 +44,7 @@ public sealed partial class Kmask_satge
     readonly Figure[] rivalDuet = new Figure[2];
     readonly Figure[] kings = new Figure[2];
 
-    Node ResultPanel = null!;
-    Label Content_t = null!;
-    Label Amerald_t = null!;
     Node Unmasked = null!;
-    KitButton EmeraldBtn = null!;
-    KitButton FailBtn = null!;
     Node KingPanel = null!;
     Node Crowned = null!;
 
@@ -341,13 +336,7 @@ public sealed partial class Kmask_satge
             idol.Tears = !won;
             Unmasked.Add(idol);
         }
-        Amerald_t.Text = $"{emeralds:n0}";
-        Content_t.Text = message;
-        EmeraldBtn.Active = won;
-        FailBtn.Active = !won;
-        ResultPanel.Active = true;
-        if (won)
-            Effects.ConfettiAround(ResultPanel);
+        ShowOutcome(won, emeralds, message);
     }
 
     void ShowCrowning()

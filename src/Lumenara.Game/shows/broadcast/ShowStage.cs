@@ -14,6 +14,13 @@ public abstract class ShowStage : Screen
     /// <summary>True once the show has ended: nothing more is paid or shown.</summary>
     protected bool Ended { get; private set; }
 
+    // The result window, which each stage lays out in its own way.
+    protected Node ResultPanel = null!;
+    protected Label Amerald_t = null!;
+    protected Label Content_t = null!;
+    protected KitButton EmeraldBtn = null!;
+    protected KitButton FailBtn = null!;
+
     public override bool AllowsCashShop => false;
 
     /// <summary>The show offers no way out before its result.</summary>
@@ -24,6 +31,18 @@ public abstract class ShowStage : Screen
     {
         audio_controll.btn_1();
         SetEnd();
+    }
+
+    /// <summary>Opens the result: the emeralds, the host's words, and the claim of a win or the exit of a loss.</summary>
+    protected void ShowOutcome(bool won, int emeralds, string message)
+    {
+        Amerald_t.Text = $"{emeralds:n0}";
+        Content_t.Text = message;
+        EmeraldBtn.Active = won;
+        FailBtn.Active = !won;
+        ResultPanel.Active = true;
+        if (won)
+            Effects.ConfettiAround(ResultPanel);
     }
 
     protected void SetEnd()
