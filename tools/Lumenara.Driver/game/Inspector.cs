@@ -26,6 +26,8 @@ static class Inspector
         CheckPrimaryButtons(root);
         var nodes = root.Subtree().Where(node => !node.IsDestroyed).ToList();
         nodes.ForEach(CheckLabel);
+        foreach (var label in Sight.Shown(root).OfType<Label>())
+            CheckShrinking(label);
         foreach (var sprite in nodes.OfType<Image>().Select(image => image.Sprite).OfType<Sprite>())
             if (CheckedSprites.Add(sprite))
                 sprite.Check();
@@ -114,6 +116,19 @@ static class Inspector
             label.ToCanvas(new(left + width - Slack, height / 2 - Slack))
         );
         return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    /// <summary>
+    /// A text fitted by shrinking keeps the look's smallest readable size; one drawn small on purpose, such as a
+    /// badge's count, is the layout's own choice. Checked once the window stands, not while it grows in.
+    /// </summary>
+    static void CheckShrinking(Label label)
+    {
+        if (label.ShrunkBelowReadable())
+            Audit.Report(
+                "label shrinks below the readable size",
+                $"{Sight.PathOf(label)} at {Sight.LetterSize(label):0} {Sight.Quote(label.PlainText, 40)}"
+            );
     }
 
     static void CheckLabel(Node node)
