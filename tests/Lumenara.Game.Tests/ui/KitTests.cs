@@ -219,12 +219,19 @@ public sealed class KitTests : IDisposable
             Assert.All(["-", "", "+"], sign => Assert.NotNull(Icons.Grade(letters + sign)));
     }
 
+    /// <summary>
+    /// Side by side in one frame, so that both draw the icon from the same bitmap: which of the icon's bitmaps serves a
+    /// frame depends on what earlier tests left in the shared budget, and a picture painted ahead for one of them may
+    /// finish between two frames and push it out.
+    /// </summary>
     [Fact]
     public void ACardDrawnAsOnePictureShowsWhatAPlainCardShows()
     {
-        var plain = Kit.CardButton(480, 500, () => { }).With(Kit.Icon(Icons.Check, 200));
+        var plain = Kit.CardButton(480, 500, () => { }).With(Kit.Icon(Icons.Check, 200)).At(-Stage.Width / 4, 0);
         var baked = Kit.CardButton(480, 500, () => { })
-            .Showing(new Baked().Sized(480, 500).With(Kit.Icon(Icons.Check, 200)));
+            .Showing(new Baked().Sized(480, 500).With(Kit.Icon(Icons.Check, 200)))
+            .At(Stage.Width / 4, 0);
+        Stage.Canvas.With(plain, baked);
         foreach (
             var change in (Action<CardButton>[])
                 [
@@ -238,8 +245,8 @@ public sealed class KitTests : IDisposable
             change(plain);
             change(baked);
             // Twice: the second frame shows the cached picture.
-            Alike(Picture(plain), Picture(baked));
-            Alike(Picture(plain), Picture(baked));
+            Alike(Halves());
+            Alike(Halves());
         }
     }
 
@@ -293,6 +300,28 @@ public sealed class KitTests : IDisposable
         Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
         return bitmap.Pixels;
     }
+
+    /// <summary>The left and the right half of the next frame, drawn at half size on a grey ground.</summary>
+    static (SKColor[] Left, SKColor[] Right) Halves()
+    {
+        Stage.Step(0.02f);
+        using var bitmap = new SKBitmap((int)Stage.Width / 2, (int)Stage.Height / 2);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Gray);
+        Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        var (frame, width) = (bitmap.Pixels, bitmap.Width);
+        return (Half(0), Half(width / 2));
+
+        SKColor[] Half(int left)
+        {
+            var half = new SKColor[width / 2 * bitmap.Height];
+            for (var y = 0; y < bitmap.Height; y++)
+                Array.Copy(frame, y * width + left, half, y * (width / 2), width / 2);
+            return half;
+        }
+    }
+
+    static void Alike((SKColor[] Expected, SKColor[] Actual) pictures) => Alike(pictures.Expected, pictures.Actual);
 
     // Blending on a bitmap first may round an edge's pixel the other way, by a step or two.
     static void Alike(SKColor[] expected, SKColor[] actual) =>
