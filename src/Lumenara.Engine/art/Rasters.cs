@@ -436,7 +436,7 @@ sealed class Rasters(
                 painter = new Thread(() =>
                 {
                     foreach (var next in waiting.GetConsumingEnumerable())
-                        next.Execute();
+                        next.Execute(wanted: false);
                 })
                 {
                     IsBackground = true,
@@ -448,12 +448,18 @@ sealed class Rasters(
         }
 
         /// <summary>Begins the painting, or joins it: either way paints bands until none is left to begin.</summary>
-        public void Execute()
+        /// <param name="wanted">
+        /// Whether the picture is wanted now. The painting thread does not wait for the main thread to ready one that
+        /// it has begun, but goes on to the next, which the main thread may want soon after.
+        /// </param>
+        void Execute(bool wanted)
         {
             if (Interlocked.Exchange(ref begun, 1) == 0)
                 Begin();
-            else
+            else if (wanted || prepared.IsSet)
                 prepared.Wait();
+            else
+                return;
             for (int band; (band = Interlocked.Increment(ref nextBand) - 1) < bands; )
             {
                 if (Volatile.Read(ref failure) == null)
@@ -518,7 +524,7 @@ sealed class Rasters(
         /// <summary>The bitmap, or null if painting it failed.</summary>
         public Painting? Take()
         {
-            Execute();
+            Execute(wanted: true);
             done.Wait();
             // The events are left to the collector: the painting thread may yet come to a painting that the main thread
             // has finished, and must find it so.
