@@ -13,6 +13,8 @@ public sealed class Goldenegg_panel : FestivalGame
     readonly Image[] eggImages = new Image[Eggs];
     readonly Node[] picked = new Node[Eggs];
     Node check_obj = null!;
+    Label confirmTip = null!;
+    KitButton smash = null!;
     Node correct_obj = null!;
     Node error_obj = null!;
     Node end_panel = null!;
@@ -35,7 +37,9 @@ public sealed class Goldenegg_panel : FestivalGame
 
     protected override void Open()
     {
-        end_panel.Active = check_obj.Active = false;
+        end_panel.Active = confirmTip.Active = false;
+        // The button waits, grey, under the eggs until one is picked, so that the page's foot is not left empty.
+        (check_obj.Active, smash.Interactable) = (true, false);
         correct = Rng.Range(0, Eggs);
         end_count_text.Text = $"X{count}";
     }
@@ -57,7 +61,7 @@ public sealed class Goldenegg_panel : FestivalGame
 
     void SetSelectImg()
     {
-        check_obj.Active = true;
+        (check_obj.Active, confirmTip.Active, smash.Interactable) = (true, true, true);
         for (var i = 0; i < Eggs; i++)
         {
             eggs[i].Scale = new(i == select ? 1.12f : 1f);
@@ -136,8 +140,8 @@ public sealed class Goldenegg_panel : FestivalGame
                 Kit.Paragraph(Text.Row(Rows.EggTip), 1400, 200, 56).At(0, 780),
                 row,
                 check_obj = new Node("check_obj").With(
-                    Kit.Body(Text.Row(Rows.EggConfirmTip), 1300).At(0, -300),
-                    Kit.PrimaryButton(Text.Row(Rows.EggSmash), check, 620).Named("check").At(0, -600)
+                    confirmTip = Kit.Body(Text.Row(Rows.EggConfirmTip), 1300).At(0, -300),
+                    smash = Kit.PrimaryButton(Text.Row(Rows.EggSmash), check, 620).Named("check").At(0, -600)
                 ),
                 correct_obj = Kit.Title(Text.Of(Screens.Festival.EggWon), 1200)
                     .Colored(Palette.Pink)
