@@ -39,16 +39,19 @@ public sealed record CastingOffer(
     /// </summary>
     public string PriceLabel(bool batch)
     {
+        var price = Price(batch);
         if (Currency != Currency.Money)
-            return Price(batch).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Languages that count in thousands read it as every other price of theirs, not in 万 and 亿.
+        if (!Language.CountsInMyriads)
+            return Amounts.Price(price);
         var (tenThousand, hundredMillion, glyph) = Language.Code switch
         {
             Language.Korean => ("만", "억", "원"),
-            Language.Japanese => ("万", "亿", "円"),
+            Language.Japanese => ("万", "億", "円"),
             Language.Traditional => ("萬", "億", text_controll.G_text),
             _ => ("万", "亿", text_controll.G_text),
         };
-        var price = Price(batch);
         return price < 100_000_000
             ? $"{price / 10_000}{tenThousand}{glyph}"
             : $"{price / 100_000_000}{hundredMillion}{glyph}";

@@ -136,8 +136,10 @@ public sealed partial class casting_controll : Screen
         {
             var price = offer.Price(_10continu);
             button.Priced(offer.Currency, price);
-            button.Caption = offer.PriceLabel(_10continu);
-            button.Color = Wallet.CanPay(offer.Currency, price) ? Palette.Leaf : Palette.Cherry;
+            // The tutorial's first casting costs nothing, as its manager says.
+            var free = offer.Kind == CastingKind.Internet && Tutorial.At(TutorialStepId.InternetCasting);
+            button.Caption = free ? Text.Of(Screens.Casting.Free) : offer.PriceLabel(_10continu);
+            button.Color = free || Wallet.CanPay(offer.Currency, price) ? Palette.Leaf : Palette.Cherry;
         }
     }
 }
