@@ -63,7 +63,7 @@ public sealed partial class sche_result_controll
 
     Node Details()
     {
-        var activity = $"{Text.Row(Rows.ActivityCosts)} ({Text.Row(Rows.MemberWeeks)}) X{account.MemberWeeks}";
+        var activity = $"{Text.Row(Rows.ActivityCosts)} ({Text.Row(Rows.MemberWeeks)}) ×{account.MemberWeeks}";
         return new Node("details").With(
             Cost(Text.Row(Rows.RunningCosts), account.Operating).Named("operating").At(0, 400),
             Cost(activity, account.Activity).Named("activity").At(0, 290)
