@@ -106,19 +106,26 @@ public sealed class sell_talk_controll : Controller
         TwoLines = 160;
 
     static readonly DrawRange AlbumRemarks = (568, 580);
-    static readonly DrawRange AwardRemarks = (835, 839);
+    internal static readonly DrawRange AwardRemarks = (835, 839);
 
     Captioned talk_text = null!;
 
     protected override void OnStart()
     {
-        talk_text.Text =
+        Say(
             Stage.Exists<pre_award>() ? Text.Row(AwardRemarks.Draw())
             : Stage.Find<album_sell_controll>(sale => sale.IsFilm) != null
                 ? Text.Of($"album.filmRemark.{Rng.Range(0, FilmRemarks)}")
-            : Text.Row(AlbumRemarks.Draw());
-        FitWords();
+            : Text.Row(AlbumRemarks.Draw())
+        );
         Node.Destroy(Seconds);
+    }
+
+    /// <summary>Shows a remark, on a second line where it needs one.</summary>
+    internal void Say(string remark)
+    {
+        talk_text.Text = remark;
+        FitWords();
     }
 
     /// <summary>
@@ -130,10 +137,9 @@ public sealed class sell_talk_controll : Controller
         var style = talk_text.Label.Style with { WrapBelow = Kit.ReadableLetters, LineHeight = 1.05f };
         talk_text.Label.Styled(style);
         using var laid = TextBlock.Lay(talk_text.Label.PlainText, style, new(Width - SpeechBubble.Rim.X, 0));
-        if (laid.Lines.Count() < 2)
-            return;
-        talk_text.Height = TwoLines;
-        Node.Y += (TwoLines - OneLine) / 2;
+        var height = laid.Lines.Count() < 2 ? OneLine : TwoLines;
+        Node.Y += (height - talk_text.Height) / 2;
+        talk_text.Height = height;
     }
 
     [Template("Prefab/sell_talk")]

@@ -20,8 +20,23 @@ public sealed partial class pre_award
 
     static readonly string[] Concepts = ["co", "ct", "p", "s"];
 
-    /// <summary>Where the fans' calls stand, taken in turn: neighbours differ in height, so that none covers another.</summary>
-    static readonly Vector2[] CheerPlaces = [new(-190, -640), new(560, -640), new(-560, -730), new(190, -730)];
+    /// <summary>
+    /// Where the fans' calls stand, taken in turn, just below the stage's edge. Side by side, neighbours' bubbles are
+    /// wider than the gap between them, so every second one from the left stands lower by more than a bubble of two
+    /// lines is tall, and none covers another's words.
+    /// </summary>
+    internal static readonly Vector2[] CheerPlaces =
+    [
+        new(-220, -640),
+        new(660, -640),
+        new(-660, -640 - CheerStagger),
+        new(220, -640 - CheerStagger),
+    ];
+
+    const float CheerStagger = 190;
+
+    /// <summary>How far a call strays sideways from its place.</summary>
+    internal const float CheerSway = 20;
 
     readonly talk_box_controll talk_box = new();
     readonly Dictionary<string, Figure> hosts = [];
@@ -182,7 +197,8 @@ public sealed partial class pre_award
             var place = CheerPlaces[call % CheerPlaces.Length];
             After(
                 call * 0.5f,
-                () => Templates.Spawn("Prefab/sell_talk", panel_1).At(place.X + Rng.Range(-20f, 20), place.Y)
+                () =>
+                    Templates.Spawn("Prefab/sell_talk", panel_1).At(place.X + Rng.Range(-CheerSway, CheerSway), place.Y)
             );
         }
     }
