@@ -106,10 +106,11 @@ public sealed partial class sche_result_controll
     Node ProfitPlate() =>
         Kit.Card(LineWidth, 210, Palette.Butter)
             .With(
-                // "Total keuntungan" takes two lines rather than shrinking beside the sum.
-                Kit.Name(Text.Row(Rows.TotalProfit), 380).SecondLineBelowReadable(190).LeftAt(-640, 0),
+                // Wide enough for "Beneficio total" at its neighbours' size; "Total keuntungan" takes two lines rather
+                // than shrinking beside the sum.
+                Kit.Name(Text.Row(Rows.TotalProfit), 410).SecondLineBelowReadable(190).LeftAt(-640, 0),
                 Buffs.Has(Buff.Profit) && account.Profit >= 0
-                    ? Kit.Icon(Icons.Badge(Buff.Profit), 110).Named("total_profit_buff").At(-190, 0)
+                    ? Kit.Icon(Icons.Badge(Buff.Profit), 110).Named("total_profit_buff").At(-165, 0)
                     : null,
                 Kit.Body(Amounts.Price(account.Paid), 760, 96)
                     .Colored(Palette.ForSign(account.Profit))
