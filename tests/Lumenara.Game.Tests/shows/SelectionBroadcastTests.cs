@@ -99,4 +99,22 @@ public sealed class SelectionBroadcastTests : GameFixture
 
     static (long, long, long) Balances() =>
         (Wallet.Balance(Currency.Gems), Wallet.Balance(Currency.Apples), Wallet.Balance(Currency.MerchandisePoints));
+
+    /// <summary>The wall of 35 candidates stands in the studio screen, none of it spilling onto the wall or the floor.</summary>
+    [Fact]
+    public void TheCandidatesWallStandsInTheStudioScreen()
+    {
+        var screen = Templates.Create("Prefab/Select_opening");
+        Stage.Canvas.Add(screen);
+        for (var step = 0; step < 5; step++)
+            Stage.Step(0.02f);
+        var heads = Enumerable.Range(201, 35).Select(number => screen.Find(number.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
+        foreach (var head in heads)
+            foreach (var part in head.Subtree().OfType<Image>().Where(image => image.IsShown))
+                Assert.True(
+                    SelectionStudio.Screen.Contains(part.CanvasBounds),
+                    $"{part.Path} {part.CanvasBounds} outside {SelectionStudio.Screen}"
+                );
+        Stage.Clear();
+    }
 }

@@ -28,9 +28,10 @@ public sealed partial class Select_opening
     Node Build() =>
         new Node().With(
             SelectionStudio.Backdrop(),
-            wall = new Baked().Sized(1700, 1100).At(0, 230),
+            wall = new Baked().Sized(SelectionStudio.Screen.Width, SelectionStudio.Screen.Height).At(0, SelectionStudio.Screen.MidY),
             manager = SelectionStudio.Manager().Scaled(1.4f).At(-560, -820),
-            talk = SelectionStudio.TalkBox(out talkHead, out talkText),
+            // The talk stands under the screen, so that the wall of candidates shows whole while the company speaks.
+            talk = SelectionStudio.TalkBox(out talkHead, out talkText).At(0, SelectionStudio.Screen.Top - 270),
             panel = Panel(),
             Black_1 = SelectionStudio.LightsDown(),
             Black_2 = SelectionStudio.LightsDown().Hidden(),
@@ -82,8 +83,8 @@ public sealed partial class Select_opening
                 SelectionStudio
                     .CandidateHead(number)
                     .Named(number.ToString(CultureInfo.InvariantCulture))
-                    .Scaled(0.85f)
-                    .At(-690 + i % 7 * 230, 440 - i / 7 * 220)
+                    .Scaled(0.6f)
+                    .At(-618 + i % 7 * 206, 300 - i / 7 * 160)
             );
         }
         card.BlocksInput = true;
