@@ -75,7 +75,9 @@ public sealed partial class CITY_controll
         return new Node("festival").With(
             festival_gate,
             // Wide enough for the English name at the smallest size, and clear of the event icons at the right edge.
-            Kit.Tag(Text.Of(Screens.City.Festival), Palette.Rose, 500).At(FestivalX - 30, MiddleRow - 30),
+            NamePlate(Text.Of(Screens.City.Festival), Palette.Rose, 500, btn_springfestival)
+                .Named("festival_tag")
+                .At(FestivalX - 30, MiddleRow - 30),
             // When it opens runs to two lines in the longer languages. The card grows to the left, as its right edge
             // stays clear of the event icons.
             springfestival_t = Kit.Card(480, 150, Palette.Butter)

@@ -72,7 +72,7 @@ public sealed partial class CITY_controll
                 Cloud(1420, 0.7f, 9, 1500),
                 Cloud(1130, 0.6f, 6, 900),
                 Building("city/station", btn_broad, StationX, UpperRow, 0.75f, 460, 860).Named("broad_box"),
-                Kit.Tag(Text.Row(Rows.BroadcastStation), Palette.Lilac, StationTagWidth)
+                NamePlate(Text.Row(Rows.BroadcastStation), Palette.Lilac, StationTagWidth, btn_broad)
                     .Named("broad_tag")
                     .At(ClearOfTabs(StationTagWidth), UpperRow - 70),
                 first_office = new Image("city/first_office")
@@ -92,7 +92,9 @@ public sealed partial class CITY_controll
                     .Named("go_artrium")
                     .Sized(660, 560)
                     .At(AtriumX, MiddleRow + 290)
-                    .With(Kit.Tag(Text.Row(Rows.Atrium), Palette.Mint, 300).At(0, -380)),
+                    .With(
+                        NamePlate(Text.Row(Rows.Atrium), Palette.Mint, 300, go_artrium).Named("atrium_tag").At(0, -380)
+                    ),
                 OutdoorScreen(),
                 Festival(),
                 Building("city/downtown", btn_downtown_window_open, -330, LowerRow, 1, 740, 520)
@@ -128,6 +130,13 @@ public sealed partial class CITY_controll
                 .Sized(width, height)
                 .At(x, floor + height / 2)
                 .With(new Image(sprite).OnOrigin().Scaled(scale).At(0, -height / 2));
+
+    /// <summary>
+    /// A building's name on the sidewalk, which players tap as often as the building: it opens what the building
+    /// opens, since some plates stand outside their building's own area.
+    /// </summary>
+    static Button NamePlate(string name, SKColor color, float width, Action tap) =>
+        (Button)new Button(tap).Sized(width, 76).With(Kit.Tag(name, color, width));
 
     Node MaterialBar() =>
         new Node("material_bar")
