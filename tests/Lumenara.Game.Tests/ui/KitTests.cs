@@ -245,8 +245,8 @@ public sealed class KitTests : IDisposable
             change(plain);
             change(baked);
             // Twice: the second frame shows the cached picture.
-            Alike(Halves());
-            Alike(Halves());
+            AlikeResampled(Halves());
+            AlikeResampled(Halves());
         }
     }
 
@@ -332,6 +332,23 @@ public sealed class KitTests : IDisposable
             0,
             2
         );
+
+    /// <summary>
+    /// The same picture, though its icon may come from a bitmap of another sharpness: the budget shared by every test
+    /// decides which one serves the size, so an edge's pixels may round a few steps apart; a missing or misplaced part
+    /// differs far more, over many more pixels.
+    /// </summary>
+    static void AlikeResampled((SKColor[] Expected, SKColor[] Actual) pictures)
+    {
+        var steps = pictures
+            .Expected.Zip(
+                pictures.Actual,
+                (a, b) => ((int[])[a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha]).Max(Math.Abs)
+            )
+            .ToArray();
+        Assert.InRange(steps.Max(), 0, 32);
+        Assert.InRange(steps.Count(step => step > 2), 0, steps.Length / 200);
+    }
 
     static void Tap(Node node)
     {
