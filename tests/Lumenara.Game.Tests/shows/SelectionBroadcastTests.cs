@@ -108,13 +108,15 @@ public sealed class SelectionBroadcastTests : GameFixture
         Stage.Canvas.Add(screen);
         for (var step = 0; step < 5; step++)
             Stage.Step(0.02f);
-        var heads = Enumerable.Range(201, 35).Select(number => screen.Find(number.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
+        var heads = Enumerable
+            .Range(201, 35)
+            .Select(number => screen.Find(number.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
         foreach (var head in heads)
-            foreach (var part in head.Subtree().OfType<Image>().Where(image => image.IsShown))
-                Assert.True(
-                    SelectionStudio.Screen.Contains(part.CanvasBounds),
-                    $"{part.Path} {part.CanvasBounds} outside {SelectionStudio.Screen}"
-                );
+        foreach (var part in head.Subtree().OfType<Image>().Where(image => image.IsShown))
+            Assert.True(
+                SelectionStudio.Screen.Contains(part.CanvasBounds),
+                $"{part.Path} {part.CanvasBounds} outside {SelectionStudio.Screen}"
+            );
         Stage.Clear();
     }
 }

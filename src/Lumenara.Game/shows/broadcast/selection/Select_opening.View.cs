@@ -28,7 +28,9 @@ public sealed partial class Select_opening
     Node Build() =>
         new Node().With(
             SelectionStudio.Backdrop(),
-            wall = new Baked().Sized(SelectionStudio.Screen.Width, SelectionStudio.Screen.Height).At(0, SelectionStudio.Screen.MidY),
+            wall = new Baked()
+                .Sized(SelectionStudio.Screen.Width, SelectionStudio.Screen.Height)
+                .At(0, SelectionStudio.Screen.MidY),
             manager = SelectionStudio.Manager().Scaled(1.4f).At(-560, -820),
             // The talk stands under the screen, so that the wall of candidates shows whole while the company speaks.
             talk = SelectionStudio.TalkBox(out talkHead, out talkText).At(0, SelectionStudio.Screen.Top - 270),
