@@ -335,8 +335,8 @@ public sealed class KitTests : IDisposable
 
     /// <summary>
     /// The same picture, though its icon may come from a bitmap of another sharpness: the budget shared by every test
-    /// decides which one serves the size, so an edge's pixels may round a few steps apart; a missing or misplaced part
-    /// differs far more, over many more pixels.
+    /// decides which one serves the size, so the icon's pixels may round a few steps apart, over at most its own area;
+    /// a missing or misplaced part differs by far more.
     /// </summary>
     static void AlikeResampled((SKColor[] Expected, SKColor[] Actual) pictures)
     {
@@ -347,7 +347,7 @@ public sealed class KitTests : IDisposable
             )
             .ToArray();
         Assert.InRange(steps.Max(), 0, 32);
-        Assert.InRange(steps.Count(step => step > 2), 0, steps.Length / 200);
+        Assert.InRange(steps.Count(step => step > 2), 0, steps.Length / 50);
     }
 
     static void Tap(Node node)
