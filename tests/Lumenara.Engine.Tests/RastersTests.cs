@@ -11,34 +11,16 @@ public sealed class RastersTests
     }
 
     [Fact]
-    public void A_bitmap_keeps_only_what_shows_and_draws_the_same_pixels_as_the_whole()
-    {
-        var box = new Vector2(300, 200);
-        var cut = new Rasters(Disc);
-        // Nine slices stretch from the box's rims, so theirs keep the whole box.
-        var whole = new Rasters(Disc, shareable: false);
-        try
-        {
-            var (part, all) = (cut.For(box), whole.For(box));
-            Assert.True(part.Image.Width * part.Image.Height * 10 < all.Image.Width * all.Image.Height);
-            // Placed between pixels, shrunk, stretched and faded, as sprites are drawn.
-            foreach (
-                var (target, tint) in new[]
-                {
-                    (SKRect.Create(0, 0, 300, 200), SKColors.White),
-                    (SKRect.Create(3.3f, 5.7f, 290.5f, 201.2f), SKColors.White),
-                    (SKRect.Create(-20.4f, 10.1f, 150.2f, 90.7f), new SKColor(0x80FFC080)),
-                    (SKRect.Create(1.6f, -3.2f, 620.3f, 380.9f), SKColors.White),
-                }
-            )
-                Assert.True(MostDifference(Drawn(all, target, tint), Drawn(part, target, tint)) <= 1);
-        }
-        finally
-        {
-            cut.Clear();
-            whole.Clear();
-        }
-    }
+    public void A_bitmap_keeps_only_what_shows_and_draws_the_same_pixels_as_the_whole() =>
+        DrawsLikeTheWhole(
+            Disc,
+            new Vector2(300, 200),
+            (part, all) => Assert.True(part.Image.Width * part.Image.Height * 10 < all.Image.Width * all.Image.Height),
+            (SKRect.Create(0, 0, 300, 200), SKColors.White),
+            (SKRect.Create(3.3f, 5.7f, 290.5f, 201.2f), SKColors.White),
+            (SKRect.Create(-20.4f, 10.1f, 150.2f, 90.7f), new SKColor(0x80FFC080)),
+            (SKRect.Create(1.6f, -3.2f, 620.3f, 380.9f), SKColors.White)
+        );
 
     /// <summary>Caps of snow at the top and the foot of a building's whole height, and a snowman on the ground.</summary>
     static void Snow(SKCanvas canvas, SKSizeI size)
@@ -51,32 +33,47 @@ public sealed class RastersTests
     }
 
     [Fact]
-    public void A_large_picture_with_wide_clear_stretches_is_drawn_in_the_pieces_that_show_and_looks_the_same()
+    public void A_large_picture_with_wide_clear_stretches_is_drawn_in_the_pieces_that_show_and_looks_the_same() =>
+        DrawsLikeTheWhole(
+            Snow,
+            new Vector2(500, 700),
+            (some, _) =>
+            {
+                Assert.NotNull(some.Pieces);
+                Assert.True(
+                    some.Pieces.Sum(piece => piece.Width * piece.Height) * 4 < some.Image.Width * some.Image.Height
+                );
+            },
+            (SKRect.Create(0, 0, 320, 220), SKColors.White),
+            (SKRect.Create(3.3f, -15.7f, 290.5f, 401.2f), SKColors.White),
+            (SKRect.Create(-20.4f, 10.1f, 150.2f, 210.7f), new SKColor(0x80FFC080)),
+            (SKRect.Create(1.6f, -3.2f, 620.3f, 780.9f), SKColors.White)
+        );
+
+    /// <summary>
+    /// Paints a picture over <paramref name="box"/> as a sprite's bitmap and as the whole box (nine slices stretch from
+    /// the box's rims, so theirs keep it whole), checks what the sprite's bitmap saved, and asserts that both draw the
+    /// same pixels wherever they are placed: between pixels, shrunk, stretched and faded, as sprites are drawn.
+    /// </summary>
+    static void DrawsLikeTheWhole(
+        Action<SKCanvas, SKSizeI> paint,
+        Vector2 box,
+        Action<Bitmap, Bitmap> saved,
+        params (SKRect Target, SKColor Tint)[] placements
+    )
     {
-        var box = new Vector2(500, 700);
-        var pieces = new Rasters(Snow);
-        var whole = new Rasters(Snow, shareable: false);
+        var sprite = new Rasters(paint);
+        var whole = new Rasters(paint, shareable: false);
         try
         {
-            var (some, all) = (pieces.For(box), whole.For(box));
-            Assert.NotNull(some.Pieces);
-            Assert.True(
-                some.Pieces.Sum(piece => piece.Width * piece.Height) * 4 < some.Image.Width * some.Image.Height
-            );
-            foreach (
-                var (target, tint) in new[]
-                {
-                    (SKRect.Create(0, 0, 320, 220), SKColors.White),
-                    (SKRect.Create(3.3f, -15.7f, 290.5f, 401.2f), SKColors.White),
-                    (SKRect.Create(-20.4f, 10.1f, 150.2f, 210.7f), new SKColor(0x80FFC080)),
-                    (SKRect.Create(1.6f, -3.2f, 620.3f, 780.9f), SKColors.White),
-                }
-            )
-                Assert.True(MostDifference(Drawn(all, target, tint), Drawn(some, target, tint)) <= 1);
+            var (part, all) = (sprite.For(box), whole.For(box));
+            saved(part, all);
+            foreach (var (target, tint) in placements)
+                Assert.True(MostDifference(Drawn(all, target, tint), Drawn(part, target, tint)) <= 1);
         }
         finally
         {
-            pieces.Clear();
+            sprite.Clear();
             whole.Clear();
         }
     }
