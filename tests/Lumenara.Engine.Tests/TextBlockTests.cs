@@ -29,6 +29,10 @@ public sealed class TextBlockTests : IDisposable
     [InlineData("一二三，四", 400, "一二|三，四")]
     [InlineData("一二三", 200, "一二|三")]
     [InlineData("一二三四", 150, "一|二|三|四")]
+    [InlineData("今天去看《小厨房》吧！", 900, "今天去看|《小厨房》吧！")]
+    [InlineData("きょうは「ゆき」もみてね！", 1100, "きょうは「ゆき」|もみてね！")]
+    [InlineData("あいうえおかきくけこ", 900, "あいうえおか|きくけこ")]
+    [InlineData("a b c d", 250, "a b|c d")]
     public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 
 namespace Lumenara.Engine;
 
@@ -73,6 +74,20 @@ static class LineBreaks
                 or (>= '\uF900' and <= '\uFAFF')
                 or (>= '\uFF00' and <= '\uFFEF')
         || char.IsSurrogate(c);
+
+    /// <summary>Hiragana and katakana, the long vowel mark included.</summary>
+    public static bool IsKana(char c) => c is >= '\u3041' and <= '\u30FF';
+
+    /// <summary>Whether a phrase starts at an index: after a space or a closing or parting mark, or at an opening one.</summary>
+    public static bool StartsPhrase(string text, int index) =>
+        IsSpace(text[index - 1])
+        || char.GetUnicodeCategory(text[index - 1])
+            is UnicodeCategory.ClosePunctuation
+                or UnicodeCategory.FinalQuotePunctuation
+                or UnicodeCategory.OtherPunctuation
+        || char.GetUnicodeCategory(text[index])
+            is UnicodeCategory.OpenPunctuation
+                or UnicodeCategory.InitialQuotePunctuation;
 
     static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 

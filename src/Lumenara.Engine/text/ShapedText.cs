@@ -11,6 +11,9 @@ readonly record struct TextLine(int Start, int End, float Width, float Size, boo
 /// <summary>A text turned into glyphs once, which can then be broken into lines of any width.</summary>
 sealed class ShapedText
 {
+    // The fewest kana that end a word on a line of their own: "てみてね！", never "てね！".
+    const int KanaTail = 4;
+
     readonly float plainSize;
     readonly bool[] clusterStarts;
     readonly bool[] breaks;
@@ -64,28 +67,54 @@ sealed class ShapedText
     }
 
     /// <summary>
-    /// One ideograph alone on a paragraph's last line reads as half of a word, so the line before gives it one or two
-    /// of its own characters, where it may and they fit.
+    /// A paragraph's last line that holds only a short tail reads as half of a word: one ideograph ("吧！"), the last
+    /// few kana of a word ("てね！") or, where spaces part the words, one word ("Nube!"). The line before hands it
+    /// company where it may and the tail still fits: back to where a phrase starts, after a closing mark or a space or
+    /// before an opening one ("「雲のキッチン」|ものぞいてみてね！"), or else as much as makes the tail whole, and never
+    /// so much that the line before becomes the shorter.
     /// </summary>
     void GiveCompany(List<TextLine> lines, float width)
     {
-        const int MostGiven = 2;
         var (before, last) = (lines[^2], lines[^1]);
-        if (!IsLoneIdeograph(last.Start, last.End))
+        if (before.SplitsWord || !IsShortTail(last.Start, last.End))
             return;
-        for (var (at, given) = (before.End - 1, 0); at > before.Start && given < MostGiven; at--)
+        var spaced = LineBreaks.IsSpace(Text[last.Start - 1]) && !LineBreaks.IsIdeographic(Text[last.Start]);
+        var chosen = last.Start;
+        for (var at = before.End - 1; at > before.Start; at--)
         {
-            if (!clusterStarts[at])
+            if (!clusterStarts[at] || !breaks[at] || (spaced && !LineBreaks.IsSpace(Text[at - 1])))
                 continue;
-            given++;
-            if (breaks[at] && Width(at, last.End) <= width && Clusters(before.Start, at) > 1)
+            var kept = WithoutSpaces(before.Start, at);
+            if (Width(at, last.End) > width || !KeepsEnough(before.Start, kept, at, last.End, spaced))
+                break;
+            if (spaced || LineBreaks.StartsPhrase(Text, at))
             {
-                lines[^2] = Line(before.Start, WithoutSpaces(before.Start, at), splitsWord: false);
-                lines[^1] = Line(at, last.End, splitsWord: false);
-                return;
+                chosen = at;
+                break;
             }
+            if (IsShortTail(chosen, last.End))
+                chosen = at;
         }
+        if (chosen == last.Start)
+            return;
+        lines[^2] = Line(before.Start, WithoutSpaces(before.Start, chosen), splitsWord: false);
+        lines[^1] = Line(chosen, last.End, splitsWord: false);
     }
+
+    bool IsShortTail(int start, int end)
+    {
+        end = WithoutSpaces(start, end);
+        if (LineBreaks.IsSpace(Text[start - 1]) && !LineBreaks.IsIdeographic(Text[start]))
+            return !Text.AsSpan(start, end - start).ContainsAny(' ', '\u3000');
+        return IsLoneIdeograph(start, end)
+            || (LineBreaks.IsKana(Text[start - 1]) && LineBreaks.IsKana(Text[start]) && Letters(start, end) < KanaTail);
+    }
+
+    /// <summary>The line before keeps two words, or two characters and no fewer letters than the tail.</summary>
+    bool KeepsEnough(int start, int kept, int tail, int end, bool spaced) =>
+        spaced
+            ? Text.AsSpan(start, kept - start).ContainsAny(' ', '\u3000')
+            : Clusters(start, kept) > 1 && Letters(start, kept) >= Letters(tail, end);
 
     /// <summary>One ideograph, then nothing but closing marks and spaces.</summary>
     bool IsLoneIdeograph(int start, int end)
@@ -93,6 +122,14 @@ sealed class ShapedText
         while (end > start && (LineBreaks.IsSpace(Text[end - 1]) || LineBreaks.NeverFirst(Text[end - 1])))
             end--;
         return end > start && Clusters(start, end) == 1 && LineBreaks.IsIdeographic(Text[start]);
+    }
+
+    int Letters(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+            count += clusterStarts[i] && char.IsLetterOrDigit(Text[i]) ? 1 : 0;
+        return count;
     }
 
     int Clusters(int start, int end)
