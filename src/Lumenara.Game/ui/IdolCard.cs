@@ -13,7 +13,8 @@ sealed class IdolCard
     public IdolCard(Idol idol, string name, Action<IdolCard> tap)
     {
         Idol = idol;
-        // The frame leaves the name two lines at a readable size below it: "Cheng Xiaotang" takes both.
+        // The frame leaves the name two lines at a readable size below it: "Cheng Xiaotang" takes both. A name of one
+        // long word cannot part, so the line runs nearly to the card's edges: "Ningshuang" stays readable.
         Frame = Kit.RankFrame(idol.Rank.Name, Width - 30, 264).At(0, 48);
         // A roster scrolls past hundreds of cards: each is one still picture, unless its rank's rays turn.
         picture = new Baked { IsStill = () => Frame.Spin == 0 }.Sized(Width, Height);
@@ -22,7 +23,7 @@ sealed class IdolCard
                 picture.With(
                     Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.68f).At(0, -30)),
                     Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
-                    Kit.Body(name, Width - 24, 50).Verbatim().SecondLineBelowReadable(104).Named("name_t").At(0, -137),
+                    Kit.Body(name, Width - 8, 50).Verbatim().SecondLineBelowReadable(104).Named("name_t").At(0, -137),
                     tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
                 )
             );

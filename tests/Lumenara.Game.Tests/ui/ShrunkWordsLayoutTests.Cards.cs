@@ -4,7 +4,8 @@ public sealed partial class ShrunkWordsLayoutTests
 {
     /// <summary>
     /// A trainee's small card gives a name of several words, real or stage name, a second line rather than shrinking
-    /// it ("Cheng Xiaotang"), and the show's picker lists the longest so, in every language.
+    /// it ("Cheng Xiaotang"), keeps a long single word readable on one line ("Clementine", "Andorinhão",
+    /// "Gelembung"), and the show's picker lists the longest so, in every language.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -18,13 +19,10 @@ public sealed partial class ShrunkWordsLayoutTests
         var shrunk = new List<string>();
         foreach (var (idol, name) in characters.SelectMany(idol => new[] { (idol, idol.Name), (idol, idol.StageName) }))
         {
-            // A word is as wide as it is: the card's width is the roster's five columns, and "Ningshuang" needs more.
             var label = new IdolCard(idol, name, _ => { })
                 .Button.Subtree()
                 .OfType<Label>()
                 .Single(label => label.Name == "name_t");
-            if (!name.Contains(' ') || name.Split(' ').Any(word => !FitsReadably(word, label)))
-                continue;
             using var laid = TextBlock.Lay(label.PlainText, label.Style, label.Size);
             if (laid.FontSize < SmallestReadable - 0.5f)
                 shrunk.Add($"{name} at {laid.FontSize:0.#}");
@@ -49,11 +47,5 @@ public sealed partial class ShrunkWordsLayoutTests
             AssertNoneShrunk($"costume set {theme}", card);
             card.Destroy();
         }
-    }
-
-    static bool FitsReadably(string word, Label label)
-    {
-        using var laid = TextBlock.Lay(word, label.Style with { Wrap = false }, default);
-        return laid.Size.X * SmallestReadable / label.Style.Size <= label.Width;
     }
 }
