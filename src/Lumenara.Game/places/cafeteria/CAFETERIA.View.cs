@@ -30,11 +30,14 @@ public sealed partial class CAFETERIA
                         CAMERAteamText = Kit.Bubble("", 560, 150, 200).At(-250, 420)
                     ),
                 idols.Build("CAFETERIAIdols_grp"),
-                // Over the members, who queue right in front of the counter.
-                Kit.Outlined("", 900)
+                // Over the members, who queue right in front of the counter: on one line across the counter, or,
+                // where that would shrink it, with a second line growing upward over the dishes, clear of their hair.
+                Kit.Outlined("", 1120)
                     .SecondLineBelowReadable(150)
+                    .Aligned(Align.Center, Align.End)
                     .Following(() => Text.Of(Screens.Office.Buffet))
-                    .At(0, 664)
+                    .Named("buffet_call")
+                    .At(0, 760)
                     .Pulsing(),
                 EAT_member = new Node("EAT_member"),
                 Door(Icons.Building, Rows.BackToOffice, Btn_GotoOffice).Named("GotoOffice")

@@ -12,7 +12,10 @@ public sealed partial class CAFETERIA : Controller
     static readonly float[] WaveChances = [0.51f, 0.71f, 1];
     static readonly int[] VisitorTables = [0, 2, 3, 4, 5];
 
-    readonly setIdolsinOffice idols = new() { Floor = new(-640, 220, 640, 370), FigureScale = DiningSeat.FigureScale };
+    /// <summary>Where the group's members walk, in front of the counter.</summary>
+    internal static readonly SKRect Floor = new(-640, 220, 640, 370);
+
+    readonly setIdolsinOffice idols = new() { Floor = Floor, FigureScale = DiningSeat.FigureScale };
     readonly DiningSeat[][] tables = DiningSeat.LayTables();
     bool Buffet_TimeTerm;
 
