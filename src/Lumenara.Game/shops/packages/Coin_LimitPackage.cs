@@ -26,20 +26,21 @@ public sealed class Coin_LimitPackage : Controller
         Popup.Show(Text.Of(Screens.Package.GotCoins, Showlimit_coinsText(offer.Listed.Money)));
     }
 
+    // The price stands on the picture as the currencies do, above the list price it beats, and the button says
+    // Buy as the other cards' buttons do: "15000 Comprar" on a button read as one word.
     internal Node Build() =>
         Package_Limit
             .Frame(
                 Text.Of(Screens.Package.Coins, Showlimit_coinsText(offer.Listed.Money)),
                 Package_Limit.Discount(offer.Gems * 10 / offer.Listed.Gems),
-                Kit.Icon(Art.Load("cash/money_4"), 390),
+                Kit.Icon(Art.Load("cash/money_4"), 340).At(-130, -10),
                 Palette.Mint,
-                buy = Kit.Button($"{offer.Gems} {Text.Row(Rows.Buy)}", BuyProduce, Palette.Sun, 640)
-                    .WithIcon(Icons.Gem)
-                    .Disabled(Taken)
+                buy = Kit.Button(Text.Row(Rows.Buy), BuyProduce, Palette.Sun, 480).Disabled(Taken)
             )
             .With(
-                Kit.Tag($"{offer.Listed.Gems}", Palette.White, 230).Named("original_t").At(235, -25),
-                new Box(Palette.Cherry).Sized(190, 9).At(235, -25).Rotated(8)
+                Kit.Tag($"{offer.Listed.Gems}", Palette.White, 230).Named("original_t").At(215, 190),
+                new Box(Palette.Cherry).Sized(190, 9).At(215, 190).Rotated(8),
+                Kit.Chip(Icons.Gem, $"{offer.Gems}", 340).Named("price_t").At(195, 70)
             )
             .Named("coinPackage")
             .ControlledBy(this);
