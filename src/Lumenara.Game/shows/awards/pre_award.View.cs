@@ -13,7 +13,7 @@ public sealed partial class pre_award
 
     /// <summary>The hall's fans: two tidy rows at one size in the seats below the stage, the front row between the
     /// back row's fans, so that none hides another and all stay below the winners' feet.</summary>
-    static readonly (int Count, float Y)[] AudienceRows = [(8, -100), (7, -300)];
+    static readonly (int Count, float Y)[] AudienceRows = [(8, -860), (7, -1060)];
 
     const float AudienceSpacing = 235;
     const float AudienceScale = 0.62f;
@@ -21,17 +21,19 @@ public sealed partial class pre_award
     static readonly string[] Concepts = ["co", "ct", "p", "s"];
 
     /// <summary>
-    /// Where the fans' calls stand, taken in turn, just below the stage's edge. Side by side, neighbours' bubbles are
-    /// wider than the gap between them, so every second one from the left stands lower by more than a bubble of two
-    /// lines is tall, and none covers another's words.
+    /// Where the fans' calls stand, taken in turn, over the stage's edge and the back row's hair. Side by side,
+    /// neighbours' bubbles are wider than the gap between them, so every second one from the left stands lower by more
+    /// than a bubble of two lines is tall, and none covers another's words; the lower ones leave the fans' faces in view.
     /// </summary>
     internal static readonly Vector2[] CheerPlaces =
     [
-        new(-220, -640),
-        new(660, -640),
-        new(-660, -640 - CheerStagger),
-        new(220, -640 - CheerStagger),
+        new(-220, CheerY),
+        new(660, CheerY),
+        new(-660, CheerY - CheerStagger),
+        new(220, CheerY - CheerStagger),
     ];
+
+    const float CheerY = -530;
 
     const float CheerStagger = 190;
 
@@ -82,17 +84,26 @@ public sealed partial class pre_award
                     .Hidden()
             );
         }
-        foreach (var (count, y) in AudienceRows)
-            for (var seat = 0; seat < count; seat++)
-                (
-                    Templates
-                        .Spawn(schedule_controll_2.Prefabs + "sche_fan_1_1", Down_fan)
-                        .At((seat - (count - 1) / 2f) * AudienceSpacing, y)
-                        .Scaled(AudienceScale) as Figure
-                )?.Face(Facing.Back);
+        foreach (var (_, place) in Seats())
+            SeatFan(Down_fan, place);
         var script = award_controll().GetEnumerator();
         talk_box.start_3(() => script.MoveNext() ? script.Current : null);
     }
+
+    /// <summary>Where the hall's fans stand, the back row's first.</summary>
+    internal static IEnumerable<(int Row, Vector2 Place)> Seats() =>
+        AudienceRows.SelectMany(
+            (row, index) =>
+                Enumerable
+                    .Range(0, row.Count)
+                    .Select(seat => (index, new Vector2((seat - (row.Count - 1) / 2f) * AudienceSpacing, row.Y)))
+        );
+
+    internal static Figure? SeatFan(Node hall, Vector2 place) =>
+        (
+            Templates.Spawn(schedule_controll_2.Prefabs + "sche_fan_1_1", hall).At(place).Scaled(AudienceScale)
+            as Figure
+        )?.Face(Facing.Back);
 
     static Look McLook(string sex) =>
         Look.Dummy($"{sex}h_{Rng.Pick(Concepts)}_{Rng.Between(0, 24)}", sex == Sexes.Male ? "mc_p_19" : "fc_s_13");
@@ -120,7 +131,7 @@ public sealed partial class pre_award
                 ending_effect = Effects.Twinkles(1800, 1400).At(0, 300).Hidden(),
                 winners = new Node("candidate_2").At(0, -215).Scaled(1.05f),
                 JobScene.Bodyguard(-860, -700),
-                Down_fan = new Node("Down_fan").At(0, -760)
+                Down_fan = new Node("Down_fan")
             );
 
     string TrophyOf(Prize prize) => HandProps.Trophy((int)prize, main_prize_img_int)!;
