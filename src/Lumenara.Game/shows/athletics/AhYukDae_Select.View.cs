@@ -102,9 +102,15 @@ public sealed partial class AhYukDae_Select
             .With(
                 Kit.Portrait(366, 410, Palette.Ice)
                     .At(0, 48)
-                    .With(new Image($"athletics/sport-{sport}").At(80, -70), sportFigures[(int)sport].At(-70, 0)),
+                    .With(SportProp(sport), sportFigures[(int)sport].At(-70, 0)),
                 Kit.Body(AthleticsEntry.NameOf(sport), 360, 64).At(0, -210)
             );
+
+    /// <summary>What names the sport beside the athlete: the flag, the target, the hurdle, or the ring at her feet.</summary>
+    static Node SportProp(Sport sport) =>
+        sport == Sport.Wrestling
+            ? new Image($"athletics/sport-{sport}").Scaled(0.8f).At(-40, -130)
+            : new Image($"athletics/sport-{sport}").At(80, -70);
 
     Node AthleteCard(Idol member, int slot)
     {
