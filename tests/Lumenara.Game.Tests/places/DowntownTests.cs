@@ -197,6 +197,37 @@ public class DowntownTests : RulesTest
         walk.Destroy();
     }
 
+    /// <summary>
+    /// Walking the avenue, where the street stands as the walk starts it, every shop's sign reads whole between the
+    /// screen's edges, readable, in every language.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheShopSignsReadWholeFromTheAvenue(string language)
+    {
+        var walk = OpenIn(language, "Prefab/Downtown");
+        var street = walk.Find("BG_obj")!;
+        var signs = street.Subtree().OfType<Label>().Where(label => label.Name == "shop_sign").ToList();
+        Assert.Equal(5, signs.Count);
+        var bounds = Downtown_controll.Bounds;
+        for (var y = bounds.Top; y <= bounds.Bottom; y += 50)
+        {
+            street.Position = new(0, y);
+            foreach (var sign in signs)
+            {
+                var words = sign.WordsBounds();
+                if (words.Bottom < -Stage.Height / 2 || words.Top > Stage.Height / 2)
+                    continue;
+                Assert.True(
+                    words.Left >= -Stage.Width / 2 && words.Right <= Stage.Width / 2,
+                    $"\"{sign.Text}\" at {words} with the street at 0,{y}"
+                );
+                AssertReadable(sign);
+            }
+        }
+        walk.Destroy();
+    }
+
     [Theory]
     [InlineData(0, 100, StreetDirection.U)]
     [InlineData(40, 10, StreetDirection.R)]

@@ -4,6 +4,7 @@ public sealed partial class Downtown_controll
 {
     const float StreetWidth = 3200;
     const float Avenue = 420;
+    const float ShopX = 620;
     const float RoadHeight = 300;
 
     /// <summary>The three streets across the avenue, and the park below them.</summary>
@@ -97,11 +98,12 @@ public sealed partial class Downtown_controll
             for (var stripe = -2; stripe <= 2; stripe++)
                 street.Add(Kit.Patch(360, 30, Palette.White.Faded(0.85f)).At(0, y + stripe * 56));
         }
-        Shop(street, "downtown/donut", Screens.Downtown.Donuts, -900, Streets[0]);
-        Shop(street, "downtown/coffee", Screens.Downtown.Coffee, 900, Streets[0]);
-        Shop(street, "downtown/icecream", Screens.Downtown.IceCream, -900, Streets[1]);
-        Shop(street, "downtown/mart", Screens.Downtown.Mart, 900, Streets[1]);
-        Shop(street, "downtown/market", Screens.Downtown.Market, -800, Streets[2]);
+        // Beside the avenue, so that a sign reads whole from where the walk starts, not cut at the screen's edge.
+        Shop(street, "downtown/donut", Screens.Downtown.Donuts, -ShopX, Streets[0]);
+        Shop(street, "downtown/coffee", Screens.Downtown.Coffee, ShopX, Streets[0]);
+        Shop(street, "downtown/icecream", Screens.Downtown.IceCream, -ShopX, Streets[1]);
+        Shop(street, "downtown/mart", Screens.Downtown.Mart, ShopX, Streets[1]);
+        Shop(street, "downtown/market", Screens.Downtown.Market, -ShopX, Streets[2]);
         street.Add(new Image("downtown/fountain").OnOrigin().At(-300, ParkY + 20));
         street.Add(new Image("downtown/bench").OnOrigin().At(420, ParkY + 60));
         // The park's and the avenue's names are wide enough for the longest language at a readable size. The park's
@@ -119,7 +121,7 @@ public sealed partial class Downtown_controll
                 (1150f, 2720f),
                 (-1250f, -2300f),
                 (1300f, -2320f),
-                (650f, -1000f),
+                (1250f, -1000f),
                 (-650f, 1300f),
             }
         )
@@ -134,8 +136,9 @@ public sealed partial class Downtown_controll
         street.Add(new Image(sprite).OnOrigin().At(x, floor));
         // The name takes the sign board right of its emblem, which runs nearly the whole shop front so that the
         // longest names keep a readable size.
-        street.Add(Kit.Name(Text.Of(name), 540).Colored(Palette.White).At(x + 50, floor + 480));
-        street.Add(new Image("downtown/lamp").OnOrigin().At(x + 420, floor - 20));
+        street.Add(Kit.Name(Text.Of(name), 540).Colored(Palette.White).Named("shop_sign").At(x + 50, floor + 480));
+        // The lamp stands on the shop's far side, the avenue being too near on the other.
+        street.Add(new Image("downtown/lamp").OnOrigin().At(x + MathF.Sign(x) * 420, floor - 20));
     }
 
     /// <summary>Horizontal borders along the streets and the park, vertical ones along the avenue between them.</summary>
