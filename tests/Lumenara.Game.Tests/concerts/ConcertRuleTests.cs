@@ -95,4 +95,14 @@ public class ConcertRuleTests : RulesTest
         Assert.Equal([2, 1, 3, 4], concert_controll.FindBestIdols(members, new Idol(9)).Select(idol => idol.Number));
         Assert.Equal([4, 1, 3, 2], concert_controll.FindBestIdols(members, members[3]).Select(idol => idol.Number));
     }
+
+    /// <summary>The ticket sale names a concept as the shop and the wardrobe do, in every language: "Cool", never "COOL".</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLanguages))]
+    public void TheSaleNamesItsConceptsAsEveryScreenDoes(string language)
+    {
+        Language.Code = language;
+        foreach (var concept in ConceptPoints.All)
+            Assert.Equal(Text.Of($"native.{concept}"), concert_sell.NameOf(concept));
+    }
 }
