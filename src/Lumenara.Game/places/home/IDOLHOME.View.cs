@@ -291,7 +291,7 @@ public sealed partial class IDOLHOME
                 .Sized(size)
                 .With(wall, new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(size + new Vector2(8)))
         );
-        var tag = NameTag(index.Name(), (int)index, size);
+        var tag = NameTag(() => index.Name(), (int)index, size);
         tagLayer.Add(new Node($"RoomTag_{(int)index}").At(HomeFixture.RoomCentre(index)).Sized(size).With(tag));
         tags.Add((room, tag));
         return wall;
@@ -341,7 +341,7 @@ public sealed partial class IDOLHOME
 
     static float TagTop(Vector2 size) => size.Y / 2 - 42;
 
-    static Node NameTag(string name, int index, Vector2 size) =>
+    static Node NameTag(Func<string> name, int index, Vector2 size) =>
         new Plate(Palette.White, 35, 6)
             .Named("RoomTag")
             .Sized(TagWidth, 76)
@@ -359,7 +359,7 @@ public sealed partial class IDOLHOME
                         )
                     ),
                 // The smallest readable size, with room for the longest name, "Kamar tidur 5".
-                Kit.Body(name, TagWidth - 94, 48).Verbatim().At(38, 0)
+                Kit.Body("", TagWidth - 94, 48).Verbatim().Following(name).At(38, 0)
             );
 
     /// <summary>A bedroom that the home's level has not opened: a bare wall boarded up, with the level it waits for.</summary>
@@ -370,8 +370,16 @@ public sealed partial class IDOLHOME
                 new Image("home/boarded").Sized(700, BedroomHeight),
                 Effects.Halo(260, Palette.White).At(0, 30),
                 Kit.Icon(Icons.Lock, 150).At(0, 40),
-                Kit.Tag($"{Text.Of(Interface.Lv)}{level}", Palette.Lemon, 220).GrownToWords(400).At(0, -100)
+                LevelTag(level).At(0, -100)
             );
+
+    /// <summary>Grown for the words of the language it is built in, and following a change of language.</summary>
+    static Pill LevelTag(int level)
+    {
+        var tag = Kit.Tag("", Palette.Lemon, 220);
+        tag.Label.Following(() => $"{Text.Of(Interface.Lv)}{level}");
+        return tag.GrownToWords(400);
+    }
 
     static Image Piece(string piece, float x, float floor, float scale) =>
         (Image)
