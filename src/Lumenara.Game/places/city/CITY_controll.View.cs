@@ -57,6 +57,7 @@ public sealed partial class CITY_controll
     Node atrium_door = null!;
 
     Label iron_t = null!;
+    ScrollView mapView = null!;
     Label brick_t = null!;
     Label apple_t = null!;
     SpeechBubble talk_box_t = null!;
@@ -110,8 +111,8 @@ public sealed partial class CITY_controll
                 OfficePanels(),
                 AtriumPanels()
             );
-        var view = new ScrollView(map).Named("city_scroll").Sized(Stage.Size);
-        return new Node().With(view, MaterialBar(), TradeWindow(), DowntownWindow(), RewardBox()).ControlledBy(this);
+        mapView = new ScrollView(map).Named("city_scroll").Sized(Stage.Size);
+        return new Node().With(mapView, MaterialBar(), TradeWindow(), DowntownWindow(), RewardBox()).ControlledBy(this);
     }
 
     static Node Cloud(float y, float scale, float speed, float start)

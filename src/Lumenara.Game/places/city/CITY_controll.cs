@@ -156,7 +156,23 @@ public sealed partial class CITY_controll : Controller
 
     public void btn_broad() => BroadcastStation.Open();
 
-    protected override void OnCreate() => Money_controll.Changed += BuildingMaterial_controll;
+    protected override void OnCreate()
+    {
+        Money_controll.Changed += BuildingMaterial_controll;
+        Text.Changed += BuildAgain;
+    }
+
+    /// <summary>
+    /// A change of language, made from the settings over the map, builds the city and its windows again in the new
+    /// words, scrolled where the player left it.
+    /// </summary>
+    void BuildAgain()
+    {
+        var offset = mapView.Offset;
+        var layer = Node.Parent;
+        Node.Destroy();
+        Windows.Open<CITY_controll>(layer, prepare: city => city.mapView.Offset = offset).Node.SendToBack();
+    }
 
     protected override void OnStart()
     {
@@ -178,6 +194,7 @@ public sealed partial class CITY_controll : Controller
     protected override void OnDestroyed()
     {
         Money_controll.Changed -= BuildingMaterial_controll;
+        Text.Changed -= BuildAgain;
         windows.Destroy();
         Main_controll.Live?.ShowStrips(true);
         date_controll.MakeRoomForMap(false);
