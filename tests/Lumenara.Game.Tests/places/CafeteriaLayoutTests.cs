@@ -5,8 +5,8 @@ namespace Lumenara.Game.Tests.Places;
 public sealed class CafeteriaLayoutTests : RulesTest
 {
     /// <summary>
-    /// The buffet's call stands readable over the queue, and its words stay above the hair of a member standing at the
-    /// back of the floor in front of the counter, where her head is highest, in every language.
+    /// The buffet's call stands readable over the queue, and its words stay above the hair and the HP bar of a member
+    /// standing at the back of the floor in front of the counter, where her head is highest, in every language.
     /// </summary>
     [Theory]
     [MemberData(nameof(ShippedLanguages))]
@@ -20,12 +20,21 @@ public sealed class CafeteriaLayoutTests : RulesTest
         Assert.NotEmpty(walkers);
         walkers.ForEach(walker => walker.Y = CAFETERIA.Floor.Bottom);
         Stage.Step(0.02f);
-        var members = walkers.SelectMany(walker => walker.Subtree().OfType<Figure>()).ToList();
+        var heads = walkers
+            .SelectMany(walker => walker.Subtree())
+            .Select(node =>
+                node is Figure member ? member.HeadImage
+                : node.Name == "HpBar" ? node
+                : null
+            )
+            .OfType<Node>()
+            .ToList();
+        Assert.Equal(2 * walkers.Count, heads.Count);
         var words = call.WordsBounds();
-        foreach (var member in members)
-        {
-            var hair = member.HeadImage.CanvasBounds;
-            Assert.True(words.Top > hair.Bottom, $"{call.PlainText}: {words} over the hair at {hair}");
-        }
+        foreach (var head in heads)
+            Assert.True(
+                words.Top > head.CanvasBounds.Bottom,
+                $"{call.PlainText}: {words} over {head.Path} at {head.CanvasBounds}"
+            );
     }
 }

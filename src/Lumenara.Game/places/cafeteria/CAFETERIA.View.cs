@@ -31,13 +31,14 @@ public sealed partial class CAFETERIA
                     ),
                 idols.Build("CAFETERIAIdols_grp"),
                 // Over the members, who queue right in front of the counter: on one line across the counter, or,
-                // where that would shrink it, with a second line growing upward over the dishes, clear of their hair.
+                // where that would shrink it, with a second line growing upward over the dishes, clear of their hair
+                // and HP bars.
                 Kit.Outlined("", 1120)
                     .SecondLineBelowReadable(150)
                     .Aligned(Align.Center, Align.End)
                     .Following(() => Text.Of(Screens.Office.Buffet))
                     .Named("buffet_call")
-                    .At(0, 760)
+                    .At(0, 778)
                     .Pulsing(),
                 EAT_member = new Node("EAT_member"),
                 Door(Icons.Building, Rows.BackToOffice, Btn_GotoOffice).Named("GotoOffice")
