@@ -7,6 +7,7 @@ public sealed partial class HAIR_CLO_PAC_2
     const float RowWidth = 1560;
     const float LookWidth = 768;
     const float CardHeight = 640;
+    const float SetHeight = CardHeight + 130;
 
     Label notifi_text = null!;
     Captioned point = null!;
@@ -17,6 +18,7 @@ public sealed partial class HAIR_CLO_PAC_2
     KitButton[] contestButtons = [];
     ScrollList scroll_0 = null!;
     ScrollList scroll_1 = null!;
+    LazyList sets = null!;
     Node ex_window_obj = null!;
     KitButton btn_ex = null!;
 
@@ -39,6 +41,10 @@ public sealed partial class HAIR_CLO_PAC_2
         ];
         scroll_1 = Kit.List(1680, 1980).Named("Scroll_1").At(0, -480);
         scroll_1.ShowsWell = false;
+        // A contest's sets, five figures each, are built as they come near the view: a list of eleven built whole
+        // held up the shop's first frame.
+        sets = Kit.LazyList(1680, 1980, RowWidth, SetHeight).Named("Sets").At(0, -480);
+        sets.ShowsWell = false;
         var window = Kit.Window(Text.Of(Screens.Beauty.Title), Exit, 1820, 3040, -140)
             .Framed(Palette.Pink)
             .With(
@@ -50,6 +56,7 @@ public sealed partial class HAIR_CLO_PAC_2
                     Kit.Well(1680, 2165).At(0, -387),
                     Grid.Row(16).At(0, 600).With(contestButtons),
                     scroll_1,
+                    sets,
                     point = Kit.Chip(Icons.Emerald, "", 420).Named("point").At(-620, -1548),
                     Kit.IconButton(Icons.Plus, ex_window_open, Palette.Leaf, 130).At(-330, -1548),
                     Kit.Small(Text.Of(Screens.Beauty.Where), 1120).At(325, -1548)
@@ -79,12 +86,21 @@ public sealed partial class HAIR_CLO_PAC_2
     {
         var contest = SelectGenderItem == null;
         (point_img.Active, NewText_obj.Active, scroll_0.Active) = (contest, contest, !contest);
+        (scroll_1.Active, sets.Active) = (true, false);
         notifi_text.Text = Text.Of(contest ? "beauty.header_contest" : "beauty.header_limited");
         girlWear.Active = BeautyShopKeys.TabSeenBy(Sexes.Female).Value != 1;
         boyWear.Active = BeautyShopKeys.TabSeenBy(Sexes.Male).Value != 1;
         foreach (var (list, button) in contestButtons.Index())
             button.Color = list == contestList ? Palette.Sun : Palette.Turquoise;
         (contest ? scroll_1 : scroll_0).Show(rows).View.Offset = 0;
+    }
+
+    /// <summary>A contest's sets alone, on the contest tab.</summary>
+    void ShowSets(IReadOnlyList<ContestSet> shown)
+    {
+        ShowTab([]);
+        (scroll_1.Active, sets.Active) = (false, true);
+        sets.Show(shown, SetCard).View.Offset = 0;
     }
 
     static Node Heading(string key) => Kit.Heading(Text.Of(key), Palette.Pink, 700);
@@ -110,7 +126,7 @@ public sealed partial class HAIR_CLO_PAC_2
         var looks = set.Looks;
         var points = ConceptPoints.Sum(looks.Select(look => look.Points));
         var theme = Text.Of($"beauty.theme.{set.Theme}");
-        return Kit.Card(RowWidth, CardHeight + 130)
+        return Kit.Card(RowWidth, SetHeight)
             .Named($"G_{set.Code}")
             .With(
                 Kit.Name(set.IsForEveryone ? theme : Text.Of($"beauty.set_{looks[0].Sex}", theme), 1460)

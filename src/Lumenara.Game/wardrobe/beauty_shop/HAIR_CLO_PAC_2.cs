@@ -78,10 +78,10 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
     void OpenContest(int list)
     {
         (SelectGenderItem, contestList) = (null, list);
-        ShowTab([
-            .. Pairs(list == CupList ? BeautyOffers.CupLooks(lastGender) : []),
-            .. BeautyOffers.Sets[list].Select(SetCard),
-        ]);
+        if (list != CupList)
+            ShowSets(BeautyOffers.Sets[list]);
+        else
+            ShowTab([.. Pairs(BeautyOffers.CupLooks(lastGender)), .. BeautyOffers.Sets[list].Select(SetCard)]);
     }
 
     void BtnBuy_Emeralds(BeautyLook look) => Sell(Purchase.EmeraldItem, BeautyOffers.LookPrice, look.Items);
