@@ -20,12 +20,13 @@ public static class DrawingAhead
     const int MostPrepared = 24;
 
     static Node? cover;
+    static readonly Queue<Node> rehearsals = [];
     static List<Node> waiting = [];
     static int next;
     static readonly LinkedList<Node> prepared = [];
 
     /// <summary>Whether there is something to draw ahead.</summary>
-    public static bool IsDue => CoverIsDue || prepared.Count > 0 || Baked.TurnsWait;
+    public static bool IsDue => CoverIsDue || prepared.Count > 0 || Baked.TurnsWait || rehearsals.Count > 0;
 
     static bool CoverIsDue => cover is { IsDestroyed: false } && next <= waiting.Count;
 
@@ -49,6 +50,14 @@ public static class DrawingAhead
             prepared.RemoveFirst();
         prepared.AddLast(node);
     }
+
+    /// <summary>
+    /// Draws a tree that is not on the stage once, whole and unshaded, in a spare moment of its own, and then destroys
+    /// it: the first drawing of its kinds of parts, the GPU's programs for them above all, is then paid where nothing
+    /// waits for it. <see cref="Stage.Rehearse"/> draws over a frame that is shown, so faintly that the faintest
+    /// parts, which Skia then leaves out, pay nothing there.
+    /// </summary>
+    public static void Rehearse(Node tree) => rehearsals.Enqueue(tree);
 
     /// <summary>
     /// Draws a run of waiting nodes, followed by <paramref name="flush"/>, which hands the GPU its work, and more runs
@@ -88,6 +97,14 @@ public static class DrawingAhead
             Renderer.DrawAlone(node, canvas, viewport);
             flush();
             drawn = true;
+        }
+        // Each alone, after all else: one may have many programs to make.
+        if (!drawn && rehearsals.TryDequeue(out var tree))
+        {
+            tree.LayOutNow();
+            Renderer.DrawAlone(tree, canvas, viewport);
+            flush();
+            tree.Destroy();
         }
     }
 }

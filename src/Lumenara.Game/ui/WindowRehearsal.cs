@@ -9,6 +9,21 @@ public static class WindowRehearsal
 {
     public static void Start() => Stage.Rehearse(Build(), frames: 2, wait: 1);
 
+    /// <summary>
+    /// While the logos show: the parts that windows draw live rather than from bitmaps, in the spare time between
+    /// frames, at full strength.
+    /// </summary>
+    public static void Ahead()
+    {
+        // The GPU keeps its programs for the whole run.
+        if (rehearsedAhead)
+            return;
+        rehearsedAhead = true;
+        DrawingAhead.Rehearse(LineUp());
+    }
+
+    static bool rehearsedAhead;
+
     static Node Build()
     {
         var ok = Text.Of(Interface.Ok);
@@ -30,6 +45,27 @@ public static class WindowRehearsal
                 Kit.PriceButton(Icons.Gem, "100", Nothing).At(-400, -900),
                 Kit.PrimaryButton(ok, Nothing).At(300, -900)
             );
+    }
+
+    /// <summary>
+    /// A strip of member cards too long for its well, their frames of the ranks whose rays turn: what the concert and
+    /// the other line-ups draw live, clipped to the well's and the frame's round corners, beside the well's scroll bar.
+    /// </summary>
+    static Node LineUp()
+    {
+        var strip = Kit.Strip(760, 300);
+        strip.Items.With(
+            Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                    Kit.CardButton(260, 250, Nothing)
+                        .With(
+                            Kit.RankFrame("SS", 226, 170).At(0, 30).With(Kit.Icon(Icons.Star, 130)),
+                            Kit.Name(Text.Of(Interface.Ok), 228).Font(52).At(0, -90)
+                        )
+                )
+        );
+        return strip;
     }
 
     static void Nothing() { }

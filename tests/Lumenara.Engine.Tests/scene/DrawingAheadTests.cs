@@ -65,6 +65,30 @@ public class DrawingAheadTests : StageFixture
         Assert.Equal(painted + 1, Rasters.Painted);
     }
 
+    [Fact]
+    public void A_tree_off_the_stage_is_drawn_whole_in_a_spare_moment_of_its_own_and_then_destroyed()
+    {
+        var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
+        var below = view.Add(new Image(Disc("test/waiting-row")).Sized(200, 200).At(0, -900));
+        var tree = new Node().With(new Image(Disc("test/rehearsed")).Sized(200, 200));
+        using var bitmap = new SKBitmap(216, 384);
+        using var canvas = new SKCanvas(bitmap);
+        var viewport = SKRect.Create(bitmap.Width, bitmap.Height);
+        Stage.Draw(canvas, viewport);
+        var painted = Rasters.Painted;
+        DrawingAhead.Prepare(below);
+        DrawingAhead.Rehearse(tree);
+        var runs = 0;
+
+        DrawingAhead.Draw(canvas, viewport, TimeSpan.FromSeconds(1), () => runs++);
+        Assert.Equal((1, painted + 1, false), (runs, Rasters.Painted, tree.IsDestroyed));
+        Assert.True(DrawingAhead.IsDue);
+        DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+
+        Assert.Equal((2, painted + 2, true), (runs, Rasters.Painted, tree.IsDestroyed));
+        Assert.False(DrawingAhead.IsDue);
+    }
+
     static Sprite Disc(string path) =>
         Sprite.Compose(path, SKRect.Create(100, 100), () => "<circle cx='50' cy='50' r='50'/>");
 }

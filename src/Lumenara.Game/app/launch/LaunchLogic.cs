@@ -14,7 +14,11 @@ public sealed class LaunchLogic : Controller
 
     public static void Load() => Stage.Load(() => Windows.Open<LaunchLogic>(Stage.Canvas));
 
-    protected override void OnStart() => After(LogoSeconds, DelayToGameScene);
+    protected override void OnStart()
+    {
+        WindowRehearsal.Ahead();
+        After(LogoSeconds, DelayToGameScene);
+    }
 
     void DelayToGameScene()
     {
