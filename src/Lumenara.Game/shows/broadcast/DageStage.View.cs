@@ -70,7 +70,12 @@ public sealed partial class DageStage
                 .With(
                     Kit.Card(1760, 520, Palette.Night),
                     new Plate(Palette.Grape, 40, 8).Sized(1680, 170).At(0, 60),
-                    new Node().Sized(1600, 120).At(0, 60).With(DageBarImg = new Node().With(Zones())),
+                    // The point's sweep. A round lays the zones anywhere along it: what lies past its ends is not shown.
+                    new Mask()
+                        .Named("track")
+                        .Sized(1600, 120)
+                        .At(0, 60)
+                        .With(DageBarImg = new Node().Named("zones").With(Zones())),
                     Bar_Point = new Node().With(
                         Kit.Patch(24, 200, Palette.White).At(0, 60),
                         Kit.Icon(Icons.Star, 110).At(0, 190)
