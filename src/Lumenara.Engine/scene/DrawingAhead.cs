@@ -6,7 +6,8 @@ namespace Lumenara.Engine;
 /// Draws what a cover hides on the stage, a few nodes at a time, in the spare time between frames. The drawing is never
 /// seen: the next frame paints over it. When the cover goes, the bitmaps, the letters and the GPU's programs and
 /// textures for what it hid are ready, and the first frame without it costs little more than any other. Main thread
-/// only. Nodes out of sight that are soon to come into it, such as a list's next rows, are drawn the same way, each once.
+/// only. Nodes out of sight that are soon to come into it, such as a list's next rows, are drawn the same way, each once,
+/// and so are trees that no screen shows yet, rehearsed for the windows that will.
 /// </summary>
 public static class DrawingAhead
 {
@@ -54,8 +55,7 @@ public static class DrawingAhead
     /// <summary>
     /// Draws a tree that is not on the stage once, whole and unshaded, in a spare moment of its own, and then destroys
     /// it: the first drawing of its kinds of parts, the GPU's programs for them above all, is then paid where nothing
-    /// waits for it. <see cref="Stage.Rehearse"/> draws over a frame that is shown, so faintly that the faintest
-    /// parts, which Skia then leaves out, pay nothing there.
+    /// waits for it, and its faded parts are drawn as a window draws them.
     /// </summary>
     public static void Rehearse(Node tree) => rehearsals.Enqueue(tree);
 

@@ -101,11 +101,6 @@ public static class Stage
         FrameEnded?.Invoke();
     }
 
-    // A tree drawn over the stage, all but unseen, for a few frames: see Rehearse.
-    static Node? rehearsal;
-    static int rehearsalWait;
-    static int rehearsalFrames;
-
     /// <summary>The device pixels of a canvas unit in the last frame drawn; 0 before the first, and in a run that draws nothing.</summary>
     public static float PixelsPerUnit { get; private set; }
 
@@ -116,29 +111,14 @@ public static class Stage
         ArrangeWaiting();
         Renderer.Draw(Canvas, canvas, viewport, keepsSurround: true);
         Rasters.TakeFinished();
-        if (rehearsal == null || rehearsalWait-- > 0)
-            return;
-        Renderer.Draw(rehearsal, canvas, viewport);
-        if (--rehearsalFrames <= 0)
-        {
-            rehearsal.Destroy();
-            rehearsal = null;
-        }
     }
 
     /// <summary>
-    /// Draws a tree that is not on the stage over it for a few frames, one step above transparent, and then destroys
-    /// it. It takes no input and runs no controller. What its first drawing costs, its bitmaps, its text and the GPU's
-    /// programs for them, is then paid while nothing moves, not when a window of the same parts first opens.
+    /// Draws a tree that is not on the stage once, whole and unseen, in the spare time between frames, and then
+    /// destroys it. It takes no input and runs no controller. What its first drawing costs, its bitmaps, its text and
+    /// the GPU's programs for them, is then paid while nothing moves, not when a window of the same parts first opens.
     /// </summary>
-    /// <param name="wait">Frames drawn without it first, so that a scene's first picture comes as soon as it can.</param>
-    public static void Rehearse(Node tree, int frames = 2, int wait = 1)
-    {
-        rehearsal?.Destroy();
-        rehearsal = tree;
-        tree.Alpha = 1 / 255f;
-        (rehearsalWait, rehearsalFrames) = (wait, frames);
-    }
+    public static void Rehearse(Node tree) => DrawingAhead.Rehearse(tree);
 
     /// <summary>
     /// A state that, once it changes, has the screen around a still window drawn anew at once rather than a strip a

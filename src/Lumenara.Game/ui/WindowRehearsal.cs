@@ -7,7 +7,7 @@ namespace Lumenara.Game.UI;
 /// </summary>
 public static class WindowRehearsal
 {
-    public static void Start() => Stage.Rehearse(Build(), frames: 2, wait: 1);
+    public static void Start() => Stage.Rehearse(Build());
 
     /// <summary>
     /// While the logos show: the parts that windows draw live rather than from bitmaps, in the spare time between
@@ -24,7 +24,7 @@ public static class WindowRehearsal
 
     static bool rehearsedAhead;
 
-    static Node Build()
+    internal static Node Build()
     {
         var ok = Text.Of(Interface.Ok);
         return Kit.Window(Text.Of(Interface.Event), Nothing)
@@ -43,7 +43,12 @@ public static class WindowRehearsal
                 Kit.Name(ok, 520).At(0, 200),
                 Kit.Message(Text.Of(Interface.Skip)).At(0, -200),
                 Kit.PriceButton(Icons.Gem, "100", Nothing).At(-400, -900),
-                Kit.PrimaryButton(ok, Nothing).At(300, -900)
+                Kit.PrimaryButton(ok, Nothing).At(300, -900),
+                Kit.Bubble(ok, 420, 150, -120).At(-420, -560),
+                // Turning rays are drawn anew in each frame, clipped to the portrait's round corners.
+                new Portrait(Palette.Mint) { Spin = 20 }
+                    .Sized(860, 320)
+                    .At(320, -560)
             );
     }
 

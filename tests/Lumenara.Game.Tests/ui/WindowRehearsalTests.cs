@@ -1,0 +1,29 @@
+namespace Lumenara.Game.Tests;
+
+public sealed class WindowRehearsalTests : IDisposable
+{
+    public WindowRehearsalTests()
+    {
+        GameHost.Register();
+        Stage.Clear();
+    }
+
+    public void Dispose() => Stage.Clear();
+
+    /// <summary>
+    /// A part rehearsed out of view is culled and readies nothing. A speech bubble's tail and a portrait's turning rays
+    /// are shapes that the GPU draws with programs of their own: each cost a window's first frame tens of milliseconds.
+    /// </summary>
+    [Fact]
+    public void TheTitlesRehearsalHasABubbleAndTurningRaysAndAllOfItLiesInView()
+    {
+        var window = Stage.Canvas.Add(WindowRehearsal.Build());
+        Stage.Step(0.02f);
+        var view = SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height);
+        var parts = window.Subtree().Where(node => node != window && node.Size != Vector2.Zero).ToList();
+
+        Assert.Contains(parts, part => part is SpeechBubble);
+        Assert.Contains(parts, part => part is Portrait { Spin: not 0 });
+        Assert.All(parts, part => Assert.True(view.Contains(part.CanvasBounds), $"{part} lies out of view"));
+    }
+}
