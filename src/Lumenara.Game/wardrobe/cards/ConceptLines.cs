@@ -13,10 +13,22 @@ public sealed class ConceptLines(float width, float size) : Node
     ];
 
     /// <summary>The strongest concept (the later of equals) unless one is given, then the last other one with points.</summary>
+    /// <remarks>
+    /// Loops, as every item card asks: the framework's query code over concepts is not compiled ahead of time, and
+    /// the first window with such cards waited for the compiler.
+    /// </remarks>
     public static Concept[] Pick(ConceptPoints points, Concept? leading = null)
     {
-        var first = leading ?? Enumerable.Reverse(ConceptPoints.All).MaxBy(concept => points[concept]);
-        return [first, .. Others[(int)first].Where(concept => points[concept] != 0).TakeLast(1)];
+        var first = ConceptPoints.All[0];
+        foreach (var concept in ConceptPoints.All)
+            if (points[concept] >= points[first])
+                first = concept;
+        first = leading ?? first;
+        var others = Others[(int)first];
+        for (var i = others.Length - 1; i >= 0; i--)
+            if (points[others[i]] != 0)
+                return [first, others[i]];
+        return [first];
     }
 
     /// <summary>All four concepts side by side, as icons with their points.</summary>
