@@ -82,19 +82,25 @@ public sealed partial class pdu_stage
     /// <summary>Every contestant in the order's place, the player's contestant with its own head.</summary>
     void SetImage()
     {
-        // Back rows first, so that the front rows stand before them.
-        var standing = HigherRanking
-            .Select((contestant, k) => (contestant, place: StageRows.Place(k)))
-            .OrderByDescending(entry => entry.place.Row);
         var centre = StageRows.Place(0);
         places.Add(Effects.Halo(520, Palette.Lemon).At(centre.X, centre.Y + 160));
-        foreach (var (contestant, place) in standing)
-            places.Add(
-                SeasonLook
-                    .FigureOf(contestant, mens)
-                    .Scaled(place.Scale)
-                    .At(place.X, place.Y)
-                    .Play($"schedule/Animation/sche_idol_{Rng.Between(1, 5)}")
-            );
+        // Back rows first, so that the front rows stand before them; in the order's places within a row. Loops: the
+        // framework's sorting code over these places is not compiled ahead of time, and the stage's first frame
+        // waited for the compiler.
+        for (var row = StageRows.Place(HigherRanking.Count - 1).Row; row >= 0; row--)
+        {
+            for (var k = 0; k < HigherRanking.Count; k++)
+            {
+                var place = StageRows.Place(k);
+                if (place.Row == row)
+                    places.Add(
+                        SeasonLook
+                            .FigureOf(HigherRanking[k], mens)
+                            .Scaled(place.Scale)
+                            .At(place.X, place.Y)
+                            .Play($"schedule/Animation/sche_idol_{Rng.Between(1, 5)}")
+                    );
+            }
+        }
     }
 }
