@@ -135,7 +135,12 @@ public sealed partial class notice_controll : Screen
         learn_more_tab = null;
     }
 
-    protected override void OnStart() => ShowCards();
+    protected override void OnStart()
+    {
+        ShowCards();
+        // The office behind the board, let go while the title stood over it, is painted again before the board closes.
+        DrawingAhead.Under(Node);
+    }
 
     protected override void OnFocus(bool focused)
     {
