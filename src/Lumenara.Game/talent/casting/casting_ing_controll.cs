@@ -15,6 +15,9 @@ public sealed partial class casting_ing_controll : Screen
     int Timer_i;
     int dots;
 
+    // The heart over each candidate, so that a second never rises over one still there and hides it.
+    readonly Dictionary<Figure, Button> hearts = [];
+
     public override bool AllowsCashShop => false;
 
     int Length =>
@@ -77,8 +80,12 @@ public sealed partial class casting_ing_controll : Screen
     {
         if (Rng.Jitter(0, 6) >= 1)
             return;
-        var over = stage.FromCanvas(candidates[(int)Rng.Jitter(0, candidates.Count - 0.01f)].CanvasPosition);
+        var candidate = candidates[(int)Rng.Jitter(0, candidates.Count - 0.01f)];
+        if (hearts.TryGetValue(candidate, out var shown) && !shown.IsDestroyed)
+            return;
+        var over = stage.FromCanvas(candidate.CanvasPosition);
         var heart = stage.Add(new Button().Named("casting_love(Clone)").Sized(220).At(over.X, over.Y + 300));
+        hearts[candidate] = heart;
         heart.With(Kit.Icon(Icons.HeartBubble, 260).Bobbing()).PoppingIn().Destroy(2);
         heart.Handler = () =>
         {
