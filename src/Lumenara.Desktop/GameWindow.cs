@@ -120,6 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (DrawingAhead.IsDue && spare > SpareKeptFromDrawingAhead)
             DrawAhead(spare - SpareKeptFromDrawingAhead);
         NativeHeap.TrimIfDue(spare - Stopwatch.GetElapsedTime(start));
+        YoungCollection.IfDue(spare - Stopwatch.GetElapsedTime(start));
         // A tap is what builds a new scene; the idle pages go back once the frames after it have been quiet.
         IdlePages.CountFrame(tapped);
         tapped = false;
