@@ -122,8 +122,8 @@ public sealed record ProductionKind
     public required Func<string> Heading { get; init; }
     public required Func<int, string, string> Line { get; init; }
 
-    /// <summary>The line of a work not named yet: its number, without empty brackets.</summary>
-    public string Untitled(int number) => Line(number, "").Replace("<>", "").Trim();
+    /// <summary>The line of a work not named yet: a dash stands for the title, so it does not read as chosen.</summary>
+    public string Untitled(int number) => Line(number, "-");
 
     public required Func<string> StartCaption { get; init; }
     public required Func<string> StylingHeading { get; init; }

@@ -36,7 +36,8 @@ public abstract partial class GrantCard : Screen
         };
         return Text.Assembled(
             () =>
-                $"{Text.Row(Rows.Received)} {adjective}{Text.Row(TypeHair ? Rows.Hair : Rows.Clothes)}{(Language.IsChinese ? "。" : ".")}",
+                Text.Words(Text.Row(Rows.Received), adjective + Text.Row(TypeHair ? Rows.Hair : Rows.Clothes))
+                + (Language.IsChinese ? "。" : "."),
             whole
         );
     }
