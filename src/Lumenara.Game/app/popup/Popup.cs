@@ -77,6 +77,8 @@ public static class Popup
 
     internal static string Wording(Message message, string detail)
     {
+        if (message == Message.ChoiceMissing && detail != "")
+            return $"{Text.Row(Rows.ChoiceMissing)}\n{detail}";
         if (ChimingRows.TryGetValue((int)message, out var row) || SilentRows.TryGetValue((int)message, out row))
             return Text.Row(row);
         if (InterfaceKeys.TryGetValue(message, out var key))

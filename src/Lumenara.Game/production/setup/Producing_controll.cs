@@ -90,13 +90,21 @@ public sealed partial class Producing_controll : Screen
 
     public void btn_next1_controll()
     {
-        if (!HasIdea || Saved.MainConcept is not { } concept)
-            Popup.Show(kind.IsFilm ? Message.ChoiceMissing : Message.AlbumIncomplete);
-        else if (Members.Count == 0)
-            Popup.Show(Message.ChoiceMissing);
+        if (!kind.IsFilm && !HasIdea)
+            Popup.Show(Message.AlbumIncomplete);
+        else if (FirstMissing() is { } missing)
+            Popup.Show(Message.ChoiceMissing, missing);
         else
-            JudgeIdea(concept);
+            JudgeIdea(Saved.MainConcept!.Value);
     }
+
+    /// <summary>The caption of the first field of the idea left empty, so that the refusal names what to choose.</summary>
+    string? FirstMissing() =>
+        !Saved.HasTitle ? kind.TitleCaption()
+        : !TopicSelected ? kind.TopicCaption()
+        : Saved.MainConcept == null ? kind.ConceptCaption()
+        : Members.Count == 0 ? Text.Row(Rows.ChooseMembers)
+        : null;
 
     public void btn_next2_controll()
     {
