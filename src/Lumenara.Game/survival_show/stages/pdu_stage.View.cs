@@ -2,6 +2,8 @@ namespace Lumenara.Game.Survival;
 
 public sealed partial class pdu_stage
 {
+    const float TowerY = 640;
+
     Node stage_obj = null!;
     Node roongdi_obj = null!;
     Node panel_1 = null!;
@@ -27,10 +29,14 @@ public sealed partial class pdu_stage
                     .Hidden()
                     .With(
                         new Image($"broadcasting/pdu_8_1_{set}").Sized(Stage.Size).Named("stage_img1"),
-                        new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(-700, 760).Named("stage_img2"),
+                        // The light towers stop well below the heart counter, whose corner they would otherwise prop.
                         new Image($"broadcasting/pdu_8_2_{set}")
                             .Sized(520, 1200)
-                            .At(700, 760)
+                            .At(-700, TowerY)
+                            .Named("stage_img2"),
+                        new Image($"broadcasting/pdu_8_2_{set}")
+                            .Sized(520, 1200)
+                            .At(700, TowerY)
                             .Mirrored()
                             .Named("stage_img3"),
                         places = new Node("places").At(0, 0),
