@@ -8,9 +8,8 @@ public class DrawingAheadTests : StageFixture
         var hidden = Enumerable.Range(0, 40).Select(i => new Image(Disc($"test/ahead-{i}")).Sized(200, 200)).ToArray();
         Stage.Canvas.Add(new Node("Scene").With(hidden));
         var cover = Stage.Canvas.Add(new Image(Disc("test/cover")).Sized(Stage.Width, Stage.Height));
-        using var bitmap = new SKBitmap(216, 384);
-        using var canvas = new SKCanvas(bitmap);
-        var viewport = SKRect.Create(bitmap.Width, bitmap.Height);
+        using var screen = new SmallScreen();
+        var (canvas, viewport) = (screen.Canvas, screen.Viewport);
         var painted = Rasters.Painted;
         var runs = 0;
 
@@ -47,9 +46,8 @@ public class DrawingAheadTests : StageFixture
         var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
         view.CullsChildren = true;
         var below = view.Add(new Image(Disc("test/prepared")).Sized(200, 200).At(0, -900));
-        using var bitmap = new SKBitmap(216, 384);
-        using var canvas = new SKCanvas(bitmap);
-        var viewport = SKRect.Create(bitmap.Width, bitmap.Height);
+        using var screen = new SmallScreen();
+        var (canvas, viewport) = (screen.Canvas, screen.Viewport);
         Stage.Draw(canvas, viewport);
         var painted = Rasters.Painted;
 
@@ -71,9 +69,8 @@ public class DrawingAheadTests : StageFixture
         var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
         var below = view.Add(new Image(Disc("test/waiting-row")).Sized(200, 200).At(0, -900));
         var tree = new Node().With(new Image(Disc("test/rehearsed")).Sized(200, 200));
-        using var bitmap = new SKBitmap(216, 384);
-        using var canvas = new SKCanvas(bitmap);
-        var viewport = SKRect.Create(bitmap.Width, bitmap.Height);
+        using var screen = new SmallScreen();
+        var (canvas, viewport) = (screen.Canvas, screen.Viewport);
         Stage.Draw(canvas, viewport);
         var painted = Rasters.Painted;
         DrawingAhead.Prepare(below);
@@ -87,6 +84,23 @@ public class DrawingAheadTests : StageFixture
 
         Assert.Equal((2, painted + 2, true), (runs, Rasters.Painted, tree.IsDestroyed));
         Assert.False(DrawingAhead.IsDue);
+    }
+
+    /// <summary>A screen a tenth of the canvas's size, to draw the stage and what is drawn ahead on.</summary>
+    sealed class SmallScreen : IDisposable
+    {
+        readonly SKBitmap bitmap = new(216, 384);
+
+        public SmallScreen() => Canvas = new SKCanvas(bitmap);
+
+        public SKCanvas Canvas { get; }
+        public SKRect Viewport => SKRect.Create(bitmap.Width, bitmap.Height);
+
+        public void Dispose()
+        {
+            Canvas.Dispose();
+            bitmap.Dispose();
+        }
     }
 
     static Sprite Disc(string path) =>
