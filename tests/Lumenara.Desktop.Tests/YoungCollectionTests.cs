@@ -15,15 +15,16 @@ public class YoungCollectionTests
     {
         for (var attempt = 0; attempt < 5; attempt++)
         {
-            // The runtime collects once by itself, and the next spare time learns what it allowed.
+            // The runtime collects by itself and the spare time sees it; then once more, from the one seen to the
+            // next, which the spare time learns as what the runtime allows. (From a moment between two collections
+            // the bytes up to the next would be only a part of it.)
+            WaitForCollection();
             YoungCollection.IfDue(Roomy);
-            var count = GC.CollectionCount(0);
             var allocated = GC.GetTotalAllocatedBytes();
-            while (GC.CollectionCount(0) == count)
-                Garbage();
+            WaitForCollection();
             var allowance = GC.GetTotalAllocatedBytes() - allocated;
             YoungCollection.IfDue(Roomy);
-            count = GC.CollectionCount(0);
+            var count = GC.CollectionCount(0);
             // Under half of it used: no collection, however roomy.
             Allocate(allowance / 4);
             YoungCollection.IfDue(Roomy);
@@ -40,6 +41,13 @@ public class YoungCollectionTests
             return;
         }
         Assert.Fail("the runtime kept collecting by itself between the steps");
+    }
+
+    static void WaitForCollection()
+    {
+        var count = GC.CollectionCount(0);
+        while (GC.CollectionCount(0) == count)
+            Garbage();
     }
 
     static void Allocate(long bytes)
