@@ -9,22 +9,20 @@ public class DrawingAheadTests : StageFixture
         Stage.Canvas.Add(new Node("Scene").With(hidden));
         var cover = Stage.Canvas.Add(new Image(Disc("test/cover")).Sized(Stage.Width, Stage.Height));
         using var screen = new SmallScreen();
-        var (canvas, viewport) = (screen.Canvas, screen.Viewport);
         var painted = Rasters.Painted;
-        var runs = 0;
 
         DrawingAhead.Under(cover);
-        DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
-        Assert.Equal(1, runs);
+        screen.DrawAhead(TimeSpan.Zero);
+        Assert.Equal(1, screen.Runs);
         Assert.InRange(Rasters.Painted - painted, 1, hidden.Length - 1);
         while (DrawingAhead.IsDue)
-            DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+            screen.DrawAhead(TimeSpan.Zero);
 
         Assert.Equal(painted + hidden.Length, Rasters.Painted);
-        Assert.InRange(runs, 2, hidden.Length);
+        Assert.InRange(screen.Runs, 2, hidden.Length);
         cover.Destroy();
         Play(0);
-        Stage.Draw(canvas, viewport);
+        screen.DrawStage();
         Assert.Equal(painted + hidden.Length, Rasters.Painted);
     }
 
@@ -43,47 +41,46 @@ public class DrawingAheadTests : StageFixture
     [Fact]
     public void A_node_out_of_sight_is_prepared_once_so_that_scrolling_onto_it_paints_nothing_new()
     {
-        var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
-        view.CullsChildren = true;
-        var below = view.Add(new Image(Disc("test/prepared")).Sized(200, 200).At(0, -900));
+        var below = RowOutOfSight("test/prepared", culled: true);
         using var screen = new SmallScreen();
-        var (canvas, viewport) = (screen.Canvas, screen.Viewport);
-        Stage.Draw(canvas, viewport);
-        var painted = Rasters.Painted;
+        var painted = screen.DrawStage();
 
         DrawingAhead.Prepare(below);
         DrawingAhead.Prepare(below);
-        var runs = 0;
-        DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+        screen.DrawAhead(TimeSpan.Zero);
 
-        Assert.Equal((1, painted + 1), (runs, Rasters.Painted));
+        Assert.Equal((1, painted + 1), (screen.Runs, Rasters.Painted));
         Assert.False(DrawingAhead.IsDue);
         below.Y = 0;
-        Stage.Draw(canvas, viewport);
+        screen.DrawStage();
         Assert.Equal(painted + 1, Rasters.Painted);
     }
 
     [Fact]
     public void A_tree_off_the_stage_is_drawn_whole_in_a_spare_moment_of_its_own_and_then_destroyed()
     {
-        var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
-        var below = view.Add(new Image(Disc("test/waiting-row")).Sized(200, 200).At(0, -900));
+        var below = RowOutOfSight("test/waiting-row", culled: false);
         var tree = new Node().With(new Image(Disc("test/rehearsed")).Sized(200, 200));
         using var screen = new SmallScreen();
-        var (canvas, viewport) = (screen.Canvas, screen.Viewport);
-        Stage.Draw(canvas, viewport);
-        var painted = Rasters.Painted;
+        var painted = screen.DrawStage();
         DrawingAhead.Prepare(below);
         DrawingAhead.Rehearse(tree);
-        var runs = 0;
 
-        DrawingAhead.Draw(canvas, viewport, TimeSpan.FromSeconds(1), () => runs++);
-        Assert.Equal((1, painted + 1, false), (runs, Rasters.Painted, tree.IsDestroyed));
+        screen.DrawAhead(TimeSpan.FromSeconds(1));
+        Assert.Equal((1, painted + 1, false), (screen.Runs, Rasters.Painted, tree.IsDestroyed));
         Assert.True(DrawingAhead.IsDue);
-        DrawingAhead.Draw(canvas, viewport, TimeSpan.Zero, () => runs++);
+        screen.DrawAhead(TimeSpan.Zero);
 
-        Assert.Equal((2, painted + 2, true), (runs, Rasters.Painted, tree.IsDestroyed));
+        Assert.Equal((2, painted + 2, true), (screen.Runs, Rasters.Painted, tree.IsDestroyed));
         Assert.False(DrawingAhead.IsDue);
+    }
+
+    /// <summary>A row far below a small view, out of sight until the view scrolls onto it.</summary>
+    static Node RowOutOfSight(string path, bool culled)
+    {
+        var view = Stage.Canvas.Add(new Mask().Sized(400, 400));
+        view.CullsChildren = culled;
+        return view.Add(new Image(Disc(path)).Sized(200, 200).At(0, -900));
     }
 
     /// <summary>A screen a tenth of the canvas's size, to draw the stage and what is drawn ahead on.</summary>
@@ -95,6 +92,18 @@ public class DrawingAheadTests : StageFixture
 
         public SKCanvas Canvas { get; }
         public SKRect Viewport => SKRect.Create(bitmap.Width, bitmap.Height);
+
+        /// <summary>The runs of drawing ahead that were handed to the screen.</summary>
+        public int Runs { get; private set; }
+
+        /// <summary>Draws the stage as it stands, and gives the count of pictures painted so far.</summary>
+        public int DrawStage()
+        {
+            Stage.Draw(Canvas, Viewport);
+            return Rasters.Painted;
+        }
+
+        public void DrawAhead(TimeSpan spare) => DrawingAhead.Draw(Canvas, Viewport, spare, () => Runs++);
 
         public void Dispose()
         {

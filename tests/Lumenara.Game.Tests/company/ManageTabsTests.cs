@@ -6,8 +6,7 @@ public sealed class ManageTabsTests : RulesTest
     /// The five tabs share the paper's width: a shut tab's name stands at full size, and the open tab's larger letters
     /// keep at least the smallest readable size.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TabNamesKeepTheSmallestReadableSize(string language)
     {
         var window = OpenIn(language, "Prefab/MANAGE");

@@ -6,8 +6,7 @@ public sealed class AllStarResultLayoutTests : RulesTest
     /// The fans won have their own caption above their column, readable in every language and clear of the
     /// trophy and of the points' caption.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheFansWonCaptionStandsOverItsColumnClearOfTheTrophy(string language)
     {
         var result = OpenIn(language, "Prefab/allcon_result");

@@ -97,8 +97,7 @@ public class ConcertRuleTests : RulesTest
     }
 
     /// <summary>The ticket sale names a concept as the shop and the wardrobe do, in every language: "Cool", never "COOL".</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheSaleNamesItsConceptsAsEveryScreenDoes(string language)
     {
         Language.Code = language;

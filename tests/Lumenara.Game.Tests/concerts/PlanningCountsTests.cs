@@ -8,8 +8,7 @@ public sealed class PlanningCountsTests : RulesTest
     /// The line-up's fans and seats read whole at a readable size in every language, up to the largest count a
     /// line-up can hold, and the venues' seats and hire down to the last hall.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheLargestCountsKeepTheSmallestReadableSize(string language)
     {
         Language.Code = language;
@@ -35,8 +34,7 @@ public sealed class PlanningCountsTests : RulesTest
     }
 
     /// <summary>The concert's planning reads whole: its stats, counts and venues, in every language.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheConcertPlanningReadsInEveryLanguage(string language)
     {
         Language.Code = language;
@@ -49,8 +47,7 @@ public sealed class PlanningCountsTests : RulesTest
     }
 
     /// <summary>The all-star card's note stands on its picture, clear of the title under it, in every language.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheAllStarNoteKeepsToItsPicture(string language)
     {
         Language.Code = language;

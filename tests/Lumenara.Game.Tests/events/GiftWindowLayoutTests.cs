@@ -8,8 +8,7 @@ public sealed class GiftWindowLayoutTests : RulesTest
     /// Each top-up gift names its drawn hair and outfits in full on chips that keep to its card, clear of one another
     /// and of the claim button, at a readable size in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TopUpGiftsNameTheirDrawnItemsWithinTheirCards(string language)
     {
         var window = OpenIn(language, "Prefab/event_onlinegifts");
@@ -45,8 +44,7 @@ public sealed class GiftWindowLayoutTests : RulesTest
     /// Under both gift pages, below their lists, one line says what the two tracks are; the packages' page, which
     /// it does not describe, goes without it.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheTracksTipStandsUnderBothGiftPages(string language)
     {
         var window = OpenIn(language, "Prefab/event_onlinegifts");
@@ -76,8 +74,7 @@ public sealed class GiftWindowLayoutTests : RulesTest
     }
 
     /// <summary>On each page the list starts just under the tab's tip, with no empty band between them.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EachListStartsUnderItsTabsTip(string language)
     {
         var window = OpenIn(language, "Prefab/event_onlinegifts");

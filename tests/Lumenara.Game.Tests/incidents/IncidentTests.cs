@@ -30,8 +30,7 @@ public sealed class IncidentTests : GameFixture
         base.Dispose();
     }
 
-    [Theory]
-    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    [Theory, InEveryLanguage]
     public void EveryIncidentIsToldAndTakesEachAnswer(string language)
     {
         Language.Code = language;

@@ -8,8 +8,7 @@ public sealed class LauncherBarTests : RulesTest
     /// Each caption of the bar, the album's and the film's running words and the concert's rest included, stays inside
     /// its own tile, outline and all, so that no two neighbours' words touch, and stands at a readable size.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EveryCaptionStaysInsideItsTile(string language)
     {
         var main = MainScreenIn(language);

@@ -6,8 +6,7 @@ public sealed class MainScreenCaptionsTests : RulesTest
     /// Every word of the main screen, its launchers and event icons included, stands at a readable size as the player
     /// sees it, after shrinking to its width and with the icon column drawn smaller, in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheMainScreenReadsInEveryLanguage(string language)
     {
         var main = MainScreenIn(language);

@@ -15,8 +15,7 @@ public sealed class SidePanelLayoutTests : RulesTest
     /// screen, each clear of the others and of the buttons: a countdown's words stand apart from its clock, both at a
     /// readable size, in every language, while it counts and once its prize is ready.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void UnfoldedPanelsKeepTheirWordsApart(string language)
     {
         Language.Code = language;

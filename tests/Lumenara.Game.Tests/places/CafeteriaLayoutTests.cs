@@ -8,8 +8,7 @@ public sealed class CafeteriaLayoutTests : RulesTest
     /// The buffet's call stands readable over the queue, and its words stay above the hair and the HP bar of a member
     /// standing at the back of the floor in front of the counter, where her head is highest, in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheBuffetsCallStaysAboveTheQueue(string language)
     {
         Found("Lumen", 1, 2, 3);

@@ -221,8 +221,7 @@ public class FestivalGateTests : RulesTest
 {
     // In English the gate's note shrank below the smallest size to keep to two lines, and in the window, whose
     // pixels round otherwise, it ran to a third line that the card cut off with its month.
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void WhenTheGalaOpensFitsOnTheGate(string language)
     {
         var city = OpenIn(language, "Prefab/CITY");

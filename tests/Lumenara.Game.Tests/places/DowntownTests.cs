@@ -161,8 +161,7 @@ public class DowntownTests : RulesTest
     /// Where the street stops scrolling, along its top and bottom edges from one side to the other, no shop sign or
     /// street tag lies under the arrows, the stick, the clock, the leave button or the currency bar.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheSignsStayClearOfTheFixedControlsWhereTheStreetStops(string language)
     {
         var walk = OpenIn(language, "Prefab/Downtown");
@@ -201,8 +200,7 @@ public class DowntownTests : RulesTest
     /// Walking the avenue, where the street stands as the walk starts it, every shop's sign reads whole between the
     /// screen's edges, readable, in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheShopSignsReadWholeFromTheAvenue(string language)
     {
         var walk = OpenIn(language, "Prefab/Downtown");

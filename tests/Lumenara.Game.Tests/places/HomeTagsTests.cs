@@ -11,8 +11,7 @@ public sealed class HomeTagsTests : RulesTest
     /// folded or open, every room's name stands clear of them at a readable size, in every language, unless they
     /// cover the middle of its room.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EveryRoomsNameReadsBesideTheSalesStrips(string language)
     {
         Language.Code = language;

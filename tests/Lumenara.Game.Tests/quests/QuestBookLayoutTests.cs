@@ -29,8 +29,7 @@ public sealed class QuestBookLayoutTests : RulesTest
     }
 
     // The long names of the longer languages shrank below the smallest size beside the reward's gem.
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EveryQuestsNameIsReadable(string language)
     {
         var window = OpenIn(language, "Prefab/QUEST");
@@ -44,8 +43,7 @@ public sealed class QuestBookLayoutTests : RulesTest
     }
 
     // The bingo card's longest goals and its buttons' "Claimed" had shrunk below the smallest size.
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EveryBingoLineIsReadableWhateverItsState(string language)
     {
         // One line claimed, one to claim, two still counting.

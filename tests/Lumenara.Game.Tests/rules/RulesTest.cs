@@ -3,9 +3,6 @@ namespace Lumenara.Game.Tests;
 /// <summary>Starts each test on an otherwise empty save whose tutorial is over.</summary>
 public abstract class RulesTest : IDisposable
 {
-    /// <summary>The languages whose texts the game ships, for tests that must hold in each.</summary>
-    public static TheoryData<string> ShippedLanguages => [.. Language.Codes];
-
     /// <summary>The smallest type a player can read.</summary>
     protected const float SmallestReadable = 48;
 

@@ -3,8 +3,7 @@ namespace Lumenara.Game.Tests;
 public sealed class JobCardTests : RulesTest
 {
     /// <summary>A card's captions ("Earned", "EXP", "Fans") are short words: each stands whole at the smallest readable size.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void CaptionsKeepTheSmallestReadableSize(string language)
     {
         Language.Code = language;

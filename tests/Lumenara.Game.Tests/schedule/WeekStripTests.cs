@@ -3,8 +3,7 @@ namespace Lumenara.Game.Tests;
 public sealed class WeekStripTests : RulesTest
 {
     /// <summary>The strip above a running month is small: every job's name must fit its week whole, at the smallest type.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EveryJobsNameFitsTheRunningStrip(string language)
     {
         Language.Code = language;

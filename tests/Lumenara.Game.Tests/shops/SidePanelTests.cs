@@ -10,8 +10,7 @@ public sealed class SidePanelTests : RulesTest
     /// The left edge's tabs keep to their column in every language: each word on a tab stands whole on the screen at
     /// a readable size, the "Claim" that replaces "Event" too, and nothing of a tab reaches past the column.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TabsAndTheirWordsKeepToTheColumn(string language)
     {
         Language.Code = language;
@@ -34,8 +33,7 @@ public sealed class SidePanelTests : RulesTest
     }
 
     /// <summary>The idol home's rooms and the city's names, the scrolled-to ones included, stand right of the tabs.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void ScreensBesideTheTabsKeepClearOfThem(string language)
     {
         Language.Code = language;

@@ -9,8 +9,7 @@ public sealed class AwardsLayoutTests : RulesTest
     /// The hall's fans call out four at a time, and a remark that takes two lines grows its bubble upwards: wherever
     /// each call strays, no bubble covers another's words, with every remark of every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheFansCallsNeverCoverOneAnother(string language)
     {
         Language.Code = language;
@@ -45,8 +44,7 @@ public sealed class AwardsLayoutTests : RulesTest
     /// The calls stand over the hall's fans, not on them: wherever a call strays, on one line or two, it covers no more
     /// of a back-row fan's head than its top third, so that every face still shows, in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheFansCallsLeaveTheBackRowsHeadsInView(string language)
     {
         Language.Code = language;

@@ -123,8 +123,7 @@ public sealed class GalaTests : GameFixture
     /// The egg's end card fills its sheet as the quiz's end does, won or not, and what it shows keeps inside the card
     /// at a readable size in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    [Theory, InEveryLanguage]
     public void TheEggsEndCardFillsItsSheet(string language)
     {
         Language.Code = language;
@@ -157,8 +156,7 @@ public sealed class GalaTests : GameFixture
     }
 
     /// <summary>Each quiz's question, answers and count of questions stay readable in every language.</summary>
-    [Theory]
-    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    [Theory, InEveryLanguage]
     public void EachQuizKeepsItsWordsReadable(string language)
     {
         Language.Code = language;
@@ -187,8 +185,7 @@ public sealed class GalaTests : GameFixture
     }
 
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
-    [Theory]
-    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    [Theory, InEveryLanguage]
     public void TheWhoAmIFacesKeepToTheirAnswers(string language)
     {
         Language.Code = language;
@@ -210,8 +207,7 @@ public sealed class GalaTests : GameFixture
     }
 
     /// <summary>The six boxes fill the lucky viewer's window from under its tip down to just above its button.</summary>
-    [Theory]
-    [MemberData(nameof(RulesTest.ShippedLanguages), MemberType = typeof(RulesTest))]
+    [Theory, InEveryLanguage]
     public void TheLuckyBoxesFillTheWindowDownToItsButton(string language)
     {
         Language.Code = language;

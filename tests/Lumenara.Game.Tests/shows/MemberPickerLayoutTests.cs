@@ -8,8 +8,7 @@ public sealed class MemberPickerLayoutTests : RulesTest
     /// Below a short roster the mask contest's picker says what to pick, under the programme's picture, in the well's
     /// empty part and clear of the cards; a roster that fills the well leaves no room for it.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void AShortRosterLeavesTheHintInTheWell(string language)
     {
         foreach (var (members, shown) in new[] { (3, true), (10, true), (20, false) })

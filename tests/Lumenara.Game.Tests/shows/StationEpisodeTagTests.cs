@@ -5,8 +5,7 @@ namespace Lumenara.Game.Tests;
 public sealed class StationEpisodeTagTests : RulesTest
 {
     // "Temporada 1" shrank below the smallest size on the survival show's tag.
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheSeasonOrEpisodeOnTheBannerIsReadable(string language)
     {
         var window = OpenIn(language, "Prefab/broadcasting");

@@ -39,8 +39,7 @@ public sealed class SeasonLayoutTests : RulesTest
     }
 
     /// <summary>Each company's name tags stand clear of the teachers' portraits at the desk in front of them.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheFirstMeetingsNameTagsClearTheJudges(string language)
     {
         Language.Code = language;
@@ -57,8 +56,7 @@ public sealed class SeasonLayoutTests : RulesTest
     }
 
     /// <summary>However many a row holds, its heads keep left of its letter plate.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheRankChartsHeadsKeepClearOfTheRowLetters(string language)
     {
         Language.Code = language;
@@ -72,8 +70,7 @@ public sealed class SeasonLayoutTests : RulesTest
     }
 
     /// <summary>A full name of two words takes two lines on its plate rather than shrinking to a size nobody reads.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TheRankChartsLongNamesStayReadableOnTheirPlates(string language)
     {
         Language.Code = language;

@@ -7,8 +7,7 @@ public sealed partial class ShrunkWordsLayoutTests
     /// it ("Cheng Xiaotang"), keeps a long single word readable on one line ("Clementine", "Andorinhão",
     /// "Gelembung"), and the show's picker lists the longest so, in every language.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TraineeCardsGiveLongNamesASecondLine(string language)
     {
         Language.Code = language;
@@ -34,8 +33,7 @@ public sealed partial class ShrunkWordsLayoutTests
     }
 
     /// <summary>The daily deals' costume set is named readably whichever theme the day draws.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void EveryThemedCostumeSetIsNamedReadably(string language)
     {
         Language.Code = language;

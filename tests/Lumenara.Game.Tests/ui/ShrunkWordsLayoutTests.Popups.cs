@@ -6,8 +6,7 @@ public sealed partial class ShrunkWordsLayoutTests
     /// The notices, questions, forms and small scenes that come over the game keep their words readable in every
     /// language, a second line or the room beside them taking what one line cannot.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void PopupWordsStayReadable(string language)
     {
         var shrunk = new List<string>();
@@ -41,8 +40,7 @@ public sealed partial class ShrunkWordsLayoutTests
     /// A member's page names her, her age and sex on one line, or two for the language's longest name, and keeps the
     /// longest biography readable.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void MemberPageStaysReadable(string language)
     {
         Language.Code = language;
@@ -60,8 +58,7 @@ public sealed partial class ShrunkWordsLayoutTests
     }
 
     /// <summary>Every line that a variety show's guests and hosts say in their bubbles.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void VarietyLinesStayReadable(string language)
     {
         var rows = new[] { Rows.WelcomeGuests, Rows.FirstHereAnswers, Rows.ReadySetRun, Rows.GuessWhatILove }

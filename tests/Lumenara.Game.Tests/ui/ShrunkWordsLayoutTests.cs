@@ -9,8 +9,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
     /// concept teams' names, its examiners' titles and the colour teams' episode, the mask contest's scoreboard, the office's training buttons and
     /// the sign-in calendar's prizes, the album's and the film's production, a trainee's data sheet, the casting's kinds, the settings, the concert's ticket sale and result, the all-star concert's opening and picks, the month's report, a member's posts, the light-stick designer, the roster's pick by rank, a fan's remark in the street; downtown's signs, merchandise's products, and the city's office plot, festival plate and manager's talk.
     /// </summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void FittedWordsStayReadable(string language)
     {
         Topics.UnlockAll();
@@ -148,8 +147,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
     }
 
     /// <summary>The title's corner captions keep a margin from the screen's edges, as wide as a language writes them.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void TitleCornerCaptionsKeepClearOfTheEdges(string language)
     {
         var corners = OpenIn(language, Online.TitleButtons.Template);
@@ -171,8 +169,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
     }
 
     /// <summary>The shop's two paid-draw captions of a draw card keep apart, each over its own button.</summary>
-    [Theory]
-    [MemberData(nameof(ShippedLanguages))]
+    [Theory, InEveryLanguage]
     public void PaidDrawCaptionsKeepApart(string language)
     {
         var shop = OpenIn(language, "Prefab/SHOP");

@@ -1,0 +1,12 @@
+using System.Reflection;
+using Xunit.Sdk;
+
+namespace Lumenara.Game.Tests;
+
+/// <summary>Runs a theory once in each language whose texts the game ships, given its code.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class InEveryLanguageAttribute : DataAttribute
+{
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
+        Language.Codes.Select(code => new object[] { code });
+}
