@@ -9,7 +9,7 @@ public sealed class ScheduleTests : RulesTest
         group = Found("Trio", 18, 22, 26);
         schedule_controll.ClearBookings();
         MonthAccount.Clear();
-        gift_pref.fan_plus_gift = 0;
+        FanGifts.FanBonus = 0;
         group.Month = 3;
     }
 
@@ -174,7 +174,7 @@ public sealed class ScheduleTests : RulesTest
     public void FansAreCreditedWithinTheirLimits(long before, int won, int giftPercent, long after)
     {
         Play(before);
-        (bad_controll.fan_N, gift_pref.fan_plus_gift) = (won, giftPercent);
+        (bad_controll.fan_N, FanGifts.FanBonus) = (won, giftPercent);
 
         MonthEnd.Settle(MonthAccount.OfThisMonth());
 

@@ -23,32 +23,25 @@ public sealed partial class gift_pref : Controller
         (7, 1485, false),
     ];
 
-    /// <summary>How many gifts can be drawn at each tier: the support items in order, then the campaigns.</summary>
-    static readonly int[] Pools = [4, 8, 12, 16, 20, 24, 31];
-
-    /// <summary>The per cent by which every month's end raises the members' fans, until the game is closed.</summary>
-    public static int fan_plus_gift { get; set; }
-
     protected override void OnStart()
     {
-        var draw = Rng.Range(0, Pools[FanTier.Crowd(schedule_controll.test_tatal_rank)]);
-        if (draw < SupportItem.All.Count)
-            Receive(SupportItem.All[draw]);
+        var gift = FanGifts.Give(FanTier.Crowd(schedule_controll.test_tatal_rank));
+        if (gift.Item is { } item)
+            Receive(item, gift.Owned);
         else
-            Celebrate(Campaigns[draw - SupportItem.All.Count]);
+            Celebrate(Campaigns[gift.Campaign]);
     }
 
-    void Receive(SupportItem item)
+    void Receive(SupportItem item, int owned)
     {
         Show(item.Key, Text.Of(new InterfaceText(item.Concept.Word().ToUpperInvariant())), Palette.Of(item.Concept));
-        concept_n_text.Text = $"×{item.Grant()}";
+        concept_n_text.Text = $"×{owned}";
         (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(Rows.Fans), item.Message);
         use_text.Text = item.Users + Text.Row(Rows.AtATime);
     }
 
     void Celebrate((int Picture, int DeedRow, bool EndsInName) campaign)
     {
-        fan_plus_gift++;
         Show($"sup_{campaign.Picture}", Text.Of(Screens.Schedule.GiftFan), Palette.Butter);
         (concept_n_text.Text, use_text.Text) = ("+1%", "-");
 

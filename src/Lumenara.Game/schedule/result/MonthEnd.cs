@@ -54,10 +54,7 @@ public static partial class MonthEnd
             member.Passion = MathF.Max(0, member.Passion - 1);
             (member.Hp, member.MaxHp) = (schedule_controll.Idol_HP[place], schedule_controll.Idol_HPMax[place]);
             float fans = Stats.Limit(Saturating.Add(member.ShownFans, fansWon), Stats.MonthEndFanFloor);
-            member.Set(
-                Stat.Fan,
-                Math.Min(Stats.Cap, long.CreateSaturating(fans + fans * gift_pref.fan_plus_gift / 100))
-            );
+            member.Set(Stat.Fan, Math.Min(Stats.Cap, long.CreateSaturating(fans + fans * FanGifts.FanBonus / 100)));
         }
     }
 

@@ -1,3 +1,4 @@
+using Lumenara.Game.Fandom;
 using Lumenara.Game.Main;
 using Lumenara.Game.Storyline;
 
@@ -9,9 +10,6 @@ namespace Lumenara.Game.Schedule;
 public sealed partial class sche_result_controll(MonthAccount account, int crowdTier, float fanBonus) : Screen
 {
     const float ArrowDelay = 3.5f;
-
-    /// <summary>Chances in ten of a gift from the fans, and of a second one with it, by tier.</summary>
-    static readonly (int First, int Second)[] GiftChances = [(1, 0), (2, 0), (3, 0), (4, 0), (4, 1), (4, 2), (5, 2)];
 
     sche_result_controll()
         : this(new MonthAccount(0, 0, 0, 0, 0, 0), 0, 0) { }
@@ -46,19 +44,11 @@ public sealed partial class sche_result_controll(MonthAccount account, int crowd
     protected override void OnStart()
     {
         schedule_controll_2.StrikeScene();
-        ShowGifts(DrawGiftCount());
+        ShowGifts(FanGifts.DrawCount(crowdTier));
         if (!Tutorial.Running)
             return;
         Tutorial.JumpTo(TutorialStepId.MonthResult);
         After(ArrowDelay, TutorialArrowSet);
-    }
-
-    int DrawGiftCount()
-    {
-        var (first, second) = GiftChances[crowdTier];
-        return Rng.Range(0, 10) >= first ? 0
-            : Rng.Range(0, 10) >= second ? 1
-            : 2;
     }
 
     void TutorialArrowSet()
