@@ -145,4 +145,57 @@ public class TraineeTests : RulesTest
         }
         Assert.Equal(Enumerable.Range(140, 6), seen.Order());
     }
+
+    [Theory]
+    // HP, most HP, the lobby's bonus, the speed buff; HP after a rest, the seconds to the next
+    [InlineData(10, 100, 0, false, 11, 12)]
+    [InlineData(10, 100, 2.5f, true, 13.5f, 6)]
+    [InlineData(99.5f, 100, 2, false, 100, 12)]
+    [InlineData(100, 100, 2, false, 100, 12)]
+    public void ARestGivesAPointAndTheLobbysBonusUpToTheMost(
+        float hp,
+        float most,
+        float lobby,
+        bool speed,
+        float after,
+        float seconds
+    )
+    {
+        var idol = new Idol(18) { MaxHp = most, Hp = hp };
+        Prefs.SetFloat("PlusOfficeS_hp", lobby);
+        if (speed)
+            Buffs.Give(Buff.Speed);
+
+        Assert.Equal(hp < most ? 1 + lobby : (float?)null, idol.Rest());
+        Assert.Equal((after, seconds), (idol.Hp, Idol.RestSeconds));
+    }
+
+    [Theory]
+    // the account, held, passion; whether she posts on it
+    [InlineData(PostKind.Face, true, 100, true)]
+    [InlineData(PostKind.Face, false, 0, false)]
+    [InlineData(PostKind.Insta, true, 99, true)]
+    [InlineData(PostKind.Insta, true, 100, false)]
+    public void SheOnlyPostsOnAHeldAccountAndOnThePhotoOneWhilePassionCanRise(
+        PostKind kind,
+        bool held,
+        float passion,
+        bool posts
+    )
+    {
+        var idol = new Idol(18) { Passion = passion };
+        PeopleKeys.SNSHave[kind, idol].Value = held ? 1 : 0;
+        Assert.Equal(posts, new SocialAccount(idol, kind).Posts);
+    }
+
+    [Theory]
+    [InlineData(1, 0.01)]
+    [InlineData(10, 0.10)]
+    public void APostCatchesOnByTheAccountsLevelInPercent(int level, double share)
+    {
+        var account = new SocialAccount(new Idol(18), PostKind.You);
+        PeopleKeys.SNSLv[PostKind.You, account.Idol].Value = level;
+        Rng.Seed(level);
+        Assert.Equal(share, Enumerable.Range(0, 20_000).Count(_ => account.CatchesOn()) / 20_000.0, 0.005);
+    }
 }

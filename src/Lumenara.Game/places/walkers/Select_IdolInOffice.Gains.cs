@@ -7,7 +7,6 @@ namespace Lumenara.Game.Places;
 public sealed partial class Select_IdolInOffice
 {
     const float PauseAfterPick = 10;
-    const float PostSeconds = 10;
 
     void AutoPlusABInvoke() => After(Rng.Between(20, 59), AutoPlusAB);
 
@@ -27,15 +26,13 @@ public sealed partial class Select_IdolInOffice
 
     void SNS()
     {
-        foreach (var kind in Enum.GetValues<PostKind>())
-            if (new SocialAccount(Idol, kind).IsHeld && (kind != PostKind.Insta || Idol.Passion < Idol.FullPassion))
-                Every(0, PostSeconds, () => RollPost(kind));
+        foreach (var account in SocialAccount.All(Idol).Where(account => account.Posts))
+            Every(0, SocialAccount.PostSeconds, () => RollPost(account.Kind));
     }
 
-    /// <summary>An account's level is its chance in percent.</summary>
     void RollPost(PostKind kind)
     {
-        if (!Rng.Chance(new SocialAccount(Idol, kind).Level / 100f))
+        if (!new SocialAccount(Idol, kind).CatchesOn())
             return;
         SNS_notice.Announce(Idol, kind, SocialPosts.Reward(Idol, kind));
         if (Node.IsShown)

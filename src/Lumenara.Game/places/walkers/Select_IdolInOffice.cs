@@ -7,7 +7,6 @@ namespace Lumenara.Game.Places;
 /// <summary>An idol's figure in a place: she recovers HP, improves by herself, and is picked with a tap.</summary>
 public sealed partial class Select_IdolInOffice : Controller
 {
-    const float RestSeconds = 12;
     const float TiredShare = 0.3f;
 
     /// <summary>The room left between a picked idol's name and a label that it slides past.</summary>
@@ -45,7 +44,7 @@ public sealed partial class Select_IdolInOffice : Controller
     {
         HPSetting();
         Cancel(PlusHP);
-        After(Buffs.Has(Buff.Speed) ? RestSeconds / 2 : RestSeconds, PlusHP);
+        After(Idol.RestSeconds, PlusHP);
     }
 
     /// <param name="gain">None when she was filled up.</param>
@@ -128,10 +127,8 @@ public sealed partial class Select_IdolInOffice : Controller
 
     void PlusHP()
     {
-        if (Idol.Hp < Idol.MaxHp)
+        if (Idol.Rest() is { } gain)
         {
-            var gain = 1 + OfficeRoom.LobbyRest;
-            Idol.Recover(gain);
             Float(Marker.Hp(gain));
             Main_controll.Live?.SetImgHPBtn();
         }

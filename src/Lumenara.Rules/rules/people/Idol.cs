@@ -90,6 +90,21 @@ public sealed partial record Idol(int Number)
 
     public void Recover(float hp) => Hp = MathF.Min(Hp + hp, MaxHp);
 
+    /// <summary>Seconds between two rests while her figure stands about: half with the speed buff.</summary>
+    public static float RestSeconds => Buffs.Has(Buff.Speed) ? 6 : 12;
+
+    /// <summary>
+    /// One rest: a point of HP and the lobby's bonus, up to her most. Gives what she gained, or none when she was full.
+    /// </summary>
+    public float? Rest()
+    {
+        if (Hp >= MaxHp)
+            return null;
+        var gain = 1 + OfficeRoom.LobbyRest;
+        Recover(gain);
+        return gain;
+    }
+
     /// <summary>The role in the group; 0 is none.</summary>
     public int Position
     {

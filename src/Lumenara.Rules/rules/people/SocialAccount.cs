@@ -5,6 +5,9 @@ public sealed record SocialAccount(Idol Idol, PostKind Kind)
 {
     public const int TopLevel = 10;
 
+    /// <summary>Seconds between an idol's chances to post, while her figure stands about.</summary>
+    public const float PostSeconds = 10;
+
     public bool IsHeld
     {
         get => PeopleKeys.SNSHave[Kind, Idol].Value == 1;
@@ -16,6 +19,12 @@ public sealed record SocialAccount(Idol Idol, PostKind Kind)
         get => PeopleKeys.SNSLv[Kind, Idol].Get(1);
         private set => PeopleKeys.SNSLv[Kind, Idol].Value = value;
     }
+
+    /// <summary>She posts on a held account; on the photo one only while her passion can still rise.</summary>
+    public bool Posts => IsHeld && (Kind != PostKind.Insta || Idol.Passion < Idol.FullPassion);
+
+    /// <summary>A post catches on by the account's level in percent.</summary>
+    public bool CatchesOn() => Rng.Chance(Level / 100f);
 
     public static SocialAccount[] All(Idol idol) =>
         [.. Enum.GetValues<PostKind>().Select(kind => new SocialAccount(idol, kind))];
