@@ -55,4 +55,13 @@ public sealed class DrawTests : RulesTest
             Assert.Equal(order, DailyPackages.Today());
         }
     }
+
+    [Theory]
+    [InlineData(0, 15_000, 12_000)]
+    [InlineData(1, 30_000, 15_000)]
+    public void TheDaysCoinPackageIsALargeOneForFewerGems(int variant, int listed, int gems)
+    {
+        Prefs.SetInt("coinid", variant);
+        Assert.Equal((listed, gems), (DailyPackages.CoinOffer.Listed.Gems, DailyPackages.CoinOffer.Gems));
+    }
 }

@@ -5,9 +5,7 @@ namespace Lumenara.Game.Shops;
 /// <summary>The day's coin package: one of the cash shop's large ones, for fewer gems, once.</summary>
 public sealed class Coin_LimitPackage : Controller
 {
-    readonly (CoinPackage Listed, int Gems) offer = DailyPackages.CheapCoins
-        ? (CoinPackage.All[6], 12_000)
-        : (CoinPackage.All[7], 15_000);
+    readonly (CoinPackage Listed, int Gems) offer = DailyPackages.CoinOffer;
 
     KitButton buy = null!;
 

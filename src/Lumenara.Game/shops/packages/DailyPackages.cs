@@ -12,7 +12,11 @@ public static class DailyPackages
 
     public static void TakeCoins() => PackagesKeys.CoinsTaken.Value = 1;
 
-    public static bool CheapCoins => PackagesKeys.Coinid.Value == 0;
+    static bool CheapCoins => PackagesKeys.Coinid.Value == 0;
+
+    /// <summary>Today's coin package: the cash shop's seventh for 12,000 gems, or its eighth for 15,000.</summary>
+    public static (CoinPackage Listed, int Gems) CoinOffer =>
+        CheapCoins ? (CoinPackage.All[6], 12_000) : (CoinPackage.All[7], 15_000);
 
     public static ThemedSet Theme =>
         ThemedSet.All[PackagesKeys.Groupid.Value is >= 0 and < Themes and var id ? id : Themes - 1];

@@ -243,14 +243,15 @@ public sealed partial class pdu_stage2 : Screen
         var sum = ConceptSums[team - 1];
         var total = Total(team);
         var (votesRow, pointsRow) = (Text.Row(Rows.StageVotes), Text.Row(Rows.ConceptTotal));
+        const int weight = ConceptStageScore.VoteWeight;
         // The first team's votes show without separators; the others' with them, as the board always showed.
         var shownVotes = team == 1 ? votes.ToString() : Numbers.Grouped(votes);
         string[] captions =
         [
             $"{caption} {votesRow}",
             $"{caption} {votesRow} {shownVotes}",
-            $"{caption} {votesRow} {Numbers.Grouped(votes)} X 1000",
-            $"{caption} {votesRow} {Numbers.Grouped(votes)} X 1000 = {Numbers.Grouped((long)votes * 1000)}",
+            $"{caption} {votesRow} {Numbers.Grouped(votes)} X {weight}",
+            $"{caption} {votesRow} {Numbers.Grouped(votes)} X {weight} = {Numbers.Grouped((long)votes * weight)}",
             "",
             $"{caption} {pointsRow}",
             $"{caption} {pointsRow} = {Numbers.Grouped(sum)}",
