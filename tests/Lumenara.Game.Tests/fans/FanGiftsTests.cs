@@ -3,13 +3,13 @@ namespace Lumenara.Game.Tests;
 public sealed class FanGiftsTests : RulesTest
 {
     [Theory]
-    // crowd tier, most gifts a month, support items that can come, whether a campaign can
-    [InlineData(0, 1, 4, false)]
-    [InlineData(3, 1, 16, false)]
-    [InlineData(4, 2, 20, false)]
-    [InlineData(5, 2, 24, false)]
-    [InlineData(6, 2, 24, true)]
-    public void TheCrowdTierGivesHowManyGiftsComeAndFromWhichPool(int tier, int most, int items, bool campaigns)
+    // crowd tier, support items that can come, whether a campaign can, most gifts a month
+    [InlineData(0, 4, false, 1)]
+    [InlineData(3, 16, false, 1)]
+    [InlineData(4, 20, false, 2)]
+    [InlineData(5, 24, false, 2)]
+    [InlineData(6, 24, true, 2)]
+    public void TheCrowdTierGivesHowManyGiftsComeAndFromWhichPool(int tier, int items, bool campaigns, int most)
     {
         Rng.Seed(tier);
         var counts = Enumerable.Range(0, 2_000).Select(_ => FanGifts.DrawCount(tier)).ToHashSet();

@@ -171,15 +171,15 @@ public class TraineeTests : RulesTest
     }
 
     [Theory]
-    // the account, held, passion; whether she posts on it
-    [InlineData(PostKind.Face, true, 100, true)]
-    [InlineData(PostKind.Face, false, 0, false)]
-    [InlineData(PostKind.Insta, true, 99, true)]
-    [InlineData(PostKind.Insta, true, 100, false)]
+    // the account, her passion, held; whether she posts on it
+    [InlineData(PostKind.Face, 100, true, true)]
+    [InlineData(PostKind.Face, 0, false, false)]
+    [InlineData(PostKind.Insta, 99, true, true)]
+    [InlineData(PostKind.Insta, 100, true, false)]
     public void SheOnlyPostsOnAHeldAccountAndOnThePhotoOneWhilePassionCanRise(
         PostKind kind,
-        bool held,
         float passion,
+        bool held,
         bool posts
     )
     {
