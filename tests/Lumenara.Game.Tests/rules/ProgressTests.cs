@@ -131,6 +131,24 @@ public class ProgressTests : RulesTest
         Assert.Equal(gems + 2 * Topics.RewardGems, Wallet.Balance(Currency.Gems));
     }
 
+    [Theory]
+    [InlineData(32, null, 34)]
+    [InlineData(1, Concept.Sexy, 2)]
+    [InlineData(29, Concept.Cute, 22)]
+    [InlineData(29, Concept.Cool, null)]
+    [InlineData(5, Concept.Cute, null)]
+    public void SomeTopicsLeadToASequelOnceAndOneOnlyInItsConcept(int topic, Concept? concept, int? sequel)
+    {
+        var announced = new List<int>();
+        Topics.Announced += announced.Add;
+        Topics.UnlockSequels(topic, concept);
+        Topics.UnlockSequels(topic, concept);
+        Topics.Announced -= announced.Add;
+
+        int[] expected = sequel is { } next ? [next] : [];
+        Assert.Equal(expected, announced);
+    }
+
     [Fact]
     public void ACooldownStartedTwiceStillLosesOneSecondATickAndEndsOnce()
     {

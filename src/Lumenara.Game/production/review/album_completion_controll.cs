@@ -9,14 +9,6 @@ namespace Lumenara.Game.Production;
 /// </summary>
 public sealed partial class album_completion_controll : Screen
 {
-    /// <summary>Topics that an album on another topic leads to, some only in one concept.</summary>
-    static readonly (int Topic, Concept? Concept, int Sequel)[] Sequels =
-    [
-        (32, null, 34),
-        (1, null, 2),
-        (29, Concept.Cute, 22),
-    ];
-
     ProductionKind kind = ProductionKind.Album;
     Review review = null!;
 
@@ -34,9 +26,7 @@ public sealed partial class album_completion_controll : Screen
             ReleaseFilm();
         else
             Release();
-        foreach (var (topic, concept, sequel) in Sequels)
-            if (topic == Saved.Topic && (concept == null || concept == Saved.MainConcept))
-                Topics.Unlock(sequel);
+        Topics.UnlockSequels(Saved.Topic, Saved.MainConcept);
         if (!kind.IsFilm)
             Event_controller.EventFromAlbum();
     }

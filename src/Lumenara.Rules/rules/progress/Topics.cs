@@ -10,6 +10,14 @@ public static class Topics
     /// <summary>The gems that each new topic pays.</summary>
     public const int RewardGems = 50;
 
+    /// <summary>Topics that an album or a film on another topic leads to, some only in one main concept.</summary>
+    static readonly (int Topic, Concept? Concept, int Sequel)[] Sequels =
+    [
+        (32, null, 34),
+        (1, null, 2),
+        (29, Concept.Cute, 22),
+    ];
+
     /// <summary>Raised once for each new topic, after it is saved and paid; its popup only shows it.</summary>
     public static event Action<int>? Announced;
 
@@ -38,6 +46,14 @@ public static class Topics
         Achievements.Raise(Achievement.Topics);
         Announced?.Invoke(topic);
         return true;
+    }
+
+    /// <summary>What a finished production leads to: a film counts by its style, which is numbered as the topics.</summary>
+    public static void UnlockSequels(int topic, Concept? mainConcept)
+    {
+        foreach (var (from, concept, sequel) in Sequels)
+            if (topic == from && (concept == null || concept == mainConcept))
+                Unlock(sequel);
     }
 
     /// <summary>Opens every topic in number order, without popups.</summary>
