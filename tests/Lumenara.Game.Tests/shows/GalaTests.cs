@@ -248,4 +248,11 @@ public sealed class GalaTests : GameFixture
         panel.Click_exchange_btn();
         Assert.Equal((0, 1), (Money_controll.living, Wallet.Balance(Currency.RedPackets)));
     }
+
+    [Fact]
+    public void TheShopsItemsTakeTheFivePricesInTurn() =>
+        Assert.Equal(
+            [(900, 500), (901, 1_000), (902, 5_000), (903, 25_000), (904, 50_000), (905, 500), (919, 50_000)],
+            new[] { 0, 1, 2, 3, 4, 5, 19 }.Select(GalaSeason.ShopSlot)
+        );
 }

@@ -10,26 +10,22 @@ public sealed class RedpackItem : Controller
 {
     public const string Template = "Prefab/SpringFestival/RedPackItem";
 
-    /// <summary>The prices of the five price slots, in red packets.</summary>
-    public static readonly int[] Prices = [500, 1000, 5000, 25000, 50000];
-
     Node preview = null!;
     KitButton buy = null!;
 
-    public int ResultItemN { get; private set; } = SpringFestival_panel.FirstItem;
+    public int ResultItemN { get; private set; } = GalaSeason.FirstShopItem;
 
     public bool Hairb { get; private set; } = true;
 
-    public int Price { get; private set; } = Prices[0];
+    public int Price { get; private set; } = GalaSeason.ShopSlot(0).Price;
 
     Item Item => Hairb ? Item.Hair(ResultItemN) : Item.Clothes(ResultItemN);
 
-    /// <summary>Fills the card with an item as hair or as an outfit, at one of the five prices.</summary>
-    public void PrfSetting(int itemNumber, bool hair, int priceSlot)
+    /// <summary>Fills the card with a slot of the shop, its item as hair or as an outfit.</summary>
+    public void PrfSetting((int Item, int Price) slot, bool hair)
     {
-        ResultItemN = itemNumber;
+        (ResultItemN, Price) = slot;
         Hairb = hair;
-        Price = Prices[Math.Clamp(priceSlot, 0, Prices.Length - 1)];
         buy.Caption = Numbers.Grouped(Price);
     }
 
@@ -63,7 +59,7 @@ public sealed class RedpackItem : Controller
                 preview = new Node().At(0, 70),
                 buy = Kit.PriceButton(Icons.RedPacket, "", Btn_BuyItem, 400, 140).Named("BuyItem").At(0, -300)
             );
-        PrfSetting(SpringFestival_panel.FirstItem, true, 0);
+        PrfSetting(GalaSeason.ShopSlot(0), true);
         MakeAnim(true);
         return card;
     }

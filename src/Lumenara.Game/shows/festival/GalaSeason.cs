@@ -9,6 +9,14 @@ public static class GalaSeason
     public const int GemCost = 200;
     public const int TarvoCost = 500;
 
+    /// <summary>The red-packet shop: twenty festival items from 900, each as hair or as an outfit.</summary>
+    public const int FirstShopItem = 900;
+
+    public const int ShopSize = 20;
+
+    /// <summary>The shop's five prices in red packets, which its items take in turn.</summary>
+    static readonly int[] ShopPrices = [500, 1000, 5000, 25000, 50000];
+
     /// <summary>The running year in which the gala was last held; -1 before the first.</summary>
     public static int HeldInYear => FestivalKeys.HeldInYear.Get(-1);
 
@@ -31,6 +39,10 @@ public static class GalaSeason
 
     /// <summary>Every cost is on hand and the season is open: the entry panel's Begin is live.</summary>
     public static bool CanBegin => IsOpen && Costs.All(cost => Wallet.CanPay(cost.Currency, cost.Amount));
+
+    /// <summary>The item and its price in red packets in a slot of the shop, from 0.</summary>
+    public static (int Item, int Price) ShopSlot(int slot) =>
+        (FirstShopItem + slot, ShopPrices[slot % ShopPrices.Length]);
 
     /// <summary>The exchange: red packets bought with money, all or none.</summary>
     public static bool TryBuyPackets(int count)

@@ -4,7 +4,7 @@ namespace Lumenara.Game.Shows;
 
 public sealed partial class SpringFestival_panel
 {
-    readonly RedpackItem[] cards = new RedpackItem[ShopSize];
+    readonly RedpackItem[] cards = new RedpackItem[GalaSeason.ShopSize];
     Label[] costLabels = [];
     Label redpack_count_text = null!;
     Label ex_coin_text = null!;
@@ -26,7 +26,7 @@ public sealed partial class SpringFestival_panel
         var list = Kit.List(1608, 1080, 3);
         for (var i = 0; i < cards.Length; i++)
         {
-            var card = Templates.Create(RedpackItem.Template).Named((FirstItem + i).ToString());
+            var card = Templates.Create(RedpackItem.Template).Named(GalaSeason.ShopSlot(i).Item.ToString());
             cards[i] = card.Get<RedpackItem>()!;
             list.Items.Add(card);
         }

@@ -10,9 +10,6 @@ namespace Lumenara.Game.Shows;
 /// </summary>
 public sealed partial class SpringFestival_panel : Screen
 {
-    public const int FirstItem = 900;
-    public const int ShopSize = 20;
-
     bool ishair = true;
 
     /// <summary>Red packets to buy in the exchange, 1 to 1000.</summary>
@@ -76,7 +73,7 @@ public sealed partial class SpringFestival_panel : Screen
     {
         for (var i = 0; i < cards.Length; i++)
         {
-            cards[i].PrfSetting(FirstItem + i, ishair, i % RedpackItem.Prices.Length);
+            cards[i].PrfSetting(GalaSeason.ShopSlot(i), ishair);
             cards[i].MakeAnim(ishair);
         }
     }
