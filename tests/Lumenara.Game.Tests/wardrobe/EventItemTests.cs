@@ -3,19 +3,18 @@ namespace Lumenara.Game.Tests;
 public class EventItemTests : GameFixture
 {
     [Theory]
-    [InlineData(HAIR_CLO_PAC_product.RewardPicker, "_1/5", 649, 1)]
-    [InlineData(HAIR_CLO_PAC_product.RewardPicker, "_2/0", 658, 1)]
-    [InlineData(HAIR_CLO_PAC_product.ItemPool, "_2/3", 705, 1)]
-    [InlineData(HAIR_CLO_PAC_product.ItemPool, "_1/4", 698, 0)]
-    // Past the pool's table the entry keeps what it was given.
-    [InlineData(HAIR_CLO_PAC_product.ItemPool, "_1/9", 12, 1)]
-    [InlineData(HAIR_CLO_PAC_product.CostumeEvent, "Clo/1", 622, 1)]
-    public void AnEntryTakesItsItemFromItsListAndSlot(string list, string name, int item, int gender)
+    [InlineData(HAIR_CLO_PAC_product.RewardPicker, "_1/5", 649, "")]
+    [InlineData(HAIR_CLO_PAC_product.RewardPicker, "_2/0", 658, "")]
+    [InlineData(HAIR_CLO_PAC_product.ItemPool, "_2/3", 705, Sexes.Female)]
+    [InlineData(HAIR_CLO_PAC_product.ItemPool, "_1/4", 698, Sexes.Male)]
+    // Past the pool's table the entry shows the first boys' item.
+    [InlineData(HAIR_CLO_PAC_product.ItemPool, "_1/9", 0, Sexes.Male)]
+    public void AnEntryTakesItsItemFromItsListAndSlot(string list, string name, int item, string sex)
     {
-        var entry = new HAIR_CLO_PAC_product(list, name, number: 12, gender: 1);
+        var entry = new HAIR_CLO_PAC_product(list, name);
 
-        Assert.Equal((item, gender), (entry.itmeN, entry.gender));
-        Assert.Equal(name.Contains("Clo") || name.StartsWith("_2") ? Catalogue.Clo : Catalogue.Hair, entry.Item!.Kind);
+        Assert.Equal((item, sex), (entry.itmeN, entry.Sex));
+        Assert.Equal(name.StartsWith("_2") ? Catalogue.Clo : Catalogue.Hair, entry.Item!.Kind);
     }
 
     [Fact]

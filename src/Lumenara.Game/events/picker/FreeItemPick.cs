@@ -8,6 +8,9 @@ namespace Lumenara.Game.Events;
 /// </summary>
 public static class FreeItemPick
 {
+    /// <summary>What the picker offers, slot by slot, as hair styles and again as outfits.</summary>
+    public static readonly int[] Offered = [658, 659, 660, 661, 662, 649, 650, 651, 652, 653];
+
     /// <summary>The picker's marks go under the boys' tabs up to this item number, the girls' above.</summary>
     const int LastBoysNumber = 400;
 
@@ -19,8 +22,8 @@ public static class FreeItemPick
         };
 
     /// <summary>
-    /// Grants the choice (1 a hair style, 2 an outfit) and restarts the countdown. Any other kind, a costume's entry
-    /// included, is no choice: it grants nothing and uses nothing.
+    /// Grants the choice (1 a hair style, 2 an outfit) and restarts the countdown. Any other kind is no choice: it
+    /// grants nothing and uses nothing.
     /// </summary>
     public static GrantedItem? Claim(int kind, int hairNumber, int clothesNumber)
     {

@@ -21,6 +21,14 @@ public static class EventPool
         Item.SpecialClothes(14),
     ];
 
+    /// <summary>The exchange slots' items, shown as hair and again as outfits: a number and its list's letter.</summary>
+    // csharpier-ignore
+    public static readonly (int Number, string Sex)[] Exchanges =
+    [
+        (702, Sexes.Female), (703, Sexes.Female), (704, Sexes.Female), (705, Sexes.Female),
+        (698, Sexes.Male), (699, Sexes.Male), (700, Sexes.Male), (701, Sexes.Male),
+    ];
+
     /// <summary>The showcase, shown as hair and again as outfits: a number and its list's letter.</summary>
     // csharpier-ignore
     public static readonly (int Number, string Sex)[] Showcase =

@@ -59,8 +59,7 @@ public sealed partial class event_get_gem_3_1 : EventPanel
         audio_controll.btn_1();
         if (entry.Item is not { } item)
             return;
-        var sex = entry.gender == 1 ? Sexes.Female : Sexes.Male;
-        if (EventPool.TryExchange(item, ItemGrant.MarkedAs(sex)) == null)
+        if (EventPool.TryExchange(item, ItemGrant.MarkedAs(entry.Sex)) == null)
             return;
         Log.Info($"{(item.Kind == Catalogue.Hair ? "ResultHair_N" : "ResultClo_N")}={item.Number}");
         Notification();

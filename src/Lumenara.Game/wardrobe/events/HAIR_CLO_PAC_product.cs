@@ -1,3 +1,5 @@
+using Lumenara.Game.Events;
+
 namespace Lumenara.Game.Dressing;
 
 /// <summary>
@@ -8,60 +10,36 @@ public sealed class HAIR_CLO_PAC_product : Controller
 {
     public const string RewardPicker = "EVENTHAIR_SELECT_list";
     public const string ItemPool = "event_get_gem_3_1List";
-    public const string CostumeEvent = "allCostumeEvent";
-
-    // csharpier-ignore
-    static readonly int[] PickerItems = [658, 659, 660, 661, 662, 649, 650, 651, 652, 653];
-    static readonly int[] PoolItems = [702, 703, 704, 705, 698, 699, 700, 701];
-    static readonly int[] PoolGenders = [1, 1, 1, 1, 0, 0, 0, 0];
-    static readonly int[] CostumeItems = [621, 622];
 
     readonly string list;
     readonly string kindWord;
     Image CheckBox = null!;
     CardButton Redline = null!;
 
-    /// <param name="list">The name of the list that holds the entry.</param>
-    /// <param name="name">The entry's own name: "_1", "_2", "_c1", "_c2", "Hair" or "Clo", a "/" and its slot.</param>
-    /// <param name="itemType">The kind when the name leaves it open: 1 or 3 hair, 2 or 4 an outfit.</param>
-    /// <param name="number">The item when the list's table has none for the slot.</param>
-    /// <param name="gender">Likewise the pool's sex: 0 a boys' item, 1 a girls' item.</param>
-    public HAIR_CLO_PAC_product(string list, string name, int itemType = 0, int number = 0, int gender = 0)
+    /// <param name="list">The name of the list that holds the entry: the reward picker's or the item pool's.</param>
+    /// <param name="name">The entry's own name: "_1" a hair style or "_2" an outfit, a "/" and its slot.</param>
+    public HAIR_CLO_PAC_product(string list, string name)
     {
         this.list = list;
         var parts = name.Split('/');
         kindWord = parts[0];
-        ItemNumber = parts.Length > 1 ? Numbers.ParseInt(parts[1]) : 0;
-        ItemType =
-            itemType != 0
-                ? itemType
-                : kindWord switch
-                {
-                    "Hair" => 3,
-                    "Clo" => 4,
-                    "_1" => 1,
-                    "_2" => 2,
-                    _ => 0,
-                };
-        var table = list switch
+        var slot = parts.Length > 1 ? Numbers.ParseInt(parts[1]) : 0;
+        ItemNumber = slot;
+        (itmeN, Sex) = list switch
         {
-            RewardPicker when ItemType is 1 or 2 => PickerItems,
-            ItemPool when ItemType is 1 or 2 => PoolItems,
-            CostumeEvent when ItemType is 3 or 4 => CostumeItems,
-            _ => [],
+            RewardPicker when slot >= 0 && slot < FreeItemPick.Offered.Length => (FreeItemPick.Offered[slot], ""),
+            ItemPool when slot >= 0 && slot < EventPool.Exchanges.Length => EventPool.Exchanges[slot],
+            _ => (0, Sexes.Male),
         };
-        itmeN = ItemNumber >= 0 && ItemNumber < table.Length ? table[ItemNumber] : number;
-        this.gender =
-            list == ItemPool && ItemNumber >= 0 && ItemNumber < PoolGenders.Length ? PoolGenders[ItemNumber] : gender;
-        Item = ItemType switch
+        Item = kindWord switch
         {
-            1 or 3 => Item.Hair(itmeN),
-            2 or 4 => Item.Clothes(itmeN),
+            "_1" => Item.Hair(itmeN),
+            "_2" => Item.Clothes(itmeN),
             _ => null,
         };
     }
 
-    /// <summary>The kind picked last in the reward picker: 0 none, 1 hair, 2 an outfit, 3 and 4 a costume's.</summary>
+    /// <summary>The kind picked last in the reward picker: 0 none, 1 hair, 2 an outfit.</summary>
     public static int Select_ItemType { get; set; }
 
     /// <summary>The hair and outfit picked last; a later pick of the other kind leaves the first as it was.</summary>
@@ -72,15 +50,13 @@ public sealed class HAIR_CLO_PAC_product : Controller
     /// <summary>A choice in the picker, for a window whose list spans more than one strip.</summary>
     public static event Action<HAIR_CLO_PAC_product>? Chose;
 
-    /// <summary>1 hair, 2 an outfit, 3 a costume's hair, 4 a costume's outfit; 0 draws nothing.</summary>
-    public int ItemType { get; }
-
     public int ItemNumber { get; }
 
     /// <summary>The item shown, and handed to the item pool's buy buttons.</summary>
     public int itmeN { get; }
 
-    public int gender { get; }
+    /// <summary>Whose list the item pool's item is marked under; the picker marks by the number.</summary>
+    public string Sex { get; }
 
     public Item? Item { get; }
 
@@ -111,12 +87,6 @@ public sealed class HAIR_CLO_PAC_product : Controller
                 break;
             case "_2":
                 (Select_ItemType, SelectEventClo_N) = (2, itmeN);
-                break;
-            case "_c1":
-                (Select_ItemType, SelectEventHair_N) = (3, itmeN);
-                break;
-            case "_c2":
-                (Select_ItemType, SelectEventClo_N) = (4, itmeN);
                 break;
         }
         foreach (var entry in Node.Parent?.Children.Select(child => child.Get<HAIR_CLO_PAC_product>()) ?? [])
