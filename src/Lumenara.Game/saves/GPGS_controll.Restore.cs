@@ -46,7 +46,7 @@ public static partial class GPGS_controll
         foreach (var kind in Catalogues.All)
             trainee.MatchWornNumber(kind);
         SalesRun.Clear();
-        sell_motion_concert.concert_sell_profit = 0;
+        BoxOffice.Total = 0;
         (ConcertGate.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
         Money_controll.Load();
     }

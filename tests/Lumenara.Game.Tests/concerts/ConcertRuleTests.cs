@@ -84,7 +84,21 @@ public class ConcertRuleTests : RulesTest
     [InlineData(1_000_000_000_000, 7_300_000, 13_140_000)]
     [InlineData(100_000_000_000_000, 15_000_000, 27_000_000)]
     public void APreOrderGrowsWithTheFans(long fans, long least, long most) =>
-        Assert.InRange(sell_motion_concert.DrawOrder(fans), least, most);
+        Assert.InRange(BoxOffice.Draw(fans), least, most);
+
+    [Fact]
+    public void EveryOtherFanAtTheBoxOfficeOrdersAndOneOnFireOrdersTenTimesAsMuch()
+    {
+        BoxOffice.Total = 0;
+        Rng.Seed(3);
+        var orders = Enumerable.Range(0, 2_000).Select(fan => BoxOffice.Take(499, onFire: fan % 2 == 0)).ToList();
+        var total = BoxOffice.Total;
+        BoxOffice.Total = 0;
+
+        Assert.Equal(0.5, orders.Count(order => order != null) / 2_000.0, 0.05);
+        Assert.Equal([45_000, 450_000], orders.OfType<long>().Distinct().Order());
+        Assert.Equal(orders.Sum(order => order ?? 0), total);
+    }
 
     [Fact]
     public void TheCentreSwapsSeatsWithTheMostPopularMember()

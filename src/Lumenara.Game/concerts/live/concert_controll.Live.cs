@@ -38,7 +38,7 @@ public sealed partial class concert_controll : IConcertTally
     {
         (avenu_check, con_time, concert_spectator) = (0, 0, 0);
         (ConcertGate.concert_chcek_int, concert_notifi.concert_chcek_int_ending) = (0, 0);
-        sell_motion_concert.concert_sell_profit = 0;
+        BoxOffice.Total = 0;
         ShowRecord.Forget();
     }
 
@@ -141,7 +141,7 @@ public sealed partial class concert_controll : IConcertTally
         CancelAll();
         stage.StopWater();
         talk_box.start_4();
-        ShowRecord.Settle(sell_motion_concert.concert_sell_profit, concert_exp, concert_love_gem);
+        ShowRecord.Settle(BoxOffice.Total, concert_exp, concert_love_gem);
         var result = new concert_result_cont(
             Venue.Of(avenu_check),
             IsSoldOut,

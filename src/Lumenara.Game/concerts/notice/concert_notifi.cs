@@ -48,7 +48,7 @@ public sealed partial class concert_notifi : Screen
     public void go_2()
     {
         Concert.Store();
-        sell_motion_concert.concert_sell_profit = 0;
+        BoxOffice.Total = 0;
         ConcertGate.concert_chcek_int = ConcertGate.TicketsSelling;
         Main_controll.Live?.concert_respwan();
         Tutorial.Advance();

@@ -21,7 +21,7 @@ public sealed class ConcertAccount(
     public static ConcertAccount OfShow() =>
         new(
             concert_controll.concert_income,
-            sell_motion_concert.concert_sell_profit,
+            BoxOffice.Total,
             ConcertPlan.Spending,
             concert_controll.Split,
             concert_controll.concert_exp,

@@ -55,7 +55,7 @@ public sealed partial class concert_sell : SaleStrip
         Arrange(expand: true);
     }
 
-    public void money_text() => profit_text.Following(() => Amounts.Price(sell_motion_concert.concert_sell_profit));
+    public void money_text() => profit_text.Following(() => Amounts.Price(BoxOffice.Total));
 
     /// <summary>Shows the group's light stick, and wreaths of its colour.</summary>
     public void _light_stick()

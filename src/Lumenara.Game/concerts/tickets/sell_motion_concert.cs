@@ -2,49 +2,29 @@ using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Concerts;
 
-/// <summary>A fan who passes the box office. Every other one pre-orders.</summary>
+/// <summary>A fan who passes the box office. Every other one pre-orders (<see cref="BoxOffice"/>).</summary>
 public sealed class sell_motion_concert : SaleWalker
 {
     public const float StartLine = -2813;
     public const float Counter = 2566;
 
-    const int FireOdds = 30;
-    const int FireFactor = 10;
-
-    static readonly long[] OrdersByCrowdTier = [45_000, 90_000, 180_000, 360_000, 720_000, 1_080_000, 1_460_000];
-
     Figure figure = null!;
     Node fire = null!;
 
-    /// <summary>The pre-order money of the running concert.</summary>
-    public static long concert_sell_profit { get; set; }
-
     protected override float CounterLine => Counter;
-
-    public static long DrawOrder(long fanAverage) =>
-        fanAverage switch
-        {
-            < 0 => 0,
-            < 10_000_000_000 => OrdersByCrowdTier[FanTier.Crowd(fanAverage)],
-            < 1_000_000_000_000 => OrdersByCrowdTier[^1] * Rng.Between(1, 4),
-            < 100_000_000_000_000 => OrdersByCrowdTier[^1] * Rng.Between(5, 9),
-            _ => 3_000_000L * Rng.Between(5, 9),
-        };
 
     protected override void OnStart()
     {
         base.OnStart();
-        fire.Active = Rng.Range(0, FireOdds) == 0;
+        fire.Active = BoxOffice.DrawFire();
         if (fire.Active)
             Templates.Spawn("Prefab/sell_fire", Node).At(0, 258);
     }
 
     protected override void OnCounterReached()
     {
-        if (Rng.Chance(0.5f))
+        if (BoxOffice.Take(concert_sell.test_total_rank, fire.Active) is not { } order)
             return;
-        var order = DrawOrder(concert_sell.test_total_rank) * (fire.Active ? FireFactor : 1);
-        concert_sell_profit = Saturating.Add(concert_sell_profit, order);
         figure.Face(Facing.Front).Play(Motions.Cheer).Hold(LightStick.Of(Groups.Current) ?? LightStick.Bought("0_3"));
         fire.Bump();
         if (Node.Above<concert_sell>() is not { } sale)
