@@ -198,4 +198,12 @@ public class TraineeTests : RulesTest
         Rng.Seed(level);
         Assert.Equal(share, Enumerable.Range(0, 20_000).Count(_ => account.CatchesOn()) / 20_000.0, 0.005);
     }
+
+    [Fact]
+    public void AnAccountOrALevelCostsThreeHundredGemsButTheTutorialsAccountIsFree()
+    {
+        Assert.Equal((300, 300), (SocialAccount.Price(opening: true), SocialAccount.Price(opening: false)));
+        Tutorial_controll.Tutorial_N = 0;
+        Assert.Equal((0, 300), (SocialAccount.Price(opening: true), SocialAccount.Price(opening: false)));
+    }
 }

@@ -6,8 +6,6 @@ namespace Lumenara.Game.Management;
 /// <summary>The management screen's member tab: the current group's slots, and everything about the selected member.</summary>
 public sealed partial class manage_Group : ManageTab
 {
-    const int SocialPrice = 300;
-
     Idol? selected;
 
     Idol Member => selected!;
@@ -82,7 +80,7 @@ public sealed partial class manage_Group : ManageTab
     {
         if (Tutorial.Blocks(TutorialStepId.OpenSocialAccount))
             return;
-        Sell(Purchase.SocialAccount, Tutorial.Running ? 0 : SocialPrice, SocialAccount.OpenOne);
+        Sell(Purchase.SocialAccount, SocialAccount.Price(opening: true), SocialAccount.OpenOne);
         Tutorial.HideGrey();
         Tutorial.Point(529, -261);
     }
@@ -96,7 +94,7 @@ public sealed partial class manage_Group : ManageTab
         else if (SocialAccount.Raisable(Member) is [])
             Popup.Show(Message.NoFurtherAccount);
         else
-            Sell(Purchase.SocialLevel, SocialPrice, SocialAccount.RaiseOne);
+            Sell(Purchase.SocialLevel, SocialAccount.Price(opening: false), SocialAccount.RaiseOne);
     }
 
     public void Expulsion_Notice()

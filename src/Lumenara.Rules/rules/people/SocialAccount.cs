@@ -5,6 +5,8 @@ public sealed record SocialAccount(Idol Idol, PostKind Kind)
 {
     public const int TopLevel = 10;
 
+    const int Gems = 300;
+
     /// <summary>Seconds between an idol's chances to post, while her figure stands about.</summary>
     public const float PostSeconds = 10;
 
@@ -25,6 +27,9 @@ public sealed record SocialAccount(Idol Idol, PostKind Kind)
 
     /// <summary>A post catches on by the account's level in percent.</summary>
     public bool CatchesOn() => Rng.Chance(Level / 100f);
+
+    /// <summary>What a new account or a level costs in gems; the account that the tutorial opens is free.</summary>
+    public static int Price(bool opening) => opening && !Tutorial_controll.Finished ? 0 : Gems;
 
     public static SocialAccount[] All(Idol idol) =>
         [.. Enum.GetValues<PostKind>().Select(kind => new SocialAccount(idol, kind))];
