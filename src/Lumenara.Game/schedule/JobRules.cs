@@ -81,6 +81,9 @@ public static class JobRules
         return Rng.Between(least, most) * 1_000L;
     }
 
+    /// <summary>The gems of a gem stone: one to nine.</summary>
+    public static int DrawStoneGems() => Rng.Between(1, 9);
+
     static int DrawFromBand(int[] bands, long fanAverage)
     {
         var tier = Math.Min(FanTier.Crowd(fanAverage), bands.Length - 2);

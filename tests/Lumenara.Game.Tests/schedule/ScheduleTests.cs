@@ -82,7 +82,7 @@ public sealed class ScheduleTests : RulesTest
         Assert.Equal(paid, JobRules.Earning(5, outcome));
 
     [Fact]
-    public void BubblesPayByFameAndByWeeksWorked()
+    public void BubblesPayByFameAndByWeeksWorkedAndAGemStoneUpToNine()
     {
         Assert.Equal([0, 9], Span(() => JobRules.DrawTapFans(499)));
         Assert.Equal([10, 49], Span(() => JobRules.DrawTapFans(500)));
@@ -91,6 +91,7 @@ public sealed class ScheduleTests : RulesTest
         Assert.Equal([1_000, 3_000], Span(() => JobRules.DrawTapMoney(isNote: true, 25)));
         Assert.Equal([3_000, 7_000], Span(() => JobRules.DrawTapMoney(isNote: false, 26)));
         Assert.Equal([10_000, 39_000], Span(() => JobRules.DrawTapMoney(isNote: true, 26)));
+        Assert.Equal([1, 9], Span(() => JobRules.DrawStoneGems()));
     }
 
     [Theory]

@@ -102,7 +102,7 @@ public sealed class gem_stone_controll : Bubble
 {
     protected override bool Collect()
     {
-        Wallet.Earn(Currency.Gems, Rng.Between(1, 9));
+        Wallet.Earn(Currency.Gems, JobRules.DrawStoneGems());
         MoneyBar.PlayEffect(Currency.Gems);
         return true;
     }
