@@ -36,6 +36,20 @@ public class CityTests : RulesTest
         Assert.Equal(applesPaid + emeraldsPaid, fruit.Sum(picked => picked.Amount));
     }
 
+    [Fact]
+    public void TheTreeRipensInTenMinutesAndAHarvestStartsTheNextCrop()
+    {
+        AppleTree.Harvest();
+        for (var second = 1; second < AppleTree.GrowingSeconds; second++)
+            AppleTree.Grow();
+        Assert.Equal((false, 1), (AppleTree.IsRipe, AppleTree.SecondsToRipe));
+
+        AppleTree.Grow();
+        Assert.True(AppleTree.IsRipe);
+        AppleTree.Harvest();
+        Assert.Equal((false, AppleTree.GrowingSeconds), (AppleTree.IsRipe, AppleTree.SecondsToRipe));
+    }
+
     static void Hold(long money, int iron, int bricks)
     {
         Money_controll.living = money;

@@ -30,14 +30,14 @@ public sealed partial class apple_tree
 
     void Show()
     {
-        var ripe = apple_time <= 0;
+        var (ripe, left) = (AppleTree.IsRipe, AppleTree.SecondsToRipe);
         (button.Interactable, popup_obj.Active, time_text.Active) = (ripe, ripe, !ripe);
-        time_text.Text = Amounts.Countdown(Math.Max(0, apple_time));
+        time_text.Text = Amounts.Countdown(Math.Max(0, left));
         (app_obj.Active, em_obj.Active) = (AppleTree.BearsApples, AppleTree.BearsEmeralds);
         (app_obj.X, em_obj.X) = (AppleTree.BearsEmeralds ? -48 : 0, AppleTree.BearsApples ? 48 : 0);
-        apple_obj.Active = AppleTree.BearsApples && apple_time <= BudsAt;
-        emrald_obj.Active = AppleTree.BearsEmeralds && apple_time <= BudsAt;
-        apple_obj.Show(apple_time > FullFruitAt ? "icon_188_1" : "icon_188_0");
-        emrald_obj.Show(apple_time > FullFruitAt ? "icon_188_2" : "icon_188_4");
+        apple_obj.Active = AppleTree.BearsApples && left <= BudsAt;
+        emrald_obj.Active = AppleTree.BearsEmeralds && left <= BudsAt;
+        apple_obj.Show(left > FullFruitAt ? "icon_188_1" : "icon_188_0");
+        emrald_obj.Show(left > FullFruitAt ? "icon_188_2" : "icon_188_4");
     }
 }

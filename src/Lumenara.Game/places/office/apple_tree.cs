@@ -5,19 +5,14 @@ namespace Lumenara.Game.Places;
 /// <summary>The tree beside the office. It bears apples, emeralds or both, every ten minutes.</summary>
 public sealed partial class apple_tree : Controller
 {
-    const int GrowingSeconds = 600;
     const int BudsAt = 399;
     const int FullFruitAt = 200;
-
-    /// <summary>Seconds until it is ripe. Not saved: every start of the game grows it anew.</summary>
-    static int apple_time = GrowingSeconds;
 
     public void apple_Get()
     {
         audio_controll.coin();
         foreach (var (currency, amount) in AppleTree.Harvest())
             Effects.Gain(Node, new(20, currency == Currency.Emeralds ? 200 : 80), $"+{amount}", Icons.Of(currency));
-        apple_time = GrowingSeconds;
         Grow();
     }
 
@@ -31,7 +26,8 @@ public sealed partial class apple_tree : Controller
 
     void apple_img_check()
     {
-        if (--apple_time <= 0)
+        AppleTree.Grow();
+        if (AppleTree.IsRipe)
             Cancel(apple_img_check);
         Show();
     }
