@@ -132,13 +132,29 @@ public sealed partial class notification_controll
         var top = frame.Top;
         frame.Frame.Sized(frame.Frame.Width, ShortFrameHeight).At(0, top - ShortFrameHeight / 2);
         notifi_T.Sized(1260, ShortFrameHeight - 320).At(0, top - ShortFrameHeight / 2 - 50);
-        if (PictureOf(notifi_N) is not (var icon, var crossed) || notifi_T.TextSize.X > PictureTextWidth)
+        if (PictureOf(notifi_N) is not (var icon, var crossed) || !FitsBesidePicture())
             return;
         // The icon and the line are centred together.
         var left = -(PictureRoom + notifi_T.TextSize.X) / 2;
         (pictureIcon.Sprite, pictureCross.Active, picture.Active) = (icon, crossed, true);
         picture.At(left + PictureRoom / 2 - 20, notifi_T.Y);
         notifi_T.Sized(PictureTextWidth, notifi_T.Height).LeftAt(left + PictureRoom, notifi_T.Y);
+    }
+
+    /// <summary>
+    /// Whether the message can stand beside its picture. A line too wide for the room there wraps into it, as long as
+    /// it keeps its letters' size and stays within the short frame's three lines; else it keeps the whole width.
+    /// </summary>
+    bool FitsBesidePicture()
+    {
+        if (notifi_T.TextSize.X <= PictureTextWidth)
+            return true;
+        var width = notifi_T.Width;
+        notifi_T.Sized(PictureTextWidth, notifi_T.Height);
+        if (notifi_T.TextSize.Y <= ShortMessageHeight && notifi_T.LetterSize >= notifi_T.Style.Size)
+            return true;
+        notifi_T.Sized(width, notifi_T.Height);
+        return false;
     }
 
     /// <summary>Half a star more for every ten company levels.</summary>

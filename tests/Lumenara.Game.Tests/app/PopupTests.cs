@@ -1,0 +1,49 @@
+using Lumenara.Game.Production;
+
+namespace Lumenara.Game.Tests;
+
+public sealed class PopupTests : GameFixture
+{
+    public PopupTests()
+    {
+        FinishTutorial();
+        Stage.Clear();
+    }
+
+    public override void Dispose()
+    {
+        Stage.Clear();
+        base.Dispose();
+    }
+
+    /// <summary>
+    /// A short refusal shows its picture in every language, beside its words and clear of them. A line too wide
+    /// for the room beside the picture wraps into it: in English the film's refusal once lost its warning sign.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void ShortRefusalsShowTheirPictureInEveryLanguage(string language)
+    {
+        Language.Code = language;
+        var refusals = new (Message Message, Func<string> Detail)[]
+        {
+            (Message.ChoiceMissing, () => ProductionKind.Film.TitleCaption()),
+            (Message.ChoiceMissing, () => Text.Row(Rows.ChooseMembers)),
+            (Message.ChoiceMissing, () => ""),
+            (Message.NotEnoughMoney, () => ""),
+            (Message.NotEnoughGems, () => ""),
+        };
+        foreach (var (message, detail) in refusals)
+        {
+            var popup = Popup.Show(message, detail());
+            Stage.Step(0.02f);
+            var words = popup.Node.Find("main_panel")!.Children.OfType<Label>().First();
+            var picture = popup.Node.Subtree().First(node => node.Name == "picture");
+            var where = $"{message} \"{words.PlainText}\"";
+            Assert.True(picture.IsShown, $"{where}: no picture");
+            Assert.True(words.LetterSize >= words.Style.Size, $"{where}: shrunk to {words.LetterSize}");
+            Assert.True(picture.X + 95 < words.X - words.Width / 2, $"{where}: over its picture");
+            popup.Node.Destroy();
+            Stage.Step(0.02f);
+        }
+    }
+}
