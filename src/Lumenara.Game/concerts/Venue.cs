@@ -50,7 +50,9 @@ public sealed record Venue(int Number, long Price, long Capacity)
     public string Name => IsAllStar ? "" : Text.Of($"venue.{Number}");
     public bool IsAllStar => Number == AllStar;
     public bool IsWorldTour => Number == WorldTour;
-    public bool NeedsLongRest => Number is >= 12 and <= 16;
+
+    /// <summary>The seconds before the next concert: three minutes, five after venues 12 to 16.</summary>
+    public static int RestAfter(Venue? venue) => venue is { Number: >= 12 and <= 16 } ? 300 : 180;
 
     /// <summary>The numbers of the hair styles and outfits that each sell-out grants; the first is put on show.</summary>
     public int[] Rewards =>

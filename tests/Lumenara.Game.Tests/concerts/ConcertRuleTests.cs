@@ -87,6 +87,15 @@ public class ConcertRuleTests : RulesTest
         Assert.InRange(BoxOffice.Draw(fans), least, most);
 
     [Fact]
+    public void AConcertRestsThreeMinutesAndFiveAfterTheVenuesTwelveToSixteen() =>
+        Assert.Equal(
+            [180, 180, 300, 300, 180],
+            new int?[] { null, 11, 12, 16, 17 }.Select(number =>
+                Venue.RestAfter(Venue.All.FirstOrDefault(venue => venue.Number == number))
+            )
+        );
+
+    [Fact]
     public void EveryOtherFanAtTheBoxOfficeOrdersAndOneOnFireOrdersTenTimesAsMuch()
     {
         BoxOffice.Total = 0;

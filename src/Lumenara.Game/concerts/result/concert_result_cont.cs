@@ -72,13 +72,7 @@ public sealed partial class concert_result_cont(
             ClearRewardWindow = Node.Add(RewardPanel(reward));
     }
 
-    void StartRest()
-    {
-        if (venue is { NeedsLongRest: true })
-            Main_controll.Live?.concert_time_start_2();
-        else
-            Main_controll.Live?.concert_time_start();
-    }
+    void StartRest() => Main_controll.Live?.RestAfterConcert(Venue.RestAfter(venue));
 
     void Pay()
     {

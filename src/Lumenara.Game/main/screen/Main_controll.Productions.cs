@@ -5,13 +5,12 @@ namespace Lumenara.Game.Main;
 // The album, film and concert buttons, which follow what is in the making and how long it has left.
 public sealed partial class Main_controll
 {
-    const int RestAfterConcert = 180;
-    const int RestAfterGreatConcert = 300;
-
-    public void concert_time_start() => RestAfter(RestAfterConcert);
-
-    /// <summary>The longer rest after one of the largest venues.</summary>
-    public void concert_time_start_2() => RestAfter(RestAfterGreatConcert);
+    /// <summary>Locks the concert button for the rest that a concert leaves, by its venue.</summary>
+    public void RestAfterConcert(int seconds)
+    {
+        Cooldown.ConcertRest.Start(seconds - 1);
+        ShowConcertButton();
+    }
 
     /// <summary>Call after the concert phase has changed: opens the ticket strip while tickets sell, and locks or frees the buttons.</summary>
     public void concert_respwan()
@@ -80,12 +79,6 @@ public sealed partial class Main_controll
     }
 
     /// <summary>The rest's first second passes as it starts.</summary>
-    void RestAfter(int seconds)
-    {
-        Cooldown.ConcertRest.Start(seconds - 1);
-        ShowConcertButton();
-    }
-
     /// <summary>One second of the album's production.</summary>
     void Minus_Second()
     {
