@@ -21,4 +21,21 @@ public class CastingTests : GameFixture
             )
         );
     }
+
+    [Fact]
+    public void AnAdvertCastingRestsFiveMinutesAndANewDayOnlineRefillsThem()
+    {
+        AdCastings.RefillOnANewDay(online: true);
+        AdCastings.UseOne();
+        Assert.Equal((19, 300), (AdCastings.Left, Cooldown.AdCasting.Seconds));
+
+        Prefs.SetString("TodayStartCasting", "");
+        AdCastings.RefillOnANewDay(online: false);
+        Assert.Equal(19, AdCastings.Left);
+        AdCastings.RefillOnANewDay(online: true);
+        Assert.Equal(20, AdCastings.Left);
+        AdCastings.UseOne();
+        AdCastings.RefillOnANewDay(online: true);
+        Assert.Equal(19, AdCastings.Left);
+    }
 }

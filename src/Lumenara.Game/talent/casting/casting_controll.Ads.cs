@@ -1,6 +1,5 @@
 using Lumenara.Game.App;
 using Lumenara.Game.Bridge;
-using Lumenara.Game.Shops;
 using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Talent;
@@ -8,25 +7,15 @@ namespace Lumenara.Game.Talent;
 // Casting by advert: twenty a day, with a rest after each.
 public sealed partial class casting_controll
 {
-    const int AdRest = 300;
-
     public void CastingByAds()
     {
         if (!Tutorial.Running && HasRoomFor(1))
             RewardedAds_controller.ShowAds(AdPlacement.Casting, CastingByAds_Result_ST);
     }
 
-    static void RefillAdCastings()
-    {
-        if (!Settings.Current.NetworkReachable || !ShopDay.Begins(CastingKeys.AdDay))
-            return;
-        AdCastings.Refill();
-    }
-
     void CastingByAds_Result_ST()
     {
         AdCastings.UseOne();
-        Cooldown.AdCasting.Start(AdRest);
         Notices.Refresh();
         MainTasks.Report(MainTaskType.Recruit);
         DrawOne(CastingKind.Ads);
@@ -40,7 +29,7 @@ public sealed partial class casting_controll
         CastingNotice.Active = Tutorial_controll.Finished && left > 0 && !resting;
         cast_button.Caption =
             left < 1 ? Text.Of(Screens.Casting.ComeBackTomorrow)
-            : resting ? Amounts.Countdown(Math.Min(Cooldown.AdCasting.Seconds, AdRest - 1))
+            : resting ? Amounts.Countdown(Math.Min(Cooldown.AdCasting.Seconds, AdCastings.RestSeconds - 1))
             : $"{Text.Row(Rows.WatchAd)}({left}/{AdCastings.Daily})";
     }
 }

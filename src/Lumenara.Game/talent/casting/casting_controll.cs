@@ -41,7 +41,7 @@ public sealed partial class casting_controll : Screen
 
     protected override void OnStart()
     {
-        RefillAdCastings();
+        AdCastings.RefillOnANewDay(Settings.Current.NetworkReachable);
         Casting_SS();
         speed_icon.Active = Buffs.Has(Buff.Speed);
         Money_controll.Changed += ShowPrices;
