@@ -65,7 +65,7 @@ public sealed partial class Main_controll
     void StartReminders()
     {
         Random_LuckyBox();
-        var interval = Rng.Range(100f, 300f);
+        var interval = OfficeGift.DrawInterval();
         Every(interval, interval, SetGotoLiving);
     }
 

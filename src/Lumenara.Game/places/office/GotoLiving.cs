@@ -6,7 +6,6 @@ namespace Lumenara.Game.Places;
 /// <summary>The drone that lands in front of the office with a gift, and leaves with it after three minutes.</summary>
 public sealed class GotoLiving : Controller
 {
-    const int WaitSeconds = 180;
     const float ArrivalSeconds = 4;
     const float DepartureSeconds = 7;
 
@@ -15,7 +14,7 @@ public sealed class GotoLiving : Controller
     Button button = null!;
     Image drone = null!;
     Pill Time_t = null!;
-    int secondsLeft = WaitSeconds;
+    int secondsLeft = OfficeGift.StaySeconds;
 
     public void Btn()
     {

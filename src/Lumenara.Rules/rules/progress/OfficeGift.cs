@@ -5,6 +5,9 @@ public static class OfficeGift
 {
     public const int MostLove = 100;
 
+    /// <summary>Seconds that the drone waits with its gift before it leaves with it.</summary>
+    public const int StaySeconds = 180;
+
     const int CatTopic = 39;
     const int Gems = 1;
 
@@ -16,6 +19,9 @@ public static class OfficeGift
 
     /// <summary>The drone keeps coming while the love is not whole.</summary>
     public static bool Comes => CatLove < MostLove;
+
+    /// <summary>The seconds between the drone's visits, drawn once a run: 100 to 300.</summary>
+    public static float DrawInterval() => Rng.Range(100f, 300f);
 
     /// <summary>Pays a gem and adds a point of love; the last point opens the cat's topic.</summary>
     public static void Take()
