@@ -27,9 +27,12 @@ public sealed partial class FancyShop : Controller
                 .OfType<GrantedItem>(),
         ];
 
-    /// <summary>A draw that has been paid for: grants its items and reveals them.</summary>
-    public static void Draw(Catalogue kind, IReadOnlyList<string> sexes) =>
+    /// <summary>A draw that has been paid for: a toss gives each item a sex; grants them and reveals them.</summary>
+    public static void Draw(Catalogue kind, int draws)
+    {
+        string[] sexes = [.. Enumerable.Range(0, draws).Select(_ => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male)];
         FancyGacha_controll.Open(Grant(kind, sexes));
+    }
 
     protected override void OnStart()
     {

@@ -24,8 +24,7 @@ public sealed partial class shop_controll
         audio_controll.btn_1();
         if (Tutorial.Running || !Popup.PayOrRefuse(Currency.Money, ShopPrices.Draws(draws)))
             return;
-        string[] sexes = [.. Enumerable.Range(0, draws).Select(_ => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male)];
-        FancyShop.Draw(kind, sexes);
+        FancyShop.Draw(kind, draws);
         MainTasks.Report(kind == Catalogue.Hair ? MainTaskType.NewHair : MainTaskType.NewOutfit, draws);
         Tallies.Count(BingoDeed.Draws, draws);
     }
