@@ -143,6 +143,18 @@ public sealed class AlbumTests : RulesTest
     }
 
     [Fact]
+    public void An_album_ended_at_once_ranks_each_week_by_a_draw_of_its_own()
+    {
+        // Grade D ranks a week from 70 to 99: four equal weeks came from one draw for all of them.
+        SavedAlbum.Score = 5_000;
+        var run = new SalesRun();
+        run.OpenPreOrder();
+        run.FinishEarly();
+        Assert.All(SalesRun.Ranks, rank => Assert.InRange(rank, 70, 99));
+        Assert.True(SalesRun.Ranks.Distinct().Count() > 1, string.Join(", ", SalesRun.Ranks));
+    }
+
+    [Fact]
     public void Each_album_adds_only_its_own_records_to_the_company()
     {
         for (var album = 0; album < 2; album++)

@@ -229,9 +229,14 @@ public sealed class SalesRun
                 weeks[0] = total;
             }
         }
+        // A film's four ratings are one draw; an album's four weeks are ranked each by a draw of its own.
         var mark = early.Rank.Draw();
         for (var week = 0; week < Weeks; week++)
+        {
             Mark(week, mark, mark / 10f);
+            if (!Line.IsFilm && week + 1 < Weeks)
+                mark = early.Rank.Draw();
+        }
         save_point();
     }
 
