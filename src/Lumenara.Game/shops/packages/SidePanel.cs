@@ -30,7 +30,7 @@ public abstract class SidePanel : Controller
     Node evnet_popup = null!;
     Node body = null!;
 
-    /// <summary>Where it stands folded, the x that it slides to, and the height of its body.</summary>
+    /// <summary>Its folded x and, by its y, its order down the edge; the x that it slides to; the height of its body.</summary>
     protected abstract (Vector2 Folded, float OpenX, float Height) Place { get; }
 
     float Width => Place.OpenX - Place.Folded.X;
@@ -157,6 +157,7 @@ public abstract class SidePanel : Controller
     {
         (btn_open.Active, btn_cloes.Active) = (!unfolded, unfolded);
         Tween.StopAll(Node);
-        Node.MoveTo(unfolded ? Place.Folded with { X = Place.OpenX } : Place.Folded, SlideSeconds, Ease.Out);
+        // Along the tab's own row: the column stacks the tabs at heights of its own, not at their folded places.
+        Node.MoveTo(new Vector2(unfolded ? Place.OpenX : Place.Folded.X, Node.Y), SlideSeconds, Ease.Out);
     }
 }
