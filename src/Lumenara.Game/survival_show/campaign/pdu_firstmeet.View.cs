@@ -21,15 +21,18 @@ public sealed partial class pdu_firstmeet
     static readonly SKColor Lit = SKColors.White;
     static readonly SKColor Dimmed = new(142, 142, 142);
 
-    /// <summary>Where the ten lights hang: two in front of the screen, the rest along the rig and the wings.</summary>
+    /// <summary>
+    /// Where the ten lights hang: two in front of the screen, the rest along the rig and the wings. A lamp's head sits
+    /// 360 above its place, so the wings hang low enough to keep it clear of the heart counter and the currency bar.
+    /// </summary>
     static readonly (float X, float Y)[] LightPlaces =
     [
         (-720, 560),
         (0, 600),
         (720, 560),
         (-360, 580),
-        (-880, 1100),
-        (880, 1100),
+        (-880, 860),
+        (880, 860),
         (360, 580),
         (-560, -60),
         (0, -20),
@@ -101,7 +104,9 @@ public sealed partial class pdu_firstmeet
         bonus_point_obj.Show($"broadcasting/pdu_22_{set}");
         for (var light = 0; light < img_rgba.Length; light++)
             img_rgba[light] = lights.Add(
-                new Image($"broadcasting/pdu_13_1_{set}").At(LightPlaces[light].X, LightPlaces[light].Y)
+                new Image($"broadcasting/pdu_13_1_{set}")
+                    .Named($"light_{light}")
+                    .At(LightPlaces[light].X, LightPlaces[light].Y)
             );
         foreach (var (team, (first, count)) in MeetingDraw.Teams.Index())
         {
