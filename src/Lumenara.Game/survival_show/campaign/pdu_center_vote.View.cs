@@ -46,10 +46,11 @@ public sealed partial class pdu_center_vote
                         talk_box_text2 = Kit.Name("", 460).At(0, -150),
                         Kit.Icon(Icons.Heart, 110).At(-210, 170).Pulsing(0.15f)
                     ),
-                vote_ppl_text = Kit.Outlined("", 600, 96).Named("vote_ppl_text").At(0, 1370),
-                bonus_point_obj = new Image("broadcasting/pdu_22_1").Scaled(0.8f).At(-620, 1370),
-                bonus_point_text = Kit.Outlined("0", 360, 56).At(-560, 1372),
-                Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 380).At(-580, 1190),
+                // The counters stand in one row above the board, as on the first meeting, clear of the place tags.
+                vote_ppl_text = Kit.Outlined("", 460, 96).Named("vote_ppl_text").At(520, 1440),
+                bonus_point_obj = new Image("broadcasting/pdu_22_1").Scaled(0.72f).At(-640, 1440),
+                bonus_point_text = Kit.Outlined("0", 300, 56).At(-580, 1442),
+                Kit.Tag(Text.Of(Interface.BonusPoint), Palette.Lemon, 400).Named("bonus_tag").At(-190, 1442),
                 Kit.Tag(Text.Row(Rows.VoteInfo), Palette.White, 1100).Named("info_text").At(0, 430),
                 talk_box = new TalkBox().At(0, -1300),
                 panel_2 = new Node("panel_2").With(
@@ -77,6 +78,7 @@ public sealed partial class pdu_center_vote
                         place == 0 ? Palette.Sun : Palette.White,
                         220
                     )
+                    .Named($"place_{place}")
                     .At(x, y + 300)
             );
         }
