@@ -181,6 +181,36 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_for_the_parser_shown_at_a_new_size_is_painted_ahead_again_from_its_parse()
+    {
+        var library = Library(
+            """
+            <linearGradient id="dusk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#F00"/><stop offset="1" stop-color="#00F"/></linearGradient>
+            <symbol id="hall" viewBox="0 0 300 400"><rect width="300" height="400" fill="url(#dusk)"/><rect x="100" y="100" width="100" height="100" fill="#0F0"/></symbol>
+            """
+        );
+        var hall = library.CreateSprite("hall")!;
+        // As on a venue's card, then over the whole stage.
+        Draw(hall, 150, 200).Dispose();
+        var (painted, parsed) = (Rasters.Painted, Art.Parsed);
+
+        hall.PaintAhead(new Vector2(600, 800));
+        hall.PaintAhead(new Vector2(610, 810));
+        for (var waited = 0; Rasters.Painted == painted && waited < 500; waited++)
+        {
+            Thread.Sleep(10);
+            Rasters.TakeFinished();
+        }
+        Assert.Equal(painted + 1, Rasters.Painted);
+        using var large = Draw(hall, 600, 800);
+        hall.PaintAhead(new Vector2(600, 800));
+        Draw(hall, 150, 200).Dispose();
+
+        Assert.Equal((painted + 1, parsed), (Rasters.Painted, Art.Parsed));
+        Assert.Equal(SKColors.Lime, large.GetPixel(300, 300));
+    }
+
+    [Fact]
     public void A_scene_painted_in_bands_by_two_threads_at_once_looks_as_one_painted_whole()
     {
         // Slanted edges and a gradient run across the bands' borders, where a seam would show. Where a border cuts an

@@ -95,9 +95,10 @@ sealed class Rasters(
     /// <summary>A bitmap is drawn in pieces only when they leave out more than this share of its pixels.</summary>
     const float MostKeptInPieces = 0.7f;
 
-    // A screen and the two or three windows that a player goes back and forth between; a busier screen paints anew
-    // only what it shows beyond that.
-    const int ScreensKept = 6;
+    // A screen and the two or three windows that a player goes back and forth between, or the title with what its tap
+    // shows, painted ahead behind the studio's card: the main screen, the notice board and the poster. A busier screen
+    // paints anew only what it shows beyond that.
+    const int ScreensKept = 8;
     const long LeastBudget = 8 << 20;
     const long MostBudget = 150L << 20;
 
@@ -160,7 +161,7 @@ sealed class Rasters(
         {
             var fineness = node.Value.Size / least;
             var lowest = Math.Min(fineness.X, fineness.Y);
-            if (lowest >= Coarsest && Math.Max(fineness.X, fineness.Y) <= Finest)
+            if (Serves(fineness))
             {
                 byUse.Remove(node);
                 byUse.AddLast(node);
@@ -177,17 +178,23 @@ sealed class Rasters(
         return Add(growing ? Limit(least * Headroom) : least, canvas);
     }
 
+    static bool Serves(Vector2 fineness) =>
+        Math.Min(fineness.X, fineness.Y) >= Coarsest && Math.Max(fineness.X, fineness.Y) <= Finest;
+
     static bool OnScreen(SKCanvas? canvas) => canvas != null && (canvas == screen || canvas == Surround.GpuCanvas);
 
     /// <summary>
-    /// Starts painting, on another thread, the bitmap that <see cref="For"/> will want for this many device pixels.
-    /// Only for a picture whose painting shares nothing with the main thread's, and that has no bitmap yet.
+    /// Starts painting, on another thread, the bitmap that <see cref="For"/> will want for this many device pixels,
+    /// unless one that serves them is kept or being painted. Only for a picture whose painting shares nothing with the
+    /// main thread's once it is readied: one with a step that readies it, or that has no bitmap yet.
     /// </summary>
     public void PaintAhead(Vector2 pixels)
     {
-        if (entries.Count > 0 || ahead != null)
+        if (ahead != null || (entries.Count > 0 && prepare == null))
             return;
         var least = Limit(pixels);
+        if (entries.Exists(node => Serves(node.Value.Size / least)))
+            return;
         var size = least.X * least.Y <= MaxOversampledPixels ? Limit(least * Oversampling) : least;
         ahead = new Ahead(this, size);
         paintingAhead.Add(this);
@@ -207,6 +214,16 @@ sealed class Rasters(
             if (owner.IsEmpty)
                 owner.emptied?.Invoke(owner);
         emptiedOwners.Clear();
+    }
+
+    /// <summary>Puts this picture's bitmaps first in line to make room, as the least recently drawn.</summary>
+    public void LetGoFirst()
+    {
+        foreach (var node in entries)
+        {
+            byUse.Remove(node);
+            byUse.AddFirst(node);
+        }
     }
 
     /// <summary>Frees this picture's bitmaps.</summary>

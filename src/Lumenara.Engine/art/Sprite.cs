@@ -115,6 +115,8 @@ public sealed class Sprite
         Blit.Sliced(canvas, ImageFor(size * pixelsPerUnit, canvas).Image, size, middle, target, tint);
     }
 
+    internal void LetGoFirst() => rasters?.LetGoFirst();
+
     /// <summary>Reports broken markup and unknown shapes to the audit without drawing.</summary>
     public void Check() => describe?.Invoke().ToSvg(Box);
 
@@ -145,13 +147,15 @@ public sealed class Sprite
     /// </summary>
     internal void PaintAhead(Vector2 pixels)
     {
-        if (
-            rasters != null
-            || describe == null
-            || !Border.IsEmpty
-            || pixels.X * pixels.Y <= FirstDraws.MostPixelsToPutOff
-        )
+        if (describe == null || !Border.IsEmpty || pixels.X * pixels.Y <= FirstDraws.MostPixelsToPutOff)
             return;
+        // Shown at a new size, as a hall is on its venue's card and then over the whole stage, it is painted again
+        // from the parse that it keeps.
+        if (rasters is { IsEmpty: false })
+        {
+            rasters.PaintAhead(pixels);
+            return;
+        }
         rasters = NewRasters(out var parses);
         if (parses)
             rasters.PaintAhead(pixels);

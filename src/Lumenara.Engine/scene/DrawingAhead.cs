@@ -60,6 +60,18 @@ public static class DrawingAhead
     public static void Rehearse(Node tree) => rehearsals.Enqueue(tree);
 
     /// <summary>
+    /// Starts painting, on the painting thread, the large pictures of a tree that no screen shows yet, at the size that
+    /// they will have on the stage, so that the window which shows them later finds their bitmaps ready. For scenery
+    /// that a window shows first, while the screen that opens it stands idle.
+    /// </summary>
+    public static void Paint(Node tree)
+    {
+        tree.LayOutNow();
+        foreach (var image in tree.Subtree().OfType<Image>())
+            image.PaintAhead();
+    }
+
+    /// <summary>
     /// Draws a run of waiting nodes, followed by <paramref name="flush"/>, which hands the GPU its work, and more runs
     /// until <paramref name="time"/> is up or nothing waits. Nodes destroyed or hidden since are skipped.
     /// </summary>

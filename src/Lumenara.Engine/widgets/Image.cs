@@ -34,6 +34,9 @@ public class Image : Node
             if (value != null && (Size == Vector2.Zero || Size == field?.Size))
                 Size = value.Size;
             field = value;
+            // A picture swapped on a shown image, as a poster's for the venue chosen, is started as a new one is.
+            if (IsShown)
+                PaintAhead();
         }
     }
 
@@ -93,8 +96,10 @@ public class Image : Node
         canvas.Restore();
     }
 
+    protected internal override void OnShown() => PaintAhead();
+
     /// <summary>A large picture that needs painting is started on another thread before the frame that draws it.</summary>
-    protected internal override void OnShown()
+    internal void PaintAhead()
     {
         if (Sprite is not { } sprite || !(Fill > 0) || Tint.Alpha == 0 || Stage.PixelsPerUnit is not (> 0 and var view))
             return;
@@ -103,6 +108,8 @@ public class Image : Node
             new Vector2(place.Width, place.Height) * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view
         );
     }
+
+    protected override void Release() => Sprite?.LetGoFirst();
 
     SKRect PlaceOf(Sprite sprite) =>
         Fit switch

@@ -75,6 +75,69 @@ public class DrawingAheadTests : StageFixture
         Assert.False(DrawingAhead.IsDue);
     }
 
+    [Fact]
+    public void The_large_pictures_of_a_tree_off_the_stage_are_painted_ahead_for_the_size_that_it_shows_them_at()
+    {
+        // Scenery with a gradient, which only the full parser reads, under a window's scale.
+        var scenery = Sprite.Compose(
+            "test/scenery",
+            SKRect.Create(1920, 3413),
+            () =>
+                "<linearGradient id='dusk' x1='0' y1='0' x2='0' y2='1'><stop offset='0' stop-color='#F00'/>"
+                + "<stop offset='1' stop-color='#00F'/></linearGradient><rect width='1920' height='3413' fill='url(#dusk)'/>"
+        );
+        Node Window() => new Node().Scaled(0.9f).With(new Image(scenery).Sized(Stage.Size));
+        using var screen = new SmallScreen();
+        var painted = screen.DrawStage();
+
+        DrawingAhead.Paint(Window());
+        for (var waited = 0; Rasters.Painted == painted && waited < 500; waited++)
+        {
+            Thread.Sleep(10);
+            Rasters.TakeFinished();
+        }
+        Assert.Equal(painted + 1, Rasters.Painted);
+        Stage.Canvas.Add(Window());
+
+        Assert.Equal(painted + 1, screen.DrawStage());
+    }
+
+    /// <summary>
+    /// A closed window's pictures make room before those of the screen under it, which was drawn ahead while the
+    /// window stood and had not been drawn since: the title goes, and the main screen it covered is not painted again.
+    /// </summary>
+    [Fact]
+    public void The_pictures_of_a_destroyed_node_are_the_first_to_make_room_in_the_budget()
+    {
+        var budget = Rasters.Budget;
+        using var screen = new SmallScreen();
+        try
+        {
+            var under = Stage.Canvas.Add(new Node("Under"));
+            Stage.Canvas.Add(new Image(Disc("test/kept")).Sized(1000, 1000));
+            // Alone in the budget, so that nothing older is there to go first.
+            Rasters.Budget = 1;
+            screen.DrawStage();
+            Rasters.Budget = long.MaxValue;
+            var closed = Stage.Canvas.Add(new Image(Disc("test/closed")).Sized(1000, 1000));
+            screen.DrawStage();
+            Rasters.Budget = Rasters.Bytes;
+
+            closed.Destroy();
+            Play(0);
+            // Drawn before the kept one, the new picture makes room while the kept one is the least recently drawn.
+            under.Add(new Image(Disc("test/new")).Sized(1000, 1000));
+            var painted = Rasters.Painted;
+            Assert.Equal(painted + 1, screen.DrawStage());
+            Stage.Canvas.Add(new Image(closed.Sprite).Sized(1000, 1000));
+            Assert.Equal(painted + 2, screen.DrawStage());
+        }
+        finally
+        {
+            Rasters.Budget = budget;
+        }
+    }
+
     /// <summary>A row far below a small view, out of sight until the view scrolls onto it.</summary>
     static Node RowOutOfSight(string path, bool culled)
     {

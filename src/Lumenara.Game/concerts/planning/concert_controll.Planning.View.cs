@@ -15,13 +15,24 @@ public sealed partial class concert_controll
     Label ratio_text_2 = null!;
     Node good_icon = null!;
 
+    /// <summary>The hall over the line-up before a venue is chosen.</summary>
+    const int FirstHall = 6;
+
+    /// <summary>
+    /// Paints the hall that the planning window shows first, full width, on the painting thread: while the main screen
+    /// stands idle, rather than in the window's first frame.
+    /// </summary>
+    public static void PaintAhead() => DrawingAhead.Paint(Poster());
+
+    static HallPoster Poster() => new(RowWidth, 310, focus: 620) { Hall = FirstHall };
+
     Node PlanningPanel()
     {
         venueCards = [.. Venue.All.Select(venue => new VenueCard(venue, () => SelectVenue(venue)))];
         return Kit.Window(Text.Row(Rows.ConcertTab), btn_exit, 1860, 3020, -130)
             .Named("panel_1")
             .With(
-                poster = new HallPoster(RowWidth, 310, focus: 620) { Hall = 6 }.At(0, 1065),
+                poster = Poster().At(0, 1065),
                 posterTitle = Kit.Title(Groups.Current.Name, 1100).Verbatim().At(0, 1065),
                 buff_icon_controll().At(-780, 980),
                 Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky).At(-820, 1340),

@@ -74,7 +74,15 @@ public sealed partial class Main_controll : Controller
         Event_controller.WatchGate();
         if (Store.Notices.TryDequeue(out var notice))
             Popup.Show(Message.SavedGame, Text.Of($"main.store.{notice}"));
+        // Once the screen stands with no window over it, which is when a player looks for the next one to open.
+        if (!windowPaintedAhead && Stage.Find<Screen>() == null)
+        {
+            windowPaintedAhead = true;
+            concert_controll.PaintAhead();
+        }
     }
+
+    bool windowPaintedAhead;
 
     protected override void OnDestroyed()
     {
