@@ -81,6 +81,25 @@ public sealed class TextBlockTests : IDisposable
     }
 
     [Theory]
+    [InlineData("クレメンタイン", 282, 50)]
+    [InlineData("スケジュール", 248, 60)]
+    public void A_word_of_kana_keeps_to_one_line_where_a_second_line_would_part_it(string word, float width, float size)
+    {
+        Fonts.Language = "ja";
+        var style = Style with { Size = size, MinSize = 34, WrapBelow = 48 };
+
+        var block = TextBlock.Lay(word, style, new(width, 2 * size));
+
+        Assert.Equal([word], block.Lines);
+        Assert.InRange(block.FontSize, 47.5f, size);
+        // With room to spare, the letters keep the font's full widths.
+        var full = TextBlock.Lay(word, style with { MinSize = 0 }, default).Size.X;
+        Assert.Equal(full, TextBlock.Lay(word, style, new(full + 1, 0)).Size.X);
+        Assert.InRange(block.Size.X, width - 20, width + 0.5f);
+        Assert.True(full > width);
+    }
+
+    [Theory]
     [InlineData("<color=#FF0000AA>a<b>b</b></color><size=40>c</size>", "abc")]
     [InlineData("<COLOR=red>a</color></color>", "a")]
     [InlineData("1 < 2 > 0 <3 <color=nope> <size=-1>", "1 < 2 > 0 <3 <color=nope> <size=-1>")]

@@ -16,6 +16,9 @@ sealed class Face
     // Without optional ligatures the caret can stand between any two letters.
     static readonly Feature[] features = [Feature.Parse("-liga")];
 
+    // The same, with the font's proportional widths for full-width letters: kana and marks set closer together.
+    static readonly Feature[] closerFeatures = [Feature.Parse("-liga"), Feature.Parse("palt")];
+
     readonly Font shaper;
 
     public Face(SKTypeface typeface)
@@ -31,14 +34,14 @@ sealed class Face
 
     public bool Has(int character) => shaper.TryGetGlyph(character, out _);
 
-    public void Shape(string text, int start, int end, List<Glyph> glyphs)
+    public void Shape(string text, int start, int end, List<Glyph> glyphs, bool closer = false)
     {
         using var buffer = new Buffer();
         buffer.AddUtf16(text, start, end - start);
         buffer.Direction = Direction.LeftToRight;
         buffer.Language = new HarfBuzzSharp.Language(Fonts.Language);
         buffer.GuessSegmentProperties();
-        shaper.Shape(buffer, features);
+        shaper.Shape(buffer, closer ? closerFeatures : features);
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();

@@ -21,13 +21,14 @@ sealed class ShapedText
     // The distance from the start of the text to each index, as if it were one line.
     readonly float[] distances;
 
-    public ShapedText(string source, TextStyle style)
+    /// <param name="closer">Full-width letters take the font's proportional widths, as katakana in a tight place do.</param>
+    public ShapedText(string source, TextStyle style, bool closer = false)
     {
         plainSize = style.Size;
         var plain = new Pen(style.Color.WithAlpha(byte.MaxValue), style.Size, style.Bold);
         (Text, Pens) = Markup.Read(source, plain, style.Markup);
         Text = Text.Replace('\t', ' ');
-        Shape();
+        Shape(closer);
         breaks = LineBreaks.Of(Text);
 
         clusterStarts = new bool[Text.Length + 1];
@@ -176,7 +177,7 @@ sealed class ShapedText
     }
 
     /// <summary>Shapes each stretch of one font and one pen. Control characters get no glyph.</summary>
-    void Shape()
+    void Shape(bool closer)
     {
         Face? face = null;
         var (start, index) = (0, 0);
@@ -185,12 +186,12 @@ sealed class ShapedText
             var wanted = FaceFor(rune, Pens[index].Bold, face);
             if (wanted != face || Pens[index] != Pens[start])
             {
-                face?.Shape(Text, start, index, Glyphs);
+                face?.Shape(Text, start, index, Glyphs, closer);
                 (face, start) = (wanted, index);
             }
             index += rune.Utf16SequenceLength;
         }
-        face?.Shape(Text, start, index, Glyphs);
+        face?.Shape(Text, start, index, Glyphs, closer);
     }
 
     static Face? FaceFor(Rune rune, bool bold, Face? previous) =>

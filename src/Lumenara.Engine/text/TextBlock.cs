@@ -12,12 +12,18 @@ public sealed class TextBlock : IDisposable
     const float Tolerance = 0.5f;
     const int ShrinkSteps = 6;
 
-    readonly ShapedText shaped;
+    // The narrowest that a word of katakana is condensed to, at its full height, rather than parted.
+    const float MostCondensed = 0.85f;
+
     readonly TextStyle style;
+    ShapedText shaped;
     readonly Vector2 box;
     List<TextLine> lines = [];
     bool wrap;
     float scale;
+
+    // The letters' width as a share of their height: under 1 for a tight word of katakana.
+    float condensed = 1;
     TextPainter? painter;
 
     TextBlock(string text, TextStyle style, Vector2 box)
@@ -25,16 +31,28 @@ public sealed class TextBlock : IDisposable
         shaped = new ShapedText(text, style);
         this.style = style;
         this.box = box;
-        wrap = style.Wrap && box.X > 0;
-        if (wrap && style.WrapBelow > 0)
+        // A line meant to stay whole that would part a word of katakana ("クレメン|タイン") keeps the word on one line,
+        // as Japanese sets a tight name: its letters close up to the font's proportional widths, then grow narrower at
+        // their full height, as far as 85%.
+        if (Fit() || style.WrapBelow == 0 || !PartsKatakanaWord(shaped.BreakLines(box.X + Tolerance / 2)))
+            return;
+        var plain = shaped;
+        shaped = new ShapedText(text, style, closer: true);
+        condensed = MostCondensed;
+        if (!FitsOnOneLine())
         {
-            wrap = false;
-            if (FitsAt(1) || (style.WrapBelow < style.Size && Shrink(style.WrapBelow / style.Size)))
-                return;
-            wrap = true;
+            (shaped, condensed) = (plain, 1);
+            Fit();
+            return;
         }
-        if (!FitsAt(1) && style.MinSize > 0 && style.MinSize < style.Size)
-            Shrink(style.MinSize / style.Size);
+        var (low, high) = (MostCondensed, 1f);
+        for (var step = 0; step < ShrinkSteps; step++)
+        {
+            condensed = (low + high) / 2;
+            (low, high) = FitsOnOneLine() ? (condensed, high) : (low, condensed);
+        }
+        condensed = low;
+        Fit();
     }
 
     /// <summary>The room that the lines take.</summary>
@@ -60,7 +78,8 @@ public sealed class TextBlock : IDisposable
     public static string Escape(string text) => Markup.Escape(text);
 
     /// <summary>Where the caret stands before the character at an index of the first line.</summary>
-    public float CaretX(int index) => Left(lines[0]) + shaped.Width(0, Math.Clamp(index, 0, lines[0].End)) * scale;
+    public float CaretX(int index) =>
+        Left(lines[0]) + shaped.Width(0, Math.Clamp(index, 0, lines[0].End)) * scale * condensed;
 
     /// <summary>The caret index on the first line that is nearest to x. Never inside a character.</summary>
     public int IndexAt(float x)
@@ -92,6 +111,44 @@ public sealed class TextBlock : IDisposable
         painter = null;
     }
 
+    /// <summary>
+    /// Lays the text out as its style asks; true if it fits at full size, or where a second line is kept for words
+    /// below a size, on one line at that size or larger.
+    /// </summary>
+    bool Fit()
+    {
+        wrap = style.Wrap && box.X > 0;
+        var secondLine = false;
+        if (wrap && style.WrapBelow > 0)
+        {
+            wrap = false;
+            if (FitsAt(1) || (style.WrapBelow < style.Size && Shrink(style.WrapBelow / style.Size)))
+                return true;
+            wrap = secondLine = true;
+        }
+        if (FitsAt(1))
+            return !secondLine;
+        if (style.MinSize > 0 && style.MinSize < style.Size)
+            Shrink(style.MinSize / style.Size);
+        return false;
+    }
+
+    /// <summary>Whether lines at full size would end inside a word of katakana.</summary>
+    bool PartsKatakanaWord(List<TextLine> fullSize)
+    {
+        for (var i = 1; i < fullSize.Count; i++)
+        {
+            if (IsKatakana(shaped.Text[fullSize[i - 1].End - 1]) && IsKatakana(shaped.Text[fullSize[i].Start]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Katakana and the long vowel mark, which write one foreign word or name together.</summary>
+    static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
+
+    bool FitsOnOneLine() => Fit() && lines.Count == 1;
+
     /// <summary>Settles on the largest scale that fits, or on the smallest allowed; false if even that does not.</summary>
     bool Shrink(float smallest)
     {
@@ -108,15 +165,17 @@ public sealed class TextBlock : IDisposable
     bool FitsAt(float newScale)
     {
         scale = newScale;
-        lines = shaped.BreakLines(wrap ? (box.X + Tolerance / 2) / scale : float.PositiveInfinity);
-        Size = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Size) * style.LineHeight) * scale;
+        lines = shaped.BreakLines(wrap ? (box.X + Tolerance / 2) / (scale * condensed) : float.PositiveInfinity);
+        Size =
+            new Vector2(lines.Max(line => line.Width) * condensed, lines.Sum(line => line.Size) * style.LineHeight)
+            * scale;
         var needed = lines.Count == 1 ? LoneLineHeight : OuterLineHeight;
         var air = Math.Max(0, style.LineHeight - needed) * scale * (lines[0].Size + lines[^1].Size) / 2;
         Overflows = (box.X > 0 && Size.X > box.X + Tolerance) || (box.Y > 0 && Size.Y - air > box.Y + Tolerance);
         return !Overflows && !lines.Exists(line => line.SplitsWord);
     }
 
-    float Left(TextLine line) => Start(style.Horizontal, line.Width * scale, box.X);
+    float Left(TextLine line) => Start(style.Horizontal, line.Width * scale * condensed, box.X);
 
     // A text that fits only without its air is centred, so that its letters stay inside the box.
     float Top => Start(box.Y > 0 && Size.Y > box.Y && !Overflows ? Align.Center : style.Vertical, Size.Y, box.Y);
@@ -144,8 +203,9 @@ public sealed class TextBlock : IDisposable
                     continue;
                 var pen = shaped.Pens[glyph.Index];
                 var size = pen.Size * scale;
-                placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, size, pen.Color, at + glyph.Offset * size));
-                at.X += glyph.Advance * size;
+                var offset = new Vector2(glyph.Offset.X * condensed, glyph.Offset.Y) * size;
+                placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, size, pen.Color, at + offset, condensed));
+                at.X += glyph.Advance * size * condensed;
             }
             top += height;
         }

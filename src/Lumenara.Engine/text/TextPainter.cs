@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Lumenara.Engine;
 
 /// <param name="At">The glyph's origin on the baseline.</param>
-readonly record struct PlacedGlyph(Face Face, ushort Id, float Size, SKColor Color, Vector2 At);
+/// <param name="Width">The glyph's width as a share of its height's: under 1 for condensed letters.</param>
+readonly record struct PlacedGlyph(Face Face, ushort Id, float Size, SKColor Color, Vector2 At, float Width = 1);
 
 /// <summary>Draws placed glyphs over their outline. Main thread only.</summary>
 sealed class TextPainter : IDisposable
@@ -90,14 +91,15 @@ sealed class TextPainter : IDisposable
 
     static bool Differ(float scale, float other) => Math.Abs(scale / other - 1) > 0.0001f;
 
-    static bool SameRun(PlacedGlyph a, PlacedGlyph b) => a.Face == b.Face && a.Size == b.Size && a.Color == b.Color;
+    static bool SameRun(PlacedGlyph a, PlacedGlyph b) =>
+        a.Face == b.Face && a.Size == b.Size && a.Color == b.Color && a.Width == b.Width;
 
     static SKColor Faded(SKColor color, float alpha) => color.WithAlpha((byte)MathF.Round(color.Alpha * alpha));
 
     void AddRun(List<PlacedGlyph> glyphs)
     {
-        var (face, _, size, color, _) = glyphs[0];
-        using var font = new SKFont(face.Typeface, size)
+        var (face, _, size, color, _, width) = glyphs[0];
+        using var font = new SKFont(face.Typeface, size, width)
         {
             Edging = SKFontEdging.Antialias,
             Hinting = SKFontHinting.None,

@@ -5,7 +5,8 @@ public sealed partial class ShrunkWordsLayoutTests
     /// <summary>
     /// A trainee's small card gives a name of several words, real or stage name, a second line rather than shrinking
     /// it ("Cheng Xiaotang"), keeps a long single word readable on one line ("Clementine", "Andorinhão",
-    /// "Gelembung"), and the show's picker lists the longest so, in every language.
+    /// "Gelembung", "クレメンタイン", never "クレメン|タイン"), and the show's picker lists the longest so, in every
+    /// language.
     /// </summary>
     [Theory, InEveryLanguage]
     public void TraineeCardsGiveLongNamesASecondLine(string language)
@@ -15,7 +16,7 @@ public sealed partial class ShrunkWordsLayoutTests
             .Range(1, MasterData.Characters.Count - 1)
             .Select(number => new Idol(number))
             .ToList();
-        var shrunk = new List<string>();
+        var unfit = new List<string>();
         foreach (var (idol, name) in characters.SelectMany(idol => new[] { (idol, idol.Name), (idol, idol.StageName) }))
         {
             var label = new IdolCard(idol, name, _ => { })
@@ -24,13 +25,18 @@ public sealed partial class ShrunkWordsLayoutTests
                 .Single(label => label.Name == "name_t");
             using var laid = TextBlock.Lay(label.PlainText, label.Style, label.Size);
             if (laid.FontSize < SmallestReadable - 0.5f)
-                shrunk.Add($"{name} at {laid.FontSize:0.#}");
+                unfit.Add($"{name} at {laid.FontSize:0.#}");
+            var lines = laid.Lines.ToList();
+            if (lines.Zip(lines.Skip(1)).Any(pair => IsKatakana(pair.First[^1]) && IsKatakana(pair.Second[0])))
+                unfit.Add($"{name} parted as {string.Join('|', lines)}");
         }
-        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+        Assert.True(unfit.Count == 0, string.Join('\n', unfit));
         Found("Lumen", characters.MaxBy(idol => idol.Name.Length)!.Number);
         var picker = OpenIn(language, "Prefab/Broadcast_selectTrainee");
         AssertNoneShrunk("Prefab/Broadcast_selectTrainee", picker);
     }
+
+    static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
 
     /// <summary>The daily deals' costume set is named readably whichever theme the day draws.</summary>
     [Theory, InEveryLanguage]
