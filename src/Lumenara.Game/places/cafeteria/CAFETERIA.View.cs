@@ -9,6 +9,9 @@ public sealed partial class CAFETERIA
     SpeechBubble CAMERAteamText = null!;
     Node snow = null!;
 
+    /// <summary>The buffet call's width: the room between the hall's vending machine and water cooler, less its outline.</summary>
+    internal const float CallWidth = 1040;
+
     /// <summary>The button between office and cafeteria, below the main screen's shortcuts.</summary>
     internal static Node Door(Sprite? icon, int row, Action tap) =>
         Launcher.Shortcut(icon, Palette.Butter, () => Text.Row(row), tap).At(-838, 640);
@@ -30,10 +33,10 @@ public sealed partial class CAFETERIA
                         CAMERAteamText = Kit.Bubble("", 560, 150, 200).At(-250, 420)
                     ),
                 idols.Build("CAFETERIAIdols_grp"),
-                // Over the members, who queue right in front of the counter: on one line across the counter, or,
-                // where that would shrink it, with a second line growing upward over the dishes, clear of their hair
-                // and HP bars.
-                Kit.Outlined("", 1120)
+                // Over the members, who queue right in front of the counter: on one line across the counter, between
+                // the vending machine and the water cooler, or, where that would shrink it, with a second line growing
+                // upward over the dishes, clear of their hair and HP bars.
+                Kit.Outlined("", CallWidth)
                     .SecondLineBelowReadable(150)
                     .Aligned(Align.Center, Align.End)
                     .Following(() => Text.Of(Screens.Office.Buffet))
