@@ -6,6 +6,10 @@ public sealed class Talkbox_controll : Controller
 {
     const float ShownSeconds = 5;
     const float ClosingSeconds = 1;
+    const float Width = 740;
+    const float LeastHeight = 230;
+    const float TextWidth = 470;
+    const float TwoLines = 136;
 
     Node TalkboxOBJ = null!;
     Portrait Head = null!;
@@ -16,13 +20,13 @@ public sealed class Talkbox_controll : Controller
         new Node("TalkBox")
             .ControlledBy(this)
             .With(
-                TalkboxOBJ = Kit.Panel(740, 230, Palette.White)
+                TalkboxOBJ = Kit.Panel(Width, LeastHeight, Palette.White)
                     .Named("TalkboxOBJ")
                     .Hidden()
                     .With(
                         Head = Kit.Portrait(200, 190, Palette.Rose).At(-250, 0),
-                        Name = Kit.Name("", 470).Font(48).Colored(Palette.Berry).LeftAt(-126, 70),
-                        Talk_t = Kit.Paragraph("", 470, 136, 48)
+                        Name = Kit.Name("", TextWidth).Font(48).Colored(Palette.Berry).LeftAt(-126, 70),
+                        Talk_t = Kit.Paragraph("", TextWidth, TwoLines, 48)
                             .Verbatim()
                             .Aligned(Align.Start)
                             .Named("Talk_t")
@@ -44,10 +48,25 @@ public sealed class Talkbox_controll : Controller
         if (!TalkSwitch.IsOn || Groups.Current.Members is not [_, ..] members)
             return;
         var remark = new MemberTalk(Groups.Current, Rng.Pick(members)).Draw();
-        (Name.Text, Talk_t.Text) = (remark.Speaker, remark.Line);
+        Show(remark.Speaker, remark.Line);
         Head.DestroyChildren();
         Head.Add(new Figure(remark.Face).Still().WithoutShadow().Scaled(0.75f).At(0, -96));
         TalkboxOBJ.Faded(1).PoppingIn().Active = true;
+    }
+
+    /// <summary>
+    /// Puts a remark in the bubble. One that needs more than two lines at the readable size grows the bubble upward,
+    /// its foot kept beside the drone, rather than shrinking its words.
+    /// </summary>
+    internal void Show(string speaker, string line)
+    {
+        (Name.Text, Talk_t.Text) = (speaker, line);
+        var readable = Talk_t.Style with { MinSize = Kit.ReadableLetters, Size = Kit.ReadableLetters };
+        using var laid = TextBlock.Lay(line, readable, new(TextWidth, 0));
+        var taller = MathF.Max(0, MathF.Ceiling(laid.Size.Y - TwoLines));
+        TalkboxOBJ.Sized(Width, LeastHeight + taller).Y = taller / 2;
+        Name.Y = 70 + taller / 2;
+        Talk_t.Sized(TextWidth, TwoLines + taller);
     }
 
     void CloseTalkbox()

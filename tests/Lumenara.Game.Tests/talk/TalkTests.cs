@@ -52,4 +52,29 @@ public sealed class TalkTests : RulesTest
         Assert.All(lines, line => Assert.False(string.IsNullOrWhiteSpace(line)));
         Assert.InRange(lines.Count(line => line.Contains(performer.StageName)), 70, 130);
     }
+
+    /// <summary>
+    /// The main screen's bubble keeps every remark at the readable size, however long, in every language: a long one
+    /// ("Un líder se preocupa para que los demás no tengan que hacerlo.") makes the bubble taller.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void TheMainScreensBubbleKeepsEveryRemarkReadable(string language)
+    {
+        Language.Code = language;
+        var bubble = new Lumenara.Game.Talk.Talkbox_controll();
+        var node = Stage.Canvas.Add(bubble.Build());
+        var words = node.Subtree().OfType<Label>().Single(label => label.Name == "Talk_t");
+        words.Parent!.Active = true;
+        var shrunk = new List<string>();
+        for (var row = 0; row < Text.Talk.Count; row++)
+        {
+            if (Text.Talk[row] is not { Length: > 0 } line)
+                continue;
+            bubble.Show("Ningshuang", line);
+            Stage.Step(0.02f);
+            if (words.ShrunkBelowReadable())
+                shrunk.Add($"{row} at {words.LetterSize:0.#}: {words.PlainText}");
+        }
+        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+    }
 }
