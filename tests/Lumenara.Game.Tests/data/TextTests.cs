@@ -31,6 +31,20 @@ public class TextTests : GameFixture
         }
     }
 
+    /// <summary>The crowds' shouts share a row with the quit dialog's button, so none of them may read as a control.</summary>
+    [Fact]
+    public void NoCrowdShoutsAButtonsCaption()
+    {
+        foreach (var language in Language.Codes)
+        {
+            var captions = new[] { Rows.Cancel, Rows.Dismiss, Rows.Unmark, Rows.Ok }
+                .Select(row => Text.Main[row, language])
+                .ToHashSet();
+            for (var row = Rows.CrowdChatter; row <= Rows.CrowdChatterLast; row++)
+                Assert.False(captions.Contains(Text.Main[row, language]), $"row {row} in {language}");
+        }
+    }
+
     [Fact]
     public void AnEmptyCellShowsEnglishAndAnEmptyRowIsReported()
     {
