@@ -184,6 +184,27 @@ public sealed class GalaTests : GameFixture
         }
     }
 
+    /// <summary>A quiz with no answer right ends on its faded emblem, and its words stand under it, clear of it.</summary>
+    [Theory, InEveryLanguage]
+    public void AQuizWithNoAnswerRightWritesItsWordsUnderTheEmblem(string language)
+    {
+        Language.Code = language;
+        var quiz = Show<WhoAmI_panel>(WhoAmI_panel.Template);
+        quiz.ClickToStart();
+        Wait(0.1f);
+        Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
+        for (var question = 0; question < quiz.Questions; question++)
+        {
+            answers[(quiz.answer_id + 1) % 4]();
+            quiz.CheckNext();
+        }
+        Wait(0.5f);
+        var emblem = quiz.Node.Find("end_miss")!;
+        var words = ((Label)quiz.Node.Find("end_text")!).WordsBounds();
+        Assert.Equal((0, true), (quiz.correct, emblem.IsShown));
+        Assert.True(words.Bottom < emblem.CanvasBounds.Top, $"{words} over the emblem at {emblem.CanvasBounds}");
+    }
+
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
     [Theory, InEveryLanguage]
     public void TheWhoAmIFacesKeepToTheirAnswers(string language)

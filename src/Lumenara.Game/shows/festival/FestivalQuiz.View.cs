@@ -75,7 +75,7 @@ public abstract partial class FestivalQuiz
             withTip ? parsingtip_text.At(0, -220) : null,
             Kit.PrimaryButton(Text.Of(Interface.Ok), CheckNext, 560).Named("CheckNext").At(0, withTip ? -460 : -60)
         );
-        end_text = Kit.Paragraph("", 1300, 260, 72);
+        end_text = Kit.Paragraph("", 1300, 260, 72).Named("end_text");
         end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry);
         end_obj = new Node("end_obj").With(
             FestivalArt.Sheet(window),
@@ -84,11 +84,11 @@ public abstract partial class FestivalQuiz
             FestivalArt.Lantern(-560, 700, -8),
             FestivalArt.Lantern(560, 700, 8),
             end_text.At(0, 520),
-            // No answer right: the emblem, faded, over the words, rather than an empty card.
+            // No answer right: the emblem, faded, above the words (MissWordsY), rather than an empty card.
             end_miss = Kit.Icon(Art.Load(emblem), 600)
                 .Tinted(SKColors.White.WithAlpha(150))
                 .Named("end_miss")
-                .At(0, -120),
+                .At(0, 80),
             end_get = new Node("end_get")
                 .At(0, -200)
                 .With(

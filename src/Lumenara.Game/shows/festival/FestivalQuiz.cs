@@ -12,6 +12,9 @@ public abstract partial class FestivalQuiz : Controller
     const float StartDelay = 2;
     const float StartView = 3.5f;
 
+    /// <summary>Where the words of a quiz with no answer right stand: under the faded emblem, clear of it.</summary>
+    const float MissWordsY = -420;
+
     int[] pool = [];
     bool opened;
     bool answered;
@@ -179,7 +182,7 @@ public abstract partial class FestivalQuiz : Controller
         end_miss.Active = correct == 0;
         if (correct == 0)
         {
-            end_text.Position = new(0, -360);
+            end_text.Position = new(0, MissWordsY);
             end_text.Text = Text.Of(Screens.Festival.QuizNoneRight);
         }
         else
