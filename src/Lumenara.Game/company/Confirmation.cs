@@ -45,9 +45,9 @@ public sealed record Confirmation(string Title, string Question, Action Act)
     public static Confirmation Expel(Idol trainee) =>
         new(
             Text.Row(Rows.SayGoodbye),
-            trainee == SpecialTrainee.Current
-                ? $"{trainee.Name}{Text.Row(Rows.IsSpecialTrainee)}\n{trainee.Name}{Text.Row(Rows.WillNotComeBack)}"
-                : Parting(trainee.Name, Rows.WillNotComeBack),
+            // The consequence row goes on from the trainee's name in every language, so the name leads its line.
+            (trainee == SpecialTrainee.Current ? trainee.Name + Text.Row(Rows.IsSpecialTrainee) : Asking(trainee.Name))
+                + $"\n{trainee.Name}{Text.Row(Rows.WillNotComeBack)}",
             () => Roster.Expel(trainee)
         )
         {
@@ -109,10 +109,10 @@ public sealed record Confirmation(string Title, string Question, Action Act)
             SilencedBy = "TrophyDeleteAsk_i",
         };
 
-    static string Parting(string name, int consequenceRow) =>
-        (NameFirst ? name + Text.Row(Rows.ReallyPartWith) : $"{Text.Row(Rows.ReallyPartWith)} {name}?")
-        + "\n"
-        + Text.Row(consequenceRow).Trim();
+    static string Parting(string name, int consequenceRow) => Asking(name) + "\n" + Text.Row(consequenceRow).Trim();
+
+    static string Asking(string name) =>
+        NameFirst ? name + Text.Row(Rows.ReallyPartWith) : $"{Text.Row(Rows.ReallyPartWith)} {name}?";
 
     static void Give(Idol[] trainees, Idol member)
     {
