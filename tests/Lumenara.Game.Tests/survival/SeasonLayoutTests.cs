@@ -55,6 +55,29 @@ public sealed class SeasonLayoutTests : RulesTest
             Assert.False(tag.CanvasBounds.IntersectsWith(judge), $"{tag.Path} {tag.CanvasBounds} under {judge}");
     }
 
+    /// <summary>The order chart's end button stands below its lowest row of plates, clear of their names.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheOrderChartsButtonStandsClearOfThePlates(int episode)
+    {
+        SurvivalShow.Episode = episode;
+        Campaign.Ranking = [.. Enumerable.Range(0, Contestant.FieldSize).Select(n => new Contestant(5, n, $"名字{n}"))];
+        var chart = Templates.Spawn("Prefab/Pdu_OrderChart", Stage.Canvas);
+        for (var step = 0; step < 60 * 10; step++)
+            Stage.Step(0.1f);
+        var button = chart.Find("EndButton")!;
+        Assert.True(button.IsShown);
+        var parts = chart.Find("MainPanel")!.Subtree().Where(node => node.IsShown && node is Image or Label).ToList();
+        Assert.NotEmpty(parts);
+        foreach (var part in parts)
+            Assert.True(
+                button.CanvasBounds.Bottom < part.CanvasBounds.Top,
+                $"{part.Path} {part.CanvasBounds} over the button at {button.CanvasBounds}"
+            );
+    }
+
     /// <summary>However many a row holds, its heads keep left of its letter plate.</summary>
     [Theory, InEveryLanguage]
     public void TheRankChartsHeadsKeepClearOfTheRowLetters(string language)

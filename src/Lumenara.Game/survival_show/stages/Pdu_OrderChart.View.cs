@@ -18,7 +18,8 @@ public sealed partial class Pdu_OrderChart
                 Kit.Panel(1500, 200, Palette.White).At(0, 1290),
                 Title_t = Kit.Outlined(Text.Row(Rows.SurvivalRanking), 1400, 84).Named("Title_t").At(0, 1290),
                 MainPanel = new Node("MainPanel"),
-                EndButton = Kit.PrimaryButton(Text.Row(Rows.Next), Btn_end, 620, 180).Named("EndButton").At(0, -1440)
+                // Below the lowest row of the 21 plates, whose bottom edge stands at -1400.
+                EndButton = Kit.PrimaryButton(Text.Row(Rows.Next), Btn_end, 620, 180).Named("EndButton").At(0, -1520)
             );
 
     /// <summary>One plate a survivor, hidden until its reveal.</summary>
