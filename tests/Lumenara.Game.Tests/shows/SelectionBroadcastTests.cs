@@ -119,4 +119,30 @@ public sealed class SelectionBroadcastTests : GameFixture
             );
         Stage.Clear();
     }
+
+    /// <summary>The signing's tip stands whole above the five cards, in every language: the cards once covered its lower half.</summary>
+    [Theory, InEveryLanguage]
+    public void TheSigningsTipStandsClearOfTheCards(string language)
+    {
+        Language.Code = language;
+        SelectionBroadcast.SaveSelected.Value = "201,205,210,222,230";
+        var screen = Templates.Create("Prefab/Select_sign");
+        Stage.Canvas.Add(screen);
+        for (var step = 0; step < 5; step++)
+            Stage.Step(0.02f);
+        var tip = screen
+            .Subtree()
+            .OfType<Label>()
+            .Single(label => label.IsShown && label.Text == Text.Row(Rows.SelectionSignTip));
+        var letters = tip.ToCanvas(new(0, -MathF.Max(tip.LetterSize, tip.TextSize.Y) / 2)).Y;
+        var cards = Enumerable
+            .Range(0, 5)
+            .Select(place => screen.Find(place.ToString(System.Globalization.CultureInfo.InvariantCulture))!);
+        foreach (var card in cards)
+            Assert.True(
+                card.CanvasBounds.Bottom < letters,
+                $"card {card.Name} reaches {card.CanvasBounds.Bottom}, the tip's letters {letters}"
+            );
+        Stage.Clear();
+    }
 }

@@ -22,8 +22,8 @@ public sealed partial class Select_sign
             SelectionStudio.Backdrop(),
             SelectionStudio.TalkBox(out talkHead, out talkText),
             window.With(
-                Kit.Body(Text.Row(Rows.SelectionSignTip), 1400).At(0, 500),
-                row = new Node().At(0, 60),
+                Kit.Body(Text.Row(Rows.SelectionSignTip), 1400).At(0, 535),
+                row = new Node().At(0, 30),
                 signButton = Kit.PrimaryButton(Text.Row(Rows.SelectionSign), GetTrainee, 560)
                     .Named("GetTrainee")
                     .At(0, window.FooterY)
