@@ -129,6 +129,10 @@ public static partial class Kit
         return MathF.Max(share, MathF.Min(natural, both - WidthAt(other, otherStyle) - WordGap));
     }
 
+    /// <summary>Whether words fit a label's width at the readable size or larger, in the label's style.</summary>
+    public static bool FitsReadably(string words, Label label) =>
+        WidthAt(words, label.Style) * ReadableLetters / label.Style.Size <= label.Width;
+
     static float WidthAt(string words, TextStyle style)
     {
         using var laid = TextBlock.Lay(words, style, default);

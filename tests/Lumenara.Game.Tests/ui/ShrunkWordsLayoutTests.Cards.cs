@@ -1,3 +1,5 @@
+using Lumenara.Game.Production;
+
 namespace Lumenara.Game.Tests.UI;
 
 public sealed partial class ShrunkWordsLayoutTests
@@ -34,6 +36,22 @@ public sealed partial class ShrunkWordsLayoutTests
         Found("Lumen", characters.MaxBy(idol => idol.Name.Length)!.Number);
         var picker = OpenIn(language, "Prefab/Broadcast_selectTrainee");
         AssertNoneShrunk("Prefab/Broadcast_selectTrainee", picker);
+    }
+
+    /// <summary>
+    /// A film's weekly ratings on its sale's strip read at the readable size in every language: "9.5 pts", or the
+    /// bare "9.5" where the unit ("9.5 คะแนน", "9.5 poin") would shrink it.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void AFilmsWeeklyRatingsStayReadable(string language)
+    {
+        for (var week = 0; week < SalesRun.Weeks; week++)
+            SalesLine.WeekOf(SalesKeys.Ratings, week).Value = 9.5f;
+        var sale = OpenIn(language, album_sell_controll.FilmTemplate);
+        var weeks = sale.Subtree().OfType<Label>().Where(label => label.Name.StartsWith("rank_")).ToList();
+        Assert.Equal(SalesRun.Weeks, weeks.Count);
+        Assert.All(weeks, week => Assert.StartsWith("9.5", week.PlainText));
+        AssertNoneShrunk(album_sell_controll.FilmTemplate, sale);
     }
 
     static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';

@@ -58,6 +58,10 @@ static class SalesWords
         : rating < 2 ? Text.Of(Screens.Film.Flop)
         : Text.Of(Screens.Film.Points, rating.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture));
 
+    /// <summary>The rating alone, "7.5", where a week's cell has no room for its unit at the readable size.</summary>
+    public static string BareRating(float rating) =>
+        rating < 2 ? Rating(rating) : rating.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+
     public static string Rank(int rank) =>
         rank switch
         {

@@ -205,8 +205,13 @@ public sealed partial class album_sell_controll
         string[] marks = IsFilm
             ? [.. SalesRun.Ratings.Select(rating => rating == 0 ? "" : SalesWords.Rating(rating))]
             : [.. SalesRun.Ranks.Select(rank => rank == 0 ? "" : SalesWords.Rank(rank))];
-        foreach (var (cell, mark) in Rank_attack.Zip(marks))
-            cell.Text = mark;
+        // A week's rating keeps its unit where it stays readable ("9.5 pts"); the Thai and Indonesian units would
+        // shrink it, so there the week shows the number and the headline beside it the unit.
+        foreach (var (week, cell) in Rank_attack.Index())
+            cell.Text =
+                IsFilm && marks[week] != "" && !Kit.FitsReadably(marks[week], cell)
+                    ? SalesWords.BareRating(SalesRun.Ratings[week])
+                    : marks[week];
         album_ranking_text_T.Text = marks.LastOrDefault(mark => mark != "") ?? "";
         headlineCell.Alpha = album_ranking_text_T.Text == "" ? FadedWeek : 1;
         pre_RS_img.Value = run.PreOrders / SalesTable.RecordScale;
