@@ -174,9 +174,16 @@ public sealed partial class CITY_controll : Controller
         Windows.Open<CITY_controll>(layer, prepare: city => city.mapView.Offset = offset).Node.SendToBack();
     }
 
+    /// <summary>
+    /// The map that keeps the sale strips and the award trophy aside. A map built again in a new language takes them
+    /// over before the old one is gone, so the old one must not bring them back.
+    /// </summary>
+    static CITY_controll? keepingAside;
+
     protected override void OnStart()
     {
         // The map lies behind the main screen's controls, its windows above them.
+        keepingAside = this;
         windows = new Node("city_windows");
         Windows.MainPanel.Add(windows);
         foreach (var window in new Node[] { ex_window, down_town_open_window, ab_get_gem })
@@ -196,6 +203,9 @@ public sealed partial class CITY_controll : Controller
         Money_controll.Changed -= BuildingMaterial_controll;
         Text.Changed -= BuildAgain;
         windows.Destroy();
+        if (keepingAside != this)
+            return;
+        keepingAside = null;
         Main_controll.Live?.ShowStrips(true);
         date_controll.MakeRoomForMap(false);
     }
