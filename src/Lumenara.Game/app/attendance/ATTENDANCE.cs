@@ -84,9 +84,13 @@ public sealed partial class ATTENDANCE : Screen
         After(DrawSeconds, IdolCard);
     }
 
+    /// <summary>
+    /// The result card takes the check-in's place among the popups: one opened over the draw, as a long absence's new
+    /// topic is, stays in front, so the tap meant for its claim is not taken by a card popping in over it.
+    /// </summary>
     void IdolCard()
     {
-        Windows.Open<resultcard_trainee>(Windows.MoneyPanel);
+        Windows.Open<resultcard_trainee>(Windows.MoneyPanel).Node.Order = Node.Order;
         Close();
     }
 
