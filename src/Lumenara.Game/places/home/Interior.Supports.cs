@@ -34,7 +34,8 @@ public sealed partial class Interior
         supportList = Kit.List(1060, 500, 3, 16).Named("SupportPanel").At(220, 560);
         return new Node("support_panel").With(
             new Plate(Palette.Rose, 40, 6).Sized(ListWidth, 660).At(0, 590),
-            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).At(0, 910),
+            // Inside the plate's top, as the room-mates' heading is: on its edge it would cover the open tab.
+            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).At(0, 850),
             Kit.Portrait(400, 460, Palette.Cream).At(-540, 560).With(SupportImg.At(0, -40)),
             supportList
         );
