@@ -134,6 +134,9 @@ internal static class Renderer
 
         if (first == null && node is Baked baked && baked.Show(painter, matrix, shade))
             return;
+        var flat = node is Silhouette { IsFlat: true };
+        if (flat)
+            ((Silhouette)node).Begin(canvas, Geometry.Bounds(node.Rect, matrix), clip, shade);
         if (node is Mask mask)
         {
             canvas.Save();
@@ -150,6 +153,8 @@ internal static class Renderer
             first = first?.IsWithin(node) == true ? null : first;
         }
         if (node is Mask)
+            canvas.Restore();
+        if (flat)
             canvas.Restore();
     }
 

@@ -213,21 +213,27 @@ public class CityBarTests : RulesTest
 
 public class DowntownInviteTests : RulesTest
 {
-    // The trainees not met yet stood as black silhouettes on the invitation's cream paper.
+    // The trainees not met yet stood as black silhouettes on the invitation's cream paper, and then as figures only
+    // darkened in plum, whose faces and clothes read through as somebody else's.
     [Fact]
-    public void TraineesNotMetYetAreSilhouettesInTheLookNotBlack()
+    public void TraineesNotMetYetAreFlatPlumSilhouettes()
     {
+        TraineeProfile.SetHearts(DowntownEntry.Trainees[0], 1);
         var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
         Stage.Step(0.02f);
         city.Get<CITY_controll>()!.btn_downtown_window_open();
         Stage.Step(0.02f);
-        var shades = Stage.Canvas.Subtree().OfType<Figure>().Where(figure => figure.Shade != SKColors.White).ToList();
-        Assert.NotEmpty(shades);
-        foreach (var shade in shades.Select(figure => figure.Shade))
-        {
-            var channels = new[] { shade.Red, shade.Green, shade.Blue };
-            Assert.True(channels.Max() - channels.Min() >= 32, $"{shade} is black or a neutral grey");
-        }
+        var shapes = Stage.Canvas.Subtree().OfType<Silhouette>().Where(shape => shape.IsShown).ToList();
+        Assert.Equal(DowntownEntry.Trainees.Length, shapes.Count);
+        Assert.Equal(
+            DowntownEntry.Trainees.Select(number => TraineeProfile.Hearts(number) == 0 ? Palette.Plum : Palette.White),
+            shapes.Select(shape => shape.Color)
+        );
+        Assert.Contains(shapes, shape => shape.Color == Palette.White);
+        Assert.All(
+            shapes.SelectMany(shape => shape.Subtree().OfType<Figure>()),
+            f => Assert.Equal(SKColors.White, f.Shade)
+        );
     }
 }
 

@@ -11,7 +11,7 @@ public sealed partial class CITY_controll
     Label content_text = null!;
     KitButton down_town_go_btn = null!;
     Label xmas_point_text = null!;
-    readonly Figure[] trainee = new Figure[6];
+    readonly Silhouette[] unmet = new Silhouette[6];
     readonly Node[] spot_light = new Node[6];
     readonly Bar[] heart = new Bar[6];
     readonly Label[] profile_text = new Label[6];
@@ -34,8 +34,8 @@ public sealed partial class CITY_controll
         {
             var number = DowntownEntry.Trainees[k];
             heart[k].Value = TraineeProfile.HeartShare(number);
-            // One not met yet is a plum silhouette: the look has no black.
-            trainee[k].Tinted(TraineeProfile.Hearts(number) == 0 ? Palette.Plum : Palette.White);
+            // One not met yet is a flat plum silhouette: the look has no black.
+            unmet[k].Color = TraineeProfile.Hearts(number) == 0 ? Palette.Plum : Palette.White;
         }
     }
 
@@ -109,7 +109,12 @@ public sealed partial class CITY_controll
                     .Named($"trainee_{DowntownEntry.Trainees[k]}")
                     .Sized(230, 520)
                     .At(x, y + 40)
-                    .With(trainee[k] = Figure.Trainee(DowntownEntry.Trainees[k]).Scaled(0.95f).At(0, 40))
+                    .With(
+                        // Room for the hair above the button's box.
+                        unmet[k] = new Silhouette()
+                            .Sized(320, 800)
+                            .With(Figure.Trainee(DowntownEntry.Trainees[k]).Scaled(0.95f).At(0, 40))
+                    )
             );
             stage.Add(heart[k] = Kit.Bar(Palette.Pink, 200, 36).Named($"heart_{k + 1}").At(x, y - 270));
             stage.Add(Kit.Icon(Icons.Heart, 60).At(x - 100, y - 270));
