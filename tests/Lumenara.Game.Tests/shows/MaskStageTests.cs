@@ -74,6 +74,24 @@ public sealed class MaskStageTests : GameFixture
         Assert.Equal("21", MaskKeys.Champions[0].Value);
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Simplified)]
+    public void TheResultRibbonsKeepTheirTitleOnOneReadableLine(string language)
+    {
+        Language.Code = language;
+        var stage = Windows.Open<Kmask_satge>();
+        Step(0.2f);
+
+        foreach (var panel in new[] { "ResultPanel", "KingPanel" })
+        {
+            var title = stage.Node.Subtree().OfType<Window>().Single(window => window.Name == panel).TitleLabel;
+            using var laid = TextBlock.Lay(title.Text, title.Style, title.Size);
+            Assert.Single(laid.Lines);
+            Assert.True(laid.FontSize >= Kit.ReadableLetters, $"{panel}: {laid.FontSize}");
+        }
+    }
+
     /// <summary>Runs the show to its result, with the player's points set once it has begun.</summary>
     static Kmask_satge Open(long playerPoints)
     {

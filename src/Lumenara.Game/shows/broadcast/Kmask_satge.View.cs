@@ -186,7 +186,7 @@ public sealed partial class Kmask_satge
 
     Node ResultWindow()
     {
-        var window = Kit.Window(ResultTitle, null, 1600, 2000).Named("ResultPanel").Hidden();
+        var window = OneLineTitle(Kit.Window(ResultTitle, null, 1600, 2000)).Named("ResultPanel").Hidden();
         var chip = Kit.Chip(Icons.Emerald, "0", 440);
         Amerald_t = chip.Label;
         return window.With(
@@ -200,13 +200,20 @@ public sealed partial class Kmask_satge
 
     Node CrowningWindow()
     {
-        var window = Kit.Window(ResultTitle, BtnExit, 1600, 2000).Named("KingPanel").Hidden();
+        var window = OneLineTitle(Kit.Window(ResultTitle, BtnExit, 1600, 2000)).Named("KingPanel").Hidden();
         return window.With(
             Effects.Halo(1300, Palette.Lemon).At(0, 400),
             Crowned = new Node().At(0, 360),
             Kit.Paragraph(Text.Row(Rows.MaskCrowned), 1300, 360, 62).At(0, -420),
             Kit.PrimaryButton(Text.Of(Interface.Ok), BtnExit, 560).Named("KingBtn").At(0, -720)
         );
+    }
+
+    /// <summary>The ribbon keeps "Mask contest results" on one line while its letters stay readable.</summary>
+    static Window OneLineTitle(Window window)
+    {
+        window.TitleLabel.SecondLineBelowReadable(window.TitleLabel.Height);
+        return window;
     }
 
     static string ResultTitle =>
