@@ -51,4 +51,35 @@ public sealed class PickupPlacesTests : RulesTest
         }
         Assert.True(landed > 40, $"{landed} of 60 pickups landed");
     }
+
+    /// <summary>An album's or a film's sale strip, unfolded over the office, keeps the pickups off its bars and papers.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APickupStaysOffAnOpenSaleStrip(bool film)
+    {
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        var strip = Templates.Spawn(
+            film ? Production.album_sell_controll.FilmTemplate : Production.album_sell_controll.AlbumTemplate,
+            main.Find("_Album_sell")!
+        );
+        Stage.Step(0.02f);
+        Stage.Step(1.1f);
+        var papers = strip.Subtree().Where(node => node.IsShown && node.BlocksInput).Select(node => node.CanvasBounds);
+        Assert.NotEmpty(papers);
+        var layer = main.Find("event_panel")!;
+        var landed = 0;
+        for (var pickup = 0; pickup < 60; pickup++)
+        {
+            if (week_event_controll.ClearPlace(layer) is not { } place)
+                continue;
+            landed++;
+            var shown = Templates.Spawn("Prefab/click_getclo", layer).At(place);
+            var bounds = shown.CanvasBounds;
+            Assert.False(papers.Any(bounds.IntersectsWith), $"a pickup at {place} lies on the sale strip");
+            shown.Destroy();
+        }
+        Assert.True(landed > 20, $"{landed} of 60 pickups landed");
+    }
 }

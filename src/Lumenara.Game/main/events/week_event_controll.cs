@@ -146,8 +146,8 @@ public sealed class week_event_controll : Controller
     }
 
     /// <summary>
-    /// Where the screen's shown words and buttons lie, the other pickups' included; the bare office, whose press only
-    /// clears the selection, is no button to keep clear of.
+    /// Where the screen's shown words, buttons and papers lie, the other pickups' included; the bare office, whose press
+    /// only clears the selection, is no button to keep clear of, nor is the backdrop.
     /// </summary>
     static List<SKRect> Taken(Node screen)
     {
@@ -159,6 +159,9 @@ public sealed class week_event_controll : Controller
             if (node is Label { Text: not "" } label)
                 taken.Add(label.WordsBounds());
             else if (node is Button && node.Width < BackdropWidth)
+                taken.Add(node.CanvasBounds);
+            // A sale strip's paper, whose bars and figures a pickup would hide.
+            else if (node is not Button && node.BlocksInput && node.Width < Stage.Size.X)
                 taken.Add(node.CanvasBounds);
         }
         return taken;
