@@ -5,7 +5,7 @@ namespace Lumenara.Game.Dressing;
 public sealed partial class Dress_room
 {
     /// <summary>The chosen backdrop's room: wall, floor, props and lights, its floor line just behind the back row.</summary>
-    readonly Image scenery = new Image("wardrobe/backdrop_1").OnOrigin().Named("scenery");
+    readonly Image scenery = new Image(DressRoomTables.Backdrop(0)).OnOrigin().Named("scenery");
     readonly Node bg_panel = new Node("BG_PANEL").At(0, EditY);
     readonly Node Down_fan = new Node("Down_fan").At(0, -200);
 
@@ -20,6 +20,15 @@ public sealed partial class Dress_room
     Node top_option = null!;
     Node bot_option = null!;
     Node done_bck_btn = null!;
+
+    /// <summary>
+    /// Paints the room's first backdrop and its rug on the painting thread while the inventory that opens the room
+    /// stands, rather than in the room's first frame.
+    /// </summary>
+    public static void PaintAhead() =>
+        DrawingAhead.Paint(
+            new Node().With(new Image(DressRoomTables.Backdrop(0)).OnOrigin(), new Image("wardrobe/rug").OnOrigin())
+        );
 
     [Template("Prefab/DRESSROOMTEST")]
     Node Build()

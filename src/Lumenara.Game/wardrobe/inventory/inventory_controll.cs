@@ -30,7 +30,11 @@ public sealed class inventory_controll : Screen
 
     public void btn_share() => Windows.Open<Share_controller>(prepare: card => card.Idol = inventory.Picker.Selected);
 
-    protected override void OnCreate() => inventory_N = 0;
+    protected override void OnCreate()
+    {
+        inventory_N = 0;
+        Dress_room.PaintAhead();
+    }
 
     [Template("Prefab/INVENTORY")]
     Node Build()
