@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Lumenara.Engine;
 
@@ -101,10 +100,6 @@ sealed class Rasters(
     // paints anew only what it shows beyond that.
     const int ScreensKept = 8;
     const long LeastBudget = 8 << 20;
-
-    // How long a bitmap painted ahead for a screen not yet shown is kept before those that were shown: the title's tap
-    // comes within seconds, or the player has turned to something else.
-    const long FramesAwaited = 600;
     const long MostBudget = 150L << 20;
 
     static readonly LinkedList<Entry> byUse = [];
@@ -120,9 +115,6 @@ sealed class Rasters(
     static Func<SKImage, SKImage?>? upload;
 
     public static long Budget { get; set; } = MostBudget;
-
-    /// <summary>Whether what is drawn now is drawn ahead, unseen, for a screen that is to come.</summary>
-    public static bool DrawingUnseen { get; set; }
     public static long Bytes { get; private set; }
 
     /// <summary>The part of <see cref="Bytes"/> that the GPU holds as textures, with no copy in memory.</summary>
@@ -173,7 +165,6 @@ sealed class Rasters(
             {
                 byUse.Remove(node);
                 byUse.AddLast(node);
-                node.Value.Use();
                 // A texture cannot be drawn on a canvas in memory, such as a baked cell's; the picture is painted
                 // again for it, and stays a bitmap in memory from then on.
                 if (node.Value.IsTexture && !OnScreen(canvas))
@@ -230,7 +221,6 @@ sealed class Rasters(
     {
         foreach (var node in entries)
         {
-            node.Value.AwaitedSince = null;
             byUse.Remove(node);
             byUse.AddFirst(node);
         }
@@ -251,7 +241,7 @@ sealed class Rasters(
         ahead = null;
         paintingAhead.Remove(this);
         if (painting.Take() is { } done)
-            Keep(done, awaited: true);
+            Keep(done);
     }
 
     static Vector2 Limit(Vector2 pixels)
@@ -265,13 +255,12 @@ sealed class Rasters(
 
     Painting Paint(Vector2 size)
     {
-        var start = Stopwatch.GetTimestamp();
         prepare?.Invoke();
         var info = InfoFor(size);
         using var surface = SKSurface.Create(info);
         paint(surface.Canvas, info.Size);
         using var pixels = surface.PeekPixels();
-        return Finish(pixels, size, () => surface.Snapshot()) with { Cost = Stopwatch.GetTimestamp() - start };
+        return Finish(pixels, size, () => surface.Snapshot());
     }
 
     static SKImageInfo InfoFor(Vector2 size) =>
@@ -396,10 +385,11 @@ sealed class Rasters(
         return shown.Width * (long)shown.Height <= MostKeptByCutting * width * height ? shown : null;
     }
 
-    Bitmap Keep(Painting painting, SKCanvas? canvas = null, bool awaited = false)
+    Bitmap Keep(Painting painting, SKCanvas? canvas = null)
     {
         Bytes += painting.Bytes;
-        MakeRoom();
+        while (Bytes > Budget && byUse.First is { } oldest)
+            Drop(oldest);
         Painted++;
         IsOpaque = painting.IsOpaque;
         var entry = new Entry(this, painting.Image, painting.Size, painting.Bytes)
@@ -407,12 +397,7 @@ sealed class Rasters(
             IsOpaque = IsOpaque,
             Part = painting.Part,
             Pieces = painting.Pieces,
-            Cost = painting.Cost,
         };
-        if (awaited)
-            entry.AwaitedSince = Clock.Frame;
-        else
-            entry.Use();
         entries.Add(byUse.AddLast(entry));
         return entry.Show(shareable, OnScreen(canvas));
     }
@@ -421,37 +406,6 @@ sealed class Rasters(
     readonly record struct Painting(SKImage Image, Vector2 Size, int Bytes, bool IsOpaque, SKRect Part = default)
     {
         public SKRectI[]? Pieces { get; init; }
-
-        /// <summary>What painting it took, parse included, in stopwatch ticks.</summary>
-        public long Cost { get; init; }
-    }
-
-    /// <summary>
-    /// Drops bitmaps until the budget holds: first those least recently drawn, but for what the frame being drawn has
-    /// drawn and what was painted ahead for a screen not yet shown; then, of the latter, those quickest to paint again
-    /// for the room they take, so that a screen's first frame does not push out what the next screen will want.
-    /// </summary>
-    static void MakeRoom()
-    {
-        for (var node = byUse.First; node != null && Bytes > Budget; )
-        {
-            var next = node.Next;
-            if (!node.Value.IsAwaited && node.Value.UsedIn < Clock.Frame)
-                Drop(node);
-            node = next;
-        }
-        while (Bytes > Budget)
-        {
-            LinkedListNode<Entry>? cheapest = null;
-            for (var node = byUse.First; node != null; node = node.Next)
-                if (node.Value.IsAwaited && (cheapest == null || node.Value.CostAByte < cheapest.Value.CostAByte))
-                    cheapest = node;
-            if (cheapest == null)
-                break;
-            Drop(cheapest);
-        }
-        while (Bytes > Budget && byUse.First is { } oldest)
-            Drop(oldest);
     }
 
     /// <summary>
@@ -481,7 +435,6 @@ sealed class Rasters(
         SKBitmap? pixels;
         Painting? result;
         Exception? failure;
-        long start;
 
         /// <summary>A picture without a step that readies it is painted in one go.</summary>
         public Ahead(Rasters owner, Vector2 size)
@@ -539,7 +492,6 @@ sealed class Rasters(
 
         void Begin()
         {
-            start = Stopwatch.GetTimestamp();
             Guard(() =>
             {
                 owner.prepare?.Invoke();
@@ -571,10 +523,7 @@ sealed class Rasters(
                     pixels.SetImmutable();
                     return SKImage.FromBitmap(pixels);
                 }
-            ) with
-            {
-                Cost = Stopwatch.GetTimestamp() - start,
-            };
+            );
         }
 
         void Guard(Action work)
@@ -638,30 +587,6 @@ sealed class Rasters(
         public Rasters Owner => owner;
         public Vector2 Size => size;
         public int Bytes => bytes;
-
-        /// <summary>What painting the bitmap took, in stopwatch ticks.</summary>
-        public long Cost { get; init; }
-
-        public double CostAByte => Cost / (double)Math.Max(1, bytes);
-
-        /// <summary>The last frame that drew the bitmap, or drew it ahead.</summary>
-        public long UsedIn { get; private set; } = -1;
-
-        /// <summary>
-        /// The frame since which the bitmap, painted or drawn ahead, waits for a screen that shows it; null once shown.
-        /// </summary>
-        public long? AwaitedSince { get; set; }
-
-        public bool IsAwaited => AwaitedSince is { } since && Clock.Frame - since < FramesAwaited;
-
-        public void Use()
-        {
-            UsedIn = Clock.Frame;
-            if (DrawingUnseen)
-                AwaitedSince ??= Clock.Frame;
-            else
-                AwaitedSince = null;
-        }
 
         /// <summary>Opaque bitmaps stay alone: they are copied to the screen instead of blended.</summary>
         public bool IsOpaque { get; init; }

@@ -77,19 +77,6 @@ public static class DrawingAhead
     /// </summary>
     public static void Draw(SKCanvas canvas, SKRect viewport, TimeSpan time, Action flush)
     {
-        Rasters.DrawingUnseen = true;
-        try
-        {
-            DrawWaiting(canvas, viewport, time, flush);
-        }
-        finally
-        {
-            Rasters.DrawingUnseen = false;
-        }
-    }
-
-    static void DrawWaiting(SKCanvas canvas, SKRect viewport, TimeSpan time, Action flush)
-    {
         var start = Stopwatch.GetTimestamp();
         var drawn = false;
         for (; CoverIsDue && (!drawn || Stopwatch.GetElapsedTime(start) < time); drawn = true)

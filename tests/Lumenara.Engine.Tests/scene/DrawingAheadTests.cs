@@ -138,47 +138,6 @@ public class DrawingAheadTests : StageFixture
         }
     }
 
-    /// <summary>
-    /// The title's first frame needs room that the budget has only by giving up some of what was drawn ahead, under the
-    /// studio's card, for the screen that its tap shows: what is quickest to paint again goes, and the dear scenery
-    /// stays, though it was drawn first.
-    /// </summary>
-    [Fact]
-    public void A_screens_first_frame_makes_room_with_what_is_quickest_to_paint_again_of_what_was_drawn_ahead()
-    {
-        var budget = Rasters.Budget;
-        using var screen = new SmallScreen();
-        try
-        {
-            var dots = string.Concat(
-                Enumerable.Range(0, 3000).Select(i => $"<circle cx='{i % 100}' cy='{i / 30}' r='2'/>")
-            );
-            var scenery = Sprite.Compose("test/dear-scenery", SKRect.Create(100, 100), () => dots);
-            var cheap = new Image(Disc("test/cheap-sign")).Sized(1000, 1000);
-            Stage.Canvas.Add(new Node("Next").With(new Image(scenery).Sized(1000, 1000), cheap));
-            var card = Stage.Canvas.Add(new Box(SKColors.Black).Sized(Stage.Width, Stage.Height));
-            DrawingAhead.Under(card);
-            while (DrawingAhead.IsDue)
-                screen.DrawAhead(TimeSpan.FromSeconds(1));
-            Play(0);
-            var painted = screen.DrawStage();
-
-            // The title, with room for one of the two.
-            Rasters.Budget = Rasters.Bytes;
-            var title = Stage.Canvas.Add(new Image(Disc("test/title")).Sized(1000, 1000));
-            Play(0);
-            Assert.Equal(painted + 1, screen.DrawStage());
-            (title.Active, card.Active, cheap.Active) = (false, false, false);
-
-            Play(0);
-            Assert.Equal(painted + 1, screen.DrawStage());
-        }
-        finally
-        {
-            Rasters.Budget = budget;
-        }
-    }
-
     /// <summary>A row far below a small view, out of sight until the view scrolls onto it.</summary>
     static Node RowOutOfSight(string path, bool culled)
     {
