@@ -21,10 +21,8 @@ public sealed class PickupPlacesTests : RulesTest
         Stage.Step(1.1f);
         var layer = main.Find("event_panel")!;
         var landed = 0;
-        for (var pickup = 0; pickup < 60; pickup++)
+        foreach (var place in Landings(layer))
         {
-            if (week_event_controll.ClearPlace(layer) is not { } place)
-                continue;
             landed++;
             Assert.InRange(place.X, -830, 830);
             Assert.InRange(place.Y, -1576, 1230);
@@ -70,10 +68,8 @@ public sealed class PickupPlacesTests : RulesTest
         Assert.NotEmpty(papers);
         var layer = main.Find("event_panel")!;
         var landed = 0;
-        for (var pickup = 0; pickup < 60; pickup++)
+        foreach (var place in Landings(layer))
         {
-            if (week_event_controll.ClearPlace(layer) is not { } place)
-                continue;
             landed++;
             var shown = Templates.Spawn("Prefab/click_getclo", layer).At(place);
             var bounds = shown.CanvasBounds;
@@ -81,5 +77,13 @@ public sealed class PickupPlacesTests : RulesTest
             shown.Destroy();
         }
         Assert.True(landed > 20, $"{landed} of 60 pickups landed");
+    }
+
+    /// <summary>Where sixty pickups would land on the layer, of those that find a clear place.</summary>
+    static IEnumerable<Vector2> Landings(Node layer)
+    {
+        for (var pickup = 0; pickup < 60; pickup++)
+            if (week_event_controll.ClearPlace(layer) is { } place)
+                yield return place;
     }
 }

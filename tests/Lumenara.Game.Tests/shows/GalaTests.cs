@@ -184,14 +184,21 @@ public sealed class GalaTests : GameFixture
         }
     }
 
-    /// <summary>A quiz with no answer right ends on its faded emblem, and its words stand under it, clear of it.</summary>
-    [Theory, InEveryLanguage]
-    public void AQuizWithNoAnswerRightWritesItsWordsUnderTheEmblem(string language)
+    /// <summary>The who-am-I quiz in a language, begun and at its first question.</summary>
+    static WhoAmI_panel StartedQuiz(string language)
     {
         Language.Code = language;
         var quiz = Show<WhoAmI_panel>(WhoAmI_panel.Template);
         quiz.ClickToStart();
         Wait(0.1f);
+        return quiz;
+    }
+
+    /// <summary>A quiz with no answer right ends on its faded emblem, and its words stand under it, clear of it.</summary>
+    [Theory, InEveryLanguage]
+    public void AQuizWithNoAnswerRightWritesItsWordsUnderTheEmblem(string language)
+    {
+        var quiz = StartedQuiz(language);
         Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
         for (var question = 0; question < quiz.Questions; question++)
         {
@@ -209,10 +216,7 @@ public sealed class GalaTests : GameFixture
     [Theory, InEveryLanguage]
     public void TheWhoAmIFacesKeepToTheirAnswers(string language)
     {
-        Language.Code = language;
-        var quiz = Show<WhoAmI_panel>(WhoAmI_panel.Template);
-        quiz.ClickToStart();
-        Wait(0.1f);
+        var quiz = StartedQuiz(language);
         var answers = quiz.Node.Find("Answers")!.Children.ToList();
         Assert.Equal(4, answers.Count);
         foreach (var answer in answers)
