@@ -86,6 +86,28 @@ public class ConcertRuleTests : RulesTest
     public void APreOrderGrowsWithTheFans(long fans, long least, long most) =>
         Assert.InRange(BoxOffice.Draw(fans), least, most);
 
+    [Theory]
+    [InlineData(499, 1)]
+    [InlineData(500, 0.7f)]
+    [InlineData(99_999_999, 0.2f)]
+    [InlineData(100_000_000, 0.1f)]
+    public void PassersByComeMoreOftenForALargerCrowd(long fans, float seconds) =>
+        Assert.Equal(seconds, BoxOffice.PasserbyPeriod(fans));
+
+    /// <summary>Of the sale's three lanes, so many passers-by set out at one chance, on average.</summary>
+    [Theory]
+    [InlineData(TicketPrice.Lucky, 3 / 5.0)]
+    [InlineData(TicketPrice.Fair, 3 / 10.0)]
+    [InlineData(0.2f, 3 / 20.0 + 3 / 7.0)]
+    [InlineData(0.6f, 3 / 20.0)]
+    public void AWelcomePriceSendsMorePassersBy(float verdict, double perChance)
+    {
+        Rng.Seed(5);
+        var lanes = Enumerable.Range(0, 20_000).SelectMany(_ => BoxOffice.DrawPassersby(verdict, 3)).ToList();
+        Assert.All(lanes, lane => Assert.InRange(lane, 0, 2));
+        Assert.Equal(perChance, lanes.Count / 20_000.0, 0.02);
+    }
+
     [Fact]
     public void AConcertRestsThreeMinutesAndFiveAfterTheVenuesTwelveToSixteen() =>
         Assert.Equal(

@@ -11,17 +11,8 @@ public sealed partial class concert_sell : SaleStrip
     const int SaleTicks = 20;
     const float ArrowBeat = 0.5f;
 
-    /// <summary>By crowd tier: the seconds between chances of a buyer, the wreaths that surely stand, and the tenths for one more.</summary>
-    static readonly (float Period, int Wreaths, int OneMore)[] Tiers =
-    [
-        (1, 0, 0),
-        (0.7f, 0, 1),
-        (0.5f, 0, 2),
-        (0.4f, 1, 4),
-        (0.3f, 2, 6),
-        (0.2f, 3, 8),
-        (0.1f, 4, 0),
-    ];
+    /// <summary>By crowd tier: the wreaths that surely stand, and the tenths for one more.</summary>
+    static readonly (int Wreaths, int OneMore)[] Wreaths = [(0, 0), (0, 1), (0, 2), (1, 4), (2, 6), (3, 8), (4, 0)];
 
     /// <summary>The wreath's colour for each colour of a designed light.</summary>
     static readonly int[] DesignedWreaths = [10, 11, 1, 2, 4, 5, 9, 7, 8, 3, 10, 12];
@@ -111,24 +102,16 @@ public sealed partial class concert_sell : SaleStrip
 
     void fan_count()
     {
-        var tier = Tiers[FanTier.Crowd(test_total_rank)];
+        var tier = Wreaths[FanTier.Crowd(test_total_rank)];
         var wreaths = tier.Wreaths + (Rng.Range(0, 10) < tier.OneMore ? 1 : 0);
         foreach (var (slot, wreath) in flower.Index())
             wreath.Active = slot < wreaths;
-        Every(1, tier.Period, fan_get);
+        Every(1, BoxOffice.PasserbyPeriod(test_total_rank), fan_get);
     }
 
-    /// <summary>Each lane has one chance in so many of a passer-by, by what the fans think of the price.</summary>
     void fan_get()
     {
-        int[] draws = ConcertPlan.Verdict switch
-        {
-            TicketPrice.Lucky => [5],
-            TicketPrice.Fair => [10],
-            0.2f => [20, 7],
-            _ => [20],
-        };
-        foreach (var lane in draws.Select(odds => Rng.Range(0, odds)).Where(lane => lane < lanes.Length))
+        foreach (var lane in BoxOffice.DrawPassersby(ConcertPlan.Verdict, lanes.Length))
             Templates
                 .Spawn<sell_motion_concert>(lanes[lane])
                 .Node.At(sell_motion_concert.StartLine, Lanes[lane].Y)
