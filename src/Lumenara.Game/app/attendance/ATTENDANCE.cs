@@ -94,12 +94,12 @@ public sealed partial class ATTENDANCE : Screen
         Close();
     }
 
-    /// <summary>After three days away with album topic 1 still locked, the check-in unlocks it.</summary>
+    /// <summary>After three days away, the check-in unlocks its topic, if it is still locked.</summary>
     static void OfferLongAbsenceTopic()
     {
         if (!CallTime.TimeSpandMore3Days)
             return;
         CallTime.TimeSpandMore3Days = false;
-        Topics.Unlock(1);
+        Topics.Unlock(Topics.AfterLongAbsence);
     }
 }

@@ -9,8 +9,6 @@ namespace Lumenara.Game.App;
 /// <summary>The settings window: switches, language, the windows that hang off it, and the reset.</summary>
 public sealed partial class setting_controll : Screen
 {
-    const int LanguageTopic = 14;
-
     /// <summary>Chinese hides the social pages and Thai shows them; the other languages leave them as they are.</summary>
     static bool showsSocialPages;
 
@@ -107,7 +105,7 @@ public sealed partial class setting_controll : Screen
         showsSocialPages = code == Language.Thai || (showsSocialPages && !Language.IsChinese);
         CloseSubPanel();
         change_lang();
-        Topics.Unlock(LanguageTopic);
+        Topics.Unlock(Topics.NewLanguage);
     }
 
     void ShowSubPanel(Node panel)

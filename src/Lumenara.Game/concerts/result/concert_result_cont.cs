@@ -15,8 +15,6 @@ public sealed partial class concert_result_cont(
     ConcertAccount account
 ) : Screen
 {
-    const int SellOutTopic = 24;
-
     Node? ClearRewardWindow;
 
     concert_result_cont()
@@ -46,7 +44,7 @@ public sealed partial class concert_result_cont(
         else
             MainTasks.Report(MainTaskType.Concert);
         if (soldOut)
-            Topics.Unlock(SellOutTopic);
+            Topics.Unlock(Topics.SoldOut);
         concert_controll.ResetShow();
         StartRest();
         Pay();

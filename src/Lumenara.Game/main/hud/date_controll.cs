@@ -7,9 +7,6 @@ namespace Lumenara.Game.Main;
 /// <summary>The current group's calendar: its date, its weather, and what each month brings.</summary>
 public sealed partial class date_controll : Controller
 {
-    const int AnniversaryTopic = 10;
-    const int ComingOfAgeTopic = 36;
-
     /// <summary>Raised when the snow may have come or gone; the office and the cafeteria follow <see cref="Weather.IsSnowing"/>.</summary>
     public static event Action? WeatherChanged;
 
@@ -51,7 +48,7 @@ public sealed partial class date_controll : Controller
         {
             Event_controller.EventFromBirthday(member);
             if (member.Age == Idol.AdultAge)
-                Topics.Unlock(ComingOfAgeTopic);
+                Topics.Unlock(Topics.ComingOfAge);
         }
     }
 
@@ -108,7 +105,7 @@ public sealed partial class date_controll : Controller
             InstantAkYukDae();
 
         if (Calendar.OperatingMonth == 12)
-            Topics.Unlock(AnniversaryTopic);
+            Topics.Unlock(Topics.Anniversary);
     }
 
     void ShowDate()

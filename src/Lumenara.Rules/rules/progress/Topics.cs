@@ -10,6 +10,14 @@ public static class Topics
     /// <summary>The gems that each new topic pays.</summary>
     public const int RewardGems = 50;
 
+    /// <summary>Topics that one moment opens: the sign-in after three days away, the operating year's twelfth month,
+    /// a change of language, a sold-out concert and a member's coming of age.</summary>
+    public const int AfterLongAbsence = 1,
+        Anniversary = 10,
+        NewLanguage = 14,
+        SoldOut = 24,
+        ComingOfAge = 36;
+
     /// <summary>Topics that an album or a film on another topic leads to, some only in one main concept.</summary>
     static readonly (int Topic, Concept? Concept, int Sequel)[] Sequels =
     [
