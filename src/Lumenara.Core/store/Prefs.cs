@@ -60,21 +60,6 @@ public static class Prefs
         values.Clear();
     }
 
-    /// <summary>Applies all of the changes or, when they throw, none. It copies the store: meant for restores.</summary>
-    public static void Transaction(Action changes)
-    {
-        var before = new Dictionary<string, object>(values);
-        try
-        {
-            changes();
-        }
-        catch
-        {
-            Replace(before);
-            throw;
-        }
-    }
-
     internal static bool HasChanges => changed.Count > 0;
 
     /// <summary>Starts over from what a store holds.</summary>

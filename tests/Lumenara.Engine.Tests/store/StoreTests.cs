@@ -41,31 +41,6 @@ public sealed class StoreTests : IDisposable
         Assert.Empty(Store.Notices);
     }
 
-    [Fact]
-    public void ARestoreAppliesAllOfItsKeysOrNone()
-    {
-        Prefs.SetInt("old", 1);
-        Assert.Throws<FormatException>(() =>
-            Prefs.Transaction(() =>
-            {
-                Restore();
-                throw new FormatException();
-            })
-        );
-        Reopen();
-        Assert.Equal(["old"], Prefs.Keys);
-
-        Prefs.Transaction(Restore);
-        Reopen();
-        Assert.Equal(["new"], Prefs.Keys);
-
-        static void Restore()
-        {
-            Prefs.DeleteAll();
-            Prefs.SetInt("new", 2);
-        }
-    }
-
     [Theory]
     [InlineData("empty")]
     [InlineData("cut in a page")]
