@@ -226,6 +226,64 @@ public class DowntownTests : RulesTest
         walk.Destroy();
     }
 
+    /// <summary>
+    /// Every walker, the trainee with her long stretches above all, stays where the director can walk up to her and the
+    /// screen can show her whole: from each spot, over walks of thirty seconds, nobody strolls off the street.
+    /// </summary>
+    [Fact]
+    public void NobodyStrollsWhereTheDirectorCannotFollow()
+    {
+        var (reach, shown) = (SKRect.Empty, SKRect.Empty);
+        var left = new List<string>();
+        for (var seed = 0; seed < 24; seed++)
+        {
+            Rng.Seed(seed);
+            var walk = Templates.Spawn("Prefab/Downtown", Stage.Canvas);
+            Stage.Step(0.02f);
+            var director = walk.Find(CastingDirector.Name)!;
+            // Nobody is talked to, so that everyone walks on.
+            director.Get<Collider>()!.Enabled = false;
+            var walkers = walk.Find("NPC_P_front")!.Children.Concat(walk.Find("NPC_P_back")!.Children).ToList();
+            if (seed == 0)
+            {
+                (reach, shown) = Meetable(director.Size, walkers[0].Size);
+                Assert.True(reach.Contains(DowntownStreet.Walkable) && shown.Contains(DowntownStreet.Walkable));
+            }
+            for (var frame = 0; frame < 300; frame++)
+            {
+                foreach (var walker in walkers.Where(w => !reach.Contains(w.X, w.Y) || !shown.Contains(w.X, w.Y)))
+                    left.Add($"{walker.Name} at {walker.Position} after {frame / 10f} s (seed {seed})");
+                Stage.Step(0.1f);
+            }
+            walk.Destroy();
+            Stage.Step(0.02f);
+        }
+        Assert.True(left.Count == 0, string.Join('\n', left.DistinctBy(line => line.Split(' ')[0]).Take(12)));
+    }
+
+    /// <summary>
+    /// Where the director's box can touch a walker's somewhere between the street's scrolling bounds, and where the
+    /// walker stands whole between the screen's sides and under the currency bar for some scroll of the street.
+    /// </summary>
+    static (SKRect Reach, SKRect Shown) Meetable(Vector2 director, Vector2 walker)
+    {
+        var (area, bounds) = (Downtown_controll.DirectorArea, Downtown_controll.Bounds);
+        var touch = (director + walker) / 2;
+        var reach = new SKRect(
+            area.Left - bounds.Right - touch.X,
+            area.Top - bounds.Bottom - touch.Y,
+            area.Right - bounds.Left + touch.X,
+            area.Bottom - bounds.Top + touch.Y
+        );
+        var shown = new SKRect(
+            -Stage.Width / 2 - bounds.Right + walker.X / 2,
+            -Stage.Height / 2 - bounds.Bottom + walker.Y / 2,
+            Stage.Width / 2 - bounds.Left - walker.X / 2,
+            1540 - bounds.Top - walker.Y / 2
+        );
+        return (reach, shown);
+    }
+
     [Theory]
     [InlineData(0, 100, StreetDirection.U)]
     [InlineData(40, 10, StreetDirection.R)]

@@ -22,13 +22,21 @@ public static class DowntownStreet
     static readonly Vector2[][] Spots =
     [
         [new(0, -950), new(0, 1400), new(0, 2950)],
-        [new(-950, -2560), new(-520, -2480), new(120, -2600), new(560, -2480), new(1040, -2580)],
+        [new(-950, -2520), new(-520, -2480), new(120, -2520), new(560, -2480), new(1040, -2520)],
         [new(-1120, -1560), new(-700, -1560)],
         [new(700, -1560), new(1120, -1560)],
         [new(-1120, 560), new(-700, 560)],
         [new(700, 560), new(1120, 560)],
         [new(-1150, 2620), new(-800, 2620), new(-450, 2620)],
     ];
+
+    /// <summary>
+    /// Where a walker's centre may stroll, in the street's units: everywhere in it the director, walking to where the
+    /// street stops scrolling, still meets a walker, and the screen shows her whole. At its edge a walker turns back,
+    /// as at a wall, so that nobody (the trainee least of all, who walks five to ten seconds before she turns) strolls
+    /// off where the director cannot follow.
+    /// </summary>
+    public static readonly SKRect Walkable = new(-1420, -2540, 1420, 3040);
 
     /// <summary>The walking direction of each place's spots, in phase 0; phase 1 walks the other way.</summary>
     static readonly StreetDirection[][] FirstWays =

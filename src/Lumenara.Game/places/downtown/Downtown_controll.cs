@@ -16,7 +16,7 @@ public sealed partial class Downtown_controll : Screen
 
     /// <summary>Where the street's origin may scroll to; at its edges the street stops and the director walks on.</summary>
     internal static readonly SKRect Bounds = new(-553, -1864, 547, 1270);
-    static readonly SKRect DirectorArea = new(-860, -1150, 860, 1050);
+    internal static readonly SKRect DirectorArea = new(-860, -1150, 860, 1050);
 
     StreetDirection _CD_D = StreetDirection.S;
     bool changeD;

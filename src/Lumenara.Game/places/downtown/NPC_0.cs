@@ -2,7 +2,7 @@ namespace Lumenara.Game.Places;
 
 /// <summary>
 /// A figure on the downtown street that strolls to and fro from its spot, pauses now and then, turns back when it
-/// bumps into a wall or another walker, and stands still while the director talks to it.
+/// bumps into a wall or another walker or comes to the street's edge, and stands still while the director talks to it.
 /// Its name says who it is: "NPC_7_1" (location 7, spot 1) or "TR_3_0_147" for the trainee.
 /// </summary>
 public class NPC_0 : Controller
@@ -105,8 +105,14 @@ public class NPC_0 : Controller
             else
                 figure.Walk(FacingOf(way));
         }
-        Node.Position += DowntownStreet.Step(way) * Speed * Clock.FixedDelta;
+        var next = Node.Position + DowntownStreet.Step(way) * Speed * Clock.FixedDelta;
+        if (Walkable(Node.Position) && !Walkable(next))
+            TurnBack();
+        else
+            Node.Position = next;
     }
+
+    static bool Walkable(Vector2 place) => DowntownStreet.Walkable.Contains(place.X, place.Y);
 
     internal static Facing FacingOf(StreetDirection way) =>
         way switch
