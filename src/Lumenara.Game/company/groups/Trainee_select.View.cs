@@ -34,7 +34,7 @@ public sealed partial class Trainee_select
 
     [Template("Prefab/TRAINEE_SELECT")]
     Node Build() =>
-        Kit.Window(Text.Row(Rows.PickMembers), Exit_Btn, 1780, 2170, y: 345)
+        Kit.Window(Text.Row(Rows.PickTrainees), Exit_Btn, 1780, 2170, y: 345)
             .With(
                 Kit.Small(Text.Row(Rows.SeveralAllowed), 1240).LeftAt(-800, 1190),
                 counter = Kit.Chip(Icons.Person, "", 320).At(650, 1190),

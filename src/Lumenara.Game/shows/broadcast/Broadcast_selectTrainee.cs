@@ -102,7 +102,7 @@ public sealed partial class Broadcast_selectTrainee : Screen
         programme = broadcasting.NowBroad_N;
         if (programme == Programme.Survival)
         {
-            title_t.Text = Text.Row(Rows.PickMembers);
+            title_t.Text = Text.Row(Rows.PickTrainees);
             Notice_t.Active = ShowCards(SeasonTrainees(), PickTrainee, special: SpecialTrainee.Current) == 0;
         }
         else

@@ -17,7 +17,7 @@ public sealed partial class Select_sign
     [Template("Prefab/Select_sign")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.PickMembers), null, 1760, 2200, y: -380);
+        var window = Kit.Window(Text.Row(Rows.PickTrainees), null, 1760, 2200, y: -380);
         return new Node().With(
             SelectionStudio.Backdrop(),
             SelectionStudio.TalkBox(out talkHead, out talkText),
