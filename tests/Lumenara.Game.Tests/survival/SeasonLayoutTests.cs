@@ -118,6 +118,44 @@ public sealed class SeasonLayoutTests : RulesTest
             .MinBy(other => other.Parent!.CanvasBounds.Left)!;
         var right = plate.MidX + lines.Size.X * MathF.Abs(full.CanvasScale.X) / 2;
         if (right > next.Parent!.CanvasBounds.Left)
-            Assert.True(full.Parent!.Parent!.Order > next.Parent!.Parent!.Order, "the next tag covers the long name");
+            Assert.True(HeadOf(full).Order > HeadOf(next).Order, "the next tag covers the long name");
+    }
+
+    static Node HeadOf(Node part) => part.Controllers.OfType<pdu_charthead>().Any() ? part : HeadOf(part.Parent!);
+
+    /// <summary>The order chart's plates give a full name of two words two lines at the readable size, as the rank chart does.</summary>
+    [Theory, InEveryLanguage]
+    public void TheOrderChartsLongNamesStayReadableOnTheirPlates(string language)
+    {
+        Language.Code = language;
+        SurvivalShow.Episode = 2;
+        Campaign.Ranking =
+        [
+            .. Enumerable
+                .Range(0, Contestant.FieldSize)
+                .Select(n => new Contestant(5, n, n == 4 ? "Cheng Xiaotang" : $"名字{n}")),
+        ];
+        var chart = Templates.Spawn("Prefab/Pdu_OrderChart", Stage.Canvas);
+        for (var step = 0; step < 60 * 10; step++)
+            Stage.Step(0.1f);
+        var names = chart
+            .Find("MainPanel")!
+            .Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Text != "")
+            .ToList();
+        var full = names.Single(label => label.PlainText == "Cheng Xiaotang");
+        Assert.False(full.ShrunkBelowReadable(), $"{full.LetterSize} on the plate");
+        var plate = chart
+            .Find("MainPanel")!
+            .Children.Single(place => full.IsWithin(place))
+            .Children.OfType<Image>()
+            .First()
+            .CanvasBounds;
+        Assert.True(plate.Contains(full.WordsBounds()), $"{full.WordsBounds()} leaves {plate}");
+        var shrunk = names
+            .Where(label => label.ShrunkBelowReadable())
+            .Select(label => $"{label.Text} at {label.LetterSize}");
+        Assert.True(!shrunk.Any(), string.Join(", ", shrunk));
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class Pdu_OrderChart
             var plate = MainPanel.Add(
                 new Node($"bg_tri_{k}").At(x, y).Scaled(OrderChartBoard.Scale(Pdu_Rank_Info.Count)).Hidden().PoppingIn()
             );
+            var name = new NameTag(270).Named("Name_t").At(0, -130);
             plate.With(
                 new Image(plateSprite).Sized(290, 400),
                 Kit.Portrait(220, 220, k == 0 ? Palette.Lemon : Palette.Lilac)
@@ -42,11 +43,13 @@ public sealed partial class Pdu_OrderChart
                             .Sized(250, 250)
                             .At(0, -20)
                     ),
-                Kit.Tag(Text.Place(k + 1), k == 0 ? Palette.Cherry : Palette.Violet, 150).Named("Rank_t").At(0, 170),
-                Kit.Tag(SeasonLook.NameOf(contestant), Palette.White, 270).Named("Name_t").At(0, -130)
+                Kit.Tag(Text.Place(k + 1), k == 0 ? Palette.Cherry : Palette.Violet, 150)
+                    .GrownToWords(270)
+                    .Named("Rank_t")
+                    .At(0, 170),
+                name
             );
-            foreach (var label in plate.Subtree().OfType<Label>())
-                label.Styled(label.Style with { MinSize = 20 });
+            name.Show(SeasonLook.NameOf(contestant));
             if (k == 0)
                 plate.Add(new Image(Icons.Get("kit/star")).Sized(130).At(0, 250).Pulsing(0.1f));
             plates.Add(plate);

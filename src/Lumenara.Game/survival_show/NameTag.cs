@@ -1,0 +1,45 @@
+namespace Lumenara.Game.Survival;
+
+/// <summary>
+/// A contestant's name under a portrait on the charts: a one-line tag, or, for a name of several words that the tag
+/// would shrink well below the others' size, a taller plate that gives it two lines. The plate's lower edge stays where
+/// the tag's is, so that it rises over the portrait's shoulders, not out of the row.
+/// </summary>
+sealed class NameTag : Node
+{
+    const float TagHeight = 76;
+    const float PlateHeight = 120;
+
+    readonly Pill tag;
+    readonly Node plate;
+    readonly Label longName;
+
+    public NameTag(float width)
+    {
+        Size = new(width, TagHeight);
+        tag = Add(Kit.Tag("", Palette.White, width));
+        tag.Label.Verbatim();
+        longName = Kit.Body("", width - 20, 48).Verbatim().SecondLineBelowReadable(PlateHeight - 12);
+        plate = Add(
+            new Plate(Palette.White, 38, 0)
+                .Sized(width, PlateHeight)
+                .At(0, (PlateHeight - TagHeight) / 2)
+                .With(longName)
+                .Hidden()
+        );
+    }
+
+    /// <summary>The words shown.</summary>
+    public Label Label => plate.Active ? longName : tag.Label;
+
+    /// <summary>Shows a name; true if it takes the taller plate.</summary>
+    public bool Show(string name)
+    {
+        // What the tag leaves its words: its width less its rounded ends.
+        var oneLine = TextBlock.Lay(name, tag.Label.Style, new(tag.Width - tag.Height / 2, 0)).FontSize;
+        var twoLines = name.Contains(' ') && oneLine < tag.Label.Style.Size * 0.8f;
+        (tag.Active, plate.Active) = (!twoLines, twoLines);
+        (twoLines ? longName : tag.Label).Text = name;
+        return twoLines;
+    }
+}
