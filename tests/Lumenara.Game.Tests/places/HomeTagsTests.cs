@@ -1,5 +1,6 @@
 using Lumenara.Game.Concerts;
 using Lumenara.Game.Main;
+using Lumenara.Game.Places;
 using Lumenara.Game.Production;
 
 namespace Lumenara.Game.Tests;
@@ -53,6 +54,26 @@ public sealed class HomeTagsTests : RulesTest
                     );
                 }
             }
+        }
+    }
+
+    /// <summary>The placement tab's buttons break their captions between words only ("Choose / roommates").</summary>
+    [Theory, InEveryLanguage]
+    public void ThePlacementButtonsKeepTheirWordsWhole(string language)
+    {
+        Language.Code = language;
+        Company.Level = 10;
+        Prefs.SetInt("home_lv", 25);
+        var interior = Templates.Spawn("Prefab/INVENTORY_FURNI", Stage.Canvas);
+        Stage.Step(0.02f);
+        interior.Get<Interior>()!.btn_placement();
+        Stage.Step(0.02f);
+        foreach (var name in new[] { "Btn_OpenSelectIdol", "RoommateResetBtn" })
+        {
+            var label = ((KitButton)interior.Find(name)!).Label;
+            using var laid = TextBlock.Lay(label.PlainText, label.Style, label.Size);
+            var lines = laid.Lines.ToList();
+            Assert.False(lines.SkipLast(1).Any(line => line.EndsWith('-')), $"{name}: {string.Join('|', lines)}");
         }
     }
 }
