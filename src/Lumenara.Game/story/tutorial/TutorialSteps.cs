@@ -12,6 +12,8 @@ namespace Lumenara.Game.Storyline;
 /// <summary>The tutorial, step by step. The screens complete the steps that ask for something.</summary>
 static class TutorialSteps
 {
+    // The box keeps off what a step needs: under the trainee's profile and its confirmations, over the lists and the
+    // social account's confirmation.
     // csharpier-ignore
     public static readonly TutorialStep[] All =
     [
@@ -30,20 +32,20 @@ static class TutorialSteps
         /*  11 */ Do.At(544, -396),
         /*  12 */ Read.Over<manage_controll>(),
         /*  13 */ Do.In(802, 647).At(0, -1323).Clear,
-        /*  14 */ Do.On("non").Over<manage_controll>(),
+        /*  14 */ Do.In(1238, 578).On("non").Over<manage_controll>(),
         /*  15 */ Do.In(-463, 578).At(63, 1030).Over<manage_controll>(),
         /*  16 */ Do.In(1238, 578).At(299, -442),
         /*  17 */ Do.At(300, -662).Over<manage_controll>(),
         /*  18 */ Read.In(1238, 578).At(237, 68).Over<manage_controll>().And(overlay => overlay.Light(Stage.Find("Contract"))),
         /*  19 */ Do.In(-463, 578).At(-275, 1035),
         /*  20 */ Do.In(1238, 578).At(-634, 566).Clear,
-        /*  21 */ Do.At(623, 86).Over<Trainee_window>(),
-        /*  22 */ Do.ArrowStays.Clear,
-        /*  23 */ Do.At(623, -66).Over<Trainee_window>(),
+        /*  21 */ Do.In(-1413, 560).At(623, 86).Over<Trainee_window>(),
+        /*  22 */ Do.In(1238, 578).ArrowStays.Clear,
+        /*  23 */ Do.In(-1413, 560).At(623, -66).Over<Trainee_window>(),
         /*  24 */ Do.At(-584, 357).Clear,
         /*  25 */ Do.ArrowStays.Clear,
-        /*  26 */ Do.ArrowStays.Clear,
-        /*  27 */ Do.At(-587, 775).Clear,
+        /*  26 */ Do.In(1238, 578).ArrowStays.Clear,
+        /*  27 */ Do.In(-1413, 560).At(-587, 775).Clear,
         /*  28 */ Do.In(-463, 578).At(766, 1272).Over<manage_controll>(),
         /*  29 */ Read.In(967, 578).Clear.And(overlay => overlay.Blank.Active = true),
 

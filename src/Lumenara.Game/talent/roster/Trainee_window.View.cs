@@ -21,7 +21,11 @@ public sealed partial class Trainee_window
             Kit.RankFrame(Trainee.Rank.Name, 440, 530).At(-580, 985).With(Figure.Idol(Trainee.Number).At(0, -16)),
             Kit.GradeBadge(Trainee.Rank.Name, 170).At(-750, 1200),
             Heart_Img = Kit.Icon(Icons.Heart, 150).Named("Heart_Img").At(-400, 1200).Pulsing(0.12f),
-            SpecialBtn = Kit.Button("", Btn_SpecialIdol, Palette.Pink, 440, 140).Disabled(locked).At(-580, 618),
+            // The heart that the tutorial asks the player to tap, the same as marks the special trainee's portrait.
+            SpecialBtn = Kit.Button("", Btn_SpecialIdol, Palette.Pink, 440, 140)
+                .WithIcon(Icons.Heart)
+                .Disabled(locked)
+                .At(-580, 618),
             StatSheet.Facts(Trainee, Trainee.ShownFans, 1100, 34).At(245, 900),
             new Grid(3, 18).At(0, 290).With(StatSheet.Abilities(Trainee.Get, 524, 180)),
             new Grid(2, 18).At(-220, -186).With(StatSheet.Concepts(Trainee.Get, 574, 170)),

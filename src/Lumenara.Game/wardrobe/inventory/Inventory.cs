@@ -26,7 +26,10 @@ public sealed partial class Inventory : Node
         Build(height, stageScale);
         Open(Catalogue.Hair);
         if (Tutorial.Running)
+        {
             TutoTypeBtn();
+            OpenNewest();
+        }
     }
 
     /// <summary>Those who can wear the listed items.</summary>
@@ -125,6 +128,13 @@ public sealed partial class Inventory : Node
             return;
         foreach (var concept in ConceptPoints.All)
             TypeBtn[(int)concept].Button.Interactable = concept == newest;
+    }
+
+    /// <summary>The tutorial's wardrobe opens on the list of the hair just drawn, so that it shows at once.</summary>
+    void OpenNewest()
+    {
+        if (NewMarks.Newest(selectedGender) is { } concept && concept != FirstType)
+            OpenConcept(concept);
     }
 
     /// <summary>
