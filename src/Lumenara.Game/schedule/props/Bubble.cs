@@ -33,8 +33,11 @@ public abstract class Bubble : Controller
 
     protected override void OnStart() => After(Lifetime, Expire);
 
-    protected Node Floating(Sprite? content, SKColor glow, bool hint) =>
-        new Button(btn_love)
+    protected Node Floating(Sprite? content, SKColor glow, bool hint) => Look(btn_love, content, glow, hint);
+
+    /// <summary>A bubble's look, which the other shows' pickups share so that the player knows them for taps.</summary>
+    public static Button Look(Action tap, Sprite? content, SKColor glow, bool hint) =>
+        new Button(tap)
             .Sized(260)
             .With(
                 new Node()

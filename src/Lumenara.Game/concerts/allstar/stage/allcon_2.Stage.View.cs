@@ -121,7 +121,9 @@ public sealed partial class allcon_2
             .Named("gauge")
             .With(
                 Kit.Icon(Icons.Heart, 130).At(-800, 0),
-                fill_love_img = Kit.Bar(Palette.Pink, 760, 70).Named("fill_love_img").At(-310, 0),
+                // Captioned as the live show's totals are, with the name that the result gives the hearts' pay.
+                Kit.Small(Text.Row(Rows.AllStarHeartBonus), 760).LeftAt(-690, 40),
+                fill_love_img = Kit.Bar(Palette.Pink, 760, 56).Named("fill_love_img").At(-310, -30),
                 Kit.Icon(Icons.Gem, 90).At(190, 0),
                 gem_text = Kit.Body("0", 150, 56).Named("gem_text").LeftAt(245, 0),
                 Kit.Icon(Icons.LoveGem, 90).At(420, 0),

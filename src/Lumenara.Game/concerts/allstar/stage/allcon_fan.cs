@@ -1,4 +1,5 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Schedule;
 
 namespace Lumenara.Game.Concerts;
 
@@ -250,7 +251,8 @@ public sealed class allcon_love : Controller
     [Template(Template)]
     Node Build()
     {
-        var button = Kit.PictureButton(Icons.Heart, btn_click, 120).Named("heart");
-        return new Node("allcon_love").With(button.Pulsing(0.12f));
+        // A job's heart, the live show's bubble with the word "Tap": a bare heart was lost among the light sticks.
+        var button = Bubble.Look(btn_click, Icons.Heart, Palette.Pink, hint: true).Named("heart");
+        return new Node("allcon_love").With(button);
     }
 }
