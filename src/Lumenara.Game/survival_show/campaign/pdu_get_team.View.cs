@@ -4,6 +4,7 @@ public sealed partial class pdu_get_team
 {
     const float FigureScale = 0.5f;
     const float EpisodeRibbon = 1.25f;
+    const float SpeechBoxY = -1490;
 
     readonly Figure[] leaders = new Figure[Teams];
     readonly Figure[] candidates = new Figure[Candidates];
@@ -78,7 +79,8 @@ public sealed partial class pdu_get_team
                         Kit.Icon(Icons.Person, 300).At(0, 300).Bobbing(),
                         Kit.Title(Text.Row(Rows.TeamPickNow), 1500).At(0, -60)
                     ),
-                talk_box = new TalkBox().At(0, -1300)
+                // Lower than on the other screens of the show: the last row's name tags hang down to -1180.
+                talk_box = new TalkBox().At(0, SpeechBoxY)
             );
         foreach (var (index, x) in new[] { -560f, 0, 560 }.Index())
         {
