@@ -108,6 +108,39 @@ public class ConcertRuleTests : RulesTest
         Assert.Equal(perChance, lanes.Count / 20_000.0, 0.02);
     }
 
+    /// <summary>Expected audience, main and second concept's fans, members: the spectators of one tick.</summary>
+    [Theory]
+    [InlineData(6_000, 0, 0, 3, 100)]
+    [InlineData(6_000, 300, 300, 3, 250)]
+    [InlineData(6_059, 299, 301, 0, 549)]
+    [InlineData(-6_000, 0, 0, 3, 0)]
+    public void EachTickOfTheShowBringsASixtiethOfTheAudienceAndTheConceptsFans(
+        long expected,
+        int main,
+        int sub,
+        int members,
+        long arrivals
+    ) => Assert.Equal(arrivals, ConcertShow.ArrivalsPerTick(expected, main, sub, members));
+
+    [Theory]
+    [InlineData(TicketPrice.Lucky, 1_000)]
+    [InlineData(TicketPrice.Fair, 500)]
+    [InlineData(0.2f, 100)]
+    public void ThePricesVerdictScalesTheHallUpToItsSeats(float verdict, float spectators)
+    {
+        Assert.Equal(spectators, ConcertShow.Spectators(500, verdict, 2_000));
+        Assert.Equal(2_000, ConcertShow.Spectators(50_000, verdict, 2_000));
+        Assert.Equal(30_000_000, ConcertShow.Income(30_000, 1_000.9f));
+    }
+
+    [Fact]
+    public void TheShowLeavesTheMembersNoHpButThreeTenthsWithTheBuff()
+    {
+        Assert.Equal(0, ConcertShow.HpAfter(80));
+        Buffs.Give(Buff.Hp);
+        Assert.Equal(24, ConcertShow.HpAfter(80), 3);
+    }
+
     [Fact]
     public void AConcertRestsThreeMinutesAndFiveAfterTheVenuesTwelveToSixteen() =>
         Assert.Equal(

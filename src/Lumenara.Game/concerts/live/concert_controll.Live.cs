@@ -6,13 +6,11 @@ using Lumenara.Game.Talk;
 
 namespace Lumenara.Game.Concerts;
 
-// The show: sixty ticks in which the hall fills.
+// The show: sixty ticks in which the hall fills (ConcertShow).
 public sealed partial class concert_controll : IConcertTally
 {
-    const int ShowTicks = 60;
     const float SecondsToResult = 10;
     const float ClosingPitch = 0.8f;
-    const float HpKeptWithBuff = 0.3f;
 
     /// <summary>What each tick adds before the verdict on the price.</summary>
     long arrivals;
@@ -65,16 +63,18 @@ public sealed partial class concert_controll : IConcertTally
 
     void StartShow()
     {
-        (con_time, concert_spectator, concert_income, concert_exp, concert_love_gem) = (ShowTicks, 0, 0, 0, 0);
+        (con_time, concert_spectator, concert_income, concert_exp, concert_love_gem) = (ConcertShow.Ticks, 0, 0, 0, 0);
         concert_notifi.concert_chcek_int_ending = 0;
         ticket_price_int = ConcertPlan.TicketPrice;
         audio_controll.pdu_song();
         audio_controll.concept_song();
 
-        var members = Math.Max(1, Concert.ConcertMember.Count);
-        long conceptBonus = SaleConcepts.Total(SaleConcepts.Main) / members;
-        conceptBonus += SaleConcepts.Total(SaleConcepts.Sub) / members / 2;
-        arrivals = Math.Max(0, Concert.spec / ShowTicks + conceptBonus);
+        arrivals = ConcertShow.ArrivalsPerTick(
+            Concert.spec,
+            SaleConcepts.Total(SaleConcepts.Main),
+            SaleConcepts.Total(SaleConcepts.Sub),
+            Concert.ConcertMember.Count
+        );
 
         stage.idol_spwan(FindBestIdols(Concert.ConcertMember, Groups.Current.Centre));
         concert_panel_2_data_2();
@@ -101,11 +101,8 @@ public sealed partial class concert_controll : IConcertTally
         else
         {
             concert_spectator_2 += arrivals;
-            concert_spectator = MathF.Min(
-                ConcertPlan.Seats,
-                concert_spectator_2 * TicketPrice.AudienceFactor(ConcertPlan.Verdict)
-            );
-            concert_income = Saturating.Multiply(ticket_price_int, (long)concert_spectator);
+            concert_spectator = ConcertShow.Spectators(concert_spectator_2, ConcertPlan.Verdict, ConcertPlan.Seats);
+            concert_income = ConcertShow.Income(ticket_price_int, concert_spectator);
         }
         concert_panel_2_data();
     }
@@ -151,7 +148,7 @@ public sealed partial class concert_controll : IConcertTally
         );
         Windows.Open(result, Windows.MoneyPanel);
         foreach (var member in Concert.ConcertMember)
-            member.Hp = Buffs.Has(Buff.Hp) ? member.Hp * HpKeptWithBuff : 0;
+            member.Hp = ConcertShow.HpAfter(member.Hp);
         office_controll.Refresh();
         Tutorial.JumpTo(TutorialStepId.CloseConcertResult);
     }
