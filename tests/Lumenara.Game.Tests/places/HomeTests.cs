@@ -113,7 +113,7 @@ public class HomeTests : RulesTest
         (idol.Hp, idol.MaxHp) = (hp, max);
         idol.Set(Stat.Cute, 5_000_000_000);
         Prefs.SetInt("kitchen_lv", level);
-        FurnitureUse.Pay(idol, HomeFixture.Kitchen);
+        HomeFixture.Kitchen.PayUse(idol);
         Assert.Equal(after, idol.Hp);
         Assert.Equal(1, Prefs.GetInt("PetPoint_5"));
         Assert.Equal(5_000_000_012, idol.Get(Stat.Cute));

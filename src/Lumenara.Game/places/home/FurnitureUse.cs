@@ -14,18 +14,6 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
     Bar timeBar = null!;
     SpeechBubble? talk;
 
-    /// <summary>What the room's level pays: the concept stat rises by it and the HP falls by it.</summary>
-    public static long Gain(HomeFixture fixture) => fixture.Level.Level;
-
-    /// <summary>Pays one use to an idol: no cap on the stat, the HP kept between 0 and her maximum.</summary>
-    public static void Pay(Idol idol, HomeFixture fixture)
-    {
-        var level = Gain(fixture);
-        idol.Add(fixture.Stat, level);
-        idol.Hp = Math.Clamp(idol.Hp - level, 0, MathF.Max(idol.MaxHp, 0));
-        Tallies.Count(PetDeed.FurnitureUses);
-    }
-
     protected override void OnStart()
     {
         var node = figure.Node;
@@ -56,7 +44,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
         if (figure.IsDestroyed)
             return;
         talk?.Destroy();
-        var level = Gain(fixture);
+        var level = fixture.Gain;
         PlusTrainPoint.Show(figure.Node, new(0, 560), Marker.Points(fixture.Stat, level)).Node.Scaled(1.3f);
         PlusTrainPoint.Show(figure.Node, new(0, 700), Marker.Hp(-level), 0.3f).Node.Scaled(1.1f);
     }
@@ -65,7 +53,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
     {
         if (!figure.IsDestroyed)
         {
-            Pay(figure.Idol, fixture);
+            fixture.PayUse(figure.Idol);
             timeBar.Destroy();
             talk?.Destroy();
             DiningSeat.ShowLegs(figure.Figure, true);

@@ -89,6 +89,18 @@ public sealed record HomeFixture(
     public bool IsBathroom => Room == HomeRoomIndex.Bathroom;
     public bool IsBedroom => Room >= HomeRoomIndex.Bedroom1;
 
+    /// <summary>What the room's level pays for one use: the concept stat rises by it and the HP falls by it.</summary>
+    public long Gain => Level.Level;
+
+    /// <summary>Pays one use to an idol: no cap on the stat, the HP kept between 0 and her maximum.</summary>
+    public void PayUse(Idol idol)
+    {
+        var level = Gain;
+        idol.Add(Stat, level);
+        idol.Hp = Math.Clamp(idol.Hp - level, 0, MathF.Max(idol.MaxHp, 0));
+        Tallies.Count(PetDeed.FurnitureUses);
+    }
+
     /// <summary>The small table seats one; from the third kitchen set on it seats two.</summary>
     public int SeatsNow(HomeDecor decor) =>
         this == Table && decor.Furniture(HomeFurniture.Kitchen) <= 1 ? 1 : Spots.Length;
