@@ -10,9 +10,18 @@ public enum PayScale
     Contract,
 }
 
-/// <summary>What jobs and their bubbles pay, by the group's fan average.</summary>
+/// <summary>What jobs and their bubbles pay, by the group's fan average, and what a week of work costs in HP.</summary>
 public static class JobRules
 {
+    /// <summary>The seconds between two drains of the working members' HP while a week plays.</summary>
+    public const float HpDrainInterval = 0.5f;
+
+    const float HpDrainEach = 0.2f;
+    const float GuardedHpDrainEach = 0.14f;
+
+    /// <summary>What one drain takes off a working member's HP; with the HP buff a bodyguard spares her some.</summary>
+    public static float HpDrain => Buffs.Has(Buff.Hp) ? GuardedHpDrainEach : HpDrainEach;
+
     // csharpier-ignore
     static readonly (int Least, int Most, int Unit)[] AppearanceFees =
     [

@@ -94,6 +94,14 @@ public sealed class ScheduleTests : RulesTest
         Assert.Equal([1, 9], Span(() => JobRules.DrawStoneGems()));
     }
 
+    [Fact]
+    public void AWeekTakesAFifthOfAPointOfHpEveryHalfSecondAndTheBodyguardSparesSome()
+    {
+        Assert.Equal((0.5f, 0.2f), (JobRules.HpDrainInterval, JobRules.HpDrain));
+        Buffs.Give(Buff.Hp);
+        Assert.Equal(0.14f, JobRules.HpDrain);
+    }
+
     [Theory]
     [InlineData(0, "111")]
     [InlineData(2, "221")]

@@ -8,9 +8,6 @@ public sealed partial class schedule_controll
     /// <summary>What a job scene fills, around the middle of the screen.</summary>
     public static readonly Vector2 SceneSize = new(1920, 2400);
 
-    const float DrainInterval = 0.5f;
-    const float Drain = 0.2f;
-    const float GuardedDrain = 0.14f;
     const float StripGap = 14;
     const float StripEdge = 936;
 
@@ -50,7 +47,7 @@ public sealed partial class schedule_controll
         if (booked[Slot] is { } card)
             jobIcon.Show(card.Offer.Job.Icon);
         CancelInvokeHP();
-        After(DrainInterval, HPBarSetting);
+        After(JobRules.HpDrainInterval, HPBarSetting);
     }
 
     /// <summary>One tick of the drain, which schedules the next: every direct call starts a chain of its own.</summary>
@@ -60,12 +57,12 @@ public sealed partial class schedule_controll
         {
             var place = PlaceOf(thumbnail.Idol);
             if (Idol_HP[place] > 0)
-                Idol_HP[place] -= Buffs.Has(Buff.Hp) ? GuardedDrain : Drain;
+                Idol_HP[place] -= JobRules.HpDrain;
             ShowHp(thumbnail);
             if (Idol_HP[place] <= 0)
                 JobScene.Live?.ShowExhausted(thumbnail.Idol);
         }
-        After(DrainInterval, HPBarSetting);
+        After(JobRules.HpDrainInterval, HPBarSetting);
     }
 
     public void CancelInvokeHP() => Cancel(HPBarSetting);
