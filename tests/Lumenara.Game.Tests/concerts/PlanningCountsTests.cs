@@ -64,4 +64,26 @@ public sealed class PlanningCountsTests : RulesTest
             Assert.False(note.IntersectsWith(title), $"{part} {note} over the title {title}");
         }
     }
+
+    /// <summary>Each hall's name keeps clear of its card's edges at a readable size, in every language.</summary>
+    [Theory, InEveryLanguage]
+    public void EveryVenueNameKeepsClearOfItsCardsEdges(string language)
+    {
+        Language.Code = language;
+        Groups.Current = Found("Lumen", 1, 2, 3);
+        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
+        Stage.Step(0.02f);
+        var cards = window.Subtree().OfType<VenueCard>().Where(card => !card.Venue.IsAllStar).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var name = (Label)card.Find("venue_name")!;
+            var (words, edges) = (name.WordsBounds(), card.CanvasBounds);
+            AssertReadable(name);
+            Assert.True(
+                words.Left - edges.Left >= 30 && edges.Right - words.Right >= 30,
+                $"{name.Text} {words} on {edges}"
+            );
+        }
+    }
 }

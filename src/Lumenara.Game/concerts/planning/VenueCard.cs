@@ -24,6 +24,7 @@ sealed class VenueCard : Node
 {
     const float CardWidth = 540;
     const float CardHeight = 730;
+    const float NameMargin = 40;
 
     readonly CardButton card;
     readonly Node check_img;
@@ -34,7 +35,7 @@ sealed class VenueCard : Node
         card = Add(Kit.CardButton(CardWidth, CardHeight, choose).Named($"btn_{venue.Number}"));
         card.With(
             new HallPoster(492, 400, focus: 340) { Hall = venue.PosterHall }.At(0, 140),
-            venue.IsAllStar ? AllStarTexts() : Kit.Name(venue.Name, 520).Font(60).At(0, -116),
+            venue.IsAllStar ? AllStarTexts() : VenueName(venue.Name).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
             Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480).At(0, -206),
             Kit.Small(Text.Row(Rows.VenueFee), 160).LeftAt(-236, -300),
@@ -57,6 +58,13 @@ sealed class VenueCard : Node
 
     public static string TitleOf(Venue venue) =>
         venue.IsAllStar ? $"{Company.Name}\n{Text.Row(Rows.AllStarTitle)}" : venue.Name;
+
+    /// <summary>
+    /// The hall's name keeps clear of the card's edges, as its other lines do; a long one ("หอประชุมมหาวิทยาลัย")
+    /// shrinks a little, down to the readable size, and takes a second line below it.
+    /// </summary>
+    static Label VenueName(string name) =>
+        Kit.Name(name, CardWidth - 2 * NameMargin).Font(60).Named("venue_name").SecondLineBelowReadable(110);
 
     static Node Lock(Venue venue) =>
         new Box(Palette.Grape.Faded(0.15f), 44)
