@@ -81,12 +81,25 @@ public sealed class TextBlockTests : IDisposable
     }
 
     [Theory]
-    [InlineData("クレメンタイン", 282, 50)]
-    [InlineData("スケジュール", 248, 60)]
-    public void A_word_of_kana_keeps_to_one_line_where_a_second_line_would_part_it(string word, float width, float size)
+    [InlineData("クレメンタイン", 282, 50, true)]
+    [InlineData("スケジュール", 248, 60, true)]
+    [InlineData("クレメンタイン", 261, 52, false)]
+    public void A_word_of_kana_keeps_to_one_line_where_a_second_line_would_part_it(
+        string word,
+        float width,
+        float size,
+        bool wraps
+    )
     {
         Fonts.Language = "ja";
-        var style = Style with { Size = size, MinSize = 34, WrapBelow = 48 };
+        // A line that never wraps closes the word up the same way rather than shrinking it below the size kept.
+        var style = Style with
+        {
+            Size = size,
+            MinSize = 34,
+            WrapBelow = 48,
+            Wrap = wraps,
+        };
 
         var block = TextBlock.Lay(word, style, new(width, 2 * size));
 

@@ -112,19 +112,22 @@ public sealed class TextBlock : IDisposable
     }
 
     /// <summary>
-    /// Lays the text out as its style asks; true if it fits at full size, or where a second line is kept for words
-    /// below a size, on one line at that size or larger.
+    /// Lays the text out as its style asks; true if it fits at full size, or where a line is kept to itself while its
+    /// words stay at a size, on one line at that size or larger.
     /// </summary>
     bool Fit()
     {
         wrap = style.Wrap && box.X > 0;
         var secondLine = false;
-        if (wrap && style.WrapBelow > 0)
+        // A line that never wraps but keeps a size is held to it the same way, so that a word of katakana closes up
+        // before it shrinks below it.
+        if (style.WrapBelow > 0 && (wrap || !style.Wrap))
         {
+            var wraps = wrap;
             wrap = false;
             if (FitsAt(1) || (style.WrapBelow < style.Size && Shrink(style.WrapBelow / style.Size)))
                 return true;
-            wrap = secondLine = true;
+            wrap = secondLine = wraps;
         }
         if (FitsAt(1))
             return !secondLine;

@@ -22,7 +22,10 @@ public readonly record struct TextStyle(float Size, SKColor Color)
     public Align Vertical { get; init; } = Align.Center;
     public bool Wrap { get; init; } = true;
 
-    /// <summary>A wrapping text keeps to one line while that line fits at this size or larger; 0 wraps at once.</summary>
+    /// <summary>
+    /// A wrapping text keeps to one line while that line fits at this size or larger; 0 wraps at once. A text that
+    /// never wraps closes up a word of katakana before it shrinks below this size.
+    /// </summary>
     public float WrapBelow { get; init; }
 
     /// <summary>Whether colour, size and bold tags are obeyed.</summary>

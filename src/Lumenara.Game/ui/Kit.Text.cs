@@ -49,6 +49,13 @@ public static partial class Kit
     public static Label SecondLineBelowReadable(this Label label, float height) =>
         label.Styled(SecondLineBelowReadable(label.Style)).Sized(label.Width, height);
 
+    /// <summary>
+    /// Keeps a one-line name at the readable size where closing up can: a word of katakana narrows rather than
+    /// shrinking below it ("クレメンタイン"), as it does where a second line would part it; other words shrink as usual.
+    /// </summary>
+    public static Label KatakanaKeptReadable(this Label label) =>
+        label.Styled(label.Style with { WrapBelow = ReadableLetters });
+
     /// <summary>The same for a pill's words, in the pill's own height: size the pill for two lines.</summary>
     public static Pill SecondLineBelowReadable(this Pill pill)
     {

@@ -17,7 +17,7 @@ sealed class MemberCard
         Button = Kit.CardButton(width, height, tap)
             .With(
                 frame = Kit.RankFrame("F", width - 34, height - 106).At(0, 36),
-                name = Kit.Name("", width - 32).Font(52).At(0, 47 - height / 2),
+                name = Kit.Name("", width - 32).Font(52).KatakanaKeptReadable().At(0, 47 - height / 2),
                 tickBox = new Plate(Palette.White, 24, 6).Sized(80).At(tickX - 8, tickY - 10).Hidden(),
                 tick = Kit.Icon(Icons.Check, 110).Named("Check").At(tickX, tickY).Hidden()
             );

@@ -56,6 +56,36 @@ public sealed partial class ShrunkWordsLayoutTests
 
     static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
 
+    /// <summary>
+    /// A member card of each size, the concert's, the athletics day's and the food shop's, writes a stage name of
+    /// katakana at the readable size, closed up rather than shrunk ("クレメンタイン").
+    /// </summary>
+    [Theory]
+    [InlineData(293, 410)]
+    [InlineData(300, 460)]
+    [InlineData(356, 560)]
+    public void MemberCardsWriteKatakanaNamesReadably(float width, float height)
+    {
+        Language.Code = Language.Japanese;
+        var katakana = Enumerable
+            .Range(1, MasterData.Characters.Count - 1)
+            .Select(number => new Idol(number))
+            .Where(idol => idol.StageName.All(IsKatakana))
+            .ToList();
+        Assert.Contains(katakana, idol => idol.StageName == "クレメンタイン");
+        var shrunk = new List<string>();
+        foreach (var idol in katakana)
+        {
+            var card = Stage.Canvas.Add(new MemberCard(width, height, () => { }).Show(idol).Button);
+            Stage.Step(0.02f);
+            var name = card.Subtree().OfType<Label>().Single(label => label.Text == idol.StageName);
+            if (name.ShrunkBelowReadable())
+                shrunk.Add($"{idol.StageName} at {name.LetterSize:0.#}");
+            card.Destroy();
+        }
+        Assert.True(shrunk.Count == 0, string.Join('\n', shrunk));
+    }
+
     /// <summary>The daily deals' costume set is named readably whichever theme the day draws.</summary>
     [Theory, InEveryLanguage]
     public void EveryThemedCostumeSetIsNamedReadably(string language)
