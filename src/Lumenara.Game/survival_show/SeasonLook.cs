@@ -46,6 +46,16 @@ public static class SeasonLook
         return new Figure(new Look(head, BodyViews.Turning(Uniform(mens)))).Named(HeadOf(contestant, mens));
     }
 
+    /// <summary>
+    /// The stage backdrop's two corner lamps, which hang in its top corners. Only the screens whose top corners stand
+    /// free hang them: the others keep their heart counter or buttons there, and a lamp would peek from behind.
+    /// </summary>
+    public static Image CornerLamps() =>
+        new Image("broadcasting/pdu_11_1_lamps").Named("corner_lamps").At(0, Stage.Height / 2 - CornerLampsMiddle);
+
+    /// <summary>How far below the backdrop's top edge the middle of the lamps' strip lies.</summary>
+    const float CornerLampsMiddle = 300;
+
     public static Figure Host() =>
         new(new Look(HeadViews.Turning("Character/Idols/Idol_Hair/mh_s_34"), BodyViews.Turning(Clothes + "mc_s_3")));
 

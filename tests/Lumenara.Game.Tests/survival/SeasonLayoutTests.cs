@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Lumenara.Game.Survival;
 
 namespace Lumenara.Game.Tests;
@@ -36,6 +37,39 @@ public sealed class SeasonLayoutTests : RulesTest
                     )
             ),
         ]);
+    }
+
+    /// <summary>
+    /// The stage backdrop that four screens share hangs no lamp in its top corners, where the first meeting and the
+    /// centre vote keep their heart counter (a lamp peeked from behind it); a screen whose top corner stands free
+    /// hangs the corner lamps itself, and one with a counter never does.
+    /// </summary>
+    [Fact]
+    public void TheStageBackdropsCornerLampsNeverStandBehindAHeartCounter()
+    {
+        var sheet = XDocument.Load(Path.Combine(Content.Root, "art", "survival", "campaign.svg"));
+        foreach (var backdrop in (string[])["broadcasting/pdu_11_1_1", "broadcasting/pdu_11_1_2"])
+        {
+            var symbol = sheet
+                .Descendants()
+                .Single(element => element.Name.LocalName == "symbol" && (string?)element.Attribute("id") == backdrop);
+            Assert.DoesNotContain(
+                symbol.Descendants(),
+                element => ((string?)element.Attribute("href"))?.Contains("spotlight") == true
+            );
+        }
+        WriteField();
+        foreach (
+            var template in (string[])
+                ["Prefab/pdu_firstmeet", "Prefab/pdu_center_vote", "Prefab/pdu_get_team", "Prefab/pdu_concept_select"]
+        )
+        {
+            var screen = Templates.Spawn(template, Stage.Canvas);
+            Stage.Step(0.02f);
+            var counter = screen.Subtree().OfType<Image>().Any(image => image.Sprite?.Path.Contains("pdu_22_") == true);
+            Assert.True(counter != (screen.Find("corner_lamps") != null), template);
+            screen.Destroy();
+        }
     }
 
     /// <summary>Each company's name tags stand clear of the teachers' portraits at the desk in front of them.</summary>

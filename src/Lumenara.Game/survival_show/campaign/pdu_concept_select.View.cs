@@ -34,6 +34,7 @@ public sealed partial class pdu_concept_select
         var root = Kit.Backdrop(Palette.Violet)
             .With(
                 stage = new Image("broadcasting/pdu_11_1_1").Sized(Stage.Size),
+                SeasonLook.CornerLamps(),
                 board = new Node("board"),
                 crowd = new Node("crowd"),
                 me_obj = new Node("me_obj").At(0, -330),

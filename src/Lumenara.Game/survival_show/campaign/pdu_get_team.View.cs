@@ -54,6 +54,7 @@ public sealed partial class pdu_get_team
         var root = Kit.Backdrop(Palette.Violet)
             .With(
                 stage = new Image("broadcasting/pdu_11_1_1").Sized(Stage.Size),
+                SeasonLook.CornerLamps(),
                 new Node("selcet_0"),
                 new Node("selcet_1"),
                 lineUp = new Node("line_up"),
