@@ -9,6 +9,31 @@ public sealed class AllStarHallTests : GameFixture
         base.Dispose();
     }
 
+    // The fan rows reach past the screen's edges; a heart sent from an end of a row came half off the screen, where
+    // it could hardly be tapped.
+    [Fact]
+    public void EveryFansHeartIsWholeOnTheScreen()
+    {
+        var panel = Templates.Spawn("Prefab/MAIN_PANEL_3", Stage.Canvas);
+        Stage.Step(0.1f);
+        var stage = Stage.Find<allcon_2>()!;
+        var fans = panel.Subtree().Where(node => node.Get<allcon_fan>() != null).ToList();
+        Assert.True(fans.Count >= 40, $"{fans.Count} fans");
+        foreach (var fan in fans)
+            stage.SendHeart(fan);
+        Stage.Step(0.02f);
+        var hearts = panel.Subtree().Where(node => node.Name == "heart").ToList();
+        Assert.Equal(fans.Count, hearts.Count);
+        Assert.All(
+            hearts,
+            heart =>
+                Assert.True(
+                    Math.Abs(heart.CanvasBounds.MidX) + heart.CanvasBounds.Width / 2 <= Stage.Width / 2,
+                    $"{heart.CanvasBounds}"
+                )
+        );
+    }
+
     // Another group's fans switch their sticks off; in the dark hall a stick tinted near black or grey read as a hole
     // in the crowd, which the look never has.
     [Fact]

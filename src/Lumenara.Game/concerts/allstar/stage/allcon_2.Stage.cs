@@ -392,10 +392,15 @@ public sealed partial class allcon_2 : IWheelHandler
     /// <summary>How far from the middle a fan's bubble may stand and still be whole on the screen.</summary>
     const float FanTalkReach = 960 - 240;
 
+    /// <summary>Half a heart's bubble, which must stay whole on the screen to be tapped: the rows reach past its edges.</summary>
+    const float HeartHalf = 140;
+
     public void SendHeart(Node fan)
     {
-        var place = love_box.FromCanvas(fan.ToCanvas(new(50, 100)));
-        Templates.Spawn(allcon_love.Template, love_box).At(place);
+        var spot = fan.ToCanvas(new(50, 100));
+        var reach = Stage.Width / 2 - HeartHalf * love_box.CanvasScale.X;
+        spot.X = Math.Clamp(spot.X, -reach, reach);
+        Templates.Spawn(allcon_love.Template, love_box).At(love_box.FromCanvas(spot));
     }
 
     public void zoon_in() => Zoom(ZoomStep);
