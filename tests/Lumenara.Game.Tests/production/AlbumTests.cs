@@ -17,6 +17,13 @@ public sealed class AlbumTests : RulesTest
     }
 
     [Fact]
+    public void One_fan_in_thirty_comes_to_the_counter_on_fire()
+    {
+        Rng.Seed(7);
+        Assert.Equal(1 / 30.0, Enumerable.Range(0, 30_000).Count(_ => SalesRun.DrawOnFire()) / 30_000.0, 0.004);
+    }
+
+    [Fact]
     public void A_teacher_stays_in_the_sum_without_members_but_grades_nothing()
     {
         Idol[] cast = [new(1), new(2), new(3)];

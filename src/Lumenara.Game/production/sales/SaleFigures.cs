@@ -49,13 +49,12 @@ public sealed class sell_motion_controll_2 : LaneFigure
     Node Build() => new Node().At(StartX, 0).With(Fan);
 }
 
-/// <summary>A fan upstairs, who buys once at the counter. One in thirty is on fire and buys far more.</summary>
+/// <summary>A fan upstairs, who buys once at the counter; one on fire (<see cref="SalesRun.DrawOnFire"/>) buys far more.</summary>
 public sealed class sell_motion_controll : LaneFigure
 {
     const float StairsX = -740;
     const float CounterX = 480;
     const float ExitX = 1000;
-    const int OneOnFireIn = 30;
     const float LingerSeconds = 3;
 
     readonly Node fire = new Image("album/flame").OnOrigin().Named("fire_sell").Pulsing(0.1f, 0.3f).Hidden();
@@ -65,7 +64,7 @@ public sealed class sell_motion_controll : LaneFigure
     protected override void OnStart()
     {
         SetOut(Facing.Right);
-        fire.Active = Rng.Range(0, OneOnFireIn) == 0;
+        fire.Active = SalesRun.DrawOnFire();
     }
 
     protected override void OnFixedStep()

@@ -34,6 +34,8 @@ public sealed class SalesRun
     /// <summary>The gems that end a run at once, from the popup that the sale's finish button opens.</summary>
     public const int FinishGems = 50;
 
+    const int OneOnFireIn = 30;
+
     public static readonly SalesStream[] Streams = Enum.GetValues<SalesStream>();
 
     /// <summary>What the running estimate takes a sale to be worth. The result pays more for a record.</summary>
@@ -180,6 +182,9 @@ public sealed class SalesRun
             }
         }
     }
+
+    /// <summary>Whether a fan on the way to the counter is on fire, one in thirty, and buys far more.</summary>
+    public static bool DrawOnFire() => Rng.Range(0, OneOnFireIn) == 0;
 
     /// <summary>Whether another fan sets out for the shop just now.</summary>
     public bool BringsBuyer() =>
