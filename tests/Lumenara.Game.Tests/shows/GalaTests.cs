@@ -58,6 +58,14 @@ public sealed class GalaTests : GameFixture
     }
 
     [Fact]
+    public void EachSeatThrowsAPacketAtThreeChancesInFiveHundred()
+    {
+        Rng.Seed(9);
+        var thrown = Enumerable.Range(0, 100_000).Count(_ => GalaSeason.DrawThrow());
+        Assert.Equal(3 / 500.0, thrown / 100_000.0, 0.001);
+    }
+
+    [Fact]
     public void SevenPassesLeaveOnlyChoosingAndTheChoiceEndsAtFour()
     {
         var panel = Show<SelectHost_panel>("Prefab/SpringFestival/SelectHost_panel");

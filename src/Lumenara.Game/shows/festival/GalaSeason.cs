@@ -17,6 +17,15 @@ public static class GalaSeason
     /// <summary>The shop's five prices in red packets, which its items take in turn.</summary>
     static readonly int[] ShopPrices = [500, 1000, 5000, 25000, 50000];
 
+    /// <summary>The seconds between two chances of each seat of the audience to throw a packet, while an act is on.</summary>
+    public const float ThrowSeconds = 1.5f;
+
+    const int ThrowDraws = 500;
+    const int ThrowWins = 3;
+
+    /// <summary>Whether a seat of the audience throws a red packet at this chance: three in five hundred.</summary>
+    public static bool DrawThrow() => Rng.Range(0, ThrowDraws) < ThrowWins;
+
     /// <summary>The running year in which the gala was last held; -1 before the first.</summary>
     public static int HeldInYear => FestivalKeys.HeldInYear.Get(-1);
 

@@ -7,8 +7,6 @@ public sealed class SpringFan_controll : Controller
 {
     public const string Template = "Prefab/SpringFestival/SpringFan";
 
-    const int Draws = 500;
-    const int Wins = 3;
     const float Lift = 250;
 
     // Each show seats its audience from a few looks and light sticks, so that every part is drawn several times a
@@ -38,16 +36,16 @@ public sealed class SpringFan_controll : Controller
 
     public string clo_id { get; private set; } = "";
 
-    /// <summary>Draws for a packet a second after the act starts and every 1.5 s after.</summary>
+    /// <summary>Draws for a packet a second after the act starts and at every chance after.</summary>
     public void Reapting_redpack()
     {
         StopDrops();
-        Every(1, 1.5f, Redpack_get);
+        Every(1, GalaSeason.ThrowSeconds, Redpack_get);
     }
 
     public void StopDrops() => Cancel(Redpack_get);
 
-    /// <summary>Three chances in five hundred of a packet, while an act is on.</summary>
+    /// <summary>A chance of a packet (<see cref="GalaSeason.DrawThrow"/>), while an act is on.</summary>
     public void Redpack_get()
     {
         if (Stage.Find("Cross_talk") is not { IsShown: true } && Stage.Find("Sketch") is not { IsShown: true })
@@ -55,7 +53,7 @@ public sealed class SpringFan_controll : Controller
             StopDrops();
             return;
         }
-        if (Rng.Range(0, Draws) >= Wins || Stage.Find("Down_fan") is not { } drops)
+        if (!GalaSeason.DrawThrow() || Stage.Find("Down_fan") is not { } drops)
             return;
         Templates.Spawn(click_redpack.Template, drops).At(Node.X, Node.Y + Lift);
     }
