@@ -1,3 +1,4 @@
+using Lumenara.Game.Main;
 using Lumenara.Game.Places;
 
 namespace Lumenara.Game.Tests;
@@ -208,6 +209,27 @@ public class CityBarTests : RulesTest
             var style = ((Label)city.Find(name)!).Style;
             Assert.True(style.Color == Palette.White && style.Outline > 0, name);
         }
+    }
+
+    /// <summary>
+    /// The manager's bubble on the city map keeps clear of the settings shortcut that stands over it, and of the
+    /// office plot's board below it.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void TheManagersBubbleKeepsClearOfTheSettings(string language)
+    {
+        Language.Code = language;
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        var city = Templates.Spawn("Prefab/CITY", Windows.MainPanel);
+        Stage.Step(0.02f);
+        var settings = main.Find("setting")!.CanvasBounds;
+        var board = city.Find("window_office_lv")!.CanvasBounds;
+        var bubble = city.Find("tolkbox")!.CanvasBounds;
+        bubble.Inflate(24, 0);
+        Assert.False(bubble.IntersectsWith(settings), $"the bubble {bubble} reaches the settings {settings}");
+        bubble.Inflate(0, 12);
+        Assert.False(bubble.IntersectsWith(board), $"the bubble {bubble} reaches the office plot's board {board}");
     }
 }
 

@@ -85,8 +85,8 @@ public sealed partial class CITY_controll
                 office_sign = Kit.Outlined("", 230, 44).Verbatim().Named("office_sign").At(OfficeX, UpperRow + 1005),
                 Figure.Manager().Scaled(0.8f).StandingAt(380, UpperRow - 10),
                 // The longest language's talk takes four lines at a readable size: the bubble grows up from the
-                // manager's head, clear of the office's boards on its left.
-                talk_box_t = Kit.Bubble("", 600, 350, -170).Named("tolkbox").At(450, 1065),
+                // manager's head, clear of the office's boards on its left and of the settings shortcut on its right.
+                talk_box_t = Kit.Bubble("", 600, 350, -120).Named("tolkbox").At(400, 1095),
                 Balloon(),
                 img_office_art = new Image("city_7").OnOrigin().Named("img_office_art").At(AtriumX, MiddleRow),
                 atrium_door = new Button(go_artrium)
