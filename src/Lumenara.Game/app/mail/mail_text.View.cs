@@ -3,6 +3,7 @@ namespace Lumenara.Game.App;
 public sealed partial class mail_text
 {
     const float LetterX = 375;
+    const float AmountSize = 92;
 
     ScrollList MailsParent = null!;
     Label heading = null!;
@@ -37,7 +38,7 @@ public sealed partial class mail_text
                 .With(
                     Effects.Halo(520).At(0, 50),
                     GemImg = Kit.Icon(null, 270).At(0, 50).Bobbing(),
-                    Gem_t = Kit.Outlined("", 600, 92).At(0, -160)
+                    Gem_t = Kit.Outlined("", 600, AmountSize).Named("Gem_t").At(0, -160)
                 ),
             claim = Kit.PrimaryButton("", GetAwards).At(LetterX, window.FooterY + 30)
         );
@@ -64,6 +65,8 @@ public sealed partial class mail_text
             { Amount: 0 } => "",
             _ => AmountOf(selected),
         };
+        // With nothing left the amount is a dash in the letter's ink: outlined, it looked like a stray little pill.
+        Gem_t.Styled(selected == null ? Kit.Plain(AmountSize) with { Color = Palette.Mauve } : Kit.Sticker(AmountSize));
         claim.Caption = selected is { Amount: 0 } ? Text.Row(Rows.GotIt) : Text.Of(Screens.Notice.Get);
         claim.Interactable = selected != null;
     }
