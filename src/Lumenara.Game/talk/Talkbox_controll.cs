@@ -34,6 +34,27 @@ public sealed class Talkbox_controll : Controller
                     )
             );
 
+    /// <summary>
+    /// Where the bubble stands when it shows, as tall as a remark of four lines: it comes back every few seconds at the
+    /// same place, so that what floats over the screen keeps off it even while it is away.
+    /// </summary>
+    internal SKRect Reach
+    {
+        get
+        {
+            var (low, high) = (
+                Node.ToCanvas(new(-Width / 2, -LeastHeight / 2)),
+                Node.ToCanvas(new(Width / 2, LeastHeight / 2 + TwoLines))
+            );
+            return new(
+                MathF.Min(low.X, high.X),
+                MathF.Min(low.Y, high.Y),
+                MathF.Max(low.X, high.X),
+                MathF.Max(low.Y, high.Y)
+            );
+        }
+    }
+
     protected override void OnStart() => Wait();
 
     void Wait()

@@ -79,6 +79,41 @@ public sealed class PickupPlacesTests : RulesTest
         Assert.True(landed > 20, $"{landed} of 60 pickups landed");
     }
 
+    /// <summary>
+    /// The members' talk box comes back every few seconds at the same place: a pickup never lands on its paper, whether
+    /// it shows a short remark, a long one that grows it, or none.
+    /// </summary>
+    [Fact]
+    public void APickupKeepsOffTheTalkBoxsPaper()
+    {
+        Found("Lumen", 1, 2, 3);
+        var main = Stage.Canvas.Add(new Main_controll().Build());
+        Stage.Step(0.02f);
+        Stage.Step(1.1f);
+        var talk = main.Subtree().Select(node => node.Get<Talk.Talkbox_controll>()).Single(talk => talk != null)!;
+        var paper = main.Subtree().Single(node => node.Name == "TalkboxOBJ");
+        var layer = main.Find("event_panel")!;
+        var landed = 0;
+        foreach (
+            var remark in new[] { "", "Hi!", string.Join(' ', Enumerable.Repeat("Such a long day of practice,", 4)) }
+        )
+        {
+            if (remark != "")
+                talk.Show("Lumi", remark);
+            paper.Active = remark != "";
+            Stage.Step(0.02f);
+            var shown = paper.CanvasBounds;
+            foreach (var place in Landings(layer))
+            {
+                landed++;
+                var pickup = Templates.Spawn("Prefab/click_getclo", layer).At(place);
+                Assert.False(pickup.CanvasBounds.IntersectsWith(shown), $"a pickup at {place} lies on the talk box");
+                pickup.Destroy();
+            }
+        }
+        Assert.True(landed > 100, $"{landed} of 180 pickups landed");
+    }
+
     /// <summary>Where sixty pickups would land on the layer, of those that find a clear place.</summary>
     static IEnumerable<Vector2> Landings(Node layer)
     {

@@ -1,6 +1,7 @@
 using Lumenara.Game.Events;
 using Lumenara.Game.Places;
 using Lumenara.Game.Shops;
+using Lumenara.Game.Talk;
 
 namespace Lumenara.Game.Main;
 
@@ -146,7 +147,7 @@ public sealed class week_event_controll : Controller
     }
 
     /// <summary>
-    /// Where the screen's shown words, buttons and papers lie, the other pickups' included; the bare office, whose press
+    /// Where the screen's shown words, buttons and papers lie, the other pickups' and the talk box's included; the bare office, whose press
     /// only clears the selection, is no button to keep clear of, nor is the backdrop.
     /// </summary>
     static List<SKRect> Taken(Node screen)
@@ -154,6 +155,9 @@ public sealed class week_event_controll : Controller
         var taken = new List<SKRect>();
         foreach (var node in screen.Subtree())
         {
+            // The members' talk box, shown or between two remarks.
+            if (node.Get<Talkbox_controll>() is { } talk)
+                taken.Add(talk.Reach);
             if (!node.IsShown)
                 continue;
             if (node is Label { Text: not "" } label)
