@@ -42,12 +42,22 @@ public sealed partial class event_onlinegifts : EventPanel
             SixResultCard.Open(claim.Drawn, Windows.MoneyPanel);
         else if (claim.Drawn.Length == 1)
             ResultCard.Open(claim.Drawn[0], Windows.MoneyPanel);
+        var reward = Popup.Show(Message.Reward, gift.Gems.ToString("N0") + Text.Row(Rows.GemsEarned));
         // The second part is granted already; its card follows a second later, over the first.
         if (claim.GroupHair is { } hair)
-            After(SecondCardDelay, () => ResultCard.Open(hair, Windows.MoneyPanel));
+            After(SecondCardDelay, () => UnderPopup(ResultCard.Open(hair, Windows.MoneyPanel).Node, reward));
         if (claim.GotTrainee)
-            After(SecondCardDelay, () => Windows.Open<resultcard_trainee>(Windows.MoneyPanel));
-        Popup.Show(Message.Reward, gift.Gems.ToString("N0") + Text.Row(Rows.GemsEarned));
+            After(SecondCardDelay, () => UnderPopup(Windows.Open<resultcard_trainee>(Windows.MoneyPanel).Node, reward));
         CheckCost();
+    }
+
+    /// <summary>
+    /// A card that follows opens under the reward's popup while it stands, so that a tap meant for the popup's button
+    /// is not taken by the card popping in over it.
+    /// </summary>
+    static void UnderPopup(Node card, notification_controll popup)
+    {
+        if (!popup.IsDestroyed && popup.Node.Parent == card.Parent)
+            card.Order = popup.Node.Order;
     }
 }
