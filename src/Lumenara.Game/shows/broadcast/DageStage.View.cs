@@ -257,9 +257,10 @@ public sealed partial class DageStage
         Result_all_text.Text = $"{Text.Of(Screens.MusicShow.Total)} {total}";
     }
 
-    void ShowResult(bool won, Idol member, int emeralds, int gift, string message)
+    internal void ShowResult(bool won, Idol member, int emeralds, int gift, string message)
     {
-        resultFigure.Add(Figure.Idol(member).Play(won ? Motions.Cheer : Motions.Cry).At(0, -250));
+        // Head and body fill the portrait, the legs below its frame.
+        resultFigure.Add(Figure.Idol(member).Play(won ? Motions.Cheer : Motions.Cry).Scaled(1.7f).At(0, -130));
         xigua_t.Text = Text.Of(Screens.MusicShow.Gift, gift);
         ShowOutcome(won, emeralds, message);
     }
