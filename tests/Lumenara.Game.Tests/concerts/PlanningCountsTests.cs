@@ -37,10 +37,7 @@ public sealed class PlanningCountsTests : RulesTest
     [Theory, InEveryLanguage]
     public void TheConcertPlanningReadsInEveryLanguage(string language)
     {
-        Language.Code = language;
-        Groups.Current = Found("Lumen", 1, 2, 3);
-        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
-        Stage.Step(0.02f);
+        var window = OpenPlanning(language);
         Stage.Find<Concert>()!.AllBtn();
         Stage.Step(0.02f);
         AssertAllReadable(window, 10);
@@ -50,10 +47,7 @@ public sealed class PlanningCountsTests : RulesTest
     [Theory, InEveryLanguage]
     public void TheAllStarNoteKeepsToItsPicture(string language)
     {
-        Language.Code = language;
-        Groups.Current = Found("Lumen", 1, 2, 3);
-        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
-        Stage.Step(0.02f);
+        var window = OpenPlanning(language);
         var card = window.Subtree().OfType<VenueCard>().Single(card => card.Venue.IsAllStar);
         var poster = card.Subtree().OfType<HallPoster>().Single().CanvasBounds;
         var title = card.Find("allstar_title")!.CanvasBounds;
@@ -69,10 +63,7 @@ public sealed class PlanningCountsTests : RulesTest
     [Theory, InEveryLanguage]
     public void EveryVenueNameKeepsClearOfItsCardsEdges(string language)
     {
-        Language.Code = language;
-        Groups.Current = Found("Lumen", 1, 2, 3);
-        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
-        Stage.Step(0.02f);
+        var window = OpenPlanning(language);
         var cards = window.Subtree().OfType<VenueCard>().Where(card => !card.Venue.IsAllStar).ToList();
         Assert.NotEmpty(cards);
         foreach (var card in cards)
@@ -85,5 +76,15 @@ public sealed class PlanningCountsTests : RulesTest
                 $"{name.Text} {words} on {edges}"
             );
         }
+    }
+
+    /// <summary>The concert's planning for a group of three, in a language.</summary>
+    Node OpenPlanning(string language)
+    {
+        Language.Code = language;
+        Groups.Current = Found("Lumen", 1, 2, 3);
+        var window = Templates.Spawn("Prefab/CONCERT", Stage.Canvas);
+        Stage.Step(0.02f);
+        return window;
     }
 }
