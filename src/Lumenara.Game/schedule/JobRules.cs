@@ -10,6 +10,15 @@ public enum PayScale
     Contract,
 }
 
+/// <summary>What a keen fan of a job scene sends a member: each pays as its bubble says.</summary>
+public enum FanBubble
+{
+    Heart,
+    Note,
+    BadMood,
+    GemStone,
+}
+
 /// <summary>What jobs and their bubbles pay, by the group's fan average, and what a week of work costs in HP.</summary>
 public static class JobRules
 {
@@ -21,6 +30,20 @@ public static class JobRules
 
     /// <summary>What one drain takes off a working member's HP; with the HP buff a bodyguard spares her some.</summary>
     public static float HpDrain => Buffs.Has(Buff.Hp) ? GuardedHpDrainEach : HpDrainEach;
+
+    /// <summary>A keen fan's look at a member draws one of so many: below each bound, its bubble.</summary>
+    const int FanDraws = 6_000;
+
+    static readonly (int Below, FanBubble Bubble)[] FanBubbles =
+    [
+        (50, FanBubble.Heart),
+        (100, FanBubble.Note),
+        (125, FanBubble.BadMood),
+        (126, FanBubble.GemStone),
+    ];
+
+    /// <summary>A member with no HP left puts a fan in a bad mood one look in so many.</summary>
+    const int ExhaustedBadMoodOneIn = 13;
 
     // csharpier-ignore
     static readonly (int Least, int Most, int Unit)[] AppearanceFees =
@@ -88,6 +111,24 @@ public static class JobRules
         var band = TapMoney.First(band => weeksWorked <= band.UpToWeeks);
         var (least, most) = isNote ? band.Note : band.Heart;
         return Rng.Between(least, most) * 1_000L;
+    }
+
+    /// <summary>
+    /// What a keen fan sends at one look at a member, if anything: of 6,000 draws, a heart for 50, a note for 50, a bad
+    /// mood for 25 and a gem stone for one; to a member with no HP left, a bad mood one look in 13.
+    /// </summary>
+    public static FanBubble? DrawFanBubble(bool memberHasHp) =>
+        memberHasHp ? FanBubbleOf(Rng.Range(0, FanDraws))
+        : Rng.Range(0, ExhaustedBadMoodOneIn) == 0 ? FanBubble.BadMood
+        : null;
+
+    /// <summary>The bubble of one draw of the 6,000 at a member who has HP left.</summary>
+    public static FanBubble? FanBubbleOf(int draw)
+    {
+        foreach (var (below, bubble) in FanBubbles)
+            if (draw < below)
+                return bubble;
+        return null;
     }
 
     /// <summary>The gems of a gem stone: one to nine.</summary>

@@ -133,6 +133,16 @@ public class ConcertRuleTests : RulesTest
         Assert.Equal(30_000_000, ConcertShow.Income(30_000, 1_000.9f));
     }
 
+    [Theory]
+    [InlineData(0, ShowBubble.Experience)]
+    [InlineData(2, ShowBubble.Experience)]
+    [InlineData(3, ShowBubble.LoveGem)]
+    [InlineData(11, ShowBubble.LoveGem)]
+    [InlineData(12, null)]
+    [InlineData(99, null)]
+    public void AConcertFanSendsExperienceThreeTimesInAHundredAndAPinkGemNine(int draw, ShowBubble? bubble) =>
+        Assert.Equal(bubble, ConcertShow.BubbleOf(draw));
+
     [Fact]
     public void TheShowLeavesTheMembersNoHpButThreeTenthsWithTheBuff()
     {

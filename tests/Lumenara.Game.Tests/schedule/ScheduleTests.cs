@@ -94,6 +94,29 @@ public sealed class ScheduleTests : RulesTest
         Assert.Equal([1, 9], Span(() => JobRules.DrawStoneGems()));
     }
 
+    /// <summary>Of 6,000 draws at a member with HP left: 50 hearts, 50 notes, 25 bad moods and one gem stone.</summary>
+    [Theory]
+    [InlineData(0, FanBubble.Heart)]
+    [InlineData(49, FanBubble.Heart)]
+    [InlineData(50, FanBubble.Note)]
+    [InlineData(99, FanBubble.Note)]
+    [InlineData(100, FanBubble.BadMood)]
+    [InlineData(124, FanBubble.BadMood)]
+    [InlineData(125, FanBubble.GemStone)]
+    [InlineData(126, null)]
+    [InlineData(5_999, null)]
+    public void AKeenFansLookAtAMemberSendsABubbleByItsDraw(int draw, FanBubble? bubble) =>
+        Assert.Equal(bubble, JobRules.FanBubbleOf(draw));
+
+    [Fact]
+    public void AMemberWithNoHpLeftPutsAFanInABadMoodOneLookInThirteen()
+    {
+        Rng.Seed(4);
+        var bubbles = Enumerable.Range(0, 26_000).Select(_ => JobRules.DrawFanBubble(memberHasHp: false)).ToList();
+        Assert.All(bubbles, bubble => Assert.True(bubble is null or FanBubble.BadMood));
+        Assert.Equal(1 / 13.0, bubbles.Count(bubble => bubble != null) / 26_000.0, 0.006);
+    }
+
     [Fact]
     public void AWeekTakesAFifthOfAPointOfHpEveryHalfSecondAndTheBodyguardSparesSome()
     {

@@ -80,8 +80,6 @@ public sealed class fan_controll : fan_controll_3
 {
     public const string Template = "schedule/prefab/sche_fan_1_1";
 
-    const int ExperiencePercent = 3;
-    const int LoveGemPercent = 9;
     internal const int Looks = 6;
 
     static readonly int[] MaleLooks = [1, 2, 3, 5];
@@ -141,11 +139,10 @@ public sealed class fan_controll : fan_controll_3
 
     void SendBubble(LiveStage stage)
     {
-        var draw = Rng.Range(0, 100);
-        if (draw >= ExperiencePercent + LoveGemPercent || Stage.Find<concert_result_cont>() != null)
+        if (ConcertShow.DrawBubble() is not { } bubble || Stage.Find<concert_result_cont>() != null)
             return;
         Templates
-            .Spawn(draw < ExperiencePercent ? "Prefab/EXP_talk" : "Prefab/love_gem_stone", stage)
+            .Spawn(bubble == ShowBubble.Experience ? "Prefab/EXP_talk" : "Prefab/love_gem_stone", stage)
             .At(stage.FromCanvas(Node.ToCanvas(new(0, BubbleLift))));
     }
 

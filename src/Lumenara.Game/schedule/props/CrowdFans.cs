@@ -34,12 +34,7 @@ public sealed class fan_controll_2 : Controller
 /// <summary>A keen fan, who looks at every member every three seconds and now and then releases a bubble.</summary>
 public class fan_controll_3 : Controller
 {
-    const int Draws = 6_000;
-    const string Gem = "gem_stone";
     protected const float BubbleLift = 250;
-
-    /// <summary>The bubble of each draw below a bound, for a member who has HP left.</summary>
-    static readonly (int Below, string Bubble)[] Reactions = [(50, "love"), (100, "music"), (125, "bad"), (126, Gem)];
 
     static bool SwayingScene =>
         Stage.Exists<pre_fanmeeting>() || Stage.Exists<pre_F_countdown>() || Stage.Exists<pre_university_f>();
@@ -65,34 +60,36 @@ public class fan_controll_3 : Controller
         }
         foreach (var hp in schedule_controll.Idol_HP)
         {
-            if (hp > 0)
-                Admire(Rng.Range(0, Draws));
-            else if (Rng.Range(0, 13) == 0)
-            {
+            if (JobRules.DrawFanBubble(memberHasHp: hp > 0) is not { } bubble)
+                continue;
+            if (hp <= 0)
                 figure.Play(Motions.FanCheer);
-                Release("bad");
-            }
+            else if (!Stage.Exists<pre_Autograph_session>())
+                figure.Play(bubble == FanBubble.GemStone && SwayingScene ? Motions.FanSway : Motions.FanCheer);
+            Release(bubble);
         }
     }
 
-    void Admire(int draw)
-    {
-        if (Reactions.FirstOrDefault(reaction => draw < reaction.Below).Bubble is not { } bubble)
-            return;
-        if (!Stage.Exists<pre_Autograph_session>())
-            figure.Play(bubble == Gem && SwayingScene ? Motions.FanSway : Motions.FanCheer);
-        Release(bubble);
-    }
-
     /// <summary>Over the fan's head, and within reach even of one who stands at the edge.</summary>
-    void Release(string bubble)
+    void Release(FanBubble bubble)
     {
         if (schedule_controll.Live?.sche_mask_panel is not { } stage)
             return;
         var reach = stage.Size / 2 - new Vector2(140);
         var place = stage.FromCanvas(Node.ToCanvas(new(0, BubbleLift)));
-        Templates.Spawn(schedule_controll_2.Prefabs + bubble, stage).At(Vector2.Clamp(place, -reach, reach));
+        Templates
+            .Spawn(schedule_controll_2.Prefabs + TemplateOf(bubble), stage)
+            .At(Vector2.Clamp(place, -reach, reach));
     }
+
+    static string TemplateOf(FanBubble bubble) =>
+        bubble switch
+        {
+            FanBubble.Heart => "love",
+            FanBubble.Note => "music",
+            FanBubble.BadMood => "bad",
+            _ => "gem_stone",
+        };
 
     [Template("schedule/prefab/sche_fan_1")]
     [Template("schedule/prefab/sche_fan_3")]
