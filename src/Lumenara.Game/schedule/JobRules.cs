@@ -122,6 +122,21 @@ public static class JobRules
         : Rng.Range(0, ExhaustedBadMoodOneIn) == 0 ? FanBubble.BadMood
         : null;
 
+    /// <summary>
+    /// What a comment on a live scene carries: a kind one a heart or a note, one time in six each; any other a bad
+    /// mood, one time in six.
+    /// </summary>
+    public static FanBubble? DrawCommentBubble(bool kind) => CommentBubbleOf(kind, Rng.Range(0, 6));
+
+    public static FanBubble? CommentBubbleOf(bool kind, int draw) =>
+        (kind, draw) switch
+        {
+            (true, 0) => FanBubble.Heart,
+            (true, 1) => FanBubble.Note,
+            (false, 0) => FanBubble.BadMood,
+            _ => null,
+        };
+
     /// <summary>The bubble of one draw of the 6,000 at a member who has HP left.</summary>
     public static FanBubble? FanBubbleOf(int draw)
     {

@@ -108,6 +108,15 @@ public sealed class ScheduleTests : RulesTest
     public void AKeenFansLookAtAMemberSendsABubbleByItsDraw(int draw, FanBubble? bubble) =>
         Assert.Equal(bubble, JobRules.FanBubbleOf(draw));
 
+    [Theory]
+    [InlineData(true, 0, FanBubble.Heart)]
+    [InlineData(true, 1, FanBubble.Note)]
+    [InlineData(true, 2, null)]
+    [InlineData(false, 0, FanBubble.BadMood)]
+    [InlineData(false, 1, null)]
+    public void AKindCommentCarriesAHeartOrANoteAndAnyOtherABadMood(bool kind, int draw, FanBubble? bubble) =>
+        Assert.Equal(bubble, JobRules.CommentBubbleOf(kind, draw));
+
     [Fact]
     public void AMemberWithNoHpLeftPutsAFanInABadMoodOneLookInThirteen()
     {

@@ -82,7 +82,8 @@ public class fan_controll_3 : Controller
             .At(Vector2.Clamp(place, -reach, reach));
     }
 
-    static string TemplateOf(FanBubble bubble) =>
+    /// <summary>The template of a bubble, under the schedule's prefabs.</summary>
+    public static string TemplateOf(FanBubble bubble) =>
         bubble switch
         {
             FanBubble.Heart => "love",

@@ -34,19 +34,12 @@ public sealed class love_wapp_controll : Controller
     {
         var row = healthy ? Rng.Pick<int>([.. lines.Kind, .. lines.Unkind]) : lines.Exhausted;
         talk_text.Text = Text.Row(row);
-        var bubble = (healthy && lines.Kind.Contains(row), Rng.Range(0, 6)) switch
-        {
-            (true, 0) => "love",
-            (true, 1) => "music",
-            (false, 0) => "bad",
-            _ => null,
-        };
-        if (bubble == null)
+        if (JobRules.DrawCommentBubble(kind: healthy && lines.Kind.Contains(row)) is not { } bubble)
             return;
         // Several bubbles spread towards the middle of the set, so that none hides another.
         var spread = bubbles++ * (Node.X > 0 ? -BubbleStep : BubbleStep);
         Templates
-            .Spawn(schedule_controll_2.Prefabs + bubble, Node)
+            .Spawn(schedule_controll_2.Prefabs + fan_controll_3.TemplateOf(bubble), Node)
             .At(16 + Math.Clamp(spread, -4 * BubbleStep, 4 * BubbleStep), 0);
     }
 
