@@ -11,6 +11,8 @@ public sealed class event_get_gem_3 : SidePanel
 
     protected override (Vector2, float, float) Place => (new(-1394, -471), -634, 240);
 
+    protected override bool Removable => true;
+
     public static bool IsShown => DeveloperKeys.SpringPoint.Value > 0;
 
     /// <summary>Shows the spring points again after a redeem code or the developer panel changed them.</summary>

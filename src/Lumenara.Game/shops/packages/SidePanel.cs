@@ -35,6 +35,13 @@ public abstract class SidePanel : Controller
 
     float Width => Place.OpenX - Place.Folded.X;
 
+    /// <summary>
+    /// Whether the unfolded body has a red X that takes the panel away until the main screen is built again. Only the
+    /// packages' adverts and the spring-point entry have one: the countdowns and the click event live as long as the
+    /// main screen, and going with their panel would stop their clocks.
+    /// </summary>
+    protected virtual bool Removable => false;
+
     /// <summary>The packages' panels, the free hair countdown and the events' widgets, shown once the tutorial is over.</summary>
     public static Node All()
     {
@@ -134,11 +141,12 @@ public abstract class SidePanel : Controller
         // The body reaches from the screen's edge to the tab, so that it slides out from under it.
         var reach = Width + tabPlace.X - TabWidth / 2 - 4 - edge;
         body = Kit.Panel(reach, Place.Height, color).Blocking().At(edge - Width + reach / 2, 0).With(content).Hidden();
-        body.Add(
-            Kit.PictureButton(Icons.Get("kit/close"), _Exit, 96)
-                .Named("Close")
-                .At(56 - reach / 2, Place.Height / 2 - 30)
-        );
+        if (Removable)
+            body.Add(
+                Kit.PictureButton(Icons.Get("kit/close"), _Exit, 96)
+                    .Named("Close")
+                    .At(56 - reach / 2, Place.Height / 2 - 30)
+            );
         return new Node(name)
             .At(Place.Folded)
             .With(

@@ -8,6 +8,8 @@ public sealed class cash_sell_controll : SidePanel
 {
     protected override (Vector2, float, float) Place => (new(-1394, -102), -249, 205);
 
+    protected override bool Removable => true;
+
     protected override Node Build() =>
         Layout(
             "cash_sell(Clone)",
@@ -41,6 +43,8 @@ public sealed class cash_sell_itempakage : SidePanel
 {
     protected override (Vector2, float, float) Place => (new(-1394, -317), -249, 205);
 
+    protected override bool Removable => true;
+
     public void btn() => Windows.Open<HAIR_CLO_PAC>(Windows.MoneyPanel);
 
     protected override Node Build() =>
@@ -60,6 +64,8 @@ public sealed class cash_sell_itempakage : SidePanel
 public sealed class cash_sell_itempakage_2 : SidePanel
 {
     protected override (Vector2, float, float) Place => (new(-1093, -966.2f), -452, 380);
+
+    protected override bool Removable => true;
 
     public void btn() => Main_controll.Open_BeautyShop();
 
