@@ -14,7 +14,9 @@ public static class Invites
     public const string Claimed = "inviteCodeGetNum";
 
     const string Alphabet = "abcdefghjklmnpqrstuvwxyzABCDEFGHJKLMNPQRSTUVWXYZ123456789";
-    const int NewcomerGems = 500;
+
+    /// <summary>What a newcomer is paid for an inviter's code, and what the panel and the invitation promise.</summary>
+    public const int NewcomerGems = 500;
 
     /// <summary>The gems for the first, second… friend.</summary>
     public static readonly IReadOnlyList<int> Rewards = [1000, .. Enumerable.Repeat(300, 9)];

@@ -54,7 +54,7 @@ public sealed partial class RTInvitePanel
                     Figure.Idol(7).Scaled(1.5f).At(480, 0),
                     Kit.Icon(Art.Load("cloud/invitation"), 480).At(0, 60).Bobbing()
                 ),
-            Kit.Paragraph(Text.Of(Screens.Invite.InputHint, AdvertisedGems), 1400, 280, 64).At(0, -270),
+            Kit.Paragraph(Text.Of(Screens.Invite.InputHint, Invites.NewcomerGems), 1400, 280, 64).At(0, -270),
             code,
             inputCodeHint = Kit.Body("").Colored(Palette.Berry).At(0, -760),
             Kit.PrimaryButton(Text.Row(Rows.Ok), inputCode).At(0, footerY)

@@ -6,8 +6,6 @@ namespace Lumenara.Game.Online;
 /// <summary>The account's invite code with its ten rewards, and the entry for a friend's code.</summary>
 public sealed partial class RTInvitePanel : Screen
 {
-    const int AdvertisedGems = 100;
-
     public CloudRecord Record { get; set; } = new(Backend.InviteData);
 
     string myInviteCode => Record.Text(Invites.OwnCode);
@@ -26,7 +24,7 @@ public sealed partial class RTInvitePanel : Screen
     public void inviteNowBtnTapped()
     {
         var link = Settings.Current.Link(Main_controll.channel == "taptap" ? "store" : "download");
-        Copy($"{Text.Of(Screens.Invite.Invitation, myInviteCode, AdvertisedGems)} {link}".TrimEnd());
+        Copy($"{Text.Of(Screens.Invite.Invitation, myInviteCode, Invites.NewcomerGems)} {link}".TrimEnd());
     }
 
     public void inputCode()
