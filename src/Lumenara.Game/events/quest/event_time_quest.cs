@@ -89,7 +89,7 @@ public sealed partial class event_time_quest : SidePanel
             return;
         audio_controll.cha_ching();
         get_icon.Active = false;
-        Effects.Gain(btn_get, new(0, 60), $"+{TimeQuest.Rewards[_how_num]}", Icons.Gem);
+        Effects.Gain(btn_get, new(0, 60), $"+{Numbers.Grouped(TimeQuest.Rewards[_how_num])}", Icons.Gem);
         Templates.Spawn("Prefab/gem_ani", btn_get);
         time_first_check = 0;
         start_2();

@@ -49,7 +49,12 @@ public sealed class Periphera_cash_register : Controller
                 break;
             default:
                 audio_controll.cha_ching();
-                Effects.Gain(panel, new(-360, 560), $"+{CashRegister.Bag - bag}", Icons.Of(Currency.MerchandisePoints));
+                Effects.Gain(
+                    panel,
+                    new(-360, 560),
+                    $"+{Numbers.Grouped(CashRegister.Bag - bag)}",
+                    Icons.Of(Currency.MerchandisePoints)
+                );
                 break;
         }
         Refresh_TarvoCash_UI();
