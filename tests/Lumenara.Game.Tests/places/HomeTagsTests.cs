@@ -57,9 +57,12 @@ public sealed class HomeTagsTests : RulesTest
         }
     }
 
-    /// <summary>The placement tab's buttons break their captions between words only ("Choose / roommates").</summary>
+    /// <summary>
+    /// The placement tab's buttons break their captions between words only ("Choose / roommates"), and none of its
+    /// words shrinks below the readable size: the headings widen for "Compañeros de cuarto" and "Hadiah dari penggemar".
+    /// </summary>
     [Theory, InEveryLanguage]
-    public void ThePlacementButtonsKeepTheirWordsWhole(string language)
+    public void ThePlacementPageKeepsItsWordsWholeAndReadable(string language)
     {
         Language.Code = language;
         Company.Level = 10;
@@ -75,5 +78,11 @@ public sealed class HomeTagsTests : RulesTest
             var lines = laid.Lines.ToList();
             Assert.False(lines.SkipLast(1).Any(line => line.EndsWith('-')), $"{name}: {string.Join('|', lines)}");
         }
+        var shrunk = interior
+            .Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.ShrunkBelowReadable())
+            .Select(label => $"\"{label.PlainText}\" at {label.LetterSize * MathF.Abs(label.CanvasScale.Y):0}");
+        Assert.Empty(shrunk);
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class Interior
         return placement.With(
             BuildSupports(),
             new Plate(Palette.Lilac, 40, 6).Sized(ListWidth, 1040).At(0, -560),
-            Kit.Heading(Text.Row(Rows.RoomMatesWord), Palette.Violet, 520).At(0, -100),
+            Kit.Heading(Text.Row(Rows.RoomMatesWord), Palette.Violet, 520).GrownToWords(900).At(0, -100),
             RoomMate_Obj,
             Kit.PrimaryButton(Text.Of(Screens.Home.Choose), Btn_OpenSelectIdol, 620)
                 .Named("Btn_OpenSelectIdol")

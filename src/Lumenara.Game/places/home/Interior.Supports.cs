@@ -35,7 +35,7 @@ public sealed partial class Interior
         return new Node("support_panel").With(
             new Plate(Palette.Rose, 40, 6).Sized(ListWidth, 660).At(0, 590),
             // Inside the plate's top, as the room-mates' heading is: on its edge it would cover the open tab.
-            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).At(0, 850),
+            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).GrownToWords(900).At(0, 850),
             Kit.Portrait(400, 460, Palette.Cream).At(-540, 560).With(SupportImg.At(0, -40)),
             supportList
         );
