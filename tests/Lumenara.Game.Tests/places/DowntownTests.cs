@@ -226,6 +226,31 @@ public class DowntownTests : RulesTest
         walk.Destroy();
     }
 
+    /// <summary>The talk box's profile lines of every street trainee keep a readable size, still hidden and all told.</summary>
+    [Theory, InEveryLanguage]
+    public void TheProfileLinesStayReadable(string language)
+    {
+        var walk = OpenIn(language, "Prefab/Downtown");
+        var lines = walk.Subtree().First(node => node.Name == "Info_obj").Subtree().OfType<Label>().ToList();
+        Assert.Equal(6, lines.Count);
+        foreach (var told in new[] { false, true })
+        {
+            for (var id = 146; id <= 151; id++)
+            {
+                if (told)
+                    foreach (var item in Enum.GetValues<ProfileItem>())
+                        TraineeProfile.Reveal(id, item);
+                var texts = TraineeProfile.Lines(id);
+                for (var line = 0; line < lines.Count; line++)
+                    lines[line].Text = texts[line];
+                Stage.Step(0.02f);
+                foreach (var label in lines)
+                    AssertReadable(label);
+            }
+        }
+        walk.Destroy();
+    }
+
     /// <summary>
     /// Every walker, the trainee with her long stretches above all, stays where the director can walk up to her and the
     /// screen can show her whole: from each spot, over walks of thirty seconds, nobody strolls off the street.

@@ -237,9 +237,12 @@ public sealed partial class Downtown_controll
     Node Profile()
     {
         var profile = Kit.Card(1080, 360, Palette.Cream).Named("Info_obj");
+        // A long line once told ("Hometown : Guangzhou") takes a second line rather than shrinking.
         for (var line = 0; line < profileLines.Length; line++)
             profile.Add(
-                profileLines[line] = Kit.Small("", 500).LeftAt(line % 2 == 0 ? -510 : 20, 110 - 110 * (line / 2))
+                profileLines[line] = Kit.Small("", 500)
+                    .SecondLineBelowReadable(105)
+                    .LeftAt(line % 2 == 0 ? -510 : 20, 110 - 110 * (line / 2))
             );
         return profile;
     }
