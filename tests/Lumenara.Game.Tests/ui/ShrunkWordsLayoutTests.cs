@@ -146,6 +146,15 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
         }
     }
 
+    /// <summary>The all-star stage's one-more button, shown between two stages, keeps its words readable ("Mais uma vez!").</summary>
+    [Theory, InEveryLanguage]
+    public void TheAllStarOneMoreButtonStaysReadable(string language)
+    {
+        var stage = OpenIn(language, "Prefab/MAIN_PANEL_3");
+        AssertReadable(((KitButton)stage.Subtree().First(node => node.Name == "onemore_start")).Label);
+        stage.Destroy();
+    }
+
     /// <summary>The title's corner captions keep a margin from the screen's edges, as wide as a language writes them.</summary>
     [Theory, InEveryLanguage]
     public void TitleCornerCaptionsKeepClearOfTheEdges(string language)

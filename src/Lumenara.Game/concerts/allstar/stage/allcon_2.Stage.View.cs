@@ -58,7 +58,7 @@ public sealed partial class allcon_2
             StageList().At(0, 1370),
             TimeBox().At(700, 1180),
             ZoomBox().At(-760, 1180),
-            onemore_btn = Kit.Button(Text.Of(Screens.Concerts.OneMore), onemore_start, Palette.Pink, 440, 130)
+            onemore_btn = Kit.Button(Text.Of(Screens.Concerts.OneMore), onemore_start, Palette.Pink, 500, 130)
                 .WithIcon(Icons.Microphone)
                 .Named("onemore_start")
                 .At(0, 1180)
