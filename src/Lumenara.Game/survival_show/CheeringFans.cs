@@ -11,18 +11,22 @@ public sealed class pdu_fan_controll : Controller
     /// <summary>Where the panel appears above the fan.</summary>
     public float PanelOffset { get; set; } = 100;
 
+    /// <summary>Where the panels go, in the crowd's own place: a layer over the speech box, or the crowd itself.</summary>
+    public Node? PanelLayer { get; set; }
+
     [Template("Prefab/pdu_fan")]
     Node Build() => Figure.Fan(SurvivalShow.IsMensSeason ? Rng.Between(1, 3) : Rng.Between(0, 4));
 
     /// <summary>A row of fans across the front of a stage.</summary>
-    public static Node Crowd(int count, float width, float y, float panelOffset)
+    public static Node Crowd(int count, float width, float y, float panelOffset, Node? panelLayer = null)
     {
         var crowd = new Node("fan_box");
         for (var fan = 0; fan < count; fan++)
         {
             var figure = Templates.Spawn("Prefab/pdu_fan", crowd);
             figure.At(Rng.Range(-width / 2, width / 2), y - fan % 6 * 70).Scaled(0.8f);
-            figure.Get<pdu_fan_controll>()!.PanelOffset = panelOffset;
+            var cheering = figure.Get<pdu_fan_controll>()!;
+            (cheering.PanelOffset, cheering.PanelLayer) = (panelOffset, panelLayer);
         }
         return crowd;
     }
@@ -36,7 +40,7 @@ public sealed class pdu_fan_controll : Controller
         var draw = Rng.Range(0, Passion);
         if (Rng.Range(0, draw < Eager ? 200 : 100) != 0)
             return;
-        var panel = Templates.Spawn("Prefab/pdu_love_talk", Node.Parent ?? Node);
+        var panel = Templates.Spawn("Prefab/pdu_love_talk", PanelLayer ?? Node.Parent ?? Node);
         panel.At(Node.X, Node.Y + PanelOffset);
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class pdu_ranking
     Label final_vote_t = null!;
     Node fansObj = null!;
 
+    /// <summary>The fans' love panels in the final, over the speech box that stands in front of the fans.</summary>
+    Node lovePanels = null!;
+
     static IEnumerable<(float, float)> Row(int count, float y, float width) =>
         Enumerable.Range(0, count).Select(i => (-width / 2 + width * i / (count - 1), y));
 
@@ -63,6 +66,7 @@ public sealed partial class pdu_ranking
                 timer = Kit.Outlined("03:00", 500, 120).Named("timer").Colored(Palette.Lemon).At(0, 1420).Hidden(),
                 talk_box_b2 = new Node("talk_box_b2").Hidden(),
                 TalkBox = new TalkBox().At(0, -1300),
+                lovePanels = new Node("love_panels"),
                 FadeInPanel = new Box(Palette.Night).Named("FadeInPanel").Sized(Stage.Size * 2).Hidden()
             );
         MC_Obj.Scaled(0.9f).StandingAt(-408, 632 - 900);
@@ -149,7 +153,8 @@ public sealed partial class pdu_ranking
         {
             MC_Obj.At(0, -2721 + StageLift + 1800);
             fansObj.Active = true;
-            fansObj.Add(pdu_fan_controll.Crowd(20, 1700, -1120, 300));
+            // As full a hall as the stages': the taps are the contestant's only votes against the rivals' steady ones.
+            fansObj.Add(pdu_fan_controll.Crowd(CheeringCrowd.Fans, 1700, -1120, 300, lovePanels));
         }
     }
 
