@@ -32,6 +32,7 @@ public sealed class TextBlockTests : IDisposable
     [InlineData("今天去看《小厨房》吧！", 900, "今天去看|《小厨房》吧！")]
     [InlineData("きょうは「ゆき」もみてね！", 1100, "きょうは「ゆき」|もみてね！")]
     [InlineData("あいうえおかきくけこ", 900, "あいうえおか|きくけこ")]
+    [InlineData("あいうえおレンガです", 700, "あいうえお|レンガです")]
     [InlineData("a b c d", 250, "a b|c d")]
     public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));

@@ -75,6 +75,13 @@ static class LineBreaks
                 or (>= '\uFF00' and <= '\uFFEF')
         || char.IsSurrogate(c);
 
+    /// <summary>Whether a line starting at an index would part a run of katakana, which writes one foreign word.</summary>
+    public static bool PartsKatakana(string text, int index) =>
+        index > 0 && index < text.Length && IsKatakanaLetter(text[index - 1]) && IsKatakanaLetter(text[index]);
+
+    /// <summary>Katakana, the long vowel mark included; not the middle dot between two words.</summary>
+    static bool IsKatakanaLetter(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
+
     /// <summary>Hiragana and katakana, the long vowel mark included.</summary>
     public static bool IsKana(char c) => c is >= '\u3041' and <= '\u30FF';
 

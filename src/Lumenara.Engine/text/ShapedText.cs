@@ -143,7 +143,7 @@ sealed class ShapedText
 
     TextLine NextLine(int start, int end, float width, out int next)
     {
-        var (lastBreak, lastCluster) = (start, start);
+        var (lastBreak, lastCluster, lastOutsideKatakana) = (start, start, start);
         for (var i = start; i < end; i++)
         {
             if (i > start && clusterStarts[i])
@@ -151,10 +151,20 @@ sealed class ShapedText
                 lastCluster = i;
                 if (breaks[i])
                     lastBreak = i;
+                if (breaks[i] && !LineBreaks.PartsKatakana(Text, i))
+                    lastOutsideKatakana = i;
             }
             if (lastCluster == start || LineBreaks.IsSpace(Text[i]) || Width(start, i + 1) <= width)
                 continue;
             next = lastBreak > start ? lastBreak : lastCluster;
+            // A line ends before a word of katakana rather than inside it ("鉄・|レンガ"), where it stays half full.
+            if (
+                next == lastBreak
+                && lastOutsideKatakana > start
+                && LineBreaks.PartsKatakana(Text, next)
+                && Width(start, lastOutsideKatakana) >= width / 2
+            )
+                next = lastOutsideKatakana;
             return Line(start, WithoutSpaces(start, next), splitsWord: lastBreak == start);
         }
         next = end;
