@@ -210,6 +210,39 @@ public sealed class ArtTests : IDisposable
         Assert.Equal(SKColors.Lime, large.GetPixel(300, 300));
     }
 
+    /// <summary>A picture for the full parser, and one of the painter's shapes whose box does not start at zero.</summary>
+    [Theory]
+    [InlineData("scenery", 0, 100, 300, 200)]
+    [InlineData("UI/Flag (1)", -100, 50, 100, 50)]
+    public void A_part_of_a_picture_looks_as_that_part_of_the_whole_and_is_one_object(
+        string path,
+        float left,
+        float top,
+        float width,
+        float height
+    )
+    {
+        var library = Library(
+            """
+            <linearGradient id="dusk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#F00"/><stop offset="1" stop-color="#00F"/></linearGradient>
+            <symbol id="scenery" viewBox="0 0 300 400"><rect width="300" height="400" fill="url(#dusk)"/><rect x="100" y="100" width="100" height="100" fill="#0F0"/></symbol>
+            """
+        );
+        var whole = library.CreateSprite(path)!;
+        var part = whole.Part(SKRect.Create(left, top, width, height));
+        using var wholly = Draw(whole, (int)whole.Box.Width, (int)whole.Box.Height);
+        using var partly = Draw(part, (int)width, (int)height);
+
+        Assert.Same(part, whole.Part(SKRect.Create(left, top, width, height)));
+        Assert.Equal(new Vector2(width, height), part.Size);
+        var (dx, dy) = ((int)(left - whole.Box.Left), (int)(top - whole.Box.Top));
+        var unlike = 0;
+        for (var y = 0; y < partly.Height; y++)
+        for (var x = 0; x < partly.Width; x++)
+            unlike += Distance(partly.GetPixel(x, y), wholly.GetPixel(x + dx, y + dy)) > 2 ? 1 : 0;
+        Assert.Equal(0, unlike);
+    }
+
     [Fact]
     public void A_scene_painted_in_bands_by_two_threads_at_once_looks_as_one_painted_whole()
     {

@@ -16,6 +16,7 @@ public sealed class Sprite
     readonly SKImage? bitmap;
     readonly Sprite? original;
     Dictionary<(SKColor, SKColor?), Sprite>? recolorings;
+    Dictionary<SKRect, Sprite>? parts;
     Rasters? rasters;
 
     internal Sprite(string path, SKRect box, Border border, Func<Drawing>? describe, Sprite? original = null)
@@ -86,6 +87,20 @@ public sealed class Sprite
         return sprite;
     }
 
+    /// <summary>
+    /// The picture within <paramref name="part"/> of its box, painted alone: for one that a mask shows a strip of, whose
+    /// bitmap would otherwise hold, and cost the painting of, all that the mask hides. The same part gives the same object.
+    /// </summary>
+    public Sprite Part(SKRect part)
+    {
+        if (describe == null || !Border.IsEmpty || part == Box)
+            return this;
+        parts ??= [];
+        if (!parts.TryGetValue(part, out var sprite))
+            parts[part] = sprite = new Sprite(Path, part, default, describe);
+        return sprite;
+    }
+
     /// <summary>Stretches the picture, or its nine slices, over <paramref name="target"/>.</summary>
     /// <param name="pixelsPerUnit">How many device pixels one unit of <paramref name="target"/> covers.</param>
     /// <param name="tint">Multiplies every pixel, alpha included.</param>
@@ -145,12 +160,16 @@ public sealed class Sprite
     /// pixels: a scenery picture costs a window's first frame tens of milliseconds, of which the building and the
     /// drawing of the rest of the frame can hide much. Those of the painter share its shapes, and stay on the main thread.
     /// </summary>
-    internal void PaintAhead(Vector2 pixels)
+    /// <param name="small">
+    /// Whether a small one is painted ahead too, as one asked for before it is shown: shown, a small picture is left to
+    /// the frames that can spare the time for it.
+    /// </param>
+    internal void PaintAhead(Vector2 pixels, bool small = false)
     {
-        if (describe == null || !Border.IsEmpty || pixels.X * pixels.Y <= FirstDraws.MostPixelsToPutOff)
+        if (describe == null || !Border.IsEmpty || (!small && pixels.X * pixels.Y <= FirstDraws.MostPixelsToPutOff))
             return;
-        // Shown at a new size, as a hall is on its venue's card and then over the whole stage, it is painted again
-        // from the parse that it keeps.
+        // Shown at a new size, as a hall is on the all-star stage page and then over the whole stage, it is painted
+        // again from the parse that it keeps.
         if (rasters is { IsEmpty: false })
         {
             rasters.PaintAhead(pixels);

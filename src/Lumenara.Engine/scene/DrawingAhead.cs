@@ -60,15 +60,16 @@ public static class DrawingAhead
     public static void Rehearse(Node tree) => rehearsals.Enqueue(tree);
 
     /// <summary>
-    /// Starts painting, on the painting thread, the large pictures of a tree that no screen shows yet, at the size that
-    /// they will have on the stage, so that the window which shows them later finds their bitmaps ready. For scenery
-    /// that a window shows first, while the screen that opens it stands idle.
+    /// Starts painting, on the painting thread, the pictures of a tree that no screen shows yet and that need the full
+    /// parser, small ones too, at the size that they will have on the stage, so that the window which shows them later
+    /// finds their bitmaps ready. For scenery that a window shows first, while the screen that opens it stands idle,
+    /// and for the pictures of a list's cards that a scroll may bring in by the handful.
     /// </summary>
     public static void Paint(Node tree)
     {
         tree.LayOutNow();
         foreach (var image in tree.Subtree().OfType<Image>())
-            image.PaintAhead();
+            image.PaintAhead(small: true);
     }
 
     /// <summary>

@@ -99,13 +99,15 @@ public class Image : Node
     protected internal override void OnShown() => PaintAhead();
 
     /// <summary>A large picture that needs painting is started on another thread before the frame that draws it.</summary>
-    internal void PaintAhead()
+    /// <param name="small">Whether a small picture is started too.</param>
+    internal void PaintAhead(bool small = false)
     {
         if (Sprite is not { } sprite || !(Fill > 0) || Tint.Alpha == 0 || Stage.PixelsPerUnit is not (> 0 and var view))
             return;
         var (place, scale) = (PlaceOf(sprite), CanvasScale);
         sprite.PaintAhead(
-            new Vector2(place.Width, place.Height) * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view
+            new Vector2(place.Width, place.Height) * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view,
+            small
         );
     }
 

@@ -75,18 +75,24 @@ public class DrawingAheadTests : StageFixture
         Assert.False(DrawingAhead.IsDue);
     }
 
-    [Fact]
-    public void The_large_pictures_of_a_tree_off_the_stage_are_painted_ahead_for_the_size_that_it_shows_them_at()
+    /// <summary>Scenery over the whole stage, and a card's small picture, which a shown image leaves to the frame.</summary>
+    [Theory]
+    [InlineData(1920, 3413)]
+    [InlineData(200, 300)]
+    public void The_pictures_of_a_tree_off_the_stage_are_painted_ahead_for_the_size_that_it_shows_them_at(
+        float width,
+        float height
+    )
     {
-        // Scenery with a gradient, which only the full parser reads, under a window's scale.
+        // A picture with a gradient, which only the full parser reads, under a window's scale.
         var scenery = Sprite.Compose(
-            "test/scenery",
-            SKRect.Create(1920, 3413),
+            $"test/scenery-{width}",
+            SKRect.Create(width, height),
             () =>
                 "<linearGradient id='dusk' x1='0' y1='0' x2='0' y2='1'><stop offset='0' stop-color='#F00'/>"
-                + "<stop offset='1' stop-color='#00F'/></linearGradient><rect width='1920' height='3413' fill='url(#dusk)'/>"
+                + $"<stop offset='1' stop-color='#00F'/></linearGradient><rect width='{width}' height='{height}' fill='url(#dusk)'/>"
         );
-        Node Window() => new Node().Scaled(0.9f).With(new Image(scenery).Sized(Stage.Size));
+        Node Window() => new Node().Scaled(0.9f).With(new Image(scenery).Sized(width, height));
         using var screen = new SmallScreen();
         var painted = screen.DrawStage();
 

@@ -4,18 +4,31 @@ namespace Lumenara.Game.Concerts;
 sealed class HallPoster : Mask
 {
     readonly Image picture = new();
+    readonly float focus;
 
     public HallPoster(float width, float height, float focus)
         : base(32)
     {
-        var scale = width / Stage.Width;
+        this.focus = focus;
         Size = new(width, height);
-        Add(picture.Sized(Stage.Size * scale).At(0, -focus * scale));
+        Add(picture.Sized(width, height));
     }
 
+    /// <summary>Only the strip that shows is painted: half of the hall on a card, a tenth over the line-up.</summary>
     public int Hall
     {
-        set => picture.Sprite = LiveStage.PictureOf(value);
+        set
+        {
+            var hall = LiveStage.PictureOf(value);
+            picture.Sprite = hall?.Part(Shown(hall.Box));
+        }
+    }
+
+    /// <summary>The strip of the hall's box, as wide as the hall, that the poster shows.</summary>
+    SKRect Shown(SKRect box)
+    {
+        var shown = Size.Y * box.Width / Size.X;
+        return SKRect.Create(box.Left, box.MidY - focus - shown / 2, box.Width, shown);
     }
 }
 
@@ -34,7 +47,7 @@ sealed class VenueCard : Node
         (Venue, Name, Size) = (venue, $"venue_{venue.Number}", new(CardWidth, CardHeight));
         card = Add(Kit.CardButton(CardWidth, CardHeight, choose).Named($"btn_{venue.Number}"));
         card.With(
-            new HallPoster(492, 400, focus: 340) { Hall = venue.PosterHall }.At(0, 140),
+            Poster(venue).At(0, 140),
             venue.IsAllStar ? AllStarTexts() : VenueName(venue.Name).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
             Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480).At(0, -206),
@@ -55,6 +68,12 @@ sealed class VenueCard : Node
     {
         set => card.Selected = check_img.Active = value;
     }
+
+    /// <summary>Paints the halls of every card on the painting thread, in the strip's order.</summary>
+    public static void PaintAhead() =>
+        DrawingAhead.Paint(new Node().With(Venue.All.DistinctBy(venue => venue.PosterHall).Select(Poster)));
+
+    static HallPoster Poster(Venue venue) => new(492, 400, focus: 340) { Hall = venue.PosterHall };
 
     public static string TitleOf(Venue venue) =>
         venue.IsAllStar ? $"{Company.Name}\n{Text.Row(Rows.AllStarTitle)}" : venue.Name;

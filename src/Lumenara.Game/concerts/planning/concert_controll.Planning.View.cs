@@ -19,10 +19,15 @@ public sealed partial class concert_controll
     const int FirstHall = 6;
 
     /// <summary>
-    /// Paints the hall that the planning window shows first, full width, on the painting thread: while the main screen
-    /// stands idle, rather than in the window's first frame.
+    /// Paints the hall that the planning window shows first, full width, and those of the venue cards on the painting
+    /// thread: while the main screen stands idle, rather than in the window's first frame, or in the frame of a fling
+    /// across the venues that brings in three or four cards at once.
     /// </summary>
-    public static void PaintAhead() => DrawingAhead.Paint(Poster());
+    public static void PaintAhead()
+    {
+        DrawingAhead.Paint(Poster());
+        VenueCard.PaintAhead();
+    }
 
     static HallPoster Poster() => new(RowWidth, 310, focus: 620) { Hall = FirstHall };
 
