@@ -22,6 +22,9 @@ public sealed class company_logo_controll : Screen
 
     void next_()
     {
+        // What the start left behind goes while the card still stands: the runtime's own first full collection, tens
+        // of milliseconds, would otherwise come a few seconds on, in the first frames of a window.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         Close();
         HomeScene.ShowTitle();
     }
