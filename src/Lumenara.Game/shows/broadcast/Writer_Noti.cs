@@ -34,7 +34,8 @@ public sealed partial class Writer_Noti : Screen
         if (BroadcastStation.Proposal(draw) is not { } programme)
             return;
         Program_N = programme;
-        OpenWhenFree();
+        // A frame later, so that the month end's own windows, the debut's income among them, open first.
+        Main_controll.Live?.After(0, OpenWhenFree);
     }
 
     /// <summary>The writer waits until the player has closed what the month end opened, incidents included.</summary>

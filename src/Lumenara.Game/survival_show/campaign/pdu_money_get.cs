@@ -6,6 +6,9 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_money_get : Screen
 {
     const float Shown = 4;
+    const float Look = 0.25f;
+
+    float seenFor;
 
     public override bool HoldsIncidents => false;
 
@@ -19,12 +22,22 @@ public sealed partial class pdu_money_get : Screen
         (e_t.Parent!.Active, m_t.Parent!.Active, end_t.Active) = (Paid, Paid, !Paid);
         if (Paid)
         {
-            audio_controll.cha_ching();
             e_t.Text = $"+{SeasonEnd.DebutEmeralds}";
             m_t.Text = "+" + Amounts.Price(SeasonEnd.DebutMoney);
         }
         else
             end_t.Text = Text.Row(Rows.DebutEnded);
-        After(Shown, Close);
+        // What the month end opens over the panel, its level-up or an incident, holds its seconds back.
+        Every(0, Look, CountWhileSeen);
+    }
+
+    void CountWhileSeen()
+    {
+        if (Windows.Top != this)
+            return;
+        if (seenFor == 0 && Paid)
+            audio_controll.cha_ching();
+        if ((seenFor += Look) > Shown)
+            Close();
     }
 }
