@@ -214,4 +214,45 @@ public class ProgressTests : RulesTest
         Assert.Equal([2, 1, 1, 0, 0], left);
         Assert.Equal((ProductionState.Finished, 0), (Productions.Film, Prefs.GetInt("CurrentTVData")));
     }
+
+    // An album's sale here: an early finish lasts as long as the test run, so only the film's is tried below.
+    [Theory]
+    [InlineData(false, false, 1f, 1f, 0.5f)]
+    [InlineData(true, false, 0.5f, 0.5f, 1f)]
+    [InlineData(false, true, 0.5f, 0.3f, 0.5f)]
+    [InlineData(true, true, 0.5f, 0.3f, 1f)]
+    public void TheSpeedBuffDoublesASalesClockItsBuyersAndTheirWalkAndTheTutorialsPreOrderRunsFast(
+        bool speedBuff,
+        bool tutorial,
+        float tickSeconds,
+        float buyerSeconds,
+        float walk
+    )
+    {
+        if (speedBuff)
+            Buffs.Give(Buff.Speed);
+        Assert.Equal(
+            (tickSeconds, buyerSeconds, walk),
+            (
+                SalePace.TickSeconds(film: false, tutorialPreOrder: tutorial),
+                SalePace.BuyerSeconds(tutorial),
+                SalePace.WalkShare(SalePace.IsFast(film: false))
+            )
+        );
+    }
+
+    [Fact]
+    public void AnEarlyFinishSpeedsUpTheLaterSalesOfItsKindButNotHowOftenBuyersCome()
+    {
+        SalePace.FinishedEarly(film: true);
+        Assert.Equal(
+            (true, false, 0.5f, 1f),
+            (
+                SalePace.IsFast(film: true),
+                SalePace.IsFast(film: false),
+                SalePace.TickSeconds(film: true, tutorialPreOrder: false),
+                SalePace.BuyerSeconds(tutorial: false)
+            )
+        );
+    }
 }

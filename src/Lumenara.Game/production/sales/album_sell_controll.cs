@@ -11,14 +11,10 @@ namespace Lumenara.Game.Production;
 /// </summary>
 public sealed partial class album_sell_controll : SaleStrip, IFanSale
 {
-    const float TutorialBuyerSeconds = 0.3f;
     const float NoticeSeconds = 1.5f;
 
     public const string AlbumTemplate = "Prefab/Album_sell";
     public const string FilmTemplate = "Prefab/PlayTv/TV_show";
-
-    /// <summary>After an early finish every later sale of its kind runs fast, until the game is restarted.</summary>
-    static readonly HashSet<SalesLine> ads_speed = [];
 
     SalesRun run = null!;
 
@@ -30,19 +26,17 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
 
     public bool IsFilm => run.Line.IsFilm;
 
+    /// <summary>The buyers' walk. In the tutorial they hurry only while its steps watch the sale.</summary>
     public float Pace =>
-        (Tutorial.Running ? Tutorial.Step is >= TutorialStepId.ReadSales and < TutorialStepId.StartSale : IsFast)
-            ? 1
-            : 0.5f;
+        SalePace.WalkShare(
+            Tutorial.Running
+                ? Tutorial.Step is >= TutorialStepId.ReadSales and < TutorialStepId.StartSale
+                : SalePace.IsFast(IsFilm)
+        );
 
-    bool IsFast => ads_speed.Contains(run.Line) || Buffs.Has(Buff.Speed);
+    float TickSeconds => SalePace.TickSeconds(IsFilm, Tutorial.Running && run.Phase == SalesPhase.PreOrder);
 
-    float TickSeconds => IsFast || (Tutorial.Running && run.Phase == SalesPhase.PreOrder) ? 0.5f : 1;
-
-    static float BuyerSeconds =>
-        Tutorial.Running ? TutorialBuyerSeconds
-        : Buffs.Has(Buff.Speed) ? 0.5f
-        : 1;
+    static float BuyerSeconds => SalePace.BuyerSeconds(Tutorial.Running);
 
     /// <summary>True once the result is open or settled, after which nothing may end the sale again.</summary>
     bool IsSettling => IsDestroyed || Stage.Find<produ_result_controll>() != null;
@@ -119,7 +113,7 @@ public sealed partial class album_sell_controll : SaleStrip, IFanSale
     {
         if (IsSettling)
             return;
-        ads_speed.Add(run.Line);
+        SalePace.FinishedEarly(IsFilm);
         run.FinishEarly();
         sell_end();
         Node.Destroy();
