@@ -9,7 +9,6 @@ namespace Lumenara.Game.Storyline;
 /// <summary>The tutorial's overlay: one instruction at a time, an arrow, and a grey panel over what must not be pressed.</summary>
 public sealed partial class TUTORIAL : Controller
 {
-    const long StartingMoney = 10_000_000;
     const float SocialListTravel = 60;
 
     /// <summary>The steps whose gift or delayed advance has happened, so that a redraw does not repeat it.</summary>
@@ -117,7 +116,7 @@ public sealed partial class TUTORIAL : Controller
         if (!done.Add(Tuto_Step_N))
             return;
         audio_controll.cha_ching();
-        Wallet.Earn(Currency.Money, StartingMoney);
+        Wallet.Earn(Currency.Money, Tutorial_controll.StartingMoney);
         MoneyBar.PlayEffect(Currency.Money);
     }
 
