@@ -3,7 +3,8 @@ using Lumenara.Game.Main;
 namespace Lumenara.Game.Places;
 
 /// <summary>
-/// A member's meal: a while at the buffet, a while at the group's table, and one more point of maximum HP.
+/// A member's meal: a while at the buffet, a while at the group's table, and then what she eats raises her most HP
+/// (<see cref="Idol.Eat"/>).
 /// It lives on a node of its own under the figure, so that picking her does not interrupt it.
 /// </summary>
 sealed class Meal(Select_IdolInOffice diner, DiningSeat[] table) : Controller
@@ -31,10 +32,10 @@ sealed class Meal(Select_IdolInOffice diner, DiningSeat[] table) : Controller
 
         SitDown(table.All(seat => seat.IsFree) ? table[0] : Rng.Pick(Array.FindAll(table, seat => seat.IsFree)));
         yield return Wait.Seconds(EatingSeconds - 1);
-        Effects.Gain(diner.Node, new(0, 560), "+1", Icons.Hp, Palette.Leaf).Scaled(1.4f);
+        Effects.Gain(diner.Node, new(0, 560), $"+{Idol.MealMaxHp}", Icons.Hp, Palette.Leaf).Scaled(1.4f);
         yield return Wait.Seconds(1);
 
-        diner.Idol.MaxHp++;
+        diner.Idol.Eat();
         DiningSeat.ShowLegs(diner.Figure.Hold((Node?)null), true);
         (diner.Node.Position, diner.HpBar.Active) = (before, true);
         diner.Refresh();

@@ -90,6 +90,11 @@ public sealed partial record Idol(int Number)
 
     public void Recover(float hp) => Hp = MathF.Min(Hp + hp, MaxHp);
 
+    /// <summary>What a meal in the cafeteria adds to her most HP, for good.</summary>
+    public const int MealMaxHp = 1;
+
+    public void Eat() => MaxHp += MealMaxHp;
+
     /// <summary>Seconds between two rests while her figure stands about: half with the speed buff.</summary>
     public static float RestSeconds => Buffs.Has(Buff.Speed) ? 6 : 12;
 
