@@ -66,12 +66,25 @@ public class ConceptTeamsTests : GameFixture
             Assert.NotNull(teams.Join(team, new Contestant(5, number, number == 7 ? "" : $"R{number}", 9, true)));
         }
         teams.Save();
-        var loaded = ConceptTeams.Load();
+        // Read back as the concept stage reads the selection's teams.
+        List<Contestant>[] loaded =
+        [
+            .. Enumerable
+                .Range(0, ConceptTeams.Count)
+                .Select(team =>
+                    ConceptStageScore.Members(
+                        SurvivalShow.ConceptTeams[team],
+                        SurvivalShow.ConceptTeamSizes[team].Value
+                    )
+                ),
+        ];
 
-        Assert.Equal(35, Enumerable.Range(1, 4).Sum(team => loaded[team].Count));
-        Assert.All(Enumerable.Range(1, 4), team => Assert.InRange(loaded[team].Count, 0, ConceptTeams.Most));
+        Assert.Equal(35, loaded.Sum(team => team.Count));
+        Assert.All(loaded, team => Assert.InRange(team.Count, 0, ConceptTeams.Most));
+        Assert.All(Enumerable.Range(0, 4), team => Assert.Equal(teams[team + 1], loaded[team]));
         Assert.Null(teams.Join(Enumerable.Range(1, 4).First(teams.IsFull), new Contestant(5, 40, "Late")));
-        Assert.Equal(teams.PlayersTeam, loaded.PlayersTeam);
-        Assert.DoesNotContain(loaded[loaded.PlayersTeam], member => member.Scored);
+        var playersTeam = ConceptTeams.PlayersTeamOf(loaded);
+        Assert.Contains(loaded[playersTeam - 1], member => member.IsPlayer);
+        Assert.DoesNotContain(loaded[playersTeam - 1], member => member.Scored);
     }
 }

@@ -33,9 +33,6 @@ public sealed class ConceptTeams
         return teams[team - 1].Count - 1;
     }
 
-    /// <summary>The team that holds the player's contestant; 0 when none does.</summary>
-    public int PlayersTeam => PlayersTeamOf(teams);
-
     /// <summary>Of teams 1 to 4 in order, the one that holds the player's contestant; 0 when none does.</summary>
     public static int PlayersTeamOf(IReadOnlyList<IEnumerable<Contestant>> teams)
     {
@@ -53,15 +50,5 @@ public sealed class ConceptTeams
                 SurvivalShow.ConceptTeams[team][slot].Value = teams[team][slot].ToString();
             SurvivalShow.ConceptTeamSizes[team].Value = teams[team].Count;
         }
-    }
-
-    /// <summary>The teams as the selection saved them; a missing record counts as nobody's.</summary>
-    public static ConceptTeams Load()
-    {
-        var loaded = new ConceptTeams();
-        for (var team = 0; team < Count; team++)
-        for (var slot = 0; slot < Math.Min(SurvivalShow.ConceptTeamSizes[team].Value, Most); slot++)
-            loaded.teams[team].Add(Contestant.Parse(SurvivalShow.ConceptTeams[team][slot].Value));
-        return loaded;
     }
 }
