@@ -78,7 +78,11 @@ public sealed class JobTalk(JobScene scene)
     string Ask(int[] questions)
     {
         visible_talk_N = Rng.Pick(questions);
-        return Text.Row(visible_talk_N <= 3 ? 604 + visible_talk_N : 647 + visible_talk_N);
+        return Text.Row(
+            visible_talk_N <= 3
+                ? Rows.FirstJobQuestion + visible_talk_N - 1
+                : Rows.FourthJobQuestion + visible_talk_N - 4
+        );
     }
 
     Remark Answer(Idol speaker)

@@ -23,9 +23,11 @@ public sealed record Manager(int Number, int CompanyLevel, int Iron, int Bricks,
 
     public bool IsUnlocked => Company.Level >= CompanyLevel;
 
-    public string Name => Text.Row(Number < 10 ? 1635 + Number : 2543 + Number);
+    /// <summary>The first ten managers' rows stand apart from the eight who came later.</summary>
+    public string Name => Text.Row(Number < 10 ? Rows.FirstManagerName + Number : Rows.TenthManagerName + Number - 10);
 
-    public string Description => Text.Row(Number < 10 ? 1645 + Number : 2551 + Number);
+    public string Description =>
+        Text.Row(Number < 10 ? Rows.FirstManagerAbout + Number : Rows.TenthManagerAbout + Number - 10);
 
     public int Finds(Currency material) =>
         material switch
