@@ -57,6 +57,38 @@ public sealed partial class ShrunkWordsLayoutTests
         AssertReadable((Label)manage.Find("Info_t")!);
     }
 
+    /// <summary>
+    /// Every word of the management screen's other tabs is at the look's smallest letters or larger, small on purpose
+    /// counting as much as shrunk: the trainees' sorting, the group's totals and records, the company's experience
+    /// and history buttons, and each of the managers' tips in turn.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void ManagementTabsWordsAreAllReadable(string language)
+    {
+        Found("Lumen", 1, 2, 3);
+        var manage = OpenIn(language, "Prefab/MANAGE");
+        var tabs = manage.Get<manage_controll>()!;
+        foreach (
+            var (open, page, turns) in new (Action, string, int)[]
+            {
+                (tabs.btn_trainee_P, "trainee_P", 1),
+                (tabs.btn_group_P, "group_P", 1),
+                (tabs.btn_company_P, "company_P", 1),
+                (tabs.btn_manage_P, "manager_P", 3),
+            }
+        )
+        {
+            open();
+            for (var turn = 0; turn < turns; turn++)
+            {
+                // A manager's tip stands five seconds.
+                for (var step = 0; step < (turn == 0 ? 1 : 51); step++)
+                    Stage.Step(0.1f);
+                AssertAllReadable(manage.Find(page)!, 3);
+            }
+        }
+    }
+
     /// <summary>Every line that a variety show's guests and hosts say in their bubbles.</summary>
     [Theory, InEveryLanguage]
     public void VarietyLinesStayReadable(string language)

@@ -83,11 +83,12 @@ public sealed partial class GroupTab
     {
         var best = AlbumAccount.Best(Groups.Current, record.Stream);
         var shown = Math.Min(Stats.Parse(Numbers.Format(best)), 999_999_999_999_999_999);
+        // A long record's name takes a second line over its figure rather than shrinking ("Streaming terbanyak").
         return Kit.Card(532, 200)
             .With(
                 Kit.Icon(record.Icon, 120).At(-186, 0),
-                Kit.Small(Text.Row(Rows.FirstRecord + index), 360).LeftAt(-110, 40),
-                Kit.Body(best > 0 ? Counted(shown, record.UnitRow) : "-", 360).LeftAt(-110, -36)
+                Kit.Small(Text.Row(Rows.FirstRecord + index), 360).SecondLineBelowReadable(104).LeftAt(-110, 38),
+                Kit.Body(best > 0 ? Counted(shown, record.UnitRow) : "-", 360).LeftAt(-110, -50)
             );
     }
 
@@ -127,20 +128,16 @@ public sealed partial class GroupTab
                     Kit.Small(RemainingContract(years, months), 500).RightAt(780, 56),
                     Kit.Bar(Palette.Leaf, 850, 64, share).Named("Timebar").At(355, -46)
                 ),
-            Kit.Card(1648, 310)
-                .At(0, -340)
+            // The totals at the rows' own size, so that none reads below the look's smallest letters.
+            Kit.Card(1648, 364)
+                .At(0, -367)
                 .With(
-                    Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 34),
-                    Kit.Small(Text.Of(Interface.GroupRank), 290).At(-660, -104),
-                    Kit.Row(Text.Row(Rows.TotalFans), StatSheet.Fans(group.TotalFans), 1590, Icons.Fans)
-                        .Scaled(0.8f)
-                        .At(150, 96),
-                    Kit.Row(Text.Row(Rows.Profit), Amounts.GroupProfit(group.TotalProfit), 1590, Icons.Money)
-                        .Scaled(0.8f)
+                    Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 48),
+                    Kit.Small(Text.Of(Interface.GroupRank), 290).SecondLineBelowReadable(104).At(-660, -112),
+                    Kit.Row(Text.Row(Rows.TotalFans), StatSheet.Fans(group.TotalFans), 1272, Icons.Fans).At(150, 116),
+                    Kit.Row(Text.Row(Rows.Profit), Amounts.GroupProfit(group.TotalProfit), 1272, Icons.Money)
                         .At(150, 0),
-                    Kit.Row(Text.Row(Rows.AlbumSales), Counted(sales, Rows.Copies), 1590, Icons.Disc)
-                        .Scaled(0.8f)
-                        .At(150, -96)
+                    Kit.Row(Text.Row(Rows.AlbumSales), Counted(sales, Rows.Copies), 1272, Icons.Disc).At(150, -116)
                 ),
             Setting(
                     Icons.Heart,
@@ -148,19 +145,19 @@ public sealed partial class GroupTab
                     group.FanClubName is { Length: > 0 } club ? club : "-",
                     ChangeFanClubName_Panel_3
                 )
-                .At(-216, -614),
+                .At(-216, -668),
             Setting(
                     Icons.Bulb,
                     Rows.LightStick,
                     Text.Of(group.HasDesignedStick ? "company.ownDesign" : "company.readyMade"),
                     LightStickBtn
                 )
-                .At(-216, -828),
+                .At(-216, -882),
             Kit.Portrait(410, 410, Palette.Grape)
-                .At(619, -721)
+                .At(619, -775)
                 .With(LightStick.Of(group)?.Scaled(1.5f).At(0, -110).Bobbing()),
-            Grid.Row(26).At(0, -1050).With(Records.Select(BestRecord)),
-            Kit.DangerButton(Text.Row(Rows.DisbandGroup), Expulsion_Notice).At(0, -1310)
+            Grid.Row(26).At(0, -1104).With(Records.Select(BestRecord)),
+            Kit.DangerButton(Text.Row(Rows.DisbandGroup), Expulsion_Notice).At(0, -1364)
         );
     }
 

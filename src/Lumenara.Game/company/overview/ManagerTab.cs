@@ -29,7 +29,7 @@ public sealed class ManagerTab : ManageTab
             .With(
                 card = Kit.Card(1648, 660).At(0, 435),
                 Kit.Icon(Icons.Bulb, 90).At(-770, 30),
-                notice_manager_Text = Kit.Small("", 1500).LeftAt(-700, 30),
+                notice_manager_Text = Kit.Small("", 1500).SecondLineBelowReadable(130).LeftAt(-700, 30),
                 choices = Kit.List(1648, 1400, 4).At(0, -740)
             );
 

@@ -39,18 +39,30 @@ public sealed class manage_company : ManageTab
 
     public static void ReallyDestroyHistory() => ReallyExpulsion.Ask(Confirmation.ClearHistory());
 
-    internal Node Build() =>
-        new Node("company_P")
+    internal Node Build()
+    {
+        // The heading and the clear button take the width of their words ("Limpar histórico"), and the note between
+        // them the rest, with a second line where it needs one.
+        const float Edge = 820;
+        var heading = Kit.Heading(Text.Row(Rows.History), width: 340).GrownToWords(480);
+        var clear = Text.Row(Rows.ClearHistory);
+        var clearWidth = Math.Clamp(KitButton.WidthFor(clear, 120), 400, 480);
+        var noteLeft = heading.Width - Edge + 30;
+        return new Node("company_P")
             .ControlledBy(this)
             .With(
                 facts = new Node(),
-                Kit.Heading(Text.Row(Rows.History)).At(-580, -220),
-                Kit.Small(Text.Row(Rows.HistoryNote), 700).LeftAt(-310, -220),
-                Kit.Button(Text.Row(Rows.ClearHistory), ReallyDestroyHistory, Palette.Cherry, 400, 120).At(620, -216),
+                heading.At(heading.Width / 2 - Edge, -220),
+                Kit.Small(Text.Row(Rows.HistoryNote), Edge - clearWidth - 30 - noteLeft)
+                    .SecondLineBelowReadable(124)
+                    .LeftAt(noteLeft, -220),
+                Kit.Button(clear, ReallyDestroyHistory, Palette.Cherry, clearWidth, 120)
+                    .At(Edge - clearWidth / 2, -216),
                 history_scroll = Kit.LazyList(1648, HistoryHeight, 1540, LineHeight, LineGap)
                     .At(0, HistoryTop - HistoryHeight / 2),
                 historyNote = new Node("history_note")
             );
+    }
 
     /// <summary>The kinds of lines to come, for the note below a young history.</summary>
     static Node LinesToCome() =>
@@ -72,10 +84,10 @@ public sealed class manage_company : ManageTab
                 Kit.Name(Company.Name, 980).Font(92).Named("CompanyName_t").LeftAt(-380, 56),
                 Kit.IconButton(Icons.Edit, ChangeCompanyName_Panel_3, Palette.Turquoise, 130).At(720, 100),
                 Kit.Tag($"{Text.Row(Rows.Level)} {Numbers.Grouped(Company.Level)}", Palette.Sun, 300).At(-230, -110),
-                Kit.Small(Text.Row(Rows.Experience), 240).RightAt(190, -110),
-                Kit.Bar(Palette.Violet, 570, 64, Company.Experience / Company.ExperiencePerLevel)
-                    .At(500, -110)
-                    .With(Kit.Outlined($"{Numbers.Format(Company.Experience)}/{Company.ExperiencePerLevel}", 500, 48))
+                Kit.Small(Text.Row(Rows.Experience), 330).RightAt(280, -110),
+                Kit.Bar(Palette.Violet, 480, 64, Company.Experience / Company.ExperiencePerLevel)
+                    .At(545, -110)
+                    .With(Kit.Outlined($"{Numbers.Format(Company.Experience)}/{Company.ExperiencePerLevel}", 420, 48))
             );
 
     static Node Totals()

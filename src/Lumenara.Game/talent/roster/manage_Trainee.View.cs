@@ -18,7 +18,7 @@ public sealed partial class manage_Trainee
             .With(
                 NumofTrainee_t = Kit.Chip(Icons.Person, "", 380).At(-610, 705),
                 Kit.CheckBox(RosterOrder.ByFans, Array_fan).Named("ArrayBtn").At(-310, 705),
-                Kit.Body(Text.Row(Rows.SortByFans), 560).LeftAt(-230, 705),
+                Kit.Body(Text.Row(Rows.SortByFans), 590).SecondLineBelowReadable(130).LeftAt(-230, 705),
                 batchButton = Kit.Button("", ClickBatch_Btn, Palette.Violet, 400, 130).At(600, 705),
                 cards = Kit.LazyList(1648, 1830, IdolCard.Width, IdolCard.Height, 22).At(0, -295),
                 capacityOffer = new Node().With(
