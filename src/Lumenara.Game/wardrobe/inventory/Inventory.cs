@@ -66,9 +66,26 @@ public sealed partial class Inventory : Node
 
     void Open(Catalogue kind)
     {
-        (part, FirstType) = (kind, Concept.Cool);
-        NewMarks.SeePart(kind, selectedGender);
+        (part, FirstType) = (kind, Tutorial.Running ? Concept.Cool : FirstHeld(kind));
+        NewMarks.SeePart(kind, FirstType, selectedGender);
         Show();
+    }
+
+    /// <summary>
+    /// The cool list, unless it is empty while a tab beside it holds something: an empty rail there read as if the part
+    /// held nothing. The tutorial's wardrobe keeps to the cool list and then to the hair that it has just drawn.
+    /// </summary>
+    Concept FirstHeld(Catalogue kind)
+    {
+        if (kind.IsSpecial())
+            return Concept.Cool;
+        Concept? first = null;
+        foreach (var item in Listed(kind))
+        {
+            if (item.MainConcept is { } concept && (first == null || concept < first))
+                first = concept;
+        }
+        return first ?? Concept.Cool;
     }
 
     void OpenConcept(Concept concept)

@@ -26,9 +26,9 @@ static class NewMarks
             .Cast<Concept?>()
             .LastOrDefault();
 
-    /// <summary>A part opens on its cool list, or on the only list that it has.</summary>
-    public static void SeePart(Catalogue kind, string sex) =>
-        Clear(kind.IsSpecial() ? $"New{kind}" : Wardrobe.NewMarkKey(kind, Concept.Cool, sex));
+    /// <summary>A part opens on the list of one concept, or on the only list that it has.</summary>
+    public static void SeePart(Catalogue kind, Concept opened, string sex) =>
+        Clear(kind.IsSpecial() ? $"New{kind}" : Wardrobe.NewMarkKey(kind, opened, sex));
 
     public static void SeeConcept(Catalogue kind, Concept concept, string sex)
     {
