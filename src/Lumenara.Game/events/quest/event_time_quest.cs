@@ -89,8 +89,16 @@ public sealed partial class event_time_quest : SidePanel
             return;
         audio_controll.cha_ching();
         get_icon.Active = false;
-        Effects.Gain(btn_get, new(0, 60), $"+{Numbers.Grouped(TimeQuest.Rewards[_how_num])}", Icons.Gem);
-        Templates.Spawn("Prefab/gem_ani", btn_get);
+        // Beside the widget rather than on it: the last claim takes the widget away in this very tap.
+        var column = Node.Parent!;
+        var button = column.FromCanvas(btn_get.CanvasPosition);
+        Effects.Gain(
+            column,
+            button + new Vector2(0, 60),
+            $"+{Numbers.Grouped(TimeQuest.Rewards[_how_num])}",
+            Icons.Gem
+        );
+        Templates.Spawn("Prefab/gem_ani", column).At(button);
         time_first_check = 0;
         start_2();
     }
