@@ -1,4 +1,5 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Storyline;
 
 namespace Lumenara.Game.Production;
 
@@ -6,6 +7,9 @@ namespace Lumenara.Game.Production;
 public sealed class NewTopic : Screen
 {
     const float BellDelay = 1.3f;
+
+    /// <summary>In the tutorial the manager's box stands over the top of the screen, where the card's title would be.</summary>
+    const float BelowTutorialBox = -170;
 
     Node cover = null!;
     Captioned NewTopic_t = null!;
@@ -34,17 +38,19 @@ public sealed class NewTopic : Screen
     {
         // The gems came with the topic; the button names them as a gift, not as a price.
         var window = Kit.Window(Text.Of(Screens.Album.NewTopic), ExitBtn, 1620, 1800).Framed(Palette.Sun);
-        return window.With(
-            Effects.Halo(760).At(0, 430),
-            cover = new Node().At(0, 450),
-            NewTopic_t = Kit.Heading("", Palette.Pink, 860).At(0, 140),
-            new Speaker(Figure.Manager().Play(Motions.Cheer), Text.Row(Rows.Manager), Text.Row(Rows.NewTopic)).At(
-                0,
-                -250
-            ),
-            Kit.PrimaryButton($"{Text.Of(Screens.Caption.Get)} +{Topics.RewardGems}", ExitBtn, 560, 180)
-                .WithIcon(Icons.Of(Currency.Gems))
-                .At(0, window.FooterY)
-        );
+        return window
+            .At(0, Tutorial.Running ? BelowTutorialBox : 0)
+            .With(
+                Effects.Halo(760).At(0, 430),
+                cover = new Node().At(0, 450),
+                NewTopic_t = Kit.Heading("", Palette.Pink, 860).At(0, 140),
+                new Speaker(Figure.Manager().Play(Motions.Cheer), Text.Row(Rows.Manager), Text.Row(Rows.NewTopic)).At(
+                    0,
+                    -250
+                ),
+                Kit.PrimaryButton($"{Text.Of(Screens.Caption.Get)} +{Topics.RewardGems}", ExitBtn, 560, 180)
+                    .WithIcon(Icons.Of(Currency.Gems))
+                    .At(0, window.FooterY)
+            );
     }
 }
