@@ -1,15 +1,21 @@
 namespace Lumenara.Game.Talk;
 
-/// <summary>The main screen's bubble, in which a member says something every 11 to 15 real seconds. It keeps left of the
-/// office gift's drone, which it would otherwise hide.</summary>
+/// <summary>The main screen's bubble, in which a member says something every 11 to 15 real seconds. It keeps right of
+/// the left edge's tabs and left of the office gift's drone, which it would otherwise hide.</summary>
 public sealed class Talkbox_controll : Controller
 {
     const float ShownSeconds = 5;
     const float ClosingSeconds = 1;
-    const float Width = 740;
+
+    /// <summary>Right of the tabs and left of the drone: the longest words of a remark ("不——着——急——")
+    /// keep the readable size.</summary>
+    const float Width = 716;
     const float LeastHeight = 230;
-    const float TextWidth = 470;
+    const float TextWidth = Width - 269;
     const float TwoLines = 136;
+
+    /// <summary>Where its middle stands across the screen: just right of the column of the left edge's tabs.</summary>
+    internal const float X = Shops.SidePanel.ColumnRight + Width / 2;
 
     Node TalkboxOBJ = null!;
     Portrait Head = null!;
@@ -24,13 +30,13 @@ public sealed class Talkbox_controll : Controller
                     .Named("TalkboxOBJ")
                     .Hidden()
                     .With(
-                        Head = Kit.Portrait(200, 190, Palette.Rose).At(-250, 0),
-                        Name = Kit.Name("", TextWidth).Font(48).Colored(Palette.Berry).LeftAt(-126, 70),
+                        Head = Kit.Portrait(200, 190, Palette.Rose).At(120 - Width / 2, 0),
+                        Name = Kit.Name("", TextWidth).Font(48).Colored(Palette.Berry).LeftAt(244 - Width / 2, 70),
                         Talk_t = Kit.Paragraph("", TextWidth, TwoLines, 48)
                             .Verbatim()
                             .Aligned(Align.Start)
                             .Named("Talk_t")
-                            .At(110, -30)
+                            .At(Width / 2 - 25 - TextWidth / 2, -30)
                     )
             );
 

@@ -45,6 +45,18 @@ public sealed class SidePanelLayoutTests : RulesTest
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>The members' bubble over the street keeps a gap from the tabs down the left edge, the lowest beside it.</summary>
+    [Fact]
+    public void TheMembersBubbleStandsClearOfTheTabs()
+    {
+        MainScreenIn(Language.Simplified);
+        var bubble = Stage.Find<Talkbox_controll>()!.Reach;
+        var tabs = Stage.FindAll<SidePanel>().Select(panel => panel.Node.Find("btn_open")!.CanvasBounds).ToList();
+
+        Assert.NotEmpty(tabs);
+        Assert.All(tabs, tab => Assert.True(tab.Right + 10 < bubble.Left, $"a tab at {tab}, the bubble at {bubble}"));
+    }
+
     static IEnumerable<string> FaultsOf(Node panel, IEnumerable<Node> others)
     {
         // The other panels' folded tabs, drawn over this one's body if they come after it.

@@ -54,7 +54,7 @@ public sealed partial class Main_controll
                 VIPCrown = Kit.Icon(Icons.Crown, 130).Named("VIPCrown").At(-880, 1636).Rotated(24).Hidden(),
                 HPBtn_obj = new DrinkButton(HPBtn, Palette.Mint).Named("HPBtn").At(730, -860).Hidden(),
                 All_HPBtn_obj = new DrinkButton(All_HPBtn, Palette.Rose).Named("All_HPBtn").At(390, -860).Hidden(),
-                new Talkbox_controll().Build().At(-410, -1010),
+                new Talkbox_controll().Build().At(Talkbox_controll.X, -1010),
                 ticketStrips = new Node("_Concert_sell"),
                 albumStrips = new Node("_Album_sell"),
                 taskBanner = new MainTask().Build(),
