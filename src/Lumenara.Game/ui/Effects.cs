@@ -183,10 +183,16 @@ public static class Effects
         public T Spinning(float degreesPerSecond = 20) =>
             node.Animated((self, time) => self.Rotation = -time * degreesPerSecond);
 
-        /// <summary>Grows from nothing with a bounce, once.</summary>
-        public T PoppingIn(float delay = 0)
+        /// <summary>
+        /// Grows from nothing with a bounce, once. The bounce swells it to at most <paramref name="most"/> times its size,
+        /// so that a card which all but fills its frame stays within it.
+        /// </summary>
+        public T PoppingIn(float delay = 0, float most = float.PositiveInfinity)
         {
-            Tween.Run(node, 0.3f, t => node.VisualScale = MathF.Max(0.01f, t), Ease.Back).Delayed(delay).InRealTime();
+            Tween
+                .Run(node, 0.3f, t => node.VisualScale = Math.Clamp(t, 0.01f, MathF.Max(1, most)), Ease.Back)
+                .Delayed(delay)
+                .InRealTime();
             return node;
         }
 

@@ -206,6 +206,31 @@ public sealed class ScheduleTests : RulesTest
         Assert.Equal(bonusShown, Stage.Exists("fan_buff_img"));
     }
 
+    /// <summary>A fan's gift all but fills the gift panel, so the bounce with which it pops in keeps within the panel.</summary>
+    [Fact]
+    public void TheFansGiftsPopInWithinTheirPanel()
+    {
+        var (well, gifts) = (Stage.Canvas, new List<Node>());
+        for (var seed = 0; gifts.Count == 0; seed++)
+        {
+            Stage.Find<sche_result_controll>()?.Node.Destroy();
+            Rng.Seed(seed);
+            var result = Windows.Open(new sche_result_controll(new MonthAccount(0, 0, 0, 0, 0, 0), 6, 0));
+            Stage.Step(0.02f);
+            well = result.Node.Find("gitf_window")!;
+            gifts = [.. well.Children.Where(child => child.Get<gift_pref>() != null)];
+        }
+
+        var widest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Stage.Step(0.02f);
+            widest = Math.Max(widest, gifts.Max(gift => gift.Width * gift.VisualScale));
+        }
+
+        Assert.InRange(widest, gifts[0].Width, well.Width);
+    }
+
     [Theory]
     [InlineData(500, 30, 0, 530)]
     [InlineData(1_000, 0, 2, 1_020)]

@@ -121,7 +121,10 @@ public sealed partial class sche_result_controll
     void ShowGifts(int count)
     {
         for (var i = 0; i < count; i++)
-            Templates.Spawn("Prefab/gift_pref", gitf_window).At(0, 180 - GiftStep * i).PoppingIn(0.3f + 0.2f * i);
+        {
+            var gift = Templates.Spawn("Prefab/gift_pref", gitf_window).At(0, 180 - GiftStep * i);
+            gift.PoppingIn(0.3f + 0.2f * i, most: gitf_window.Width / gift.Width);
+        }
         // Only an empty gift area waits for the fans; under a gift already given the line would deny it.
         if (count == 0)
             gitf_window.With(
