@@ -49,4 +49,21 @@ public sealed class SeasonEndTests : GameFixture
             (Wallet.Balance(Currency.Money), Wallet.Balance(Currency.Emeralds), SurvivalShow.DebutMonthsLeft)
         );
     }
+
+    /// <summary>The debut's month of income shows its money's icon clear of the bobbing screen above it.</summary>
+    [Fact]
+    public void TheDebutsIncomeKeepsItsMoneyBelowTheScreen()
+    {
+        const float Bob = 10;
+        var panel = Templates.Spawn("Prefab/pdu_money_get", Stage.Canvas);
+        Stage.Step(0.02f);
+        var parts = panel.Find("anime")!.Children;
+        var screen = parts[0].CanvasBounds;
+        var icon = parts[1].Subtree().OfType<Image>().First().CanvasBounds;
+
+        Assert.True(
+            MathF.Max(icon.Top, icon.Bottom) + Bob < MathF.Min(screen.Top, screen.Bottom),
+            $"the money's icon at {icon}, the screen at {screen}"
+        );
+    }
 }

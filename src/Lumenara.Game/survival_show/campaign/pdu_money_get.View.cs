@@ -9,18 +9,19 @@ public sealed partial class pdu_money_get
     [Template("Prefab/pdu_money_get")]
     Node Build()
     {
-        var money = Kit.Chip(Icons.Money, "", 720).At(0, -40);
-        var emeralds = Kit.Chip(Icons.Emerald, "", 720).At(0, -220);
+        // The money's icon stands clear of the bobbing frame above it.
+        var money = Kit.Chip(Icons.Money, "", 720).At(0, -140);
+        var emeralds = Kit.Chip(Icons.Emerald, "", 720).At(0, -320);
         (m_t, e_t) = (money.Label, emeralds.Label);
         return Kit.Dialog(
                 null,
                 new Node("anime")
-                    .Sized(1300, 900)
+                    .Sized(1300, 1000)
                     .With(
-                        new Image(SeasonLook.Card).Scaled(0.55f).At(0, 240).Bobbing(),
+                        new Image(SeasonLook.Card).Scaled(0.55f).At(0, 230).Bobbing(),
                         money,
                         emeralds,
-                        end_t = Kit.Paragraph("", 1200, 360, 64).At(0, -120)
+                        end_t = Kit.Paragraph("", 1200, 360, 64).At(0, -180)
                     )
             )
             .Named("pdu_money_get");
