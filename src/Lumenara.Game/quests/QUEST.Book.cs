@@ -192,28 +192,30 @@ public sealed partial class QUEST
 
     static Node SetCard(BookSet set, Action claim)
     {
-        var card = Kit.Card(RowWidth, 440).Named($"set_{set.Index}");
-        card.Add(Kit.Heading(SetTitle(set.Index), Palette.Lilac, 560).At(-420, 150));
+        var card = Kit.Card(RowWidth, 490).Named($"set_{set.Index}");
+        // A long set name widens its heading rather than shrinking ("Pendatang baru di panggung").
+        var heading = Kit.Heading(SetTitle(set.Index), Palette.Lilac, 560).GrownToWords(960);
+        card.Add(heading.At(heading.Width / 2 - 700, 175));
         for (var j = 0; j < set.Members.Length; j++)
         {
             var member = set.Members[j];
             var had = BookSet.Had(member);
-            var x = -600 + 250 * j;
+            var x = -610 + 272 * j;
             card.Add(
                 Kit.Portrait(220, 220, had ? Palette.Rose : Palette.Fog)
                     .Named($"member_{member}")
-                    .At(x, -25)
+                    .At(x, -10)
                     .With(Figure.Head(Look.Basic(member)).Scaled(0.8f), Unknown(220, 220, had))
             );
             // A long romanised name takes a second line under its portrait.
             var name = had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown);
-            card.Add(Kit.Paragraph(name, 236, 88, 48).Colored(Palette.Mauve).At(x, -178));
+            card.Add(Kit.Small(name, 270).SecondLineBelowReadable(104).At(x, -178));
         }
         var button = Kit.PriceButton(Icons.Gem, $"{BookSet.Gems}", claim, 320, 150).Named($"Quest_Btn_{set.Index}");
         button.Interactable = set.IsClaimable;
         if (set.IsClaimed)
             button.Caption = Text.Row(Rows.Done);
-        card.Add(button.At(560, -20));
+        card.Add(button.At(560, -10));
         if (set.IsClaimable)
             card.Add(Kit.RedDot().At(700, 50));
         return card;

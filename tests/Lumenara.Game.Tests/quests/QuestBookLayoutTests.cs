@@ -53,4 +53,18 @@ public sealed class QuestBookLayoutTests : RulesTest
         Stage.Step(0.02f);
         AssertAllReadable(window.Find("Binggo_P")!, 14);
     }
+
+    // The book's set names and the romanised names under its portraits had shrunk to 36.
+    [Theory, InEveryLanguage]
+    public void EverySetsNamesAreReadable(string language)
+    {
+        foreach (var member in BookSet.All.SelectMany(set => set.Members))
+            ProgressKeys.BookMark[member].Value = 1;
+        var window = OpenIn(language, "Prefab/QUEST");
+        var quests = window.Get<QUEST>()!;
+        quests.TraineeBook_Btn();
+        quests.Btn_Lv1();
+        Stage.Step(0.02f);
+        AssertAllReadable(window.Find("sets")!, 40);
+    }
 }
