@@ -50,6 +50,9 @@ abstract class AthleticsEvent(string ownSpace = "own lane", string rivalSpace = 
 
     protected abstract void Act();
 
+    /// <summary>Where the two stand for the stage's end; by default where the stage left them.</summary>
+    protected virtual void TakeFinalPlaces() { }
+
     protected T ByStage<T>(params ReadOnlySpan<T> values) => values[Stage_Lv - 1];
 
     /// <summary>Only the first report of a stage counts.</summary>
@@ -60,7 +63,10 @@ abstract class AthleticsEvent(string ownSpace = "own lane", string rivalSpace = 
         Playing = false;
         CancelAll();
         if (result != StageResult.Drawn)
+        {
+            TakeFinalPlaces();
             ShowWinner(result == StageResult.Won);
+        }
         Finished?.Invoke(result);
     }
 

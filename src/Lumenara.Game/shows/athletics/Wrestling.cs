@@ -11,6 +11,9 @@ sealed class Wrestling() : AthleticsEvent(Ring, Ring)
     const float Corner = 325;
     const float RingY = -150;
 
+    /// <summary>At the stage's end the two step apart and forward, the rival on the left, to cheer or cry.</summary>
+    static readonly Vector2 FinalPlace = new(373, RingY - 45);
+
     readonly Label ownScore = Kit.Outlined("", 700, 72).Verbatim().At(480, -720);
     readonly Label rivalScore = Kit.Outlined("", 700, 72).Verbatim().At(-480, -720);
     readonly Figure Referee = Figure.Teacher("prac", 0).Scaled(0.8f).At(0, 130);
@@ -76,6 +79,12 @@ sealed class Wrestling() : AthleticsEvent(Ring, Ring)
     {
         if (SsireumPlaying)
             Enemy.Body.AddImpulse(new(ByStage(0.3f, 0.6f, 0.85f), 0));
+    }
+
+    protected override void TakeFinalPlaces()
+    {
+        Enemy.Position = FinalPlace with { X = -FinalPlace.X };
+        Me.Position = FinalPlace;
     }
 
     static Node Edge(int side) =>
