@@ -12,6 +12,9 @@ public sealed partial class date_controll : Controller
 
     static date_controll? Live => Stage.Find<date_controll>();
 
+    /// <summary>How long after the month's turn the contract's end opens, and how often it looks again if it waits.</summary>
+    const float ContractEndDelay = 0.5f;
+
     /// <summary>The city map's material bar and its Move button lie where the award trophy floats.</summary>
     bool mapOpen;
 
@@ -72,10 +75,18 @@ public sealed partial class date_controll : Controller
         HappyBirthday();
     }
 
+    /// <summary>
+    /// The contract's end opens over the main screen alone: what its month opened first, the athletics day's picker
+    /// among them, and any window the player has opened since, keep it waiting until they close.
+    /// </summary>
     static void InstantReContract()
     {
-        if (Groups.Current.ContractHasEnded)
+        if (!Groups.Current.ContractHasEnded)
+            return;
+        if (Windows.Top is null)
             Windows.OpenOnce("Prefab/ENDING", Windows.MoneyPanel);
+        else
+            Live?.After(ContractEndDelay, InstantReContract);
     }
 
     /// <summary>The travelling merchant.</summary>
@@ -96,7 +107,7 @@ public sealed partial class date_controll : Controller
     void OpenMonthlyEvents(Group group)
     {
         if (group.ContractHasEnded && !IsPending(InstantReContract))
-            After(0.5f, InstantReContract);
+            After(ContractEndDelay, InstantReContract);
 
         if (MerchantVisit.IsDue(group))
             InstantSangin();
