@@ -19,6 +19,11 @@ public sealed class Talkbox_controll : Controller
 
     Node TalkboxOBJ = null!;
     Portrait Head = null!;
+
+    /// <summary>The city map has a speaker of its own, its manager, and low on its left signs that the bubble hides.</summary>
+    bool mapOpen;
+
+    static Talkbox_controll? Live => Stage.Find<Talkbox_controll>();
     Label Name = null!;
     Label Talk_t = null!;
 
@@ -63,6 +68,16 @@ public sealed class Talkbox_controll : Controller
 
     protected override void OnStart() => Wait();
 
+    /// <summary>Keeps the members quiet while the city map is open, from this moment.</summary>
+    public static void MakeRoomForMap(bool open)
+    {
+        if (Live is not { } talk)
+            return;
+        talk.mapOpen = open;
+        if (open)
+            talk.TalkboxOBJ.Active = false;
+    }
+
     void Wait()
     {
         TalkboxOBJ.Active = false;
@@ -72,7 +87,7 @@ public sealed class Talkbox_controll : Controller
     void SetData()
     {
         AfterReal(ShownSeconds, CloseTalkbox);
-        if (!TalkSwitch.IsOn || Groups.Current.Members is not [_, ..] members)
+        if (mapOpen || !TalkSwitch.IsOn || Groups.Current.Members is not [_, ..] members)
             return;
         var remark = new MemberTalk(Groups.Current, Rng.Pick(members)).Draw();
         Show(remark.Speaker, remark.Line);

@@ -9,6 +9,14 @@ public static class Windows
     /// <summary>Over everything of the main screen, for popups and the tutorial.</summary>
     public static Node MoneyPanel => Stage.Find("Money_panel") ?? Stage.Canvas;
 
+    internal const string OverWeatherName = "over_weather";
+
+    /// <summary>
+    /// Where a place puts what must read clear of the falling snow, its speech and its bar: over the weather, under
+    /// the main screen's controls.
+    /// </summary>
+    public static Node OverWeather => Stage.Find(OverWeatherName) ?? MainPanel;
+
     /// <summary>The front layer of what the player sees now, which may be the title.</summary>
     public static Node Front => Stage.Find("WarnParent") ?? MoneyPanel;
 

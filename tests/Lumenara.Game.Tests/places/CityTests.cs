@@ -191,9 +191,10 @@ public class CityBarTests : RulesTest
     [Fact]
     public void TheMaterialBarHidesTheMapUnderIt()
     {
-        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
+        Templates.Spawn("Prefab/CITY", Stage.Canvas);
         Stage.Step(0.02f);
-        var bar = city.Subtree().First(node => node.Name == "material_bar");
+        // The bar stands over the snow, out of the map's own tree.
+        var bar = Stage.Find("material_bar")!;
         var plate = bar.Subtree().OfType<Plate>().First();
         Assert.Equal(255, plate.Color.Alpha);
     }
@@ -202,11 +203,11 @@ public class CityBarTests : RulesTest
     [Fact]
     public void TheMaterialCountsReadOnTheDarkBar()
     {
-        var city = Templates.Spawn("Prefab/CITY", Stage.Canvas);
+        Templates.Spawn("Prefab/CITY", Stage.Canvas);
         Stage.Step(0.02f);
         foreach (var name in new[] { "iron_t", "brick_t", "apple_t" })
         {
-            var style = ((Label)city.Find(name)!).Style;
+            var style = ((Label)Stage.Find(name)!).Style;
             Assert.True(style.Color == Palette.White && style.Outline > 0, name);
         }
     }
@@ -225,7 +226,7 @@ public class CityBarTests : RulesTest
         Stage.Step(0.02f);
         var settings = main.Find("setting")!.CanvasBounds;
         var board = city.Find("window_office_lv")!.CanvasBounds;
-        var bubble = city.Find("tolkbox")!.CanvasBounds;
+        var bubble = Stage.Find("tolkbox")!.CanvasBounds;
         bubble.Inflate(24, 0);
         Assert.False(bubble.IntersectsWith(settings), $"the bubble {bubble} reaches the settings {settings}");
         bubble.Inflate(0, 12);

@@ -22,7 +22,8 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
         AssertReadable(((Pill)city.Find("preparing_text")!).Label);
         AssertReadable((Label)city.Find("company_year_text")!);
         AssertReadable(city.Find("window_office_lv")!.Subtree().OfType<Label>().First());
-        var talk = (SpeechBubble)city.Find("tolkbox")!;
+        // The bubble stands over the snow, out of the map's own tree.
+        var talk = (SpeechBubble)Stage.Find("tolkbox")!;
         foreach (var row in CITY_controll.TalkRows.Concat([Rows.BuildersOnIt, Rows.NotEnoughMoney]))
         {
             talk.Text = Text.Row(row);

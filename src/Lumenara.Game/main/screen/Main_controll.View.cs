@@ -47,6 +47,7 @@ public sealed partial class Main_controll
                 Kit.Backdrop(Palette.Sun),
                 officeParent = new Node("Office_Parent"),
                 calendar.BuildSnow(),
+                new Node(Windows.OverWeatherName),
                 Shortcuts(),
                 SidePanel.All(),
                 new Company_controll().Build(),

@@ -56,6 +56,7 @@ public sealed partial class CITY_controll
     Node yes_or_no_art = null!;
     Node atrium_door = null!;
 
+    Node materialBar = null!;
     Label iron_t = null!;
     ScrollView mapView = null!;
     Label brick_t = null!;
@@ -112,7 +113,9 @@ public sealed partial class CITY_controll
                 AtriumPanels()
             );
         mapView = new ScrollView(map).Named("city_scroll").Sized(Stage.Size);
-        return new Node().With(mapView, MaterialBar(), TradeWindow(), DowntownWindow(), RewardBox()).ControlledBy(this);
+        return new Node()
+            .With(mapView, materialBar = MaterialBar(), TradeWindow(), DowntownWindow(), RewardBox())
+            .ControlledBy(this);
     }
 
     static Node Cloud(float y, float scale, float speed, float start)

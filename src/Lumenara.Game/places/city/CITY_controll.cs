@@ -1,5 +1,6 @@
 using Lumenara.Game.Main;
 using Lumenara.Game.Shows;
+using Lumenara.Game.Talk;
 
 namespace Lumenara.Game.Places;
 
@@ -23,6 +24,12 @@ public sealed partial class CITY_controll : Controller
 
     int talkLine;
     Node windows = null!;
+
+    /// <summary>The map's speech bubbles and the material bar, which the snow falls behind.</summary>
+    Node overWeather = null!;
+
+    /// <summary>The bubbles that stand over the snow, each with its place on the map.</summary>
+    readonly List<(Node Bubble, Vector2 Place)> onMap = [];
 
     /// <summary>The map on show, if any.</summary>
     public static CITY_controll? Live => Stage.Find<CITY_controll>();
@@ -175,8 +182,8 @@ public sealed partial class CITY_controll : Controller
     }
 
     /// <summary>
-    /// The map that keeps the sale strips and the award trophy aside. A map built again in a new language takes them
-    /// over before the old one is gone, so the old one must not bring them back.
+    /// The map that keeps the sale strips, the award trophy and the members' talk aside. A map built again in a new
+    /// language takes them over before the old one is gone, so the old one must not bring them back.
     /// </summary>
     static CITY_controll? keepingAside;
 
@@ -188,8 +195,18 @@ public sealed partial class CITY_controll : Controller
         Windows.MainPanel.Add(windows);
         foreach (var window in new Node[] { ex_window, down_town_open_window, ab_get_gem })
             window.SetParent(windows);
+        overWeather = new Node("city_over_weather");
+        Windows.OverWeather.Add(overWeather);
+        foreach (var bubble in new Node[] { window_goback, talk_box_t })
+        {
+            onMap.Add((bubble, bubble.CanvasPosition - mapView.Content.CanvasPosition));
+            bubble.SetParent(overWeather);
+        }
+        materialBar.SetParent(overWeather, keepPlace: true);
+        FollowMap();
         Main_controll.Live?.ShowStrips(false);
         date_controll.MakeRoomForMap(true);
+        Talkbox_controll.MakeRoomForMap(true);
         start_check();
         talk_1();
         artrium_es_set();
@@ -203,11 +220,22 @@ public sealed partial class CITY_controll : Controller
         Money_controll.Changed -= BuildingMaterial_controll;
         Text.Changed -= BuildAgain;
         windows.Destroy();
+        overWeather.Destroy();
         if (keepingAside != this)
             return;
         keepingAside = null;
         Main_controll.Live?.ShowStrips(true);
         date_controll.MakeRoomForMap(false);
+        Talkbox_controll.MakeRoomForMap(false);
+    }
+
+    protected override void OnFrame() => FollowMap();
+
+    /// <summary>Keeps the bubbles over their speakers as the map scrolls.</summary>
+    void FollowMap()
+    {
+        foreach (var (bubble, place) in onMap)
+            bubble.CanvasPosition = mapView.Content.CanvasPosition + place;
     }
 
     /// <summary>Both plots, their panels and the material bar, as the saved game has them now.</summary>
