@@ -26,7 +26,8 @@ public sealed partial class pdu_charthead : Controller
 
     void ShowName(string name)
     {
-        // A crowded row lays each tag over its left neighbour's right end: a name on two lines goes on top to stay whole.
+        // A crowded row lays each tag over its left neighbour's right end: a name on two lines or a widened tag goes on
+        // top to stay whole.
         if (nameTag.Show(name))
             Node.BringToFront();
     }
