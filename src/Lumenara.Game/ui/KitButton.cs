@@ -4,6 +4,7 @@ namespace Lumenara.Game.UI;
 public sealed class KitButton : Button
 {
     const float Padding = 28;
+    const float IconGap = 16;
 
     readonly Image picture;
 
@@ -103,14 +104,27 @@ public sealed class KitButton : Button
         var side = MathF.Min(Height, Width) * 0.7f;
         picture.Sized(side).At(alone ? 0 : Padding - Width / 2 + side / 2, lift).Faded(LooksDisabled ? 0.55f : 1);
 
-        var iconRoom = Icon == null ? 0 : side;
         var size = CaptionSize(Height);
         var style = LooksDisabled ? Kit.Plain(size) with { Color = Palette.Mauve } : Kit.Sticker(size);
+        var iconRoom = Icon == null ? 0 : side + GapFromIcon(Width - 2 * Padding - side, style);
         // Several words may take two lines; a single word or an amount shrinks instead of breaking.
         Label
             .Styled(style with { Wrap = Caption.Contains(' '), LineHeight = 1.08f })
             .Sized(MathF.Max(1, Width - 2 * Padding - iconRoom), Height * 0.76f)
             .At(iconRoom / 2, lift);
+    }
+
+    /// <summary>
+    /// The room kept between the icon and a caption, so that a long one's outline never touches it ("Salvar imagem"),
+    /// as far as the caption stays at the readable size: a caption that fits only by shrinking keeps all the room.
+    /// </summary>
+    float GapFromIcon(float room, TextStyle style)
+    {
+        if (Caption == "")
+            return 0;
+        using var laid = TextBlock.Lay(Caption, style with { Wrap = false }, default);
+        // A letter to spare, so that a caption just at the readable size stays there.
+        return Math.Clamp(room - laid.Size.X * (Kit.ReadableLetters + 1) / style.Size, 0, IconGap);
     }
 
     protected override void Paint(in Painter painter)

@@ -201,6 +201,35 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
             );
     }
 
+    /// <summary>
+    /// A button's caption keeps a gap from its icon, however long a language writes it: the share card's "Salvar
+    /// imagem" ran into its camera.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void IconButtonCaptionsKeepClearOfTheirIcons(string language)
+    {
+        var crowded = new List<string>();
+        foreach (var template in new[] { "Prefab/Share", "Prefab/SHOP", "Prefab/CASH_SHOP", "Prefab/QUEST" })
+        {
+            var screen = OpenIn(language, template);
+            foreach (
+                var button in screen
+                    .Subtree()
+                    .OfType<KitButton>()
+                    .Where(button => button.IsShown && button.Icon != null && button.Caption != "")
+            )
+            {
+                var icon = button.Children.OfType<Image>().First().CanvasBounds;
+                var label = button.Label;
+                var textLeft = label.CanvasPosition.X - label.TextSize.X * MathF.Abs(label.CanvasScale.X) / 2;
+                if (textLeft - icon.Right < 12)
+                    crowded.Add($"{template} \"{button.Caption}\" {textLeft - icon.Right:0} from its icon");
+            }
+            screen.Destroy();
+        }
+        Assert.True(crowded.Count == 0, string.Join('\n', crowded));
+    }
+
     /// <summary>The office's training buttons, widened for their words, stay inside their rooms at every level.</summary>
     [Fact]
     public void TrainingButtonsStayInTheirRooms()
