@@ -37,6 +37,26 @@ public sealed class TextBlockTests : IDisposable
     public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));
 
+    /// <summary>
+    /// A name's lines part its words and its mark only, never a word inside, whatever its script; prose keeps its own
+    /// rules, and Korean "이(가)" whole.
+    /// </summary>
+    [Theory]
+    [InlineData("팡위안위안(S)", true, 500, "팡위안위안|(S)")]
+    [InlineData("Cheng Xiaotang(A)", true, 500, "Cheng|Xiaotang|(A)")]
+    [InlineData("ออสการ์(B)", true, 300, "ออสการ์|(B)")]
+    [InlineData("팡위안위안이(가)", false, 500, "팡위안위안이(가)")]
+    public void A_name_parts_only_between_its_words_and_before_its_mark(
+        string text,
+        bool name,
+        float width,
+        string lines
+    ) =>
+        Assert.Equal(
+            lines,
+            string.Join('|', TextBlock.Lay(text, Style with { IsName = name, MinSize = 50 }, new(width, 0)).Lines)
+        );
+
     [Theory]
     [InlineData(300)]
     [InlineData(450)]

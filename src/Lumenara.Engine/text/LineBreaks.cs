@@ -25,11 +25,14 @@ static class LineBreaks
     public static bool NeverFirst(char c) => neverFirst.Contains(c);
 
     /// <summary>For each index of a text, whether a new line may start at a cluster that starts there.</summary>
-    public static bool[] Of(string text)
+    /// <param name="name">The text is a name with its mark: lines part its words and its mark only.</param>
+    public static bool[] Of(string text, bool name = false)
     {
         var allowed = new bool[text.Length + 1];
         for (var i = 1; i < text.Length; i++)
-            allowed[i] = Allowed(text, i);
+            allowed[i] = name ? AllowedInName(text, i) : Allowed(text, i);
+        if (name)
+            return allowed;
         for (var start = 0; start < text.Length; start++)
         {
             if (!IsThai(text[start]))
@@ -64,6 +67,18 @@ static class LineBreaks
         if (IsThai(before) && IsThai(after))
             return !IsSilentThai(text, index) && before != ThaiToneLeader;
         return IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    /// <summary>Between the words of a name, and before the bracket of its mark ("팡위안위안|(S)").</summary>
+    static bool AllowedInName(string text, int index)
+    {
+        var (before, after) = (text[index - 1], text[index]);
+        return (IsSpace(before) && !IsSpace(after) && !neverFirst.Contains(after))
+            || (
+                !IsSpace(before)
+                && !neverLast.Contains(before)
+                && char.GetUnicodeCategory(after) == UnicodeCategory.OpenPunctuation
+            );
     }
 
     /// <summary>Ideographs, kana and full-width forms. Hangul is not among them: Korean wraps by word.</summary>

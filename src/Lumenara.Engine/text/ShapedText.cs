@@ -29,7 +29,7 @@ sealed class ShapedText
         (Text, Pens) = Markup.Read(source, plain, style.Markup);
         Text = Text.Replace('\t', ' ');
         Shape(closer);
-        breaks = LineBreaks.Of(Text);
+        breaks = LineBreaks.Of(Text, style.IsName);
 
         clusterStarts = new bool[Text.Length + 1];
         distances = new float[Text.Length + 1];

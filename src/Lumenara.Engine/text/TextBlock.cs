@@ -39,7 +39,12 @@ public sealed class TextBlock : IDisposable
         var plain = shaped;
         shaped = new ShapedText(text, style, closer: true);
         condensed = MostCondensed;
-        if (!FitsOnOneLine())
+        // On one line if it can; else, in a box that has the room, on lines that part no such word ("ミンヒョク|(A)").
+        Func<bool> fits =
+            FitsOnOneLine() ? FitsOnOneLine
+            : KeepsKatakanaWhole() ? KeepsKatakanaWhole
+            : () => false;
+        if (!fits())
         {
             (shaped, condensed) = (plain, 1);
             Fit();
@@ -49,7 +54,7 @@ public sealed class TextBlock : IDisposable
         for (var step = 0; step < ShrinkSteps; step++)
         {
             condensed = (low + high) / 2;
-            (low, high) = FitsOnOneLine() ? (condensed, high) : (low, condensed);
+            (low, high) = fits() ? (condensed, high) : (low, condensed);
         }
         condensed = low;
         Fit();
@@ -151,6 +156,16 @@ public sealed class TextBlock : IDisposable
     static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF';
 
     bool FitsOnOneLine() => Fit() && lines.Count == 1;
+
+    /// <summary>Whether the lines keep the size they must keep and part no word of katakana.</summary>
+    bool KeepsKatakanaWhole()
+    {
+        Fit();
+        return !Overflows
+            && FontSize >= style.WrapBelow - Tolerance
+            && !lines.Exists(line => line.SplitsWord)
+            && !PartsKatakanaWord(lines);
+    }
 
     /// <summary>Settles on the largest scale that fits, or on the smallest allowed; false if even that does not.</summary>
     bool Shrink(float smallest)

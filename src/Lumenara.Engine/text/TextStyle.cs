@@ -28,6 +28,12 @@ public readonly record struct TextStyle(float Size, SKColor Color)
     /// </summary>
     public float WrapBelow { get; init; }
 
+    /// <summary>
+    /// The text is a name and its bracketed mark: its lines end only between its words and before the mark,
+    /// "팡위안위안|(S)", never inside a word of any script. Prose keeps its own rules, and Korean "이(가)" whole.
+    /// </summary>
+    public bool IsName { get; init; }
+
     /// <summary>Whether colour, size and bold tags are obeyed.</summary>
     public bool Markup { get; init; } = true;
     public float LineHeight { get; init; } = 1.25f;

@@ -50,6 +50,13 @@ public static partial class Kit
         label.Styled(SecondLineBelowReadable(label.Style)).Sized(label.Width, height);
 
     /// <summary>
+    /// The same for a name and its bracketed mark ("팡위안위안(S)"), in a box of up to <paramref name="height"/>: its
+    /// lines part only its words and its mark, never a word inside.
+    /// </summary>
+    public static Label MarkedNameBelowReadable(this Label label, float height) =>
+        label.Styled(SecondLineBelowReadable(label.Style) with { IsName = true }).Sized(label.Width, height);
+
+    /// <summary>
     /// Keeps a one-line name at the readable size where closing up can: a word of katakana narrows rather than
     /// shrinking below it ("クレメンタイン"), as it does where a second line would part it; other words shrink as usual.
     /// </summary>

@@ -121,17 +121,22 @@ public sealed partial class pdu_get_team
     }
 
     /// <summary>
-    /// A white tag under a figure. The columns stand closer than a romanised name is long, so such a name takes
-    /// a second line, hanging below the feet.
+    /// A white tag under a figure. The columns stand closer than many names are long with their class letter, so
+    /// such a name gives the letter, or a word of its own, a line of its own, hanging below the feet.
     /// </summary>
     static Node NameTag(string text, out Label label)
     {
-        label = Kit.Paragraph(text, 216, 132, 48);
-        var height = label.TextSize.Y > 76 ? 132f : 76f;
-        label.Sized(216, height);
-        var drop = (76 - height) / 2;
-        return new Node("name_tag").With(Kit.Patch(240, height, Palette.White).At(0, drop), label.At(0, drop));
+        const float width = 240;
+        const float oneLine = 76;
+        label = Kit.Body(text, width - 16).Verbatim().MarkedNameBelowReadable(ThreeLines);
+        var height = MathF.Max(oneLine, MathF.Ceiling(label.TextSize.Y) + 28);
+        label.Sized(label.Width, height);
+        var drop = (oneLine - height) / 2;
+        return new Node("name_tag").With(Kit.Patch(width, height, Palette.White).At(0, drop), label.At(0, drop));
     }
+
+    /// <summary>The most a tag's words take: a romanised name of two words and its letter.</summary>
+    const float ThreeLines = 160;
 
     /// <summary>The line-up: the leaders in a row on top, the candidates in two rows below.</summary>
     void LineUp()
