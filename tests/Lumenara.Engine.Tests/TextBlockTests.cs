@@ -76,6 +76,23 @@ public sealed class TextBlockTests : IDisposable
         );
     }
 
+    // The dictionary knows no "เดสก์ท็อป" and parted it as "เด|สก์ท็อป": a consonant cluster under the cancellation
+    // mark is silent and closes the syllable before it, so no line starts with one.
+    [Fact]
+    public void No_Thai_line_starts_with_a_silent_consonant()
+    {
+        const string Text =
+            "ความสำเร็จนับไว้ในเครื่องนี้ เวอร์ชันเดสก์ท็อปไม่มีหน้าความสำเร็จของแพลตฟอร์ม วันเสาร์แบรนด์";
+        for (var width = 300; width <= 1600; width += 10)
+        {
+            foreach (var line in TextBlock.Lay(Text, Style with { Size = 48 }, new(width, 0)).Lines.Skip(1))
+            {
+                var silent = line.IndexOf('\u0E4C');
+                Assert.True(silent is < 0 or > 2, $"a line starts \"{line[..Math.Min(line.Length, 6)]}\" at {width}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("一二三四", 400, 100, 100, false)]
     [InlineData("一二三四", 320, 100, 80, false)]

@@ -43,8 +43,10 @@ static class LineBreaks
             if (end - start > 1 && ThaiWords.Starts(text[start..end]) is { } words)
             {
                 Array.Fill(allowed, false, start + 1, end - start - 1);
+                // The dictionary parts a loanword that it lacks anywhere, even before its silent letters.
                 foreach (var word in words)
-                    allowed[start + word] = !neverFirst.Contains(text[start + word]);
+                    allowed[start + word] =
+                        !neverFirst.Contains(text[start + word]) && !IsSilentThai(text, start + word);
             }
             start = end;
         }
@@ -113,6 +115,11 @@ static class LineBreaks
 
     static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
-    /// <summary>A consonant under the cancellation mark closes the syllable before it.</summary>
-    static bool IsSilentThai(string text, int index) => text.AsSpan(index + 1) is ['\u0E4C', ..];
+    /// <summary>
+    /// A consonant under the cancellation mark, or two with the mark on the second, close the syllable before them:
+    /// "เสาร์", "เดสก์".
+    /// </summary>
+    static bool IsSilentThai(string text, int index) =>
+        text.AsSpan(index + 1) is ['\u0E4C', ..]
+        || (text.AsSpan(index + 1) is [>= '\u0E01' and <= '\u0E2E', '\u0E4C', ..]);
 }
