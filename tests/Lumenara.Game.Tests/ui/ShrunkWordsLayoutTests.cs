@@ -201,6 +201,20 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
             );
     }
 
+    /// <summary>The shop's buffs and teachers keep every word readable: a perk's "Belum punya" stood at 37.</summary>
+    [Theory, InEveryLanguage]
+    public void ShopBuffsAndTeachersAreAllReadable(string language)
+    {
+        var shop = OpenIn(language, "Prefab/SHOP");
+        var pages = shop.Get<shop_controll>()!;
+        foreach (var open in new Action[] { pages.btn_buff_shop, pages.btn_job_offer })
+        {
+            open();
+            Stage.Step(0.02f);
+            AssertAllReadable(shop, 10);
+        }
+    }
+
     /// <summary>
     /// A button's caption keeps a gap from its icon, however long a language writes it: the share card's "Salvar
     /// imagem" ran into its camera.

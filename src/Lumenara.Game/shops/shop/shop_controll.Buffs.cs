@@ -92,9 +92,23 @@ public sealed partial class shop_controll
     Node PerkCard(Perk perk) =>
         BuffCard(perk.Name, Text.Of($"shop.buff.{perk.Name}"), perk.Color)
             .With(
-                perkStates[perk] = Kit.Tag("", Palette.Track, 280).At(105, -100),
+                perkStates[perk] = StateTag().At(105, -100),
                 Kit.PictureButton(Icons.Info, () => ShowInfo(perk), 140).At(325, -100).Named("info")
             );
+
+    /// <summary>
+    /// Whether a perk is owned, on a tag beside its info button that takes a second line where either word would
+    /// shrink below the readable size on one ("Belum punya").
+    /// </summary>
+    static Pill StateTag()
+    {
+        const float Width = 280;
+        var tag = Kit.Tag("", Palette.Track, Width);
+        var words = new[] { Text.Of(Screens.Shop.Owned), Text.Of(Screens.Shop.NotOwned) };
+        return words.All(word => Kit.FitsReadably(word, Kit.Body(word, Width - tag.Height / 2, 48)))
+            ? tag
+            : tag.Sized(Width, 120).SecondLineBelowReadable();
+    }
 
     Window InfoWindow()
     {
