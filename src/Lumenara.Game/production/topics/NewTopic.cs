@@ -31,6 +31,7 @@ public sealed class NewTopic : Screen
         cover.Add(AlbumCover.WithRecord(NewTopic_N, 420).PoppingIn(0.15f));
         audio_controll.yeah();
         After(BellDelay, audio_controll.door_bell);
+        Tutorial.HideArrowsUnder(Node);
     }
 
     [Template("Prefab/NewTopic")]

@@ -50,6 +50,12 @@ public static class Tutorial
 
     public static void HideArrow() => Overlay?.HideArrows();
 
+    /// <summary>
+    /// Hides the arrows while a popup that opened over the step stands: they point at what it covers, and come back
+    /// when it closes.
+    /// </summary>
+    public static void HideArrowsUnder(Node popup) => Overlay?.HideArrowsUnder(popup);
+
     public static void MoveBox(float x, float y) => Overlay?.MoveBox(new(x, y));
 
     /// <summary>Shows the grey panel right behind a window or panel, which stays lit and usable. Null greys everything.</summary>

@@ -14,6 +14,9 @@ public sealed partial class TUTORIAL
     bool arrowShown;
     bool foundControl;
 
+    /// <summary>A popup that opened over what the arrows point at, while it stands.</summary>
+    Node? cover;
+
     internal void Point(Vector2 place)
     {
         (pointedAt, TutorialArrow.Position, TutorialArrow.Active, secondArrow.Active) = (null, place, true, false);
@@ -41,6 +44,8 @@ public sealed partial class TUTORIAL
         PointAt(() => Stage.Find("Idols_grp")?.Subtree().FirstOrDefault(node => node is Button { IsShown: true }));
 
     internal void HideArrows() => (pointedAt, TutorialArrow.Active, secondArrow.Active) = (null, false, false);
+
+    internal void HideArrowsUnder(Node popup) => cover = popup;
 
     internal void MoveBox(Vector2 place) => TUTO_OBJ.Position = place;
 
@@ -71,6 +76,15 @@ public sealed partial class TUTORIAL
         Aim();
         FollowGrey();
         CheckPointed();
+        StepAsideFromCover();
+    }
+
+    /// <summary>The arrows keep their places and hide their pictures under a popup, to point again once it has gone.</summary>
+    void StepAsideFromCover()
+    {
+        if (cover is { IsShown: false })
+            cover = null;
+        TutorialArrow.Children[0].Active = secondArrow.Children[0].Active = cover == null;
     }
 
     /// <summary>Notes whether the arrow has found what it means while the step stands.</summary>
