@@ -11,6 +11,9 @@ public static class Rng
     /// <summary>For sparkles and idle phases: drawing more of these changes no outcome of the game.</summary>
     public static float Jitter(float from, float to) => from + (to - from) * decoration.NextSingle();
 
+    /// <summary>A whole number between the bounds, both included, for a decoration, as <see cref="Jitter"/> is.</summary>
+    public static int Decoration(int a, int b) => (int)decoration.NextInt64(Math.Min(a, b), Math.Max(a, b) + 1L);
+
     /// <summary>A whole number from <paramref name="from"/> up to, not including, <paramref name="to"/>, which may be the lower.</summary>
     public static int Range(int from, int to) => from <= to ? source.Next(from, to) : source.Next(to, from) + 1;
 

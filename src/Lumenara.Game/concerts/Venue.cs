@@ -87,14 +87,17 @@ public sealed record Venue(int Number, long Price, long Capacity)
             _ => soldOut >= Number - 1,
         };
 
-    /// <summary>The hall of one show: the tours play somewhere else each time.</summary>
+    /// <summary>
+    /// The hall of one show: the tours play somewhere else each time. A decoration (whether it lies in space follows
+    /// from the venue), so its draw changes no outcome of the game, whenever it is made.
+    /// </summary>
     public int DrawHall() =>
         Number switch
         {
             <= 11 or AllStar => PosterHall,
-            < WorldTour => Rng.Between(7, 11),
-            WorldTour => Rng.Between(1, 11),
-            _ => Rng.Between(FirstSpaceHall, LastHall),
+            < WorldTour => Rng.Decoration(7, 11),
+            WorldTour => Rng.Decoration(1, 11),
+            _ => Rng.Decoration(FirstSpaceHall, LastHall),
         };
 
     /// <summary>Opens the next venue and grants this one's rewards.</summary>

@@ -151,6 +151,22 @@ public class ConcertRuleTests : RulesTest
         Assert.Equal(24, ConcertShow.HpAfter(80), 3);
     }
 
+    [Theory]
+    [InlineData(6, 6, 6)]
+    [InlineData(12, 7, 11)]
+    [InlineData(18, 1, 11)]
+    [InlineData(22, 13, 15)]
+    public void AShowsHallIsOneOfItsVenuesAndItsDrawChangesNoOutcome(int number, int least, int most)
+    {
+        Rng.Seed(3);
+        var halls = Enumerable.Range(0, 60).Select(_ => Venue.Of(number)!.DrawHall()).ToList();
+        var afterHalls = Rng.Range(0, 1_000_000);
+        Rng.Seed(3);
+        Assert.Equal(Rng.Range(0, 1_000_000), afterHalls);
+        Assert.All(halls, hall => Assert.InRange(hall, least, most));
+        Assert.Equal(most - least + 1, halls.Distinct().Count());
+    }
+
     [Fact]
     public void AConcertRestsThreeMinutesAndFiveAfterTheVenuesTwelveToSixteen() =>
         Assert.Equal(

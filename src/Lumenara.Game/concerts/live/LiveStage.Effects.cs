@@ -85,18 +85,13 @@ public sealed partial class LiveStage
         node.Animated((self, _) => self.Rotation = rest + degrees * Ease.Wave(effectTime, period));
 
     /// <summary>A lamp's broad beam, doubled in its picture rather than drawn twice over the stage.</summary>
-    static Node Beam(string colour) => new Image($"concert/beam-{colour}").Named("beam").OnOrigin();
+    static Node Beam(string colour) =>
+        Widened(new Image($"concert/beam-{colour}").Named("beam").OnOrigin(), BeamWidening);
 
     Node Beams() =>
         new Node().With(
             BeamColours.Select(
-                (colour, i) =>
-                    Swaying(
-                        Widened(Beam(colour).At((i - 2) * 365, LampY), BeamWidening),
-                        (2 - i) * 7,
-                        i % 2 == 0 ? 8 : -8,
-                        3.4f
-                    )
+                (colour, i) => Swaying(Beam(colour).At((i - 2) * 365, LampY), (2 - i) * 7, i % 2 == 0 ? 8 : -8, 3.4f)
             )
         );
 

@@ -15,27 +15,22 @@ public sealed partial class LiveStage : Node
 
     public LiveStage(Venue venue)
     {
-        (Name, Size, Hall) = ("BG_panel", Stage.Size, venue.DrawHall());
-        var (small, large) = (Hall <= 3, Hall > 5);
-        var speakerX = small ? 769 : 842;
+        (Name, Size, Hall) = (
+            "BG_panel",
+            Stage.Size,
+            coming?.Venue == venue.Number ? coming.Value.Hall : venue.DrawHall()
+        );
+        coming = null;
+        var small = Hall <= 3;
         this.With(
-            // The hall and its rig never move: one picture, so the see-through rig is not blended in every frame.
-            new Baked { IsOpaque = true, Patience = 20 }
-                .Named("hall")
-                .Sized(Stage.Size)
-                .With(
-                    new Image(PictureOf(Hall)).Named("hall_img"),
-                    small || large ? new Image("concert/truss").Named("steel_1").At(0, small ? 560 : 590) : null,
-                    large ? null : new Image("concert/speakers").Named("speaker_1").At(-speakerX, 155),
-                    large ? null : new Image("concert/speakers").Named("speaker_2").At(speakerX, 155)
-                ),
+            Rig(Hall),
             Effect(StageEffect.Lasers, Lasers()),
             Effect(StageEffect.Beams, Beams()),
             Kit.Outlined(Groups.Current.Name, 1200, 170).Verbatim().At(0, 790),
             Kit.Outlined(venue.Name, 1200, 80).Colored(Palette.Lemon).At(0, 620),
-            new Image("concert/lights").Named("light_1").At(0, LampY),
-            small ? null : new Image("concert/floor-lights").Named("light_2").At(0, -110),
-            Effect(StageEffect.Haze, Haze().At(0, large ? -192 : -160)),
+            Lamps(),
+            small ? null : FloorLamps(),
+            Effect(StageEffect.Haze, Haze().At(0, Hall > 5 ? -192 : -160)),
             water = Water(),
             Effect(StageEffect.Fireworks, Fireworks()),
             new Node("cast").At(-27, -588).Scaled(1.8f).With(backRow, frontRow),
@@ -56,6 +51,50 @@ public sealed partial class LiveStage : Node
     protected override SKRect Solid => SKRect.Inflate(default, Stage.Height, Stage.Height);
 
     public static Sprite? PictureOf(int hall) => Art.Load($"concert/_{hall}");
+
+    /// <summary>
+    /// Draws the hall of the show whose tickets go on sale, and paints on the painting thread, while they sell, the
+    /// scenery that the show's first frame would otherwise wait for: the hall over the whole screen, its rig, the lamps
+    /// and their beams, some thirty milliseconds of painting.
+    /// </summary>
+    public static void PaintAhead(Venue venue)
+    {
+        // A sale shown again, as after a restart, keeps its hall.
+        if (coming?.Venue != venue.Number)
+            coming = (venue.Number, venue.DrawHall());
+        var hall = coming.Value.Hall;
+        DrawingAhead.Paint(
+            new Node().With([
+                Rig(hall),
+                Lamps(),
+                hall <= 3 ? null : FloorLamps(),
+                .. BeamColours.Distinct().Select(Beam),
+            ])
+        );
+    }
+
+    /// <summary>The hall drawn for the show whose tickets are selling, and its venue's number.</summary>
+    static (int Venue, int Hall)? coming;
+
+    /// <summary>The hall and its rig never move: one picture, so the see-through rig is not blended in every frame.</summary>
+    static Baked Rig(int hall)
+    {
+        var (small, large) = (hall <= 3, hall > 5);
+        var speakerX = small ? 769 : 842;
+        return new Baked { IsOpaque = true, Patience = 20 }
+            .Named("hall")
+            .Sized(Stage.Size)
+            .With(
+                new Image(PictureOf(hall)).Named("hall_img"),
+                small || large ? new Image("concert/truss").Named("steel_1").At(0, small ? 560 : 590) : null,
+                large ? null : new Image("concert/speakers").Named("speaker_1").At(-speakerX, 155),
+                large ? null : new Image("concert/speakers").Named("speaker_2").At(speakerX, 155)
+            );
+    }
+
+    static Image Lamps() => new Image("concert/lights").Named("light_1").At(0, LampY);
+
+    static Image FloorLamps() => new Image("concert/floor-lights").Named("light_2").At(0, -110);
 
     /// <summary>Seats the members from the middle of the front row outwards.</summary>
     public void idol_spwan(IReadOnlyList<Idol> members)

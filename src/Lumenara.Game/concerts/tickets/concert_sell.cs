@@ -75,6 +75,7 @@ public sealed partial class concert_sell : SaleStrip
     protected override void OnStart()
     {
         Concert.Load();
+        LiveStage.PaintAhead(Venue.Of(ConcertPlan.VenueNumber) ?? Venue.All[0]);
         test_total_rank = Groups.Current.StoreFanAverage(Concert.Fan_p / Math.Max(1, Concert.ConcertMember.Count));
         SaleConcepts.Draw();
         fan_count();
