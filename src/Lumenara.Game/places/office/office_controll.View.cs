@@ -18,7 +18,10 @@ public sealed partial class office_controll
     Node Appletree_P = null!;
     Node CafeteriaBtn_Obj = null!;
 
-    /// <summary>Speech from behind a desk, drawn over the people who walk in front of it.</summary>
+    /// <summary>
+    /// Speech from behind a desk, drawn over the people who walk in front of it and over the snow: it stands apart from the
+    /// office, over the weather, and is shown with it.
+    /// </summary>
     internal Node SpeechLayer { get; private set; } = null!;
 
     [Template("Prefab/OFFICE")]
