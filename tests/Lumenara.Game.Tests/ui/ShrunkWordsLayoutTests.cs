@@ -201,6 +201,31 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
             );
     }
 
+    /// <summary>
+    /// The hiring steps of an album's and a film's production keep their hint readable: "Escolha vários, se quiser.
+    /// Arraste para ver mais." stood at 39 beside its heading.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void ProductionHiringHintsAreReadable(string language)
+    {
+        foreach (var template in new[] { "Prefab/PRODUCING", "Prefab/PlayTv/TVPLAY" })
+        {
+            var production = OpenIn(language, template);
+            foreach (var step in production.Subtree().Where(node => node.Name is "step_2" or "step_3"))
+                step.Active = true;
+            Stage.Step(0.02f);
+            var hints = production
+                .Subtree()
+                .OfType<Label>()
+                .Where(label => label.IsShown && label.Text == Text.Row(Rows.SeveralAllowed))
+                .ToList();
+            Assert.Equal(4, hints.Count);
+            foreach (var hint in hints)
+                AssertReadable(hint);
+            production.Destroy();
+        }
+    }
+
     /// <summary>The shop's buffs and teachers keep every word readable: a perk's "Belum punya" stood at 37.</summary>
     [Theory, InEveryLanguage]
     public void ShopBuffsAndTeachersAreAllReadable(string language)

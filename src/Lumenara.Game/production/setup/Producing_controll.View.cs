@@ -136,7 +136,8 @@ public sealed partial class Producing_controll
         return new Node($"row_{field.Word()}").With(
             row,
             Kit.Heading(kind.HiringHeading(field), Palette.Of(field), 760).At(-500, 460),
-            Kit.Small(Text.Row(Rows.SeveralAllowed), 900).RightAt(870, 456)
+            // A second line where the hint is long, clear of the window's edge.
+            Kit.Small(Text.Row(Rows.SeveralAllowed), 930).SecondLineBelowReadable(116).RightAt(840, 468)
         );
     }
 
