@@ -66,7 +66,7 @@ public sealed partial class Inventory : Node
 
     void Open(Catalogue kind)
     {
-        (part, FirstType) = (kind, Tutorial.Running ? Concept.Cool : FirstHeld(kind));
+        (part, FirstType) = (kind, Tutorial.Running ? Concept.Cool : FirstHeld(kind, selectedGender));
         NewMarks.SeePart(kind, FirstType, selectedGender);
         Show();
     }
@@ -75,12 +75,12 @@ public sealed partial class Inventory : Node
     /// The cool list, unless it is empty while a tab beside it holds something: an empty rail there read as if the part
     /// held nothing. The tutorial's wardrobe keeps to the cool list and then to the hair that it has just drawn.
     /// </summary>
-    Concept FirstHeld(Catalogue kind)
+    internal static Concept FirstHeld(Catalogue kind, string sex)
     {
         if (kind.IsSpecial())
             return Concept.Cool;
         Concept? first = null;
-        foreach (var item in Listed(kind))
+        foreach (var item in OwnedFor(kind, sex))
         {
             if (item.MainConcept is { } concept && (first == null || concept < first))
                 first = concept;

@@ -87,7 +87,7 @@ public sealed class SurvivalWardrobe : Node
             return;
         }
         Part = Catalogue.Clo;
-        OpenConcept(Concept.Cool);
+        OpenConcept(Inventory.FirstHeld(Catalogue.Clo, sex));
     }
 
     void SpecialBtn()
