@@ -171,8 +171,13 @@ public static partial class Kit
     public static Image AddRedDot(this Node node, bool shown = true) =>
         node.Add(RedDot().At(node.Size / 2 - new Vector2(20)).Hidden(!shown));
 
-    public static SpeechBubble Bubble(string text, float width = 600, float height = 160, float tailX = 0) =>
-        new SpeechBubble(Paragraph(text, width, height, 56)) { TailX = tailX }.Sized(width, height);
+    public static SpeechBubble Bubble(
+        string text,
+        float width = 600,
+        float height = 160,
+        float tailX = 0,
+        bool tailUp = false
+    ) => new SpeechBubble(Paragraph(text, width, height, 56)) { TailX = tailX, TailUp = tailUp }.Sized(width, height);
 
     /// <summary>A well that scrolls what is added to its Items. Cards may be 100 narrower than the list.</summary>
     public static ScrollList List(float width, float height, int columns = 1, float gap = 24) =>

@@ -35,7 +35,11 @@ public sealed partial class pdu_opening
                     new Image(SeasonLook.Card).At(0, 300),
                     Kit.Title(Text.Row(Rows.OpeningHostWelcome + 4), 1500).At(0, -280)
                 ),
-                talk_box2 = Kit.Bubble(Text.Row(Rows.GiveItEverything), 900, 200, -200).Named("talk_box2").At(380, 980),
+                // On the floor under the pyramid, from a contestant of its lowest step: above the pyramid it ran
+                // across the episode screen's frame.
+                talk_box2 = Kit.Bubble(Text.Row(Rows.GiveItEverything), 900, 200, 110, tailUp: true)
+                    .Named("talk_box2")
+                    .At(300, -640),
                 talk_box = new TalkBox().At(0, -1280),
                 Kit.CloseButton(Btn_Exit).At(820, 1320)
             );
