@@ -8,6 +8,7 @@ public sealed partial class Select_opening
 
     Node wall = null!;
     Figure manager = null!;
+    Node audience = null!;
     Node talk = null!;
     Node talkHead = null!;
     Label talkText = null!;
@@ -31,7 +32,8 @@ public sealed partial class Select_opening
             wall = new Baked()
                 .Sized(SelectionStudio.Screen.Width, SelectionStudio.Screen.Height)
                 .At(0, SelectionStudio.Screen.MidY),
-            manager = SelectionStudio.Manager().Scaled(1.4f).At(-560, -820),
+            manager = SelectionStudio.Manager().Scaled(1.4f).At(-520, -600),
+            audience = Audience(),
             // The talk stands under the screen, so that the wall of candidates shows whole while the company speaks.
             talk = SelectionStudio.TalkBox(out talkHead, out talkText).At(0, SelectionStudio.Screen.Top - 270),
             panel = Panel(),
@@ -66,6 +68,21 @@ public sealed partial class Select_opening
                     Kit.Step(4, Text.Row(Rows.SelectionTipLast).Replace("@n", "\n"), 820, 250).At(430, -140)
                 )
         );
+
+    /// <summary>The studio's audience in the front rows, seen from behind as they watch the screen and the manager.</summary>
+    static Node Audience()
+    {
+        var rows = new Node("studio_audience");
+        for (var seat = 0; seat < 13; seat++)
+        {
+            var (back, place) = (seat < 6, seat < 6 ? seat : seat - 6);
+            var fan = new Figure(Look.PlainFan(Rng.Range(0, 4))).Play(Motions.FanSway);
+            rows.Add(
+                fan.Scaled(back ? 0.9f : 1).At(back ? -650 + place * 260 : -780 + place * 260, back ? -1330 : -1440)
+            );
+        }
+        return rows;
+    }
 
     static Node Zone(string sprite, string name, float x) =>
         new Image(sprite)

@@ -54,6 +54,7 @@ public sealed partial class Select_opening : SelectionEpisode
         Black_2.FadeTo(0, 0.4f).Then(() => Black_2.Active = false);
         wall.Active = false;
         manager.Active = false;
+        audience.Active = false;
         panel.Active = true;
         select_id = 0;
         Selected_traineesID.Clear();
