@@ -76,7 +76,7 @@ public sealed partial class Select_opening
         for (var seat = 0; seat < 13; seat++)
         {
             var (back, place) = (seat < 6, seat < 6 ? seat : seat - 6);
-            var fan = new Figure(Look.PlainFan(Rng.Range(0, 4))).Play(Motions.FanSway);
+            var fan = new Figure(Look.PlainFan(Rng.Decoration(0, 3))).Play(Motions.FanSway);
             rows.Add(
                 fan.Scaled(back ? 0.9f : 1).At(back ? -650 + place * 260 : -780 + place * 260, back ? -1330 : -1440)
             );
