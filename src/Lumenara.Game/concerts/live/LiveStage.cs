@@ -59,7 +59,7 @@ public sealed partial class LiveStage : Node
     /// </summary>
     public static void PaintAhead(Venue venue)
     {
-        // A sale shown again, as after a restart, keeps its hall.
+        // A sale's strip opened again while the game runs keeps its hall; a new run draws one anew.
         if (coming?.Venue != venue.Number)
             coming = (venue.Number, venue.DrawHall());
         var hall = coming.Value.Hall;
