@@ -12,7 +12,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
     Vector2 before;
     float scaleBefore;
     Bar timeBar = null!;
-    SpeechBubble? talk;
+    Node? talk;
 
     protected override void OnStart()
     {
@@ -27,14 +27,16 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
         timeBar = Kit.Bar(Palette.Sun, 200, 36);
         node.Add(timeBar.At(figure.HpBar.Position));
         Tween.Run(timeBar, IDOLHOME.ActTime, t => timeBar.Value = t, Ease.Linear);
-        // She chats until her gain shows; the bubble keeps one size whatever the room's scale. It hangs on this use's
-        // node, which the home adds after its rooms' name tags, so that a tag never covers what she says.
+        // She chats until her gain shows; the bubble keeps one size whatever the room's scale. It stands over the
+        // home's snow and its rooms' name tags, so that neither covers what she says.
         var head = node.ToCanvas(new Vector2(0, 720));
-        talk = Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 480, 170)
-            .Named("TalkObj")
-            .Scaled(0.9f * node.Parent!.CanvasScale.X / Node.CanvasScale.X)
-            .At(Node.FromCanvas(head));
-        Node.Add(talk);
+        talk = home.OverSnow.Add(new Node($"{Node.Name}_talk"));
+        talk.Add(
+            Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 480, 170)
+                .Named("TalkObj")
+                .Scaled(0.9f * node.Parent!.CanvasScale.X / talk.CanvasScale.X)
+        );
+        talk.CanvasPosition = head;
         After(IDOLHOME.ActTime - 1, ShowMarker);
         After(IDOLHOME.ActTime, Finish);
     }
