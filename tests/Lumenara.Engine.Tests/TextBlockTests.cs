@@ -93,6 +93,18 @@ public sealed class TextBlockTests : IDisposable
         }
     }
 
+    // The dictionary took the head of "ผู้สมัคร" for a word and ended the selection broadcast's line on it.
+    [Fact]
+    public void No_Thai_line_ends_on_the_head_of_a_compound()
+    {
+        const string Text = "ผู้จัดการ: ยินดีต้อนรับสู่การถ่ายทอดสดการคัดเลือก! ผู้สมัครสามสิบห้าคนรออยู่หลังเวที";
+        for (var width = 300; width <= 1600; width += 10)
+        {
+            var lines = TextBlock.Lay(Text, Style with { Size = 48 }, new(width, 0)).Lines.ToList();
+            Assert.DoesNotContain(lines.SkipLast(1), line => line.TrimEnd().EndsWith("ผู้"));
+        }
+    }
+
     [Theory]
     [InlineData("一二三四", 400, 100, 100, false)]
     [InlineData("一二三四", 320, 100, 80, false)]

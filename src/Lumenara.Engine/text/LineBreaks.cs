@@ -9,6 +9,9 @@ static class LineBreaks
     // Never ends a syllable: it either starts one or sets the tone of the consonant after it.
     const char ThaiToneLeader = 'ห';
 
+    // "One who", which only heads a compound ("ผู้สมัคร", "ผู้จัดการ"), so that a line never ends on it.
+    const string ThaiBoundPrefix = "ผู้";
+
     static readonly SearchValues<char> neverFirst = SearchValues.Create(
         ",.!?:;)]}%~…‥’”、。，．！？：；）］｝〉》」』】〕〗％～〜·・ー—々ゝゞヽヾ♪♡♥"
             + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ"
@@ -43,10 +46,17 @@ static class LineBreaks
             if (end - start > 1 && ThaiWords.Starts(text[start..end]) is { } words)
             {
                 Array.Fill(allowed, false, start + 1, end - start - 1);
-                // The dictionary parts a loanword that it lacks anywhere, even before its silent letters.
+                // The dictionary parts a loanword that it lacks anywhere, even before its silent letters, and takes
+                // the head of a compound for a word of its own.
+                var previous = 0;
                 foreach (var word in words)
+                {
                     allowed[start + word] =
-                        !neverFirst.Contains(text[start + word]) && !IsSilentThai(text, start + word);
+                        !neverFirst.Contains(text[start + word])
+                        && !IsSilentThai(text, start + word)
+                        && !text.AsSpan(start + previous, word - previous).SequenceEqual(ThaiBoundPrefix);
+                    previous = word;
+                }
             }
             start = end;
         }
