@@ -2,12 +2,16 @@ namespace Lumenara.Game.Concerts;
 
 public sealed partial class allcon_2
 {
-    const float RowWidth = 1640;
+    const float RowWidth = 1600;
     const float RowHeight = 330;
     const float FigureScale = 0.55f;
     const float FigureFloor = -150;
     const float PageY = -435;
     const float PageHeight = 1500;
+    const float WindowWidth = 1860;
+    const float ListWidth = RowWidth + 100;
+    const float WindowHeight = 3010;
+    const float WindowY = -135;
 
     /// <summary>Where one, two or three members stand on a row.</summary>
     static readonly float[][] FigureX =
@@ -18,7 +22,7 @@ public sealed partial class allcon_2
         [-5, -169, 158],
     ];
 
-    static readonly float[] SlotX = [-705, -235, 235, 705];
+    static readonly float[] SlotX = [-630, -210, 210, 630];
 
     readonly Image[] select_icon = new Image[Stages];
     readonly Label[] title_group_text = new Label[Stages];
@@ -42,14 +46,21 @@ public sealed partial class allcon_2
     {
         for (var g = 0; g < MostGroups; g++)
             groupRows[g] = GroupRowOf(g + 1);
+        // A window of the look's own, its title on the ribbon and its close, which leaves the concert, at the top right.
+        var window = Kit.Window(Text.Row(Rows.AllStarTitle), _3_undo, WindowWidth, WindowHeight, WindowY)
+            .Named("pick_window");
+        window.CloseButton.Named("undo");
+        return new Node().With(Kit.Backdrop(Palette.Grape), window.With(PickPage()), IdolPickWindow());
+    }
+
+    IEnumerable<Node> PickPage()
+    {
         var shownGroups = Math.Min(Groups.Count, MostGroups);
-        return new Node().With(
-            Kit.Backdrop(Palette.Grape),
-            Kit.RoundButton(Icons.Undo, _3_undo, Palette.Cherry).Named("undo").At(-810, 1420),
-            Kit.Ribbon(Text.Row(Rows.AllStarTitle)).Scaled(0.8f).At(80, 1400),
+        return
+        [
             Manager().At(0, 1080),
             // Its left edge under the manager, and as long as "ステージのラインナップ" needs into the room on its right.
-            Kit.Heading(Text.Row(Rows.AllStarLineUp), Palette.Pink, 620).At(-570, 900),
+            Kit.Heading(Text.Row(Rows.AllStarLineUp), Palette.Pink, 620).At(-530, 900),
             new Node("stages").With(SlotX.Select(StageSlot)).At(0, 660),
             tabs = Kit.Tabs(
                     1100,
@@ -57,15 +68,14 @@ public sealed partial class allcon_2
                     (Text.Row(Rows.AllStarUnitsTab), unit_btn_on)
                 )
                 .At(0, PageY + PageHeight / 2 + 85),
-            group_scroll = Kit.List(1740, PageHeight)
+            group_scroll = Kit.List(ListWidth, PageHeight)
                 .Named("group_scroll")
                 .At(0, PageY)
                 .Show(groupRows.Take(shownGroups).Select(row => row.Row)),
-            unit_scoll = Kit.List(1740, PageHeight).Named("unit_scoll").At(0, PageY).Show(UnitCards()),
+            unit_scoll = Kit.List(ListWidth, PageHeight).Named("unit_scoll").At(0, PageY).Show(UnitCards()),
             Kit.SecondaryButton(Text.Row(Rows.ChooseAgain), selet_reset).Named("selet_reset").At(-400, -1370),
             Kit.PrimaryButton(Text.Row(Rows.Next), nect_allcon_3).Named("nect_allcon_3").At(400, -1370),
-            IdolPickWindow()
-        );
+        ];
     }
 
     /// <summary>The manager explains the picks.</summary>
@@ -79,7 +89,7 @@ public sealed partial class allcon_2
     {
         select_icon[slot] = Kit.Icon(null, 130).Named("select_icon").At(0, 10).Hidden();
         title_group_text[slot] = Kit.Outlined("", 300, 48).Named("title_group_text").At(0, -126);
-        return Kit.Card(430, 330)
+        return Kit.Card(400, 330)
             .Named($"stage/{slot + 1}")
             .At(x, 0)
             .With(
@@ -103,7 +113,7 @@ public sealed partial class allcon_2
     {
         var name = g <= Groups.Count ? new Group(g - 1).Name : "";
         var background = Kit.RankFrame("F", RowWidth, RowHeight).Named("group_BG");
-        var badge = Kit.GradeBadge("F", 150).Named("rank_img").At(-690, -50);
+        var badge = Kit.GradeBadge("F", 150).Named("rank_img").At(-670, -50);
         // The members stand left of the share, which keeps its own column beside the pick button.
         var figures = new Node($"group_{g}_idol").At(-250, 0);
         var share = Kit.Bar(Palette.Pink, 260, 56).Named("_ratio_img");
@@ -114,12 +124,12 @@ public sealed partial class allcon_2
             .With(
                 background,
                 badge,
-                Kit.Name(name, 420).Font(60).Named("sub_group_text").LeftAt(-780, 100),
+                Kit.Name(name, 420).Font(60).Named("sub_group_text").LeftAt(-760, 100),
                 figures,
                 new Node("share")
                     .At(230, -100)
                     .With(Kit.Icon(Icons.Fans, 80).At(-190, 0), share, shareText.LeftAt(150, 0)),
-                pick.At(640, 30)
+                pick.At(620, 30)
             );
         return new(row, background, badge, figures, share, shareText, pick);
     }

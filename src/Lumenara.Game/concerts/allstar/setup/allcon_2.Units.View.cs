@@ -26,14 +26,14 @@ public sealed partial class allcon_2
             .Sized(RowWidth, RowHeight)
             .With(
                 background,
-                Kit.Icon(Art.Load(unit == AllStarUnit.Game ? "allstar/unit-game" : unit.PickMark()), 170).At(-700, 40),
-                Kit.Tag(UnitName(unit), Palette.White, 340).At(-660, -110),
+                Kit.Icon(Art.Load(unit == AllStarUnit.Game ? "allstar/unit-game" : unit.PickMark()), 170).At(-680, 40),
+                Kit.Tag(UnitName(unit), Palette.White, 340).At(-640, -110),
                 badge,
                 figures,
                 Kit.Button(Text.Row(Rows.Receiver), OpenHandler(unit), Palette.Turquoise, 500, 150)
                     .Named("idol_select_btn")
-                    .At(520, 70),
-                pick.At(520, -90)
+                    .At(505, 70),
+                pick.At(505, -90)
             );
     }
 
