@@ -88,11 +88,15 @@ public sealed class PiecedTextTests : RulesTest
         Assert.Equal(expected, string.Join(" ", places.Select(place => Text.Place(place))));
     }
 
-    /// <summary>English counts one time, and more times; other languages keep their word for every count.</summary>
+    /// <summary>
+    /// English, Portuguese and Spanish count one time, and more times; other languages keep their word for every count.
+    /// </summary>
     [Theory]
     [InlineData("2", new[] { 0, 1, 2, 1000 }, "0 times|1 time|2 times|1,000 times")]
     [InlineData("5", new[] { 1, 2 }, "1次|2次")]
-    [InlineData("3", new[] { 1, 2 }, "1 vezes|2 vezes")]
+    [InlineData("3", new[] { 0, 1, 2 }, "0 vezes|1 vez|2 vezes")]
+    [InlineData("9", new[] { 1, 2 }, "1 vez|2 veces")]
+    [InlineData("8", new[] { 1, 2 }, "1 kali|2 kali")]
     public void ACountOfTimesReadsInTheLanguagesNumber(string code, int[] counts, string expected)
     {
         Language.Code = code;

@@ -92,9 +92,21 @@ public static partial class Text
             _ => "th",
         };
 
-    /// <summary>A count of times ("3 times", "3次"): English says "1 time", where every other count and language keeps the row's word.</summary>
+    /// <summary>
+    /// A count of times ("3 times", "3次"): English says "1 time", Portuguese and Spanish "1 vez", where every other
+    /// count and language keeps the row's word.
+    /// </summary>
     public static string Times(long count, int wordRow = Rows.Times) =>
-        Numbers.Grouped(count) + (Language.Code == Language.English && count == 1 ? " time" : Row(wordRow));
+        Numbers.Grouped(count) + (count == 1 && OneTime is { } one ? one : Row(wordRow));
+
+    /// <summary>The word for a single time in the languages whose word for times is a plural.</summary>
+    static string? OneTime =>
+        Language.Code switch
+        {
+            Language.English => " time",
+            Language.Portuguese or Language.Spanish => " vez",
+            _ => null,
+        };
 
     /// <summary>Something of someone's ("Mia's hobby", "미아의 취미", "Hobi Mia").</summary>
     public static string Possessive(string owner, string thing, int pieceRow = Rows.Possessive, string between = " ") =>
