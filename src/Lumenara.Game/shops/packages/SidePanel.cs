@@ -61,21 +61,56 @@ public abstract class SidePanel : Controller
         // Only redeem codes give spring points, so their entry stands only for a player who holds some.
         if (Events.event_get_gem_3.IsShown)
             shown.Add(new Events.event_get_gem_3());
-        var tabs = new Node().With(StackedDown(shown)).Hidden();
-        return new Node("SidePanels").With(tabs).Animated((_, _) => tabs.Active = Tutorial_controll.Finished);
+        var ordered = shown.OrderByDescending(panel => panel.Place.Folded.Y).ToList();
+        var step = ordered.Count > 1 ? (ColumnTop - ColumnFoot) / (ordered.Count - 1) : 0;
+        var tabs = new Node().With(ordered.Select(panel => panel.Build())).Hidden();
+        StackUp(ordered, step, slide: false);
+        return new Node("SidePanels")
+            .With(tabs)
+            .Animated(
+                (_, _) =>
+                {
+                    tabs.Active = Tutorial_controll.Finished;
+                    // A tab that goes (its X, a claimed package, a finished quest) leaves no hole: those under it close up.
+                    if (ordered.RemoveAll(panel => panel.IsDestroyed) > 0)
+                        StackUp(ordered, step, slide: true);
+                }
+            );
     }
 
     /// <summary>
-    /// The tabs that stand, in their own order from the top, spaced evenly down the edge. The top is kept below the
-    /// round buttons, among them a grown office's cafeteria door, and the foot above the tip strip.
+    /// The column's top is kept below the round buttons, among them a grown office's cafeteria door, and its foot above
+    /// the tip strip.
     /// </summary>
-    static IEnumerable<Node> StackedDown(List<SidePanel> shown)
+    const float ColumnTop = 350;
+    const float ColumnFoot = -1080;
+
+    /// <summary>
+    /// The tabs that stand, in their own order from the top, a step apart: the step of the full column, spread evenly
+    /// from its top to its foot when the main screen was built.
+    /// </summary>
+    static void StackUp(List<SidePanel> ordered, float step, bool slide)
     {
-        const float Top = 350;
-        const float Foot = -1080;
-        var ordered = shown.OrderByDescending(panel => panel.Place.Folded.Y).ToList();
-        var step = ordered.Count > 1 ? (Top - Foot) / (ordered.Count - 1) : 0;
-        return ordered.Select((panel, i) => panel.Build().At(panel.Place.Folded.X, Top - i * step));
+        for (var i = 0; i < ordered.Count; i++)
+            ordered[i].MoveToRow(ColumnTop - i * step, slide);
+    }
+
+    /// <summary>The height of the tab's row in the column, which it slides along.</summary>
+    float row;
+
+    void MoveToRow(float y, bool slide)
+    {
+        // A tab above the one that went keeps its row, and its slide, if it is sliding.
+        if (slide && y == row)
+            return;
+        row = y;
+        if (!slide)
+        {
+            Node.Position = new(Place.Folded.X, y);
+            return;
+        }
+        Tween.StopAll(Node);
+        Node.MoveTo(new Vector2(btn_cloes.Active ? Place.OpenX : Place.Folded.X, y), SlideSeconds, Ease.Out);
     }
 
     public void open()
@@ -166,6 +201,6 @@ public abstract class SidePanel : Controller
         (btn_open.Active, btn_cloes.Active) = (!unfolded, unfolded);
         Tween.StopAll(Node);
         // Along the tab's own row: the column stacks the tabs at heights of its own, not at their folded places.
-        Node.MoveTo(new Vector2(unfolded ? Place.OpenX : Place.Folded.X, Node.Y), SlideSeconds, Ease.Out);
+        Node.MoveTo(new Vector2(unfolded ? Place.OpenX : Place.Folded.X, row), SlideSeconds, Ease.Out);
     }
 }
