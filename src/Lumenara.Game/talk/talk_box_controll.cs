@@ -10,6 +10,12 @@ public sealed class talk_box_controll : Controller
     const float CommentLife = 5;
     const string CommentTemplate = "talk_box_text_2";
 
+    /// <summary>The room between a bubble and the older one below it.</summary>
+    const float StackGap = 24;
+
+    /// <summary>How long an older bubble takes to step down for a new one.</summary>
+    const float StepDownSeconds = 0.2f;
+
     Func<Remark?> next = () => null;
     float life = Life;
 
@@ -37,8 +43,25 @@ public sealed class talk_box_controll : Controller
 
     void re_prefab()
     {
-        if (next() is { } remark)
-            Spawn("talk_box_text", remark, life);
+        if (next() is not { } remark)
+            return;
+        MakeRoom();
+        Spawn("talk_box_text", remark, life);
+    }
+
+    /// <summary>
+    /// A new bubble comes while the last one still has a moment to live: the older ones step down by a bubble's height,
+    /// so that the new one, in the holder's place, hides none of their words.
+    /// </summary>
+    void MakeRoom()
+    {
+        foreach (var older in Node.Children)
+        {
+            if (older.IsDestroyed)
+                continue;
+            var (from, to) = (older.Y, older.Y - older.Height - StackGap);
+            Tween.Run(older, StepDownSeconds, t => older.Y = from + (to - from) * t, Ease.Out).InRealTime();
+        }
     }
 
     void check_reprefab(JobTalk talk)
