@@ -18,7 +18,8 @@ public sealed class CafeteriaLayoutTests : RulesTest
     {
         Found("Lumen", 1, 2, 3);
         var hall = OpenIn(language, "Prefab/CAFETERIA");
-        var call = (Label)hall.Find("buffet_call")!;
+        // The call stands over the snow, apart from the hall.
+        var call = (Label)Stage.Find("buffet_call")!;
         AssertReadable(call);
         var walkers = hall.Find("CAFETERIAIdols_grp")!.Children.ToList();
         Assert.NotEmpty(walkers);

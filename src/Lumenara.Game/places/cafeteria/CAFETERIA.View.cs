@@ -8,6 +8,7 @@ public sealed partial class CAFETERIA
     Node CAMERAteam = null!;
     SpeechBubble CAMERAteamText = null!;
     Node snow = null!;
+    Node buffetCall = null!;
 
     /// <summary>The buffet call's width: the room between the hall's vending machine and water cooler, less its outline.</summary>
     internal const float CallWidth = 1040;
@@ -36,7 +37,7 @@ public sealed partial class CAFETERIA
                 // Over the members, who queue right in front of the counter: on one line across the counter, between
                 // the vending machine and the water cooler, or, where that would shrink it, with a second line growing
                 // upward over the dishes, clear of their hair and HP bars.
-                Kit.Outlined("", CallWidth)
+                buffetCall = Kit.Outlined("", CallWidth)
                     .SecondLineBelowReadable(150)
                     .Aligned(Align.Center, Align.End)
                     .Following(() => Text.Of(Screens.Office.Buffet))

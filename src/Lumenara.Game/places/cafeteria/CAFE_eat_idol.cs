@@ -9,6 +9,7 @@ public sealed class CAFE_eat_idol : Controller
 
     Figure figure = null!;
     SpeechBubble TalkingBox = null!;
+    Node? talk;
     (DiningSeat Seat, Idol Idol)? visit;
 
     public void Take(DiningSeat seat, Idol idol)
@@ -25,8 +26,28 @@ public sealed class CAFE_eat_idol : Controller
         // Neighbours' bubbles would cover each other.
         if (seat.IsMiddle)
             TalkingBox.Y += TalkingBox.Height * TalkingBox.Scale.Y;
+        // Her words stand over the hall's snow, on a holder that copies her place, her scale and her pop.
+        if (Node.Above<CAFETERIA>()?.OverSnow is { } layer)
+        {
+            talk = layer.Add(new Node("CAFE_eat_idol_talk"));
+            TalkingBox.SetParent(talk);
+            FollowHer();
+        }
         After(Rng.Between(0, 9), ToggleTalk);
         Node.Destroy(Rng.Between(10, 29));
+    }
+
+    protected override void OnFrame() => FollowHer();
+
+    protected override void OnDestroyed() => talk?.Destroy();
+
+    void FollowHer()
+    {
+        if (talk?.Parent is not { } layer)
+            return;
+        talk.Scale = Node.CanvasScale / layer.CanvasScale;
+        talk.CanvasPosition = Node.CanvasPosition;
+        talk.VisualScale = Node.VisualScale;
     }
 
     [Template("Prefab/CAFE_eat_idol")]
@@ -35,7 +56,11 @@ public sealed class CAFE_eat_idol : Controller
             .Scaled(DiningSeat.FigureScale)
             .With(
                 figure = Figure.Idol(0).StandingAt(0, 0),
-                TalkingBox = Kit.Bubble("", 330, 160).Scaled(1 / DiningSeat.FigureScale).At(0, 630).Hidden()
+                TalkingBox = Kit.Bubble("", 330, 160)
+                    .Named("EaterTalk")
+                    .Scaled(1 / DiningSeat.FigureScale)
+                    .At(0, 630)
+                    .Hidden()
             );
 
     void ToggleTalk()
