@@ -64,17 +64,10 @@ public sealed partial class CAFETERIA : Controller
         CAMERAteamText_SetTrue();
     }
 
-    protected override void OnShown() => overSnow?.Active = true;
-
-    protected override void OnHidden() => overSnow?.Active = false;
-
-    protected override void OnFrame() => overSnow?.CanvasPosition = Node.CanvasPosition;
-
     protected override void OnDestroyed()
     {
         Main_controll.GroupChanged -= ClearAllList;
         date_controll.WeatherChanged -= ShowWeather;
-        overSnow?.Destroy();
     }
 
     Node? overSnow;
@@ -83,15 +76,7 @@ public sealed partial class CAFETERIA : Controller
     /// The buffet call and what the camera team and the eaters say: over the falling snow, which the hall lies under,
     /// placed and scaled as the hall is, and shown with it.
     /// </summary>
-    internal Node OverSnow => overSnow ??= OverWeatherLayer();
-
-    Node OverWeatherLayer()
-    {
-        var layer = Windows.OverWeather.Add(new Node("cafeteria_over_weather"));
-        layer.Scale = Node.CanvasScale / Windows.OverWeather.CanvasScale;
-        layer.CanvasPosition = Node.CanvasPosition;
-        return layer;
-    }
+    internal Node OverSnow => overSnow ??= Windows.OverWeather.StandInFor(Node, "cafeteria_over_weather");
 
     /// <summary>Sends the visitors away and starts the visits anew.</summary>
     void ClearAllList()

@@ -9,7 +9,6 @@ public sealed class CAFE_eat_idol : Controller
 
     Figure figure = null!;
     SpeechBubble TalkingBox = null!;
-    Node? talk;
     (DiningSeat Seat, Idol Idol)? visit;
 
     public void Take(DiningSeat seat, Idol idol)
@@ -28,26 +27,9 @@ public sealed class CAFE_eat_idol : Controller
             TalkingBox.Y += TalkingBox.Height * TalkingBox.Scale.Y;
         // Her words stand over the hall's snow, on a holder that copies her place, her scale and her pop.
         if (Node.Above<CAFETERIA>()?.OverSnow is { } layer)
-        {
-            talk = layer.Add(new Node("CAFE_eat_idol_talk"));
-            TalkingBox.SetParent(talk);
-            FollowHer();
-        }
+            TalkingBox.SetParent(layer.StandInFor(Node, "CAFE_eat_idol_talk"));
         After(Rng.Between(0, 9), ToggleTalk);
         Node.Destroy(Rng.Between(10, 29));
-    }
-
-    protected override void OnFrame() => FollowHer();
-
-    protected override void OnDestroyed() => talk?.Destroy();
-
-    void FollowHer()
-    {
-        if (talk?.Parent is not { } layer)
-            return;
-        talk.Scale = Node.CanvasScale / layer.CanvasScale;
-        talk.CanvasPosition = Node.CanvasPosition;
-        talk.VisualScale = Node.VisualScale;
     }
 
     [Template("Prefab/CAFE_eat_idol")]

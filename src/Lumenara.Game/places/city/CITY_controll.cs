@@ -195,8 +195,7 @@ public sealed partial class CITY_controll : Controller
         Windows.MainPanel.Add(windows);
         foreach (var window in new Node[] { ex_window, down_town_open_window, ab_get_gem })
             window.SetParent(windows);
-        overWeather = new Node("city_over_weather");
-        Windows.OverWeather.Add(overWeather);
+        overWeather = Windows.OverWeather.StandInFor(Node, "city_over_weather");
         foreach (var bubble in new Node[] { window_goback, talk_box_t })
         {
             onMap.Add((bubble, bubble.CanvasPosition - mapView.Content.CanvasPosition));
@@ -220,7 +219,6 @@ public sealed partial class CITY_controll : Controller
         Money_controll.Changed -= BuildingMaterial_controll;
         Text.Changed -= BuildAgain;
         windows.Destroy();
-        overWeather.Destroy();
         if (keepingAside != this)
             return;
         keepingAside = null;

@@ -141,21 +141,16 @@ public sealed partial class IDOLHOME : Controller
 
     protected override void OnFrame() => KeepTagsInSight();
 
-    protected override void OnShown() => overSnow?.Active = true;
-
-    protected override void OnHidden() => overSnow?.Active = false;
-
     protected override void OnDestroyed()
     {
         Main_controll.GroupChanged -= OnGroupChanged;
         Event_controller.GateOpened -= OnWindowsClosed;
-        overSnow?.Destroy();
     }
 
     Node? overSnow;
 
     /// <summary>What the members say at the furniture: over the falling snow, which the home lies under.</summary>
-    internal Node OverSnow => overSnow ??= Windows.OverWeather.Add(new Node("home_over_weather"));
+    internal Node OverSnow => overSnow ??= Windows.OverWeather.StandInFor(Node, "home_over_weather");
 
     /// <summary>The wardrobe may have changed a room-mate's hair while it covered the home.</summary>
     void OnWindowsClosed() => SetRoomMates();

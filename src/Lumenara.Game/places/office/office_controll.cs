@@ -54,7 +54,7 @@ public sealed partial class office_controll : Controller
     protected override void OnStart()
     {
         // The manager's words read clear of the falling snow, which the office lies under.
-        SpeechLayer.SetParent(Windows.OverWeather, keepPlace: true);
+        SpeechLayer.SetParent(Windows.OverWeather.StandInFor(Node, "office_over_weather"), keepPlace: true);
         CheckOfficeLevel();
         Redraw();
         if (Tutorial_controll.Finished)
@@ -66,14 +66,7 @@ public sealed partial class office_controll : Controller
         Company_controll.LevelRaised -= CheckOfficeLevel;
         Event_controller.GateOpened -= Redraw;
         date_controll.WeatherChanged -= ShowWeather;
-        SpeechLayer.Destroy();
     }
-
-    protected override void OnShown() => SpeechLayer.Active = true;
-
-    protected override void OnHidden() => SpeechLayer.Active = false;
-
-    protected override void OnFrame() => SpeechLayer.CanvasPosition = Node.CanvasPosition;
 
     void Redraw()
     {
