@@ -211,7 +211,8 @@ public sealed class ScheduleTests : RulesTest
     public void TheFansGiftsPopInWithinTheirPanel()
     {
         var (well, gifts) = (Stage.Canvas, new List<Node>());
-        for (var seed = 0; gifts.Count == 0; seed++)
+        // A month brings gifts on most seeds; one that brings none on any of them is a fault, not a wait.
+        for (var seed = 0; gifts.Count == 0 && seed < 100; seed++)
         {
             Stage.Find<sche_result_controll>()?.Node.Destroy();
             Rng.Seed(seed);
@@ -220,6 +221,7 @@ public sealed class ScheduleTests : RulesTest
             well = result.Node.Find("gitf_window")!;
             gifts = [.. well.Children.Where(child => child.Get<gift_pref>() != null)];
         }
+        Assert.NotEmpty(gifts);
 
         var widest = 0f;
         for (var frame = 0; frame < 60; frame++)
