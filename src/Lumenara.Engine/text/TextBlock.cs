@@ -69,6 +69,9 @@ public sealed class TextBlock : IDisposable
     /// <summary>The style's size after shrinking.</summary>
     public float FontSize => style.Size * scale;
 
+    /// <summary>Whether a line ends inside a word of katakana, which the layout avoids where it can.</summary>
+    public bool PartsKatakana => PartsKatakanaWord(lines);
+
     /// <summary>The text of each line, without tags.</summary>
     public IEnumerable<string> Lines => lines.Select(line => shaped.Text[line.Start..line.End]);
 

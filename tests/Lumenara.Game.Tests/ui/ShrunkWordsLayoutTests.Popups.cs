@@ -93,22 +93,13 @@ public sealed partial class ShrunkWordsLayoutTests
     /// <summary>No shown line ends inside a word of katakana: the group page's "最高ストリー|ミング数" did.</summary>
     static void AssertNoKatakanaWordParted(Node screen)
     {
-        static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
         var parted = screen
             .Subtree()
             .OfType<Label>()
             .Where(label => label.IsShown && label.Text != "")
-            .Select(label => TextBlock.Lay(label.Text, label.Style, label.Size).Lines.ToList())
-            .Where(lines =>
-                lines
-                    .Zip(lines.Skip(1))
-                    .Any(pair =>
-                        pair is ({ Length: > 0 } end, { Length: > 0 } start)
-                        && IsKatakana(end[^1])
-                        && IsKatakana(start[0])
-                    )
-            )
-            .Select(lines => string.Join('|', lines))
+            .Select(label => TextBlock.Lay(label.Text, label.Style, label.Size))
+            .Where(block => block.PartsKatakana)
+            .Select(block => string.Join('|', block.Lines))
             .ToList();
         Assert.True(parted.Count == 0, string.Join('\n', parted));
     }
