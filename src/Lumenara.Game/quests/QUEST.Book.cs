@@ -209,7 +209,7 @@ public sealed partial class QUEST
             );
             // A long romanised name takes a second line under its portrait.
             var name = had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown);
-            card.Add(Kit.Small(name, 270).SecondLineBelowReadable(104).At(x, -178));
+            card.Add(Kit.Small(name, 270).SecondLineBelowReadable(104).Colored(Palette.Mauve).At(x, -178));
         }
         var button = Kit.PriceButton(Icons.Gem, $"{BookSet.Gems}", claim, 320, 150).Named($"Quest_Btn_{set.Index}");
         button.Interactable = set.IsClaimable;
