@@ -15,6 +15,10 @@ public enum StationLack
 /// <summary>The broadcast station, whose building stands on the city map.</summary>
 public static class BroadcastStation
 {
+    /// <summary>
+    /// Every way in opens the station on the main panel, in front of its opener (the city, the writer's notice, the
+    /// notice board in the settings), so that the picker and the stages its Go opens there come in front of it too.
+    /// </summary>
     public static void Open() => Windows.Open<broadcasting>(Windows.MainPanel);
 
     /// <summary>A selection season's price in gems, beside its apples.</summary>

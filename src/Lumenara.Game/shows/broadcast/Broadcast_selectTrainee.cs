@@ -15,10 +15,7 @@ public sealed partial class Broadcast_selectTrainee : Screen
     /// <summary>The mask contest's two, in the order they were ticked.</summary>
     public List<string> Mask_selectID_N { get; } = [];
 
-    /// <summary>
-    /// The programme that the picker was opened for. The station may be opened again over the picker, from the
-    /// notices, and its tab changed there; the picker still casts for its own programme.
-    /// </summary>
+    /// <summary>The programme that the picker was opened for: it casts for it, whatever the station's tab shows later.</summary>
     Programme programme;
 
     public override void OnBack() => Btn_exit();

@@ -63,7 +63,7 @@ public sealed partial class Writer_Noti : Screen
     {
         audio_controll.btn_1();
         Close();
-        Windows.Open<broadcasting>(Windows.MainPanel);
+        BroadcastStation.Open();
     }
 
     public void Btn_Exit()
