@@ -154,9 +154,9 @@ public sealed partial class artrium_controll
             .At(0, -200)
             .With(
                 Kit.Icon(Icons.Iron, 80).At(-430, 0),
-                iron = Kit.Name("", 300).LeftAt(-380, 0),
+                iron = Kit.Name("", 300).Named($"{stem}_mat_text1").LeftAt(-380, 0),
                 Kit.Icon(Icons.Brick, 80).At(-30, 0),
-                bricks = Kit.Name("", 300).LeftAt(20, 0)
+                bricks = Kit.Name("", 300).Named($"{stem}_mat_text2").LeftAt(20, 0)
             );
         var button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), upgrade, 360, 150).Named($"{stem}_up_btn").At(550, -200);
         card.Add(needs);

@@ -189,8 +189,9 @@ public sealed partial class artrium_controll : Screen
         row.Upgrade.Active = facility.NextPrice is not null;
         if (facility.NextPrice is { } price)
         {
-            row.Iron.Text = $"{Wallet.Balance(Currency.Iron):n0}/{price:n0}";
-            row.Bricks.Text = $"{Wallet.Balance(Currency.Bricks):n0}/{price:n0}";
+            // Plain digits on both sides: the atrium's progress has no group separator.
+            row.Iron.Text = $"{Wallet.Balance(Currency.Iron)}/{price}";
+            row.Bricks.Text = $"{Wallet.Balance(Currency.Bricks)}/{price}";
             row.Iron.Colored(Palette.ForPrice(Currency.Iron, price));
             row.Bricks.Colored(Palette.ForPrice(Currency.Bricks, price));
         }

@@ -250,7 +250,8 @@ public sealed partial class CITY_controll : Controller
         img_office.Show(step == 0 ? "city_7" : $"city_7_{step - 1}");
         window_office_lv.Active = step == 0;
         window_office_lv_2.Active = step is > 0 and < City.OfficeFinished;
-        window_goback.Active = step == City.OfficeFinished;
+        // "Tap to move in" calls the company over until it has moved into its top office.
+        window_goback.Active = step == City.OfficeFinished && OfficeLevel.Current < OfficeLevel.Top;
         first_office.Active = step != City.OfficeFinished;
         office_sign.Active = step == City.OfficeFinished;
         office_sign.Text = Company.Name;

@@ -152,8 +152,16 @@ public sealed partial class IDOLHOME : Controller
     /// <summary>What the members say at the furniture: over the falling snow, which the home lies under.</summary>
     internal Node OverSnow => overSnow ??= Windows.OverWeather.StandInFor(Node, "home_over_weather");
 
-    /// <summary>The wardrobe may have changed a room-mate's hair while it covered the home.</summary>
-    void OnWindowsClosed() => SetRoomMates();
+    /// <summary>
+    /// A window that covered the home may have changed it: the shop its levels (a new skin, another bedroom), the
+    /// wardrobe a room-mate's hair.
+    /// </summary>
+    void OnWindowsClosed()
+    {
+        SetIDOLHOME();
+        SetInterior();
+        SetRoomMates();
+    }
 
     void OnGroupChanged()
     {

@@ -82,7 +82,7 @@ public sealed partial class Interior
         if (chosen)
             row.Add(Kit.Icon(Icons.Check, 110).Named("Check_Img").At(560, 100));
         if (!open)
-            row.Add(Kit.Icon(Icons.Lock, 100).At(-500, 90));
+            row.Add(Kit.Icon(Icons.Lock, 100).Named("Lock_Img").At(-500, 90));
         return row;
     }
 }

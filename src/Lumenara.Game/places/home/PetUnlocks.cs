@@ -11,10 +11,14 @@ public static class PetUnlocks
 
     public static int Target(int kind) => Targets[kind];
 
-    /// <summary>The count towards a pet, never past its target.</summary>
-    public static int Progress(int kind) => Math.Min(Count(kind), Targets[kind]);
+    /// <summary>The count towards a pet, never past its target; the target itself once it is unlocked.</summary>
+    public static int Progress(int kind) => IsUnlocked(kind) ? Targets[kind] : Count(kind);
 
-    public static bool IsUnlocked(int kind) => Count(kind) >= Targets[kind];
+    /// <summary>
+    /// Its count has reached the target, or it walks with the group already: a pet in use was earned, and can always
+    /// be sent away.
+    /// </summary>
+    public static bool IsUnlocked(int kind) => Count(kind) >= Targets[kind] || PET.Chosen == kind;
 
     /// <summary>The progress as the list writes it; play time counts in whole hours.</summary>
     public static string ProgressText(int kind) =>
