@@ -5,6 +5,7 @@ public static class Prefs
 {
     static readonly Dictionary<string, object> values = [];
     static readonly HashSet<string> changed = [];
+    static readonly List<Checkpoint> open = [];
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -50,14 +51,57 @@ public static class Prefs
 
     public static void Delete(string key)
     {
+        Remember(key);
         if (values.Remove(key))
             changed.Add(key);
     }
 
     public static void DeleteAll()
     {
+        foreach (var key in values.Keys)
+            Remember(key);
         changed.UnionWith(values.Keys);
         values.Clear();
+    }
+
+    /// <summary>
+    /// Starts remembering what each key held before its first change, so that a step which fails half-way can be
+    /// taken back with <see cref="Checkpoint.Restore"/>. Dispose it when the step is over.
+    /// </summary>
+    public static Checkpoint Remember()
+    {
+        var checkpoint = new Checkpoint();
+        open.Add(checkpoint);
+        return checkpoint;
+    }
+
+    /// <summary>The values before a step; null stands for a key that was absent.</summary>
+    public sealed class Checkpoint : IDisposable
+    {
+        internal readonly Dictionary<string, object?> Before = [];
+
+        /// <summary>Puts every key changed since the checkpoint back as it was, and saves that like any change.</summary>
+        public void Restore()
+        {
+            foreach (var (key, old) in Before.ToArray())
+            {
+                Remember(key);
+                if (old == null)
+                    values.Remove(key);
+                else
+                    values[key] = old;
+                changed.Add(key);
+            }
+            Before.Clear();
+        }
+
+        public void Dispose() => open.Remove(this);
+    }
+
+    static void Remember(string key)
+    {
+        foreach (var checkpoint in open)
+            checkpoint.Before.TryAdd(key, values.GetValueOrDefault(key));
     }
 
     internal static bool HasChanges => changed.Count > 0;
@@ -89,6 +133,7 @@ public static class Prefs
     {
         if (values.GetValueOrDefault(key) is T old && old.Equals(value))
             return;
+        Remember(key);
         values[key] = value;
         changed.Add(key);
     }

@@ -42,4 +42,27 @@ public sealed class TopUpGiftsTests : GameFixture
         Assert.NotNull(TopUpGifts.TryClaim(Gift(2)).Claim);
         Assert.Equal(gems + 500, Wallet.Balance(Currency.Gems));
     }
+
+    [Theory]
+    [InlineData(3, 90, 109)]
+    [InlineData(4, 110, 129)]
+    [InlineData(5, 130, 139)]
+    [InlineData(6, 140, 145)]
+    [InlineData(7, 150, 151)]
+    public void EachTraineeGiftGivesAllItListsAndItsTraineeFromItsGradesRange(int number, int first, int last)
+    {
+        TopUpKeys.AlmostCost.Value = 588;
+        var gift = Gift(number);
+        var (gems, trainees, quest) = (Wallet.Balance(Currency.Gems), Roster.Count, TotalQuest.Trainees.Progress);
+        var (claim, refused) = TopUpGifts.TryClaim(gift);
+        Assert.Null(refused);
+        Assert.Equal(gift.Items, claim!.Drawn.Length);
+        Assert.Equal(gems + gift.Gems, Wallet.Balance(Currency.Gems));
+        Assert.Equal(trainees + 1, Roster.Count);
+        Assert.InRange(gacha_controll.Result_Numbers_i, first, last);
+        // The short record only: no recruit quest, no book entry.
+        Assert.Equal(quest, TotalQuest.Trainees.Progress);
+        Assert.Equal(0, PeopleKeys.NewTraineeDone[new Idol(gacha_controll.Result_Numbers_i)].Value);
+        Assert.Equal(GiftState.Claimed, TopUpGifts.StateOf(gift));
+    }
 }

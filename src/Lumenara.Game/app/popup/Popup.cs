@@ -43,6 +43,9 @@ public static class Popup
 
     public static notification_controll Show(string text) => Show(Message.FreeText, text);
 
+    /// <summary>Says that a press was taken back whole (see <see cref="AllOrNone"/>), so the player may press again.</summary>
+    public static notification_controll NothingGiven() => Show(Text.Of(Screens.Popup.NothingGiven));
+
     /// <summary>Says that there is too little of a currency.</summary>
     public static notification_controll ShortOf(Currency currency) =>
         Show(

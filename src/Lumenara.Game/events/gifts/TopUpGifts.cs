@@ -19,7 +19,11 @@ public static class TopUpKeys
 /// </summary>
 public static class TopUpGifts
 {
+    /// <summary>A grade's characters that a gift's trainee is drawn from, both ends included.</summary>
+    public readonly record struct Trainees(RankBand Grade, int First, int Last);
+
     /// <param name="Items">The drawn items: one by the group's sex, or so many of either sex by coin.</param>
+    /// <param name="Trainee">A grade's fixed range, not the casting pool: no pool holds the two of the last gift.</param>
     public sealed record Gift(
         int Number,
         int Threshold,
@@ -27,19 +31,22 @@ public static class TopUpGifts
         Catalogue Kind,
         int Items,
         bool AddsGroupHair = false,
-        RankBand? Trainee = null
+        Trainees? Trainee = null
     );
 
     public static readonly Gift[] All =
     [
         new(1, 1, 50, Catalogue.Hair, 0, AddsGroupHair: true),
         new(2, 6, 500, Catalogue.Clo, 1, AddsGroupHair: true),
-        new(3, 18, 500, Catalogue.Clo, 1, Trainee: RankBand.B),
-        new(4, 68, 10_000, Catalogue.Clo, 6, Trainee: RankBand.A),
-        new(5, 108, 25_000, Catalogue.Clo, 6, Trainee: RankBand.S),
-        new(6, 288, 50_000, Catalogue.Hair, 6, Trainee: RankBand.SS),
-        new(7, 588, 100_000, Catalogue.Clo, 6, Trainee: RankBand.P),
+        new(3, 18, 500, Catalogue.Clo, 1, Trainee: new(RankBand.B, 90, 109)),
+        new(4, 68, 10_000, Catalogue.Clo, 6, Trainee: new(RankBand.A, 110, 129)),
+        new(5, 108, 25_000, Catalogue.Clo, 6, Trainee: new(RankBand.S, 130, 139)),
+        new(6, 288, 50_000, Catalogue.Hair, 6, Trainee: new(RankBand.SS, 140, 145)),
+        new(7, 588, 100_000, Catalogue.Clo, 6, Trainee: new(RankBand.P, 150, 151)),
     ];
+
+    /// <summary>A gift's trainee counts for no quest and enters no book: only the short record is written.</summary>
+    static readonly TraineeGrant Grant = TraineeGrant.Gift with { CountsQuest = false, MarksBook = false };
 
     public static int Total => Math.Max(0, TopUpKeys.AlmostCost.Value);
 
@@ -56,6 +63,9 @@ public static class TopUpGifts
     {
         NotClaimable,
         RosterFull,
+
+        /// <summary>A grant failed half-way and everything was taken back; the gift stays claimable.</summary>
+        Failed,
     }
 
     public static (Claim? Claim, Refusal? Refused) TryClaim(Gift gift)
@@ -64,6 +74,12 @@ public static class TopUpGifts
             return (null, Refusal.NotClaimable);
         if (gift.Trainee != null && !Roster.HasRoom())
             return (null, Refusal.RosterFull);
+        var claim = AllOrNone.Give(() => Give(gift));
+        return claim == null ? (null, Refusal.Failed) : (claim, null);
+    }
+
+    static Claim Give(Gift gift)
+    {
         TopUpKeys.HaveCost[gift.Number].Value = 1;
         Wallet.Earn(Currency.Gems, gift.Gems);
         var sexes = Enumerable.Range(0, gift.Items).Select(_ => EventPrize.HairSex("")).ToArray();
@@ -75,8 +91,8 @@ public static class TopUpGifts
                 ItemGrant.Uncounted
             )
             : null;
-        if (gift.Trainee is { } rank)
-            gacha_controll.Grant(Rng.Pick(gacha_controll.Seletnum[(int)rank]), TraineeGrant.Gift);
-        return (new Claim(drawn, hair, gift.Trainee != null), null);
+        if (gift.Trainee is { } trainees)
+            gacha_controll.Grant(Rng.Between(trainees.First, trainees.Last), Grant);
+        return new Claim(drawn, hair, gift.Trainee != null);
     }
 }

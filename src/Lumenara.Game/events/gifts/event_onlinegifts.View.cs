@@ -110,8 +110,8 @@ public sealed partial class event_onlinegifts
             .Named($"costGet_btn{gift.Number}");
         topUpRows.Add((gift, button));
         var worth = new List<Captioned> { Kit.Chip(Icons.Gem, $"{gift.Gems:N0}", 420) };
-        if (gift.Trainee is { } rank)
-            worth.Add(Kit.Chip(Icons.Person, rank.ToString(), 250));
+        if (gift.Trainee is { } trainees)
+            worth.Add(Kit.Chip(Icons.Person, trainees.Grade.ToString(), 250));
         var drawn = new List<(Catalogue Kind, int Count)>();
         if (gift.Items > 0)
             drawn.Add((gift.Kind, gift.Items));

@@ -34,6 +34,8 @@ public sealed partial class event_onlinegifts : EventPanel
         var (claim, refused) = TopUpGifts.TryClaim(gift);
         if (refused == TopUpGifts.Refusal.RosterFull)
             Popup.Show(Message.RosterFull);
+        else if (refused == TopUpGifts.Refusal.Failed)
+            Popup.NothingGiven();
         if (claim == null)
             return;
         audio_controll.btn_1();
