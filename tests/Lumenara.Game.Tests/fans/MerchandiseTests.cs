@@ -29,9 +29,34 @@ public sealed class MerchandiseTests : RulesTest
         Assert.Equal(simplified, MerchandisePrices.Short(amount));
         Language.Code = Language.Traditional;
         Assert.Equal(traditional, MerchandisePrices.Short(amount));
-        Language.Code = Language.English;
-        Assert.Equal(simplified, MerchandisePrices.Short(amount));
         Language.Code = Language.Simplified;
+    }
+
+    // A player who reads no Chinese gets the money bar's units of the language.
+    [Theory]
+    [InlineData(Language.English, 0, "-")]
+    [InlineData(Language.English, 5_000_000, "5M")]
+    [InlineData(Language.English, 10_000_000, "10M")]
+    [InlineData(Language.English, 1_200_000_000, "1B 200M")]
+    [InlineData(Language.English, 2_000_000_000_000, "2T")]
+    [InlineData(Language.English, 10_000_000_000_000_000, "10Q")]
+    [InlineData(Language.English, 1_200_000_000_000_000_000, "1,200Q")]
+    [InlineData(Language.Thai, 1_000_000_000, "1B")]
+    [InlineData(Language.Spanish, 50_000_000_000_000, "50T")]
+    [InlineData(Language.Korean, 10_000_000, "1,000만")]
+    [InlineData(Language.Korean, 1_200_000_000_000_000_000, "120경")]
+    [InlineData(Language.Japanese, 1_200_000_000, "12億")]
+    public void PricesOutsideChineseUseTheLanguagesMoneyUnits(string language, long amount, string shown)
+    {
+        Language.Code = language;
+        try
+        {
+            Assert.Equal(shown, MerchandisePrices.Short(amount));
+        }
+        finally
+        {
+            Language.Code = Language.Simplified;
+        }
     }
 
     [Theory]

@@ -141,4 +141,45 @@ public sealed class FilmTests : RulesTest
         Assert.Equal((3, 1, 0), (Prefs.GetInt("rank_award_int"), Prefs.GetInt("b_tv"), Prefs.GetInt("PlayTVNow")));
         Assert.Equal("0", Prefs.GetString("tv_sales_string_long"));
     }
+
+    // The income, budget and members' share lines show every digit; the share is the whole money taken off.
+    [Theory]
+    [InlineData(
+        "12345",
+        "1000",
+        "3000",
+        50_000_000,
+        Language.Simplified,
+        "123,467,000元",
+        "-50,000,000元",
+        "-49,386,800元"
+    )]
+    [InlineData("0", "1", "1", 0, Language.Simplified, "7元", "-0元", "-2元")]
+    [InlineData("12345", "1000", "3000", 50_000_000, Language.English, "123,467,000G", "-50,000,000G", "-49,386,800G")]
+    public void A_films_result_writes_its_income_and_costs_in_every_digit(
+        string tickets,
+        string buzz,
+        string views,
+        long budget,
+        string language,
+        string income,
+        string cost,
+        string settlement
+    )
+    {
+        Prefs.SetString("tv_sales_string_long", tickets);
+        Prefs.SetString("Weibo_sales_string_long", buzz);
+        Prefs.SetString("net_click_string_long_2", views);
+        SavedAlbum.Budget = budget;
+        Language.Code = language;
+        try
+        {
+            var account = new AlbumAccount(SalesLine.Film);
+            Assert.Equal((income, cost, settlement), (account.IncomeLine, account.BudgetLine, account.SettlementLine));
+        }
+        finally
+        {
+            Language.Code = Language.Simplified;
+        }
+    }
 }

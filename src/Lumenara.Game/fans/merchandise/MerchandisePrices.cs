@@ -1,7 +1,9 @@
 namespace Lumenara.Game.Fandom;
 
-/// <summary>Prices in one unit word, cut to a whole number: "500万", "12亿", "120京". They are written in Chinese for
-/// every language, in traditional characters for traditional Chinese.</summary>
+/// <summary>
+/// Prices in Chinese in one unit word, cut to a whole number: "500万", "12亿", "120京", in traditional characters for
+/// traditional Chinese. Other languages write them as the rest of the game writes money in them: "1B 200M", "120경".
+/// </summary>
 public static class MerchandisePrices
 {
     const long Myriad = 10_000;
@@ -14,7 +16,9 @@ public static class MerchandisePrices
     {
         if (amount == 0)
             return "-";
-        var traditional = Language.Code == Language.Traditional;
+        if (!Language.IsChinese)
+            return Amounts.Units(amount);
+        var traditional = Language.IsTraditional;
         var (unit, word) = amount switch
         {
             >= TenQuadrillion => (TenQuadrillion, "京"),

@@ -49,6 +49,15 @@ public sealed class AlbumAccount
 
     public long Profit => Saturating.Add(Income - MembersShare, -Budget);
 
+    /// <summary>The income in every digit and the glyph, "123,467,000元", as the result writes it.</summary>
+    public string IncomeLine => Amounts.InFull(Income);
+
+    /// <summary>The budget as a cost in every digit, "-50,000,000元".</summary>
+    public string BudgetLine => "-" + Amounts.InFull(Budget);
+
+    /// <summary>The members' share as a cost in every digit: the whole money that the profit takes off.</summary>
+    public string SettlementLine => "-" + Amounts.InFull(MembersShare);
+
     public bool IsRecordProfit =>
         Profit
         >= Numbers.ParseLong(line.IsFilm ? SalesKeys.FilmBestProfit.Value : ProductionKeys.BestAlbumProfit.Value);

@@ -26,9 +26,12 @@ public sealed partial class produ_result_controll
                     ? Kit.Icon(Art.Load(FilmTopics.Poster(SavedFilm.Now.Topic)), 340).At(-530, 890).Rotated(-4)
                     : AlbumCover.WithRecord(SavedAlbum.Topic, 340).At(-530, 890),
                 Kit.Name($"<{(film ? SavedFilm.Now.ReviewedTitle : SavedAlbum.Title)}>", 1020).At(270, 1010),
-                Kit.Row(Text.Row(Rows.Income), Amounts.Price(account.Income), RowWidth).At(0, -290),
-                Cost(film ? Text.Of(Screens.Film.Cost) : Text.Row(Rows.ProductionCost), account.Budget).At(0, -420),
-                Cost(Text.Row(Rows.Settlement), account.MembersShare).At(0, -550),
+                Kit.Row(Text.Row(Rows.Income), account.IncomeLine, RowWidth).Named("income_long_text").At(0, -290),
+                Kit.Row(film ? Text.Of(Screens.Film.Cost) : Text.Row(Rows.ProductionCost), account.BudgetLine, RowWidth)
+                    .At(0, -420),
+                Kit.Row(Text.Row(Rows.Settlement), account.SettlementLine, RowWidth)
+                    .Named("settlement_cost_long_text")
+                    .At(0, -550),
                 Kit.Divider(RowWidth).At(0, -660),
                 ProfitCard().At(0, -900),
                 Kit.PrimaryButton(Text.Row(Rows.Ok), exit).At(0, window.FooterY)
@@ -40,8 +43,6 @@ public sealed partial class produ_result_controll
             )
             .With(SalesRun.Streams.Select(stream => StreamCard(stream).At(0, 520 - (int)stream * 280)));
     }
-
-    static Node Cost(string caption, long amount) => Kit.Row(caption, "-" + Amounts.Price(amount), RowWidth);
 
     static Node RatingCell(int week, float rating) =>
         Kit.Patch(240, 180, rating >= 9 ? Palette.Lemon : Palette.Biscuit)
