@@ -11,7 +11,6 @@ namespace Lumenara.Game.Shows;
 /// </summary>
 public sealed partial class DageStage : ShowStage
 {
-    const float Line = 3.5f;
     const float Sweep = 1400;
     const float HostAside = 660;
 
@@ -68,6 +67,25 @@ public sealed partial class DageStage : ShowStage
     (string Name, string Song, int Points) Rival(int slot) =>
         slot == 0 ? Rivals1[Group_1_number] : Rivals2[Group_2_number];
 
+    /// <summary>Between two lines.</summary>
+    const float Line = 3.5f;
+
+    /// <summary>From a rival's last line to the curtain that opens on its song.</summary>
+    const float ToSong = 2.5f;
+
+    /// <summary>A rival's song, from the curtain that opened on it to the host's next line; the curtain closes before.</summary>
+    const float Song = 13;
+    const float SongCurtain = 10.5f;
+
+    /// <summary>The host's call for the result, to the first group on the board.</summary>
+    const float ToBoard = 4;
+
+    /// <summary>From the bar's fourth stop to the host's call for the result.</summary>
+    const float AfterBar = 1;
+
+    /// <summary>The show's order, which the tests read.</summary>
+    internal ShowScript Script { get; private set; } = null!;
+
     protected override void OnStart()
     {
         Group_1_number = Rng.Range(0, Rivals1.Length);
@@ -80,131 +98,165 @@ public sealed partial class DageStage : ShowStage
         DrawRivals();
         DrawPlayers();
         talk.Active = false;
-        After(Line, Chain);
+        Script = new ShowScript(this, Steps());
+        Script.Start(Line);
     }
 
-    /// <summary>The host's, the rivals' and the group's lines, one every few seconds, up to the timing bar.</summary>
-    void Chain()
+    /// <summary>
+    /// The show, top to bottom: the host brings on the three groups, each rival greets and sings, the player's group
+    /// greets, the bar waits for its four stops, then the board and the winner's thanks.
+    /// </summary>
+    ShowStep[] Steps()
     {
-        var (r1, s1, _) = Rival(0);
-        var (r2, s2, _) = Rival(1);
-        Sequence(
-            () => Mc(Text.Of(Screens.MusicShow.Welcome)),
-            () => Mc(Text.Of(Screens.MusicShow.Rival1Intro, s1, r1)),
-            () => Mc(Text.Of(Screens.MusicShow.Rival2Intro, r2)),
-            () => Mc(Text.Of(Screens.MusicShow.Charts)),
-            () => Mc(Text.Of(Screens.MusicShow.PlayerIntro, GroupName)),
-            () => Mc(Text.Of(Screens.MusicShow.Hot)),
-            () => Mc(Text.Of(Screens.MusicShow.Breath)),
-            () => Mc(Text.Of(Screens.MusicShow.Candidates)),
-            () =>
-            {
-                Mc(Text.Of(Screens.MusicShow.First, r1));
-                rivals[0].At(-633, -245).Active = true;
-            },
-            () =>
-            {
-                Mc(Text.Of(Screens.MusicShow.Second, r2));
-                rivals[1].At(596, -245).Active = true;
-            },
-            () =>
-            {
-                Mc(Text.Of(Screens.MusicShow.Third, GroupName));
-                players.At(0, -1150).Active = true;
-            },
-            () => Mc(Text.Of(Screens.MusicShow.Voting)),
-            () => Mc(Text.Of(Screens.MusicShow.VoteInvite)),
-            () => Mc(Text.Of(Screens.MusicShow.Heartbeat, r1)),
-            () =>
-            {
-                OnStage(rivals[0].At(0, -245));
-                Rivals(0, Text.Of(Screens.MusicShow.Hello, r1));
-            },
-            () => Rivals(0, Text.Of(Screens.MusicShow.ThanksFans)),
-            () => Rivals(0, Text.Of(Screens.MusicShow.BetterMusic, r1)),
-            () =>
-            {
-                Rivals(0, Text.Of(Screens.MusicShow.OurSong, s1));
-                After(Line, () => Perform(0, () => Then(RivalTwo)));
-            }
-        );
+        string R1() => Rival(0).Name;
+        string R2() => Rival(1).Name;
+        ShowStep Say(string name, Action line) => new(name, Line, line);
+        return
+        [
+            Say("Text1", () => Mc(Text.Of(Screens.MusicShow.Welcome))),
+            Say("Text2", () => Mc(Text.Of(Screens.MusicShow.Rival1Intro, Rival(0).Song, R1()))),
+            Say("Text3", () => Mc(Text.Of(Screens.MusicShow.Rival2Intro, R2()))),
+            Say("Text4", () => Mc(Text.Of(Screens.MusicShow.Charts))),
+            Say("Text5", () => Mc(Text.Of(Screens.MusicShow.PlayerIntro, GroupName))),
+            Say("Text6", () => Mc(Text.Of(Screens.MusicShow.Hot))),
+            Say("Text7", () => Mc(Text.Of(Screens.MusicShow.Breath))),
+            Say("Text8", () => Mc(Text.Of(Screens.MusicShow.Candidates))),
+            Say(
+                "idolGroup1",
+                () =>
+                {
+                    Mc(Text.Of(Screens.MusicShow.First, R1()));
+                    rivals[0].At(-633, -245).Active = true;
+                }
+            ),
+            Say(
+                "idolGroup2",
+                () =>
+                {
+                    Mc(Text.Of(Screens.MusicShow.Second, R2()));
+                    rivals[1].At(596, -245).Active = true;
+                }
+            ),
+            Say(
+                "playerGroup",
+                () =>
+                {
+                    Mc(Text.Of(Screens.MusicShow.Third, GroupName));
+                    players.At(0, -1150).Active = true;
+                }
+            ),
+            Say("text2", () => Mc(Text.Of(Screens.MusicShow.Voting))),
+            Say("text3", () => Mc(Text.Of(Screens.MusicShow.VoteInvite))),
+            Say("text4", () => Mc(Text.Of(Screens.MusicShow.Heartbeat, R1()))),
+            Say(
+                "text5",
+                () =>
+                {
+                    OnStage(rivals[0].At(0, -245));
+                    Rivals(0, Text.Of(Screens.MusicShow.Hello, R1()));
+                }
+            ),
+            Say("text7", () => Rivals(0, Text.Of(Screens.MusicShow.ThanksFans))),
+            Say("text8", () => Rivals(0, Text.Of(Screens.MusicShow.BetterMusic, R1()))),
+            Say("text9", () => Rivals(0, Text.Of(Screens.MusicShow.OurSong, Rival(0).Song))),
+            new("text10", ToSong, Fade),
+            new ShowStep("showGroup1", Song, () => Performs(0)).At(SongCurtain, Fade),
+            Say(
+                "text11",
+                () =>
+                {
+                    Bows(0);
+                    Mc(Text.Of(Screens.MusicShow.MindHearts));
+                }
+            ),
+            Say(
+                "text12_2",
+                () =>
+                {
+                    OnStage(rivals[1].At(0, -245));
+                    Rivals(1, Text.Of(Screens.MusicShow.Hello, R2()));
+                }
+            ),
+            Say("text12_3", () => Mc(Text.Of(Screens.MusicShow.HowFeel))),
+            Say("text12_4", () => Rivals(1, Text.Of(Screens.MusicShow.Chance))),
+            Say("text12_5", () => Rivals(1, Text.Of(Screens.MusicShow.Happy))),
+            Say("text12", () => Mc(Text.Of(Screens.MusicShow.Invite, R2(), Rival(1).Song))),
+            new("curtain2", ToSong, Fade),
+            new ShowStep("showGroup2", Song, () => Performs(1)).At(SongCurtain, Fade),
+            Say(
+                "text13",
+                () =>
+                {
+                    Bows(1);
+                    OnStage(players.At(0, -300));
+                    Member(Text.Of(Screens.MusicShow.Hello, GroupName));
+                }
+            ),
+            Say("text13_1", () => Mc(Text.Of(Screens.MusicShow.Spirits, GroupName))),
+            Say("text13_2", () => Mc(Text.Of(Screens.MusicShow.NewSong, song))),
+            Say("text13_3", () => Member(Text.Of(Screens.MusicShow.Dance))),
+            Say("text13_4", () => Mc(Text.Of(Screens.MusicShow.WatchFor, GroupName))),
+            Say("text13_5", () => Member(Text.Of(Screens.MusicShow.Tidy))),
+            Say("text13_6", () => Mc(Text.Of(Screens.MusicShow.MusicStart, GroupName, song))),
+            // The bar's fourth stop goes on.
+            ShowStep.Hold("FindBestIdols", FindBestIdols),
+            new("text14", ToBoard, Results),
+            Say(
+                "ShowResult_1",
+                () =>
+                    Board(
+                        0,
+                        Text.Of(Screens.MusicShow.Group1),
+                        R1(),
+                        MusicShowScore.DrawRivalVotes(),
+                        Rival(0).Points,
+                        rivals[0]
+                    )
+            ),
+            Say(
+                "ShowResult_2",
+                () =>
+                    Board(
+                        1,
+                        Text.Of(Screens.MusicShow.Group2),
+                        R2(),
+                        MusicShowScore.DrawRivalVotes(),
+                        Rival(1).Points,
+                        rivals[1]
+                    )
+            ),
+            Say(
+                "ShowResult_3",
+                () =>
+                {
+                    Board(2, Text.Of(Screens.MusicShow.Group3), GroupName, basicPoint, AllScore, players);
+                    winner = MusicShowScore.Winner(allPoint[0], allPoint[1], allPoint[2]);
+                }
+            ),
+            Say("Congratulation", Congratulation),
+            Say("text17", () => Mc(Text.Of(Screens.MusicShow.Speech))),
+            Say("text18", () => Winner(Text.Of(Screens.MusicShow.ThankYou))),
+            Say("text19", () => Winner(Text.Of(Screens.MusicShow.ThankCrowd))),
+            Say("text20", () => Winner(Text.Of(Screens.MusicShow.ThankAlbum))),
+            Say("text21", () => Winner(Text.Of(Screens.MusicShow.ThankAgency))),
+            Say("text22", () => Winner(Text.Of(Screens.MusicShow.ThankMembers))),
+            new("DageResult", 0, DageResult),
+        ];
     }
 
-    void RivalTwo()
+    /// <summary>A rival's song: only its performance view is shown.</summary>
+    void Performs(int slot)
     {
-        var (r2, s2, _) = Rival(1);
-        Sequence(
-            () => Mc(Text.Of(Screens.MusicShow.MindHearts)),
-            () =>
-            {
-                OnStage(rivals[1].At(0, -245));
-                Rivals(1, Text.Of(Screens.MusicShow.Hello, r2));
-            },
-            () => Mc(Text.Of(Screens.MusicShow.HowFeel)),
-            () => Rivals(1, Text.Of(Screens.MusicShow.Chance)),
-            () => Rivals(1, Text.Of(Screens.MusicShow.Happy)),
-            () =>
-            {
-                Mc(Text.Of(Screens.MusicShow.Invite, r2, s2));
-                After(Line, () => Perform(1, () => Then(PlayerStage)));
-            }
-        );
+        Only(showGroups[slot]);
+        talk.Active = false;
+        mc.Active = false;
     }
 
-    void PlayerStage() =>
-        Sequence(
-            () =>
-            {
-                OnStage(players.At(0, -300));
-                Member(Text.Of(Screens.MusicShow.Hello, GroupName));
-            },
-            () => Mc(Text.Of(Screens.MusicShow.Spirits, GroupName)),
-            () => Mc(Text.Of(Screens.MusicShow.NewSong, song)),
-            () => Member(Text.Of(Screens.MusicShow.Dance)),
-            () => Mc(Text.Of(Screens.MusicShow.WatchFor, GroupName)),
-            () => Member(Text.Of(Screens.MusicShow.Tidy)),
-            () =>
-            {
-                Mc(Text.Of(Screens.MusicShow.MusicStart, GroupName, song));
-                After(Line, FindBestIdols);
-            }
-        );
-
-    /// <summary>Runs the steps one line apart; the last one schedules what follows.</summary>
-    void Sequence(params Action[] steps)
+    /// <summary>The song is over: its view goes and the host is back.</summary>
+    void Bows(int slot)
     {
-        for (var index = 0; index < steps.Length; index++)
-        {
-            var step = steps[index];
-            After(index * Line, step);
-        }
-    }
-
-    void Then(Action next) => After(0, next);
-
-    /// <summary>A rival's song: the stage fades to its performance view and back.</summary>
-    void Perform(int slot, Action after)
-    {
-        Fade();
-        After(
-            2.5f,
-            () =>
-            {
-                Only(showGroups[slot]);
-                talk.Active = false;
-                mc.Active = false;
-            }
-        );
-        After(13, () => Fade());
-        After(
-            15.5f,
-            () =>
-            {
-                showGroups[slot].Active = false;
-                mc.At(500, -120).Active = true;
-                after();
-            }
-        );
+        showGroups[slot].Active = false;
+        mc.At(500, -120).Active = true;
     }
 
     void FindBestIdols()
@@ -275,7 +327,7 @@ public sealed partial class DageStage : ShowStage
         // The fourth stop is scored before the game ends.
         if (DageStageLv >= MusicShowScore.Turns - 1)
         {
-            After(1, Results);
+            Script.Resume(delay: AfterBar);
             return;
         }
         DageStageLv++;
@@ -295,22 +347,6 @@ public sealed partial class DageStage : ShowStage
         Only();
         mc.At(0, -534).Active = true;
         Mc(Text.Of(Screens.MusicShow.WhoWins));
-        var (r1, s1, p1) = Rival(0);
-        var (r2, s2, p2) = Rival(1);
-        After(4, () => Board(0, Text.Of(Screens.MusicShow.Group1), r1, MusicShowScore.DrawRivalVotes(), p1, rivals[0]));
-        After(
-            7.5f,
-            () => Board(1, Text.Of(Screens.MusicShow.Group2), r2, MusicShowScore.DrawRivalVotes(), p2, rivals[1])
-        );
-        After(
-            11,
-            () =>
-            {
-                Board(2, Text.Of(Screens.MusicShow.Group3), GroupName, basicPoint, AllScore, players);
-                winner = MusicShowScore.Winner(allPoint[0], allPoint[1], allPoint[2]);
-            }
-        );
-        After(14.5f, Congratulation);
     }
 
     void Board(int slot, string label, string name, int pre, int vote, Node group)
@@ -331,16 +367,7 @@ public sealed partial class DageStage : ShowStage
             1 => (Rival(1).Name, Rival(1).Song),
             _ => (GroupName, song),
         };
-        Sequence(
-            () => Mc(Text.Of(Screens.MusicShow.Congrats, name, winnerSong)),
-            () => Mc(Text.Of(Screens.MusicShow.Speech)),
-            () => Winner(Text.Of(Screens.MusicShow.ThankYou)),
-            () => Winner(Text.Of(Screens.MusicShow.ThankCrowd)),
-            () => Winner(Text.Of(Screens.MusicShow.ThankAlbum)),
-            () => Winner(Text.Of(Screens.MusicShow.ThankAgency)),
-            () => Winner(Text.Of(Screens.MusicShow.ThankMembers)),
-            DageResult
-        );
+        Mc(Text.Of(Screens.MusicShow.Congrats, name, winnerSong));
     }
 
     /// <summary>A group alone on the stage, with the host stepped aside so as not to stand in front of it.</summary>
