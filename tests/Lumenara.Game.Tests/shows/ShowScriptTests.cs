@@ -117,4 +117,57 @@ public sealed class ShowScriptTests : RulesTest
         Assert.Equal(names, script.Played);
         Assert.True(stage.Node.Find("ResultPanel")!.IsShown);
     }
+
+    /// <summary>The game or choice that each of the gala's holding rows waits for, by the handler it calls back.</summary>
+    static readonly Dictionary<string, Action<SpringFestival>> GalaGames = new()
+    {
+        ["SelectHost"] = show => show.SetHost(),
+        ["ShowWhoAmI_panel"] = show => show.WhoAmI_End(),
+        ["ShowRedenvelopes_panel"] = show => show.Redenvelopes_end(),
+        ["StartGuessRiddle"] = show => show.GuessRiddleEnd(),
+        ["StartGoldenegg"] = show => show.GoldeneggEnd(),
+        ["ShowGuessSongName"] = show => show.GuressSongNameEnd(),
+        ["ShowLuckyaudience"] = show => show.LuckyaudienceEnd(),
+        ["ShowDetective"] = show => show.Detective_end(),
+        ["ShowRedenvelopes"] = show => show.Redenvelopes_end2(),
+    };
+
+    /// <summary>
+    /// The gala runs each row of its script in order, the acts' lines as many times as the drawn act has lines, and
+    /// waits at each game until the game calls back; its lines name the two groups and the song in the player's script.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Simplified, "塔沃女团", "塔沃男团", "吃俺老孙一棒")]
+    [InlineData(Language.Traditional, "塔沃女團", "塔沃男團", "吃俺老孫一棒想吃")]
+    public void TheGalaRunsItsScriptInOrder(string language, string girls, string boys, string song)
+    {
+        var show = OpenIn(language, "Prefab/SpringFestival/SpringFestival").Get<SpringFestival>()!;
+        var script = show.Script;
+        var talk = show.Node.Subtree().OfType<Label>().First(label => label.Name == "talk_text");
+        var said = new Dictionary<string, string>();
+        var holds = new List<string>();
+        for (var passed = 0f; !script.Ended; passed += Frame)
+        {
+            Assert.True(passed < 3000, $"stuck after {script.Current}");
+            Stage.Step(Frame);
+            said.TryAdd(script.Current ?? "", talk.Text);
+            if (script.Holding)
+            {
+                holds.Add(script.Current!);
+                // A game that has the stage for a while, then ends: the second call back is one too many.
+                Wait(1);
+                GalaGames[script.Current!](show);
+                GalaGames[holds[^1]](show);
+            }
+        }
+        Assert.Equal(GalaGames.Keys, holds);
+        var order = script.Played.Where((name, i) => i == 0 || name != script.Played[i - 1]);
+        Assert.Equal(script.Names, order);
+        Assert.True(script.Played.Count(name => name == "crosstalk") >= 16);
+        Assert.True(script.Played.Count(name => name == "Sketch") >= 20);
+        Assert.Contains(girls, said["HostText_9"]);
+        Assert.Contains(boys, said["HostText_32"]);
+        Assert.Contains(song, said["HostText_32"]);
+        Assert.True(show.Node.Subtree().Single(node => node.Name == "end_show_obj").IsShown);
+    }
 }

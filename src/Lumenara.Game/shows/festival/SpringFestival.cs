@@ -79,7 +79,7 @@ public sealed partial class SpringFestival : Screen
         host_show.Active = false;
         SetPortrait(Figure.Head(Look.Manager()));
         talk_box.Active = false;
-        After(2.5f, Text_1);
+        StartScript();
         curtain_open.Active = true;
         OpenCurtain();
         SeatAudience();
