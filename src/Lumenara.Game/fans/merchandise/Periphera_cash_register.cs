@@ -7,18 +7,8 @@ namespace Lumenara.Game.Fandom;
 /// The cash register's panel inside the merchandise window: collect what the products sold into the bag, raise the
 /// register's level, and spend the bag on the hair and outfit cards of the boys' or the girls' list.
 /// </summary>
-public sealed class Periphera_cash_register : Controller
+public sealed partial class Periphera_cash_register : Controller
 {
-    Window panel = null!;
-    LazyList grid_1 = null!;
-    Tabs lists = null!;
-    Label levelText = null!;
-    Captioned tarvo_count_t = null!;
-    Captioned tarvo_owncount_t = null!;
-    Captioned tarvo_nextcount_t = null!;
-    KitButton cash_levelup_btn = null!;
-    Bar registerBar = null!;
-
     /// <summary>True while the boys' list is shown.</summary>
     bool isman = true;
 
@@ -94,52 +84,5 @@ public sealed class Periphera_cash_register : Controller
         isman = boys;
         lists.Selected = boys ? 0 : 1;
         grid_1.Show(CashRegister.Cards(isman), card => new TarvoItem(card.Item, card.Price, card.Sex).Build());
-    }
-
-    internal Node Build()
-    {
-        panel = Kit.Window(Text.Row(Rows.CashRegister), Close_Cash_register, height: 2780, y: -60);
-        panel.With(
-            Kit.Card(1560, 620, Palette.Butter)
-                .At(0, 860)
-                .With(
-                    Kit.Icon(Art.Load("merch/register"), 380).At(-540, 60).Bobbing(6),
-                    levelText = Kit.Name("", 700).LeftAt(-300, 240),
-                    Kit.Paragraph(Text.Row(Rows.CashRegisterTip), 960, 120, 44).At(180, 145),
-                    tarvo_count_t = Kit.Row(Text.Of(Screens.Merch.RegisterHolds), "", 960, Art.Load("merch/register"))
-                        .Named("tarvo_count_t")
-                        .At(180, 40),
-                    registerBar = Kit.Bar(Palette.Pink, 900, 28).At(180, -30),
-                    tarvo_owncount_t = Kit.Row(
-                            Text.Of(Screens.Merch.BagHolds),
-                            "",
-                            960,
-                            Icons.Of(Currency.MerchandisePoints)
-                        )
-                        .Named("tarvo_owncount_t")
-                        .At(180, -110),
-                    tarvo_nextcount_t = Kit.Row(Text.Of(Screens.Merch.NextBag), "", 960, Icons.ArrowUp)
-                        .Named("tarvo_nextcount_t")
-                        .At(180, -210)
-                ),
-            Kit.PrimaryButton(Text.Row(Rows.CashRegisterCollect), ClickGetTarvoCash, 700, 170)
-                .Named("cash_getbtn")
-                .At(-400, 440),
-            cash_levelup_btn = Kit.Button("", ClickUpCashLevel, Palette.Turquoise, 700, 170)
-                .Named("cash_levelup_btn")
-                .At(400, 440),
-            Kit.Heading(Text.Row(Rows.TarvoShop), Palette.Pink, 700).At(0, 280),
-            lists = Kit.Tabs(
-                    1000,
-                    (Text.Of(Screens.Merch.Boys), ClickBtnList1),
-                    (Text.Of(Screens.Merch.Girls), ClickBtnList2)
-                )
-                .Named("lists")
-                .At(0, 140),
-            grid_1 = Kit.LazyList(1608, 1380, 470, 690).Named("list_1").At(0, -640)
-        );
-        panel.Named("cash_register").Active = false;
-        ChangeTarvoItem(true);
-        return panel.ControlledBy(this);
     }
 }

@@ -94,6 +94,7 @@ public sealed class AlbumAccount
         Company.RecordSales(group, RecordsSold);
         RecordMilestones();
         Company.RecordProfit(Profit);
+        // A production is settled on its own result, so its takings never enter a month's accounts.
         Wallet.Earn(Currency.Money, Profit);
         if (line.IsFilm)
         {

@@ -42,6 +42,9 @@ public sealed class SalesRun
     static readonly float[] EstimatedPrices = [5_000, 2, 5];
 
     readonly long score;
+
+    // Both kinds sell by the last album's topic verdict: a film's own style verdict only decides its manager's
+    // warning, and the fans' mood follows the company's latest album.
     readonly float verdict = SavedAlbum.pro_buff;
     readonly SalesTable table;
     readonly long[][] sold;
@@ -49,7 +52,6 @@ public sealed class SalesRun
     public SalesRun()
         : this(SalesLine.Album) { }
 
-    /// <remarks>A film's sale, too, is scaled by the verdict on the last album's set-up.</remarks>
     public SalesRun(SalesLine line)
     {
         Line = line;
