@@ -24,6 +24,7 @@ public sealed partial class CITY_controll
     Node ballon_img = null!;
     Image ab_set_img = null!;
     Label ab_text = null!;
+    Pill ab_plate = null!;
     Label ab_time_text = null!;
     Window ab_get_gem = null!;
     Label ab_get_gem_Text = null!;
@@ -49,7 +50,7 @@ public sealed partial class CITY_controll
             screen_2.Sized(size).At(middle * ScreenScale + new Vector2(ScreenX, MiddleRow));
             screen_2.Scale = new(ScreenScale);
             screen_text.Active = level == Atrium.Levels;
-            screen_text.Y = -size.Y / 2 + 40;
+            screen_text.Y = -size.Y / 2 + 48;
         }
         Every(0, MemberSeconds, SetMemberInfo);
     }
@@ -98,7 +99,8 @@ public sealed partial class CITY_controll
     {
         var airship = Atrium.Balloon.Shown == Atrium.Levels;
         ab_text.Text = Groups.Current.Name;
-        ab_text.At(0, (airship ? -225 : -325) * BalloonScale);
+        ab_plate.Sized(260, ab_plate.Height).GrownToWords(420);
+        ab_plate.At(0, (airship ? -225 : -325) * BalloonScale);
     }
 
     /// <summary>Each second: the time left on the balloon, or the reward box once it is ready.</summary>
@@ -160,7 +162,8 @@ public sealed partial class CITY_controll
                     .Named("screen_2")
                     .With(
                         Kit.Patch(540, 260, Palette.Night),
-                        screen_text = Kit.Outlined("", 480, 48).Named("screen_text")
+                        // The screen is drawn at three quarters: the name's size makes the smallest readable on the map.
+                        screen_text = Kit.Outlined("", 520, 64).Verbatim().Named("screen_text")
                     )
         );
 
@@ -170,7 +173,8 @@ public sealed partial class CITY_controll
             .Bobbing()
             .With(
                 ab_set_img = new Image("city_13_0").OnOrigin().Named("ab_set_img").Scaled(BalloonScale),
-                ab_text = Kit.Outlined("", 170, 34).Named("ab_text"),
+                // The group's name on a plate of its own over the balloon's banner, at a readable size.
+                ab_plate = GroupPlate(),
                 new Button(() => ab_time_set())
                     .Named("ballon_t")
                     .Sized(240, 90)
@@ -180,6 +184,13 @@ public sealed partial class CITY_controll
                         ab_time_text = Kit.Name("", 210).Named("ab_time_text")
                     )
             );
+
+    Pill GroupPlate()
+    {
+        var plate = Kit.Tag("", Palette.White, 260).Named("ab_plate");
+        ab_text = plate.Label.Verbatim().Named("ab_text");
+        return plate;
+    }
 
     Node RewardBox()
     {

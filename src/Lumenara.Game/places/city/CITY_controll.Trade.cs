@@ -87,7 +87,8 @@ public sealed partial class CITY_controll
             // How long the company has run: the longer languages' first line needs the width, which the card takes
             // to the left, clear of the event icons.
             Kit.Card(600, 150, Palette.White)
-                .At(FestivalX - 100, MiddleRow + 600)
+                // Above the outdoor screen, whose members' heads rise to its top edge.
+                .At(FestivalX - 100, MiddleRow + 680)
                 .With(company_year_text = Kit.Small("", 570).Named("company_year_text"))
         );
     }

@@ -83,7 +83,7 @@ public sealed partial class CITY_controll
                     .Scaled(0.8f)
                     .At(700, UpperRow),
                 img_office = new Image("city_7").OnOrigin().Named("img_office").At(OfficeX, UpperRow),
-                office_sign = Kit.Outlined("", 230, 44).Verbatim().Named("office_sign").At(OfficeX, UpperRow + 1005),
+                office_sign = Kit.Outlined("", 250, 48).Verbatim().Named("office_sign").At(OfficeX, UpperRow + 1005),
                 Figure.Manager().Scaled(0.8f).StandingAt(380, UpperRow - 10),
                 // The longest language's talk takes four lines at a readable size: the bubble grows up from the
                 // manager's head, clear of the office's boards on its left and of the settings shortcut on its right.
@@ -95,7 +95,7 @@ public sealed partial class CITY_controll
                     .Sized(660, 560)
                     .At(AtriumX, MiddleRow + 290)
                     .With(
-                        NamePlate(Text.Row(Rows.Atrium), Palette.Mint, 300, go_artrium).Named("atrium_tag").At(0, -380)
+                        NamePlate(Text.Row(Rows.Atrium), Palette.Mint, 360, go_artrium).Named("atrium_tag").At(0, -380)
                     ),
                 OutdoorScreen(),
                 Festival(),
@@ -149,13 +149,14 @@ public sealed partial class CITY_controll
                 // Opaque: the map scrolls under it, and its texts must not read through. The counts are stickers,
                 // since plum letters vanish on the dark bar.
                 Kit.Patch(1300, 140, Palette.Night).At(0, 0),
-                Kit.Icon(Icons.Iron, 100).At(-570, 0),
-                iron_t = Kit.Outlined("0", 220, 72).Named("iron_t").LeftAt(-510, 0),
-                Kit.Icon(Icons.Brick, 100).At(-260, 0),
-                brick_t = Kit.Outlined("0", 220, 72).Named("brick_t").LeftAt(-200, 0),
-                Kit.Icon(Icons.Apple, 100).At(50, 0),
-                apple_t = Kit.Outlined("0", 220, 72).Named("apple_t").LeftAt(110, 0),
-                Kit.Button(Text.Of(Screens.City.Move), btn_exit, Palette.Sky, 240, 110).Named("btn_exit").At(500, 0)
+                // Each count has room for six digits before the next icon.
+                Kit.Icon(Icons.Iron, 100).At(-580, 0),
+                iron_t = Kit.Outlined("0", 240, 64).Named("iron_t").LeftAt(-525, 0),
+                Kit.Icon(Icons.Brick, 100).At(-225, 0),
+                brick_t = Kit.Outlined("0", 240, 64).Named("brick_t").LeftAt(-170, 0),
+                Kit.Icon(Icons.Apple, 100).At(130, 0),
+                apple_t = Kit.Outlined("0", 190, 64).Named("apple_t").LeftAt(185, 0),
+                Kit.Button(Text.Of(Screens.City.Move), btn_exit, Palette.Sky, 260, 124).Named("btn_exit").At(510, 0)
             );
 
     Node OfficePanels()
@@ -182,14 +183,16 @@ public sealed partial class CITY_controll
                 out money_text_2,
                 out btn_up
             )
-            .At(OfficeX, UpperRow + 520);
+            // Left of the office's middle, so that its right edge stays clear of the manager's talk.
+            .At(OfficeX - 90, UpperRow + 560);
         btn_up.Named("btn_up");
         yes_or_no = Confirmation("yes_or_no", btn_land_buy_yes, btn_land_buy_no).At(OfficeX, UpperRow + 200);
+        // Two lines at the body's size in every language, under the manager's talk and clear of it.
         window_goback = new Button(btn_exit_2)
             .Named("window_goback")
-            .Sized(600, 200)
-            .At(OfficeX - 60, UpperRow + 520)
-            .With(Kit.Bubble(Text.Row(Rows.BuildingFinished), 600, 190, 0).Pulsing());
+            .Sized(640, 230)
+            .At(OfficeX - 90, UpperRow + 470)
+            .With(Kit.Bubble(Text.Row(Rows.BuildingFinished), 640, 230, 0).Pulsing());
         return new Node("office_panels").With(window_office_lv, window_office_lv_2, yes_or_no, window_goback);
     }
 
@@ -226,16 +229,17 @@ public sealed partial class CITY_controll
         out Label money,
         out KitButton button
     ) =>
-        Kit.Card(600, 430)
+        // One need a line, so that "10000/700" keeps the name size beside its icon.
+        Kit.Card(460, 560)
             .Named(name)
             .With(
-                Kit.Icon(Icons.Iron, 80).At(-230, 140),
-                iron = Kit.Name("", 200).LeftAt(-180, 140),
-                Kit.Icon(Icons.Brick, 80).At(40, 140),
-                bricks = Kit.Name("", 200).LeftAt(90, 140),
-                Kit.Icon(Icons.Money, 80).At(-110, 30),
-                money = Kit.Name("", 260).LeftAt(-60, 30),
-                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, 420, 140).At(0, -120)
+                Kit.Icon(Icons.Iron, 80).At(-160, 205),
+                iron = Kit.Name("", 300).LeftAt(-105, 205),
+                Kit.Icon(Icons.Brick, 80).At(-160, 105),
+                bricks = Kit.Name("", 300).LeftAt(-105, 105),
+                Kit.Icon(Icons.Money, 80).At(-160, 5),
+                money = Kit.Name("", 300).LeftAt(-105, 5),
+                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, 400, 150).At(0, -165)
             );
 
     static Node Confirmation(string name, Action yes, Action no) =>

@@ -304,9 +304,10 @@ public sealed partial class CITY_controll : Controller
     {
         if (IsDestroyed)
             return;
-        iron_t.Text = $"{Wallet.Balance(Currency.Iron):n0}";
-        brick_t.Text = $"{Wallet.Balance(Currency.Bricks):n0}";
-        apple_t.Text = $"{Wallet.Balance(Currency.Apples):n0}";
+        // Plain counts, as the atrium writes them.
+        iron_t.Text = $"{Wallet.Balance(Currency.Iron)}";
+        brick_t.Text = $"{Wallet.Balance(Currency.Bricks)}";
+        apple_t.Text = $"{Wallet.Balance(Currency.Apples)}";
         if (ex_window.Active)
             btn_ex_on();
         if (!IsPending(talk_1) || City.OfficeStep > 0)
