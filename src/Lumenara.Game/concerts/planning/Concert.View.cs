@@ -2,7 +2,10 @@ namespace Lumenara.Game.Concerts;
 
 public sealed partial class Concert
 {
-    const float AbilityY = 829;
+    const float AbilityY = 912;
+
+    /// <summary>The two counts' card, under the abilities.</summary>
+    const float CountsY = 744;
 
     concert_member[] cards = [];
     Label[] gradeTexts = [];
@@ -19,8 +22,9 @@ public sealed partial class Concert
         return new Node("LineUp")
             .With(Abilities.Select(AbilityCell))
             .With(
-                spec_t = Count(Rows.Spectators, Icons.Ticket).Named("spec_t").At(-436, 707),
-                Fan_t = Count(Rows.LineUpFans, Icons.Fans).Named("Fan_t").At(436, 707),
+                Kit.Patch(1720, 192).At(0, CountsY),
+                spec_t = Count(Rows.Spectators, Icons.Ticket).Named("spec_t").At(0, CountsY + 46),
+                Fan_t = Count(Rows.LineUpFans, Icons.Fans).Named("Fan_t").At(0, CountsY - 46),
                 Kit.Heading(Text.Row(Rows.ChooseMembers), width: 680).At(-520, 584),
                 strip,
                 AllSelectBtn = Kit.CardButton(230, 470, AllBtn, Palette.Mint)
@@ -34,16 +38,15 @@ public sealed partial class Concert
             .ControlledBy(this);
     }
 
-    /// <summary>The name and its count share one line, the count ending at the patch's right edge.</summary>
+    /// <summary>The name and its count share one line of the counts' card, the count ending at its right edge.</summary>
     static Captioned Count(int row, Sprite icon)
     {
-        // The names are one short word in every language ("Penonton" the longest) and say what is counted, so the
-        // count is its two leading unit groups alone ("9,223Q 372T"), and the largest reads at full size.
-        var count = Kit.Body("-", 470, 52).RightAt(396, 0);
+        // Every group of the count is written, with the word for people after it, so a line of its own keeps the
+        // largest ("9,223,372,036B 854M 775K 807 personas") at full size.
+        var count = Kit.Body("-", 1240, 52).RightAt(820, 0);
         return new Captioned(count).With(
-            Kit.Patch(848, 112),
-            Kit.Icon(icon, 92).At(-368, 0),
-            Kit.Small(Text.Row(row), 230).LeftAt(-312, 0),
+            Kit.Icon(icon, 80).At(-790, 0),
+            Kit.Small(Text.Row(row), 330).LeftAt(-730, 0),
             count
         );
     }

@@ -53,8 +53,8 @@ public sealed partial class Concert(Action changed) : Controller
             bands[i] = grade.Step;
             gradeTexts[i].Text = grade.Name;
         }
-        Fan_t.Text = Amounts.Leading(Fan_p);
-        spec_t.Text = Amounts.Leading(spec);
+        Fan_t.Text = Amounts.People(Fan_p);
+        spec_t.Text = Amounts.People(spec);
         Pro_Arrow.Show(Node, FanArrow, grew);
     }
 }

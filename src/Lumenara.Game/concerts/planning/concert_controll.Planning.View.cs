@@ -29,7 +29,10 @@ public sealed partial class concert_controll
         VenueCard.PaintAhead();
     }
 
-    static HallPoster Poster() => new(RowWidth, 310, focus: 620) { Hall = FirstHall };
+    static HallPoster Poster() => new(RowWidth, 240, focus: 620) { Hall = FirstHall };
+
+    /// <summary>The hall's middle, its top kept under the window's title and its foot clear of the line-up's abilities.</summary>
+    const float PosterY = 1100;
 
     Node PlanningPanel()
     {
@@ -37,9 +40,9 @@ public sealed partial class concert_controll
         return Kit.Window(Text.Row(Rows.ConcertTab), btn_exit, 1860, 3020, -130)
             .Named("panel_1")
             .With(
-                poster = Poster().At(0, 1065),
-                posterTitle = Kit.Title(Groups.Current.Name, 1100).Verbatim().At(0, 1065),
-                buff_icon_controll().At(-780, 980),
+                poster = Poster().At(0, PosterY),
+                posterTitle = Kit.Title(Groups.Current.Name, 1100).Verbatim().At(0, PosterY),
+                buff_icon_controll().At(-780, PosterY - 64),
                 Kit.RoundButton(Icons.Help, InstantHelp, Palette.Sky).At(-820, 1340),
                 new Concert(ticket_price_controll).Build(),
                 budget_price_text = Kit.Row(Text.Row(Rows.Budget), "-", 1000, Icons.Money).Named("budget").At(360, 587),

@@ -63,7 +63,9 @@ public sealed partial class sche_result_controll
 
     Node Details()
     {
-        var activity = $"{Text.Row(Rows.ActivityCosts)} ({Text.Row(Rows.MemberWeeks)}) ×{account.MemberWeeks}";
+        // The member-weeks are counted with a plain letter X: "(出勤人次) X15".
+        var activity =
+            $"{Text.Row(Rows.ActivityCosts)} ({Text.Row(Rows.MemberWeeks)}) X{Numbers.Grouped(account.MemberWeeks)}";
         return new Node("details").With(
             Cost(Text.Row(Rows.RunningCosts), account.Operating).Named("operating").At(0, 400),
             Cost(activity, account.Activity).Named("activity").At(0, 290)
