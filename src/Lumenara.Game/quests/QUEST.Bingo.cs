@@ -131,7 +131,11 @@ public sealed partial class QUEST
     /// <summary>The set: a card for each item, the first on top, under the reward message.</summary>
     public void btn_get_all()
     {
-        var granted = Bingo.ClaimAll();
+        if (Bingo.ClaimAll() is not { } granted)
+        {
+            Popup.NothingGiven();
+            return;
+        }
         foreach (var item in granted.Reverse())
             Quest_ResultCard.Open(item);
         Settle(granted.Count > 0, audio_controll.award_3, gemsFly: false);

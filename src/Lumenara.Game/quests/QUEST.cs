@@ -208,7 +208,11 @@ public sealed partial class QUEST : Screen
     /// <summary>The package: a card for each of its items, the first on top, under the reward message.</summary>
     public void GetAllBtn()
     {
-        var granted = SpecialQuests.ClaimPackage();
+        if (SpecialQuests.ClaimPackage() is not { } granted)
+        {
+            Popup.NothingGiven();
+            return;
+        }
         foreach (var item in granted.Reverse())
             Quest_ResultCard.Open(item);
         Announce(granted.Count > 0, audio_controll.award_3, Text.Of(Screens.Quests.PackageReward));

@@ -16,7 +16,7 @@ public class BingoTests : RulesTest
 
         Assert.False(Bingo.Claim(Bingo.Albums));
         Assert.Equal(before, Currencies);
-        Assert.Empty(Bingo.ClaimAll());
+        Assert.Empty(Bingo.ClaimAll()!);
 
         Assert.True(Bingo.Claim(Bingo.Months));
         Assert.True(Bingo.Claim(Bingo.Concerts));
@@ -48,13 +48,13 @@ public class BingoTests : RulesTest
         Wardrobe.Wear(member, outfit);
         var (concepts, items) = (member.Concepts, TotalQuest.Items.Progress);
 
-        var granted = Bingo.ClaimAll();
+        var granted = Bingo.ClaimAll()!;
 
         Assert.Equal([false, true, true], granted.Select(grant => grant.IsNew));
         Assert.Equal(concepts + outfit.BasePoints, member.Concepts);
         Assert.Equal(items + 2, TotalQuest.Items.Progress);
         Assert.Equal(1, Bingo.AllClaimed.Value);
-        Assert.Empty(Bingo.ClaimAll());
+        Assert.Empty(Bingo.ClaimAll()!);
         Assert.False(Bingo.AnyReady);
     }
 

@@ -152,11 +152,11 @@ public class QuestTests : GameFixture
     {
         var apples = Wallet.Balance(Currency.Apples);
         Assert.False(SpecialQuests.ClaimQuest());
-        Assert.Empty(SpecialQuests.ClaimPackage());
+        Assert.Empty(SpecialQuests.ClaimPackage()!);
         Company.Level = 50;
         Assert.True(SpecialQuests.ClaimQuest());
-        Assert.Equal(3, SpecialQuests.ClaimPackage().Count);
-        Assert.Empty(SpecialQuests.ClaimPackage());
+        Assert.Equal(3, SpecialQuests.ClaimPackage()!.Count);
+        Assert.Empty(SpecialQuests.ClaimPackage()!);
         Assert.Equal(apples + 700, Wallet.Balance(Currency.Apples));
         Assert.True(Item.Clothes(843).IsOwned && Item.Clothes(844).IsOwned && Item.SpecialHair(78).IsOwned);
         Assert.Equal(1, Prefs.GetInt("SpecialGetAll"));

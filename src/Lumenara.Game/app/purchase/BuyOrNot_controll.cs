@@ -59,10 +59,21 @@ public sealed partial class BuyOrNot_controll : Screen
     {
         if (IsDestroyed || GiveReward == null || seller is not { IsDestroyed: false })
             Close();
-        else if (Wallet.TryPay(prices))
-            Deliver(GiveReward);
         else
-            Refuse();
+        {
+            // What the price buys is given with it, or the price goes back.
+            var paid = false;
+            var given = AllOrNone.Give(() =>
+            {
+                paid = Wallet.TryPay(prices);
+                if (paid)
+                    Deliver(GiveReward);
+            });
+            if (!given)
+                Popup.NothingGiven();
+            else if (!paid)
+                Refuse();
+        }
     }
 
     public void Exit_Btn()

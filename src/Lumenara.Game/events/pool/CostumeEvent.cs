@@ -93,6 +93,9 @@ public static class CostumeEvent
         ShortOfPoints,
         Tutorial,
         RosterFull,
+
+        /// <summary>The grant failed and was taken back with its price.</summary>
+        Failed,
     }
 
     /// <summary>The tiers of the trainee draw: the roll below which each starts, and its character numbers.</summary>
@@ -121,10 +124,14 @@ public static class CostumeEvent
             return (null, Refusal.Tutorial);
         if (!Roster.HasRoom())
             return (null, Refusal.RosterFull);
-        if (!Wallet.TryPay(Currency.EventPoints, TraineePrice))
+        if (!Wallet.CanPay(Currency.EventPoints, TraineePrice))
             return (null, Refusal.ShortOfPoints);
         var trainee = TraineeOf(Rng.Range(0f, 100f), Rng.Between);
-        gacha_controll.Grant(trainee, TraineeGrant.Gift);
-        return (trainee, null);
+        var given = AllOrNone.Give(() =>
+        {
+            Wallet.TryPay(Currency.EventPoints, TraineePrice);
+            gacha_controll.Grant(trainee, TraineeGrant.Gift);
+        });
+        return given ? (trainee, null) : (null, Refusal.Failed);
     }
 }

@@ -120,6 +120,9 @@ public sealed class CostumeShop : Controller
                 return;
             case CostumeEvent.Refusal.Tutorial:
                 return;
+            case CostumeEvent.Refusal.Failed:
+                Popup.NothingGiven();
+                return;
         }
         audio_controll.btn_1();
         event_get_gem_3_1.getclo_point_renew();

@@ -66,12 +66,22 @@ public static class PetalDraws
 
     static string RandomSex() => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male;
 
-    /// <summary>Pays and grants a draw; none while the stored balance does not pass the gate.</summary>
+    /// <summary>
+    /// Pays and grants a draw; none while the stored balance does not pass the gate. Empty when a grant failed and
+    /// the draw was taken back whole, price included.
+    /// </summary>
     public static GrantedItem[]? TryDraw(Draw draw)
     {
-        if (!IsOpen(draw) || !Wallet.TryPay(draw.Currency, draw.Price))
+        if (!IsOpen(draw) || !Wallet.CanPay(draw.Currency, draw.Price))
             return null;
-        var items = Enumerable.Range(0, draw.Cards).Select(_ => draw.Cards == 1 ? RollOne() : RollCard()).ToArray();
-        return [.. items.Select(item => Wardrobe.Grant(item, GrantOf(item))).OfType<GrantedItem>()];
+        return AllOrNone.Give(() =>
+            {
+                Wallet.TryPay(draw.Currency, draw.Price);
+                var items = Enumerable
+                    .Range(0, draw.Cards)
+                    .Select(_ => draw.Cards == 1 ? RollOne() : RollCard())
+                    .ToArray();
+                return items.Select(item => Wardrobe.Grant(item, GrantOf(item))).OfType<GrantedItem>().ToArray();
+            }) ?? [];
     }
 }

@@ -1,3 +1,4 @@
+using Lumenara.Game.App;
 using Lumenara.Game.Dressing;
 using Lumenara.Game.Main;
 using Lumenara.Game.Shops;
@@ -92,6 +93,8 @@ public sealed class event_getclo2 : Controller
             return;
         var granted = PetalDraws.TryDraw(draw);
         update_point();
+        if (granted is { Length: 0 })
+            Popup.NothingGiven();
         if (granted is not { Length: > 0 })
             return;
         audio_controll.btn_1();

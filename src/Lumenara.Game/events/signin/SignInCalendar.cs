@@ -34,9 +34,16 @@ public static class SignInCalendar
     public static EventPrize Next => Rewards[Math.Min(Signed, Days - 1)];
 
     /// <summary>What a sign did: the day paid, or why nothing was.</summary>
-    public sealed record Outcome(int Day, EventPrize Reward, GrantedItem? Hair = null, bool RosterFull = false)
+    /// <param name="Failed">A grant failed and everything was taken back: the day stays unsigned.</param>
+    public sealed record Outcome(
+        int Day,
+        EventPrize Reward,
+        GrantedItem? Hair = null,
+        bool RosterFull = false,
+        bool Failed = false
+    )
     {
-        public bool Paid => !RosterFull;
+        public bool Paid => !RosterFull && !Failed;
     }
 
     /// <summary>
@@ -51,9 +58,12 @@ public static class SignInCalendar
         var reward = Rewards[day - 1];
         if (reward.Reward == EventReward.Trainee && !Roster.HasRoom())
             return new Outcome(day, reward, RosterFull: true);
-        var outcome = new Outcome(day, reward, reward.Pay());
-        SignInKeys.SignData.Value = StoredDate.Format(EventClock.Now);
-        SignInKeys.SignNum.Value = day;
-        return outcome;
+        return AllOrNone.Give(() =>
+            {
+                var outcome = new Outcome(day, reward, reward.Pay());
+                SignInKeys.SignData.Value = StoredDate.Format(EventClock.Now);
+                SignInKeys.SignNum.Value = day;
+                return outcome;
+            }) ?? new Outcome(day, reward, Failed: true);
     }
 }

@@ -27,6 +27,12 @@ public sealed partial class event_signin2 : EventPanel
             RefreshView();
             return;
         }
+        if (outcome.Failed)
+        {
+            Popup.NothingGiven();
+            RefreshView();
+            return;
+        }
         if (outcome.Hair != null)
             ResultCard.Open(outcome.Hair, Windows.MoneyPanel);
         if (outcome.Reward.Reward == EventReward.Trainee)

@@ -65,6 +65,9 @@ public static class Turntable
         NoSpins,
         ShortOfGems,
         Resting,
+
+        /// <summary>The prize failed and the spin was taken back whole: gems, spins and rest as they were.</summary>
+        Failed,
     }
 
     /// <summary>Pays, draws and grants a spin in one frame; a refusal changes nothing.</summary>
@@ -75,13 +78,20 @@ public static class Turntable
         if (payment == SpinPayment.Video && Cooldown.Turntable.IsRunning)
             return (null, Refusal.Resting);
         var (price, wasFree) = payment == SpinPayment.Gems ? (Price, FreeGemSpin) : (0, false);
-        if (!Wallet.TryPay(Currency.Gems, price))
+        if (!Wallet.CanPay(Currency.Gems, price))
             return (null, Refusal.ShortOfGems);
+        var spin = AllOrNone.Give(() => Run(payment, price, wasFree, roll));
+        return spin == null ? (null, Refusal.Failed) : (spin, null);
+    }
+
+    static Spin Run(SpinPayment payment, int price, bool wasFree, int? roll)
+    {
+        Wallet.TryPay(Currency.Gems, price);
         var tile = TileOf(roll ?? Rng.Between(0, 999));
         if (Tiles[tile].Prize.Reward == EventReward.Trainee && !Roster.HasRoom())
         {
             Wallet.Earn(Currency.Gems, price);
-            return (new Spin(tile, RosterFull: true), null);
+            return new Spin(tile, RosterFull: true);
         }
         if (wasFree)
             TurntableKeys.DayFirstToGemTurn.Value = 1;
@@ -89,6 +99,6 @@ public static class Turntable
         if (payment == SpinPayment.Video && SpinsLeft > 0)
             Cooldown.Turntable.Start(VideoRest);
         MainTasks.Report(MainTaskType.Turntable);
-        return (new Spin(tile, Tiles[tile].Prize.Pay()), null);
+        return new Spin(tile, Tiles[tile].Prize.Pay());
     }
 }

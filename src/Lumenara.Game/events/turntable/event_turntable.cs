@@ -60,6 +60,8 @@ public sealed partial class event_turntable : EventPanel
         var (spin, refused) = Turntable.TrySpin(payment);
         if (refused == Turntable.Refusal.ShortOfGems)
             Popup.Show(Message.NotEnoughGemsToSpin);
+        else if (refused == Turntable.Refusal.Failed)
+            Popup.NothingGiven();
         if (spin == null)
         {
             RefreshUI();

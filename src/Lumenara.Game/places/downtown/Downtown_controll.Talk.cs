@@ -133,7 +133,12 @@ public sealed partial class Downtown_controll
             return;
         }
         if (!StreetTalk.TryCast(id))
+        {
+            // Not the second cast of a walk: the cast failed and was taken back.
+            if (!StreetTalk.CastThisVisit)
+                Popup.NothingGiven();
             return;
+        }
         audio_controll.yeah();
         Windows.Open<resultcard_trainee>(Windows.MoneyPanel);
     }

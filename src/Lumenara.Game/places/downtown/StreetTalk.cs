@@ -99,11 +99,14 @@ public static class StreetTalk
     {
         if (CastThisVisit || !Roster.HasRoom())
             return false;
-        gacha_controll.Grant(character, new TraineeGrant { CountsQuest = true, Logs = true });
-        var idol = new Idol(character);
-        if (character > 150)
-            idol.Hp = idol.MaxHp = 200;
-        CastThisVisit = true;
-        return true;
+        // The whole record or none of it, so that a failed cast can be tried again.
+        return AllOrNone.Give(() =>
+        {
+            gacha_controll.Grant(character, new TraineeGrant { CountsQuest = true, Logs = true });
+            var idol = new Idol(character);
+            if (character > 150)
+                idol.Hp = idol.MaxHp = 200;
+            CastThisVisit = true;
+        });
     }
 }

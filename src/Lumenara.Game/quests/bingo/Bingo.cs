@@ -52,13 +52,19 @@ public static class Bingo
         return true;
     }
 
-    /// <summary>Grants the set once all four lines are claimed, and says what its items became; none, changing nothing, otherwise.</summary>
-    public static IReadOnlyList<GrantedItem> ClaimAll()
+    /// <summary>
+    /// Grants the set once all four lines are claimed, and says what its items became; none, changing nothing,
+    /// otherwise. Null when an item failed and the whole set was taken back.
+    /// </summary>
+    public static IReadOnlyList<GrantedItem>? ClaimAll()
     {
         if (!All.Ready)
             return [];
-        var granted = SpecialQuests.GrantSet();
-        AllClaimed.Value = 1;
-        return granted;
+        return AllOrNone.Give(() =>
+        {
+            var granted = SpecialQuests.GrantSet();
+            AllClaimed.Value = 1;
+            return granted;
+        });
     }
 }

@@ -118,16 +118,22 @@ public static class SpecialQuests
         return true;
     }
 
-    /// <summary>Grants the package once, after the quest, and says what its items became; none, changing nothing, otherwise.</summary>
-    public static IReadOnlyList<GrantedItem> ClaimPackage()
+    /// <summary>
+    /// Grants the package once, after the quest, and says what its items became; none, changing nothing, otherwise.
+    /// Null when an item failed and the whole package was taken back.
+    /// </summary>
+    public static IReadOnlyList<GrantedItem>? ClaimPackage()
     {
         if (!CanClaimPackage)
             return [];
-        var granted = GrantSet();
-        Wallet.Earn(Currency.Gems, PackageGems);
-        Wallet.Earn(Currency.Apples, PackageApples);
-        ProgressKeys.SpecialGetAll.Value = 1;
-        return granted;
+        return AllOrNone.Give(() =>
+        {
+            var granted = GrantSet();
+            Wallet.Earn(Currency.Gems, PackageGems);
+            Wallet.Earn(Currency.Apples, PackageApples);
+            ProgressKeys.SpecialGetAll.Value = 1;
+            return granted;
+        });
     }
 }
 

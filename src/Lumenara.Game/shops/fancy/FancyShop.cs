@@ -27,11 +27,11 @@ public sealed partial class FancyShop : Controller
                 .OfType<GrantedItem>(),
         ];
 
-    /// <summary>A draw that has been paid for: a toss gives each item a sex; grants them and reveals them.</summary>
-    public static void Draw(Catalogue kind, int draws)
+    /// <summary>A draw that is being paid for: a toss gives each item a sex; grants them for the reveal.</summary>
+    public static GrantedItem[] Draw(Catalogue kind, int draws)
     {
         string[] sexes = [.. Enumerable.Range(0, draws).Select(_ => Rng.Chance(0.5f) ? Sexes.Female : Sexes.Male)];
-        FancyGacha_controll.Open(Grant(kind, sexes));
+        return Grant(kind, sexes);
     }
 
     protected override void OnStart()

@@ -70,11 +70,21 @@ public sealed record FreeDraw(
 
     void Take()
     {
-        MainTasks.Report(Task);
-        Tallies.Count(BingoDeed.Draws);
+        var granted = AllOrNone.Give(() =>
+        {
+            MainTasks.Report(Task);
+            Tallies.Count(BingoDeed.Draws);
+            var items = FancyShop.Grant(Kind, [GroupSex]);
+            Rest.Start(RestSeconds);
+            return items;
+        });
+        if (granted == null)
+        {
+            Popup.NothingGiven();
+            return;
+        }
         // Shown on its card, as a paid draw is.
-        FancyGacha_controll.Open(FancyShop.Grant(Kind, [GroupSex]));
-        Rest.Start(RestSeconds);
+        FancyGacha_controll.Open(granted);
         if (Left > 1)
             return;
         Left = 0;

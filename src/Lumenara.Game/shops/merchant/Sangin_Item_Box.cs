@@ -35,8 +35,10 @@ sealed class Sangin_Item_Box : Node
 
     void RealyBuyBtn()
     {
+        // Sold only once given: a grant that fails takes the price back and leaves the box for sale.
+        var granted = Wardrobe.Grant(offer.Item);
         button.WithIcon(null).Disabled().Caption = Text.Of(Screens.Shop.MerchantSold);
-        if (Wardrobe.Grant(offer.Item) is { } granted)
+        if (granted != null)
             SanginResultCard.Open(granted);
     }
 }

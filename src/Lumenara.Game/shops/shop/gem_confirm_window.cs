@@ -26,10 +26,20 @@ public sealed class gem_confirm_window : Screen
     public void btn_ok()
     {
         audio_controll.btn_1();
-        if (!Popup.PayOrRefuse(Currency.Gems, gems))
+        if (!Wallet.CanPay(Currency.Gems, gems))
+        {
+            Popup.ShortOf(Currency.Gems);
             return;
+        }
         Close();
-        grant?.Invoke();
+        if (
+            !AllOrNone.Give(() =>
+            {
+                Wallet.TryPay(Currency.Gems, gems);
+                grant?.Invoke();
+            })
+        )
+            Popup.NothingGiven();
     }
 
     public override void OnBack() => Close();

@@ -22,10 +22,26 @@ public sealed partial class shop_controll
     void BuyDraws(Catalogue kind, int draws)
     {
         audio_controll.btn_1();
-        if (Tutorial.Running || !Popup.PayOrRefuse(Currency.Money, ShopPrices.Draws(draws)))
+        var price = ShopPrices.Draws(draws);
+        if (Tutorial.Running)
             return;
-        FancyShop.Draw(kind, draws);
-        MainTasks.Report(kind == Catalogue.Hair ? MainTaskType.NewHair : MainTaskType.NewOutfit, draws);
-        Tallies.Count(BingoDeed.Draws, draws);
+        if (!Wallet.CanPay(Currency.Money, price))
+        {
+            Popup.ShortOf(Currency.Money);
+            return;
+        }
+        // The price, the items and the counts go together, or none of them.
+        var granted = AllOrNone.Give(() =>
+        {
+            Wallet.TryPay(Currency.Money, price);
+            var items = FancyShop.Draw(kind, draws);
+            MainTasks.Report(kind == Catalogue.Hair ? MainTaskType.NewHair : MainTaskType.NewOutfit, draws);
+            Tallies.Count(BingoDeed.Draws, draws);
+            return items;
+        });
+        if (granted == null)
+            Popup.NothingGiven();
+        else
+            FancyGacha_controll.Open(granted);
     }
 }

@@ -64,10 +64,15 @@ public sealed class Luckyaudience_panel : FestivalGame
     {
         if (granted || button_id < 0)
             return;
-        granted = true;
         var item = GiftOf(button_id);
         var sex = item.Id.Contains('f') ? Sexes.Female : Sexes.Male;
-        Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex });
+        // Marked as given only once it is: a grant that fails leaves the boxes to pick again.
+        if (!AllOrNone.Give(() => Grant(item, sex)))
+        {
+            Popup.NothingGiven();
+            return;
+        }
+        granted = true;
         prize.DestroyChildren();
         prize.Add(ItemPreview.Of(item, turning: true).Scaled(1.8f));
         audio_controll.cha_ching();
@@ -76,6 +81,8 @@ public sealed class Luckyaudience_panel : FestivalGame
         end_obj.Active = true;
         end_obj.PoppingIn();
     }
+
+    static void Grant(Item item, string sex) => Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex });
 
     /// <summary>Hands the stage back, once: a second press of the end button would run the rest of the show twice.</summary>
     public void BackToStage()
