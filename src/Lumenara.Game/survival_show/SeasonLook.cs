@@ -19,6 +19,18 @@ public static class SeasonLook
             ? (new(219, 123, 192, 255), "broadcasting/pdu_RankChart", new(243, 185, 235, 255))
             : (new(137, 123, 219, 255), "broadcasting/pdu_RankChart 1", new(211, 185, 243, 255));
 
+    /// <summary>The seven colour teams' own colours, brick to snow, on the team board and the colour stage.</summary>
+    public static readonly SKColor[] TeamColours =
+    [
+        new(0xE8, 0x4A, 0x4A),
+        new(0xF5, 0x8E, 0x2A),
+        new(0xF4, 0xC7, 0x2E),
+        new(0x4C, 0xB8, 0x5A),
+        new(0x3F, 0x8C, 0xE8),
+        new(0x62, 0x55, 0x8A),
+        new(0xF4, 0xF1, 0xFA),
+    ];
+
     public static string RivalHead(int number, bool mens) => RivalHeads + (mens ? "m_" : "w_") + number;
 
     /// <summary>The trainee's wardrobe hair when it wears one, else its first hair.</summary>
@@ -32,6 +44,10 @@ public static class SeasonLook
     /// <summary>The name as shown: the trainee's own for the player's contestant.</summary>
     public static string NameOf(Contestant contestant) =>
         contestant.IsPlayer ? SurvivalShow.Contestant?.Name ?? "" : contestant.Name;
+
+    /// <summary>The word after a vote count: one vote is no "1 votes" in the languages that count in plurals.</summary>
+    public static string VotesWord(long count) =>
+        count == 1 ? Text.Of(Screens.Survival.OneVote) : Text.Row(Rows.VotesSuffix);
 
     /// <summary>"Name(A)".</summary>
     public static string Label(Contestant contestant) => $"{NameOf(contestant)}({contestant.Letter})";
@@ -55,6 +71,22 @@ public static class SeasonLook
 
     /// <summary>How far below the backdrop's top edge the middle of the lamps' strip lies.</summary>
     const float CornerLampsMiddle = 300;
+
+    /// <summary>
+    /// An episode's title on the show's pink ribbon, larger than a window's: its band takes "EP1. The First Meeting" on
+    /// one line at title size, and the ranking episodes' two names on two.
+    /// </summary>
+    public static Captioned EpisodeRibbon(string title)
+    {
+        const float Scale = 1.3f;
+        var label = new Label(title, Kit.Sticker(80) with { Wrap = true, WrapBelow = 72, LineHeight = 1.0f })
+            .Sized(880, 170)
+            .At(0, 36 * Scale);
+        return new Captioned(label)
+            .Named("episode_ribbon")
+            .Sized(1220 * Scale, 300 * Scale)
+            .With(new Image("kit/ribbon").Scaled(Scale), label);
+    }
 
     public static Figure Host() =>
         new(new Look(HeadViews.Turning("Character/Idols/Idol_Hair/mh_s_34"), BodyViews.Turning(Clothes + "mc_s_3")));

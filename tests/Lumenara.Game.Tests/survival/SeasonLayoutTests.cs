@@ -192,4 +192,46 @@ public sealed class SeasonLayoutTests : RulesTest
             .Select(label => $"{label.Text} at {label.LetterSize}");
         Assert.True(!shrunk.Any(), string.Join(", ", shrunk));
     }
+
+    /// <summary>On the team pick's line-up no two name tags touch, however long a language's names run.</summary>
+    [Theory, InEveryLanguage]
+    public void TheTeamPicksNameTagsStandClearOfEachOther(string language)
+    {
+        Language.Code = language;
+        for (var place = 0; place < 21; place++)
+            SurvivalShow.RankInfo[place].Value = place switch
+            {
+                3 => "4/3//900",
+                5 => "6/5/Cheng Xiaotang/100",
+                _ => $"6/{place}/{Text.ContestantNames[37 + place, language]}/100",
+            };
+        var screen = Templates.Spawn("Prefab/pdu_get_team", Stage.Canvas);
+        for (var step = 0; step < 10 * 30 && screen.Find("arrow")?.IsShown != true; step++)
+            Stage.Step(0.1f);
+        var tags = screen.Find("line_up")!.Subtree().Where(node => node.Name == "name_tag" && node.IsShown).ToList();
+        Assert.Equal(21, tags.Count);
+        foreach (var (one, other) in tags.SelectMany((one, i) => tags.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(
+                one.CanvasBounds.IntersectsWith(other.CanvasBounds),
+                $"{one.Subtree().OfType<Label>().First().Text} {one.CanvasBounds} meets {other.CanvasBounds}"
+            );
+        Assert.DoesNotContain(
+            tags.SelectMany(tag => tag.Subtree().OfType<Label>()),
+            label => label.ShrunkBelowReadable()
+        );
+    }
+
+    /// <summary>One vote is a vote: the word after a count follows it in the languages that count in plurals.</summary>
+    [Theory]
+    [InlineData(Language.English, 1, "1 vote")]
+    [InlineData(Language.English, 2, "2 votes")]
+    [InlineData(Language.English, 0, "0 votes")]
+    [InlineData(Language.Spanish, 1, "1 voto")]
+    [InlineData(Language.Simplified, 1, "1票")]
+    [InlineData(Language.Simplified, 5, "5票")]
+    public void AVoteCountTakesItsWord(string language, long count, string shown)
+    {
+        Language.Code = language;
+        Assert.Equal(shown, $"{count}{SeasonLook.VotesWord(count)}");
+    }
 }

@@ -125,7 +125,7 @@ public sealed partial class pdu_center_vote : Screen
                 continue;
             podiumHeads[place].Show(SeasonLook.HeadOf(standing[place], mens));
             podiumNames[place].Text = SeasonLook.Label(standing[place]);
-            podiumVotes[place].Text = $"{votes}{Text.Row(Rows.VotesSuffix)}";
+            podiumVotes[place].Text = $"{votes}{SeasonLook.VotesWord(votes)}";
         }
     }
 

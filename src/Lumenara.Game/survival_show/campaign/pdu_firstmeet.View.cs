@@ -6,7 +6,7 @@ public sealed partial class pdu_firstmeet
 
     /// <summary>The companies stand on the stage behind the desk, high enough that their name tags clear the teachers' heads.</summary>
     const float Floor = -300;
-    const float Spacing = 330;
+    const float Spacing = 340;
     const float GroupSpacing = 224;
 
     enum LightMoment
@@ -55,6 +55,7 @@ public sealed partial class pdu_firstmeet
     Image bonus_point_obj = null!;
     Label bonus_point_text = null!;
     Label screen_text = null!;
+    Node screen_logo = null!;
     Node screen_ani = null!;
     Node lineUp = null!;
     Node lights = null!;
@@ -71,7 +72,11 @@ public sealed partial class pdu_firstmeet
                 lights = new Node("lights"),
                 screen_ani = new Node("screen_ani")
                     .At(0, 1030)
-                    .With(Effects.Twinkles(1200, 560), screen_text = Kit.Outlined("", 1200, 150).Named("screen_text")),
+                    .With(
+                        Effects.Twinkles(1200, 560),
+                        screen_logo = SeasonLook.EpisodeRibbon(broa_opening.EpisodeTitle(0) ?? "").Scaled(0.82f),
+                        screen_text = Kit.Outlined("", 1200, 150).Named("screen_text")
+                    ),
                 lineUp = new Node("line_up"),
                 Judges(),
                 stage_table = new Image("broadcasting/pdu_15_1").At(0, -880),
@@ -119,13 +124,11 @@ public sealed partial class pdu_firstmeet
                 var slot = first + place;
                 var x = (place - (count - 1) / 2f) * Spacing;
                 var contestant = team == 0 ? mine : randomTrainee.ElementAtOrDefault(slot);
-                var figure = SeasonLook.FigureOf(contestant, mens).Scaled(0.82f).StandingAt(x, Floor);
+                var figure = SeasonLook.FigureOf(contestant, mens).Scaled(0.95f).StandingAt(x, Floor);
                 if (team > 0)
                     trainee_ani.Add(figure);
                 figures.Add(figure);
-                Name_t[slot] = figures
-                    .Add(Kit.Tag(SeasonLook.NameOf(contestant), Palette.White, 300).At(x, Floor - 60))
-                    .Label;
+                Name_t[slot] = figures.Add(NameTag(SeasonLook.NameOf(contestant), count).At(x, Floor - 60)).Label;
                 Rank_t[slot] = ranks.Add(Kit.Outlined("", 160, 96).Colored(Palette.Lemon).At(x, Floor + 480));
             }
         }
@@ -142,6 +145,13 @@ public sealed partial class pdu_firstmeet
         }
     }
 
+    /// <summary>The studio screen names the company on stage; between companies it shows the episode's title.</summary>
+    void ShowCaption(string caption)
+    {
+        screen_text.Text = caption;
+        screen_logo.Active = caption.Length == 0;
+    }
+
     void ShowGroupMember(int slot, Contestant member)
     {
         var place = GroupFigures[slot];
@@ -153,6 +163,14 @@ public sealed partial class pdu_firstmeet
         figure.SendToBack();
         Name_tVosk[slot].Text = member.Name;
         Rank_tVosk[slot].Text = member.Letter;
+    }
+
+    /// <summary>A name's tag, as wide as its words need up to the gap to the next figure's; a lone figure's wider still.</summary>
+    static Pill NameTag(string name, int companySize)
+    {
+        var tag = Kit.Tag(name, Palette.White, 300);
+        tag.Label.Verbatim().KatakanaKeptReadable();
+        return tag.GrownToWords(companySize == 1 ? 900 : Spacing - 16);
     }
 
     void Lights(LightMoment moment)

@@ -76,7 +76,7 @@ public sealed partial class pdu_firstmeet : Screen
     void talk_box_1()
     {
         my_int = Rng.Between(2, Companies);
-        screen_text.Text = "";
+        ShowCaption("");
         Say(Vocal, Rows.MeetingGreeting + Rng.Between(0, 1), 3.6f, talk_box_2);
     }
 
@@ -106,11 +106,11 @@ public sealed partial class pdu_firstmeet : Screen
         Announce();
         company_int++;
         if (my_int == company_int)
-            screen_text.Text = Company.Name;
+            ShowCaption(Company.Name);
         else
         {
             companyName = Rng.Between(0, CompanyNames - 1);
-            screen_text.Text = Text.Row(Rows.RivalCompanyName + companyName);
+            ShowCaption(Text.Row(Rows.RivalCompanyName + companyName));
         }
         After(5, my_int == company_int ? talk_box_16 : talk_box_8);
     }
@@ -147,7 +147,7 @@ public sealed partial class pdu_firstmeet : Screen
             group.Active = false;
         (RankBoxVosk.Active, GOBJ_Vosk.Active) = (false, false);
         Lights(LightMoment.OffStage);
-        screen_text.Text = "";
+        ShowCaption("");
         if (company_int >= Companies)
             Say(Lyrics, Rows.MeetingRanksNext, Step, talk_box_15);
         else
@@ -157,7 +157,7 @@ public sealed partial class pdu_firstmeet : Screen
     /// <summary>Keeps the points and opens the rank chart, which goes on with the episode.</summary>
     void talk_box_15()
     {
-        screen_text.Text = "";
+        ShowCaption("");
         Campaign.SaveBonus();
         CancelAll();
         Campaign.OpenRankChart();
@@ -197,7 +197,7 @@ public sealed partial class pdu_firstmeet : Screen
     {
         Announce();
         company_int++;
-        screen_text.Text = "KAVRO";
+        ShowCaption("KAVRO");
         After(Step, talk_box_8_Vosk);
     }
 

@@ -2,8 +2,7 @@ namespace Lumenara.Game.Survival;
 
 public sealed partial class pdu_get_team
 {
-    const float FigureScale = 0.5f;
-    const float EpisodeRibbon = 1.25f;
+    const float FigureScale = 0.48f;
     const float SpeechBoxY = -1490;
 
     readonly Figure[] leaders = new Figure[Teams];
@@ -12,7 +11,10 @@ public sealed partial class pdu_get_team
     readonly Label[] names = new Label[Teams + Candidates];
     readonly List<Label> talk_box2_text = [];
 
+    readonly Image[,] boardHeads = new Image[Teams, 3];
+
     Image stage = null!;
+    Node board = null!;
     Node lineUp = null!;
     Node Panel = null!;
     Node panel_2 = null!;
@@ -57,21 +59,21 @@ public sealed partial class pdu_get_team
                 SeasonLook.CornerLamps(),
                 new Node("selcet_0"),
                 new Node("selcet_1"),
+                board = TeamBoard().At(0, 1060).Hidden(),
                 lineUp = new Node("line_up"),
                 arrow = Kit.Icon(Icons.ArrowDown, 120).Named("arrow").At(0, 479).Bobbing().Hidden(),
                 de_panel = new Node("de_panel")
                     .Hidden()
-                    .With(Kit.Cover(), Kit.Tag(Text.Row(Rows.TeamPickNow), Palette.White, 900).At(0, 620)),
+                    .With(Kit.Cover(), Kit.Tag(Text.Row(Rows.TeamPickNow), Palette.White, 900).At(0, 690)),
                 select_panel = Kit.Tag(Text.Row(Rows.ChooseMembers), Palette.Sun, 900)
                     .Named("select_panel")
-                    .At(0, 620)
+                    .At(0, 690)
                     .Pulsing(0.05f)
                     .Hidden(),
                 talk_box_2 = new Node("talk_box_2").Hidden(),
-                // The episode's name and the ranking's share the ribbon, which is larger than a window's so that
-                // they stay readable on its lines.
+                // The episode's name and the ranking's share the ribbon, a line each.
                 Panel = new Node("Panel").With(
-                    Kit.Ribbon(broa_opening.EpisodeTitle(3) ?? "").Scaled(EpisodeRibbon).At(0, 1250)
+                    SeasonLook.EpisodeRibbon(broa_opening.EpisodeTitle(3) ?? "").At(0, 1250)
                 ),
                 panel_2 = new Node("panel_2")
                     .Hidden()
@@ -101,7 +103,7 @@ public sealed partial class pdu_get_team
             var figure = SeasonLook.FigureOf(contestant, mens).Scaled(FigureScale);
             var (x, y) = Crowd[survivor];
             figure.StandingAt(x, y);
-            var tag = lineUp.Add(NameTag(SeasonLook.Label(contestant), out names[survivor]).At(x, y - 40));
+            var tag = lineUp.Add(NameTag(SeasonLook.Label(contestant), out names[survivor]).At(x, y - TagDrop(0)));
             tag.Active = false;
             lineUp.Add(figure);
             if (survivor < Teams)
@@ -122,21 +124,22 @@ public sealed partial class pdu_get_team
 
     /// <summary>
     /// A white tag under a figure. The columns stand closer than many names are long with their class letter, so
-    /// such a name gives the letter, or a word of its own, a line of its own, hanging below the feet.
+    /// every other column hangs its tag one tag lower: each may then take nearly two columns' width on one line.
     /// </summary>
     static Node NameTag(string text, out Label label)
     {
-        const float width = 240;
-        const float oneLine = 76;
-        label = Kit.Body(text, width - 16).Verbatim().MarkedNameBelowReadable(ThreeLines);
-        var height = MathF.Max(oneLine, MathF.Ceiling(label.TextSize.Y) + 28);
-        label.Sized(label.Width, height);
-        var drop = (oneLine - height) / 2;
-        return new Node("name_tag").With(Kit.Patch(width, height, Palette.White).At(0, drop), label.At(0, drop));
+        var tag = Kit.Tag(text, Palette.White, 200).Named("name_tag");
+        label = tag.Label.Verbatim().KatakanaKeptReadable();
+        return tag.Sized(200, TagHeight).GrownToWords(TagWidth);
     }
 
-    /// <summary>The most a tag's words take: a romanised name of two words and its letter.</summary>
-    const float ThreeLines = 160;
+    const float TagHeight = 76;
+
+    /// <summary>Two columns less a gap: the widest a tag may be before it meets the next tag at its level.</summary>
+    const float TagWidth = 2 * 245 - 12;
+
+    /// <summary>Where a column's tag hangs below its feet: a tag's height lower in every other column.</summary>
+    static float TagDrop(int column) => 44 + column % 2 * (TagHeight + 4);
 
     /// <summary>The line-up: the leaders in a row on top, the candidates in two rows below.</summary>
     void LineUp()
@@ -150,15 +153,60 @@ public sealed partial class pdu_get_team
                 : -1069;
             var figure = index < Teams ? leaders[index] : candidates[index - Teams];
             figure.StandingAt(245 * (column + 1) - 995, y);
-            names[index].Parent!.At(figure.X, y - 40);
+            names[index].Parent!.At(figure.X, y - TagDrop(column));
             names[index].Parent!.Active = true;
         }
         foreach (var button in pickButtons)
             button.Active = true;
+        ShowBoard();
+    }
+
+    /// <summary>
+    /// The studio's screen shows the seven teams as they form, a card in each team's colour: the leader's face and
+    /// a place for each pick, which fills as the pick is made.
+    /// </summary>
+    Node TeamBoard()
+    {
+        const float card = 186;
+        const float gap = 16;
+        var node = new Node("team_board");
+        for (var team = 0; team < Teams; team++)
+        {
+            var column = node.Add(
+                Kit.Card(card, 640, SeasonLook.TeamColours[team])
+                    .Named($"board_{team}")
+                    .At((team - 3) * (card + gap), 0)
+            );
+            for (var member = 0; member < 3; member++)
+            {
+                var size = member == 0 ? 160f : 136;
+                var y = member == 0 ? 200 : 20 - (member - 1) * 180;
+                var frame = column.Add(Kit.Portrait(size, size, member == 0 ? Palette.Lemon : Palette.Cream).At(0, y));
+                boardHeads[team, member] = frame.Add(
+                    new Image { Fit = ImageFit.Contain }
+                        .Named($"board_head_{member}")
+                        .Sized(size + 16, size + 16)
+                        .At(0, -size / 15)
+                );
+                if (member > 0)
+                    frame.Add(Kit.Icon(Icons.Plus, 64).Named("free_place").Faded(0.5f));
+            }
+        }
+        return node;
+    }
+
+    void ShowBoard()
+    {
+        for (var team = 0; team < Teams; team++)
+            boardHeads[team, 0].Show(SeasonLook.HeadOf(Pdu_Rank_Info[team], mens));
+        board.Active = true;
     }
 
     void MoveToTeam(int candidate, int team, int pick)
     {
+        var head = boardHeads[team, pick + 1];
+        head.Show(SeasonLook.HeadOf(Pdu_Rank_Info[candidate + Teams], mens));
+        head.Parent!.Child("free_place")!.Active = false;
         var figure = candidates[candidate];
         figure.StandingAt(leaders[team].X, pick == 0 ? 203 : 403);
         pickButtons[candidate].Active = false;

@@ -29,7 +29,7 @@ public sealed partial class pdu_opening
                 StageImg = new Image("broadcasting/pdu_0_1").Sized(Stage.Size),
                 TraineeParent = new Node("TraineeParent"),
                 pelmo = SeasonLook.Host().Named("pelmo").Scaled(1.3f).StandingAt(-600, -1000),
-                Panel = Kit.Ribbon(broa_opening.EpisodeTitle(0) ?? "").Named("Panel").At(0, 1320),
+                Panel = SeasonLook.EpisodeRibbon(broa_opening.EpisodeTitle(0) ?? "").Named("Panel").At(0, 1250),
                 Panel2 = new Node("Panel2").With(
                     Kit.Dim(),
                     new Image(SeasonLook.Card).At(0, 300),
@@ -41,7 +41,7 @@ public sealed partial class pdu_opening
                     .Named("talk_box2")
                     .At(300, -640),
                 talk_box = new TalkBox().At(0, -1280),
-                Kit.CloseButton(Btn_Exit).At(820, 1320)
+                Kit.CloseButton(Btn_Exit).At(840, 1440)
             );
 
     /// <summary>The 35 on the pyramid, in slot order from the top step down.</summary>

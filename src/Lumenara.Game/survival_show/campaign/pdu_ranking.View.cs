@@ -85,20 +85,27 @@ public sealed partial class pdu_ranking
         panel.Add(new Image("_97_4").Named("vote_panel").Sized(1660, 860));
         Label[] names = new Label[3];
         Image[] heads = new Image[3];
+        // Places 6 to 8 straddle the cut: 7 is the last to debut, so its card is gold and 8's stands below the line.
+        SKColor[] cards = [Palette.Mint, Palette.Lemon, Palette.Rose];
         for (var row = 0; row < 3; row++)
         {
-            var y = 320 - row * 150;
-            panel.Add(Kit.Tag(Text.Place(row + 6), row == 1 ? Palette.Sun : Palette.White, 200).At(-660, y));
+            var y = 330 - row * 150;
+            panel.Add(Kit.Card(1560, 132, cards[row]).Named($"vote_row_{row}").At(0, y));
+            panel.Add(
+                Kit.Heading(Text.Place(row + 6), row == 1 ? Palette.Berry : Palette.Violet, 220)
+                    .Scaled(0.9f)
+                    .At(-640, y)
+            );
             panel.Add(
                 Kit.Portrait(136, 136, Palette.Lilac)
-                    .At(-460, y)
+                    .At(-440, y)
                     .With(
                         heads[row] = new Image { Fit = ImageFit.Contain }
                             .Sized(160, 160)
                             .At(0, -12)
                     )
             );
-            panel.Add(Kit.Card(820, 120).At(40, y).With(names[row] = Kit.Name("-", 760)));
+            panel.Add(names[row] = Kit.Name("-", 1000).At(220, y));
         }
         (Rank_6_name, Rank_7_name, Rank_8_name) = (names[0], names[1], names[2]);
         (Rank6_Head, Rank7_Head, Rank8_Head) = (heads[0], heads[1], heads[2]);

@@ -370,8 +370,11 @@ public sealed partial class pdu_ranking : Screen
         }
     }
 
-    void vote_update() =>
-        final_vote_t.Text = Numbers.Grouped(MyOriginPoint + LoveTaps.FinalVotes) + Text.Row(Rows.VotesSuffix);
+    void vote_update()
+    {
+        var votes = MyOriginPoint + LoveTaps.FinalVotes;
+        final_vote_t.Text = Numbers.Grouped(votes) + SeasonLook.VotesWord(votes);
+    }
 
     void timer_on()
     {

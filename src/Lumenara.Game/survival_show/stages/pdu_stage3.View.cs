@@ -7,17 +7,15 @@ public sealed partial class pdu_stage3
     const float PerformerY = -80;
     const float PerformerSpacing = 470;
 
-    /// <summary>Each colour on the board and on the lights, brick to snow.</summary>
-    static readonly SKColor[] Tints =
-    [
-        new(0xE8, 0x4A, 0x4A),
-        new(0xF5, 0x8E, 0x2A),
-        new(0xF4, 0xC7, 0x2E),
-        new(0x4C, 0xB8, 0x5A),
-        new(0x3F, 0x8C, 0xE8),
-        new(0x62, 0x55, 0x8A),
-        new(0xF4, 0xF1, 0xFA),
-    ];
+    static SKColor[] Tints => SeasonLook.TeamColours;
+
+    /// <summary>A colour half sunk into the stage's night, for a card whose team is not on.</summary>
+    static SKColor Sunk(SKColor colour) =>
+        new(
+            (byte)((colour.Red + Palette.Night.Red) / 2),
+            (byte)((colour.Green + Palette.Night.Green) / 2),
+            (byte)((colour.Blue + Palette.Night.Blue) / 2)
+        );
 
     static readonly SKColor Lit = SKColors.White;
     static readonly SKColor Dim = new(125, 125, 125);
@@ -27,6 +25,7 @@ public sealed partial class pdu_stage3
 
     readonly Label[] nameLabels = new Label[ColourStageScore.Teams];
     readonly Label[] scoreLabels = new Label[ColourStageScore.Teams];
+    readonly Plate[] cards = new Plate[ColourStageScore.Teams];
     readonly Figure[] trainee_obj = new Figure[ColourStageScore.Members];
     readonly Node[] effects = new Node[5];
 
@@ -55,7 +54,7 @@ public sealed partial class pdu_stage3
                 new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(-700, 760),
                 new Image($"broadcasting/pdu_8_2_{set}").Sized(520, 1200).At(700, 760).Mirrored(),
                 lights = StageBeams.Row("lights", BeamColours, 560, 960, 12, 10, 3, scale: 0.6f),
-                Kit.Heading(Text.Row(Rows.ColourStage), Palette.Cherry, 760).Named("info_text").At(0, 1010),
+                Kit.Heading(Text.Row(Rows.ColourStage), Palette.Cherry, 760).Named("info_text").At(0, 970),
                 effects[0] = Effects.Twinkles(1600, 700).At(0, 600),
                 effects[1] = Effects.Halo(760, Palette.Lemon).At(0, PerformerY + 60),
                 effects[2] = Effects.Twinkles(600, 500).At(-650, 300),
@@ -66,8 +65,8 @@ public sealed partial class pdu_stage3
                 roong_di_obj = SeasonLook.Host().Named("roong_di_obj").Scaled(1.15f).StandingAt(0, -520),
                 new Image($"broadcasting/pdu_10_1_{set}").Sized(1920, 420).At(0, -880),
                 FanParent = new Node("FanParent").At(0, -960).Scaled(0.85f),
-                board = Board().At(0, 1200),
-                limit_time = Kit.Heading("", Palette.Plum, 1700).Named("limit_time").At(0, 860),
+                board = Board().At(0, 1190),
+                limit_time = Kit.Heading("", Palette.Plum, 1700).Named("limit_time").At(0, 840),
                 BonusPanel(set).At(0, 1440),
                 talk_box = new TalkBox().At(0, -1160),
                 panel_out = new Node("panel_out").With(Effects.Flash().Scaled(4), Effects.Twinkles(1800, 2400)),
@@ -84,25 +83,31 @@ public sealed partial class pdu_stage3
         return root;
     }
 
-    /// <summary>The seven colours across the top: a swatch, the name and the votes or score of each.</summary>
+    /// <summary>
+    /// The seven colours across the top, a card filled with each: its star, its name and the votes or score. A card
+    /// glows in its colour while its team is on or revealed and sinks into the stage's night between turns.
+    /// </summary>
     Node Board()
     {
-        const float cell = 262;
-        var strip = new Node("board").With(Kit.Patch(1880, 250, Palette.Night.Faded(0.8f)));
+        const float cell = 254;
+        const float gap = 16;
+        var strip = new Node("board");
         for (var team = 0; team < ColourStageScore.Teams; team++)
         {
-            var x = (team - 3) * cell;
-            var column = strip.Add(new Node($"team_{team}").At(x, 0));
-            column.Add(Kit.Icon(Icons.FlatStar, 60).Tinted(Tints[team]).At(0, 90));
+            var x = (team - 3) * (cell + gap);
+            var card = cards[team] = strip.Add(Kit.Card(cell, BoardHeight, Tints[team]).Named($"team_{team}").At(x, 0));
+            card.Add(Kit.Icon(Icons.FlatStar, 64).At(0, BoardHeight / 2 - 44));
             // A long colour name takes a second line rather than a letter too small to read.
-            var name = Kit.Outlined(ColourStageScore.NameOf(team), cell - 20, 48);
-            nameLabels[team] = column.Add(
-                name.Styled(name.Style with { Wrap = true, LineHeight = 1.05f }).Sized(cell - 20, 104).At(0, 12)
+            var name = Kit.Outlined(ColourStageScore.NameOf(team), cell - 24, 50);
+            nameLabels[team] = card.Add(
+                name.Styled(name.Style with { Wrap = true, LineHeight = 1.0f }).Sized(cell - 24, 104).At(0, 14)
             );
-            scoreLabels[team] = column.Add(Kit.Outlined("0", cell - 20, 54).At(0, -78));
+            scoreLabels[team] = card.Add(Kit.Outlined("0", cell - 24, 66).At(0, -BoardHeight / 2 + 52));
         }
         return strip;
     }
+
+    const float BoardHeight = 270;
 
     Node BonusPanel(int set) =>
         new Node("bonus_point_obj").With(
@@ -143,6 +148,7 @@ public sealed partial class pdu_stage3
     {
         nameLabels[team].Color = on ? Lit : Dim;
         scoreLabels[team].Color = on ? Lit : Dim;
+        cards[team].Color = on ? Tints[team] : Sunk(Tints[team]);
     }
 
     /// <summary>The player's team as the dress room left it; an undressed member wears the season's uniform.</summary>
