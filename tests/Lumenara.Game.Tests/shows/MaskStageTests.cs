@@ -93,6 +93,23 @@ public sealed class MaskStageTests : GameFixture
     }
 
     /// <summary>Runs the show to its result, with the player's points set once it has begun.</summary>
+    /// <summary>
+    /// The round's script runs its table in order: the champions speak in a round but not in the final, where the
+    /// host opens the duel instead, and only a won final crowns new champions; the duel is decided once.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 500, new[] { "Text_16_100", "Text_23_100" })]
+    [InlineData(1, -1000, new[] { "Text_16_100", "Text_23_100" })]
+    [InlineData(100, 500, new[] { "Text_16", "Text_17", "Text_23" })]
+    [InlineData(100, -1000, new[] { "Text_16", "Text_17", "Text_23_100" })]
+    public void TheRoundRunsItsScriptInOrder(int round, long playerPoints, string[] skipped)
+    {
+        BroadcastKeys.MaskEpisode.Value = round;
+        var stage = Open(playerPoints);
+        Assert.Equal(stage.Script.Names.Except(skipped), stage.Script.Played);
+        Assert.True(stage.Script.Ended);
+    }
+
     static Kmask_satge Open(long playerPoints)
     {
         var stage = Windows.Open<Kmask_satge>();

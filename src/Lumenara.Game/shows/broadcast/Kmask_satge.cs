@@ -34,7 +34,9 @@ public sealed partial class Kmask_satge : ShowStage
     internal long BasicPoint;
 
     internal long EmBasicPoint;
-    string ResultSt = "";
+
+    /// <summary>How the duel went, once the host has said it.</summary>
+    DuelOutcome ResultSt;
 
     /// <summary>The pair is on stage: notes keep coming while it is.</summary>
     bool NowMyTeam;
@@ -84,7 +86,8 @@ public sealed partial class Kmask_satge : ShowStage
         foreach (var seat in KingOBonchair)
             seat.Active = !IsFinal;
         TalkingBox.Active = false;
-        After(Line, Text_1);
+        Script = new ShowScript(this, Steps());
+        Script.Start(Line);
     }
 
     void ReadChampions() => (champions[0], champions[1]) = MaskContest.Champions();
@@ -125,54 +128,171 @@ public sealed partial class Kmask_satge : ShowStage
         EmBasicPoint = MaskContest.DrawRivalPoint(round);
     }
 
-    // The script: each step schedules the next.
+    // The script, top to bottom. A scene change follows one pattern: the cover falls a line after the row, lifts
+    // two seconds later, the view switches under it half a second after that, and the next row speaks at 7.5 s.
 
-    void Text_1()
-    {
-        TalkingBox.Active = true;
-        Mc(Text.Row(Rows.MaskWelcome));
-        After(Line, Text_2);
-    }
+    /// <summary>A scene change's times after the row that ends the scene.</summary>
+    const float CoverFalls = Line;
+    const float CoverLifts = Line + 2;
+    const float ViewSwitches = Line + 2.5f;
+    const float NextScene = Line + 4;
 
-    void Text_2()
-    {
-        Mc(
-            Text.Assembled(
-                () => $"{Text.Row(Rows.MaskContest)} {Text.Times(round)} {Text.Row(Rows.MaskRoundOpens)}",
-                Rows.MaskRoundOpening,
-                round
-            )
-        );
-        After(Line, Text_3);
-    }
+    /// <summary>The show's order, which the tests read.</summary>
+    internal ShowScript Script { get; private set; } = null!;
 
-    void Text_3()
-    {
-        ShowViews(mc: true, all: true);
-        foreach (var figure in allMine.Concat(allRivals))
-            figure.Play($"schedule/Animation/sche_idol_{Rng.Between(1, 3)}");
-        Mc($"{PairName} VS {RivalsName}");
-        After(Line, Text_4);
-    }
+    static ShowStep Row(string name, Action does) => new(name, Line, does);
 
-    void Text_4()
-    {
-        Mc(PairName + Text.Row(Rows.MaskGreetPlease));
-        After(Line, Text_5);
-    }
+    ShowStep SceneChange(string name, Action does, Action viewSwitch) =>
+        new ShowStep(name, NextScene, does).At(CoverFalls, FadeOut).At(CoverLifts, FadeIn).At(ViewSwitches, viewSwitch);
 
-    void Text_5()
-    {
-        var i = Rng.Range(0, 2);
-        Contestant(idolmask[i], Text.Row(Rows.MaskGreeting + i));
-        After(Line, Text_6);
-    }
-
-    void Text_6()
-    {
-        Mc(RivalsName + Text.Row(Rows.MaskRivalsFirst));
-        SceneChange(Text_7_0, Text_7);
-    }
+    ShowStep[] Steps() =>
+        [
+            Row(
+                "Text_1",
+                () =>
+                {
+                    TalkingBox.Active = true;
+                    Mc(Text.Row(Rows.MaskWelcome));
+                }
+            ),
+            Row(
+                "Text_2",
+                () =>
+                    Mc(
+                        Text.Assembled(
+                            () => $"{Text.Row(Rows.MaskContest)} {Text.Times(round)} {Text.Row(Rows.MaskRoundOpens)}",
+                            Rows.MaskRoundOpening,
+                            round
+                        )
+                    )
+            ),
+            Row(
+                "Text_3",
+                () =>
+                {
+                    ShowViews(mc: true, all: true);
+                    foreach (var figure in allMine.Concat(allRivals))
+                        figure.Play($"schedule/Animation/sche_idol_{Rng.Between(1, 3)}");
+                    Mc($"{PairName} VS {RivalsName}");
+                }
+            ),
+            Row("Text_4", () => Mc(PairName + Text.Row(Rows.MaskGreetPlease))),
+            Row(
+                "Text_5",
+                () =>
+                {
+                    var i = Rng.Range(0, 2);
+                    Contestant(idolmask[i], Text.Row(Rows.MaskGreeting + i));
+                }
+            ),
+            // The rivals sing.
+            SceneChange("Text_6", () => Mc(RivalsName + Text.Row(Rows.MaskRivalsFirst)), Text_7_0),
+            Row(
+                "Text_7",
+                () =>
+                {
+                    TalkingBox.Active = true;
+                    Sing(rivalDuet);
+                    JudgeOnRivals();
+                }
+            ),
+            Row("Text_8", JudgeOnRivals),
+            Row("Text_9", JudgeOnRivals),
+            SceneChange("Text_10", JudgeOnRivals, Text_11_0),
+            // The player's pair sings, and the notes come.
+            SceneChange(
+                "Text_11",
+                () =>
+                {
+                    TalkingBox.Active = true;
+                    // The same words in every language.
+                    Mc("很帅气的舞台！接着是\n" + PairName + " 看一下团队的舞台！");
+                },
+                Text_12_0
+            ),
+            Row(
+                "Text_12",
+                () =>
+                {
+                    TalkingBox.Active = true;
+                    Sing(myDuet);
+                    JudgeOnPair();
+                }
+            ),
+            Row("Text_13", JudgeOnPair),
+            Row("Text_14", JudgeOnPair),
+            Row("Text_15", JudgeOnPair),
+            Row(
+                "Text_15_fan_0",
+                () =>
+                {
+                    SetJudges(0);
+                    FanShouts();
+                }
+            ),
+            Row(
+                "Text_15_fan_1",
+                () =>
+                {
+                    fever = true;
+                    FanShouts();
+                }
+            ),
+            SceneChange(
+                    "Text_15_fan_2",
+                    () =>
+                    {
+                        FanShouts();
+                        NowMyTeam = false;
+                    },
+                    Text_16_0
+                )
+                .GoesTo(() => IsFinal ? "Text_16_100" : null),
+            // The champions speak, but in the final, where the player's pair meets them.
+            Row(
+                "Text_16",
+                () =>
+                {
+                    TalkingBox.Active = true;
+                    Mc(Text.Row(Rows.MaskAskChampions));
+                }
+            ),
+            Row(
+                    "Text_17",
+                    () =>
+                    {
+                        SetJudges(0);
+                        var k = Rng.Range(0, 2);
+                        Champion(k, Text.Row(MaskContest.ChampionRow(round) + k));
+                    }
+                )
+                .GoesTo(() => "Text_18"),
+            Row(
+                "Text_16_100",
+                () =>
+                {
+                    TalkingBox.Active = true;
+                    Mc(Text.Row(Rows.MaskFinalOpens));
+                }
+            ),
+            // The decision.
+            Row(
+                "Text_18",
+                () =>
+                {
+                    MC_effect.Active = false;
+                    Mc(Text.Row(Rows.MaskMomentCame));
+                    StageEffects[0].Active = StageEffects[3].Active = true;
+                }
+            ),
+            Row("Text_19", () => Mc(Text.Row(Rows.MaskWinnerIs))),
+            Row("Text_20", Decide),
+            Row("Text_21", () => Mc(Text.Row(Rows.MaskWinnersSpeak))),
+            Row("Text_22", WinnersLine).GoesTo(() => IsFinal && ResultSt == DuelOutcome.Won ? "Text_23_100" : null),
+            Row("Text_23", () => Mc(Text.Row(Rows.MaskSeeYou))).GoesTo(() => "Text_24"),
+            Row("Text_23_100", () => Mc(Text.Row(Rows.MaskNewChampions) + Text.Row(Rows.MaskSeeYou))),
+            new("Text_24", 0, ShowOutcomeOfRound),
+        ];
 
     void Text_7_0()
     {
@@ -181,45 +301,11 @@ public sealed partial class Kmask_satge : ShowStage
         StageEffects[4].Active = true;
     }
 
-    void Text_7()
-    {
-        TalkingBox.Active = true;
-        Sing(rivalDuet);
-        JudgeOnRivals();
-        After(Line, Text_8);
-    }
-
-    void Text_8()
-    {
-        JudgeOnRivals();
-        After(Line, Text_9);
-    }
-
-    void Text_9()
-    {
-        JudgeOnRivals();
-        After(Line, Text_10);
-    }
-
-    void Text_10()
-    {
-        JudgeOnRivals();
-        SceneChange(Text_11_0, Text_11);
-    }
-
     void Text_11_0()
     {
         SetJudges(0);
         ShowViews(mc: true);
         StageEffects[4].Active = false;
-    }
-
-    void Text_11()
-    {
-        TalkingBox.Active = true;
-        // The same words in every language.
-        Mc("很帅气的舞台！接着是\n" + PairName + " 看一下团队的舞台！");
-        SceneChange(Text_12_0, Text_12);
     }
 
     void Text_12_0()
@@ -232,56 +318,6 @@ public sealed partial class Kmask_satge : ShowStage
         StageEffects[4].Active = true;
     }
 
-    void Text_12()
-    {
-        TalkingBox.Active = true;
-        Sing(myDuet);
-        JudgeOnPair();
-        After(Line, Text_13);
-    }
-
-    void Text_13()
-    {
-        JudgeOnPair();
-        After(Line, Text_14);
-    }
-
-    void Text_14()
-    {
-        JudgeOnPair();
-        After(Line, Text_15);
-    }
-
-    void Text_15()
-    {
-        JudgeOnPair();
-        After(Line, Text_15_fan_0);
-    }
-
-    void Text_15_fan_0()
-    {
-        SetJudges(0);
-        FanShouts();
-        After(Line, Text_15_fan_1);
-    }
-
-    void Text_15_fan_1()
-    {
-        fever = true;
-        FanShouts();
-        After(Line, Text_15_fan_2);
-    }
-
-    void Text_15_fan_2()
-    {
-        FanShouts();
-        NowMyTeam = false;
-        After(Line, FadeOut);
-        After(Line + 2, FadeIn);
-        After(Line + 2.5f, Text_16_0);
-        After(Line + 4, IsFinal ? Text_16_100 : Text_16);
-    }
-
     void Text_16_0()
     {
         audio_controll.title_sound();
@@ -289,44 +325,8 @@ public sealed partial class Kmask_satge : ShowStage
         StageEffects[4].Active = false;
     }
 
-    void Text_16()
-    {
-        TalkingBox.Active = true;
-        Mc(Text.Row(Rows.MaskAskChampions));
-        After(Line, Text_17);
-    }
-
-    void Text_17()
-    {
-        SetJudges(0);
-        var k = Rng.Range(0, 2);
-        Champion(k, Text.Row(MaskContest.ChampionRow(round) + k));
-        After(Line, Text_18);
-    }
-
-    void Text_16_100()
-    {
-        TalkingBox.Active = true;
-        Mc(Text.Row(Rows.MaskFinalOpens));
-        After(Line, Text_18);
-    }
-
-    void Text_18()
-    {
-        MC_effect.Active = false;
-        Mc(Text.Row(Rows.MaskMomentCame));
-        StageEffects[0].Active = StageEffects[3].Active = true;
-        After(Line, Text_19);
-    }
-
-    void Text_19()
-    {
-        Mc(Text.Row(Rows.MaskWinnerIs));
-        After(Line, Text_20);
-    }
-
     /// <summary>The decision: the winners' lights, the losers dimmed, both scores.</summary>
-    void Text_20()
+    void Decide()
     {
         StageEffects[0].Active = StageEffects[3].Active = false;
         ResultTEXTObj.Active = true;
@@ -341,7 +341,6 @@ public sealed partial class Kmask_satge : ShowStage
                 light.Active = true;
             foreach (var figure in allRivals)
                 figure.Tinted(Dimmed);
-            ResultSt = "win";
         }
         else
         {
@@ -351,61 +350,32 @@ public sealed partial class Kmask_satge : ShowStage
                 light.Active = true;
             foreach (var figure in allMine)
                 figure.Tinted(Dimmed);
-            ResultSt = "lose";
         }
+        ResultSt = won ? DuelOutcome.Won : DuelOutcome.Lost;
         ShowScores();
-        After(Line, Text_21);
     }
 
-    void Text_21()
-    {
-        Mc(Text.Row(Rows.MaskWinnersSpeak));
-        After(Line, Text_22);
-    }
-
-    void Text_22()
+    void WinnersLine()
     {
         var line = Text.Row(Rows.MaskWinnerLineFirst + Rng.Range(0, 3));
         var i = Rng.Range(0, 2);
-        if (ResultSt == "win")
+        if (ResultSt == DuelOutcome.Won)
             Contestant(idolmask[i], line);
         else if (IsFinal)
             Champion(i, line);
         else
             Contestant(enemymask[i], line);
-        After(Line, IsFinal && ResultSt == "win" ? Text_23_100 : Text_23);
     }
 
-    void Text_23()
+    void ShowOutcomeOfRound()
     {
-        Mc(Text.Row(Rows.MaskSeeYou));
-        After(Line, Text_24);
-    }
-
-    void Text_23_100()
-    {
-        Mc(Text.Row(Rows.MaskNewChampions) + Text.Row(Rows.MaskSeeYou));
-        After(Line, Text_24);
-    }
-
-    void Text_24()
-    {
-        var won = ResultSt == "win";
+        var won = ResultSt == DuelOutcome.Won;
         var message = Text.Row(
             !won ? Rows.ShowLost
             : IsFinal ? Rows.ShowWonAtTop
             : Rows.ShowWon
         );
         ShowResult(won, MaskContest.Emeralds(round), message);
-    }
-
-    /// <summary>The step that ends a scene: the cover falls, the view changes under it, the next line follows.</summary>
-    void SceneChange(Action viewSwitch, Action next)
-    {
-        After(Line, FadeOut);
-        After(Line + 2, FadeIn);
-        After(Line + 2.5f, viewSwitch);
-        After(Line + 4, next);
     }
 
     static void PlaySong() => audio_controll.concept_song(Rng.Pick(ConceptPoints.All));
@@ -466,7 +436,7 @@ public sealed partial class Kmask_satge : ShowStage
     /// <summary>A win's claim pays once: it closes the show, or after the final crowns the player's masks.</summary>
     public void Btn_getEmeralds()
     {
-        if (claimed || Ended || ResultSt != "win")
+        if (claimed || Ended || ResultSt != DuelOutcome.Won)
             return;
         claimed = true;
         EmeraldBtn.Disabled();

@@ -54,3 +54,11 @@ public abstract class ShowStage : Screen
         Close();
     }
 }
+
+/// <summary>How a show's duel went for the player.</summary>
+public enum DuelOutcome
+{
+    Undecided,
+    Won,
+    Lost,
+}
