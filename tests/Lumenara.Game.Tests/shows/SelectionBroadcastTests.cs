@@ -97,6 +97,43 @@ public sealed class SelectionBroadcastTests : GameFixture
         Assert.Equal(1, PeopleKeys.NewTraineeDone[candidate].Value);
     }
 
+    /// <summary>
+    /// The introductions run in their order: the manager's three lines, then for each candidate the introduction, the
+    /// question the player picks, the answer and the choice, until five are passed.
+    /// </summary>
+    [Fact]
+    public void TheIntroductionsRunTheirStepsInOrder()
+    {
+        SelectionBroadcast.FinishPicking(Enumerable.Range(201, 10));
+        var screen = Templates.Create("Prefab/Select_selfintro");
+        Stage.Canvas.Add(screen);
+        var episode = screen.Get<Select_selfintro>()!;
+        Stage.Step(0.02f);
+        void Until(string step)
+        {
+            for (var frame = 0; episode.Script.Current != step || !episode.Script.Holding; frame++)
+            {
+                Assert.True(frame < 400, $"not at {step} but {episode.Script.Current}");
+                Stage.Step(0.05f);
+            }
+        }
+        for (var candidate = 0; candidate < 5; candidate++)
+        {
+            Until("ShowQuestion");
+            episode.ClickQuestion_1();
+            episode.ClickQuestion_2();
+            Until("ShowChoice");
+            episode.ClickPass();
+        }
+        string[] each = ["TraineeIntro", "ShowQuestion", "Answer", "ReadyToChoice", "ShowChoice"];
+        Assert.Equal(
+            ["Text_1", "Text_2", "Text_3", .. Enumerable.Repeat(each, 5).SelectMany(steps => steps)],
+            episode.Script.Played
+        );
+        Assert.Equal(Enumerable.Range(201, 5), SelectionBroadcast.Remaining);
+        Stage.Clear();
+    }
+
     static (long, long, long) Balances() =>
         (Wallet.Balance(Currency.Gems), Wallet.Balance(Currency.Apples), Wallet.Balance(Currency.MerchandisePoints));
 

@@ -25,29 +25,47 @@ public sealed partial class Select_opening : SelectionEpisode
         talk.Active = false;
         Black_1.Alpha = 1;
         Black_1.Active = true;
-        After(2.5f, Text_1);
+        Script = new ShowScript(this, Steps());
+        Script.Start(ToFirstLine);
     }
 
-    void Text_1()
-    {
-        // The lights come up on the studio rather than cutting from dark.
-        Black_1.FadeTo(0, 0.5f).Then(() => Black_1.Active = false);
-        talk.Active = true;
-        Say(Rows.SelectionTalkFirst);
-        After(Line, () => Say(Rows.SelectionTalkFirst + 1));
-        After(2 * Line, () => Say(Rows.SelectionTalkFirst + 2));
-        After(3 * Line, () => Say(Rows.SelectionTalkFirst + 3));
-        After(3 * Line + 1.3f, ToShowSelectPanel);
-    }
+    /// <summary>From the dark to the first line, and from the last line to the cover before the cards.</summary>
+    const float ToFirstLine = 2.5f;
+    const float ToCards = 1.3f;
 
-    void ToShowSelectPanel()
-    {
-        talk.Active = false;
-        Black_2.Alpha = 0;
-        Black_2.Active = true;
-        Black_2.FadeTo(1, 0.5f);
-        After(1.3f, ShowSelectPanel);
-    }
+    /// <summary>The episode's order, which the tests read.</summary>
+    internal ShowScript Script { get; private set; } = null!;
+
+    /// <summary>The manager's four lines, then the cards.</summary>
+    ShowStep[] Steps() =>
+        [
+            new(
+                "Text_1",
+                Line,
+                () =>
+                {
+                    // The lights come up on the studio rather than cutting from dark.
+                    Black_1.FadeTo(0, 0.5f).Then(() => Black_1.Active = false);
+                    talk.Active = true;
+                    Say(Rows.SelectionTalkFirst);
+                }
+            ),
+            new("Text_2", Line, () => Say(Rows.SelectionTalkFirst + 1)),
+            new("Text_3", Line, () => Say(Rows.SelectionTalkFirst + 2)),
+            new("Text_4", ToCards, () => Say(Rows.SelectionTalkFirst + 3)),
+            new(
+                "ToShowSelectPanel",
+                ToCards,
+                () =>
+                {
+                    talk.Active = false;
+                    Black_2.Alpha = 0;
+                    Black_2.Active = true;
+                    Black_2.FadeTo(1, 0.5f);
+                }
+            ),
+            new("ShowSelectPanel", 0, ShowSelectPanel),
+        ];
 
     void ShowSelectPanel()
     {

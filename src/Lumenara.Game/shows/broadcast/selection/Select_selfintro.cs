@@ -13,6 +13,7 @@ public sealed partial class Select_selfintro : SelectionEpisode
     readonly List<int> passed = [];
     int select_id;
     (int Left, int Right) questions;
+    int asked;
     bool asking;
     bool choosing;
     bool over;
@@ -28,18 +29,40 @@ public sealed partial class Select_selfintro : SelectionEpisode
         Black.Alpha = 1;
         Black.Active = true;
         RefreshCounters();
-        After(2, Text_1);
+        Script = new ShowScript(this, Steps());
+        Script.Start(ToFirstLine);
     }
 
-    void Text_1()
-    {
-        Black.FadeTo(0, 0.5f).Then(() => Black.Active = false);
-        talk.Active = true;
-        Company(Rows.SelectionIntroFirst);
-        After(Line, () => Company(Rows.SelectionIntroFirst + 1));
-        After(2 * Line, () => Company(Rows.SelectionIntroFirst + 2));
-        After(3 * Line, TraineeIntro);
-    }
+    /// <summary>From the dark to the first line.</summary>
+    const float ToFirstLine = 2;
+
+    /// <summary>The episode's order, which the tests read.</summary>
+    internal ShowScript Script { get; private set; } = null!;
+
+    /// <summary>
+    /// The manager's three lines, then for each candidate: the introduction, a question the player picks, the answer,
+    /// and the choice, after which the next candidate comes forward.
+    /// </summary>
+    ShowStep[] Steps() =>
+        [
+            new(
+                "Text_1",
+                Line,
+                () =>
+                {
+                    Black.FadeTo(0, 0.5f).Then(() => Black.Active = false);
+                    talk.Active = true;
+                    Company(Rows.SelectionIntroFirst);
+                }
+            ),
+            new("Text_2", Line, () => Company(Rows.SelectionIntroFirst + 1)),
+            new("Text_3", Line, () => Company(Rows.SelectionIntroFirst + 2)),
+            new("TraineeIntro", Line, TraineeIntro),
+            ShowStep.Hold("ShowQuestion", ShowQuestion),
+            new("Answer", Line, Answer),
+            new("ReadyToChoice", Line, () => Company(Rows.SelectionPassOrDrop)),
+            ShowStep.Hold("ShowChoice", ShowChoice),
+        ];
 
     void TraineeIntro()
     {
@@ -52,7 +75,6 @@ public sealed partial class Select_selfintro : SelectionEpisode
             + $"{Text.Row(Rows.SelectionIntroAge)}{new Idol(Current).BaseAge}{Text.Row(Rows.SelectionIntroHobby)}"
             + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}";
         SelectionStudio.Say(talkHead, talkText, SelectionStudio.CandidateHead(Current), line);
-        After(Line, ShowQuestion);
     }
 
     void ShowQuestion()
@@ -74,28 +96,26 @@ public sealed partial class Select_selfintro : SelectionEpisode
         if (!asking || over)
             return;
         asking = false;
+        asked = question;
         audio_controll.btn_1();
+        Script.Resume();
+    }
+
+    void Answer()
+    {
         questionButtons.Active = false;
         talk.Active = true;
-        var answer = Text.Row(SelectionBroadcast.AnswerRow(question, Rng.Range(0, 3)));
+        var answer = Text.Row(SelectionBroadcast.AnswerRow(asked, Rng.Range(0, 3)));
         SelectionStudio.Say(
             talkHead,
             talkText,
             SelectionStudio.CandidateHead(Current),
             SelectionStudio.Line(SelectionStudio.Name(Current), answer)
         );
-        After(Line, ReadyToChoice);
-    }
-
-    void ReadyToChoice()
-    {
-        Company(Rows.SelectionPassOrDrop);
-        After(Line, ShowChoice);
     }
 
     void ShowChoice()
     {
-        CancelAll();
         talk.Active = false;
         passButton.Active = select_id <= SelectionBroadcast.Chosen - 2;
         dropButton.Active = passButton.Active && SelectionBroadcast.CanDrop(passed.Count, select_id);
@@ -132,7 +152,7 @@ public sealed partial class Select_selfintro : SelectionEpisode
         select_id++;
         choiceButtons.Active = false;
         RefreshCounters();
-        TraineeIntro();
+        Script.GoTo("TraineeIntro");
     }
 
     void End()
