@@ -97,6 +97,14 @@ static class HomeArt
                 () => Wall(stem, n)
             ),
             "bathlegs" when n == 0 => Compose(path, -130, -230, 130, 50, BathLegs),
+            "touches" when n < BedroomTouches.Length => Compose(
+                path,
+                -SizeOf("room").X / 2,
+                0,
+                SizeOf("room").X / 2,
+                SizeOf("room").Y,
+                () => Touches(n)
+            ),
             "xmas" when n < 2 => Compose(path, -200, -300, 200, 40, () => n == 0 ? ChristmasTree() : Garland()),
             "Food" when n is >= 1 and <= 54 => Compose(path, -90, -60, 90, 40, () => Dish((n - 1) / 3, (n - 1) % 3)),
             "furniture/icon_liv" or "furniture/icon_bath" or "furniture/icon_bed" when n is >= 20 and < 24 => Compose(
@@ -126,6 +134,51 @@ static class HomeArt
             _ => null,
         };
     }
+
+    /// <summary>
+    /// What makes each bedroom its occupants' own, whatever wallpaper and beds it has: a rug of its colour, something
+    /// of theirs at the edge of the floor and a picture on the wall. Shapes, places (y down from the ceiling), scales
+    /// and colours.
+    /// </summary>
+    static readonly (string Shape, int X, int Y, float Scale, string Color)[][] BedroomTouches =
+    [
+        [
+            ("room-rug", 0, 478, 1.1f, "#FFD3E3"),
+            ("room-guitar", 285, 470, 0.62f, "#FF6FA5"),
+            ("room-poster", -262, 92, 0.55f, "#9170F2"),
+        ],
+        [
+            ("room-rug", 0, 478, 1.1f, "#CFE9FF"),
+            ("room-floor-lamp", -285, 474, 0.6f, "#FFE372"),
+            ("room-picture", 262, 92, 0.55f, "#4FB0FF"),
+        ],
+        [
+            ("room-rug", 0, 478, 1.1f, "#C4F7EE"),
+            ("prop-plant", 285, 478, 0.55f, "#6FD65B"),
+            ("room-clock", -262, 92, 0.55f, "#FF8F3C"),
+        ],
+        [
+            ("room-rug", 0, 478, 1.1f, "#DDD0FF"),
+            ("room-flowers", -285, 478, 0.6f, "#FF9EC4"),
+            ("room-mirror", 262, 110, 0.45f, "#FFFFFF"),
+        ],
+        [
+            ("room-rug", 0, 478, 1.1f, "#FFE372"),
+            ("room-cat", 0, 486, 0.55f, "#FFFFFF"),
+            ("room-neon-heart", -262, 96, 0.5f, "#FF6FA5"),
+        ],
+    ];
+
+    static string Touches(int bedroom) =>
+        string.Concat(
+            BedroomTouches[bedroom]
+                .Select(touch =>
+                    $"<use href='#{touch.Shape}' transform='translate({touch.X} {touch.Y}) scale({touch.Scale.ToString(CultureInfo.InvariantCulture)})' fill='{touch.Color}' color='{touch.Color}'/>"
+                )
+        );
+
+    /// <summary>The picture of a bedroom's own touches, drawn over its wallpaper and behind its beds.</summary>
+    public static string TouchesPath(int bedroom) => $"{Prefix}touches_{bedroom}";
 
     static Sprite Compose(string path, float left, float top, float right, float bottom, Func<string> markup) =>
         Sprite.Compose(path, new SKRect(left, top, right, bottom), markup);

@@ -291,6 +291,12 @@ public sealed partial class IDOLHOME
                 .Sized(size)
                 .With(wall, new Box(Palette.Clear, 14).Outlined(Palette.Plum, 8).Sized(size + new Vector2(8)))
         );
+        if (index >= HomeRoomIndex.Bedroom1)
+            room.Add(
+                new Image(HomeArt.TouchesPath(index - HomeRoomIndex.Bedroom1))
+                    .Named("Touches")
+                    .Stretched(size.X, size.Y)
+            );
         var tag = NameTag(() => index.Name(), (int)index, size);
         tagLayer.Add(new Node($"RoomTag_{(int)index}").At(HomeFixture.RoomCentre(index)).Sized(size).With(tag));
         tags.Add((room, tag));
