@@ -8,7 +8,7 @@ sealed class Options
     public const string Usage = """
         usage: drive [--data DIR] [--seed N] [--now 2026-03-02T10:00] [--lang CODE] [--window] [--lenient] FILE|-
                drive plays [--jobs N] [--lenient] [FOLDER|FILE...]
-               drive audit [--lang CODE] [--jobs N] [PREFIX...]
+               drive audit [--lang CODE|all] [--jobs N] [PREFIX...]
                drive bench [SCENE...]
         """;
 

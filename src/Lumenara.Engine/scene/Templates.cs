@@ -29,12 +29,16 @@ public static class Templates
 
     static readonly Dictionary<string, (string Name, Func<Node> Build)> byPath = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<Type, string> pathOfType = [];
+    static readonly Dictionary<string, Type> typeOfPath = new(StringComparer.OrdinalIgnoreCase);
     static readonly Dictionary<Type, Func<Controller, Node>> buildOfType = [];
     static readonly HashSet<Assembly> scanned = [];
 
     public static IReadOnlyCollection<string> Paths => byPath.Keys;
 
     public static bool Exists(string path) => byPath.ContainsKey(path);
+
+    /// <summary>The class that declares the template's layout; none for one registered by hand.</summary>
+    public static Type? OwnerOf(string path) => typeOfPath.GetValueOrDefault(path);
 
     /// <summary>Whether a copy of the template is shown.</summary>
     public static bool IsShown(string path) => Stage.Exists(NameOf(path));
@@ -120,6 +124,7 @@ public static class Templates
             var node = (Node)build.Invoke(controller, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
             return controller == null ? node : node.ControlledBy(controller);
         }
+        typeOfPath.TryAdd(path, type);
         if (!build.IsStatic && pathOfType.TryAdd(type, path))
             buildOfType.Add(type, BuildWith);
         Register(

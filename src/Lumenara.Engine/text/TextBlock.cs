@@ -75,6 +75,26 @@ public sealed class TextBlock : IDisposable
     /// <summary>The text of each line, without tags.</summary>
     public IEnumerable<string> Lines => lines.Select(line => shaped.Text[line.Start..line.End]);
 
+    /// <summary>The text without tags, which <see cref="Spans"/> index.</summary>
+    public string Characters => shaped.Text;
+
+    /// <summary>Where each line starts and ends, and whether it ends where no word does, for want of a better place.</summary>
+    public IEnumerable<(int Start, int End, bool PartsWord)> Spans =>
+        lines.Select(line => (line.Start, line.End, line.SplitsWord));
+
+    /// <summary>The size of the smallest letter or digit after shrinking, tags included: a part set smaller counts.</summary>
+    public float SmallestLetterSize
+    {
+        get
+        {
+            var smallest = float.PositiveInfinity;
+            foreach (var glyph in shaped.Glyphs)
+                if (char.IsLetterOrDigit(shaped.Text[glyph.Index]))
+                    smallest = MathF.Min(smallest, shaped.Pens[glyph.Index].Size * scale);
+            return float.IsPositiveInfinity(smallest) ? FontSize : smallest;
+        }
+    }
+
     /// <param name="box">A side of 0 is unbounded; the text is then aligned on the origin along it.</param>
     public static TextBlock Lay(string text, TextStyle style, Vector2 box) => new(text, style, box);
 

@@ -40,6 +40,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The letter size after shrinking to fit, before the node's scale.</summary>
     public float LetterSize => Text == "" ? Style.Size : Block.FontSize;
 
+    /// <summary>The lines as laid out in the node's box, for checking what the player reads.</summary>
+    public TextBlock Laid => Block;
+
     internal TextBlock Block
     {
         get

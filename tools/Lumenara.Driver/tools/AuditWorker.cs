@@ -9,6 +9,7 @@ sealed class AuditWorker(GameRun game)
     public const string Command = "audit-share";
     public const string Building = "building ";
     public const string Found = "found ";
+    public const string Seen = "layout ";
 
     /// <summary>The last template begun needs a fresh game.</summary>
     public const int AgainExitCode = 75;
@@ -19,6 +20,7 @@ sealed class AuditWorker(GameRun game)
     readonly string language = Language.Code;
     readonly Dictionary<string, object?> saved = Prefs.Keys.ToDictionary(key => key, Readings.Stored);
     readonly HashSet<string> reported = [];
+    readonly LayoutCheck layout = new(Wordings.OfGame(), Language.Code);
 
     /// <param name="words">The index of the first template, the stride, and the prefixes.</param>
     public static int Run(List<string> words, Options options)
@@ -38,6 +40,7 @@ sealed class AuditWorker(GameRun game)
         if (prefixes.Count == 0)
         {
             Inspector.Glance(Stage.Canvas);
+            worker.PrintLayout(Stage.Canvas, KnownFindings.HomeScene);
             worker.OpenSidePanels(hand);
         }
         else
@@ -67,6 +70,7 @@ sealed class AuditWorker(GameRun game)
             hand.Tap(point);
             game.Wait(ShowingTime);
             Inspector.Glance(panel.Node);
+            PrintLayout(panel.Node, KnownFindings.HomeScene);
             if (panel.Node.Find("btn_cloes") is { } fold && Aim.At(fold).Point is { } back)
                 hand.Tap(back);
             game.Wait(ShowingTime);
@@ -90,6 +94,7 @@ sealed class AuditWorker(GameRun game)
             Inspector.Glance(copy);
             game.Wait(ShowingTime);
             Inspector.Examine(copy);
+            PrintLayout(copy, path);
         });
         var errorOnLeaving = Attempt(() => TidyUp(copy, before));
         if ((error ?? errorOnLeaving) is { } thrown)
@@ -120,6 +125,12 @@ sealed class AuditWorker(GameRun game)
                 Prefs.SetFloat(key, number);
             else if (value is string text)
                 Prefs.SetString(key, text);
+    }
+
+    void PrintLayout(Node root, string template)
+    {
+        foreach (var finding in layout.Check(root, template).Select(finding => finding.ToString()).Distinct())
+            Console.WriteLine($"{Seen}{KnownFindings.FolderOf(template)}\t{finding.ReplaceLineEndings(" ")}");
     }
 
     void PrintFindings()

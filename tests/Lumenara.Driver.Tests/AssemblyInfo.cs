@@ -1,0 +1,2 @@
+// The stage and the clock are statics, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

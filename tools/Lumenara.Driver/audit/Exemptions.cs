@@ -1,0 +1,32 @@
+using System.Text.RegularExpressions;
+
+namespace Lumenara.Driver;
+
+/// <summary>
+/// Nodes whose text, size or place the game's design fixes although the layout check reports it: each with the
+/// reason beside it. A "*" in a template or node stands for any run of characters.
+/// </summary>
+static class Exemptions
+{
+    sealed record Exemption(string Template, string Node, string Kind, string Reason);
+
+    static readonly Exemption[] All =
+    [
+        new("Sheet/*", "*", LayoutCheck.Foreign, "the kit's specimen sheets show fixed sample words, not the game's"),
+        new("HomeScene", "*/scroll_tip/TipText", LayoutCheck.Cut, "the tip is a ticker: it runs through its window"),
+    ];
+
+    public static bool Exempts(LayoutFinding finding) =>
+        All.Any(exemption =>
+            exemption.Kind == finding.Kind
+            && Matches(exemption.Template, finding.Template)
+            && Matches(exemption.Node, finding.Node)
+        );
+
+    static bool Matches(string pattern, string name) =>
+        Regex.IsMatch(
+            name,
+            "^" + string.Join(".*", pattern.Split('*').Select(Regex.Escape)) + "$",
+            RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+        );
+}
