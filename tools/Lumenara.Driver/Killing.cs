@@ -35,7 +35,10 @@ static class Killing
     public static int Kill(string handover)
     {
         var progress = Progress.Read(handover);
-        var random = new Random(progress.Setup.Seed);
+        var kill = progress.Kill!;
+        // The spoiling draws after the delay, from the kill's own seed.
+        var random = new Random(kill.Seed);
+        random.Next(LatestKillMilliseconds);
         using var ready = new ManualResetEventSlim();
         using var victim = Subprocess.Start(
             line =>
@@ -53,8 +56,7 @@ static class Killing
             if (victim.HasExited)
                 return victim.ExitCode == 0 ? 1 : victim.ExitCode;
         }
-        // Anywhere in the store's cycle of writes.
-        Thread.Sleep(random.Next(LatestKillMilliseconds));
+        Thread.Sleep(kill.DelayMilliseconds(LatestKillMilliseconds));
         var endedByItself = victim.HasExited;
         victim.Kill();
         victim.WaitForExit();
@@ -63,7 +65,7 @@ static class Killing
 
         var setup = progress.Setup with { Now = FrameJournal.LastTime(JournalOf(handover)) };
         progress.Setup = setup;
-        if (progress.Kill!.Damaged)
+        if (kill.Damaged)
             Spoil(Path.Combine(setup.DataFolder, Store.FileName), random);
         progress.Write(handover);
         return 0;
@@ -73,16 +75,17 @@ static class Killing
     public static int BeVictim(string handover)
     {
         var progress = Progress.Read(handover);
-        var actions = progress.Kill!.Actions;
+        var kill = progress.Kill!;
+        var actions = kill.Actions;
         using var game = new GameRun(progress.Setup);
         using var journal = new FrameJournal(game, JournalOf(handover));
         var hand = new Hand(game);
         var entrance = new Entrance(game, hand);
-        var monkey = new Monkey(game, hand, entrance, progress.Setup.Seed) { Barred = Barred };
+        var monkey = new Monkey(game, hand, entrance, kill.Seed) { Barred = Barred };
         try
         {
             // Below zero, the kill comes during the launch, in which a new game is set up.
-            var beforeKill = new Random(~progress.Setup.Seed).Next(-actions / 5, actions + 1);
+            var beforeKill = kill.ActionsBeforeKill;
             if (beforeKill < 0)
                 Console.WriteLine(Signal);
             entrance.Launch();

@@ -47,7 +47,8 @@ sealed partial class Commands
             monkey.Play(actions, words.Take("in") == null ? null : words.Target());
         else
         {
-            progress.Kill = new Kill(actions, Damaged: words.Take("damaged") != null);
+            var damaged = words.Take("damaged") != null;
+            progress.Kill = Kill.Nth(progress.Setup.Seed, progress.Kills++, actions, damaged);
             HandOver(Clock.Now);
         }
     }

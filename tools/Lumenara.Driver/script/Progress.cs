@@ -19,6 +19,9 @@ sealed class Progress
     public int Draws { get; set; }
     public HashSet<string> Findings { get; init; } = [];
 
+    /// <summary>How many kills the play has begun, so that each draws a moment of its own.</summary>
+    public int Kills { get; set; }
+
     /// <summary>Set by <c>monkey N killed</c>, until the game after the kill has been checked.</summary>
     public Kill? Kill { get; set; }
 
@@ -29,4 +32,16 @@ sealed class Progress
 
 /// <param name="Actions">Of the monkey in the process that is killed.</param>
 /// <param name="Damaged">Whether save.db is spoilt after the kill, so that the backup must take its place.</param>
-sealed record Kill(int Actions, bool Damaged);
+/// <param name="Seed">This kill's own, for the monkey's actions, their count before the kill, and its delay.</param>
+sealed record Kill(int Actions, bool Damaged, int Seed)
+{
+    /// <summary>The n-th kill of a play, from 0: drawn from the play's seed, so that a seed gives the same run.</summary>
+    public static Kill Nth(int playSeed, int n, int actions, bool damaged) =>
+        new(actions, damaged, new Random(unchecked(playSeed * 104729 + n)).Next());
+
+    /// <summary>How many actions come before the kill; below zero, it comes during the launch.</summary>
+    public int ActionsBeforeKill => new Random(~Seed).Next(-Actions / 5, Actions + 1);
+
+    /// <summary>The milliseconds from the signal to the kill, anywhere in the store's cycle of writes.</summary>
+    public int DelayMilliseconds(int latest) => new Random(Seed).Next(latest);
+}
