@@ -77,6 +77,15 @@ sealed class AuditWorker(GameRun game)
         }
     }
 
+    /// <summary>A seed that a template's path always gives.</summary>
+    static int SeedOf(string path)
+    {
+        var hash = 17;
+        foreach (var c in path.ToLowerInvariant())
+            hash = unchecked(hash * 31 + c);
+        return hash;
+    }
+
     /// <summary>A prefix fits the path or its last step.</summary>
     static bool Begins(string path, string prefix) =>
         $"/{path}".Contains($"/{prefix}", StringComparison.OrdinalIgnoreCase);
@@ -86,6 +95,8 @@ sealed class AuditWorker(GameRun game)
         if (Stage.Canvas != canvas)
             return false;
         var before = canvas.Subtree().ToHashSet();
+        // What a template draws by chance must not hang on the templates built before it in the same process.
+        Rng.Seed(SeedOf(path));
         Node? copy = null;
         var error = Attempt(() =>
         {
