@@ -54,6 +54,8 @@ public class BingoTests : RulesTest
         Assert.Equal(concepts + outfit.BasePoints, member.Concepts);
         Assert.Equal(items + 2, TotalQuest.Items.Progress);
         Assert.Equal(1, Bingo.AllClaimed.Value);
+        // The new special hair lights the wardrobe's dot and no new-item mark of its own.
+        Assert.Equal((1, 0), (ItemKeys.SpecialNotice.Value, Prefs.GetInt("NewSpHair")));
         Assert.Empty(Bingo.ClaimAll()!);
         Assert.False(Bingo.AnyReady);
     }

@@ -33,4 +33,18 @@ public class SpecialOffersTests : RulesTest
         Assert.Equal(concepts + outfit.BasePoints, member.Concepts);
         Assert.Equal(0f, TotalQuest.Items.Progress);
     }
+
+    [Fact]
+    public void TheCardsWriteTheirPricesAsPlainDigits()
+    {
+        var captions = SpecialOffers
+            .Cards(Catalogue.Hair)
+            .Concat(SpecialOffers.Cards(Catalogue.Clo))
+            .Select(card => card.Subtree().OfType<KitButton>().Single(button => button.Name == "Btn_BuyItem").Caption);
+        Assert.Equal(
+            SpecialOffers.Hair.Concat(SpecialOffers.Clothes).Select(item => $"{SpecialOffers.Price(item)}"),
+            captions
+        );
+        Assert.Contains("3000", captions);
+    }
 }

@@ -37,7 +37,7 @@ public sealed partial class event_signin2 : EventPanel
             ResultCard.Open(outcome.Hair, Windows.MoneyPanel);
         if (outcome.Reward.Reward == EventReward.Trainee)
             Windows.Open<resultcard_trainee>(Windows.MoneyPanel);
-        Popup.Show(Message.Reward, PrizeLook.Text(outcome.Reward));
+        Popup.Show(Message.Reward, PrizeLook.Notice(outcome.Reward, onTheWheel: false));
         audio_controll.cha_ching();
         RefreshView();
         Effects.Sparkles(Node, dayCards[outcome.Day - 1].Position, 28);

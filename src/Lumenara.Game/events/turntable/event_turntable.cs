@@ -108,6 +108,6 @@ public sealed partial class event_turntable : EventPanel
             Windows.Open<resultcard_trainee>(Windows.MoneyPanel);
         audio_controll.cha_ching();
         Effects.Sparkles(Node, tiles[spin.Tile].Position, 28);
-        Popup.Show(Message.Reward, PrizeLook.Text(spin.Landed.Prize));
+        Popup.Show(Message.Reward, PrizeLook.Notice(spin.Landed.Prize, onTheWheel: true));
     }
 }

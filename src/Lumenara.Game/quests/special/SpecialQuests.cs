@@ -93,7 +93,8 @@ public static class SpecialQuests
 
     /// <summary>
     /// Grants the opening set's items, as the package and the bingo card's last line do. An owned one grows, and so do
-    /// its wearers; the special hair does not count for the quest of items obtained.
+    /// its wearers; the special hair neither counts for the quest of items obtained nor sets a new-item mark: it
+    /// lights the wardrobe's dot alone.
     /// </summary>
     internal static IReadOnlyList<GrantedItem> GrantSet() =>
         [
@@ -101,7 +102,12 @@ public static class SpecialQuests
                 .Select(item =>
                     Wardrobe.Grant(
                         item,
-                        new ItemGrant { ReportsMainTask = true, QuestPoints = item.Kind.IsSpecial() ? 0 : 1 }
+                        new ItemGrant
+                        {
+                            ReportsMainTask = true,
+                            QuestPoints = item.Kind.IsSpecial() ? 0 : 1,
+                            NewMark = !item.Kind.IsSpecial(),
+                        }
                     )
                 )
                 .OfType<GrantedItem>(),

@@ -17,7 +17,10 @@ public abstract class BuySPObj(Item offer) : Controller
             .With(
                 Effects.Halo(460, Palette.Pink).At(0, 110),
                 new ItemCard(Offer).At(0, 80),
-                Kit.PriceButton(Currency.EventPoints, Price, Btn_BuyItem, 400, 116).Named("Btn_BuyItem").At(0, -320)
+                // The event shop writes its prices as plain digits, "3000", where other prices group them.
+                Kit.PriceButton(Icons.Of(Currency.EventPoints), $"{Price}", Btn_BuyItem, 400, 116)
+                    .Named("Btn_BuyItem")
+                    .At(0, -320)
             )
             .ControlledBy(this);
 

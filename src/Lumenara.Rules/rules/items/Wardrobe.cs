@@ -12,6 +12,9 @@ public sealed record ItemGrant
     /// <summary>A new item lights the mark of its concept and the wardrobe's red dot.</summary>
     public bool Marks { get; init; } = true;
 
+    /// <summary>False: a new item lights the wardrobe's red dot only, and no new-item mark of its own.</summary>
+    public bool NewMark { get; init; } = true;
+
     /// <summary>The sex to mark the item under, where that is the open tab's and not the item's own.</summary>
     public string? MarkedSex { get; init; }
 
@@ -164,8 +167,8 @@ public static class Wardrobe
         if (!how.Marks)
             return [];
         if ((how.MarkedSex ?? item.Sex) is not { } sex)
-            return [$"New{item.Kind}", ItemKeys.SpecialNotice.Name];
-        if (item.Kind.IsSpecial() || item.MainConcept is not { } main)
+            return how.NewMark ? [$"New{item.Kind}", ItemKeys.SpecialNotice.Name] : [ItemKeys.SpecialNotice.Name];
+        if (!how.NewMark || item.Kind.IsSpecial() || item.MainConcept is not { } main)
             return [NoticeKey(sex)];
         return [NewMarkKey(item.Kind, main, sex, how.Draw), NoticeKey(sex)];
     }
