@@ -1,8 +1,13 @@
+using Lumenara.Game.App;
+using Lumenara.Game.Main;
+
 namespace Lumenara.Game.Shows;
 
 /// <summary>
-/// The rhythm of the gala's pick-one games: 2 s after the game first becomes active its start view shows, and 3.5 s
-/// later the game itself replaces it.
+/// The gala's pick-one games, the golden egg and the lucky audience. Their rhythm: 2 s after the game first becomes
+/// active its start view shows, and 3.5 s later the game itself replaces it. Their rule: the pick may change until it
+/// is confirmed, the confirmation pays once (a payment that fails leaves the pick open and says so), and the stage
+/// goes back to the show once.
 /// </summary>
 public abstract class FestivalGame : Controller
 {
@@ -12,6 +17,50 @@ public abstract class FestivalGame : Controller
     protected Node start_obj = null!;
     protected Node game_obj = null!;
     bool opened;
+    bool returned;
+
+    /// <summary>What was picked; -1 before a pick.</summary>
+    protected int Picked { get; private set; } = -1;
+
+    /// <summary>True once the pick is confirmed and paid.</summary>
+    protected bool Confirmed { get; private set; }
+
+    /// <summary>The show's handler that takes the stage back.</summary>
+    protected abstract void Return(SpringFestival show);
+
+    /// <summary>Takes a pick, unless the game is already decided.</summary>
+    protected bool Pick(int choice)
+    {
+        if (Confirmed)
+            return false;
+        audio_controll.btn_1();
+        Picked = choice;
+        return true;
+    }
+
+    /// <summary>Confirms the pick and pays it, once.</summary>
+    protected bool Confirm(Func<bool> pay)
+    {
+        if (Confirmed || Picked < 0)
+            return false;
+        if (!pay())
+        {
+            Popup.NothingGiven();
+            return false;
+        }
+        Confirmed = true;
+        return true;
+    }
+
+    /// <summary>Hands the stage back, once: a second press would run the rest of the show twice.</summary>
+    public void BackToStage()
+    {
+        if (!Confirmed || returned)
+            return;
+        returned = true;
+        if (Node.Above<SpringFestival>() is { } show)
+            Return(show);
+    }
 
     /// <summary>Hides the views and draws what the game needs, once.</summary>
     protected abstract void Open();

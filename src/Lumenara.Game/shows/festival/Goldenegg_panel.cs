@@ -21,7 +21,6 @@ public sealed class Goldenegg_panel : FestivalGame
     Node end_get = null!;
     Node end_miss = null!;
     Label end_count_text = null!;
-    bool checkedOnce;
 
     /// <summary>The prize, in red packets.</summary>
     public int count { get; init; } = 30;
@@ -30,7 +29,7 @@ public sealed class Goldenegg_panel : FestivalGame
     public int correct { get; private set; }
 
     /// <summary>The egg picked, 0 to 2; -1 before a pick.</summary>
-    public int select { get; private set; } = -1;
+    public int select => Picked;
 
     /// <summary>What the pick paid: the prize or nothing.</summary>
     public int Paid { get; private set; }
@@ -44,19 +43,16 @@ public sealed class Goldenegg_panel : FestivalGame
         end_count_text.Text = $"X{count}";
     }
 
-    public void SelectA() => Pick(0);
+    public void SelectA() => PickEgg(0);
 
-    public void SelectB() => Pick(1);
+    public void SelectB() => PickEgg(1);
 
-    public void SelectC() => Pick(2);
+    public void SelectC() => PickEgg(2);
 
-    void Pick(int egg)
+    void PickEgg(int egg)
     {
-        if (checkedOnce)
-            return;
-        audio_controll.btn_1();
-        select = egg;
-        SetSelectImg();
+        if (Pick(egg))
+            SetSelectImg();
     }
 
     void SetSelectImg()
@@ -72,9 +68,9 @@ public sealed class Goldenegg_panel : FestivalGame
     /// <summary>Opens the eggs and pays, once: the golden egg shows in both outcomes.</summary>
     public void check()
     {
-        if (checkedOnce || select < 0)
+        var won = select == correct;
+        if (!Confirm(() => Pays(won ? count : 0)))
             return;
-        checkedOnce = true;
         check_obj.Active = false;
         for (var i = 0; i < Eggs; i++)
         {
@@ -82,9 +78,6 @@ public sealed class Goldenegg_panel : FestivalGame
             picked[i].Active = i == select;
             eggImages[i].Show(i == correct ? "festival/egg-gold" : "festival/egg-open");
         }
-        var won = select == correct;
-        Paid = won ? count : 0;
-        SpringFestival.GetRedpack += Paid;
         correct_obj.Active = won;
         error_obj.Active = !won;
         (won ? correct_obj : error_obj).PoppingIn();
@@ -105,11 +98,14 @@ public sealed class Goldenegg_panel : FestivalGame
         After(2.5f, BackToStage);
     }
 
-    public void BackToStage()
+    bool Pays(int packets)
     {
-        if (Node.Above<SpringFestival>() is { } show)
-            show.GoldeneggEnd();
+        Paid = packets;
+        SpringFestival.GetRedpack += packets;
+        return true;
     }
+
+    protected override void Return(SpringFestival show) => show.GoldeneggEnd();
 
     [Template(Template)]
     Node Build()

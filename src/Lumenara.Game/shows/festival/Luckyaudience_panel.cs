@@ -22,11 +22,9 @@ public sealed class Luckyaudience_panel : FestivalGame
     Node check_obj = null!;
     Node end_obj = null!;
     Node prize = null!;
-    bool granted;
-    bool returned;
 
     /// <summary>The box picked: 0 to 2 the hair styles of the gifts, 3 to 5 their outfits; -1 before a pick.</summary>
-    public int button_id { get; private set; } = -1;
+    public int button_id => Picked;
 
     /// <summary>The item of a box.</summary>
     public Item GiftOf(int box) => box < Gifts ? Item.Hair(GiftID[box]) : Item.Clothes(GiftID[box - Gifts]);
@@ -50,10 +48,8 @@ public sealed class Luckyaudience_panel : FestivalGame
 
     public void Btn_GetGift(int box)
     {
-        if (granted || GiftID.Length == 0)
+        if (GiftID.Length == 0 || !Pick(box))
             return;
-        audio_controll.btn_1();
-        button_id = box;
         for (var i = 0; i < boxes.Length; i++)
             boxes[i].Selected = i == box;
         check_obj.Active = true;
@@ -62,17 +58,13 @@ public sealed class Luckyaudience_panel : FestivalGame
     /// <summary>Grants the picked item, once; the end view covers the boxes.</summary>
     public void ComfirmToSelect()
     {
-        if (granted || button_id < 0)
+        if (button_id < 0)
             return;
         var item = GiftOf(button_id);
         var sex = item.Id.Contains('f') ? Sexes.Female : Sexes.Male;
         // Marked as given only once it is: a grant that fails leaves the boxes to pick again.
-        if (!AllOrNone.Give(() => Grant(item, sex)))
-        {
-            Popup.NothingGiven();
+        if (!Confirm(() => AllOrNone.Give(() => Grant(item, sex))))
             return;
-        }
-        granted = true;
         prize.DestroyChildren();
         prize.Add(ItemPreview.Of(item, turning: true).Scaled(1.8f));
         audio_controll.cha_ching();
@@ -84,15 +76,7 @@ public sealed class Luckyaudience_panel : FestivalGame
 
     static void Grant(Item item, string sex) => Wardrobe.Grant(item, new ItemGrant { MarkedSex = sex });
 
-    /// <summary>Hands the stage back, once: a second press of the end button would run the rest of the show twice.</summary>
-    public void BackToStage()
-    {
-        if (!granted || returned)
-            return;
-        returned = true;
-        if (Node.Above<SpringFestival>() is { } show)
-            show.LuckyaudienceEnd();
-    }
+    protected override void Return(SpringFestival show) => show.LuckyaudienceEnd();
 
     [Template(Template)]
     Node Build()

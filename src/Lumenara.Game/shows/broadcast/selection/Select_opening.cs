@@ -9,7 +9,6 @@ namespace Lumenara.Game.Shows;
 public sealed partial class Select_opening : SelectionEpisode
 {
     const string Space = "selection";
-    const float Line = 3.5f;
 
     int[] SelectTraineeID = [];
     readonly List<int> Selected_traineesID = [];
@@ -25,33 +24,17 @@ public sealed partial class Select_opening : SelectionEpisode
         talk.Active = false;
         Black_1.Alpha = 1;
         Black_1.Active = true;
-        Script = new ShowScript(this, Steps());
-        Script.Start(ToFirstLine);
+        Play(ToFirstLine, Steps());
     }
 
     /// <summary>From the dark to the first line, and from the last line to the cover before the cards.</summary>
     const float ToFirstLine = 2.5f;
     const float ToCards = 1.3f;
 
-    /// <summary>The episode's order, which the tests read.</summary>
-    internal ShowScript Script { get; private set; } = null!;
-
     /// <summary>The manager's four lines, then the cards.</summary>
-    ShowStep[] Steps() =>
+    IEnumerable<ShowStep> Steps() =>
         [
-            new(
-                "Text_1",
-                Line,
-                () =>
-                {
-                    // The lights come up on the studio rather than cutting from dark.
-                    Black_1.FadeTo(0, 0.5f).Then(() => Black_1.Active = false);
-                    talk.Active = true;
-                    Say(Rows.SelectionTalkFirst);
-                }
-            ),
-            new("Text_2", Line, () => Say(Rows.SelectionTalkFirst + 1)),
-            new("Text_3", Line, () => Say(Rows.SelectionTalkFirst + 2)),
+            .. ManagerLines(Black_1, talk, Say, Rows.SelectionTalkFirst, 3),
             new("Text_4", ToCards, () => Say(Rows.SelectionTalkFirst + 3)),
             new(
                 "ToShowSelectPanel",

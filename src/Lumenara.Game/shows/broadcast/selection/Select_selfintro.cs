@@ -8,8 +8,6 @@ namespace Lumenara.Game.Shows;
 /// </summary>
 public sealed partial class Select_selfintro : SelectionEpisode
 {
-    const float Line = 3.5f;
-
     readonly List<int> passed = [];
     int select_id;
     (int Left, int Right) questions;
@@ -29,34 +27,19 @@ public sealed partial class Select_selfintro : SelectionEpisode
         Black.Alpha = 1;
         Black.Active = true;
         RefreshCounters();
-        Script = new ShowScript(this, Steps());
-        Script.Start(ToFirstLine);
+        Play(ToFirstLine, Steps());
     }
 
     /// <summary>From the dark to the first line.</summary>
     const float ToFirstLine = 2;
 
-    /// <summary>The episode's order, which the tests read.</summary>
-    internal ShowScript Script { get; private set; } = null!;
-
     /// <summary>
     /// The manager's three lines, then for each candidate: the introduction, a question the player picks, the answer,
     /// and the choice, after which the next candidate comes forward.
     /// </summary>
-    ShowStep[] Steps() =>
+    IEnumerable<ShowStep> Steps() =>
         [
-            new(
-                "Text_1",
-                Line,
-                () =>
-                {
-                    Black.FadeTo(0, 0.5f).Then(() => Black.Active = false);
-                    talk.Active = true;
-                    Company(Rows.SelectionIntroFirst);
-                }
-            ),
-            new("Text_2", Line, () => Company(Rows.SelectionIntroFirst + 1)),
-            new("Text_3", Line, () => Company(Rows.SelectionIntroFirst + 2)),
+            .. ManagerLines(Black, talk, Company, Rows.SelectionIntroFirst, 3),
             new("TraineeIntro", Line, TraineeIntro),
             ShowStep.Hold("ShowQuestion", ShowQuestion),
             new("Answer", Line, Answer),

@@ -35,4 +35,44 @@ public abstract class SelectionEpisode : Screen
 
     /// <summary>The screen's own opening, once the song plays.</summary>
     protected abstract void Begin();
+
+    /// <summary>Between two lines.</summary>
+    protected const float Line = 3.5f;
+
+    /// <summary>The episode's order, which the tests read.</summary>
+    internal ShowScript Script { get; private set; } = null!;
+
+    /// <summary>Runs the episode's table after a delay.</summary>
+    protected void Play(float delay, IEnumerable<ShowStep> steps)
+    {
+        Script = new ShowScript(this, [.. steps]);
+        Script.Start(delay);
+    }
+
+    /// <summary>
+    /// The manager's opening lines, Text_1 onwards, a line apart: the studio's lights come up with the first, rather
+    /// than cutting from dark.
+    /// </summary>
+    protected static IEnumerable<ShowStep> ManagerLines(
+        Node dark,
+        Node talk,
+        Action<int> say,
+        int firstRow,
+        int count
+    ) =>
+        Enumerable
+            .Range(0, count)
+            .Select(line => new ShowStep(
+                $"Text_{line + 1}",
+                Line,
+                () =>
+                {
+                    if (line == 0)
+                    {
+                        dark.FadeTo(0, 0.5f).Then(() => dark.Active = false);
+                        talk.Active = true;
+                    }
+                    say(firstRow + line);
+                }
+            ));
 }
