@@ -3,7 +3,7 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_opening
 {
     /// <summary>Seven steps of the pyramid, from the top: how many stand on each, and where its floor is.</summary>
-    static readonly (int Count, float Floor, float Width)[] Steps =
+    static readonly (int Count, float Floor, float Width)[] PyramidSteps =
     [
         (1, 596, 300),
         (3, 426, 520),
@@ -48,7 +48,7 @@ public sealed partial class pdu_opening
     void Seat()
     {
         var slot = 0;
-        foreach (var (count, floor, width) in Steps)
+        foreach (var (count, floor, width) in PyramidSteps)
             for (var place = 0; place < count; place++, slot++)
             {
                 var x = count == 1 ? 0 : -width / 2 + width * place / (count - 1);

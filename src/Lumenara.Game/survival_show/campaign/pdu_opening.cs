@@ -9,6 +9,8 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_opening : Screen
 {
     const float LineDelay = 3.5f;
+    const float FirstLine = 3;
+    const float Greeting = 5;
     const int GreetingMotions = 3;
     const int RivalHeads = 36;
 
@@ -38,8 +40,9 @@ public sealed partial class pdu_opening : Screen
         StageImg.Show(mens ? "broadcasting/pdu_0_2" : "broadcasting/pdu_0_1");
         SaveData();
         Seat();
-        After(3, start_next);
-        After(5, SetGreetingAnim);
+        script = new ShowScript(this, Steps());
+        script.Start(FirstLine);
+        After(Greeting, SetGreetingAnim);
     }
 
     /// <summary>Draws the field and writes the contestant table, the player's name and class.</summary>
@@ -60,11 +63,28 @@ public sealed partial class pdu_opening : Screen
 
     string RandomRivalHead() => SeasonLook.RivalHead(Rng.Between(0, RivalHeads - 1), mens);
 
-    void start_next()
-    {
+    /// <summary>The rows the opening has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    ShowScript script = null!;
+
+    /// <summary>Two contestants, then the host's five lines, then the closing card and the first meeting.</summary>
+    IReadOnlyList<ShowStep> Steps() =>
+        [
+            new("start_next", LineDelay, start_next),
+            new("start_next_2", LineDelay, start_next_2),
+            new("start_next_3", LineDelay, start_next_3),
+            new("start_next_4", LineDelay, () => HostSays(0)),
+            new("start_next_5", LineDelay, () => HostSays(1)),
+            new("start_next_6", LineDelay, () => HostSays(2)),
+            new("start_next_7", LineDelay, () => HostSays(3)),
+            new("start_next_8", LineDelay, () => HostSays(4)),
+            new("start_next_9", LineDelay, start_next_9),
+            new("start_next_10", 0, start_next_10),
+        ];
+
+    void start_next() =>
         talk_box.Say(RandomRivalHead(), TalkBox.Line(Text.Row(Rows.Trainees), Text.Row(Rows.OpeningNervousTrainee)));
-        After(LineDelay, start_next_2);
-    }
 
     void start_next_2()
     {
@@ -73,39 +93,24 @@ public sealed partial class pdu_opening : Screen
             TalkBox.Line(Text.Row(Rows.OpeningContestant), Text.Row(Rows.GiveItEverything))
         );
         talk_box2.Active = true;
-        After(LineDelay, start_next_3);
     }
 
-    void start_next_3()
-    {
-        (talk_box2.Active, talk_box.Active) = (false, false);
-        After(LineDelay, () => HostSays(0, start_next_5));
-    }
-
-    void start_next_5() => HostSays(1, start_next_6);
-
-    void start_next_6() => HostSays(2, start_next_7);
-
-    void start_next_7() => HostSays(3, start_next_8);
-
-    void start_next_8() => HostSays(4, start_next_9);
+    void start_next_3() => (talk_box2.Active, talk_box.Active) = (false, false);
 
     /// <summary>The host's lines follow one another from the welcome on.</summary>
-    void HostSays(int line, Action next)
+    void HostSays(int line)
     {
         pelmo.Active = true;
         talk_box.Say(
             SeasonLook.HostHead,
             TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.OpeningHostWelcome + line))
         );
-        After(LineDelay, next);
     }
 
     void start_next_9()
     {
         talk_box.Active = false;
         Panel2.Active = true;
-        After(LineDelay, start_next_10);
     }
 
     void start_next_10()

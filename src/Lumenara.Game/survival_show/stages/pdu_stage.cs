@@ -38,8 +38,18 @@ public sealed partial class pdu_stage : Screen
             centre_head.Show(SeasonLook.HeadOf(HigherRanking[0], mens));
         }
         (stage_obj.Active, roongdi_obj.Active, talk_box.Active, panel_1.Active) = (false, true, false, true);
-        After(TalkDelay, _1);
+        script = new ShowScript(this, Steps());
+        script.Start(TalkDelay);
     }
+
+    ShowScript script = null!;
+
+    /// <summary>The rows the stage has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    /// <summary>The MC's two lines, the curtain, then the whole field; the exit and the flowers keep their own times.</summary>
+    IReadOnlyList<ShowStep> Steps() =>
+        [new("_1", Step, _1), new("_2", Step, _2), new("_3", Step, _3), new("_4", 0, _4)];
 
     /// <summary>Saves the order for the next episode and arranges the centre's bonus.</summary>
     void SetPduRankOrder()
@@ -70,22 +80,14 @@ public sealed partial class pdu_stage : Screen
         Effects.Gain(Node, new(0, 600), $"+{Numbers.Grouped(CentreVote.CentreBonus)}", Icons.Heart);
     }
 
-    public void _1()
-    {
+    public void _1() =>
         talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.CentreStageHost)));
-        After(Step, _2);
-    }
 
-    public void _2()
-    {
-        talk_box.Say(TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.CentreStageHost + 1)));
-        After(Step, _3);
-    }
+    public void _2() => talk_box.Say(TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.CentreStageHost + 1)));
 
     public void _3()
     {
         panle_2.Active = true;
-        After(Step, _4);
         talk_box.Active = false;
     }
 

@@ -8,9 +8,9 @@ namespace Lumenara.Game.Survival;
 /// points are revealed, the teams are ranked, the winners stand in their stage costume, and every contestant's
 /// points open the ranking. It runs by itself for about 216 s.
 /// </summary>
-public sealed partial class pdu_stage2 : Screen
+public sealed partial class pdu_stage2 : Screen, IStageShow
 {
-    const float Line = 3.5f;
+    const float Line = StageShow.Line;
     const float FirstLine = 3;
     const int MostAutomaticVote = 9;
     const int TurnEndLines = 7;
@@ -72,8 +72,9 @@ public sealed partial class pdu_stage2 : Screen
         crowd.Start();
         check_point();
         talk_box.Active = false;
-        After(FirstLine, talk_1);
         SetConceptPoints();
+        script = new ShowScript(this, Steps());
+        script.Start(FirstLine);
     }
 
     protected override void OnDestroyed()
@@ -120,31 +121,59 @@ public sealed partial class pdu_stage2 : Screen
             check_point();
     }
 
-    void Host(int row, float next, Action then)
+    /// <summary>The rows the stage has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    ShowScript script = null!;
+
+    /// <summary>
+    /// The stage from the MC's first line to the ranking, top to bottom: the turns and the closing talk as every
+    /// stage runs them, then each team's eleven-step reveal, the teams' ranking and the result.
+    /// </summary>
+    IReadOnlyList<ShowStep> Steps()
     {
-        talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(row)));
-        After(next, then);
+        var steps = StageShow.Steps(
+            this,
+            [.. Enumerable.Range(0, ConceptStageScore.Teams).Select(StageShow.Numbered)],
+            20
+        );
+        for (var team = 1; team <= ConceptStageScore.Teams; team++)
+        for (var step = 0; step < RevealSteps; step++)
+        {
+            var (k, j) = (team, step);
+            steps.Add(new($"talk_{29 + 11 * (team - 1) + step}", RevealWait(team, step), () => Reveal(k, j)));
+        }
+        steps.Add(new("talk_73", 1, talk_73));
+        steps.Add(new("talk_74", 1, talk_74));
+        steps.Add(new("talk_75", Line, talk_75));
+        steps.Add(new("talk_76", Line, talk_76));
+        steps.Add(new("talk_77", ToRanking, talk_77));
+        steps.Add(new("SetNext", 0, SetNext));
+        return steps;
     }
 
-    void Fan(int row, float next, Action then)
-    {
-        talk_box.Say(FanHead, TalkBox.Line(Text.Row(Rows.Fans), Text.Row(row)));
-        After(next, then);
-    }
+    const int RevealSteps = 11;
+    const float ToRanking = 3;
 
-    public void talk_1() => Host(Rows.ConceptStageWelcome, Line, talk_2);
+    /// <summary>A second a caption; two after the points' sum; three between teams, one after the last.</summary>
+    static float RevealWait(int team, int step) =>
+        step switch
+        {
+            6 => 2,
+            RevealSteps - 1 => team < ConceptStageScore.Teams ? 3 : 1,
+            _ => 1,
+        };
 
-    public void talk_2() => Host(Rows.ConceptStageWelcome + 1, Line, talk_3);
+    void Host(int row) => talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(row)));
 
-    public void talk_3() => Host(Rows.ConceptStageWelcome + 2, Line, talk_4);
+    void Fan(int row) => talk_box.Say(FanHead, TalkBox.Line(Text.Row(Rows.DevotedFan), Text.Row(row)));
 
-    public void talk_4() => Host(Rows.ConceptStageWelcome + 3, Line, talk_5);
-
-    public void talk_5() => Host(Rows.ConceptStageWelcome + 4, Line, () => TurnStart(1));
+    void IStageShow.Opening(int line) => Host(Rows.ConceptStageWelcome + line);
 
     /// <summary>A team takes the stage: lights, costume, dance, and a countdown of 10 s, or 30 s of love taps.</summary>
-    void TurnStart(int team)
+    void IStageShow.TurnStart(int team)
     {
+        team++;
         labels[team - 1].Shade = Palette.White;
         scores[team - 1].Shade = Palette.White;
         (talk_box.Active, roong_di_obj.Active) = (false, false);
@@ -155,7 +184,7 @@ public sealed partial class pdu_stage2 : Screen
         foreach (var figure in trainee_obj)
             figure.Play(Dances[team - 1]);
         var haveMe = Teams[team - 1].Any(member => member.IsPlayer);
-        turns.Begin(team - 1, haveMe, () => TurnEnd(team));
+        turns.Begin(team - 1, haveMe, () => script.Resume());
         LayOut(Teams[team - 1].Count);
     }
 
@@ -167,76 +196,59 @@ public sealed partial class pdu_stage2 : Screen
             figure.Play(Rng.Between(0, 4) is > 0 and var pose ? $"schedule/Animation/sche_idol_{pose}" : Motions.Idle);
     }
 
-    void TurnEnd(int team)
+    void IStageShow.TurnEnd(int team)
     {
         light_off();
         (talk_box.Active, roong_di_obj.Active) = (true, true);
-        var line = Rows.StageTurnEndLine + Rng.Between(0, TurnEndLines - 1);
-        Host(
-            line,
-            Line,
-            team switch
-            {
-                1 => talk_8,
-                2 => talk_12,
-                3 => talk_16,
-                _ => talk_20,
-            }
-        );
+        Host(Rows.StageTurnEndLine + Rng.Between(0, TurnEndLines - 1));
     }
 
-    public void talk_8() => BetweenTurns(Rows.ConceptStageIntroCute, 2);
-
-    public void talk_12() => BetweenTurns(Rows.ConceptStageIntroCute + 1, 3);
-
-    public void talk_16() => BetweenTurns(Rows.ConceptStageIntroCute + 2, 4);
-
-    void BetweenTurns(int introduction, int nextTeam)
+    void IStageShow.CallUp()
     {
         idol_9.Active = false;
-        Host(Rows.StageApplause, Line, () => Host(introduction, Line, () => TurnStart(nextTeam)));
+        Host(Rows.StageApplause);
     }
 
-    public void talk_20()
+    void IStageShow.Introduce(int team) => Host(Rows.ConceptStageIntroCute + team - 1);
+
+    /// <summary>The line after the last turn, then the MC and a fan in turn.</summary>
+    void IStageShow.Closing(int line)
     {
-        idol_9.Active = false;
-        Host(Rows.StageLastTeamDone, Line, talk_21);
+        if (line == 0)
+        {
+            idol_9.Active = false;
+            Host(Rows.StageLastTeamDone);
+            return;
+        }
+        if (line % 2 == 0)
+            Fan(Rows.StageLastTeamDone + line);
+        else
+            Host(Rows.StageLastTeamDone + line);
     }
 
-    public void talk_21() => Host(Rows.StageAskAudience, Line, talk_22);
-
-    public void talk_22() => Fan(Rows.StageFanVoted, Line, talk_23);
-
-    public void talk_23() => Host(Rows.StageAskFavourite, Line, talk_24);
-
-    public void talk_24() => Fan(Rows.StageFanCantChoose, Line, talk_25);
-
-    public void talk_25() => Host(Rows.StageSeeVotes, Line, talk_26);
-
-    public void talk_26()
+    void IStageShow.FanNervous()
     {
-        Fan(Rows.StageFanNervous, 4, talk_27);
+        Fan(Rows.StageFanNervous);
         panel_out.Active = true;
     }
 
-    public void talk_27()
+    void IStageShow.ClearForScores()
     {
         turns.Finish();
         limit_time.Text = "-";
         panel_out.Active = false;
         roong_di_obj.At(RoongDiFront);
         talk_box.Active = false;
-        After(2, talk_28);
     }
 
-    public void talk_28()
+    void IStageShow.ResultsIn()
     {
         roong_di_obj.Active = true;
-        Host(Rows.StageResultsIn, Line, () => Reveal(1));
+        Host(Rows.StageResultsIn);
     }
 
-    /// <summary>A team's votes, its concept points and their sum, one caption a second.</summary>
-    void Reveal(int team)
+    /// <summary>Step j of a team's reveal: its votes, its concept points and their sum, one caption a second.</summary>
+    void Reveal(int team, int step)
     {
         var caption = UiExtension.TextMap($"Team {ConceptStageScore.Keys[team - 1]}");
         var votes = turns.Votes[team - 1];
@@ -244,50 +256,56 @@ public sealed partial class pdu_stage2 : Screen
         var total = Total(team);
         var (votesRow, pointsRow) = (Text.Row(Rows.StageVotes), Text.Row(Rows.ConceptTotal));
         const int weight = ConceptStageScore.VoteWeight;
+        if (step == 0)
+        {
+            talk_box.Active = false;
+            limit_time.Active = true;
+            labels[team - 1].Shade = Palette.White;
+            if (team > 1)
+                (labels[team - 2].Shade, scores[team - 2].Shade) = (Grey, Grey);
+        }
         // The first team's votes show without separators; the others' with them, as the board always showed.
         var shownVotes = team == 1 ? votes.ToString() : Numbers.Grouped(votes);
-        string[] captions =
-        [
-            $"{caption} {votesRow}",
-            $"{caption} {votesRow} {shownVotes}",
-            $"{caption} {votesRow} {Numbers.Grouped(votes)} X {weight}",
-            $"{caption} {votesRow} {Numbers.Grouped(votes)} X {weight} = {Numbers.Grouped((long)votes * weight)}",
-            "",
-            $"{caption} {pointsRow}",
-            $"{caption} {pointsRow} = {Numbers.Grouped(sum)}",
-            "",
-            $"{caption} {votesRow} + {pointsRow}",
-            $"{caption} {votesRow} + {pointsRow} = {Numbers.Grouped(total)}",
-        ];
-        talk_box.Active = false;
-        limit_time.Active = true;
-        labels[team - 1].Shade = Palette.White;
-        if (team > 1)
-            (labels[team - 2].Shade, scores[team - 2].Shade) = (Grey, Grey);
-        var at = 0f;
-        foreach (var (step, text) in captions.Index())
+        switch (step)
         {
-            After(at, () => limit_time.Text = text);
-            at += step == 6 ? 2 : 1;
-        }
-        After(
-            at,
-            () =>
-            {
+            case 0:
+                limit_time.Text = $"{caption} {votesRow}";
+                break;
+            case 1:
+                limit_time.Text = $"{caption} {votesRow} {shownVotes}";
+                break;
+            case 2:
+                limit_time.Text = $"{caption} {votesRow} {Numbers.Grouped(votes)} X {weight}";
+                break;
+            case 3:
+                limit_time.Text =
+                    $"{caption} {votesRow} {Numbers.Grouped(votes)} X {weight} = {Numbers.Grouped((long)votes * weight)}";
+                break;
+            case 4 or 7:
+                limit_time.Text = "";
+                break;
+            case 5:
+                limit_time.Text = $"{caption} {pointsRow}";
+                break;
+            case 6:
+                limit_time.Text = $"{caption} {pointsRow} = {Numbers.Grouped(sum)}";
+                break;
+            case 8:
+                limit_time.Text = $"{caption} {votesRow} + {pointsRow}";
+                break;
+            case 9:
+                limit_time.Text = $"{caption} {votesRow} + {pointsRow} = {Numbers.Grouped(total)}";
+                break;
+            default:
                 scores[team - 1].Text = Numbers.Grouped(total);
                 scores[team - 1].Shade = Palette.White;
-            }
-        );
-        After(
-            at + (team < ConceptStageScore.Teams ? 3 : 1),
-            team < ConceptStageScore.Teams ? () => Reveal(team + 1) : talk_73
-        );
+                break;
+        }
     }
 
     public void talk_73()
     {
         (labels[3].Shade, scores[3].Shade) = (Grey, Grey);
-        After(1, talk_74);
     }
 
     /// <summary>The teams ranked: every score label shows its team's place.</summary>
@@ -304,7 +322,6 @@ public sealed partial class pdu_stage2 : Screen
                 medals[team - 1].Active = true;
         }
         LayOut(Teams[ranking[0] - 1].Count);
-        After(1, talk_75);
     }
 
     /// <summary>The winners in their stage costume, the contestant's bonus, and every contestant's points.</summary>
@@ -341,16 +358,14 @@ public sealed partial class pdu_stage2 : Screen
         Log.Info(
             $"Concept stage: the contestant's team came {ranking.ToList().IndexOf(my_concept) + 1}, +{PlusBonusPoint}"
         );
-        After(Line, talk_76);
     }
 
-    public void talk_76() => Host(Rows.StageNewRanking, Line, talk_77);
+    public void talk_76() => Host(Rows.StageNewRanking);
 
     public void talk_77()
     {
         talk_box.Active = false;
         panel_out.Active = true;
-        After(3, SetNext);
     }
 
     /// <summary>The ranking takes over; the stage closes.</summary>

@@ -8,9 +8,9 @@ namespace Lumenara.Game.Survival;
 /// team wears what the dress room chose and its fans' love taps count. Then each team's votes and stage points are
 /// revealed, the best five teams earn place bonuses, the winner is dressed again, and the ranking of the 21 opens.
 /// </summary>
-public sealed partial class pdu_stage3 : Screen
+public sealed partial class pdu_stage3 : Screen, IStageShow
 {
-    const float Line = 3.5f;
+    const float Line = StageShow.Line;
     const float OpenAt = 3;
     const float RevealStep = 1;
     const float RevealPause = 3;
@@ -65,7 +65,8 @@ public sealed partial class pdu_stage3 : Screen
         light_off();
         new CheeringCrowd(this, FanParent).Start();
         check_point();
-        After(OpenAt, talk_1);
+        script = new ShowScript(this, Steps());
+        script.Start(OpenAt);
     }
 
     protected override void OnDestroyed()
@@ -77,43 +78,75 @@ public sealed partial class pdu_stage3 : Screen
     /// <summary>Shows the player's bonus points.</summary>
     public void check_point() => bonus_point_text.Text = Numbers.Grouped(Campaign.Bonus);
 
+    /// <summary>The rows the stage has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    ShowScript script = null!;
+
+    /// <summary>
+    /// The stage from the MC's first line to the ranking, top to bottom: the turns and the closing talk as every
+    /// stage runs them, then the nine-step reveal of each team and the result.
+    /// </summary>
+    IReadOnlyList<ShowStep> Steps()
+    {
+        var steps = StageShow.Steps(this, Turns, ClosingFrom);
+        for (var team = 0; team < ColourStageScore.Teams; team++)
+        for (var step = 1; step <= RevealSteps; step++)
+        {
+            var (k, s) = (team, step);
+            var wait = step < RevealSteps ? RevealStep : RevealPause;
+            steps.Add(new(RevealStepName(team, step), wait, () => Reveal(k, s)));
+        }
+        steps.Add(new("talk_110", ResultPause, talk_110));
+        steps.Add(new("talk_111", Line, talk_111));
+        steps.Add(new("talk_112", Line, talk_112));
+        steps.Add(new("talk_113", Line, talk_113));
+        steps.Add(new("talk_114", ToRanking, talk_114));
+        steps.Add(new("GoNext", 0, GoNext));
+        return steps;
+    }
+
+    const int ClosingFrom = 33;
+    const int RevealSteps = 9;
+    const float ResultPause = 3;
+    const float ToRanking = 3;
+
+    /// <summary>The colour stage numbers its turns as the concept stage does, but for black's end, which skips a step.</summary>
+    static readonly StageShow.Turn[] Turns =
+    [
+        .. Enumerable.Range(0, 5).Select(StageShow.Numbered),
+        new("talk_24", "talk_25", "talk_26", "talk_28"),
+        new("talk_29", "talk_30", "talk_31", "talk_32"),
+    ];
+
+    /// <summary>Brick's reveal runs talk_42 to talk_50; each later team's from talk_51, talk_61, … talk_101.</summary>
+    static string RevealStepName(int team, int step) => $"talk_{(team == 0 ? 42 : 10 * team + 41) + step - 1}";
+
     void Host(string line) => talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), line));
 
     void Fan(string line) => talk_box.Say(FanHead, TalkBox.Line(Text.Row(Rows.DevotedFan), line));
 
-    // The MC's five opening lines, then the first team.
-    public void talk_1() => Opening(0);
-
-    void Opening(int line)
+    // The MC's five opening lines, the last of which calls up the first team.
+    void IStageShow.Opening(int line)
     {
         Host(Text.Row(Rows.ColourHostOpening + line));
         roong_di_obj.Active = true;
-        if (line < 4)
-            After(Line, () => Opening(line + 1));
-        else
-            After(Line, () => TurnStart(0));
     }
 
-    /// <summary>The MC calls up team k: applause for the last, then "Please welcome Tangerine!".</summary>
-    void CallUp(int team)
+    /// <summary>The MC calls up the next team: applause for the last one, then "Please welcome Tangerine!".</summary>
+    void IStageShow.CallUp()
     {
         idol_3.Active = false;
         Host(Text.Row(Rows.StageApplause));
-        After(
-            Line,
-            () =>
-            {
-                Host($"{Text.Row(Rows.ColourWelcomeTeam)} {ColourStageScore.NameOf(team)}!");
-                After(Line, () => TurnStart(team));
-            }
-        );
     }
+
+    void IStageShow.Introduce(int team) => Host($"{Text.Row(Rows.ColourWelcomeTeam)} {ColourStageScore.NameOf(team)}!");
 
     /// <summary>
     /// Team k performs: its labels light, the stage lights, the figures dance in its costumes. The player's team
     /// has a 30-second turn of love taps; every other team 10 seconds of automatic votes.
     /// </summary>
-    void TurnStart(int team)
+    void IStageShow.TurnStart(int team)
     {
         Light(team, true);
         (talk_box.Active, roong_di_obj.Active) = (false, false);
@@ -126,7 +159,7 @@ public sealed partial class pdu_stage3 : Screen
             SetMyCostumeSet();
         else
             costume_Set();
-        turns.Begin(team, loveTaps: team == myTeam, () => TurnEnd(team));
+        turns.Begin(team, loveTaps: team == myTeam, () => script.Resume());
         if (team == myTeam)
             LoveTaps.StageScore = TapVotes(LoveTaps.StageScore);
     }
@@ -148,61 +181,42 @@ public sealed partial class pdu_stage3 : Screen
             figure.Play($"schedule/Animation/sche_idol_{Rng.Between(1, 5)}");
     }
 
-    void TurnEnd(int team)
+    void IStageShow.TurnEnd(int team)
     {
         turns.Finish();
         light_off();
         (talk_box.Active, roong_di_obj.Active) = (true, true);
         Host(Text.Row(Rows.StageTurnEndLine + Rng.Between(0, 6)));
-        if (team < ColourStageScore.Teams - 1)
-            After(Line, () => CallUp(team + 1));
-        else
-            After(Line, talk_33);
     }
 
     // The MC and a fan close the turns; a last line opens the scores.
-    public void talk_33()
-    {
-        idol_3.Active = false;
-        Host(Text.Row(Rows.StageLastTeamDone));
-        After(Line, () => Closing(1));
-    }
-
-    void Closing(int line)
+    void IStageShow.Closing(int line)
     {
         var text = Text.Row(Rows.StageLastTeamDone + line);
-        if (line % 2 == 0)
+        if (line == 0)
+            idol_3.Active = false;
+        if (line % 2 == 0 && line > 0)
             Fan(text);
         else
             Host(text);
-        if (line < 5)
-            After(Line, () => Closing(line + 1));
-        else
-            After(Line, talk_39);
     }
 
-    public void talk_39()
+    void IStageShow.FanNervous()
     {
         Fan(Text.Row(Rows.StageFanNervous));
         panel_out.Active = true;
-        After(4, talk_40);
     }
 
-    public void talk_40()
+    void IStageShow.ClearForScores()
     {
         turns.Finish();
         limit_time.Text = "-";
         panel_out.Active = false;
         roong_di_obj.At(6, 69);
         talk_box.Active = false;
-        After(2, talk_41);
     }
 
-    public void talk_41()
-    {
-        Host(Text.Row(Rows.StageResultsIn));
-        After(Line, () => Reveal(0, 1));
-    }
+    void IStageShow.ResultsIn() => Host(Text.Row(Rows.StageResultsIn));
 
     /// <summary>
     /// Step 1 to 9 of team k's reveal on the score line: its votes, its stage points, then their sum, which moves
@@ -252,12 +266,6 @@ public sealed partial class pdu_stage3 : Screen
                 Effects.Sparkles(board, scoreLabels[team].Parent!.Position);
                 break;
         }
-        if (step < 9)
-            After(RevealStep, () => Reveal(team, step + 1));
-        else if (team < ColourStageScore.Teams - 1)
-            After(RevealPause, () => Reveal(team + 1, 1));
-        else
-            After(RevealPause, talk_110);
     }
 
     /// <summary>The player's team brings the dress room's score; a rival team's members are scored by class.</summary>
@@ -271,7 +279,6 @@ public sealed partial class pdu_stage3 : Screen
     {
         Light(ColourStageScore.Teams - 1, false);
         limit_time.Text = "";
-        After(3, talk_111);
     }
 
     ColourStageScore.Outcome? outcome;
@@ -306,7 +313,6 @@ public sealed partial class pdu_stage3 : Screen
         winnerGlow.Active = true;
         foreach (var figure in trainee_obj)
             figure.Play(Dances[0]);
-        After(Line, talk_112);
     }
 
     public void talk_112()
@@ -314,20 +320,14 @@ public sealed partial class pdu_stage3 : Screen
         var winner = outcome is { Winner: >= 0 } known ? ColourStageScore.NameOf(known.Winner) : "";
         Host($"{Text.Row(Rows.StageWinnerIs)} {winner}!!");
         confetti.Active = true;
-        After(Line, talk_113);
     }
 
-    public void talk_113()
-    {
-        Host(Text.Row(Rows.StageNewRanking));
-        After(Line, talk_114);
-    }
+    public void talk_113() => Host(Text.Row(Rows.StageNewRanking));
 
     public void talk_114()
     {
         talk_box.Active = false;
         panel_out.Active = true;
-        After(3, GoNext);
     }
 
     /// <summary>The ranking of the 21 opens on this stage's result; the stage goes a second later.</summary>
