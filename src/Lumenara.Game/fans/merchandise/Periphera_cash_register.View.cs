@@ -14,18 +14,19 @@ public sealed partial class Periphera_cash_register
 
     internal Node Build()
     {
-        panel = Kit.Window(Text.Row(Rows.CashRegister), Close_Cash_register, height: 2780, y: -60);
+        // As tall as the merchandise window that it stands over.
+        panel = Kit.Window(Text.Row(Rows.CashRegister), Close_Cash_register, height: 2930, y: -135);
         panel.With(
             Kit.Card(1560, 620, Palette.Butter)
                 .At(0, 860)
                 .With(
                     Kit.Icon(Art.Load("merch/register"), 380).At(-540, 60).Bobbing(6),
-                    levelText = Kit.Name("", 700).LeftAt(-300, 240),
-                    Kit.Paragraph(Text.Row(Rows.CashRegisterTip), 960, 120, 44).At(180, 145),
+                    levelText = Kit.Name("", 700).LeftAt(-300, 262),
+                    Kit.Paragraph(Text.Row(Rows.CashRegisterTip), 960, 130, 48).At(180, 158),
                     tarvo_count_t = Kit.Row(Text.Of(Screens.Merch.RegisterHolds), "", 960, Art.Load("merch/register"))
                         .Named("tarvo_count_t")
-                        .At(180, 40),
-                    registerBar = Kit.Bar(Palette.Pink, 900, 28).At(180, -30),
+                        .At(180, 22),
+                    registerBar = Kit.Bar(Palette.Pink, 900, 28).At(180, -44),
                     tarvo_owncount_t = Kit.Row(
                             Text.Of(Screens.Merch.BagHolds),
                             "",
@@ -33,10 +34,10 @@ public sealed partial class Periphera_cash_register
                             Icons.Of(Currency.MerchandisePoints)
                         )
                         .Named("tarvo_owncount_t")
-                        .At(180, -110),
+                        .At(180, -124),
                     tarvo_nextcount_t = Kit.Row(Text.Of(Screens.Merch.NextBag), "", 960, Icons.ArrowUp)
                         .Named("tarvo_nextcount_t")
-                        .At(180, -210)
+                        .At(180, -222)
                 ),
             Kit.PrimaryButton(Text.Row(Rows.CashRegisterCollect), ClickGetTarvoCash, 700, 170)
                 .Named("cash_getbtn")
@@ -52,7 +53,7 @@ public sealed partial class Periphera_cash_register
                 )
                 .Named("lists")
                 .At(0, 140),
-            grid_1 = Kit.LazyList(1608, 1380, 470, 690).Named("list_1").At(0, -640)
+            grid_1 = Kit.LazyList(1608, 1530, 470, 690).Named("list_1").At(0, -715)
         );
         panel.Named("cash_register").Active = false;
         ChangeTarvoItem(true);

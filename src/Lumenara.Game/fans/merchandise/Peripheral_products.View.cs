@@ -4,11 +4,11 @@ public sealed partial class Peripheral_products
 {
     const int Places = 12;
     const float PlaceWidth = 520;
-    const float PlaceHeight = 500;
+    const float PlaceHeight = 590;
     const float NoticeWidth = 1300;
 
     static readonly float[] Columns = [-545, 0, 545];
-    static readonly float[] RowsY = [620, 100, -420, -940];
+    static readonly float[] RowsY = [550, -54, -658, -1262];
 
     readonly List<SlotPlace> places = [];
     readonly List<TabButton> pageTabs = [];
@@ -38,7 +38,8 @@ public sealed partial class Peripheral_products
     [Template(Template)]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.FanShopOpening), ClosePeripheral, height: 2780, y: -60);
+        // Down over the main screen's bottom bar, so that each product has room for its price on a line of its own.
+        var window = Kit.Window(Text.Row(Rows.FanShopOpening), ClosePeripheral, height: 2930, y: -135);
         window.With(
             tarvo_point_t = Kit.Chip(PointsIcon, "", 440).Named("tarvo_point_t").At(-560, 1120),
             Kit.RoundButton(Icons.Help, ShowHelp, Palette.Sky, 130).Named("help").At(-230, 1120),
@@ -70,7 +71,6 @@ public sealed partial class Peripheral_products
             window.Add(slot.Node.At(Columns[place % 3], RowsY[place / 3]));
         }
         window.With(
-            Kit.Paragraph(Text.Row(Rows.MerchIntroRegister), 1580, 140, 48).Named("register_note").At(0, -1300),
             (register = new Periphera_cash_register()).Build(),
             help = HelpPanel(),
             notice_unlock = UnlockNotice(),

@@ -6,7 +6,6 @@ public sealed partial class album_sell_controll
     const float ExpandedBarY = -440;
     const float FoldedBarY = 670;
     const float ArrowSeconds = 0.5f;
-    const float FadedWeek = 0.45f;
 
     readonly Dictionary<SalesStream, (Label Total, Bar[] Weeks)> streams = [];
 
@@ -27,9 +26,11 @@ public sealed partial class album_sell_controll
     Label album_ranking_text_T = null!;
     Label weekText = null!;
     Label[] Rank_attack = [];
-    Node[] weekCells = [];
-    Node headlineCell = null!;
+    Plate[] weekCells = [];
     Bar pre_RS_img = null!;
+
+    /// <summary>A week's mark before it is drawn.</summary>
+    const string NotYet = "-";
 
     static float WeekX(int week) => 150 + week * 218;
 
@@ -97,7 +98,7 @@ public sealed partial class album_sell_controll
         return new Node()
             .With(
                 total_profit_T = Kit.Chip(Icons.Money, "", 660).Named("total_profit_T").At(-580, 0),
-                headlineCell = Kit.Patch(256, 140, Palette.Butter)
+                Kit.Patch(256, 140, Palette.Butter)
                     .At(-100, 0)
                     .With(
                         RowLabel(() => Text.Row(IsFilm ? Rows.FilmRating : Rows.ChartRank), 240).Font(48).At(0, 36),
@@ -178,8 +179,8 @@ public sealed partial class album_sell_controll
     }
 
     /// <summary>
-    /// Redraws the whole strip. A week that has not begun stands faded, with neither mark nor bar, and a stream shows
-    /// its total only once something is sold, so that no row of dashes and empty bars stands before the sale.
+    /// Redraws the whole strip. A week that has not begun shows its dash and empty bars, and every stream its total
+    /// from the first, as the cinema's board and the chart do.
     /// </summary>
     void change_lang()
     {
@@ -190,30 +191,27 @@ public sealed partial class album_sell_controll
             SalesPhase.Selling => run.Week + 1,
             _ => 0,
         };
+        // A week to come stands as a paper card with its dash, as the one under way does in gold.
         foreach (var (week, cell) in weekCells.Index())
-            cell.Alpha = week < weeksBegun ? 1 : FadedWeek;
+            cell.Color = week < weeksBegun ? Palette.Butter : Palette.Biscuit;
         foreach (var (stream, (total, weeks)) in streams)
         {
             var sold = run.Total(stream);
-            total.Text = sold > 0 ? stream.CountedIn(run.Line, sold) : "";
+            total.Text = stream.CountedIn(run.Line, sold);
             foreach (var (week, bar) in weeks.Index())
-            {
-                bar.Active = week < weeksBegun;
-                bar.Value = run.Share(stream, week);
-            }
+                bar.Value = week < weeksBegun ? run.Share(stream, week) : 0;
         }
         string[] marks = IsFilm
-            ? [.. SalesRun.Ratings.Select(rating => rating == 0 ? "" : SalesWords.Rating(rating))]
-            : [.. SalesRun.Ranks.Select(rank => rank == 0 ? "" : SalesWords.Rank(rank))];
+            ? [.. SalesRun.Ratings.Select(rating => rating == 0 ? NotYet : SalesWords.Rating(rating))]
+            : [.. SalesRun.Ranks.Select(rank => rank == 0 ? NotYet : SalesWords.Rank(rank))];
         // A week's rating keeps its unit where it stays readable ("9.5 pts"); the Thai and Indonesian units would
         // shrink it, so there the week shows the number and the headline beside it the unit.
         foreach (var (week, cell) in Rank_attack.Index())
             cell.Text =
-                IsFilm && marks[week] != "" && !Kit.FitsReadably(marks[week], cell)
+                IsFilm && marks[week] != NotYet && !Kit.FitsReadably(marks[week], cell)
                     ? SalesWords.BareRating(SalesRun.Ratings[week])
                     : marks[week];
-        album_ranking_text_T.Text = marks.LastOrDefault(mark => mark != "") ?? "";
-        headlineCell.Alpha = album_ranking_text_T.Text == "" ? FadedWeek : 1;
+        album_ranking_text_T.Text = marks.LastOrDefault(mark => mark != NotYet) ?? NotYet;
         pre_RS_img.Value = run.PreOrders / SalesTable.RecordScale;
         pre_RS_img.Text = SalesStream.Records.CountedIn(run.Line, run.PreOrders);
         total_profit_T.Text = Amounts.Price(run.T_total_profit);
