@@ -149,10 +149,12 @@ public sealed partial class album_sell_controll
                 weekText = Kit.Outlined("", 560).At(400, 0),
                 releaseButton = Kit.PrimaryButton("", album_sell_go, 500, 160).At(440, 0),
                 resultButton = Kit.PrimaryButton("", sell_end, 500, 160).At(440, 0),
-                Kit.IconButton(Icons.Fast, btn_to_finish, Palette.Violet, 140)
-                    .Named("btn_to_finish_ads")
-                    .At(816, 12)
-                    .With(Kit.Outlined("", 220, 48).Following(() => Text.Row(Rows.FinishEarly)).At(0, -70)),
+                Kit.IconButton(Icons.Fast, btn_to_finish, Palette.Violet, 140).Named("btn_to_finish_ads").At(816, 12),
+                // Under its button, on the bar itself rather than on the button's plate.
+                Kit.Outlined("", 220, 48)
+                    .Following(() => Text.Row(Rows.FinishEarly))
+                    .Named("to_finish_text")
+                    .At(816, -58),
                 btn_to_finish_time = Kit.Tag("×2", Palette.Lemon, 110).Named("btn_to_finish_time").At(880, 84)
             );
 
