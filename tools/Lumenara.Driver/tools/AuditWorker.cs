@@ -4,7 +4,7 @@ namespace Lumenara.Driver;
 /// Builds templates one after another over an entered game, tidying up in between. A template that throws is
 /// believed only when it is the first of its process, so that none is blamed for what an earlier one left behind.
 /// </summary>
-sealed class AuditWorker(GameRun game)
+sealed class AuditWorker(GameRun game, Hand hand)
 {
     public const string Command = "audit-share";
     public const string Building = "building ";
@@ -36,12 +36,12 @@ sealed class AuditWorker(GameRun game)
         game.Inspects = false;
         Untranslated.Reports = true;
 
-        var worker = new AuditWorker(game);
+        var worker = new AuditWorker(game, hand);
         if (prefixes.Count == 0)
         {
             Inspector.Glance(Stage.Canvas);
             worker.PrintLayout(Stage.Canvas, KnownFindings.HomeScene);
-            worker.OpenSidePanels(hand);
+            worker.OpenSidePanels();
         }
         else
             Audit.Clear();
@@ -61,7 +61,7 @@ sealed class AuditWorker(GameRun game)
     /// The panels at the main screen's edge show their words only unfolded: each that a tap reaches is opened in
     /// turn, looked at, and folded again.
     /// </summary>
-    void OpenSidePanels(Hand hand)
+    void OpenSidePanels()
     {
         foreach (var panel in Stage.FindAll<SidePanel>().ToList())
         {
@@ -106,6 +106,7 @@ sealed class AuditWorker(GameRun game)
             game.Wait(ShowingTime);
             Inspector.Examine(copy);
             PrintLayout(copy, path);
+            OpenTabs(copy, path);
         });
         var errorOnLeaving = Attempt(() => TidyUp(copy, before));
         if ((error ?? errorOnLeaving) is { } thrown)
@@ -136,6 +137,25 @@ sealed class AuditWorker(GameRun game)
                 Prefs.SetFloat(key, number);
             else if (value is string text)
                 Prefs.SetString(key, text);
+    }
+
+    /// <summary>
+    /// A window's other tabs show their words only once opened, as a player opens them: each that a tap reaches is
+    /// opened in turn and looked at, in the order of its row.
+    /// </summary>
+    void OpenTabs(Node copy, string template)
+    {
+        var shut = copy.Subtree().OfType<TabButton>().Where(tab => !tab.Selected && Sight.IsVisible(tab)).ToList();
+        foreach (var tab in shut)
+        {
+            if (tab.IsDestroyed || !Sight.IsVisible(tab) || Aim.At(tab).Point is not { } point)
+                continue;
+            hand.Tap(point);
+            game.Wait(ShowingTime);
+            if (copy.IsDestroyed)
+                return;
+            PrintLayout(copy, template);
+        }
     }
 
     void PrintLayout(Node root, string template)
