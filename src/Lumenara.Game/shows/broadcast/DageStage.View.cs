@@ -171,26 +171,39 @@ public sealed partial class DageStage
         }
     }
 
-    /// <summary>The group in rows of up to five, the centre in front and in the middle.</summary>
+    /// <summary>The group in its formation, the centre in front and in the middle; the back row drawn behind.</summary>
     void DrawPlayers()
     {
         var centre = Groups.Current.Centre;
         IReadOnlyList<Idol> order =
             centre is { } c && members.Contains(c) ? [c, .. members.Where(m => m != c)] : members;
         var dance = Motions.AlbumDance() ?? Motions.Sway;
+        var places = MusicShowFormation.Of(order.Count);
         for (var index = 0; index < order.Count; index++)
         {
-            var row = index < 5 ? 0 : 1;
-            var seat = row == 0 ? index : index - 5;
-            var x = (seat % 2 == 0 ? 1 : -1) * ((seat + 1) / 2) * 260f;
-            players.Add(
-                Figure.Idol(order[index]).Play(Motions.Wave).Named($"dageIdol/{order[index].Number}").At(x, row * 220)
-            );
-            dancers.Add(Figure.Idol(order[index]).Play(dance).Scaled(1.1f).At(x * 1.2f, -700 + row * 260));
+            var (x, y, back) = places[index];
+            var standing = Figure
+                .Idol(order[index])
+                .Play(Motions.Wave)
+                .Named($"dageIdol/{order[index].Number}")
+                .At(x, y);
+            var dancing = Figure.Idol(order[index]).Play(dance).Scaled(1.1f).At(x * 1.2f, -700 + y * 1.2f);
+            players.Add(standing);
+            dancers.Add(dancing);
+            if (back)
+            {
+                standing.SendToBack();
+                dancing.SendToBack();
+            }
         }
-        foreach (var figure in players.Children.Reverse().ToList())
-            figure.SendToBack();
+        playersX = [.. places.Select(place => place.X)];
+        playersBack = places.Any(place => place.Back);
     }
+
+    /// <summary>Where the group's members stand across the stage, for keeping clear of the host.</summary>
+    float[] playersX = [];
+
+    bool playersBack;
 
     void Only(params Node[] shown)
     {

@@ -14,6 +14,9 @@ public sealed partial class DageStage : ShowStage
     const float Sweep = 1400;
     const float HostAside = 660;
 
+    /// <summary>Where the host stands beside the board.</summary>
+    const float BoardHostX = 500;
+
     /// <summary>The rival rows: group name, song and base points (the names are the same in every language).</summary>
     public static readonly (string Name, string Song, int Points)[] Rivals1 =
     [
@@ -142,7 +145,7 @@ public sealed partial class DageStage : ShowStage
                 () =>
                 {
                     Mc(Text.Of(Screens.MusicShow.Third, GroupName));
-                    players.At(0, -1150).Active = true;
+                    IntroducePlayers();
                 }
             ),
             Say("text2", () => Mc(Text.Of(Screens.MusicShow.Voting))),
@@ -242,6 +245,16 @@ public sealed partial class DageStage : ShowStage
             Say("text22", () => Winner(Text.Of(Screens.MusicShow.ThankMembers))),
             new("DageResult", 0, DageResult),
         ];
+    }
+
+    /// <summary>
+    /// The player's group under the host, between the rivals; a group in two rows stands a little smaller, so that its
+    /// back row keeps below the host's feet.
+    /// </summary>
+    void IntroducePlayers()
+    {
+        players.At(0, playersBack ? -1190 : -1150).Active = true;
+        players.Scale = new(playersBack ? 0.85f : 1);
     }
 
     /// <summary>A rival's song: only its performance view is shown.</summary>
@@ -353,8 +366,8 @@ public sealed partial class DageStage : ShowStage
     {
         allPoint[slot] = pre + vote;
         talk.Active = false;
-        mc.At(500, -120);
-        Only(group.At(0, -100));
+        mc.At(BoardHostX, -120);
+        Only(group.At(group == players ? MusicShowFormation.ClearOf(playersX, BoardHostX) : 0, -100));
         ShowBoard(label, name, pre, vote, allPoint[slot]);
     }
 
@@ -375,6 +388,11 @@ public sealed partial class DageStage : ShowStage
     {
         Only(group);
         mc.At(HostAside, -534);
+        if (group == players)
+        {
+            group.Scale = new(1);
+            group.X = MusicShowFormation.ClearOf(playersX, HostAside);
+        }
     }
 
     void Winner(string line)
