@@ -24,7 +24,10 @@ public static class MusicShowFormation
     public static (float X, float Y, bool Back)[] Of(int count)
     {
         // An odd front row keeps the centre in its middle.
-        var front = count <= 5 ? count : count == 6 ? 3 : 5;
+        var front =
+            count <= 5 ? count
+            : count == 6 ? 3
+            : 5;
         var back = count - front;
         var places = Row(front, 0).Select(x => (x, 0f, false));
         var shift = (front - back) % 2 == 0 ? Place / 2 : 0;
