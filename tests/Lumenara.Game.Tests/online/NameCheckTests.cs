@@ -16,6 +16,17 @@ public class NameCheckTests
         Assert.Equal(blank, NameCheck.IsBlank(name));
 
     [Theory]
+    [InlineData("\u202Elive", true)]
+    [InlineData("晨\u202A曦\u202C", true)]
+    [InlineData("a\u2066b\u2069", true)]
+    [InlineData("\u200Fa", true)]
+    [InlineData("\u061C١", true)]
+    [InlineData("晨曦\u200B", false)]
+    [InlineData("עברית", false)]
+    public void ControlsOfWritingDirectionAreRefused(string name, bool refused) =>
+        Assert.Equal(refused ? Message.ForbiddenWords : null, NameCheck.Refusal(name));
+
+    [Theory]
     [InlineData("晨曦筑梦坊", 5)]
     [InlineData("🌟", 1)]
     [InlineData("👩‍👩‍👧", 1)]

@@ -40,11 +40,16 @@ public static class NameCheck
         );
     }
 
-    static Message? Refusal(string name, Message whenEmpty) =>
+    internal static Message? Refusal(string name, Message whenEmpty = Message.NameMissing) =>
         IsBlank(name) ? whenEmpty
         : LengthOf(name) > LongestName ? Message.NameTooLong
-        : !History.CanHold(name) ? Message.ForbiddenWords
+        : !History.CanHold(name) || name.Any(TurnsText) ? Message.ForbiddenWords
         : null;
+
+    /// <summary>The marks and overrides of writing direction, with which a name could show its letters in another order
+    /// than it holds them, and turn the lines around it.</summary>
+    static bool TurnsText(char c) =>
+        c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     /// <summary>The length that the player sees, and that the name fields count: an emoji is one.</summary>
     public static int LengthOf(string name) => new StringInfo(name).LengthInTextElements;
