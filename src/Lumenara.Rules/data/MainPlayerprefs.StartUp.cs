@@ -15,7 +15,7 @@ public static partial class MainPlayerprefs
     public static void StartUp()
     {
         OpenWorkingCopy();
-        Language.Save(Language.AtStart);
+        Language.Save(Language.Starting);
         text_controll.Start();
         if (DataKeys.AllTopicsUsed.Value == 0)
             OpenStartingTopics();

@@ -21,8 +21,14 @@ public static class Language
 
     static string code = Simplified;
 
-    /// <summary>The language that every start of the home scene selects.</summary>
-    public static string AtStart { get; set; } = Simplified;
+    /// <summary>A language that every start of the home scene selects over the player's, as a play chooses its own;
+    /// null keeps the player's.</summary>
+    public static string? AtStart { get; set; }
+
+    /// <summary>What a start of the home scene selects: the language last chosen on this data folder, and on a new
+    /// one simplified Chinese.</summary>
+    public static string Starting =>
+        AtStart ?? (Codes.Contains(TextKeys.LangInt.Value) ? TextKeys.LangInt.Value : Simplified);
 
     /// <summary>Raised with the font's language tag at every setting of a known code; the game hands it to the fonts.</summary>
     public static event Action<string>? FontChosen;
@@ -58,7 +64,7 @@ public static class Language
         return cells;
     }
 
-    /// <summary>Writes a code into the saved game, which only keeps it: every start shows <see cref="AtStart"/>.</summary>
+    /// <summary>Writes a code into the saved game: the next start shows it again (<see cref="Starting"/>).</summary>
     public static void Save(string code) => TextKeys.LangInt.Value = code;
 
     public static bool IsChinese => code is Simplified or Traditional;

@@ -28,10 +28,10 @@ public static partial class text_controll
     /// <summary>Has every label that follows the language take its text again. The chosen language stays.</summary>
     public static void change_lang() => Text.RaiseChanged();
 
-    /// <summary>The start routine of the home scene, which always begins in the start language.</summary>
+    /// <summary>The start routine of the home scene, in the language that the player chose last.</summary>
     public static void Start()
     {
-        Language.Code = Language.AtStart;
+        Language.Code = Language.Starting;
         change_lang();
     }
 }
