@@ -26,8 +26,8 @@ public static class Launcher
         {
             Console.Error.WriteLine(error.Message);
             // Started from an icon, the player would see nothing happen at all. Without a display only the line is left.
-            if (error is StoreException)
-                Display.ShowMessage(error.Message);
+            if (error is StoreException trouble)
+                Display.ShowMessage(StartTrouble.Explain(trouble));
             return 1;
         }
     }

@@ -75,7 +75,20 @@ public static class KeyRegistry
         (keys, families) = (found, patterns);
     }
 
+    static Dictionary<string, Key>? members;
+
+    /// <summary>The key of that name, or the family member of that name, that is declared; null for any other.</summary>
+    public static Key? Declared(string name)
+    {
+        lock (spellings)
+        {
+            members ??= AllMembers.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.First());
+            return members.GetValueOrDefault(name);
+        }
+    }
+
     static Dictionary<string, Key>? byName;
+    static List<(IKeyFamily family, int spelled, string start)>? spelledFamilies;
 
     /// <summary>The declaration of a key: its own, or its family's, the most closely spelled one.</summary>
     /// <exception cref="KeyNotFoundException">No declaration spells the key.</exception>
@@ -87,14 +100,22 @@ public static class KeyRegistry
             if (byName.TryGetValue(name, out var key))
                 return key;
             // A pattern of placeholders alone spells anything: only its declared members are its own.
-            var family = Families
-                .Select(family => (family, spelled: Regex.Replace(family.Pattern, @"\{\d+}", "").Length))
-                .Where(each => each.spelled > 0)
-                .Where(each =>
-                    name.StartsWith(each.family.Pattern[..each.family.Pattern.IndexOf('{')], StringComparison.Ordinal)
-                )
+            spelledFamilies ??=
+            [
+                .. Families
+                    .Select(family =>
+                        (
+                            family,
+                            spelled: Regex.Replace(family.Pattern, @"\{\d+}", "").Length,
+                            start: family.Pattern[..family.Pattern.IndexOf('{')]
+                        )
+                    )
+                    .Where(each => each.spelled > 0)
+                    .OrderByDescending(each => each.spelled),
+            ];
+            var family = spelledFamilies
+                .Where(each => name.StartsWith(each.start, StringComparison.Ordinal))
                 .Where(each => Matches(each.family.Pattern, name))
-                .OrderByDescending(each => each.spelled)
                 .Select(each => each.family)
                 .FirstOrDefault();
             return byName[name] =

@@ -1,6 +1,9 @@
 namespace Lumenara.Core;
 
-/// <summary>The saved game: typed values by key. A read through the wrong type gives the default.</summary>
+/// <summary>
+/// The saved game: typed values by key. A read through the wrong type gives the default; what the disk holds in
+/// another type is made the declared one when it is opened (<see cref="Store.Conform"/>).
+/// </summary>
 public static class Prefs
 {
     static readonly Dictionary<string, object> values = [];
@@ -120,6 +123,37 @@ public static class Prefs
             batch[key] = values.GetValueOrDefault(key);
         changed.Clear();
     }
+
+    /// <summary>Makes each value the type of its key's declaration where it says the same in it, and takes out and
+    /// returns those that cannot be, so that no reading through the wrong type stands for them.</summary>
+    /// <param name="declaration">The declaration of a key, told whether only its own will do: one that the game's
+    /// own types hold may be the game's, under a name that only looks like a family's.</param>
+    internal static Dictionary<string, object> Conform(Func<string, bool, Key?> declaration)
+    {
+        var (read, unread) = (new Dictionary<string, object>(), new Dictionary<string, object>());
+        foreach (var (key, value) in values)
+        {
+            if (
+                declaration(key, value is int or float or string) is not { } declared
+                || value.GetType() == declared.Type
+                || IsSavedForm(declared, value)
+            )
+                continue;
+            if (StoredValue.As(declared, value) is { } same)
+                read[key] = same;
+            else
+                unread[key] = value;
+        }
+        foreach (var (key, value) in read)
+            values[key] = value;
+        foreach (var key in unread.Keys)
+            values.Remove(key);
+        return unread;
+    }
+
+    // A key may be kept in the form that its snapshot holds, as a new game writes some; an amount's digits are text.
+    static bool IsSavedForm(Key declared, object value) =>
+        value is int or float or string && value.GetType() == declared.SnapshotDefault.GetType();
 
     static void Replace(Dictionary<string, object> contents)
     {

@@ -20,10 +20,34 @@ public enum StoreNotice
 
     /// <summary>The characters' file could not be read. It was set aside and the master copy took its place.</summary>
     CharactersSetAside,
+
+    /// <summary>Some stored values say nothing that their keys can hold. They are kept in the file, apart, and the
+    /// game goes on without them.</summary>
+    ValuesUnread,
+
+    /// <summary>Neither the save nor its backup could be read, and the game's five-minute copy took their place.</summary>
+    RestoredFromCopy,
 }
 
-/// <summary>The saved game cannot be opened. The message is one line for the player.</summary>
-public sealed class StoreException(string message, Exception cause) : Exception(message, cause);
+/// <summary>Why the data folder cannot hold the game.</summary>
+public enum StoreTrouble
+{
+    /// <summary>The saved game cannot be opened, as on a disk that is gone or full.</summary>
+    Unusable,
+
+    /// <summary>The folder cannot be written.</summary>
+    ReadOnly,
+
+    /// <summary>Another copy of the game has the folder.</summary>
+    InUse,
+}
+
+/// <summary>The saved game cannot be opened. The message is one line for the log.</summary>
+public sealed class StoreException(string message, Exception cause, StoreTrouble trouble = StoreTrouble.Unusable)
+    : Exception(message, cause)
+{
+    public StoreTrouble Trouble => trouble;
+}
 
 /// <summary>Keeps <see cref="Prefs"/> on disk, whole frames at a time. While it is closed they live in memory only.</summary>
 public static class Store
@@ -39,11 +63,16 @@ public static class Store
 
     internal static StoreWriter? Writer { get; private set; }
 
+    // The files that keep the game and failed to be written last time, by name.
+    static readonly HashSet<string> failing = [];
+
     /// <summary>Claims the data folder and fills <see cref="Prefs"/> from it.</summary>
     /// <exception cref="StoreException">Another copy of the game has the folder, or it cannot be used.</exception>
     public static void Open()
     {
         Notices.Clear();
+        lock (failing)
+            failing.Clear();
         try
         {
             Directory.CreateDirectory(DataFolder.Root);
@@ -51,12 +80,61 @@ public static class Store
             DataFolder.RemoveDrafts();
             var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
             Prefs.Load(file.Contents);
-            Writer = new StoreWriter(file, DataFolder.PathOf(BackupName), Notices.Enqueue);
+            Writer = new StoreWriter(file, DataFolder.PathOf(BackupName));
         }
         catch (Exception error) when (IsDiskError(error))
         {
             Close();
+            if (CannotWrite(DataFolder.Root) is { } reason)
+                throw new StoreException(
+                    $"The data folder {DataFolder.Root} cannot be written: {reason}",
+                    error,
+                    StoreTrouble.ReadOnly
+                );
             throw new StoreException($"The saved game in {DataFolder.Root} cannot be opened: {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// Reads each stored value as the type that its key is declared with, where it says the same thing in another. One
+    /// that cannot be read so is never taken for the key's default: it is kept in the file as it stands, apart, the log
+    /// names it and the player is told. The game then goes on without it.
+    /// </summary>
+    /// <param name="declaration">The declaration of a key; when told so, only one of its own name.</param>
+    public static void Conform(Func<string, bool, Key?> declaration)
+    {
+        var unread = Prefs.Conform(declaration);
+        if (unread.Count == 0)
+            return;
+        foreach (var (key, value) in unread)
+            Log.Warn(
+                $"saved game: {key} holds {StoredValue.Describe(value)}, which its {declaration(key, false)!.Type.Name} "
+                    + $"cannot; the value is kept in the table 'unread' of {FileName}"
+            );
+        try
+        {
+            Writer?.Use(file => file.Keep(unread, DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss")));
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Warn($"the unread values could not be kept apart: {error.Message}");
+            Report(FileName, written: false);
+        }
+        Notices.Enqueue(StoreNotice.ValuesUnread);
+    }
+
+    /// <summary>
+    /// Says whether a file that keeps the game was just written. The player hears once when the first of them fails, as
+    /// a full disk makes them, and once when every one is written again.
+    /// </summary>
+    public static void Report(string file, bool written)
+    {
+        lock (failing)
+        {
+            var wasFailing = failing.Count > 0;
+            if (!(written ? failing.Remove(file) : failing.Add(file)) || failing.Count > 0 == wasFailing)
+                return;
+            Notices.Enqueue(written ? StoreNotice.WriteRecovered : StoreNotice.WriteFailed);
         }
     }
 
@@ -85,6 +163,20 @@ public static class Store
         return saved;
     }
 
+    /// <summary>A text that the save holds, read without opening it for the game, as for a folder that cannot be
+    /// written; null when there is none or it cannot be read.</summary>
+    public static string? Peek(string key)
+    {
+        try
+        {
+            return StoreFile.Peek(DataFolder.PathOf(FileName), key) as string;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return null;
+        }
+    }
+
     internal static bool IsDiskError(Exception error) =>
         error is SqliteException or IOException or UnauthorizedAccessException;
 
@@ -99,8 +191,16 @@ public static class Store
         {
             // A lock that an earlier run left in a folder that has since become read-only fails the same way.
             if (CannotWrite(DataFolder.Root) is { } reason)
-                throw new StoreException($"The data folder {DataFolder.Root} cannot be written: {reason}", error);
-            throw new StoreException($"The game is already running on the data folder {DataFolder.Root}.", error);
+                throw new StoreException(
+                    $"The data folder {DataFolder.Root} cannot be written: {reason}",
+                    error,
+                    StoreTrouble.ReadOnly
+                );
+            throw new StoreException(
+                $"The game is already running on the data folder {DataFolder.Root}.",
+                error,
+                StoreTrouble.InUse
+            );
         }
     }
 

@@ -13,9 +13,11 @@ sealed class StoreFile : IDisposable
 
     readonly SqliteConnection connection;
 
-    StoreFile(string source)
+    StoreFile(string source, bool readOnly = false)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false };
+        if (readOnly)
+            options.Mode = SqliteOpenMode.ReadOnly;
         options.DefaultTimeout = 1;
         connection = new SqliteConnection(options.ToString());
         connection.Open();
@@ -46,6 +48,20 @@ sealed class StoreFile : IDisposable
         }
         SetAside(path);
         return null;
+    }
+
+    /// <summary>One value of a file left as it is: no journal is made or replayed, so a folder may be read-only.</summary>
+    public static object? Peek(string path, string key)
+    {
+        if (!File.Exists(path))
+            return null;
+        using var file = new StoreFile(
+            $"file:{Uri.EscapeDataString(path).Replace("%2F", "/")}?immutable=1",
+            readOnly: true
+        );
+        using var select = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", file.connection);
+        select.Parameters.AddWithValue("$key", key);
+        return select.ExecuteScalar();
     }
 
     public static void CreateEmpty(string path)
@@ -97,6 +113,27 @@ sealed class StoreFile : IDisposable
         }
     }
 
+    /// <summary>Copies values into the table of those that the game could not read, once each.</summary>
+    public void Keep(IReadOnlyDictionary<string, object> unread, string when)
+    {
+        Execute("CREATE TABLE IF NOT EXISTS unread (key TEXT, value, since TEXT, PRIMARY KEY (key, value))");
+        using var transaction = connection.BeginTransaction();
+        using var put = new SqliteCommand(
+            "INSERT OR IGNORE INTO unread VALUES ($key, $value, $since)",
+            connection,
+            transaction
+        );
+        foreach (var (key, value) in unread)
+        {
+            put.Parameters.Clear();
+            put.Parameters.AddWithValue("$key", key);
+            put.Parameters.AddWithValue("$value", value is float.NaN ? DBNull.Value : value);
+            put.Parameters.AddWithValue("$since", when);
+            put.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
     public object? Execute(string sql)
     {
         using var command = new SqliteCommand(sql, connection);
@@ -116,12 +153,13 @@ sealed class StoreFile : IDisposable
         using var rows = select.ExecuteReader();
         while (rows.Read())
         {
+            // What does not fit the game's own types stays as it is, for the keys' declarations to judge.
             Contents[rows.GetString(0)] = rows.GetValue(1) switch
             {
-                long whole => (int)whole,
-                double real => (float)real,
+                long whole when whole is >= int.MinValue and <= int.MaxValue => (int)whole,
+                double real when (float)real == real => (float)real,
                 DBNull => float.NaN,
-                _ => rows.GetString(1),
+                var other => other,
             };
         }
         return true;

@@ -10,7 +10,6 @@ sealed class StoreWriter : IDisposable
 
     readonly StoreFile file;
     readonly string backupPath;
-    readonly Action<StoreNotice> notify;
     readonly Thread thread;
     readonly ManualResetEventSlim stopping = new();
 
@@ -22,11 +21,10 @@ sealed class StoreWriter : IDisposable
     bool isPrepared;
     bool isFailing;
 
-    public StoreWriter(StoreFile file, string backupPath, Action<StoreNotice> notify)
+    public StoreWriter(StoreFile file, string backupPath)
     {
         this.file = file;
         this.backupPath = backupPath;
-        this.notify = notify;
         thread = new Thread(Run) { Name = "Store", IsBackground = true };
         thread.Start();
     }
@@ -92,7 +90,7 @@ sealed class StoreWriter : IDisposable
             file.Write(unwritten);
             unwritten.Clear();
             if (isFailing)
-                notify(StoreNotice.WriteRecovered);
+                Store.Report(Store.FileName, written: true);
             isFailing = false;
         }
         catch (Exception error) when (Store.IsDiskError(error))
@@ -101,7 +99,7 @@ sealed class StoreWriter : IDisposable
                 return;
             isFailing = true;
             Log.Warn($"saving failed: {error.Message}");
-            notify(StoreNotice.WriteFailed);
+            Store.Report(Store.FileName, written: false);
         }
     }
 
@@ -110,10 +108,12 @@ sealed class StoreWriter : IDisposable
         try
         {
             Use(store => store.CopyTo(backupPath));
+            Store.Report(Store.BackupName, written: true);
         }
         catch (Exception error) when (Store.IsDiskError(error))
         {
             Log.Warn($"the backup was not renewed: {error.Message}");
+            Store.Report(Store.BackupName, written: false);
         }
     }
 }

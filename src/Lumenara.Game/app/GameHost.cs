@@ -17,6 +17,7 @@ public static class GameHost
     public static void Boot()
     {
         Register();
+        SavedGameNotice.TakeOverLostGame();
         LaunchLogic.Load();
     }
 }

@@ -28,11 +28,28 @@ public sealed class Session : IDisposable
         DataFolder.Root = Path.GetFullPath(folder);
         // The store goes first: it holds the lock that keeps a second copy away from the log.
         Store.Open();
+        // The registry gathers the declarations of the assemblies loaded so far, and the rules declare keys too.
+        _ = typeof(Data.TextKeys).Assembly;
+        Store.Conform(DeclarationOf);
         var session = new Session();
         Bridge.Share_controller.RemoveOldPictures();
         foreach (var notice in Store.Notices)
             Log.Warn($"saved game: {notice}");
         return session;
+    }
+
+    static Key? DeclarationOf(string key, bool ownOnly)
+    {
+        if (ownOnly)
+            return KeyRegistry.Declared(key);
+        try
+        {
+            return KeyRegistry.Find(key);
+        }
+        catch (KeyNotFoundException)
+        {
+            return null;
+        }
     }
 
     public void Dispose()

@@ -70,21 +70,61 @@ public static partial class GPGS_controll
 
     /// <summary>Restores a downloaded game into the account's slot. A bad one changes no file and no key, and gives false.</summary>
     public static bool LoadData(string? _data) =>
-        _data != null
-        && Attempt(
-            "saves.restoreFailed",
-            () =>
-            {
-                var download = Snapshot.Parse(_data);
-                var game = Snapshot.Read(download);
-                Park();
-                var name = ChooseSlot().Slot.Name;
-                if (SaveSlot.Exists(name))
-                    File.Copy(DataFolder.PathOf(name), DataFolder.PathOf(name + ".replaced"), overwrite: true);
-                Open(new(name, download));
-                SetXmlGameData(game);
-            }
-        );
+        _data != null && Attempt("saves.restoreFailed", () => SetXmlGameData(Restore(_data)));
+
+    /// <summary>Before the first scene, for a store that lost its game: makes a checked snapshot that game, in the
+    /// account's slot. A bad one changes no file and no key, and gives false.</summary>
+    public static bool TakeLostGame(string data)
+    {
+        try
+        {
+            var game = Restore(data);
+            // The slot was just written for this version of the store, so the start-up must not put it aside.
+            DataKeys.SaveVersion.Value = 1;
+            Apply(game);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"saves.restoreFailed: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Writes a checked snapshot into the account's slot, which it takes, and gives its values.</summary>
+    static Dictionary<string, object> Restore(string data)
+    {
+        var download = Snapshot.Parse(data);
+        var game = Snapshot.Read(download);
+        Park();
+        var name = ChooseSlot().Slot.Name;
+        if (SaveSlot.Exists(name))
+            File.Copy(DataFolder.PathOf(name), DataFolder.PathOf(name + ".replaced"), overwrite: true);
+        Open(new(name, download));
+        return game;
+    }
+
+    /// <summary>The periodic save into the slot. A disk that refuses it is the store's own "cannot save for now",
+    /// which lasts until the caller reports the file written again.</summary>
+    public static string? RenewSlot()
+    {
+        try
+        {
+            return SaveRunningGame(claims: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"the game could not be kept in {xmlcont.filename}: {error.Message}");
+            Store.Report(xmlcont.DefaultFile, written: false);
+            return null;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warn($"saves.saveFailed: {error.Message}");
+            Popup.Show(Message.SavedGame, Text.Of(Screens.Saves.SaveFailed));
+            return null;
+        }
+    }
 
     /// <summary>Looks up how far the account's game on this device has come. It changes nothing else.</summary>
     public static void CompareComanyLV()

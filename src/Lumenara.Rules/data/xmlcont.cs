@@ -131,10 +131,12 @@ public static partial class xmlcont
         try
         {
             Save(document);
+            Store.Report(DefaultFile, written: true);
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"{filename} could not be written: {error.Message}");
+            Store.Report(DefaultFile, written: false);
         }
     }
 }

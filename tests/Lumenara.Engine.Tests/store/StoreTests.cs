@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lumenara.Engine.Tests;
 
 public sealed class StoreTests : IDisposable
@@ -107,6 +109,130 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(StoreNotice.WriteRecovered, Store.Notices.Last());
         Reopen();
         Assert.Equal((2, 50_000), (Prefs.GetInt("money"), Prefs.GetString("goods").Length));
+    }
+
+    // What another version or a hand may have written, in the file's own terms, and what the key reads it as.
+    public static TheoryData<string, object, object?> StoredInAnotherType =>
+        new()
+        {
+            { "int", 300.0, 300 },
+            { "int", "60", 60 },
+            { "int", " -7 ", -7 },
+            { "int", "12.0", 12 },
+            { "int", 5_000_000_000L, null },
+            { "int", 2.5, null },
+            { "int", "lots", null },
+            { "int", new byte[] { 1, 2 }, null },
+            { "float", "0.25", 0.25f },
+            { "float", 7L, 7f },
+            { "float", 1e300, null },
+            { "text", 42L, "42" },
+            { "amount", 123_456_789_012L, "123456789012" },
+            { "amount", 1.5e15, "1500000000000000" },
+            { "amount", 2.5, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(StoredInAnotherType))]
+    public void AValueOfAnotherTypeIsReadAsWhatItSaysOrKeptApart(string type, object stored, object? read)
+    {
+        Key key = type switch
+        {
+            "int" => Key.Int("value"),
+            "float" => Key.Float("value"),
+            "text" => Key.Text("value"),
+            _ => Key.Amount("value"),
+        };
+        Prefs.SetInt("neighbour", 1);
+        Store.Close();
+        Execute("REPLACE INTO prefs VALUES ('value', $value)", stored);
+
+        Reopen(key);
+
+        if (read != null)
+        {
+            Assert.Equal(read, Read(key));
+            Assert.Empty(Store.Notices);
+            return;
+        }
+        Assert.False(Prefs.Has("value"));
+        Assert.Equal([StoreNotice.ValuesUnread], Store.Notices);
+        // The game goes on with the key's default, and what it writes never reaches the value kept apart.
+        key.WriteObject(
+            type == "float" ? 0f
+            : type == "int" ? 0
+            : "0"
+        );
+        Reopen(key);
+        Store.Close();
+        Assert.Equal([stored], Column("SELECT value FROM unread WHERE key = 'value'"));
+        Assert.Equal([1L], Column("SELECT value FROM prefs WHERE key = 'neighbour'"));
+    }
+
+    [Fact]
+    public void AnUnreadValueLeftAloneStaysAndIsKeptApartOnce()
+    {
+        Store.Close();
+        Execute("REPLACE INTO prefs VALUES ('value', $value)", "sixty");
+
+        Reopen(Key.Int("value"));
+        Reopen(Key.Int("value"));
+        Store.Close();
+
+        Assert.Equal(["sixty"], Column("SELECT value FROM prefs WHERE key = 'value'"));
+        Assert.Equal(["sixty"], Column("SELECT value FROM unread"));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeRenewedIsReportedAsASaveThatCannotBe()
+    {
+        Store.Close();
+        // A folder where the backup belongs makes its renewal fail, as a full disk would.
+        File.Delete(DataFolder.PathOf(Store.BackupName));
+        Directory.CreateDirectory(DataFolder.PathOf(Store.BackupName));
+        Store.Open();
+        Store.Close();
+        Assert.Equal([StoreNotice.WriteFailed], Store.Notices);
+
+        Store.Report("trainee.xml", written: false);
+        Directory.Delete(DataFolder.PathOf(Store.BackupName));
+        Store.Report(Store.BackupName, written: true);
+        Assert.Equal([StoreNotice.WriteFailed], Store.Notices);
+        Store.Report("trainee.xml", written: true);
+        Assert.Equal([StoreNotice.WriteFailed, StoreNotice.WriteRecovered], Store.Notices);
+    }
+
+    static object Read(Key key) =>
+        key.Type == typeof(int) ? Prefs.GetInt(key.Name)
+        : key.Type == typeof(float) ? Prefs.GetFloat(key.Name)
+        : Prefs.GetString(key.Name);
+
+    static void Reopen(Key declared)
+    {
+        Store.Close();
+        Store.Open();
+        Store.Conform((name, _) => name == declared.Name ? declared : null);
+    }
+
+    static void Execute(string sql, object value)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
+    }
+
+    static List<object> Column(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var rows = command.ExecuteReader();
+        var values = new List<object>();
+        while (rows.Read())
+            values.Add(rows.GetValue(0));
+        return values;
     }
 
     static void Reopen()

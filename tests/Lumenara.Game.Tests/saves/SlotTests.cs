@@ -93,3 +93,61 @@ public class SlotTests : SavedGameFixture
     static IEnumerable<(string, string?)> Slots() =>
         SaveSlot.All().Select(slot => (slot.Owner, Snapshot.Peek(slot.Document, "CompanyName")));
 }
+
+public class LostGameTests : SavedGameFixture
+{
+    [Theory]
+    [InlineData(xmlcont.NoAccount, 12)]
+    [InlineData("A", 1)]
+    public void AGameThatTheStoreLostIsTakenFromItsCopyBeforeTheFirstScene(string account, int level)
+    {
+        Prefs.SetInt("Company_Lv", 12);
+        RTSaveManager.Backup();
+        // Both store files unreadable: the store opens empty and the data start-up would begin a new game.
+        Prefs.DeleteAll();
+        Lumenara.Core.Store.Notices.Clear();
+        Lumenara.Core.Store.Notices.Enqueue(StoreNotice.StartedAfresh);
+        SignIn.AccountId = account;
+
+        SavedGameNotice.TakeOverLostGame();
+        MainPlayerprefs.StartUp();
+
+        Assert.Equal(level, Company.Level);
+        if (level == 1)
+            return;
+        Assert.Equal([StoreNotice.RestoredFromCopy], Lumenara.Core.Store.Notices);
+        Assert.True(Tutorial_controll.Finished);
+        Assert.Contains("Alpha", Saved());
+        Assert.Contains("1", SavedGameNotice.TextOf(StoreNotice.RestoredFromCopy));
+    }
+
+    [Theory]
+    [InlineData(0.2, "1分钟")]
+    [InlineData(119, "119分钟")]
+    [InlineData(120, "2小时")]
+    [InlineData(47 * 60, "47小时")]
+    [InlineData(3 * 24 * 60, "3天")]
+    public void TheCopysAgeIsInTheLargestUnitAboveOne(double minutes, string age) =>
+        Assert.Equal(age, SavedGameNotice.Age(TimeSpan.FromMinutes(minutes)));
+
+    [Fact]
+    public void ASlotOrBackupThatCannotBeRenewedIsTheStoresCannotSaveNotice()
+    {
+        Lumenara.Core.Store.Notices.Clear();
+        Directory.CreateDirectory(DataFolder.PathOf("trainee.xml.new"));
+
+        RTSaveManager.Backup();
+        RTSaveManager.Backup();
+        Assert.Equal([StoreNotice.WriteFailed], Lumenara.Core.Store.Notices);
+        Assert.Null(Stage.Find<notification_controll>());
+
+        Directory.CreateDirectory(DataFolder.PathOf("backup.new"));
+        Directory.Delete(DataFolder.PathOf("trainee.xml.new"));
+        RTSaveManager.Backup();
+        Assert.Equal([StoreNotice.WriteFailed], Lumenara.Core.Store.Notices);
+
+        Directory.Delete(DataFolder.PathOf("backup.new"));
+        RTSaveManager.Backup();
+        Assert.Equal([StoreNotice.WriteFailed, StoreNotice.WriteRecovered], Lumenara.Core.Store.Notices);
+    }
+}

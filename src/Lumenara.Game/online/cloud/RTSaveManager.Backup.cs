@@ -11,8 +11,12 @@ public sealed partial class RTSaveManager
     {
         if (IsBusy || GPGS_controll.PlaysForeignGame || RestoresBackup())
             return;
-        if (Tutorial_controll.Finished && GPGS_controll.SaveData() is { } snapshot)
+        if (Tutorial_controll.Finished && GPGS_controll.RenewSlot() is { } snapshot)
+        {
             WriteBackup(snapshot);
+            // After the backup's own word, so that a disk still too full for it never reads as mended in between.
+            Store.Report(xmlcont.DefaultFile, written: true);
+        }
         // Reading and writing the whole game as text leaves tens of megabytes on the large-object heap, which only a
         // full collection frees, and that can be minutes away. One in the background costs no frame.
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
@@ -51,8 +55,38 @@ public sealed partial class RTSaveManager
         return backup;
     }
 
-    static void WriteBackup(string snapshot) =>
-        UseBackupFile(_ => DataFolder.Write(BackupFile, Describe(new(Backend.GameData), snapshot).WriteTo));
+    /// <summary>A disk that refuses it is the store's own "cannot save for now", as for the save itself.</summary>
+    static void WriteBackup(string snapshot)
+    {
+        try
+        {
+            DataFolder.Write(BackupFile, Describe(new(Backend.GameData), snapshot).WriteTo);
+            Store.Report(BackupFile, written: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn("the backup cannot be written: " + error.Message);
+            Store.Report(BackupFile, written: false);
+        }
+    }
+
+    /// <summary>
+    /// When the save and its backup were both lost, a sound five-minute copy of the same account becomes the game
+    /// before the first scene, so that no new game begins that the copy would overrule minutes later.
+    /// </summary>
+    /// <returns>How old the copy is; null when none was taken.</returns>
+    public static TimeSpan? TakeOverLostGame()
+    {
+        if (!Store.Notices.Contains(StoreNotice.StartedAfresh) || ReadBackup(withGame: true) is not { } backup)
+            return null;
+        if (backup.Text("phonenumber") != GPGS_controll.Phone || !GPGS_controll.TakeLostGame(backup.Text("data")))
+            return null;
+        foreach (var purchase in Purchases)
+            Prefs.SetInt(purchase.Key, backup.Int(purchase.Element));
+        var age = DateTime.Now - File.GetLastWriteTime(DataFolder.PathOf(BackupFile));
+        Log.Warn($"saved game: the copy of {age.TotalMinutes:0} minutes ago took the place of the lost save");
+        return age < TimeSpan.Zero ? TimeSpan.Zero : age;
+    }
 
     static void UseBackupFile(Action<string> work)
     {
