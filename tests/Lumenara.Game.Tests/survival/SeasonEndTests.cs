@@ -18,7 +18,7 @@ public sealed class SeasonEndTests : GameFixture
     {
         FinishTutorial();
         (SurvivalShow.Episode, SurvivalShow.EpisodeOpen) = (episode, true);
-        Campaign.BeginEpisode(episode);
+        Episodes.BeginEpisode(episode);
         Assert.Equal((0, false), (SurvivalShow.Episode, SurvivalShow.EpisodeOpen));
     }
 

@@ -20,7 +20,7 @@ public sealed class test_opening : Screen
     {
         if (++reset_i < PressesToReset)
             return;
-        Campaign.StartOver();
+        Episodes.StartOver();
     }
 
     protected override void OnStart()
@@ -38,7 +38,7 @@ public sealed class test_opening : Screen
         }
         CancelAll();
         Close();
-        Campaign.BeginEpisode(SurvivalShow.Episode);
+        Episodes.BeginEpisode(SurvivalShow.Episode);
     }
 
     [Template("Prefab/test_opening")]

@@ -48,7 +48,7 @@ public sealed partial class logo_controll : Screen
         ChangeAccount = true;
         Close();
         if (SurvivalShow.EpisodeOpen)
-            Campaign.OpenEpisode();
+            Episodes.OpenEpisode();
         if (TitleKeys.StartSelection.Value == 1)
             SelectTrainee_opening.Open();
         date_controll.weather_controll();

@@ -74,7 +74,7 @@ public static partial class MonthEnd
     public static void OpenShows()
     {
         if (SurvivalShow.IsRunning)
-            Main_controll.Live?.After(0, Campaign.OpenEpisode);
+            Main_controll.Live?.After(0, Episodes.OpenEpisode);
         else
         {
             var draw = Rng.Range(0, 100);

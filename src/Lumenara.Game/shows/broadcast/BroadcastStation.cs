@@ -100,8 +100,8 @@ public static class BroadcastStation
     public static void LeaveShow(Programme programme)
     {
         EndAiring(programme);
-        Campaign.CloseStation();
-        Campaign.ShowOffice();
+        Episodes.CloseStation();
+        Episodes.ShowOffice();
         audio_controll.main_song();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Broadcast_selectTrainee : Screen
             case Programme.Survival:
                 SurvivalShow.Choose(Produ_selectTR_N);
                 Close();
-                Campaign.OpenEpisode();
+                Episodes.OpenEpisode();
                 break;
             case Programme.MaskKing:
                 MaskContest.Pick(Mask_selectID_N[0], Mask_selectID_N[1]);

@@ -64,7 +64,7 @@ public sealed partial class Kmask_satge : ShowStage
     {
         audio_controll.title_sound();
         if (Move_notifi.InOffice)
-            Campaign.HideOffice();
+            Episodes.HideOffice();
         FadeIn();
         round = Math.Clamp(BroadcastKeys.MaskEpisode.Get(1), 1, MaskContest.FinalRound);
         ReadChampions();

@@ -30,8 +30,8 @@ public abstract partial class EndingScreen : Screen
     public void _Exit()
     {
         Record();
-        Campaign.CloseStation();
-        Campaign.ShowOffice();
+        Episodes.CloseStation();
+        Episodes.ShowOffice();
         Close();
     }
 

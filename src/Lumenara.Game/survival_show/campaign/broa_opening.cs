@@ -25,13 +25,13 @@ public sealed partial class broa_opening : Screen
         audio_controll.btn_1();
         if (++reset_i < PressesToReset)
             return;
-        Campaign.StartOver();
+        Episodes.StartOver();
     }
 
     protected override void OnStart()
     {
         pdu_month_int = SurvivalShow.Episode;
-        Campaign.HideOffice();
+        Episodes.HideOffice();
         Campaign.ArticlePrice = 0;
         SurvivalShow.EpisodeOpen = true;
         var art = SeasonLook.Card;
@@ -66,5 +66,5 @@ public sealed partial class broa_opening : Screen
         broa_img.Value = count / (float)Full;
     }
 
-    void InstantObj() => Campaign.BeginEpisode(pdu_month_int);
+    void InstantObj() => Episodes.BeginEpisode(pdu_month_int);
 }

@@ -147,6 +147,6 @@ public sealed partial class pdu_center_vote : Screen
     void talk_box_12()
     {
         Close();
-        Campaign.OpenStage(Campaign.FirstStage, 1);
+        Episodes.OpenStage(Episodes.FirstStage, 1);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class pdu_concept_select : Screen
     public override void OnBack() { }
 
     [Registers]
-    public static void Register() => Campaign.FirstScreen(2, () => Windows.Open<pdu_concept_select>().Node);
+    public static void Register() => Episodes.FirstScreen(2, () => Windows.Open<pdu_concept_select>().Node);
 
     public void btn_cool() => Pick(1);
 
@@ -181,7 +181,7 @@ public sealed partial class pdu_concept_select : Screen
     {
         teams.Save();
         Close();
-        Campaign.OpenStage(Campaign.ConceptStage, 2);
+        Episodes.OpenStage(Episodes.ConceptStage, 2);
     }
 
     /// <summary>A face of the crowd that looks like the one in front takes another number.</summary>

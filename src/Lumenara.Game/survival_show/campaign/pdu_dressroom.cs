@@ -36,7 +36,7 @@ public sealed partial class pdu_dressroom : Screen
     {
         audio_controll.btn_1();
         Close();
-        Campaign.OpenStage(Campaign.ColourStage, 3);
+        Episodes.OpenStage(Episodes.ColourStage, 3);
     }
 
     protected override void OnStart()

@@ -84,23 +84,23 @@ public sealed partial class pdu_event : Screen
         switch (episode)
         {
             case 0:
-                Campaign.ShowOffice();
+                Episodes.ShowOffice();
                 PromptAccount.CloseFirstEpisode();
-                Campaign.CloseStation();
+                Episodes.CloseStation();
                 break;
             case 1:
-                Campaign.CloseStation();
-                Campaign.OpenCentreVote();
+                Episodes.CloseStation();
+                Episodes.OpenCentreVote();
                 break;
             case 2:
                 PromptAccount.CloseCutEpisode(3, Campaign.Ranking);
-                Campaign.ShowOffice();
-                Campaign.CloseStation();
+                Episodes.ShowOffice();
+                Episodes.CloseStation();
                 break;
             default:
                 PromptAccount.CloseCutEpisode(4, [.. Campaign.ColourStageResult.Take(Campaign.Survivors(3))]);
-                Campaign.ShowOffice();
-                Campaign.CloseStation();
+                Episodes.ShowOffice();
+                Episodes.CloseStation();
                 break;
         }
         Close();

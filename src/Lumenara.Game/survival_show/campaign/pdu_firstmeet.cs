@@ -160,7 +160,7 @@ public sealed partial class pdu_firstmeet : Screen
         ShowCaption("");
         Campaign.SaveBonus();
         CancelAll();
-        Campaign.OpenRankChart();
+        Episodes.OpenRankChart();
         Close();
     }
 

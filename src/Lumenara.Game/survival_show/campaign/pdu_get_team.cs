@@ -30,7 +30,7 @@ public sealed partial class pdu_get_team : Screen
     public override void OnBack() { }
 
     [Registers]
-    public static void Register() => Campaign.FirstScreen(3, () => Windows.Open<pdu_get_team>().Node);
+    public static void Register() => Episodes.FirstScreen(3, () => Windows.Open<pdu_get_team>().Node);
 
     protected override void OnStart()
     {

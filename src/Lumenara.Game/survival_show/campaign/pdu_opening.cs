@@ -17,17 +17,18 @@ public sealed partial class pdu_opening : Screen
     readonly List<Figure> figures = [];
     bool mens;
 
-    public static List<Contestant> Field { get; private set; } = [];
+    /// <summary>The field as drawn, by slot, for the pyramid.</summary>
+    List<Contestant> Field = [];
 
     public override void OnBack() => Btn_Exit();
 
     [Registers]
-    public static void Register() => Campaign.FirstScreen(0, () => Windows.Open<pdu_opening>().Node);
+    public static void Register() => Episodes.FirstScreen(0, () => Windows.Open<pdu_opening>().Node);
 
     /// <summary>Leaves the show for the office; the drawn field stays, and the title replays the episode.</summary>
     public void Btn_Exit()
     {
-        Campaign.ShowOffice();
+        Episodes.ShowOffice();
         Close();
     }
 

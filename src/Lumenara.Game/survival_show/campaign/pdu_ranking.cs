@@ -31,7 +31,7 @@ public sealed partial class pdu_ranking : Screen
     public override void OnBack() { }
 
     [Registers]
-    public static void Register() => Campaign.FirstScreen(4, () => Windows.Open<pdu_ranking>().Node);
+    public static void Register() => Episodes.FirstScreen(4, () => Windows.Open<pdu_ranking>().Node);
 
     protected override void OnStart()
     {
@@ -52,7 +52,7 @@ public sealed partial class pdu_ranking : Screen
         if (Pdu_Rank_Info.Count < NowAllNumber)
         {
             // Nothing to rank: the episode waits for its month end again rather than leave the player stuck.
-            Campaign.Abandon(SurvivalShow.Episode);
+            Episodes.Abandon(SurvivalShow.Episode);
             Close();
             return;
         }
@@ -280,7 +280,7 @@ public sealed partial class pdu_ranking : Screen
     void InstantOrderChart()
     {
         Close();
-        Campaign.OpenOrderChart();
+        Episodes.OpenOrderChart();
     }
 
     void Dance()

@@ -61,7 +61,7 @@ public sealed partial class Pdu_OrderChart : Screen
     public void Btn_end()
     {
         audio_controll.btn_1();
-        Campaign.AfterRanking();
+        Episodes.AfterRanking();
         Close();
     }
 }

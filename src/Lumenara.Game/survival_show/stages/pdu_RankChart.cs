@@ -42,7 +42,7 @@ public sealed partial class pdu_RankChart : Screen
     public void Btn_Exit()
     {
         if (episode is >= 0 and <= 3)
-            Campaign.OpenPrompt();
+            Episodes.OpenPrompt();
         audio_controll.btn_1();
         Close();
     }

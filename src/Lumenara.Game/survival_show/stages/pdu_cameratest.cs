@@ -27,7 +27,7 @@ public sealed partial class pdu_cameratest : Screen
     public override void OnBack() { }
 
     [Registers]
-    public static void Register() => Campaign.FirstScreen(1, () => Windows.Open<pdu_cameratest>().Node);
+    public static void Register() => Episodes.FirstScreen(1, () => Windows.Open<pdu_cameratest>().Node);
 
     protected override void OnStart()
     {
@@ -143,7 +143,7 @@ public sealed partial class pdu_cameratest : Screen
     {
         CancelAll();
         talk_box.Say(Lyrics, TalkBox.Line(Text.Row(Rows.LyricsCoach), Text.Row(Rows.MeetingRanksNext)));
-        Campaign.OpenRankChart();
+        Episodes.OpenRankChart();
         Close();
     }
 

@@ -111,11 +111,11 @@ public sealed partial class pdu_stage : Screen
     /// <summary>Pays the article, moves the season on to episode 2 and gives the office back.</summary>
     public void _Exit()
     {
-        Campaign.ShowOffice();
+        Episodes.ShowOffice();
         PromptAccount.PayArticle();
         SurvivalShow.Episode = 2;
         Campaign.SaveBonus();
-        Campaign.CloseStation();
+        Episodes.CloseStation();
         SurvivalShow.EpisodeOpen = false;
         audio_controll.btn_1();
         Close();

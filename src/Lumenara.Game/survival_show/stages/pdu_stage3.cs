@@ -47,7 +47,7 @@ public sealed partial class pdu_stage3 : Screen, IStageShow
         if (teams.Count != ColourStageScore.Teams || teams.Any(team => team.Count != ColourStageScore.Members))
         {
             // Without its seven teams the stage cannot run: the episode waits for its month end again.
-            Campaign.Abandon(SurvivalShow.Episode);
+            Episodes.Abandon(SurvivalShow.Episode);
             Close();
             return;
         }
