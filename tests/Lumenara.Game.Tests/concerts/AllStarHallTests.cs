@@ -9,6 +9,36 @@ public sealed class AllStarHallTests : GameFixture
         base.Dispose();
     }
 
+    // A unit of two stood head to head at the centre, and the first singer's microphone between them.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void PerformersOnALineKeepTheirHeadsApartAndTheirMicrophonesOutside(int count)
+    {
+        var view = Stage.Canvas.Add(new StageView());
+        var performers = new[] { 3, 30, 8, 9, 11 }[..count];
+        view.Perform(AllStarUnit.Vocal.PickNumber(), performers, count <= 3 ? AllStarUnit.Vocal : null);
+        Stage.Step(0.02f);
+        var heads = view.Subtree().OfType<Figure>().Select(figure => figure.HeadImage.CanvasBounds).ToList();
+        Assert.Equal(count, heads.Count);
+        var ordered = heads.OrderBy(head => head.MidX).ToList();
+        // A head is 212 wide, 265 at the stage's scale, and its hair reaches a little further.
+        for (var i = 1; i < ordered.Count; i++)
+            Assert.True(ordered[i].MidX - ordered[i - 1].MidX >= 300, $"{ordered[i - 1]} and {ordered[i]}");
+        var middle = (ordered[0].MidX + ordered[^1].MidX) / 2;
+        Assert.True(Math.Abs(middle) <= 30, $"the line's middle stands at {middle}");
+        // A pair's microphones stand outside the two of them.
+        if (count == 2)
+        {
+            foreach (var mic in view.Subtree().Where(node => node.Name.StartsWith("vocal/")))
+                Assert.False(
+                    mic.CanvasBounds.MidX > ordered[0].MidX && mic.CanvasBounds.MidX < ordered[1].MidX,
+                    $"{mic.Name} at {mic.CanvasBounds.MidX} between the two"
+                );
+        }
+    }
+
     // The fan rows reach past the screen's edges; a heart sent from an end of a row came half off the screen, where
     // it could hardly be tapped.
     [Fact]

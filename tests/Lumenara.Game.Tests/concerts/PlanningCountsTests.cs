@@ -116,7 +116,7 @@ public sealed class PlanningCountsTests : RulesTest
         var card = window.Subtree().OfType<VenueCard>().Single(card => card.Venue.IsAllStar);
         var poster = card.Subtree().OfType<HallPoster>().Single().CanvasBounds;
         var title = card.Find("allstar_title")!.CanvasBounds;
-        foreach (var part in new[] { "allstar_note", "allstar_note_text" })
+        foreach (var part in new[] { "allstar_note_text" })
         {
             var note = card.Find(part)!.CanvasBounds;
             Assert.True(poster.Contains(note), $"{part} {note} outside {poster}");

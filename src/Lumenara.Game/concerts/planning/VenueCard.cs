@@ -39,21 +39,32 @@ sealed class VenueCard : Node
     const float CardHeight = 730;
     const float NameMargin = 40;
 
+    /// <summary>The all-star card spans two halls' cards and the gap between them.</summary>
+    const float AllStarWidth = 2 * CardWidth + 24;
+
+    /// <summary>Where the all-star card's seats and hire stand, right of its title.</summary>
+    const float AllStarFacts = AllStarWidth / 4;
+
     readonly CardButton card;
     readonly Node check_img;
 
     public VenueCard(Venue venue, Action choose)
     {
-        (Venue, Name, Size) = (venue, $"venue_{venue.Number}", new(CardWidth, CardHeight));
-        card = Add(Kit.CardButton(CardWidth, CardHeight, choose).Named($"btn_{venue.Number}"));
+        var width = venue.IsAllStar ? AllStarWidth : CardWidth;
+        (Venue, Name, Size) = (venue, $"venue_{venue.Number}", new(width, CardHeight));
+        card = Add(Kit.CardButton(width, CardHeight, choose).Named($"btn_{venue.Number}"));
+        // The finale's card is a wide poster: its note reads on the hall, and its title, seats and hire stand
+        // side by side under it.
+        var (facts, left) = venue.IsAllStar ? (AllStarFacts, -AllStarFacts - 236) : (0f, -236f);
         card.With(
-            Poster(venue).At(0, 140),
+            venue.IsAllStar ? AllStarPoster(venue).At(0, 140) : Poster(venue).At(0, 140),
             venue.IsAllStar ? AllStarTexts() : VenueName(venue.Name).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
-            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480).At(0, -206),
-            Kit.Small(Text.Row(Rows.VenueFee), 160).LeftAt(-236, -300),
-            Kit.Body(Amounts.Money(venue.Price), 310).RightAt(240, -300),
-            check_img = Kit.Icon(Icons.Check, 150).At(-190, 290).Hidden()
+            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480)
+                .At(facts, venue.IsAllStar ? -160 : -206),
+            Kit.Small(Text.Row(Rows.VenueFee), 160).LeftAt(facts - 236, -300),
+            Kit.Body(Amounts.Money(venue.Price), 310).RightAt(facts + 240, -300),
+            check_img = Kit.Icon(Icons.Check, 150).At(left + 46, 290).Hidden()
         );
         card.Interactable = venue.IsOpen(Venue.all_sell_check, Groups.Count);
         if (!card.Interactable)
@@ -71,9 +82,15 @@ sealed class VenueCard : Node
 
     /// <summary>Paints the halls of every card on the painting thread, in the strip's order.</summary>
     public static void PaintAhead() =>
-        DrawingAhead.Paint(new Node().With(Venue.All.DistinctBy(venue => venue.PosterHall).Select(Poster)));
+        DrawingAhead.Paint(
+            new Node()
+                .With(Venue.All.DistinctBy(venue => venue.PosterHall).Select(Poster))
+                .With(Venue.All.Where(venue => venue.IsAllStar).Select(AllStarPoster))
+        );
 
     static HallPoster Poster(Venue venue) => new(492, 400, focus: 340) { Hall = venue.PosterHall };
+
+    static HallPoster AllStarPoster(Venue venue) => new(AllStarWidth - 48, 400, focus: 300) { Hall = venue.PosterHall };
 
     public static string TitleOf(Venue venue) =>
         venue.IsAllStar ? $"{Company.Name}\n{Text.Row(Rows.AllStarTitle)}" : venue.Name;
@@ -88,20 +105,30 @@ sealed class VenueCard : Node
     static Node Lock(Venue venue) =>
         new Box(Palette.Grape.Faded(0.15f), 44)
             .Named("lock_img")
-            .Sized(CardWidth, CardHeight)
+            .Sized(venue.IsAllStar ? AllStarWidth : CardWidth, CardHeight)
             .With(Kit.Icon(Icons.Lock, venue.IsAllStar ? 120 : 190).At(0, venue.IsAllStar ? 300 : 140));
 
     static Image Flag() =>
         new Image(Language.Code == Language.Portuguese ? "icon_124_12" : "icon_124_7").Named("brazil_indonesia_icon");
 
-    /// <summary>The note lies on the picture between the chosen mark and the two-line title, clear of both.</summary>
+    /// <summary>
+    /// The note stands on the hall's lower part as a poster's words do, white on the picture under its star and clear
+    /// of the chosen mark and the lock; the two-line title is under the picture, left of the seats and the hire.
+    /// </summary>
     Node AllStarTexts() =>
         new Node().With(
-            Kit.Patch(492, 266, Palette.Lilac).Named("allstar_note").At(0, 85),
-            Kit.Paragraph($"{Text.Row(Rows.AllStarInfo)}\n{Text.Row(Rows.AllStarCondition)}", 470, 262, 48)
+            new Label(
+                $"{Text.Row(Rows.AllStarInfo)}\n{Text.Row(Rows.AllStarCondition)}",
+                Kit.Sticker(60) with
+                {
+                    Wrap = true,
+                    LineHeight = 1.2f,
+                }
+            )
+                .Sized(AllStarWidth - 120, 190)
                 .Named("allstar_note_text")
-                .At(0, 85),
-            Kit.Paragraph(TitleOf(Venue), 500, 120, 48).Verbatim().Named("allstar_title").At(0, -112)
+                .At(0, 50),
+            Kit.Paragraph(TitleOf(Venue), 500, 150, 56).Verbatim().Named("allstar_title").At(-AllStarFacts, -230)
         );
 }
 

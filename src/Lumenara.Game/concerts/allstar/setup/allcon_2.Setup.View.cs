@@ -25,6 +25,7 @@ public sealed partial class allcon_2
     static readonly float[] SlotX = [-630, -210, 210, 630];
 
     readonly Image[] select_icon = new Image[Stages];
+    readonly Node[] free_mark = new Node[Stages];
     readonly Label[] title_group_text = new Label[Stages];
     readonly GroupRow[] groupRows = new GroupRow[MostGroups];
     Tabs tabs = null!;
@@ -89,12 +90,15 @@ public sealed partial class allcon_2
     {
         select_icon[slot] = Kit.Icon(null, 130).Named("select_icon").At(0, 10).Hidden();
         title_group_text[slot] = Kit.Outlined("", 300, 48).Named("title_group_text").At(0, -126);
+        // A free stage waits for its performer under the spotlight, a pale silhouette on a lilac disc.
+        free_mark[slot] = FreePlace().At(0, 10);
         return Kit.Card(400, 330)
             .Named($"stage/{slot + 1}")
             .At(x, 0)
             .With(
                 Kit.Tag($"{Text.Row(Rows.AllStarStage)} {slot + 1}", Palette.Lemon, 250).At(0, 120),
                 new Image("allstar/slot").Scaled(1.1f).At(0, -40),
+                free_mark[slot],
                 select_icon[slot],
                 title_group_text[slot]
             );
@@ -104,6 +108,7 @@ public sealed partial class allcon_2
     void ShowSlot(int slot, string? mark, string title)
     {
         select_icon[slot].Active = mark != null;
+        free_mark[slot].Active = mark == null;
         if (mark != null)
             select_icon[slot].Sprite = Art.Load(mark);
         title_group_text[slot].Text = title;

@@ -11,7 +11,7 @@ public sealed partial class allcon_2
     Label pickTitle = null!;
 
     /// <summary>A unit's card on the unit tab.</summary>
-    sealed record UnitCard(RankFrame Background, Image Badge, Node Figures, KitButton Pick);
+    sealed record UnitCard(RankFrame Background, Image Badge, Node Figures, Node Free, KitButton Pick);
 
     IEnumerable<Node> UnitCards() => AllStarUnits.All.Select(UnitCardOf);
 
@@ -21,7 +21,11 @@ public sealed partial class allcon_2
         var badge = Kit.GradeBadge("F", 130).Named("unit_rank").At(-470, 90).Hidden();
         var figures = new Node($"unit_{(int)unit + 1}_idol").At(-110, 0);
         var pick = Kit.Button(Text.Row(Rows.Select), PickHandler(unit), Palette.Sun, 500, 150).Named("unit_select_btn");
-        unitCards[(int)unit] = new(background, badge, figures, pick);
+        // Until its idols are chosen, a unit's row shows the three places it has.
+        var free = new Node("free_places")
+            .At(-110, 0)
+            .With(FigureX[AllStarUnits.MostMembers].Select(x => FreePlace().At(x, 0)));
+        unitCards[(int)unit] = new(background, badge, figures, free, pick);
         return new Node($"unit/{unit}")
             .Sized(RowWidth, RowHeight)
             .With(
@@ -29,6 +33,7 @@ public sealed partial class allcon_2
                 Kit.Icon(Art.Load(unit == AllStarUnit.Game ? "allstar/unit-game" : unit.PickMark()), 170).At(-680, 40),
                 Kit.Tag(UnitName(unit), Palette.White, 340).At(-640, -110),
                 badge,
+                free,
                 figures,
                 Kit.Button(Text.Row(Rows.Receiver), OpenHandler(unit), Palette.Turquoise, 500, 150)
                     .Named("idol_select_btn")
@@ -36,6 +41,13 @@ public sealed partial class allcon_2
                 pick.At(505, -90)
             );
     }
+
+    /// <summary>A place nobody takes yet: a pale silhouette on a lilac disc.</summary>
+    static Node FreePlace() =>
+        new Node("free_mark").With(
+            new Box(Palette.Lilac.Faded(0.8f), 60).Sized(120, 120),
+            Kit.Icon(Icons.Person, 96).Tinted(Palette.White.WithAlpha(200))
+        );
 
     Action OpenHandler(AllStarUnit unit) =>
         unit switch

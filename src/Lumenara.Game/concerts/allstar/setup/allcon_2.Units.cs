@@ -85,6 +85,7 @@ public sealed partial class allcon_2
         ShowFigures(card.Figures, members, SpecialLayers.ShortAnimatedHair);
         unitFans[(int)unit] = AllStarUnits.AverageFans(members);
         card.Badge.Active = members.Count > 0;
+        card.Free.Active = members.Count == 0;
         if (members.Count > 0)
             ShowGrade(card.Background, card.Badge, unitFans[(int)unit]);
         var slot = Array.IndexOf(select_int, unit.PickNumber());

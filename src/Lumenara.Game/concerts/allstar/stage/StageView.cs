@@ -11,7 +11,9 @@ public sealed class StageView : Node
     const float ParadeGap = 2;
     const float WingX = 1300;
 
-    static readonly float[] SeatX = [0, -282, 282, -564, 564];
+    // Seats 322 apart, the first a little right of the middle, so that a line of two, shifted by half the usual
+    // step, stands centred with room between the two heads.
+    static readonly float[] SeatX = [20, -302, 342, -624, 664];
 
     readonly Node frontLine = new("front_line");
     readonly Node backLine = new("back_line");
@@ -86,9 +88,18 @@ public sealed class StageView : Node
         switch (unit)
         {
             case AllStarUnit.Vocal:
-                // A stand microphone before each singer, a little to her side.
+                // A stand microphone before each singer, on her outer side, so that none stands between two
+                // singers at the centre; the middle one of three has hers to the right.
                 for (var i = 0; i < count; i++)
-                    props.Add(Prop($"vocal/{i}", $"allstar/vocal_{i}", SeatOf(i) + 110, -40, 1.1f));
+                    props.Add(
+                        Prop(
+                            $"vocal/{i}",
+                            $"allstar/vocal_{i}",
+                            SeatOf(i) + MathF.CopySign(110, SeatOf(i) + 1),
+                            -40,
+                            1.1f
+                        )
+                    );
                 break;
             case AllStarUnit.HipHop:
                 propsBehind.Add(Prop("hiphop/0", "allstar/hiphop_0", -760, 20, 1.05f));
