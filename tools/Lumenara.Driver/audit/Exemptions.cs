@@ -14,6 +14,18 @@ static class Exemptions
     [
         new("Sheet/*", "*", LayoutCheck.Foreign, "the kit's specimen sheets show fixed sample words, not the game's"),
         new("HomeScene", "*/scroll_tip/TipText", LayoutCheck.Cut, "the tip is a ticker: it runs through its window"),
+        new(
+            "Prefab/allcon_prefab_1",
+            "*/content_text",
+            LayoutCheck.Cut,
+            "the opening's waiting words gain a dot at a time"
+        ),
+        new(
+            "Prefab/CASTING_ING",
+            "*/casting_ing_text",
+            LayoutCheck.Cut,
+            "the casting's waiting words gain a dot at a time"
+        ),
     ];
 
     public static bool Exempts(LayoutFinding finding) =>

@@ -18,7 +18,7 @@ public sealed partial class casting_ing_controll
         (frame = Kit.Window("", null, 1720, 1920, y: 100)).With(
             stage = new Mask(40).Sized(1520, 1000).At(0, 350),
             new Plate(Palette.Clear, 40, 8).Sized(1520, 1000).At(0, 350),
-            casting_ing_text = Kit.Body("", 1000, 72).LeftAt(-740, -260),
+            casting_ing_text = Kit.Body("", 1000, 72).Named("casting_ing_text").LeftAt(-740, -260),
             casting_text = Kit.Body("", 460, 64).Colored(Palette.Berry).RightAt(740, -260),
             progress = Kit.Bar(Palette.Pink, 1500, 70).At(0, -400),
             skip = Kit.SecondaryButton(Text.Of(Interface.Skip), prefab_Destroy).At(0, frame.FooterY)
