@@ -31,7 +31,7 @@ public sealed partial class allcon_2
             .With(
                 background,
                 Kit.Icon(Art.Load(unit == AllStarUnit.Game ? "allstar/unit-game" : unit.PickMark()), 170).At(-680, 40),
-                Kit.Tag(UnitName(unit), Palette.White, 340).At(-640, -110),
+                NameTag(unit),
                 badge,
                 free,
                 figures,
@@ -40,6 +40,13 @@ public sealed partial class allcon_2
                     .At(505, 70),
                 pick.At(505, -90)
             );
+    }
+
+    /// <summary>The unit's name under its icon, grown for the longer names ("Palco de Hip-hop") from the row's left edge.</summary>
+    static Pill NameTag(AllStarUnit unit)
+    {
+        var tag = Kit.Tag(UnitName(unit), Palette.White, 340).GrownToWords(460);
+        return tag.At(-RowWidth / 2 + 24 + tag.Width / 2, -110);
     }
 
     /// <summary>A place nobody takes yet: a pale silhouette on a lilac disc.</summary>
