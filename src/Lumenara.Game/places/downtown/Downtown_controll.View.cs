@@ -6,6 +6,7 @@ public sealed partial class Downtown_controll
     const float Avenue = 420;
     const float ShopX = 620;
     const float RoadHeight = 300;
+    const float Pavement = 90;
 
     /// <summary>The three streets across the avenue, and the park below them.</summary>
     static readonly float[] Streets = [-1700, 400, 2500];
@@ -83,15 +84,38 @@ public sealed partial class Downtown_controll
     static Node Street()
     {
         var street = new Node();
+        // Tufts and flowers over the grass, tone on tone, so that the fields read as lawns and not as paint.
+        foreach (var y in new[] { -1900f, -700, 500, 1700, 2900 })
+        foreach (var x in new[] { -900f, 900 })
+            street.Add(new Image("downtown/lawn").OnOrigin().At(x, y));
         street.Add(Kit.Patch(StreetWidth, 540, Lawn).At(0, ParkY));
+        // Pavements along the avenue, between the streets that cross it.
+        var crossings = new List<float> { AvenueBottom };
+        foreach (var y in Streets)
+            crossings.AddRange([y - RoadHeight / 2 - Pavement, y + RoadHeight / 2 + Pavement]);
+        crossings.Add(AvenueTop);
+        for (var part = 0; part + 1 < crossings.Count; part += 2)
+            foreach (var side in new[] { -1, 1 })
+                street.Add(
+                    new Image("downtown/sidewalk-v")
+                        .OnOrigin()
+                        .Stretched(Pavement, crossings[part + 1] - crossings[part])
+                        .At(side * (Avenue + Pavement) / 2, (crossings[part] + crossings[part + 1]) / 2)
+                );
         street.Add(Kit.Patch(Avenue, AvenueTop - AvenueBottom, Road).At(0, (AvenueTop + AvenueBottom) / 2));
         for (var y = AvenueBottom + 150; y < AvenueTop; y += 300)
             street.Add(Kit.Patch(26, 130, Palette.White.Faded(0.7f)).At(0, y));
         foreach (var y in Streets)
         {
-            street.Add(Kit.Patch(StreetWidth, 40, Palette.White).At(0, y + RoadHeight / 2 + 20));
+            // A paved pavement on each side, its kerb towards the road.
+            foreach (var half in new[] { -StreetWidth / 4, StreetWidth / 4 })
+            {
+                street.Add(new Image("downtown/sidewalk").OnOrigin().At(half, y + (RoadHeight + Pavement) / 2));
+                var below = new Image("downtown/sidewalk").OnOrigin().At(half, y - (RoadHeight + Pavement) / 2);
+                below.Scale = new(1, -1);
+                street.Add(below);
+            }
             street.Add(Kit.Patch(StreetWidth, RoadHeight, Road).At(0, y));
-            street.Add(Kit.Patch(StreetWidth, 40, Palette.White).At(0, y - RoadHeight / 2 - 20));
             for (var x = -1500f; x <= 1500; x += 300)
                 if (Math.Abs(x) > Avenue)
                     street.Add(Kit.Patch(130, 24, Palette.White.Faded(0.7f)).At(x, y));
@@ -104,6 +128,27 @@ public sealed partial class Downtown_controll
         Shop(street, "downtown/icecream", Screens.Downtown.IceCream, -ShopX, Streets[1]);
         Shop(street, "downtown/mart", Screens.Downtown.Mart, ShopX, Streets[1]);
         Shop(street, "downtown/market", Screens.Downtown.Market, -ShopX, Streets[2]);
+        // Hedges, planters, a bus stop and bunting between the shops' signs: the blocks are lived in.
+        foreach (var road in Streets)
+            street.Add(new Image("downtown/bunting").OnOrigin().Scaled(0.9f).At(0, road + RoadHeight / 2 + 560));
+        foreach (
+            var (x, y) in new[]
+            {
+                (-480f, -700f),
+                (480f, -250f),
+                (-480f, 1500f),
+                (480f, 1950f),
+                (-480f, 3150f),
+                (-650f, AvenueBottom - 70),
+                (650f, AvenueBottom - 70),
+                (-1150f, AvenueBottom - 70),
+                (1150f, AvenueBottom - 70),
+            }
+        )
+            street.Add(new Image("downtown/hedge").OnOrigin().At(x, y));
+        foreach (var (x, y) in new[] { (380f, -650f), (-380f, 1100f), (380f, 1500f), (380f, 3000f) })
+            street.Add(new Image("downtown/planter").OnOrigin().At(x, y));
+        street.Add(new Image("downtown/busstop").OnOrigin().At(-470, -170));
         street.Add(new Image("downtown/fountain").OnOrigin().At(-300, ParkY + 20));
         street.Add(new Image("downtown/bench").OnOrigin().At(420, ParkY + 60));
         // The park's and the avenue's names are wide enough for the longest language at a readable size. The park's
