@@ -13,75 +13,61 @@ namespace Lumenara.Game.Events;
 /// </summary>
 public sealed class CostumeShop : Controller
 {
-    const float Card = 0.6f;
+    // At this scale an item card's concept lines stand at the smallest readable size.
+    const float Card = 0.85f;
+    const float CardW = 370,
+        CardH = 640,
+        ListW = 1608,
+        ListH = 1280,
+        ListY = -640;
 
     public Node Build()
     {
+        var offers = Kit.List(ListW, ListH, 4).Named("offers");
+        var cards = new List<Node>();
+        foreach (var (item, sex) in CostumeEvent.FixedItems)
+            cards.Add(Offer(item, CostumeEvent.FixedPrice, () => Btn_Buy_item(item, sex), special: false));
+        foreach (var item in CostumeEvent.SpecialHair)
+            cards.Add(Offer(item, CostumeEvent.SpecialHairPrice, () => Btn_Buy_Spitme(item), special: true));
+        cards.Add(
+            Kit.Card(CardW, CardH, Palette.Butter)
+                .With(
+                    Effects.Halo(320, Palette.Lemon).At(0, 80),
+                    Kit.Icon(Icons.Person, 220).At(0, 90).Bobbing(),
+                    Kit.Paragraph(Text.Of(Screens.Events.TraineeDraw), CardW - 30, 150, 54).At(0, -110),
+                    Kit.PriceButton(Currency.EventPoints, CostumeEvent.TraineePrice, btn_get_trainee, 330, 116)
+                        .Named("btn_get_trainee")
+                        .At(0, -250)
+                )
+        );
+        offers.Show(cards);
         var page = new Node().With(
             Kit.Heading(Text.Of(Screens.Events.CostumeTitle), Palette.Rose, 700).At(0, 490),
-            Kit.Paragraph(Text.Of(Screens.Events.PetalInfo).Replace("@n", "\n"), 1400, 130, 44).At(0, 370),
-            Kit.Button(
-                    $"{Text.Of(Screens.Events.ChooseHair)}  {CostumeEvent.HairPrice}",
-                    btn_get_head,
-                    Palette.Lilac,
-                    700,
-                    170
-                )
-                .WithIcon(Icons.Hair)
+            Kit.Paragraph(Text.Of(Screens.Events.PetalInfo).Replace("@n", "\n"), 1500, 130, 48).At(0, 375),
+            Choice(Screens.Events.ChooseHair, CostumeEvent.HairPrice, Icons.Hair, btn_get_head, Palette.Lilac)
                 .Named("btn_get_head")
-                .At(-370, 215),
-            Kit.Button(
-                    $"{Text.Of(Screens.Events.ChooseOutfit)}  {CostumeEvent.OutfitPrice}",
-                    btn_get_body,
-                    Palette.Sky,
-                    700,
-                    170
-                )
-                .WithIcon(Icons.Dress)
+                .At(-390, 215),
+            Choice(Screens.Events.ChooseOutfit, CostumeEvent.OutfitPrice, Icons.Dress, btn_get_body, Palette.Sky)
                 .Named("btn_get_body")
-                .At(370, 215),
-            Kit.Heading(Text.Of(Screens.Events.Valentine), Palette.Cherry, 600).At(0, 70)
-        );
-        for (var i = 0; i < CostumeEvent.FixedItems.Length; i++)
-        {
-            var (item, sex) = CostumeEvent.FixedItems[i];
-            page.Add(
-                Offer(item, CostumeEvent.FixedPrice, () => Btn_Buy_item(item, sex), special: false)
-                    .At(-555 + 370 * i, -250)
-            );
-        }
-        for (var i = 0; i < CostumeEvent.SpecialHair.Length; i++)
-        {
-            var item = CostumeEvent.SpecialHair[i];
-            page.Add(
-                Offer(item, CostumeEvent.SpecialHairPrice, () => Btn_Buy_Spitme(item), special: true)
-                    .At(-555 + 370 * i, -800)
-            );
-        }
-        page.Add(
-            new Node()
-                .At(555, -800)
-                .With(
-                    Kit.Card(340, 520, Palette.Butter),
-                    Effects.Halo(300, Palette.Lemon).At(0, 80),
-                    Kit.Icon(Icons.Person, 200).At(0, 80).Bobbing(),
-                    Kit.Small(Text.Of(Screens.Events.TraineeDraw), 300).At(0, -90),
-                    Kit.PriceButton(Currency.EventPoints, CostumeEvent.TraineePrice, btn_get_trainee, 310, 116)
-                        .Named("btn_get_trainee")
-                        .At(0, -200)
-                )
+                .At(390, 215),
+            Kit.Heading(Text.Of(Screens.Events.Valentine), Palette.Cherry, 1100).At(0, 70),
+            offers.At(0, ListY)
         );
         return page.ControlledBy(this);
     }
 
+    /// <summary>The choice's name on a line of its own, so that no language parts it, and its price under it.</summary>
+    static KitButton Choice(string title, int price, Sprite icon, Action open, SKColor color) =>
+        Kit.Button($"{Text.Of(title)}\n{price}", open, color, 760, 180).WithIcon(icon);
+
     static Node Offer(Item item, int price, Action buy, bool special)
     {
-        var card = Kit.Card(340, 520, special ? Palette.Lilac : Palette.White).Named($"{item.Kind}_{item.Number}");
+        var card = Kit.Card(CardW, CardH, special ? Palette.Lilac : Palette.White).Named($"{item.Kind}_{item.Number}");
         if (special)
-            card.Add(Effects.Halo(320, Palette.Lemon).At(0, 60));
+            card.Add(Effects.Halo(340, Palette.Lemon).At(0, 80));
         return card.With(
-            new ItemCard(item).Scaled(Card).At(0, 50),
-            Kit.PriceButton(Currency.EventPoints, price, buy, 310, 116).Named("buy").At(0, -200)
+            new ItemCard(item).Scaled(Card).At(0, 60),
+            Kit.PriceButton(Currency.EventPoints, price, buy, 330, 116).Named("buy").At(0, -250)
         );
     }
 

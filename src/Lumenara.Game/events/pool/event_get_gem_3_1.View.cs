@@ -120,7 +120,7 @@ public sealed partial class event_get_gem_3_1
             card.Add(Effects.Halo(460, Palette.Lemon).At(0, 110));
         card.Add(item.At(0, 80));
         if (special)
-            card.Add(Kit.Tag(Text.Row(Rows.LimitedWord), Palette.Rose, 200).At(-110, 360));
+            card.Add(Kit.Tag(Text.Row(Rows.LimitedWord), Palette.Rose, 280).At(-75, 360));
         return card.With(
             Kit.PriceButton(Currency.EventPoints, EventPool.Price, buy, 400, 116).Named("buy").At(0, -320)
         );

@@ -20,8 +20,9 @@ public sealed class event_getclo2 : Controller
             PetalDraws
                 .RarePrizes.Concat(PetalDraws.TenDrawHair)
                 .Select(item =>
+                    // The prize itself, turning on its model: its concept points are too small to read here.
                     Kit.Portrait(240, 360, item.Kind == Catalogue.SpHair ? Palette.Lilac : Palette.Rose)
-                        .With(new ItemCard(item).Scaled(0.52f).At(0, 0))
+                        .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.5f).At(0, -20))
                 )
         );
         (string Caption, Action Tap, Currency Currency)[] buttons =
@@ -33,10 +34,10 @@ public sealed class event_getclo2 : Controller
         ];
         var page = new Node().With(
             Kit.Icon(Icons.Sunburst, 1200).Tinted(Palette.Pink.Faded(0.25f)).At(0, 60),
-            Kit.Heading(Text.Of(Screens.Events.PoolPrizes), Palette.Lilac, 760).At(0, 440),
+            Kit.Heading(Text.Of(Screens.Events.PoolPrizes), Palette.Lilac, 1100).At(0, 440),
             prizes.At(0, 170),
-            Kit.Paragraph(Text.Of(Interface.Sakuratip).Replace("@n", "\n"), 1400, 240, 46).At(0, -180),
-            Kit.Paragraph(Text.Of(Screens.Events.PetalInfo), 1400, 150, 44).Colored(Palette.Berry).At(0, -370),
+            Kit.Paragraph(Text.Of(Interface.Sakuratip).Replace("@n", "\n"), 1400, 240, 48).At(0, -180),
+            Kit.Paragraph(Text.Of(Screens.Events.PetalInfo), 1400, 150, 48).Colored(Palette.Berry).At(0, -370),
             Petals()
         );
         for (var i = 0; i < buttons.Length; i++)

@@ -49,7 +49,7 @@ public sealed class TarvoItem(Item item, int price, string sex) : Controller
                             )
                             // All the width that the sex's letter leaves, for "Hairstyle" and its longer words.
                             .At(63, 265),
-                        new ConceptLines(380, 46).Show(item.BasePoints).At(0, -98)
+                        new ConceptLines(380, 48).Show(item.BasePoints).At(0, -98)
                     ),
                 Kit.PriceButton(Currency.MerchandisePoints, price, Btn_BuyItem, 400, 116).Named("buy").At(0, -268)
             )
