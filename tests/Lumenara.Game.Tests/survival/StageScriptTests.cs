@@ -163,4 +163,56 @@ public sealed class StageScriptTests : GameFixture
         About(31.5f, times["start_next_10"]);
         Assert.NotNull(Stage.Find<pdu_firstmeet>());
     }
+
+    /// <summary>
+    /// The camera test's turns: a rival's seven rows, the player's turn held at its choice and judged as a rival's,
+    /// then the thanks of the last turn lead to the rank chart.
+    /// </summary>
+    [Fact]
+    public void TheCameraTestHoldsAtThePlayersChoiceAndJudgesItAfter()
+    {
+        FinishTutorial();
+        SurvivalShow.ContestantKey.Value = "20";
+        SurvivalShow.Episode = 1;
+        SeasonField.Write([
+            .. Enumerable
+                .Range(0, Contestant.FieldSize)
+                .Select(slot => new Contestant(6 - slot % 3, slot, slot == 9 ? "" : $"选手{slot}")),
+        ]);
+        var test = Windows.Open<pdu_cameratest>();
+        RunUntil(() => test.Played, "talk_box_16", 300);
+        Stage.Step(5);
+        Assert.Equal("talk_box_16", test.Played[^1]);
+        test.btn_vocal();
+        RunUntil(() => test.Played, "final_text", 300);
+        string[] rival =
+        [
+            "talk_box_7",
+            "talk_box_8",
+            "talk_box_9",
+            "talk_box_10",
+            "talk_box_11",
+            "talk_box_12",
+            "talk_box_13",
+        ];
+        string[] player =
+        [
+            "talk_box_7",
+            "talk_box_14",
+            "talk_box_15",
+            "talk_box_16",
+            "talk_box_11",
+            "talk_box_12",
+            "talk_box_13",
+        ];
+        var turns = test.Played.Skip(6).SkipLast(1).Chunk(7).ToList();
+        Assert.Equal([.. Enumerable.Range(1, 6).Select(line => $"talk_box_{line}")], test.Played.Take(6));
+        Assert.Equal("final_text", test.Played[^1]);
+        Assert.Single(turns, turn => turn.SequenceEqual(player));
+        Assert.All(
+            turns,
+            turn => Assert.True(turn.SequenceEqual(rival) || turn.SequenceEqual(player), string.Join(" ", turn))
+        );
+        Assert.InRange(turns.Count, 2, 6);
+    }
 }

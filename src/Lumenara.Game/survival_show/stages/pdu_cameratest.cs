@@ -40,8 +40,41 @@ public sealed partial class pdu_cameratest : Screen
         SetPduRankOrder();
         randomTrainee = CameraTest.DrawRivals(slots);
         me_int = CameraTest.PlayerTurn(randomTrainee.Count);
-        After(FirstDelay, talk_box_1);
+        script = new ShowScript(this, Steps());
+        script.Start(FirstDelay);
     }
+
+    ShowScript script = null!;
+
+    /// <summary>The rows the test has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    /// <summary>
+    /// The teachers' six opening lines, then a turn for each performer: a rival warms up, greets, says what it will
+    /// show, performs and is judged; the player's contestant warms up, greets and waits for the player's choice, then
+    /// is judged the same way. The last turn's thanks close the test.
+    /// </summary>
+    IReadOnlyList<ShowStep> Steps() =>
+        [
+            new("talk_box_1", Step, () => Teacher(Vocal, Rows.VocalCoach, Rows.CameraTestOpening)),
+            new("talk_box_2", Step, () => Teacher(Dance, Rows.DanceCoach, Rows.CameraTestOpening + 1)),
+            new("talk_box_3", Step, () => Teacher(Lyrics, Rows.LyricsCoach, Rows.CameraTestOpening + 2)),
+            new("talk_box_4", Step, () => Teacher(Dance, Rows.DanceCoach, Rows.CameraTestOpening + 3)),
+            new("talk_box_5", Step, () => Teacher(Dance, Rows.DanceCoach, Rows.CameraTestOpening + 4)),
+            new("talk_box_6", Step, () => Teacher(Vocal, Rows.VocalCoach, Rows.CameraTestOpening + 5)),
+            new ShowStep("talk_box_7", Step, talk_box_7).GoesTo(() => PlayersTurn ? "talk_box_14" : null),
+            new("talk_box_8", Step, Introduce),
+            new("talk_box_9", Step, talk_box_9),
+            new("talk_box_10", Step, talk_box_10),
+            new("talk_box_11", Step, talk_box_11),
+            new("talk_box_12", Step, talk_box_12),
+            new ShowStep("talk_box_13", Step, talk_box_13).GoesTo(() => Seq_int < Turns ? "talk_box_7" : "final_text"),
+            new("talk_box_14", Step, talk_box_14),
+            new("talk_box_15", Step, Introduce),
+            // The player's vocal or dance goes on to the teachers' comments.
+            ShowStep.Hold("talk_box_16", talk_box_16),
+            new("final_text", 0, final_text),
+        ];
 
     void SetPduRankOrder()
     {
@@ -54,18 +87,6 @@ public sealed partial class pdu_cameratest : Screen
 
     bool PlayersTurn => Seq_int == me_int;
 
-    public void talk_box_1() => Teacher(Vocal, Rows.VocalCoach, Rows.CameraTestOpening, talk_box_2);
-
-    public void talk_box_2() => Teacher(Dance, Rows.DanceCoach, Rows.CameraTestOpening + 1, talk_box_3);
-
-    public void talk_box_3() => Teacher(Lyrics, Rows.LyricsCoach, Rows.CameraTestOpening + 2, talk_box_4);
-
-    public void talk_box_4() => Teacher(Dance, Rows.DanceCoach, Rows.CameraTestOpening + 3, talk_box_5);
-
-    public void talk_box_5() => Teacher(Dance, Rows.DanceCoach, Rows.CameraTestOpening + 4, talk_box_6);
-
-    public void talk_box_6() => Teacher(Vocal, Rows.VocalCoach, Rows.CameraTestOpening + 5, talk_box_7);
-
     /// <summary>The next performer takes the mark and warms up.</summary>
     public void talk_box_7()
     {
@@ -74,38 +95,28 @@ public sealed partial class pdu_cameratest : Screen
         test = PlayersTurn ? SurvivalShow.ContestantClassKey.Value : performer.Class;
         PutOnStage(performer);
         Perform($"schedule/Animation/sche_idol_{Rng.Between(1, OpeningMotions)}");
-        After(Step, PlayersTurn ? talk_box_14 : talk_box_8);
     }
-
-    public void talk_box_8() => Introduce(talk_box_9);
 
     /// <summary>A rival says what it will show: singing or dancing, even chances.</summary>
     public void talk_box_9()
     {
         dance = Rng.Between(0, 1) == 1;
         Say(Text.Row(dance ? Rows.CameraDances : Rows.CameraSings));
-        After(Step, talk_box_10);
     }
 
     public void talk_box_10()
     {
         talk_box.Active = false;
         Perform(dance ? DanceMotion() : Motions.Sing);
-        After(Step, talk_box_11);
     }
 
-    public void talk_box_11()
-    {
-        Comment(Vocal, Rows.VocalCoach);
-        After(Step, talk_box_12);
-    }
+    public void talk_box_11() => Comment(Vocal, Rows.VocalCoach);
 
     public void talk_box_12()
     {
         Comment(Dance, Rows.DanceCoach);
         if (PlayersTurn)
             btn_skip.Active = true;
-        After(Step, talk_box_13);
     }
 
     /// <summary>The third teacher thanks the performer; after the last turn the test ends.</summary>
@@ -114,17 +125,13 @@ public sealed partial class pdu_cameratest : Screen
         talk_box.Say(Lyrics, TalkBox.Line(Text.Row(Rows.LyricsCoach), Text.Row(Rows.CameraNextPerformer)));
         Seq_int++;
         trainee_obj.Active = false;
-        After(Step, Seq_int < Turns ? talk_box_7 : final_text);
     }
 
     public void talk_box_14()
     {
         talk_box.Active = false;
         Perform($"schedule/Animation/sche_idol_{Rng.Between(1, OpeningMotions)}");
-        After(Step, talk_box_15);
     }
-
-    public void talk_box_15() => Introduce(talk_box_16);
 
     /// <summary>The player's contestant waits for the player's choice.</summary>
     public void talk_box_16()
@@ -142,6 +149,7 @@ public sealed partial class pdu_cameratest : Screen
     public void final_text()
     {
         CancelAll();
+        script.Stop();
         talk_box.Say(Lyrics, TalkBox.Line(Text.Row(Rows.LyricsCoach), Text.Row(Rows.MeetingRanksNext)));
         Episodes.OpenRankChart();
         Close();
@@ -166,21 +174,16 @@ public sealed partial class pdu_cameratest : Screen
         );
         Campaign.RegradedClasses = classes;
         marks.CopyTo(RankChartBoard.UpOrDown, 0);
-        After(Step, talk_box_11);
+        script.Resume("talk_box_11", Step);
     }
 
-    void Teacher(string head, int name, int row, Action next)
-    {
-        talk_box.Say(head, TalkBox.Line(Text.Row(name), Text.Row(row)));
-        After(Step, next);
-    }
+    void Teacher(string head, int name, int row) => talk_box.Say(head, TalkBox.Line(Text.Row(name), Text.Row(row)));
 
-    void Introduce(Action next)
+    void Introduce()
     {
         var name = SeasonLook.NameOf(performer);
         speaker.Active = true;
         Say($"{Text.Row(Rows.CameraGreeting + Rng.Between(0, Greetings - 1))} {Text.Row(Rows.CameraIntroName)}{name}");
-        After(Step, next);
     }
 
     void Say(string line) =>
