@@ -67,7 +67,7 @@ public sealed partial class broadcasting
                     Kit.Card(1660, 660)
                         .At(0, 20)
                         .With(
-                            inner_title = Kit.Heading("", Palette.Pink, 620).At(0, 270),
+                            inner_title = Kit.Heading("", Palette.Pink, 1100).At(0, 270),
                             inner_mem = Kit.Body("", 1560, 52).Colored(Palette.Berry).Named("inner_mem").At(0, 165),
                             // The rules scroll at the smallest readable size rather than shrink to fit the card.
                             inner_con = Rules().At(0, -95)
@@ -89,7 +89,7 @@ public sealed partial class broadcasting
                             time_t = Kit.Paragraph(
                                     Text.Row(Rows.SelectionRules).Replace("@n", "\n").Split('\n').Last().TrimStart('-'),
                                     440,
-                                    130,
+                                    200,
                                     48
                                 )
                                 .At(620, 0)
