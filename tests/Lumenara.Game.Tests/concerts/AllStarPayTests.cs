@@ -140,7 +140,11 @@ public class AllStarPayTests : GameFixture
         allcon_2.ClearRecord();
         allcon_2.select_int[0] = allcon_2.FirstUnitPick + (int)AllStarUnit.Dance;
         allcon_2.Dance_list.AddRange([12, 13]);
-        (allcon_2.concpet_stage[0], allcon_2.stage_con[0], allcon_2.unit_fan_rate_save[0]) = ("CUTE", 30_000, 1_000);
+        (allcon_2.concpet_stage[0], allcon_2.stage_con[0], allcon_2.unit_fan_rate_save[0]) = (
+            Concept.Cute,
+            30_000,
+            1_000
+        );
         allcon_2.unit_fan_rate_save[1] = -1;
         (allcon_2.gem_int, allcon_2.ps_int, allcon_2.em_int) = (10, 5, 2);
         new Idol(12).Set(Stat.Fan, 100);
@@ -148,11 +152,16 @@ public class AllStarPayTests : GameFixture
         var month = Calendar.OperatingMonth;
 
         var begun = AllStarSettlement.Begin();
+        // A killed game's store keeps the concept as its word, as before.
+        Assert.Equal("CUTE", AllStarKeys.Concept[0].Value);
         allcon_2.ClearRecord();
         var owed = AllStarSettlement.Owed!;
 
         Assert.Equal(begun.Stages, owed.Stages);
-        Assert.Equal((12, "CUTE", 30_000L), (owed.Stages[0].Performer, owed.Stages[0].Concept, owed.Stages[0].Points));
+        Assert.Equal(
+            (12, (Concept?)Concept.Cute, 30_000L),
+            (owed.Stages[0].Performer, owed.Stages[0].Concept, owed.Stages[0].Points)
+        );
         Assert.Equal((-1, -1), (owed.Stages[1].Performer, owed.Stages[1].Fans));
         Assert.Equal(100 + owed.Stages[0].Fans, new Idol(12).Fans);
         Assert.Equal(((20L, 30L, 0L), (10, 5, 2)), (owed.Options, owed.Bonus));

@@ -10,7 +10,7 @@ public class AllStarRecordTests : GameFixture
         allcon_2.select_int_idol_N[2] = 2;
         allcon_2.unit_fan_rate_save[1] = 900;
         allcon_2.stage_con[3] = 40;
-        allcon_2.concpet_stage[0] = "COOL";
+        allcon_2.concpet_stage[0] = Concept.Cool;
         allcon_2.Idol_Numbers_List[4][1] = "17";
         allcon_2.Idol_Numbers_[4].Add(17);
         allcon_2.origin_idol_n_list.Add(17);
@@ -24,7 +24,8 @@ public class AllStarRecordTests : GameFixture
         Assert.Equal(5, allcon_2.stage_step);
         Assert.All(allcon_2.select_int.Concat(allcon_2.select_int_idol_N), value => Assert.Equal(0, value));
         Assert.All(allcon_2.unit_fan_rate_save.Concat(allcon_2.stage_con), value => Assert.Equal(0, value));
-        Assert.All(allcon_2.concpet_stage.Concat(allcon_2.Idol_Numbers_List.SelectMany(g => g)), Assert.Empty);
+        Assert.All(allcon_2.concpet_stage, concept => Assert.Null(concept));
+        Assert.All(allcon_2.Idol_Numbers_List.SelectMany(g => g), Assert.Empty);
         Assert.All(allcon_2.Idol_Numbers_, Assert.Empty);
         Assert.Empty(allcon_2.origin_idol_n_list);
         Assert.Empty(allcon_2.group_list);

@@ -1,3 +1,5 @@
+using Lumenara.Game.Production;
+
 namespace Lumenara.Game.Concerts;
 
 /// <summary>
@@ -31,8 +33,11 @@ public sealed partial class allcon_2
     /// <summary>Each stage's fan value, the average fans of its performers, which chooses its fan grade.</summary>
     public static readonly long[] unit_fan_rate_save = new long[Stages];
 
-    /// <summary>Each stage's concept, "COOL", "CUTE", "PRETTY" or "SEXY"; empty until it is drawn.</summary>
-    public static readonly string[] concpet_stage = ["", "", "", ""];
+    /// <summary>Each stage's concept; none until it is drawn. <see cref="ConceptWord"/> is its name.</summary>
+    public static readonly Concept?[] concpet_stage = new Concept?[Stages];
+
+    /// <summary>A concept's name as the stage's lines, the dress-up's title and the result say it.</summary>
+    public static string ConceptWord(Concept concept) => Text.Of($"native.{SavedAlbum.WordOf(concept)}");
 
     /// <summary>Each stage's concept points, only ever added to during a concert.</summary>
     public static readonly long[] stage_con = new long[Stages];
@@ -150,7 +155,7 @@ public sealed partial class allcon_2
             Array.Clear(array);
         foreach (var array in new[] { select_int, select_int_idol_N, nowgroup_n_list })
             Array.Clear(array);
-        Array.Fill(concpet_stage, "");
+        Array.Fill(concpet_stage, null);
         group_list.Clear();
         (all_idol_n, idol_check, unit_stage_check) = (0, 0, 0);
         origin_idol_n_list.Clear();

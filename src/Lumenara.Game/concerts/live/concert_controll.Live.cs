@@ -144,7 +144,7 @@ public sealed partial class concert_controll : IConcertTally
             IsSoldOut,
             Attendance,
             ConcertPlan.Seats,
-            ConcertAccount.OfShow()
+            Account()
         );
         Windows.Open(result, Windows.MoneyPanel);
         foreach (var member in Concert.ConcertMember)
@@ -152,6 +152,10 @@ public sealed partial class concert_controll : IConcertTally
         office_controll.Refresh();
         Tutorial.JumpTo(TutorialStepId.CloseConcertResult);
     }
+
+    /// <summary>The show's takings as it ended, handed to its result: bubbles still floating change nothing then.</summary>
+    ConcertAccount Account() =>
+        new(concert_income, BoxOffice.Total, ConcertPlan.Spending, Split, concert_exp, concert_love_gem);
 
     void concert_panel_2_data()
     {

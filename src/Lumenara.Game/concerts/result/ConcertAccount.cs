@@ -17,17 +17,6 @@ public sealed class ConcertAccount(
 {
     const float ExperienceBonus = 0.3f;
 
-    /// <summary>The show as it ended. Bubbles still floating change nothing once it is taken.</summary>
-    public static ConcertAccount OfShow() =>
-        new(
-            concert_controll.concert_income,
-            BoxOffice.Total,
-            ConcertPlan.Spending,
-            concert_controll.Split,
-            concert_controll.concert_exp,
-            concert_controll.concert_love_gem
-        );
-
     public long Income => income;
     public long PreOrders => preOrders;
     public long Spending => spending;

@@ -29,8 +29,8 @@ public sealed class Inventory_concert : Screen
     /// <summary>The stage's concept, as the title names it.</summary>
     static string ConceptWord =>
         allcon_2.stage_step is >= 1 and <= allcon_2.Stages
-        && allcon_2.concpet_stage[allcon_2.stage_step - 1] is { Length: > 0 } concept
-            ? Text.Of($"native.{concept}")
+        && allcon_2.concpet_stage[allcon_2.stage_step - 1] is { } concept
+            ? allcon_2.ConceptWord(concept)
             : "";
 
     [Template("Prefab/INVENTORY_concert")]

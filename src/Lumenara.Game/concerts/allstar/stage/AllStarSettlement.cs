@@ -1,3 +1,5 @@
+using Lumenara.Game.Production;
+
 namespace Lumenara.Game.Concerts;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed class AllStarSettlement
 {
     /// <summary>A stage as the result shows it. <paramref name="Performer"/> is -1 for nobody and
     /// <paramref name="Fans"/> -1 where the stage's fan value drew none.</summary>
-    public readonly record struct StageResult(int Performer, string Concept, long Points, int Fans);
+    public readonly record struct StageResult(int Performer, Concept? Concept, long Points, int Fans);
 
     public IReadOnlyList<StageResult> Stages { get; }
 
@@ -60,7 +62,7 @@ public sealed class AllStarSettlement
                         .Range(0, allcon_2.Stages)
                         .Select(k => new StageResult(
                             AllStarKeys.Performer[k].Get(-1),
-                            AllStarKeys.Concept[k].Get(""),
+                            SavedAlbum.ConceptOf(AllStarKeys.Concept[k].Get("")),
                             Numbers.ParseLong(AllStarKeys.Points[k].Get("0")),
                             AllStarKeys.Fans[k].Get(-1)
                         )),
@@ -83,7 +85,8 @@ public sealed class AllStarSettlement
         for (var k = 0; k < Stages.Count; k++)
         {
             AllStarKeys.Performer[k].Value = Stages[k].Performer;
-            AllStarKeys.Concept[k].Value = Stages[k].Concept;
+            // Saved as its word in capitals, "COOL", as albums save theirs.
+            AllStarKeys.Concept[k].Value = SavedAlbum.WordOf(Stages[k].Concept);
             AllStarKeys.Points[k].Value = Stages[k].Points.ToString();
             AllStarKeys.Fans[k].Value = Stages[k].Fans;
         }

@@ -1,4 +1,5 @@
 using Lumenara.Game.Main;
+using Lumenara.Game.Production;
 using Lumenara.Game.Talk;
 
 namespace Lumenara.Game.Concerts;
@@ -26,7 +27,7 @@ public sealed partial class allcon_2 : IWheelHandler
     static readonly SKColor Unlit = SKColors.White.WithAlpha(115);
 
     /// <summary>The concept drawn last.</summary>
-    string concep_allcon = "";
+    Concept? concep_allcon;
 
     /// <summary>The stage timer in seconds.</summary>
     int time_int;
@@ -117,9 +118,8 @@ public sealed partial class allcon_2 : IWheelHandler
     string DrawConcept()
     {
         var concept = (Concept)Rng.Range(0, 4);
-        concep_allcon = concept.Word().ToUpperInvariant();
-        concpet_stage[stage_step - 1] = concep_allcon;
-        var word = Text.Of($"native.{concep_allcon}");
+        concep_allcon = concpet_stage[stage_step - 1] = concept;
+        var word = ConceptWord(concept);
         // Korean's line opens with the particle that the concept's word takes.
         return Language.Code == Language.Korean
             ? word + Text.Row(Rows.AllStarConceptIs)
@@ -143,21 +143,11 @@ public sealed partial class allcon_2 : IWheelHandler
     /// <summary>Fixes the current stage's concept points, from the performers' points in its concept.</summary>
     static void concept_setting()
     {
-        if (stage_step is < 1 or > Stages || ConceptOf(concpet_stage[stage_step - 1]) is not { } concept)
+        if (stage_step is < 1 or > Stages || concpet_stage[stage_step - 1] is not { } concept)
             return;
         var points = AllStarPay.ConceptPoints(CurrentPerformers, concept);
         stage_con[stage_step - 1] = Saturating.Add(stage_con[stage_step - 1], points);
     }
-
-    static Concept? ConceptOf(string word) =>
-        word switch
-        {
-            "COOL" => Concept.Cool,
-            "CUTE" => Concept.Cute,
-            "PRETTY" => Concept.Pretty,
-            "SEXY" => Concept.Sexy,
-            _ => null,
-        };
 
     /// <summary>The dress-up for this stage's performers; its way on starts the stage.</summary>
     public void dress_room()
@@ -217,7 +207,7 @@ public sealed partial class allcon_2 : IWheelHandler
             view.Dance(unit);
             return;
         }
-        var album = ConceptOf(GroupKeys.AlbumBefore[new Group(pick - 1)].Value);
+        var album = SavedAlbum.ConceptOf(GroupKeys.AlbumBefore[new Group(pick - 1)].Value);
         var concept = album ?? (Concept)Rng.Range(0, 4);
         audio_controll.concept_song(concept);
         view.Dance(album, concept);

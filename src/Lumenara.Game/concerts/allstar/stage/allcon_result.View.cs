@@ -65,23 +65,15 @@ public sealed partial class allcon_result
     Node StageRow(int k)
     {
         var stage = settlement.Stages[k];
-        var concept = stage.Concept switch
-        {
-            "COOL" => 0,
-            "CUTE" => 1,
-            "PRETTY" => 2,
-            "SEXY" => 3,
-            _ => -1,
-        };
         // A stage whose fan value drew nothing keeps its text empty.
         var fans = stage.Fans >= 0 ? $"{Text.Row(Rows.Fans)} +{stage.Fans}" : "";
         // Each stage's row wears its concept's pastel, and its performer looks out of a small portrait.
-        var pastel = concept switch
+        var pastel = stage.Concept switch
         {
-            0 => Palette.Ice,
-            1 => Palette.Rose,
-            2 => Palette.Mint,
-            3 => Palette.Lilac,
+            Concept.Cool => Palette.Ice,
+            Concept.Cute => Palette.Rose,
+            Concept.Pretty => Palette.Mint,
+            Concept.Sexy => Palette.Lilac,
             _ => Palette.White,
         };
         return Kit.Panel(1560, 205, pastel)
@@ -93,8 +85,8 @@ public sealed partial class allcon_result
                         .With(Figure.Head(stage.Performer).Scaled(0.6f).At(0, -16))
                     : null,
                 Kit.Tag($"{Text.Row(Rows.AllStarStage)} {k + 1}", Palette.Lemon, 260).At(-420, 50),
-                concept >= 0 ? Kit.Body(Text.Of($"native.{stage.Concept}"), 220, 52).At(-420, -50) : null,
-                concept >= 0 ? Kit.Icon(Icons.Of((Concept)concept), 120).Named("_concept_icon").At(-210, 0) : null,
+                stage.Concept is { } concept ? Kit.Body(allcon_2.ConceptWord(concept), 220, 52).At(-420, -50) : null,
+                stage.Concept is { } shown ? Kit.Icon(Icons.Of(shown), 120).Named("_concept_icon").At(-210, 0) : null,
                 Kit.Name($"{stage.Points:n0}", 340).Named("concept_t").At(60, 0),
                 Kit.Icon(Icons.Fans, 80).At(300, 0),
                 Kit.Body(fans, 360, 52).Named("fan_Text").LeftAt(350, 0)
