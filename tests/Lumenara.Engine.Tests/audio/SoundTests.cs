@@ -1,4 +1,4 @@
-namespace Lumenara.Engine.Tests;
+namespace Lumenara.Engine.Tests.Audio;
 
 public class SoundTests
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Engine.Tests;
+namespace Lumenara.Engine.Tests.Scene;
 
 /// <summary>An empty stage at normal speed, and a diary in which a test notes what happened.</summary>
 public abstract class StageFixture : IDisposable

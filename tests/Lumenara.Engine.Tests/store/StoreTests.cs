@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Lumenara.Engine.Tests;
+namespace Lumenara.Engine.Tests.Saving;
 
 public sealed class StoreTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Lumenara.Game.App;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.App;
 
 public sealed class MailboxTests : RulesTest
 {

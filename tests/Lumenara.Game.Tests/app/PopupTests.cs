@@ -1,6 +1,6 @@
 using Lumenara.Game.Production;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.App;
 
 public sealed class PopupTests : GameFixture
 {

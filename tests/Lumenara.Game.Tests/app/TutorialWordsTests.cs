@@ -1,6 +1,6 @@
 using Lumenara.Game.Storyline;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.App;
 
 public sealed class TutorialWordsTests : RulesTest
 {

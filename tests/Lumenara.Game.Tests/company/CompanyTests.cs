@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Management;
 
 public sealed class CompanyTests : RulesTest
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Concerts;
 
 public sealed class AllStarHallTests : GameFixture
 {

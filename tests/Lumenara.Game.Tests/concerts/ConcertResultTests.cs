@@ -1,6 +1,6 @@
 using Lumenara.Game.Concerts;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Concerts;
 
 public sealed class ConcertResultTests : GameFixture
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Data;
 
 /// <summary>Holds the master data against the numbers and ids that the shops, events and casting pools rely on.</summary>
 public class CatalogueTests

@@ -1,6 +1,6 @@
 using Lumenara.Game.Management;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Data;
 
 /// <summary>
 /// Chinese and English put some texts together from pieces; every other language says them in a whole sentence of

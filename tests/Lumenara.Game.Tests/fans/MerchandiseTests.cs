@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Fandom;
 
 public sealed class MerchandiseTests : RulesTest
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Figures;
 
 public sealed class SceneFigureTests : GameFixture
 {

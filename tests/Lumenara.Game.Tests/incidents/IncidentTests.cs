@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Incidents;
 
 public sealed class IncidentTests : GameFixture
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Main;
 
 public sealed class MainScreenCaptionsTests : RulesTest
 {

@@ -1,6 +1,6 @@
 using Lumenara.Game.Main;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Main;
 
 public sealed class MoneyBarTests : RulesTest
 {

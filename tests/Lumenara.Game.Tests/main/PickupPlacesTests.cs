@@ -1,6 +1,6 @@
 using Lumenara.Game.Events;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Main;
 
 public sealed class PickupPlacesTests : RulesTest
 {
@@ -59,7 +59,7 @@ public sealed class PickupPlacesTests : RulesTest
         Found("Lumen", 1, 2, 3);
         var main = Stage.Canvas.Add(new Main_controll().Build());
         var strip = Templates.Spawn(
-            film ? Production.album_sell_controll.FilmTemplate : Production.album_sell_controll.AlbumTemplate,
+            film ? Game.Production.album_sell_controll.FilmTemplate : Game.Production.album_sell_controll.AlbumTemplate,
             main.Find("_Album_sell")!
         );
         Stage.Step(0.02f);
@@ -90,7 +90,7 @@ public sealed class PickupPlacesTests : RulesTest
         var main = Stage.Canvas.Add(new Main_controll().Build());
         Stage.Step(0.02f);
         Stage.Step(1.1f);
-        var talk = main.Subtree().Select(node => node.Get<Talk.Talkbox_controll>()).Single(talk => talk != null)!;
+        var talk = main.Subtree().Select(node => node.Get<Game.Talk.Talkbox_controll>()).Single(talk => talk != null)!;
         var paper = main.Subtree().Single(node => node.Name == "TalkboxOBJ");
         var layer = main.Find("event_panel")!;
         var landed = 0;

@@ -1,7 +1,7 @@
 using Lumenara.Game.Events;
 using SkiaSharp;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Main;
 
 public sealed class SidePanelLayoutTests : RulesTest
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Main;
 
 public sealed class SoundPlayerTests : GameFixture
 {

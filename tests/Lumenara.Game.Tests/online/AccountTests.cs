@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Online;
 
 public sealed class AccountTests : GameFixture
 {

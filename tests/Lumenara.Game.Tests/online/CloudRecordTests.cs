@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Online;
 
 public sealed class CloudRecordTests : GameFixture
 {

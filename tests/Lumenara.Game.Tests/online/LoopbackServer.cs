@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Online;
 
 /// <summary>A real server on this machine that answers with the bytes it is told to.</summary>
 sealed class LoopbackServer : IDisposable

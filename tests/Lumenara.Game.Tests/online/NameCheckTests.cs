@@ -1,6 +1,6 @@
 using Lumenara.Game.Online;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Online;
 
 public class NameCheckTests
 {

@@ -1,7 +1,7 @@
 using System.Text;
-using static Lumenara.Game.Tests.LoopbackServer;
+using static Lumenara.Game.Tests.Online.LoopbackServer;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Online;
 
 public sealed class ServiceClientTests : GameFixture
 {

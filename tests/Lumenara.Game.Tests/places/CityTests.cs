@@ -1,7 +1,7 @@
 using Lumenara.Game.Main;
 using Lumenara.Game.Places;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Places;
 
 public class CityTests : RulesTest
 {

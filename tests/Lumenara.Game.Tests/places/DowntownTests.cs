@@ -1,6 +1,6 @@
 using Lumenara.Game.Places;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Places;
 
 public class DowntownTests : RulesTest
 {

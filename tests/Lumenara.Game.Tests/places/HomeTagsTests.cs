@@ -3,7 +3,7 @@ using Lumenara.Game.Main;
 using Lumenara.Game.Places;
 using Lumenara.Game.Production;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Places;
 
 public sealed class HomeTagsTests : RulesTest
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Production;
 
 public sealed class AlbumTests : RulesTest
 {

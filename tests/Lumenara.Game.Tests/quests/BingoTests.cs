@@ -1,6 +1,6 @@
 using Lumenara.Game.Questing;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Questing;
 
 public class BingoTests : RulesTest
 {

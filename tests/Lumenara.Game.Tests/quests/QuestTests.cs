@@ -1,7 +1,7 @@
 using Lumenara.Game.Questing;
 using Lumenara.Game.Talent;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Questing;
 
 public class QuestTests : GameFixture
 {

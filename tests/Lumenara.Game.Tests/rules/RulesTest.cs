@@ -1,3 +1,4 @@
+// Every folder's tests build on it, so it stays in the namespace that encloses theirs.
 namespace Lumenara.Game.Tests;
 
 /// <summary>Starts each test on an otherwise empty save whose tutorial is over.</summary>

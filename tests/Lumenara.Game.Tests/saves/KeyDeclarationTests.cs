@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Group = Lumenara.Game.Rules.Group;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Saves;
 
 public partial class KeyDeclarationTests : SavedGameFixture
 {

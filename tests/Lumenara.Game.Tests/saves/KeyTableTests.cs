@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Xml.Linq;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Saves;
 
 /// <summary>
 /// The snapshot and the starting values are file formats: these goldens were taken from the tables as they were

@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Saves;
 
 /// <summary>A played game with a group, a trainee and an item, on an empty stage that can show popups.</summary>
 public abstract class SavedGameFixture : GameFixture

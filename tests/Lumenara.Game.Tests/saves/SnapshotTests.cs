@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Saves;
 
 public class SnapshotTests : SavedGameFixture
 {

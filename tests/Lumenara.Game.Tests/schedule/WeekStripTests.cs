@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Schedule;
 
 public sealed class WeekStripTests : RulesTest
 {

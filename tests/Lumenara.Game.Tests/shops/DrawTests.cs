@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shops;
 
 public sealed class DrawTests : RulesTest
 {

@@ -1,6 +1,6 @@
 using Lumenara.Game.Shops;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shops;
 
 public sealed class RewardSlotTests : RulesTest
 {

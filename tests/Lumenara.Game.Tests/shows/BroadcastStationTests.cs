@@ -3,7 +3,7 @@ using Lumenara.Game.Production;
 using Lumenara.Game.Schedule;
 using Lumenara.Game.Shows;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shows;
 
 public sealed class BroadcastStationTests : GameFixture
 {

@@ -1,7 +1,7 @@
 using Lumenara.Game.Events;
 using Lumenara.Game.Shows;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shows;
 
 public sealed class GalaTests : GameFixture
 {

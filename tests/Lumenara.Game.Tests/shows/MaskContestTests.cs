@@ -1,6 +1,6 @@
 using Lumenara.Game.Shows;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shows;
 
 public sealed class MaskContestTests
 {

@@ -2,7 +2,7 @@ using Lumenara.Game.App;
 using Lumenara.Game.Schedule;
 using Lumenara.Game.Shows;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shows;
 
 public sealed class SelectionBroadcastTests : GameFixture
 {

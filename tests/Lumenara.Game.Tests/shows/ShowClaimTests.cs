@@ -1,6 +1,6 @@
 using Lumenara.Game.Shows;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shows;
 
 /// <summary>What a won show's claim pays and moves on, without its stage.</summary>
 public sealed class ShowClaimTests : GameFixture

@@ -1,6 +1,6 @@
 using Lumenara.Game.Shows;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Shows;
 
 /// <summary>The timed shows' runner, and each show's order as its table gives it.</summary>
 public sealed class ShowScriptTests : RulesTest

@@ -1,6 +1,6 @@
 using Lumenara.Game.Survival;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Survival;
 
 public class ConceptStageTests : GameFixture
 {

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using Lumenara.Game.Survival;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Survival;
 
 public sealed class SeasonLayoutTests : RulesTest
 {

@@ -1,7 +1,7 @@
 using Lumenara.Game.Survival;
 using Mark = Lumenara.Game.Survival.RankChartBoard.Mark;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Survival;
 
 public class StageBoardTests : GameFixture
 {

@@ -1,6 +1,6 @@
 using Lumenara.Game.Survival;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Survival;
 
 /// <summary>The survival show's timed screens as their tables give them: each row in order, at its time.</summary>
 public sealed class StageScriptTests : GameFixture

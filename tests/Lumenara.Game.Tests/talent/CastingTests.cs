@@ -1,6 +1,6 @@
 using Lumenara.Game.Talent;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Talent;
 
 public class CastingTests : GameFixture
 {

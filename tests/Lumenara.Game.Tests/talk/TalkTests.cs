@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Talk;
 
 public sealed class TalkTests : RulesTest
 {

@@ -1,4 +1,4 @@
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.UI;
 
 public sealed class FittedTabsTests : RulesTest
 {

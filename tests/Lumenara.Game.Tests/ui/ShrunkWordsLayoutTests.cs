@@ -94,19 +94,19 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
             var template in new[]
             {
                 // The title's notices, the all-star result's stage tags, a fan gift's card.
-                Online.TitleButtons.Template,
+                Game.Online.TitleButtons.Template,
                 "Prefab/allcon_result",
                 "Prefab/gift_pref",
-                $"{Schedule.Offer.Folder}NewSchedule_1",
+                $"{Game.Schedule.Offer.Folder}NewSchedule_1",
                 "Prefab/event_get_gem_3_1",
                 "Prefab/SHOP",
                 "Prefab/TOPIC",
                 "Prefab/PlayTv/TVTOPIC",
                 "Prefab/INVENTORY_FURNI",
-                Production.album_sell_controll.AlbumTemplate,
-                Production.album_sell_controll.FilmTemplate,
-                Production.produ_result_controll.AlbumTemplate,
-                Production.produ_result_controll.FilmTemplate,
+                Game.Production.album_sell_controll.AlbumTemplate,
+                Game.Production.album_sell_controll.FilmTemplate,
+                Game.Production.produ_result_controll.AlbumTemplate,
+                Game.Production.produ_result_controll.FilmTemplate,
                 "Prefab/PRODUCING_DONE",
                 "Prefab/PlayTv/TVPLAY_DONE",
                 "Prefab/SCHEDULE",
@@ -160,7 +160,7 @@ public sealed partial class ShrunkWordsLayoutTests : RulesTest
     [Theory, InEveryLanguage]
     public void TitleCornerCaptionsKeepClearOfTheEdges(string language)
     {
-        var corners = OpenIn(language, Online.TitleButtons.Template);
+        var corners = OpenIn(language, Game.Online.TitleButtons.Template);
         var captions = corners
             .Subtree()
             .OfType<Label>()

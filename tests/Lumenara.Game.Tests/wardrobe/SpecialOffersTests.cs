@@ -1,6 +1,6 @@
 using Lumenara.Game.Dressing;
 
-namespace Lumenara.Game.Tests;
+namespace Lumenara.Game.Tests.Dressing;
 
 public class SpecialOffersTests : RulesTest
 {
