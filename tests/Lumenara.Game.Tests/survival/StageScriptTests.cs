@@ -215,4 +215,72 @@ public sealed class StageScriptTests : GameFixture
         );
         Assert.InRange(turns.Count, 2, 6);
     }
+
+    /// <summary>
+    /// The first meeting's four companies: three rival turns and the player's, never first; the skip offered after
+    /// the player's turn goes straight to the hand-over and the rank chart.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstMeetingsCompaniesTakeTheirTurnsAndTheSkipHandsOver(bool skip)
+    {
+        FinishTutorial();
+        SurvivalShow.ContestantKey.Value = "20";
+        SeasonField.Write([
+            .. Enumerable
+                .Range(0, Contestant.FieldSize)
+                .Select(slot => new Contestant(6 - slot % 3, slot, slot == 9 ? "" : $"选手{slot}")),
+        ]);
+        var meeting = Windows.Open<pdu_firstmeet>();
+        string[] rival =
+        [
+            "talk_box_7",
+            "talk_box_8",
+            "talk_box_10",
+            "talk_box_11",
+            "talk_box_12",
+            "talk_box_13",
+            "talk_box_14",
+        ];
+        string[] player =
+        [
+            "talk_box_7",
+            "talk_box_16",
+            "talk_box_17",
+            "talk_box_18",
+            "talk_box_19",
+            "talk_box_20",
+            "talk_box_21",
+            "talk_box_14",
+        ];
+        if (skip)
+        {
+            RunUntil(() => meeting.Played, "talk_box_21", 200);
+            Assert.False(meeting.Node.Subtree().First(node => node.Name == "btn_skip").IsShown);
+            Stage.Step(3.6f);
+            Assert.Equal("talk_box_14", meeting.Played[^1]);
+            Assert.True(meeting.Node.Subtree().First(node => node.Name == "btn_skip").IsShown);
+            meeting.btn_skip_go();
+            Assert.Equal("talk_box_15", meeting.Played[^1]);
+            Stage.Step(0.1f);
+            Assert.NotNull(Stage.Find<pdu_RankChart>());
+            return;
+        }
+        RunUntil(() => meeting.Played, "talk_box_15", 300);
+        Assert.Equal([.. Enumerable.Range(1, 6).Select(line => $"talk_box_{line}")], meeting.Played.Take(6));
+        Assert.Equal("talk_box_15", meeting.Played[^1]);
+        var turns = new List<string[]>();
+        var rest = meeting.Played.Skip(6).SkipLast(1).ToList();
+        while (rest.Count > 0)
+        {
+            var end = rest.IndexOf("talk_box_14");
+            turns.Add([.. rest.Take(end + 1)]);
+            rest = rest.Skip(end + 1).ToList();
+        }
+        Assert.Equal(4, turns.Count);
+        Assert.True(turns[0].SequenceEqual(rival), string.Join(" ", turns[0]));
+        Assert.Single(turns, turn => turn.SequenceEqual(player));
+        Assert.Equal(3, turns.Count(turn => turn.SequenceEqual(rival)));
+    }
 }

@@ -40,7 +40,7 @@ public sealed partial class pdu_firstmeet : Screen
     public override void OnBack() { }
 
     /// <summary>Opens the rank chart now; only offered once the player's company has had its turn.</summary>
-    public void btn_skip_go() => After(0, talk_box_15);
+    public void btn_skip_go() => script.GoTo("talk_box_15");
 
     protected override void OnStart()
     {
@@ -57,47 +57,86 @@ public sealed partial class pdu_firstmeet : Screen
         Build(mens);
         Lights(LightMoment.SetUp);
         talk_box.Active = false;
-        After(2, talk_box_1);
+        script = new ShowScript(this, Steps());
+        script.Start(FirstLine);
     }
+
+    ShowScript script = null!;
+
+    /// <summary>The rows the meeting has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    const float FirstLine = 2;
+    const float Announcement = 5;
+
+    /// <summary>
+    /// The teachers' greetings, then four companies: a rival's turn runs talk_box_7, 8 and 10 to 14, the player's
+    /// talk_box_7, 16 to 21 and 14, and in a men's season watched in Korean the group of eight enters first.
+    /// </summary>
+    IReadOnlyList<ShowStep> Steps() =>
+        [
+            new("talk_box_1", 3.6f, talk_box_1),
+            new("talk_box_2", 3.6f, talk_box_2),
+            new("talk_box_3", 3.5f, talk_box_3),
+            new("talk_box_4", 3.3f, talk_box_4),
+            new("talk_box_5", 3, talk_box_5),
+            new ShowStep("talk_box_6", Step, talk_box_6).GoesTo(() => withGroup ? "talk_box_7_Vosk" : null),
+            new ShowStep("talk_box_7", Announcement, talk_box_7).GoesTo(() => PlayersTurn ? "talk_box_16" : null),
+            new("talk_box_8", Step, talk_box_8),
+            new("talk_box_10", Step, () => RemarkOn(Vocal)),
+            new("talk_box_11", Step, () => RemarkOn(Lyrics)),
+            new("talk_box_12", Step, () => DanceAndSay(trainee_ani)),
+            new("talk_box_13", Step, ShowClasses),
+            new ShowStep("talk_box_14", Step, talk_box_14).GoesTo(() => company_int >= Companies ? null : "talk_box_7"),
+            new("talk_box_15", 0, talk_box_15),
+            new("talk_box_16", Step, talk_box_16),
+            new("talk_box_17", Step, talk_box_17),
+            new("talk_box_18", Step, () => RemarkOn(Lyrics)),
+            new("talk_box_19", Step, () => RemarkOn(Lyrics)),
+            new("talk_box_20", Step, () => DanceAndSay(trainee_ani)),
+            new ShowStep("talk_box_21", Step, ShowClasses).GoesTo(() => "talk_box_14"),
+            new("talk_box_7_Vosk", Step, talk_box_7_Vosk),
+            new("talk_box_8_Vosk", Step, talk_box_8_Vosk),
+            new ShowStep("talk_box_10_Vosk", Step, talk_box_10_Vosk).Repeats(() => i_Vosk < 2),
+            new("talk_box_12_Vosk", Step, () => DanceAndSay(trainee_ani_Vosk)),
+            new ShowStep("talk_box_13_Vosk", Step, talk_box_13_Vosk).GoesTo(() => "talk_box_14"),
+        ];
+
+    bool PlayersTurn => my_int == company_int;
 
     void point_check() => bonus_point_text.Text = Numbers.Grouped(Campaign.Bonus);
 
-    void Say(string head, int speakerRow, string text, float next, Action then)
-    {
-        talk_box.Say(head, TalkBox.Line(Text.Row(speakerRow), text));
-        After(next, then);
-    }
+    void Say(string head, int speakerRow, string text) => talk_box.Say(head, TalkBox.Line(Text.Row(speakerRow), text));
 
     static int SpeakerOf(string head) =>
         Array.Find(Judge.Desk, judge => judge.Head == head)?.Title ?? Rows.ComposerCoach;
 
-    void Say(string head, int row, float next, Action then) => Say(head, SpeakerOf(head), Text.Row(row), next, then);
+    void Say(string head, int row) => Say(head, SpeakerOf(head), Text.Row(row));
 
     void talk_box_1()
     {
         my_int = Rng.Between(2, Companies);
         ShowCaption("");
-        Say(Vocal, Rows.MeetingGreeting + Rng.Between(0, 1), 3.6f, talk_box_2);
+        Say(Vocal, Rows.MeetingGreeting + Rng.Between(0, 1));
     }
 
-    void talk_box_2() => Say(Dance, Rows.MeetingDanceCoachHello + Rng.Between(0, 1), 3.6f, talk_box_3);
+    void talk_box_2() => Say(Dance, Rows.MeetingDanceCoachHello + Rng.Between(0, 1));
 
-    void talk_box_3() => Say(Lyrics, Rows.MeetingLyricsCoachHello + Rng.Between(0, 1), 3.5f, talk_box_4);
+    void talk_box_3() => Say(Lyrics, Rows.MeetingLyricsCoachHello + Rng.Between(0, 1));
 
-    void talk_box_4() => Say(Composer, Rows.MeetingComposerHello, 3.3f, talk_box_5);
+    void talk_box_4() => Say(Composer, Rows.MeetingComposerHello);
 
     void talk_box_5()
     {
         talk_box.Active = false;
         Lights(LightMoment.Opened);
-        After(3, talk_box_6);
     }
 
     void talk_box_6()
     {
         if (withGroup)
             PrepareGroup();
-        Say(Lyrics, Rows.MeetingFirstCompany, Step, withGroup ? talk_box_7_Vosk : talk_box_7);
+        Say(Lyrics, Rows.MeetingFirstCompany);
     }
 
     /// <summary>A company is announced on the studio's screen.</summary>
@@ -112,7 +151,6 @@ public sealed partial class pdu_firstmeet : Screen
             companyName = Rng.Between(0, CompanyNames - 1);
             ShowCaption(Text.Row(Rows.RivalCompanyName + companyName));
         }
-        After(5, my_int == company_int ? talk_box_16 : talk_box_8);
     }
 
     void Announce()
@@ -126,16 +164,8 @@ public sealed partial class pdu_firstmeet : Screen
     {
         Lights(LightMoment.OnStage);
         trainee_random_create();
-        Say(Dance, MeetingDraw.CompanyRemark(companyName), Step, talk_box_10);
+        Say(Dance, MeetingDraw.CompanyRemark(companyName));
     }
-
-    void talk_box_10() => RemarkOn(Vocal, talk_box_11);
-
-    void talk_box_11() => RemarkOn(Lyrics, talk_box_12);
-
-    void talk_box_12() => DanceAndSay(trainee_ani, talk_box_13);
-
-    void talk_box_13() => ShowClasses(talk_box_14);
 
     /// <summary>The end of a company's turn; once the player's company has had its own, the skip button stays.</summary>
     void talk_box_14()
@@ -149,9 +179,9 @@ public sealed partial class pdu_firstmeet : Screen
         Lights(LightMoment.OffStage);
         ShowCaption("");
         if (company_int >= Companies)
-            Say(Lyrics, Rows.MeetingRanksNext, Step, talk_box_15);
+            Say(Lyrics, Rows.MeetingRanksNext);
         else
-            Say(Vocal, Rows.MeetingNextCompany, Step, talk_box_7);
+            Say(Vocal, Rows.MeetingNextCompany);
     }
 
     /// <summary>Keeps the points and opens the rank chart, which goes on with the episode.</summary>
@@ -159,6 +189,7 @@ public sealed partial class pdu_firstmeet : Screen
     {
         ShowCaption("");
         Campaign.SaveBonus();
+        script.Stop();
         CancelAll();
         Episodes.OpenRankChart();
         Close();
@@ -169,28 +200,21 @@ public sealed partial class pdu_firstmeet : Screen
         trainee_random_create();
         Lights(LightMoment.OnStage);
         var members = Groups.Current.Members.Select(member => member.Fans).ToList();
-        var tier = MeetingDraw.Tier(members);
+        tier = MeetingDraw.Tier(members);
         if (tier is { } own)
             talk_box.Say(Dance, TalkBox.Line(Text.Row(Rows.DanceCoach), Text.Row(MeetingDraw.OwnCompanyRemark(own))));
         else
             talk_box.Active = true;
-        After(Step, () => talk_box_17(tier));
     }
 
-    void talk_box_17(int? tier)
+    /// <summary>The fan tier of the player's group, for the dance teacher's two lines on it; none below zero.</summary>
+    int? tier;
+
+    void talk_box_17()
     {
         if (tier is { } own)
             talk_box.Say(Dance, TalkBox.Line(Text.Row(Rows.DanceCoach), Text.Row(MeetingDraw.OwnCompanyFollowUp(own))));
-        After(Step, talk_box_18);
     }
-
-    void talk_box_18() => RemarkOn(Lyrics, talk_box_19);
-
-    void talk_box_19() => RemarkOn(Lyrics, talk_box_20);
-
-    void talk_box_20() => DanceAndSay(trainee_ani, talk_box_21);
-
-    void talk_box_21() => ShowClasses(talk_box_14);
 
     /// <summary>The men's group of seven or eight enters first, as one company, when the show is watched in Korean.</summary>
     void talk_box_7_Vosk()
@@ -198,7 +222,6 @@ public sealed partial class pdu_firstmeet : Screen
         Announce();
         company_int++;
         ShowCaption("KAVRO");
-        After(Step, talk_box_8_Vosk);
     }
 
     void talk_box_8_Vosk()
@@ -207,7 +230,7 @@ public sealed partial class pdu_firstmeet : Screen
         GOBJ_Vosk.Active = true;
         time++;
         StartDance(trainee_ani_Vosk);
-        Say(Dance, Rows.MeetingCompanyRemark + 6, Step, talk_box_10_Vosk);
+        Say(Dance, Rows.MeetingCompanyRemark + 6);
     }
 
     void talk_box_10_Vosk()
@@ -216,16 +239,12 @@ public sealed partial class pdu_firstmeet : Screen
         if (members.Count > 0)
             Remark(Vocal, Rng.Pick(members));
         i_Vosk++;
-        After(Step, i_Vosk < 2 ? talk_box_10_Vosk : talk_box_12_Vosk);
     }
-
-    void talk_box_12_Vosk() => DanceAndSay(trainee_ani_Vosk, talk_box_13_Vosk);
 
     void talk_box_13_Vosk()
     {
         talk_box.Active = false;
         RankBoxVosk.Active = true;
-        After(Step, talk_box_14);
     }
 
     /// <summary>The company on stage comes forward: the player's contestant alone, or the next rival team.</summary>
@@ -252,23 +271,22 @@ public sealed partial class pdu_firstmeet : Screen
             dancer.Play(dance);
     }
 
-    void DanceAndSay(IEnumerable<Figure> dancers, Action next)
+    void DanceAndSay(IEnumerable<Figure> dancers)
     {
         foreach (var dancer in dancers)
             dancer.Play($"schedule/Animation/sche_idol_{Rng.Between(1, 5)}");
-        Say(Vocal, Rows.MeetingShowDance, Step, next);
+        Say(Vocal, Rows.MeetingShowDance);
     }
 
-    void ShowClasses(Action next)
+    void ShowClasses()
     {
         talk_box.Active = false;
         for (var team = 0; team < trainee_cerate.Count; team++)
             trainee_rank[team].Active = trainee_cerate[team].Active;
-        After(Step, next);
     }
 
     /// <summary>A teacher's remark on one contestant of the company on stage.</summary>
-    void RemarkOn(string head, Action next)
+    void RemarkOn(string head)
     {
         if (shownTeam == 0)
             Remark(head, mine);
@@ -279,7 +297,6 @@ public sealed partial class pdu_firstmeet : Screen
                 Rank_t[slot].Text = randomTrainee[slot].Letter;
             Remark(head, randomTrainee[Rng.Between(first, first + count - 1)]);
         }
-        After(Step, next);
     }
 
     void Remark(string head, Contestant contestant)
