@@ -2,15 +2,9 @@ using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Places;
 
+// The house: its skin and van, the rooms' walls and furniture, and the buttons that send a member to them.
 public sealed partial class IDOLHOME
 {
-    const float BedroomHeight = 500;
-
-    /// <summary>From a name tag's middle to its edge, and a little air.</summary>
-    const float TagReach = 38 + 8;
-
-    const float TagWidth = 440;
-
     /// <summary>Where the van stands in front of each level skin, and which way it faces.</summary>
     static readonly (float X, bool Mirrored)[] VanSpots =
     [
@@ -35,9 +29,6 @@ public sealed partial class IDOLHOME
     readonly Node[] roomMateHeads = new Node[5];
     readonly Image[] beds = new Image[10];
     readonly Image[] supports = new Image[5];
-    readonly List<(Node Room, Node Tag)> tags = [];
-    readonly Node tagLayer = new("RoomTags");
-
     Image BackGround_img = null!;
     Image ven_Img = null!;
     Image kitchenImg = null!;
@@ -141,83 +132,11 @@ public sealed partial class IDOLHOME
             stars?.Destroy();
     }
 
-    /// <summary>Of the special hair on the room-mates' thumbnails, only these two move: the rest would make a quiet room busy.</summary>
-    internal static readonly IReadOnlySet<string> ThumbnailAnimatedHair = new HashSet<string> { "Sh_co_3", "Sh_p_3" };
-
-    /// <summary>The room-mates on their pillows, as they wear their hair now: all five bedrooms, open or not.</summary>
-    public void SetRoomMates()
-    {
-        var group = Groups.Current;
-        for (var i = 0; i < 5; i++)
-        {
-            roomMateHeads[i].DestroyChildren();
-            for (var bed = 0; bed < 2; bed++)
-                if (group.RoomMate(Group.Bedrooms[i], bed) is { } mate)
-                    roomMateHeads[i]
-                        .Add(
-                            Figure
-                                .Head(Look.Of(mate.Number) with { AnimatedHair = ThumbnailAnimatedHair })
-                                .Scaled(0.32f)
-                                .At(bed == 0 ? -170 : 170, -60)
-                                .Named($"RM_{i}_{bed}")
-                        );
-        }
-    }
-
     void SetFurnitureButtons(bool on)
     {
         foreach (var button in buttons.Values)
             button.Interactable = on;
     }
-
-    /// <summary>
-    /// Where the dish stands on the kitchen set's table: in the middle of the small one, at the first diner's place
-    /// on the wide one, and clear of the vase that the grander sets put in the middle.
-    /// </summary>
-    static Vector2 DishSpot(int kitchenSet) =>
-        kitchenSet switch
-        {
-            <= 1 => new(-40, -768),
-            <= 9 => new(-104, -768),
-            _ => new(-118, -772),
-        };
-
-    void ShowDish()
-    {
-        Table_Food_Img.Active = dish != null;
-        Table_Food_Img.At(DishSpot(HomeDecor.Current.FurniturePicture(HomeFurniture.Kitchen)));
-        if (dish is { } first)
-            Table_Food_Img.Show($"Home/Food_{first + Math.Min(dishStage, 2)}");
-    }
-
-    void TvOn()
-    {
-        if (Tv_Img.Active)
-            return;
-        TV_imageSetting();
-        Tv_Img.Active = true;
-    }
-
-    /// <summary>
-    /// Draws one of the TV set's three programmes. The decoration screen calls it after a change, so a TV that is on
-    /// shows the new set's programme at once; one that is off draws anew when it is switched on.
-    /// </summary>
-    public void TV_imageSetting()
-    {
-        var set = HomeDecor.Current.Furniture(HomeFurniture.Tv);
-        var first = set switch
-        {
-            0 => 0,
-            <= 3 => 3,
-            20 => 9,
-            21 => 12,
-            23 => 15,
-            _ => 6,
-        };
-        Tv_Img.Show($"Home/furniture/tv_{first + Rng.Range(0, 3)}");
-    }
-
-    void TvOff() => Tv_Img.Active = false;
 
     [Template("Prefab/IDOLHOME")]
     Node Build()
@@ -301,90 +220,6 @@ public sealed partial class IDOLHOME
         tagLayer.Add(new Node($"RoomTag_{(int)index}").At(HomeFixture.RoomCentre(index)).Sized(size).With(tag));
         tags.Add((room, tag));
         return wall;
-    }
-
-    /// <summary>
-    /// The sales strips lie over the home, folded or open. Each room's name tag hangs at the top of what they leave of
-    /// its room, and stays at the top of a room that they cover whole.
-    /// </summary>
-    void KeepTagsInSight()
-    {
-        var papers = SaleStrip.ShownPapers();
-        foreach (var (room, tag) in tags)
-        {
-            var box = room.CanvasBounds;
-            var scale = box.Height / room.Height;
-            var tagBox = tag.CanvasBounds;
-            var covers = papers
-                .Where(paper => paper.Left < tagBox.Right && paper.Right > tagBox.Left)
-                .Select(paper =>
-                    (
-                        Low: (MathF.Min(paper.Top, paper.Bottom) - box.MidY) / scale,
-                        High: (MathF.Max(paper.Top, paper.Bottom) - box.MidY) / scale
-                    )
-                )
-                .ToList();
-            var y = HighestClear(TagTop(room.Size), -TagTop(room.Size), covers);
-            if (tag.Y != y)
-                tag.Y = y;
-        }
-    }
-
-    /// <summary>The highest place from <paramref name="top"/> down to <paramref name="lowest"/> that no cover reaches;
-    /// the top where there is none.</summary>
-    internal static float HighestClear(float top, float lowest, IReadOnlyList<(float Low, float High)> covers)
-    {
-        var y = top;
-        for (var moved = true; moved && y >= lowest; )
-        {
-            moved = false;
-            foreach (var (low, high) in covers)
-                if (low < y + TagReach && high > y - TagReach)
-                    (y, moved) = (low - TagReach, true);
-        }
-        return y >= lowest ? y : top;
-    }
-
-    static float TagTop(Vector2 size) => size.Y / 2 - 42;
-
-    static Node NameTag(Func<string> name, int index, Vector2 size) =>
-        new Plate(Palette.White, 35, 6)
-            .Named("RoomTag")
-            .Sized(TagWidth, 76)
-            .At(TagWidth / 2 + 7 - size.X / 2, TagTop(size))
-            .With(
-                new Plate(Palette.Rose, 38, 6)
-                    .Sized(76, 76)
-                    .At(38 - TagWidth / 2, 0)
-                    .With(
-                        Kit.Icon(
-                            index == 0 ? Icons.Home
-                                : index == 1 ? Icons.Pretty
-                                : Icons.Sexy,
-                            52
-                        )
-                    ),
-                // The smallest readable size, with room for the longest name, "Kamar tidur 5".
-                Kit.Body("", TagWidth - 94, 48).Verbatim().Following(name).At(38, 0)
-            );
-
-    /// <summary>A bedroom that the home's level has not opened: a bare wall boarded up, with the level it waits for.</summary>
-    static Node Locked(HomeRoomIndex room, int level) =>
-        new Node($"Locked_{(int)room}")
-            .At(HomeFixture.RoomCentre(room))
-            .With(
-                new Image("home/boarded").Sized(700, BedroomHeight),
-                Effects.Halo(260, Palette.White).At(0, 30),
-                Kit.Icon(Icons.Lock, 150).At(0, 40),
-                LevelTag(level).At(0, -100)
-            );
-
-    /// <summary>Grown for the words of the language it is built in, and following a change of language.</summary>
-    static Pill LevelTag(int level)
-    {
-        var tag = Kit.Tag("", Palette.Lemon, 220);
-        tag.Label.Following(() => $"{Text.Of(Interface.Lv)}{level}");
-        return tag.GrownToWords(400);
     }
 
     static Image Piece(string piece, float x, float floor, float scale) =>

@@ -1,0 +1,80 @@
+using Lumenara.Game.Main;
+
+namespace Lumenara.Game.Places;
+
+// Each room's name tag, kept in sight of the sale strips that lie over the home.
+public sealed partial class IDOLHOME
+{
+    readonly List<(Node Room, Node Tag)> tags = [];
+    readonly Node tagLayer = new("RoomTags");
+
+    /// <summary>From a name tag's middle to its edge, and a little air.</summary>
+    const float TagReach = 38 + 8;
+
+    const float TagWidth = 440;
+
+    /// <summary>
+    /// The sales strips lie over the home, folded or open. Each room's name tag hangs at the top of what they leave of
+    /// its room, and stays at the top of a room that they cover whole.
+    /// </summary>
+    void KeepTagsInSight()
+    {
+        var papers = SaleStrip.ShownPapers();
+        foreach (var (room, tag) in tags)
+        {
+            var box = room.CanvasBounds;
+            var scale = box.Height / room.Height;
+            var tagBox = tag.CanvasBounds;
+            var covers = papers
+                .Where(paper => paper.Left < tagBox.Right && paper.Right > tagBox.Left)
+                .Select(paper =>
+                    (
+                        Low: (MathF.Min(paper.Top, paper.Bottom) - box.MidY) / scale,
+                        High: (MathF.Max(paper.Top, paper.Bottom) - box.MidY) / scale
+                    )
+                )
+                .ToList();
+            var y = HighestClear(TagTop(room.Size), -TagTop(room.Size), covers);
+            if (tag.Y != y)
+                tag.Y = y;
+        }
+    }
+
+    /// <summary>The highest place from <paramref name="top"/> down to <paramref name="lowest"/> that no cover reaches;
+    /// the top where there is none.</summary>
+    internal static float HighestClear(float top, float lowest, IReadOnlyList<(float Low, float High)> covers)
+    {
+        var y = top;
+        for (var moved = true; moved && y >= lowest; )
+        {
+            moved = false;
+            foreach (var (low, high) in covers)
+                if (low < y + TagReach && high > y - TagReach)
+                    (y, moved) = (low - TagReach, true);
+        }
+        return y >= lowest ? y : top;
+    }
+
+    static float TagTop(Vector2 size) => size.Y / 2 - 42;
+
+    static Node NameTag(Func<string> name, int index, Vector2 size) =>
+        new Plate(Palette.White, 35, 6)
+            .Named("RoomTag")
+            .Sized(TagWidth, 76)
+            .At(TagWidth / 2 + 7 - size.X / 2, TagTop(size))
+            .With(
+                new Plate(Palette.Rose, 38, 6)
+                    .Sized(76, 76)
+                    .At(38 - TagWidth / 2, 0)
+                    .With(
+                        Kit.Icon(
+                            index == 0 ? Icons.Home
+                                : index == 1 ? Icons.Pretty
+                                : Icons.Sexy,
+                            52
+                        )
+                    ),
+                // The smallest readable size, with room for the longest name, "Kamar tidur 5".
+                Kit.Body("", TagWidth - 94, 48).Verbatim().Following(name).At(38, 0)
+            );
+}
