@@ -40,9 +40,8 @@ public sealed partial class CAFETERIA : Controller
     public void Btn_GotoOffice()
     {
         audio_controll.btn_1();
-        Main_controll.OFFICE_OBj?.Active = true;
+        Move_notifi.BackToOffice(Node);
         office_controll.Refresh();
-        Node.Destroy();
     }
 
     protected override void OnCreate()

@@ -36,10 +36,8 @@ sealed class Meal(Select_IdolInOffice diner, DiningSeat[] table) : Controller
         yield return Wait.Seconds(1);
 
         diner.Idol.Eat();
-        DiningSeat.ShowLegs(diner.Figure.Hold((Node?)null), true);
-        (diner.Node.Position, diner.HpBar.Active) = (before, true);
-        diner.Refresh();
-        diner.Walk.SetDownAnim();
+        diner.Figure.Hold((Node?)null);
+        diner.WalkAgainFrom(before, diner.Refresh);
         Node.Destroy();
     }
 
@@ -47,9 +45,8 @@ sealed class Meal(Select_IdolInOffice diner, DiningSeat[] table) : Controller
     {
         seat.Take(Node, diner.Idol);
         audio_controll.eatting();
-        (diner.Node.Position, diner.HpBar.Active) = (seat.Place, false);
-        var bar = Kit.Bar(Palette.Sun, 220, 40).At(diner.HpBar.Position);
-        Node.With(seat.Serve(diner.Figure), bar);
-        Tween.Run(bar, Buffs.Shorten(BarSeconds), t => bar.Value = t, Ease.Linear);
+        diner.Node.Position = seat.Place;
+        Node.Add(seat.Serve(diner.Figure));
+        diner.StayBar(Node, Buffs.Shorten(BarSeconds), 220, 40);
     }
 }

@@ -47,9 +47,7 @@ public sealed partial class CITY_controll : Controller
     /// <summary>Back to the office, which grows at once if the finished building was all it waited for.</summary>
     public static void Leave()
     {
-        Move_notifi.NowPLACE = Move_notifi.Office;
-        Live?.Node.Destroy();
-        Main_controll.OFFICE_OBj?.Active = true;
+        Move_notifi.BackToOffice(Live?.Node);
         office_controll.CheckOfficeLevel();
     }
 

@@ -20,13 +20,10 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
         (before, scaleBefore) = (node.Position, node.Scale.X);
         figure.Walk.Act(fixture.Facing, fixture.Motion);
         figure.Me_button.Reacts = false;
-        figure.HpBar.Active = false;
         node.At(fixture.Spots[seat]).Scaled(fixture.FigureScale);
         if (fixture == HomeFixture.Table || fixture == HomeFixture.Tv || fixture == HomeFixture.Tub)
             DiningSeat.ShowLegs(figure.Figure, false);
-        timeBar = Kit.Bar(Palette.Sun, 200, 36);
-        node.Add(timeBar.At(figure.HpBar.Position));
-        Tween.Run(timeBar, IDOLHOME.ActTime, t => timeBar.Value = t, Ease.Linear);
+        timeBar = figure.StayBar(node, IDOLHOME.ActTime, 200, 36);
         // She chats until her gain shows; the bubble keeps one size whatever the room's scale. It stands over the
         // home's snow and its rooms' name tags, so that neither covers what she says.
         var head = node.ToCanvas(new Vector2(0, 720));
@@ -58,11 +55,9 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
             fixture.PayUse(figure.Idol);
             timeBar.Destroy();
             talk?.Destroy();
-            DiningSeat.ShowLegs(figure.Figure, true);
-            figure.Node.At(before).Scaled(scaleBefore);
-            (figure.Me_button.Reacts, figure.HpBar.Active) = (true, true);
-            figure.SettingHPrefs();
-            figure.Walk.SetDownAnim();
+            figure.Node.Scaled(scaleBefore);
+            figure.Me_button.Reacts = true;
+            figure.WalkAgainFrom(before, figure.SettingHPrefs);
         }
         home.Release(fixture, seat);
         Node.Destroy();

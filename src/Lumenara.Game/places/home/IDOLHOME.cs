@@ -43,9 +43,7 @@ public sealed partial class IDOLHOME : Controller
     /// <summary>Back to the office. A use that has not ended gives and costs nothing.</summary>
     public static void Leave()
     {
-        Move_notifi.NowPLACE = Move_notifi.Office;
-        Live?.Node.Destroy();
-        Main_controll.OFFICE_OBj?.Active = true;
+        Move_notifi.BackToOffice(Live?.Node);
         office_controll.Refresh();
     }
 

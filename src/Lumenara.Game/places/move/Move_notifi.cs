@@ -3,25 +3,33 @@ using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Places;
 
+/// <summary>Where the player is: the office (with its cafeteria), the idol home or the city.</summary>
+public enum PlayerPlace
+{
+    Office,
+    Home,
+    City,
+}
+
 /// <summary>The panel that leads between the three places: the office, the idol home and the city.</summary>
 public sealed class Move_notifi : Screen
 {
-    public const int Office = 0;
-    public const int Home = 1;
-    public const int City = 2;
+    public const PlayerPlace Office = PlayerPlace.Office;
+    public const PlayerPlace Home = PlayerPlace.Home;
+    public const PlayerPlace City = PlayerPlace.City;
 
     const float LeftSlot = -310;
     const float RightSlot = 310;
 
     /// <summary>Where the player is: the office (with its cafeteria), the idol home or the city. The office at each start.</summary>
-    public static int NowPLACE { get; set; }
+    public static PlayerPlace NowPLACE { get; set; }
 
     /// <summary>A full-screen show that hid the office shows it again only where the player was in it.</summary>
     public static bool InOffice => NowPLACE == Office;
 
     /// <summary>Leaves the office for another place, drawn behind the main screen's controls: lessons stop and the
     /// cafeteria closes.</summary>
-    internal static void Enter<T>(int place)
+    internal static void Enter<T>(PlayerPlace place)
         where T : Controller
     {
         NowPLACE = place;
@@ -33,6 +41,14 @@ public sealed class Move_notifi : Screen
             office.Active = false;
             Windows.Open<T>(office.Parent).Node.SendToBack();
         }
+    }
+
+    /// <summary>Back in the office from a place, which goes: the office shows again as it stands.</summary>
+    internal static void BackToOffice(Node? place)
+    {
+        NowPLACE = Office;
+        place?.Destroy();
+        Main_controll.OFFICE_OBj?.Active = true;
     }
 
     public void GotoIdolHome()
