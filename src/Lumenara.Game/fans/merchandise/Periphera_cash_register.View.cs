@@ -15,7 +15,7 @@ public sealed partial class Periphera_cash_register
     internal Node Build()
     {
         // As tall as the merchandise window that it stands over.
-        panel = Kit.Window(Text.Row(Rows.CashRegister), Close_Cash_register, height: 2930, y: -135);
+        panel = Kit.Window(Text.Row(Rows.CashRegister), Close_Cash_register, height: 2960, y: -150);
         panel.With(
             Kit.Card(1560, 620, Palette.Butter)
                 .At(0, 860)
@@ -53,7 +53,7 @@ public sealed partial class Periphera_cash_register
                 )
                 .Named("lists")
                 .At(0, 140),
-            grid_1 = Kit.LazyList(1608, 1530, 470, 690).Named("list_1").At(0, -715)
+            grid_1 = Kit.LazyList(1608, 1560, 470, 690).Named("list_1").At(0, -730)
         );
         panel.Named("cash_register").Active = false;
         ChangeTarvoItem(true);

@@ -29,19 +29,19 @@ public sealed partial class Peripheral_products
             Node = Kit.Card(PlaceWidth, PlaceHeight)
                 .Named($"slot_{number}")
                 .With(
-                    Kit.Patch(480, 120, Palette.Cream).At(0, 218),
-                    picture = Kit.Icon(null, 120).Named("product_img").At(0, 218),
-                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 234),
+                    Kit.Patch(480, 120, Palette.Cream).At(0, 224),
+                    picture = Kit.Icon(null, 120).Named("product_img").At(0, 224),
+                    level = Kit.Tag("", Palette.Lemon, 150).Named("produce_lv_t").At(-165, 240),
                     // A long name takes two lines rather than shrinking below a readable size.
-                    name = Kit.Paragraph("", 490, 130, 48).Named("name").At(0, 90),
+                    name = Kit.Paragraph("", 490, 130, 48).Named("name").At(0, 97),
                     // A line's height apart from the name, so the two do not read as one.
-                    state = Kit.Small("", 480).Named("rd").At(0, 0),
+                    state = Kit.Small("", 480).Named("rd").At(0, 4),
                     time = Kit.Small("", 180).Named("cd_time_t"),
-                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -56),
+                    bar = Kit.Bar(Palette.Sky, 270, 30).Named("cd_time_bar").At(75, -50),
                     // What the button's step costs stands on its own line, so the caption keeps to its word.
                     price = new Node("up_price")
                         .Sized(480, 72)
-                        .At(0, -122)
+                        .At(0, -114)
                         .With(
                             moneyIcon = Kit.Icon(Icons.Money, PriceIcon),
                             priceMoney = Kit.Body("", 330, 52).Named("up_need_t"),
@@ -49,11 +49,11 @@ public sealed partial class Peripheral_products
                             pricePoints = Kit.Body("", 200, 52).Named("up_need_tarvo_t")
                         ),
                     // Tall enough for a caption of two lines at a readable size ("Investigación lista"), and clear of the card's edges.
-                    button = Kit.Button("", produce, Palette.Turquoise, 480, 124).Named("up_btn").At(0, -220),
+                    button = Kit.Button("", produce, Palette.Turquoise, 480, 138).Named("up_btn").At(0, -222),
                     // Below the name's second line.
-                    cover = Kit.CardButton(PlaceWidth - 20, 250, unlock, Palette.Lilac).Named("lock").At(0, -160)
+                    cover = Kit.CardButton(PlaceWidth - 20, 250, unlock, Palette.Lilac).Named("lock").At(0, -165)
                 );
-            time.LeftAt(-230, -56);
+            time.LeftAt(-230, -50);
             cover.With(
                 coverLock = Kit.Icon(Icons.Lock, 150).At(-165, 0),
                 coverMoney = Kit.Amount(Icons.Money, "", 300).Named("unlock_price").At(70, 50),

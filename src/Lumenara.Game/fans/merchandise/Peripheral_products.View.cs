@@ -4,11 +4,11 @@ public sealed partial class Peripheral_products
 {
     const int Places = 12;
     const float PlaceWidth = 520;
-    const float PlaceHeight = 590;
+    const float PlaceHeight = 600;
     const float NoticeWidth = 1300;
 
     static readonly float[] Columns = [-545, 0, 545];
-    static readonly float[] RowsY = [550, -54, -658, -1262];
+    static readonly float[] RowsY = [545, -69, -683, -1297];
 
     readonly List<SlotPlace> places = [];
     readonly List<TabButton> pageTabs = [];
@@ -39,7 +39,7 @@ public sealed partial class Peripheral_products
     Node Build()
     {
         // Down over the main screen's bottom bar, so that each product has room for its price on a line of its own.
-        var window = Kit.Window(Text.Row(Rows.FanShopOpening), ClosePeripheral, height: 2930, y: -135);
+        var window = Kit.Window(Text.Row(Rows.FanShopOpening), ClosePeripheral, height: 2960, y: -150);
         window.With(
             tarvo_point_t = Kit.Chip(PointsIcon, "", 440).Named("tarvo_point_t").At(-560, 1120),
             Kit.RoundButton(Icons.Help, ShowHelp, Palette.Sky, 130).Named("help").At(-230, 1120),
