@@ -196,8 +196,7 @@ public sealed class MerchandiseSlot
                 MerchandiseKeys.ResearchStatus[Page, Index].Value = Researched;
             return false;
         }
-        // The main screen sells from every researched slot, started or not, a point a cycle; the window sells only
-        // from those it shows producing, and shows the others waiting for the player's tap.
+        // Closed, each researched slot sells a point a cycle; open, the window shows an unstarted one awaiting a tap.
         if (level == 0 && (status < Researched || WindowOpen))
             return false;
         if (deliveryLeft-- > 0)

@@ -43,8 +43,7 @@ public sealed class SalesRun
 
     readonly long score;
 
-    // Both kinds sell by the last album's topic verdict: a film's own style verdict only decides its manager's
-    // warning, and the fans' mood follows the company's latest album.
+    // Films too sell by the last album's verdict, as fans follow the music; a film's own only words its warning.
     readonly float verdict = SavedAlbum.pro_buff;
     readonly SalesTable table;
     readonly long[][] sold;
