@@ -86,7 +86,7 @@ public sealed class Character_controll : Screen
             .Named($"{trait}")
             // A long trait wraps onto a second line of the card instead of shrinking past reading.
             .With(
-                Kit.Paragraph(Name(trait), 370, 140, 56).At(-38, 0),
+                Kit.Paragraph(Name(trait), 370, 140, 56).KatakanaKeptReadable().At(-38, 0),
                 Kit.Icon(Icons.Check, 84).Named("CheckImg").At(196, 0)
             );
     }

@@ -27,9 +27,10 @@ public sealed class ManagerTab : ManageTab
         new Node("manager_P")
             .ControlledBy(this)
             .With(
-                card = Kit.Card(1648, 660).At(0, 435),
-                Kit.Icon(Icons.Bulb, 90).At(-770, 30),
-                notice_manager_Text = Kit.Small("", 1500).SecondLineBelowReadable(130).LeftAt(-700, 30),
+                // The card leaves the tip room for a second line above the list ("Os empresários acham…").
+                card = Kit.Card(1648, 630).At(0, 450),
+                Kit.Icon(Icons.Bulb, 90).At(-770, 55),
+                notice_manager_Text = Kit.Small("", 1500).SecondLineBelowReadable(130).LeftAt(-700, 55),
                 choices = Kit.List(1648, 1400, 4).At(0, -740)
             );
 
@@ -57,7 +58,7 @@ public sealed class ManagerTab : ManageTab
         var (manager, offset) = (Manager.Chosen, choices.View.Offset);
         card.DestroyChildren();
         card.With(
-            Kit.Portrait(500, 610, Palette.Mint).At(-548, 0).With(Figure.Manager().Scaled(1.15f).At(0, -20)),
+            Kit.Portrait(500, 590, Palette.Mint).At(-548, 0).With(Figure.Manager().Scaled(1.15f).At(0, -20)),
             Kit.Small(
                     Language.JoinsPieces
                         ? $"{Text.Row(Rows.Manager)} {Text.Row(Rows.Name)}"

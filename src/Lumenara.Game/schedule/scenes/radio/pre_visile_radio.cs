@@ -33,7 +33,7 @@ public sealed class pre_visile_radio : JobScene
             new Image("open-radio/street").OnOrigin(),
             new Node().At(0, 150).Scaled(0.9f).With(Enumerable.Reverse(Audience.SevenRows).Select(Row)),
             new Image("open-radio/studio"),
-            new Image("radio/on-air").At(0, 1060).Pulsing(0.03f).With(Kit.Outlined("ON AIR", 400, 92)),
+            new Image("radio/on-air").At(0, 850).Pulsing(0.03f).With(Kit.Outlined("ON AIR", 400, 92)),
             Row(FarSide).At(-60, 0),
             pre_radio.Host().At(660, -170),
             new Image("open-radio/table").OnOrigin(),

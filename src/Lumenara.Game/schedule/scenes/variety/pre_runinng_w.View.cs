@@ -8,7 +8,8 @@ public sealed partial class pre_runinng_w
     Node Build() =>
         Set(
             new Image("variety/park"),
-            Kit.Outlined(Text.Row(Rows.ChaseTheWind), 800, 110).At(0, 690),
+            // Narrow enough to keep clear of the welcome bubble that opens beside the arch.
+            Kit.Outlined(Text.Row(Rows.ChaseTheWind), 600, 110).At(0, 690),
             IsSolo ? null : new Node("DJ_folder2").With(Regular(0).At(-650, 270), Regular(1).At(-300, 290)),
             Row("dummy_folder"),
             Row(SecondRow).At(0, 90),
