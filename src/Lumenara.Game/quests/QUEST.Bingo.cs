@@ -72,14 +72,15 @@ public sealed partial class QUEST
         var bar = Kit.Bar(Palette.Pink, 860, 60).Named("fillamount_img_4");
         var button = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), btn_get_all, 300, 150).Named("btn_get_all");
         bingoRows[4] = new BingoRow(bar, button);
-        var cute = Language.IsTraditional ? "可愛" : "可爱";
+        // The special hair's tag names its concept in the player's language.
+        var cute = WardrobeRows.NameOf(Concept.Cute);
         var shelf = new Node("set_items");
         for (var i = 0; i < SpecialQuests.PackageItems.Length; i++)
         {
             var item = SpecialQuests.PackageItems[i];
             var stand = Kit.Portrait(280, 280, Palette.Lilac).With(ItemPreview.Of(item, turning: false));
             if (item.Kind.IsSpecial())
-                stand.Add(Kit.Tag(cute, Palette.Rose, 150).At(0, -110));
+                stand.Add(Kit.Tag(cute, Palette.Rose, 250).At(0, -110));
             shelf.Add(stand.At(-380 + i * 380, 0));
         }
         return Kit.Panel(RowWidth, 640, Palette.Butter)

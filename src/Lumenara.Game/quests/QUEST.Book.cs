@@ -202,10 +202,10 @@ public sealed partial class QUEST
             var had = BookSet.Had(member);
             var x = -610 + 272 * j;
             card.Add(
-                Kit.Portrait(220, 220, had ? Palette.Rose : Palette.Fog)
+                Kit.Portrait(220, 220, had ? Palette.Rose : Palette.Lilac)
                     .Named($"member_{member}")
                     .At(x, -10)
-                    .With(Figure.Head(Look.Basic(member)).Scaled(0.8f), Unknown(220, 220, had))
+                    .With(Unmet(Figure.Head(Look.Basic(member)).Scaled(0.8f), had, 220, 220))
             );
             // A long romanised name takes a second line under its portrait.
             var name = had ? new Idol(member).Name : Text.Of(Screens.Quests.Unknown);
@@ -230,6 +230,20 @@ public sealed partial class QUEST
     public static readonly SKColor UnknownVeil = Palette.Fog.WithAlpha(215);
 
     static Node Unknown(float width, float height, bool had) => Kit.Patch(width, height, UnknownVeil).Hidden(had);
+
+    /// <summary>
+    /// Somebody the player has not had yet: a dark shape with a padlock, as the city shows a trainee not met yet, so
+    /// that a page of them reads as locks and not as a wall of faded faces.
+    /// </summary>
+    static Node Unmet(Node figure, bool had, float width, float height) =>
+        had
+            ? figure
+            : new Node().With(
+                new Silhouette { Color = Palette.Grape }
+                    .Sized(width, height)
+                    .With(figure),
+                Kit.Icon(Icons.Lock, 84).At(width / 2 - 44, -height / 2 + 44)
+            );
 
     // ---- item books
 
@@ -302,12 +316,9 @@ public sealed partial class QUEST
                 .Sized(280, 400)
                 .With(
                     Kit.Card(280, 400),
-                    Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Fog)
+                    Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Lilac)
                         .At(0, 40)
-                        .With(
-                            new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10),
-                            Unknown(250, 290, claimed)
-                        ),
+                        .With(Unmet(new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10), claimed, 250, 290)),
                     Kit.Small(name, 260).At(0, -150)
                 )
         );

@@ -100,7 +100,7 @@ public sealed partial class event_onlinegifts
         // The main screen's top-up icon opens this page, so the tab follows it.
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, true, false, 1);
         tip_text.Active = true;
-        tip.Text = Text.Row(Rows.TopUpTip);
+        tip.Text = Text.Row(Rows.TopUpTip).Replace("@n", "\n");
         CheckCost();
     }
 
@@ -124,7 +124,7 @@ public sealed partial class event_onlinegifts
                     .At(-620, 70),
                 Kit.Body($"{Text.Row(Rows.TopUpOf)}{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 640, 56)
                     .LeftAt(ChipsLeft, 125),
-                Kit.Small($"{TopUpGifts.Total}/{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 300).RightAt(360, 125),
+                Kit.Small($"{TopUpGifts.Total}/{gift.Threshold}{Text.Of(Screens.Events.Yuan)}", 380).RightAt(360, 125),
                 button.At(560, 50)
             );
         // The gems and the trainee stand beside the threshold; the drawn items, named in full, take the whole

@@ -72,7 +72,9 @@ public sealed partial class event_turntable
     {
         LightTiles();
         var left = Turntable.SpinsLeft;
-        TurnCount_t.Text = left < 1 ? Text.Row(Rows.ComeBackTomorrow) : $"{Text.Row(Rows.SpinsLeft)}:{left}";
+        // Chinese writes the count straight after the colon; the other languages leave a space.
+        var colon = Language.IsChinese ? ":" : ": ";
+        TurnCount_t.Text = left < 1 ? Text.Row(Rows.ComeBackTomorrow) : $"{Text.Row(Rows.SpinsLeft)}{colon}{left}";
         RefreshRemind.Text = EventClock.Readable ? ShopDay.Reminder : Text.Row(Rows.CannotConnect);
         GetByGem.Caption = Turntable.FreeGemSpin ? Text.Row(Rows.FreeSpin) : Turntable.GemPrice.ToString();
         GetByGem.Interactable = !Spinning && left > 0;

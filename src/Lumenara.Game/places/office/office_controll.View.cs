@@ -38,9 +38,11 @@ public sealed partial class office_controll
                     .With(backgroundImg = new Image().OnOrigin().Named("backgroundImg")),
                 weather_img = new Image().OnOrigin().Named("weather_img"),
                 sign = Sign(),
+                // Below the event icons, and named as they are, so that it reads as a way in and not as scenery.
                 Kit.PictureButton(Art.Load("office/notice-board"), OpenNotice, 260)
                     .Named("notice")
-                    .At(835, OfficePlan.Ground + 100),
+                    .At(800, OfficePlan.Ground + 60)
+                    .With(Kit.Outlined(Text.Row(Rows.Notices), 340, 54).At(-40, -95)),
                 idols.Build("Idols_grp"),
                 SpeechLayer = new Node("Speech_P"),
                 Appletree_P = new Node("Appletree_P").At(-815, OfficePlan.Ground - 30),

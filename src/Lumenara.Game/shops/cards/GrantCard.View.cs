@@ -25,7 +25,7 @@ public abstract partial class GrantCard
 
     (Node Frame, ItemCard Item) Present(string name, float x)
     {
-        var item = new ItemCard(granted.Item).ShowSex().Scaled(1.45f);
+        var item = new ItemCard(granted.Item, showsBack: false).ShowSex().Scaled(1.45f);
         return (top_bar_result.Add(Kit.Card(670, 960).Named(name).At(x, 0).With(item).PoppingIn()), item);
     }
 }

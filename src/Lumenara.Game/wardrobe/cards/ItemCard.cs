@@ -16,14 +16,15 @@ public sealed class ItemCard : Node
     readonly ConceptLines lines = new(400, 60);
     readonly Item item;
 
-    public ItemCard(Item item)
+    /// <param name="showsBack">False for a reveal, which keeps the item's face to the player.</param>
+    public ItemCard(Item item, bool showsBack = true)
     {
         this.item = item;
         this.Sized(420, 620)
             .With(
                 Kit.Portrait(420, 460, Palette.Of(item.MainConcept ?? Concept.Cute))
                     .At(0, 80)
-                    .With(new TurningFigure(ItemPreview.ModelWearing(item)).Scaled(0.78f).At(0, -24)),
+                    .With(new TurningFigure(ItemPreview.ModelWearing(item), showsBack).Scaled(0.78f).At(0, -24)),
                 lines.At(0, -196)
             );
         Show(item.BasePoints);
