@@ -141,7 +141,8 @@ sealed class LayoutCheck(Wordings wordings, string language)
             if (cover is not (Portrait or SpeechBubble or Figure) || label.IsWithin(cover) || !Sight.IsVisible(cover))
                 continue;
             if (Sight.IsDrawnAfter(cover, label) && SKRect.Intersect(cover.CanvasBounds, Opening(cover)) is var area)
-                if (area.IntersectsWith(ink))
+                // A cover wholly outside its opening leaves an empty area at the origin, which covers nothing.
+                if (!area.IsEmpty && area.IntersectsWith(ink))
                     return cover;
         }
         return null;

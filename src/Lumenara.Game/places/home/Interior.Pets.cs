@@ -59,8 +59,8 @@ public sealed partial class Interior
                 Text.Row(chosen ? Rows.Unmark : Rows.Select),
                 () => btn_pet_select(kind),
                 chosen ? Palette.Pink : Palette.Leaf,
-                300,
-                130
+                280,
+                120
             )
             .Named("SelectBtn");
         button.Interactable = open;
@@ -72,15 +72,17 @@ public sealed partial class Interior
                     .With(
                         new Image($"pets/{kind}_front").OnOrigin().At(0, -70).Tinted(open ? Palette.White : Palette.Fog)
                     ),
-                Kit.Body(Text.Row(Rows.PetName + kind), 700, 60).LeftAt(-430, 110).Named("Name_T"),
-                Kit.Small(Text.Row(Rows.PetInfo + kind), 760).LeftAt(-430, 35).Named("Info_T"),
-                Kit.Small(Text.Row(Rows.PetBonus + kind), 760).LeftAt(-430, -35).Named("Buff_T"),
+                // What unlocks it and what it gives take the row's width, above the bar and the button, so that
+                // the longer languages keep the smallest size.
+                Kit.Body(Text.Row(Rows.PetName + kind), 700, 60).LeftAt(-430, 112).Named("Name_T"),
+                Kit.Small(Text.Row(Rows.PetInfo + kind), 1150).LeftAt(-430, 50).Named("Info_T"),
+                Kit.Small(Text.Row(Rows.PetBonus + kind), 1150).LeftAt(-430, -12).Named("Buff_T"),
                 bar.At(-150, -110).Named("Bar_Img"),
                 Kit.Small(PetUnlocks.ProgressText(kind), 260).LeftAt(150, -110).Named("Bar_T"),
-                button.At(560, -60)
+                button.At(575, -102)
             );
         if (chosen)
-            row.Add(Kit.Icon(Icons.Check, 110).Named("Check_Img").At(560, 100));
+            row.Add(Kit.Icon(Icons.Check, 100).Named("Check_Img").At(-480, -90));
         if (!open)
             row.Add(Kit.Icon(Icons.Lock, 100).Named("Lock_Img").At(-500, 90));
         return row;

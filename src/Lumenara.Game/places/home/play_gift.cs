@@ -70,9 +70,9 @@ public sealed class play_gift : Screen
         stage.With(
             new Plate(kind == FeedbackKind.RoomMate ? Palette.Lilac : Palette.Ice, 40, 6).Sized(1400, 620).At(0, 140),
             Figure.Idol(picked).Scaled(0.8f).StandingAt(-360, -150).Named("sche_idol_1"),
-            Kit.Bubble(own, 560, 170, -120).At(-300, 360),
+            Kit.Bubble(own, 600, 170, -120).At(-320, 360),
             Other(other, kind).At(330, -150),
-            Kit.Bubble(answer, 560, 170, 120).At(330, 360).Named("feedback"),
+            Kit.Bubble(answer, 600, 170, 120).At(340, 360).Named("feedback"),
             Kit.Paragraph(content, 1340, 220, 56).Named("content").At(0, -330)
         );
     }
