@@ -245,6 +245,24 @@ public sealed class StoreTests : IDisposable
 
 public sealed class DataFolderTests : IDisposable
 {
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsSaidToBeSo()
+    {
+        // Nothing can be made in the system's process folder, not even by its administrator.
+        if (!OperatingSystem.IsLinux())
+            return;
+        var root = DataFolder.Root;
+        DataFolder.Root = "/proc/lumenara";
+        try
+        {
+            Assert.Equal(StoreTrouble.ReadOnly, Assert.Throws<StoreException>(Store.Open).Trouble);
+        }
+        finally
+        {
+            DataFolder.Root = root;
+        }
+    }
+
     readonly string folder = DataFolder.Root = Directory.CreateTempSubdirectory("lumenara").FullName;
 
     public void Dispose()
