@@ -32,7 +32,7 @@ public sealed partial class QUEST
     {
         QuestStatu_text = Kit.Small("", 300);
         QuestPro_text = Kit.Small("", 500);
-        QuestContent_text = Kit.Paragraph(Text.Of(Screens.Quests.LevelQuest), 780, 130, 44);
+        QuestContent_text = Kit.Paragraph(Text.Of(Screens.Quests.LevelQuest), 780, 130, 48);
         QuestGift_text = Kit.Name($"{SpecialQuests.QuestApples}", 200);
         Quest_text = Kit.Heading(Text.Of(Screens.Quests.Special), Palette.Sun, 480);
         Icon = Kit.Icon(Icons.Building, 150);
@@ -56,7 +56,7 @@ public sealed partial class QUEST
         var package = Kit.Panel(RowWidth, 1100, Palette.Butter)
             .Named("package")
             .With(
-                Kit.Body(Text.Of(Screens.Quests.PackageTitle), 1380).At(0, 450),
+                Kit.Paragraph(Text.Of(Screens.Quests.PackageTitle), 1380, 140, 52).At(0, 440),
                 PackageLine(1, Text.Of(Screens.Quests.Package1), Icons.Dress, 280),
                 PackageLine(2, Text.Of(Screens.Quests.Package2), Icons.Gem, 110),
                 PackageLine(3, Text.Of(Screens.Quests.Package3), Icons.Apple, -60),
@@ -69,7 +69,8 @@ public sealed partial class QUEST
         new Node($"reward_{number}").With(
             Kit.Tag($"{Text.Of(Screens.Quests.Reward)}{number}", Palette.Lilac, 260).At(-560, y),
             Kit.Icon(icon, 110).At(-350, y),
-            Kit.Body(text, 980).LeftAt(-270, y)
+            // Two lines where a language needs them, at a readable size.
+            Kit.Paragraph(text, 980, 160, 50).LeftAt(-270, y)
         );
 
     void SetSpecialData()

@@ -22,7 +22,7 @@ public sealed partial class event_signin2
             Kit.Icon(Art.Load("events/signin-banner"), 1400).At(0, window.Top - 300),
             Kit.Icon(Icons.Calendar, 150).At(-120, window.Top - 300).Bobbing(),
             progress = Kit.Outlined("", 300).At(80, window.Top - 300),
-            Kit.Paragraph(Text.Row(Rows.SignInTip), 1480, 200, 52).At(0, window.Top - 500),
+            Kit.Paragraph(Text.Row(Rows.SignInTip).Replace("@n", "\n"), 1480, 200, 52).At(0, window.Top - 500),
             sign_btn = Kit.PrimaryButton(Text.Row(Rows.SignInButton), OnSignClick).Named("sign_btn")
         );
         sign_btn.At(0, window.FooterY);
