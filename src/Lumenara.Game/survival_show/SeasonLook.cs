@@ -73,8 +73,8 @@ public static class SeasonLook
     const float CornerLampsMiddle = 300;
 
     /// <summary>
-    /// An episode's title on the show's pink ribbon, larger than a window's: its band takes "EP1. The First Meeting" on
-    /// one line at title size, and the ranking episodes' two names on two.
+    /// A title of the show (an episode's, a stage's) on its pink ribbon, larger than a window's: its band takes "EP1.
+    /// The First Meeting" on one line at title size, and the ranking episodes' two names on two.
     /// </summary>
     public static Captioned EpisodeRibbon(string title)
     {

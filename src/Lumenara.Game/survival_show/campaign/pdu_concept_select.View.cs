@@ -43,7 +43,7 @@ public sealed partial class pdu_concept_select
                 talk_box_b2 = new Node("talk_box_b2").Hidden(),
                 Panel = new Node("Panel").With(
                     Kit.Dim(),
-                    Kit.Ribbon(Text.Row(Rows.ConceptSelection)).At(0, 420),
+                    SeasonLook.EpisodeRibbon(Text.Row(Rows.ConceptSelection)).At(0, 420),
                     Kit.Title(Text.Row(Rows.ConceptChooseTeam), 1500).At(0, 120),
                     Kit.Icon(Icons.Cool, 200).At(-450, -200).Bobbing(),
                     Kit.Icon(Icons.Cute, 200).At(-150, -200).Bobbing(),

@@ -89,7 +89,7 @@ public sealed partial class pdu_stage2
                 panel_out = new Node("panel_out").With(
                     Kit.Dim(),
                     Effects.Twinkles(1800, 2400),
-                    Kit.Ribbon(Text.Row(Rows.ConceptStageCaption)).At(0, 200)
+                    SeasonLook.EpisodeRibbon(Text.Row(Rows.ConceptStageCaption)).At(0, 200)
                 )
             );
         foreach (var (index, concept) in Concepts.Index())
