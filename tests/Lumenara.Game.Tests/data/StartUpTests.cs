@@ -168,4 +168,31 @@ public class StartUpTests : GameFixture
     [InlineData("25.07.2018", StoredDate.Never)]
     public void DatesAreReadInEveryFormThatTheGameStores(string stored, string written) =>
         Assert.Equal(written, StoredDate.Format(StoredDate.Parse(stored)));
+
+    [Theory]
+    [InlineData(null, null, Language.Simplified)]
+    [InlineData(null, Language.English, Language.English)]
+    [InlineData(null, "x", Language.Simplified)]
+    [InlineData(Language.Thai, Language.English, Language.Thai)]
+    public void AStartKeepsTheLanguageChosenLastAndANewFolderStartsInChinese(
+        string? forced,
+        string? saved,
+        string shown
+    )
+    {
+        Language.AtStart = forced;
+        try
+        {
+            if (saved != null)
+                TextKeys.LangInt.Value = saved;
+            else
+                TextKeys.LangInt.Delete();
+            MainPlayerprefs.StartUp();
+            Assert.Equal((shown, shown), (Language.Code, TextKeys.LangInt.Value));
+        }
+        finally
+        {
+            Language.AtStart = Language.Simplified;
+        }
+    }
 }
