@@ -7,7 +7,7 @@ public sealed class LayoutCheckTests : IDisposable
     // A row worded in each language, one that reads the same everywhere, and one that ends in its own ellipsis.
     static readonly Wordings Wordings = new(
         [
-            ("film.title", Cells(("2", "Starfall Dream"), ("7", "ความฝันดาวตก"), ("5", "星沉梦醒"))),
+            ("film.title", Cells(("2", "Starfall Dream"), ("7", "ฝันดาวตก"), ("5", "星沉梦醒"))),
             ("film.brand", Cells(("2", "Lumenara"), ("7", "Lumenara"))),
             ("popup.wait", Cells(("2", "Please wait..."), ("7", "โปรดรอ..."))),
         ],
@@ -50,12 +50,14 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("words on two lines", null)]
     [InlineData("選ぶ parted", LayoutCheck.PartedWord)]
     [InlineData("katakana parted", LayoutCheck.PartedWord)]
+    [InlineData("夢|は, before its particle", null)]
     [InlineData("Chinese on two lines", null)]
     // Covered by another label, a portrait or a bubble drawn over it; its own portrait holds it.
     [InlineData("under another label", LayoutCheck.Covered)]
     [InlineData("under a portrait", LayoutCheck.Covered)]
     [InlineData("under a bubble", LayoutCheck.Covered)]
     [InlineData("on its own portrait", null)]
+    [InlineData("beside a portrait out of its list's sight", null)]
     [InlineData("beside another label", null)]
     // Another language's words where the current one has its own; a name that reads the same everywhere is no fault.
     [InlineData("English in Thai", LayoutCheck.Foreign)]
@@ -126,6 +128,9 @@ public sealed class LayoutCheckTests : IDisposable
             case "選ぶ parted":
                 Fonts.Language = "ja";
                 return (Language.Japanese, canvas.Add(Paragraph("選ぶ", 100).Named("target")));
+            case "夢|は, before its particle":
+                Fonts.Language = "ja";
+                return (Language.Japanese, canvas.Add(Paragraph("夢は", 100).Named("target")));
             case "katakana parted":
                 Fonts.Language = "ja";
                 return (Language.Japanese, canvas.Add(Paragraph("クレメンタイン", 300).Named("target")));
@@ -156,6 +161,13 @@ public sealed class LayoutCheckTests : IDisposable
                 canvas.Add(Kit.Bubble("Hello", 600, 200, 0));
                 return (Language.English, label);
             }
+            case "beside a portrait out of its list's sight":
+            {
+                var label = canvas.Add(Kit.Body("Beside", 900).Named("target"));
+                var content = new Node().Sized(1608, 3000).With(Kit.Portrait(400, 472).At(-549, -1258));
+                canvas.Add(new ScrollView(content).Sized(1608, 1890));
+                return (Language.English, label);
+            }
             case "on its own portrait":
                 return (
                     Language.English,
@@ -169,7 +181,7 @@ public sealed class LayoutCheckTests : IDisposable
                 return (Language.Thai, canvas.Add(Kit.Body("星沉梦醒", 900).Named("target")));
             case "Thai in Thai":
                 Fonts.Language = "th";
-                return (Language.Thai, canvas.Add(Kit.Body("ความฝันดาวตก", 900).Named("target")));
+                return (Language.Thai, canvas.Add(Kit.Body("ฝันดาวตก", 900).Named("target")));
             case "a brand in Thai":
                 Fonts.Language = "th";
                 return (Language.Thai, canvas.Add(Kit.Body("Lumenara", 900).Named("target")));
