@@ -21,12 +21,13 @@ public sealed class MoneyBarTests : RulesTest
     }
 
     /// <summary>
-    /// The currencies' row holds a fortune in every language: each amount on one line at a readable size, the
-    /// counters apart from one another and within the screen.
+    /// The currencies' row holds a fortune in every language: each amount whole, in the unit groups of the money's
+    /// format, at a readable size and inside its plate, the gems on one line and the money on two at most, parted
+    /// only between its groups; the counters apart from one another and within the screen.
     /// </summary>
     [Theory]
     [MemberData(nameof(Fortunes))]
-    public void EachAmountStandsOnOneReadableLine(string language, long money, int gems)
+    public void EachAmountStandsWholeAndReadableInItsPlate(string language, long money, int gems)
     {
         Language.Code = language;
         var bar = Stage.Canvas.Add(new MoneyBar().Build());
@@ -39,9 +40,14 @@ public sealed class MoneyBarTests : RulesTest
         {
             var amount = counter.Subtree().OfType<Label>().Single();
             var block = AssertReadable(amount);
-            Assert.Single(block.Lines);
+            Assert.InRange(block.Lines.Count(), 1, counter == counters[0] ? 2 : 1);
+            Assert.Equal(amount.Text.Replace(' ', '\n'), string.Join('\n', block.Lines).Replace(' ', '\n'));
             Assert.False(amount.Overflows, amount.Text);
+            var (words, plate) = (amount.WordsBounds(), counter.CanvasBounds);
+            Assert.True(words.Left >= plate.Left && words.Right <= plate.Right, amount.Text);
+            Assert.True(words.Top >= plate.Top && words.Bottom <= plate.Bottom, amount.Text);
         }
+        Assert.Equal(Amounts.Money(Money_controll.living), counters[0].Subtree().OfType<Label>().Single().Text);
         var plates = counters.Select(counter => counter.CanvasBounds).ToList();
         Assert.All(plates.Zip(plates.Skip(1)), pair => Assert.True(pair.First.Right < pair.Second.Left));
         Assert.True(plates[0].Left > -Stage.Width / 2 && plates[^1].Right < Stage.Width / 2);

@@ -46,19 +46,9 @@ public partial class MoneyBar
     /// <summary>
     /// Shares the row by the amounts: a counter whose amount is long takes the room it needs, which the others give
     /// up down to what keeps their own amounts at the smallest readable size, the pink gems first and the money last.
-    /// When even that leaves the money too little room, it shows its two leading unit groups, as a price does.
+    /// When even that leaves the money too little room for one line, its unit groups take two, whole as ever.
     /// </summary>
-    void Fit(long living)
-    {
-        if (!Share())
-        {
-            living_P.Text = Amounts.Rounded(living);
-            Share();
-        }
-    }
-
-    /// <summary>Places the counters; false when the money's letters had to shrink below the readable size.</summary>
-    bool Share()
+    void Fit()
     {
         CurrencyCounter[] counters = [money, gems, pinkGems];
         var widths = counters
@@ -70,7 +60,11 @@ public partial class MoneyBar
             var given = Math.Clamp(widths[i] - counters[i].Needs(CurrencyCounter.Smallest), 0, over);
             (widths[i], over) = (widths[i] - given, over - given);
         }
-        // Beyond that the money's letters shrink, on one line still.
+        if (over > 0)
+        {
+            var given = Math.Clamp(widths[0] - money.NeedsOnTwoLines(CurrencyCounter.Smallest), 0, over);
+            (widths[0], over) = (widths[0] - given, over - given);
+        }
         widths[0] -= Math.Max(0, over);
         var right = RowRight;
         foreach (var (counter, width) in counters.Zip(widths).Reverse())
@@ -78,10 +72,12 @@ public partial class MoneyBar
             counter.Sized(width, CurrencyCounter.PlateHeight).At(right - width / 2, 0);
             right -= width + Gap;
         }
-        return over <= 0;
     }
 
-    /// <summary>A currency's counter: the icon over the plate's left end, the amount on one line, the shop's plus.</summary>
+    /// <summary>
+    /// A currency's counter: the icon over the plate's left end, the amount, the shop's plus. The amount keeps to one
+    /// line while it can at the readable size, else parts between its unit groups onto two.
+    /// </summary>
     sealed class CurrencyCounter : Button
     {
         public const float PlateHeight = 108;
@@ -90,6 +86,9 @@ public partial class MoneyBar
         /// <summary>The plate's width that the icon and the plus take beside the amount.</summary>
         const float Beside = 170;
 
+        /// <summary>Two lines of the smallest letters, close set, fill the plate inside its outline.</summary>
+        const float AmountHeight = 104;
+
         readonly Image icon;
         readonly Image plus = new("main/plus");
 
@@ -97,7 +96,17 @@ public partial class MoneyBar
             : base(openShop)
         {
             this.icon = Kit.Icon(icon, 144);
-            Amount = new Label("", Kit.Plain(58) with { Color = Palette.White, MinSize = 26 });
+            Amount = new Label(
+                "",
+                Kit.Plain(58) with
+                {
+                    Color = Palette.White,
+                    MinSize = 26,
+                    Wrap = true,
+                    WrapBelow = Smallest,
+                    LineHeight = 1.02f,
+                }
+            );
             Add(Plate = new Plate(Palette.Plum, 54, 8));
             Add(this.icon);
             Add(Amount);
@@ -108,9 +117,22 @@ public partial class MoneyBar
         public Plate Plate { get; }
 
         /// <summary>The plate's width that shows the amount whole at the given letter size.</summary>
-        public float Needs(float size) =>
-            TextBlock.Lay(Amount.PlainText, Amount.Style with { Size = size, MinSize = size }, new(100_000, 0)).Size.X
-            + Beside;
+        public float Needs(float size) => OneLine(Amount.PlainText, size) + Beside;
+
+        /// <summary>The plate's width that shows the amount on two lines at the given size, parted where it is narrowest.</summary>
+        public float NeedsOnTwoLines(float size)
+        {
+            var text = Amount.PlainText;
+            var narrowest = OneLine(text, size);
+            for (var i = text.IndexOf(' '); i > 0; i = text.IndexOf(' ', i + 1))
+                narrowest = MathF.Min(narrowest, MathF.Max(OneLine(text[..i], size), OneLine(text[(i + 1)..], size)));
+            return narrowest + 1 + Beside;
+        }
+
+        float OneLine(string text, float size) =>
+            TextBlock
+                .Lay(text, Amount.Style with { Size = size, MinSize = size, Wrap = false }, new(100_000, 0))
+                .Size.X;
 
         protected override bool Arranges => true;
 
@@ -118,7 +140,7 @@ public partial class MoneyBar
         {
             Plate.Sized(Width, PlateHeight);
             icon.At(10 - Width / 2, 2);
-            Amount.Sized(Width - Beside, 100).RightAt(Width / 2 - 94, 0);
+            Amount.Sized(Width - Beside, AmountHeight).RightAt(Width / 2 - 94, 0);
             plus.At(Width / 2 - 48, 0);
         }
     }

@@ -48,6 +48,6 @@ public partial class MoneyBar : Controller
         alone_P.Text = Numbers.Grouped(Money_controll.alone);
         idol_P.Text = Numbers.Grouped(Money_controll.idol);
         no_money.Color = Palette.ForSign(Money_controll.living);
-        Fit(Money_controll.living);
+        Fit();
     }
 }

@@ -7,7 +7,10 @@ namespace Lumenara.Game.Main;
 
 public sealed partial class Main_controll
 {
-    const float TileStep = 312;
+    // Six tiles stand whole and the seventh shows its edge, so that the bar is seen to go on.
+    const float TileStep = 300;
+    const float TileMargin = 20;
+    const float PageSeconds = 0.35f;
     const float TipSpeed = 210;
     const float TipGap = 240;
 
@@ -22,6 +25,9 @@ public sealed partial class Main_controll
     ScrollView ButtonRect = null!;
     Node leftArrow = null!;
     Node rightArrow = null!;
+    Node leftArrowDot = null!;
+    Node rightArrowDot = null!;
+    Launcher[] tiles = [];
     DrinkButton HPBtn_obj = null!;
     DrinkButton All_HPBtn_obj = null!;
 
@@ -99,7 +105,7 @@ public sealed partial class Main_controll
 
     Node LauncherBar()
     {
-        var tiles = new Grid(0, TileStep - 280) { Padding = new(40, 0) }
+        var bar = new Grid(0, TileStep - 280) { Padding = new(TileMargin, 0) }
             .At(0, -4)
             .With(
                 Launcher
@@ -140,24 +146,51 @@ public sealed partial class Main_controll
                     .Tile(Icons.Gift, Palette.Violet, Keyed("Peripheral"), open_peripheral)
                     .Named("peripheral")
             );
-        ButtonRect = new ScrollView(tiles, Axis.Horizontal).Named("ButtonRect").Sized(Stage.Width, 420).At(0, 6);
+        tiles = [.. bar.Children.OfType<Launcher>()];
+        ButtonRect = new ScrollView(bar, Axis.Horizontal).Named("ButtonRect").Sized(Stage.Width, 420).At(0, 6);
         ButtonRect.Scrolled += ShowArrows;
         return new Node("LauncherBar").With(
             new Image("main/launcher-bar").At(0, -40),
             ButtonRect,
-            leftArrow = BarArrow(Icons.Left, -1).Named("Arrow_left"),
-            rightArrow = BarArrow(Icons.Right, 1).Named("Arrow_right")
+            leftArrow = BarArrow(Icons.Left, -1, out leftArrowDot).Named("Arrow_left"),
+            rightArrow = BarArrow(Icons.Right, 1, out rightArrowDot).Named("Arrow_right")
         );
     }
 
-    /// <summary>The arrows stand beside the tip strip, where they cover no tile.</summary>
-    Node BarArrow(Sprite? icon, int side) =>
-        Kit.RoundButton(icon, () => ButtonRect.GlideBy(side * TileStep * 6), Palette.Pink, 136).At(side * 872, 296);
+    /// <summary>
+    /// The arrows stand beside the tip strip, where they cover no tile. Each turns a page of tiles, and wears a red dot
+    /// while a tile out of sight on its side has news.
+    /// </summary>
+    Node BarArrow(Sprite? icon, int side, out Node dot)
+    {
+        var arrow = Kit.RoundButton(icon, () => TurnPage(side), Palette.Pink, 136).At(side * 872, 296);
+        arrow.Add(dot = Kit.RedDot().Named("Dot").At(46, 46).Hidden());
+        return arrow;
+    }
+
+    /// <summary>Brings the tiles past the whole ones into sight: the one whose edge showed comes first.</summary>
+    void TurnPage(int side)
+    {
+        var page = MathF.Floor((ButtonRect.Width - TileMargin) / TileStep) * TileStep;
+        var (from, to) = (ButtonRect.Offset, Math.Clamp(ButtonRect.Offset + side * page, 0, ButtonRect.Range));
+        Tween.Run(ButtonRect, PageSeconds, t => ButtonRect.Offset = float.Lerp(from, to, t), Ease.Out);
+    }
 
     void ShowArrows()
     {
         leftArrow.Active = ButtonRect.Interactable && ButtonRect.Progress > 0.01f;
         rightArrow.Active = ButtonRect.Interactable && ButtonRect.Progress < 0.99f;
+        leftArrowDot.Active = tiles.Any(tile => tile.Dot.Active && OutOfSight(tile) < 0);
+        rightArrowDot.Active = tiles.Any(tile => tile.Dot.Active && OutOfSight(tile) > 0);
+    }
+
+    /// <summary>Below zero past the bar's left end, above it past the right, 0 while its middle shows.</summary>
+    int OutOfSight(Node tile)
+    {
+        var (x, view) = (tile.CanvasPosition.X, ButtonRect.CanvasBounds);
+        return x < view.Left ? -1
+            : x > view.Right ? 1
+            : 0;
     }
 
     Node TipStrip()

@@ -61,6 +61,8 @@ public sealed partial class Main_controll : Controller
         StartClocks();
         StartReminders();
         UnlockLaunchers();
+        // A tile's news comes from many places; the arrow that leads to a hidden one keeps up with them.
+        Every(0.5f, 0.5f, ShowArrows);
         OfferLastPresent();
         allcon_result.ReopenIfOwed();
         ATTENDANCE.OpenIfDue();
