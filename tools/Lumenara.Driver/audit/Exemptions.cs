@@ -26,6 +26,7 @@ static class Exemptions
             LayoutCheck.Cut,
             "the casting's waiting words gain a dot at a time"
         ),
+        new("*", "*logo/<Label>", LayoutCheck.Covered, "the logotype's characters touch one another and their ribbon"),
     ];
 
     public static bool Exempts(LayoutFinding finding) =>

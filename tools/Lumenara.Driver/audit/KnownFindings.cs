@@ -73,6 +73,9 @@ static class KnownFindings
         return (fresh, gone);
     }
 
+    /// <summary>The folder of a namespace's first part after the game's, such as "Shops".</summary>
+    public static string? FolderOfSpace(string space) => FolderOfNamespace.GetValueOrDefault(space);
+
     /// <summary>Every listed finding, by its key, with the file and line that list it.</summary>
     public static Dictionary<string, (LayoutFinding Finding, string Place)> Read(string? folder = null)
     {

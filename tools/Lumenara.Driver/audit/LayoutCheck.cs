@@ -24,7 +24,10 @@ sealed class LayoutCheck(Wordings wordings, string language)
         var found = new List<LayoutFinding>();
         void Report(Node node, string kind, string detail)
         {
-            var finding = new LayoutFinding(language, template, Sight.PathOf(node).Trim(), kind, detail);
+            var finding = new LayoutFinding(language, template, Sight.PathOf(node).Trim(), kind, detail)
+            {
+                Folder = template == KnownFindings.HomeScene ? FolderOf(node) : KnownFindings.FolderOf(template),
+            };
             if (!Exemptions.Exempts(finding))
                 found.Add(finding);
         }
@@ -52,12 +55,26 @@ sealed class LayoutCheck(Wordings wordings, string language)
         return found;
     }
 
+    /// <summary>
+    /// On the main screen, which is no one template, the folder of the nearest feature whose controller holds the
+    /// node: a package's panel is the shops', an event's widget the events'.
+    /// </summary>
+    static string FolderOf(Node node)
+    {
+        foreach (var holder in Sight.Ancestors(node).Prepend(node))
+        foreach (var controller in holder.Controllers)
+            if (controller.GetType().Namespace is ['L', ..] space && space.Split('.') is [_, "Game", var top, ..])
+                if (top is not ("UI" or "Toolkit") && KnownFindings.FolderOfSpace(top) is { } folder)
+                    return folder;
+        return "main";
+    }
+
     /// <summary>A label with words on it, not faded out, and not wholly hidden by a mask.</summary>
     static bool Reads(Label label) =>
         label.PlainText.Any(char.IsLetterOrDigit)
         && Sight.IsVisible(label)
         && label.Size.X >= 0
-        && SKRect.Intersect(Ink(label), Opening(label)) is { IsEmpty: false };
+        && !Overlap(Ink(label), Opening(label)).IsEmpty;
 
     /// <summary>As large as the player sees the smallest letter, shrunk to fit, set small or scaled with the node.</summary>
     public static float DrawnSize(Label label) => label.Laid.SmallestLetterSize * MathF.Abs(label.CanvasScale.Y);
@@ -68,7 +85,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
         if (wordings.WasCut(label.PlainText))
             return "ends in an ellipsis";
         var masks = Sight.Ancestors(label).OfType<Mask>().Where(mask => mask is not ScrollView).ToList();
-        var opening = masks.Aggregate(Ink(label), (open, mask) => SKRect.Intersect(open, mask.CanvasBounds));
+        var opening = masks.Aggregate(Ink(label), (open, mask) => Overlap(open, mask.CanvasBounds));
         return masks.Count == 0 || Within(Ink(label), opening) ? null : $"clipped by {Sight.PathOf(masks[0])}";
     }
 
@@ -101,7 +118,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
             var (before, after) = (text[end - 1], text[start]);
             var inside =
                 (spans[i - 1].PartsWord && char.IsLetterOrDigit(before) && char.IsLetterOrDigit(after))
-                || (language == Language.Japanese && IsKanji(before) && IsHiragana(after))
+                || (language == Language.Japanese && IsKanji(before) && IsHiragana(after) && !IsParticle(after))
                 || PartsKatakana(text, start);
             if (inside)
                 return $"{Sight.Quote(text[spans[i - 1].Start..end], 20)} | {Sight.Quote(text[start..spans[i].End], 20)}";
@@ -112,6 +129,9 @@ sealed class LayoutCheck(Wordings wordings, string language)
     static bool IsKanji(char c) => c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々';
 
     static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    /// <summary>The particles that follow a noun written in ideographs, "夢|は", where a line may end.</summary>
+    static bool IsParticle(char c) => "はがをにのでともへやか".Contains(c);
 
     static bool PartsKatakana(string text, int index) =>
         index > 0
@@ -133,16 +153,15 @@ sealed class LayoutCheck(Wordings wordings, string language)
             if (other == label || other.Parent == label.Parent || !IsAbove(other, label))
                 continue;
             var theirs = Shrunk(Visible(other));
-            if (theirs.IntersectsWith(ink) && !(other.PlainText == label.PlainText && Same(theirs, ink)))
+            if (Crosses(theirs, ink) && !(other.PlainText == label.PlainText && Same(theirs, ink)))
                 return other;
         }
         foreach (var cover in shown)
         {
             if (cover is not (Portrait or SpeechBubble or Figure) || label.IsWithin(cover) || !Sight.IsVisible(cover))
                 continue;
-            if (Sight.IsDrawnAfter(cover, label) && SKRect.Intersect(cover.CanvasBounds, Opening(cover)) is var area)
-                // A cover wholly outside its opening leaves an empty area at the origin, which covers nothing.
-                if (!area.IsEmpty && area.IntersectsWith(ink))
+            if (Sight.IsDrawnAfter(cover, label) && Overlap(cover.CanvasBounds, Opening(cover)) is var area)
+                if (Crosses(area, ink))
                     return cover;
         }
         return null;
@@ -153,7 +172,13 @@ sealed class LayoutCheck(Wordings wordings, string language)
 
     static SKRect Opening(Node node) => Sight.OpeningOf(node);
 
-    static SKRect Visible(Label label) => SKRect.Intersect(Ink(label), Opening(label));
+    static SKRect Visible(Label label) => Overlap(Ink(label), Opening(label));
+
+    /// <summary>What two rectangles share; nothing when they are apart.</summary>
+    static SKRect Overlap(SKRect a, SKRect b) => Crosses(a, b) ? SKRect.Intersect(a, b) : SKRect.Empty;
+
+    /// <summary>Whether two rectangles share some area: an empty one, which stands at the origin, shares none.</summary>
+    static bool Crosses(SKRect a, SKRect b) => !a.IsEmpty && !b.IsEmpty && a.IntersectsWith(b);
 
     static SKRect Ink(Label label) => label.WordsBounds();
 

@@ -11,6 +11,9 @@ sealed record LayoutFinding(string Language, string Template, string Node, strin
 
     public string Key => string.Join(Separator, Language, Template, Node, Kind);
 
+    /// <summary>The source folder whose owner mends it; no part of the key.</summary>
+    public string Folder { get; init; } = "";
+
     /// <summary>The line that the audit prints and a known-findings file keeps.</summary>
     public override string ToString() => Key + Comment + Detail;
 

@@ -24,16 +24,12 @@ static class AuditSuite
             .ToList();
 
         var built = lines.Where(line => line.StartsWith(AuditWorker.Building)).ToList();
-        var folders = new Dictionary<string, string>();
         var layout = new List<LayoutFinding>();
         foreach (var line in lines.Where(line => line.StartsWith(AuditWorker.Seen)))
         {
             var (folder, text) = (line[AuditWorker.Seen.Length..].Split('\t', 2) is [var a, var b] ? (a, b) : ("", ""));
             if (LayoutFinding.Parse(text) is { } finding)
-            {
-                layout.Add(finding);
-                folders[finding.Template] = folder;
-            }
+                layout.Add(finding with { Folder = folder });
         }
         var findings = lines
             .Where(line => !line.StartsWith(AuditWorker.Building) && !line.StartsWith(AuditWorker.Seen))
@@ -44,7 +40,7 @@ static class AuditSuite
             .Select(line => line[AuditWorker.Building.Length..])
             .Concat(prefixes.Count == 0 ? [KnownFindings.HomeScene] : [])
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var failures = findings.Count + Compare(layout, folders, languages, templates);
+        var failures = findings.Count + Compare(layout, languages, templates);
         Console.Error.WriteLine(
             $"{built.Select(line => line[AuditWorker.Building.Length..]).Distinct().Count()} templates, {failures} findings"
         );
@@ -58,12 +54,7 @@ static class AuditSuite
     /// Prints the layout findings, the known ones as such, and counts the new ones and the known ones that no longer
     /// occur among the languages and templates audited.
     /// </summary>
-    static int Compare(
-        List<LayoutFinding> layout,
-        Dictionary<string, string> folders,
-        string[] languages,
-        HashSet<string> templates
-    )
+    static int Compare(List<LayoutFinding> layout, string[] languages, HashSet<string> templates)
     {
         var known = KnownFindings.Read();
         var lines = layout
@@ -71,7 +62,9 @@ static class AuditSuite
             .OrderBy(finding => finding.ToString(), StringComparer.Ordinal);
         foreach (var finding in lines)
             Console.WriteLine(
-                known.ContainsKey(finding.Key) ? $"known: {finding}" : $"new in {folders[finding.Template]}: {finding}"
+                known.ContainsKey(finding.Key)
+                    ? $"known in {finding.Folder}: {finding}"
+                    : $"new in {finding.Folder}: {finding}"
             );
         var (fresh, gone) = KnownFindings.Compare(layout, known, languages, templates);
         foreach (var (finding, place) in gone)

@@ -160,8 +160,8 @@ sealed class AuditWorker(GameRun game, Hand hand)
 
     void PrintLayout(Node root, string template)
     {
-        foreach (var finding in layout.Check(root, template).Select(finding => finding.ToString()).Distinct())
-            Console.WriteLine($"{Seen}{KnownFindings.FolderOf(template)}\t{finding.ReplaceLineEndings(" ")}");
+        foreach (var finding in layout.Check(root, template).DistinctBy(finding => finding.ToString()))
+            Console.WriteLine($"{Seen}{finding.Folder}\t{finding.ToString().ReplaceLineEndings(" ")}");
     }
 
     void PrintFindings()
