@@ -283,4 +283,49 @@ public sealed class StageScriptTests : GameFixture
         Assert.Single(turns, turn => turn.SequenceEqual(player));
         Assert.Equal(3, turns.Count(turn => turn.SequenceEqual(rival)));
     }
+
+    /// <summary>
+    /// The team pick's fourteen turns: a leader of the player's own waits at its team's turn in each round until the
+    /// player picks, every other turn goes on by itself, and the dress room follows.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "team_select_4", "team_select_11")]
+    [InlineData(0, "team_select_1", "team_select_8")]
+    [InlineData(6, "team_select_7", "team_select_14")]
+    public void TheTeamPickWaitsForThePlayerOnlyOnItsOwnTurns(int leader, string first, string second)
+    {
+        FinishTutorial();
+        SurvivalShow.ContestantKey.Value = "20";
+        for (var place = 0; place < 21; place++)
+            SurvivalShow.RankInfo[place].Value = place == leader ? $"4/{place}//900" : $"6/{place}/选手{place}/100";
+        var pick = Windows.Open<pdu_get_team>();
+        foreach (var turn in new[] { first, second })
+        {
+            RunUntil(() => pick.Played, turn, 120);
+            Stage.Step(10);
+            Assert.Equal(turn, pick.Played[^1]);
+            pick.Select(
+                Enumerable
+                    .Range(0, 14)
+                    .First(candidate => pick.Node.Find($"select_trainee_array_{candidate}") is not null)
+            );
+        }
+        RunUntil(() => pick.Played, "GotoDressRoom", 120);
+        Assert.Equal(
+            [
+                "talk_box_1",
+                "talk_box_2_",
+                "talk_box_3",
+                "talk_box_4",
+                "talk_box_5",
+                "talk_box_6",
+                .. Enumerable.Range(1, 16).Select(step => $"team_select_{step}"),
+                "GotoDressRoom",
+            ],
+            pick.Played
+        );
+        Assert.Equal(3, Campaign.ColourTeams[leader].Count);
+        Assert.Equal(leader, Campaign.MyTeam);
+        Assert.NotNull(Stage.Find<pdu_dressroom>());
+    }
 }

@@ -21,7 +21,6 @@ public sealed partial class pdu_get_team : Screen
     List<Contestant> Pdu_Rank_Info = [];
     int my_turn;
     int turn_int;
-    int real_turn;
     bool playersTurn;
     bool mens;
 
@@ -47,38 +46,58 @@ public sealed partial class pdu_get_team : Screen
         Build(mens);
         Panel.Active = true;
         talk_box.Active = false;
-        After(3, () => Host(Rows.TeamHostWelcome, () => Host(Rows.TeamHostWelcome + 1, talk_box_3)));
+        script = new ShowScript(this, Steps());
+        script.Start(FirstLine);
     }
 
-    void Host(int row, Action next)
-    {
-        talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(row)));
-        After(Step, next);
-    }
+    ShowScript script = null!;
+
+    /// <summary>The rows the pick has run, in order (none before its first frame): the script's log, for a test.</summary>
+    public IReadOnlyList<string> Played => script?.Played ?? [];
+
+    const float FirstLine = 3;
+    const float Interlude = 4;
+    const float ToDressRoom = 3;
+
+    /// <summary>
+    /// The host's four lines and the interlude, the line-up, then fourteen turns, each held until its pick: a drawn
+    /// pick two seconds on, the player's when the player taps. The host closes and the teams are saved.
+    /// </summary>
+    IReadOnlyList<ShowStep> Steps() =>
+        [
+            new("talk_box_1", Step, () => Host(Rows.TeamHostWelcome)),
+            new("talk_box_2_", Step, () => Host(Rows.TeamHostWelcome + 1)),
+            new("talk_box_3", Step, talk_box_3),
+            new("talk_box_4", Step, () => Host(Rows.TeamHostWelcome + 3)),
+            new("talk_box_5", Interlude, talk_box_5),
+            new("talk_box_6", Step, talk_box_6),
+            .. Enumerable.Range(1, Candidates).Select(step => ShowStep.Hold($"team_select_{step}", () => Turn(step))),
+            new("team_select_15", Step, () => Host(Rows.TeamsReady)),
+            new("team_select_16", ToDressRoom, team_select_16),
+            new("GotoDressRoom", 0, GotoDressRoom),
+        ];
+
+    void Host(int row) => talk_box.Say(SeasonLook.HostHead, TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(row)));
 
     void talk_box_3()
     {
         foreach (var bubble in talk_box2_text)
             bubble.Text = Text.Row(Rows.CrowdChatter + Rng.Between(0, 4));
         talk_box_2.Active = true;
-        Host(Rows.TeamHostWelcome + 2, () => Host(Rows.TeamHostWelcome + 3, talk_box_5));
+        Host(Rows.TeamHostWelcome + 2);
     }
 
-    void talk_box_5()
-    {
-        (talk_box.Active, talk_box_2.Active, panel_2.Active) = (false, false, true);
-        After(4, talk_box_6);
-    }
+    void talk_box_5() => (talk_box.Active, talk_box_2.Active, panel_2.Active) = (false, false, true);
 
     void talk_box_6()
     {
         (panel_2.Active, Panel.Active, arrow.Active) = (false, false, true);
         LineUp();
         my_turn = Pdu_Rank_Info.FindLastIndex(c => c.IsPlayer) + 1;
-        Host(Rows.TeamPickNow, () => Turn(1));
+        Host(Rows.TeamPickNow);
     }
 
-    /// <summary>One of the 14 turns: teams 0 to 6 pick, then again.</summary>
+    /// <summary>One of the 14 turns: teams 0 to 6 pick, then again; a drawn pick goes on two seconds later.</summary>
     void Turn(int step)
     {
         talk_box.Active = false;
@@ -87,7 +106,6 @@ public sealed partial class pdu_get_team : Screen
             turn_int = 0;
         arrow.At(245 * turn_int - 757, 479);
         turn_int++;
-        real_turn++;
         if (my_turn == turn_int)
         {
             de_panel.Active = false;
@@ -97,18 +115,10 @@ public sealed partial class pdu_get_team : Screen
         else
         {
             auto_selet(turn_int - 1);
-            After(step == Candidates ? Step : AutoPick, () => Next(step));
+            After(step == Candidates ? Step : AutoPick, () => script.Resume());
         }
         if (step == Candidates)
             arrow.Active = false;
-    }
-
-    void Next(int step)
-    {
-        if (step < Candidates)
-            Turn(step + 1);
-        else
-            Host(Rows.TeamsReady, team_select_16);
     }
 
     /// <summary>The player's pick, only on its own turn and only once a turn.</summary>
@@ -126,8 +136,7 @@ public sealed partial class pdu_get_team : Screen
             TalkBox.Line(SeasonLook.NameOf(picked), Text.Row(Rng.Pick(Thanks)))
         );
         After(Step, () => talk_box.Active = false);
-        var step = real_turn;
-        After(Step, () => Next(step));
+        script.Resume(delay: Step);
     }
 
     void auto_selet(int team) => Place(Rng.Pick(Enumerable.Range(0, Candidates).Where(k => free[k]).ToList()), team);
@@ -150,7 +159,6 @@ public sealed partial class pdu_get_team : Screen
             }
         panel_2.Active = true;
         talk_box.Active = false;
-        After(3, GotoDressRoom);
     }
 
     void GotoDressRoom()
