@@ -58,7 +58,12 @@ public sealed partial class DageStage : ShowStage
     float pointX;
     float direction = 1;
     bool sweeping;
+
+    /// <summary>The group that won: 0 and 1 the rivals, 2 the player's.</summary>
     int winner;
+
+    /// <summary>How the show went for the player, once the board has chosen the winner.</summary>
+    StageOutcome ResultStr;
     int basicPoint;
 
     /// <summary>The event points of a win's gift, drawn with the result.</summary>
@@ -234,6 +239,7 @@ public sealed partial class DageStage : ShowStage
                 {
                     Board(2, Text.Of(Screens.MusicShow.Group3), GroupName, basicPoint, AllScore, players);
                     winner = MusicShowScore.Winner(allPoint[0], allPoint[1], allPoint[2]);
+                    ResultStr = winner == 2 ? StageOutcome.Won : StageOutcome.Lost;
                 }
             ),
             Say("Congratulation", Congratulation),
@@ -416,12 +422,12 @@ public sealed partial class DageStage : ShowStage
         var counter = BroadcastKeys.MusicShowEpisode.Get(1);
         giftPoints = MusicShowScore.DrawGift();
         ShowResult(
-            winner == 2,
+            ResultStr == StageOutcome.Won,
             Rng.Pick(members),
             MusicShowScore.Emeralds(counter),
             giftPoints,
             Text.Row(
-                winner != 2 ? Rows.ShowLost
+                ResultStr != StageOutcome.Won ? Rows.ShowLost
                 : counter >= 100 ? Rows.ShowWonAtTop
                 : Rows.ShowWon
             )
@@ -431,7 +437,7 @@ public sealed partial class DageStage : ShowStage
     /// <summary>A win's claim pays once, then the show ends.</summary>
     public void Btn_getEmeralds()
     {
-        if (Ended || winner != 2)
+        if (Ended || ResultStr != StageOutcome.Won)
             return;
         audio_controll.coin();
         MusicShowScore.Won(giftPoints);

@@ -36,7 +36,7 @@ public sealed partial class Kmask_satge : ShowStage
     internal long EmBasicPoint;
 
     /// <summary>How the duel went, once the host has said it.</summary>
-    DuelOutcome ResultSt;
+    StageOutcome ResultSt;
 
     /// <summary>The pair is on stage: notes keep coming while it is.</summary>
     bool NowMyTeam;
@@ -288,7 +288,7 @@ public sealed partial class Kmask_satge : ShowStage
             Row("Text_19", () => Mc(Text.Row(Rows.MaskWinnerIs))),
             Row("Text_20", Decide),
             Row("Text_21", () => Mc(Text.Row(Rows.MaskWinnersSpeak))),
-            Row("Text_22", WinnersLine).GoesTo(() => IsFinal && ResultSt == DuelOutcome.Won ? "Text_23_100" : null),
+            Row("Text_22", WinnersLine).GoesTo(() => IsFinal && ResultSt == StageOutcome.Won ? "Text_23_100" : null),
             Row("Text_23", () => Mc(Text.Row(Rows.MaskSeeYou))).GoesTo(() => "Text_24"),
             Row("Text_23_100", () => Mc(Text.Row(Rows.MaskNewChampions) + Text.Row(Rows.MaskSeeYou))),
             new("Text_24", 0, ShowOutcomeOfRound),
@@ -351,7 +351,7 @@ public sealed partial class Kmask_satge : ShowStage
             foreach (var figure in allMine)
                 figure.Tinted(Dimmed);
         }
-        ResultSt = won ? DuelOutcome.Won : DuelOutcome.Lost;
+        ResultSt = won ? StageOutcome.Won : StageOutcome.Lost;
         ShowScores();
     }
 
@@ -359,7 +359,7 @@ public sealed partial class Kmask_satge : ShowStage
     {
         var line = Text.Row(Rows.MaskWinnerLineFirst + Rng.Range(0, 3));
         var i = Rng.Range(0, 2);
-        if (ResultSt == DuelOutcome.Won)
+        if (ResultSt == StageOutcome.Won)
             Contestant(idolmask[i], line);
         else if (IsFinal)
             Champion(i, line);
@@ -369,7 +369,7 @@ public sealed partial class Kmask_satge : ShowStage
 
     void ShowOutcomeOfRound()
     {
-        var won = ResultSt == DuelOutcome.Won;
+        var won = ResultSt == StageOutcome.Won;
         var message = Text.Row(
             !won ? Rows.ShowLost
             : IsFinal ? Rows.ShowWonAtTop
@@ -436,7 +436,7 @@ public sealed partial class Kmask_satge : ShowStage
     /// <summary>A win's claim pays once: it closes the show, or after the final crowns the player's masks.</summary>
     public void Btn_getEmeralds()
     {
-        if (claimed || Ended || ResultSt != DuelOutcome.Won)
+        if (claimed || Ended || ResultSt != StageOutcome.Won)
             return;
         claimed = true;
         EmeraldBtn.Disabled();

@@ -55,8 +55,8 @@ public abstract class ShowStage : Screen
     }
 }
 
-/// <summary>How a show's duel went for the player.</summary>
-public enum DuelOutcome
+/// <summary>How a broadcast show's round went for the player: the mask contest's duel, the music show's board.</summary>
+public enum StageOutcome
 {
     Undecided,
     Won,
