@@ -116,10 +116,12 @@ sealed class StoreFile : IDisposable
     /// <summary>Copies values into the table of those that the game could not read, once each.</summary>
     public void Keep(IReadOnlyDictionary<string, object> unread, string when)
     {
-        Execute("CREATE TABLE IF NOT EXISTS unread (key TEXT, value, since TEXT, PRIMARY KEY (key, value))");
+        Execute("CREATE TABLE IF NOT EXISTS unread (key TEXT, value, since TEXT)");
         using var transaction = connection.BeginTransaction();
         using var put = new SqliteCommand(
-            "INSERT OR IGNORE INTO unread VALUES ($key, $value, $since)",
+            // IS, unlike a key, takes two NULLs for the same value.
+            "INSERT INTO unread SELECT $key, $value, $since "
+                + "WHERE NOT EXISTS (SELECT 1 FROM unread WHERE key = $key AND value IS $value)",
             connection,
             transaction
         );

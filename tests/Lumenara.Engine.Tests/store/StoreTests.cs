@@ -169,18 +169,21 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([1L], Column("SELECT value FROM prefs WHERE key = 'neighbour'"));
     }
 
-    [Fact]
-    public void AnUnreadValueLeftAloneStaysAndIsKeptApartOnce()
+    [Theory]
+    [InlineData("sixty")]
+    [InlineData(null)]
+    public void AnUnreadValueLeftAloneStaysAndIsKeptApartOnce(string? stored)
     {
         Store.Close();
-        Execute("REPLACE INTO prefs VALUES ('value', $value)", "sixty");
+        Execute("REPLACE INTO prefs VALUES ('value', $value)", (object?)stored ?? DBNull.Value);
 
         Reopen(Key.Int("value"));
         Reopen(Key.Int("value"));
         Store.Close();
 
-        Assert.Equal(["sixty"], Column("SELECT value FROM prefs WHERE key = 'value'"));
-        Assert.Equal(["sixty"], Column("SELECT value FROM unread"));
+        object kept = (object?)stored ?? DBNull.Value;
+        Assert.Equal([kept], Column("SELECT value FROM prefs WHERE key = 'value'"));
+        Assert.Equal([kept], Column("SELECT value FROM unread"));
     }
 
     [Fact]
