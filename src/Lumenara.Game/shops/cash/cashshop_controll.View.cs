@@ -54,7 +54,8 @@ public sealed partial class cashshop_controll
             .With(
                 Kit.Portrait(600, 660, color).At(-435, 0).With(Kit.Icon(Art.Load(picture), 520).Bobbing()),
                 Kit.Name(Text.Of(key), 800).At(310, 250),
-                Kit.Paragraph(Text.Of(key + ".text"), 780, 290, 56).At(310, button == null ? -40 : 30),
+                Kit.Paragraph(Text.Of(key + ".text").Replace("@n", "\n"), 780, 290, 56)
+                    .At(310, button == null ? -40 : 30),
                 button?.At(310, -230) ?? new Node()
             );
 

@@ -110,7 +110,7 @@ sealed class UpgradeRow : Node
         var step = (strip.Width - 80) / Math.Max(1, columns);
         for (var i = 0; i < requirements.Length; i++)
             strip.Add(
-                Kit.Body(requirements[i], step - 20, columns == 1 ? 52 : 48)
+                Kit.Body(requirements[i], step - 4, columns == 1 ? 52 : 48)
                     .At(40 - strip.Width / 2 + (i % 2 + 0.5f) * step, ((rows - 1) / 2f - i / 2) * 62)
             );
         return new Node("lock")

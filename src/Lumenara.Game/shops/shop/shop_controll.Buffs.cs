@@ -54,7 +54,8 @@ public sealed partial class shop_controll
             .Named($"buff_{name}")
             .With(
                 Kit.Portrait(330, 372, color).At(-226, 0).With(Kit.Icon(Art.Load($"shop/buff_{name}"), 290)),
-                Kit.Paragraph(caption, 420, 170, 64).At(180, 100)
+                // At this size a buff's name keeps to one line in Japanese, whose katakana may not part.
+                Kit.Paragraph(caption, 420, 170, 56).At(180, 100)
             );
 
     void btn_buy_body()
