@@ -7,6 +7,13 @@ public sealed class StageScriptTests : GameFixture
 {
     const float Frame = 0.1f;
 
+    /// <summary>The screens that a test leaves open (the ranking, the rank chart) go with it.</summary>
+    public override void Dispose()
+    {
+        Stage.Clear();
+        base.Dispose();
+    }
+
     sealed class Owner : Controller;
 
     /// <summary>A stage that only notes when each of its moments came; a turn lasts its vote turn's 11 or 31 s.</summary>
