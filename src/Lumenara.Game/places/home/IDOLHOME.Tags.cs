@@ -8,6 +8,9 @@ public sealed partial class IDOLHOME
     readonly List<(Node Room, Node Tag)> tags = [];
     readonly Node tagLayer = new("RoomTags");
 
+    /// <summary>The name each tag was last fitted to.</summary>
+    readonly Dictionary<Node, string> fittedNames = [];
+
     /// <summary>From a name tag's middle to its edge, and a little air.</summary>
     const float TagReach = 38 + 8;
 
@@ -22,6 +25,7 @@ public sealed partial class IDOLHOME
         var papers = SaleStrip.ShownPapers();
         foreach (var (room, tag) in tags)
         {
+            FitToName(tag, room.Size);
             var box = room.CanvasBounds;
             var scale = box.Height / room.Height;
             var tagBox = tag.CanvasBounds;
@@ -56,6 +60,25 @@ public sealed partial class IDOLHOME
     }
 
     static float TagTop(Vector2 size) => size.Y / 2 - 42;
+
+    const float IconWidth = 76;
+    const float ShortestTag = 240;
+
+    /// <summary>
+    /// A tag is as long as its room's name in the language shown, from the room's left edge, so that it leaves the
+    /// rest of the room's top to what the members say there.
+    /// </summary>
+    void FitToName(Node tag, Vector2 roomSize)
+    {
+        if (tag.Children is not [var icon, Label name] || fittedNames.GetValueOrDefault(tag) == name.Text)
+            return;
+        fittedNames[tag] = name.Text;
+        using var laid = TextBlock.Lay(name.Text, name.Style, default);
+        var width = Math.Clamp(IconWidth + laid.Size.X + 48, ShortestTag, TagWidth);
+        tag.Sized(width, tag.Height).At(width / 2 + 7 - roomSize.X / 2, tag.Y);
+        icon.X = IconWidth / 2 - width / 2;
+        name.Sized(width - IconWidth - 18, name.Height).At(IconWidth / 2, 0);
+    }
 
     static Node NameTag(Func<string> name, int index, Vector2 size) =>
         new Plate(Palette.White, 35, 6)
