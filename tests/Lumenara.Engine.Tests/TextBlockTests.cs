@@ -34,6 +34,8 @@ public sealed class TextBlockTests : IDisposable
     [InlineData("あいうえおかきくけこ", 900, "あいうえおか|きくけこ")]
     [InlineData("あいうえおレンガです", 700, "あいうえお|レンガです")]
     [InlineData("a b c d", 250, "a b|c d")]
+    [InlineData("あ選ぶ", 250, "あ|選ぶ")]
+    [InlineData("あ夢は", 250, "あ夢|は")]
     public void Lines_break_by_the_rules_of_their_script(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', TextBlock.Lay(text, Style, new(width, 0)).Lines));
 

@@ -78,6 +78,10 @@ static class LineBreaks
             return false;
         if (IsThai(before) && IsThai(after))
             return !IsSilentThai(text, index) && before != ThaiToneLeader;
+        // A Japanese word written in ideographs keeps the kana that end it ("選ぶ", "楽しもう"); a particle after a
+        // noun ("夢|は") may start a line.
+        if (IsKanji(before) && IsHiragana(after) && !IsParticle(after))
+            return false;
         return IsIdeographic(before) || IsIdeographic(after);
     }
 
@@ -101,6 +105,13 @@ static class LineBreaks
                 or (>= '\uF900' and <= '\uFAFF')
                 or (>= '\uFF00' and <= '\uFFEF')
         || char.IsSurrogate(c);
+
+    static bool IsKanji(char c) => c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々';
+
+    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    /// <summary>The particles that follow a noun written in ideographs, where a Japanese line may end.</summary>
+    static bool IsParticle(char c) => "はがをにのでともへやか".Contains(c);
 
     /// <summary>Whether a line starting at an index would part a run of katakana, which writes one foreign word.</summary>
     public static bool PartsKatakana(string text, int index) =>
