@@ -43,6 +43,7 @@ public sealed partial class CITY_controll
     KitButton btn_up = null!;
     Node window_goback = null!;
     Node first_office = null!;
+    Node office_door = null!;
     Label office_sign = null!;
 
     Image img_office_art = null!;
@@ -83,6 +84,8 @@ public sealed partial class CITY_controll
                     .Scaled(0.8f)
                     .At(700, UpperRow),
                 img_office = new Image("city_7").OnOrigin().Named("img_office").At(OfficeX, UpperRow),
+                // The finished building leads to the move panel, as its bubble does until the company has moved in.
+                office_door = new Button(btn_exit_2).Named("office_door").Sized(600, 1000).At(OfficeX, UpperRow + 500),
                 office_sign = Kit.Outlined("", 250, 48).Verbatim().Named("office_sign").At(OfficeX, UpperRow + 1005),
                 Figure.Manager().Scaled(0.8f).StandingAt(380, UpperRow - 10),
                 // The longest language's talk takes four lines at a readable size: the bubble grows up from the

@@ -251,7 +251,7 @@ public sealed partial class CITY_controll : Controller
         // "Tap to move in" calls the company over until it has moved into its top office.
         window_goback.Active = step == City.OfficeFinished && OfficeLevel.Current < OfficeLevel.Top;
         first_office.Active = step != City.OfficeFinished;
-        office_sign.Active = step == City.OfficeFinished;
+        office_sign.Active = office_door.Active = step == City.OfficeFinished;
         office_sign.Text = Company.Name;
         if (step != 0)
             yes_or_no.Active = false;
