@@ -16,15 +16,16 @@ public sealed class cash_sell_controll : SidePanel
             Icons.Gift,
             Palette.Butter,
             Caption(() => Text.Of(Interface.Hotsell)),
-            Kit.Icon(Icons.Emerald, 90).At(-300, 42),
-            Kit.Icon(Icons.Gem, 90).At(-150, 42),
-            Kit.Icon(Icons.LoveGem, 90).At(0, 42),
-            Kit.Body("", 810, 48)
+            Kit.Icon(Icons.Emerald, 76).At(-300, 62),
+            Kit.Icon(Icons.Gem, 76).At(-150, 62),
+            Kit.Icon(Icons.LoveGem, 76).At(0, 62),
+            // A second line where a language's words for the three need it, rather than a smaller size.
+            Kit.Paragraph("", 810, 132, 48)
                 .Named("text_1")
                 .Following(() =>
                     $"100{Text.Row(Rows.EmeraldsEarned)}+200{Text.Row(Rows.GemsEarned)}+300{Text.Row(Rows.PinkGemsEarned)}"
                 )
-                .At(-145, -50),
+                .At(-145, -36),
             Kit.Button("", Package_Limit.NotForSale, Palette.Leaf, 280)
                 .Named("Buy")
                 .At(415, 0)
@@ -54,8 +55,8 @@ public sealed class cash_sell_itempakage : SidePanel
             Palette.Rose,
             Dot(),
             Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of(Screens.Package.NewLooks)).At(-135, 0),
-            Kit.Button("", btn, Palette.Turquoise, 350)
-                .At(380, 0)
+            Kit.Button("", btn, Palette.Turquoise, 400)
+                .At(370, 0)
                 .Animated((button, _) => button.Caption = Text.Row(Rows.LearnMore))
         );
 }
@@ -75,14 +76,15 @@ public sealed class cash_sell_itempakage_2 : SidePanel
             Icons.Crown,
             Palette.Mint,
             Dot(),
-            Kit.Paragraph("", 490, 140, 52).Following(() => Text.Of(Screens.Package.Contest)).At(45, 105),
-            Kit.Icon(Icons.Emerald, 110).At(-185, -20),
+            Kit.Paragraph("", 540, 150, 50).Following(() => Text.Of(Screens.Package.Contest)).At(60, 100),
+            Kit.Icon(Icons.Emerald, 110).At(-255, -20),
             Kit.Body("", 220)
                 .Named("point_text")
-                .At(-185, -115)
+                .At(-255, -115)
                 .Animated((label, _) => label.Text = $"{Wallet.Balance(Currency.Emeralds)}"),
-            Kit.Button("", btn, Palette.Turquoise, 360)
-                .At(120, -75)
+            // Above the tip bar, which crosses the panel's foot.
+            Kit.Button("", btn, Palette.Turquoise, 480, 124)
+                .At(75, -38)
                 .Animated((button, _) => button.Caption = Text.Of(Screens.Package.Detail))
         );
 }
