@@ -17,7 +17,7 @@ public sealed class UpdatePlz : Screen
                 .Sized(1400, 1200)
                 .With(
                     Figure.Manager().Play(Motions.Talk).Scaled(1.1f).At(-470, 300),
-                    Kit.Bubble(Text.Row(Rows.NewVersionHere), 880, 260, -300).At(200, 380),
+                    Kit.Bubble(Text.Row(Rows.NewVersionHere), 960, 260, -340).At(220, 380),
                     Kit.Message(Text.Row(Rows.UpdateToEnjoy), 220).At(0, -90),
                     Kit.Patch(1400, 360)
                         .At(0, -400)

@@ -117,7 +117,7 @@ public sealed class LoadingDotMotion : Screen
     Node Build() =>
         Kit.Cover()
             .With(
-                Kit.Panel(1400, 480).With(DotColors.Select(Dot)),
-                Kit.Paragraph(Text.Of(Interface.WaittingText), 1280, 220, 54).At(0, -90)
+                Kit.Panel(1560, 480).With(DotColors.Select(Dot)),
+                Kit.Paragraph(Text.Of(Interface.WaittingText), 1420, 220, 54).At(0, -90)
             );
 }
