@@ -63,7 +63,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
     {
         foreach (var holder in Sight.Ancestors(node).Prepend(node))
         foreach (var controller in holder.Controllers)
-            if (controller.GetType().Namespace is ['L', ..] space && space.Split('.') is [_, "Game", var top, ..])
+            if (controller.GetType().Namespace?.Split('.') is ["Lumenara", "Game", var top, ..])
                 if (top is not ("UI" or "Toolkit") && KnownFindings.FolderOfSpace(top) is { } folder)
                     return folder;
         return "main";
@@ -73,7 +73,6 @@ sealed class LayoutCheck(Wordings wordings, string language)
     static bool Reads(Label label) =>
         label.PlainText.Any(char.IsLetterOrDigit)
         && Sight.IsVisible(label)
-        && label.Size.X >= 0
         && !Overlap(Ink(label), Opening(label)).IsEmpty;
 
     /// <summary>As large as the player sees the smallest letter, shrunk to fit, set small or scaled with the node.</summary>
