@@ -13,8 +13,18 @@ public sealed partial class pdu_get_team : Screen
     const float Step = 3.5f;
     const float AutoPick = 2;
 
-    /// <summary>What a picked member says to its leader.</summary>
-    static readonly int[] Thanks = [Rows.LoveYouAll, Rows.ThanksAll, Rows.WorkEvenHarder, Rows.VoteReasonEasy];
+    /// <summary>What a picked member says to its leader, one of eight drawn alike.</summary>
+    static readonly int[] Thanks =
+    [
+        Rows.LoveYouAll,
+        Rows.ThanksAll,
+        Rows.WorkEvenHarder,
+        Rows.SupportAnything,
+        Rows.BestTomorrow,
+        Rows.ProfessionalPerformance,
+        Rows.CleanHonestVoice,
+        Rows.VoteReasonEasy,
+    ];
 
     readonly bool[] free = new bool[Candidates];
     readonly int[] picksMade = new int[Teams];
