@@ -20,12 +20,12 @@ public sealed class cash_sell_controll : SidePanel
             Kit.Icon(Icons.Gem, 76).At(-150, 62),
             Kit.Icon(Icons.LoveGem, 76).At(0, 62),
             // A second line where a language's words for the three need it, rather than a smaller size.
-            Kit.Paragraph("", 810, 132, 48)
+            Kit.Paragraph("", 740, 132, 48)
                 .Named("text_1")
                 .Following(() =>
                     $"100{Text.Row(Rows.EmeraldsEarned)}+200{Text.Row(Rows.GemsEarned)}+300{Text.Row(Rows.PinkGemsEarned)}"
                 )
-                .At(-145, -36),
+                .At(-110, -36),
             Kit.Button("", Package_Limit.NotForSale, Palette.Leaf, 280)
                 .Named("Buy")
                 .At(415, 0)
@@ -54,9 +54,9 @@ public sealed class cash_sell_itempakage : SidePanel
             Icons.Dress,
             Palette.Rose,
             Dot(),
-            Kit.Paragraph("", 640, 170, 56).Following(() => Text.Of(Screens.Package.NewLooks)).At(-135, 0),
-            Kit.Button("", btn, Palette.Turquoise, 400)
-                .At(370, 0)
+            Kit.Paragraph("", 660, 180, 52).Following(() => Text.Of(Screens.Package.NewLooks)).At(-150, 0),
+            Kit.Button("", btn, Palette.Turquoise, 396)
+                .At(398, 0)
                 .Animated((button, _) => button.Caption = Text.Row(Rows.LearnMore))
         );
 }
