@@ -152,16 +152,8 @@ public sealed partial class QUEST
     }
 
     /// <summary>
-    /// Veils what the player has not had yet in the look's disabled fog, so that only a ghost of it shows; a head
-    /// drawn by the doll takes no tint.
-    /// </summary>
-    public static readonly SKColor UnknownVeil = Palette.Fog.WithAlpha(215);
-
-    static Node Unknown(float width, float height, bool had) => Kit.Patch(width, height, UnknownVeil).Hidden(had);
-
-    /// <summary>
-    /// Somebody the player has not had yet: a dark shape with a padlock, as the city shows a trainee not met yet, so
-    /// that a page of them reads as locks and not as a wall of faded faces.
+    /// Somebody or something the player has not had yet: a dark shape with a padlock, as the city shows a trainee not
+    /// met yet, so that a page of them reads as locks and not as a wall of faded faces.
     /// </summary>
     static Node Unmet(Node figure, bool had, float width, float height) =>
         had

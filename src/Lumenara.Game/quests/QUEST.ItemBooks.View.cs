@@ -29,9 +29,9 @@ public sealed partial class QUEST
         var figure =
             item.Kind == Catalogue.Hair ? Figure.Head(look).Scaled(0.8f) : new Figure(look).Still().Scaled(0.5f);
         cell.Add(
-            Kit.Portrait(250, 260, owned ? Palette.Of(collection.Concept) : Palette.Fog)
+            Kit.Portrait(250, 260, owned ? Palette.Of(collection.Concept) : Palette.Lilac)
                 .At(0, 0)
-                .With(figure.At(0, item.Kind == Catalogue.Hair ? 0 : 10), Unknown(250, 260, owned))
+                .With(Unmet(figure.At(0, item.Kind == Catalogue.Hair ? 0 : 10), owned, 250, 260))
         );
         if (collection.HasGem(slot))
             cell.Add(
