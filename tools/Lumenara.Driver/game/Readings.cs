@@ -19,6 +19,7 @@ static class Readings
                 : null,
             ["primaries", var target] => $"{Inspector.PrimaryButtons(NodeOf(target)).Count()}",
             ["enabled", var target] => Flag(NodeOf(target).Above<Button>() is not { Interactable: false }),
+            ["locked", var target] => Flag(NodeOf(target).Above<Launcher>() is { Locked: true }),
             ["reachable", var target] => Flag(Aim.At(new Target(target)).Point != null),
             ["file", var name] => File.Exists(DataFolder.PathOf(name))
                 ? File.ReadAllText(DataFolder.PathOf(name))
