@@ -20,6 +20,12 @@ public sealed record ShowStep(string Name, float Wait, Action Does)
     /// <summary>The show stops here until <see cref="ShowScript.Resume"/>: a game or a choice has the stage.</summary>
     public bool Holds { get; init; }
 
+    /// <summary>How long every timed show leaves a spoken line up before its next row.</summary>
+    public const float LineWait = 3.5f;
+
+    /// <summary>A spoken line: it happens, and the show goes on after <see cref="LineWait"/>.</summary>
+    public static ShowStep Line(string name, Action does) => new(name, LineWait, does);
+
     /// <summary>A step that waits for a callback instead of a time.</summary>
     public static ShowStep Hold(string name, Action does) => new(name, 0, does) { Holds = true };
 

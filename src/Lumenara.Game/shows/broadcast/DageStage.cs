@@ -76,7 +76,7 @@ public sealed partial class DageStage : ShowStage
         slot == 0 ? Rivals1[Group_1_number] : Rivals2[Group_2_number];
 
     /// <summary>Between two lines.</summary>
-    const float Line = 3.5f;
+    const float Line = ShowStep.LineWait;
 
     /// <summary>From a rival's last line to the curtain that opens on its song.</summary>
     const float ToSong = 2.5f;
@@ -118,18 +118,17 @@ public sealed partial class DageStage : ShowStage
     {
         string R1() => Rival(0).Name;
         string R2() => Rival(1).Name;
-        ShowStep Say(string name, Action line) => new(name, Line, line);
         return
         [
-            Say("Text1", () => Mc(Text.Of(Screens.MusicShow.Welcome))),
-            Say("Text2", () => Mc(Text.Of(Screens.MusicShow.Rival1Intro, Rival(0).Song, R1()))),
-            Say("Text3", () => Mc(Text.Of(Screens.MusicShow.Rival2Intro, R2()))),
-            Say("Text4", () => Mc(Text.Of(Screens.MusicShow.Charts))),
-            Say("Text5", () => Mc(Text.Of(Screens.MusicShow.PlayerIntro, GroupName))),
-            Say("Text6", () => Mc(Text.Of(Screens.MusicShow.Hot))),
-            Say("Text7", () => Mc(Text.Of(Screens.MusicShow.Breath))),
-            Say("Text8", () => Mc(Text.Of(Screens.MusicShow.Candidates))),
-            Say(
+            ShowStep.Line("Text1", () => Mc(Text.Of(Screens.MusicShow.Welcome))),
+            ShowStep.Line("Text2", () => Mc(Text.Of(Screens.MusicShow.Rival1Intro, Rival(0).Song, R1()))),
+            ShowStep.Line("Text3", () => Mc(Text.Of(Screens.MusicShow.Rival2Intro, R2()))),
+            ShowStep.Line("Text4", () => Mc(Text.Of(Screens.MusicShow.Charts))),
+            ShowStep.Line("Text5", () => Mc(Text.Of(Screens.MusicShow.PlayerIntro, GroupName))),
+            ShowStep.Line("Text6", () => Mc(Text.Of(Screens.MusicShow.Hot))),
+            ShowStep.Line("Text7", () => Mc(Text.Of(Screens.MusicShow.Breath))),
+            ShowStep.Line("Text8", () => Mc(Text.Of(Screens.MusicShow.Candidates))),
+            ShowStep.Line(
                 "idolGroup1",
                 () =>
                 {
@@ -137,7 +136,7 @@ public sealed partial class DageStage : ShowStage
                     rivals[0].At(-633, -245).Active = true;
                 }
             ),
-            Say(
+            ShowStep.Line(
                 "idolGroup2",
                 () =>
                 {
@@ -145,7 +144,7 @@ public sealed partial class DageStage : ShowStage
                     rivals[1].At(596, -245).Active = true;
                 }
             ),
-            Say(
+            ShowStep.Line(
                 "playerGroup",
                 () =>
                 {
@@ -153,10 +152,10 @@ public sealed partial class DageStage : ShowStage
                     IntroducePlayers();
                 }
             ),
-            Say("text2", () => Mc(Text.Of(Screens.MusicShow.Voting))),
-            Say("text3", () => Mc(Text.Of(Screens.MusicShow.VoteInvite))),
-            Say("text4", () => Mc(Text.Of(Screens.MusicShow.Heartbeat, R1()))),
-            Say(
+            ShowStep.Line("text2", () => Mc(Text.Of(Screens.MusicShow.Voting))),
+            ShowStep.Line("text3", () => Mc(Text.Of(Screens.MusicShow.VoteInvite))),
+            ShowStep.Line("text4", () => Mc(Text.Of(Screens.MusicShow.Heartbeat, R1()))),
+            ShowStep.Line(
                 "text5",
                 () =>
                 {
@@ -164,12 +163,12 @@ public sealed partial class DageStage : ShowStage
                     Rivals(0, Text.Of(Screens.MusicShow.Hello, R1()));
                 }
             ),
-            Say("text7", () => Rivals(0, Text.Of(Screens.MusicShow.ThanksFans))),
-            Say("text8", () => Rivals(0, Text.Of(Screens.MusicShow.BetterMusic, R1()))),
-            Say("text9", () => Rivals(0, Text.Of(Screens.MusicShow.OurSong, Rival(0).Song))),
+            ShowStep.Line("text7", () => Rivals(0, Text.Of(Screens.MusicShow.ThanksFans))),
+            ShowStep.Line("text8", () => Rivals(0, Text.Of(Screens.MusicShow.BetterMusic, R1()))),
+            ShowStep.Line("text9", () => Rivals(0, Text.Of(Screens.MusicShow.OurSong, Rival(0).Song))),
             new("text10", ToSong, Fade),
             new ShowStep("showGroup1", Song, () => Performs(0)).At(SongCurtain, Fade),
-            Say(
+            ShowStep.Line(
                 "text11",
                 () =>
                 {
@@ -177,7 +176,7 @@ public sealed partial class DageStage : ShowStage
                     Mc(Text.Of(Screens.MusicShow.MindHearts));
                 }
             ),
-            Say(
+            ShowStep.Line(
                 "text12_2",
                 () =>
                 {
@@ -185,13 +184,13 @@ public sealed partial class DageStage : ShowStage
                     Rivals(1, Text.Of(Screens.MusicShow.Hello, R2()));
                 }
             ),
-            Say("text12_3", () => Mc(Text.Of(Screens.MusicShow.HowFeel))),
-            Say("text12_4", () => Rivals(1, Text.Of(Screens.MusicShow.Chance))),
-            Say("text12_5", () => Rivals(1, Text.Of(Screens.MusicShow.Happy))),
-            Say("text12", () => Mc(Text.Of(Screens.MusicShow.Invite, R2(), Rival(1).Song))),
+            ShowStep.Line("text12_3", () => Mc(Text.Of(Screens.MusicShow.HowFeel))),
+            ShowStep.Line("text12_4", () => Rivals(1, Text.Of(Screens.MusicShow.Chance))),
+            ShowStep.Line("text12_5", () => Rivals(1, Text.Of(Screens.MusicShow.Happy))),
+            ShowStep.Line("text12", () => Mc(Text.Of(Screens.MusicShow.Invite, R2(), Rival(1).Song))),
             new("curtain2", ToSong, Fade),
             new ShowStep("showGroup2", Song, () => Performs(1)).At(SongCurtain, Fade),
-            Say(
+            ShowStep.Line(
                 "text13",
                 () =>
                 {
@@ -200,16 +199,16 @@ public sealed partial class DageStage : ShowStage
                     Member(Text.Of(Screens.MusicShow.Hello, GroupName));
                 }
             ),
-            Say("text13_1", () => Mc(Text.Of(Screens.MusicShow.Spirits, GroupName))),
-            Say("text13_2", () => Mc(Text.Of(Screens.MusicShow.NewSong, song))),
-            Say("text13_3", () => Member(Text.Of(Screens.MusicShow.Dance))),
-            Say("text13_4", () => Mc(Text.Of(Screens.MusicShow.WatchFor, GroupName))),
-            Say("text13_5", () => Member(Text.Of(Screens.MusicShow.Tidy))),
-            Say("text13_6", () => Mc(Text.Of(Screens.MusicShow.MusicStart, GroupName, song))),
+            ShowStep.Line("text13_1", () => Mc(Text.Of(Screens.MusicShow.Spirits, GroupName))),
+            ShowStep.Line("text13_2", () => Mc(Text.Of(Screens.MusicShow.NewSong, song))),
+            ShowStep.Line("text13_3", () => Member(Text.Of(Screens.MusicShow.Dance))),
+            ShowStep.Line("text13_4", () => Mc(Text.Of(Screens.MusicShow.WatchFor, GroupName))),
+            ShowStep.Line("text13_5", () => Member(Text.Of(Screens.MusicShow.Tidy))),
+            ShowStep.Line("text13_6", () => Mc(Text.Of(Screens.MusicShow.MusicStart, GroupName, song))),
             // The bar's fourth stop goes on.
             ShowStep.Hold("FindBestIdols", FindBestIdols),
             new("text14", ToBoard, Results),
-            Say(
+            ShowStep.Line(
                 "ShowResult_1",
                 () =>
                     Board(
@@ -221,7 +220,7 @@ public sealed partial class DageStage : ShowStage
                         rivals[0]
                     )
             ),
-            Say(
+            ShowStep.Line(
                 "ShowResult_2",
                 () =>
                     Board(
@@ -233,7 +232,7 @@ public sealed partial class DageStage : ShowStage
                         rivals[1]
                     )
             ),
-            Say(
+            ShowStep.Line(
                 "ShowResult_3",
                 () =>
                 {
@@ -242,13 +241,13 @@ public sealed partial class DageStage : ShowStage
                     ResultStr = winner == 2 ? StageOutcome.Won : StageOutcome.Lost;
                 }
             ),
-            Say("Congratulation", Congratulation),
-            Say("text17", () => Mc(Text.Of(Screens.MusicShow.Speech))),
-            Say("text18", () => Winner(Text.Of(Screens.MusicShow.ThankYou))),
-            Say("text19", () => Winner(Text.Of(Screens.MusicShow.ThankCrowd))),
-            Say("text20", () => Winner(Text.Of(Screens.MusicShow.ThankAlbum))),
-            Say("text21", () => Winner(Text.Of(Screens.MusicShow.ThankAgency))),
-            Say("text22", () => Winner(Text.Of(Screens.MusicShow.ThankMembers))),
+            ShowStep.Line("Congratulation", Congratulation),
+            ShowStep.Line("text17", () => Mc(Text.Of(Screens.MusicShow.Speech))),
+            ShowStep.Line("text18", () => Winner(Text.Of(Screens.MusicShow.ThankYou))),
+            ShowStep.Line("text19", () => Winner(Text.Of(Screens.MusicShow.ThankCrowd))),
+            ShowStep.Line("text20", () => Winner(Text.Of(Screens.MusicShow.ThankAlbum))),
+            ShowStep.Line("text21", () => Winner(Text.Of(Screens.MusicShow.ThankAgency))),
+            ShowStep.Line("text22", () => Winner(Text.Of(Screens.MusicShow.ThankMembers))),
             new("DageResult", 0, DageResult),
         ];
     }

@@ -14,7 +14,7 @@ namespace Lumenara.Game.Shows;
 public sealed partial class Kmask_satge : ShowStage
 {
     /// <summary>Seconds between two lines.</summary>
-    const float Line = 3.5f;
+    const float Line = ShowStep.LineWait;
 
     const string PairJoin = "&";
 
@@ -140,14 +140,12 @@ public sealed partial class Kmask_satge : ShowStage
     /// <summary>The show's order, which the tests read.</summary>
     internal ShowScript Script { get; private set; } = null!;
 
-    static ShowStep Row(string name, Action does) => new(name, Line, does);
-
     ShowStep SceneChange(string name, Action does, Action viewSwitch) =>
         new ShowStep(name, NextScene, does).At(CoverFalls, FadeOut).At(CoverLifts, FadeIn).At(ViewSwitches, viewSwitch);
 
     ShowStep[] Steps() =>
         [
-            Row(
+            ShowStep.Line(
                 "Text_1",
                 () =>
                 {
@@ -155,7 +153,7 @@ public sealed partial class Kmask_satge : ShowStage
                     Mc(Text.Row(Rows.MaskWelcome));
                 }
             ),
-            Row(
+            ShowStep.Line(
                 "Text_2",
                 () =>
                     Mc(
@@ -166,7 +164,7 @@ public sealed partial class Kmask_satge : ShowStage
                         )
                     )
             ),
-            Row(
+            ShowStep.Line(
                 "Text_3",
                 () =>
                 {
@@ -176,8 +174,8 @@ public sealed partial class Kmask_satge : ShowStage
                     Mc($"{PairName} VS {RivalsName}");
                 }
             ),
-            Row("Text_4", () => Mc(PairName + Text.Row(Rows.MaskGreetPlease))),
-            Row(
+            ShowStep.Line("Text_4", () => Mc(PairName + Text.Row(Rows.MaskGreetPlease))),
+            ShowStep.Line(
                 "Text_5",
                 () =>
                 {
@@ -187,7 +185,7 @@ public sealed partial class Kmask_satge : ShowStage
             ),
             // The rivals sing.
             SceneChange("Text_6", () => Mc(RivalsName + Text.Row(Rows.MaskRivalsFirst)), Text_7_0),
-            Row(
+            ShowStep.Line(
                 "Text_7",
                 () =>
                 {
@@ -196,8 +194,8 @@ public sealed partial class Kmask_satge : ShowStage
                     JudgeOnRivals();
                 }
             ),
-            Row("Text_8", JudgeOnRivals),
-            Row("Text_9", JudgeOnRivals),
+            ShowStep.Line("Text_8", JudgeOnRivals),
+            ShowStep.Line("Text_9", JudgeOnRivals),
             SceneChange("Text_10", JudgeOnRivals, Text_11_0),
             // The player's pair sings, and the notes come.
             SceneChange(
@@ -210,7 +208,7 @@ public sealed partial class Kmask_satge : ShowStage
                 },
                 Text_12_0
             ),
-            Row(
+            ShowStep.Line(
                 "Text_12",
                 () =>
                 {
@@ -219,10 +217,10 @@ public sealed partial class Kmask_satge : ShowStage
                     JudgeOnPair();
                 }
             ),
-            Row("Text_13", JudgeOnPair),
-            Row("Text_14", JudgeOnPair),
-            Row("Text_15", JudgeOnPair),
-            Row(
+            ShowStep.Line("Text_13", JudgeOnPair),
+            ShowStep.Line("Text_14", JudgeOnPair),
+            ShowStep.Line("Text_15", JudgeOnPair),
+            ShowStep.Line(
                 "Text_15_fan_0",
                 () =>
                 {
@@ -230,7 +228,7 @@ public sealed partial class Kmask_satge : ShowStage
                     FanShouts();
                 }
             ),
-            Row(
+            ShowStep.Line(
                 "Text_15_fan_1",
                 () =>
                 {
@@ -249,7 +247,7 @@ public sealed partial class Kmask_satge : ShowStage
                 )
                 .GoesTo(() => IsFinal ? "Text_16_100" : null),
             // The champions speak, but in the final, where the player's pair meets them.
-            Row(
+            ShowStep.Line(
                 "Text_16",
                 () =>
                 {
@@ -257,7 +255,8 @@ public sealed partial class Kmask_satge : ShowStage
                     Mc(Text.Row(Rows.MaskAskChampions));
                 }
             ),
-            Row(
+            ShowStep
+                .Line(
                     "Text_17",
                     () =>
                     {
@@ -267,7 +266,7 @@ public sealed partial class Kmask_satge : ShowStage
                     }
                 )
                 .GoesTo(() => "Text_18"),
-            Row(
+            ShowStep.Line(
                 "Text_16_100",
                 () =>
                 {
@@ -276,7 +275,7 @@ public sealed partial class Kmask_satge : ShowStage
                 }
             ),
             // The decision.
-            Row(
+            ShowStep.Line(
                 "Text_18",
                 () =>
                 {
@@ -285,12 +284,14 @@ public sealed partial class Kmask_satge : ShowStage
                     StageEffects[0].Active = StageEffects[3].Active = true;
                 }
             ),
-            Row("Text_19", () => Mc(Text.Row(Rows.MaskWinnerIs))),
-            Row("Text_20", Decide),
-            Row("Text_21", () => Mc(Text.Row(Rows.MaskWinnersSpeak))),
-            Row("Text_22", WinnersLine).GoesTo(() => IsFinal && ResultSt == StageOutcome.Won ? "Text_23_100" : null),
-            Row("Text_23", () => Mc(Text.Row(Rows.MaskSeeYou))).GoesTo(() => "Text_24"),
-            Row("Text_23_100", () => Mc(Text.Row(Rows.MaskNewChampions) + Text.Row(Rows.MaskSeeYou))),
+            ShowStep.Line("Text_19", () => Mc(Text.Row(Rows.MaskWinnerIs))),
+            ShowStep.Line("Text_20", Decide),
+            ShowStep.Line("Text_21", () => Mc(Text.Row(Rows.MaskWinnersSpeak))),
+            ShowStep
+                .Line("Text_22", WinnersLine)
+                .GoesTo(() => IsFinal && ResultSt == StageOutcome.Won ? "Text_23_100" : null),
+            ShowStep.Line("Text_23", () => Mc(Text.Row(Rows.MaskSeeYou))).GoesTo(() => "Text_24"),
+            ShowStep.Line("Text_23_100", () => Mc(Text.Row(Rows.MaskNewChampions) + Text.Row(Rows.MaskSeeYou))),
             new("Text_24", 0, ShowOutcomeOfRound),
         ];
 

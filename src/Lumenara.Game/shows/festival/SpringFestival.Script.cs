@@ -10,7 +10,7 @@ public sealed partial class SpringFestival
     const float ToFirstLine = 2.5f;
 
     /// <summary>Between two lines.</summary>
-    const float Line = 3.5f;
+    const float Line = ShowStep.LineWait;
 
     /// <summary>From a game's end to the host's next line.</summary>
     const float AfterGame = 2;
@@ -48,13 +48,11 @@ public sealed partial class SpringFestival
     ShowStep ToScene(string name, Action does) => Faded(name, does, 2.5f, 4, 5);
 
     /// <summary>A row one line long.</summary>
-    static ShowStep Row(string name, Action does) => new(name, Line, does);
-
     ShowStep[] Steps() =>
         [
             // Prologue and host choice.
-            Row("Text_1", () => Manager(Rows.GalaWelcome)),
-            Row("Text_2", () => Manager(Rows.GalaTonight)),
+            ShowStep.Line("Text_1", () => Manager(Rows.GalaWelcome)),
+            ShowStep.Line("Text_2", () => Manager(Rows.GalaTonight)),
             Faded("Text_3", () => Manager(Rows.GalaPickHosts), 3.5f, 6, 7.5f),
             ShowStep.Hold(
                 "SelectHost",
@@ -65,7 +63,7 @@ public sealed partial class SpringFestival
                 }
             ),
             new("SetHost", AfterChoice, DressHosts),
-            Row("Text_4", () => Manager(Rows.GalaHostsReady)),
+            ShowStep.Line("Text_4", () => Manager(Rows.GalaHostsReady)),
             Faded("Text_5", () => Manager(Rows.GalaCurtainUp), 3.5f, 6, 6),
             new(
                 "ShowLogo",
@@ -78,7 +76,7 @@ public sealed partial class SpringFestival
                 }
             ),
             // Opening and first performance.
-            Row(
+            ShowStep.Line(
                 "HostText_1",
                 () =>
                 {
@@ -87,13 +85,13 @@ public sealed partial class SpringFestival
                     Host(0, Rows.GalaHostHello);
                 }
             ),
-            Row("HostText_2", () => Host(1, Rows.GalaHostGreeting)),
-            Row("HostText_3", () => Host(2, Rows.GalaHostWishes)),
-            Row("HostText_4", () => Host(3, Rows.GalaHostRedPackets)),
-            Row("HostText_5", () => Same(Rows.GalaHostGames)),
-            Row("HostText_6", () => Same(Rows.GalaHostReady)),
-            Row("HostText_7", () => Host(0, Rows.GalaHostCheer)),
-            Row("HostText_8", () => Same(Rows.GalaHostFirstAct)),
+            ShowStep.Line("HostText_2", () => Host(1, Rows.GalaHostGreeting)),
+            ShowStep.Line("HostText_3", () => Host(2, Rows.GalaHostWishes)),
+            ShowStep.Line("HostText_4", () => Host(3, Rows.GalaHostRedPackets)),
+            ShowStep.Line("HostText_5", () => Same(Rows.GalaHostGames)),
+            ShowStep.Line("HostText_6", () => Same(Rows.GalaHostReady)),
+            ShowStep.Line("HostText_7", () => Host(0, Rows.GalaHostCheer)),
+            ShowStep.Line("HostText_8", () => Same(Rows.GalaHostFirstAct)),
             Faded(
                 "HostText_9",
                 () =>
@@ -120,7 +118,7 @@ public sealed partial class SpringFestival
                 FirstSong,
                 16.5f
             ),
-            Row(
+            ShowStep.Line(
                 "HostText_10",
                 () =>
                 {
@@ -130,8 +128,8 @@ public sealed partial class SpringFestival
                     Host(2, Rows.GalaWhatAShow);
                 }
             ),
-            Row("HostText_11", () => Host(3, Rows.GalaMyFavourite)),
-            Row("HostText_12", () => Same(Rows.GalaBrainTime)),
+            ShowStep.Line("HostText_11", () => Host(3, Rows.GalaMyFavourite)),
+            ShowStep.Line("HostText_12", () => Same(Rows.GalaBrainTime)),
             ToScene("HostText_13", () => Host(2, Rows.GalaWhoAmIIntro)),
             // Who-am-I quiz and the first rain of red envelopes.
             ShowStep.Hold(
@@ -144,7 +142,7 @@ public sealed partial class SpringFestival
                 }
             ),
             new("WhoAmI_End", 0, () => WhoAmI_obj.Active = false),
-            Row(
+            ShowStep.Line(
                 "HostText_14",
                 () =>
                 {
@@ -152,8 +150,8 @@ public sealed partial class SpringFestival
                     Host(0, Rows.GalaWhoAmIDone);
                 }
             ),
-            Row("HostText_15", () => Host(1, Rows.GalaNewYearMoney)),
-            Row("HostText_16", () => Host(0, Rows.GalaSkyRain)),
+            ShowStep.Line("HostText_15", () => Host(1, Rows.GalaNewYearMoney)),
+            ShowStep.Line("HostText_16", () => Host(0, Rows.GalaSkyRain)),
             ToScene("HostText_17", () => Host(1, Rows.GalaCatchThem)),
             ShowStep.Hold(
                 "ShowRedenvelopes_panel",
@@ -165,7 +163,7 @@ public sealed partial class SpringFestival
                 }
             ),
             new("Redenvelopes_end", AfterChoice, () => Redenvelopes_obj.Active = false),
-            Row(
+            ShowStep.Line(
                 "HostText_18",
                 () =>
                 {
@@ -189,7 +187,7 @@ public sealed partial class SpringFestival
                 }
             ),
             // Cross-talk, riddles and golden eggs.
-            Row(
+            ShowStep.Line(
                 "ShowCrosstalk_panel",
                 () =>
                 {
@@ -199,12 +197,13 @@ public sealed partial class SpringFestival
                     Crosstalk_obj.Active = true;
                 }
             ),
-            Row("crosstalk", () => crosstalk_index = NextLine(crosstalkers, Text.CrossTalk, crosstalk_index))
+            ShowStep
+                .Line("crosstalk", () => crosstalk_index = NextLine(crosstalkers, Text.CrossTalk, crosstalk_index))
                 .Repeats(() => CrossTalkEnd - crosstalk_index > 1),
             new("crosstalk_over", PrizeCard, () => ActOver(crosstalkers, crosstalk_index)),
             new("Crosstalk_end", PrizeCard, () => PrizeCardOf(Crosstalk_get)),
             ToScene("HostContinue", () => show_end_obj.Active = false),
-            Row(
+            ShowStep.Line(
                 "HostText_20",
                 () =>
                 {
@@ -215,13 +214,13 @@ public sealed partial class SpringFestival
                     Say(Text.Of(Screens.Festival.Laughter, host_name));
                 }
             ),
-            Row("HostText_21", () => Host(1, Rows.GalaLaughedOut)),
-            Row("HostText_22", () => Host(0, Rows.GalaRiddleTradition)),
-            Row("HostText_23", () => Host(1, Rows.GalaRiddleLanterns)),
+            ShowStep.Line("HostText_21", () => Host(1, Rows.GalaLaughedOut)),
+            ShowStep.Line("HostText_22", () => Host(0, Rows.GalaRiddleTradition)),
+            ShowStep.Line("HostText_23", () => Host(1, Rows.GalaRiddleLanterns)),
             ToScene("HostText_24", () => Host(1, Rows.GalaRiddleStart)),
             ShowStep.Hold("StartGuessRiddle", () => Game(Guessriddle_obj)),
             new("GuessRiddleEnd", AfterGame, () => Guessriddle_obj.Active = false),
-            Row(
+            ShowStep.Line(
                 "HostText_25",
                 () =>
                 {
@@ -230,15 +229,15 @@ public sealed partial class SpringFestival
                     Say(Text.Of(Screens.Festival.RiddleScore, host_name, guesser, Text.Row(Rows.GalaRiddleHowMany)));
                 }
             ),
-            Row("HostText_26", () => Host(3, Rows.GalaRiddleEasy)),
-            Row("HostText_27", () => Host(2, Rows.GalaLuckTime)),
-            Row("HostText_28", () => Host(3, Rows.GalaEggsOnStage)),
+            ShowStep.Line("HostText_26", () => Host(3, Rows.GalaRiddleEasy)),
+            ShowStep.Line("HostText_27", () => Host(2, Rows.GalaLuckTime)),
+            ShowStep.Line("HostText_28", () => Host(3, Rows.GalaEggsOnStage)),
             ToScene("HostText_29", () => Host(2, Rows.GalaEggStart)),
             ShowStep.Hold("StartGoldenegg", () => Game(Goldenegg_obj)),
             new("GoldeneggEnd", AfterGame, () => Goldenegg_obj.Active = false),
             // Second performance, song names and the lucky audience.
-            Row("HostText_30", () => Host(0, Rows.GalaEggDone)),
-            Row("HostText_31", () => Host(1, Rows.GalaBoysNext)),
+            ShowStep.Line("HostText_30", () => Host(0, Rows.GalaEggDone)),
+            ShowStep.Line("HostText_31", () => Host(1, Rows.GalaBoysNext)),
             ToScene(
                 "HostText_32",
                 () =>
@@ -267,7 +266,7 @@ public sealed partial class SpringFestival
                     audio_controll.concept_song(Concept.Cool);
                 }
             ),
-            Row(
+            ShowStep.Line(
                 "HostText_33",
                 () =>
                 {
@@ -277,13 +276,13 @@ public sealed partial class SpringFestival
                     Host(2, Rows.GalaBoysWow);
                 }
             ),
-            Row("HostText_34", () => Host(3, Rows.GalaSongGame)),
-            Row("HostText_35", () => Host(2, Rows.GalaSongGameHow)),
+            ShowStep.Line("HostText_34", () => Host(3, Rows.GalaSongGame)),
+            ShowStep.Line("HostText_35", () => Host(2, Rows.GalaSongGameHow)),
             ToScene("HostText_36", () => Host(3, Rows.GalaSongGameStart)),
             ShowStep.Hold("ShowGuessSongName", () => Game(GuessSongname_obj)),
             new("GuressSongNameEnd", AfterGame, () => GuessSongname_obj.Active = false),
-            Row("HostText_37", () => Host(0, Rows.GalaSongGameDone)),
-            Row(
+            ShowStep.Line("HostText_37", () => Host(0, Rows.GalaSongGameDone)),
+            ShowStep.Line(
                 "HostText_38",
                 () =>
                 {
@@ -292,8 +291,8 @@ public sealed partial class SpringFestival
                     Say(Text.Of(Screens.Festival.EnvelopeLine, host_name, holder, Text.Row(Rows.GalaHostHasNews)));
                 }
             ),
-            Row("HostText_39", () => Host(1, Rows.GalaLuckyDraw)),
-            Row(
+            ShowStep.Line("HostText_39", () => Host(1, Rows.GalaLuckyDraw)),
+            ShowStep.Line(
                 "HostText_40",
                 () =>
                 {
@@ -302,15 +301,15 @@ public sealed partial class SpringFestival
                     audio_controll.award_drum();
                 }
             ),
-            Row("HostText_41", () => Host(1, Rows.GalaLuckyIsYou)),
+            ShowStep.Line("HostText_41", () => Host(1, Rows.GalaLuckyIsYou)),
             new("CheckWinning", 0, () => talk_box.Active = false),
             ShowStep.Hold("ShowLuckyaudience", () => Game(Luckyaudience_panel)),
             new("LuckyaudienceEnd", AfterGame, () => Luckyaudience_panel.Active = false),
             // Sketch, detectives and the second rain of envelopes.
-            Row("HostText_42", () => Host(2, Rows.GalaSketchNext)),
-            Row("HostText_43", () => Host(3, Rows.GalaSketchStars)),
-            Row("HostText_44", () => Host(3, Rows.GalaSketchLaugh)),
-            Row("HostText_45", () => Host(2, Rows.GalaSketchDrops)),
+            ShowStep.Line("HostText_42", () => Host(2, Rows.GalaSketchNext)),
+            ShowStep.Line("HostText_43", () => Host(3, Rows.GalaSketchStars)),
+            ShowStep.Line("HostText_44", () => Host(3, Rows.GalaSketchLaugh)),
+            ShowStep.Line("HostText_45", () => Host(2, Rows.GalaSketchDrops)),
             ToScene("HostText_46", () => Host(2, Rows.GalaSketchStart)),
             new(
                 "ShowSketch",
@@ -323,12 +322,13 @@ public sealed partial class SpringFestival
                     Drops(on: true);
                 }
             ),
-            Row("Sketch", () => sketch_index = NextLine(sketch, Text.Sketch, sketch_index))
+            ShowStep
+                .Line("Sketch", () => sketch_index = NextLine(sketch, Text.Sketch, sketch_index))
                 .Repeats(() => SketchEnd - sketch_index > 1),
             new("sketch_over", PrizeCard, () => ActOver(sketch, sketch_index)),
             new("Sketch_end", PrizeCard, () => PrizeCardOf(Sketch_get)),
             ToScene("HostContinue_2", () => show_end_obj.Active = false),
-            Row(
+            ShowStep.Line(
                 "HostText_47",
                 () =>
                 {
@@ -337,9 +337,9 @@ public sealed partial class SpringFestival
                     Host(0, Rows.GalaSketchDone);
                 }
             ),
-            Row("HostText_48", () => Host(1, Rows.GalaDetectiveNext)),
-            Row("HostText_49", () => Host(0, Rows.GalaDetectiveCases)),
-            Row("HostText_50", () => Host(0, Rows.GalaDetectiveStart)),
+            ShowStep.Line("HostText_48", () => Host(1, Rows.GalaDetectiveNext)),
+            ShowStep.Line("HostText_49", () => Host(0, Rows.GalaDetectiveCases)),
+            ShowStep.Line("HostText_50", () => Host(0, Rows.GalaDetectiveStart)),
             ShowStep.Hold("ShowDetective", () => Game(detective_obj)),
             ToScene(
                 "Detective_end",
@@ -349,9 +349,9 @@ public sealed partial class SpringFestival
                     detective_obj.Active = false;
                 }
             ),
-            Row("HostText_51", () => Host(2, Rows.GalaDetectiveDone)),
-            Row("HostText_52", () => Host(3, Rows.GalaLastRain)),
-            Row("HostText_53", () => Host(3, Rows.GalaLastRainGo)),
+            ShowStep.Line("HostText_51", () => Host(2, Rows.GalaDetectiveDone)),
+            ShowStep.Line("HostText_52", () => Host(3, Rows.GalaLastRain)),
+            ShowStep.Line("HostText_53", () => Host(3, Rows.GalaLastRainGo)),
             ShowStep.Hold(
                 "ShowRedenvelopes",
                 () =>
@@ -362,10 +362,10 @@ public sealed partial class SpringFestival
             ),
             ToScene("Redenvelopes_end2", () => Redenvelopes_obj.Active = false),
             // Closing and finale.
-            Row("HostText_54", () => Host(0, Rows.GalaThanksAll)),
-            Row("HostText_55", () => Host(1, Rows.GalaHappyYear)),
-            Row("HostText_56", () => Host(2, Rows.GalaDreams)),
-            Row("HostText_57", () => Host(3, Rows.GalaSeeYou)),
+            ShowStep.Line("HostText_54", () => Host(0, Rows.GalaThanksAll)),
+            ShowStep.Line("HostText_55", () => Host(1, Rows.GalaHappyYear)),
+            ShowStep.Line("HostText_56", () => Host(2, Rows.GalaDreams)),
+            ShowStep.Line("HostText_57", () => Host(3, Rows.GalaSeeYou)),
             ToScene(
                 "HostText_58",
                 () =>
@@ -376,7 +376,7 @@ public sealed partial class SpringFestival
                     talk_head.Parent!.Active = false;
                 }
             ),
-            Row(
+            ShowStep.Line(
                 "EndText_1",
                 () =>
                 {
@@ -388,10 +388,10 @@ public sealed partial class SpringFestival
                     Narrate(Text.Row(Rows.GalaEnd1));
                 }
             ),
-            Row("EndText_2", () => Narrate(Text.Row(Rows.GalaEnd2))),
-            Row("EndText_3", () => Narrate(Text.Row(Rows.GalaEnd3))),
-            Row("EndText_4", () => Narrate(Text.Row(Rows.GalaEnd4))),
-            Row("EndText_5", () => Narrate(Text.Row(Rows.GalaEnd5))),
+            ShowStep.Line("EndText_2", () => Narrate(Text.Row(Rows.GalaEnd2))),
+            ShowStep.Line("EndText_3", () => Narrate(Text.Row(Rows.GalaEnd3))),
+            ShowStep.Line("EndText_4", () => Narrate(Text.Row(Rows.GalaEnd4))),
+            ShowStep.Line("EndText_5", () => Narrate(Text.Row(Rows.GalaEnd5))),
             Faded("EndText_6", () => Narrate(Text.Row(Rows.GalaEnd6)), 4, 6, 7),
             new("EndShow", 0, EndShow),
         ];

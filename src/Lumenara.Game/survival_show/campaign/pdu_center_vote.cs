@@ -8,7 +8,7 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed partial class pdu_center_vote : Screen
 {
-    const float Step = 3.5f;
+    const float Step = ShowStep.LineWait;
     const int Reasons = 20;
 
     CentreVote vote = null!;

@@ -8,7 +8,7 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed partial class pdu_concept_select : Screen
 {
-    const float Line = 3.5f;
+    const float Line = ShowStep.LineWait;
     const float TurnStep = 1;
     const int ChatterLines = 5;
     const int LastCrowdFace = 35;

@@ -8,7 +8,7 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed partial class pdu_firstmeet : Screen
 {
-    const float Step = 3.5f;
+    const float Step = ShowStep.LineWait;
     const int Companies = 4;
     const int CompanyNames = 20;
     static readonly string Vocal = Judge.Vocal.Head;

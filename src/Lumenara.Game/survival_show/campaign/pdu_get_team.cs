@@ -10,7 +10,7 @@ public sealed partial class pdu_get_team : Screen
 {
     public const int Teams = 7;
     const int Candidates = 14;
-    const float Step = 3.5f;
+    const float Step = ShowStep.LineWait;
     const float AutoPick = 2;
 
     /// <summary>What a picked member says to its leader, one of eight drawn alike.</summary>

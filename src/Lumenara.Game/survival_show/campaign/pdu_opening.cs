@@ -8,7 +8,7 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed partial class pdu_opening : Screen
 {
-    const float LineDelay = 3.5f;
+    const float LineDelay = ShowStep.LineWait;
     const float FirstLine = 3;
     const float Greeting = 5;
     const int GreetingMotions = 3;

@@ -9,7 +9,7 @@ namespace Lumenara.Game.Survival;
 /// </summary>
 public sealed partial class pdu_ranking : Screen
 {
-    const float Step = 3.5f;
+    const float Step = ShowStep.LineWait;
 
     /// <summary>The final calls places 6 to 3 in turn: place 7 has a speech of its own, after the top two.</summary>
     const int FinalCalledFrom = 6;

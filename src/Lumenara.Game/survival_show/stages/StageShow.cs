@@ -36,7 +36,7 @@ public interface IStageShow
 /// <summary>The shared part of a stage's table; the stage adds its own reveal and result rows after it.</summary>
 public static class StageShow
 {
-    public const float Line = 3.5f;
+    public const float Line = ShowStep.LineWait;
     public const int OpeningLines = 5;
     public const int ClosingLines = 5;
     const float FanNervous = 4;

@@ -9,7 +9,7 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_cameratest : Screen
 {
     const float FirstDelay = 2;
-    const float Step = 3.5f;
+    const float Step = ShowStep.LineWait;
     const int OpeningMotions = 5;
     const int Greetings = 14;
 

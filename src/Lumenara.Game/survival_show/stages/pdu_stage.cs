@@ -11,7 +11,7 @@ namespace Lumenara.Game.Survival;
 public sealed partial class pdu_stage : Screen
 {
     const float TalkDelay = 3;
-    const float Step = 3.5f;
+    const float Step = ShowStep.LineWait;
     const float ExitAt = 13;
     const float FlowersAt = 15;
 

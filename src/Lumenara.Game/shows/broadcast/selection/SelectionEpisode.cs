@@ -37,7 +37,7 @@ public abstract class SelectionEpisode : Screen
     protected abstract void Begin();
 
     /// <summary>Between two lines.</summary>
-    protected const float Line = 3.5f;
+    protected const float Line = ShowStep.LineWait;
 
     /// <summary>The episode's order, which the tests read.</summary>
     internal ShowScript Script { get; private set; } = null!;
