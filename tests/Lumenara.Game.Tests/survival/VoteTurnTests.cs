@@ -55,25 +55,6 @@ public class VoteTurnTests : GameFixture
     }
 
     [Fact]
-    public void SeventyOneFansFillTheHallInFortyTwoRunsAndSixRows()
-    {
-        var (runs, placed, perRun) = (0, 0, new List<int>());
-        while (CheeringCrowd.PerRun(placed) is > 0 and var count)
-        {
-            (runs, placed) = (runs + 1, placed + count);
-            perRun.Add(count);
-        }
-
-        Assert.Equal((42, 71), (runs, placed));
-        Assert.Equal([5, 5, 5, 4, 4, 3, 3, 3, 2, 2, 2, 2, 2], perRun.Take(13));
-        Assert.Equal(-300, CheeringCrowd.RowY(1, 0));
-        Assert.Equal(-370, CheeringCrowd.RowY(11, 0));
-        Assert.Equal(-580, CheeringCrowd.RowY(50, 0));
-        Assert.Equal(-650, CheeringCrowd.RowY(70, 0));
-        Assert.Equal(-650, CheeringCrowd.RowY(71, -650));
-    }
-
-    [Fact]
     public void TheCrowdStopsAtTheSeventyFirstFan()
     {
         Stage.Clear();

@@ -161,7 +161,7 @@ public sealed partial class pdu_ranking
             MC_Obj.At(0, -2721 + StageLift + 1800);
             fansObj.Active = true;
             // As full a hall as the stages': the taps are the contestant's only votes against the rivals' steady ones.
-            fansObj.Add(pdu_fan_controll.Crowd(CheeringCrowd.Fans, 1700, -1120, 300, lovePanels));
+            fansObj.Add(pdu_fan_controll.Crowd(FillingCrowd.Fans, 1700, -1120, 300, lovePanels));
         }
     }
 

@@ -10,11 +10,7 @@ public sealed partial class Dress_room : Screen
     const float EditY = 305.4f;
     const float DoneY = -625;
     const float FanSeconds = 0.2f;
-    const float FanSpread = 900;
     const float FanScale = 0.7f;
-
-    /// <summary>A step adds a fan for each of these that the crowd has not outgrown, so it fills ever more slowly.</summary>
-    static readonly int[] CrowdSteps = [10, 20, 30, 40, 70];
 
     int NowPoseNumber;
     int FanN;
@@ -120,9 +116,7 @@ public sealed partial class Dress_room : Screen
 
     void fan_plus_check()
     {
-        foreach (var _ in CrowdSteps.Where(step => FanN <= step))
-            fan_position();
-        if (FanN <= CrowdSteps[^1])
+        if (!FillingCrowd.PlaceRun(ref FanN, fan_position))
             return;
         Cancel(fan_plus_check);
         // The newest fan picks a motion of its own when it starts.
@@ -135,14 +129,8 @@ public sealed partial class Dress_room : Screen
             fan.Motion.Play("fan_motion_10");
     }
 
-    void fan_position()
-    {
-        var row = Math.Min(FanN++ / 10, 5);
-        Templates
-            .Spawn(fan_controll.Template, Down_fan)
-            .At(Rng.Range(-FanSpread, FanSpread), -300 - 70 * row)
-            .Scaled(FanScale);
-    }
+    void fan_position(int number) =>
+        Templates.Spawn(fan_controll.Template, Down_fan).At(FillingCrowd.Spot(number)).Scaled(FanScale);
 
     /// <summary>A placement's or a pose's name, the same in every language: "站位.1", "造型.1".</summary>
     static string Numbered(int row, int index) => $"{(row == Rows.Placement ? PlacementName : PoseName)}.{index + 1}";
