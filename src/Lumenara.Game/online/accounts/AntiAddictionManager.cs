@@ -3,7 +3,6 @@ namespace Lumenara.Game.Online;
 /// <summary>Holds a visitor to an hour a day. Only the developer panel starts it.</summary>
 public sealed class AntiAddictionManager : Singleton_Component<AntiAddictionManager>
 {
-    const int VisitorMinutes = 60;
     const int TestMinutes = 10;
     const float Minute = 60;
 
@@ -16,7 +15,7 @@ public sealed class AntiAddictionManager : Singleton_Component<AntiAddictionMana
     public Action? Del_AntiAddictionOn { get; set; }
 
     public static bool CheckLastingGameTimeIsTimeOut(AccountData? account) =>
-        account is { IsRegular: false, LastingGameTime_Today: >= VisitorMinutes };
+        account is { IsRegular: false, LastingGameTime_Today: >= PlayTime.VisitorMinutes };
 
     /// <summary>Starts the counting, ten minutes further on.</summary>
     public static void SkipAhead()

@@ -6,9 +6,13 @@ public static class PlayTime
     public const int AllowedHour = 20;
     public const int NightHour = 22;
 
+    /// <summary>A day's play for a minor, and for a visitor: a guest, or a player whose name is not verified.</summary>
+    public const int MinorMinutes = 90;
+    public const int VisitorMinutes = 60;
+
     const int MorningHour = 8;
-    const int MinorSeconds = 5400;
-    const int UnverifiedSeconds = 3600;
+    const int MinorSeconds = MinorMinutes * 60;
+    const int UnverifiedSeconds = VisitorMinutes * 60;
 
     public static bool IsAllowedHour => InternetTimeChange.InternetTime.Hour == AllowedHour && CheckIsHoliday.IsHoliday;
 

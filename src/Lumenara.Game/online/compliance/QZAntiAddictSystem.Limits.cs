@@ -6,8 +6,6 @@ namespace Lumenara.Game.Online;
 // The minute counter and the night ban. Only the compliance panels start them, and only the developer panel opens those.
 public sealed partial class QZAntiAddictSystem
 {
-    const int onlineMaxTime = 90;
-    const int VisitorMinutes = 60;
     const int FirstCheckedHour = 19;
     const int TimeZoneOffset = 8;
     const float Minute = 60;
@@ -23,8 +21,8 @@ public sealed partial class QZAntiAddictSystem
         TimeTips = Node.Add(Kit.Chip(Icons.Clock, "", 360).Named("TimeTips").At(-700, -700));
         Run(
             AccountDataManager.Current is { IsRegular: true }
-                ? OnlineTimeCounter(ComplianceKeys.MinorOnlineMinutes, onlineMaxTime, "minorHours")
-                : OnlineTimeCounter(ComplianceKeys.VisitorOnlineMinutes, VisitorMinutes, "visitorRules")
+                ? OnlineTimeCounter(ComplianceKeys.MinorOnlineMinutes, PlayTime.MinorMinutes, "minorHours")
+                : OnlineTimeCounter(ComplianceKeys.VisitorOnlineMinutes, PlayTime.VisitorMinutes, "visitorRules")
         );
         if (Settings.Current.TimeServer is { } server)
             When(HttpClients.ServerDate(server), time => CheckTenPMLogout(time?.AddHours(TimeZoneOffset)));
