@@ -62,6 +62,10 @@ public abstract class FestivalGame : Controller
             Return(show);
     }
 
+    /// <summary>The start view: the game's picture, bobbing, above its rules.</summary>
+    protected static Node StartViewOf(Node picture, string rules) =>
+        new Node("start_obj").With(picture.Bobbing(), Kit.Paragraph(rules, 1300, 260, 64).At(0, -300));
+
     /// <summary>Hides the views and draws what the game needs, once.</summary>
     protected abstract void Open();
 

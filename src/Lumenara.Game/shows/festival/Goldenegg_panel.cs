@@ -128,10 +128,7 @@ public sealed class Goldenegg_panel : FestivalGame
         }
         end_count_text = Kit.Title("X0", 500).Colored(Palette.Berry).Named("end_count_text");
         return window.With(
-            start_obj = new Node("start_obj").With(
-                new Image("festival/egg-1").Sized(570, 690).At(0, 300).Bobbing(),
-                Kit.Paragraph(Text.Row(Rows.EggTip), 1300, 260, 64).At(0, -300)
-            ),
+            start_obj = StartViewOf(new Image("festival/egg-1").Sized(570, 690).At(0, 300), Text.Row(Rows.EggTip)),
             game_obj = new Node("game_obj").With(
                 Kit.Paragraph(Text.Row(Rows.EggTip), 1400, 200, 56).At(0, 780),
                 row,

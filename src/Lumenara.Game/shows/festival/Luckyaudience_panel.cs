@@ -105,10 +105,7 @@ public sealed class Luckyaudience_panel : FestivalGame
             );
         }
         return window.With(
-            start_obj = new Node("start_obj").With(
-                new Image("festival/box").Sized(600, 636).At(0, 320).Bobbing(),
-                Kit.Paragraph(Text.Row(Rows.LuckyTip), 1300, 260, 64).At(0, -300)
-            ),
+            start_obj = StartViewOf(new Image("festival/box").Sized(600, 636).At(0, 320), Text.Row(Rows.LuckyTip)),
             game_obj = new Node("game_obj").With(
                 Kit.Paragraph(Text.Row(Rows.LuckyTip), 1400, 200, 56).At(0, 920),
                 grid,
