@@ -1,5 +1,6 @@
 using Lumenara.Game.App;
 using Lumenara.Game.Online;
+using Lumenara.Game.Places;
 
 namespace Lumenara.Game.Main;
 
@@ -26,6 +27,8 @@ public static class HomeScene
         MainPlayerprefs.StartUp();
         Money_controll.Load();
         ConcertGate.concert_chcek_int = 0;
+        // A scene loaded again in the same process (a new game, a restored save) starts in the office, as a launch does.
+        Move_notifi.NowPLACE = PlayerPlace.Office;
 
         // Back to front. Start steps run in this order too.
         Stage.Canvas.With(new Main_controll().Build(), new MoneyBar().Build());
