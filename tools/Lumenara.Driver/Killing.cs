@@ -15,9 +15,10 @@ static class Killing
 
     /// <summary>
     /// All but the last lead to another account's game or a new one when asked to, which is no loss but would leave
-    /// little to check. Without the tutorial's skip, kills land in the tutorial too.
+    /// little to check. Without the tutorial's skip, kills land in the tutorial too. A play's <c>monkey N keep</c>
+    /// leaves them alone as well.
     /// </summary>
-    static readonly HashSet<string> Barred =
+    public static readonly HashSet<string> Barred =
     [
         "LoginChoice.OpenAccount",
         "LoginChoice.ChooseTourist",

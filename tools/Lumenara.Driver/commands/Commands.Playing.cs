@@ -44,10 +44,20 @@ sealed partial class Commands
     {
         var actions = (int)words.Number();
         if (words.Take("killed") == null)
-            monkey.Play(actions, words.Take("in") == null ? null : words.Target());
+        {
+            var keep = words.Take("keep") != null;
+            var within = words.Take("in") == null ? null : words.Target();
+            keep |= words.Take("keep") != null;
+            monkey.Barred = keep ? Killing.Barred : new HashSet<string>();
+            var done = monkey.Play(actions, within);
+            var window = within?.ToString() ?? "";
+            progress.RandomActions[window] = progress.RandomActions.GetValueOrDefault(window) + done;
+        }
         else
         {
             var damaged = words.Take("damaged") != null;
+            if (damaged)
+                progress.DamagedKills++;
             progress.Kill = Kill.Nth(progress.Setup.Seed, progress.Kills++, actions, damaged);
             HandOver(Clock.Now);
         }

@@ -61,7 +61,7 @@ sealed partial class Commands
                 "FILE.png [WIDTH]",
                 words => Camera.Shoot(Quotes.Strip(words.Word()), (int)words.Number(Camera.UsualWidth))
             ),
-            new("monkey", "N [in TARGET] | N killed [damaged]", Monkey),
+            new("monkey", "N [in TARGET] [keep] | N killed [damaged]", Monkey),
             new("home", "[TARGET]", Home),
         ];
     }

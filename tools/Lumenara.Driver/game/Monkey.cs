@@ -20,13 +20,16 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     readonly Dictionary<string, int> pressed = [];
 
     /// <summary>Handlers (<c>Class.Method</c>) of buttons that are never pressed.</summary>
-    public IReadOnlySet<string> Barred { get; init; } = new HashSet<string>();
+    public IReadOnlySet<string> Barred { get; set; } = new HashSet<string>();
 
     /// <param name="within">Keeps to this window, and stops when it has closed.</param>
-    public void Play(int count, Target? within) =>
+    /// <returns>The actions played: fewer than asked when the window closed.</returns>
+    public int Play(int count, Target? within)
+    {
+        var done = 0;
         Recording(() =>
         {
-            for (var done = 0; done < count; done++)
+            for (; done < count; done++)
             {
                 if ((within == null ? Stage.Canvas : within.Matches().LastOrDefault()) is not { } scope)
                 {
@@ -36,6 +39,8 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
                 Act(scope, mayLeave: within == null);
             }
         });
+        return done;
+    }
 
     /// <summary>Presses the back key and buttons, as a lost player would, until the goal is met.</summary>
     public void FindWayBack(Func<bool> arrived) =>

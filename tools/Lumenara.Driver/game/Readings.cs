@@ -32,6 +32,7 @@ static class Readings
             ["game", "timers"] => $"{Stage.Census.Timers}",
             ["game", "company"] => Wholeness.Of(),
             ["game", "keys"] => $"{Prefs.Keys.Count}",
+            ["game", "language"] => Language.Code,
             ["game", "memory_mb"] => $"{GC.GetTotalMemory(forceFullCollection: true) >> 20}",
             _ => Stored(Quotes.Strip(key)) switch
             {
