@@ -101,11 +101,12 @@ public static class Store
     /// names it and the player is told. The game then goes on without it.
     /// </summary>
     /// <param name="declaration">The declaration of a key; when told so, only one of its own name.</param>
-    public static void Conform(Func<string, bool, Key?> declaration)
+    /// <returns>The keys of the values that could not be read.</returns>
+    public static IReadOnlyCollection<string> Conform(Func<string, bool, Key?> declaration)
     {
         var unread = Prefs.Conform(declaration);
         if (unread.Count == 0)
-            return;
+            return [];
         foreach (var (key, value) in unread)
             Log.Warn(
                 $"saved game: {key} holds {StoredValue.Describe(value)}, which its {declaration(key, false)!.Type.Name} "
@@ -121,6 +122,7 @@ public static class Store
             Report(FileName, written: false);
         }
         Notices.Enqueue(StoreNotice.ValuesUnread);
+        return unread.Keys;
     }
 
     /// <summary>

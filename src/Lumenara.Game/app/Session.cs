@@ -30,7 +30,8 @@ public sealed class Session : IDisposable
         Store.Open();
         // The registry gathers the declarations of the assemblies loaded so far, and the rules declare keys too.
         _ = typeof(Data.TextKeys).Assembly;
-        Store.Conform(DeclarationOf);
+        if (Store.Conform(DeclarationOf).Contains(ProgressKeys.TutorialN.Name))
+            Tutorial_controll.JudgeUnreadMark();
         var session = new Session();
         Bridge.Share_controller.RemoveOldPictures();
         foreach (var notice in Store.Notices)

@@ -82,6 +82,31 @@ public class StartUpTests : GameFixture
         Assert.Equal(Enumerable.Range(0, 40), Topics.Unlocked);
     }
 
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("CompanyName", "晨曦娱乐", true)]
+    [InlineData("NumofTrainees", 1, true)]
+    [InlineData("Company_Lv", 3, true)]
+    [InlineData("Operate_month", 2, true)]
+    public void ATutorialMarkThatCannotBeReadEndsTheTutorialOnlyOfAPlayedCompany(
+        string? played,
+        object? value,
+        bool finished
+    )
+    {
+        if (played != null)
+            Prefs.SetValue(played, value!);
+        // What the store leaves when the mark is kept apart as unread.
+        Prefs.Delete("Tutorial_N");
+
+        Tutorial_controll.JudgeUnreadMark();
+        MainPlayerprefs.StartUp();
+
+        Assert.Equal(finished, Tutorial_controll.Finished);
+        if (played != null)
+            Assert.Equal(value, played == "CompanyName" ? Prefs.GetString(played) : Prefs.GetInt(played));
+    }
+
     [Fact]
     public void StoredValuesWinOverTheMasters()
     {

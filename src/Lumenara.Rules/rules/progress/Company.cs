@@ -18,9 +18,11 @@ public static class Company
     /// <summary>Stored as "null" until it is named, which a skipped tutorial never does; it then goes by the game's name.</summary>
     public static string Name
     {
-        get => NameKey.Value is not ("" or "null") and var name ? name : "Lumenara";
+        get => IsNamed ? NameKey.Value : "Lumenara";
         set => NameKey.Value = value;
     }
+
+    public static bool IsNamed => NameKey.Value is not ("" or "null");
 
     public static int Level
     {
