@@ -20,23 +20,37 @@ public sealed class KillTests
         Assert.NotEqual(Moment(kills[0]), Moment(Kill.Nth(8, 0, 200, false)));
     }
 
-    /// <summary>A kill's moment is handed over to the process that is killed, and the play's count of kills with it.</summary>
+    /// <summary>
+    /// A kill's moment is handed over to the process that is killed, and the play's tally of kills and random actions
+    /// with it; the line that the play prints of the tally reads back as the same figures, for the suite to add up.
+    /// </summary>
     [Fact]
-    public void TheMomentSurvivesTheHandover()
+    public void TheMomentAndTheTallySurviveTheHandover()
     {
         var file = Path.GetTempFileName();
         try
         {
+            var tally = new RoughTally { Kills = 3, Damaged = 1 };
+            tally.Add("", 500);
+            tally.Add("pdu_*", 120);
+            tally.Add("Main_panel/TVPLAY", 7);
             var progress = new Progress
             {
                 Script = new PlayScript(),
                 Setup = new Setup(Path.GetTempPath()) { Seed = 5 },
-                Kills = 3,
+                Rough = tally,
                 Kill = Kill.Nth(5, 2, 120, damaged: true),
             };
             progress.Write(file);
             var read = Progress.Read(file);
-            Assert.Equal((progress.Kill, 3), (read.Kill, read.Kills));
+            Assert.Equal((progress.Kill, $"{tally}"), (read.Kill, $"{read.Rough}"));
+            Assert.Equal("random actions: 627 (in Main_panel/TVPLAY 7, pdu_* 120); kills: 3, 1 damaged", $"{tally}");
+
+            var parsed = RoughTally.Parse($"{tally}")!;
+            Assert.Equal((627, 500, 3, 1), (parsed.TotalActions, parsed.Actions[""], parsed.Kills, parsed.Damaged));
+            parsed.Add(RoughTally.Parse("random actions: 0; kills: 10, 4 damaged")!);
+            Assert.Equal("random actions: 627 (in Main_panel/TVPLAY 7, pdu_* 120); kills: 13, 5 damaged", $"{parsed}");
+            Assert.Null(RoughTally.Parse("killed: the save is the frame of 10:00:56"));
         }
         finally
         {

@@ -54,8 +54,8 @@ static class PlayRunner
             progress.Write(handover);
             return progress.Kill == null ? RestartExitCode : KillExitCode;
         }
-        if (progress.RoughHandling() is not "" and var rough)
-            Console.WriteLine(rough);
+        if (!progress.Rough.IsEmpty)
+            Console.WriteLine(progress.Rough);
         if (progress.Findings.Count > 0 && !progress.Setup.Lenient)
             throw new PlayFailure($"every line passed, but the audit has {progress.Findings.Count} finding(s)");
         return 0;

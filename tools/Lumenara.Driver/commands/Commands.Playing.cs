@@ -49,16 +49,14 @@ sealed partial class Commands
             var within = words.Take("in") == null ? null : words.Target();
             keep |= words.Take("keep") != null;
             monkey.Barred = keep ? Killing.Barred : new HashSet<string>();
-            var done = monkey.Play(actions, within);
-            var window = within?.ToString() ?? "";
-            progress.RandomActions[window] = progress.RandomActions.GetValueOrDefault(window) + done;
+            progress.Rough.Add(within?.ToString() ?? "", monkey.Play(actions, within));
         }
         else
         {
             var damaged = words.Take("damaged") != null;
             if (damaged)
-                progress.DamagedKills++;
-            progress.Kill = Kill.Nth(progress.Setup.Seed, progress.Kills++, actions, damaged);
+                progress.Rough.Damaged++;
+            progress.Kill = Kill.Nth(progress.Setup.Seed, progress.Rough.Kills++, actions, damaged);
             HandOver(Clock.Now);
         }
     }

@@ -19,29 +19,11 @@ sealed class Progress
     public int Draws { get; set; }
     public HashSet<string> Findings { get; init; } = [];
 
-    /// <summary>How many kills the play has begun, so that each draws a moment of its own.</summary>
-    public int Kills { get; set; }
-
-    /// <summary>Of those, the kills with save.db spoilt.</summary>
-    public int DamagedKills { get; set; }
-
-    /// <summary>The random actions played outside the killed processes, by the window that they kept to ("" for
-    /// none): what a long play reports at its end.</summary>
-    public Dictionary<string, int> RandomActions { get; init; } = [];
+    /// <summary>The random actions and the kills so far, which the play prints at its end.</summary>
+    public RoughTally Rough { get; init; } = new();
 
     /// <summary>Set by <c>monkey N killed</c>, until the game after the kill has been checked.</summary>
     public Kill? Kill { get; set; }
-
-    /// <summary>The random actions and kills of the whole play, in one line; empty when it had none.</summary>
-    public string RoughHandling()
-    {
-        if (RandomActions.Count == 0 && Kills == 0)
-            return "";
-        var windows = RandomActions.Where(pair => pair.Key != "").OrderBy(pair => pair.Key, StringComparer.Ordinal);
-        var within = string.Join(", ", windows.Select(pair => $"{pair.Key} {pair.Value}"));
-        return $"random actions: {RandomActions.Values.Sum()}{(within == "" ? "" : $" (in {within})")}; "
-            + $"kills: {Kills}, {DamagedKills} damaged";
-    }
 
     public static Progress Read(string file) => JsonSerializer.Deserialize<Progress>(File.ReadAllText(file))!;
 
