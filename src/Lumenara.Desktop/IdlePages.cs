@@ -23,17 +23,10 @@ public static partial class IdlePages
     /// </summary>
     static readonly TimeSpan Settled = TimeSpan.FromMilliseconds(200);
 
-    /// <summary>Frames without a tap after which the scene counts as built: two seconds at 60 frames a second.</summary>
-    const int QuietFrames = 120;
-
     const int DontNeed = 4;
 
     static bool unavailable = !OperatingSystem.IsLinux();
-    static int quietFrames;
-
-    // Loading the game is no built scene: what it runs is still needed for the rest of the load, so the first pass
-    // waits for a tap.
-    static bool released = true;
+    static readonly Timing timing = new();
     static Task? pass;
 
     /// <summary>Counts a frame; once the game has been quiet long enough after a tap, releases in the background.</summary>
@@ -43,12 +36,87 @@ public static partial class IdlePages
     /// </remarks>
     public static void CountFrame(bool tapped)
     {
-        if (tapped)
-            (quietFrames, released) = (0, false);
-        else if (!released && !unavailable && ++quietFrames >= QuietFrames && pass is not { IsCompleted: false })
-        {
-            released = true;
+        if (!unavailable && timing.Count(tapped, passing: pass is { IsCompleted: false }, ResidentFiles))
             pass = Task.Run(() => Release());
+    }
+
+    /// <summary>The resident pages of mapped files, the runtime's compiled code among them, as the kernel counts them.</summary>
+    static long ResidentFiles()
+    {
+        try
+        {
+            var fields = File.ReadAllText("/proc/self/statm").Split(' ');
+            return long.Parse(fields[2]) * Environment.SystemPageSize;
+        }
+        catch (Exception error) when (error is IOException or FormatException or IndexOutOfRangeException)
+        {
+            unavailable = true;
+            return 0;
+        }
+    }
+
+    /// <summary>
+    /// When a pass is due: once the frames after a tap have been quiet, and again when code has come back since the
+    /// last pass beyond what the frames run, as the software GL's shader compiler does for a new kind of draw (some
+    /// 20 MB for one shader), once that too has stopped coming in. Loading the game is no built scene: what it runs is
+    /// still needed for the rest of the load, so the first pass waits for a tap.
+    /// </summary>
+    public sealed class Timing
+    {
+        /// <summary>Frames without a tap after which the scene counts as built: two seconds at 60 frames a second.</summary>
+        public const int QuietFrames = 120;
+
+        /// <summary>How often the resident files are read, after the first pass.</summary>
+        public const int ReadEvery = 30;
+
+        /// <summary>Code come back beyond what the frames run that is worth another pass.</summary>
+        public const long Regrown = 8 << 20;
+
+        /// <summary>Code coming in faster than this a reading is still being loaded, as after a tap.</summary>
+        public const long Growing = 1 << 20;
+
+        int quiet;
+        bool wanted;
+
+        // Frames since the last pass ended; negative before the first.
+        int sincePass = -1;
+
+        // The resident files once the frames after the last pass had faulted back what they run, and at the last reading.
+        long? settled;
+        long last;
+
+        /// <summary>Counts a frame: whether a pass is to start now.</summary>
+        /// <param name="passing">Whether the last pass is still running.</param>
+        /// <param name="residentFiles">Reads the resident bytes of the mapped files.</param>
+        public bool Count(bool tapped, bool passing, Func<long> residentFiles)
+        {
+            if (tapped)
+                (quiet, wanted) = (0, true);
+            else
+                quiet++;
+            if (sincePass >= 0 && !passing && ++sincePass % ReadEvery == 0)
+                Read(residentFiles());
+            if (!wanted || passing || quiet < QuietFrames)
+                return false;
+            (wanted, sincePass, settled) = (false, 0, null);
+            return true;
+        }
+
+        void Read(long resident)
+        {
+            if (settled == null)
+            {
+                if (sincePass >= QuietFrames)
+                    settled = resident;
+            }
+            else
+            {
+                if (resident - last >= Growing)
+                    quiet = 0;
+                if (resident > settled + Regrown)
+                    wanted = true;
+            }
+            last = resident;
         }
     }
 

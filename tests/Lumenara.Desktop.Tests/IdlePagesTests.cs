@@ -120,6 +120,49 @@ public class IdlePagesTests
         Assert.Same(Task.CompletedTask, IdlePages.Pending);
     }
 
+    /// <summary>
+    /// Over a game tapped at frame 100, whose mapped files hold 60 MB after each pass until the frames fault back the
+    /// 20 MB that they run over the next 60 frames: the frames at which passes start when <paramref name="grown"/> MB
+    /// more come in from <paramref name="from"/> on, over <paramref name="over"/> frames, as a new shader's compiler.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 600, 1, false)]
+    [InlineData(6, 600, 1, false)]
+    [InlineData(25, 600, 1, true)]
+    [InlineData(25, 600, 300, true)]
+    public void PassesComeAfterATapAndAgainOnceCodeHasComeBackBeyondWhatTheFramesRun(
+        int grown,
+        int from,
+        int over,
+        bool passesAgain
+    )
+    {
+        const int Quiet = IdlePages.Timing.QuietFrames;
+        const int PassFrames = 10;
+        const long Megabyte = 1 << 20;
+        long Grown(int frame) => grown * Megabyte * Math.Clamp(frame - from, 0, over) / over;
+        var timing = new IdlePages.Timing();
+        var passes = new List<int>();
+        var passEnds = -1;
+        long Resident(int frame) =>
+            passes.Count == 0
+                ? 200 * Megabyte
+                : (60 + 20 * Math.Min(60, frame - passEnds) / 60) * Megabyte + Grown(frame) - Grown(passEnds);
+        for (var frame = 0; frame < 3000; frame++)
+            if (timing.Count(tapped: frame == 100, passing: frame < passEnds, () => Resident(frame)))
+            {
+                passes.Add(frame);
+                passEnds = frame + PassFrames;
+            }
+
+        Assert.Equal(100 + Quiet, passes[0]);
+        Assert.Equal(passesAgain ? 2 : 1, passes.Count);
+        // Once it has been still for as long as after a tap, to within a reading.
+        const int Reading = IdlePages.Timing.ReadEvery;
+        if (passesAgain)
+            Assert.InRange(passes[1], from + over + Quiet - Reading, from + over + Quiet + Reading);
+    }
+
     [Fact]
     public void NewMethodsCompileAfterTheCompilersPagesWentBack()
     {
