@@ -24,6 +24,8 @@ public abstract class GameFixture : IDisposable
 
     public virtual void Dispose()
     {
+        // The stage outlives a test: a window left open would close the incidents' gate, and more, for the next.
+        Stage.Clear();
         Language.Code = Language.Simplified;
         folder.Delete(recursive: true);
     }
