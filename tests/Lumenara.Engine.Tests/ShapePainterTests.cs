@@ -42,7 +42,7 @@ public sealed class ShapePainterTests(ITestOutputHelper output)
         foreach (var sprite in sprites.Concat(shapes))
         {
             var drawing = sprite.Describe()!;
-            if (ShapePainter.For(drawing) is not { } painter)
+            if (ShapePainter.For(drawing, out var gradients) is not { } painter)
             {
                 left.Add(sprite.Path);
                 var svg = drawing.ToSvg(sprite.Box);
@@ -54,22 +54,16 @@ public sealed class ShapePainterTests(ITestOutputHelper output)
                 continue;
             }
             painted++;
-            using var expected = Raster(sprite.Box, canvas => canvas.DrawPicture(Parse(drawing, sprite.Box)));
-            using var actual = Raster(
-                sprite.Box,
-                canvas =>
-                {
-                    canvas.Translate(-sprite.Box.Left, -sprite.Box.Top);
-                    painter(canvas);
-                }
-            );
-            var differing = Differing(expected, actual);
-            if (differing > 0.01)
-                faults.Add($"{sprite.Path}: {differing:P1}");
+            var differing = Differing(drawing, painter, sprite.Box, Side);
+            // A gradient laid over the wrong box shifts its colours a little over much of the picture: finer, so that
+            // the edges of small parts count for little.
+            var shaded = gradients ? Differing(drawing, painter, sprite.Box, 4 * Side, premultiplied: true, by: 16) : 0;
+            if (differing > 0.01 || shaded > 0.01)
+                faults.Add($"{sprite.Path}: {Math.Max(differing, shaded):P1}");
         }
         output.WriteLine($"{painted} painted; left to the parser: {string.Join(", ", left)}");
         Assert.Empty(faults);
-        // Only gradients and text are left to the parser (checked above), and most art has neither.
+        // Only text and the gradients that the painter cannot draw are left to the parser (checked above).
         Assert.InRange(left.Count, 0, painted / 8);
         Assert.DoesNotContain(
             left,
@@ -81,9 +75,31 @@ public sealed class ShapePainterTests(ITestOutputHelper output)
 
     static SKPicture Parse(Drawing drawing, SKRect box) => SvgPicture.Parse(drawing.ToSvg(box), "test")!;
 
-    static SKBitmap Raster(SKRect box, Action<SKCanvas> paint)
+    static double Differing(
+        Drawing drawing,
+        Action<SKCanvas> painter,
+        SKRect box,
+        int side,
+        bool premultiplied = false,
+        int by = 48
+    )
     {
-        var scale = Side / Math.Max(box.Width, box.Height);
+        using var expected = Raster(box, side, canvas => canvas.DrawPicture(Parse(drawing, box)));
+        using var actual = Raster(
+            box,
+            side,
+            canvas =>
+            {
+                canvas.Translate(-box.Left, -box.Top);
+                painter(canvas);
+            }
+        );
+        return Differing(expected, actual, premultiplied, by);
+    }
+
+    static SKBitmap Raster(SKRect box, int side, Action<SKCanvas> paint)
+    {
+        var scale = side / Math.Max(box.Width, box.Height);
         var bitmap = new SKBitmap((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -93,17 +109,25 @@ public sealed class ShapePainterTests(ITestOutputHelper output)
     }
 
     /// <summary>The share of pixels that differ by more than antialiasing would.</summary>
-    static double Differing(SKBitmap expected, SKBitmap actual)
+    /// <param name="premultiplied">
+    /// Whether colours count as much as they show: an all but clear pixel of another colour then differs little.
+    /// </param>
+    static double Differing(SKBitmap expected, SKBitmap actual, bool premultiplied = false, int by = 48)
     {
         var (a, b) = (expected.Pixels, actual.Pixels);
         var count = 0;
+        int Channel(byte value, byte alpha) => premultiplied ? value * alpha / byte.MaxValue : value;
         for (var i = 0; i < a.Length; i++)
         {
+            var (x, y) = (a[i], b[i]);
             var difference = Math.Max(
-                Math.Max(Math.Abs(a[i].Red - b[i].Red), Math.Abs(a[i].Green - b[i].Green)),
-                Math.Max(Math.Abs(a[i].Blue - b[i].Blue), Math.Abs(a[i].Alpha - b[i].Alpha))
+                Math.Max(
+                    Math.Abs(Channel(x.Red, x.Alpha) - Channel(y.Red, y.Alpha)),
+                    Math.Abs(Channel(x.Green, x.Alpha) - Channel(y.Green, y.Alpha))
+                ),
+                Math.Max(Math.Abs(Channel(x.Blue, x.Alpha) - Channel(y.Blue, y.Alpha)), Math.Abs(x.Alpha - y.Alpha))
             );
-            if (difference > 48)
+            if (difference > by)
                 count++;
         }
         return count / (double)a.Length;

@@ -6,9 +6,11 @@ namespace Lumenara.Engine;
 
 /// <summary>
 /// Paints the plain SVG that nearly all sprites are made of straight onto a canvas: paths and basic shapes, groups,
-/// uses, clips, opacity and dashes. Each element is read once while its sheet holds it, so the shared shapes that a
-/// thousand outfits use are parsed once, and a new sprite costs only its painting. A drawing with anything more
-/// (gradients, text) is left to the full parser. Main thread only.
+/// uses, clips, opacity, dashes and fills of simple gradients. Each element is read once while its sheet holds it, so
+/// the shared shapes that a thousand outfits use are parsed once, and a new sprite costs only its painting: a window's
+/// scenery, which its gradients left to the full parser, cost its first frame tens of milliseconds. A drawing with
+/// anything more (text, a gradient that inherits, turns or repeats) is left to the full parser. Drawings are read on
+/// the main thread; a painter may paint on any.
 /// </summary>
 static class ShapePainter
 {
@@ -17,14 +19,23 @@ static class ShapePainter
     static readonly Dictionary<string, float> numbers = [];
 
     /// <summary>The drawing as a painter, or null when it has something that only the full parser draws.</summary>
-    public static Action<SKCanvas>? For(Drawing drawing)
+    public static Action<SKCanvas>? For(Drawing drawing) => For(drawing, out _);
+
+    /// <summary>
+    /// The drawing as a painter, or null when it has something that only the full parser draws. The painter only reads
+    /// what it paints from, so that two threads may paint with it at once.
+    /// </summary>
+    /// <param name="gradients">Whether it paints a gradient.</param>
+    public static Action<SKCanvas>? For(Drawing drawing, out bool gradients)
     {
+        gradients = false;
         var line = drawing.Line == null ? null : Frame(drawing.Library, drawing.Line, withChildren: false);
         if (
             Frame(drawing.Library, drawing.Body, withChildren: true) is not { } body
             || (drawing.Line != null && line is not { IsPlain: true })
         )
             return null;
+        gradients = body.HasGradient || line?.HasGradient == true;
         var look = new Look { Fill = Colour(drawing.Main), Color = drawing.Accent };
         return canvas =>
         {
@@ -92,6 +103,7 @@ static class ShapePainter
             if (Of(library, child) is not { } part)
                 return null;
             parts.Add(part);
+            shape.HasGradient |= part.HasGradient;
         }
         shape.Children = [.. parts];
         return shape;
@@ -111,6 +123,7 @@ static class ShapePainter
         if (x != 0 || y != 0)
             shape.Transform = shape.Transform.PreConcat(SKMatrix.CreateTranslation(x.Value, y.Value));
         shape.Children = [inner];
+        shape.HasGradient |= inner.HasGradient;
         return shape;
     }
 
@@ -215,6 +228,17 @@ static class ShapePainter
                 if (frame || name is "x" or "y" or "width" or "height")
                     continue;
                 return false;
+            }
+            if (name is "fill" or "stroke" && value.StartsWith("url(", StringComparison.Ordinal))
+            {
+                if (Gradient.Of(library, element, value) is not { } gradient)
+                    return false;
+                if (name == "fill")
+                    look.Fill = new Paint(SKColors.White, Gradient: gradient);
+                else
+                    look.Stroke = new Paint(SKColors.White, Gradient: gradient);
+                shape.HasGradient = true;
+                continue;
             }
             if (Presentation.TryGetValue(name, out var write))
             {
@@ -446,8 +470,8 @@ static class ShapePainter
         return path;
     }
 
-    /// <summary>A fill or stroke: a colour, the current colour, or nothing.</summary>
-    sealed record Paint(SKColor Colour, bool Current = false, bool None = false)
+    /// <summary>A fill or stroke: a colour, the current colour, a gradient (over white), or nothing.</summary>
+    sealed record Paint(SKColor Colour, bool Current = false, bool None = false, Gradient? Gradient = null)
     {
         public static readonly Paint Nothing = new(SKColors.Transparent, None: true);
         public static readonly Paint CurrentColour = new(SKColors.Black, Current: true);
@@ -545,6 +569,137 @@ static class ShapePainter
         }
     }
 
+    /// <summary>
+    /// A linear or radial gradient that a fill or stroke names: its stops, and where it lies, as a share of the shape's
+    /// box or in the shape's own units. Read once, as the shapes are.
+    /// </summary>
+    sealed class Gradient
+    {
+        static readonly ConditionalWeakTable<XElement, Gradient?> read = [];
+
+        bool radial;
+        bool overBox = true;
+        float[] at = [];
+        SKColor[] colours = [];
+        float[] offsets = [];
+
+        /// <summary>The gradient that "url(#id)" names, or null when it is not one that the painter draws.</summary>
+        public static Gradient? Of(SheetLibrary library, XElement user, string text)
+        {
+            if (!text.StartsWith("url(#", StringComparison.Ordinal) || !text.EndsWith(')'))
+                return null;
+            if (library.Resolve(text[5..^1], Sheet.Of(user)) is not { } element)
+                return null;
+            if (read.TryGetValue(element, out var known))
+                return known;
+            var gradient = Read(element);
+            read.AddOrUpdate(element, gradient);
+            return gradient;
+        }
+
+        static Gradient? Read(XElement element)
+        {
+            var gradient = new Gradient { radial = element.Name.LocalName == "radialGradient" };
+            if (!gradient.radial && element.Name.LocalName != "linearGradient")
+                return null;
+            string[] place = gradient.radial ? ["cx", "cy", "r"] : ["x1", "y1", "x2", "y2"];
+            foreach (var attribute in element.Attributes())
+            {
+                var name = attribute.Name.LocalName;
+                if (attribute.IsNamespaceDeclaration || name == "id" || place.Contains(name))
+                    continue;
+                // What inherits another gradient's stops, turns, repeats or has a focus of its own is left to the parser.
+                if (name != "gradientUnits")
+                    return null;
+                var units = attribute.Value.Trim();
+                if (units is not ("userSpaceOnUse" or "objectBoundingBox"))
+                    return null;
+                gradient.overBox = units == "objectBoundingBox";
+            }
+            // A share of the box by default; a length where the units are the user's own.
+            float? Place(string name, float share)
+            {
+                if (element.Attribute(name)?.Value.Trim() is not { } text)
+                    return gradient.overBox ? share : null;
+                return text.EndsWith('%') ? null : Coordinate(text);
+            }
+            float?[] values = gradient.radial
+                ? [Place("cx", 0.5f), Place("cy", 0.5f), Place("r", 0.5f)]
+                : [Place("x1", 0), Place("y1", 0), Place("x2", 1), Place("y2", 0)];
+            if (values.Any(value => value == null))
+                return null;
+            var at = gradient.at = [.. values.Select(value => value!.Value)];
+            // A gradient of no length, which paints its last colour, is left to the parser.
+            if (gradient.radial ? !(at[2] > 0) : at[0] == at[2] && at[1] == at[3])
+                return null;
+            var (colours, offsets) = (new List<SKColor>(), new List<float>());
+            foreach (var stop in element.Elements())
+            {
+                if (stop.Name.LocalName != "stop")
+                    return null;
+                var offset = 0f;
+                var colour = SKColors.Black;
+                var opacity = 1f;
+                foreach (var attribute in stop.Attributes())
+                {
+                    var value = attribute.Value.Trim();
+                    switch (attribute.Name.LocalName)
+                    {
+                        case "offset" when !value.EndsWith('%') && Coordinate(value) is { } number:
+                            offset = Math.Clamp(number, 0, 1);
+                            break;
+                        case "stop-color" when PaintOf(value) is { Current: false, None: false } paint:
+                            colour = paint.Colour;
+                            break;
+                        case "stop-opacity" when Share(value) is { } share:
+                            opacity = share;
+                            break;
+                        default:
+                            return null;
+                    }
+                }
+                // Each stop lies at or after the one before it.
+                offsets.Add(Math.Max(offset, offsets.Count > 0 ? offsets[^1] : 0));
+                colours.Add(colour.WithAlpha((byte)MathF.Round(colour.Alpha * opacity)));
+            }
+            if (colours.Count == 0)
+                return null;
+            (gradient.colours, gradient.offsets) = ([.. colours], [.. offsets]);
+            return gradient;
+        }
+
+        /// <summary>The shader over a shape whose outline has these bounds; null where it spans nothing.</summary>
+        public SKShader? ShaderOver(SKRect bounds)
+        {
+            var matrix = SKMatrix.Identity;
+            if (overBox)
+            {
+                if (!(bounds.Width > 0 && bounds.Height > 0))
+                    return null;
+                matrix = SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, bounds.Left, bounds.Top);
+            }
+            if (colours.Length == 1)
+                return SKShader.CreateColor(colours[0]);
+            if (radial)
+                return SKShader.CreateRadialGradient(
+                    new SKPoint(at[0], at[1]),
+                    at[2],
+                    colours,
+                    offsets,
+                    SKShaderTileMode.Clamp,
+                    matrix
+                );
+            return SKShader.CreateLinearGradient(
+                new SKPoint(at[0], at[1]),
+                new SKPoint(at[2], at[3]),
+                colours,
+                offsets,
+                SKShaderTileMode.Clamp,
+                matrix
+            );
+        }
+    }
+
     sealed class Shape
     {
         public Look Look = new();
@@ -553,6 +708,11 @@ static class ShapePainter
         public SKPath? Clip;
         public SKPath? Path;
         public Shape[] Children = [];
+
+        /// <summary>Whether it, or a part of it, is filled or stroked with a gradient.</summary>
+        public bool HasGradient;
+
+        SKPath? otherRule;
 
         /// <summary>Whether it lends only its look.</summary>
         public bool IsPlain => Transform.IsIdentity && Opacity >= 1 && Clip == null;
@@ -587,15 +747,15 @@ static class ShapePainter
             var share = layered ? 1 : Opacity;
             if (layered)
                 Fade(canvas, Opacity);
-            if (fill is { } inside)
+            if (fill is { } inside && Shaded(paint, style.Fill))
             {
-                Path!.FillType = style.FillRule;
                 paint.Style = SKPaintStyle.Fill;
                 paint.PathEffect = null;
                 paint.Color = inside.WithAlpha((byte)MathF.Round(inside.Alpha * share));
-                canvas.DrawPath(Path, paint);
+                canvas.DrawPath(Filled(style.FillRule), paint);
+                Unshade(paint);
             }
-            if (stroke is { } line)
+            if (stroke is { } line && Shaded(paint, style.Stroke))
             {
                 paint.Style = SKPaintStyle.Stroke;
                 paint.StrokeWidth = style.StrokeWidth;
@@ -607,7 +767,43 @@ static class ShapePainter
                 paint.PathEffect = dashes;
                 canvas.DrawPath(Path!, paint);
                 paint.PathEffect = null;
+                Unshade(paint);
             }
+        }
+
+        /// <summary>The outline under a fill rule, which the shape keeps a copy for, so that painting changes nothing.</summary>
+        SKPath Filled(SKPathFillType rule)
+        {
+            if (Path!.FillType == rule)
+                return Path;
+            if (Volatile.Read(ref otherRule) is { } known)
+                return known;
+            var copy = new SKPath(Path) { FillType = rule };
+            if (Interlocked.CompareExchange(ref otherRule, copy, null) is { } first)
+            {
+                copy.Dispose();
+                return first;
+            }
+            return copy;
+        }
+
+        static void Unshade(SKPaint paint)
+        {
+            var shader = paint.Shader;
+            paint.Shader = null;
+            shader?.Dispose();
+        }
+
+        /// <summary>
+        /// Gives the paint the gradient that <paramref name="with"/> names, if any, over this shape's outline. False
+        /// when the gradient spans nothing, as over a flat box, where nothing is painted.
+        /// </summary>
+        bool Shaded(SKPaint paint, Paint with)
+        {
+            if (with.Gradient is not { } gradient)
+                return true;
+            paint.Shader = gradient.ShaderOver(Path!.TightBounds);
+            return paint.Shader != null;
         }
 
         static void Fade(SKCanvas canvas, float opacity)

@@ -156,9 +156,10 @@ public sealed class Sprite
     internal Drawing? Describe() => describe?.Invoke();
 
     /// <summary>
-    /// Parses and paints, on another thread, a large picture that needs the full SVG parser, for this many device
-    /// pixels: a scenery picture costs a window's first frame tens of milliseconds, of which the building and the
-    /// drawing of the rest of the frame can hide much. Those of the painter share its shapes, and stay on the main thread.
+    /// Paints, on another thread, a large picture with gradients or one that needs the full SVG parser, for this many
+    /// device pixels: a scenery picture costs a window's first frame tens of milliseconds, of which the building and
+    /// the drawing of the rest of the frame can hide much. Plain ones of the painter are quick, and stay on the main
+    /// thread.
     /// </summary>
     /// <param name="small">
     /// Whether a small one is painted ahead too, as one asked for before it is shown: shown, a small picture is left to
@@ -169,35 +170,40 @@ public sealed class Sprite
         if (describe == null || !Border.IsEmpty || (!small && pixels.X * pixels.Y <= FirstDraws.MostPixelsToPutOff))
             return;
         // Shown at a new size, as a hall is on the all-star stage page and then over the whole stage, it is painted
-        // again from the parse that it keeps.
+        // again from the shapes or the parse that it keeps.
         if (rasters is { IsEmpty: false })
         {
             rasters.PaintAhead(pixels);
             return;
         }
-        rasters = NewRasters(out var parses);
-        if (parses)
+        rasters = NewRasters(out var scenery);
+        if (scenery)
             rasters.PaintAhead(pixels);
     }
 
     Rasters NewRasters() => NewRasters(out _);
 
-    /// <param name="parses">Whether it needs the full SVG parser, which runs at its first painting.</param>
-    Rasters NewRasters(out bool parses)
+    /// <param name="scenery">
+    /// Whether it has gradients or needs the full SVG parser, as scenery has: such a picture is painted on the painting
+    /// thread when asked for ahead of its drawing.
+    /// </param>
+    Rasters NewRasters(out bool scenery)
     {
         var painter = paints;
         string? svg = null;
+        scenery = false;
         if (painter == null)
         {
             var drawing = describe!();
-            painter = ShapePainter.For(drawing);
+            painter = ShapePainter.For(drawing, out scenery);
             if (painter == null)
             {
                 Art.Parsed++;
                 svg = drawing.ToSvg(Box);
             }
         }
-        parses = svg != null;
+        var parses = svg != null;
+        scenery |= parses;
         SKPicture? picture = null;
         return new Rasters(
             shareable: Border.IsEmpty,
@@ -212,13 +218,14 @@ public sealed class Sprite
                 picture = null;
             },
             // The markup goes once parsed: a scene's is tens of kilobytes. A recorded picture may then be played on
-            // two threads at once.
+            // two threads at once, and so may the painter's shapes, which painting only reads.
             prepare: parses
                 ? () =>
                 {
                     if (svg != null)
                         (picture, svg) = (SvgPicture.Parse(svg, Path), null);
                 }
+                : scenery ? static () => { }
                 : null,
             paint: (canvas, size) =>
             {
