@@ -20,6 +20,10 @@ readonly struct Brush(Painter painter)
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    // Main thread only, as all drawing is.
+    static readonly SKRoundRect Ring = new();
+    static readonly SKRoundRect Hole = new();
+
     readonly SKCanvas canvas = painter.Canvas;
 
     public void Fill(SKRect box, float radius, SKColor color)
@@ -44,10 +48,30 @@ readonly struct Brush(Painter painter)
         ink.IsAntialias = true;
     }
 
+    /// <remarks>
+    /// Round joins around square corners are a ring between the box grown by half the line, its corners rounded that
+    /// much, and the box shrunk by as much: filled as that ring, the screen's GPU draws it as one simple shape, where
+    /// the stroke becomes a path that it first paints into an atlas of its own, in every frame that shows it.
+    /// </remarks>
     public void Outline(SKRect box, float radius, float width, SKColor? color = null)
     {
-        if (width > 0)
+        if (width <= 0)
+            return;
+        if (Fit(box, radius) > 0)
+        {
             canvas.DrawRoundRect(box, Fit(box, radius), Fit(box, radius), Ink(color ?? Palette.Plum, width));
+            return;
+        }
+        var ink = Ink(color ?? Palette.Plum, 0);
+        var (outer, inner) = (SKRect.Inflate(box, width / 2, width / 2), SKRect.Inflate(box, -width / 2, -width / 2));
+        Ring.SetRect(outer, width / 2, width / 2);
+        if (inner.Width > 0 && inner.Height > 0)
+        {
+            Hole.SetRect(inner);
+            canvas.DrawRoundRectDifference(Ring, Hole, ink);
+        }
+        else
+            canvas.DrawRoundRect(Ring, ink);
     }
 
     /// <summary>The part of a box's shadow that shows below it.</summary>
@@ -58,8 +82,28 @@ readonly struct Brush(Painter painter)
         Fill(box, radius, Palette.Shade);
     }
 
-    public void Line(float x1, float y1, float x2, float y2, float width, SKColor color) =>
-        canvas.DrawLine(x1, y1, x2, y2, Ink(color, width));
+    /// <summary>A line with round ends.</summary>
+    /// <remarks>
+    /// Drawn as the pill that it is, laid along the line: the screen's GPU fills a pill as one simple shape, where a
+    /// stroked line becomes a path that it first paints into an atlas of its own, in every frame that shows it.
+    /// </remarks>
+    public void Line(float x1, float y1, float x2, float y2, float width, SKColor color)
+    {
+        var (along, half) = (new Vector2(x2 - x1, y2 - y1), width / 2);
+        var pill = new SKRect(-half, -half, along.Length() + half, half);
+        var ink = Ink(color, 0);
+        if (along.Y == 0 && along.X >= 0)
+        {
+            pill.Offset(x1, y1);
+            canvas.DrawRoundRect(pill, half, half, ink);
+            return;
+        }
+        canvas.Save();
+        canvas.Translate(x1, y1);
+        canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+        canvas.DrawRoundRect(pill, half, half, ink);
+        canvas.Restore();
+    }
 
     public void Dot(float x, float y, float radius, SKColor color) => canvas.DrawCircle(x, y, radius, Ink(color, 0));
 
