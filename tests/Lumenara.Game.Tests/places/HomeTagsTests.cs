@@ -85,4 +85,53 @@ public sealed class HomeTagsTests : RulesTest
             .Select(label => $"\"{label.PlainText}\" at {label.LetterSize * MathF.Abs(label.CanvasScale.Y):0}");
         Assert.Empty(shrunk);
     }
+
+    /// <summary>
+    /// While she bathes, each of her lines stands beside the bathroom's name and the first bedroom's, clear of both and
+    /// inside the home, whole and readable, with its tail over her head: "Busa di mana-mana!" half covered
+    /// "Kamar mandi", and the English line the edge of "Bedroom 1".
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void ABathersWordsStandClearOfTheRoomsNames(string language)
+    {
+        Language.Code = language;
+        Company.Level = 10;
+        Prefs.SetInt("home_lv", 25);
+        Prefs.SetInt("bathroom_lv", 20);
+        Found("Lumen", 18, 22, 26);
+        MainPlayerprefs.GetGameDate();
+        var home = Templates.Spawn("Prefab/IDOLHOME", Stage.Canvas);
+        Stage.Step(0.02f);
+        var tags = home.Subtree().Where(node => node.Name == "RoomTag").ToList();
+        var walls = home.Subtree()
+            .Where(node => node.Name.StartsWith("Room_"))
+            .Select(room => room.CanvasBounds)
+            .ToList();
+        var heard = new HashSet<string>();
+        for (var use = 0; use < 40 && heard.Count < HomeFixture.TalkLines; use++)
+        {
+            Rng.Seed(use);
+            var bather = Stage.Find<Select_IdolInOffice>(figure => figure.Idol.Number == 22)!;
+            bather.Me_button.Handler!();
+            home.Get<IDOLHOME>()!.btn_Bath();
+            for (var step = 0; step < 10; step++)
+                Stage.Step(0.1f);
+            var bubble = (SpeechBubble)Windows.OverWeather.Subtree().Single(node => node.Name == "TalkObj");
+            heard.Add(bubble.Text);
+            var box = bubble.CanvasBounds;
+            Assert.All(
+                tags,
+                tag => Assert.False(tag.CanvasBounds.IntersectsWith(box), $"{bubble.Text} over {tag.Parent!.Name}")
+            );
+            Assert.InRange(box.Left, walls.Min(room => room.Left) - 1, box.Right);
+            Assert.InRange(box.Right, box.Left, walls.Max(room => room.Right) + 1);
+            var (tail, head) = (box.MidX + bubble.TailX * bubble.CanvasScale.X, bather.Node.CanvasPosition.X);
+            Assert.InRange(tail, head - 60, head + 60);
+            using var laid = TextBlock.Lay(bubble.Text, bubble.Label.Style, bubble.Label.Size);
+            Assert.False(laid.Overflows || laid.Spans.Any(span => span.PartsWord), string.Join('|', laid.Lines));
+            for (var step = 0; step < 200 && home.Subtree().Any(node => node.Name.StartsWith("Use_")); step++)
+                Stage.Step(0.1f);
+        }
+        Assert.Equal(HomeFixture.TalkLines, heard.Count);
+    }
 }

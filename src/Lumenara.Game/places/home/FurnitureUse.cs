@@ -25,15 +25,13 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
             DiningSeat.ShowLegs(figure.Figure, false);
         timeBar = figure.StayBar(node, IDOLHOME.ActTime, 200, 36);
         // She chats until her gain shows; the bubble keeps one size whatever the room's scale. It stands over the
-        // home's snow and its rooms' name tags, so that neither covers what she says.
+        // home's snow, so that no flake covers what she says, and beside the rooms' name tags where it can.
         var head = node.ToCanvas(new Vector2(0, 720));
         talk = home.OverSnow.Add(new Node($"{Node.Name}_talk"));
-        talk.Add(
-            Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 480, 170)
-                .Named("TalkObj")
-                .Scaled(0.9f * node.Parent!.CanvasScale.X / talk.CanvasScale.X)
-        );
+        var bubble = Kit.Bubble(Text.Row(fixture.TalkFirst + Rng.Range(0, HomeFixture.TalkLines)), 480, 170);
+        talk.Add(bubble.Named("TalkObj").Scaled(0.9f * node.Parent!.CanvasScale.X / talk.CanvasScale.X));
         talk.CanvasPosition = head;
+        home.KeepClearOfTags(bubble, head.X);
         After(IDOLHOME.ActTime - 1, ShowMarker);
         After(IDOLHOME.ActTime, Finish);
     }

@@ -61,6 +61,57 @@ public sealed partial class IDOLHOME
 
     static float TagTop(Vector2 size) => size.Y / 2 - 42;
 
+    /// <summary>What a member's bubble keeps between itself and a name tag, on the canvas.</summary>
+    const float BubbleGap = 12;
+
+    /// <summary>
+    /// A member's bubble stands beside the rooms' name tags, not over them. Where it would cover one, it moves along
+    /// the row of tags, inside the home's walls, into the stretch between them that lies above her head, and narrows
+    /// to that stretch where it must, taking more lines and growing upwards, so that its tail still reaches her. One
+    /// who stands right under a tag, or whose words would not keep whole in the stretch, keeps her bubble as it was.
+    /// </summary>
+    internal void KeepClearOfTags(SpeechBubble bubble, float speakerX)
+    {
+        var box = bubble.CanvasBounds;
+        var row = tags.Select(pair => pair.Tag.CanvasBounds)
+            .Where(tag => tag.Top < box.Bottom + BubbleGap && tag.Bottom > box.Top - BubbleGap)
+            .ToList();
+        if (
+            !row.Any(tag => tag.Left < box.Right + BubbleGap && tag.Right > box.Left - BubbleGap)
+            || row.Any(tag => tag.Left - BubbleGap < speakerX && tag.Right + BubbleGap > speakerX)
+        )
+            return;
+        var walls = tags.Select(pair => pair.Room.CanvasBounds).ToList();
+        var left = row.Where(tag => tag.Right < speakerX)
+            .Select(tag => tag.Right + BubbleGap)
+            .Append(walls.Min(room => room.Left))
+            .Max();
+        var right = row.Where(tag => tag.Left > speakerX)
+            .Select(tag => tag.Left - BubbleGap)
+            .Append(walls.Max(room => room.Right))
+            .Min();
+        var scale = bubble.CanvasScale.X;
+        var width = MathF.Min(bubble.Width, (right - left) / scale);
+        if (width < 2 * TailReach + SpeechBubble.Rim.X)
+            return;
+        var (before, height) = (bubble.Height, bubble.Height);
+        if (width < bubble.Width)
+        {
+            using var laid = TextBlock.Lay(bubble.Text, bubble.Label.Style, new(width - SpeechBubble.Rim.X, 0));
+            if (laid.Spans.Any(span => span.PartsWord))
+                return;
+            height = MathF.Max(height, MathF.Ceiling(laid.Size.Y) + SpeechBubble.Rim.Y);
+        }
+        var x = Math.Clamp(box.MidX, left + width * scale / 2, right - width * scale / 2);
+        bubble.Sized(width, height);
+        // Its lower edge stays where it was, just over her head.
+        bubble.CanvasPosition = new(x, box.MidY + (height - before) * scale / 2);
+        bubble.TailX = Math.Clamp((speakerX - x) / scale, TailReach - width / 2, width / 2 - TailReach);
+    }
+
+    /// <summary>How near a bubble's side its tail may hang, clear of the rounded corner.</summary>
+    const float TailReach = 60;
+
     const float IconWidth = 76;
     const float ShortestTag = 240;
 
