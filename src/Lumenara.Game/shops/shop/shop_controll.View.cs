@@ -1,3 +1,5 @@
+using Lumenara.Game.Storyline;
+
 namespace Lumenara.Game.Shops;
 
 public sealed partial class shop_controll
@@ -11,8 +13,12 @@ public sealed partial class shop_controll
     const float TabsWidth = 1766;
 
     Tabs tabs = null!;
-    Node[] panels = [];
     Node buff_notice = null!;
+
+    /// <summary>Each tab's page, built when the tab first shows, in a holder that keeps its place among the parts.</summary>
+    Node[] holders = [];
+    Node?[] panels = [];
+    Func<Node>[] pages = [];
 
     static ScrollList PageOf(IEnumerable<Node> cards, int columns = 1) =>
         Kit.List(PageWidth, PageHeight, columns).At(0, PageY).Show(cards).Hidden();
@@ -35,18 +41,34 @@ public sealed partial class shop_controll
         foreach (var (i, name) in names.Index())
             tabs[i].Named(name);
         buff_notice = tabs[(int)Page.Buffs].AddRedDot().Named("buff_notice");
-        panels =
+        // Only the page that the shop opens on is built with it: the teachers alone are six dolls, and the six pages
+        // cost the shop's first frame over ten milliseconds.
+        pages =
         [
-            FancyShop.Page(this),
-            TeachersPage().Named("panel_job"),
-            FoodPage().Named("panel_food"),
-            BuffsPage().Named("panel_buff"),
-            RoomsPage().Named("panel_real"),
-            FurniturePage().Named("panel_furni"),
+            () => FancyShop.Page(this),
+            () => TeachersPage().Named("panel_job"),
+            () => FoodPage().Named("panel_food"),
+            () => BuffsPage().Named("panel_buff"),
+            () => RoomsPage().Named("panel_real"),
+            () => FurniturePage().Named("panel_furni"),
         ];
+        holders = [.. pages.Select(_ => new Node())];
+        panels = new Node?[pages.Length];
 
         var window = Kit.Window(Text.Row(Rows.ShopTab), btn_exit, 1904, 2740, y: -300).CloseAt(764, 1004);
         window.Add(new Image("shop/awning").At(0, 1190)).Order = window.Frame.Order + 1;
-        return window.With(tabs).With(panels).With(InfoWindow());
+        return window.With(tabs).With(holders).With(InfoWindow());
+    }
+
+    /// <summary>The page of a tab, built now if it has not been.</summary>
+    Node Built(Page page)
+    {
+        var i = (int)page;
+        if (panels[i] is { } built)
+            return built;
+        var panel = panels[i] = holders[i].Add(pages[i]());
+        foreach (var list in panel.Subtree().OfType<ScrollView>())
+            list.Interactable = !Tutorial.Running;
+        return panel;
     }
 }

@@ -69,8 +69,6 @@ public sealed partial class shop_controll : Screen
         audio_controll.shop_song();
         office_controll.StopTraining();
         AwardVip();
-        foreach (var list in Node.Subtree().OfType<ScrollView>())
-            list.Interactable = !Tutorial.Running;
         ResetOrders();
         Refresh();
         Money_controll.Changed += Refresh;
@@ -104,12 +102,17 @@ public sealed partial class shop_controll : Screen
     {
         ApplyLevels();
         tabs.Selected = (int)shownPage;
+        Built(shownPage);
         for (var i = 0; i < panels.Length; i++)
-            panels[i].Active = i == (int)shownPage;
+            panels[i]?.Active = i == (int)shownPage;
         buff_notice.Active = !Tutorial.Running && Main_controll.ShopNoticeLit;
-        job_offer_controll();
-        food_shop_controll();
-        buff_shop_controll();
+        // Only the pages built so far; a page that is built later shows what holds then.
+        if (panels[(int)Page.Teachers] != null)
+            job_offer_controll();
+        if (panels[(int)Page.Food] != null)
+            food_shop_controll();
+        if (panels[(int)Page.Buffs] != null)
+            buff_shop_controll();
         real_property_controll();
         furniture_controll();
     }
