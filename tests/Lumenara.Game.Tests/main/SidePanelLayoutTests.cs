@@ -13,7 +13,8 @@ public sealed class SidePanelLayoutTests : RulesTest
     /// <summary>
     /// Each panel at the main screen's left edge, unfolded and drawn over the folded tabs, shows its words on the
     /// screen, each clear of the others and of the buttons: a countdown's words stand apart from its clock, both at a
-    /// readable size, in every language, while it counts and once its prize is ready.
+    /// readable size, in every language, while it counts and once its prize is ready; and the tip strip crosses none
+    /// of its body.
     /// </summary>
     [Theory, InEveryLanguage]
     public void UnfoldedPanelsKeepTheirWordsApart(string language)
@@ -38,6 +39,9 @@ public sealed class SidePanelLayoutTests : RulesTest
                     Stage.Step(0.02f);
                 var others = all.Where(other => other != panel).Select(other => other.Node);
                 faults.AddRange(FaultsOf(panel.Node, others).Select(fault => $"{panel.Node.Name}: {fault}"));
+                // The tip strip crossed the foot of the lowest tab's body.
+                if (panel.Node.Children[0].CanvasBounds.Top < Main_controll.TipStripTop)
+                    faults.Add($"{panel.Node.Name}: its body reaches under the tip strip");
             }
             panels.Destroy();
             Stage.Step(0.02f);

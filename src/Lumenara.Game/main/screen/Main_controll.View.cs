@@ -65,7 +65,7 @@ public sealed partial class Main_controll
                 ticketStrips = new Node("_Concert_sell"),
                 albumStrips = new Node("_Album_sell"),
                 taskBanner = new MainTask().Build(),
-                TipStrip().At(0, -1216),
+                TipStrip().At(0, TipStripY),
                 new Node("SNS_parent").At(0, -1216),
                 LauncherBar().At(0, -1516),
                 new week_event_controll().Build(),
@@ -192,6 +192,11 @@ public sealed partial class Main_controll
             : x > view.Right ? 1
             : 0;
     }
+
+    const float TipStripY = -1216;
+
+    /// <summary>The tip strip's upper edge, which the side panels' bodies keep above.</summary>
+    internal const float TipStripTop = TipStripY + 62;
 
     Node TipStrip()
     {

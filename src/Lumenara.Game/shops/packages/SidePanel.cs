@@ -17,6 +17,9 @@ public abstract class SidePanel : Controller
     /// </summary>
     protected const float ClaimWidth = 250;
 
+    /// <summary>What an unfolded body keeps between itself and the tip strip.</summary>
+    const float BodyGap = 16;
+
     /// <summary>From one line of small words to the next.</summary>
     const float LineStep = 50;
 
@@ -104,6 +107,8 @@ public abstract class SidePanel : Controller
         if (slide && y == row)
             return;
         row = y;
+        // A low tab's body rises, so that the tip strip crosses none of it.
+        body.Y = MathF.Max(0, Main.Main_controll.TipStripTop + BodyGap - (y - Place.Height / 2));
         if (!slide)
         {
             Node.Position = new(Place.Folded.X, y);

@@ -82,7 +82,6 @@ public sealed class cash_sell_itempakage_2 : SidePanel
                 .Named("point_text")
                 .At(-255, -115)
                 .Animated((label, _) => label.Text = $"{Wallet.Balance(Currency.Emeralds)}"),
-            // Above the tip bar, which crosses the panel's foot.
             Kit.Button("", btn, Palette.Turquoise, 480, 124)
                 .At(75, -38)
                 .Animated((button, _) => button.Caption = Text.Of(Screens.Package.Detail))
