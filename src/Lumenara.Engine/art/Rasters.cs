@@ -100,6 +100,14 @@ sealed class Rasters(
     // paints anew only what it shows beyond that.
     const int ScreensKept = 8;
     const long LeastBudget = 8 << 20;
+
+    /// <summary>
+    /// Two seconds of frames, after which a bitmap drawn in each of them joins an atlas page. Under software GL each
+    /// change of texture costs the frame a draw of its own: the office changed texture over a hundred times a frame, for
+    /// each person's head and clothes and each launcher and icon. A text that changes each second, as a countdown's,
+    /// stays alone, so that its page is not uploaded again each second.
+    /// </summary>
+    internal const int SteadyFrames = 120;
     const long MostBudget = 150L << 20;
 
     static readonly LinkedList<Entry> byUse = [];
@@ -566,11 +574,12 @@ sealed class Rasters(
     }
 
     /// <summary>
-    /// A bitmap, alone until it has been drawn twice in one frame, as the parts of a crowd are. From the next frame on
-    /// it lies in an atlas page, where the many draws of a crowd need no change of texture. Bitmaps drawn once a frame
-    /// stay alone, so that the pages, and their textures, hold little that the screen does not show. One that can never
-    /// join a page becomes a texture at its first draw on the screen, and its pixels go, unless it has been drawn
-    /// elsewhere: what paints into memory draws it again.
+    /// A bitmap, alone until it has been drawn twice in one frame, as the parts of a crowd are, or in every frame for
+    /// <see cref="SteadyFrames"/>. From the next frame on it lies in an atlas page, where the many draws of a crowd, or
+    /// of a screen of single pictures, need no change of texture. Bitmaps shown only for a while stay alone, so that
+    /// the pages, and their textures, hold little that the screen does not show. One that can never join a page becomes
+    /// a texture at its first draw on the screen, and its pixels go, unless it has been drawn elsewhere: what paints
+    /// into memory draws it again.
     /// </summary>
     sealed class Entry(Rasters owner, SKImage image, Vector2 size, int bytes)
     {
@@ -578,6 +587,7 @@ sealed class Rasters(
         SKImage? texture;
         AtlasPage.Place? place;
         long drawnIn = -1;
+        int framesRunning;
         bool drawnTwice;
         bool drawnOffScreen;
 
@@ -619,12 +629,16 @@ sealed class Rasters(
                 return new Bitmap(texture!);
             if (drawnIn == Clock.Frame)
                 drawnTwice = true;
-            // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
-            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(pixels))
+            else
             {
-                place = AtlasPage.Add(alone);
-                alone = null;
-                return place.Show();
+                framesRunning = drawnIn == Clock.Frame - 1 ? framesRunning + 1 : 1;
+                // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
+                if ((drawnTwice || framesRunning > SteadyFrames) && shareable && !IsOpaque && AtlasPage.Takes(pixels))
+                {
+                    place = AtlasPage.Add(alone);
+                    alone = null;
+                    return place.Show();
+                }
             }
             drawnIn = Clock.Frame;
             return new Bitmap(alone);
