@@ -69,8 +69,17 @@ public static partial class IdlePages
         /// <summary>How often the resident files are read, after the first pass.</summary>
         public const int ReadEvery = 30;
 
-        /// <summary>Code come back beyond what the frames run that is worth another pass.</summary>
-        public const long Regrown = 8 << 20;
+        /// <summary>
+        /// Frames after a pass by which the frames have faulted back the code that they run: about a second. A shader
+        /// compiled later counts as come back; one compiled sooner, as what the frames run, until the next tap.
+        /// </summary>
+        public const int FaultedBack = 2 * ReadEvery;
+
+        /// <summary>
+        /// Code come back beyond what the frames run that is worth another pass: more than a scene's frames bring in
+        /// over many seconds as they show new things, less than the shader compiler.
+        /// </summary>
+        public const long Regrown = 12 << 20;
 
         /// <summary>Code coming in faster than this a reading is still being loaded, as after a tap.</summary>
         public const long Growing = 1 << 20;
@@ -106,7 +115,7 @@ public static partial class IdlePages
         {
             if (settled == null)
             {
-                if (sincePass >= QuietFrames)
+                if (sincePass >= FaultedBack)
                     settled = resident;
             }
             else

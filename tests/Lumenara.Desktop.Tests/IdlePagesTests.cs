@@ -130,6 +130,7 @@ public class IdlePagesTests
     [InlineData(6, 600, 1, false)]
     [InlineData(25, 600, 1, true)]
     [InlineData(25, 600, 300, true)]
+    [InlineData(25, 320, 1, true)]
     public void PassesComeAfterATapAndAgainOnceCodeHasComeBackBeyondWhatTheFramesRun(
         int grown,
         int from,
