@@ -7,7 +7,11 @@ namespace Lumenara.Game.UI;
 /// </summary>
 public static class WindowRehearsal
 {
-    public static void Start() => Stage.Rehearse(Build());
+    public static void Start()
+    {
+        Stage.Rehearse(Build());
+        Stage.Rehearse(MoreParts());
+    }
 
     /// <summary>
     /// While the logos show: the parts that windows draw live rather than from bitmaps, in the spare time between
@@ -49,6 +53,30 @@ public static class WindowRehearsal
                 new Portrait(Palette.Mint) { Spin = 20 }
                     .Sized(860, 320)
                     .At(320, -560)
+            );
+    }
+
+    /// <summary>
+    /// More parts that the first window with them otherwise waits for the GPU's programs for: a list taller than its
+    /// well, a paragraph, a switch, a field, a halo, twinkles and a turned plate. Opened first, the limited packages'
+    /// window spent some 60 milliseconds more in its first frame without them.
+    /// </summary>
+    internal static Node MoreParts()
+    {
+        var ok = Text.Of(Interface.Ok);
+        var list = Kit.List(1500, 700).At(0, 500);
+        list.Show(
+            Enumerable.Range(0, 4).Select(_ => Kit.Card(1400, 260).With(Kit.Body(ok, 600).At(-300, 0))).ToArray()
+        );
+        return Kit.Window(Text.Of(Interface.Event), Nothing)
+            .With(
+                list,
+                Kit.Paragraph($"{Text.Of(Interface.Skip)} {Text.Of(Interface.BonusPoint)}", 1300, 200, 56).At(0, 0),
+                Kit.Switch(true, _ => { }).At(-500, -300),
+                Kit.Field(ok, 600, 10).At(200, -300),
+                Effects.Halo(360).At(-400, -700),
+                Effects.Twinkles(600, 300).At(300, -700),
+                new Box(Palette.Cherry).Sized(190, 9).At(0, -1000).Rotated(8)
             );
     }
 
