@@ -17,8 +17,9 @@ public sealed partial class event_onlinegifts
     readonly List<(OnlineGifts.Gift Gift, KitButton Button, Bar Bar)> rows = [];
     readonly List<(TopUpGifts.Gift Gift, KitButton Button)> topUpRows = [];
     Node onlineList = null!;
-    Node topUpList = null!;
-    Node pakage_panel = null!;
+    ScrollList topUpList = null!;
+    ScrollList pakage_panel = null!;
+    bool packagesShown;
     Label tip = null!;
     Label tip_text = null!;
     Tabs tabs = null!;
@@ -53,11 +54,9 @@ public sealed partial class event_onlinegifts
             topUpList = topUp.Hidden(),
             pakage_panel = packages.Hidden()
         );
+        // The other tabs' pages are filled when they first show, so that the window's first frame builds one page.
         list.Show([.. OnlineGifts.All.Select(GiftRow)]);
-        topUp.Show([.. TopUpGifts.All.Select(TopUpRow)]);
         tabs.Selected = 2;
-        // The day's limited-time packages, as their own window shows them.
-        packages.Show([new Coin_LimitPackage().Build(), .. DailyPackages.Today().Select(Package_Limit.Card)]);
         return window;
     }
 
@@ -82,6 +81,10 @@ public sealed partial class event_onlinegifts
     /// <summary>The packages' page, which needs no refresh.</summary>
     public void ClickPakage()
     {
+        // The day's limited-time packages, as their own window shows them.
+        if (!packagesShown)
+            pakage_panel.Show([new Coin_LimitPackage().Build(), .. DailyPackages.Today().Select(Package_Limit.Card)]);
+        packagesShown = true;
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, false, true, 0);
         tip_text.Active = false;
         tip.Text = Text.Of(Screens.Cash.LimitedText);
@@ -97,6 +100,8 @@ public sealed partial class event_onlinegifts
 
     public void ShowTopUp()
     {
+        if (topUpRows.Count == 0)
+            topUpList.Show([.. TopUpGifts.All.Select(TopUpRow)]);
         // The main screen's top-up icon opens this page, so the tab follows it.
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, true, false, 1);
         tip_text.Active = true;
