@@ -19,7 +19,7 @@ public sealed partial class event_onlinegifts
     Node onlineList = null!;
     ScrollList topUpList = null!;
     ScrollList pakage_panel = null!;
-    bool packagesShown;
+    int[]? packagesToShow;
     Label tip = null!;
     Label tip_text = null!;
     Tabs tabs = null!;
@@ -54,9 +54,11 @@ public sealed partial class event_onlinegifts
             topUpList = topUp.Hidden(),
             pakage_panel = packages.Hidden()
         );
-        // The other tabs' pages are filled when they first show, so that the window's first frame builds one page.
+        // The other tabs' pages are filled when they first show, so that the window's first frame builds one page; the
+        // day's packages are drawn now, as the window opens, all the same.
         list.Show([.. OnlineGifts.All.Select(GiftRow)]);
         tabs.Selected = 2;
+        packagesToShow = DailyPackages.Today();
         return window;
     }
 
@@ -82,9 +84,9 @@ public sealed partial class event_onlinegifts
     public void ClickPakage()
     {
         // The day's limited-time packages, as their own window shows them.
-        if (!packagesShown)
-            pakage_panel.Show([new Coin_LimitPackage().Build(), .. DailyPackages.Today().Select(Package_Limit.Card)]);
-        packagesShown = true;
+        if (packagesToShow is { } today)
+            pakage_panel.Show([new Coin_LimitPackage().Build(), .. today.Select(Package_Limit.Card)]);
+        packagesToShow = null;
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, false, true, 0);
         tip_text.Active = false;
         tip.Text = Text.Of(Screens.Cash.LimitedText);
