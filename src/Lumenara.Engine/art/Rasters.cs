@@ -100,6 +100,7 @@ sealed class Rasters(
     // paints anew only what it shows beyond that.
     const int ScreensKept = 8;
     const long LeastBudget = 8 << 20;
+    const long MostBudget = 150L << 20;
 
     /// <summary>
     /// Two seconds of frames, after which a bitmap drawn in each of them joins an atlas page. Under software GL each
@@ -108,7 +109,6 @@ sealed class Rasters(
     /// stays alone, so that its page is not uploaded again each second.
     /// </summary>
     internal const int SteadyFrames = 120;
-    const long MostBudget = 150L << 20;
 
     static readonly LinkedList<Entry> byUse = [];
     static readonly List<Rasters> paintingAhead = [];
