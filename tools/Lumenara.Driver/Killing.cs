@@ -14,11 +14,11 @@ static class Killing
     static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
 
     /// <summary>
-    /// All but the last lead to another account's game or a new one when asked to, which is no loss but would leave
-    /// little to check. Without the tutorial's skip, kills land in the tutorial too. A play's <c>monkey N keep</c>
-    /// leaves them alone as well.
+    /// These lead to another account's game or a new one when asked to, which is no loss but would leave little to
+    /// check: the killed monkey, a play's <c>monkey N keep</c> and the way back leave them alone. The reset's two
+    /// warnings count too, since a panel left open may show them without its first button.
     /// </summary>
-    public static readonly HashSet<string> Barred =
+    public static readonly HashSet<string> Losing =
     [
         "LoginChoice.OpenAccount",
         "LoginChoice.ChooseTourist",
@@ -28,8 +28,12 @@ static class Killing
         "AccountInfo.changeAccount",
         "Relogin.ChooseTourist",
         "setting_controll.window_data_reset",
-        "TUTORIAL.notifi",
+        "setting_controll.btn_next_go",
+        "setting_controll.btn_real_reset",
     ];
+
+    /// <summary>Without the tutorial's skip as well, kills land in the tutorial too.</summary>
+    static readonly HashSet<string> Barred = [.. Losing, "TUTORIAL.notifi"];
 
     /// <summary>Runs the victim and kills it, then readies the handover for the game after it.</summary>
     /// <returns>The victim's exit code if it failed by itself, else 0.</returns>

@@ -48,8 +48,7 @@ sealed partial class Commands
             var keep = words.Take("keep") != null;
             var within = words.Take("in") == null ? null : words.Target();
             keep |= words.Take("keep") != null;
-            monkey.Barred = keep ? Killing.Barred : new HashSet<string>();
-            progress.Rough.Add(within?.ToString() ?? "", monkey.Play(actions, within));
+            progress.Rough.Add(within?.ToString() ?? "", monkey.Play(actions, within, keep ? Killing.Losing : null));
         }
         else
         {

@@ -20,13 +20,18 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
     readonly Dictionary<string, int> pressed = [];
 
     /// <summary>Handlers (<c>Class.Method</c>) of buttons that are never pressed.</summary>
-    public IReadOnlySet<string> Barred { get; set; } = new HashSet<string>();
+    public IReadOnlySet<string> Barred { get; init; } = new HashSet<string>();
+
+    /// <summary>Handlers left alone as well during one <see cref="Play"/>, not on the way back.</summary>
+    IReadOnlySet<string>? spared;
 
     /// <param name="within">Keeps to this window, and stops when it has closed.</param>
+    /// <param name="sparing">Handlers of buttons that these actions leave alone.</param>
     /// <returns>The actions played: fewer than asked when the window closed.</returns>
-    public int Play(int count, Target? within)
+    public int Play(int count, Target? within, IReadOnlySet<string>? sparing = null)
     {
         var done = 0;
+        spared = sparing;
         Recording(() =>
         {
             for (; done < count; done++)
@@ -39,11 +44,17 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
                 Act(scope, mayLeave: within == null);
             }
         });
+        spared = null;
         return done;
     }
 
-    /// <summary>Presses the back key and buttons, as a lost player would, until the goal is met.</summary>
-    public void FindWayBack(Func<bool> arrived) =>
+    /// <summary>
+    /// Presses the back key and buttons, as a lost player would, until the goal is met; never those that lead to
+    /// another game, which is no way back.
+    /// </summary>
+    public void FindWayBack(Func<bool> arrived)
+    {
+        spared = Killing.Losing;
         Recording(() =>
         {
             var deadline = Clock.RealTime + SecondsToGetBack;
@@ -62,6 +73,8 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
                 game.Wait(0.5f);
             }
         });
+        spared = null;
+    }
 
     static bool Leaves(Node node) =>
         WordsOfLeaving.Any($"{node.Name} {(node as Button)?.HandlerName}".ToLowerInvariant().Contains);
@@ -93,7 +106,10 @@ sealed class Monkey(GameRun game, Hand hand, Entrance entrance, int seed)
             .. shown.Where(
                 (node, index) =>
                     Sight.IsControl(node)
-                    && !(node is Button button && Barred.Contains(button.HandlerName))
+                    && !(
+                        node is Button button
+                        && (Barred.Contains(button.HandlerName) || spared?.Contains(button.HandlerName) == true)
+                    )
                     && (index >= cover || Input.HitTest(node.CanvasPosition)?.IsWithin(node) == true)
             ),
         ];
