@@ -32,46 +32,6 @@ public sealed class AtlasPageTests : IDisposable
         Assert.False(blue.For(Small).IsWhole);
     }
 
-    [Fact]
-    public void On_a_screens_gpu_a_pages_new_bitmaps_wait_for_the_spare_time_to_show_them_or_for_half_a_second()
-    {
-        using var screenPixels = new SKBitmap(8, 8);
-        using var screen = new SKCanvas(screenPixels);
-        // Uploads are refused: what is drawn stays readable here.
-        ScreenTextures.Use(screen, _ => null);
-        try
-        {
-            Clock.Advance(0.02f);
-            var red = DrawnTwice(SKColors.Red, Small);
-            Clock.Advance(0.02f);
-            Assert.Equal(SKColors.Red, Shown(red, Small));
-            Clock.Advance(0.02f);
-            Assert.True(red.For(Small).IsWhole);
-            Assert.True(AtlasPage.AnyWaiting);
-
-            AtlasPage.ShowWaiting(screen);
-            Assert.False(AtlasPage.AnyWaiting);
-            Clock.Advance(0.02f);
-            Assert.False(red.For(Small).IsWhole);
-            Assert.Equal(SKColors.Red, Shown(red, Small));
-
-            // A screen with no spare time shows them all the same, later.
-            var blue = DrawnTwice(SKColors.Blue, Small);
-            for (var frame = 0; frame < AtlasPage.MostFramesWaiting; frame++)
-            {
-                Clock.Advance(0.02f);
-                Assert.True(blue.For(Small).IsWhole);
-            }
-            Clock.Advance(0.02f);
-            Assert.False(blue.For(Small).IsWhole);
-            Assert.Equal(SKColors.Blue, Shown(blue, Small));
-        }
-        finally
-        {
-            ScreenTextures.Forget();
-        }
-    }
-
     /// <summary>Bitmaps drawn twice in a frame, at a size that fills two pages between them, and that size.</summary>
     (List<Rasters> Many, Vector2 Size) EnoughForTwoPages()
     {

@@ -7,9 +7,8 @@ namespace Lumenara.Engine;
 /// software GL each change of texture costs more than a small sprite's pixels. Main thread only.
 /// </summary>
 /// <remarks>
-/// A page shows a new image, and so uploads a new texture, at most once a frame; while the screen's GPU takes the
-/// bitmaps, in the spare time between frames, unless its new bitmaps have waited long. Until then a bitmap just added
-/// is drawn from an image of its own.
+/// A page shows a new image, and so uploads a new texture, at most once a frame. Until then a bitmap just added is
+/// drawn from an image of its own.
 /// </remarks>
 sealed class AtlasPage
 {
@@ -43,12 +42,6 @@ sealed class AtlasPage
     /// <summary>How long a bitmap waits before it looks again for room in its neighbours' page.</summary>
     const int RetryFrames = 30;
 
-    /// <summary>
-    /// How long a page's new bitmaps wait for the spare time between frames to show them, in frames: the upload of a
-    /// whole page costs a frame two to three milliseconds on software GL, three times over in a window's first frames.
-    /// </summary>
-    public const int MostFramesWaiting = 30;
-
     static readonly SKImageInfo Format = new(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     /// <summary>Lets go of the page's memory once the page and every image made of it are gone.</summary>
@@ -66,9 +59,6 @@ sealed class AtlasPage
     int shown;
     long imageFrame = -1;
 
-    /// <summary>The frame of the first change that the image does not show.</summary>
-    long changedIn;
-
     AtlasPage()
     {
         pixels = new SKPixmap(Format, memory.Address, Format.RowBytes);
@@ -77,24 +67,6 @@ sealed class AtlasPage
 
     /// <summary>How many pages there are now.</summary>
     public static int Count => pages.Count;
-
-    /// <summary>Whether a page has bitmaps that its image does not show yet.</summary>
-    public static bool AnyWaiting => pages.Exists(page => page.shown != page.version);
-
-    /// <summary>
-    /// Gives each page with bitmaps that its image does not show a new image, drawn once, small, on the screen's
-    /// canvas: the GPU takes it now, in the spare time, rather than in the frame that draws from it. The next frame
-    /// paints over the drawing.
-    /// </summary>
-    public static void ShowWaiting(SKCanvas canvas)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        foreach (var page in pages)
-            if (page.shown != page.version)
-                canvas.DrawImage(page.NewImage(), SKRect.Create(1, 1), SKSamplingOptions.Default);
-        canvas.Restore();
-    }
 
     public static bool Takes(SKSizeI size) => size.Width <= MostSide && size.Height <= MostSide;
 
@@ -157,26 +129,18 @@ sealed class AtlasPage
         throw new ArgumentOutOfRangeException(nameof(height));
     }
 
-    /// <summary>
-    /// The page as it is, at most a frame late, or as it was while its new bitmaps wait for the spare time: null while
-    /// its first ones wait.
-    /// </summary>
-    SKImage? Image()
+    /// <summary>The page as it is, at most a frame late; a new image after each change.</summary>
+    SKImage Image()
     {
-        var waits = Rasters.DrawsOnGpu && Clock.Frame - changedIn < MostFramesWaiting;
-        if (shown != version && imageFrame != Clock.Frame && !waits)
-            NewImage();
+        if (image == null || (shown != version && imageFrame != Clock.Frame))
+        {
+            // The texture of the old image was made from the pixels when first drawn; its draws keep what they showed.
+            image?.Dispose();
+            memory.Hold();
+            image = SKImage.FromPixels(pixels, Released, memory);
+            (shown, imageFrame) = (version, Clock.Frame);
+        }
         (lastShown, lastShownIn) = (this, Clock.Frame);
-        return image;
-    }
-
-    SKImage NewImage()
-    {
-        // The texture of the old image was made from the pixels when first drawn; its draws keep what they showed.
-        image?.Dispose();
-        memory.Hold();
-        image = SKImage.FromPixels(pixels, Released, memory);
-        (shown, imageFrame) = (version, Clock.Frame);
         return image;
     }
 
@@ -198,8 +162,6 @@ sealed class AtlasPage
     Place NewPlace(Shelf shelf, SKRectI area, SKImage bitmap, bool moved)
     {
         used++;
-        if (shown == version)
-            changedIn = Clock.Frame;
         var inner = SKRectI.Create(area.Left + Gutter, area.Top + Gutter, bitmap.Width, bitmap.Height);
         return new Place(this, shelf, area, inner, bitmap, ++version) { Moved = moved };
     }
@@ -313,11 +275,13 @@ sealed class AtlasPage
         public Bitmap Show()
         {
             var pageImage = page.Image();
-            if (own != null && (pageImage == null || page.shown < version))
+            if (own == null)
+                return new Bitmap(pageImage, bitmap);
+            if (page.shown < version)
                 return new Bitmap(own);
-            own?.Dispose();
+            own.Dispose();
             own = null;
-            return new Bitmap(pageImage!, bitmap);
+            return new Bitmap(pageImage, bitmap);
         }
 
         public void Release()

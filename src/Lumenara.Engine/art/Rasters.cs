@@ -140,9 +140,6 @@ sealed class Rasters(
     public static void FitBudgetTo(SKSize screen) =>
         Budget = Math.Clamp((long)(screen.Width * screen.Height) * sizeof(uint) * ScreensKept, LeastBudget, MostBudget);
 
-    /// <summary>Whether the bitmaps are drawn on a screen whose GPU takes them as textures.</summary>
-    internal static bool DrawsOnGpu => upload != null;
-
     internal static void UseScreen(SKCanvas canvas, Func<SKImage, SKImage?> toTexture) =>
         (screen, upload) = (canvas, toTexture);
 

@@ -7,8 +7,7 @@ namespace Lumenara.Engine;
 /// seen: the next frame paints over it. When the cover goes, the bitmaps, the letters and the GPU's programs and
 /// textures for what it hid are ready, and the first frame without it costs little more than any other. Main thread
 /// only. Nodes out of sight that are soon to come into it, such as a list's next rows, are drawn the same way, each once,
-/// and so are trees that no screen shows yet, rehearsed for the windows that will. The atlas pages that new bitmaps
-/// joined in the frames before are handed to the GPU here first.
+/// and so are trees that no screen shows yet, rehearsed for the windows that will.
 /// </summary>
 public static class DrawingAhead
 {
@@ -28,8 +27,7 @@ public static class DrawingAhead
     static readonly LinkedList<Node> prepared = [];
 
     /// <summary>Whether there is something to draw ahead.</summary>
-    public static bool IsDue =>
-        AtlasPage.AnyWaiting || CoverIsDue || prepared.Count > 0 || Baked.TurnsWait || rehearsals.Count > 0;
+    public static bool IsDue => CoverIsDue || prepared.Count > 0 || Baked.TurnsWait || rehearsals.Count > 0;
 
     static bool CoverIsDue => cover is { IsDestroyed: false } && next <= waiting.Count;
 
@@ -82,13 +80,6 @@ public static class DrawingAhead
     {
         var start = Stopwatch.GetTimestamp();
         var drawn = false;
-        // The atlas pages that bitmaps joined in the frames before, first: each is an upload that a frame would pay.
-        if (AtlasPage.AnyWaiting)
-        {
-            AtlasPage.ShowWaiting(canvas);
-            flush();
-            drawn = true;
-        }
         for (; CoverIsDue && (!drawn || Stopwatch.GetElapsedTime(start) < time); drawn = true)
         {
             // The cover is taken as it stood when the spare time first came, started and laid out.
