@@ -94,19 +94,20 @@ public sealed class AtlasPageTests : IDisposable
     public void A_bitmap_drawn_in_every_frame_for_a_while_joins_a_page_and_one_shown_with_a_gap_stays_alone()
     {
         var (steady, gapped) = (SeeThrough(SKColors.Red), SeeThrough(SKColors.Blue));
+        // Each is drawn once a frame: twice in one, it would join a page for that alone.
         for (var frame = 1; frame <= Rasters.SteadyFrames; frame++)
         {
             Clock.Advance(0.02f);
-            Assert.Equal(SKColors.Red, Shown(steady, Small));
+            Assert.True(steady.For(Small).IsWhole);
             if (frame != Rasters.SteadyFrames / 2)
-                Assert.Equal(SKColors.Blue, Shown(gapped, Small));
+                Assert.True(gapped.For(Small).IsWhole);
         }
-        Assert.True(steady.For(Small).IsWhole);
 
         Clock.Advance(0.02f);
         Assert.False(steady.For(Small).IsWhole);
-        Assert.Equal(SKColors.Red, Shown(steady, Small));
         Assert.True(gapped.For(Small).IsWhole);
+        Clock.Advance(0.02f);
+        Assert.Equal(SKColors.Red, Shown(steady, Small));
         Assert.Equal(SKColors.Blue, Shown(gapped, Small));
     }
 

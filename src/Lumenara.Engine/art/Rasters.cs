@@ -110,6 +110,12 @@ sealed class Rasters(
     /// </summary>
     internal const int SteadyFrames = 120;
 
+    /// <summary>How many pictures that have stood that long join a page in one frame; the others wait for later frames.</summary>
+    internal const int SteadyJoinsAFrame = 2;
+
+    static long steadyJoinsIn = -1;
+    static int steadyJoins;
+
     static readonly LinkedList<Entry> byUse = [];
     static readonly List<Rasters> paintingAhead = [];
     static readonly HashSet<Rasters> emptiedOwners = [];
@@ -633,7 +639,7 @@ sealed class Rasters(
             {
                 framesRunning = drawnIn == Clock.Frame - 1 ? framesRunning + 1 : 1;
                 // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
-                if ((drawnTwice || framesRunning > SteadyFrames) && shareable && !IsOpaque && AtlasPage.Takes(pixels))
+                if (shareable && !IsOpaque && AtlasPage.Takes(pixels) && (drawnTwice || Steady()))
                 {
                     place = AtlasPage.Add(alone);
                     alone = null;
@@ -645,6 +651,19 @@ sealed class Rasters(
         }
 
         readonly SKSizeI pixels = new(image.Width, image.Height);
+
+        /// <summary>
+        /// Whether it has stood long enough to join a page, and the frame has room for it: a screen's pictures that all
+        /// came with it stand as long, and moved at once they would cost one frame tens of milliseconds.
+        /// </summary>
+        bool Steady()
+        {
+            if (framesRunning <= SteadyFrames)
+                return false;
+            if (steadyJoinsIn != Clock.Frame)
+                (steadyJoinsIn, steadyJoins) = (Clock.Frame, 0);
+            return steadyJoins++ < SteadyJoinsAFrame;
+        }
 
         bool Upload()
         {
