@@ -90,40 +90,11 @@ public sealed class AtlasPageTests : IDisposable
         many.ForEach(rasters => rasters.Clear());
     }
 
-    [Fact]
-    public void A_bitmap_drawn_in_every_frame_for_a_while_joins_a_page_and_one_shown_with_a_gap_stays_alone()
-    {
-        var (steady, gapped) = (SeeThrough(SKColors.Red), SeeThrough(SKColors.Blue));
-        // Each is drawn once a frame: twice in one, it would join a page for that alone.
-        for (var frame = 1; frame <= Rasters.SteadyFrames; frame++)
-        {
-            Clock.Advance(0.02f);
-            Assert.True(steady.For(Small).IsWhole);
-            if (frame != Rasters.SteadyFrames / 2)
-                Assert.True(gapped.For(Small).IsWhole);
-        }
-
-        Clock.Advance(0.02f);
-        Assert.False(steady.For(Small).IsWhole);
-        Assert.True(gapped.For(Small).IsWhole);
-        Clock.Advance(0.02f);
-        Assert.Equal(SKColors.Red, Shown(steady, Small));
-        Assert.Equal(SKColors.Blue, Shown(gapped, Small));
-    }
-
     /// <summary>
     /// Rasters of one colour but for a clear corner pixel, since opaque bitmaps stay alone, drawn twice in the frame,
     /// so that their bitmap moves to a page at its next draw in a later frame.
     /// </summary>
     Rasters DrawnTwice(SKColor color, Vector2 pixels)
-    {
-        var rasters = SeeThrough(color);
-        Assert.True(rasters.For(pixels).IsWhole);
-        Assert.True(rasters.For(pixels).IsWhole);
-        return rasters;
-    }
-
-    Rasters SeeThrough(SKColor color)
     {
         var rasters = new Rasters(
             (canvas, _) =>
@@ -134,6 +105,8 @@ public sealed class AtlasPageTests : IDisposable
             }
         );
         made.Add(rasters);
+        Assert.True(rasters.For(pixels).IsWhole);
+        Assert.True(rasters.For(pixels).IsWhole);
         return rasters;
     }
 

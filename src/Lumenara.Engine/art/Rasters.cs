@@ -102,20 +102,6 @@ sealed class Rasters(
     const long LeastBudget = 8 << 20;
     const long MostBudget = 150L << 20;
 
-    /// <summary>
-    /// Two seconds of frames, after which a bitmap drawn in each of them joins an atlas page. Under software GL each
-    /// change of texture costs the frame a draw of its own: the office changed texture over a hundred times a frame, for
-    /// each person's head and clothes and each launcher and icon. A text that changes each second, as a countdown's,
-    /// stays alone, so that its page is not uploaded again each second.
-    /// </summary>
-    internal const int SteadyFrames = 120;
-
-    /// <summary>How many pictures that have stood that long join a page in one frame; the others wait for later frames.</summary>
-    internal const int SteadyJoinsAFrame = 2;
-
-    static long steadyJoinsIn = -1;
-    static int steadyJoins;
-
     static readonly LinkedList<Entry> byUse = [];
     static readonly List<Rasters> paintingAhead = [];
     static readonly HashSet<Rasters> emptiedOwners = [];
@@ -580,12 +566,11 @@ sealed class Rasters(
     }
 
     /// <summary>
-    /// A bitmap, alone until it has been drawn twice in one frame, as the parts of a crowd are, or in every frame for
-    /// <see cref="SteadyFrames"/>. From the next frame on it lies in an atlas page, where the many draws of a crowd, or
-    /// of a screen of single pictures, need no change of texture. Bitmaps shown only for a while stay alone, so that
-    /// the pages, and their textures, hold little that the screen does not show. One that can never join a page becomes
-    /// a texture at its first draw on the screen, and its pixels go, unless it has been drawn elsewhere: what paints
-    /// into memory draws it again.
+    /// A bitmap, alone until it has been drawn twice in one frame, as the parts of a crowd are. From the next frame on
+    /// it lies in an atlas page, where the many draws of a crowd need no change of texture. Bitmaps drawn once a frame
+    /// stay alone, so that the pages, and their textures, hold little that the screen does not show. One that can never
+    /// join a page becomes a texture at its first draw on the screen, and its pixels go, unless it has been drawn
+    /// elsewhere: what paints into memory draws it again.
     /// </summary>
     sealed class Entry(Rasters owner, SKImage image, Vector2 size, int bytes)
     {
@@ -593,7 +578,6 @@ sealed class Rasters(
         SKImage? texture;
         AtlasPage.Place? place;
         long drawnIn = -1;
-        int framesRunning;
         bool drawnTwice;
         bool drawnOffScreen;
 
@@ -635,35 +619,18 @@ sealed class Rasters(
                 return new Bitmap(texture!);
             if (drawnIn == Clock.Frame)
                 drawnTwice = true;
-            else
+            // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
+            else if (drawnTwice && shareable && !IsOpaque && AtlasPage.Takes(pixels))
             {
-                framesRunning = drawnIn == Clock.Frame - 1 ? framesRunning + 1 : 1;
-                // Moved at a frame's first draw, so that a frame's further draws allocate nothing.
-                if (shareable && !IsOpaque && AtlasPage.Takes(pixels) && (drawnTwice || Steady()))
-                {
-                    place = AtlasPage.Add(alone);
-                    alone = null;
-                    return place.Show();
-                }
+                place = AtlasPage.Add(alone);
+                alone = null;
+                return place.Show();
             }
             drawnIn = Clock.Frame;
             return new Bitmap(alone);
         }
 
         readonly SKSizeI pixels = new(image.Width, image.Height);
-
-        /// <summary>
-        /// Whether it has stood long enough to join a page, and the frame has room for it: a screen's pictures that all
-        /// came with it stand as long, and moved at once they would cost one frame tens of milliseconds.
-        /// </summary>
-        bool Steady()
-        {
-            if (framesRunning <= SteadyFrames)
-                return false;
-            if (steadyJoinsIn != Clock.Frame)
-                (steadyJoinsIn, steadyJoins) = (Clock.Frame, 0);
-            return steadyJoins++ < SteadyJoinsAFrame;
-        }
 
         bool Upload()
         {
