@@ -220,11 +220,11 @@ public sealed class Sprite
             // The markup goes once parsed: a scene's is tens of kilobytes. A recorded picture may then be played on
             // two threads at once, and so may the painter's shapes, which painting only reads.
             prepare: parses
-                ? () =>
-                {
-                    if (svg != null)
-                        (picture, svg) = (SvgPicture.Parse(svg, Path), null);
-                }
+                    ? () =>
+                    {
+                        if (svg != null)
+                            (picture, svg) = (SvgPicture.Parse(svg, Path), null);
+                    }
                 : scenery ? static () => { }
                 : null,
             paint: (canvas, size) =>
