@@ -187,6 +187,7 @@ public sealed partial class manage_Group
                         Text.Of(Screens.Company.NextRank, StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))),
                         760
                     )
+                    .Named("RemainFan_t")
                     .LeftAt(-590, -42),
                 Kit.Small(
                         Language.JoinsPieces
