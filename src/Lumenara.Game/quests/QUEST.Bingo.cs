@@ -138,7 +138,7 @@ public sealed partial class QUEST
             return;
         }
         foreach (var item in granted.Reverse())
-            Quest_ResultCard.Open(item);
+            Quest_ResultCard.Open(item, Windows.LayerOf(this));
         Settle(granted.Count > 0, audio_controll.award_3, gemsFly: false);
         if (granted.Count > 0)
             Popup.Show(Text.Row(Rows.RewardReceived));

@@ -214,7 +214,7 @@ public sealed partial class QUEST : Screen
             return;
         }
         foreach (var item in granted.Reverse())
-            Quest_ResultCard.Open(item);
+            Quest_ResultCard.Open(item, Windows.LayerOf(this));
         Announce(granted.Count > 0, audio_controll.award_3, Text.Of(Screens.Quests.PackageReward));
     }
 

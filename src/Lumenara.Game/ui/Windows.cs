@@ -52,6 +52,28 @@ public static class Windows
         return controller;
     }
 
+    /// <summary>The layer that a window stands on, where what it opens over itself opens too.</summary>
+    public static Node LayerOf(Controller window) =>
+        window.Node.IsWithin(MoneyPanel) && MoneyPanel != MainPanel ? MoneyPanel : MainPanel;
+
+    /// <summary>
+    /// Opens a full window in front of the window that opens it, on the main panel, where the screens that it leads
+    /// to open too. An opener on the money panel (the notice board opened from the office) stands in front of the
+    /// main panel, so it moves down onto the main panel first: it stays beneath the new window, and Back returns to it.
+    /// </summary>
+    public static T OpenOver<T>(Controller? opener)
+        where T : Controller
+    {
+        if (opener is { IsDestroyed: false } && LayerOf(opener) != MainPanel)
+        {
+            var window = opener.Node;
+            while (window.Parent is { } parent && parent != MoneyPanel)
+                window = parent;
+            window.SetParent(MainPanel, keepPlace: true);
+        }
+        return Open<T>(MainPanel);
+    }
+
     /// <summary>Opens a template unless a copy of it is shown.</summary>
     public static void OpenOnce(string template, Node? layer = null)
     {

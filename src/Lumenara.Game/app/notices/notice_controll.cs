@@ -89,7 +89,7 @@ public sealed partial class notice_controll : Screen
         EventPanel.Open<event_turntable>();
     }
 
-    public void ShowTopUp() => BroadcastStation.Open();
+    public void ShowTopUp() => BroadcastStation.Open(this);
 
     public void ShowSign()
     {

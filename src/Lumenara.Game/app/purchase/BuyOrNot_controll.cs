@@ -48,7 +48,7 @@ public sealed partial class BuyOrNot_controll : Screen
     /// <summary>The same for a price in two currencies, of which both or neither are taken.</summary>
     public static BuyOrNot_controll Ask(Controller seller, Purchase what, (Currency, long)[] prices, Action grant) =>
         Windows.Open<BuyOrNot_controll>(
-            Windows.MoneyPanel.Subtree().Contains(seller.Node) ? Windows.MoneyPanel : Windows.MainPanel,
+            Windows.LayerOf(seller),
             dialog =>
                 (dialog.seller, dialog.BuyOrNot_N, dialog.prices, dialog.GiveReward) = (seller, what, prices, grant)
         );

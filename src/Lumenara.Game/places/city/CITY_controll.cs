@@ -159,7 +159,7 @@ public sealed partial class CITY_controll : Controller
         SpringFestival.Open();
     }
 
-    public void btn_broad() => BroadcastStation.Open();
+    public void btn_broad() => BroadcastStation.Open(this);
 
     protected override void OnCreate()
     {

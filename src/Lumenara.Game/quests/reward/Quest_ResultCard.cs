@@ -10,8 +10,9 @@ public sealed class Quest_ResultCard : GrantCard
 
     protected override string NewMessage => Got(special: false);
 
-    public static Quest_ResultCard Open(GrantedItem granted) =>
-        Windows.Open<Quest_ResultCard>(prepare: card => card.granted = granted);
+    /// <summary>Opens on the quest window's layer, in front of it: the notice board opens it on the money panel.</summary>
+    public static Quest_ResultCard Open(GrantedItem granted, Node? layer = null) =>
+        Windows.Open<Quest_ResultCard>(layer, card => card.granted = granted);
 
     public override void OnBack()
     {

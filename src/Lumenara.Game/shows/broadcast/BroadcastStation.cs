@@ -17,9 +17,10 @@ public static class BroadcastStation
 {
     /// <summary>
     /// Every way in opens the station on the main panel, in front of its opener (the city, the writer's notice, the
-    /// notice board in the settings), so that the picker and the stages its Go opens there come in front of it too.
+    /// notice board over the office or in the settings), so that the picker and the stages its Go opens there come in
+    /// front of it too, and Back returns to the opener.
     /// </summary>
-    public static void Open() => Windows.Open<broadcasting>(Windows.MainPanel);
+    public static void Open(Controller? opener = null) => Windows.OpenOver<broadcasting>(opener);
 
     /// <summary>A selection season's price in gems, beside its apples.</summary>
     public const int SelectionGems = 200;
