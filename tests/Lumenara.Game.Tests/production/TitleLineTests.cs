@@ -4,11 +4,13 @@ namespace Lumenara.Game.Tests.Production;
 
 public sealed class TitleLineTests : RulesTest
 {
-    // The English lines ran the word into its number ("Film1"), and the traditional album line had two blanks.
+    // English runs the word into its number, as the set-up's line does ("Album2"); the traditional album line keeps
+    // two blanks before its title.
     [Theory]
-    [InlineData(Language.English, false, "Duo's Album 2 <Sunny>")]
-    [InlineData(Language.English, true, "Duo's Film 2 <Sunny>")]
-    [InlineData(Language.Traditional, false, "Duo 第2張專輯 <Sunny>")]
+    [InlineData(Language.English, false, "Duo's Album2 <Sunny>")]
+    [InlineData(Language.English, true, "Duo's Film2 <Sunny>")]
+    [InlineData(Language.Traditional, false, "Duo 第2張專輯  <Sunny>")]
+    [InlineData(Language.Simplified, false, "Duo 第2张专辑 <Sunny>")]
     [InlineData(Language.Simplified, true, "Duo的第2部电影 <Sunny>")]
     public void AProductionsTitleLineNamesItsGroupNumberAndTitle(string language, bool film, string line)
     {

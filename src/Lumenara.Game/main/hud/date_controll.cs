@@ -127,7 +127,7 @@ public sealed partial class date_controll : Controller
             {
                 var year = group.Year + Text.Row(Rows.Year);
                 var month = group.Month + Text.Row(Rows.Month);
-                return Language.CountsInMyriads ? $"{year},{month}" : $"{month}, {year}";
+                return Language.CountsInMyriads ? $"{year},{month}" : $"{month},{year}";
             },
             Rows.YearMonthDate,
             group.Year,

@@ -69,7 +69,9 @@ public sealed class income_controll : Controller
                 figure = Kit.Body("", width - 200, 66).Named("figure").LeftAt(166 - width / 2, -32)
             );
 
-    void living_repeat() => income_long_text.Text = Amounts.Price(income_long);
+    // A loss is written in full, without unit words.
+    void living_repeat() =>
+        income_long_text.Text = income_long < 0 ? Amounts.InFull(income_long) : Amounts.Price(income_long);
 
     void fan_N_repeat()
     {
