@@ -22,6 +22,9 @@ public sealed partial class QUEST
     int concept;
     int grade;
 
+    /// <summary>The book's heading over all its pages: its name and the number of its volume, "Book1".</summary>
+    internal static string BookHeading => $"{Text.Row(Rows.TraineeBook)}1";
+
     Node BookPanel()
     {
         bookTabs = Kit.FittedTabs(
@@ -50,9 +53,10 @@ public sealed partial class QUEST
         for (var i = 0; i < gradeDots.Length; i++)
             gradeDots[i] = gradeTabs[i].AddRedDot(false).Named("dot");
         return new Node("Trainee_P").With(
-            bookTabs.Named("book_tabs").At(0, 840),
-            conceptTabs.Named("concept_tabs").At(0, 660),
-            gradeTabs.Named("grade_tabs").At(0, 660),
+            Kit.Heading(BookHeading, Palette.Pink).GrownToWords(900).Named("book1_text").At(0, 848),
+            bookTabs.Named("book_tabs").At(0, 700),
+            conceptTabs.Named("concept_tabs").At(0, 520),
+            gradeTabs.Named("grade_tabs").At(0, 520),
             bookPage = new Node("book_page")
         );
     }

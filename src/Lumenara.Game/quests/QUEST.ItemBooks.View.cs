@@ -9,12 +9,12 @@ public sealed partial class QUEST
 {
     Node ItemPage(ItemCollection collection)
     {
-        var grid = Kit.List(1608, 1560, 5, 20).Named(collection.Name);
+        var grid = Kit.List(1608, 1450, 5, 20).Named(collection.Name);
         for (var slot = 0; slot < ItemCollection.Slots; slot++)
             grid.Items.Add(ItemSlot(collection, slot));
         return new Node("item_page").With(
-            Kit.Small(Text.Of(Screens.Quests.ItemHint), 1500).Colored(Palette.Mauve).At(0, 530),
-            grid.At(0, -350)
+            Kit.Small(Text.Of(Screens.Quests.ItemHint), 1500).Colored(Palette.Mauve).At(0, 390),
+            grid.At(0, -435)
         );
     }
 

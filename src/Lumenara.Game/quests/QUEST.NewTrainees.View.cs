@@ -13,9 +13,9 @@ public sealed partial class QUEST
     Node NewTraineePage(string letter)
     {
         var entries = NewTrainees.Of(letter);
-        var list = Kit.LazyList(1608, 1700, 280, 400, 20).Named("new_trainees");
+        var list = Kit.LazyList(1608, 1580, 280, 400, 20).Named("new_trainees");
         list.Show(entries, NewTraineeCell);
-        return list.At(0, -290);
+        return list.At(0, -370);
     }
 
     Node NewTraineeCell(CastingEntry entry)

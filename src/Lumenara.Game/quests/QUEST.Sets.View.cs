@@ -37,11 +37,11 @@ public sealed partial class QUEST
 
     Node SetsPage()
     {
-        var list = Kit.List(1608, 1860).Named("sets");
+        var list = Kit.List(1608, 1750).Named("sets");
         var handlers = SetHandlers;
         foreach (var set in BookSet.All)
             list.Items.Add(SetCard(set, handlers[set.Index]));
-        return list.At(0, -200);
+        return list.At(0, -285);
     }
 
     static Node SetCard(BookSet set, Action claim)

@@ -67,4 +67,33 @@ public sealed class QuestBookLayoutTests : RulesTest
         Stage.Step(0.02f);
         AssertAllReadable(window.Find("sets")!, 40);
     }
+
+    // The book is headed by its name and volume over each of its pages, between the window's tabs and its own.
+    [Theory]
+    [InlineData(Language.Simplified, "图鉴1")]
+    [InlineData(Language.English, "Book1")]
+    public void TheBookIsHeadedByItsNameAndVolumeClearOfTheTabs(string language, string heading)
+    {
+        var window = OpenIn(language, "Prefab/QUEST");
+        var quests = window.Get<QUEST>()!;
+        quests.TraineeBook_Btn();
+        foreach (var page in new Action[] { quests.Btn_Lv1, quests.Btn_Lv2, quests.Btn_Lv6 })
+        {
+            page();
+            Stage.Step(0.02f);
+            var title = (Pill)window.Find("book1_text")!;
+            Assert.True(title.IsShown);
+            Assert.Equal(heading, title.Label.PlainText);
+            var others = new[] { "tabs", "book_tabs", "concept_tabs", "grade_tabs" }
+                .Select(window.Find)
+                .OfType<Node>()
+                .Concat(window.Find("book_page")!.Subtree().OfType<Label>())
+                .Where(node => node.IsShown);
+            foreach (var other in others)
+                Assert.False(
+                    title.CanvasBounds.IntersectsWith(other.CanvasBounds),
+                    $"the heading {title.CanvasBounds} meets {other.Path} at {other.CanvasBounds}"
+                );
+        }
+    }
 }

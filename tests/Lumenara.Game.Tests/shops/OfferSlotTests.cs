@@ -16,4 +16,16 @@ public sealed class OfferSlotTests : RulesTest
         Assert.Equal(restocked, slot.ResetEarly());
         Assert.Equal((after, restocked), (slot.ResetsUsed, slot.Countdown.Seconds > 10));
     }
+
+    [Theory]
+    [InlineData(0, "X3")]
+    [InlineData(1, "X2")]
+    [InlineData(2, "X1")]
+    [InlineData(3, "")]
+    public void TheResetButtonCountsTheResetsLeftToday(int used, string label)
+    {
+        var slot = OfferSlot.All[3];
+        slot.ResetsUsed = used;
+        Assert.Equal(label, slot.ResetsLeftLabel);
+    }
 }

@@ -16,4 +16,24 @@ public sealed class AthleticsTests : RulesTest
         (group.Month, group.AthleticsHeld) = (month, held);
         Assert.Equal(due, AthleticsPrize.IsDue(group));
     }
+
+    // The reward panel writes the passion word and its change as one text, the sign with the number.
+    [Theory]
+    [InlineData(1, Language.Simplified, "热情 +30")]
+    [InlineData(1, Language.English, "Passion +30")]
+    [InlineData(3, Language.English, "Passion +10")]
+    [InlineData(4, Language.Simplified, "热情 -10")]
+    [InlineData(4, Language.English, "Passion -10")]
+    public void ThePassionLineIsTheWordAndItsChangeInOneText(int place, string language, string line)
+    {
+        Language.Code = language;
+        try
+        {
+            Assert.Equal(line, AthleticsPrize.Draw(place).PassionLine);
+        }
+        finally
+        {
+            Language.Code = Language.Simplified;
+        }
+    }
 }

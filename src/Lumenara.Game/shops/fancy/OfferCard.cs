@@ -23,14 +23,16 @@ public sealed class OfferCard(OfferSlot slot) : Controller
         return Kit.Card(838, 930, slot.Number == 1 ? Palette.White : Palette.Butter)
             .Named($"Product_{slot.Code}")
             .With(
-                Kit.Icon(Icons.OfSex(slot.Sex), 100).At(-345, 380),
-                Kit.Body(Text.Of($"fancy.slot{slot.Number}"), 220)
-                    .LeftAt(-285, 380)
+                Kit.Icon(Icons.OfSex(slot.Sex), 90).At(-362, 380),
+                Kit.Body(Text.Of($"fancy.slot{slot.Number}"), 215)
+                    .LeftAt(-307, 380)
                     .Colored(girls ? Palette.Berry : Palette.Navy),
-                timeLeft = Kit.Amount(Icons.Clock, "", 290).Named("time").At(100, 380),
-                resetButton = Kit.RoundButton(Icons.Refresh, ResetProduct_Btn, Palette.Violet, 136)
+                timeLeft = Kit.Amount(Icons.Clock, "", 240).Named("time").At(62, 380),
+                // The restock icon with the restocks left today beside it, tall enough for the count to read.
+                resetButton = Kit.Button("", ResetProduct_Btn, Palette.Violet, 210, 118)
+                    .WithIcon(Icons.Refresh)
                     .Named("ResetBtn")
-                    .At(332, 380),
+                    .At(298, 380),
                 products = new Node()
             )
             .With(OfferSlot.Kinds.Select(BuyButton))
@@ -47,6 +49,8 @@ public sealed class OfferCard(OfferSlot slot) : Controller
     {
         timeLeft.Text = Amounts.Countdown(slot.Countdown.Seconds);
         resetButton.Interactable = slot.CanResetEarly;
+        if (resetButton.Caption != slot.ResetsLeftLabel)
+            resetButton.Caption = slot.ResetsLeftLabel;
     }
 
     protected override void OnDestroyed() => slot.Countdown.Ended -= Renew;

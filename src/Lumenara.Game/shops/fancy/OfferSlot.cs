@@ -40,6 +40,9 @@ public sealed record OfferSlot(int Number, string Sex, Cooldown Countdown)
 
     public bool CanResetEarly => ResetsUsed < DailyResets;
 
+    /// <summary>The reset button's count of what is left today, "X3" to "X1"; empty once all three are used.</summary>
+    public string ResetsLeftLabel => CanResetEarly ? $"X{DailyResets - ResetsUsed}" : "";
+
     /// <summary>A restock before the countdown ends, three a day; false, changing nothing, when they are used up.</summary>
     public bool ResetEarly()
     {

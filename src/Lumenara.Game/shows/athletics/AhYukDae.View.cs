@@ -152,7 +152,8 @@ public sealed partial class AhYukDae
                             1300,
                             Icons.Fans
                         ),
-                        Kit.Row(Text.Row(Rows.Passion), $"{won.Passion:+0;-0}", 1300, Icons.Passion)
+                        // One text, word and change together, as the passion gains read elsewhere.
+                        Kit.Row(won.PassionLine, "", 1300, Icons.Passion)
                     )
             );
     }

@@ -16,6 +16,12 @@ public sealed record AthleticsPrize(int Place, int Gems, int Experience, int Fan
 
     public static int GemsFor(int place) => Table[place - 1].Gems;
 
+    /// <summary>The passion word and its change as one text: "Passion +30", "Passion -10".</summary>
+    public string PassionLine =>
+        Passion >= 0
+            ? $"{Text.Row(Rows.Passion)} +{Numbers.Grouped(Passion)}"
+            : $"{Text.Row(Rows.Passion)} {Numbers.Grouped(Passion)}";
+
     public static AthleticsPrize Draw(int place)
     {
         var (gems, experience, leastFans, mostFans, passion) = Table[place - 1];
