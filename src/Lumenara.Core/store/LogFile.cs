@@ -1,6 +1,10 @@
 namespace Lumenara.Core;
 
-/// <summary>Copies the log to the data folder and keeps that of the run before. It gives up quietly on a bad disk.</summary>
+/// <summary>
+/// Copies the log to the data folder and keeps that of the run before. It takes lines from its creation and holds them
+/// until <see cref="Open"/>, so that what the store says while it claims the folder reaches the file too. It gives up
+/// quietly on a bad disk.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt";
@@ -12,17 +16,28 @@ public sealed class LogFile : IDisposable
     readonly Lock gate = new();
     FileStream? stream;
 
-    public LogFile()
+    // The lines before the file opened, each stamped when it came; null once it has.
+    List<string>? held = [];
+
+    public LogFile() => Log.Written += Append;
+
+    /// <summary>Opens the file, after the one before is set aside, and writes the lines held so far.</summary>
+    public void Open()
     {
         var path = DataFolder.PathOf(FileName);
-        try
+        lock (gate)
         {
-            if (File.Exists(path))
-                File.Move(path, DataFolder.PathOf(PreviousName), overwrite: true);
-            stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            try
+            {
+                if (File.Exists(path))
+                    File.Move(path, DataFolder.PathOf(PreviousName), overwrite: true);
+                stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                foreach (var line in held ?? [])
+                    Write(line);
+            }
+            catch (Exception error) when (Store.IsDiskError(error)) { }
+            held = null;
         }
-        catch (Exception error) when (Store.IsDiskError(error)) { }
-        Log.Written += Append;
     }
 
     public void Dispose()
@@ -32,19 +47,28 @@ public sealed class LogFile : IDisposable
         {
             stream?.Dispose();
             stream = null;
+            held = null;
         }
     }
 
     void Append(string line)
     {
         var stamped = $"{TimeProvider.System.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}{Environment.NewLine}";
+        lock (gate)
+        {
+            if (held != null)
+                held.Add(stamped);
+            else
+                Write(stamped);
+        }
+    }
+
+    void Write(string stamped)
+    {
         try
         {
-            lock (gate)
-            {
-                if (stream?.Position < MaxBytes)
-                    stream.Write(System.Text.Encoding.UTF8.GetBytes(stamped));
-            }
+            if (stream?.Position < MaxBytes)
+                stream.Write(System.Text.Encoding.UTF8.GetBytes(stamped));
         }
         catch (IOException) { }
     }

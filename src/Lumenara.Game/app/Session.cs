@@ -5,9 +5,9 @@ public sealed class Session : IDisposable
 {
     readonly LogFile log;
 
-    Session()
+    Session(LogFile log)
     {
-        log = new LogFile();
+        this.log = log;
         Settings.Current = Settings.Load(Log.Warn);
         Stage.FrameEnded += Store.EndFrame;
     }
@@ -26,13 +26,24 @@ public sealed class Session : IDisposable
     public static Session Open(string folder)
     {
         DataFolder.Root = Path.GetFullPath(folder);
-        // The store goes first: it holds the lock that keeps a second copy away from the log.
-        Store.Open();
-        // The registry gathers the declarations of the assemblies loaded so far, and the rules declare keys too.
-        _ = typeof(Data.TextKeys).Assembly;
-        if (Store.Conform(DeclarationOf).Contains(ProgressKeys.TutorialN.Name))
-            Tutorial_controll.JudgeUnreadMark();
-        var session = new Session();
+        // The log takes lines at once but opens its file after the store, which holds the lock that keeps a second
+        // copy away from the log: what the store says on opening, as the values it could not read, waits till then.
+        var log = new LogFile();
+        try
+        {
+            Store.Open();
+            log.Open();
+            // The registry gathers the declarations of the assemblies loaded so far, and the rules declare keys too.
+            _ = typeof(Data.TextKeys).Assembly;
+            if (Store.Conform(DeclarationOf).Contains(ProgressKeys.TutorialN.Name))
+                Tutorial_controll.JudgeUnreadMark();
+        }
+        catch
+        {
+            log.Dispose();
+            throw;
+        }
+        var session = new Session(log);
         Bridge.Share_controller.RemoveOldPictures();
         foreach (var notice in Store.Notices)
             Log.Warn($"saved game: {notice}");
