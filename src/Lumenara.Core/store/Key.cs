@@ -39,6 +39,9 @@ public abstract class Key
 
     public abstract Type Type { get; }
 
+    /// <summary>Whether the key is an amount kept as its digits (<see cref="Amount"/>).</summary>
+    public bool IsAmount => Type == typeof(string) && SnapshotDefault is long;
+
     public bool IsStored => Prefs.Has(Name);
 
     public void Delete() => Prefs.Delete(Name);

@@ -82,10 +82,13 @@ public static class KeyRegistry
     {
         lock (spellings)
         {
-            members ??= AllMembers.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.First());
-            return members.GetValueOrDefault(name);
+            return Members.GetValueOrDefault(name);
         }
     }
+
+    // Built once for both lookups: the families' members are thousands of keys.
+    static Dictionary<string, Key> Members =>
+        members ??= AllMembers.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.First());
 
     static Dictionary<string, Key>? byName;
     static List<(IKeyFamily family, int spelled, string start)>? spelledFamilies;
@@ -96,7 +99,7 @@ public static class KeyRegistry
     {
         lock (spellings)
         {
-            byName ??= AllMembers.GroupBy(key => key.Name).ToDictionary(same => same.Key, same => same.First());
+            byName ??= new(Members);
             if (byName.TryGetValue(name, out var key))
                 return key;
             // A pattern of placeholders alone spells anything: only its declared members are its own.

@@ -133,16 +133,21 @@ public static class Prefs
         var (read, unread) = (new Dictionary<string, object>(), new Dictionary<string, object>());
         foreach (var (key, value) in values)
         {
+            var declared = declaration(key, value is int or float or string);
+            // An amount's digits are a text like any other: only reading one finds that it says no amount. Of a family
+            // that a name only seems to spell, a text is judged only as an amount, which no other key's text is.
+            if (declared == null && value is string text && !StoredValue.IsDigits(text))
+                declared = declaration(key, false) is { IsAmount: true } amount ? amount : null;
             if (
-                declaration(key, value is int or float or string) is not { } declared
-                || value.GetType() == declared.Type
+                declared == null
+                || value.GetType() == declared.Type && !declared.IsAmount
                 || IsSavedForm(declared, value)
             )
                 continue;
-            if (StoredValue.As(declared, value) is { } same)
-                read[key] = same;
-            else
+            if (StoredValue.As(declared, value) is not { } same)
                 unread[key] = value;
+            else if (!same.Equals(value))
+                read[key] = same;
         }
         foreach (var (key, value) in read)
             values[key] = value;

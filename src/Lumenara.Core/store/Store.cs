@@ -109,7 +109,7 @@ public static class Store
             return [];
         foreach (var (key, value) in unread)
             Log.Warn(
-                $"saved game: {key} holds {StoredValue.Describe(value)}, which its {declaration(key, false)!.Type.Name} "
+                $"saved game: {key} holds {StoredValue.Describe(value)}, which its {KindOf(declaration(key, false)!)} "
                     + $"cannot; the value is kept in the table 'unread' of {FileName}"
             );
         try
@@ -124,6 +124,8 @@ public static class Store
         Notices.Enqueue(StoreNotice.ValuesUnread);
         return unread.Keys;
     }
+
+    static string KindOf(Key key) => key.IsAmount ? "amount" : key.Type.Name;
 
     /// <summary>
     /// Says whether a file that keeps the game was just written. The player hears once when the first of them fails, as

@@ -14,6 +14,8 @@ static class StoredValue
     /// range of a whole number, a text that is no number, a real that would lose digits as an amount.</summary>
     public static object? As(Key key, object value)
     {
+        if (key.IsAmount && value is string text)
+            return Amount(text);
         if (value.GetType() == key.Type)
             return value;
         if (key.Type == typeof(int))
@@ -25,6 +27,23 @@ static class StoredValue
         if (key.Type == typeof(string))
             return Text(value, isAmount: key.SnapshotDefault is long);
         return null;
+    }
+
+    /// <summary>Whether a text is an amount as the game writes one: its digits, signed, or nothing at all, as a group
+    /// key holds before the group is founded.</summary>
+    public static bool IsDigits(string text) =>
+        text == "" || long.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out _);
+
+    /// <summary>An amount's text read as its whole amount, a fraction dropped; null when it is no number, or one
+    /// beyond what any amount of the game can be.</summary>
+    static string? Amount(string text)
+    {
+        if (IsDigits(text))
+            return text;
+        if (!decimal.TryParse(text, NumberStyles.Float, Invariant, out var number))
+            return null;
+        var whole = decimal.Truncate(number);
+        return whole is >= long.MinValue and <= long.MaxValue ? ((long)whole).ToString(Invariant) : null;
     }
 
     static long? Whole(object value) =>

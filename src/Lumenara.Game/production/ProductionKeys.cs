@@ -11,8 +11,8 @@ public static class ProductionKeys
     public static readonly Key<int> NumofProduce = Key.Int("NumofProduce", newGame: 0);
     public static readonly KeyFamily<string> ProduceIdolNumbers = Key.Texts("ProduceIdolNumbers_{0}")
         .NotSaved(NotInFormat);
-    public static readonly Key<string> BudgetTotalString = Key.Text("budget_total_string").NotSaved(NotInFormat);
-    public static readonly Key<string> JournalString = Key.Text("journal_string").NotSaved(NotInFormat);
+    public static readonly Key<string> BudgetTotalString = Key.Amount("budget_total_string").NotSaved(NotInFormat);
+    public static readonly Key<string> JournalString = Key.Amount("journal_string").NotSaved(NotInFormat);
     public static readonly Key<float> ProBuff = Key.Float("pro_buff").NotSaved(NotInFormat);
     public static readonly Key<string> SubConcept = Key.Text("sub_concept").NotSaved(NotInFormat);
     public static readonly Key<int> TitleN = Key.Int("title_N").NotSaved(NotInFormat);
@@ -22,14 +22,14 @@ public static class ProductionKeys
     const string OneAlbum = "it lasts one album, until its result";
 
     /// <summary>The line-up's total and average in each of the album's four fields, as digits.</summary>
-    public static readonly Key<string> SingTotal = Key.Text("vocal_Sco").NotSaved(OneAlbum);
-    public static readonly Key<string> SingAverage = Key.Text("vocal_Sco_av").NotSaved(OneAlbum);
-    public static readonly Key<string> DanceTotal = Key.Text("dance_Sco").NotSaved(OneAlbum);
-    public static readonly Key<string> DanceAverage = Key.Text("Dance_p").NotSaved(OneAlbum);
-    public static readonly Key<string> WriteTotal = Key.Text("lyr_Sco").NotSaved(OneAlbum);
-    public static readonly Key<string> WriteAverage = Key.Text("Vera_p").NotSaved(OneAlbum);
-    public static readonly Key<string> CompTotal = Key.Text("com_Sco").NotSaved(OneAlbum);
-    public static readonly Key<string> CompAverage = Key.Text("com_Sco_av").NotSaved(OneAlbum);
+    public static readonly Key<string> SingTotal = Key.Amount("vocal_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> SingAverage = Key.Amount("vocal_Sco_av").NotSaved(OneAlbum);
+    public static readonly Key<string> DanceTotal = Key.Amount("dance_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> DanceAverage = Key.Amount("Dance_p").NotSaved(OneAlbum);
+    public static readonly Key<string> WriteTotal = Key.Amount("lyr_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> WriteAverage = Key.Amount("Vera_p").NotSaved(OneAlbum);
+    public static readonly Key<string> CompTotal = Key.Amount("com_Sco").NotSaved(OneAlbum);
+    public static readonly Key<string> CompAverage = Key.Amount("com_Sco_av").NotSaved(OneAlbum);
 
     /// <summary>The line-up's points in each concept, spelled by the concept's word.</summary>
     public static readonly Key<int>[] ConceptScores =
@@ -41,10 +41,10 @@ public static class ProductionKeys
     ];
 
     /// <summary>The album's own review score, as digits, while it is being made.</summary>
-    public static readonly Key<string> OwnScore = Key.Text("album_journal_string")
+    public static readonly Key<string> OwnScore = Key.Amount("album_journal_string")
         .NotSaved("it lasts one album, until its result");
 
     /// <summary>The best profit of an album so far, as digits.</summary>
-    public static readonly Key<string> BestAlbumProfit = Key.Text("new_all_profit")
+    public static readonly Key<string> BestAlbumProfit = Key.Amount("new_all_profit")
         .NotSaved("the format has no element for it, so a restore keeps the device's record");
 }

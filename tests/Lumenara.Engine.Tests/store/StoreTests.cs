@@ -130,6 +130,22 @@ public sealed class StoreTests : IDisposable
             { "amount", 123_456_789_012L, "123456789012" },
             { "amount", 1.5e15, "1500000000000000" },
             { "amount", 2.5, null },
+            // Money and the other amounts are kept as digits: a text says a whole amount, or it is kept apart.
+            { "amount", "-42", "-42" },
+            { "amount", "", "" },
+            { "amount", "7777777.5", "7777777" },
+            { "amount", " 12 ", "12" },
+            { "amount", "1.2E+07", "12000000" },
+            { "amount", "9223372036854775807", "9223372036854775807" },
+            { "amount", "9223372036854775808", null },
+            { "amount", "1e30", null },
+            { "amount", "abc", null },
+            { "amount", "1,000", null },
+            { "amount", "NaN", null },
+            // A family's member that no declaration names by itself, as the stats of a trainee.
+            { "amount of a family", "abc", null },
+            { "amount of a family", "5.9", "5" },
+            { "text of a family", "abc", "abc" },
         };
 
     [Theory]
@@ -140,14 +156,15 @@ public sealed class StoreTests : IDisposable
         {
             "int" => Key.Int("value"),
             "float" => Key.Float("value"),
-            "text" => Key.Text("value"),
+            "text" or "text of a family" => Key.Text("value"),
             _ => Key.Amount("value"),
         };
+        var ofFamily = type.EndsWith("of a family");
         Prefs.SetInt("neighbour", 1);
         Store.Close();
         Execute("REPLACE INTO prefs VALUES ('value', $value)", stored);
 
-        Reopen(key);
+        Reopen(key, ofFamily);
 
         if (read != null)
         {
@@ -163,7 +180,7 @@ public sealed class StoreTests : IDisposable
             : type == "int" ? 0
             : "0"
         );
-        Reopen(key);
+        Reopen(key, ofFamily);
         Store.Close();
         Assert.Equal([stored], Column("SELECT value FROM unread WHERE key = 'value'"));
         Assert.Equal([1L], Column("SELECT value FROM prefs WHERE key = 'neighbour'"));
@@ -210,11 +227,12 @@ public sealed class StoreTests : IDisposable
         : key.Type == typeof(float) ? Prefs.GetFloat(key.Name)
         : Prefs.GetString(key.Name);
 
-    static void Reopen(Key declared)
+    /// <param name="ofFamily">Declared only as a family's member, which a lookup of declarations of their own misses.</param>
+    static void Reopen(Key declared, bool ofFamily = false)
     {
         Store.Close();
         Store.Open();
-        Store.Conform((name, _) => name == declared.Name ? declared : null);
+        Store.Conform((name, ownOnly) => name == declared.Name && !(ofFamily && ownOnly) ? declared : null);
     }
 
     static void Execute(string sql, object value)

@@ -13,6 +13,6 @@ public static class LiveKeys
 
     /// <summary>The chosen venue's capacity, which a topic asks the crowd to reach.</summary>
     public static readonly Key<int> VenueCapacity = Key.Int("spec_real_int").NotSaved(OneShow);
-    public static readonly Key<string> GoodsProfit = Key.Text("goods_profit").NotSaved(OneShow);
+    public static readonly Key<string> GoodsProfit = Key.Amount("goods_profit").NotSaved(OneShow);
     public static readonly Key<int> OnOffInt = Key.Int("on_off_int").NotSaved(DeviceSwitch);
 }

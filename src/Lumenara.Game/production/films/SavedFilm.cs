@@ -25,16 +25,16 @@ public sealed class SavedFilm : ISavedProduction
     static readonly Key<int> BeforeTopicKey = Key.Int("TV_Before_topic").NotSaved(Restarts);
     static readonly Key<string> BeforeConceptKey = Key.Text("TV_Before_sub").NotSaved(Restarts);
 
-    static readonly Key<string> SingKey = Key.Text("tv_vocal_Sco").NotSaved(Restarts);
-    static readonly Key<string> ActKey = Key.Text("tv_act_Sco").NotSaved(Restarts);
-    static readonly Key<string> WriteKey = Key.Text("tv_lyr_Sco").NotSaved(Restarts);
-    static readonly Key<string> VarietyKey = Key.Text("tv_enter_Sco").NotSaved(Restarts);
-    static readonly Key<string> SingAverageKey = Key.Text("tv_vocal_Sco_av").NotSaved(Restarts);
-    static readonly Key<string> ActAverageKey = Key.Text("tv_Act_p").NotSaved(Restarts);
+    static readonly Key<string> SingKey = Key.Amount("tv_vocal_Sco").NotSaved(Restarts);
+    static readonly Key<string> ActKey = Key.Amount("tv_act_Sco").NotSaved(Restarts);
+    static readonly Key<string> WriteKey = Key.Amount("tv_lyr_Sco").NotSaved(Restarts);
+    static readonly Key<string> VarietyKey = Key.Amount("tv_enter_Sco").NotSaved(Restarts);
+    static readonly Key<string> SingAverageKey = Key.Amount("tv_vocal_Sco_av").NotSaved(Restarts);
+    static readonly Key<string> ActAverageKey = Key.Amount("tv_Act_p").NotSaved(Restarts);
 
     // The two names are crossed: "Enter_p" holds the writing average and "Lyr_p" the variety one.
-    static readonly Key<string> WriteAverageKey = Key.Text("tv_Enter_p").NotSaved(Restarts);
-    static readonly Key<string> VarietyAverageKey = Key.Text("tv_Lyr_p").NotSaved(Restarts);
+    static readonly Key<string> WriteAverageKey = Key.Amount("tv_Enter_p").NotSaved(Restarts);
+    static readonly Key<string> VarietyAverageKey = Key.Amount("tv_Lyr_p").NotSaved(Restarts);
 
     static readonly Key<int>[] ConceptKeys =
     [

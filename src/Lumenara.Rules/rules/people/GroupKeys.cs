@@ -95,7 +95,7 @@ public static partial class GroupKeys
 
     // Schedule board
     public static readonly KeyFamily<int> ScheduleMade = Key.Ints("Sche_Made_{0}").PerGroup(0, 0).NotSaved(NotInFormat);
-    public static readonly KeyFamily<string> FanAverage = Key.Texts("AllFanAverage_{0}")
+    public static readonly KeyFamily<string> FanAverage = Key.Amounts("AllFanAverage_{0}")
         .PerGroup()
         .NotSaved(NotInFormat);
     public static readonly KeyFamily<int> GroupJobs = Key.Ints("group_N_int_{0}").PerGroup().NotSaved(NotInFormat);

@@ -6,6 +6,6 @@ public static class CountdownKeys
 {
     const string NotInFormat = "the snapshot format has no element for it";
 
-    public static readonly Key<string> PreRecordSalesTextString = Key.Text("pre_record_sales_text_string")
+    public static readonly Key<string> PreRecordSalesTextString = Key.Amount("pre_record_sales_text_string")
         .NotSaved(NotInFormat);
 }
