@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumenara.Game.Tests.Saves;
 
 public class SlotTests : SavedGameFixture
@@ -119,6 +121,49 @@ public class LostGameTests : SavedGameFixture
         Assert.True(Tutorial_controll.Finished);
         Assert.Contains("Alpha", Saved());
         Assert.Contains("1", SavedGameNotice.TextOf(StoreNotice.RestoredFromCopy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASignedInPlayersLostGameComesBackFromItsCopySignedInUnlessTheCopyIsDamaged(bool damaged)
+    {
+        const string phone = "13800000001";
+        (SignIn.AccountId, SignIn.IsLogin, SignIn.AccountLevel) = (phone, true, 1);
+        AccountDataManager.Instance.UpgradeAccountData(LocalAccountService.Regular(phone));
+        GPGS_controll.CreatNewLocalAccount();
+        Prefs.SetInt("Company_Lv", 12);
+        RTSaveManager.Backup();
+        if (damaged)
+        {
+            var copy = JsonNode.Parse(Saved("backup"))!;
+            copy["data"] = copy["data"]!.GetValue<string>()[..5000];
+            DataFolder.Write("backup", copy.ToJsonString());
+        }
+        // Both store files unreadable: the sign-in is lost with the game, and the account store forgets who it was.
+        Prefs.DeleteAll();
+        AccountDataManager.Instance.LoadAllAccountData();
+        Lumenara.Core.Store.Notices.Clear();
+        Lumenara.Core.Store.Notices.Enqueue(StoreNotice.StartedAfresh);
+
+        SavedGameNotice.TakeOverLostGame();
+        MainPlayerprefs.StartUp();
+
+        if (damaged)
+        {
+            Assert.Equal((1, false), (Company.Level, SignIn.HasAccount));
+            Assert.Null(AccountDataManager.Current);
+            Assert.Equal([StoreNotice.StartedAfresh], Lumenara.Core.Store.Notices);
+            return;
+        }
+        Assert.Equal((12, phone, true), (Company.Level, SignIn.AccountId, SignIn.IsLogin));
+        Assert.Equal(phone, AccountDataManager.Current?.UserName);
+        Assert.Equal(phone, SaveSlot.Load(xmlcont.filename)!.Owner);
+        Assert.Equal([StoreNotice.RestoredFromCopy], Lumenara.Core.Store.Notices);
+        Assert.Equal(
+            "存档和备份都无法读取，已载入1分钟前的游戏副本。",
+            SavedGameNotice.TextOf(StoreNotice.RestoredFromCopy).Split('\n')[0]
+        );
     }
 
     [Theory]

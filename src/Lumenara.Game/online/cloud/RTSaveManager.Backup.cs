@@ -71,21 +71,53 @@ public sealed partial class RTSaveManager
     }
 
     /// <summary>
-    /// When the save and its backup were both lost, a sound five-minute copy of the same account becomes the game
-    /// before the first scene, so that no new game begins that the copy would overrule minutes later.
+    /// When the save and its backup were both lost, a sound five-minute copy becomes the game before the first scene,
+    /// so that no new game begins that the copy would overrule minutes later. The sign-in was lost with them, so the
+    /// copy, which is this data folder's own, comes back with the account that it was made for, signed in.
     /// </summary>
     /// <returns>How old the copy is; null when none was taken.</returns>
     public static TimeSpan? TakeOverLostGame()
     {
         if (!Store.Notices.Contains(StoreNotice.StartedAfresh) || ReadBackup(withGame: true) is not { } backup)
             return null;
-        if (backup.Text("phonenumber") != GPGS_controll.Phone || !GPGS_controll.TakeLostGame(backup.Text("data")))
+        var owner = backup.Text("phonenumber");
+        if (SignIn.HasAccount && owner != GPGS_controll.Phone)
             return null;
+        // The slot that the copy fills is the account's, so the sign-in comes first, and goes again if it fails.
+        using (var signedOut = Prefs.Remember())
+        {
+            if (SignIn.IsAccount(owner))
+                (SignIn.AccountId, SignIn.IsLogin, SignIn.AccountLevel) = (owner, true, 1);
+            if (!GPGS_controll.TakeLostGame(backup.Text("data")))
+            {
+                signedOut.Restore();
+                return null;
+            }
+        }
+        if (SignIn.HasAccount)
+            RememberAccount(owner);
         foreach (var purchase in Purchases)
             Prefs.SetInt(purchase.Key, backup.Int(purchase.Element));
         var age = DateTime.Now - File.GetLastWriteTime(DataFolder.PathOf(BackupFile));
-        Log.Warn($"saved game: the copy of {age.TotalMinutes:0} minutes ago took the place of the lost save");
+        Log.Warn(
+            $"saved game: the copy of {age.TotalMinutes:0} minutes ago took the place of the lost save"
+                + (SignIn.HasAccount ? ", signed in with its account" : "")
+        );
         return age < TimeSpan.Zero ? TimeSpan.Zero : age;
+    }
+
+    /// <summary>Makes the account's record in this device's account store the current one, as its sign-in did.</summary>
+    static void RememberAccount(string accountId)
+    {
+        var accounts = AccountDataManager.Instance;
+        if (
+            accounts.AccountDatas.FindLast(account => account.UserName == accountId || account.Phone == accountId) is
+            { UserId: { } userId } record
+        )
+        {
+            AccountsKeys.LastLogin.Value = userId;
+            accounts.CurrentLoginAccount = record;
+        }
     }
 
     static void UseBackupFile(Action<string> work)
