@@ -60,4 +60,32 @@ public sealed class CostumeShopLayoutTests : RulesTest
         Assert.Equal(5, captions.Count);
         Assert.Equal(captions.Count, captions.Distinct().Count());
     }
+
+    /// <summary>
+    /// On every offer of the costume page the price button stands below the item's two concept lines: no word of
+    /// the card lies under it, in any language.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void TheCostumePagesPriceButtonsLeaveTheConceptLinesWhole(string language)
+    {
+        var window = OpenIn(language, "Prefab/event_get_gem_3_1");
+        window.Get<event_get_gem_3_1>()!.Btn_Costumes();
+        Stage.Step(0.02f);
+        var cards = window.Find("offers")!.Subtree().Where(node => node.Child("buy") != null).ToList();
+        Assert.True(cards.Count >= 6, $"{cards.Count} offers");
+        foreach (var card in cards)
+        {
+            var button = card.Child("buy")!.CanvasBounds;
+            var words = card.Subtree()
+                .OfType<Label>()
+                .Where(label => label.IsShown && label.PlainText != "" && !label.IsWithin(card.Child("buy")!))
+                .ToList();
+            Assert.Equal(4, words.Count);
+            foreach (var label in words)
+                Assert.False(
+                    button.IntersectsWith(label.WordsBounds()),
+                    $"{card.Name}: \"{label.PlainText}\" {label.WordsBounds()} under the price at {button}"
+                );
+        }
+    }
 }

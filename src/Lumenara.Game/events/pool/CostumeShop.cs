@@ -15,8 +15,11 @@ public sealed class CostumeShop : Controller
 {
     // At this scale an item card's concept lines stand at the smallest readable size.
     const float Card = 0.85f;
+
+    // The price stands clear below the item's second concept line.
+    const float PriceY = -270;
     const float CardW = 370,
-        CardH = 640,
+        CardH = 680,
         ListW = 1608,
         ListH = 1280,
         ListY = -640;
@@ -37,7 +40,7 @@ public sealed class CostumeShop : Controller
                     Kit.Paragraph(Text.Of(Screens.Events.TraineeDraw), CardW - 30, 150, 54).At(0, -110),
                     Kit.PriceButton(Currency.EventPoints, CostumeEvent.TraineePrice, btn_get_trainee, 330, 116)
                         .Named("btn_get_trainee")
-                        .At(0, -250)
+                        .At(0, PriceY)
                 )
         );
         offers.Show(cards);
@@ -66,8 +69,8 @@ public sealed class CostumeShop : Controller
         if (special)
             card.Add(Effects.Halo(340, Palette.Lemon).At(0, 80));
         return card.With(
-            new ItemCard(item).Scaled(Card).At(0, 60),
-            Kit.PriceButton(Currency.EventPoints, price, buy, 330, 116).Named("buy").At(0, -250)
+            new ItemCard(item).Scaled(Card).At(0, 80),
+            Kit.PriceButton(Currency.EventPoints, price, buy, 330, 116).Named("buy").At(0, PriceY)
         );
     }
 
