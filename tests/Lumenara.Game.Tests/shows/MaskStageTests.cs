@@ -1,4 +1,5 @@
 using Lumenara.Game.Shows;
+using TapNote = Lumenara.Game.Shows.Note;
 
 namespace Lumenara.Game.Tests.Shows;
 
@@ -89,6 +90,61 @@ public sealed class MaskStageTests : GameFixture
             using var laid = TextBlock.Lay(title.Text, title.Style, title.Size);
             Assert.Single(laid.Lines);
             Assert.True(laid.FontSize >= Kit.ReadableLetters, $"{panel}: {laid.FontSize}");
+        }
+    }
+
+    /// <summary>
+    /// While the pair sings, the judges speak and the notes fly at their seven heights across the whole stage: no
+    /// height brings a note, bobbing or lit, over a word of the speech box or the scoreboard, in any language.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void TheTapNotesFlyClearOfTheJudgesLinesAndTheScoreboard(string language)
+    {
+        Language.Code = language;
+        var stage = Windows.Open<Kmask_satge>();
+        Stage.Step(0.1f);
+        for (var step = 0; step < 900 && !stage.Script.Played.Contains("Text_13"); step++)
+            Stage.Step(0.1f);
+        var notes = stage.Node.Find("NoteParent")!;
+        Assert.NotEmpty(notes.Children);
+        var words = stage
+            .Node.Subtree()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.PlainText.Any(char.IsLetterOrDigit) && !label.IsWithin(notes))
+            .ToList();
+        Assert.Contains(words, label => label.Name == "TextBox");
+        notes.DestroyChildren();
+        var flying = new List<Node>();
+        foreach (var height in MaskContest.NoteHeights)
+        foreach (var lit in (bool[])[false, true])
+        {
+            // One note in twenty is lit, and glows wider.
+            var note = TapNote.Create(notes, _ => { });
+            while (note.Lit != lit)
+            {
+                note.Node.Destroy();
+                note = TapNote.Create(notes, _ => { });
+            }
+            flying.Add(note.Node.At(0, height));
+        }
+        // A bob's and a lit note's pulse's whole course.
+        for (var step = 0; step < 20; step++)
+        {
+            Stage.Step(0.05f);
+            foreach (var note in flying)
+            {
+                var parts = note.Subtree().Where(part => part.IsShown && part is Image or Label).ToList();
+                var top = parts.Min(part => part.CanvasBounds.Top);
+                var bottom = parts.Max(part => part.CanvasBounds.Bottom);
+                foreach (var label in words)
+                {
+                    var place = label.WordsBounds();
+                    Assert.False(
+                        place.Top < bottom && top < place.Bottom,
+                        $"a note at {note.Y} ({top:0} to {bottom:0}) over \"{label.PlainText}\" ({place.Top:0} to {place.Bottom:0})"
+                    );
+                }
+            }
         }
     }
 

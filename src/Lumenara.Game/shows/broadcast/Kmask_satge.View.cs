@@ -69,13 +69,14 @@ public sealed partial class Kmask_satge
             Lamps(),
             Fans(),
             Scoreboard(),
+            // Over the audience, below the lowest of the notes' heights: the notes fly over the rest of the stage.
             TalkingBox = new Node()
-                .At(0, 1010)
+                .At(0, -1505)
                 .Hidden()
                 .With(
-                    Kit.Card(1760, 360),
-                    TalkingPerson = Kit.Portrait(280, 280, Palette.Lilac).At(-700, 0),
-                    TextBox = Kit.Paragraph("", 1330, 300, 58).Named("TextBox").At(150, 0)
+                    Kit.Card(1760, 330),
+                    TalkingPerson = Kit.Portrait(260, 260, Palette.Lilac).At(-710, 0),
+                    TextBox = Kit.Paragraph("", 1350, 290, 58).Named("TextBox").At(140, 0)
                 ),
             NoteParent = new Node().Named("NoteParent"),
             StageEffects[1] = new Node().Hidden().With(Effects.Confetti()),
@@ -118,13 +119,14 @@ public sealed partial class Kmask_satge
         var row = new Node();
         for (var k = 0; k < 5; k++)
         {
-            // Seen from behind, facing the stage; each sways as one picture.
+            // Seen from behind, facing the stage; each sways as one picture. The speech box, when it shows, hides
+            // them whole.
             var fan = new Figure(Look.Fan(k), Facing.Back).Still();
             row.Add(
                 new Baked()
                     .Sized(240, 480)
-                    .Scaled(0.78f)
-                    .At(-780 + k * 390, -1610 + (k % 2) * 40)
+                    .Scaled(0.6f)
+                    .At(-780 + k * 390, -1518 + (k % 2) * 24)
                     .With(fan)
                     .Bobbing(16, 0.9f + k * 0.13f)
             );
@@ -145,7 +147,7 @@ public sealed partial class Kmask_satge
         var lamps = new Node();
         for (var j = 0; j < 4; j++)
             lamps.Add(
-                Lamp[j] = new Image("broadcast/judge-lamp").Sized(190, 190).Named($"Judge_{j}").At(JudgeX[j], -1246)
+                Lamp[j] = new Image("broadcast/judge-lamp").Sized(190, 190).Named($"Judge_{j}").At(JudgeX[j], -1226)
             );
         return lamps;
     }
