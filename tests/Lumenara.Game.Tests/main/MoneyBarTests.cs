@@ -4,12 +4,16 @@ namespace Lumenara.Game.Tests.Main;
 
 public sealed class MoneyBarTests : RulesTest
 {
+    /// <summary>Letters nearer than this to a picture seem to touch it.</summary>
+    const float Clearance = 8;
+
     public static TheoryData<string, long, int> Fortunes()
     {
         var cases = new TheoryData<string, long, int>();
         foreach (var language in Language.Codes)
         {
             cases.Add(language, 7_999_999_999_999_999_999, 99_999);
+            cases.Add(language, 999_999_999_999_999, 999_999);
             cases.Add(language, Money_controll.Most, 2_480);
             cases.Add(language, Money_controll.Least, 2_480);
             cases.Add(language, 1_000_000, int.MaxValue);
@@ -23,7 +27,8 @@ public sealed class MoneyBarTests : RulesTest
     /// <summary>
     /// The currencies' row holds a fortune in every language: each amount whole, in the unit groups of the money's
     /// format, at a readable size and inside its plate, the gems on one line and the money on two at most, parted
-    /// only between its groups; the counters apart from one another and within the screen.
+    /// only between its groups, and clear of its icon and its plus, which lie over the plate's ends; the counters
+    /// apart from one another and within the screen.
     /// </summary>
     [Theory]
     [MemberData(nameof(Fortunes))]
@@ -46,6 +51,9 @@ public sealed class MoneyBarTests : RulesTest
             var (words, plate) = (amount.WordsBounds(), counter.CanvasBounds);
             Assert.True(words.Left >= plate.Left && words.Right <= plate.Right, amount.Text);
             Assert.True(words.Top >= plate.Top && words.Bottom <= plate.Bottom, amount.Text);
+            var (icon, plus) = (counter.Find("icon")!.CanvasBounds, counter.Find("plus")!.CanvasBounds);
+            Assert.True(words.Left >= icon.Right + Clearance, $"{amount.Text} runs into its icon");
+            Assert.True(words.Right <= plus.Left - Clearance, $"{amount.Text} runs into its plus");
         }
         Assert.Equal(Amounts.Money(Money_controll.living), counters[0].Subtree().OfType<Label>().Single().Text);
         var plates = counters.Select(counter => counter.CanvasBounds).ToList();

@@ -46,13 +46,19 @@ public sealed partial class concert_controll
         );
     }
 
+    const float AttendanceWidth = 1020;
+    const float AttendanceHeight = 84;
+
+    /// <summary>The count stands on the bar's straight part, clear of its round ends, where its digits read whole.</summary>
+    const float AttendanceTextWidth = AttendanceWidth - AttendanceHeight - 24;
+
     Node AttendanceBar() =>
         new Node().With(
             Kit.Panel(1440, 140).Named("attendance").At(-200, 0),
             Kit.Icon(Icons.Fans, 170).At(-860, 4),
             Kit.Body(Text.Row(Rows.Spectators), 230, 52).At(-660, 0),
-            sepc_fill = Kit.Bar(Palette.Pink, 1020, 84).At(-24, 0),
-            spectator_text_T = Kit.Outlined("", 980, 56).Named("spectator_text_T").At(-24, 0),
+            sepc_fill = Kit.Bar(Palette.Pink, AttendanceWidth, AttendanceHeight).Named("sepc_fill").At(-24, 0),
+            spectator_text_T = Kit.Outlined("", AttendanceTextWidth, 56).Named("spectator_text_T").At(-24, 0),
             Kit.Panel(380, 140).At(740, 0),
             Kit.Icon(Icons.Clock, 110).At(622, 0),
             con_time_text = Kit.Body("", 230, 68).Named("con_time_text").At(796, 0)

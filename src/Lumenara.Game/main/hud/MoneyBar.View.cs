@@ -83,19 +83,27 @@ public partial class MoneyBar
         public const float PlateHeight = 108;
         public const float Smallest = 48;
 
-        /// <summary>The plate's width that the icon and the plus take beside the amount.</summary>
-        const float Beside = 170;
+        const float IconSize = 144;
+        const float IconX = 6;
+        const float PlusX = 44;
+        const float PlusSize = 76;
+
+        /// <summary>What keeps the amount's letters off the icon and the plus, so that each reads on its own.</summary>
+        const float Clearance = 10;
+
+        /// <summary>The plate's width that the icon and the plus take beside the amount, each with its clearance.</summary>
+        const float Beside = IconX + IconSize / 2 + PlusX + PlusSize / 2 + 2 * Clearance;
 
         /// <summary>Two lines of the smallest letters, close set, fill the plate inside its outline.</summary>
         const float AmountHeight = 104;
 
         readonly Image icon;
-        readonly Image plus = new("main/plus");
+        readonly Image plus = new Image("main/plus").Sized(PlusSize).Named("plus");
 
         public CurrencyCounter(Sprite? icon, Action openShop)
             : base(openShop)
         {
-            this.icon = Kit.Icon(icon, 144);
+            this.icon = Kit.Icon(icon, IconSize).Named("icon");
             Amount = new Label(
                 "",
                 Kit.Plain(58) with
@@ -139,9 +147,9 @@ public partial class MoneyBar
         protected override void Layout()
         {
             Plate.Sized(Width, PlateHeight);
-            icon.At(10 - Width / 2, 2);
-            Amount.Sized(Width - Beside, AmountHeight).RightAt(Width / 2 - 94, 0);
-            plus.At(Width / 2 - 48, 0);
+            icon.At(IconX - Width / 2, 2);
+            Amount.Sized(Width - Beside, AmountHeight).RightAt(Width / 2 - PlusX - PlusSize / 2 - Clearance, 0);
+            plus.At(Width / 2 - PlusX, 0);
         }
     }
 }
