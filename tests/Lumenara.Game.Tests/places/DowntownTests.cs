@@ -197,6 +197,27 @@ public class DowntownTests : RulesTest
     }
 
     /// <summary>
+    /// The arrows and the stick stand on the deck along the screen's foot, which lies over the street and its
+    /// passers-by, so that nobody walks under a button; the director stands in the open street above it.
+    /// </summary>
+    [Fact]
+    public void ThePadAndTheStickStandOnADeckOverThePassersBy()
+    {
+        var walk = OpenIn(Language.English, "Prefab/Downtown");
+        var deck = walk.Find("deck");
+        Assert.NotNull(deck);
+        var pad = walk.Find("controls")!.Children.Where(control => control.Name.StartsWith("Btn_") && control.Y < 0);
+        foreach (var control in pad.Append(walk.Find("JoyStick")!))
+            Assert.True(deck.CanvasBounds.Contains(control.CanvasBounds), $"{control.Name} off the deck");
+        Assert.True(deck.CanvasBounds.Left <= -Stage.Width / 2 && deck.CanvasBounds.Right >= Stage.Width / 2);
+        foreach (var layer in new[] { "BG_obj", "NPC_P_back", "NPC_P_front", "BG_obj_2" })
+            Assert.True(deck.Order > walk.Find(layer)!.Order, $"{layer} over the deck");
+        Assert.NotEmpty(walk.Find("NPC_P_front")!.Children.Concat(walk.Find("NPC_P_back")!.Children));
+        Assert.True(walk.Find("CastingDirector")!.CanvasBounds.Top > deck.CanvasBounds.Bottom);
+        walk.Destroy();
+    }
+
+    /// <summary>
     /// Walking the avenue, where the street stands as the walk starts it, every shop's sign reads whole between the
     /// screen's edges, readable, in every language.
     /// </summary>

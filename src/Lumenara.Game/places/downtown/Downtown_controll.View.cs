@@ -15,6 +15,12 @@ public sealed partial class Downtown_controll
     const float AvenueTop = 3400;
     const float ControlsY = 1440;
 
+    /// <summary>
+    /// The pad and the joystick stand on a deck along the screen's foot, over the street, so that the passers-by walk
+    /// on out of sight behind it and never under a button.
+    /// </summary>
+    const float DeckTop = -1010;
+
     static readonly SKColor Grass = SKColor.Parse("#9BE38A");
     static readonly SKColor Road = SKColor.Parse("#A48CEB");
     static readonly SKColor Lawn = SKColor.Parse("#C9F2B8");
@@ -70,6 +76,9 @@ public sealed partial class Downtown_controll
                 CD_obj,
                 NPC_P_front = new Node("NPC_P_front"),
                 BG_obj_2 = Foreground().Named("BG_obj_2"),
+                Kit.Panel(Stage.Width + 40, DeckTop + Stage.Height / 2 + 40, Palette.Grape)
+                    .Named("deck")
+                    .At(0, (DeckTop - Stage.Height / 2 - 40) / 2),
                 Controls(),
                 joystick,
                 TalkBox(),
