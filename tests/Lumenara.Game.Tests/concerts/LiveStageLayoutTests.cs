@@ -14,7 +14,16 @@ public sealed class LiveStageLayoutTests : RulesTest
         Found("Lumen", 1, 2, 3);
         var seats = Venue.All.Max(venue => venue.Capacity);
         ConcertGate.concert_chcek_int = ConcertGate.LiveShow;
-        var window = OpenIn(language, "Prefab/CONCERT");
+        Node window;
+        try
+        {
+            window = OpenIn(language, "Prefab/CONCERT");
+        }
+        finally
+        {
+            // The phase is the game's, not the save's: later tests open the planning screen.
+            ConcertGate.concert_chcek_int = 0;
+        }
         var count = (Label)window.Find("spectator_text_T")!;
         count.Text = $"{Numbers.Grouped(seats)}/{Numbers.Grouped(seats)}";
         Stage.Step(0.02f);
@@ -27,6 +36,4 @@ public sealed class LiveStageLayoutTests : RulesTest
             $"{count.Text}: {words} runs onto the round ends of {bar}"
         );
     }
-
-    public LiveStageLayoutTests() => ConcertGate.concert_chcek_int = 0;
 }
