@@ -8,6 +8,7 @@ public sealed partial class GroupTab
 {
     const float CardWidth = 580;
     const float CardHeight = 580;
+    const long MostFansShown = 999_999_999_999_999_999;
 
     static readonly float[][] Seats =
     [
@@ -56,10 +57,11 @@ public sealed partial class GroupTab
                 .At(-190, 224),
             years > 0 ? Kit.Tag($"{years}{Text.Row(Rows.Anniversary)}", Palette.Sun, 220).At(150, 224) : null,
             Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -168),
-            // A group earns its title with its first anniversary; until then the line stays empty.
-            title < 0
-                ? null
-                : Kit.Small($"<{Group.TitleName(title)}>", CardWidth - 50).Verbatim().At(0, -240)
+            // A group earns its title with its first anniversary; until then the line holds a dash.
+            Kit.Small(title < 0 ? "< - >" : $"<{Group.TitleName(title)}>", CardWidth - 50)
+                .Verbatim()
+                .Named("GroupTitle")
+                .At(0, -240)
         );
     }
 
@@ -78,6 +80,12 @@ public sealed partial class GroupTab
         );
 
     static string Counted(long amount, int unitRow) => Numbers.Grouped(amount) + Text.Row(unitRow);
+
+    /// <summary>The members' fans together; past the largest count the card has room for, that count and a plus.</summary>
+    internal static string TotalFans(Group group) =>
+        group.TotalFans > MostFansShown
+            ? $"{Numbers.Grouped(MostFansShown)}+ {Text.Row(Rows.PeopleCount).Trim()}"
+            : StatSheet.Fans(group.TotalFans);
 
     static Node BestRecord((SalesStream Stream, int UnitRow, Sprite? Icon) record, int index)
     {
@@ -134,7 +142,7 @@ public sealed partial class GroupTab
                 .With(
                     Kit.GradeBadge(rank.Name, 210).Named("Rank_img").At(-660, 48),
                     Kit.Small(Text.Of(Interface.GroupRank), 290).SecondLineBelowReadable(104).At(-660, -112),
-                    Kit.Row(Text.Row(Rows.TotalFans), StatSheet.Fans(group.TotalFans), 1272, Icons.Fans).At(150, 116),
+                    Kit.Row(Text.Row(Rows.TotalFans), TotalFans(group), 1272, Icons.Fans).At(150, 116),
                     Kit.Row(Text.Row(Rows.Profit), Amounts.GroupProfit(group.TotalProfit), 1272, Icons.Money)
                         .At(150, 0),
                     Kit.Row(Text.Row(Rows.AlbumSales), Counted(sales, Rows.Copies), 1272, Icons.Disc).At(150, -116)

@@ -1,6 +1,6 @@
 namespace Lumenara.Game.Tests.Management;
 
-public sealed class MemberDetailTextsTests : RulesTest
+public sealed class ManageTextsTests : RulesTest
 {
     static Label LabelIn(Node window, string name) =>
         window.Find(name)!.Subtree().OfType<Label>().First(label => label.Text.Any(char.IsDigit));
@@ -37,5 +37,45 @@ public sealed class MemberDetailTextsTests : RulesTest
             string.Format(line, member.Name, month, day, member.Hometown, member.Hobby, member.Speciality),
             manage_Group.Biography(member).Replace("\r", "")
         );
+    }
+
+    /// <summary>
+    /// A group's card on the groups tab: before its first five years a dash stands in its title's brackets; from then
+    /// on the whole contracts' years and the title earned.
+    /// </summary>
+    [Theory]
+    [InlineData("5", 4, null, "< - >")]
+    [InlineData("2", 4, null, "< - >")]
+    [InlineData("5", 11, "10周年", "<{0}>")]
+    [InlineData("2", 11, "10 years", "<{0}>")]
+    public void AGroupsCardWritesItsYearsAndTitle(string language, int year, string? badge, string title)
+    {
+        var group = Found("Lumen", 1, 2);
+        (group.Year, group.EndingTitle) = (year, 3);
+        var window = OpenIn(language, "Prefab/MANAGE");
+        Stage.Find<manage_controll>()!.btn_group_P();
+        Stage.Step(0.02f);
+        var card = window.Find("IdolGroup/0")!;
+        var words = card.Subtree().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(
+            string.Format(title, Group.TitleName(3)),
+            card.Find("GroupTitle")!.Subtree().OfType<Label>().First().Text
+        );
+        Assert.Equal(badge != null, words.Contains(badge ?? ""));
+    }
+
+    /// <summary>The group's fans together, up to the largest count that the card writes, and that count and a plus.</summary>
+    [Theory]
+    [InlineData("5", 1_234_567, "2,469,134 名")]
+    [InlineData("2", 1_234_567, "2,469,134 people")]
+    [InlineData("5", Stats.Cap, "999,999,999,999,999,999+ 名")]
+    [InlineData("2", Stats.Cap, "999,999,999,999,999,999+ people")]
+    public void AGroupsFansStopAtTheLargestCountShown(string language, long each, string shown)
+    {
+        Language.Code = language;
+        var group = Found("Lumen", 1, 2);
+        foreach (var member in group.Members)
+            member.Set(Stat.Fan, each);
+        Assert.Equal(shown, GroupTab.TotalFans(group));
     }
 }
