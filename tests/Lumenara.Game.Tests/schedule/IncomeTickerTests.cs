@@ -25,4 +25,15 @@ public sealed class IncomeTickerTests : RulesTest
         Stage.Step(0.02f);
         Assert.Equal(shown, ticker.Find("income/figure")!.Subtree().OfType<Label>().First().Text);
     }
+
+    /// <summary>What floats up from the ticker: money with its plus and glyph, a change of fans as the bare number.</summary>
+    [Theory]
+    [InlineData("5", 1_200, 12, "+1,200元", "12")]
+    [InlineData("2", 1_234_567, -3, "+1,234,567G", "-3")]
+    [InlineData("1", 50_000, 1_500, "+50,000원", "1,500")]
+    public void WhatFloatsUpFromTheTicker(string language, long money, int fans, string moneyText, string fansText)
+    {
+        Language.Code = language;
+        Assert.Equal((moneyText, fansText), (income_controll.MoneyPopup(money), income_controll.FanPopup(fans)));
+    }
 }

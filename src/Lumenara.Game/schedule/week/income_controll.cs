@@ -24,7 +24,7 @@ public sealed class income_controll : Controller
     public static void AddIncome(long amount)
     {
         income_long = Saturating.Add(income_long, amount);
-        Float(MoneyPopupPlace, "Plus_money", $"+{Numbers.Grouped(amount)}", Icons.Money, Palette.Lemon);
+        Float(MoneyPopupPlace, "Plus_money", MoneyPopup(amount), Icons.Money, Palette.Lemon);
         Live?.living_repeat();
     }
 
@@ -33,7 +33,7 @@ public sealed class income_controll : Controller
     {
         if (change >= 0 || bad_controll.fan_N > 0)
             bad_controll.fan_N = Saturating.ToInt((long)bad_controll.fan_N + change);
-        Float(FanPopupPlace, "Plus_fan", Signed(change), Icons.Fans, change > 0 ? Palette.Pink : Palette.White);
+        Float(FanPopupPlace, "Plus_fan", FanPopup(change), Icons.Fans, change > 0 ? Palette.Pink : Palette.White);
         Live?.fan_N_repeat();
     }
 
@@ -54,6 +54,12 @@ public sealed class income_controll : Controller
     }
 
     static string Signed(int number) => (number < 0 ? "" : "+") + Numbers.Grouped(number);
+
+    /// <summary>What a bubble or a week pays, floating up from the ticker: "+1,200G".</summary>
+    internal static string MoneyPopup(long amount) => "+" + Amounts.InFull(amount);
+
+    /// <summary>A change of fans floating up from the ticker: the bare number, a loss with its minus ("12", "-3").</summary>
+    internal static string FanPopup(int change) => Numbers.Grouped(change);
 
     static void Float(Vector2 place, string name, string text, Sprite icon, SKColor color)
     {
