@@ -4,6 +4,12 @@ public sealed partial class allcon_2
 {
     const float RowWidth = 1600;
     const float RowHeight = 330;
+
+    /// <summary>A group's row is taller than a unit's: its name takes a line of its own above the members' heads.</summary>
+    const float GroupRowHeight = 400;
+
+    /// <summary>How far a group's members stand below the middle of its row, under the line of its name.</summary>
+    const float GroupFiguresY = -25;
     const float FigureScale = 0.55f;
     const float FigureFloor = -150;
     const float PageY = -435;
@@ -117,22 +123,23 @@ public sealed partial class allcon_2
     GroupRow GroupRowOf(int g)
     {
         var name = g <= Groups.Count ? new Group(g - 1).Name : "";
-        var background = Kit.RankFrame("F", RowWidth, RowHeight).Named("group_BG");
-        var badge = Kit.GradeBadge("F", 150).Named("rank_img").At(-670, -50);
+        var background = Kit.RankFrame("F", RowWidth, GroupRowHeight).Named("group_BG");
+        var badge = Kit.GradeBadge("F", 150).Named("rank_img").At(-670, -60);
         // The members stand left of the share, which keeps its own column beside the pick button.
-        var figures = new Node($"group_{g}_idol").At(-250, 0);
+        var figures = new Node($"group_{g}_idol").At(-250, GroupFiguresY);
         var share = Kit.Bar(Palette.Pink, 260, 56).Named("_ratio_img");
         var shareText = Kit.Small("", 150).Named("_ratio_text");
         var pick = Kit.Button(Text.Row(Rows.Select), () => group_selec(g), Palette.Sun, 280, 150).Named("select_btn");
         var row = new Node($"sub_select_icon/{g - 1}")
-            .Sized(RowWidth, RowHeight)
+            .Sized(RowWidth, GroupRowHeight)
             .With(
                 background,
                 badge,
-                Kit.Name(name, 420).Font(60).Named("sub_group_text").LeftAt(-760, 100),
+                // Above the members' hair, and as long as the row up to the pick button.
+                Kit.Name(name, 1100).Font(60).Named("sub_group_text").LeftAt(-760, 150),
                 figures,
                 new Node("share")
-                    .At(230, -100)
+                    .At(230, -125)
                     .With(Kit.Icon(Icons.Fans, 80).At(-190, 0), share, shareText.LeftAt(150, 0)),
                 pick.At(620, 30)
             );
