@@ -160,11 +160,23 @@ public sealed partial class concert_controll : IConcertTally
     void concert_panel_2_data()
     {
         ticket_price2_text_T.Text = Amounts.InFull(ticket_price_int);
-        income_text_T.Text = Amounts.Money(concert_income);
+        income_text_T.Text = IncomeText(concert_income);
         income_text_T.Color = concert_income >= ConcertPlan.Spending ? Palette.Plum : Palette.Cherry;
         spectator_text_T.Text = $"{Numbers.Grouped(Attendance)}/{Numbers.Grouped(ConcertPlan.Seats)}";
         sepc_fill.GlideTo(IsSoldOut ? 1 : concert_spectator / ConcertPlan.Seats);
     }
+
+    /// <summary>
+    /// The takings in unit groups; the glyph follows them below 京 in the myriad languages and below B in the others,
+    /// where the largest amounts have no room for it.
+    /// </summary>
+    internal static string IncomeText(long income) =>
+        Amounts.Units(income)
+        + (
+            (Language.CountsInMyriads ? income < 10_000_000_000_000_000 : income < 1_000_000_000)
+                ? text_controll.G_text
+                : ""
+        );
 
     void concert_panel_2_data_2()
     {
