@@ -44,11 +44,10 @@ public sealed partial class RenameWindow : Screen
 
     public void OK_ChangeName()
     {
-        var name = NewText.Text;
         NameCheck.Ask(
             this,
-            name,
-            () =>
+            NewText.Text,
+            name =>
             {
                 Close();
                 save?.Invoke(name);

@@ -16,6 +16,31 @@ public class NameCheckTests
         Assert.Equal(blank, NameCheck.IsBlank(name));
 
     [Theory]
+    [InlineData("Mi\u200Bmi", "Mimi")]
+    [InlineData("\u200CMimi\u200D", "Mimi")]
+    [InlineData("\uFEFFMi\u2060mi", "Mimi")]
+    [InlineData("\u3164Mi\uFFA0mi\u115F\u1160", "Mimi")]
+    [InlineData("Mi\u00ADmi\u180E\u2800", "Mimi")]
+    [InlineData("\u00A0Mimi\u202F", "Mimi")]
+    [InlineData("Mimi\u00A0Lee", "Mimi Lee")]
+    [InlineData(" 晨曦\u2007筑梦坊 ", "晨曦 筑梦坊")]
+    [InlineData("a\u200Db", "ab")]
+    [InlineData("👩\u200D💻", "👩\u200D💻")]
+    [InlineData("🏳️\u200D🌈\u200D", "🏳️\u200D🌈")]
+    [InlineData("👩🏽\u200D🚀", "👩🏽\u200D🚀")]
+    [InlineData("\u200B\u00A0\u3164", "")]
+    public void CharactersThatShowNothingAreTakenOutOfAName(string typed, string kept) =>
+        Assert.Equal(kept, NameCheck.Cleaned(typed));
+
+    [Theory]
+    [InlineData("\u200B\u00A0\u3164\uFEFF", Message.NameMissing)]
+    [InlineData("\u2060\u200D", Message.NameMissing)]
+    [InlineData("一二三四五\u200B六七八九十", null)]
+    [InlineData("一二三四五\u00A0六七八九十", Message.NameTooLong)]
+    public void ANameIsJudgedAsItIsKept(string typed, Message? refusal) =>
+        Assert.Equal(refusal, NameCheck.Refusal(NameCheck.Cleaned(typed)));
+
+    [Theory]
     [InlineData("\u202Elive", true)]
     [InlineData("晨\u202A曦\u202C", true)]
     [InlineData("a\u2066b\u2069", true)]

@@ -19,8 +19,7 @@ public sealed partial class MakeGroup : Screen
 
     public void OK_Btn()
     {
-        var name = GroupName_t.Text;
-        NameCheck.Ask(this, name, () => PickMembers(name));
+        NameCheck.Ask(this, GroupName_t.Text, PickMembers);
     }
 
     void PickMembers(string name)

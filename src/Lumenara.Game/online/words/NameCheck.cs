@@ -11,10 +11,17 @@ public static class NameCheck
 
     const float CheckingTime = 0.5f;
 
-    /// <summary>Blocks the screen for a moment, then runs <paramref name="accepted"/> or says what is wrong.</summary>
+    /// <summary>Blocks the screen for a moment, then hands <paramref name="accepted"/> the name as it is to be kept
+    /// (<see cref="Cleaned"/>), or says what is wrong.</summary>
     /// <param name="whenEmpty">The message for an empty name.</param>
-    public static void Ask(Controller asker, string name, Action accepted, Message whenEmpty = Message.NameMissing)
+    public static void Ask(
+        Controller asker,
+        string typed,
+        Action<string> accepted,
+        Message whenEmpty = Message.NameMissing
+    )
     {
+        var name = Cleaned(typed);
         if (Refusal(name, whenEmpty) is { } refusal)
         {
             Popup.Show(refusal);
@@ -34,11 +41,60 @@ public static class NameCheck
                                 verdict == WordVerdict.Forbidden ? Message.ForbiddenWords : Message.NoConnection
                             );
                         else if (!asker.IsDestroyed)
-                            accepted();
+                            accepted(name);
                     }
                 )
         );
     }
+
+    /// <summary>
+    /// The name without the characters that show nothing and the spaces that only look like a blank, so that no two
+    /// names look alike ("Mimi" and "Mi\u200Bmi"): zero-width spaces and joiners, the byte-order mark, the word
+    /// joiner, the Hangul fillers and such are taken out, a no-break space is a blank, and blanks around the name go.
+    /// A joiner that binds two emoji into one picture stays.
+    /// </summary>
+    public static string Cleaned(string name)
+    {
+        var kept = new StringBuilder(name.Length);
+        var runes = name.EnumerateRunes().ToArray();
+        for (var i = 0; i < runes.Length; i++)
+        {
+            var rune = runes[i];
+            if (rune.Value == ZeroWidthJoiner && i > 0 && i + 1 < runes.Length && Joins(runes[i - 1], runes[i + 1]))
+                kept.Append(rune);
+            else if (rune.Value is 0x00A0 or 0x2007 or 0x202F)
+                kept.Append(' ');
+            else if (!ShowsNothing(rune))
+                kept.Append(rune);
+        }
+        return kept.ToString().Trim();
+    }
+
+    const int ZeroWidthJoiner = 0x200D;
+
+    static bool ShowsNothing(Rune rune) =>
+        rune.Value
+            is (>= 0x200B and <= 0x200D)
+                or 0x2060
+                or (>= 0x2061 and <= 0x2064)
+                or 0xFEFF
+                or 0x00AD
+                or 0x034F
+                or 0x180E
+                or 0x115F
+                or 0x1160
+                or 0x3164
+                or 0xFFA0
+                or 0x2800;
+
+    /// <summary>Whether a joiner between these stands in an emoji sequence: after a picture, its skin tone or its
+    /// emoji form, and before another picture.</summary>
+    static bool Joins(Rune before, Rune after) =>
+        (
+            Rune.GetUnicodeCategory(before) is UnicodeCategory.OtherSymbol or UnicodeCategory.ModifierSymbol
+            || before.Value == 0xFE0F
+        )
+        && Rune.GetUnicodeCategory(after) == UnicodeCategory.OtherSymbol;
 
     internal static Message? Refusal(string name, Message whenEmpty = Message.NameMissing) =>
         IsBlank(name) ? whenEmpty

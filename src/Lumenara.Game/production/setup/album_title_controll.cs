@@ -24,7 +24,7 @@ public sealed class album_title_controll : Screen
         if (title == "")
             Answer(kind.IsFilm ? Text.Of(Screens.Film.NoTitle) : Text.Row(Rows.DefaultTitle));
         else
-            NameCheck.Ask(this, title, () => Answer(title));
+            NameCheck.Ask(this, title, Answer);
     }
 
     public void btn_exit()

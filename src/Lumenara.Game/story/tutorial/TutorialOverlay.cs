@@ -73,11 +73,10 @@ public sealed partial class TUTORIAL : Controller
 
     public void MakeCompanyName_Btn()
     {
-        var name = TextField_t.Text.Trim();
         NameCheck.Ask(
             this,
-            name,
-            () =>
+            TextField_t.Text,
+            name =>
             {
                 Company.Name = name;
                 History.Begin(name, Clock.Now);
