@@ -139,6 +139,14 @@ static class Killing
 
     static string JournalOf(string handover) => Path.Combine(Path.GetDirectoryName(handover)!, "frames.txt");
 
+    /// <summary>Spoils the save and its backup, as a disk that lost both would; the five-minute copy stays.</summary>
+    public static void SpoilStores(string folder)
+    {
+        var random = new Random(1);
+        foreach (var name in (string[])[Store.FileName, Store.BackupName])
+            Spoil(Path.Combine(folder, name), random);
+    }
+
     /// <summary>
     /// Overwrites the header of the file and of its journal. The journal goes too because it may hold a copy of the
     /// header, which would mend the damage.

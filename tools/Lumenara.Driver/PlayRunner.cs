@@ -35,6 +35,11 @@ static class PlayRunner
     static int Play(Progress progress, string handover)
     {
         bool restart;
+        if (progress.SpoilsStores)
+        {
+            Killing.SpoilStores(progress.Setup.DataFolder);
+            progress.SpoilsStores = false;
+        }
         try
         {
             using var game = new GameRun(progress.Setup);

@@ -68,7 +68,11 @@ sealed partial class Commands
             entrance.Launch();
     }
 
-    void Restart(Arguments words) => HandOver(Clock.Now.AddSeconds(words.Number(0)));
+    void Restart(Arguments words)
+    {
+        progress.SpoilsStores = words.Take("spoiled") != null;
+        HandOver(Clock.Now.AddSeconds(words.Number(0)));
+    }
 
     void HandOver(DateTime now)
     {

@@ -22,6 +22,9 @@ sealed class Progress
     /// <summary>The random actions and the kills so far, which the play prints at its end.</summary>
     public RoughTally Rough { get; init; } = new();
 
+    /// <summary>Set by <c>restart spoiled</c>: the next process spoils the save and its backup before it boots.</summary>
+    public bool SpoilsStores { get; set; }
+
     /// <summary>Set by <c>monkey N killed</c>, until the game after the kill has been checked.</summary>
     public Kill? Kill { get; set; }
 
