@@ -67,7 +67,7 @@ public sealed partial class event_onlinegifts
         var minutes = gift.Seconds / 60;
         var button = Kit.Button(Text.Row(Rows.ClaimGift), () => Claim(gift), Palette.Leaf, 320, 140)
             .Named($"timeGet_btn{gift.Number}");
-        var bar = Kit.Bar(Palette.Pink, 640, 50, 0);
+        var bar = Kit.Bar(Palette.Pink, 600, 50, 0);
         rows.Add((gift, button, bar));
         return Kit.Card(RowW, RowH)
             .With(
@@ -75,7 +75,8 @@ public sealed partial class event_onlinegifts
                 Kit.Icon(Art.Load("events/signin-gift"), 170).At(-620, 10),
                 Kit.Chip(Icons.Gem, $"{gift.Gems}", 280).At(-560, -70),
                 Kit.Body($"{Text.Row(Rows.PlayedToday)}: {minutes}{Text.Row(Rows.Minutes)}", 640, 56).LeftAt(-440, 50),
-                bar.At(-120, -40),
+                // Clear of the gems chip, whose plate ends at -420.
+                bar.At(-100, -40),
                 button.At(560, 0)
             );
     }
