@@ -1,3 +1,6 @@
+using Lumenara.Game.Rules;
+using Lumenara.Game.Figures;
+
 namespace Lumenara.Driver.Tests;
 
 public sealed class LayoutCheckTests : IDisposable
@@ -59,6 +62,31 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("on its own portrait", null)]
     [InlineData("beside a portrait out of its list's sight", null)]
     [InlineData("beside another label", null)]
+    // A button's plate or an opaque picture drawn over the words, not a tap area that draws nothing, nor its own.
+    [InlineData("under a price button", LayoutCheck.UnderButton)]
+    [InlineData("on its own button", null)]
+    [InlineData("under a bare tap area", null)]
+    [InlineData("under a picture", LayoutCheck.UnderPicture)]
+    [InlineData("on its own picture", null)]
+    [InlineData("beneath a window", null)]
+    [InlineData("under a locked slot's shade", null)]
+    // A figure's drawn parts over the words, and words over a face, unless their own board hides the face.
+    [InlineData("under a figure's hair", LayoutCheck.UnderFigure)]
+    [InlineData("beside a figure", null)]
+    [InlineData("on a face", LayoutCheck.OverFace)]
+    [InlineData("on its board over a face", null)]
+    // An amount that runs over the icon in its own chip.
+    [InlineData("into its icon", LayoutCheck.IntoIcon)]
+    [InlineData("beside its icon", null)]
+    // Plates that cross, and figures on each other.
+    [InlineData("tags crossing", LayoutCheck.PlatesCross)]
+    [InlineData("tags side by side", null)]
+    [InlineData("a head on another's", LayoutCheck.HeadsCross)]
+    [InlineData("figures a seat apart", null)]
+    [InlineData("fans packed in a crowd", null)]
+    [InlineData("a note to tap on a face", LayoutCheck.FaceUnderButton)]
+    [InlineData("a gauge on another's hair", LayoutCheck.HeadUnderPlate)]
+    [InlineData("a gauge over its own head", null)]
     // Another language's words where the current one has its own; a name that reads the same everywhere is no fault.
     [InlineData("English in Thai", LayoutCheck.Foreign)]
     [InlineData("Chinese in Thai", LayoutCheck.Foreign)]
@@ -66,17 +94,17 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("a brand in Thai", null)]
     public void EachFaultIsFoundOnTheLabelThatShowsIt(string fixture, string? kind)
     {
-        var (language, label) = Build(fixture);
+        var (language, target) = Build(fixture);
         Stage.Step(0.02f);
 
         var found = new LayoutCheck(Wordings, language).Check(Stage.Canvas, Template);
 
-        var mine = found.Where(finding => finding.Node == Sight.PathOf(label)).Select(finding => finding.Kind);
+        var mine = found.Where(finding => finding.Node == Sight.PathOf(target)).Select(finding => finding.Kind);
         Assert.Equal(kind is null ? [] : [kind], mine.Distinct());
         Assert.All(found, finding => Assert.Equal((language, Template), (finding.Language, finding.Template)));
     }
 
-    static (string Language, Label Label) Build(string fixture)
+    static (string Language, Node Target) Build(string fixture)
     {
         var canvas = Stage.Canvas;
         Fonts.Language = "en";
@@ -173,6 +201,129 @@ public sealed class LayoutCheckTests : IDisposable
                     Language.English,
                     canvas.Add(Kit.Portrait(600, 300)).Add(Kit.Body("Name", 500).Named("target"))
                 );
+            case "under a price button":
+            {
+                var label = canvas.Add(Kit.Body("Cool 44", 900).Named("target"));
+                canvas.Add(Kit.PriceButton(Currency.Gems, 500, () => { }, 400, 116).At(250, -20));
+                return (Language.English, label);
+            }
+            case "on its own button":
+                return (
+                    Language.English,
+                    canvas.Add(Kit.Button("Buy", () => { }, Palette.Sun, 400, 150)).Label.Named("target")
+                );
+            case "under a bare tap area":
+            {
+                var label = canvas.Add(Kit.Body("Card", 900).Named("target"));
+                canvas.Add(new Button(() => { }).Sized(900, 400));
+                return (Language.English, label);
+            }
+            case "under a picture":
+            {
+                var label = canvas.Add(Kit.Body("Hidden words", 900).Named("target"));
+                canvas.Add(Kit.Icon(Icons.Gem, 300));
+                return (Language.English, label);
+            }
+            case "on its own picture":
+                return (
+                    Language.English,
+                    canvas.Add(Kit.Icon(Icons.Gem, 300)).Add(Kit.Body("500", 200).Named("target"))
+                );
+            case "beneath a window":
+            {
+                var label = canvas.Add(Kit.Body("The screen behind", 900).Named("target"));
+                canvas.Add(Kit.Window("Shop", () => { }));
+                canvas.Add(Kit.Icon(Icons.Gem, 300).At(0, -40));
+                return (Language.English, label);
+            }
+            case "under a locked slot's shade":
+            {
+                var label = canvas.Add(Kit.Body("Light stick", 900).Named("target"));
+                canvas.Add(Kit.Patch(1200, 400, Palette.Night.Faded(0.8f)).Blocking()).Add(Kit.Icon(Icons.Lock, 160));
+                return (Language.English, label);
+            }
+            case "under a figure's hair":
+            {
+                var label = canvas.Add(Kit.Body("Moonlight", 900).Named("target"));
+                canvas.Add(Doll().At(0, -200));
+                return (Language.English, label);
+            }
+            case "beside a figure":
+            {
+                var label = canvas.Add(Kit.Body("Moonlight", 500).At(-500, 0).Named("target"));
+                canvas.Add(Doll().At(300, -200));
+                return (Language.English, label);
+            }
+            case "on a face":
+            {
+                canvas.Add(Doll());
+                return (Language.English, canvas.Add(Kit.Body("Two-line name", 900).At(0, FaceY).Named("target")));
+            }
+            case "on its board over a face":
+            {
+                canvas.Add(Doll());
+                var board = canvas.Add(new Node().At(0, FaceY)).With(Kit.Panel(900, 400, Palette.Violet));
+                return (Language.English, board.Add(Kit.Outlined("2", 300)).Named("target"));
+            }
+            case "into its icon":
+            {
+                var chip = canvas.Add(Kit.Amount(Icons.Money, "", 360));
+                return (Language.English, chip.Add(Kit.Body("999,999", 300).At(-60, 0).Named("target")));
+            }
+            case "beside its icon":
+                return (Language.English, canvas.Add(Kit.Amount(Icons.Money, "999", 360)).Label.Named("target"));
+            case "tags crossing":
+            {
+                var beneath = canvas.Add(new Node()).Add(Kit.NamePlate("Clara", 380).Named("target"));
+                canvas.Add(new Node().At(300, 0)).Add(Kit.NamePlate("Jade", 380));
+                return (Language.English, beneath);
+            }
+            case "tags side by side":
+            {
+                var beneath = canvas.Add(new Node()).Add(Kit.NamePlate("Clara", 380).Named("target"));
+                canvas.Add(new Node().At(400, 0)).Add(Kit.NamePlate("Jade", 380));
+                return (Language.English, beneath);
+            }
+            case "a head on another's":
+            {
+                var centre = canvas.Add(Doll().Named("target"));
+                canvas.Add(Doll().At(60, -40));
+                return (Language.English, centre);
+            }
+            case "figures a seat apart":
+            {
+                var left = canvas.Add(Doll().At(-120, 0).Named("target"));
+                canvas.Add(Doll().At(120, 0));
+                return (Language.English, left);
+            }
+            case "fans packed in a crowd":
+            {
+                var fan = canvas.Add(Figure.Fan(0).Named("target"));
+                canvas.Add(Figure.Fan(1).At(60, -40));
+                return (Language.English, fan);
+            }
+            case "a note to tap on a face":
+            {
+                var judge = canvas.Add(Doll().Named("target"));
+                canvas.Add(Kit.RoundButton(Icons.Note, () => { }, Palette.Pink, 160).At(0, FaceY));
+                return (Language.English, judge);
+            }
+            case "a gauge on another's hair":
+            {
+                canvas.Add(new Node().At(0, 0)).Add(Doll());
+                var next = canvas.Add(new Node().At(140, -300));
+                next.Add(Doll());
+                return (
+                    Language.English,
+                    next.Add(Kit.Bar(Palette.Leaf, 170, 32, 1).At(-140, 300 + FaceY + 60).Named("target"))
+                );
+            }
+            case "a gauge over its own head":
+            {
+                var member = canvas.Add(new Node());
+                member.Add(Doll());
+                return (Language.English, member.Add(Kit.Bar(Palette.Leaf, 170, 32, 1).At(0, 280).Named("target")));
+            }
             case "English in Thai":
                 Fonts.Language = "th";
                 return (Language.Thai, canvas.Add(Kit.Body("Starfall Dream", 900).Named("target")));
@@ -188,6 +339,12 @@ public sealed class LayoutCheckTests : IDisposable
         }
         throw new ArgumentException(fixture);
     }
+
+    /// <summary>A doll standing still at the middle, whose face is some <see cref="FaceY"/> above it.</summary>
+    static Figure Doll() => Figure.Dummy("fh_co_15", "fc_s_19").Still().Named("doll");
+
+    /// <summary>Where a doll at the origin has its face: its neck stands 21 over its middle, the face 96 over that.</summary>
+    const float FaceY = 117;
 
     static Label Paragraph(string text, float width) =>
         new Label(text, Kit.Plain(56) with { Wrap = true, MinSize = 56 }).Sized(width, 0);

@@ -99,6 +99,28 @@ internal static class Renderer
         (first, end, ended) = run;
     }
 
+    /// <summary>
+    /// Draws a node and its children where they stand on the canvas, as the stage draws them but unshaded, onto a
+    /// target whose whole surface shows <paramref name="area"/> of the canvas.
+    /// </summary>
+    public static void DrawWhereItStands(Node node, SKCanvas target, SKRect area, SKSizeI pixels)
+    {
+        var run = (first, end, ended);
+        (first, end, ended) = (null, null, false);
+        var (x, y) = (pixels.Width / area.Width, pixels.Height / area.Height);
+        var view = new Matrix3x2(x, 0, 0, -y, -area.Left * x, area.Bottom * y);
+        var parent = (node.Parent?.DrawnMatrix ?? Matrix3x2.Identity) * view;
+        var pops = Sight(node).Aggregate(1f, (product, above) => product * above.VisualScale);
+        Draw(node, target, parent, SKRect.Create(pixels.Width, pixels.Height), Vector4.One, pops, cull: false);
+        (first, end, ended) = run;
+
+        static IEnumerable<Node> Sight(Node node)
+        {
+            for (var above = node.Parent; above != null; above = above.Parent)
+                yield return above;
+        }
+    }
+
     /// <summary>Whether what is drawn now is drawn ahead, unseen, in the spare time between frames.</summary>
     internal static bool DrawsAlone { get; private set; }
 

@@ -81,6 +81,14 @@ public partial class Node
     /// <summary>The upright box on the canvas that holds the node's own; its Top is the lower y.</summary>
     public SKRect CanvasBounds => Geometry.Bounds(Rect, CanvasMatrix);
 
+    /// <summary>
+    /// Where a box of the node's own (y up) is drawn on the canvas, with the pops and offsets of the node and those
+    /// above it, which <see cref="CanvasBounds"/> leaves out: a head cropped into a portrait is drawn higher.
+    /// </summary>
+    public SKRect DrawnBounds(SKRect local) => Geometry.Bounds(local, DrawnMatrix);
+
+    internal Matrix3x2 DrawnMatrix => Parent == null ? VisualMatrix : VisualMatrix * Parent.DrawnMatrix;
+
     internal Matrix3x2 CanvasMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.CanvasMatrix;
 
     internal Matrix3x2 LocalMatrix => Compose(Scale, Position);

@@ -114,6 +114,13 @@ public static class Stage
     }
 
     /// <summary>
+    /// Draws one node and its children where they stand, unshaded, onto a target of <paramref name="pixels"/> that
+    /// shows <paramref name="area"/> of the canvas: what a node's pixels cover, where its box says little.
+    /// </summary>
+    public static void DrawAlone(Node node, SKCanvas target, SKRect area, SKSizeI pixels) =>
+        Renderer.DrawWhereItStands(node, target, area, pixels);
+
+    /// <summary>
     /// Draws a tree that is not on the stage once, whole and unseen, in the spare time between frames, and then
     /// destroys it. It takes no input and runs no controller. What its first drawing costs, its bitmaps, its text and
     /// the GPU's programs for them, is then paid while nothing moves, not when a window of the same parts first opens.

@@ -53,6 +53,12 @@ public class Image : Node
 
     public void Show(string path) => Sprite = Art.Load(path);
 
+    /// <summary>The box on the canvas that its picture is drawn in; empty without one.</summary>
+    public SKRect PictureBounds =>
+        Sprite is { } sprite && PlaceOf(sprite) is var place
+            ? DrawnBounds(new SKRect(place.Left, -place.Bottom, place.Right, -place.Top))
+            : SKRect.Empty;
+
     public Image Tinted(SKColor tint)
     {
         Tint = tint;

@@ -13,6 +13,15 @@ sealed class LayoutCheck(Wordings wordings, string language)
     public const string OffScreen = "text off the screen";
     public const string PartedWord = "word broken across lines";
     public const string Covered = "text overlapped";
+    public const string UnderButton = "text under a button";
+    public const string UnderPicture = "text under a picture";
+    public const string UnderFigure = "text under a figure";
+    public const string OverFace = "text over a face";
+    public const string IntoIcon = "text into its icon";
+    public const string PlatesCross = "plates overlap";
+    public const string HeadsCross = "heads overlap";
+    public const string FaceUnderButton = "face under a button";
+    public const string HeadUnderPlate = "plate over a head";
     public const string Foreign = "text in another language";
 
     // Letters that only touch, or a plate's outline under a caption's outline, are no fault.
@@ -33,7 +42,15 @@ sealed class LayoutCheck(Wordings wordings, string language)
         }
 
         var shown = Sight.Shown(root);
-        var labels = shown.OfType<Label>().Where(Reads).ToList();
+        // What a window covers is not read, so neither is what it hides: only what stands in front is looked at.
+        var front = shown.FindLast(node => Sight.IsCover(node) || node is Window { IsModal: true } || IsBackdrop(node));
+        var seen = shown.Where(node => InFront(node, front) && Sight.IsVisible(node)).ToList();
+        // A shade laid over a part that is locked hides its words on purpose, as a window hides the screen.
+        var shades = seen.Where(node => node is Game.UI.Plate { BlocksInput: true }).ToList();
+        var labels = seen.OfType<Label>().Where(label => Reads(label) && !Shaded(label, shades)).ToList();
+        var figures = seen.OfType<Figure>().ToList();
+        var plates = seen.Where(IsPlate).ToList();
+        var covers = seen.Where(node => node is Button || IsPicture(node)).ToList();
         foreach (var label in labels)
         {
             var words = Sight.Quote(label.PlainText, 40);
@@ -47,11 +64,33 @@ sealed class LayoutCheck(Wordings wordings, string language)
                 Report(label, OffScreen, words);
             if (WordParted(label) is { } parted)
                 Report(label, PartedWord, parted);
-            if (Coverer(label, labels, shown) is { } cover)
+            if (Coverer(label, labels, seen) is { } cover)
                 Report(label, Covered, $"by {Sight.PathOf(cover)} {Sight.Quote(Sight.TextOf(cover), 30)} {words}");
+            else if (UnderCover(label, covers) is var (over, kind))
+                Report(label, kind, $"by {Sight.PathOf(over)} {Sight.Quote(Sight.TextOf(over), 30)} {words}");
+            else if (FigureOver(label, figures) is { } figure)
+                Report(label, UnderFigure, $"by {Sight.PathOf(figure)} {words}");
+            else if (FaceUnder(label, figures, seen) is { } face)
+                Report(label, OverFace, $"on {Sight.PathOf(face)} {words}");
+            else if (IconInto(label) is { } icon)
+                Report(label, IntoIcon, $"{Sight.PathOf(icon)} {words}");
             if (wordings.Foreign(label.PlainText, language) is var (code, own))
                 Report(label, Foreign, $"in {code}, not {Sight.Quote(own, 40)}: {words}");
         }
+        foreach (var (beneath, above) in Crossing(plates, PlateArea, Slack))
+            Report(
+                beneath,
+                PlatesCross,
+                $"with {Sight.PathOf(above)} {Sight.Quote(Sight.TextOf(above), 30)} {Sight.Quote(Sight.TextOf(beneath), 30)}"
+            );
+        foreach (var figure in figures)
+            if (ButtonOnFace(figure, seen) is { } button)
+                Report(figure, FaceUnderButton, $"by {Sight.PathOf(button)} {Sight.Quote(Sight.TextOf(button), 30)}");
+        foreach (var (beneath, above) in FacesHidden(figures.Where(figure => !IsFan(figure)).ToList()))
+            Report(beneath, HeadsCross, $"with {Sight.PathOf(above)}");
+        foreach (var figure in figures.Where(figure => !IsFan(figure)))
+            if (PlateOnHead(figure, plates) is { } plate)
+                Report(plate, HeadUnderPlate, $"on {Sight.PathOf(figure)} {Sight.Quote(Sight.TextOf(plate), 30)}");
         return found;
     }
 
@@ -139,7 +178,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
         && text[index] is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
 
     /// <summary>
-    /// Another label whose words cross these, or a portrait, a bubble or a figure drawn over them. Labels of one
+    /// Another label whose words cross these, or a portrait or a bubble drawn over them. Labels of one
     /// parent are the plays' own check, and a text on its own portrait or bubble is at home there.
     /// </summary>
     static Node? Coverer(Label label, List<Label> labels, List<Node> shown)
@@ -157,13 +196,268 @@ sealed class LayoutCheck(Wordings wordings, string language)
         }
         foreach (var cover in shown)
         {
-            if (cover is not (Portrait or SpeechBubble or Figure) || label.IsWithin(cover) || !Sight.IsVisible(cover))
+            if (cover is not (Portrait or SpeechBubble) || label.IsWithin(cover) || !Sight.IsVisible(cover))
                 continue;
             if (Sight.IsDrawnAfter(cover, label) && Overlap(cover.CanvasBounds, Opening(cover)) is var area)
                 if (Crosses(area, ink))
                     return cover;
         }
         return null;
+    }
+
+    /// <summary>The share of a face that another figure may hide, as a chin behind a shoulder in the row in front.</summary>
+    const float HeadShare = 0.25f;
+
+    /// <summary>
+    /// The figures whose face another, drawn after, hides: a sixth member with her head on the centre's, a home's
+    /// members in one clump. Beneath, then the one over it.
+    /// </summary>
+    static IEnumerable<(Figure Beneath, Figure Above)> FacesHidden(List<Figure> figures)
+    {
+        var faces = figures.Select(FaceOf).ToList();
+        for (var i = 0; i < figures.Count; i++)
+        {
+            if (faces[i].IsEmpty)
+                continue;
+            foreach (var other in figures)
+            {
+                if (other == figures[i] || other.IsWithin(figures[i]) || figures[i].IsWithin(other))
+                    continue;
+                if (!Sight.IsDrawnAfter(other, figures[i]) || !PartsOf(other).Any(part => Crosses(part, faces[i])))
+                    continue;
+                if (Coverage.Of(other, faces[i]) >= HeadShare)
+                {
+                    yield return (figures[i], other);
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>A tag, name plate or gauge of another drawn over a figure's hair, as one member's HP bar over the next's head.</summary>
+    static Node? PlateOnHead(Figure figure, List<Node> plates)
+    {
+        var head = figure.HeadImage;
+        if (!head.IsShown || head.Sprite == null || !Sight.IsVisible(head))
+            return null;
+        var drawn = Overlap(head.PictureBounds, Opening(figure));
+        return plates.FirstOrDefault(plate =>
+            plate.Parent is { } holder
+            && !figure.IsWithin(holder)
+            && !plate.IsWithin(figure)
+            && Sight.IsDrawnAfter(plate, figure)
+            && Overlap(PlateArea(plate), drawn) is var shared
+            && !shared.IsEmpty
+            && Coverage.Of(head, PlateArea(plate)) >= Hides
+        );
+    }
+
+    /// <summary>The share of a text's box that another's pixels may hide, as the tip of a curl or a button's shadow.</summary>
+    const float Hides = 0.1f;
+
+    static float Area(SKRect rect) => rect.Width * rect.Height;
+
+    /// <summary>The share of a face that a button may hide, as a tip of its plate over a cheek.</summary>
+    const float FaceShare = 0.25f;
+
+    /// <summary>
+    /// A button, pad or stick drawn over a figure's face, as a note to tap over a judge's: the player cannot see who it
+    /// is. A button that is a figure, as a member to tap at home, is a head over a head.
+    /// </summary>
+    static Node? ButtonOnFace(Figure figure, List<Node> seen)
+    {
+        var face = FaceOf(figure);
+        if (face.IsEmpty || IsFan(figure))
+            return null;
+        return seen.Where(Sight.IsControl)
+            .FirstOrDefault(button =>
+                !figure.IsWithin(button)
+                && !button.IsWithin(figure)
+                && !Sight.Shown(button).OfType<Figure>().Any()
+                && Crosses(Overlap(button.CanvasBounds, Opening(button)), face)
+                && Sight.IsDrawnAfter(button, figure)
+                && Coverage.Of(button, face) >= FaceShare
+            );
+    }
+
+    /// <summary>A picture or a box that hides the whole screen behind it, as a stage's hall hides the station it opened from.</summary>
+    static bool IsBackdrop(Node node) =>
+        (IsPicture(node) || node is Box { Color.Alpha: byte.MaxValue })
+        && SKRect.Intersect(node is Image image ? image.PictureBounds : node.CanvasBounds, Sight.Screen) is var part
+        && part.Width * part.Height >= Sight.CoverShare * Stage.Width * Stage.Height
+        && Sight.IsVisible(node);
+
+    static bool Shaded(Label label, List<Node> shades) =>
+        shades.Any(shade =>
+            !label.IsWithin(shade) && Sight.IsDrawnAfter(shade, label) && Within(Ink(label), shade.CanvasBounds)
+        );
+
+    /// <summary>A fan in a crowd, which stands packed by design.</summary>
+    static bool IsFan(Figure figure) => figure.Motion.Path is Motions.FanSway or Motions.FanCheer or Motions.Sulk;
+
+    /// <summary>Drawn in front of the frontmost cover, or part of it.</summary>
+    static bool InFront(Node node, Node? front) =>
+        front == null || node == front || node.IsWithin(front) || Sight.IsDrawnAfter(node, front);
+
+    /// <summary>A tag, name plate, gauge or chip's plate: a surface that holds a text or a value, which no other may cross.</summary>
+    static bool IsPlate(Node node) => node is Pill or Bar || node is Game.UI.Plate && node.Parent is Captioned;
+
+    /// <summary>A picture that hides what lies beneath it; a figure's parts are the figure's.</summary>
+    static bool IsPicture(Node node) =>
+        node is Image { Sprite: not null } image
+        && image.Tint.Alpha == byte.MaxValue
+        && image.Above<Figure>() == null
+        && Sight.Ancestors(image).Prepend(image).All(above => above.Alpha >= 0.9f)
+        && !image.PictureBounds.IsEmpty;
+
+    /// <summary>
+    /// A button's plate or a picture drawn over the words: a price button across a card's last line, a note to tap over
+    /// what the judge says. A text on its own button or on a picture drawn before it is at home there.
+    /// </summary>
+    static (Node Cover, string Kind)? UnderCover(Label label, List<Node> covers)
+    {
+        var ink = Shrunk(Visible(label));
+        if (ink.IsEmpty)
+            return null;
+        foreach (var cover in covers)
+        {
+            if (label.IsWithin(cover) || !Sight.IsDrawnAfter(cover, label))
+                continue;
+            var (area, kind) = cover is Image image
+                ? (image.PictureBounds, UnderPicture)
+                : (cover.CanvasBounds, UnderButton);
+            if (Crosses(Overlap(area, Opening(cover)), ink) && Coverage.Of(cover, ink) >= Hides)
+                return (cover, kind);
+        }
+        return null;
+    }
+
+    /// <summary>The parts that a figure draws, as drawn: its hair may reach beyond its box, and its box holds air.</summary>
+    static IEnumerable<SKRect> PartsOf(Figure figure) =>
+        Sight
+            .Shown(figure)
+            .OfType<Image>()
+            .Where(part => part != figure.Shadow && part.Alpha > 0 && part.Sprite != null)
+            .Select(part => Overlap(part.PictureBounds, Opening(figure)));
+
+    /// <summary>A figure drawn after the words whose hair, clothes or limbs cross them.</summary>
+    static Figure? FigureOver(Label label, List<Figure> figures)
+    {
+        var ink = Shrunk(Visible(label));
+        if (ink.IsEmpty)
+            return null;
+        return figures.FirstOrDefault(figure =>
+            !label.IsWithin(figure)
+            && Sight.IsDrawnAfter(figure, label)
+            && PartsOf(figure).Any(part => Crosses(part, ink))
+            && Coverage.Of(figure, ink) >= Hides
+        );
+    }
+
+    /// <summary>A figure drawn before the words whose face they run onto, as a name of two lines onto a portrait's chin.</summary>
+    static Figure? FaceUnder(Label label, List<Figure> figures, List<Node> seen)
+    {
+        var ink = Shrunk(Visible(label));
+        if (ink.IsEmpty)
+            return null;
+        return figures.FirstOrDefault(figure =>
+            !label.IsWithin(figure)
+            && Sight.IsDrawnAfter(label, figure)
+            && Overlap(FaceOf(figure), ink) is var onFace
+            && !onFace.IsEmpty
+            && !HiddenBelow(onFace, figure, label, seen)
+            && Coverage.Of(figure.HeadImage, onFace) * Area(onFace) >= Hides * Area(ink)
+        );
+    }
+
+    /// <summary>
+    /// Whether a plate, bubble, button or picture drawn between the figure and the words hides that part of the face,
+    /// as a heat's board, whose number stands over the stands.
+    /// </summary>
+    static bool HiddenBelow(SKRect part, Figure figure, Label label, List<Node> seen) =>
+        seen.Any(ground =>
+            ground is Game.UI.Plate or Pill or SpeechBubble or Button or Window or Portrait or Box or Image
+            && !figure.IsWithin(ground)
+            && ground.Above<Figure>() == null
+            && Sight.IsDrawnAfter(ground, figure)
+            && (label.IsWithin(ground) || Sight.IsDrawnAfter(label, ground))
+            && Within(part, ground.CanvasBounds)
+        );
+
+    /// <summary>
+    /// Where a figure's face is drawn: eyes to chin, around its middle above the neck where the head's picture stands.
+    /// Empty for a figure seen from behind, whose face nobody reads.
+    /// </summary>
+    static SKRect FaceOf(Figure figure)
+    {
+        var head = figure.HeadImage;
+        if (figure.Facing == Facing.Back || !head.IsShown || head.Sprite == null || !Sight.IsVisible(head))
+            return SKRect.Empty;
+        return Overlap(head.DrawnBounds(Face), Opening(figure));
+    }
+
+    /// <summary>A doll's face above its neck, where the head's picture stands (y up).</summary>
+    static readonly SKRect Face = new(-65, 20, 65, 150);
+
+    /// <summary>
+    /// An icon inside the plate, chip or button that holds the words, which they run into: an amount too long for its
+    /// plate runs over its banknote. A picture that the words stand on, as large as the holder, is their ground.
+    /// </summary>
+    static Image? IconInto(Label label)
+    {
+        var holder = Sight
+            .Ancestors(label)
+            .TakeWhile(above => above is not (Window or ScrollView))
+            .FirstOrDefault(above => above is Captioned or Game.UI.Plate or KitButton or CardButton);
+        var ink = Shrunk(Visible(label));
+        if (holder == null || ink.IsEmpty)
+            return null;
+        var room = holder.CanvasBounds;
+        return Sight
+            .Shown(holder)
+            .OfType<Image>()
+            .FirstOrDefault(icon =>
+                icon.Sprite != null
+                && icon.Above<Figure>() == null
+                && !label.IsWithin(icon)
+                && Sight.IsVisible(icon)
+                && icon.PictureBounds is var drawn
+                && drawn.Width * drawn.Height < IconShare * room.Width * room.Height
+                && Crosses(Shrunk(drawn), ink)
+                && Coverage.Of(icon, ink) >= Hides
+            );
+    }
+
+    /// <summary>The largest share of its holder that an icon takes; a larger picture is the ground.</summary>
+    const float IconShare = 0.5f;
+
+    /// <summary>A plate as it shows: a list's mask hides what scrolls out of it.</summary>
+    static SKRect PlateArea(Node plate) => Overlap(plate.CanvasBounds, Opening(plate));
+
+    /// <summary>
+    /// The pairs of nodes, neither within the other, whose areas cross by more than <paramref name="slack"/> on each
+    /// side and, if given, by more than that share of the smaller: beneath, then the one drawn over it.
+    /// </summary>
+    static IEnumerable<(T Beneath, T Above)> Crossing<T>(
+        List<T> nodes,
+        Func<T, SKRect> areaOf,
+        float slack,
+        float share = 0
+    )
+        where T : Node
+    {
+        var areas = nodes.Select(areaOf).ToList();
+        for (var i = 0; i < nodes.Count; i++)
+        for (var j = i + 1; j < nodes.Count; j++)
+        {
+            var (a, b) = (areas[i], areas[j]);
+            var shared = Overlap(SKRect.Inflate(a, -slack, -slack), SKRect.Inflate(b, -slack, -slack));
+            if (shared.IsEmpty || nodes[i].IsWithin(nodes[j]) || nodes[j].IsWithin(nodes[i]))
+                continue;
+            if (shared.Width * shared.Height < share * MathF.Min(a.Width * a.Height, b.Width * b.Height))
+                continue;
+            yield return Sight.IsDrawnAfter(nodes[j], nodes[i]) ? (nodes[i], nodes[j]) : (nodes[j], nodes[i]);
+        }
     }
 
     /// <summary>Two crossing labels are reported once, on the one beneath.</summary>

@@ -77,4 +77,17 @@ sealed partial class Commands
         var all = words.Take("all") != null;
         Console.WriteLine(Outline.Of(words.Any ? words.Target().First() : Stage.Canvas, all));
     }
+
+    /// <summary>
+    /// Looks at the words of the screen as it stands, as the audit looks at a template's: a state that only a play
+    /// reaches (ten members at home, a stage at its tenth second) is seen too. Each finding is the audit's.
+    /// </summary>
+    static void Layout(Arguments words)
+    {
+        wordings ??= Wordings.OfGame();
+        foreach (var finding in new LayoutCheck(wordings, Language.Code).Check(Stage.Canvas, KnownFindings.HomeScene))
+            Audit.Report("layout", finding.ToString().ReplaceLineEndings(" "));
+    }
+
+    static Wordings? wordings;
 }

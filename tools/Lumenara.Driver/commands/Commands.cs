@@ -56,6 +56,7 @@ sealed partial class Commands
             new("draw", "NAME FIRST..LAST", Draw, NeedsGame: false),
             new("expect", "KEY [=|!=|>|>=|<|<=|contains|lacks] VALUE | KEY absent|present", Expect, NeedsGame: false),
             new("tree", "[all] [TARGET]", Tree),
+            new("layout", "", Layout),
             new(
                 "shot",
                 "FILE.png [WIDTH]",

@@ -4,7 +4,7 @@ namespace Lumenara.Driver;
 static class Sight
 {
     /// <summary>The share of the screen from which a node that stops presses counts as a window's cover.</summary>
-    const float CoverShare = 0.8f;
+    public const float CoverShare = 0.8f;
 
     public static SKRect Screen => Stage.Canvas.Rect;
 
