@@ -1,5 +1,5 @@
-using Lumenara.Game.Rules;
 using Lumenara.Game.Figures;
+using Lumenara.Game.Rules;
 
 namespace Lumenara.Driver.Tests;
 
