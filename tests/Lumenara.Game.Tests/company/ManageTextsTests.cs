@@ -78,4 +78,15 @@ public sealed class ManageTextsTests : RulesTest
             member.Set(Stat.Fan, each);
         Assert.Equal(shown, GroupTab.TotalFans(group));
     }
+
+    /// <summary>A manager's card asks for a company level, the level's word run into its number.</summary>
+    [Theory]
+    [InlineData("5", "公司\n等级20以上")]
+    [InlineData("6", "公司\n等級20以上")]
+    [InlineData("2", "Company\nLevel20+")]
+    public void AManagerAsksForACompanyLevel(string language, string asked)
+    {
+        Language.Code = language;
+        Assert.Equal(("-", asked), (ManagerTab.Requirement(Manager.All[0]), ManagerTab.Requirement(Manager.All[1])));
+    }
 }

@@ -34,11 +34,14 @@ public sealed class ManagerTab : ManageTab
                 choices = Kit.List(1648, 1400, 4).At(0, -740)
             );
 
-    /// <summary>On two lines, so that it keeps the smallest readable size in a narrow cell.</summary>
-    static string Requirement(Manager manager) =>
+    /// <summary>
+    /// The company level a manager asks for, the level's word run into its number ("等级20以上"); on two lines, so
+    /// that it keeps the smallest readable size in a narrow cell.
+    /// </summary>
+    internal static string Requirement(Manager manager) =>
         manager.IsNovice
             ? "-"
-            : $"{Text.Row(Rows.CompanyWord)}\n{Text.Row(Rows.LevelTab)} {manager.CompanyLevel}{Text.Row(Rows.OrMore)}";
+            : $"{Text.Row(Rows.CompanyWord)}\n{Text.Row(Rows.LevelTab)}{manager.CompanyLevel}{Text.Row(Rows.OrMore)}";
 
     void ShowTip(int turn)
     {
