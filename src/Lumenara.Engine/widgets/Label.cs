@@ -1,9 +1,12 @@
 namespace Lumenara.Engine;
 
-/// <summary>A text in a box of the node's size; a side of 0 is unbounded. It is laid out only when needed.</summary>
+/// <summary>
+/// A text in a box of the node's size; a side of 0 is unbounded. It is laid out only when needed. A Korean particle
+/// written in both forms is joined to its word and chosen for it as the text is set (<see cref="HangulParticles"/>).
+/// </summary>
 public class Label(string text, TextStyle style) : Node
 {
-    string text = text;
+    string text = HangulParticles.Join(text);
     Func<string>? source;
     int sourceVersion;
     TextBlock? block;
@@ -15,10 +18,10 @@ public class Label(string text, TextStyle style) : Node
         get
         {
             if (source != null && sourceVersion != Fonts.Version)
-                (text, sourceVersion) = (source(), Fonts.Version);
+                (text, sourceVersion) = (HangulParticles.Join(source()), Fonts.Version);
             return text;
         }
-        set => (text, source) = (value ?? "", null);
+        set => (text, source) = (HangulParticles.Join(value ?? ""), null);
     }
 
     /// <summary>The text as the player reads it, without tags.</summary>
@@ -59,7 +62,7 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>Takes the text from <paramref name="words"/>, now and after each change of language.</summary>
     public Label Following(Func<string> words)
     {
-        (text, source, sourceVersion) = (words(), words, Fonts.Version);
+        (text, source, sourceVersion) = (HangulParticles.Join(words()), words, Fonts.Version);
         return this;
     }
 
