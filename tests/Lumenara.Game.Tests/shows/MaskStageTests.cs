@@ -166,6 +166,29 @@ public sealed class MaskStageTests : GameFixture
         Assert.True(stage.Script.Ended);
     }
 
+    /// <summary>
+    /// The host is named in each language's own words, and his name stands apart from "MC" where the language
+    /// spaces its words.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Simplified, "MC银杏王子 : ")]
+    [InlineData(Language.English, "MC Ginkgo Prince: ")]
+    [InlineData(Language.Thai, "MC เจ้าชายแปะก๊วย: ")]
+    [InlineData(Language.Korean, "MC 은행나무 왕자: ")]
+    [InlineData(Language.Spanish, "MC Príncipe Ginkgo: ")]
+    public void TheHostIsNamedInTheLanguagesOwnWords(string language, string named)
+    {
+        Language.Code = language;
+        var stage = Windows.Open<Kmask_satge>();
+        Step(5);
+        Assert.StartsWith(named, stage.Node.Subtree().OfType<Label>().Single(label => label.Name == "TextBox").Text);
+        foreach (var code in Language.Codes.Where(code => code != Language.English))
+        {
+            Language.Code = code;
+            Assert.NotEqual("Ginkgo Prince", Text.Row(Rows.ShowHost));
+        }
+    }
+
     static Kmask_satge Open(long playerPoints)
     {
         var stage = Windows.Open<Kmask_satge>();
