@@ -69,6 +69,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("under a picture", LayoutCheck.UnderPicture)]
     [InlineData("on its own picture", null)]
     [InlineData("beneath a window", null)]
+    [InlineData("a map's name under the screen's bar", null)]
     [InlineData("under a locked slot's shade", null)]
     // A figure's drawn parts over the words, and words over a face, unless their own board hides the face.
     [InlineData("under a figure's hair", LayoutCheck.UnderFigure)]
@@ -234,6 +235,14 @@ public sealed class LayoutCheckTests : IDisposable
                 var label = canvas.Add(Kit.Body("The screen behind", 900).Named("target"));
                 canvas.Add(Kit.Window("Shop", () => { }));
                 canvas.Add(Kit.Icon(Icons.Gem, 300).At(0, -40));
+                return (Language.English, label);
+            }
+            case "a map's name under the screen's bar":
+            {
+                var map = new Node().Sized(1920, 6000);
+                var label = map.Add(Kit.Body("Downtown", 900).Named("target"));
+                canvas.Add(new ScrollView(map).Sized(Stage.Size));
+                canvas.Add(Kit.Icon(Icons.Gem, 300));
                 return (Language.English, label);
             }
             case "under a locked slot's shade":

@@ -86,7 +86,9 @@ sealed class LayoutCheck(Wordings wordings, string language)
         foreach (var figure in figures)
             if (ButtonOnFace(figure, seen) is { } button)
                 Report(figure, FaceUnderButton, $"by {Sight.PathOf(button)} {Sight.Quote(Sight.TextOf(button), 30)}");
-        foreach (var (beneath, above) in FacesHidden(figures.Where(figure => !IsFan(figure)).ToList()))
+        foreach (
+            var (beneath, above) in FacesHidden(figures.Where(figure => !IsFan(figure) && !IsPasserBy(figure)).ToList())
+        )
             Report(beneath, HeadsCross, $"with {Sight.PathOf(above)}");
         foreach (var figure in figures.Where(figure => !IsFan(figure)))
             if (PlateOnHead(figure, plates) is { } plate)
@@ -188,7 +190,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
             return null;
         foreach (var other in labels)
         {
-            if (other == label || other.Parent == label.Parent || !IsAbove(other, label))
+            if (other == label || other.Parent == label.Parent || !IsAbove(other, label) || ScrollsFrom(label, other))
                 continue;
             var theirs = Shrunk(Visible(other));
             if (Crosses(theirs, ink) && !(other.PlainText == label.PlainText && Same(theirs, ink)))
@@ -292,8 +294,18 @@ sealed class LayoutCheck(Wordings wordings, string language)
             !label.IsWithin(shade) && Sight.IsDrawnAfter(shade, label) && Within(Ink(label), shade.CanvasBounds)
         );
 
-    /// <summary>A fan in a crowd, which stands packed by design.</summary>
+    /// <summary>What a list or a map holds scrolls out from under the screen's own bars and buttons, as the player drags it.</summary>
+    static bool ScrollsFrom(Node node, Node cover) => node.Above<ScrollView>() is { } list && !cover.IsWithin(list);
+
+    /// <summary>A fan in a crowd, which stands packed by design; a passer-by walks past the others, but not under a button.</summary>
     static bool IsFan(Figure figure) => figure.Motion.Path is Motions.FanSway or Motions.FanCheer or Motions.Sulk;
+
+    static bool IsPasserBy(Figure figure) => Walks.Contains(figure.Motion.Path);
+
+    static readonly HashSet<string> Walks =
+    [
+        .. new[] { Facing.Front, Facing.Back, Facing.Left, Facing.Right }.Select(Motions.WalkFor),
+    ];
 
     /// <summary>Drawn in front of the frontmost cover, or part of it.</summary>
     static bool InFront(Node node, Node? front) =>
@@ -321,7 +333,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
             return null;
         foreach (var cover in covers)
         {
-            if (label.IsWithin(cover) || !Sight.IsDrawnAfter(cover, label))
+            if (label.IsWithin(cover) || !Sight.IsDrawnAfter(cover, label) || ScrollsFrom(label, cover))
                 continue;
             var (area, kind) = cover is Image image
                 ? (image.PictureBounds, UnderPicture)
