@@ -89,4 +89,19 @@ public sealed class ManageTextsTests : RulesTest
         Language.Code = language;
         Assert.Equal(("-", asked), (ManagerTab.Requirement(Manager.All[0]), ManagerTab.Requirement(Manager.All[1])));
     }
+
+    /// <summary>More trainee places cost gems at first, then money written in three unit groups and the glyph.</summary>
+    [Theory]
+    [InlineData("5", 0, "1,000")]
+    [InlineData("5", 10, "100兆元")]
+    [InlineData("6", 10, "100兆元")]
+    [InlineData("2", 0, "1,000")]
+    [InlineData("2", 10, "100,000BG")]
+    [InlineData("1", 10, "100조원")]
+    public void MorePlacesCostGemsThenMoney(string language, int purchases, string price)
+    {
+        Roster.Capacity = 30 + 5 * purchases;
+        var window = OpenIn(language, "Prefab/MANAGE");
+        Assert.Equal(price, ((KitButton)window.Find("trainee_plus_Btn")!).Caption);
+    }
 }

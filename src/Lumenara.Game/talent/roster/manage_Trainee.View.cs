@@ -23,7 +23,9 @@ public sealed partial class manage_Trainee
                 cards = Kit.LazyList(1648, 1830, IdolCard.Width, IdolCard.Height, 22).At(0, -295),
                 capacityOffer = new Node().With(
                     Kit.Body(Text.Of(Screens.Roster.MorePlaces, Roster.PlacesPerPurchase), 760).RightAt(-20, FooterY),
-                    trainee_plus_Btn = Kit.Button("", BuyOrnot, Palette.Sun, 620).At(350, FooterY)
+                    trainee_plus_Btn = Kit.Button("", BuyOrnot, Palette.Sun, 620)
+                        .Named("trainee_plus_Btn")
+                        .At(350, FooterY)
                 ),
                 batchActions = new Node().With(
                     selecting = Kit.Heading("", Palette.Cherry, 620).At(0, -1200),
@@ -45,6 +47,9 @@ public sealed partial class manage_Trainee
         capacityOffer.Active = !SelectBatch_b && Roster.CanBuyPlaces;
         var (currency, amount) = Roster.PriceAfter(Roster.Purchases);
         trainee_plus_Btn.Priced(currency, amount);
+        // From the eleventh purchase the places cost money, written with its glyph ("100兆元", "100,000BG").
+        if (currency == Currency.Money)
+            trainee_plus_Btn.Caption = Amounts.Price(amount);
     }
 
     void ShowCards(IReadOnlyList<Idol> trainees)
