@@ -63,6 +63,20 @@ public sealed class IncidentTests : GameFixture
         Assert.Equal(string.Format(expected, Star.StageName), Told());
     }
 
+    /// <summary>An answer's outcome names who changed, how, and by how much, as the incident's lines write it.</summary>
+    [Theory]
+    [InlineData("5", 22, false, "Trio的粉丝增加了 : +3%")]
+    [InlineData("2", 22, false, "Trio gained fans : +3%")]
+    [InlineData("5", 13, true, "Trio的热情下降了 : -20%")]
+    [InlineData("2", 13, true, "Trio lost passion : -20%")]
+    public void AnOutcomeWritesItsChange(string language, int number, bool refuses, string change)
+    {
+        Language.Code = language;
+        var window = Open(number);
+        Answer(window, refuses);
+        Assert.StartsWith(change, Told());
+    }
+
     /// <summary>Three members of 10,000 fans make rank C. The mate shows whether the whole group is reached.</summary>
     [Theory]
     [InlineData(0, false, 0, -1_000, 10_000, 10_000, 10)]
