@@ -79,6 +79,7 @@ public static class Store
             folderLock = Claim(DataFolder.PathOf(LockName));
             DataFolder.RemoveDrafts();
             var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
+            WriteAheadFromTheStart(file);
             Prefs.Load(file.Contents);
             Writer = new StoreWriter(file, DataFolder.PathOf(BackupName));
         }
@@ -225,6 +226,20 @@ public static class Store
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return error.Message;
+        }
+    }
+
+    // A new or restored file is in the rollback mode. Switching takes a rollback journal, which a kill would leave
+    // beside the file if it came in play; on a disk too full for it, the first write tries again.
+    static void WriteAheadFromTheStart(StoreFile file)
+    {
+        try
+        {
+            file.PrepareForWriting();
+        }
+        catch (SqliteException error)
+        {
+            Log.Warn($"the save cannot write ahead yet: {error.Message}");
         }
     }
 

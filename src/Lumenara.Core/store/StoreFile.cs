@@ -8,6 +8,13 @@ sealed class StoreFile : IDisposable
     const int PageSize = 4096;
     const string JournalSuffix = "-wal";
 
+    // The journal of the rollback mode, which a file is in until it first writes ahead.
+    const string RollbackJournalSuffix = "-journal";
+
+    // The journal is copied into the file once it holds this many pages, some 400 KB: SQLite's own choice waits till
+    // some 4 MB, which a small disk may not have beside the game.
+    const int CheckpointPages = 100;
+
     // SQLite's result codes for a missing table, a malformed file and a file that is no database.
     static readonly int[] DamageCodes = [1, 11, 26];
 
@@ -31,6 +38,9 @@ sealed class StoreFile : IDisposable
     {
         if (HasWholePages(path))
         {
+            // SQLite takes back the write that such a journal belongs to, as it opens the file.
+            if (new FileInfo(path + RollbackJournalSuffix) is { Exists: true, Length: > 0 })
+                Log.Warn($"{Path.GetFileName(path)}: a write that was cut off is taken back");
             var file = new StoreFile(path);
             var isSound = false;
             try
@@ -71,8 +81,18 @@ sealed class StoreFile : IDisposable
         blank.CopyTo(path);
     }
 
+    /// <summary>Whether <see cref="PrepareForWriting"/> has switched the file to its write-ahead journal.</summary>
+    public bool IsPrepared { get; private set; }
+
     /// <summary>Switches to a write-ahead journal, which costs one flush a transaction.</summary>
-    public void PrepareForWriting() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+    public void PrepareForWriting()
+    {
+        IsPrepared =
+            Execute(
+                $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = {CheckpointPages}"
+            )
+                is "wal";
+    }
 
     /// <summary>Applies a batch in one transaction; a null value deletes its key.</summary>
     public void Write(Dictionary<string, object?> batch)
@@ -172,13 +192,14 @@ sealed class StoreFile : IDisposable
         new FileInfo(path) is { Exists: true, Length: >= PageSize } file
         && (file.Length % PageSize == 0 || File.Exists(path + JournalSuffix));
 
-    // The journal goes too: left behind, it would be replayed into the file that takes this one's place.
+    // The journals go too: left behind, either would be replayed into the file that takes this one's place.
     static void SetAside(string path)
     {
+        string[] suffixes = ["", JournalSuffix, RollbackJournalSuffix];
         var number = 1;
-        while (File.Exists(Aside()) || File.Exists(Aside() + JournalSuffix))
+        while (suffixes.Any(suffix => File.Exists(Aside() + suffix)))
             number++;
-        foreach (var suffix in (string[])["", JournalSuffix])
+        foreach (var suffix in suffixes)
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, Aside() + suffix);

@@ -8,6 +8,10 @@ sealed class StoreWriter : IDisposable
     static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
     static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(5);
 
+    // A backup that the disk refused is tried again this soon, so that the player hears that saving works again once
+    // there is room, not minutes later.
+    static readonly TimeSpan BackupRetryInterval = TimeSpan.FromSeconds(10);
+
     readonly StoreFile file;
     readonly string backupPath;
     readonly Thread thread;
@@ -18,7 +22,6 @@ sealed class StoreWriter : IDisposable
     readonly Dictionary<string, object?> pending = [];
     readonly Lock fileLock = new();
     readonly Dictionary<string, object?> unwritten = [];
-    bool isPrepared;
     bool isFailing;
 
     public StoreWriter(StoreFile file, string backupPath)
@@ -71,11 +74,12 @@ sealed class StoreWriter : IDisposable
     {
         // The first backup comes early, for the sake of players whose sessions never end with a quit.
         Stopwatch? sinceBackup = null;
+        var interval = BackupInterval;
         while (!stopping.Wait(WriteInterval))
         {
-            if (!WritePending() || sinceBackup?.Elapsed < BackupInterval)
+            if (!WritePending() || sinceBackup?.Elapsed < interval)
                 continue;
-            RenewBackup();
+            interval = RenewBackup() ? BackupInterval : BackupRetryInterval;
             sinceBackup = Stopwatch.StartNew();
         }
     }
@@ -84,9 +88,8 @@ sealed class StoreWriter : IDisposable
     {
         try
         {
-            if (!isPrepared)
+            if (!file.IsPrepared)
                 file.PrepareForWriting();
-            isPrepared = true;
             file.Write(unwritten);
             unwritten.Clear();
             if (isFailing)
@@ -103,17 +106,19 @@ sealed class StoreWriter : IDisposable
         }
     }
 
-    void RenewBackup()
+    bool RenewBackup()
     {
         try
         {
             Use(store => store.CopyTo(backupPath));
             Store.Report(Store.BackupName, written: true);
+            return true;
         }
         catch (Exception error) when (Store.IsDiskError(error))
         {
             Log.Warn($"the backup was not renewed: {error.Message}");
             Store.Report(Store.BackupName, written: false);
+            return false;
         }
     }
 }
