@@ -23,10 +23,10 @@ public sealed class GiftWindowLayoutTests : RulesTest
             if (gift.Items > 0)
             {
                 var name = Text.Row(gift.Kind == Catalogue.Hair ? Rows.RandomHair : Rows.RandomOutfit);
-                Assert.Contains($"{name} ×{gift.Items}", words);
+                Assert.Contains($"{name}*{gift.Items}", words);
             }
             if (gift.AddsGroupHair)
-                Assert.Contains($"{Text.Row(Rows.RandomHair)} ×1", words);
+                Assert.Contains($"{Text.Row(Rows.RandomHair)}*1", words);
             foreach (var chip in chips)
             {
                 AssertReadable(chip.Label);

@@ -29,6 +29,13 @@ public static class OnlineGifts
 
     public static float PlayedSeconds => Main_controll.playTime;
 
+    /// <summary>
+    /// A gift's threshold in whole minutes after a colon, full-width in the scripts that write without spaces:
+    /// "在线：30分钟", "Play: 30 min".
+    /// </summary>
+    public static string ThresholdLine(Gift gift) =>
+        $"{Text.Row(Rows.PlayedToday)}{(Language.SpacesWords ? ": " : "：")}{gift.Seconds / 60}{Text.Row(Rows.Minutes)}";
+
     public static GiftState StateOf(Gift gift) =>
         PlayedSeconds <= gift.Seconds ? GiftState.Locked
         : ScreenKeys.SpendTime[gift.Number].Value == 1 ? GiftState.Claimed

@@ -50,6 +50,10 @@ public static class TopUpGifts
 
     public static int Total => Math.Max(0, TopUpKeys.AlmostCost.Value);
 
+    /// <summary>What a gift draws and how many, joined by a star: "随机发型*1", "Random outfit*6".</summary>
+    public static string ItemLine(Catalogue kind, int count) =>
+        $"{Text.Row(kind == Catalogue.Hair ? Rows.RandomHair : Rows.RandomOutfit)}*{count}";
+
     /// <summary>A claimed gift shows as locked again while a new month's total is below it.</summary>
     public static GiftState StateOf(Gift gift) =>
         Total < gift.Threshold ? GiftState.Locked

@@ -64,7 +64,6 @@ public sealed partial class event_onlinegifts
 
     Node GiftRow(OnlineGifts.Gift gift)
     {
-        var minutes = gift.Seconds / 60;
         var button = Kit.Button(Text.Row(Rows.ClaimGift), () => Claim(gift), Palette.Leaf, 320, 140)
             .Named($"timeGet_btn{gift.Number}");
         var bar = Kit.Bar(Palette.Pink, 600, 50, 0);
@@ -74,7 +73,7 @@ public sealed partial class event_onlinegifts
                 Effects.Halo(220, Palette.Lemon).At(-620, 0),
                 Kit.Icon(Art.Load("events/signin-gift"), 170).At(-620, 10),
                 Kit.Chip(Icons.Gem, $"{gift.Gems}", 280).At(-560, -70),
-                Kit.Body($"{Text.Row(Rows.PlayedToday)}: {minutes}{Text.Row(Rows.Minutes)}", 640, 56).LeftAt(-440, 50),
+                Kit.Body(OnlineGifts.ThresholdLine(gift), 640, 56).LeftAt(-440, 50),
                 // Clear of the gems chip, whose plate ends at -420.
                 bar.At(-100, -40),
                 button.At(560, 0)
@@ -160,11 +159,7 @@ public sealed partial class event_onlinegifts
         // A chip's icon and rounded ends take 180 beside its words.
         const float Frame = 184,
             Gap = 16;
-        var words = drawn
-            .Select(item =>
-                $"{Text.Row(item.Kind == Catalogue.Hair ? Rows.RandomHair : Rows.RandomOutfit)} ×{item.Count}"
-            )
-            .ToList();
+        var words = drawn.Select(item => TopUpGifts.ItemLine(item.Kind, item.Count)).ToList();
         var style = Kit.Chip(null, "").Label.Style;
         var widths = words.Select(text => TextBlock.Lay(text, style, default).Size.X).ToList();
         var room = ItemsRight - ItemsLeft - drawn.Count * (Frame + Gap) + Gap;
