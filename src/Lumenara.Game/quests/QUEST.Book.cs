@@ -25,17 +25,38 @@ public sealed partial class QUEST
     /// <summary>The book's heading over all its pages: its name and the number of its volume, "Book1".</summary>
     internal static string BookHeading => $"{Text.Row(Rows.TraineeBook)}1";
 
+    /// <summary>
+    /// An item book's tab: the kind and, in brackets, whose, "发型(W)", "Hairstyle(M)". The kind's row stands inside
+    /// sentences elsewhere, so a tab capitalises its first letter.
+    /// </summary>
+    internal static string BookTab(int kindRow, string sex)
+    {
+        var kind = Text.Row(kindRow);
+        return $"{(kind.Length > 0 ? char.ToUpperInvariant(kind[0]) + kind[1..] : kind)}({sex})";
+    }
+
     Node BookPanel()
     {
         bookTabs = Kit.FittedTabs(
             1560,
             (Text.Row(Rows.TraineeSets), Btn_Lv1),
-            (Text.Of(Screens.Quests.HairW), Btn_Lv2),
-            (Text.Of(Screens.Quests.HairM), Btn_Lv3),
-            (Text.Of(Screens.Quests.CloW), Btn_Lv4),
-            (Text.Of(Screens.Quests.CloM), Btn_Lv5),
-            (Text.Of(Screens.Quests.NewTrainees), Btn_Lv6)
+            (BookTab(Rows.Hair, "W"), Btn_Lv2),
+            (BookTab(Rows.Hair, "M"), Btn_Lv3),
+            (BookTab(Rows.Clothes, "W"), Btn_Lv4),
+            (BookTab(Rows.Clothes, "M"), Btn_Lv5),
+            (Text.Row(Rows.Trainees), Btn_Lv6)
         );
+        // Where six single words cannot all stand readably in one row (Spanish), the tabs say whose in words.
+        if (!bookTabs.AllReadable)
+            bookTabs = Kit.FittedTabs(
+                1560,
+                (Text.Row(Rows.TraineeSets), Btn_Lv1),
+                (Text.Of(Screens.Quests.HairW), Btn_Lv2),
+                (Text.Of(Screens.Quests.HairM), Btn_Lv3),
+                (Text.Of(Screens.Quests.CloW), Btn_Lv4),
+                (Text.Of(Screens.Quests.CloM), Btn_Lv5),
+                (Text.Of(Screens.Quests.NewTrainees), Btn_Lv6)
+            );
         setsDot = bookTabs[0].AddRedDot(false);
         for (var i = 0; i < 4; i++)
             itemBookDots[i] = bookTabs[i + 1].AddRedDot(false);

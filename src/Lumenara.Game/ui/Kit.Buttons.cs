@@ -131,12 +131,16 @@ public static partial class Kit
     static float TabWidth(string caption) =>
         caption.Split('\n').Max(line => TextBlock.Lay(line, Sticker(68), default).Size.X);
 
-    /// <summary>A name broken at the space nearest its middle; a single word stays as it is.</summary>
+    /// <summary>
+    /// A name broken at the space nearest its middle; a single word before a bracket ("Hairstyle(W)") breaks before
+    /// the bracket, and any other single word stays as it is.
+    /// </summary>
     static string TwoLines(string caption)
     {
         var spaces = Enumerable.Range(0, caption.Length).Where(i => caption[i] == ' ').ToList();
+        var bracket = caption.IndexOf('(');
         if (spaces.Count == 0)
-            return caption;
+            return bracket > 0 ? caption[..bracket] + "\n" + caption[bracket..] : caption;
         var middle = spaces.MinBy(i => Math.Abs(2 * i - caption.Length));
         return caption[..middle] + "\n" + caption[(middle + 1)..];
     }

@@ -25,6 +25,9 @@ public sealed class Tabs : Node
 
     public TabButton this[int index] => tabs[index];
 
+    /// <summary>Whether every caption, on the lines its tab may break it into, keeps the readable size.</summary>
+    public bool AllReadable => tabs.All(tab => tab.IsReadable);
+
     internal void Open(TabButton tab) => Selected = Array.IndexOf(tabs, tab);
 }
 
@@ -44,6 +47,18 @@ public sealed class TabButton : Button
     }
 
     public Label Label { get; }
+
+    /// <summary>Whether the caption's longest line, broken at its spaces or before a bracket, keeps the readable size.</summary>
+    internal bool IsReadable
+    {
+        get
+        {
+            var bracket = Label.Text.IndexOf('(');
+            var text = bracket > 0 && !Label.Text.Contains(' ') ? Label.Text[..bracket] : Label.Text;
+            var longest = text.Split(' ', '\n').Max(line => TextBlock.Lay(line, Kit.Sticker(68), default).Size.X);
+            return longest * Kit.ReadableLetters / 68 <= Width - Padding;
+        }
+    }
 
     /// <summary>The width at which a caption stands at full size, open or shut.</summary>
     internal static float WidthFor(string caption) => new Label(caption, Kit.Sticker(68)).TextSize.X + Padding;
@@ -71,9 +86,12 @@ public sealed class TabButton : Button
         var style = Selected ? Kit.Sticker(68) : Kit.Plain(62) with { Color = Palette.Mauve };
         var room = Width - Padding;
         // A name of several words that one line would shrink below the readable size takes two lines instead.
-        var wraps =
-            Label.Text.Contains(' ')
-            && TextBlock.Lay(Label.Text, style, default).Size.X * Kit.ReadableLetters / style.Size > room;
+        var shrinks = TextBlock.Lay(Label.Text, style, default).Size.X * Kit.ReadableLetters / style.Size > room;
+        // So does a single word before a bracket ("Hairstyle(W)"), the bracket on the second line.
+        var bracket = Label.Text.IndexOf('(');
+        if (shrinks && bracket > 0 && !Label.Text.Contains(' ') && !Label.Text.Contains('\n'))
+            Label.Text = Label.Text[..bracket] + "\n" + Label.Text[bracket..];
+        var wraps = (Label.Text.Contains(' ') && shrinks) || Label.Text.Contains('\n');
         Label
             .Styled(wraps ? style with { Wrap = true, LineHeight = 1 } : style)
             .Sized(room, wraps ? StandardHeight - Drop - 16 : 0)

@@ -96,4 +96,17 @@ public sealed class QuestBookLayoutTests : RulesTest
                 );
         }
     }
+
+    // The item books' tabs name the kind and, in brackets, whose; the last tab names the trainees.
+    [Theory]
+    [InlineData(Language.Simplified, "练习生收集|发型(W)|发型(M)|服装(W)|服装(M)|练习生")]
+    [InlineData(Language.English, "Sets|Hairstyle(W)|Hairstyle(M)|Outfit(W)|Outfit(M)|Trainees")]
+    public void TheBooksTabsNameEachKindAndWhose(string language, string names)
+    {
+        var window = OpenIn(language, "Prefab/QUEST");
+        window.Get<QUEST>()!.TraineeBook_Btn();
+        Stage.Step(0.02f);
+        var tabs = window.Find("book_tabs")!.Children.OfType<TabButton>();
+        Assert.Equal(names.Split('|'), tabs.Select(tab => tab.Label.Text.Replace("\n", "")));
+    }
 }

@@ -27,9 +27,9 @@ public sealed class OfferCard(OfferSlot slot) : Controller
                 Kit.Body(Text.Of($"fancy.slot{slot.Number}"), 215)
                     .LeftAt(-307, 380)
                     .Colored(girls ? Palette.Berry : Palette.Navy),
-                timeLeft = Kit.Amount(Icons.Clock, "", 240).Named("time").At(62, 380),
+                timeLeft = Kit.Amount(Icons.Clock, "", 240).Named("time").At(52, 380),
                 // The restock icon with the restocks left today beside it, tall enough for the count to read.
-                resetButton = Kit.Button("", ResetProduct_Btn, Palette.Violet, 210, 118)
+                resetButton = Kit.Button("", ResetProduct_Btn, Palette.Violet, 222, 118)
                     .WithIcon(Icons.Refresh)
                     .Named("ResetBtn")
                     .At(298, 380),
