@@ -46,8 +46,7 @@ public static class SeasonLook
         contestant.IsPlayer ? SurvivalShow.Contestant?.Name ?? "" : contestant.Name;
 
     /// <summary>The word after a vote count: one vote is no "1 votes" in the languages that count in plurals.</summary>
-    public static string VotesWord(long count) =>
-        count == 1 ? Text.Of(Screens.Survival.OneVote) : Text.Row(Rows.VotesSuffix);
+    public static string VotesWord(long count) => Text.Row(Rows.VotesSuffix, count);
 
     /// <summary>"Name(A)".</summary>
     public static string Label(Contestant contestant) => $"{NameOf(contestant)}({contestant.Letter})";

@@ -11,7 +11,7 @@ static class StatSheet
 
     public static string SexOf(Idol idol) => Text.Row(idol.IsMale ? Rows.Male : Rows.Female);
 
-    public static string Fans(long count) => $"{Numbers.Grouped(count)} {Text.Row(Rows.PeopleCount).Trim()}";
+    public static string Fans(long count) => $"{Numbers.Grouped(count)} {Text.Row(Rows.PeopleCount, count).Trim()}";
 
     public static Node Facts(Idol idol, long fans, float width, float gap) =>
         Grid.Column(gap)

@@ -103,6 +103,35 @@ public sealed class PiecedTextTests : RulesTest
         Assert.Equal(expected, string.Join("|", counts.Select(count => Text.Times(count))));
     }
 
+    /// <summary>
+    /// A word after a count takes the form for one where the count is one, given as a number or as its text, and
+    /// the form for many for any other count, or where none is given.
+    /// </summary>
+    [Theory]
+    [InlineData("2", Rows.People, new object[] { 1 }, " person")]
+    [InlineData("2", Rows.People, new object[] { 0 }, " people")]
+    [InlineData("2", Rows.People, new object[] { 11L }, " people")]
+    [InlineData("2", Rows.People, new object[] { }, " people")]
+    [InlineData("2", Rows.PeopleCount, new object[] { "1" }, " person")]
+    [InlineData("2", Rows.PeopleCount, new object[] { "1,000" }, " people")]
+    [InlineData("2", Rows.PointsWord, new object[] { "+1" }, " point")]
+    [InlineData("2", Rows.Copies, new object[] { 1.0 }, " copy")]
+    [InlineData("2", Rows.Copies, new object[] { 21 }, " copies")]
+    [InlineData("2", Rows.VotesSuffix, new object[] { 1L }, " vote")]
+    [InlineData("2", Rows.Anniversary, new object[] { 1 }, " year")]
+    [InlineData("2", Rows.Photos, new object[] { 1 }, " photo")]
+    [InlineData("3", Rows.People, new object[] { 1 }, " pessoa")]
+    [InlineData("3", Rows.People, new object[] { 2 }, " pessoas")]
+    [InlineData("9", Rows.VotesSuffix, new object[] { 1 }, " voto")]
+    [InlineData("9", Rows.Anniversary, new object[] { 3 }, " años")]
+    [InlineData("8", Rows.People, new object[] { 1 }, " orang")]
+    [InlineData("5", Rows.People, new object[] { 1 }, "人")]
+    public void AWordAfterACountTakesTheCountsNumber(string code, int row, object[] count, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, count.Length == 0 ? Text.Row(row) : Text.Row(row, count));
+    }
+
     /// <summary>The whole sentences that stand for joined pieces. Each language must keep every placeholder of its
     /// English, or a name or a number would go missing from the sentence.</summary>
     static readonly int[] WholeRows =

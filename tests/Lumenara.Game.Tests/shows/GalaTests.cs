@@ -220,6 +220,27 @@ public sealed class GalaTests : GameFixture
         Assert.True(words.Bottom < emblem.CanvasBounds.Top, $"{words} over the emblem at {emblem.CanvasBounds}");
     }
 
+    /// <summary>A quiz won by one right answer says so in the singular, where the language has one.</summary>
+    [Theory]
+    [InlineData(Language.English, 1, "Well done!\n1 right answer")]
+    [InlineData(Language.English, 2, "Well done!\n2 right answers")]
+    [InlineData(Language.Portuguese, 1, "Muito bem!\n1 resposta certa")]
+    [InlineData(Language.Spanish, 1, "¡Bien hecho!\n1 respuesta correcta")]
+    [InlineData(Language.Indonesian, 1, "Hebat!\n1 jawaban benar")]
+    [InlineData(Language.Simplified, 1, "恭喜你！\n答对了1题")]
+    public void AQuizCountsItsRightAnswersInTheLanguagesNumber(string language, int right, string shown)
+    {
+        var quiz = StartedQuiz(language);
+        Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
+        for (var question = 0; question < quiz.Questions; question++)
+        {
+            answers[(quiz.answer_id + (question < right ? 0 : 1)) % 4]();
+            quiz.CheckNext();
+        }
+        Wait(0.5f);
+        Assert.Equal((right, shown), (quiz.correct, ((Label)quiz.Node.Find("end_text")!).Text));
+    }
+
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
     [Theory, InEveryLanguage]
     public void TheWhoAmIFacesKeepToTheirAnswers(string language)

@@ -55,7 +55,7 @@ public sealed partial class GroupTab
                     130
                 )
                 .At(-190, 224),
-            years > 0 ? Kit.Tag($"{years}{Text.Row(Rows.Anniversary)}", Palette.Sun, 220).At(150, 224) : null,
+            years > 0 ? Kit.Tag($"{years}{Text.Row(Rows.Anniversary, years)}", Palette.Sun, 220).At(150, 224) : null,
             Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -168),
             // A group earns its title with its first anniversary; until then the line holds a dash.
             Kit.Small(title < 0 ? "< - >" : $"<{Group.TitleName(title)}>", CardWidth - 50)
@@ -79,7 +79,7 @@ public sealed partial class GroupTab
             months
         );
 
-    static string Counted(long amount, int unitRow) => Numbers.Grouped(amount) + Text.Row(unitRow);
+    static string Counted(long amount, int unitRow) => Numbers.Grouped(amount) + Text.Row(unitRow, amount);
 
     /// <summary>The members' fans together; past the largest count the card has room for, that count and a plus.</summary>
     internal static string TotalFans(Group group) =>

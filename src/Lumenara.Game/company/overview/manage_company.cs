@@ -108,7 +108,7 @@ public sealed class manage_company : ManageTab
                         Kit.Row(Text.Row(Rows.Profit), Amounts.CompanyProfit(Company.TotalProfit), 1648, Icons.Money),
                         Kit.Row(
                             Text.Row(Rows.AlbumSales),
-                            Numbers.Grouped(sales) + Text.Row(Rows.Copies),
+                            Numbers.Grouped(sales) + Text.Row(Rows.Copies, sales),
                             1648,
                             Icons.Disc
                         )

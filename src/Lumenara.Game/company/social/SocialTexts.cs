@@ -82,7 +82,7 @@ static class SocialTexts
             PostKind.Insta =>
                 $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Photos(Rows.ShowedOff))} : {name}{Text.Row(Rows.PassionPlusOne)}",
             PostKind.Face =>
-                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Story())} {Text.Row(Rows.NewFans)} : {value}{Text.Row(Rows.People)}",
+                $"{name}{(plain ? Text.Row(Rows.PostedUpdate) : Story())} {Text.Row(Rows.NewFans)} : {value}{Text.Row(Rows.People, value)}",
             PostKind.Twi when plain =>
                 $"{name}{Text.Row(Rows.PostedUpdate)} : {Text.Of(new InterfaceText(concept))}{Text.Row(Rows.PlusOne)}",
             PostKind.Twi => $"{name}{Photos(Rows.Shared)} : {concept}{Text.Row(Rows.PlusOne)}",
@@ -90,7 +90,11 @@ static class SocialTexts
                 $"{name}{Text.Row(plain ? Rows.WentLive : Rows.PostedDanceVideo)} {Text.Row(Rows.AdIncome)} : {value}{Text.Row(Rows.Gems)}",
         };
 
-    static string Photos(int verbRow) => $"{Text.Row(verbRow)} {Photos()}{Text.Row(Rows.Photos)}";
+    static string Photos(int verbRow)
+    {
+        var photos = Photos();
+        return $"{Text.Row(verbRow)} {photos}{Text.Row(Rows.Photos, photos)}";
+    }
 
     static string Story() =>
         $"{Text.Row(Rows.Possessive)} {Text.Row(Rows.FirstViralPost + Rng.Range(0, 5))}{Text.Row(Rows.WentViral)}";

@@ -60,7 +60,7 @@ sealed class VenueCard : Node
             venue.IsAllStar ? AllStarPoster(venue).At(0, 140) : Poster(venue).At(0, 140),
             venue.IsAllStar ? AllStarTexts() : VenueName(venue.Name).At(0, -116),
             venue.IsWorldTour ? Flag().At(150, 240) : null,
-            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People), 480)
+            Kit.Amount(Icons.Fans, Amounts.Units(venue.Capacity) + Text.Row(Rows.People, venue.Capacity), 480)
                 .At(facts, venue.IsAllStar ? -160 : -206),
             Kit.Small(Text.Row(Rows.VenueFee), 160).LeftAt(facts - 236, -300),
             Kit.Body(Amounts.Money(venue.Price), 310).RightAt(facts + 240, -300),

@@ -83,7 +83,7 @@ public sealed class play_gift : Screen
         audio_controll.Increase_bell_1();
         var stat = SupportItems.ConceptOf(id) ?? Stat.Cool;
         var head = Text.Possessive(user.StageName, Text.Of($"native.{stat.Word().ToUpperInvariant()}"));
-        var content = $"{head} +{points}{Text.Row(Rows.PointsWord)}";
+        var content = $"{head} +{points}{Text.Row(Rows.PointsWord, points)}";
         if (partner != null && SupportItems.IsPair(id))
             content += $"\n{user.StageName}{Text.Row(Rows.AndWord)} {partner.StageName} {Text.Row(Rows.GrewCloser)}";
         var (line, answer) = SupportItems.Lines(id, Rng.Chance(0.5f));

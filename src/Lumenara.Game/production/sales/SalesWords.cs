@@ -28,7 +28,7 @@ static class SalesWords
         /// <summary>A total with its unit: "1,200 copies".</summary>
         public string Counted(float total) =>
             stream == SalesStream.Records
-                ? Text.Of(Screens.Album.Count, total, Text.Row(Rows.Copies))
+                ? Text.Of(Screens.Album.Count, total, Text.Row(Rows.Copies, total))
                 : Text.Times(long.CreateSaturating(MathF.Round(total)));
     }
 

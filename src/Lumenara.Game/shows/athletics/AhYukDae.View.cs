@@ -148,7 +148,7 @@ public sealed partial class AhYukDae
                         Kit.Row(Text.Row(Rows.Experience), Numbers.Grouped(won.Experience), 1300, Icons.Exp),
                         Kit.Row(
                             Text.Row(Rows.AthleticsNewFans),
-                            Numbers.Grouped(won.Fans) + Text.Row(Rows.PeopleCount),
+                            Numbers.Grouped(won.Fans) + Text.Row(Rows.PeopleCount, won.Fans),
                             1300,
                             Icons.Fans
                         ),

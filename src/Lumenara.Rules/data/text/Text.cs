@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Lumenara.Game.Data;
 
@@ -53,8 +54,8 @@ public static partial class Text
         return keyed ??= ReadKeyed();
     }
 
-    /// <summary>A row of the main table.</summary>
-    public static string Row(int row) => Main[row];
+    /// <summary>A row of the main table; a word that would follow a count takes its form for many.</summary>
+    public static string Row(int row) => Fill(Main[row], []);
 
     /// <summary>A row of the main table with its {0}, {1}… filled in.</summary>
     public static string Row(int row, params object?[] args) => Fill(Main[row], args);
@@ -92,21 +93,8 @@ public static partial class Text
             _ => "th",
         };
 
-    /// <summary>
-    /// A count of times ("3 times", "3次"): English says "1 time", Portuguese and Spanish "1 vez", where every other
-    /// count and language keeps the row's word.
-    /// </summary>
-    public static string Times(long count, int wordRow = Rows.Times) =>
-        Numbers.Grouped(count) + (count == 1 && OneTime is { } one ? one : Row(wordRow));
-
-    /// <summary>The word for a single time in the languages whose word for times is a plural.</summary>
-    static string? OneTime =>
-        Language.Code switch
-        {
-            Language.English => " time",
-            Language.Portuguese or Language.Spanish => " vez",
-            _ => null,
-        };
+    /// <summary>A count of times ("3 times", "1 time", "3次"), its word in the form that the count takes.</summary>
+    public static string Times(long count, int wordRow = Rows.Times) => Numbers.Grouped(count) + Row(wordRow, count);
 
     /// <summary>Something of someone's ("Mia's hobby", "미아의 취미", "Hobi Mia").</summary>
     public static string Possessive(string owner, string thing, int pieceRow = Rows.Possessive, string between = " ") =>
@@ -145,10 +133,39 @@ public static partial class Text
 
     internal static void RaiseChanged() => Changed?.Invoke();
 
-    static string Fill(string format, object?[] args) =>
-        args.Length == 0
+    static string Fill(string format, object?[] args)
+    {
+        if (format.Contains('|'))
+            format = CountedWord()
+                .Replace(
+                    format,
+                    word =>
+                        int.Parse(word.Groups[1].Value, CultureInfo.InvariantCulture) is var count
+                        && count < args.Length
+                        && CountsOne(args[count])
+                            ? word.Groups[2].Value
+                            : word.Groups[3].Value
+                );
+        return args.Length == 0
             ? format
             : string.Format(CultureInfo.InvariantCulture, format, Array.ConvertAll(args, Printable));
+    }
+
+    /// <summary>
+    /// A word that follows a count is written with its two forms, "{0:answer|answers}": the first where argument 0
+    /// counts one, the other for any other count, and where no count is given.
+    /// </summary>
+    [GeneratedRegex(@"\{(\d+):([^{}|]*)\|([^{}|]*)\}")]
+    private static partial Regex CountedWord();
+
+    /// <summary>Whether a count, given as a number or as its text ("1", "+1"), is one.</summary>
+    static bool CountsOne(object? count) =>
+        count switch
+        {
+            string text => text.Trim().TrimStart('+') == "1",
+            IConvertible number and not bool => number.ToDouble(CultureInfo.InvariantCulture) == 1,
+            _ => false,
+        };
 
     /// <summary>A float keeps seven digits, so that 0.1f + 0.2f does not show its rounding error.</summary>
     static object? Printable(object? value) =>

@@ -60,7 +60,7 @@ public static class Amounts
     }
 
     /// <summary>A number of fans or spectators: three units, and the word for people.</summary>
-    public static string People(long count) => Units(count, ThreeUnits) + Text.Row(Rows.People);
+    public static string People(long count) => Units(count, ThreeUnits) + Text.Row(Rows.People, count);
 
     /// <summary>Minutes and seconds in two digits: 299 reads "04:59", and a count past its end "00:00".</summary>
     public static string Countdown(int seconds)
