@@ -28,4 +28,19 @@ public sealed class MailboxTests : RulesTest
         Assert.Equal(0, amount.Style.Outline);
         Assert.Equal(Palette.Mauve, amount.Style.Color);
     }
+
+    /// <summary>A mail's reward as its sticker writes it: money in unit groups, every other amount grouped.</summary>
+    [Theory]
+    [InlineData("5", 8, "500万")]
+    [InlineData("6", 8, "500萬")]
+    [InlineData("2", 8, "5M")]
+    [InlineData("5", 10, "500")]
+    [InlineData("2", 0, "50")]
+    public void AMailsRewardReadsAsItsStickerWritesIt(string language, int index, string amount)
+    {
+        foreach (var mail in Mail.Unclaimed.Where(mail => mail.Index != index).ToList())
+            mail.Claim();
+        var mailbox = OpenIn(language, "Prefab/MAIL");
+        Assert.Equal(amount, ((Label)mailbox.Find("Gem_t")!).Text);
+    }
 }

@@ -46,4 +46,22 @@ public sealed class PopupTests : GameFixture
             Stage.Step(0.02f);
         }
     }
+
+    /// <summary>The rewarding messages name the reward and its amount as each language joins them.</summary>
+    [Theory]
+    [InlineData("5", Message.CompanyLevelUp, "", "奖励 : 10钻石")]
+    [InlineData("2", Message.CompanyLevelUp, "", "Reward : 10 gems")]
+    [InlineData("5", Message.AttendanceReward, "30", "签到奖励 : 30钻石")]
+    [InlineData("2", Message.AttendanceReward, "30", "Sign-in reward : 30 gems")]
+    [InlineData("5", Message.AdGems, "20", "获得20钻石")]
+    [InlineData("2", Message.AdGems, "20", "You got 20 gems")]
+    [InlineData("5", Message.AdMoney, "1,000,000", "获得1,000,000金钱！")]
+    [InlineData("2", Message.AdMoney, "1,000,000", "Earned 1,000,000 in cash!")]
+    [InlineData("5", Message.Reward, "水晶发夹", "恭喜获得水晶发夹！")]
+    [InlineData("2", Message.Reward, "Crystal clip", "You got Crystal clip!")]
+    public void ARewardsMessageNamesItsAmount(string language, Message message, string detail, string words)
+    {
+        Language.Code = language;
+        Assert.Equal(words, Popup.Wording(message, detail));
+    }
 }
