@@ -193,7 +193,10 @@ public sealed class SeasonLayoutTests : RulesTest
         Assert.True(!shrunk.Any(), string.Join(", ", shrunk));
     }
 
-    /// <summary>On the team pick's line-up no two name tags touch, however long a language's names run.</summary>
+    /// <summary>
+    /// On the team pick's line-up no two name tags touch, however long a language's names run, and the tags of a row
+    /// hang at one height under its feet.
+    /// </summary>
     [Theory, InEveryLanguage]
     public void TheTeamPicksNameTagsStandClearOfEachOther(string language)
     {
@@ -219,6 +222,73 @@ public sealed class SeasonLayoutTests : RulesTest
             tags.SelectMany(tag => tag.Subtree().OfType<Label>()),
             label => label.ShrunkBelowReadable()
         );
+        // The canvas counts y upwards: a tag's upper edge is its bounds' bottom.
+        foreach (var row in tags.GroupBy(tag => MathF.Round(tag.CanvasBounds.Bottom / 200)))
+            Assert.True(
+                row.Max(tag => tag.CanvasBounds.Bottom) - row.Min(tag => tag.CanvasBounds.Bottom) < 1,
+                string.Join(
+                    ", ",
+                    row.Select(tag => $"{tag.Subtree().OfType<Label>().First().Text} {tag.CanvasBounds.Bottom:0}")
+                )
+            );
+        foreach (var tag in tags)
+        {
+            var words = tag.Subtree().OfType<Label>().First();
+            Assert.True(tag.CanvasBounds.Contains(words.WordsBounds()), $"{words.Text} leaves its tag");
+        }
+    }
+
+    /// <summary>
+    /// The team pick's back row, the leaders and the members they pick behind them, stands clear of the studio's
+    /// speakers, in both seasons' studios.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTeamPicksBackRowStandsClearOfTheSpeakers(int season)
+    {
+        SurvivalShow.SeasonKey.Value = season;
+        for (var place = 0; place < 21; place++)
+            SurvivalShow.RankInfo[place].Value = place == 3 ? "4/3//900" : $"6/{place}/Rival{place}/100";
+        var screen = Templates.Spawn("Prefab/pdu_get_team", Stage.Canvas);
+        for (var step = 0; step < 10 * 60 && screen.Find("select_panel")?.IsShown != true; step++)
+            Stage.Step(0.1f);
+        Assert.True(screen.Find("select_panel")!.IsShown);
+        var studio = (Image)screen.Find("studio")!;
+        var sheet = XDocument.Load(Path.Combine(Content.Root, "art", "survival", "campaign.svg"));
+        var speakers = sheet
+            .Descendants()
+            .Single(element =>
+                element.Name.LocalName == "symbol" && (string?)element.Attribute("id") == studio.Sprite!.Path
+            )
+            .Elements()
+            .Where(element => (string?)element.Attribute("href") == "#prop-speaker")
+            .Select(element => Speaker((string)element.Attribute("transform")!))
+            .ToList();
+        Assert.Equal(2, speakers.Count);
+        var backRow = screen.Find("line_up")!.Children.OfType<Figure>().Where(figure => figure.Y > -400).ToList();
+        Assert.True(backRow.Count >= 8, $"{backRow.Count} in the back row");
+        foreach (var figure in backRow)
+        foreach (var speaker in speakers)
+            Assert.False(
+                figure.CanvasBounds.IntersectsWith(speaker),
+                $"{figure.CanvasBounds} on the speaker {speaker}"
+            );
+    }
+
+    /// <summary>A speaker of the studio's sheet on the canvas: 124 x 200 from its floor, the sheet's y down.</summary>
+    static SKRect Speaker(string transform)
+    {
+        var numbers = System
+            .Text.RegularExpressions.Regex.Matches(transform, @"-?[\d.]+")
+            .Select(match => float.Parse(match.Value, System.Globalization.CultureInfo.InvariantCulture))
+            .ToList();
+        var (x, floor, scale) = (
+            numbers[0] - Stage.Size.X / 2,
+            Stage.Size.Y / 2 - numbers[1],
+            numbers.Count > 2 ? numbers[2] : 1
+        );
+        return new SKRect(x - 62 * scale, floor, x + 62 * scale, floor + 200 * scale);
     }
 
     /// <summary>One vote is a vote: the word after a count follows it in the languages that count in plurals.</summary>

@@ -55,7 +55,7 @@ public sealed partial class pdu_get_team
     {
         var root = Kit.Backdrop(Palette.Violet)
             .With(
-                stage = new Image("broadcasting/pdu_11_1_1").Sized(Stage.Size),
+                stage = new Image(Studio(mens: false)).Sized(Stage.Size).Named("studio"),
                 SeasonLook.CornerLamps(),
                 new Node("selcet_0"),
                 new Node("selcet_1"),
@@ -94,16 +94,20 @@ public sealed partial class pdu_get_team
         return root;
     }
 
+    /// <summary>The studio with a riser along its back wall, on which the leaders stand, its speakers at the ends.</summary>
+    static string Studio(bool mens) => mens ? "broadcasting/pdu_11_3_2" : "broadcasting/pdu_11_3_1";
+
     void Build(bool mens)
     {
-        stage.Show(mens ? "broadcasting/pdu_11_1_2" : "broadcasting/pdu_11_1_1");
+        stage.Show(Studio(mens));
         for (var survivor = 0; survivor < Pdu_Rank_Info.Count; survivor++)
         {
             var contestant = Pdu_Rank_Info[survivor];
             var figure = SeasonLook.FigureOf(contestant, mens).Scaled(FigureScale);
             var (x, y) = Crowd[survivor];
             figure.StandingAt(x, y);
-            var tag = lineUp.Add(NameTag(SeasonLook.Label(contestant), out names[survivor]).At(x, y - TagDrop(0)));
+            var tag = lineUp.Add(NameTag(SeasonLook.Label(contestant), out names[survivor]));
+            HangTag(tag, x, y);
             tag.Active = false;
             lineUp.Add(figure);
             if (survivor < Teams)
@@ -123,23 +127,50 @@ public sealed partial class pdu_get_team
     }
 
     /// <summary>
-    /// A white tag under a figure. The columns stand closer than many names are long with their class letter, so
-    /// every other column hangs its tag one tag lower: each may then take nearly two columns' width on one line.
+    /// A white tag under a figure, all at one height. The columns stand closer than many names are long with their
+    /// class letter: such a name takes a second line, its mark or its last word on it, and its tag grows down; the
+    /// line-up moves the neighbours of a tag still wider than its column a little aside.
     /// </summary>
-    static Node NameTag(string text, out Label label)
+    static Plate NameTag(string text, out Label label)
     {
-        var tag = Kit.Tag(text, Palette.White, 200).Named("name_tag");
-        label = tag.Label.Verbatim().KatakanaKeptReadable();
-        return tag.Sized(200, TagHeight).GrownToWords(TagWidth);
+        label = Kit.Body(text, TagWidth - TagHeight / 2, 48).Verbatim();
+        using (var line = TextBlock.Lay(text, label.Style, default))
+            if (line.Size.X + TagHeight / 2 <= TagWidth)
+                return Tag(label, MathF.Max(200, line.Size.X + TagHeight / 2), TagHeight);
+        label.MarkedNameBelowReadable(TallTagHeight - 12);
+        // As narrow as two lines go without shrinking a word.
+        for (var width = TagWidth - TagMargin; ; width += 8)
+        {
+            using var laid = TextBlock.Lay(text, label.Style, new(width, label.Height));
+            if (laid.FontSize >= label.Style.Size || width > 2 * TagWidth)
+                return Tag(
+                    label.Sized(width, label.Height),
+                    width + TagMargin,
+                    laid.Lines.Skip(1).Any() ? TallTagHeight : TagHeight
+                );
+        }
     }
 
+    static Plate Tag(Label label, float width, float height) =>
+        new Plate(Palette.White, TagHeight / 2, 0).Named("name_tag").Sized(width, height).With(label);
+
     const float TagHeight = 76;
+    const float TallTagHeight = 120;
 
-    /// <summary>Two columns less a gap: the widest a tag may be before it meets the next tag at its level.</summary>
-    const float TagWidth = 2 * 245 - 12;
+    /// <summary>What a tag of two lines leaves beside its words.</summary>
+    const float TagMargin = 24;
 
-    /// <summary>Where a column's tag hangs below its feet: a tag's height lower in every other column.</summary>
-    static float TagDrop(int column) => 44 + column % 2 * (TagHeight + 4);
+    /// <summary>A column less a gap: the widest a tag may be before it meets the next one.</summary>
+    const float TagWidth = 245 - 12;
+
+    /// <summary>Hangs a tag with its top a little below the feet.</summary>
+    static void HangTag(Node tag, float x, float feet) => tag.At(x, feet - 6 - tag.Height / 2);
+
+    /// <summary>Where a survivor stands in the line-up: the leaders in a row on top, the candidates in two rows below.</summary>
+    static float FloorOf(int index) =>
+        index < Teams ? -48
+        : index < 2 * Teams ? -679
+        : -1069;
 
     /// <summary>The line-up: the leaders in a row on top, the candidates in two rows below.</summary>
     void LineUp()
@@ -147,14 +178,25 @@ public sealed partial class pdu_get_team
         for (var index = 0; index < Pdu_Rank_Info.Count; index++)
         {
             var column = index % Teams;
-            var y =
-                index < Teams ? -48
-                : index < 2 * Teams ? -679
-                : -1069;
+            var y = FloorOf(index);
             var figure = index < Teams ? leaders[index] : candidates[index - Teams];
             figure.StandingAt(245 * (column + 1) - 995, y);
-            names[index].Parent!.At(figure.X, y - TagDrop(column));
             names[index].Parent!.Active = true;
+        }
+        for (var first = 0; first < Pdu_Rank_Info.Count; first += Teams)
+        {
+            var row = Enumerable.Range(first, Math.Min(Teams, Pdu_Rank_Info.Count - first)).ToList();
+            var figures = row.Select(index => index < Teams ? leaders[index] : candidates[index - Teams]).ToList();
+            var tags = row.Select(index => names[index].Parent!).ToList();
+            var middles = TagRow.Spread(
+                [.. figures.Select(figure => figure.X)],
+                [.. tags.Select(tag => tag.Width)],
+                10,
+                -Stage.Size.X / 2 + 8,
+                Stage.Size.X / 2 - 8
+            );
+            foreach (var (i, tag) in tags.Index())
+                HangTag(tag, middles[i], FloorOf(row[i]));
         }
         foreach (var button in pickButtons)
             button.Active = true;
