@@ -36,4 +36,18 @@ public sealed class AthleticsTests : RulesTest
             Language.Code = Language.Simplified;
         }
     }
+
+    // The entry window's opening names the four events one space apart, and its prize rows each medal's gems.
+    [Theory]
+    [InlineData(Language.Simplified, "短跑 射箭 跨栏 摔跤", "金牌 : 100钻石")]
+    [InlineData(Language.English, "Sprint Archery Hurdles Wrestling", "Gold : 100 gems")]
+    public void TheEntryWindowNamesTheEventsAndThePrizesAsItsPageDoes(string language, string events, string gold)
+    {
+        var words = OpenIn(language, "Prefab/AhYukDae_Select")
+            .Subtree()
+            .OfType<Label>()
+            .Select(label => label.PlainText);
+        Assert.Contains(events, words);
+        Assert.Contains(gold, words);
+    }
 }

@@ -51,7 +51,7 @@ public sealed partial class AhYukDae_Select
             new Image("athletics/emblem").At(0, 330).PoppingIn(),
             Kit.Outlined(Text.Row(Rows.LogoTop), 1500, 130).At(0, -100).PoppingIn(0.3f),
             Kit.Outlined(Text.Row(Rows.LogoMain), 1700, 230).Colored(Palette.Lemon).At(0, -330).PoppingIn(0.6f),
-            Kit.Outlined(string.Join("  ", Enum.GetValues<Sport>().Select(AthleticsEntry.NameOf)), 1700, 80)
+            Kit.Outlined(string.Join(" ", Enum.GetValues<Sport>().Select(AthleticsEntry.NameOf)), 1700, 80)
                 .At(0, -570)
                 .PoppingIn(1),
             Kit.Outlined(Text.Row(Rows.Motto), 1700).At(0, -710).PoppingIn(1.4f),
