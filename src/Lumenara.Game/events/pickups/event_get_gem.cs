@@ -28,7 +28,7 @@ public sealed class event_get_gem : EventWidget
             chest = Kit.Icon(Art.Load("events/emerald-chest"), 170).At(-250, 10),
             Kit.Chip(Icons.Emerald, $"×{Pickups.GemReward}", 170).At(-250, -80),
             WordsOverClock(
-                Kit.Small("", 540).Named("text_1").Following(() => Text.Row(Rows.CountdownLeft)),
+                Kit.Small("", 540).Named("text_1").Following(() => $"{Text.Row(Rows.CountdownLeft)} : "),
                 time_text = Kit.Small(Amounts.Countdown(Pickups.GemSeconds), 300)
                     .Named("time_text")
                     .Colored(Palette.Berry),

@@ -84,7 +84,7 @@ public sealed class Event_get_hair : SidePanel
         btn_get.Color = Palette.Leaf;
         popup_text.Following(() => Text.Of(Screens.Freehair.Event));
         panel.Color = Palette.White.Faded(0.6f);
-        text_1.Following(() => Text.Row(Rows.CountdownLeft));
+        text_1.Following(() => $"{Text.Row(Rows.CountdownLeft)} : ");
         time_text.Active = true;
         Every(0, 1, time_check);
         Every(0, FreeHairCountdown.SaveEvery, SaveTimer);
