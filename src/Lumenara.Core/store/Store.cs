@@ -27,6 +27,9 @@ public enum StoreNotice
 
     /// <summary>Neither the save nor its backup could be read, and the game's five-minute copy took their place.</summary>
     RestoredFromCopy,
+
+    /// <summary>The game was quit or stopped while saving failed, so the end of that play was lost.</summary>
+    UnsavedPlayLost,
 }
 
 /// <summary>Why the data folder cannot hold the game.</summary>
@@ -56,6 +59,11 @@ public static class Store
     public const string BackupName = "save.backup.db";
     const string LockName = "save.lock";
 
+    // The lock also says whether the play since the last write is unsaved. Both marks are as long, so that a full disk
+    // still takes the one written over the other, in room that the start took.
+    const string SavedMark = "saved  ";
+    const string UnsavedMark = "unsaved";
+
     static FileStream? folderLock;
 
     /// <summary>What the player has not been told yet, oldest first. The game takes them out.</summary>
@@ -77,6 +85,9 @@ public static class Store
         {
             Directory.CreateDirectory(DataFolder.Root);
             folderLock = Claim(DataFolder.PathOf(LockName));
+            if (ReadMark() == UnsavedMark)
+                Notices.Enqueue(StoreNotice.UnsavedPlayLost);
+            Mark(SavedMark);
             DataFolder.RemoveDrafts();
             var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
             WriteAheadFromTheStart(file);
@@ -140,6 +151,33 @@ public static class Store
             if (!(written ? failing.Remove(file) : failing.Add(file)) || failing.Count > 0 == wasFailing)
                 return;
             Notices.Enqueue(written ? StoreNotice.WriteRecovered : StoreNotice.WriteFailed);
+        }
+    }
+
+    /// <summary>Says whether what was played since the last write that the disk took is unsaved, so that the next
+    /// start can tell the player if the game ends so.</summary>
+    internal static void MarkPlayUnsaved(bool unsaved) => Mark(unsaved ? UnsavedMark : SavedMark);
+
+    static string ReadMark()
+    {
+        var bytes = new byte[UnsavedMark.Length];
+        folderLock!.Position = 0;
+        return System.Text.Encoding.ASCII.GetString(bytes, 0, folderLock.Read(bytes));
+    }
+
+    static void Mark(string mark)
+    {
+        if (folderLock == null)
+            return;
+        try
+        {
+            folderLock!.Position = 0;
+            folderLock.Write(System.Text.Encoding.ASCII.GetBytes(mark));
+            folderLock.Flush(flushToDisk: true);
+        }
+        catch (IOException error)
+        {
+            Log.Warn($"{LockName} could not be marked {mark.Trim()}: {error.Message}");
         }
     }
 

@@ -93,7 +93,10 @@ sealed class StoreWriter : IDisposable
             file.Write(unwritten);
             unwritten.Clear();
             if (isFailing)
+            {
+                Store.MarkPlayUnsaved(false);
                 Store.Report(Store.FileName, written: true);
+            }
             isFailing = false;
         }
         catch (Exception error) when (Store.IsDiskError(error))
@@ -101,6 +104,7 @@ sealed class StoreWriter : IDisposable
             if (isFailing)
                 return;
             isFailing = true;
+            Store.MarkPlayUnsaved(true);
             Log.Warn($"saving failed: {error.Message}");
             Store.Report(Store.FileName, written: false);
         }

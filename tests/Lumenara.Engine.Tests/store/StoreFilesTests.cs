@@ -78,6 +78,35 @@ public sealed class StoreFilesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("quit while saving fails")]
+    [InlineData("saving works again")]
+    public void TheNextStartSaysWhetherTheEndOfPlayWasLost(string ending)
+    {
+        Store.Open();
+        Prefs.SetInt("money", 1);
+        Store.Flush();
+        // The file may not grow, as on a full disk.
+        Store.Writer!.Use(file => file.Execute("PRAGMA max_page_count = 1"));
+        Prefs.SetString("goods", new string('x', 50_000));
+        Assert.False(Store.Flush());
+        if (ending == "saving works again")
+        {
+            Store.Writer.Use(file => file.Execute("PRAGMA max_page_count = 100000"));
+            Assert.True(Store.Flush());
+        }
+        Store.Close();
+
+        Prefs.DeleteAll();
+        Store.Open();
+        StoreNotice[] told = ending == "saving works again" ? [] : [StoreNotice.UnsavedPlayLost];
+        Assert.Equal(told, Store.Notices);
+        Assert.Equal(1, Prefs.GetInt("money"));
+        Store.Close();
+        Store.Open();
+        Assert.Empty(Store.Notices);
+    }
+
+    [Theory]
     [InlineData("empty")]
     [InlineData("cut in its first page")]
     public void AJournalLeftBesideADamagedSaveGoesAsideWithIt(string damage)
