@@ -5,7 +5,7 @@ public sealed class MainScreenFiguresTests : RulesTest
     /// <summary>
     /// The main screen's figures as each language writes them: the date (Chinese year first, English month first,
     /// joined by a bare comma; the other languages in their own order), the company's experience with one decimal,
-    /// and a drink's HP and price.
+    /// a drink's HP and price, and the task banner's count.
     /// </summary>
     [Theory]
     [InlineData("5", "2年,11月", "经验值 12.5/50")]
@@ -26,5 +26,7 @@ public sealed class MainScreenFiguresTests : RulesTest
         Assert.Contains(experience, words);
         Assert.Contains("HP +6", words);
         Assert.Contains("15,000", words);
+        // The task banner's count follows its words straight after.
+        Assert.Contains(words, word => word.EndsWith($"({TaskChain.Done}/{TaskChain.Target})") && word.Length > 5);
     }
 }

@@ -182,4 +182,24 @@ public sealed class SelectionBroadcastTests : GameFixture
             );
         Stage.Clear();
     }
+
+    /// <summary>The studio's counters: the number taken so far in red before the number it takes, then those left.</summary>
+    [Theory]
+    [InlineData("5", "Prefab/Select_opening", "已选 : {0}/10")]
+    [InlineData("2", "Prefab/Select_opening", "Chosen : {0}/10")]
+    [InlineData("5", "Prefab/Select_selfintro", "已选 : {0}/5")]
+    [InlineData("2", "Prefab/Select_selfintro", "Chosen : {0}/5")]
+    public void TheStudiosCountersWriteTheNumberTakenInRed(string language, string episode, string counter)
+    {
+        Language.Code = language;
+        SelectionBroadcast.SaveSelected.Value = "0,1,2,3,4,5,6,7,8,9";
+        var studio = Templates.Spawn(episode, Stage.Canvas);
+        for (var frame = 0; frame < 400; frame++)
+            Stage.Step(0.05f);
+        var words = studio.Subtree().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(
+            string.Format(counter, Kit.Emphasis("0", Palette.Cherry)),
+            words.Where(word => word.Contains(" : "))
+        );
+    }
 }

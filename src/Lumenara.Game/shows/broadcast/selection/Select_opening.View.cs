@@ -136,7 +136,7 @@ public sealed partial class Select_opening
     void RefreshCounters()
     {
         chosenCounter.Text =
-            $"{Text.Row(Rows.SelectionChosen)} : {Selected_traineesID.Count}/{SelectionBroadcast.Chosen}";
+            $"{Text.Row(Rows.SelectionChosen)} : {SelectionStudio.Chosen(Selected_traineesID.Count)}/{SelectionBroadcast.Chosen}";
         leftCounter.Text = $"{Text.Row(Rows.SelectionLeft)} : {SelectionBroadcast.Candidates - select_id - 1}";
     }
 

@@ -56,7 +56,8 @@ public sealed partial class Select_selfintro
 
     void RefreshCounters()
     {
-        passedCounter.Text = $"{Text.Row(Rows.SelectionChosen)} : {passed.Count}/{SelectionBroadcast.Passed}";
+        passedCounter.Text =
+            $"{Text.Row(Rows.SelectionChosen)} : {SelectionStudio.Chosen(passed.Count)}/{SelectionBroadcast.Passed}";
         leftCounter.Text = $"{Text.Row(Rows.SelectionLeft)} : {SelectionBroadcast.Chosen - select_id - 1}";
     }
 }

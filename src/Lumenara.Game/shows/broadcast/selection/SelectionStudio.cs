@@ -62,4 +62,7 @@ public static class SelectionStudio
             );
 
     public static Label Counter(float width = 760) => Kit.Outlined("", width, 60);
+
+    /// <summary>How many the studio has taken so far, in red before the number it takes.</summary>
+    public static string Chosen(int count) => Kit.Emphasis(count.ToString(), Palette.Cherry);
 }
