@@ -104,4 +104,29 @@ public sealed class ManageTextsTests : RulesTest
         var window = OpenIn(language, "Prefab/MANAGE");
         Assert.Equal(price, ((KitButton)window.Find("trainee_plus_Btn")!).Caption);
     }
+
+    /// <summary>
+    /// A member's meters and abilities: passion kept within 0 to 100 and written bare over 100, HP with one decimal
+    /// and never above its most, an ability grouped up to its top and "MAX" from there, a concept stat always grouped.
+    /// </summary>
+    [Theory]
+    [InlineData("5")]
+    [InlineData("2")]
+    public void AMembersMetersAndAbilitiesReadAsTheDetailWritesThem(string language)
+    {
+        var member = Found("Lumen", 1, 2).Members[0];
+        (member.Passion, member.Hp, member.MaxHp) = (120, 80, 60);
+        member.Set(Stat.Sing, 99_999_999_999);
+        member.Set(Stat.Dance, 100_000_000_000);
+        member.Set(Stat.Cool, 123_456_789_012);
+        var window = OpenIn(language, "Prefab/MANAGE");
+        var words = window.Subtree().OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("100/100", words);
+        Assert.Equal(100, member.Passion);
+        Assert.Contains("60.0/60", words);
+        Assert.Equal(80, member.Hp);
+        Assert.Contains("99,999,999,999", words);
+        Assert.Contains("MAX", words);
+        Assert.Contains("123,456,789,012", words);
+    }
 }
