@@ -83,6 +83,8 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("tags crossing", LayoutCheck.PlatesCross)]
     [InlineData("tags side by side", null)]
     [InlineData("a head on another's", LayoutCheck.HeadsCross)]
+    [InlineData("a head standing on another's", LayoutCheck.HeadsCross)]
+    [InlineData("a wall of heads alone", null)]
     [InlineData("figures a seat apart", null)]
     [InlineData("fans packed in a crowd", null)]
     [InlineData("a note to tap on a face", LayoutCheck.FaceUnderButton)]
@@ -298,6 +300,18 @@ public sealed class LayoutCheckTests : IDisposable
                 var centre = canvas.Add(Doll().Named("target"));
                 canvas.Add(Doll().At(60, -40));
                 return (Language.English, centre);
+            }
+            case "a head standing on another's":
+            {
+                var behind = canvas.Add(Doll().At(0, 240).Named("target"));
+                canvas.Add(Doll());
+                return (Language.English, behind);
+            }
+            case "a wall of heads alone":
+            {
+                var above = canvas.Add(Figure.Head(Look.Dummy("fh_co_15", "fc_s_19")).At(0, 230).Named("target"));
+                canvas.Add(Figure.Head(Look.Dummy("fh_co_15", "fc_s_19")));
+                return (Language.English, above);
             }
             case "figures a seat apart":
             {

@@ -227,7 +227,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
                     continue;
                 if (!Sight.IsDrawnAfter(other, figures[i]) || !PartsOf(other).Any(part => Crosses(part, faces[i])))
                     continue;
-                if (Coverage.Of(other, faces[i]) >= HeadShare)
+                if (Coverage.Of(other, faces[i]) >= HeadShare || Stacked(figures[i], faces[i], other))
                 {
                     yield return (figures[i], other);
                     break;
@@ -235,6 +235,25 @@ sealed class LayoutCheck(Wordings wordings, string language)
             }
         }
     }
+
+    /// <summary>
+    /// Whether another's head stands right under this face and its hair over this head's picture: one head on the
+    /// other's, as a sixth member put behind the centre. Neighbours side by side overlap their hair as much, a face away.
+    /// </summary>
+    static bool Stacked(Figure figure, SKRect face, Figure other)
+    {
+        var theirs = FaceOf(other);
+        // A wall of heads alone, as the candidates' board, is set in rows on purpose.
+        return !theirs.IsEmpty
+            && figure.Clo.IsShown
+            && other.Clo.IsShown
+            && MathF.Abs(theirs.MidX - face.MidX) < face.Width / 2
+            && theirs.MidY < face.MidY
+            && Coverage.Of(other.HeadImage, figure.HeadImage.PictureBounds) >= StackedShare;
+    }
+
+    /// <summary>The share of a head's picture that the head below may cover before one stands on the other.</summary>
+    const float StackedShare = 0.1f;
 
     /// <summary>A tag, name plate or gauge of another drawn over a figure's hair, as one member's HP bar over the next's head.</summary>
     static Node? PlateOnHead(Figure figure, List<Node> plates)
