@@ -202,18 +202,25 @@ public sealed class GalaTests : GameFixture
         return quiz;
     }
 
+    /// <summary>Answers every question of a started quiz, the first <paramref name="right"/> of them rightly, and
+    /// lets its end show.</summary>
+    static void AnswerAll(FestivalQuiz quiz, int right)
+    {
+        Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
+        for (var question = 0; question < quiz.Questions; question++)
+        {
+            answers[(quiz.answer_id + (question < right ? 0 : 1)) % 4]();
+            quiz.CheckNext();
+        }
+        Wait(0.5f);
+    }
+
     /// <summary>A quiz with no answer right ends on its faded emblem, and its words stand under it, clear of it.</summary>
     [Theory, InEveryLanguage]
     public void AQuizWithNoAnswerRightWritesItsWordsUnderTheEmblem(string language)
     {
         var quiz = StartedQuiz(language);
-        Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
-        for (var question = 0; question < quiz.Questions; question++)
-        {
-            answers[(quiz.answer_id + 1) % 4]();
-            quiz.CheckNext();
-        }
-        Wait(0.5f);
+        AnswerAll(quiz, right: 0);
         var emblem = quiz.Node.Find("end_miss")!;
         var words = ((Label)quiz.Node.Find("end_text")!).WordsBounds();
         Assert.Equal((0, true), (quiz.correct, emblem.IsShown));
@@ -231,13 +238,7 @@ public sealed class GalaTests : GameFixture
     public void AQuizCountsItsRightAnswersInTheLanguagesNumber(string language, int right, string shown)
     {
         var quiz = StartedQuiz(language);
-        Action[] answers = [quiz.SelectA, quiz.SelectB, quiz.SelectC, quiz.SelectD];
-        for (var question = 0; question < quiz.Questions; question++)
-        {
-            answers[(quiz.answer_id + (question < right ? 0 : 1)) % 4]();
-            quiz.CheckNext();
-        }
-        Wait(0.5f);
+        AnswerAll(quiz, right);
         Assert.Equal((right, shown), (quiz.correct, ((Label)quiz.Node.Find("end_text")!).Text));
     }
 
