@@ -181,6 +181,13 @@ public static class Store
         }
     }
 
+    /// <summary>Whether the last write of a file that keeps the game failed.</summary>
+    public static bool Fails(string file)
+    {
+        lock (failing)
+            return failing.Contains(file);
+    }
+
     /// <summary>Marks a point at which the values belong together. Only such states ever reach the disk.</summary>
     public static void EndFrame()
     {

@@ -195,4 +195,21 @@ public class LostGameTests : SavedGameFixture
         RTSaveManager.Backup();
         Assert.Equal([StoreNotice.WriteFailed, StoreNotice.WriteRecovered], Lumenara.Core.Store.Notices);
     }
+
+    [Fact]
+    public void ACopyThatTheDiskRefusedIsMadeAgainSoon()
+    {
+        Lumenara.Core.Store.Notices.Clear();
+        // Nothing was refused, so the half-minute's look makes no copy between the five-minute ones.
+        RTSaveManager.RetryRefusedCopy();
+        Assert.False(File.Exists(DataFolder.PathOf("backup")));
+
+        Directory.CreateDirectory(DataFolder.PathOf("backup.new"));
+        RTSaveManager.Backup();
+        Directory.Delete(DataFolder.PathOf("backup.new"));
+        RTSaveManager.RetryRefusedCopy();
+
+        Assert.True(File.Exists(DataFolder.PathOf("backup")));
+        Assert.Equal([StoreNotice.WriteFailed, StoreNotice.WriteRecovered], Lumenara.Core.Store.Notices);
+    }
 }

@@ -22,6 +22,13 @@ public sealed partial class RTSaveManager
         GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
+    /// <summary>Makes the copy again if the disk refused it or the slot last time.</summary>
+    public static void RetryRefusedCopy()
+    {
+        if (Store.Fails(BackupFile) || Store.Fails(xmlcont.DefaultFile))
+            Backup();
+    }
+
     /// <summary>For a player who means to go back, whom the backup would otherwise overrule. The file is kept aside.</summary>
     public static void DiscardBackup() =>
         UseBackupFile(path =>

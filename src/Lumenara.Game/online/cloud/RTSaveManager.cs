@@ -8,6 +8,9 @@ public sealed partial class RTSaveManager : Controller
 {
     const float FirstBackup = 30;
     const float BackupInterval = 300;
+
+    /// <summary>A copy that the disk refused is made again this soon, so that saving is said to work again once there is room.</summary>
+    const float RetryInterval = 30;
     const float LongestWait = 60;
 
     /// <summary>The first second counts at once, so the button starts at 19:59.</summary>
@@ -78,6 +81,7 @@ public sealed partial class RTSaveManager : Controller
         CloudKeys.Link.Value = 0;
         LinkBackend();
         EveryReal(FirstBackup, BackupInterval, Backup);
+        EveryReal(RetryInterval, RetryInterval, RetryRefusedCopy);
     }
 
     static void Finish(Message message)
