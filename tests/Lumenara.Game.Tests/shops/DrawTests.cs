@@ -64,4 +64,28 @@ public sealed class DrawTests : RulesTest
         Prefs.SetInt("coinid", variant);
         Assert.Equal((listed, gems), (DailyPackages.CoinOffer.Listed.Gems, DailyPackages.CoinOffer.Gems));
     }
+
+    // The draw buttons' prices at the company's level, as the fashion page writes them.
+    [Theory]
+    [InlineData(1, Language.Simplified, "5,000万元", "3亿元")]
+    [InlineData(3, Language.Simplified, "1亿 5,000万元", "9亿元")]
+    [InlineData(21, Language.Simplified, "10亿 5,000万元", "63亿元")]
+    [InlineData(150, Language.Simplified, "50亿元", "300亿元")]
+    [InlineData(1, Language.English, "50MG", "300MG")]
+    [InlineData(3, Language.English, "150MG", "900MG")]
+    [InlineData(21, Language.English, "1B 50MG", "6B 300MG")]
+    [InlineData(150, Language.English, "5BG", "30BG")]
+    public void TheDrawPricesReadAsTheFashionPageWritesThem(int level, string language, string one, string six)
+    {
+        Company.Level = level;
+        Language.Code = language;
+        try
+        {
+            Assert.Equal((one, six), (Amounts.Price(ShopPrices.Draws(1)), Amounts.Price(ShopPrices.Draws(6))));
+        }
+        finally
+        {
+            Language.Code = Language.Simplified;
+        }
+    }
 }

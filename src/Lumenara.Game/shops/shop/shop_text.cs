@@ -25,9 +25,10 @@ static class shop_text
         : room == HomeRoom.Bathroom ? Text.Row(Rows.BathroomWord)
         : $"{Text.Row(Rows.BedroomWord)}{Array.IndexOf(HomeRoom.Bedrooms, room) + 1}";
 
+    /// <summary>The room that opens a teacher: named first in the languages that say "once it opens" after it.</summary>
     public static string[] Requirements(Teacher teacher) =>
         [
-            Language.IsChinese
+            Language.Code is Language.Korean or Language.Japanese or Language.Simplified or Language.Traditional
                 ? $"{NameOf(teacher.Room)} {Text.Row(Rows.OpensWith)}"
                 : $"{Text.Row(Rows.OpensWith)} {NameOf(teacher.Room)}",
         ];
@@ -48,7 +49,12 @@ static class shop_text
                 : Reached(Text.Row(Rows.IdolHome), room.NeedsHome),
         ];
 
-    static string Reached(string what, int level) => $"{what} {Text.Of(Interface.Lv)}{level}";
+    /// <summary>
+    /// What must reach a level, as "Company Level10". Portuguese and Spanish keep their short "Nv": their level word
+    /// and a studio's long name do not stand two to a line.
+    /// </summary>
+    static string Reached(string what, int level) =>
+        $"{what} {(Language.Code is Language.Portuguese or Language.Spanish ? Text.Of(Interface.Lv) : Text.Row(Rows.LevelTab))}{level}";
 
     static string RowFor(OfficeRoom room, int first, int lobby = 0) =>
         Text.Row(room.Trains is { } stat ? first + (int)stat : lobby);
