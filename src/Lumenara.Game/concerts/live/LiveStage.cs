@@ -6,7 +6,10 @@ public sealed partial class LiveStage : Node
     const int RowSeats = 5;
     const float RowY = 201;
     const float EvenRowShift = 106;
-    const float MemberScale = 0.8f;
+
+    // The seats are the show's own, and a sixth member's is right behind the centre's: at this size her face stands
+    // clear above the centre's hair, and neighbours' hair keeps apart in a row of five.
+    const float MemberScale = 0.64f;
 
     static readonly float[] SeatX = [15.1f, -182.5f, 213.5f, -382, 413.3f];
 

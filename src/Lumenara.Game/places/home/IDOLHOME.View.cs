@@ -15,12 +15,17 @@ public sealed partial class IDOLHOME
         (-560, false),
     ];
 
+    /// <summary>
+    /// The living room's floor from wall to wall, in front of the table and the sofa; it is shallower than a head is
+    /// tall, so each member keeps a lane as wide as the widest hair, and a crowd stands smaller.
+    /// </summary>
     readonly setIdolsinOffice idols = new()
     {
         HasPet = true,
         KeepsPetTimer = false,
-        Floor = new(-640, -950, 200, -860),
+        Floor = new(-635, -950, 635, -860),
         FigureScale = HomeFixture.LivingScale,
+        LaneWidth = 290,
     };
 
     readonly Dictionary<HomeFixture, Button> buttons = [];
@@ -132,10 +137,14 @@ public sealed partial class IDOLHOME
             stars?.Destroy();
     }
 
+    /// <summary>
+    /// Until a member is picked the furniture takes no press, so that one standing in front of it is picked; then a
+    /// press on it sends her there.
+    /// </summary>
     void SetFurnitureButtons(bool on)
     {
         foreach (var button in buttons.Values)
-            button.Interactable = on;
+            button.Interactable = button.BlocksInput = on;
     }
 
     [Template("Prefab/IDOLHOME")]

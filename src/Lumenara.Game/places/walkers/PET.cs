@@ -23,6 +23,9 @@ public sealed class PET : Walker
             Effects.Gain(Node, badge, $"+{PetBonus.Gems}", Icons.Gem);
     }
 
+    /// <summary>Small and bare-headed, she passes under the members' heads.</summary>
+    protected override bool KeepsLane => false;
+
     protected override void OnStart()
     {
         Turn(Facing.Back);

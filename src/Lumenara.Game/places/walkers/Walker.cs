@@ -18,6 +18,9 @@ public abstract class Walker : Controller
     /// <summary>How close two walkers come, at full scale.</summary>
     static readonly Vector2 ElbowRoom = new(200, 110);
 
+    /// <summary>Whether a head and a gauge stand over the walker, which a place with lanes keeps clear of the others'.</summary>
+    protected virtual bool KeepsLane => true;
+
     Vector2 moveDir;
 
     /// <summary>The spawner of the scene; none for a template that is shown by itself.</summary>
@@ -68,10 +71,20 @@ public abstract class Walker : Controller
     /// <summary>Walking away from somebody is always possible, so that nobody stays stuck.</summary>
     bool BumpsAt(Vector2 next, IReadOnlyList<Walker> others)
     {
+        var lane = Scene?.LaneWidth * Node.Scale.X;
         for (var i = 0; i < others.Count; i++)
         {
-            var gap = (others[i].Node.Position - next) / (ElbowRoom * Node.Scale);
-            if (others[i] != this && others[i].Node.Active && gap.LengthSquared() < 1 && Vector2.Dot(gap, moveDir) > 0)
+            var other = others[i];
+            if (other == this || !other.Node.Active)
+                continue;
+            var apart = other.Node.Position - next;
+            // Where the floor is shallower than a head is tall, one step behind another still puts a head on hers:
+            // nobody passes another there, and only a step towards the next one's lane is refused.
+            var bumps =
+                lane is { } width && KeepsLane && other.KeepsLane
+                    ? MathF.Abs(apart.X) < width && apart.X * moveDir.X > 0
+                    : (apart / (ElbowRoom * Node.Scale)).LengthSquared() < 1 && Vector2.Dot(apart, moveDir) > 0;
+            if (bumps)
                 return true;
         }
         return false;

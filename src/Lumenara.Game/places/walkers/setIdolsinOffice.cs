@@ -32,6 +32,13 @@ public sealed class setIdolsinOffice : Controller
     /// <summary>The scale of the figures where the place dictates it.</summary>
     public float? FigureScale { get; init; }
 
+    /// <summary>
+    /// Where the floor is shallower than a head is tall: the width, at full scale, that each member keeps to herself
+    /// at every depth, so that no head or HP bar stands on another's. A group too large for its lanes at
+    /// <see cref="FigureScale"/> is drawn smaller, so that their lanes fill the floor.
+    /// </summary>
+    public float? LaneWidth { get; init; }
+
     /// <summary>Labels of the place that a picked idol's name keeps clear of.</summary>
     public List<Node> Signs { get; } = [];
 
@@ -62,7 +69,8 @@ public sealed class setIdolsinOffice : Controller
         Idol_obj_Parent.DestroyChildren();
         walkers.Clear();
         figures.Clear();
-        var spots = cast.Length + (WantedPet == null ? 0 : 1);
+        // In lanes the pet, who keeps none, stands apart from the members' spots.
+        var spots = cast.Length + (WantedPet == null || LaneWidth != null ? 0 : 1);
         foreach (var (slot, idol) in cast.Index())
         {
             var figure = Templates.Spawn<Select_IdolInOffice>(
@@ -70,10 +78,10 @@ public sealed class setIdolsinOffice : Controller
                 f => f.Show(idol, slot >= members.Count)
             );
             figures.Add(figure);
-            Place(figure.Walk, $"Me_Idol_AI_/{slot}/{idol}", spots);
+            Place(figure.Walk, $"Me_Idol_AI_/{slot}/{idol}", spots, ScaleFor(cast.Length, spots));
             figure.Node.Active = Training?.IsTraining(idol) != true;
         }
-        InstantPet(spots);
+        InstantPet(spots, ScaleFor(cast.Length, spots));
         SetPositionY();
     }
 
@@ -119,7 +127,7 @@ public sealed class setIdolsinOffice : Controller
     bool Shows(Idol[] cast) => figures.Select(figure => figure.Idol).SequenceEqual(cast);
 
     /// <summary>The bonus timer lives here, so that it runs on through a rebuild; only another pet restarts it.</summary>
-    void InstantPet(int spots)
+    void InstantPet(int spots, float scale)
     {
         if (petKind != WantedPet && KeepsPetTimer)
         {
@@ -129,7 +137,7 @@ public sealed class setIdolsinOffice : Controller
         petKind = WantedPet;
         pet = petKind == null ? null : Templates.Spawn<PET>(Idol_obj_Parent);
         if (pet != null)
-            Place(pet, "PET", spots);
+            Place(pet, "PET", LaneWidth == null ? spots : 0, scale);
     }
 
     void PetBuff()
@@ -140,19 +148,26 @@ public sealed class setIdolsinOffice : Controller
         (shown?.pet ?? pet)?.PetBuff();
     }
 
-    /// <summary>Spreads the figures over the floor in a zigzag.</summary>
-    void Place(Walker walker, string name, int spots)
+    /// <summary>Spreads the figures over the floor in a zigzag; with no spots, in front at the middle.</summary>
+    void Place(Walker walker, string name, int spots, float scale)
     {
         var slot = walkers.Count;
         walker.Scene = this;
         walker
             .Node.Named(name)
-            .Scaled(FigureScale ?? (spots > RoomyCount ? 0.64f : 0.78f))
+            .Scaled(scale)
             .At(
-                Floor.Left + Floor.Width * (slot + 0.5f) / spots,
-                Floor.Top + Floor.Height * (slot % 2 == 0 ? 0.15f : 0.85f)
+                spots == 0 ? Floor.MidX : Floor.Left + Floor.Width * (slot + 0.5f) / spots,
+                Floor.Top + Floor.Height * (spots == 0 || slot % 2 == 0 ? 0.15f : 0.85f)
             );
         walkers.Add(walker);
+    }
+
+    float ScaleFor(int members, int spots)
+    {
+        if (FigureScale is not { } scale)
+            return spots > RoomyCount ? 0.64f : 0.78f;
+        return LaneWidth is { } lane && members > 0 ? MathF.Min(scale, Floor.Width / (members * lane)) : scale;
     }
 
     void SetPositionY()

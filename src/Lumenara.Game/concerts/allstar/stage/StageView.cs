@@ -15,6 +15,13 @@ public sealed class StageView : Node
     // step, stands centred with room between the two heads.
     static readonly float[] SeatX = [20, -302, 342, -624, 664];
 
+    // Behind a full front line the back line's heads stand in its gaps, nearest the middle first, and a fifth beyond
+    // its left end: behind a seat, a head stood on the head in front, whatever the line's shift.
+    static readonly float[] BackSeatX = [181, -141, 503, -463, -785];
+
+    const float BackLineY = 400;
+    const float BackLineScale = 0.9f;
+
     readonly Node frontLine = new("front_line");
     readonly Node backLine = new("back_line");
     readonly Node propsBehind = new("props_behind");
@@ -35,7 +42,7 @@ public sealed class StageView : Node
         flower = FlowerRain().Hidden();
         this.With(
             propsBehind.At(0, -420),
-            new Node("lines").At(0, -420).With(backLine.At(0, 280).Scaled(0.9f), frontLine),
+            new Node("lines").At(0, -420).With(backLine.At(0, BackLineY).Scaled(BackLineScale), frontLine),
             props.At(0, -420),
             effects,
             parade.At(0, -420),
@@ -67,7 +74,8 @@ public sealed class StageView : Node
             line.X = seats.Length % 2 == 0 ? EvenShift : 0;
             foreach (var (seat, character) in seats.Index().Reverse())
             {
-                var figure = AllStarFigure.Of(character, animatedHair).Scaled(FigureScale).StandingAt(SeatX[seat], 0);
+                var x = index == 0 ? SeatX[seat] : (BackSeatX[seat] - line.X) / BackLineScale;
+                var figure = AllStarFigure.Of(character, animatedHair).Scaled(FigureScale).StandingAt(x, 0);
                 figure.Named($"idol_obj/{index * LineSeats + seat}").Play(Motions.Idle);
                 line.Add(figure);
                 figures.Add(figure);
