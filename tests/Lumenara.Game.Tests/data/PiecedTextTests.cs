@@ -132,6 +132,19 @@ public sealed class PiecedTextTests : RulesTest
         Assert.Equal(expected, count.Length == 0 ? Text.Row(row) : Text.Row(row, count));
     }
 
+    /// <summary>A sentence counts its number in the word that follows it; a redeem code may give one of anything.</summary>
+    [Theory]
+    [InlineData("2", 1, "You got 1 gem!")]
+    [InlineData("2", 1000, "You got 1,000 gems!")]
+    [InlineData("3", 1, "Você ganhou 1 gema!")]
+    [InlineData("9", 2, "¡Conseguiste 2 gemas!")]
+    [InlineData("5", 1, "获得1钻石！")]
+    public void ASentenceCountsInTheLanguagesNumber(string code, int count, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, Text.Of(Screens.Redeem.Gems, count));
+    }
+
     /// <summary>The whole sentences that stand for joined pieces. Each language must keep every placeholder of its
     /// English, or a name or a number would go missing from the sentence.</summary>
     static readonly int[] WholeRows =
