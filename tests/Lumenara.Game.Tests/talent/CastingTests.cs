@@ -22,6 +22,19 @@ public class CastingTests : GameFixture
         );
     }
 
+    /// <summary>The featured trainee's refresh, as the casting screen writes it; Chinese keeps its own words.</summary>
+    [Theory]
+    [InlineData(Language.Simplified, "换一位SS练习生")]
+    [InlineData(Language.English, "Refresh SSrank trainee")]
+    public void TheFeaturedTraineesRefreshReadsAsTheScreenWritesIt(string language, string caption)
+    {
+        Language.Code = language;
+        var casting = Templates.Spawn("Prefab/CASTING", Stage.Canvas);
+        Stage.Step(0.02f);
+        Assert.Contains(caption, casting.Subtree().OfType<Label>().Select(label => label.Text));
+        casting.Destroy();
+    }
+
     [Fact]
     public void AnAdvertCastingRestsFiveMinutesAndANewDayOnlineRefillsThem()
     {
