@@ -132,6 +132,18 @@ public sealed class PiecedTextTests : RulesTest
         Assert.Equal(expected, count.Length == 0 ? Text.Row(row) : Text.Row(row, count));
     }
 
+    /// <summary>A post counts what it brought in the number of the count, one gem or one fan as much as many.</summary>
+    [Theory]
+    [InlineData(PostKind.You, 1, " : 1 gem")]
+    [InlineData(PostKind.You, 3, " : 3 gems")]
+    [InlineData(PostKind.Face, 1, " : 1 person")]
+    [InlineData(PostKind.Face, 100, " : 100 people")]
+    public void APostCountsWhatItBroughtInTheCountsNumber(PostKind kind, int value, string ending)
+    {
+        Language.Code = Language.English;
+        Assert.EndsWith(ending, SocialTexts.Post("Mia", kind, value));
+    }
+
     /// <summary>A sentence counts its number in the word that follows it; a redeem code may give one of anything.</summary>
     [Theory]
     [InlineData("2", 1, "You got 1 gem!")]
