@@ -8,10 +8,12 @@ public sealed class SeasonLayoutTests : RulesTest
     /// <summary>Where the rank chart's row plate gives way to the row's letter.</summary>
     const float LetterPlateLeft = 680;
 
-    /// <summary>A field of 35 with the player in slot 0, drawn into crowded rows: 8 in D, 12 in F.</summary>
-    static void WriteField(string longName = "")
+    /// <summary>
+    /// A field of 35 with the player in slot 0, by default drawn into crowded rows (8 in D, 12 in F) and named
+    /// "名字1" onwards.
+    /// </summary>
+    static void WriteField(int[]? perRow = null, IReadOnlyList<string>? names = null)
     {
-        int[] perRow = [4, 4, 4, 3, 8, 12];
         int[] codes =
         [
             ContestantClass.S,
@@ -21,20 +23,12 @@ public sealed class SeasonLayoutTests : RulesTest
             ContestantClass.D,
             ContestantClass.F,
         ];
-        var classes = perRow.SelectMany((count, row) => Enumerable.Repeat(codes[row], count)).ToList();
+        var classes = (perRow ?? [4, 4, 4, 3, 8, 12])
+            .SelectMany((count, row) => Enumerable.Repeat(codes[row], count))
+            .ToList();
         SeasonField.Write([
             .. classes.Select(
-                (code, slot) =>
-                    new Contestant(
-                        code,
-                        slot + 1,
-                        slot switch
-                        {
-                            0 => "",
-                            30 when longName != "" => longName,
-                            _ => $"名字{slot}",
-                        }
-                    )
+                (code, slot) => new Contestant(code, slot + 1, slot == 0 ? "" : names?[slot] ?? $"名字{slot}")
             ),
         ]);
     }
@@ -126,36 +120,51 @@ public sealed class SeasonLayoutTests : RulesTest
             Assert.True(part.CanvasBounds.Right < LetterPlateLeft, $"{part.Path} reaches {part.CanvasBounds.Right}");
     }
 
-    /// <summary>A full name of two words takes two lines on its plate rather than shrinking to a size nobody reads.</summary>
+    /// <summary>
+    /// On the rank chart every name stands whole at the readable size under its own portrait, clear of every
+    /// portrait's chin, and no two tags of a row touch: with the fullest rows a season draws (eight), a full name of
+    /// two words, and each language's longest names of either season side by side.
+    /// </summary>
     [Theory, InEveryLanguage]
-    public void TheRankChartsLongNamesStayReadableOnTheirPlates(string language)
+    public void TheRankChartsNamesStandWholeAndApart(string language)
     {
         Language.Code = language;
-        WriteField("Cheng Xiaotang");
-        var chart = Templates.Spawn("Prefab/pdu_RankChart", Stage.Canvas);
-        Stage.Step(0.02f);
-        var names = chart
-            .Subtree()
-            .Where(node => node.Controllers.OfType<pdu_charthead>().Any())
-            .SelectMany(head => head.Subtree().OfType<Label>().Where(label => label.IsShown && label.Text != ""))
-            .ToList();
-        var usual = names.Single(label => label.PlainText == "名字1").LetterSize;
-        var full = names.Single(label => label.PlainText == "Cheng Xiaotang");
-        Assert.True(full.LetterSize >= usual * 0.8f, $"{full.LetterSize} against {usual}");
-        var plate = full.Parent!.CanvasBounds;
-        var lines = TextBlock.Lay(full.PlainText, full.Style, full.Size);
-        Assert.True(lines.Size.Y * MathF.Abs(full.CanvasScale.Y) <= plate.Height, $"{lines.Size} on {plate}");
-        // In a crowded row the next head's tag overlaps this one's right end: the long name is drawn over it.
-        var next = names
-            .Where(other => MathF.Abs(other.Parent!.CanvasBounds.MidY - plate.MidY) < plate.Height)
-            .Where(other => other.Parent!.CanvasBounds.Left > plate.Left)
-            .MinBy(other => other.Parent!.CanvasBounds.Left)!;
-        var right = plate.MidX + lines.Size.X * MathF.Abs(full.CanvasScale.X) / 2;
-        if (right > next.Parent!.CanvasBounds.Left)
-            Assert.True(HeadOf(full).Order > HeadOf(next).Order, "the next tag covers the long name");
+        foreach (var firstRow in (int[])[37, 0])
+        {
+            // The longest names last, so that the row of eight holds them.
+            var names = Enumerable
+                .Range(firstRow, 37)
+                .Select(row => Text.ContestantNames[row, language])
+                .OrderBy(name => name.Length)
+                .TakeLast(Contestant.FieldSize)
+                .ToList();
+            names[^3] = "Cheng Xiaotang";
+            WriteField([4, 6, 6, 6, 5, 8], names);
+            var chart = Templates.Spawn("Prefab/pdu_RankChart", Stage.Canvas);
+            Stage.Step(0.02f);
+            var heads = chart.Subtree().Where(node => node.Controllers.OfType<pdu_charthead>().Any()).ToList();
+            Assert.Equal(Contestant.FieldSize, heads.Count);
+            var portraits = heads.Select(head => head.Subtree().OfType<Portrait>().Single().CanvasBounds).ToList();
+            foreach (var row in heads.GroupBy(head => head.Parent))
+            {
+                var tags = row.Select(head => (ChartName)head.Find("name_tag")!).ToList();
+                foreach (var tag in tags)
+                {
+                    var words = tag.Label;
+                    Assert.False(words.ShrunkBelowReadable(), $"{words.Text} at {words.LetterSize}");
+                    Assert.True(tag.CanvasBounds.Contains(words.WordsBounds()), $"{words.Text} leaves its tag");
+                    foreach (var portrait in portraits)
+                        Assert.False(tag.CanvasBounds.IntersectsWith(portrait), $"{words.Text} over a portrait");
+                }
+                foreach (var (one, other) in tags.Zip(tags.Skip(1)))
+                    Assert.True(
+                        one.CanvasBounds.Right < other.CanvasBounds.Left,
+                        $"{one.Label.Text} {one.CanvasBounds} meets {other.Label.Text} {other.CanvasBounds}"
+                    );
+            }
+            chart.Destroy();
+        }
     }
-
-    static Node HeadOf(Node part) => part.Controllers.OfType<pdu_charthead>().Any() ? part : HeadOf(part.Parent!);
 
     /// <summary>The order chart's plates give a full name of two words two lines at the readable size, as the rank chart does.</summary>
     [Theory, InEveryLanguage]

@@ -23,4 +23,23 @@ public sealed class TagRowTests
         for (var i = 1; fits && i < placed.Length; i++)
             Assert.True(placed[i] - widths[i] / 2 - (placed[i - 1] + widths[i - 1] / 2) >= 10 - 0.01f);
     }
+
+    /// <summary>
+    /// A name parts at its space or after its middle dot, and a Korean name between two syllables of the Chinese
+    /// name it writes, nearest the middle; a single word of another script, or two syllables, keeps one line.
+    /// </summary>
+    [Theory]
+    [InlineData("Cheng Xiaotang", "Cheng\nXiaotang")]
+    [InlineData("カン・ヒョン", "カン・\nヒョン")]
+    [InlineData("한멍야오", "한멍\n야오")]
+    [InlineData("샤오샤오", "샤오\n샤오")]
+    [InlineData("팡위안위안", "팡위안\n위안")]
+    [InlineData("훠샤오타오", "훠샤오\n타오")]
+    [InlineData("쑤샤오만", "쑤\n샤오만")]
+    [InlineData("예웨이량", "예\n웨이량")]
+    [InlineData("야오미", "야오\n미")]
+    [InlineData("쑤칭", null)]
+    [InlineData("Bonnie", null)]
+    [InlineData("ミンヒョク", null)]
+    public void ANamePartsWhereItsWordsDo(string name, string? parted) => Assert.Equal(parted, ChartName.Parted(name));
 }

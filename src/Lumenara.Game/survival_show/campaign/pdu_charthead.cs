@@ -16,19 +16,13 @@ public sealed partial class pdu_charthead : Controller
     /// <summary>The record that the chart gave this head by its name.</summary>
     public Contestant Contestant => Contestant.Parse(Node.Name);
 
-    protected override void OnStart()
+    protected override void OnStart() => Show();
+
+    /// <summary>Shows the contestant's portrait and name; the chart calls it at once, to lay the names out.</summary>
+    public void Show()
     {
         var contestant = Contestant;
-        var mens = SurvivalShow.IsMensSeason;
-        Head.Show(SeasonLook.HeadOf(contestant, mens));
-        ShowName(SeasonLook.NameOf(contestant));
-    }
-
-    void ShowName(string name)
-    {
-        // A crowded row lays each tag over its left neighbour's right end: a name on two lines or a widened tag goes on
-        // top to stay whole.
-        if (nameTag.Show(name))
-            Node.BringToFront();
+        Head.Show(SeasonLook.HeadOf(contestant, SurvivalShow.IsMensSeason));
+        NameTag.Show(SeasonLook.NameOf(contestant));
     }
 }

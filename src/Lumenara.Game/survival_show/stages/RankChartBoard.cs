@@ -17,6 +17,10 @@ public static class RankChartBoard
 
     const float Spacing = (LastX - FirstX) / (RowPlaces - 1);
 
+    /// <summary>The ends between which a row's name tags stand: the screen's edge and the row's letter plate.</summary>
+    public const float NamesLeft = -956,
+        NamesRight = 670;
+
     /// <summary>The mark of a contestant on the chart after the camera test.</summary>
     public enum Mark
     {

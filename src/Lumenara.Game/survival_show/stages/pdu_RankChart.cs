@@ -10,6 +10,8 @@ public sealed partial class pdu_RankChart : Screen
 {
     const float ExitDelay = 6;
     const float NameMinSize = 20;
+    const float TagWidth = 220;
+    const float TagGap = 6;
     const string ArrowSprite = "broadcasting/pdu_arrow";
     const string UpState = "Pdu_Arrow_Up";
     const string DownState = "Pdu_Arrow_Down";
@@ -51,14 +53,79 @@ public sealed partial class pdu_RankChart : Screen
     {
         var slots = SeasonField.All();
         foreach (var (row, members) in RankChartBoard.Place(slots).Index())
-        foreach (var (n, slot) in members.Index())
         {
-            var head = pdu_charthead.Create(parents[row], slots[slot]);
-            head.Node.At(RankChartBoard.HeadX(n, members.Count), HeadY);
-            // A romanised full name is long for the head's tag: let its letters shrink further on this crowded board.
-            foreach (var label in head.Node.Subtree().OfType<Label>())
-                label.Styled(label.Style with { MinSize = NameMinSize });
-            ShowMark(head, RankChartBoard.Shown(RankChartBoard.UpOrDown[slot], slots[slot].Class, episode));
+            var heads = new List<pdu_charthead>();
+            foreach (var (n, slot) in members.Index())
+            {
+                var head = pdu_charthead.Create(parents[row], slots[slot]);
+                head.Node.At(RankChartBoard.HeadX(n, members.Count), HeadY);
+                head.Show();
+                ShowMark(head, RankChartBoard.Shown(RankChartBoard.UpOrDown[slot], slots[slot].Class, episode));
+                heads.Add(head);
+            }
+            LayNames(heads);
+        }
+    }
+
+    /// <summary>
+    /// Each name on one line under its portrait, as wide as its words, a tag moving its neighbours aside where it is
+    /// wider than its place. Where the row has no room for that, the short names give up their place's width, then the
+    /// widest names that can part take two lines, one at a time; only a row fuller than any season fills has its
+    /// widest names give way to one width, their words shrinking.
+    /// </summary>
+    static void LayNames(List<pdu_charthead> heads)
+    {
+        if (heads.Count == 0)
+            return;
+        var names = heads.Select(head => head.NameTag).ToList();
+        var place = heads.Count > 1 ? heads[1].Node.X - heads[0].Node.X : TagWidth;
+        var room = RankChartBoard.NamesRight - RankChartBoard.NamesLeft - TagGap * (heads.Count - 1);
+        var twoLines = new bool[names.Count];
+        var least = MathF.Min(TagWidth, place - TagGap);
+        float Natural(int i) => twoLines[i] ? names[i].TwoLinesWidth!.Value : names[i].OneLineWidth;
+        float Width(int i) => MathF.Max(least, Natural(i));
+        float Total() => Enumerable.Range(0, names.Count).Sum(Width);
+        // Short names keep a tag of their place's width where the row has the room, else their own.
+        if (Total() > room)
+            least = 0;
+        while (Total() > room)
+        {
+            var widest = Enumerable
+                .Range(0, names.Count)
+                .Where(i => !twoLines[i] && names[i].TwoLinesWidth < names[i].OneLineWidth)
+                .OrderByDescending(Width)
+                .FirstOrDefault(-1);
+            if (widest < 0)
+                break;
+            twoLines[widest] = true;
+        }
+        var widths = Enumerable.Range(0, names.Count).Select(Width).ToList();
+        if (widths.Sum() > room)
+        {
+            // The widest give way to one width that fills the row: a word of katakana narrows, others shrink.
+            var (left, most) = (room, 0f);
+            foreach (var (k, width) in widths.Order().Index())
+            {
+                most = left / (widths.Count - k);
+                if (width > most)
+                    break;
+                left -= width;
+            }
+            widths = [.. widths.Select(width => MathF.Min(width, most))];
+            foreach (var name in names)
+                name.Label.KatakanaKeptReadable().Styled(name.Label.Style with { MinSize = NameMinSize });
+        }
+        var middles = TagRow.Spread(
+            [.. heads.Select(head => head.Node.X)],
+            widths,
+            TagGap,
+            RankChartBoard.NamesLeft,
+            RankChartBoard.NamesRight
+        );
+        foreach (var (i, head) in heads.Index())
+        {
+            names[i].Lay(widths[i], twoLines[i]);
+            names[i].X = middles[i] - head.Node.X;
         }
     }
 
