@@ -157,6 +157,19 @@ public sealed class PiecedTextTests : RulesTest
         Assert.Equal(expected, Text.Of(Screens.Redeem.Gems, count));
     }
 
+    /// <summary>A film's months left agree with their count in Portuguese and Spanish, the verb too.</summary>
+    [Theory]
+    [InlineData("3", 1, "Falta 1 mês")]
+    [InlineData("3", 2, "Faltam 2 meses")]
+    [InlineData("9", 1, "Falta 1 mes")]
+    [InlineData("9", 3, "Faltan 3 meses")]
+    [InlineData("2", 1, "1 mo. left")]
+    public void AFilmsMonthsLeftAgreeWithTheirCount(string code, int months, string expected)
+    {
+        Language.Code = code;
+        Assert.Equal(expected, Text.Of(Screens.Main.FilmRunning, months));
+    }
+
     /// <summary>The whole sentences that stand for joined pieces. Each language must keep every placeholder of its
     /// English, or a name or a number would go missing from the sentence.</summary>
     static readonly int[] WholeRows =
