@@ -73,6 +73,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("under a locked slot's shade", null)]
     // A figure's drawn parts over the words, and words over a face, unless their own board hides the face.
     [InlineData("under a figure's hair", LayoutCheck.UnderFigure)]
+    [InlineData("a curl over a name's last letter", LayoutCheck.UnderFigure)]
     [InlineData("beside a figure", null)]
     [InlineData("on a face", LayoutCheck.OverFace)]
     [InlineData("on its board over a face", null)]
@@ -259,6 +260,12 @@ public sealed class LayoutCheckTests : IDisposable
                 canvas.Add(Doll().At(0, -200));
                 return (Language.English, label);
             }
+            case "a curl over a name's last letter":
+            {
+                var label = canvas.Add(Kit.Body("Moonlight", 900).Named("target"));
+                canvas.Add(Doll().At(CurlX, -200));
+                return (Language.English, label);
+            }
             case "beside a figure":
             {
                 var label = canvas.Add(Kit.Body("Moonlight", 500).At(-500, 0).Named("target"));
@@ -368,6 +375,9 @@ public sealed class LayoutCheckTests : IDisposable
 
     /// <summary>Where a doll at the origin has its face: its neck stands 21 over its middle, the face 96 over that.</summary>
     const float FaceY = 117;
+
+    /// <summary>Where a doll's hair just reaches the end of a centred "Moonlight".</summary>
+    const float CurlX = 235;
 
     static Label Paragraph(string text, float width) =>
         new Label(text, Kit.Plain(56) with { Wrap = true, MinSize = 56 }).Sized(width, 0);

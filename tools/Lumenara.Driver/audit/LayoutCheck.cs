@@ -381,9 +381,15 @@ sealed class LayoutCheck(Wordings wordings, string language)
             !label.IsWithin(figure)
             && Sight.IsDrawnAfter(figure, label)
             && PartsOf(figure).Any(part => Crosses(part, ink))
-            && Coverage.Of(figure, ink) >= Hides
+            && (Coverage.Of(figure, ink) >= Hides || Coverage.OfLetters(label, figure, Visible(label)) >= LettersLost)
         );
     }
+
+    /// <summary>
+    /// The share of a text's letters that a figure's hair may hide: a curl over the last letter of a long name
+    /// ("Moonligh|t") is little of the name's box but a letter lost.
+    /// </summary>
+    const float LettersLost = 0.005f;
 
     /// <summary>A figure drawn before the words whose face they run onto, as a name of two lines onto a portrait's chin.</summary>
     static Figure? FaceUnder(Label label, List<Figure> figures, List<Node> seen)
