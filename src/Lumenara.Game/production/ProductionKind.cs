@@ -82,6 +82,8 @@ public sealed record ProductionKind
         ConceptCaption = () => Text.Of(Screens.Film.Concept),
         TitleCaption = () => Text.Of(Screens.Film.TitleField),
         TopicCaption = () => Text.Of(Screens.Film.TopicField),
+        // The finished film names its topic as a film's, where the set-up's traditional caption still says drama.
+        ReviewTopicCaption = () => Text.Of(Screens.Film.ReviewTopic),
         HiringHeading = field =>
             Text.Of(
                 field switch
@@ -120,6 +122,9 @@ public sealed record ProductionKind
     public required string CardFolder { get; init; }
 
     public required Func<string> Heading { get; init; }
+
+    /// <summary>The topic's caption on the finished work's review, where it differs from the set-up's.</summary>
+    public Func<string>? ReviewTopicCaption { get; init; }
     public required Func<int, string, string> Line { get; init; }
 
     /// <summary>The line of a work not named yet: a dash stands for the title, so it does not read as chosen.</summary>

@@ -18,4 +18,15 @@ public sealed class TitleLineTests : RulesTest
         var kind = film ? ProductionKind.Film : ProductionKind.Album;
         Assert.Equal(line, kind.TitleLine("Duo", 2, "Sunny"));
     }
+
+    /// <summary>Traditional Chinese calls the film's topic a drama's while it is set up, and a film's once it is made.</summary>
+    [Theory]
+    [InlineData(Language.Traditional, "電視劇主題", "電影主題")]
+    [InlineData(Language.Simplified, "电影主题", "电影主题")]
+    [InlineData(Language.English, "Film topic", "Film topic")]
+    public void AFilmsTopicCaptionReadsAsEachScreenWritesIt(string language, string setUp, string review)
+    {
+        Language.Code = language;
+        Assert.Equal((setUp, review), (ProductionKind.Film.TopicCaption(), ProductionKind.Film.ReviewTopicCaption!()));
+    }
 }

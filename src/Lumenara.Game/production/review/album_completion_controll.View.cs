@@ -23,7 +23,13 @@ public sealed partial class album_completion_controll
                     .At(0, 1195),
                 producedone_controll.Build(kind, Saved.Members, concept).At(0, 770),
                 // A topic's name runs long in Spanish and Portuguese, a concept's is a word: the topic takes the room.
-                Kit.Row(kind.TopicCaption(), kind.TopicName(Saved.Topic), 1060, valueShare: 0.6f).At(-300, 338),
+                Kit.Row(
+                        (kind.ReviewTopicCaption ?? kind.TopicCaption)(),
+                        kind.TopicName(Saved.Topic),
+                        1060,
+                        valueShare: 0.6f
+                    )
+                    .At(-300, 338),
                 Kit.Row(
                         kind.ConceptCaption(),
                         concept is { } main ? AlbumRows.NameOf(main) : "-",
