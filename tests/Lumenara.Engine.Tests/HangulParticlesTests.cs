@@ -47,4 +47,12 @@ public sealed class HangulParticlesTests
         Assert.Equal("'민준'이 남기로 했어요.", label.Text);
         Assert.Equal("'밀리'를 골라요", label.Following(() => "'밀리' 을(를) 골라요").Text);
     }
+
+    [Fact]
+    public void WhatAPlayerTypesStandsAsTyped()
+    {
+        var field = new TextField(new TextStyle(60, SKColors.Black));
+        field.Text = "밀리 은(는)";
+        Assert.Equal("밀리 은(는)", field.Subtree().OfType<Label>().Select(label => label.Text).Single(t => t != ""));
+    }
 }

@@ -24,6 +24,9 @@ public class Label(string text, TextStyle style) : Node
         set => (text, source) = (HangulParticles.Join(value ?? ""), null);
     }
 
+    /// <summary>Shows what a player is typing as it stands, so that the caret keeps to its letters.</summary>
+    internal void ShowTyped(string typed) => (text, source) = (typed, null);
+
     /// <summary>The text as the player reads it, without tags.</summary>
     public string PlainText => Style.Markup ? TextBlock.Plain(Text) : Text;
 

@@ -141,7 +141,7 @@ public class TextField : Mask
     void Replace(string value, int index)
     {
         (text, caretIndex, editedAt) = (value, index, Clock.RealTime);
-        line.Text = Masked ? new('•', text.Length + composition.Length) : text.Insert(caretIndex, composition);
+        line.ShowTyped(Masked ? new('•', text.Length + composition.Length) : text.Insert(caretIndex, composition));
         InvalidateLayout();
     }
 
