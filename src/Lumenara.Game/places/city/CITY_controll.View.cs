@@ -58,6 +58,7 @@ public sealed partial class CITY_controll
     Node atrium_door = null!;
 
     Node materialBar = null!;
+    Node materialPlate = null!;
     Label iron_t = null!;
     ScrollView mapView = null!;
     Label brick_t = null!;
@@ -151,7 +152,7 @@ public sealed partial class CITY_controll
             .With(
                 // Opaque: the map scrolls under it, and its texts must not read through. The counts are stickers,
                 // since plum letters vanish on the dark bar.
-                Kit.Patch(1300, 140, Palette.Night).At(0, 0),
+                materialPlate = Kit.Patch(1300, 140, Palette.Night).At(0, 0),
                 // Each count has room for six digits before the next icon.
                 Kit.Icon(Icons.Iron, 100).At(-580, 0),
                 iron_t = Kit.Outlined("0", 240, 64).Named("iron_t").LeftAt(-525, 0),
@@ -167,9 +168,10 @@ public sealed partial class CITY_controll
         // A closed plot is grey with white words.
         window_office_lv = Kit.CardButton(800, 340, btn_land_buy).Named("window_office_lv");
         window_office_lv.LockedColor = Palette.Mauve;
-        // The board reaches left of the office, so that its right edge stays clear of the manager's talk.
+        // The board reaches left of the office to the event tabs, so that its right edge stays clear of the manager's
+        // talk, which the map may carry down beside it (below the material bar).
         window_office_lv
-            .At(OfficeX - 90, UpperRow + 440)
+            .At(ClearOfTabs(800), UpperRow + 440)
             .With(
                 // The lock stands beside the condition, not over its first line; three lines hold the longest
                 // language at a readable size.
@@ -199,10 +201,18 @@ public sealed partial class CITY_controll
         return new Node("office_panels").With(window_office_lv, window_office_lv_2, yes_or_no, window_goback);
     }
 
+    /// <summary>
+    /// The site's board stands in the gap right of the building, left of the festival's plates, so that the building
+    /// going up shows whole.
+    /// </summary>
+    const float AtriumBoardX = 60;
+    const float AtriumBoardWidth = 340;
+
     Node AtriumPanels()
     {
         var land = Kit.CardButton(560, 260, btn_land_buy_art).Named("window_office_lv_art");
-        window_office_lv_art = land.At(AtriumX, MiddleRow + 380)
+        // The plot's price and its question stand clear of the event tabs on the left edge.
+        window_office_lv_art = land.At(MathF.Max(AtriumX, ClearOfTabs(560)), MiddleRow + 380)
             .With(
                 Kit.Body(Text.Row(Rows.Atrium), 500).Named("art_t").At(0, 70),
                 Kit.Icon(Icons.Money, 80).At(-90, -50),
@@ -214,12 +224,13 @@ public sealed partial class CITY_controll
                 out iron_text_art,
                 out brick_text_art,
                 out money_text2_art,
-                out btn_up_art
+                out btn_up_art,
+                AtriumBoardWidth
             )
-            .At(AtriumX, MiddleRow + 400);
+            .At(AtriumBoardX, MiddleRow + 290);
         btn_up_art.Named("btn_up_art");
         yes_or_no_art = Confirmation("yes_or_no_art", btn_land_buy_yes_art, btn_land_buy_no)
-            .At(AtriumX, MiddleRow + 130);
+            .At(MathF.Max(AtriumX, ClearOfTabs(660)), MiddleRow + 130);
         return new Node("atrium_panels").With(window_office_lv_art, window_office_lv_2_art, yes_or_no_art);
     }
 
@@ -230,19 +241,20 @@ public sealed partial class CITY_controll
         out Label iron,
         out Label bricks,
         out Label money,
-        out KitButton button
+        out KitButton button,
+        float width = 460
     ) =>
         // One need a line, so that "10000/700" keeps the name size beside its icon.
-        Kit.Card(460, 560)
+        Kit.Card(width, 560)
             .Named(name)
             .With(
-                Kit.Icon(Icons.Iron, 80).At(-160, 205),
-                iron = Kit.Name("", 300).LeftAt(-105, 205),
-                Kit.Icon(Icons.Brick, 80).At(-160, 105),
-                bricks = Kit.Name("", 300).LeftAt(-105, 105),
-                Kit.Icon(Icons.Money, 80).At(-160, 5),
-                money = Kit.Name("", 300).LeftAt(-105, 5),
-                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, 400, 150).At(0, -165)
+                Kit.Icon(Icons.Iron, 80).At(60 - width / 2, 205),
+                iron = Kit.Name("", width - 140).LeftAt(105 - width / 2, 205),
+                Kit.Icon(Icons.Brick, 80).At(60 - width / 2, 105),
+                bricks = Kit.Name("", width - 140).LeftAt(105 - width / 2, 105),
+                Kit.Icon(Icons.Money, 80).At(60 - width / 2, 5),
+                money = Kit.Name("", width - 140).LeftAt(105 - width / 2, 5),
+                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, width - 60, 150).At(0, -165)
             );
 
     static Node Confirmation(string name, Action yes, Action no) =>
@@ -250,7 +262,8 @@ public sealed partial class CITY_controll
             .Named(name)
             .Hidden()
             .With(
-                Kit.PrimaryButton(Text.Row(Rows.Agree), yes, 290, 140).Named("yes_t").At(-155, 0),
-                Kit.SecondaryButton(Text.Row(Rows.Dismiss), no, 290, 140).Named("no_t").At(155, 0)
+                // Wide enough for the Japanese "Cancel" at the smallest size.
+                Kit.PrimaryButton(Text.Row(Rows.Agree), yes, 304, 140).Named("yes_t").At(-159, 0),
+                Kit.SecondaryButton(Text.Row(Rows.Dismiss), no, 304, 140).Named("no_t").At(159, 0)
             );
 }

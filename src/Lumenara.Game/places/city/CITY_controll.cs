@@ -227,11 +227,22 @@ public sealed partial class CITY_controll : Controller
 
     protected override void OnFrame() => FollowMap();
 
-    /// <summary>Keeps the bubbles over their speakers as the map scrolls.</summary>
+    /// <summary>The room kept between the material bar and a bubble beneath it.</summary>
+    const float UnderBar = 24;
+
+    /// <summary>
+    /// Keeps the bubbles over their speakers as the map scrolls. The map runs on under the material bar and the
+    /// calendar above it: a bubble that it carries that far up stops below the bar, so that its words stay whole.
+    /// </summary>
     void FollowMap()
     {
+        var ceiling = materialPlate.CanvasBounds.Top - UnderBar;
         foreach (var (bubble, place) in onMap)
+        {
             bubble.CanvasPosition = mapView.Content.CanvasPosition + place;
+            if (bubble.CanvasBounds.Bottom - ceiling is var over and > 0)
+                bubble.CanvasPosition -= new Vector2(0, over);
+        }
     }
 
     /// <summary>Both plots, their panels and the material bar, as the saved game has them now.</summary>
