@@ -20,4 +20,13 @@ public sealed class BeautyShopWordsTests : RulesTest
             window.Find("ex_window_obj")!.Subtree().OfType<Label>().Select(label => label.PlainText)
         );
     }
+
+    // The emeralds beside the exchange are counted plainly, as the page writes them.
+    [Fact]
+    public void TheEmeraldsShowAsAPlainCount()
+    {
+        Wallet.Earn(Currency.Emeralds, 12_345 - Wallet.Balance(Currency.Emeralds));
+        var window = OpenIn(Language.English, "Prefab/BeautyShop");
+        Assert.Equal("12345", ((Captioned)window.Find("point")!).Text);
+    }
 }

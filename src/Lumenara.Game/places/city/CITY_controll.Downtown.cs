@@ -22,7 +22,7 @@ public sealed partial class CITY_controll
     public void btn_downtown_window_open()
     {
         audio_controll.btn_1();
-        xmas_point_text.Text = $"{Wallet.Balance(Currency.Emeralds):n0}";
+        xmas_point_text.Text = $"{Wallet.Balance(Currency.Emeralds)}";
         foreach (var light in spot_light)
             light.Active = false;
         down_town_open_window.Active = true;

@@ -58,7 +58,7 @@ public sealed partial class HAIR_CLO_PAC_2 : Screen
 
     void x_mas_point_renew()
     {
-        point.Text = Numbers.Grouped(Wallet.Balance(Currency.Emeralds));
+        point.Text = $"{Wallet.Balance(Currency.Emeralds)}";
         btn_ex.Interactable = Wallet.CanPay(Currency.Money, BeautyOffers.EmeraldPrice);
     }
 
