@@ -68,7 +68,10 @@ public sealed class dummy_idol_controll : Controller
         var trophy = new Image("Light_Stick/trophy_2").OnOrigin().Named($"trophy_{act}").Scaled(0.8f);
         if (act == RowAct)
             return new Node().With(
-                new Node("dummy_idol_9").ControlledBy(new dummy_idol_controll_2()),
+                // Drawn larger than its dancers, so that the row keeps their size with room between their heads.
+                new Node("dummy_idol_9")
+                    .Scaled(1.15f)
+                    .ControlledBy(new dummy_idol_controll_2()),
                 trophy.At(20, -200)
             );
         var (hair, clothes) = ActLooks[act < RowAct ? act - 1 : act - 2];
@@ -104,11 +107,14 @@ public sealed class dummy_9_1_controll : Controller
 
     static int taken;
 
+    /// <summary>Small enough that each dancer's hair stays off her neighbours' faces, 90 to 100 apart in the row.</summary>
+    const float Size = 0.5f;
+
     [Template("schedule/prefab/idol9_1")]
     Node Build()
     {
         var (hair, clothes) = Looks[taken];
         taken = Math.Min(taken + 1, Looks.Length - 1);
-        return Figure.Dummy(hair, clothes).Play(Motions.Random()).Scaled(0.7f);
+        return Figure.Dummy(hair, clothes).Play(Motions.Random()).Scaled(Size);
     }
 }

@@ -67,13 +67,20 @@ public abstract partial class JobScene
         var order = schedule_controll.Workers.Take(Setup.Seats.Length).ToList();
         if (Setup.CentreLeads && Groups.Current.Centre is { } centre && order.IndexOf(centre) is > 0 and var place)
             (order[0], order[place]) = (centre, order[0]);
-        foreach (var line in order.Zip(Setup.Seats).GroupBy(taken => taken.Second.Row))
+        var lines = order.Zip(Setup.Seats).GroupBy(taken => taken.Second.Row).ToList();
+        foreach (var line in lines)
         {
             var row = Row(line.Key);
             if (Setup.CentresRows)
                 row.X -= (line.Min(taken => taken.Second.X) + line.Max(taken => taken.Second.X)) / 2 * row.Scale.X;
+            if (Setup.CentresRows && line != lines[0] && line.Count() % 2 == lines[0].Count() % 2)
+                row.X += Setup.BackRowAside * row.Scale.X;
             foreach (var (idol, seat) in line.Reverse().OrderByDescending(taken => taken.Second.Y))
-                members[idol] = Enter(idol, seat, row).At(seat.X, seat.Y).PoppingIn();
+            {
+                var figure = Enter(idol, seat, row);
+                figure.Scale *= Setup.MemberScale;
+                members[idol] = figure.At(seat.X, seat.Y).PoppingIn();
+            }
         }
     }
 
@@ -89,7 +96,7 @@ public abstract partial class JobScene
         if (Setup.Audience is { } audience)
             Admit(audience);
         if (Setup.Comments != CommentSet.None && Rng.Range(0, 3) == 0)
-            waitingComments.Enqueue(new(Rng.Range(-759, 759), Rng.Range(-370, 529)));
+            waitingComments.Enqueue(new(Rng.Range(-759, 759), MathF.Min(Rng.Range(-370, 529), Setup.CommentsBelow)));
         PostComments();
     }
 
@@ -111,7 +118,10 @@ public abstract partial class JobScene
             {
                 if (taken.TrueForAll(other => !Overlaps(other, place)))
                     free = place;
-                place = new(commentPlaces.Next(-759, 759), commentPlaces.Next(-370, 529));
+                place = new(
+                    commentPlaces.Next(-759, 759),
+                    MathF.Min(commentPlaces.Next(-370, 529), Setup.CommentsBelow)
+                );
             }
             if (free is not { } found)
                 return;

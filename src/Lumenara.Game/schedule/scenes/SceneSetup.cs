@@ -74,6 +74,22 @@ public sealed record SceneSetup(Seat[] Seats, Odds Odds)
     /// <summary>Shifts each row so that its taken seats lie evenly about the row's own place.</summary>
     public bool CentresRows { get; init; }
 
+    /// <summary>
+    /// A member's size within her row. A row drawn larger than its members spreads its seats, so that neighbours'
+    /// hair stays off each other's faces.
+    /// </summary>
+    public float MemberScale { get; init; } = 1;
+
+    /// <summary>
+    /// How far, in its own seats' units, a centred back row stands aside when it would otherwise stand right behind the
+    /// front row, as it does when both hold an odd number of members, or both an even one: each face then stands
+    /// between two in front.
+    /// </summary>
+    public float BackRowAside { get; init; }
+
+    /// <summary>The highest place of a comment, whose plate stands 275 above it: lower on a set with a title to read.</summary>
+    public float CommentsBelow { get; init; } = 529;
+
     /// <summary>How many fans have come by the end of each wave.</summary>
     public int[] WaveEnds { get; init; } = [8, 15, 22, 29, 36, 43, 50];
 

@@ -8,6 +8,9 @@ public abstract class ShootScene : JobScene
     protected const string FirstRow = "Idol_folder";
     protected const string SecondRow = "Idol_folder_2";
 
+    /// <summary>The commercials' members, within rows drawn larger, so that the five of a row stand a head apart.</summary>
+    protected const float CommercialMember = 0.72f;
+
     /// <summary>The floor on which the crew stands.</summary>
     const float CrewFloor = -1010;
 

@@ -9,7 +9,11 @@ public sealed class pre_bever_CF : ShootScene
         Shoot([
             .. Seat.Line(FirstRow, -382, -7, -171, 158, -334, 322),
             .. Seat.Line(SecondRow, -236, -1, -160, 163, -329, 326),
-        ]);
+        ]) with
+        {
+            MemberScale = CommercialMember,
+            BackRowAside = 82,
+        };
 
     protected override void OnEnded(JobOutcome outcome) => back_light.Active = false;
 
@@ -19,8 +23,8 @@ public sealed class pre_bever_CF : ShootScene
             new Image("shoots/beach"),
             back_light = Effects.Halo(1100, Palette.White).Named("back_light").At(0, 450),
             new Image("shoots/soda").At(0, 480).Bobbing(14, 2.4f),
-            Row(SecondRow).At(0, 450).Scaled(1.15f),
-            Row(FirstRow).At(0, 310).Scaled(1.3f),
+            Row(SecondRow).At(0, 557).Scaled(1.6f),
+            Row(FirstRow).At(0, 501).Scaled(1.8f),
             Gear("softbox", -850, -760),
             Foreground()
         );

@@ -10,15 +10,22 @@ public sealed class pre_drama_shooting : ShootScene
             .. Seat.Line(FirstRow, -65, -163, -364, 43),
             .. Seat.Line(SecondRow, -262, 13, -178, 216),
             .. Seat.Line(ThirdRow, 91, -164, -386, 52, -597),
-        ]);
+        ]) with
+        {
+            MemberScale = Member,
+            BackRowAside = 100,
+        };
+
+    /// <summary>The members, within rows drawn larger, so that neighbours stand a head apart.</summary>
+    const float Member = 0.75f;
 
     [Template("schedule/prefab/pre_drama_shooting")]
     Node Build() =>
         Set(
             new Image("shoots/garden"),
-            Row(ThirdRow).At(0, 100).Scaled(1.1f),
-            Row(FirstRow).At(0, 30).Scaled(1.15f),
-            Row(SecondRow).At(0, -10).Scaled(1.15f),
+            Row(ThirdRow).At(0, 66).Scaled(1.47f),
+            Row(FirstRow).At(0, 56).Scaled(1.55f),
+            Row(SecondRow).At(0, 95).Scaled(1.55f),
             new Node().With(Enumerable.Range(0, 12).Select(Petal)),
             Gear("softbox", -850, -760),
             Foreground("boom")

@@ -19,6 +19,8 @@ public sealed class pre_molvan_CF : ShootScene
         ]) with
         {
             Comments = CommentSet.None,
+            MemberScale = CommercialMember,
+            BackRowAside = 97,
         };
 
     protected override void OnOpened() => Every(0, 1, molvan_talk);
@@ -43,8 +45,8 @@ public sealed class pre_molvan_CF : ShootScene
         img_talk = [.. Dishes.Select(DishBubble)];
         return Set(
             new Image("shoots/kitchen"),
-            Row(SecondRow).At(0, 400).Scaled(1.1f),
-            Row(FirstRow).At(0, 380).Scaled(1.2f),
+            Row(SecondRow).At(0, 501).Scaled(1.53f),
+            Row(FirstRow).At(0, 560).Scaled(1.67f),
             new Image("shoots/counter").OnOrigin(),
             new Node().With(img_talk),
             Foreground()

@@ -14,7 +14,16 @@ public sealed class pre_audio_star : VarietyScene
         {
             CentresRows = true,
             FansSnowball = true,
+            MemberScale = Member,
+            BackRowAside = 98,
+            CommentsBelow = TitleY - 60 - 280,
         };
+
+    /// <summary>The members, within rows drawn larger, so that neighbours stand a head apart.</summary>
+    const float Member = 0.75f;
+
+    /// <summary>The show's name over the stage, which the viewers' comments keep clear of.</summary>
+    const float TitleY = 690;
 
     protected override bool Bows(Figure member) => member.Parent == Row(FirstRow);
 
@@ -22,9 +31,9 @@ public sealed class pre_audio_star : VarietyScene
     Node Build() =>
         Set(
             new Image("variety/audition"),
-            Kit.Outlined(Text.Row(Rows.VoiceAudition), 860, 120).Colored(Palette.Lemon).At(0, 690).Pulsing(0.02f),
+            Kit.Outlined(Text.Row(Rows.VoiceAudition), 860, 120).Colored(Palette.Lemon).At(0, TitleY).Pulsing(0.02f),
             Effects.Twinkles(1400, 700).At(0, 420),
-            Row(SecondRow).At(0, -50).Scaled(1.1f),
+            Row(SecondRow).At(0, 50).Scaled(1.25f),
             new Node("dummy_idol")
                 .Hidden(!IsSolo)
                 .With(
@@ -32,7 +41,7 @@ public sealed class pre_audio_star : VarietyScene
                     dummy_idol_controll.OfFamily("idol1_1", "f", "co").At(-290, 50),
                     dummy_idol_controll.OfFamily("idol1_2", "m", "p").At(340, 40)
                 ),
-            Row(FirstRow).At(0, -90).Scaled(1.2f),
+            Row(FirstRow).At(0, -114).Scaled(1.6f),
             new Image("variety/judges-desk").OnOrigin(),
             new Node("DJ_folder").With(
                 Judge("fh_s_7", "fc_s_11", -380),
