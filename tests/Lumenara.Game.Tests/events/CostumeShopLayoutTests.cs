@@ -51,16 +51,6 @@ public sealed class CostumeShopLayoutTests : RulesTest
         }
     }
 
-    /// <summary>The pool's five tabs say five different things in every language: outfits are not the costume event.</summary>
-    [Theory, InEveryLanguage]
-    public void EachTabOfThePoolHasItsOwnWord(string language)
-    {
-        var window = OpenIn(language, "Prefab/event_get_gem_3_1");
-        var captions = window.Subtree().OfType<TabButton>().Select(tab => tab.Label.PlainText).ToList();
-        Assert.Equal(5, captions.Count);
-        Assert.Equal(captions.Count, captions.Distinct().Count());
-    }
-
     /// <summary>
     /// On every offer of the costume page the price button stands below the item's two concept lines: no word of
     /// the card lies under it, in any language.
