@@ -85,4 +85,17 @@ public sealed class PackageNameTests : RulesTest
             new[] { 0, 1, 2, 3, 5 }.Select(Package_Limit.Name).ToArray()
         );
     }
+
+    // A limited-time package names its money by its largest unit alone, the rest dropped, as its card writes it.
+    [Theory]
+    [InlineData(Language.Simplified, 600_000_000_000, "6000亿")]
+    [InlineData(Language.Simplified, 1_400_000_000_000, "1兆")]
+    [InlineData(Language.Traditional, 200_000_000_000, "2000億")]
+    [InlineData(Language.Simplified, 50_000_000, "5000万")]
+    [InlineData(Language.English, 1_400_000_000_000, "1T")]
+    public void ALimitedPackageNamesItsMoneyByItsLargestUnit(string language, long money, string name)
+    {
+        Language.Code = language;
+        Assert.Equal(name, Coin_LimitPackage.Showlimit_coinsText(money));
+    }
 }
