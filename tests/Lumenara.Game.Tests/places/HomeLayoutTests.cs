@@ -7,7 +7,7 @@ public sealed class HomeLayoutTests : RulesTest
     /// <summary>
     /// Ten members stood in one clump on a strip left of the sofa, each HP bar on the next one's hair. However many
     /// walk the living room, and wherever their walk takes them, no member's hair touches another's as drawn, and no
-    /// HP bar stands on another's hair or on another bar.
+    /// HP bar stands on another's hair or on another bar; one back from the TV finds her place kept.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -18,7 +18,9 @@ public sealed class HomeLayoutTests : RulesTest
     public void NoHeadOrHpBarStandsOnAnothersWhereverTheMembersWalk(int count)
     {
         Prefs.SetInt("HavePet", 1);
-        Found("Lumen", [.. Enumerable.Range(1, count)]);
+        MainPlayerprefs.GetGameDate();
+        foreach (var member in Found("Lumen", [.. Enumerable.Range(1, count)]).Members)
+            (member.MaxHp, member.Hp) = (100, 100);
         var home = Templates.Spawn("Prefab/IDOLHOME", Stage.Canvas);
         Stage.Step(0.02f);
         var members = home.Find("HOMEIdols_grp")!
@@ -26,14 +28,23 @@ public sealed class HomeLayoutTests : RulesTest
             .OfType<Select_IdolInOffice>()
             .ToList();
         Assert.Equal(count, members.Count);
+        var idolHome = home.Get<IDOLHOME>()!;
         for (var look = 0; look < 12; look++)
         {
+            if (look == 2)
+            {
+                members[^1].SelectBtn();
+                idolHome.btn_Tv();
+                Stage.Step(0.02f);
+                Assert.False(members[^1].Walk.IdolMove);
+            }
             var heads = members.Select(member => Ink.OfHead(member.Figure)).ToList();
             var bars = members.Select(member => member.HpBar.CanvasBounds).ToList();
             for (var i = 0; i < count; i++)
             for (var j = 0; j < count; j++)
             {
-                if (i == j)
+                // One on the sofa sits apart from the walk.
+                if (i == j || !members[i].Walk.IdolMove || !members[j].Walk.IdolMove)
                     continue;
                 var (one, other) = (members[i].Idol.Number, members[j].Idol.Number);
                 Assert.False(

@@ -18,6 +18,7 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
     {
         var node = figure.Node;
         (before, scaleBefore) = (node.Position, node.Scale.X);
+        figure.Walk.Away = before;
         figure.Walk.Act(fixture.Facing, fixture.Motion);
         figure.Me_button.Reacts = false;
         node.At(fixture.Spots[seat]).Scaled(fixture.FigureScale);

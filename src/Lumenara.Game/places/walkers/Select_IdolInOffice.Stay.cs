@@ -20,7 +20,7 @@ public sealed partial class Select_IdolInOffice
     internal void WalkAgainFrom(Vector2 place, Action redraw)
     {
         DiningSeat.ShowLegs(figure, true);
-        (Node.Position, HpBar.Active) = (place, true);
+        (Node.Position, HpBar.Active, Walk.Away) = (place, true, null);
         redraw();
         Walk.SetDownAnim();
     }

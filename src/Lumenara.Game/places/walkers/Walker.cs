@@ -32,6 +32,9 @@ public abstract class Walker : Controller
     /// <summary>Held under a finger: she waits there, so that a press on a walker picks her.</summary>
     public bool Held { get; set; }
 
+    /// <summary>Where she comes back to from a seat; the others keep that place's lane free meanwhile.</summary>
+    public Vector2? Away { get; set; }
+
     public void Turn(Facing facing)
     {
         moveDir = facing switch
@@ -77,7 +80,7 @@ public abstract class Walker : Controller
             var other = others[i];
             if (other == this || !other.Node.Active)
                 continue;
-            var apart = other.Node.Position - next;
+            var apart = (other.Away ?? other.Node.Position) - next;
             // Where the floor is shallower than a head is tall, one step behind another still puts a head on hers:
             // nobody passes another there, and only a step towards the next one's lane is refused.
             var bumps =
