@@ -52,30 +52,34 @@ public sealed class CostumeShopLayoutTests : RulesTest
     }
 
     /// <summary>
-    /// On every offer of the costume page the price button stands below the item's two concept lines: no word of
-    /// the card lies under it, in any language.
+    /// On every offer of the pool's pages the price button stands below the item's concept lines and name: no word
+    /// of the card lies under it, in any language.
     /// </summary>
     [Theory, InEveryLanguage]
-    public void TheCostumePagesPriceButtonsLeaveTheConceptLinesWhole(string language)
+    public void ThePoolsPriceButtonsLeaveTheirCardsWordsWhole(string language)
     {
         var window = OpenIn(language, "Prefab/event_get_gem_3_1");
-        window.Get<event_get_gem_3_1>()!.Btn_Costumes();
-        Stage.Step(0.02f);
-        var cards = window.Find("offers")!.Subtree().Where(node => node.Child("buy") != null).ToList();
-        Assert.True(cards.Count >= 6, $"{cards.Count} offers");
-        foreach (var card in cards)
+        var pool = window.Get<event_get_gem_3_1>()!;
+        foreach (var open in (Action[])[pool.Btn_Costumes, pool.Hairbutton, pool.Clobutton, pool.Btn_NewItem])
         {
-            var button = card.Child("buy")!.CanvasBounds;
-            var words = card.Subtree()
-                .OfType<Label>()
-                .Where(label => label.IsShown && label.PlainText != "" && !label.IsWithin(card.Child("buy")!))
-                .ToList();
-            Assert.Equal(4, words.Count);
-            foreach (var label in words)
-                Assert.False(
-                    button.IntersectsWith(label.WordsBounds()),
-                    $"{card.Name}: \"{label.PlainText}\" {label.WordsBounds()} under the price at {button}"
-                );
+            open();
+            Stage.Step(0.02f);
+            var cards = window.Subtree().Where(node => node.IsShown && node.Child("buy") is { IsShown: true }).ToList();
+            Assert.True(cards.Count >= 3, $"{cards.Count} offers");
+            foreach (var card in cards)
+            {
+                var buy = card.Child("buy")!;
+                var words = card.Subtree()
+                    .OfType<Label>()
+                    .Where(label => label.IsShown && label.PlainText != "" && !label.IsWithin(buy))
+                    .ToList();
+                Assert.NotEmpty(words);
+                foreach (var label in words)
+                    Assert.False(
+                        buy.CanvasBounds.IntersectsWith(label.WordsBounds()),
+                        $"{card.Name}: \"{label.PlainText}\" {label.WordsBounds()} under the price at {buy.CanvasBounds}"
+                    );
+            }
         }
     }
 }
