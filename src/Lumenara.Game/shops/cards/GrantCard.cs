@@ -24,9 +24,13 @@ public abstract partial class GrantCard : Screen
     }
 
     /// <param name="special">Whether the item is a special one, or merely new.</param>
+    /// <remarks>
+    /// The cards name the kind after "got" and end on a full stop, a special item with the wardrobe's own word for
+    /// it; the languages that build no sentence from pieces keep their whole line.
+    /// </remarks>
     protected string Got(bool special)
     {
-        var adjective = Text.Of(special ? Screens.Shop.MerchantSpecial : Screens.Fancy.ANew);
+        var kind = Text.Row(TypeHair ? Rows.Hair : Rows.Clothes);
         var whole = (special, TypeHair) switch
         {
             (false, true) => Rows.NewHairGot,
@@ -36,8 +40,9 @@ public abstract partial class GrantCard : Screen
         };
         return Text.Assembled(
             () =>
-                Text.Words(Text.Row(Rows.Received), adjective + Text.Row(TypeHair ? Rows.Hair : Rows.Clothes))
-                + (Language.IsChinese ? "。" : "."),
+                special
+                    ? $"{Text.Row(Rows.Received)} {Text.Row(Rows.WardrobeSpecial)}{kind}."
+                    : Text.Words(Text.Row(Rows.Received), kind) + ".",
             whole
         );
     }

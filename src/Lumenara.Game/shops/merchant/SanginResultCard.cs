@@ -14,7 +14,7 @@ public sealed class SanginResultCard : GrantCard
     protected override string NewMessage => mask && TypeHair ? Text.Of(Screens.Shop.MerchantMask) : Got(special: true);
 
     /// <param name="mask">The notice board's face mask, which has a line of its own.</param>
-    public static void Open(GrantedItem granted, bool mask = false, Node? layer = null) =>
+    public static SanginResultCard Open(GrantedItem granted, bool mask = false, Node? layer = null) =>
         Windows.Open<SanginResultCard>(layer, card => (card.granted, card.mask) = (granted, mask));
 
     public void ExitBtn() => Close();
