@@ -210,12 +210,27 @@ public sealed class SeasonLayoutTests : RulesTest
     public void TheTeamPicksNameTagsStandClearOfEachOther(string language)
     {
         Language.Code = language;
+        foreach (var firstRow in (int[])[37, 0])
+            AssertTeamPickTagsClear(language, firstRow);
+    }
+
+    /// <summary>The team pick's line-up of a season's names, the women's from row 37 of the names, the men's from 0.</summary>
+    static void AssertTeamPickTagsClear(string language, int firstRow)
+    {
+        Stage.Clear();
+        // The longest names last, so that the bottom rows hold them side by side.
+        var names = Enumerable
+            .Range(firstRow, 37)
+            .Select(row => Text.ContestantNames[row, language])
+            .OrderBy(name => name.Length)
+            .TakeLast(21)
+            .ToList();
         for (var place = 0; place < 21; place++)
             SurvivalShow.RankInfo[place].Value = place switch
             {
                 3 => "4/3//900",
                 5 => "6/5/Cheng Xiaotang/100",
-                _ => $"6/{place}/{Text.ContestantNames[37 + place, language]}/100",
+                _ => $"6/{place}/{names[place]}/100",
             };
         var screen = Templates.Spawn("Prefab/pdu_get_team", Stage.Canvas);
         for (var step = 0; step < 10 * 30 && screen.Find("arrow")?.IsShown != true; step++)
