@@ -7,13 +7,13 @@ public sealed class ManageTextsTests : RulesTest
 
     /// <summary>
     /// The member's fans and the fans still needed for the next rank, in the words that each language writes them:
-    /// English writes "Next RANK" in capitals; Korean, both Chinese scripts and the other languages keep their own words.
+    /// English writes "Next RANK" in capitals and Korean "다음 랭크까지"; both Chinese scripts and the other languages keep their own words.
     /// </summary>
     [Theory]
     [InlineData("2", "2,999,585 people", "(Next RANK 415 people)")]
     [InlineData("5", "2,999,585 名", "(下个级别 415 名)")]
     [InlineData("6", "2,999,585 名", "(下個級別 415 名)")]
-    [InlineData("1", "2,999,585 명", "(다음 등급 415 명)")]
+    [InlineData("1", "2,999,585 명", "(다음 랭크까지 415 명)")]
     [InlineData("7", "2,999,585 คน", "(แรงก์ถัดไป 415 คน)")]
     public void FansAndTheFansToTheNextRank(string language, string fans, string missing)
     {
