@@ -74,10 +74,7 @@ public sealed partial class cashshop_controll
             1560,
             (Text.Row(Rows.MoneyTab), btn_moneyPurchase),
             (Text.Row(Rows.GemsTab), btn_gamstonePurchase),
-            (
-                Language.IsChinese ? $"{Text.Row(Rows.LoveGems)} {Text.Row(Rows.Buy)}" : Text.Row(Rows.LoveGems),
-                btn_pinkstonePurchase
-            )
+            ($"{Text.Row(Rows.LoveGems)} {Text.Row(Rows.Buy)}", btn_pinkstonePurchase)
         );
         CoinsNotice = tabs[0].AddRedDot().Named("CoinsNotice");
         var slots = new Node()
