@@ -6,6 +6,8 @@ sealed class IdolCard
     public const float Width = 290;
     public const float Height = 390;
 
+    const float FrameWidth = Width - 30;
+
     readonly Baked picture;
     readonly Node tickBox;
     readonly Node tick;
@@ -13,9 +15,8 @@ sealed class IdolCard
     public IdolCard(Idol idol, string name, Action<IdolCard> tap)
     {
         Idol = idol;
-        // The frame leaves the name two lines at a readable size below it: "Cheng Xiaotang" takes both. A name of one
-        // long word cannot part, so the line runs nearly to the card's edges: "Ningshuang" stays readable.
-        Frame = Kit.RankFrame(idol.Rank.Name, Width - 30, 264).At(0, 48);
+        // The frame leaves the name two lines at a readable size below it: "Cheng Xiaotang" takes both.
+        Frame = Kit.RankFrame(idol.Rank.Name, FrameWidth, 264).At(0, 48);
         // A roster scrolls past hundreds of cards: each is one still picture, unless its rank's rays turn.
         picture = new Baked { IsStill = () => Frame.Spin == 0 }.Sized(Width, Height);
         Button = Kit.CardButton(Width, Height, () => tap(this))
@@ -23,10 +24,21 @@ sealed class IdolCard
                 picture.With(
                     Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.68f).At(0, -30)),
                     Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
-                    Kit.Body(name, Width - 8, 50).Verbatim().SecondLineBelowReadable(104).Named("name_t").At(0, -137),
+                    NameLabel(name).Named("name_t").At(0, -137),
                     tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
                 )
             );
+    }
+
+    /// <summary>
+    /// The name, as wide as the frame, clear of the card's outline ("เฉิง เสี่ยวถาง" on two lines). A word too long to
+    /// stay readable there cannot part, so its line runs nearly to the card's edges: "Ningshuang" stays readable.
+    /// </summary>
+    static Label NameLabel(string name)
+    {
+        var label = Kit.Body(name, FrameWidth, 50).Verbatim().MarkedNameBelowReadable(104);
+        using var laid = TextBlock.Lay(label.PlainText, label.Style, label.Size);
+        return laid.FontSize < Kit.ReadableLetters ? label.Sized(Width - 8, label.Size.Y) : label;
     }
 
     public Idol Idol { get; }

@@ -6,10 +6,24 @@ public sealed partial class ShrunkWordsLayoutTests
 {
     /// <summary>
     /// A trainee's small card gives a name of several words, real or stage name, a second line rather than shrinking
-    /// it ("Cheng Xiaotang"), keeps a long single word readable on one line ("Clementine", "Andorinhão",
-    /// "Gelembung", "クレメンタイン", never "クレメン|タイン"), and the show's picker lists the longest so, in every
-    /// language.
+    /// it ("Cheng Xiaotang", "เฉิง เสี่ยวถาง"), only at its blanks, keeps a long single word readable on one line ("Clementine",
+    /// "Andorinhão", "Gelembung", "クレメンタイン", never "クレメン|タイン"), leaves a name that can part clear of the
+    /// card's outline, and the show's picker lists the longest so, in every language.
     /// </summary>
+    /// <summary>What a name of several words, which can part, leaves on each side of a card: its outline and paper.</summary>
+    const float ClearOfOutline = 15;
+
+    /// <summary>Whether the name, in the card's room clear of its outline, would shrink below the readable size.</summary>
+    static bool ShrinksClearOfTheOutline(Label label)
+    {
+        using var laid = TextBlock.Lay(
+            label.PlainText,
+            label.Style,
+            new(IdolCard.Width - 2 * ClearOfOutline, label.Size.Y)
+        );
+        return laid.FontSize < SmallestReadable;
+    }
+
     [Theory, InEveryLanguage]
     public void TraineeCardsGiveLongNamesASecondLine(string language)
     {
@@ -28,8 +42,17 @@ public sealed partial class ShrunkWordsLayoutTests
             using var laid = TextBlock.Lay(label.PlainText, label.Style, label.Size);
             if (laid.FontSize < SmallestReadable - 0.5f)
                 unfit.Add($"{name} at {laid.FontSize:0.#}");
+            if (laid.Size.X > IdolCard.Width - 2 * ClearOfOutline + 0.5f && !ShrinksClearOfTheOutline(label))
+                unfit.Add($"{name} {laid.Size.X:0} wide, on a card {IdolCard.Width} wide");
             var lines = laid.Lines.ToList();
-            if (lines.Zip(lines.Skip(1)).Any(pair => IsKatakana(pair.First[^1]) && IsKatakana(pair.Second[0])))
+            // A name parts at its blanks alone: a Thai given name is one word to its reader, whatever the dictionary
+            // makes of its syllables ("เสี่ยว|ถาง").
+            var text = laid.Characters;
+            if (
+                laid
+                    .Spans.SkipLast(1)
+                    .Any(line => !char.IsWhiteSpace(text[line.End - 1]) && !char.IsWhiteSpace(text[line.End]))
+            )
                 unfit.Add($"{name} parted as {string.Join('|', lines)}");
         }
         Assert.True(unfit.Count == 0, string.Join('\n', unfit));
