@@ -131,6 +131,21 @@ public class HomeTests : RulesTest
 
 public class HomeSupportTests : RulesTest
 {
+    // A support card shows its item's count as a bare number, as the decoration screen's page writes it.
+    [Theory]
+    [InlineData(Language.Simplified)]
+    [InlineData(Language.English)]
+    public void ASupportCardShowsItsCountBare(string language)
+    {
+        Prefs.SetInt("NumofSupport", 1);
+        Prefs.SetString("SupportID0", "sup_cu_1");
+        SupportItems.Counts["cu", "1"].Value = 1234;
+        var screen = OpenIn(language, "Prefab/INVENTORY_FURNI");
+        screen.Get<Interior>()!.btn_placement();
+        Stage.Step(0.02f);
+        Assert.Equal("1234", ((Label)screen.Find("sup_cu_1")!.Find("Point_t")!).PlainText);
+    }
+
     [Theory]
     [InlineData(100, 5, 105)]
     [InlineData(2_147_483_640, 100, 2_147_483_647)]

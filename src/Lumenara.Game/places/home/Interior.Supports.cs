@@ -66,7 +66,7 @@ public sealed partial class Interior
                 Kit.Tag(Text.Of($"native.{stat.Word().ToUpperInvariant()}"), Palette.Of(stat), 290)
                     .Named("Type_t")
                     .At(0, -100),
-                Kit.Small($"+{SupportItems.Points(id)}", 150).Named("Point_t").At(0, 100)
+                Kit.Small($"{SupportItems.Points(id)}", 150).Named("Point_t").At(0, 100)
             );
         if (placed)
             card.Add(Kit.Icon(Icons.Home, 70).Named("RoomLabel").At(-125, 100));
