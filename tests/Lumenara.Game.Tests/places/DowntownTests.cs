@@ -100,6 +100,19 @@ public class DowntownTests : RulesTest
         Assert.Equal(said, TraineeProfile.SpokenBirthday(new Idol(0)));
     }
 
+    /// <summary>The profile writes the month first, with its words joined to the numbers where the language has none.</summary>
+    [Theory]
+    [InlineData(Language.Korean, "8월 26일")]
+    [InlineData(Language.Simplified, "8月 26日")]
+    [InlineData(Language.Traditional, "8月 26日")]
+    [InlineData(Language.English, "8M26D")]
+    [InlineData(Language.Thai, "8M26D")]
+    public void AProfileWritesTheBirthdayInItsLanguagesWords(string language, string written)
+    {
+        Language.Code = language;
+        Assert.Equal(written, TraineeProfile.Birthday(new Idol(0)));
+    }
+
     [Fact]
     public void APasserByPaysFifteenEmeraldsEveryTenHeartsUpToFifty()
     {

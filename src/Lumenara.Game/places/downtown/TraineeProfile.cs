@@ -78,7 +78,7 @@ public static class TraineeProfile
         };
     }
 
-    /// <summary>Month and day with the words of the language: "11月 9日", "11M 9D".</summary>
+    /// <summary>Month and day with the words of the language: "11월 9일", "11月 9日", and "11M9D" in the others.</summary>
     public static string Birthday(Idol idol)
     {
         var parts = idol.Birthday.Split('/');
@@ -87,7 +87,7 @@ public static class TraineeProfile
         {
             Language.Korean => $"{month}월 {day}일",
             Language.Japanese or Language.Simplified or Language.Traditional => $"{month}月 {day}日",
-            _ => $"{month}M {day}D",
+            _ => $"{month}M{day}D",
         };
     }
 
