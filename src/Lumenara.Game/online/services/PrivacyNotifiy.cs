@@ -54,7 +54,8 @@ public sealed class PrivacyNotifiy : Screen
         var window = Kit.Window(Text.Row(Rows.PrivacyTitle), Exit, height: DeviceSignIn.PrivacyAgreed ? 2400 : 2760);
         var tabsY = window.Top - 290;
         return window.With(
-            Kit.Tabs(1400, (Text.Row(Rows.PrivacyPolicy), OnPrivacyBtn), (Text.Row(Rows.TermsOfUse), OnTermsBtn))
+            // As wide as the pages below: "นโยบายความเป็นส่วนตัว" needs the room to stand clear of its tab's corners.
+            Kit.Tabs(1560, (Text.Row(Rows.PrivacyPolicy), OnPrivacyBtn), (Text.Row(Rows.TermsOfUse), OnTermsBtn))
                 .At(0, tabsY),
             text = Kit.List(1608, 1900).At(0, tabsY - 85 - 950),
             new Node("consent")
