@@ -82,15 +82,23 @@ public sealed partial class QUEST
             }
             row.Info.Text =
                 quest == TotalQuest.CompanyLevel ? $"{TotalLabel(quest)} : LV{quest.Target:n0}"
-                : quest == TotalQuest.Profit ? $"{TotalLabel(quest)} : {Amounts.Price((long)quest.Target)}"
+                : quest == TotalQuest.Profit ? $"{TotalLabel(quest)} : {Amounts.InFull(Shown(quest.Target))}"
                 : Count(TotalLabel(quest), quest.Target);
+            // The profit's bar keeps the two leading figures of each side: its every digit runs out of the bar
+            // from the fifth target on.
             var shown =
                 quest == TotalQuest.Profit
-                    ? $"{Amounts.Rounded((long)quest.Progress)}/{Amounts.Rounded((long)quest.Target)}"
+                    ? $"{Amounts.Rounded((long)quest.Progress)}/{Amounts.Rounded(Shown(quest.Target))}"
                     : null;
             Fill(row, quest.Progress, quest.Target, $"{Quests.RowGems}", quest.Ready, shown);
         }
     }
+
+    /// <summary>
+    /// A float target as a player reads it: the profit's, five hundred times the last, is 62,500,000,000,000,000 and
+    /// not the float's 62,499,999,019,171,840.
+    /// </summary>
+    static long Shown(float target) => (long)(decimal)target;
 
     static void Fill(QuestRow row, float progress, float target, string money, bool ready, string? shown = null)
     {
