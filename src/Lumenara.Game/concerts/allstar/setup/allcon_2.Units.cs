@@ -123,7 +123,7 @@ public sealed partial class allcon_2
         unitCards[(int)unit].Pick.Interactable = false;
     }
 
-    /// <summary>"Dance Stage", "Vocal Stage" and so on.</summary>
+    /// <summary>"Dance Stage", "舞蹈 舞台" and so on: the kind and the word for stage, a blank between.</summary>
     public static string UnitName(AllStarUnit unit)
     {
         var kind = Text.Row(
@@ -136,6 +136,6 @@ public sealed partial class allcon_2
                 _ => Rows.Game,
             }
         );
-        return Text.Assembled(() => Text.Words(kind, Text.Row(Rows.AllStarStage)), Rows.UnitStage, kind);
+        return Text.Assembled(() => $"{kind} {Text.Row(Rows.AllStarStage)}", Rows.UnitStage, kind);
     }
 }
