@@ -7,7 +7,8 @@ public sealed class HomeLayoutTests : RulesTest
     /// <summary>
     /// Ten members stood in one clump on a strip left of the sofa, each HP bar on the next one's hair. However many
     /// walk the living room, and wherever their walk takes them, no member's hair touches another's as drawn, and no
-    /// HP bar stands on another's hair or on another bar; one back from the TV finds her place kept.
+    /// HP bar stands on another's hair or on another bar; one back from the TV finds her place kept, and the words over
+    /// them read.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -37,7 +38,11 @@ public sealed class HomeLayoutTests : RulesTest
                 idolHome.btn_Tv();
                 Stage.Step(0.02f);
                 Assert.False(members[^1].Walk.IdolMove);
+                members[0].SelectBtn();
             }
+            // The picked one's name and the gains that float up read however small a crowd stands.
+            if (look >= 2)
+                AssertAllReadable(home.Find("HOMEIdols_grp")!, 1);
             var heads = members.Select(member => Ink.OfHead(member.Figure)).ToList();
             var bars = members.Select(member => member.HpBar.CanvasBounds).ToList();
             for (var i = 0; i < count; i++)

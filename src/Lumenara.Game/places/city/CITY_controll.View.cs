@@ -206,7 +206,7 @@ public sealed partial class CITY_controll
     /// going up shows whole.
     /// </summary>
     const float AtriumBoardX = 60;
-    const float AtriumBoardWidth = 340;
+    const float AtriumBoardWidth = 360;
 
     Node AtriumPanels()
     {
@@ -254,7 +254,8 @@ public sealed partial class CITY_controll
                 bricks = Kit.Name("", width - 140).LeftAt(105 - width / 2, 105),
                 Kit.Icon(Icons.Money, 80).At(60 - width / 2, 5),
                 money = Kit.Name("", width - 140).LeftAt(105 - width / 2, 5),
-                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, width - 60, 150).At(0, -165)
+                // Nearly the card's width, for the longest language's word.
+                button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), build, width - 16, 150).At(0, -165)
             );
 
     static Node Confirmation(string name, Action yes, Action no) =>

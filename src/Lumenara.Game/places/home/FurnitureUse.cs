@@ -54,6 +54,10 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
             fixture.PayUse(figure.Idol);
             timeBar.Destroy();
             talk?.Destroy();
+            // The gains still rising from her keep their size as she takes the crowd's again.
+            var back = scaleBefore / figure.Node.Scale.X;
+            foreach (var gain in figure.Node.Children.Where(child => child.Get<PlusTrainPoint>() != null))
+                gain.Scale /= back;
             figure.Node.Scaled(scaleBefore);
             figure.Me_button.Reacts = true;
             figure.WalkAgainFrom(before, figure.SettingHPrefs);

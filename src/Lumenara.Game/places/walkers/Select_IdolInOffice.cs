@@ -97,11 +97,19 @@ public sealed partial class Select_IdolInOffice : Controller
         Name_t.X = slide / MathF.Abs(marks.CanvasScale.X);
     }
 
+    /// <summary>The least size of the picked idol's name on the screen, a little above the readable 48.</summary>
+    const float NameLetters = 50;
+
     void Select()
     {
         var place = Walk.Scene;
         place?.HideMarks();
         Name_t.Text = Idol.StageName;
+        // However small the place draws her, her name reads.
+        Name_t.Scale = Vector2.One;
+        var seen = Name_t.LetterSize * MathF.Abs(Name_t.CanvasScale.Y);
+        if (seen is > 0 and < NameLetters)
+            Name_t.Scaled(NameLetters / seen);
         IsMarked = true;
         Main_controll.SelectHPIdol_N = Idol;
         Main_controll.Live?.SetFalseHPBtn();

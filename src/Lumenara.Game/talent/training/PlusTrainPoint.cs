@@ -55,9 +55,19 @@ public sealed class PlusTrainPoint : Controller
     [Template("Prefab/PlusTrainPoint")]
     Node Build() => new();
 
+    /// <summary>The least size of a gain's letters on the screen, a little above the readable 48.</summary>
+    const float LeastLetters = 50;
+
     void SetData()
     {
-        Effects.Gain(Node, Vector2.Zero, marker.Text, marker.Icon, marker.Color);
+        var gain = Effects.Gain(Node, Vector2.Zero, marker.Text, marker.Icon, marker.Color);
+        // However small the figure that it rises from, as a crowd at home or a member in her seat, the gain reads.
+        if (gain.Subtree().OfType<Label>().FirstOrDefault() is { } words)
+        {
+            var seen = words.LetterSize * MathF.Abs(words.CanvasScale.Y);
+            if (seen is > 0 and < LeastLetters)
+                Node.Scale *= LeastLetters / seen;
+        }
         Node.Destroy(1.1f);
     }
 }
