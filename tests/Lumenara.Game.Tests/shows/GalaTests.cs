@@ -242,6 +242,20 @@ public sealed class GalaTests : GameFixture
         Assert.Equal((right, shown), (quiz.correct, ((Label)quiz.Node.Find("end_text")!).Text));
     }
 
+    /// <summary>The who-am-I question gives its three clues on one line, two blanks apart.</summary>
+    [Theory]
+    [InlineData(Language.Simplified, "家乡：{0}  爱好：{1}  特长：{2}")]
+    [InlineData(Language.English, "Hometown: {0}  Hobby: {1}  Speciality: {2}")]
+    public void TheWhoAmIQuestionGivesItsCluesOnOneLine(string language, string clues)
+    {
+        var quiz = StartedQuiz(language);
+        var idol = quiz.Answer;
+        Assert.Equal(
+            string.Format(clues, idol.Hometown, idol.Hobby, idol.Speciality),
+            ((Label)quiz.Node.Find("topic_text")!).Text
+        );
+    }
+
     /// <summary>Each pictured answer's face keeps to a frame inside its own answer, long hair and all.</summary>
     [Theory, InEveryLanguage]
     public void TheWhoAmIFacesKeepToTheirAnswers(string language)

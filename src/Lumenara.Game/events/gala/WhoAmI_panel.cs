@@ -32,7 +32,8 @@ public sealed class WhoAmI_panel : FestivalQuiz
     protected override string Question()
     {
         var idol = Answer;
-        return $"{Text.Row(Rows.WhoAmIHometown)}{idol.Hometown}\n{Text.Row(Rows.WhoAmIHobby)}{idol.Hobby}\n"
+        // One line, the clues two blanks apart; the paragraph wraps it between words where it runs long.
+        return $"{Text.Row(Rows.WhoAmIHometown)}{idol.Hometown}  {Text.Row(Rows.WhoAmIHobby)}{idol.Hobby}  "
             + $"{Text.Row(Rows.WhoAmISpeciality)}{idol.Speciality}";
     }
 
