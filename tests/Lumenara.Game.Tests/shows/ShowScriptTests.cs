@@ -168,6 +168,10 @@ public sealed class ShowScriptTests : RulesTest
         Assert.Contains(girls, said["HostText_9"]);
         Assert.Contains(boys, said["HostText_32"]);
         Assert.Contains(song, said["HostText_32"]);
+        // The cross-talk's call and the riddle's score run on right after the speaker's colon, as the gala's page
+        // writes them.
+        Assert.Matches(@"^[^:]+ :[^ ]", said["HostText_19"]);
+        Assert.Matches(@"^[^:]+ :[^ ]", said["HostText_25"]);
         Assert.True(show.Node.Subtree().Single(node => node.Name == "end_show_obj").IsShown);
     }
 }
