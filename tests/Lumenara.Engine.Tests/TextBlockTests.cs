@@ -107,6 +107,19 @@ public sealed class TextBlockTests : IDisposable
         }
     }
 
+    // The dictionary parts "อั่งเปา", the red packet, as "อั่ง|เปา", and the gala's panel ended its line there.
+    [Fact]
+    public void No_Thai_line_parts_a_loanword_that_the_dictionary_takes_for_two()
+    {
+        const string Text =
+            "จัดขึ้นทุกปีในเดือนที่ 2 ต้องใช้แอปเปิล เพชร และแต้ม Tarvo หักเมื่องานจบ อั่งเปาที่ได้ในงานแลกทรงผมและชุดลิมิเต็ดได้";
+        for (var width = 300; width <= 1600; width += 10)
+        {
+            var lines = TextBlock.Lay(Text, Style with { Size = 48 }, new(width, 0)).Lines.ToList();
+            Assert.DoesNotContain(lines.SkipLast(1), line => line.TrimEnd().EndsWith("อั่ง"));
+        }
+    }
+
     [Theory]
     [InlineData("一二三四", 400, 100, 100, false)]
     [InlineData("一二三四", 320, 100, 80, false)]

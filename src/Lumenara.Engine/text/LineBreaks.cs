@@ -12,6 +12,9 @@ static class LineBreaks
     // "One who", which only heads a compound ("ผู้สมัคร", "ผู้จัดการ"), so that a line never ends on it.
     const string ThaiBoundPrefix = "ผู้";
 
+    // Loanwords that the dictionary parts into two words of its own ("อั่ง|เปา", the red packet), which a line keeps whole.
+    static readonly string[] ThaiWholeWords = ["อั่งเปา"];
+
     static readonly SearchValues<char> neverFirst = SearchValues.Create(
         ",.!?:;)]}%~…‥’”、。，．！？：；）］｝〉》」』】〕〗％～〜·・ー—々ゝゞヽヾ♪♡♥"
             + "ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ"
@@ -56,6 +59,15 @@ static class LineBreaks
                         && !IsSilentThai(text, start + word)
                         && !text.AsSpan(start + previous, word - previous).SequenceEqual(ThaiBoundPrefix);
                     previous = word;
+                }
+                foreach (var whole in ThaiWholeWords)
+                {
+                    for (var at = text.IndexOf(whole, start, end - start, StringComparison.Ordinal); at >= 0; )
+                    {
+                        Array.Fill(allowed, false, at + 1, whole.Length - 1);
+                        var next = at + whole.Length;
+                        at = next < end ? text.IndexOf(whole, next, end - next, StringComparison.Ordinal) : -1;
+                    }
                 }
             }
             start = end;
