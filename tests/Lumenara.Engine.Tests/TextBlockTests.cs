@@ -107,16 +107,26 @@ public sealed class TextBlockTests : IDisposable
         }
     }
 
-    // The dictionary parts "อั่งเปา", the red packet, as "อั่ง|เปา", and the gala's panel ended its line there.
-    [Fact]
-    public void No_Thai_line_parts_a_loanword_that_the_dictionary_takes_for_two()
+    // The dictionary parts "อั่งเปา", the red packet, as "อั่ง|เปา", and the gala's panel ended its line there; the
+    // colour stage's "ส้มแมนดาริน" stood as "ส้มแมนดา|ริน".
+    [Theory]
+    [InlineData(
+        "จัดขึ้นทุกปีในเดือนที่ 2 ต้องใช้แอปเปิล เพชร และแต้ม Tarvo หักเมื่องานจบ อั่งเปาที่ได้ในงานแลกทรงผมและชุดลิมิเต็ดได้",
+        "อั่งเปา"
+    )]
+    [InlineData("ส้มแมนดาริน", "แมนดาริน")]
+    public void No_Thai_line_parts_a_loanword_that_the_dictionary_takes_for_two(string text, string word)
     {
-        const string Text =
-            "จัดขึ้นทุกปีในเดือนที่ 2 ต้องใช้แอปเปิล เพชร และแต้ม Tarvo หักเมื่องานจบ อั่งเปาที่ได้ในงานแลกทรงผมและชุดลิมิเต็ดได้";
-        for (var width = 300; width <= 1600; width += 10)
+        for (var width = 200; width <= 1600; width += 5)
         {
-            var lines = TextBlock.Lay(Text, Style with { Size = 48 }, new(width, 0)).Lines.ToList();
-            Assert.DoesNotContain(lines.SkipLast(1), line => line.TrimEnd().EndsWith("อั่ง"));
+            var lines = TextBlock.Lay(text, Style with { Size = 48 }, new(width, 0)).Lines.ToList();
+            foreach (var (line, next) in lines.Zip(lines.Skip(1)))
+                Assert.False(
+                    Enumerable
+                        .Range(1, word.Length - 1)
+                        .Any(k => line.TrimEnd().EndsWith(word[..k]) && next.TrimStart().StartsWith(word[k..])),
+                    $"{line}|{next} at {width}"
+                );
         }
     }
 

@@ -12,8 +12,9 @@ static class LineBreaks
     // "One who", which only heads a compound ("ผู้สมัคร", "ผู้จัดการ"), so that a line never ends on it.
     const string ThaiBoundPrefix = "ผู้";
 
-    // Loanwords that the dictionary parts into two words of its own ("อั่ง|เปา", the red packet), which a line keeps whole.
-    static readonly string[] ThaiWholeWords = ["อั่งเปา"];
+    // Loanwords that the dictionary parts into words of its own ("อั่ง|เปา", the red packet; "แมนดา|ริน", mandarin),
+    // which a line keeps whole.
+    static readonly string[] ThaiWholeWords = ["อั่งเปา", "แมนดาริน"];
 
     static readonly SearchValues<char> neverFirst = SearchValues.Create(
         ",.!?:;)]}%~…‥’”、。，．！？：；）］｝〉》」』】〕〗％～〜·・ー—々ゝゞヽヾ♪♡♥"

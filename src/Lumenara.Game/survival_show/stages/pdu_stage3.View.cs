@@ -89,20 +89,22 @@ public sealed partial class pdu_stage3
     /// </summary>
     Node Board()
     {
-        const float cell = 254;
-        const float gap = 16;
+        // As wide as the screen allows, so that a long one-word name ("Mandarina") keeps a readable size.
+        const float cell = 262;
+        const float gap = 10;
         var strip = new Node("board");
         for (var team = 0; team < ColourStageScore.Teams; team++)
         {
             var x = (team - 3) * (cell + gap);
             var card = cards[team] = strip.Add(Kit.Card(cell, BoardHeight, Tints[team]).Named($"team_{team}").At(x, 0));
-            card.Add(Kit.Icon(Icons.FlatStar, 64).At(0, BoardHeight / 2 - 44));
-            // A long colour name takes a second line rather than a letter too small to read.
-            var name = Kit.Outlined(ColourStageScore.NameOf(team), cell - 24, 50);
+            card.Add(Kit.Icon(Icons.FlatStar, 56).At(0, BoardHeight / 2 - 38));
+            // A long colour name takes a second line rather than a letter too small to read; its two lines stand
+            // between the star and the count.
+            var name = Kit.Outlined(ColourStageScore.NameOf(team), cell - 8, 50);
             nameLabels[team] = card.Add(
-                name.Styled(name.Style with { Wrap = true, LineHeight = 1.0f }).Sized(cell - 24, 104).At(0, 14)
+                name.Styled(name.Style with { Wrap = true, LineHeight = 1.0f }).Sized(cell - 8, 104).At(0, 4)
             );
-            scoreLabels[team] = card.Add(Kit.Outlined("0", cell - 24, 66).At(0, -BoardHeight / 2 + 52));
+            scoreLabels[team] = card.Add(Kit.Outlined("0", cell - 24, 66).At(0, -BoardHeight / 2 + 44));
         }
         return strip;
     }
