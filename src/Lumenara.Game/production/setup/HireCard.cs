@@ -40,7 +40,7 @@ public abstract class HireCard : ChoiceCard
         picture.Add(new Figure(Offer.Look).Scaled(0.86f).At(0, 10));
         caption.Text = Offer.Member?.StageName ?? $"{Text.Of(Interface.Lv)} {Offer.Level + 1}";
         Budget_t.Text = Amounts.InFull(Offer.Price);
-        Point_t.Text = "+" + Numbers.Grouped(Offer.Points);
+        Point_t.Text = Numbers.Grouped(Offer.Points);
         Major_Icon.Sprite = Icons.Of(Offer.AddsTo);
         set_item.Active = Offer.IsMaster;
     }
