@@ -19,6 +19,12 @@ public sealed class talk_box_controll : Controller
     Func<Remark?> next = () => null;
     float life = Life;
 
+    /// <summary>
+    /// Whether a new bubble takes the older one's place rather than pushing it down: over a stage whose words lie
+    /// right below the holder there is no room for a second bubble.
+    /// </summary>
+    public bool OneAtATime { get; init; }
+
     /// <summary>Starts the bubbles of a job, which end in the manager's comment on its outcome.</summary>
     public void start_2(JobScene scene)
     {
@@ -55,10 +61,15 @@ public sealed class talk_box_controll : Controller
     /// </summary>
     void MakeRoom()
     {
-        foreach (var older in Node.Children)
+        foreach (var older in Node.Children.ToList())
         {
             if (older.IsDestroyed)
                 continue;
+            if (OneAtATime)
+            {
+                older.Destroy();
+                continue;
+            }
             var (from, to) = (older.Y, older.Y - older.Height - StackGap);
             Tween.Run(older, StepDownSeconds, t => older.Y = from + (to - from) * t, Ease.Out).InRealTime();
         }

@@ -15,6 +15,9 @@ public sealed record Remark(Look Face, string Speaker, string Line)
 /// <summary>One speech bubble over a job, a concert or the awards.</summary>
 public sealed class talk_box_talk_controll : Controller
 {
+    /// <summary>Where a bubble stands in its holder.</summary>
+    public const float BubbleY = 1020;
+
     Portrait talk_box_head = null!;
     Label talk_text = null!;
 
@@ -33,7 +36,7 @@ public sealed class talk_box_talk_controll : Controller
 
     Node Bubble(SKColor paper) =>
         Kit.Panel(1780, 250, paper)
-            .At(0, 1020)
+            .At(0, BubbleY)
             .With(
                 talk_box_head = Kit.Portrait(230, 206, Palette.Mint).At(-750, 0),
                 talk_text = Kit.Paragraph("", 1440, 210, 60).Aligned(Align.Start).Named("talk_text").At(130, 0)

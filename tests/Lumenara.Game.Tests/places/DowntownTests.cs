@@ -172,7 +172,8 @@ public class DowntownTests : RulesTest
 
     /// <summary>
     /// Where the street stops scrolling, along its top and bottom edges from one side to the other, no shop sign or
-    /// street tag lies under the arrows, the stick, the clock, the leave button or the currency bar.
+    /// street tag lies under the arrows, the stick, the clock, the leave button, the currency bar or the deck and the
+    /// band they stand on.
     /// </summary>
     [Theory, InEveryLanguage]
     public void TheSignsStayClearOfTheFixedControlsWhereTheStreetStops(string language)
@@ -183,7 +184,11 @@ public class DowntownTests : RulesTest
             .Children.Append(walk.Find("JoyStick")!)
             .Select(c => (c.Path, c.CanvasBounds));
         var bar = new SKRect(-Stage.Width / 2, 1540, Stage.Width / 2, Stage.Height / 2);
-        var fixedPlaces = controls.Append(("the currency bar", bar)).ToList();
+        var fixedPlaces = controls
+            .Append(("the currency bar", bar))
+            .Append(("the deck", walk.Find("deck")!.CanvasBounds))
+            .Append(("the band", walk.Find("band")!.CanvasBounds))
+            .ToList();
         var bounds = Downtown_controll.Bounds;
         foreach (var y in new[] { bounds.Top, bounds.Bottom })
             for (var x = bounds.Left; x <= bounds.Right; x += 25)
@@ -227,6 +232,27 @@ public class DowntownTests : RulesTest
             Assert.True(deck.Order > walk.Find(layer)!.Order, $"{layer} over the deck");
         Assert.NotEmpty(walk.Find("NPC_P_front")!.Children.Concat(walk.Find("NPC_P_back")!.Children));
         Assert.True(walk.Find("CastingDirector")!.CanvasBounds.Top > deck.CanvasBounds.Bottom);
+        walk.Destroy();
+    }
+
+    /// <summary>
+    /// The clock, the leave button and the currency bar stand on the band along the screen's top, which lies over the
+    /// street and its passers-by as the deck does at the foot, so that nobody on the top road walks under the bar.
+    /// </summary>
+    [Fact]
+    public void TheClockTheLeaveButtonAndTheBarStandOnABandOverThePassersBy()
+    {
+        var walk = OpenIn(Language.English, "Prefab/Downtown");
+        var band = walk.Find("band");
+        Assert.NotNull(band);
+        var top = walk.Find("controls")!.Children.Where(control => control.Y > 0).ToList();
+        Assert.Equal(2, top.Count);
+        foreach (var control in top)
+            Assert.True(band.CanvasBounds.Contains(control.CanvasBounds), $"{control.Name} off the band");
+        Assert.True(band.CanvasBounds.Left <= -Stage.Width / 2 && band.CanvasBounds.Right >= Stage.Width / 2);
+        Assert.True(band.CanvasBounds.Bottom >= Stage.Height / 2 && band.CanvasBounds.Top <= 1540);
+        foreach (var layer in new[] { "BG_obj", "NPC_P_back", "NPC_P_front", "BG_obj_2" })
+            Assert.True(band.Order > walk.Find(layer)!.Order, $"{layer} over the band");
         walk.Destroy();
     }
 
@@ -338,7 +364,7 @@ public class DowntownTests : RulesTest
             -Stage.Width / 2 - bounds.Right + walker.X / 2,
             -Stage.Height / 2 - bounds.Bottom + walker.Y / 2,
             Stage.Width / 2 - bounds.Left - walker.X / 2,
-            1540 - bounds.Top - walker.Y / 2
+            Downtown_controll.BandBottom - bounds.Top - walker.Y / 2
         );
         return (reach, shown);
     }

@@ -4,7 +4,10 @@ namespace Lumenara.Game.Concerts;
 
 public sealed partial class concert_controll
 {
-    readonly talk_box_controll talk_box = new();
+    /// <summary>The fans' bubbles stand one at a time between the tour's title and the members' heads.</summary>
+    readonly talk_box_controll talk_box = new() { OneAtATime = true };
+
+    const float TalkLane = 440;
 
     LiveStage stage = null!;
     Bar sepc_fill = null!;
@@ -38,7 +41,7 @@ public sealed partial class concert_controll
         return new Node("MAIN_PANEL_2").With(
             Kit.Cover(),
             stage = new LiveStage(Venue.Of(avenu_check) ?? Venue.All[0]),
-            new Node("talk_box").At(0, 60).ControlledBy(talk_box),
+            new Node("talk_box").At(0, TalkLane - talk_box_talk_controll.BubbleY).ControlledBy(talk_box),
             AttendanceBar().At(0, 1440),
             buff_icon_controll().At(-860, 1270),
             new auto_controll().Build().At(800, 1230),
@@ -69,8 +72,8 @@ public sealed partial class concert_controll
             .Named("totals")
             .With(
                 Total(Rows.TicketPrice, Icons.Ticket, -920, 420, out ticket_price2_text_T),
-                Total(Rows.Income, Icons.Money, -500, 660, out income_text_T).Named("income"),
-                Total(Rows.Experience, Icons.Exp, 160, 380, out exp_text_T).Named("concert_exp"),
+                Total(Rows.Income, Icons.Money, -500, 640, out income_text_T).Named("income"),
+                Total(Rows.Experience, Icons.Exp, 140, 400, out exp_text_T).Named("concert_exp"),
                 Total(Rows.LoveGems, Icons.LoveGem, 540, 380, out love_gem_text_T).Named("concert_love_gem"),
                 // A collected bubble flashes here, over its total.
                 new Node("con_1").At(520, 110)

@@ -8,8 +8,11 @@ public sealed partial class Downtown_controll
     const float RoadHeight = 300;
     const float Pavement = 90;
 
-    /// <summary>The three streets across the avenue, and the park below them.</summary>
-    static readonly float[] Streets = [-1700, 400, 2500];
+    /// <summary>
+    /// The three streets across the avenue, and the park below them. The top street lies low enough that its signs
+    /// stand below the band where the street stops.
+    /// </summary>
+    static readonly float[] Streets = [-1700, 400, 2440];
     const float ParkY = -2500;
     const float AvenueBottom = -2250;
     const float AvenueTop = 3400;
@@ -20,6 +23,12 @@ public sealed partial class Downtown_controll
     /// on out of sight behind it and never under a button.
     /// </summary>
     const float DeckTop = -1010;
+
+    /// <summary>
+    /// The clock, the leave button and the currency bar stand on a band along the screen's top, over the street, as the
+    /// pad stands on the deck: the passers-by of the top road walk on behind it and never under the bar's chips.
+    /// </summary>
+    internal const float BandBottom = ControlsY - 90;
 
     static readonly SKColor Grass = SKColor.Parse("#9BE38A");
     static readonly SKColor Road = SKColor.Parse("#A48CEB");
@@ -72,13 +81,18 @@ public sealed partial class Downtown_controll
             .With(
                 Kit.Patch(Stage.Width + 40, Stage.Height + 40, Grass).At(0, 0),
                 BG_obj = Street().Named("BG_obj"),
-                NPC_P_back = new Node("NPC_P_back"),
+                OpenStreet(NPC_P_back = new Node("NPC_P_back")),
                 CD_obj,
-                NPC_P_front = new Node("NPC_P_front"),
+                OpenStreet(NPC_P_front = new Node("NPC_P_front")),
                 BG_obj_2 = Foreground().Named("BG_obj_2"),
                 Kit.Panel(Stage.Width + 40, DeckTop + Stage.Height / 2 + 40, Palette.Grape)
                     .Named("deck")
+                    .Blocking()
                     .At(0, (DeckTop - Stage.Height / 2 - 40) / 2),
+                Kit.Panel(Stage.Width + 40, Stage.Height / 2 - BandBottom + 40, Palette.Grape)
+                    .Named("band")
+                    .Blocking()
+                    .At(0, (BandBottom + Stage.Height / 2 + 40) / 2),
                 Controls(),
                 joystick,
                 TalkBox(),
@@ -88,6 +102,19 @@ public sealed partial class Downtown_controll
             )
             .ControlledBy(this);
     }
+
+    /// <summary>The open street between the band and the deck, where the passers-by are seen.</summary>
+    static readonly SKRect OpenStreetArea = new(-Stage.Width / 2, DeckTop, Stage.Width / 2, BandBottom);
+
+    /// <summary>
+    /// A layer of passers-by shows only in the open street: one that walks on behind the band or the deck is out of
+    /// sight there, as the player sees her, and no face of hers stands under the bar's chips, the clock or the pad.
+    /// </summary>
+    static Node OpenStreet(Node walkers) =>
+        new Mask()
+            .Sized(OpenStreetArea.Width, OpenStreetArea.Height)
+            .At(OpenStreetArea.MidX, OpenStreetArea.MidY)
+            .With(walkers);
 
     /// <summary>The avenue, three streets with their shops, and the park; borders along every road.</summary>
     static Node Street()
@@ -161,9 +188,9 @@ public sealed partial class Downtown_controll
         street.Add(new Image("downtown/fountain").OnOrigin().At(-300, ParkY + 20));
         street.Add(new Image("downtown/bench").OnOrigin().At(420, ParkY + 60));
         // The park's and the avenue's names are wide enough for the longest language at a readable size. The park's
-        // hangs over its gate at the avenue's end: the street stops scrolling with the park at the screen's foot, and
-        // there its top edge is the only strip above the arrows and the stick, whichever way the walk has gone.
-        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 520).At(0, AvenueBottom - 20));
+        // hangs at the avenue's end, over its gate: the street stops scrolling with the park at the screen's foot, and
+        // there the avenue's end is the only strip above the deck, whichever way the walk has gone.
+        street.Add(Kit.Tag(Text.Of(Screens.Downtown.Park), Palette.Mint, 520).At(0, AvenueBottom + 50));
         street.Add(Kit.Tag(Text.Of(Screens.Downtown.Avenue), Palette.Lilac, 580).At(0, Streets[1] - 520));
         // Flower beds in the open blocks, under the trees, so that the fields between the streets read as gardens.
         foreach (var (x, y) in new[] { (-920f, -420f), (920f, -420f), (-920f, 1720f), (920f, 1720f), (1000f, 3050f) })
@@ -171,8 +198,8 @@ public sealed partial class Downtown_controll
         foreach (
             var (x, y) in new[]
             {
-                (700f, 2700f),
-                (1150f, 2720f),
+                (700f, 2640f),
+                (1150f, 2660f),
                 (-1250f, -2300f),
                 (1300f, -2320f),
                 (1250f, -1000f),
@@ -264,11 +291,8 @@ public sealed partial class Downtown_controll
                 Kit.Portrait(480, 760, Palette.Ice).At(-560, 80).With(talkFigure.At(0, -40)),
                 Kit.Icon(Icons.Heart, 80).At(-740, -380),
                 HeartImg = Kit.Bar(Palette.Pink, 380, 44).Named("HeartImg").At(-520, -380),
-                Plusheart_obj = Kit.Tag("", Palette.Pink, 160)
-                    .Named("Plusheart_obj")
-                    .At(-560, 400)
-                    .With(Plusheart_t = Kit.Name("", 140).Colored(Palette.White))
-                    .Hidden(),
+                // The count is the pill's own words, which the pill holds whole.
+                Plusheart_obj = Kit.Tag("", Palette.Pink, 160).Named("Plusheart_obj").At(-560, 400).Hidden(),
                 Kit.Card(1080, 330)
                     .At(250, 300)
                     .With(TalkingText = Kit.Paragraph("", 1000, 290, 56).Named("TalkingText")),
@@ -283,6 +307,7 @@ public sealed partial class Downtown_controll
                     .Named("TalkingExitBtn")
                     .At(250, -380)
             );
+        Plusheart_t = ((Pill)Plusheart_obj).Label.Colored(Palette.White);
         Answer_0_text = ((KitButton)AnswerBtn_Obj.Children[0]).Label;
         Answer_1_text = ((KitButton)AnswerBtn_Obj.Children[1]).Label;
         return TalkingBox;

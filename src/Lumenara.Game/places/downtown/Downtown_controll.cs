@@ -163,7 +163,12 @@ public sealed partial class Downtown_controll : Screen
     static bool Inside(Vector2 place) =>
         place.X >= Bounds.Left && place.X <= Bounds.Right && place.Y >= Bounds.Top && place.Y <= Bounds.Bottom;
 
-    void FollowStreet() => NPC_P_back.Position = NPC_P_front.Position = BG_obj_2.Position = BG_obj.Position;
+    /// <summary>The walkers' layers stand in the open street's masks, whose middle is not the screen's.</summary>
+    void FollowStreet()
+    {
+        BG_obj_2.Position = BG_obj.Position;
+        NPC_P_back.Position = NPC_P_front.Position = BG_obj.Position - NPC_P_front.Parent!.Position;
+    }
 
     /// <summary>Walkers higher on the street are drawn behind the director, and behind those below them.</summary>
     void Check_Y()
