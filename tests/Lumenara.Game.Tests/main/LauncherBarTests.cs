@@ -35,4 +35,30 @@ public sealed class LauncherBarTests : RulesTest
             Assert.False(tile.Caption.Overflows, words);
         }
     }
+
+    /// <summary>
+    /// In Thai a production's own words on the album's and the film's tiles stand on one line: "กำลังวางขาย" took two
+    /// and parted "วางขาย" between them, its second line running below the tile's band.
+    /// </summary>
+    [Fact]
+    public void AProductionsThaiWordsStandOnOneLine()
+    {
+        const string language = Language.Thai;
+        var main = MainScreenIn(language);
+        var tile = main.Find("ButtonRect")!.Subtree().OfType<Launcher>().First();
+        foreach (
+            var words in (string[])
+                [
+                    Text.Of(Screens.Main.MakeAlbum),
+                    Text.Row(Rows.Finished),
+                    Text.Row(Rows.Selling),
+                    Text.Row(Rows.FilmShowing),
+                ]
+        )
+        {
+            tile.Caption.Text = words;
+            var block = AssertReadable(tile.Caption);
+            Assert.True(block.Lines.Count() == 1, string.Join(" | ", block.Lines));
+        }
+    }
 }
