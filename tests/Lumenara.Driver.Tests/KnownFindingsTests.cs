@@ -70,6 +70,7 @@ public sealed class KnownFindingsTests : IDisposable
     /// <summary>What the game's design fixes is exempt; the same kind elsewhere is not.</summary>
     [Theory]
     [InlineData("HomeScene", "Main_panel/scroll_tip/TipText", LayoutCheck.Cut, true)]
+    [InlineData("HomeScene", "Main_panel/scroll_tip/TipText_next", LayoutCheck.Cut, true)]
     [InlineData("HomeScene", "Main_panel/scroll_tip/TipText", LayoutCheck.Small, false)]
     [InlineData("Prefab/SHOP", "Main_panel/scroll_tip/TipText", LayoutCheck.Cut, false)]
     [InlineData("Sheet/KitParts", "KitParts(Clone)/<Label>", LayoutCheck.Foreign, true)]

@@ -13,7 +13,12 @@ static class Exemptions
     static readonly Exemption[] All =
     [
         new("Sheet/*", "*", LayoutCheck.Foreign, "the kit's specimen sheets show fixed sample words, not the game's"),
-        new("HomeScene", "*/scroll_tip/TipText", LayoutCheck.Cut, "the tip is a ticker: it runs through its window"),
+        new(
+            "HomeScene",
+            "*/scroll_tip/TipText*",
+            LayoutCheck.Cut,
+            "the tip and its next copy are a ticker: they run through its window"
+        ),
         new(
             "Prefab/allcon_prefab_1",
             "*/content_text",
