@@ -108,13 +108,15 @@ public sealed class TextBlockTests : IDisposable
     }
 
     // The dictionary parts "อั่งเปา", the red packet, as "อั่ง|เปา", and the gala's panel ended its line there; the
-    // colour stage's "ส้มแมนดาริน" stood as "ส้มแมนดา|ริน".
+    // colour stage's "ส้มแมนดาริน" stood as "ส้มแมนดา|ริน", the mail's "แฟนคลับ" as "แฟน|คลับ".
     [Theory]
     [InlineData(
         "จัดขึ้นทุกปีในเดือนที่ 2 ต้องใช้แอปเปิล เพชร และแต้ม Tarvo หักเมื่องานจบ อั่งเปาที่ได้ในงานแลกทรงผมและชุดลิมิเต็ดได้",
         "อั่งเปา"
     )]
     [InlineData("ส้มแมนดาริน", "แมนดาริน")]
+    [InlineData("เปิดร้านสินค้าแฟนคลับ", "แฟนคลับ")]
+    [InlineData("รายการเซอร์ไววัล", "เซอร์ไววัล")]
     public void No_Thai_line_parts_a_loanword_that_the_dictionary_takes_for_two(string text, string word)
     {
         for (var width = 200; width <= 1600; width += 5)

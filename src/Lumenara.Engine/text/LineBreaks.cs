@@ -12,9 +12,29 @@ static class LineBreaks
     // "One who", which only heads a compound ("ผู้สมัคร", "ผู้จัดการ"), so that a line never ends on it.
     const string ThaiBoundPrefix = "ผู้";
 
-    // Loanwords that the dictionary parts into words of its own ("อั่ง|เปา", the red packet; "แมนดา|ริน", mandarin),
-    // which a line keeps whole.
-    static readonly string[] ThaiWholeWords = ["อั่งเปา", "แมนดาริน"];
+    // Loanwords of the game that the dictionary parts into words of its own ("อั่ง|เปา", the red packet; "ไอ|ดอล";
+    // "แฟน|คลับ"), which a line keeps whole.
+    static readonly string[] ThaiWholeWords =
+    [
+        "อั่งเปา",
+        "แมนดาริน",
+        "แฟนคลับ",
+        "ไอดอล",
+        "เซอร์ไววัล",
+        "คอนเซปต์",
+        "ลิมิเต็ด",
+        "เดบิวต์",
+        "เซ็กซี่",
+        "ซีซัน",
+        "เทรนนี่",
+        "สแตนดี้",
+        "พรีออเดอร์",
+        "ฟีดแบ็ก",
+        "อัปเกรด",
+        "แพ็กเกจ",
+        "บัลลาด",
+        "มาสคอต",
+    ];
 
     static readonly SearchValues<char> neverFirst = SearchValues.Create(
         ",.!?:;)]}%~…‥’”、。，．！？：；）］｝〉》」』】〕〗％～〜·・ー—々ゝゞヽヾ♪♡♥"
