@@ -15,14 +15,15 @@ sealed class IdolCard
     public IdolCard(Idol idol, string name, Action<IdolCard> tap)
     {
         Idol = idol;
-        // The frame leaves the name two lines at a readable size below it: "Cheng Xiaotang" takes both.
-        Frame = Kit.RankFrame(idol.Rank.Name, FrameWidth, 264).At(0, 48);
+        // The frame leaves the name two lines at a readable size below it, with room for Thai's marks above the
+        // first: "Cheng Xiaotang" takes both, "หลิง" over "หมี่หลาน" too.
+        Frame = Kit.RankFrame(idol.Rank.Name, FrameWidth, 250).At(0, 55);
         // A roster scrolls past hundreds of cards: each is one still picture, unless its rank's rays turn.
         picture = new Baked { IsStill = () => Frame.Spin == 0 }.Sized(Width, Height);
         Button = Kit.CardButton(Width, Height, () => tap(this))
             .Showing(
                 picture.With(
-                    Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.68f).At(0, -30)),
+                    Frame.With(Figure.Idol(idol.Number).Still().Scaled(0.68f).At(0, -37)),
                     Kit.GradeBadge(idol.Rank.Name, 104).At(-96, 144),
                     NameLabel(name).Named("name_t").At(0, -137),
                     tickBox = Kit.Card(76, 76).At(92, 142).Hidden().With(tick = Kit.Icon(Icons.Check, 84).Hidden())
