@@ -20,6 +20,13 @@ sealed class UpgradeRow : Node
     public const float Short = 390;
     public const float ButtonX = 620;
 
+    /// <summary>A home row, whose descriptions run to two lines ("A new house and bedroom every 25 levels.").</summary>
+    public const float Home = 440;
+
+    // Half the name's line, and what the description keeps from it and from the strip or tag below.
+    const float NameHalfHeight = 50;
+    const float InfoMargin = 10;
+
     const string Max = "MAX";
     const string Full = "FULL";
 
@@ -42,10 +49,16 @@ sealed class UpgradeRow : Node
         float height = Tall
     )
     {
-        var side = height - 56;
+        // A home row is taller for its description's second line, not for its picture, which would narrow the words.
+        var side = (height == Home ? Short : height) - 56;
         var left = side + 68 - RowWidth / 2;
         var room = ButtonX - 230 - left;
         var top = height / 2;
+        // The description stands centred in the room between the name and what lies below it: the strip of a locked
+        // row, or the level tag, so that two lines keep clear of both.
+        var nameBottom = top - 84 - NameHalfHeight;
+        var below = requirements is { Length: > 0 } ? StripHeight(requirements) + 22 - top : 80 - top + 38;
+        var infoHeight = nameBottom - below - 2 * InfoMargin;
         this.Sized(RowWidth, height)
             .With(
                 Kit.Card(RowWidth, height),
@@ -53,10 +66,13 @@ sealed class UpgradeRow : Node
                 newLook = Kit.Heading(Text.Of(Screens.Shop.NewLook), Palette.Pink, 340)
                     .Named("UP_img")
                     .Scaled(0.85f)
-                    .At(left - 40 - side / 2, 70 - top)
+                    .At(left - 40 - side / 2, 42 - side / 2)
                     .Pulsing(),
                 Kit.Name(name, room).LeftAt(left, top - 84),
-                Info = Kit.Paragraph(info, room, height - 260, 52).Colored(Palette.Mauve).LeftAt(left, 0).Named("info"),
+                Info = Kit.Paragraph(info, room, infoHeight, 52)
+                    .Colored(Palette.Mauve)
+                    .LeftAt(left, (nameBottom + below) / 2)
+                    .Named("info"),
                 level = Kit.Tag("", color, 290).At(left + 145, 80 - top).Named("level"),
                 effect = Kit.Body("", 360, 64).Colored(Palette.Pine).LeftAt(left + 320, 80 - top).Named("effect"),
                 Button = Kit.Button("", buy, Palette.Leaf, 380, 170).At(ButtonX, 20).Named("upgrade"),
@@ -104,7 +120,7 @@ sealed class UpgradeRow : Node
     {
         var columns = Math.Min(2, requirements.Length);
         var rows = (requirements.Length + 1) / 2;
-        var tall = rows > 1 ? 150 : 92;
+        var tall = StripHeight(requirements);
         var strip = new Plate(Palette.Lilac, tall / 2, 6).Sized(RowWidth / 2 - 28 - (left - 8), tall);
         strip.At(left - 8 + strip.Width / 2, strip.Height / 2 + 22 - Height / 2);
         var step = (strip.Width - 80) / Math.Max(1, columns);
@@ -121,6 +137,8 @@ sealed class UpgradeRow : Node
                 strip
             );
     }
+
+    static float StripHeight(string[] requirements) => requirements.Length > 2 ? 150 : 92;
 
     void Beckon(Image arrow, float time) => arrow.VisualOffset = new(0, beckons ? 12 * Ease.Wave(time, 0.8f) : 0);
 }

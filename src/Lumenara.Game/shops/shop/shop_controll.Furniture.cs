@@ -52,7 +52,7 @@ public sealed partial class shop_controll
             color,
             () => UpgradeHome(room),
             shop_text.Requirements(room),
-            UpgradeRow.Short
+            UpgradeRow.Home
         );
         homeRows[room] = (row, icon);
         return row.Named(room.LevelKey);
