@@ -22,8 +22,26 @@ public sealed partial class Downtown_controll
         SetTalkingBox(partner);
         TalkingBox.Active = true;
         TalkingBox.BringToFront();
+        OpenStreetDownTo(TalkTop);
+        StepBack(partner);
         if (ended)
             EndWindow.BringToFront();
+    }
+
+    /// <summary>How far a walker met from above steps back, so that her face stands clear above the director's head.</summary>
+    const float StepBackBy = 90;
+
+    /// <summary>One met while walking down the avenue would stand with her feet on the director's head.</summary>
+    void StepBack(NPC_0 partner)
+    {
+        var walker = partner.Node;
+        if (
+            walker.CanvasPosition.Y <= CD_obj.CanvasPosition.Y
+            || Math.Abs(walker.CanvasPosition.X - CD_obj.CanvasPosition.X) > CD_obj.Width
+        )
+            return;
+        var (from, to) = (walker.Y, walker.Y + StepBackBy);
+        Tween.Run(walker, 0.2f, t => walker.Y = from + (to - from) * t, Ease.Out);
     }
 
     void SetTalkingBox(NPC_0 partner)
@@ -161,6 +179,7 @@ public sealed partial class Downtown_controll
     {
         audio_controll.btn_1();
         TalkingBox.Active = false;
+        OpenStreetDownTo(DeckTop);
         Plusheart_obj.Active = false;
         _JoyStick.Enabled = true;
         var partner = NowTalkingNPC;

@@ -30,6 +30,10 @@ public sealed partial class Downtown_controll
     /// </summary>
     internal const float BandBottom = ControlsY - 90;
 
+    const float TalkBoxY = -700;
+    const float TalkBoxHeight = 1060;
+    const float TalkTop = TalkBoxY + TalkBoxHeight / 2;
+
     static readonly SKColor Grass = SKColor.Parse("#9BE38A");
     static readonly SKColor Road = SKColor.Parse("#A48CEB");
     static readonly SKColor Lawn = SKColor.Parse("#C9F2B8");
@@ -115,6 +119,17 @@ public sealed partial class Downtown_controll
             .Sized(OpenStreetArea.Width, OpenStreetArea.Height)
             .At(OpenStreetArea.MidX, OpenStreetArea.MidY)
             .With(walkers);
+
+    /// <summary>While the talk box stands over the street, the passers-by behind it are out of sight as well.</summary>
+    void OpenStreetDownTo(float bottom)
+    {
+        foreach (var layer in new[] { NPC_P_back, NPC_P_front })
+        {
+            layer.Parent!.Size = new(OpenStreetArea.Width, BandBottom - bottom);
+            layer.Parent.Position = new(OpenStreetArea.MidX, (BandBottom + bottom) / 2);
+        }
+        FollowStreet();
+    }
 
     /// <summary>The avenue, three streets with their shops, and the park; borders along every road.</summary>
     static Node Street()
@@ -282,17 +297,21 @@ public sealed partial class Downtown_controll
     Node TalkBox()
     {
         talkFigure = new Figure(Look.Dummy("mh_co_3", "mc_co_3")).Scaled(1.1f);
-        TalkingBox = Kit.Panel(1720, 1060)
+        TalkingBox = Kit.Panel(1720, TalkBoxHeight)
             .Named("TalkingBox")
             .Blocking()
-            .At(0, -700)
+            .At(0, TalkBoxY)
             .Hidden()
             .With(
                 Kit.Portrait(480, 760, Palette.Ice).At(-560, 80).With(talkFigure.At(0, -40)),
                 Kit.Icon(Icons.Heart, 80).At(-740, -380),
                 HeartImg = Kit.Bar(Palette.Pink, 380, 44).Named("HeartImg").At(-520, -380),
                 // The count is the pill's own words, which the pill holds whole.
-                Plusheart_obj = Kit.Tag("", Palette.Pink, 160).Named("Plusheart_obj").At(-560, 400).Hidden(),
+                Plusheart_obj = Kit.Tag("", Palette.Pink, 160)
+                    .Scaled(1.3f)
+                    .Named("Plusheart_obj")
+                    .At(-560, 400)
+                    .Hidden(),
                 Kit.Card(1080, 330)
                     .At(250, 300)
                     .With(TalkingText = Kit.Paragraph("", 1000, 290, 56).Named("TalkingText")),
