@@ -2,6 +2,17 @@ namespace Lumenara.Game.Tests.Fandom;
 
 public sealed class FanGiftsTests : RulesTest
 {
+    // A support item's card counts the items now owned with no sign, and says how many use one at a time.
+    [Theory]
+    [InlineData(Language.Simplified, "^[12]人使用$")]
+    [InlineData(Language.English, "^[12] at a time$")]
+    public void ASupportItemsCardWritesItsCountAndItsUsers(string language, string users)
+    {
+        var card = OpenIn(language, "Prefab/gift_pref");
+        Assert.Matches(@"^[1-9]\d*$", ((Label)card.Find("concept_n_text")!).PlainText);
+        Assert.Matches(users, ((Label)card.Find("use_text")!).PlainText);
+    }
+
     [Theory]
     // crowd tier, support items that can come, whether a campaign can, most gifts a month
     [InlineData(0, 4, false, 1)]

@@ -35,7 +35,7 @@ public sealed partial class gift_pref : Controller
     void Receive(SupportItem item, int owned)
     {
         Show(item.Key, Text.Of(new InterfaceText(item.Concept.Word().ToUpperInvariant())), Palette.Of(item.Concept));
-        concept_n_text.Text = $"×{owned}";
+        concept_n_text.Text = $"{owned}";
         (fanclub_name.Text, fan_talk_Text.Text) = (Text.Row(Rows.Fans), item.Message);
         use_text.Text = item.Users + Text.Row(Rows.AtATime);
     }
