@@ -32,11 +32,18 @@ public sealed class VersionController : Controller
             .With(
                 loading_panel = Kit.Cover()
                     .Named("loading_panel")
-                    .With(Kit.Panel(1100, 230).At(0, -1235).With(Kit.Body(Text.Of(Screens.Title.Checking), 1000, 68))),
+                    .With(
+                        Kit.Panel(1100, 230)
+                            .At(0, logo_controll.StartY)
+                            .With(Kit.Body(Text.Of(Screens.Title.Checking), 1000, 68))
+                    ),
                 version_btn = Kit.Cover()
                     .Named("version_btn")
                     .Hidden()
-                    .With(Kit.SecondaryButton(Text.Of(Screens.Title.Retry), ClickCheckBtn, 1100, 230).At(0, -1235)),
+                    .With(
+                        Kit.SecondaryButton(Text.Of(Screens.Title.Retry), ClickCheckBtn, 1100, 230)
+                            .At(0, logo_controll.StartY)
+                    ),
                 low_warning_panel = Kit.Dialog(
                         Text.Row(Rows.UpdateTitle),
                         Text.Of(Screens.Title.TooOld),

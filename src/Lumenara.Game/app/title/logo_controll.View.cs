@@ -4,6 +4,10 @@ public sealed partial class logo_controll
 {
     const float TrussY = 1600;
 
+    /// <summary>The start button's row, with the corners beside it: high enough that their captions keep clear of
+    /// the cloud tip's first line below.</summary>
+    public const float StartY = -1195;
+
     Node[] light = [];
     Node dancers = null!;
     Node frontRow = null!;
@@ -29,9 +33,12 @@ public sealed partial class logo_controll
                 Kit.Cover(btn_tap_to_the_start),
                 Kit.PrimaryButton(Text.Row(Rows.TapToStart), btn_tap_to_the_start, 900, 200)
                     .Named("start")
-                    .At(0, -1235)
+                    .At(0, StartY)
                     .Pulsing(),
-                Kit.Paragraph(Text.Of(Screens.Title.CloudTip), 1800, 200, 48).Colored(Palette.Lilac).At(0, -1455),
+                Kit.Paragraph(Text.Of(Screens.Title.CloudTip), 1800, 200, 48)
+                    .Named("cloud_tip")
+                    .Colored(Palette.Lilac)
+                    .At(0, -1455),
                 // Wraps rather than shrinks: the English line is longer than the screen at the smallest size.
                 Kit.Paragraph(Text.Of(Screens.Title.Publication, GameHost.Version), 1800, 132, 48)
                     .Named("publication")

@@ -7,8 +7,10 @@ public sealed class TitleButtons : Controller
 
     // A caption as wide as CaptionWidth still keeps 60 from the screen's edge ("Panduan usia", "年齢のご案内").
     const float Side = 730;
-    const float LowY = -1230;
-    const float HighY = -930;
+
+    // Beside the start button, and one corner's height above it.
+    const float LowY = App.logo_controll.StartY + 5;
+    const float HighY = LowY + 300;
 
     // The corners leave the notices' captions more room than a shortcut's, so long words keep a readable size.
     const float CaptionWidth = 340;
