@@ -18,6 +18,8 @@ public sealed partial class GroupTab
         [0, -170, 170],
     ];
 
+    const float RecordHeight = 216;
+
     static readonly (SalesStream Stream, int UnitRow, Sprite? Icon)[] Records =
     [
         (SalesStream.Records, Rows.Copies, Icons.Album),
@@ -91,12 +93,14 @@ public sealed partial class GroupTab
     {
         var best = AlbumAccount.Best(Groups.Current, record.Stream);
         var shown = Math.Min(Stats.Parse(Numbers.Format(best)), 999_999_999_999_999_999);
-        // A long record's name takes a second line over its figure rather than shrinking ("Streaming terbanyak").
-        return Kit.Card(532, 200)
+        // A long record's name takes a second line over its figure rather than shrinking ("Streaming terbanyak"); the
+        // words keep a margin inside the tile, for Thai marks above the line and a long name's end.
+        return Kit.Card(532, RecordHeight)
+            .Named("best_record")
             .With(
                 Kit.Icon(record.Icon, 120).At(-186, 0),
-                Kit.Small(Text.Row(Rows.FirstRecord + index), 360).SecondLineBelowReadable(104).LeftAt(-110, 38),
-                Kit.Body(best > 0 ? Counted(shown, record.UnitRow) : "-", 360).LeftAt(-110, -50)
+                Kit.Small(Text.Row(Rows.FirstRecord + index), 340).SecondLineBelowReadable(104).LeftAt(-110, 32),
+                Kit.Body(best > 0 ? Counted(shown, record.UnitRow) : "-", 340).LeftAt(-110, -56)
             );
     }
 
@@ -164,7 +168,7 @@ public sealed partial class GroupTab
             Kit.Portrait(410, 410, Palette.Grape)
                 .At(619, -775)
                 .With(LightStick.Of(group)?.Scaled(1.5f).At(0, -110).Bobbing()),
-            Grid.Row(26).At(0, -1104).With(Records.Select(BestRecord)),
+            Grid.Row(26).At(0, -1112).With(Records.Select(BestRecord)),
             Kit.DangerButton(Text.Row(Rows.DisbandGroup), Expulsion_Notice).At(0, -1364)
         );
     }
