@@ -79,15 +79,19 @@ public sealed partial class concert_controll
                 new Node("con_1").At(520, 110)
             );
 
+    /// <summary>
+    /// The total's word runs over its whole width, above the icon and the amount beside it, so that the longest words
+    /// ("ค่าประสบการณ์", "Permata pink") and an income of three units keep a readable size.
+    /// </summary>
     static Node Total(int row, Sprite icon, float left, float width, out Label value)
     {
-        var edge = 124 - width / 2;
-        value = Kit.Body("", width - 130, 60).Named("value").LeftAt(edge, -28);
+        var edge = -width / 2;
+        value = Kit.Body("", width - 110, 60).Named("value").LeftAt(edge + 100, -30);
         return new Node()
             .At(left + width / 2, 0)
             .With(
-                Kit.Icon(icon, 110).At(60 - width / 2, 0),
-                Kit.Small(Text.Row(row), width - 130).LeftAt(edge, 40),
+                Kit.Icon(icon, 84).At(edge + 48, -30),
+                Kit.Small(Text.Row(row), width - 20).LeftAt(edge + 10, 46),
                 value
             );
     }
