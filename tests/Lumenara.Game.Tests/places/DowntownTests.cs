@@ -222,14 +222,8 @@ public class DowntownTests : RulesTest
     public void ThePadAndTheStickStandOnADeckOverThePassersBy()
     {
         var walk = OpenIn(Language.English, "Prefab/Downtown");
-        var deck = walk.Find("deck");
-        Assert.NotNull(deck);
         var pad = walk.Find("controls")!.Children.Where(control => control.Name.StartsWith("Btn_") && control.Y < 0);
-        foreach (var control in pad.Append(walk.Find("JoyStick")!))
-            Assert.True(deck.CanvasBounds.Contains(control.CanvasBounds), $"{control.Name} off the deck");
-        Assert.True(deck.CanvasBounds.Left <= -Stage.Width / 2 && deck.CanvasBounds.Right >= Stage.Width / 2);
-        foreach (var layer in new[] { "BG_obj", "NPC_P_back", "NPC_P_front", "BG_obj_2" })
-            Assert.True(deck.Order > walk.Find(layer)!.Order, $"{layer} over the deck");
+        var deck = BarOverThePassersBy(walk, "deck", pad.Append(walk.Find("JoyStick")!));
         Assert.NotEmpty(walk.Find("NPC_P_front")!.Children.Concat(walk.Find("NPC_P_back")!.Children));
         Assert.True(walk.Find("CastingDirector")!.CanvasBounds.Top > deck.CanvasBounds.Bottom);
         walk.Destroy();
@@ -243,17 +237,27 @@ public class DowntownTests : RulesTest
     public void TheClockTheLeaveButtonAndTheBarStandOnABandOverThePassersBy()
     {
         var walk = OpenIn(Language.English, "Prefab/Downtown");
-        var band = walk.Find("band");
-        Assert.NotNull(band);
         var top = walk.Find("controls")!.Children.Where(control => control.Y > 0).ToList();
         Assert.Equal(2, top.Count);
-        foreach (var control in top)
-            Assert.True(band.CanvasBounds.Contains(control.CanvasBounds), $"{control.Name} off the band");
-        Assert.True(band.CanvasBounds.Left <= -Stage.Width / 2 && band.CanvasBounds.Right >= Stage.Width / 2);
+        var band = BarOverThePassersBy(walk, "band", top);
         Assert.True(band.CanvasBounds.Bottom >= Stage.Height / 2 && band.CanvasBounds.Top <= 1540);
-        foreach (var layer in new[] { "BG_obj", "NPC_P_back", "NPC_P_front", "BG_obj_2" })
-            Assert.True(band.Order > walk.Find(layer)!.Order, $"{layer} over the band");
         walk.Destroy();
+    }
+
+    /// <summary>
+    /// A bar of the walk that holds <paramref name="controls"/>, runs from edge to edge and lies over the street and
+    /// both layers of passers-by, so that nobody walks under its buttons.
+    /// </summary>
+    static Node BarOverThePassersBy(Node walk, string name, IEnumerable<Node> controls)
+    {
+        var bar = walk.Find(name);
+        Assert.NotNull(bar);
+        foreach (var control in controls)
+            Assert.True(bar.CanvasBounds.Contains(control.CanvasBounds), $"{control.Name} off the {name}");
+        Assert.True(bar.CanvasBounds.Left <= -Stage.Width / 2 && bar.CanvasBounds.Right >= Stage.Width / 2);
+        foreach (var layer in new[] { "BG_obj", "NPC_P_back", "NPC_P_front", "BG_obj_2" })
+            Assert.True(bar.Order > walk.Find(layer)!.Order, $"{layer} over the {name}");
+        return bar;
     }
 
     /// <summary>
