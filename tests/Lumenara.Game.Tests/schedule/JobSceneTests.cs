@@ -194,6 +194,22 @@ public sealed class JobSceneTests : GameFixture
         Assert.Equal(pay, income_controll.income_long);
     }
 
+    /// <summary>The awards' decline button says "not going" in the words the invitation gives each language.</summary>
+    [Theory]
+    [InlineData("1", "안 갈래요")]
+    [InlineData("2", "Not going")]
+    [InlineData("3", "Não vai")]
+    [InlineData("4", "行きません")]
+    [InlineData("5", "不去吗")]
+    [InlineData("6", "不去嗎")]
+    public void TheAwardsDeclineButtonSaysNotGoing(string language, string caption)
+    {
+        Language.Code = language;
+        Windows.Open<award_notifi_controll>();
+
+        Assert.Equal(caption, ((KitButton)Stage.Find("dontgo")!).Caption);
+    }
+
     void Open(string scene, long fans)
     {
         foreach (var member in group.Members)
