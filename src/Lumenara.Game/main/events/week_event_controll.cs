@@ -45,7 +45,7 @@ public sealed class week_event_controll : Controller
         [
             Icon(Icons.Crown, Palette.Butter, "main.vip", Event_VIP_Open, "event_vip"),
             Icon(Icons.Calendar, Palette.Rose, "main.signin", OpenSignIn, "event_signin"),
-            Icon(Art.Load("main/event-topup"), Palette.Mint, "main.topup", OpenTopUp, "event_topup"),
+            Icon(Art.Load("main/event-topup"), Palette.Mint, "main.topup", OpenWelfare, "event_topup"),
             Icon(Art.Load("main/event-wheel"), Palette.Lilac, "main.turntable", OpenTurntable, "event_turntable"),
             Icon(Art.Load("main/event-clothes"), Palette.Ice, "main.clothesEvent", OpenClothesEvent, "event_getclo"),
             Icon(Art.Load("main/ramen-logo"), Palette.Cherry, "main.sponsor", OpenSponsor, "event_sponsor"),
@@ -183,11 +183,8 @@ public sealed class week_event_controll : Controller
 
     public void OpenSignIn() => Open<event_signin2>();
 
-    public void OpenTopUp()
-    {
-        Open<event_onlinegifts>();
-        Stage.Find<event_onlinegifts>()?.ShowTopUp();
-    }
+    /// <summary>The welfare window, on the online-time gifts that its icon is named for.</summary>
+    public void OpenWelfare() => Open<event_onlinegifts>();
 
     public void OpenTurntable() => Open<event_turntable>();
 
