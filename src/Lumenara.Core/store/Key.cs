@@ -42,6 +42,12 @@ public abstract class Key
     /// <summary>Whether the key is an amount kept as its digits (<see cref="Amount"/>).</summary>
     public bool IsAmount => Type == typeof(string) && SnapshotDefault is long;
 
+    /// <summary>Whether the game itself writes the empty text, as a new game, a cleared budget or a group that is not
+    /// founded does. An amount that none of them empties says no amount with it.</summary>
+    public bool MayBeEmpty => writtenEmpty || NewGame is "";
+
+    private protected bool writtenEmpty;
+
     public bool IsStored => Prefs.Has(Name);
 
     public void Delete() => Prefs.Delete(Name);
@@ -91,8 +97,14 @@ public abstract class Key
 public sealed class Key<T> : Key
     where T : notnull
 {
-    internal Key(string name, object? newGame, string? notSavedBecause, object? savedAs = null)
-        : base(name, newGame, notSavedBecause) => this.savedAs = savedAs;
+    internal Key(
+        string name,
+        object? newGame,
+        string? notSavedBecause,
+        object? savedAs = null,
+        bool writtenEmpty = false
+    )
+        : base(name, newGame, notSavedBecause) => (this.savedAs, this.writtenEmpty) = (savedAs, writtenEmpty);
 
     public override Type Type => typeof(T);
 
@@ -106,11 +118,14 @@ public sealed class Key<T> : Key
     public T Get(T fallback) => Key.Read(Name, fallback);
 
     /// <summary>The same key, said to stay out of every snapshot, and why.</summary>
-    public Key<T> NotSaved(string because) => new(Name, NewGame, because, savedAs);
+    public Key<T> NotSaved(string because) => new(Name, NewGame, because, savedAs, writtenEmpty);
 
     /// <summary>The same key, for which a snapshot holds <paramref name="value"/> while the store holds none, in
     /// that value's type, where the format differs from the new game.</summary>
-    public Key<T> SavedAs(object value) => new(Name, NewGame, NotSavedBecause, value);
+    public Key<T> SavedAs(object value) => new(Name, NewGame, NotSavedBecause, value, writtenEmpty);
+
+    /// <summary>The same key, to which the game writes the empty text (<see cref="Key.MayBeEmpty"/>).</summary>
+    public Key<T> WrittenEmpty() => new(Name, NewGame, NotSavedBecause, savedAs, writtenEmpty: true);
 }
 
 public static class KeyOperations
@@ -180,7 +195,8 @@ public sealed class KeyFamily<T> : IKeyFamily
         Member(string.Format(CultureInfo.InvariantCulture, Pattern, first, second));
 
     /// <summary>The member of this family that a name spells.</summary>
-    public Key<T> Member(string name) => new(name, NewGame, NotSavedBecause, SavedAsValue);
+    public Key<T> Member(string name) =>
+        new(name, NewGame, NotSavedBecause, SavedAsValue, writtenEmpty: GroupBlank is "");
 
     /// <summary>The key of an index, or of anything whose text the pattern takes, as a group's.</summary>
     public Key<T> this[object index] => For(index);

@@ -11,11 +11,12 @@ static class StoredValue
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     /// <summary>The value as the key's type, or null when it says no such thing: a fraction or a number beyond the
-    /// range of a whole number, a text that is no number, a real that would lose digits as an amount.</summary>
+    /// range of a whole number, a text that is no number, a real that would lose digits as an amount, an amount's
+    /// empty text where the game never empties it.</summary>
     public static object? As(Key key, object value)
     {
         if (key.IsAmount && value is string text)
-            return Amount(text);
+            return text == "" ? (key.MayBeEmpty ? text : null) : Amount(text);
         if (value.GetType() == key.Type)
             return value;
         if (key.Type == typeof(int))
@@ -29,10 +30,9 @@ static class StoredValue
         return null;
     }
 
-    /// <summary>Whether a text is an amount as the game writes one: its digits, signed, or nothing at all, as a group
-    /// key holds before the group is founded.</summary>
-    public static bool IsDigits(string text) =>
-        text == "" || long.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out _);
+    /// <summary>Whether a text is an amount as the game writes one: its digits, signed. The empty text is one only for
+    /// the keys that the game empties (<see cref="Key.MayBeEmpty"/>).</summary>
+    public static bool IsDigits(string text) => long.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out _);
 
     /// <summary>An amount's text read as its whole amount, a fraction dropped; null when it is no number, or one
     /// beyond what any amount of the game can be.</summary>

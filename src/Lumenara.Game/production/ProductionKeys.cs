@@ -11,7 +11,11 @@ public static class ProductionKeys
     public static readonly Key<int> NumofProduce = Key.Int("NumofProduce", newGame: 0);
     public static readonly KeyFamily<string> ProduceIdolNumbers = Key.Texts("ProduceIdolNumbers_{0}")
         .NotSaved(NotInFormat);
-    public static readonly Key<string> BudgetTotalString = Key.Amount("budget_total_string").NotSaved(NotInFormat);
+
+    // An album or film given up clears it.
+    public static readonly Key<string> BudgetTotalString = Key.Amount("budget_total_string")
+        .NotSaved(NotInFormat)
+        .WrittenEmpty();
     public static readonly Key<string> JournalString = Key.Amount("journal_string").NotSaved(NotInFormat);
     public static readonly Key<float> ProBuff = Key.Float("pro_buff").NotSaved(NotInFormat);
     public static readonly Key<string> SubConcept = Key.Text("sub_concept").NotSaved(NotInFormat);

@@ -123,16 +123,22 @@ public sealed class StoreTests : IDisposable
             { "int", 2.5, null },
             { "int", "lots", null },
             { "int", new byte[] { 1, 2 }, null },
+            { "int", "", null },
             { "float", "0.25", 0.25f },
             { "float", 7L, 7f },
             { "float", 1e300, null },
+            { "float", "", null },
             { "text", 42L, "42" },
             { "amount", 123_456_789_012L, "123456789012" },
             { "amount", 1.5e15, "1500000000000000" },
             { "amount", 2.5, null },
             // Money and the other amounts are kept as digits: a text says a whole amount, or it is kept apart.
             { "amount", "-42", "-42" },
-            { "amount", "", "" },
+            // Nothing is no amount either, unless the game itself writes it: a budget cleared, a group not founded.
+            { "amount", "", null },
+            { "amount that the game empties", "", "" },
+            { "amount of a group", "", "" },
+            { "amount of a group", "abc", null },
             { "amount", "7777777.5", "7777777" },
             { "amount", " 12 ", "12" },
             { "amount", "1.2E+07", "12000000" },
@@ -145,6 +151,7 @@ public sealed class StoreTests : IDisposable
             // A family's member that no declaration names by itself, as the stats of a trainee.
             { "amount of a family", "abc", null },
             { "amount of a family", "5.9", "5" },
+            { "amount of a family", "", null },
             { "text of a family", "abc", "abc" },
         };
 
@@ -157,9 +164,11 @@ public sealed class StoreTests : IDisposable
             "int" => Key.Int("value"),
             "float" => Key.Float("value"),
             "text" or "text of a family" => Key.Text("value"),
+            "amount that the game empties" => Key.Amount("value").WrittenEmpty(),
+            "amount of a group" => Key.Amounts("value{0}").PerGroup().Member("value"),
             _ => Key.Amount("value"),
         };
-        var ofFamily = type.EndsWith("of a family");
+        var ofFamily = type.EndsWith("of a family") || type.EndsWith("of a group");
         Prefs.SetInt("neighbour", 1);
         Store.Close();
         Execute("REPLACE INTO prefs VALUES ('value', $value)", stored);
