@@ -25,7 +25,8 @@ public sealed partial class Interior
     [Template("Prefab/INVENTORY_FURNI")]
     Node Build()
     {
-        var window = Kit.Window(Text.Row(Rows.DecorateWord), btn_exit, 1740, 2560);
+        // The window is the home's décor; its first tab, decorating, is one of what it does.
+        var window = Kit.Window(Text.Row(Rows.DecorTitle), btn_exit, 1740, 2560);
         top = Kit.Tabs(
                 ListWidth,
                 (Text.Row(Rows.DecorateWord), btn_deco),
