@@ -189,6 +189,33 @@ public sealed class MaskStageTests : GameFixture
         }
     }
 
+    /// <summary>
+    /// The host's line before the pair's stage names the pair in the player's language: the Chinese words stand as
+    /// the show has them, and no other language reads them.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void TheHostCallsThePairToTheStageInTheLanguage(string language)
+    {
+        Language.Code = language;
+        var stage = Windows.Open<Kmask_satge>();
+        Stage.Step(0.1f);
+        for (var step = 0; step < 600 && !stage.Script.Played.Contains("Text_11"); step++)
+            Stage.Step(0.1f);
+        var line = stage.Node.Subtree().OfType<Label>().Single(label => label.Name == "TextBox").Text;
+        var pair = string.Join(
+            "&",
+            MaskKeys.PlayerMasks.Select(mask => Text.ContestantNames[MaskContest.FirstNameRow + mask.Value])
+        );
+
+        if (language == Language.Simplified)
+            Assert.Equal($"MC银杏王子 : 很帅气的舞台！接着是\n{pair} 看一下团队的舞台！", line);
+        else
+            Assert.DoesNotContain("看一下团队的舞台", line);
+        Assert.Contains(pair, line);
+        if (!Language.IsChinese && language != Language.Japanese)
+            Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}", line);
+    }
+
     static Kmask_satge Open(long playerPoints)
     {
         var stage = Windows.Open<Kmask_satge>();

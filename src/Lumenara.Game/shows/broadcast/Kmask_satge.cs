@@ -203,8 +203,7 @@ public sealed partial class Kmask_satge : ShowStage
                 () =>
                 {
                     TalkingBox.Active = true;
-                    // The same words in every language.
-                    Mc("很帅气的舞台！接着是\n" + PairName + " 看一下团队的舞台！");
+                    Mc(Text.Of(Screens.Mask.PairsTurn, PairName));
                 },
                 Text_12_0
             ),
