@@ -4,6 +4,8 @@ public sealed partial class Inventory
 {
     const float PanelWidth = 1680;
     const float SwitchRow = 160;
+    const float TabsWidth = 940;
+    const float SexWidth = 330;
 
     /// <summary>The parts of the special switches, in their order.</summary>
     static readonly Catalogue[] SpecialParts = [Catalogue.SpHair, Catalogue.SpClo];
@@ -25,10 +27,10 @@ public sealed partial class Inventory
         var wellHeight = tabsY - 85 + height / 2;
         var switchesY = wellHeight / 2 - SwitchRow / 2 - 14;
 
-        TitleBtn = Kit.Tabs(1270, ("", HairBtn), ("", CloBtn), ("", SpecialBtn));
+        TitleBtn = Kit.Tabs(TabsWidth, ("", HairBtn), ("", CloBtn), ("", SpecialBtn));
         partMarks = [.. Enumerable.Range(0, 3).Select(tab => TitleBtn[tab].AddRedDot())];
-        girls = new(Kit.IconButton(Icons.Female, btn_SelectGirl));
-        boys = new(Kit.IconButton(Icons.Male, btn_SelectBoy));
+        girls = SexSwitch(btn_SelectGirl);
+        boys = SexSwitch(btn_SelectBoy);
         TypeBtn = [.. ConceptPoints.All.Select(ConceptSwitch)];
         SpBtns = [SpecialSwitch(Icons.Crown, Special_HairBtn), SpecialSwitch(Icons.Dress, Special_Clo_Btn)];
         list = Kit.LazyList(PanelWidth, wellHeight - SwitchRow - 20, OwnedItemEntry.Width, OwnedItemEntry.Height);
@@ -37,9 +39,10 @@ public sealed partial class Inventory
         this.Sized(PanelWidth, height)
             .With(
                 Picker.At(0, (height - Picker.Height) / 2),
-                TitleBtn.At(-170, tabsY),
-                girls.Button.At(575, tabsY + 2),
-                boys.Button.At(750, tabsY + 2),
+                // The tabs start where they did; the two sexes' switches, each with its word, share the rest of the row.
+                TitleBtn.At(-805 + TabsWidth / 2, tabsY),
+                girls.Button.At(-805 + TabsWidth + 20 + SexWidth / 2, tabsY),
+                boys.Button.At(-805 + TabsWidth + 36 + SexWidth * 1.5f, tabsY),
                 Kit.Well(PanelWidth, wellHeight)
                     .At(0, (wellHeight - height) / 2)
                     .With(
@@ -55,6 +58,8 @@ public sealed partial class Inventory
                 .WithIcon(Icons.Of(concept))
                 .Named($"{concept}Btn")
         );
+
+    static MarkedSwitch SexSwitch(Action tap) => new(Kit.SecondaryButton("", tap, SexWidth, 150));
 
     static MarkedSwitch SpecialSwitch(Sprite icon, Action tap) =>
         new(Kit.SecondaryButton("", tap, 800, 140).WithIcon(icon));
@@ -76,8 +81,8 @@ public sealed partial class Inventory
             listing.Of(Catalogue.SpHair).Count + listing.Of(Catalogue.SpClo).Count,
             NewMarks.OnSpecial
         );
-        girls.Show("", selectedGender == Sexes.Female, NewMarks.OnSex(Sexes.Female));
-        boys.Show("", selectedGender == Sexes.Male, NewMarks.OnSex(Sexes.Male));
+        girls.Show(Text.Row(Rows.Female), selectedGender == Sexes.Female, NewMarks.OnSex(Sexes.Female));
+        boys.Show(Text.Row(Rows.Male), selectedGender == Sexes.Male, NewMarks.OnSex(Sexes.Male));
         for (var i = 0; i < TypeBtn.Length; i++)
         {
             var concept = ConceptPoints.All[i];
