@@ -42,6 +42,7 @@ public sealed partial class setting_controll
             LanguageRow(),
             new Grid(3, 20).With(Tiles()),
             AccountSettings.Panel(),
+            UploadTip(),
             RealNameRow(),
             PordunShare.Card(RowWidth),
             Pages(),
@@ -59,6 +60,12 @@ public sealed partial class setting_controll
             reset = Kit.DangerButton("", window_data_reset, 560, 150).At(460, window.FooterY - 10)
         );
     }
+
+    /// <summary>On the mainland channels, how often the cloud takes a save, below its buttons.</summary>
+    static Node? UploadTip() =>
+        !Language.IsTraditional && Main_controll.channel is "taptap" or "appstore"
+            ? Kit.Paragraph(Text.Of(Interface.UploadDes), RowWidth, 200, 48).Named("upload_tip")
+            : null;
 
     static Node Switches() =>
         Grid.Row(20)
