@@ -162,6 +162,32 @@ public class QuestTests : GameFixture
         Assert.Equal(1, Prefs.GetInt("SpecialGetAll"));
     }
 
+    /// <summary>
+    /// The special quests' package, its reward message and the bingo's notice name one outfit set in each language:
+    /// the Chinese writes it "塔沃精", as the quest window's reward line reads.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Simplified, "“塔沃精”套装")]
+    [InlineData(Language.Traditional, "“塔沃精”套裝")]
+    [InlineData(Language.English, "Tarvo Sprite")]
+    [InlineData(Language.Korean, "‘Tarvo 요정’ 세트")]
+    [InlineData(Language.Japanese, "「Tarvo妖精」セット")]
+    [InlineData(Language.Portuguese, "kit Duende Tarvo")]
+    [InlineData(Language.Spanish, "set Duende Tarvo")]
+    [InlineData(Language.Thai, "ภูต Tarvo")]
+    [InlineData(Language.Indonesian, "Peri Tarvo")]
+    public void ThePackageAndTheBingoNameOneSet(string language, string set)
+    {
+        Language.Code = language;
+        Assert.Contains(set, Text.Of(Screens.Quests.Package1));
+        Assert.Contains(set, Text.Of(Screens.Quests.PackageReward));
+        Assert.Contains(set, Text.Row(Rows.BingoNotice));
+        if (language == Language.Simplified)
+            Assert.Equal("开服限定“塔沃精”套装（男女通用）", Text.Of(Screens.Quests.Package1));
+        if (language == Language.Traditional)
+            Assert.Equal("開服限定“塔沃精”套裝（男女通用）", Text.Of(Screens.Quests.Package1));
+    }
+
     [Theory]
     [InlineData(-1, 0, 0)]
     [InlineData(0, 0, 0)]
