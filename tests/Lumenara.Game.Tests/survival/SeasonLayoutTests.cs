@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Xml.Linq;
 using Lumenara.Game.Survival;
 
@@ -292,12 +293,52 @@ public sealed class SeasonLayoutTests : RulesTest
         Assert.Equal(2, speakers.Count);
         var backRow = screen.Find("line_up")!.Children.OfType<Figure>().Where(figure => figure.Y > -400).ToList();
         Assert.True(backRow.Count >= 8, $"{backRow.Count} in the back row");
-        foreach (var figure in backRow)
+        var places = PlaceTags(screen);
+        foreach (var thing in backRow.Concat(places.Where(place => place.Y > -400)))
         foreach (var speaker in speakers)
-            Assert.False(
-                figure.CanvasBounds.IntersectsWith(speaker),
-                $"{figure.CanvasBounds} on the speaker {speaker}"
-            );
+            Assert.False(thing.CanvasBounds.IntersectsWith(speaker), $"{thing.CanvasBounds} on the speaker {speaker}");
+    }
+
+    static List<Node> PlaceTags(Node screen) =>
+        [.. screen.Find("line_up")!.Children.Where(node => node.Name.StartsWith("place_") && node.IsShown)];
+
+    /// <summary>
+    /// The team pick's line-up numbers its 21 places, best first, as the places' own word writes them: each number
+    /// stands at the left of its own figure, nearer it than the next figure, and clear of every figure's pick button
+    /// and every name tag.
+    /// </summary>
+    [Theory, InEveryLanguage]
+    public void TheTeamPicksPlacesStandByTheirFigures(string language)
+    {
+        Language.Code = language;
+        Stage.Clear();
+        for (var place = 0; place < 21; place++)
+            SurvivalShow.RankInfo[place].Value = place == 3 ? "4/3//900" : $"6/{place}/Rival{place}/100";
+        var screen = Templates.Spawn("Prefab/pdu_get_team", Stage.Canvas);
+        for (var step = 0; step < 10 * 30 && screen.Find("arrow")?.IsShown != true; step++)
+            Stage.Step(0.1f);
+        var places = PlaceTags(screen);
+        Assert.Equal(21, places.Count);
+        var figures = screen.Find("line_up")!.Children.OfType<Figure>().ToList();
+        var blocks = screen
+            .Find("line_up")!
+            .Subtree()
+            .Where(node => node.IsShown && (node.Name == "name_tag" || node.Name.StartsWith("select_trainee_array_")))
+            .ToList();
+        foreach (var (index, place) in places.Index())
+        {
+            var words = place.Subtree().OfType<Label>().Single();
+            Assert.Equal($"{index + 1}{Text.Row(Rows.PlaceSuffix)}", words.Text);
+            Assert.False(words.ShrunkBelowReadable(), words.Text);
+            var own = figures[index];
+            Assert.True(place.X < own.X, $"{words.Text} stands right of its figure");
+            Assert.Equal(own, figures.MinBy(figure => Vector2.Distance(figure.Position, place.Position)));
+            foreach (var block in blocks)
+                Assert.False(
+                    place.CanvasBounds.IntersectsWith(block.CanvasBounds),
+                    $"{words.Text} {place.CanvasBounds} meets {block.Name} {block.CanvasBounds}"
+                );
+        }
     }
 
     /// <summary>A speaker of the studio's sheet on the canvas: 124 x 200 from its floor, the sheet's y down.</summary>

@@ -9,6 +9,9 @@ public sealed partial class pdu_get_team
     readonly Figure[] candidates = new Figure[Candidates];
     readonly Node[] pickButtons = new Node[Candidates];
     readonly Label[] names = new Label[Teams + Candidates];
+
+    /// <summary>The line-up's place numbers, one for each survivor's place, best first.</summary>
+    readonly Label[] panel_rank_text = new Label[Teams + Candidates];
     readonly List<Label> talk_box2_text = [];
 
     readonly Image[,] boardHeads = new Image[Teams, 3];
@@ -24,7 +27,10 @@ public sealed partial class pdu_get_team
     Node talk_box_2 = null!;
     TalkBox talk_box = null!;
 
-    /// <summary>The opening crowd: leaders, then the two rows of candidates, as they mill about.</summary>
+    /// <summary>
+    /// The opening crowd: leaders, then the two rows of candidates, as they mill about. The first and eighth
+    /// candidates stand a step aside from the last and first leaders, whose spots they would all but cover.
+    /// </summary>
     static readonly (float X, float Y)[] Crowd =
     [
         (-747, -1029),
@@ -34,14 +40,14 @@ public sealed partial class pdu_get_team
         (-658, -762),
         (-381, -693),
         (788, -794),
-        (791, -839),
+        (890, -860),
         (-505, -678),
         (-221, -855),
         (0, -901),
         (233, -679),
         (300, -855),
         (527, -925),
-        (-750, -1069),
+        (-865, -1090),
         (-521, -901),
         (-260, -1069),
         (-14, -1069),
@@ -109,6 +115,7 @@ public sealed partial class pdu_get_team
             var tag = lineUp.Add(NameTag(SeasonLook.Label(contestant), out names[survivor]));
             HangTag(tag, x, y);
             tag.Active = false;
+            lineUp.Add(PlaceTag(survivor, out panel_rank_text[survivor])).Active = false;
             lineUp.Add(figure);
             if (survivor < Teams)
                 leaders[survivor] = figure;
@@ -117,9 +124,10 @@ public sealed partial class pdu_get_team
                 var candidate = survivor - Teams;
                 candidates[candidate] = figure;
                 pickButtons[candidate] = figure.Add(
+                    // As wide as the body and its arms, so that the place numbers beside the feet stand clear of it.
                     new Button(() => Select(candidate))
                         .Named($"select_trainee_array_{candidate}")
-                        .Sized(240, 480)
+                        .Sized(200, 480)
                         .Hidden()
                 );
             }
@@ -149,6 +157,30 @@ public sealed partial class pdu_get_team
                     laid.Lines.Skip(1).Any() ? TallTagHeight : TagHeight
                 );
         }
+    }
+
+    /// <summary>
+    /// A place's number on a violet pill, as the order chart writes its places; it stands on the floor at the left of
+    /// its figure's feet, in the gap between two figures, below their hair and clear of the tags that hang lower.
+    /// </summary>
+    static Pill PlaceTag(int survivor, out Label label)
+    {
+        var tag = Kit.Tag("", Palette.Violet, PlaceHeight).Named($"place_{survivor}");
+        tag.Height = PlaceHeight;
+        label = tag.Label;
+        return tag;
+    }
+
+    const float PlaceHeight = 60;
+
+    /// <summary>How far left of its figure a place's number stands: half a column, a little nearer its own.</summary>
+    const float PlaceOffset = 118;
+
+    /// <summary>Sizes a place's tag to its words, once they are written, a little wider than round.</summary>
+    static void FitPlace(Label label)
+    {
+        var tag = (Pill)label.Parent!;
+        tag.Width = MathF.Max(PlaceHeight * 1.6f, Kit.WordsWidth(tag));
     }
 
     static Plate Tag(Label label, float width, float height) =>
@@ -182,6 +214,7 @@ public sealed partial class pdu_get_team
             var figure = index < Teams ? leaders[index] : candidates[index - Teams];
             figure.StandingAt(245 * (column + 1) - 995, y);
             names[index].Parent!.Active = true;
+            panel_rank_text[index].Parent!.At(figure.X - PlaceOffset, y + 12 + PlaceHeight / 2).Active = true;
         }
         for (var first = 0; first < Pdu_Rank_Info.Count; first += Teams)
         {
@@ -253,5 +286,7 @@ public sealed partial class pdu_get_team
         figure.StandingAt(leaders[team].X, pick == 0 ? 203 : 403);
         pickButtons[candidate].Active = false;
         names[candidate + Teams].Parent!.Active = false;
+        // An empty place's number would read as its neighbour's.
+        panel_rank_text[candidate + Teams].Parent!.Active = false;
     }
 }

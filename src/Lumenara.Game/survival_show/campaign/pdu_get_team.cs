@@ -29,6 +29,7 @@ public sealed partial class pdu_get_team : Screen
     readonly bool[] free = new bool[Candidates];
     readonly int[] picksMade = new int[Teams];
     List<Contestant> Pdu_Rank_Info = [];
+    int panel_rank_t;
     int my_turn;
     int turn_int;
     bool playersTurn;
@@ -54,6 +55,12 @@ public sealed partial class pdu_get_team : Screen
         Campaign.ColourTeams = [.. Pdu_Rank_Info.Take(Teams).Select(leader => new List<Contestant> { leader })];
         Array.Fill(free, true);
         Build(mens);
+        foreach (var label in panel_rank_text)
+        {
+            panel_rank_t++;
+            label.Text = $"{panel_rank_t}{Text.Row(Rows.PlaceSuffix)}";
+            FitPlace(label);
+        }
         Panel.Active = true;
         talk_box.Active = false;
         script = new ShowScript(this, Steps());
