@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace Lumenara.Game.Tests.Data;
+
+/// <summary>What a Korean player reads in the text tables, and the names that every language gives the gala's groups.</summary>
+public sealed partial class KoreanTextTests
+{
+    /// <summary>Every text of every table, as (where, cells by language).</summary>
+    static IEnumerable<(string Where, Dictionary<string, string> Cells)> AllTexts() =>
+        Content
+            .Files("text", "*.csv")
+            .SelectMany(file =>
+                CSVReader
+                    .Parse(File.ReadAllText(file))
+                    .Select(row =>
+                        (row.GetValueOrDefault("key") ?? $"{Path.GetFileNameWithoutExtension(file)} {row["row"]}", row)
+                    )
+            );
+
+    /// <summary>
+    /// A particle written apart from the word it follows: a row that begins with a blank and a particle, put after a
+    /// name by the code, or a name's placeholder followed by a blank and a particle. The pairs that the chooser joins
+    /// count too, so that every row is written as the player reads it.
+    /// </summary>
+    [GeneratedRegex(
+        @"(^|\{\d\}['""’”」』》〉)\]]*)[ \t]+(은\(는\)|는\(은\)|이\(가\)|가\(이\)|을\(를\)|를\(을\)|과\(와\)|와\(과\)|아\(야\)|야\(아\)|\(으\)로|\(이\)|에게서|에게|에서|에는|에선|에도|에|의|도|께서|께|한테|보다|처럼|까지|부터|이랑|랑|하고|만|은|는|이|가|을|를|과|와|으로|로)(?=[\s\p{P}]|$)"
+    )]
+    private static partial Regex ApartParticle();
+
+    [Fact]
+    public void NoKoreanParticleStandsApartFromTheWordBeforeIt()
+    {
+        var apart = AllTexts()
+            .Where(text => ApartParticle().IsMatch(text.Cells.GetValueOrDefault(Language.Korean, "")))
+            .Select(text => $"{text.Where}: \"{text.Cells[Language.Korean]}\"")
+            .ToList();
+        Assert.True(apart.Count == 0, $"{apart.Count} Korean texts set a particle apart:\n{string.Join("\n", apart)}");
+    }
+
+    [Theory]
+    [InlineData(" 의 팬이 줄었어요", true)]
+    [InlineData(" 이(가) 남기로 했어요.", true)]
+    [InlineData(" 에서 실수로", true)]
+    [InlineData(" 도 가끔은", true)]
+    [InlineData("{0} 의 팬", true)]
+    [InlineData("'{0}' 을(를) 골라요", true)]
+    [InlineData("의 팬이 줄었어요", false)]
+    [InlineData("{0}의 팬", false)]
+    [InlineData(" 에메랄드", false)]
+    [InlineData("{0} 이야기", false)]
+    [InlineData("{0} 다이아", false)]
+    [InlineData("그룹의 팬", false)]
+    public void AParticleApartIsFoundWhereverItStands(string text, bool apart) =>
+        Assert.Equal(apart, ApartParticle().IsMatch(text));
+
+    /// <summary>
+    /// The gala's two groups bear one name in each language: every text that names one in Chinese names it in each
+    /// language as the gala's own caption does.
+    /// </summary>
+    [Fact]
+    public void EachLanguageNamesTheGalasGroupsOneWay()
+    {
+        var texts = AllTexts().ToList();
+        foreach (var (key, chinese) in new[] { ("festival.girls", "塔沃女团"), ("festival.boys", "塔沃男团") })
+        {
+            var caption = texts.Single(text => text.Where == key).Cells;
+            Assert.Equal(chinese, caption[Language.Simplified]);
+            var naming = texts.Where(text => text.Cells.GetValueOrDefault(Language.Simplified, "").Contains(chinese));
+            foreach (var (where, cells) in naming)
+            foreach (var code in Language.Codes)
+                Assert.True(
+                    cells.GetValueOrDefault(code, "").Contains(caption[code]),
+                    $"{where} in {code} does not name \"{caption[code]}\": {cells.GetValueOrDefault(code)}"
+                );
+        }
+    }
+}
