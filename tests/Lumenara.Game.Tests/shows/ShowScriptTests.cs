@@ -132,14 +132,9 @@ public sealed class ShowScriptTests : RulesTest
         ["ShowRedenvelopes"] = show => show.Redenvelopes_end2(),
     };
 
-    /// <summary>
-    /// The gala runs each row of its script in order, the acts' lines as many times as the drawn act has lines, and
-    /// waits at each game until the game calls back; its lines name the two groups and the song in the player's script.
-    /// </summary>
-    [Theory]
-    [InlineData(Language.Simplified, "塔沃女团", "塔沃男团", "吃俺老孙一棒")]
-    [InlineData(Language.Traditional, "塔沃女團", "塔沃男團", "吃俺老孫一棒想吃")]
-    public void TheGalaRunsItsScriptInOrder(string language, string girls, string boys, string song)
+    /// <summary>The gala run to its end in a language, each game ending soon after it takes the stage: what the speech
+    /// box said at each step, and the steps that held.</summary>
+    static (SpringFestival Show, Dictionary<string, string> Said, List<string> Holds) GalaIn(string language)
     {
         var show = OpenIn(language, "Prefab/SpringFestival/SpringFestival").Get<SpringFestival>()!;
         var script = show.Script;
@@ -160,6 +155,20 @@ public sealed class ShowScriptTests : RulesTest
                 GalaGames[holds[^1]](show);
             }
         }
+        return (show, said, holds);
+    }
+
+    /// <summary>
+    /// The gala runs each row of its script in order, the acts' lines as many times as the drawn act has lines, and
+    /// waits at each game until the game calls back; its lines name the two groups and the song in the player's script.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Simplified, "塔沃女团", "塔沃男团", "吃俺老孙一棒")]
+    [InlineData(Language.Traditional, "塔沃女團", "塔沃男團", "吃俺老孫一棒想吃")]
+    public void TheGalaRunsItsScriptInOrder(string language, string girls, string boys, string song)
+    {
+        var (show, said, holds) = GalaIn(language);
+        var script = show.Script;
         Assert.Equal(GalaGames.Keys, holds);
         var order = script.Played.Where((name, i) => i == 0 || name != script.Played[i - 1]);
         Assert.Equal(script.Names, order);
@@ -173,5 +182,24 @@ public sealed class ShowScriptTests : RulesTest
         Assert.Matches(@"^[^:]+ :[^ ]", said["HostText_19"]);
         Assert.Matches(@"^[^:]+ :[^ ]", said["HostText_25"]);
         Assert.True(show.Node.Subtree().Single(node => node.Name == "end_show_obj").IsShown);
+    }
+
+    /// <summary>
+    /// In Korean every host's line, the ones put together from pieces too, sets the host's name apart from the words
+    /// in one way, "{0} : {1}", as the manager's lines do; the drum roll alone is said with no name.
+    /// </summary>
+    [Fact]
+    public void EveryGalaHostLineInKoreanNamesTheHostInOneForm()
+    {
+        var said = GalaIn(Language.Korean).Said;
+        var hosts = Enumerable.Range(0, 11).Select(SelectHost_panel.HostName).ToList();
+        var lines = said.Where(step => step.Key.StartsWith("HostText_") && step.Key != "HostText_40").ToList();
+        Assert.Equal(57, lines.Count);
+        foreach (var (step, line) in lines)
+            Assert.True(
+                hosts.Any(host => line.StartsWith($"{host} : ") && !char.IsWhiteSpace(line[host.Length + 3])),
+                $"{step}: {line}"
+            );
+        Assert.StartsWith($"{Text.Row(Rows.ManagerLabel)} : ", said["Text_1"]);
     }
 }
