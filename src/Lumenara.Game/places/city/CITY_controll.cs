@@ -362,7 +362,13 @@ public sealed partial class CITY_controll : Controller
     void Ask(int subject)
     {
         cancle_invoke();
-        talk_box_t.Text = $"'{Text.Row(subject)}{Text.Row(Rows.PlotWord)}'\n{Text.Row(Rows.WouldYouBuy)}";
+        // Korean joins the object particle to the plot's name: "'중정 부지'를".
+        talk_box_t.Text = Text.Of(
+            Screens.City.PlotQuestion,
+            Text.Row(subject),
+            Text.Row(Rows.PlotWord),
+            Text.Row(Rows.WouldYouBuy)
+        );
     }
 
     void Say(int row)
