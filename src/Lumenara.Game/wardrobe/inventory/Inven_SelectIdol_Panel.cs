@@ -6,6 +6,7 @@ public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols,
     const int Abreast = 5;
 
     Inventory_member[] entries = [];
+    Label Notice_t = null!;
 
     public static void Open(Item item, IReadOnlyList<Idol> idols, Action applied)
     {
@@ -31,9 +32,20 @@ public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols,
             entry.SetBasic();
     }
 
+    /// <summary>Once a member tries a look on, the hint reminds that only OK keeps it.</summary>
+    void ShowNotice() =>
+        Notice_t.Text = entries.Any(entry => entry.TriesOn)
+            ? Text.Row(Rows.KeepNewLook)
+            : Text.Of(Screens.Wardrobe.Tick);
+
     Node Build()
     {
-        entries = [.. idols.Select((idol, i) => new Inventory_member(idol, item).Named($"Idol_obj/{i}/{idol.Number}"))];
+        entries =
+        [
+            .. idols.Select(
+                (idol, i) => new Inventory_member(idol, item, ShowNotice).Named($"Idol_obj/{i}/{idol.Number}")
+            ),
+        ];
         var rows = Math.Max(1, (entries.Length + Abreast - 1) / Abreast);
         var window = Kit.Window(Text.Row(Rows.Receiver), SelectIdolPanelFalse, 1780, 900 + 604 * rows);
         int[] slot = item.Kind.IsSpecial()
@@ -50,7 +62,7 @@ public sealed class Inven_SelectIdol_Panel(Item item, IReadOnlyList<Idol> idols,
                     Kit.Portrait(334, 272, Palette.Of(item.MainConcept ?? Concept.Cute))
                         .At(-618, 0)
                         .With(ItemPreview.Of(item, turning: true)),
-                    Kit.Small(Text.Of(Screens.Wardrobe.Tick), 1160).At(175, 70),
+                    Notice_t = Kit.Small(Text.Of(Screens.Wardrobe.Tick), 1160).Named("Notice_t").At(175, 70),
                     ConceptLines.All(item.Points, 4, 280).At(185, -50)
                 ),
             choice.At(0, -90),

@@ -9,13 +9,15 @@ public sealed class Inventory_member : Node
     readonly Figure figure;
     readonly CardButton card;
     readonly Image Check;
+    readonly Action? changed;
 
     /// <summary>What the figure has in the offered item's slot; none for the basic look.</summary>
     Item? shown;
 
-    public Inventory_member(Idol idol, Item offered)
+    /// <param name="changed">Runs after each tap or reset, once the figure shows its new look.</param>
+    public Inventory_member(Idol idol, Item offered, Action? changed = null)
     {
-        (this.idol, this.offered, worn) = (idol, offered, idol.Worn(offered.Kind));
+        (this.idol, this.offered, this.changed, worn) = (idol, offered, changed, idol.Worn(offered.Kind));
         this.Sized(304, 580)
             .With(
                 card = Kit.CardButton(Width, Height, SelectIdol)
@@ -33,6 +35,9 @@ public sealed class Inventory_member : Node
         Show(worn, ticked: worn == offered);
     }
 
+    /// <summary>The figure shows another look than the idol wears: OK would change her.</summary>
+    public bool TriesOn => shown != worn;
+
     /// <summary>Unticking ends a try-on, or takes the item off an idol who came in wearing it.</summary>
     public void SelectIdol()
     {
@@ -40,9 +45,14 @@ public sealed class Inventory_member : Node
             Show(offered, ticked: true);
         else
             Show(shown == worn ? null : worn, ticked: false);
+        changed?.Invoke();
     }
 
-    public void SetBasic() => Show(null, ticked: false);
+    public void SetBasic()
+    {
+        Show(null, ticked: false);
+        changed?.Invoke();
+    }
 
     public void Apply()
     {
