@@ -132,9 +132,10 @@ public sealed partial class Dress_room : Screen
     void fan_position(int number) =>
         Templates.Spawn(fan_controll.Template, Down_fan).At(FillingCrowd.Spot(number)).Scaled(FanScale);
 
-    /// <summary>A placement's or a pose's name, the same in every language: "站位.1", "造型.1".</summary>
-    static string Numbered(int row, int index) => $"{(row == Rows.Placement ? PlacementName : PoseName)}.{index + 1}";
-
-    const string PlacementName = "站位";
-    const string PoseName = "造型";
+    /// <summary>A placement's or a pose's name and number: "站位.1", "Line-up 1", "造型.1", "Pose 1".</summary>
+    static string Numbered(int row, int index) =>
+        Text.Of(
+            row == Rows.Placement ? Screens.Wardrobe.DressRoomPlacement : Screens.Wardrobe.DressRoomPose,
+            index + 1
+        );
 }
