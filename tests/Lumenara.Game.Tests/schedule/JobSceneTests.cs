@@ -194,6 +194,26 @@ public sealed class JobSceneTests : GameFixture
         Assert.Equal(pay, income_controll.income_long);
     }
 
+    /// <summary>The viewers' comments on a live stream stand below its viewer count, so that the count and its word show whole.</summary>
+    [Fact]
+    public void TheLiveStreamsCommentsKeepClearOfTheViewerCount()
+    {
+        Open("pre_WApp", 100_000);
+        var count = Stage.Find("viewer_N_text")!.Parent!;
+        var comments = 0;
+        for (var step = 0; step < 40; step++)
+        {
+            Wait(0.5f);
+            foreach (var comment in Stage.Find("chat_folder")!.Children)
+            {
+                comments++;
+                var plate = comment.Children[0].CanvasBounds;
+                Assert.False(plate.IntersectsWith(count.CanvasBounds), $"a comment at {comment.Position}");
+            }
+        }
+        Assert.True(comments > 0);
+    }
+
     /// <summary>The awards' decline button says "not going" in the words the invitation gives each language.</summary>
     [Theory]
     [InlineData("1", "안 갈래요")]

@@ -15,7 +15,7 @@ public sealed partial class pre_w_app
             Bodyguard(-800, -640),
             Row("camera_folder").At(-50, -510),
             new Node().At(830, -700).With(Enumerable.Range(0, 6).Select(RisingHeart)),
-            viewers.Build().At(0, 690)
+            viewers.Build().At(0, ViewersY)
         );
 
     static Node RisingHeart(int index) =>

@@ -8,6 +8,9 @@ public sealed partial class pre_w_app : JobScene
     const int HeartsForMeal = 6;
     const int HeartsForFeast = 11;
 
+    /// <summary>The viewer count over the room, which the viewers' comments keep clear of.</summary>
+    const float ViewersY = 690;
+
     /// <summary>The template's number and the x of each cameraman, by tier.</summary>
     static readonly (int Kind, float X)[][] Cameramen =
     [
@@ -30,6 +33,7 @@ public sealed partial class pre_w_app : JobScene
             WaveEnds = [10, 20, 30, 40, 50, 60, 70],
             EndDelays = SceneSetup.StudioEndDelays,
             Comments = CommentSet.Broadcast,
+            CommentsBelow = ViewersY - 70 - 280,
         };
 
     public override void OnBubbleCollected()
