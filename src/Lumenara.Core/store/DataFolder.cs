@@ -81,4 +81,27 @@ public static class DataFolder
     }
 
     public static void Write(string name, string text) => Write(name, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Moves a file out of the way under a name that no file has, so that nothing set aside before is written
+    /// over: "trainee.xml.old", then "trainee.xml.old-2" and so on. Gives the name that it is kept under.</summary>
+    public static string SetAside(string name, string ending)
+    {
+        var kept = FreeName(name, ending);
+        File.Move(PathOf(name), PathOf(kept));
+        return kept;
+    }
+
+    /// <summary>Keeps a copy of a file that is about to be replaced, named as <see cref="SetAside"/> names it.</summary>
+    public static string KeepCopy(string name, string ending)
+    {
+        var kept = FreeName(name, ending);
+        File.Copy(PathOf(name), PathOf(kept));
+        return kept;
+    }
+
+    static string FreeName(string name, string ending) =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => number == 1 ? $"{name}.{ending}" : $"{name}.{ending}-{number}")
+            .First(kept => !File.Exists(PathOf(kept)));
 }

@@ -30,6 +30,10 @@ public enum StoreNotice
 
     /// <summary>The game was quit or stopped while saving failed, so the end of that play was lost.</summary>
     UnsavedPlayLost,
+
+    /// <summary>Neither the save nor its backup could be read, nor a five-minute copy, and the game that its slot
+    /// kept took their place.</summary>
+    RestoredFromSlot,
 }
 
 /// <summary>Why the data folder cannot hold the game.</summary>

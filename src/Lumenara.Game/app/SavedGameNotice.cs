@@ -8,22 +8,26 @@ public static class SavedGameNotice
     static TimeSpan copyAge;
 
     /// <summary>Before the first scene: a game that the store lost is taken over from its five-minute copy, if sound,
-    /// and the player hears that in place of the new game.</summary>
+    /// else from its slot, and the player hears that in place of the new game.</summary>
     public static void TakeOverLostGame()
     {
-        if (RTSaveManager.TakeOverLostGame() is not { } age)
+        if (RTSaveManager.TakeOverLostGame() is not (var taken, var age))
             return;
         copyAge = age;
         var others = Store.Notices.Where(notice => notice != StoreNotice.StartedAfresh).ToList();
         Store.Notices.Clear();
-        foreach (var notice in (StoreNotice[])[StoreNotice.RestoredFromCopy, .. others])
+        foreach (var notice in (StoreNotice[])[taken, .. others])
             Store.Notices.Enqueue(notice);
     }
 
+    /// <remarks>A game that came back is the running one until its notice is read, so its level is the one it held.</remarks>
     public static string TextOf(StoreNotice notice) =>
-        notice == StoreNotice.RestoredFromCopy
-            ? Text.Of(Screens.Main.StoreRestoredFromCopy, Age(copyAge))
-            : Text.Of($"main.store.{notice}");
+        notice switch
+        {
+            StoreNotice.RestoredFromCopy => Text.Of(Screens.Main.StoreRestoredFromCopy, Age(copyAge)),
+            StoreNotice.RestoredFromSlot => Text.Of(Screens.Main.StoreRestoredFromSlot, Age(copyAge), Company.Level),
+            _ => Text.Of($"main.store.{notice}"),
+        };
 
     /// <summary>In whole minutes, hours or days, the largest that stays above one.</summary>
     internal static string Age(TimeSpan age) =>

@@ -91,6 +91,35 @@ public static partial class GPGS_controll
         }
     }
 
+    /// <summary>Before the first scene, for a store that lost its game and has no sound copy of it: the slot written
+    /// last that holds a game, since the running game is kept in its slot with each copy and before any other takes
+    /// its place. Null when none does.</summary>
+    public static SaveSlot? LastKeptGame() =>
+        SaveSlot
+            .All()
+            .Where(slot => slot.HoldsGame)
+            .MaxBy(slot => File.GetLastWriteTimeUtc(DataFolder.PathOf(slot.Name)));
+
+    /// <summary>Before the first scene, for a store that lost its game: makes a slot's game the running one, in its
+    /// own file, which stays as it is. One that does not restore changes no key, and gives false.</summary>
+    public static bool TakeLostSlot(SaveSlot slot)
+    {
+        try
+        {
+            var game = Snapshot.Read(slot.Document);
+            // The slot belongs to this version of the store, so the start-up must not put it aside.
+            DataKeys.SaveVersion.Value = 1;
+            Attach(slot);
+            Apply(game);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Warn($"{slot.Name} cannot be restored: {error.Message}");
+            return false;
+        }
+    }
+
     /// <summary>Writes a checked snapshot into the account's slot, which it takes, and gives its values.</summary>
     static Dictionary<string, object> Restore(string data)
     {
@@ -99,7 +128,7 @@ public static partial class GPGS_controll
         Park();
         var name = ChooseSlot().Slot.Name;
         if (SaveSlot.Exists(name))
-            File.Copy(DataFolder.PathOf(name), DataFolder.PathOf(name + ".replaced"), overwrite: true);
+            DataFolder.KeepCopy(name, "replaced");
         Open(new(name, download));
         return game;
     }

@@ -51,12 +51,13 @@ public static partial class MainPlayerprefs
         xmlcont.LoadFile();
     }
 
-    /// <summary>A lost store also looks like a first start, so the slots are kept under another name.</summary>
+    /// <summary>A lost store also looks like a first start, so the slots are kept under another name, which no file
+    /// set aside at an earlier loss has.</summary>
     static void DeleteSlotFiles()
     {
-        foreach (var path in KeyPattern.Expand($"trainee.xml trainee_{{1-{SlotFiles}}}.xml").Select(DataFolder.PathOf))
-            if (File.Exists(path))
-                File.Move(path, path + ".old", overwrite: true);
+        foreach (var name in KeyPattern.Expand($"trainee.xml trainee_{{1-{SlotFiles}}}.xml"))
+            if (File.Exists(DataFolder.PathOf(name)))
+                Log.Warn($"{name} was kept as {DataFolder.SetAside(name, "old")}");
     }
 
     static void OpenStartingTopics()

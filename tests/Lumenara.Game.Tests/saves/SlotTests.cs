@@ -123,23 +123,30 @@ public class LostGameTests : SavedGameFixture
         Assert.Contains("1", SavedGameNotice.TextOf(StoreNotice.RestoredFromCopy));
     }
 
+    // The copy sound, damaged, gone; and the slot damaged as well, which leaves nothing to take.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASignedInPlayersLostGameComesBackFromItsCopySignedInUnlessTheCopyIsDamaged(bool damaged)
+    [InlineData("sound", "", 12)]
+    [InlineData("damaged", "", 12)]
+    [InlineData("gone", "", 12)]
+    [InlineData("damaged", "slot damaged", 1)]
+    public void ASignedInPlayersLostGameComesBackSignedInFromItsCopyElseFromItsSlot(string copy, string slot, int level)
     {
         const string phone = "13800000001";
         (SignIn.AccountId, SignIn.IsLogin, SignIn.AccountLevel) = (phone, true, 1);
         AccountDataManager.Instance.UpgradeAccountData(LocalAccountService.Regular(phone));
         GPGS_controll.CreatNewLocalAccount();
-        Prefs.SetInt("Company_Lv", 12);
+        (Company.Level, AmountsKeys.Alone.Value) = (12, 4321);
         RTSaveManager.Backup();
-        if (damaged)
+        if (copy == "damaged")
         {
-            var copy = JsonNode.Parse(Saved("backup"))!;
-            copy["data"] = copy["data"]!.GetValue<string>()[..5000];
-            DataFolder.Write("backup", copy.ToJsonString());
+            var damaged = JsonNode.Parse(Saved("backup"))!;
+            damaged["data"] = damaged["data"]!.GetValue<string>()[..5000];
+            DataFolder.Write("backup", damaged.ToJsonString());
         }
+        if (copy == "gone")
+            File.Delete(DataFolder.PathOf("backup"));
+        if (slot != "")
+            DataFolder.Write("trainee.xml", Saved()[..5000]);
         // Both store files unreadable: the sign-in is lost with the game, and the account store forgets who it was.
         Prefs.DeleteAll();
         AccountDataManager.Instance.LoadAllAccountData();
@@ -149,20 +156,50 @@ public class LostGameTests : SavedGameFixture
         SavedGameNotice.TakeOverLostGame();
         MainPlayerprefs.StartUp();
 
-        if (damaged)
+        if (level == 1)
         {
             Assert.Equal((1, false), (Company.Level, SignIn.HasAccount));
             Assert.Null(AccountDataManager.Current);
             Assert.Equal([StoreNotice.StartedAfresh], Lumenara.Core.Store.Notices);
+            Assert.True(SaveSlot.Exists("trainee.xml.old"));
             return;
         }
-        Assert.Equal((12, phone, true), (Company.Level, SignIn.AccountId, SignIn.IsLogin));
+        Assert.Equal((12, 4321), (Company.Level, AmountsKeys.Alone.Value));
+        Assert.Equal((phone, true), (SignIn.AccountId, SignIn.IsLogin));
         Assert.Equal(phone, AccountDataManager.Current?.UserName);
-        Assert.Equal(phone, SaveSlot.Load(xmlcont.filename)!.Owner);
-        Assert.Equal([StoreNotice.RestoredFromCopy], Lumenara.Core.Store.Notices);
+        Assert.Equal(("trainee.xml", phone), (xmlcont.filename, SaveSlot.Load(xmlcont.filename)!.Owner));
+        var notice = copy == "sound" ? StoreNotice.RestoredFromCopy : StoreNotice.RestoredFromSlot;
+        Assert.Equal([notice], Lumenara.Core.Store.Notices);
         Assert.Equal(
-            "存档和备份都无法读取，已载入1分钟前的游戏副本。",
-            SavedGameNotice.TextOf(StoreNotice.RestoredFromCopy).Split('\n')[0]
+            copy == "sound"
+                ? "存档和备份都无法读取，已载入1分钟前的游戏副本。"
+                : "存档和备份都无法读取，已载入1分钟前存入存档位的游戏（公司等级12）。",
+            SavedGameNotice.TextOf(notice).Split('\n')[0]
+        );
+    }
+
+    [Fact]
+    public void ASlotSetAsideNeverGoesOverOneSetAsideBefore()
+    {
+        DataFolder.Write("trainee.xml.old", "the game lost first");
+        DataFolder.Write("trainee_1.xml.old", "another");
+        DataFolder.Write("trainee_1.xml.old-2", "and another");
+        DataFolder.Write("trainee_1.xml", "the second");
+        var slot = Saved();
+        // A store that lost its game starts as a first start does.
+        DataKeys.SaveVersion.Value = 0;
+
+        MainPlayerprefs.StartUp();
+
+        Assert.Equal(
+            ("the game lost first", slot, "another", "and another", "the second"),
+            (
+                Saved("trainee.xml.old"),
+                Saved("trainee.xml.old-2"),
+                Saved("trainee_1.xml.old"),
+                Saved("trainee_1.xml.old-2"),
+                Saved("trainee_1.xml.old-3")
+            )
         );
     }
 

@@ -34,7 +34,7 @@ public sealed partial class RTSaveManager
         UseBackupFile(path =>
         {
             if (File.Exists(path))
-                File.Move(path, path + ".old", overwrite: true);
+                DataFolder.SetAside(BackupFile, "old");
         });
 
     /// <summary>Restores a backup of the same account that is levels ahead. One that fails is set aside.</summary>
@@ -79,35 +79,61 @@ public sealed partial class RTSaveManager
 
     /// <summary>
     /// When the save and its backup were both lost, a sound five-minute copy becomes the game before the first scene,
-    /// so that no new game begins that the copy would overrule minutes later. The sign-in was lost with them, so the
-    /// copy, which is this data folder's own, comes back with the account that it was made for, signed in.
+    /// so that no new game begins that the copy would overrule minutes later; without one, the slot that the game was
+    /// last kept in. The sign-in was lost with them, so the game, which is this data folder's own, comes back with the
+    /// account that it was kept for, signed in.
     /// </summary>
-    /// <returns>How old the copy is; null when none was taken.</returns>
-    public static TimeSpan? TakeOverLostGame()
+    /// <returns>What the player is to be told in place of the new game, and how old the game is that came back; null
+    /// when none did.</returns>
+    public static (StoreNotice Notice, TimeSpan Age)? TakeOverLostGame()
     {
-        if (!Store.Notices.Contains(StoreNotice.StartedAfresh) || ReadBackup(withGame: true) is not { } backup)
+        if (!Store.Notices.Contains(StoreNotice.StartedAfresh))
             return null;
-        var owner = backup.Text("phonenumber");
+        if (ReadBackup(withGame: true) is { } backup && TakeCopy(backup))
+            return (StoreNotice.RestoredFromCopy, TookPlace("the copy", BackupFile));
+        // A copy that is damaged or gone leaves the slot, which holds the whole game as of its last copy at least.
+        if (GPGS_controll.LastKeptGame() is { } slot && TakeOver(slot.Owner, () => GPGS_controll.TakeLostSlot(slot)))
+            return (StoreNotice.RestoredFromSlot, TookPlace(slot.Name, slot.Name));
+        return null;
+    }
+
+    static bool TakeCopy(CloudRecord backup)
+    {
+        if (!TakeOver(backup.Text("phonenumber"), () => GPGS_controll.TakeLostGame(backup.Text("data"))))
+            return false;
+        foreach (var purchase in Purchases)
+            Prefs.SetInt(purchase.Key, backup.Int(purchase.Element));
+        return true;
+    }
+
+    /// <summary>Takes a game kept for an owner, signed in with the owner's account. A game that fails changes nothing,
+    /// the sign-in included.</summary>
+    static bool TakeOver(string owner, Func<bool> take)
+    {
         if (SignIn.HasAccount && owner != GPGS_controll.Phone)
-            return null;
-        // The slot that the copy fills is the account's, so the sign-in comes first, and goes again if it fails.
+            return false;
+        // The slot that the game fills is the account's, so the sign-in comes first, and goes again if it fails.
         using (var signedOut = Prefs.Remember())
         {
             if (SignIn.IsAccount(owner))
                 (SignIn.AccountId, SignIn.IsLogin, SignIn.AccountLevel) = (owner, true, 1);
-            if (!GPGS_controll.TakeLostGame(backup.Text("data")))
+            if (!take())
             {
                 signedOut.Restore();
-                return null;
+                return false;
             }
         }
         if (SignIn.HasAccount)
             RememberAccount(owner);
-        foreach (var purchase in Purchases)
-            Prefs.SetInt(purchase.Key, backup.Int(purchase.Element));
-        var age = DateTime.Now - File.GetLastWriteTime(DataFolder.PathOf(BackupFile));
+        return true;
+    }
+
+    /// <returns>How old the file is that took the lost game's place.</returns>
+    static TimeSpan TookPlace(string what, string file)
+    {
+        var age = DateTime.Now - File.GetLastWriteTime(DataFolder.PathOf(file));
         Log.Warn(
-            $"saved game: the copy of {age.TotalMinutes:0} minutes ago took the place of the lost save"
+            $"saved game: {what} of {age.TotalMinutes:0} minutes ago took the place of the lost save"
                 + (SignIn.HasAccount ? ", signed in with its account" : "")
         );
         return age < TimeSpan.Zero ? TimeSpan.Zero : age;
