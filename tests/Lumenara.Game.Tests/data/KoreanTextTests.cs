@@ -23,7 +23,7 @@ public sealed partial class KoreanTextTests
     /// count too, so that every row is written as the player reads it.
     /// </summary>
     [GeneratedRegex(
-        @"(^|\{\d\}['""’”」』》〉)\]]*)[ \t]+(은\(는\)|는\(은\)|이\(가\)|가\(이\)|을\(를\)|를\(을\)|과\(와\)|와\(과\)|아\(야\)|야\(아\)|\(으\)로|\(이\)|에게서|에게|에서|에는|에선|에도|에|의|도|께서|께|한테|보다|처럼|까지|부터|이랑|랑|하고|만|은|는|이|가|을|를|과|와|으로|로)(?=[\s\p{P}]|$)"
+        @"(^|\{[^{}]*\}['""’”」』》〉)\]]*)[ \t]+(은\(는\)|는\(은\)|이\(가\)|가\(이\)|을\(를\)|를\(을\)|과\(와\)|와\(과\)|아\(야\)|야\(아\)|\(으\)로|\(이\)|에게서|에게|에서|에는|에선|에도|에|의|도|께서|께|한테|보다|처럼|까지|부터|이랑|랑|하고|만|은|는|이|가|을|를|과|와|으로|로)(?=[\s\p{P}]|$)"
     )]
     private static partial Regex ApartParticle();
 
@@ -43,6 +43,7 @@ public sealed partial class KoreanTextTests
     [InlineData(" 에서 실수로", true)]
     [InlineData(" 도 가끔은", true)]
     [InlineData("{0} 의 팬", true)]
+    [InlineData("{chatGroup} 에서 만나요", true)]
     [InlineData("'{0}' 을(를) 골라요", true)]
     [InlineData("의 팬이 줄었어요", false)]
     [InlineData("{0}의 팬", false)]
