@@ -139,6 +139,18 @@ static class Killing
 
     static string JournalOf(string handover) => Path.Combine(Path.GetDirectoryName(handover)!, "frames.txt");
 
+    /// <summary>Spoils the header of the save's write-ahead journal alone, as a disk may, so that its writes are lost.</summary>
+    public static void SpoilJournal(string folder)
+    {
+        var journal = Path.Combine(folder, Store.FileName + "-wal");
+        if (new FileInfo(journal) is not { Exists: true, Length: > 32 })
+            throw new PlayFailure("the save's journal holds no writes to spoil");
+        var noise = new byte[32];
+        new Random(1).NextBytes(noise);
+        using var stream = new FileStream(journal, FileMode.Open, FileAccess.Write);
+        stream.Write(noise);
+    }
+
     /// <summary>Spoils the save and its backup, as a disk that lost both would; the five-minute copy stays.</summary>
     public static void SpoilStores(string folder)
     {
@@ -163,4 +175,41 @@ static class Killing
             stream.Write(noise);
         }
     }
+}
+
+/// <summary>
+/// <c>restart killed</c>: the data folder as a kill leaves it once the last frame has reached the disk, kept before
+/// the quit and put back after it, so that the store's last writes stay in its journal and nothing that a quit writes
+/// (the backup, the journal's checkpoint) is there.
+/// </summary>
+sealed class KilledFolder
+{
+    // The lock is the running game's own; the system drops it with a killed process.
+    const string LockName = "save.lock";
+
+    readonly string folder;
+    readonly Dictionary<string, byte[]> files;
+
+    KilledFolder(string folder, Dictionary<string, byte[]> files) => (this.folder, this.files) = (folder, files);
+
+    public static KilledFolder Keep(string folder)
+    {
+        if (!Store.Flush())
+            throw new PlayFailure("the last frame could not be saved before the kill");
+        return new(folder, Files(folder).ToDictionary(path => path, File.ReadAllBytes));
+    }
+
+    public void PutBack()
+    {
+        foreach (var path in Files(folder).Where(path => !files.ContainsKey(path)))
+            File.Delete(path);
+        foreach (var (path, bytes) in files)
+            File.WriteAllBytes(path, bytes);
+    }
+
+    // A draft is the writer's, half done, and the next start removes it.
+    static IEnumerable<string> Files(string folder) =>
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != LockName && !path.EndsWith(".new"));
 }

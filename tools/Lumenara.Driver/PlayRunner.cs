@@ -40,6 +40,12 @@ static class PlayRunner
             Killing.SpoilStores(progress.Setup.DataFolder);
             progress.SpoilsStores = false;
         }
+        if (progress.SpoilsJournal)
+        {
+            Killing.SpoilJournal(progress.Setup.DataFolder);
+            progress.SpoilsJournal = false;
+        }
+        KilledFolder? killed = null;
         try
         {
             using var game = new GameRun(progress.Setup);
@@ -47,6 +53,8 @@ static class PlayRunner
                 Killing.CheckSave(progress, handover);
             using var viewer = progress.Setup.Window ? new Viewer(game) : null;
             restart = new Player(progress, new Commands(game, progress)).Play();
+            if (restart && progress.EndsKilled)
+                killed = KilledFolder.Keep(progress.Setup.DataFolder);
             game.Quit();
         }
         finally
@@ -54,6 +62,8 @@ static class PlayRunner
             foreach (var finding in Audit.Findings.Where(progress.Findings.Add))
                 Console.WriteLine(finding);
         }
+        killed?.PutBack();
+        progress.EndsKilled = false;
         if (restart)
         {
             progress.Write(handover);

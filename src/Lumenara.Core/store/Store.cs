@@ -34,6 +34,10 @@ public enum StoreNotice
     /// <summary>Neither the save nor its backup could be read, nor a five-minute copy, and the game that its slot
     /// kept took their place.</summary>
     RestoredFromSlot,
+
+    /// <summary>The save's journal held its latest writes but could not be read. It was set aside, and the game goes on
+    /// from the save before them.</summary>
+    LatestWritesUnread,
 }
 
 /// <summary>Why the data folder cannot hold the game.</summary>
@@ -71,7 +75,16 @@ public static class Store
     static FileStream? folderLock;
 
     /// <summary>What the player has not been told yet, oldest first. The game takes them out.</summary>
+    /// <remarks>Those that a start finds stay in the save until <see cref="Told"/>, so that a quit or a kill before
+    /// the player has read them loses none: the next start brings them back.</remarks>
     public static ConcurrentQueue<StoreNotice> Notices { get; } = new();
+
+    // What a start found says of the running game, not of the save: those go with it.
+    static readonly StoreNotice[] Passing = [StoreNotice.WriteFailed, StoreNotice.WriteRecovered];
+
+    // The kept notices' changes since the last frame, which reach the disk with that frame's values.
+    static readonly Dictionary<StoreNotice, (bool Kept, TimeSpan? Age)> noticeChanges = [];
+    static readonly ConcurrentDictionary<StoreNotice, TimeSpan> ages = new();
 
     internal static StoreWriter? Writer { get; private set; }
 
@@ -83,20 +96,30 @@ public static class Store
     public static void Open()
     {
         Notices.Clear();
+        ages.Clear();
+        lock (noticeChanges)
+            noticeChanges.Clear();
         lock (failing)
             failing.Clear();
         try
         {
             Directory.CreateDirectory(DataFolder.Root);
             folderLock = Claim(DataFolder.PathOf(LockName));
-            if (ReadMark() == UnsavedMark)
-                Notices.Enqueue(StoreNotice.UnsavedPlayLost);
-            Mark(SavedMark);
+            var playLost = ReadMark() == UnsavedMark;
             DataFolder.RemoveDrafts();
-            var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
+            var (file, found) = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
+            foreach (var (notice, age) in file.Untold)
+                Enqueue(notice, age);
+            if (playLost)
+                Tell(StoreNotice.UnsavedPlayLost);
+            foreach (var notice in found)
+                Tell(notice);
             WriteAheadFromTheStart(file);
             Prefs.Load(file.Contents);
             Writer = new StoreWriter(file, DataFolder.PathOf(BackupName));
+            // The lock forgets the lost play only once the save keeps its notice; a disk that refuses marks it again.
+            if (Writer.WriteNotices())
+                Mark(SavedMark);
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -137,8 +160,60 @@ public static class Store
             Log.Warn($"the unread values could not be kept apart: {error.Message}");
             Report(FileName, written: false);
         }
-        Notices.Enqueue(StoreNotice.ValuesUnread);
+        Tell(StoreNotice.ValuesUnread);
         return unread.Keys;
+    }
+
+    /// <summary>Tells the player something about the saved game. Unless it concerns the running game alone, it is kept
+    /// in the save, from the end of this frame on, until <see cref="Told"/>.</summary>
+    /// <param name="age">How old the state is that came back, for a notice that says so.</param>
+    public static void Tell(StoreNotice notice, TimeSpan? age = null)
+    {
+        Enqueue(notice, age);
+        if (Passing.Contains(notice))
+            return;
+        lock (noticeChanges)
+            noticeChanges[notice] = (true, age);
+    }
+
+    /// <summary>The player has read the notice: the next start no longer brings it back.</summary>
+    public static void Told(StoreNotice notice)
+    {
+        if (Passing.Contains(notice))
+            return;
+        lock (noticeChanges)
+            noticeChanges[notice] = (false, null);
+    }
+
+    /// <summary>How old the state was that came back, for a notice told with its age.</summary>
+    public static TimeSpan? AgeOf(StoreNotice notice) => ages.TryGetValue(notice, out var age) ? age : null;
+
+    // Once in the queue, however often it is found.
+    static void Enqueue(StoreNotice notice, TimeSpan? age)
+    {
+        if (age is { } known)
+            ages[notice] = known;
+        if (!Notices.Contains(notice))
+            Notices.Enqueue(notice);
+    }
+
+    internal static bool HasNoticeChanges
+    {
+        get
+        {
+            lock (noticeChanges)
+                return noticeChanges.Count > 0;
+        }
+    }
+
+    internal static void MoveNoticeChangesTo(Dictionary<StoreNotice, (bool Kept, TimeSpan? Age)> target)
+    {
+        lock (noticeChanges)
+        {
+            foreach (var (notice, change) in noticeChanges)
+                target[notice] = change;
+            noticeChanges.Clear();
+        }
     }
 
     static string KindOf(Key key) => key.IsAmount ? "amount" : key.Type.Name;
@@ -195,7 +270,7 @@ public static class Store
     /// <summary>Marks a point at which the values belong together. Only such states ever reach the disk.</summary>
     public static void EndFrame()
     {
-        if (Prefs.HasChanges)
+        if (Prefs.HasChanges || HasNoticeChanges)
             Writer?.TakeChanges();
     }
 
@@ -292,24 +367,29 @@ public static class Store
         }
     }
 
-    static StoreFile OpenOrRecover(string path, string backupPath)
+    /// <returns>The file, and what the player must hear of it.</returns>
+    static (StoreFile, List<StoreNotice>) OpenOrRecover(string path, string backupPath)
     {
         var isFirstRun = !File.Exists(path) && !File.Exists(backupPath);
         if (StoreFile.OpenOrSetAside(path) is { } sound)
-            return sound;
+            return (sound, sound.LostJournal ? [StoreNotice.LatestWritesUnread] : []);
 
+        // The backup's notice says all that was lost, the journal's writes too.
         using var backup = StoreFile.OpenOrSetAside(backupPath);
+        StoreNotice? found = null;
         if (backup != null)
         {
             backup.CopyTo(path);
-            Notices.Enqueue(StoreNotice.RestoredFromBackup);
+            found = StoreNotice.RestoredFromBackup;
         }
         else
         {
             StoreFile.CreateEmpty(path);
             if (!isFirstRun)
-                Notices.Enqueue(StoreNotice.StartedAfresh);
+                found = StoreNotice.StartedAfresh;
         }
-        return StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");
+        var file =
+            StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");
+        return (file, found is { } notice ? [notice] : []);
     }
 }

@@ -8,6 +8,9 @@ sealed class StoreFile : IDisposable
     const int PageSize = 4096;
     const string JournalSuffix = "-wal";
 
+    // The notices kept for the player until they are shown: a quit or a kill before then would lose them.
+    const string NoticesTable = "notices";
+
     // The journal of the rollback mode, which a file is in until it first writes ahead.
     const string RollbackJournalSuffix = "-journal";
 
@@ -33,11 +36,20 @@ sealed class StoreFile : IDisposable
     /// <summary>What the file held when it was opened.</summary>
     public Dictionary<string, object> Contents { get; } = [];
 
+    /// <summary>The notices that were kept for the player and not yet shown, oldest first, with the age of what came
+    /// back where the notice says one.</summary>
+    public List<(StoreNotice Notice, TimeSpan? Age)> Untold { get; } = [];
+
+    /// <summary>Whether writes of the journal beside the file could not be read, so that it was set aside.</summary>
+    public bool LostJournal { get; private set; }
+
     /// <summary>Null when the file is missing, or was damaged and has been renamed.</summary>
     public static StoreFile? OpenOrSetAside(string path)
     {
         if (HasWholePages(path))
         {
+            // SQLite would drop such a journal without a word, and write over it.
+            var lostJournal = SetAsideUnreadableJournal(path);
             // SQLite takes back the write that such a journal belongs to, as it opens the file.
             if (new FileInfo(path + RollbackJournalSuffix) is { Exists: true, Length: > 0 })
                 Log.Warn($"{Path.GetFileName(path)}: a write that was cut off is taken back");
@@ -54,7 +66,10 @@ sealed class StoreFile : IDisposable
                     file.Dispose();
             }
             if (isSound)
+            {
+                file.LostJournal = lostJournal;
                 return file;
+            }
         }
         SetAside(path);
         return null;
@@ -94,10 +109,16 @@ sealed class StoreFile : IDisposable
                 is "wal";
     }
 
-    /// <summary>Applies a batch in one transaction; a null value deletes its key.</summary>
-    public void Write(Dictionary<string, object?> batch)
+    /// <summary>Applies a batch in one transaction; a null value deletes its key. A notice is kept with its age, or
+    /// deleted once told.</summary>
+    public void Write(
+        Dictionary<string, object?> batch,
+        IReadOnlyDictionary<StoreNotice, (bool Kept, TimeSpan? Age)>? notices = null
+    )
     {
         using var transaction = connection.BeginTransaction();
+        if (notices is { Count: > 0 })
+            WriteNotices(notices, transaction);
         using var put = new SqliteCommand("REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
         using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
         foreach (var (key, value) in batch)
@@ -156,6 +177,41 @@ sealed class StoreFile : IDisposable
         transaction.Commit();
     }
 
+    void WriteNotices(
+        IReadOnlyDictionary<StoreNotice, (bool Kept, TimeSpan? Age)> notices,
+        SqliteTransaction transaction
+    )
+    {
+        using (
+            var create = new SqliteCommand(
+                $"CREATE TABLE IF NOT EXISTS {NoticesTable} (notice TEXT PRIMARY KEY, age REAL)",
+                connection,
+                transaction
+            )
+        )
+            create.ExecuteNonQuery();
+        using var keep = new SqliteCommand(
+            // An upsert keeps the row, and so the notice's place among the others.
+            $"INSERT INTO {NoticesTable} VALUES ($notice, $age) ON CONFLICT (notice) DO UPDATE SET age = excluded.age",
+            connection,
+            transaction
+        );
+        using var told = new SqliteCommand(
+            $"DELETE FROM {NoticesTable} WHERE notice = $notice",
+            connection,
+            transaction
+        );
+        foreach (var (notice, (kept, age)) in notices)
+        {
+            var command = kept ? keep : told;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$notice", notice.ToString());
+            if (kept)
+                command.Parameters.AddWithValue("$age", (object?)age?.TotalSeconds ?? DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+    }
+
     public object? Execute(string sql)
     {
         using var command = new SqliteCommand(sql, connection);
@@ -184,6 +240,40 @@ sealed class StoreFile : IDisposable
                 var other => other,
             };
         }
+        ReadUntold();
+        return true;
+    }
+
+    void ReadUntold()
+    {
+        using var find = new SqliteCommand(
+            $"SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = '{NoticesTable}'",
+            connection
+        );
+        if (find.ExecuteScalar() == null)
+            return;
+        using var select = new SqliteCommand($"SELECT notice, age FROM {NoticesTable} ORDER BY rowid", connection);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            // One that this version does not know stays in the file for the version that wrote it.
+            if (rows.GetValue(0) is string name && Enum.TryParse<StoreNotice>(name, out var notice))
+                Untold.Add((notice, rows.GetValue(1) is double seconds ? TimeSpan.FromSeconds(seconds) : null));
+        }
+    }
+
+    /// <summary>Sets aside a write-ahead journal whose writes SQLite would drop, beside the file under a number of its own.</summary>
+    static bool SetAsideUnreadableJournal(string path)
+    {
+        var journal = path + JournalSuffix;
+        if (WriteAheadJournal.Unreadable(journal) is not { } reason)
+            return false;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{journal}.damaged-{n}").First(p => !File.Exists(p));
+        File.Move(journal, aside);
+        Log.Warn(
+            $"{Path.GetFileName(path)}: the latest writes could not be read, since the journal {Path.GetFileName(journal)} "
+                + $"is damaged ({reason}); it is kept as {Path.GetFileName(aside)}"
+        );
         return true;
     }
 

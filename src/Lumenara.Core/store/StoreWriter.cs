@@ -22,6 +22,8 @@ sealed class StoreWriter : IDisposable
     readonly Dictionary<string, object?> pending = [];
     readonly Lock fileLock = new();
     readonly Dictionary<string, object?> unwritten = [];
+    readonly Dictionary<StoreNotice, (bool Kept, TimeSpan? Age)> pendingNotices = [];
+    readonly Dictionary<StoreNotice, (bool Kept, TimeSpan? Age)> unwrittenNotices = [];
     bool isFailing;
 
     public StoreWriter(StoreFile file, string backupPath)
@@ -42,7 +44,18 @@ sealed class StoreWriter : IDisposable
     public void TakeChanges()
     {
         lock (pendingLock)
+        {
             Prefs.MoveChangesTo(pending);
+            Store.MoveNoticeChangesTo(pendingNotices);
+        }
+    }
+
+    /// <summary>Writes the notices told so far now and waits for it, as the start does. False when the disk refused.</summary>
+    public bool WriteNotices()
+    {
+        lock (pendingLock)
+            Store.MoveNoticeChangesTo(pendingNotices);
+        return WritePending();
     }
 
     public bool WritePending()
@@ -54,8 +67,11 @@ sealed class StoreWriter : IDisposable
                 foreach (var (key, value) in pending)
                     unwritten[key] = value;
                 pending.Clear();
+                foreach (var (notice, change) in pendingNotices)
+                    unwrittenNotices[notice] = change;
+                pendingNotices.Clear();
             }
-            if (unwritten.Count > 0)
+            if (unwritten.Count > 0 || unwrittenNotices.Count > 0)
                 TryWrite();
             return !isFailing;
         }
@@ -90,8 +106,9 @@ sealed class StoreWriter : IDisposable
         {
             if (!file.IsPrepared)
                 file.PrepareForWriting();
-            file.Write(unwritten);
+            file.Write(unwritten, unwrittenNotices);
             unwritten.Clear();
+            unwrittenNotices.Clear();
             if (isFailing)
             {
                 Store.MarkPlayUnsaved(false);

@@ -5,29 +5,36 @@ namespace Lumenara.Game.App;
 /// <summary>What the player is told about the saved game, and the copy that took a lost game's place.</summary>
 public static class SavedGameNotice
 {
-    static TimeSpan copyAge;
-
     /// <summary>Before the first scene: a game that the store lost is taken over from its five-minute copy, if sound,
     /// else from its slot, and the player hears that in place of the new game.</summary>
     public static void TakeOverLostGame()
     {
         if (RTSaveManager.TakeOverLostGame() is not (var taken, var age))
             return;
-        copyAge = age;
         var others = Store.Notices.Where(notice => notice != StoreNotice.StartedAfresh).ToList();
         Store.Notices.Clear();
-        foreach (var notice in (StoreNotice[])[taken, .. others])
+        // Kept with the game that came back, in the same write, in the place of the new game's notice.
+        Store.Told(StoreNotice.StartedAfresh);
+        Store.Tell(taken, age);
+        foreach (var notice in others)
             Store.Notices.Enqueue(notice);
     }
+
+    /// <summary>On the main screen. The save keeps the notice until the player closes it, so that a quit or a kill
+    /// before then brings it back at the next start.</summary>
+    public static void Show(StoreNotice notice) =>
+        Popup.Show(Message.SavedGame, TextOf(notice)).Closed = () => Store.Told(notice);
 
     /// <remarks>A game that came back is the running one until its notice is read, so its level is the one it held.</remarks>
     public static string TextOf(StoreNotice notice) =>
         notice switch
         {
-            StoreNotice.RestoredFromCopy => Text.Of(Screens.Main.StoreRestoredFromCopy, Age(copyAge)),
-            StoreNotice.RestoredFromSlot => Text.Of(Screens.Main.StoreRestoredFromSlot, Age(copyAge), Company.Level),
+            StoreNotice.RestoredFromCopy => Text.Of(Screens.Main.StoreRestoredFromCopy, AgeOf(notice)),
+            StoreNotice.RestoredFromSlot => Text.Of(Screens.Main.StoreRestoredFromSlot, AgeOf(notice), Company.Level),
             _ => Text.Of($"main.store.{notice}"),
         };
+
+    static string AgeOf(StoreNotice notice) => Age(Store.AgeOf(notice) ?? TimeSpan.Zero);
 
     /// <summary>In whole minutes, hours or days, the largest that stays above one.</summary>
     internal static string Age(TimeSpan age) =>

@@ -115,7 +115,7 @@ public static partial class xmlcont
         var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
         File.Move(path, kept);
         Log.Warn($"{filename} could not be read and was kept as {Path.GetFileName(kept)}");
-        Store.Notices.Enqueue(StoreNotice.CharactersSetAside);
+        Store.Tell(StoreNotice.CharactersSetAside);
     }
 
     static void Save(XDocument document)

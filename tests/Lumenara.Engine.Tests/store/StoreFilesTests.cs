@@ -103,6 +103,11 @@ public sealed class StoreFilesTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("money"));
         Store.Close();
         Store.Open();
+        Assert.Equal(told, Store.Notices);
+        foreach (var notice in told)
+            Store.Told(notice);
+        Store.Close();
+        Store.Open();
         Assert.Empty(Store.Notices);
     }
 
@@ -137,6 +142,157 @@ public sealed class StoreFilesTests : IDisposable
         Assert.All(Enumerable.Range(0, 2000), i => Assert.Equal(i, Prefs.GetInt($"key{i}", int.MinValue)));
         Assert.False(File.Exists(SavePath + "-journal"));
         Assert.True(File.Exists(SavePath + ".damaged-1-journal"));
+    }
+
+    [Theory]
+    [InlineData("the save damaged", "quit at the title")]
+    [InlineData("the save damaged", "killed at the title")]
+    [InlineData("the save and its backup damaged", "killed at the title")]
+    [InlineData("the copy's game taken", "quit at the title")]
+    [InlineData("the copy's game taken", "killed at the title")]
+    [InlineData("a value unread and written over", "quit at the title")]
+    [InlineData("the play before lost", "killed at the title")]
+    public void ANoticeComesBackAtEachStartUntilThePlayerHasReadIt(string cause, string ending)
+    {
+        Store.Open();
+        Prefs.SetInt("money", 5);
+        Store.Close();
+        var notice = cause switch
+        {
+            "the save damaged" => Spoil(Store.FileName, StoreNotice.RestoredFromBackup),
+            "the save and its backup damaged" => Spoil(
+                Store.BackupName,
+                Spoil(Store.FileName, StoreNotice.StartedAfresh)
+            ),
+            "the copy's game taken" => StoreNotice.RestoredFromCopy,
+            "a value unread and written over" => StoreNotice.ValuesUnread,
+            _ => StoreNotice.UnsavedPlayLost,
+        };
+        if (cause == "the play before lost")
+        {
+            Store.Open();
+            Store.Writer!.Use(file => file.Execute("PRAGMA max_page_count = 1"));
+            Prefs.SetString("goods", new string('x', 50_000));
+            Kill(saving: false);
+        }
+        if (cause == "a value unread and written over")
+        {
+            using (var connection = Connect(SavePath))
+                Run(connection, "REPLACE INTO prefs VALUES ('money', 'lots')");
+        }
+
+        Open();
+        if (notice == StoreNotice.RestoredFromCopy)
+            Store.Tell(notice, TimeSpan.FromDays(3));
+        // What the title writes: an unread value that the game writes over is read at the next start.
+        Prefs.SetInt("money", 7);
+        Assert.Equal([notice], Store.Notices);
+        if (ending == "quit at the title")
+            Store.Close();
+        else
+            Kill();
+
+        Open();
+        Assert.Equal([notice], Store.Notices);
+        Assert.Equal(notice == StoreNotice.RestoredFromCopy ? TimeSpan.FromDays(3) : null, Store.AgeOf(notice));
+        Assert.Equal(7, Prefs.GetInt("money"));
+        Store.Told(notice);
+        Store.EndFrame();
+        Kill();
+        Open();
+        Assert.Empty(Store.Notices);
+    }
+
+    [Theory]
+    [InlineData("its header")]
+    [InlineData("a frame before the last write")]
+    public void AJournalWhoseWritesCannotBeReadIsSetAsideAndThePlayerTold(string damage)
+    {
+        Store.Open();
+        Prefs.SetInt("gems", 1111);
+        Store.Close();
+        Store.Open();
+        Prefs.SetInt("gems", 2222);
+        Assert.True(Store.Flush());
+        Prefs.SetInt("day", 2);
+        Kill();
+        var journal = File.ReadAllBytes(SavePath + "-wal");
+        // In the header's salts, or a page's content: either way the checksums fail.
+        journal[damage == "its header" ? 20 : 32 + 24 + 100] ^= 0xFF;
+        File.WriteAllBytes(SavePath + "-wal", journal);
+        File.WriteAllText(SavePath + "-wal.damaged-1", "from an earlier mishap");
+        var log = new List<string>();
+        Log.Written += log.Add;
+        try
+        {
+            Open();
+        }
+        finally
+        {
+            Log.Written -= log.Add;
+        }
+
+        Assert.Equal([StoreNotice.LatestWritesUnread], Store.Notices);
+        Assert.Equal(1111, Prefs.GetInt("gems"));
+        Assert.Equal(journal, File.ReadAllBytes(SavePath + "-wal.damaged-2"));
+        Assert.Equal("from an earlier mishap", File.ReadAllText(SavePath + "-wal.damaged-1"));
+        Assert.Contains(
+            log,
+            line => line.Contains("the latest writes could not be read") && line.Contains("save.db-wal.damaged-2")
+        );
+    }
+
+    [Theory]
+    [InlineData("as a kill leaves it", 3)]
+    [InlineData("cut in its last frame, as a kill amid a write leaves it", 2)]
+    public void AJournalThatSQLiteReadsWholeIsNoLoss(string journal, int day)
+    {
+        Store.Open();
+        for (var i = 1; i <= 3; i++)
+        {
+            Prefs.SetInt("day", i);
+            Assert.True(Store.Flush());
+        }
+        Kill();
+        if (journal.StartsWith("cut"))
+        {
+            using var file = new FileStream(SavePath + "-wal", FileMode.Open);
+            file.SetLength(file.Length - 100);
+        }
+
+        Open();
+
+        Assert.Empty(Store.Notices);
+        Assert.Equal(day, Prefs.GetInt("day"));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    /// <summary>Ends the game as a kill would once its last frame is written: the store is never closed, so that its
+    /// journal stays as it is and the backup is not renewed.</summary>
+    void Kill(bool saving = true)
+    {
+        Assert.Equal(saving, Store.Flush());
+        // The lock is the process's own, and a draft the writer's, which the next start removes.
+        bool Kept(string path) => Path.GetFileName(path) != "save.lock" && !path.EndsWith(".new");
+        var kept = Directory.GetFiles(folder).Where(Kept).ToDictionary(path => path, File.ReadAllBytes);
+        Store.Close();
+        foreach (var path in Directory.GetFiles(folder).Where(path => Kept(path) && !kept.ContainsKey(path)))
+            File.Delete(path);
+        foreach (var (path, bytes) in kept)
+            File.WriteAllBytes(path, bytes);
+    }
+
+    static void Open()
+    {
+        Prefs.DeleteAll();
+        Store.Open();
+        Store.Conform((name, _) => name == "money" ? Key.Int("money") : null);
+    }
+
+    static StoreNotice Spoil(string name, StoreNotice notice)
+    {
+        File.WriteAllText(DataFolder.PathOf(name), "spoiled");
+        return notice;
     }
 
     static object? JournalMode()

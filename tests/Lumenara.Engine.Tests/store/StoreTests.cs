@@ -72,6 +72,10 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([StoreNotice.RestoredFromBackup], Store.Notices);
         Assert.Equal(2000, Prefs.Keys.Count);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
+        // Quit before the player read it, the next start tells again; once told, never.
+        Reopen();
+        Assert.Equal([StoreNotice.RestoredFromBackup], Store.Notices);
+        Store.Told(StoreNotice.RestoredFromBackup);
         Reopen();
         Assert.Empty(Store.Notices);
     }

@@ -70,7 +70,10 @@ sealed partial class Commands
 
     void Restart(Arguments words)
     {
-        progress.SpoilsStores = words.Take("spoiled") != null;
+        progress.EndsKilled = words.Take("killed") != null;
+        var spoiling = words.Take("spoiled", "spoiled-journal");
+        progress.SpoilsStores = spoiling == "spoiled";
+        progress.SpoilsJournal = spoiling == "spoiled-journal";
         HandOver(Clock.Now.AddSeconds(words.Number(0)));
     }
 

@@ -25,6 +25,13 @@ sealed class Progress
     /// <summary>Set by <c>restart spoiled</c>: the next process spoils the save and its backup before it boots.</summary>
     public bool SpoilsStores { get; set; }
 
+    /// <summary>Set by <c>restart spoiled-journal</c>: the next process spoils the save's write-ahead journal alone.</summary>
+    public bool SpoilsJournal { get; set; }
+
+    /// <summary>Set by <c>restart killed</c>: this process ends as a kill would, its data folder left as the last frame
+    /// wrote it.</summary>
+    public bool EndsKilled { get; set; }
+
     /// <summary>Set by <c>monkey N killed</c>, until the game after the kill has been checked.</summary>
     public Kill? Kill { get; set; }
 

@@ -75,7 +75,7 @@ public sealed partial class Main_controll : Controller
             Exit.ExitBtn();
         Event_controller.WatchGate();
         if (Store.Notices.TryDequeue(out var notice))
-            Popup.Show(Message.SavedGame, SavedGameNotice.TextOf(notice));
+            SavedGameNotice.Show(notice);
         // Once the screen stands with no window over it, which is when a player looks for the next one to open.
         if (!windowPaintedAhead && Stage.Find<Screen>() == null)
         {
