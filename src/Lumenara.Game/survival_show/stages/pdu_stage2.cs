@@ -324,13 +324,22 @@ public sealed partial class pdu_stage2 : Screen, IStageShow
         LayOut(Teams[ranking[0] - 1].Count);
     }
 
+    /// <summary>
+    /// The winning team as the host calls it: by the show's own key in Chinese and English ("COOL"), by the word for
+    /// its concept in the other languages, as their captions name the team ("쿨", "クール").
+    /// </summary>
+    static string WinnersName(int team) =>
+        Language.JoinsPieces
+            ? ConceptStageScore.Keys[team - 1]
+            : Text.Of(pdu_concept_select.ConceptWord(Concepts[team - 1]));
+
     /// <summary>The winners in their stage costume, the contestant's bonus, and every contestant's points.</summary>
     public void talk_75()
     {
         var winner = ranking[0];
         talk_box.Say(
             SeasonLook.HostHead,
-            $"{TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.StageWinnerIs))} {ConceptStageScore.Keys[winner - 1]}!!"
+            $"{TalkBox.Line(Text.Row(Rows.ShowHost), Text.Row(Rows.StageWinnerIs))} {WinnersName(winner)}!!"
         );
         roong_di_obj.Active = false;
         idol_9.Active = true;
