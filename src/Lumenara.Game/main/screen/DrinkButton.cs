@@ -3,6 +3,9 @@ namespace Lumenara.Game.Main;
 /// <summary>A bottle with what it does and what it costs.</summary>
 sealed class DrinkButton : Button
 {
+    public const float CardWidth = 360;
+    const float CardHeight = 400;
+
     readonly Image bottle;
     readonly Label effect;
     readonly Captioned price;
@@ -10,12 +13,13 @@ sealed class DrinkButton : Button
     public DrinkButton(Action drink, SKColor color)
         : base(drink)
     {
-        this.Sized(310, 330)
+        // Wide enough for a price of millions at the readable size; a long caption ("Restore all HP") takes two lines.
+        this.Sized(CardWidth, CardHeight)
             .With(
-                Kit.Card(310, 330, color),
-                bottle = Kit.Icon(null, 210).At(0, 90).Bobbing(6),
-                effect = Kit.Body("", 280, 52).At(0, -46),
-                price = Kit.Amount(Icons.Money, "", 280).At(0, -114)
+                Kit.Card(CardWidth, CardHeight, color),
+                bottle = Kit.Icon(null, 180).At(0, 104).Bobbing(6),
+                effect = Kit.Body("", CardWidth - 40, 52).SecondLineBelowReadable(120).At(0, -40),
+                price = Kit.Amount(Icons.Money, "", CardWidth - 20).At(0, -146)
             );
     }
 

@@ -13,6 +13,8 @@ public sealed partial class Main_controll
     const float PageSeconds = 0.35f;
     const float TipSpeed = 210;
     const float TipGap = 240;
+    const float DrinkX = 410;
+    const float DrinkY = -905;
 
     Node officeParent = null!;
     Node albumStrips = null!;
@@ -59,8 +61,12 @@ public sealed partial class Main_controll
                 new Company_controll().Build(),
                 calendar.Build(),
                 VIPCrown = Kit.Icon(Icons.Crown, 130).Named("VIPCrown").At(-880, 1636).Rotated(24).Hidden(),
-                HPBtn_obj = new DrinkButton(HPBtn, Palette.Mint).Named("HPBtn").At(730, -860).Hidden(),
-                All_HPBtn_obj = new DrinkButton(All_HPBtn, Palette.Rose).Named("All_HPBtn").At(390, -860).Hidden(),
+                // Left of the notice board, whose name they would cover, and below the lobby's feet.
+                HPBtn_obj = new DrinkButton(HPBtn, Palette.Mint).Named("HPBtn").At(DrinkX, DrinkY).Hidden(),
+                All_HPBtn_obj = new DrinkButton(All_HPBtn, Palette.Rose)
+                    .Named("All_HPBtn")
+                    .At(DrinkX - DrinkButton.CardWidth - 20, DrinkY)
+                    .Hidden(),
                 new Talkbox_controll().Build().At(Talkbox_controll.X, -1010),
                 ticketStrips = new Node("_Concert_sell"),
                 albumStrips = new Node("_Album_sell"),
