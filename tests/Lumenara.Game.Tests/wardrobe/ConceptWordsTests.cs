@@ -18,6 +18,23 @@ public sealed class ConceptWordsTests : RulesTest
         Assert.Equal(["12,345", "0", "1,234,567", "0"], Words(ConceptLines.All(points, 4, 292)));
     }
 
+    // The concept names under an item in the wardrobe's rail keep the readable size beside points of a few digits,
+    // "キュート" and "セクシー" as well: the points take only the room their digits need.
+    [Theory, InEveryLanguage]
+    public void AnItemsConceptNamesStayReadableBesideItsPoints(string language)
+    {
+        Language.Code = language;
+        foreach (var leading in ConceptPoints.All)
+        {
+            var points = new ConceptPoints(160, 160, 160, 160);
+            var lines = new ConceptLines(OwnedItemEntry.Width - 56, 48).Show(points, leading);
+            Stage.Canvas.Add(lines);
+            foreach (var label in lines.Subtree().OfType<Label>())
+                Assert.True(label.LetterSize >= 48, $"{label.PlainText} at {label.LetterSize}");
+            lines.Destroy();
+        }
+    }
+
     static List<string> Words(Node node)
     {
         Stage.Canvas.Add(node);

@@ -3,6 +3,8 @@ namespace Lumenara.Game.Dressing;
 /// <summary>The two lines under an item: its leading concept and one other, with their points.</summary>
 public sealed class ConceptLines(float width, float size) : Node
 {
+    const float NameGap = 20;
+
     /// <summary>The order in which the other concepts are tried for the second line, by leading concept.</summary>
     static readonly Concept[][] Others =
     [
@@ -45,12 +47,13 @@ public sealed class ConceptLines(float width, float size) : Node
         foreach (var (line, concept) in Pick(points, leading).Index())
         {
             var y = -1.22f * size * line;
-            // A concept's name is longer than its points in every language, so it takes the larger share.
+            var figure = Kit.Body(Numbers.Grouped(points[concept]), width * 0.4f, size).Colored(Palette.Berry);
+            // The points take what their digits need, at most two fifths, and the name the rest: "キュート" beside
+            // a few digits keeps its size.
+            var name = width - MathF.Min(width * 0.4f, figure.TextSize.X) - NameGap;
             this.With(
-                Kit.Body(WardrobeRows.NameOf(concept), width * 0.58f, size).LeftAt(-width / 2, y),
-                Kit.Body(Numbers.Grouped(points[concept]), width * 0.4f, size)
-                    .Colored(Palette.Berry)
-                    .RightAt(width / 2, y)
+                Kit.Body(WardrobeRows.NameOf(concept), name, size).LeftAt(-width / 2, y),
+                figure.RightAt(width / 2, y)
             );
         }
         return this;
