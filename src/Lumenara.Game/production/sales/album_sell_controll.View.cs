@@ -155,7 +155,10 @@ public sealed partial class album_sell_controll
                     .Following(() => Text.Row(Rows.FinishEarly))
                     .Named("to_finish_text")
                     .At(816, -58),
-                btn_to_finish_time = Kit.Tag("×2", Palette.Lemon, 110).Named("btn_to_finish_time").At(880, 84)
+                btn_to_finish_time = Kit.Tag("×2", Palette.Lemon, 110)
+                    .GrownToWords(150)
+                    .Named("btn_to_finish_time")
+                    .At(880, 84)
             );
 
     /// <summary>Three arrows that light up one after the other while the sale runs.</summary>
