@@ -51,9 +51,10 @@ public sealed partial class molvan_contect
         {
             var ringing = i == 2;
             intro_text[i] = Kit.Body(Text.Of(CallLines[i]), 1280);
+            // A long line ("요즘 매니저랑 같이 나오는 예능이 핫한데 …") takes a second line rather than a smaller size.
             Node card = ringing
                 ? Kit.Tag("", Palette.Rose, 700).With(intro_text[i]).At(0, 0)
-                : Kit.Card(1380, 128).With(intro_text[i].LeftAt(-650, 0));
+                : Kit.Card(1380, 136).With(intro_text[i].SecondLineBelowReadable(124).LeftAt(-650, 0));
             introLines[i] = lines.Add(
                 new Node($"intro_{i}").With(card).At(ringing ? 0 : (i < 2 ? -40 : 40), 860 - i * 150)
             );
@@ -70,9 +71,8 @@ public sealed partial class molvan_contect
                     Figure.Manager().Scaled(1.7f).StandingAt(-330, -480)
                 ),
             lines.At(0, -1000),
-            Kit.SecondaryButton(Text.Of(Screens.Main.SponsorSkip), btn_skip, 480, 170)
-                .Named("btn_skip")
-                .At(0, window.FooterY)
+            // On the picture's corner, so that the call's last lines stay clear of it.
+            Kit.SecondaryButton(Text.Of(Screens.Main.SponsorSkip), btn_skip, 480, 170).Named("btn_skip").At(480, 150)
         );
     }
 
