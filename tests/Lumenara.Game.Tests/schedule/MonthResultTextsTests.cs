@@ -7,16 +7,17 @@ public sealed class MonthResultTextsTests : RulesTest
 
     /// <summary>
     /// The month's result writes its income and spending in every digit with the glyph, each cost with its minus,
-    /// the member-weeks with a plain X, the fans and experience bare and the profit in three unit groups.
+    /// the member-weeks with a plain X on a line of their own, the fans and experience bare and the profit in three unit groups.
     /// </summary>
     [Theory]
-    [InlineData("5", "1,234,567元", "340,000元", "-300,000元", "活动费 (出勤人次) X8", "-40,000元", "89万 4,567元")]
+    [InlineData("5", "1,234,567元", "340,000元", "-300,000元", "活动费", "(出勤人次) X8", "-40,000元", "89万 4,567元")]
     [InlineData(
         "2",
         "1,234,567G",
         "340,000G",
         "-300,000G",
-        "Activity costs (member-weeks) X8",
+        "Activity costs",
+        "(member-weeks) X8",
         "-40,000G",
         "894K 567G"
     )]
@@ -26,6 +27,7 @@ public sealed class MonthResultTextsTests : RulesTest
         string spending,
         string operating,
         string activity,
+        string memberWeeks,
         string activityCost,
         string profit
     )
@@ -39,6 +41,7 @@ public sealed class MonthResultTextsTests : RulesTest
         Assert.Equal(spending, ((Captioned)Stage.Find("spending")!).Text);
         Assert.Equal([operating], WordsOf("operating").Skip(1));
         Assert.Equal([activity, activityCost], WordsOf("activity"));
+        Assert.Equal(memberWeeks, ((Label)Stage.Find("act_member_T")!).Text);
         Assert.Equal("1,200", ((Captioned)Stage.Find("fans")!).Text);
         Assert.Equal("+150%", WordsOf("fan_buff_img").Single());
         Assert.Equal(profit, Stage.Find("total_profit")!.Subtree().OfType<Label>().First().Text);

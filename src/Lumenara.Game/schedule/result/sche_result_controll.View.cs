@@ -63,12 +63,13 @@ public sealed partial class sche_result_controll
 
     Node Details()
     {
-        // The member-weeks are counted with a plain letter X: "(出勤人次) X15".
-        var activity =
-            $"{Text.Row(Rows.ActivityCosts)} ({Text.Row(Rows.MemberWeeks)}) X{Numbers.Grouped(account.MemberWeeks)}";
+        // The member-weeks stand below their cost on a line of their own, so that a long name beside the cost keeps
+        // the readable size; they are counted with a plain letter X: "(出勤人次) X15".
+        var memberWeeks = $"({Text.Row(Rows.MemberWeeks)}) X{Numbers.Grouped(account.MemberWeeks)}";
         return new Node("details").With(
-            Cost(Text.Row(Rows.RunningCosts), account.Operating).Named("operating").At(0, 400),
-            Cost(activity, account.Activity).Named("activity").At(0, 290)
+            Cost(Text.Row(Rows.RunningCosts), account.Operating).Named("operating").At(0, 420),
+            Cost(Text.Row(Rows.ActivityCosts), account.Activity).Named("activity").At(0, 320),
+            Kit.Small(memberWeeks, 760).Colored(Palette.Mauve).Named("act_member_T").LeftAt(-560, 250)
         );
 
         static Node Cost(string name, long amount) =>
