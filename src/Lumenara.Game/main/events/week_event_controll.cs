@@ -30,6 +30,7 @@ public sealed class week_event_controll : Controller
     Node vip = null!;
     Node sponsor = null!;
     Node vipBubble = null!;
+    Node wheelBubble = null!;
     int creat_time = PickupEvery;
 
     // The pickups draw their places from a source of their own, so that they change no other draw of the game.
@@ -54,6 +55,7 @@ public sealed class week_event_controll : Controller
         sponsor = column[^1];
         vipBubble = Kit.RedDot().Named("evnet_popup").At(70, 70);
         vip.Add(vipBubble);
+        wheelBubble = column[3].Add(Callout(Text.Of(Screens.Main.TurntableBubble)));
         icons = new Node("Menu_bottom").With(column);
         // The album's strip, as wide as the screen, covers the column while it is open: the icons step out of its way.
         return new Node("EventIcons")
@@ -75,6 +77,16 @@ public sealed class week_event_controll : Controller
             .Named(name);
         launcher.Scale = new(IconScale);
         return launcher;
+    }
+
+    /// <summary>A word on a bubble over an icon's top, clear of the caption of the icon above.</summary>
+    static Node Callout(string words)
+    {
+        // Drawn at the column's scale, so its letters are the larger to stand at the readable size.
+        var label = Kit.Body(words, 300, MathF.Ceiling(48 / IconScale)).Colored(Palette.White);
+        var patch = Kit.Patch(150, 76, Palette.Cherry)
+            .Animated((patch, _) => patch.Width = Math.Clamp(label.TextSize.X + 36, 150, 340));
+        return new Node().Named("evnet_popup").With(patch, label).At(0, 62);
     }
 
     protected override void OnStart()
@@ -186,7 +198,12 @@ public sealed class week_event_controll : Controller
     /// <summary>The welfare window, on the online-time gifts that its icon is named for.</summary>
     public void OpenWelfare() => Open<event_onlinegifts>();
 
-    public void OpenTurntable() => Open<event_turntable>();
+    public void OpenTurntable()
+    {
+        // Its call to spin stays off until the main screen is built anew.
+        wheelBubble.Active = false;
+        Open<event_turntable>();
+    }
 
     public void OpenSponsor()
     {
