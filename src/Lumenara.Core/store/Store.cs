@@ -107,13 +107,13 @@ public static class Store
             folderLock = Claim(DataFolder.PathOf(LockName));
             var playLost = ReadMark() == UnsavedMark;
             DataFolder.RemoveDrafts();
-            var (file, found) = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
+            var file = OpenOrRecover(DataFolder.PathOf(FileName), DataFolder.PathOf(BackupName));
             foreach (var (notice, age) in file.Untold)
                 Enqueue(notice, age);
             if (playLost)
                 Tell(StoreNotice.UnsavedPlayLost);
-            foreach (var notice in found)
-                Tell(notice);
+            if (file.LostJournal)
+                Tell(StoreNotice.LatestWritesUnread);
             WriteAheadFromTheStart(file);
             Prefs.Load(file.Contents);
             Writer = new StoreWriter(file, DataFolder.PathOf(BackupName));
@@ -367,29 +367,19 @@ public static class Store
         }
     }
 
-    /// <returns>The file, and what the player must hear of it.</returns>
-    static (StoreFile, List<StoreNotice>) OpenOrRecover(string path, string backupPath)
+    static StoreFile OpenOrRecover(string path, string backupPath)
     {
         var isFirstRun = !File.Exists(path) && !File.Exists(backupPath);
         if (StoreFile.OpenOrSetAside(path) is { } sound)
-            return (sound, sound.LostJournal ? [StoreNotice.LatestWritesUnread] : []);
+            return sound;
 
-        // The backup's notice says all that was lost, the journal's writes too.
+        // The file that takes the save's place holds its notice from the first. It says all that was lost, the
+        // journal's writes too.
         using var backup = StoreFile.OpenOrSetAside(backupPath);
-        StoreNotice? found = null;
         if (backup != null)
-        {
-            backup.CopyTo(path);
-            found = StoreNotice.RestoredFromBackup;
-        }
+            backup.CopyTo(path, StoreNotice.RestoredFromBackup);
         else
-        {
-            StoreFile.CreateEmpty(path);
-            if (!isFirstRun)
-                found = StoreNotice.StartedAfresh;
-        }
-        var file =
-            StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");
-        return (file, found is { } notice ? [notice] : []);
+            StoreFile.CreateEmpty(path, isFirstRun ? null : StoreNotice.StartedAfresh);
+        return StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");
     }
 }

@@ -89,11 +89,12 @@ sealed class StoreFile : IDisposable
         return select.ExecuteScalar();
     }
 
-    public static void CreateEmpty(string path)
+    /// <param name="notice">What the player is to hear of the new file, kept in it from the first.</param>
+    public static void CreateEmpty(string path, StoreNotice? notice = null)
     {
         using var blank = new StoreFile(":memory:");
         blank.Execute($"PRAGMA page_size = {PageSize}; CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
-        blank.CopyTo(path);
+        blank.CopyTo(path, notice);
     }
 
     /// <summary>Whether <see cref="PrepareForWriting"/> has switched the file to its write-ahead journal.</summary>
@@ -135,15 +136,24 @@ sealed class StoreFile : IDisposable
     }
 
     /// <summary>Writes a complete copy beside the target and renames it over it.</summary>
-    public void CopyTo(string path)
+    /// <param name="notice">What the player is to hear of the copy, kept in it before it takes the target's place, so
+    /// that no kill comes between the two.</param>
+    public void CopyTo(string path, StoreNotice? notice = null)
     {
         var draft = path + ".new";
+        // A journal that a kill left beside an earlier draft would be replayed into this one.
+        File.Delete(draft + RollbackJournalSuffix);
         File.Delete(draft);
         try
         {
             using var copy = new SqliteCommand("VACUUM INTO $draft", connection);
             copy.Parameters.AddWithValue("$draft", draft);
             copy.ExecuteNonQuery();
+            if (notice is { } told)
+            {
+                using var drafted = new StoreFile(draft);
+                drafted.Write([], new Dictionary<StoreNotice, (bool, TimeSpan?)> { [told] = (true, null) });
+            }
             using (var written = File.OpenWrite(draft))
                 written.Flush(flushToDisk: true);
             File.Move(draft, path, overwrite: true);
@@ -263,13 +273,23 @@ sealed class StoreFile : IDisposable
     }
 
     /// <summary>Sets aside a write-ahead journal whose writes SQLite would drop, beside the file under a number of its own.</summary>
+    /// <remarks>A copy, where the disk has room: SQLite reads the journal left in place as empty and writes over it
+    /// from the first write on, which keeps the player's notice, so that a kill before then finds it again.</remarks>
     static bool SetAsideUnreadableJournal(string path)
     {
         var journal = path + JournalSuffix;
         if (WriteAheadJournal.Unreadable(journal) is not { } reason)
             return false;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{journal}.damaged-{n}").First(p => !File.Exists(p));
-        File.Move(journal, aside);
+        try
+        {
+            File.Copy(journal, aside);
+        }
+        catch (IOException)
+        {
+            File.Delete(aside);
+            File.Move(journal, aside);
+        }
         Log.Warn(
             $"{Path.GetFileName(path)}: the latest writes could not be read, since the journal {Path.GetFileName(journal)} "
                 + $"is damaged ({reason}); it is kept as {Path.GetFileName(aside)}"

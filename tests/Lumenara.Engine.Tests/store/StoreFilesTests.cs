@@ -203,6 +203,23 @@ public sealed class StoreFilesTests : IDisposable
         Assert.Empty(Store.Notices);
     }
 
+    [Fact]
+    public void TheBackupTakesTheSavesPlaceWithItsNoticeInIt()
+    {
+        Store.Open();
+        Prefs.SetInt("money", 5);
+        Store.Close();
+        Spoil(Store.FileName, StoreNotice.RestoredFromBackup);
+        // What the start does first, and a kill right after it, before the start has written anything.
+        using (var backup = StoreFile.OpenOrSetAside(DataFolder.PathOf(Store.BackupName)))
+            backup!.CopyTo(SavePath, StoreNotice.RestoredFromBackup);
+
+        Open();
+
+        Assert.Equal([StoreNotice.RestoredFromBackup], Store.Notices);
+        Assert.Equal(5, Prefs.GetInt("money"));
+    }
+
     [Theory]
     [InlineData("its header")]
     [InlineData("a frame before the last write")]
