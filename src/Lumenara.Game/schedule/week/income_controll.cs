@@ -41,9 +41,11 @@ public sealed class income_controll : Controller
         new Node("income_panel")
             .With(
                 Kit.Icon(Icons.Hp, 120).At(-870, -20),
-                Kit.Outlined(Text.Row(Rows.MembersHp), 400, 60).LeftAt(-800, -24),
-                Counter(Icons.Fans, Rows.AthleticsNewFans, 540, out fan_p_m_N_text).Named("fans").At(-90, 0),
-                Counter(Icons.Money, Rows.Income, 730, out income_long_text).Named("income").At(575, 0)
+                // A long caption ("HP de los miembros", "Penggemar baru") takes a second line, or the width that the
+                // income's figure can spare, rather than shrinking.
+                Kit.Outlined(Text.Row(Rows.MembersHp), 400, 60).SecondLineBelowReadable(150).LeftAt(-800, -24),
+                Counter(Icons.Fans, Rows.AthleticsNewFans, 590, out fan_p_m_N_text).Named("fans").At(-70, 0),
+                Counter(Icons.Money, Rows.Income, 700, out income_long_text).Named("income").At(595, 0)
             )
             .ControlledBy(this);
 
