@@ -31,6 +31,7 @@ public sealed class week_event_controll : Controller
     Node sponsor = null!;
     Node vipBubble = null!;
     Node wheelBubble = null!;
+    Node clothesBubble = null!;
     int creat_time = PickupEvery;
 
     // The pickups draw their places from a source of their own, so that they change no other draw of the game.
@@ -56,6 +57,7 @@ public sealed class week_event_controll : Controller
         vipBubble = Kit.RedDot().Named("evnet_popup").At(70, 70);
         vip.Add(vipBubble);
         wheelBubble = column[3].Add(Callout(Text.Of(Screens.Main.TurntableBubble)));
+        clothesBubble = column[4].Add(Callout(Text.Of(Screens.Events.NewMark)));
         icons = new Node("Menu_bottom").With(column);
         // The album's strip, as wide as the screen, covers the column while it is open: the icons step out of its way.
         return new Node("EventIcons")
@@ -200,7 +202,7 @@ public sealed class week_event_controll : Controller
 
     public void OpenTurntable()
     {
-        // Its call to spin stays off until the main screen is built anew.
+        // Its bubble stays off until the main screen is built anew, as the clothes event's does.
         wheelBubble.Active = false;
         Open<event_turntable>();
     }
@@ -212,7 +214,11 @@ public sealed class week_event_controll : Controller
     }
 
     /// <summary>The clothes event's item pool, where its points buy hair, outfits and special items.</summary>
-    public void OpenClothesEvent() => Open<event_get_gem_3_1>();
+    public void OpenClothesEvent()
+    {
+        clothesBubble.Active = false;
+        Open<event_get_gem_3_1>();
+    }
 
     static void Open<T>()
         where T : EventPanel
