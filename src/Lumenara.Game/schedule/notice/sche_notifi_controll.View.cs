@@ -134,6 +134,8 @@ public sealed partial class sche_notifi_controll
     void ShowVisitor(string picture, SKColor backdrop, string name)
     {
         (portrait.Color, speaker.Text) = (backdrop, name);
+        // A visitor's longer name ("Gato Entregador") widens the plate a little past the portrait.
+        speaker.GrownToWords(520);
         portrait.Add(new Image(picture).Bobbing());
     }
 
