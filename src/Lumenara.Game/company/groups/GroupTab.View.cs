@@ -40,9 +40,9 @@ public sealed partial class GroupTab
     static Node IdolGroup(Group group)
     {
         var stars = group.MembersByFans.Take(3).ToArray();
-        var frame = Kit.RankFrame(Grade.Of(group.FanAverage).Name, CardWidth - 36, 390).At(0, 77);
+        var frame = Kit.RankFrame(Grade.Of(group.FanAverage).Name, CardWidth - 36, 370).At(0, 87);
         for (var i = stars.Length - 1; i >= 0; i--)
-            frame.Add(Figure.Idol(stars[i].Number).Scaled(0.82f).At(Seats[stars.Length][i], -24));
+            frame.Add(Figure.Idol(stars[i].Number).Scaled(0.82f).At(Seats[stars.Length][i], -34));
         var years = group.Anniversary;
         var title = years > 0 ? group.EndingTitle : -1;
         var card = Kit.CardButton(CardWidth, CardHeight, () => SelectGroup_Btn(group)).Named($"IdolGroup/{group}");
@@ -58,12 +58,14 @@ public sealed partial class GroupTab
                 )
                 .At(-190, 224),
             years > 0 ? Kit.Tag($"{years}{Text.Row(Rows.Anniversary, years)}", Palette.Sun, 220).At(150, 224) : null,
-            Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -168),
-            // A group earns its title with its first anniversary; until then the line holds a dash.
+            Kit.Name(group.Name, CardWidth - 50).Font(64).At(0, -146),
+            // A group earns its title with its first anniversary; until then the line holds a dash. A long title
+            // ("<Tanpa Nama di Tengah Hujan>") takes a second line rather than shrinking.
             Kit.Small(title < 0 ? "< - >" : $"<{Group.TitleName(title)}>", CardWidth - 50)
                 .Verbatim()
+                .SecondLineBelowReadable(110)
                 .Named("GroupTitle")
-                .At(0, -240)
+                .At(0, -230)
         );
     }
 
