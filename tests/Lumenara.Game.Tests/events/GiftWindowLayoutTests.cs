@@ -41,8 +41,8 @@ public sealed class GiftWindowLayoutTests : RulesTest
     }
 
     /// <summary>
-    /// Under both gift pages, below their lists, one line says what the two tracks are; the packages' page, which
-    /// it does not describe, goes without it.
+    /// Under both gift pages, below their lists, one line says what the two tracks are; under the packages, the same
+    /// line counts down to midnight, when the day's packages change.
     /// </summary>
     [Theory, InEveryLanguage]
     public void TheTracksTipStandsUnderBothGiftPages(string language)
@@ -51,21 +51,19 @@ public sealed class GiftWindowLayoutTests : RulesTest
         var gifts = window.Get<event_onlinegifts>()!;
         var paper = window.Subtree().OfType<Window>().First();
         foreach (
-            var (show, shown) in new (Action, bool)[]
+            var (show, words) in new (Action, string)[]
             {
-                (gifts.ShowOnline, true),
-                (gifts.ShowTopUp, true),
-                (gifts.ClickPakage, false),
+                (gifts.ShowOnline, Text.Row(Rows.GiftTracksTip)),
+                (gifts.ShowTopUp, Text.Row(Rows.GiftTracksTip)),
+                (gifts.ClickPakage, Text.Row(Rows.DailyRefresh)),
             }
         )
         {
             show();
             Stage.Step(0.02f);
-            var tip = window.Subtree().OfType<Label>().SingleOrDefault(label => label.Name == "tip_text");
-            Assert.Equal(shown, tip is { IsShown: true });
-            if (tip == null || !shown)
-                continue;
-            Assert.Equal(Text.Row(Rows.GiftTracksTip), tip.Text);
+            var tip = window.Subtree().OfType<Label>().Single(label => label.Name == "tip_text");
+            Assert.True(tip.IsShown);
+            Assert.StartsWith(words, tip.Text);
             AssertReadable(tip);
             var list = window.Subtree().OfType<ScrollList>().Single(list => list.IsShown);
             Assert.False(tip.CanvasBounds.IntersectsWith(list.CanvasBounds), "tip over the list");

@@ -88,14 +88,16 @@ public sealed partial class event_onlinegifts
             pakage_panel.Show([new Coin_LimitPackage().Build(), .. today.Select(Package_Limit.Card)]);
         packagesToShow = null;
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, false, true, 0);
-        tip_text.Active = false;
+        // Under the packages, the time to midnight, when the day's packages change, as their own window counts it.
+        tip_text.Active = true;
+        tip_text.Text = ShopDay.Reminder;
         tip.Text = Text.Of(Screens.Cash.LimitedText);
     }
 
     public void ShowOnline()
     {
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (true, false, false, 2);
-        tip_text.Active = true;
+        (tip_text.Active, tip_text.Text) = (true, Text.Row(Rows.GiftTracksTip));
         tip.Text = Text.Row(Rows.OnlineGiftsTip);
         CheckTime();
     }
@@ -106,7 +108,7 @@ public sealed partial class event_onlinegifts
             topUpList.Show([.. TopUpGifts.All.Select(TopUpRow)]);
         // The main screen's top-up icon opens this page, so the tab follows it.
         (onlineList.Active, topUpList.Active, pakage_panel.Active, tabs.Selected) = (false, true, false, 1);
-        tip_text.Active = true;
+        (tip_text.Active, tip_text.Text) = (true, Text.Row(Rows.GiftTracksTip));
         tip.Text = Text.Row(Rows.TopUpTip).Replace("@n", "\n");
         CheckCost();
     }
@@ -185,6 +187,8 @@ public sealed partial class event_onlinegifts
 
     void CheckTime()
     {
+        if (pakage_panel.Active)
+            tip_text.Text = ShopDay.Reminder;
         var played = (int)OnlineGifts.PlayedSeconds;
         foreach (var (gift, button, bar) in rows)
         {
