@@ -32,12 +32,13 @@ public sealed partial class manage_Group
                 Kit.Bar(color, 510, 60, most > 0 ? value / most : 0).At(190, 0).With(Kit.Outlined(text, 450, 48))
             );
 
-    // Two long traits or posts side by side take a second line beside the button rather than run under it.
+    // Two long traits or posts side by side take a second line beside the button, parted between words and at the
+    // readable size, rather than run under it or shrink ("Center & Dançarino principal", "センター & メインダンサー").
     static Node Choice(int row, string value, Node button) =>
         Kit.Card(Half, 180)
             .With(
-                Kit.Small(Text.Row(row), 540).LeftAt(-340, 40),
-                Kit.Paragraph(value, 540, 100, 56).LeftAt(-340, -34),
+                Kit.Small(Text.Row(row), 540).LeftAt(-340, 46),
+                Kit.Body(value, 540, 56).MarkedNameBelowReadable(104).LeftAt(-340, -36),
                 button.At(286, 4)
             );
 
