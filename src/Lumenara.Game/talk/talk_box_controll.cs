@@ -17,6 +17,7 @@ public sealed class talk_box_controll : Controller
     const float StepDownSeconds = 0.2f;
 
     Func<Remark?> next = () => null;
+    float period = Period;
     float life = Life;
 
     /// <summary>
@@ -24,6 +25,19 @@ public sealed class talk_box_controll : Controller
     /// right below the holder there is no room for a second bubble.
     /// </summary>
     public bool OneAtATime { get; init; }
+
+    /// <summary>
+    /// The lowest edge, in the holder, that its bubbles reach: each newer one pushes those still shown down a step.
+    /// </summary>
+    public float Lowest
+    {
+        get
+        {
+            var shown = OneAtATime ? 1 : (int)MathF.Ceiling(life / period);
+            var step = talk_box_talk_controll.Height + StackGap;
+            return talk_box_talk_controll.BubbleY - talk_box_talk_controll.Height / 2 - (shown - 1) * step;
+        }
+    }
 
     /// <summary>Starts the bubbles of a job, which end in the manager's comment on its outcome.</summary>
     public void start_2(JobScene scene)
@@ -40,7 +54,7 @@ public sealed class talk_box_controll : Controller
     /// <paramref name="seconds"/>.</summary>
     public void start_3(Func<Remark?> source, float period, float seconds)
     {
-        (next, life) = (source, seconds);
+        (next, this.period, life) = (source, period, seconds);
         Every(0, period, re_prefab);
     }
 

@@ -18,6 +18,9 @@ public sealed class talk_box_talk_controll : Controller
     /// <summary>Where a bubble stands in its holder.</summary>
     public const float BubbleY = 1020;
 
+    /// <summary>A bubble's height, by which an older one steps down for a newer.</summary>
+    public const float Height = 250;
+
     Portrait talk_box_head = null!;
     Label talk_text = null!;
 
@@ -35,7 +38,7 @@ public sealed class talk_box_talk_controll : Controller
     Node BuildResult() => Bubble(Palette.Butter);
 
     Node Bubble(SKColor paper) =>
-        Kit.Panel(1780, 250, paper)
+        Kit.Panel(1780, Height, paper)
             .At(0, BubbleY)
             .With(
                 talk_box_head = Kit.Portrait(230, 206, Palette.Mint).At(-750, 0),

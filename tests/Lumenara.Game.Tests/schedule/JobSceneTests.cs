@@ -214,6 +214,56 @@ public sealed class JobSceneTests : GameFixture
         Assert.True(comments > 0);
     }
 
+    /// <summary>
+    /// In every scene that shows comments, a comment's plate keeps clear of the speech bubbles, whether one stands or a
+    /// newer one has pushed it down.
+    /// </summary>
+    [Fact]
+    public void NoCommentStandsUnderASpeechBubble()
+    {
+        var scenes = Templates
+            .Paths.Where(path => typeof(JobScene).IsAssignableFrom(Templates.OwnerOf(path)))
+            .Order()
+            .ToList();
+        var (shown, met) = (new List<string>(), new List<string>());
+        foreach (var member in group.Members)
+            member.Set(Stat.Fan, 100_000);
+        foreach (var path in scenes)
+        {
+            Rng.Seed(1);
+            var scene = Templates.Spawn(path, Stage.Canvas);
+            if (scene.Get<JobScene>()!.Setup.Comments == CommentSet.None)
+            {
+                scene.Destroy();
+                continue;
+            }
+            var (comments, pushedDown) = (0, false);
+            for (var step = 0; step < 160; step++)
+            {
+                Wait(0.1f);
+                var bubbles = scene.Find("talk_box")!.Children.Where(bubble => !bubble.IsDestroyed).ToList();
+                pushedDown |= bubbles.Count > 1;
+                foreach (
+                    var comment in scene
+                        .Find("chat_folder")!
+                        .Children.Where(node => node.Get<love_wapp_controll>() != null)
+                )
+                {
+                    comments++;
+                    var plate = comment.Children[0].CanvasBounds;
+                    if (bubbles.Any(bubble => bubble.CanvasBounds.IntersectsWith(plate)))
+                        met.Add($"{path} at {comment.Position}");
+                }
+            }
+            Assert.True(comments > 0 && pushedDown, path);
+            shown.Add(path);
+            scene.Destroy();
+            Stage.Step(0.02f);
+        }
+        Assert.Equal(9, shown.Count);
+        Assert.Empty(met.Distinct());
+    }
+
     /// <summary>The awards' decline button says "not going" in the words the invitation gives each language.</summary>
     [Theory]
     [InlineData("1", "안 갈래요")]

@@ -5,6 +5,11 @@ public sealed class love_wapp_controll : Controller
 {
     const float Width = 760;
     const float BubbleStep = 150;
+    const float PlateHeight = 170;
+    const float PlateY = 190;
+
+    /// <summary>How far above the comment's place the top of its plate stands.</summary>
+    public const float PlateTop = PlateY + PlateHeight / 2;
 
     static readonly Lines Broadcast = new(
         "icon_122",
@@ -55,8 +60,8 @@ public sealed class love_wapp_controll : Controller
     Node Build() =>
         new Node().With(
             plate = new Plate(Palette.White.Faded(0.94f), 80, 6)
-                .Sized(Width, 170)
-                .At(0, 190)
+                .Sized(Width, PlateHeight)
+                .At(0, PlateY)
                 .With(
                     icon = Kit.Icon(null, 130).At(80 - Width / 2, 0),
                     talk_text = Kit.Paragraph("", Width - 180, 156, 62).At(62, 0)

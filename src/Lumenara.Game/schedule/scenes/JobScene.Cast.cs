@@ -16,6 +16,12 @@ public abstract partial class JobScene
     const int CommentTries = 8;
     static readonly Vector2 CommentFootprint = new(700, 340);
 
+    /// <summary>The lowest place of a comment.</summary>
+    const int CommentsAbove = -370;
+
+    /// <summary>The room between a comment's plate and the lowest speech bubble, for both to pop in.</summary>
+    const float BubbleClearance = 24;
+
     /// <summary>The members on stage.</summary>
     protected IReadOnlyDictionary<Idol, Figure> Members => members;
 
@@ -96,7 +102,7 @@ public abstract partial class JobScene
         if (Setup.Audience is { } audience)
             Admit(audience);
         if (Setup.Comments != CommentSet.None && Rng.Range(0, 3) == 0)
-            waitingComments.Enqueue(new(Rng.Range(-759, 759), MathF.Min(Rng.Range(-370, 529), Setup.CommentsBelow)));
+            waitingComments.Enqueue(new(Rng.Range(-759, 759), Rng.Range(CommentsAbove, HighestComment)));
         PostComments();
     }
 
@@ -118,10 +124,7 @@ public abstract partial class JobScene
             {
                 if (taken.TrueForAll(other => !Overlaps(other, place)))
                     free = place;
-                place = new(
-                    commentPlaces.Next(-759, 759),
-                    MathF.Min(commentPlaces.Next(-370, 529), Setup.CommentsBelow)
-                );
+                place = new(commentPlaces.Next(-759, 759), commentPlaces.Next(CommentsAbove, HighestComment));
             }
             if (free is not { } found)
                 return;
@@ -129,6 +132,17 @@ public abstract partial class JobScene
             Templates.Spawn<love_wapp_controll>(folder).Node.At(found);
         }
     }
+
+    /// <summary>
+    /// Comments stand below the speech bubbles, however far a newer bubble pushes the last one down, and below what
+    /// the set keeps clear, so that their words read whole and hide none.
+    /// </summary>
+    int HighestComment =>
+        (int)
+            MathF.Min(
+                Setup.CommentsBelow,
+                talk_box.Node.Y + talk_box.Lowest - BubbleClearance - love_wapp_controll.PlateTop - Row("chat_folder").Y
+            );
 
     // A comment is a wide plate above a row of bubbles; two that stand this near would cover each other.
     static bool Overlaps(Vector2 one, Vector2 other) =>

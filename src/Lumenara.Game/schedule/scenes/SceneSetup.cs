@@ -87,7 +87,10 @@ public sealed record SceneSetup(Seat[] Seats, Odds Odds)
     /// </summary>
     public float BackRowAside { get; init; }
 
-    /// <summary>The highest place of a comment, whose plate stands 275 above it: lower on a set with a title to read.</summary>
+    /// <summary>
+    /// The highest place of a comment, whose plate stands 275 above it: lower on a set with a title to read. Comments
+    /// keep below the speech bubbles in any case.
+    /// </summary>
     public float CommentsBelow { get; init; } = 529;
 
     /// <summary>How many fans have come by the end of each wave.</summary>
