@@ -52,6 +52,33 @@ public sealed class JobSceneTests : GameFixture
         Assert.Equal(JobOutcome.Failure, sche_notifi_controll.suc_fail_N);
     }
 
+    /// <summary>A viewer's comment keeps its words clear of its icon, which "La cámara te adora" ran into.</summary>
+    [Fact]
+    public void ACommentsWordsKeepClearOfItsIcon()
+    {
+        var comment = Templates.Spawn("schedule/prefab/chat", Stage.Canvas);
+        var words = comment.Subtree().OfType<Label>().Single().CanvasBounds;
+        var icon = comment.Subtree().OfType<Image>().Single().CanvasBounds;
+        Assert.True(words.Left >= icon.Right + 20, $"words from {words.Left}, icon to {icon.Right}");
+    }
+
+    /// <summary>The race's comments stand below its title, where "Clima ótimo no set" covered it.</summary>
+    [Fact]
+    public void TheRacesCommentsStandBelowItsTitle()
+    {
+        var comment = Templates.Spawn("schedule/prefab/chat", Stage.Canvas);
+        var race = Templates.Spawn("schedule/prefab/pre_runinng_w", Stage.Canvas);
+        var title = race.Subtree()
+            .OfType<Label>()
+            .Single(label => label.Text == Text.Row(Rows.ChaseTheWind))
+            .CanvasBounds;
+        var plate = comment.Subtree().OfType<Plate>().Single().CanvasBounds;
+        // The canvas's y runs up: a plate's highest point above its comment, and the title's lowest above the set.
+        var (plateRise, titleFoot) = (plate.Bottom - comment.CanvasPosition.Y, title.Top - race.CanvasPosition.Y);
+        var highestComment = race.Get<pre_runinng_w>()!.Setup.CommentsBelow;
+        Assert.True(highestComment + plateRise <= titleFoot, $"{highestComment} + {plateRise} > {titleFoot}");
+    }
+
     [Fact]
     public void RiceKeepsPilingUpAfterQuickTaps()
     {

@@ -64,7 +64,7 @@ public sealed class love_wapp_controll : Controller
                 .At(0, PlateY)
                 .With(
                     icon = Kit.Icon(null, 130).At(80 - Width / 2, 0),
-                    talk_text = Kit.Paragraph("", Width - 180, 156, 62).At(62, 0)
+                    talk_text = Kit.Paragraph("", Width - 210, 156, 62).At(80, 0)
                 )
                 .PoppingIn()
         );

@@ -9,7 +9,7 @@ public sealed partial class pre_runinng_w
         Set(
             new Image("variety/park"),
             // Narrow enough to keep clear of the welcome bubble that opens beside the arch.
-            Kit.Outlined(Text.Row(Rows.ChaseTheWind), 600, 110).At(0, 690),
+            Kit.Outlined(Text.Row(Rows.ChaseTheWind), 600, 110).At(0, TitleY),
             IsSolo ? null : new Node("DJ_folder2").With(Regular(0).At(-650, 270), Regular(1).At(-300, 290)),
             Row("dummy_folder"),
             Row(SecondRow).At(0, 90),

@@ -14,6 +14,8 @@ public sealed partial class pre_runinng_w : VarietyScene
     static readonly float[] Lanes = [-32, -338, -668, 295, 612];
     static readonly Vector2[] OverRegulars = [new(-29, 497), new(-670, 497), new(297, 497), new(612, 497)];
 
+    const float TitleY = 690;
+
     readonly List<Figure> cast = [];
 
     public override SceneSetup Setup { get; } =
@@ -29,6 +31,8 @@ public sealed partial class pre_runinng_w : VarietyScene
         ) with
         {
             CentresRows = !IsSolo,
+            // Comments keep below the title, as on the audition's stage.
+            CommentsBelow = TitleY - 60 - 280,
         };
 
     Figure[] Racers => [.. Members.Values, .. cast];
