@@ -172,10 +172,10 @@ public sealed class MaskStageTests : GameFixture
     /// </summary>
     [Theory]
     [InlineData(Language.Simplified, "MC银杏王子 : ")]
-    [InlineData(Language.English, "MC Ginkgo Prince: ")]
-    [InlineData(Language.Thai, "MC เจ้าชายแปะก๊วย: ")]
-    [InlineData(Language.Korean, "MC 은행나무 왕자: ")]
-    [InlineData(Language.Spanish, "MC Príncipe Ginkgo: ")]
+    [InlineData(Language.English, "MC Ginkgo Prince : ")]
+    [InlineData(Language.Thai, "MC เจ้าชายแปะก๊วย : ")]
+    [InlineData(Language.Korean, "MC 은행나무 왕자 : ")]
+    [InlineData(Language.Spanish, "MC Príncipe Ginkgo : ")]
     public void TheHostIsNamedInTheLanguagesOwnWords(string language, string named)
     {
         Language.Code = language;

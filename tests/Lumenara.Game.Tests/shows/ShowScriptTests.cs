@@ -185,21 +185,69 @@ public sealed class ShowScriptTests : RulesTest
     }
 
     /// <summary>
-    /// In Korean every host's line, the ones put together from pieces too, sets the host's name apart from the words
-    /// in one way, "{0} : {1}", as the manager's lines do; the drum roll alone is said with no name.
+    /// Every host's line, the ones put together from pieces too, sets the host's name apart from the words in one way,
+    /// "{0} : {1}", as the manager's lines do; the drum roll alone is said with no name. Chinese keeps the script's own
+    /// forms, which join the cross-talk's call and the riddles' count to the colon.
     /// </summary>
-    [Fact]
-    public void EveryGalaHostLineInKoreanNamesTheHostInOneForm()
+    [Theory]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Portuguese)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Simplified, "HostText_19", "HostText_25")]
+    [InlineData(Language.Traditional, "HostText_19", "HostText_25")]
+    [InlineData(Language.Thai)]
+    [InlineData(Language.Indonesian)]
+    [InlineData(Language.Spanish)]
+    public void EveryGalaHostLineNamesTheHostInOneForm(string language, params string[] joined)
     {
-        var said = GalaIn(Language.Korean).Said;
+        var said = GalaIn(language).Said;
         var hosts = Enumerable.Range(0, 11).Select(SelectHost_panel.HostName).ToList();
         var lines = said.Where(step => step.Key.StartsWith("HostText_") && step.Key != "HostText_40").ToList();
         Assert.Equal(57, lines.Count);
         foreach (var (step, line) in lines)
+        {
+            var colon = joined.Contains(step) ? " :" : " : ";
             Assert.True(
-                hosts.Any(host => line.StartsWith($"{host} : ") && !char.IsWhiteSpace(line[host.Length + 3])),
-                $"{step}: {line}"
+                hosts.Any(host =>
+                    line.StartsWith(host + colon) && !char.IsWhiteSpace(line[host.Length + colon.Length])
+                ),
+                $"{step} in {language}: {line}"
             );
+        }
         Assert.StartsWith($"{Text.Row(Rows.ManagerLabel)} : ", said["Text_1"]);
+    }
+
+    /// <summary>
+    /// The other scripted shows name their speakers as the gala does, "{0} : {1}", in every language: a host's line,
+    /// with or without the host's "MC", reads as a contestant's, a judge's or a candidate's in the same show.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.English)]
+    [InlineData(Language.Portuguese)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Simplified)]
+    [InlineData(Language.Traditional)]
+    [InlineData(Language.Thai)]
+    [InlineData(Language.Indonesian)]
+    [InlineData(Language.Spanish)]
+    public void EveryShowsSpeakerLineNamesTheSpeakerInOneForm(string language)
+    {
+        Language.Code = language;
+        var lines = new Dictionary<string, string>
+        {
+            ["survival show"] = Game.Survival.TalkBox.Line("Ari", "Hi"),
+            ["selection"] = SelectionStudio.Line("Ari", "Hi"),
+            ["mask contest"] = Text.Of(Screens.Mask.Said, "Ari", "Hi"),
+            ["mask contest's host"] = Text.Of(Screens.Mask.Mc, "Ari", "Hi"),
+            ["music show"] = Text.Of(Screens.MusicShow.Said, "Ari", "Hi"),
+            ["music show's host"] = Text.Of(Screens.MusicShow.Line, "Ari", "Hi"),
+        };
+        foreach (var (show, line) in lines)
+            Assert.True(
+                line == "Ari : Hi" || (show.EndsWith("host") && line is "MCAri : Hi" or "MC Ari : Hi"),
+                $"{show} in {language}: {line}"
+            );
     }
 }

@@ -53,10 +53,12 @@ public sealed partial class Select_selfintro : SelectionEpisode
         RefreshCounters();
         counters.Active = candidate.Active = talk.Active = true;
         var profile = SelectionStudio.Profile(Current);
-        var line =
-            $"{profile.Name} : {Text.Row(Rows.SelectionIntroHello)}{profile.Name},\n"
-            + $"{Text.Row(Rows.SelectionIntroAge)}{new Idol(Current).BaseAge}{Text.Row(Rows.SelectionIntroHobby)}"
-            + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}";
+        var line = SelectionStudio.Line(
+            profile.Name,
+            $"{Text.Row(Rows.SelectionIntroHello)}{profile.Name},\n"
+                + $"{Text.Row(Rows.SelectionIntroAge)}{new Idol(Current).BaseAge}{Text.Row(Rows.SelectionIntroHobby)}"
+                + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}"
+        );
         SelectionStudio.Say(talkHead, talkText, SelectionStudio.CandidateHead(Current), line);
     }
 
