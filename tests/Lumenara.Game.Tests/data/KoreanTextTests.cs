@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Lumenara.Game.Tests.Data;
 
 /// <summary>What a Korean player reads in the text tables, and the names that every language gives the gala's groups.</summary>
-public sealed partial class KoreanTextTests
+public sealed partial class KoreanTextTests : RulesTest
 {
     /// <summary>Every text of every table, as (where, cells by language).</summary>
     static IEnumerable<(string Where, Dictionary<string, string> Cells)> AllTexts() =>
@@ -73,6 +73,48 @@ public sealed partial class KoreanTextTests
                     cells.GetValueOrDefault(code, "").Contains(caption[code]),
                     $"{where} in {code} does not name \"{caption[code]}\": {cells.GetValueOrDefault(code)}"
                 );
+        }
+    }
+
+    /// <summary>A copula written straight after a number: "이에요" after a number read with a final consonant, "예요"
+    /// after one read with a vowel.</summary>
+    [GeneratedRegex(@"(\d)(이에요|예요|이었|였)")]
+    private static partial Regex CopulaAfterNumber();
+
+    /// <summary>
+    /// The cloud's questions read right after any level and any time: 2 is read "이", 4 "사", 5 "오" and 9 "구",
+    /// with no final consonant, every other last digit (and 십, 백, 천, 만) with one.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(12)]
+    [InlineData(35)]
+    [InlineData(100)]
+    public void TheCloudsQuestionsReadRightAfterAnyNumber(int number)
+    {
+        Language.Code = Language.Korean;
+        var time = $"2026-12-31 12:{number % 60:00}";
+        var questions = new[]
+        {
+            Text.Of(Screens.Account.CloudOfferLevel, number),
+            Text.Of(Screens.Account.CloudOfferTime, time),
+            Text.Of(Screens.Cloud.DownloadAsk, number, time),
+            Text.Of(Screens.Cloud.DownloadAskUndated, time),
+        };
+        foreach (var question in questions)
+        foreach (Match copula in CopulaAfterNumber().Matches(question))
+        {
+            var vowel = copula.Groups[1].Value[0] is '2' or '4' or '5' or '9';
+            Assert.True(
+                copula.Groups[2].Value is "예요" or "였" == vowel,
+                $"\"{copula.Value}\" after {number}: {question}"
+            );
         }
     }
 }
