@@ -220,7 +220,8 @@ public sealed class ShowScriptTests : RulesTest
 
     /// <summary>
     /// The other scripted shows name their speakers as the gala does, "{0} : {1}", in every language: a host's line,
-    /// with or without the host's "MC", reads as a contestant's, a judge's or a candidate's in the same show.
+    /// with or without the host's "MC", reads as a contestant's, a judge's or a candidate's in the same show, and the
+    /// awards' solo idol as the ceremony's other speakers.
     /// </summary>
     [Theory]
     [InlineData(Language.Korean)]
@@ -249,5 +250,10 @@ public sealed class ShowScriptTests : RulesTest
                 line == "Ari : Hi" || (show.EndsWith("host") && line is "MCAri : Hi" or "MC Ari : Hi"),
                 $"{show} in {language}: {line}"
             );
+        // At the awards the week's solo idol answers the host straight after her name, as the ceremony's talk box
+        // names its speakers; Chinese keeps the ceremony's full-width colon.
+        var ours = "Ari" + Text.Row(Rows.ThatsUs);
+        var colon = Language.IsChinese ? "：" : " : ";
+        Assert.True(ours.StartsWith("Ari" + colon) && !char.IsWhiteSpace(ours[3 + colon.Length]), ours);
     }
 }
