@@ -62,12 +62,18 @@ public sealed partial class Select_opening
             Kit.Card(1760, 560, Palette.Cream)
                 .At(0, -1330)
                 .With(
-                    Kit.Step(1, Text.Row(Rows.SelectionDragTip).Replace("@n", "\n"), 820, 250).At(-430, 130),
-                    Kit.Step(2, Text.Row(Rows.SelectionPickTen), 820, 250).At(430, 130),
-                    Kit.Step(3, Text.Row(Rows.SelectionTipAll).Replace("@n", "\n"), 820, 250).At(-430, -140),
-                    Kit.Step(4, Text.Row(Rows.SelectionTipLast).Replace("@n", "\n"), 820, 250).At(430, -140)
+                    Kit.Step(1, Tip(Rows.SelectionDragTip), 820, 250).At(-430, 130),
+                    Kit.Step(2, Tip(Rows.SelectionPickTen), 820, 250).At(430, 130),
+                    Kit.Step(3, Tip(Rows.SelectionTipAll), 820, 250).At(-430, -140),
+                    Kit.Step(4, Tip(Rows.SelectionTipLast), 820, 250).At(430, -140)
                 )
         );
+
+    /// <summary>
+    /// A tip's two halves: on lines of their own where the words are short, run together where the language spaces its
+    /// words, so that a long half ("Cada uno aparece solo una vez:") wraps within the card rather than shrink it.
+    /// </summary>
+    static string Tip(int row) => Language.SpacesWords ? Text.Row(row).Replace('\n', ' ') : Text.Row(row);
 
     /// <summary>The studio's audience in the front rows, seen from behind as they watch the screen and the manager.</summary>
     static Node Audience()

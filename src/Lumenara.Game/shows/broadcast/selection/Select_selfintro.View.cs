@@ -32,7 +32,7 @@ public sealed partial class Select_selfintro
             ),
             talk = SelectionStudio.TalkBox(out talkHead, out talkText),
             questionButtons = new Node().With(
-                Kit.Heading(Text.Row(Rows.SelectionAskWhich), Palette.Sky, 900).At(0, 1100),
+                Kit.Heading(Text.Row(Rows.SelectionAskWhich), Palette.Sky, 900).GrownToWords(1600).At(0, 1100),
                 question_1 = Kit.Button("", ClickQuestion_1, Palette.Pink, 1600, 220).Named("Question_1").At(0, 880),
                 question_2 = Kit.Button("", ClickQuestion_2, Palette.Sky, 1600, 220).Named("Question_2").At(0, 620)
             ),
