@@ -10,6 +10,7 @@ sealed class StoreFile : IDisposable
 
     // The notices kept for the player until they are shown: a quit or a kill before then would lose them.
     const string NoticesTable = "notices";
+    const string NoticesSchema = $"CREATE TABLE {NoticesTable} (notice TEXT PRIMARY KEY, age REAL)";
 
     // The journal of the rollback mode, which a file is in until it first writes ahead.
     const string RollbackJournalSuffix = "-journal";
@@ -194,7 +195,7 @@ sealed class StoreFile : IDisposable
     {
         using (
             var create = new SqliteCommand(
-                $"CREATE TABLE IF NOT EXISTS {NoticesTable} (notice TEXT PRIMARY KEY, age REAL)",
+                NoticesSchema.Replace("CREATE TABLE", "CREATE TABLE IF NOT EXISTS"),
                 connection,
                 transaction
             )
@@ -257,11 +258,17 @@ sealed class StoreFile : IDisposable
     void ReadUntold()
     {
         using var find = new SqliteCommand(
-            $"SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = '{NoticesTable}'",
+            $"SELECT sql FROM sqlite_master WHERE type = 'table' AND name = '{NoticesTable}'",
             connection
         );
-        if (find.ExecuteScalar() == null)
+        // An older save has none; the first notice makes it.
+        if (find.ExecuteScalar() is not { } schema)
             return;
+        if (schema as string != NoticesSchema)
+        {
+            SetAsideNotices();
+            return;
+        }
         using var select = new SqliteCommand($"SELECT notice, age FROM {NoticesTable} ORDER BY rowid", connection);
         using var rows = select.ExecuteReader();
         while (rows.Read())
@@ -270,6 +277,18 @@ sealed class StoreFile : IDisposable
             if (rows.GetValue(0) is string name && Enum.TryParse<StoreNotice>(name, out var notice))
                 Untold.Add((notice, rows.GetValue(1) is double seconds ? TimeSpan.FromSeconds(seconds) : null));
         }
+    }
+
+    // A table of notices that is not of the shape that the game writes would fail every write of the game with the
+    // notices in it, and a read of it would reject a sound save. It is kept under a name of its own, and a new one made.
+    void SetAsideNotices()
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{NoticesTable}.damaged-{n}")
+            .First(name => Execute($"SELECT 1 FROM sqlite_master WHERE name = '{name}'") == null);
+        Execute($"ALTER TABLE {NoticesTable} RENAME TO \"{aside}\"");
+        Log.Warn($"saved game: its table '{NoticesTable}' is not one that the game writes; it is kept as '{aside}'");
     }
 
     /// <summary>Sets aside a write-ahead journal whose writes SQLite would drop, beside the file under a number of its own.</summary>

@@ -284,6 +284,44 @@ public sealed class StoreFilesTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("CREATE TABLE notices (notice TEXT)")]
+    [InlineData("CREATE TABLE notices (notice TEXT PRIMARY KEY, age REAL) WITHOUT ROWID")]
+    [InlineData("CREATE TABLE notices (notice INTEGER PRIMARY KEY, age REAL); INSERT INTO notices VALUES (3, 'x')")]
+    public void ASaveWithoutTheNoticesTableOrWithAnotherOneOpensAndSaves(string notices)
+    {
+        // An older save has no table of notices; one of another shape would fail every write that holds a notice.
+        using (var connection = Connect(SavePath))
+        {
+            Run(connection, "PRAGMA page_size = 4096; CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+            Run(connection, "INSERT INTO prefs VALUES ('gems', 4321)");
+            if (notices != "")
+                Run(connection, notices);
+        }
+
+        Open();
+        Assert.Equal(4321, Prefs.GetInt("gems"));
+        Store.Tell(StoreNotice.ValuesUnread);
+        Prefs.SetInt("gems", 5);
+        Assert.True(Store.Flush());
+        Kill();
+        Open();
+
+        Assert.Equal([StoreNotice.ValuesUnread], Store.Notices);
+        Assert.Equal(5, Prefs.GetInt("gems"));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        Store.Close();
+        using (var connection = Connect(SavePath))
+        using (
+            var kept = new SqliteCommand(
+                "SELECT count(*) FROM sqlite_master WHERE name = 'notices.damaged-1'",
+                connection
+            )
+        )
+            Assert.Equal(notices == "" ? 0L : 1L, kept.ExecuteScalar());
+    }
+
     /// <summary>Ends the game as a kill would once its last frame is written: the store is never closed, so that its
     /// journal stays as it is and the backup is not renewed.</summary>
     void Kill(bool saving = true)
