@@ -369,7 +369,12 @@ public static class Store
 
     static StoreFile OpenOrRecover(string path, string backupPath)
     {
-        var isFirstRun = !File.Exists(path) && !File.Exists(backupPath);
+        // A start that set both aside and could not make the new file, as on a full disk or at a kill, leaves neither
+        // of them; the next is no first run, and tells the player so.
+        var isFirstRun = ((string[])[path, backupPath]).All(file =>
+            !File.Exists(file)
+            && !Directory.EnumerateFiles(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".damaged-*").Any()
+        );
         if (StoreFile.OpenOrSetAside(path) is { } sound)
             return sound;
 

@@ -221,6 +221,29 @@ public sealed class StoreFilesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the save")]
+    [InlineData("the save and its backup")]
+    public void AStartThatSetTheSaveAsideAndMadeNoNewOneLeavesItsNoticeToTheNext(string setAside)
+    {
+        Store.Open();
+        Prefs.SetInt("money", 5);
+        Store.Close();
+        // What a start that found them damaged leaves when the disk is full, or a kill comes, before the new save is
+        // written.
+        File.Move(SavePath, SavePath + ".damaged-1");
+        if (setAside == "the save and its backup")
+            File.Move(DataFolder.PathOf(Store.BackupName), DataFolder.PathOf(Store.BackupName + ".damaged-1"));
+
+        Open();
+
+        Assert.Equal(
+            [setAside == "the save" ? StoreNotice.RestoredFromBackup : StoreNotice.StartedAfresh],
+            Store.Notices
+        );
+        Assert.Equal(setAside == "the save" ? 5 : 0, Prefs.GetInt("money"));
+    }
+
+    [Theory]
     [InlineData("its header")]
     [InlineData("a frame before the last write")]
     public void AJournalWhoseWritesCannotBeReadIsSetAsideAndThePlayerTold(string damage)
