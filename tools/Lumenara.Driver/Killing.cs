@@ -159,6 +159,9 @@ static class Killing
             Spoil(Path.Combine(folder, name), random);
     }
 
+    /// <summary>Spoils the save alone, with its journal, so that the backup must take its place.</summary>
+    public static void SpoilSave(string folder) => Spoil(Path.Combine(folder, Store.FileName), new Random(1));
+
     /// <summary>
     /// Overwrites the header of the file and of its journal. The journal goes too because it may hold a copy of the
     /// header, which would mend the damage.

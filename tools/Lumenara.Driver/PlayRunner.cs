@@ -45,6 +45,11 @@ static class PlayRunner
             Killing.SpoilJournal(progress.Setup.DataFolder);
             progress.SpoilsJournal = false;
         }
+        if (progress.SpoilsSave)
+        {
+            Killing.SpoilSave(progress.Setup.DataFolder);
+            progress.SpoilsSave = false;
+        }
         KilledFolder? killed = null;
         try
         {

@@ -28,6 +28,9 @@ sealed class Progress
     /// <summary>Set by <c>restart spoiled-journal</c>: the next process spoils the save's write-ahead journal alone.</summary>
     public bool SpoilsJournal { get; set; }
 
+    /// <summary>Set by <c>restart spoiled-save</c>: the next process spoils the save and its journal, not the backup.</summary>
+    public bool SpoilsSave { get; set; }
+
     /// <summary>Set by <c>restart killed</c>: this process ends as a kill would, its data folder left as the last frame
     /// wrote it.</summary>
     public bool EndsKilled { get; set; }
