@@ -20,10 +20,18 @@ public static class SavedGameNotice
             Store.Notices.Enqueue(notice);
     }
 
-    /// <summary>On the main screen. The save keeps the notice until the player closes it, so that a quit or a kill
-    /// before then brings it back at the next start.</summary>
-    public static void Show(StoreNotice notice) =>
-        Popup.Show(Message.SavedGame, TextOf(notice)).Closed = () => Store.Told(notice);
+    static notification_controll? shown;
+
+    /// <summary>On the main screen, one at a time: the next opens once the player has closed the one before, so that
+    /// none stands half hidden behind another. The save keeps each notice until the player closes it, so that a quit or
+    /// a kill before then brings it back at the next start.</summary>
+    public static void ShowNext()
+    {
+        if (shown is { IsDestroyed: false } || !Store.Notices.TryDequeue(out var notice))
+            return;
+        shown = Popup.Show(Message.SavedGame, TextOf(notice));
+        shown.Closed = () => Store.Told(notice);
+    }
 
     /// <remarks>A game that came back is the running one until its notice is read, so its level is the one it held.</remarks>
     public static string TextOf(StoreNotice notice) =>

@@ -74,8 +74,7 @@ public sealed partial class Main_controll : Controller
         if (Exit.KeyPressed)
             Exit.ExitBtn();
         Event_controller.WatchGate();
-        if (Store.Notices.TryDequeue(out var notice))
-            SavedGameNotice.Show(notice);
+        SavedGameNotice.ShowNext();
         // Once the screen stands with no window over it, which is when a player looks for the next one to open.
         if (!windowPaintedAhead && Stage.Find<Screen>() == null)
         {
