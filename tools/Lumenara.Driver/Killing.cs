@@ -191,23 +191,32 @@ sealed class KilledFolder
     const string LockName = "save.lock";
 
     readonly string folder;
-    readonly Dictionary<string, byte[]> files;
 
-    KilledFolder(string folder, Dictionary<string, byte[]> files) => (this.folder, this.files) = (folder, files);
+    // With the times of their last writes, which tell how much play a backup lacks.
+    readonly Dictionary<string, (byte[] Bytes, DateTime WrittenAt)> files;
+
+    KilledFolder(string folder, Dictionary<string, (byte[], DateTime)> files) =>
+        (this.folder, this.files) = (folder, files);
 
     public static KilledFolder Keep(string folder)
     {
         if (!Store.Flush())
             throw new PlayFailure("the last frame could not be saved before the kill");
-        return new(folder, Files(folder).ToDictionary(path => path, File.ReadAllBytes));
+        return new(
+            folder,
+            Files(folder).ToDictionary(path => path, path => (File.ReadAllBytes(path), File.GetLastWriteTimeUtc(path)))
+        );
     }
 
     public void PutBack()
     {
         foreach (var path in Files(folder).Where(path => !files.ContainsKey(path)))
             File.Delete(path);
-        foreach (var (path, bytes) in files)
+        foreach (var (path, (bytes, writtenAt)) in files)
+        {
             File.WriteAllBytes(path, bytes);
+            File.SetLastWriteTimeUtc(path, writtenAt);
+        }
     }
 
     // A draft is the writer's, half done, and the next start removes it.

@@ -367,6 +367,15 @@ public static class Store
         }
     }
 
+    /// <summary>The play that the backup lacks: from its last renewal to the last write of the save's journal, which a
+    /// kill leaves. Null when it lacks none: a quit renews the backup after its last write and takes the journal in,
+    /// and a clock put back between the two tells nothing.</summary>
+    static TimeSpan? PlayLost(DateTime? savedAt, DateTime backedUpAt) =>
+        savedAt - backedUpAt is { Ticks: > 0 } lost ? lost : null;
+
+    static DateTime? JournalWrittenAt(string path) =>
+        File.Exists(path + "-wal") ? File.GetLastWriteTimeUtc(path + "-wal") : null;
+
     static StoreFile OpenOrRecover(string path, string backupPath)
     {
         // A start that set both aside and could not make the new file, as on a full disk or at a kill, leaves neither
@@ -375,6 +384,7 @@ public static class Store
             !File.Exists(file)
             && !Directory.EnumerateFiles(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".damaged-*").Any()
         );
+        var savedAt = JournalWrittenAt(path);
         if (StoreFile.OpenOrSetAside(path) is { } sound)
             return sound;
 
@@ -382,7 +392,11 @@ public static class Store
         // journal's writes too.
         using var backup = StoreFile.OpenOrSetAside(backupPath);
         if (backup != null)
-            backup.CopyTo(path, StoreNotice.RestoredFromBackup);
+            backup.CopyTo(
+                path,
+                StoreNotice.RestoredFromBackup,
+                PlayLost(savedAt, File.GetLastWriteTimeUtc(backupPath))
+            );
         else
             StoreFile.CreateEmpty(path, isFirstRun ? null : StoreNotice.StartedAfresh);
         return StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");

@@ -139,7 +139,8 @@ sealed class StoreFile : IDisposable
     /// <summary>Writes a complete copy beside the target and renames it over it.</summary>
     /// <param name="notice">What the player is to hear of the copy, kept in it before it takes the target's place, so
     /// that no kill comes between the two.</param>
-    public void CopyTo(string path, StoreNotice? notice = null)
+    /// <param name="age">The age that the notice tells.</param>
+    public void CopyTo(string path, StoreNotice? notice = null, TimeSpan? age = null)
     {
         var draft = path + ".new";
         // A journal that a kill left beside an earlier draft would be replayed into this one.
@@ -153,7 +154,7 @@ sealed class StoreFile : IDisposable
             if (notice is { } told)
             {
                 using var drafted = new StoreFile(draft);
-                drafted.Write([], new Dictionary<StoreNotice, (bool, TimeSpan?)> { [told] = (true, null) });
+                drafted.Write([], new Dictionary<StoreNotice, (bool, TimeSpan?)> { [told] = (true, age) });
             }
             using (var written = File.OpenWrite(draft))
                 written.Flush(flushToDisk: true);

@@ -37,6 +37,10 @@ public static class SavedGameNotice
     public static string TextOf(StoreNotice notice) =>
         notice switch
         {
+            StoreNotice.RestoredFromBackup when Store.AgeOf(notice) is { } lost => Text.Of(
+                Screens.Main.StoreRestoredFromBackupLost,
+                Age(lost)
+            ),
             StoreNotice.RestoredFromCopy => Text.Of(Screens.Main.StoreRestoredFromCopy, AgeOf(notice)),
             StoreNotice.RestoredFromSlot => Text.Of(Screens.Main.StoreRestoredFromSlot, AgeOf(notice), Company.Level),
             _ => Text.Of($"main.store.{notice}"),

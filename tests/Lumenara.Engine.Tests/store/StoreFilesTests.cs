@@ -221,6 +221,40 @@ public sealed class StoreFilesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("killed three minutes after the backup was renewed", 3)]
+    [InlineData("quit, which renews the backup last", 0)]
+    [InlineData("the clock put back after the backup was renewed", 0)]
+    public void TheBackupThatTakesTheSavesPlaceTellsHowMuchPlayItLacks(string ending, int minutes)
+    {
+        Store.Open();
+        Prefs.SetInt("money", 5);
+        Store.Close();
+        Store.Open();
+        Prefs.SetInt("money", 6);
+        if (ending.StartsWith("quit"))
+            Store.Close();
+        else
+        {
+            Kill();
+            var savedAt = File.GetLastWriteTimeUtc(SavePath + "-wal");
+            File.SetLastWriteTimeUtc(
+                DataFolder.PathOf(Store.BackupName),
+                ending.StartsWith("killed") ? savedAt.AddMinutes(-minutes) : savedAt.AddHours(1)
+            );
+        }
+        File.WriteAllText(SavePath, "spoiled");
+
+        Open();
+        Assert.Equal([StoreNotice.RestoredFromBackup], Store.Notices);
+        Assert.Equal(ending.StartsWith("quit") ? 6 : 5, Prefs.GetInt("money"));
+        TimeSpan? lacking = minutes == 0 ? null : TimeSpan.FromMinutes(minutes);
+        Assert.Equal(lacking, Store.AgeOf(StoreNotice.RestoredFromBackup));
+        Kill();
+        Open();
+        Assert.Equal(lacking, Store.AgeOf(StoreNotice.RestoredFromBackup));
+    }
+
+    [Theory]
     [InlineData("the save")]
     [InlineData("the save and its backup")]
     public void AStartThatSetTheSaveAsideAndMadeNoNewOneLeavesItsNoticeToTheNext(string setAside)
