@@ -91,6 +91,8 @@ public sealed partial class RTSaveManager
             return null;
         if (ReadBackup(withGame: true) is { } backup && TakeCopy(backup))
             return (StoreNotice.RestoredFromCopy, TookPlace("the copy", BackupFile));
+        // The next copy would write over the one that was refused, which may still hold much of the game.
+        DiscardBackup();
         // A copy that is damaged or gone leaves the slot, which holds the whole game as of its last copy at least.
         if (GPGS_controll.LastKeptGame() is { } slot && TakeOver(slot.Owner, () => GPGS_controll.TakeLostSlot(slot)))
             return (StoreNotice.RestoredFromSlot, TookPlace(slot.Name, slot.Name));
