@@ -52,8 +52,9 @@ public sealed partial class Trophy_controll
             .Named($"Trophy/{index}")
             .With(
                 Kit.Portrait(230, 230, trophy.Tint).At(-620, 0).With(Kit.Icon(trophy.Icon, 200)),
-                Kit.Body(trophy.Title, 1030, 60).LeftAt(-470, 48),
-                Kit.Small(trophy.Info, 1030).Verbatim().Colored(Palette.Mauve).LeftAt(-470, -48),
+                // A long award's name ("Penghargaan akhir tahun : Pendatang Baru Terbaik") takes a second line.
+                Kit.Body(trophy.Title, 1030, 60).SecondLineBelowReadable(124).LeftAt(-470, 52),
+                Kit.Small(trophy.Info, 1030).Verbatim().Colored(Palette.Mauve).LeftAt(-470, -66),
                 Kit.IconButton(Icons.Trash, () => ReallyExpulsion_notice(index), Palette.Cherry, 130)
                     .Named("Delete")
                     .At(660, 0)
