@@ -87,7 +87,9 @@ public sealed partial class RTSaveManager
     /// when none did.</returns>
     public static (StoreNotice Notice, TimeSpan Age)? TakeOverLostGame()
     {
-        if (!Store.Notices.Contains(StoreNotice.StartedAfresh))
+        // A store that holds no game yet: the new game's notice stays until the player reads it, and a later start
+        // must not take the new game's own copy over it.
+        if (!Store.Notices.Contains(StoreNotice.StartedAfresh) || DataKeys.SaveVersion.Value != 0)
             return null;
         if (ReadBackup(withGame: true) is { } backup && TakeCopy(backup))
             return (StoreNotice.RestoredFromCopy, TookPlace("the copy", BackupFile));
