@@ -34,7 +34,7 @@ public abstract class BallparkScene : JobScene
 public sealed class pre_first_pitch : BallparkScene
 {
     public override SceneSetup Setup { get; } =
-        Before([.. Seat.Line(Front, 0, 0, -212, 212, -424, 424), .. Seat.Line(Back, 0, 0, -240, 240, -480, 480)]);
+        Before([.. Seat.Line(Front, 0, 0, -250, 250, -500, 500), .. Seat.Line(Back, 0, 0, -260, 260, -520, 520)]);
 
     [Template("schedule/prefab/pre_first_pitch")]
     Node Build() =>
