@@ -27,7 +27,14 @@ public static class SavedGameNotice
     /// a kill before then brings it back at the next start.</summary>
     public static void ShowNext()
     {
-        if (shown is { IsDestroyed: false } || !Store.Notices.TryDequeue(out var notice))
+        if (shown is { IsDestroyed: false, Node: var open })
+        {
+            // Over the tutorial of a new game too, which comes over the windows of each of its steps.
+            if (open.Parent is { } layer && layer.Children[^1] != open)
+                open.BringToFront();
+            return;
+        }
+        if (!Store.Notices.TryDequeue(out var notice))
             return;
         shown = Popup.Show(Message.SavedGame, TextOf(notice));
         shown.Closed = () => Store.Told(notice);
