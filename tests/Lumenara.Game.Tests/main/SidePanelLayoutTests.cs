@@ -30,7 +30,7 @@ public sealed class SidePanelLayoutTests : RulesTest
             FreeHairCountdown.Save(ready ? 0 : FreeHairCountdown.Seconds, ready ? FreeHairCountdown.Seconds : 0);
             var panels = Stage.Canvas.Add(SidePanel.All());
             Stage.Step(0.02f);
-            var all = Stage.FindAll<SidePanel>().ToList();
+            var all = Stage.FindAll<SidePanel>().Where(panel => panel.Unfolds).ToList();
             Assert.Equal(9, all.Count);
             foreach (var panel in all)
             {

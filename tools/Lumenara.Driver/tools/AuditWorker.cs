@@ -63,7 +63,8 @@ sealed class AuditWorker(GameRun game, Hand hand)
     /// </summary>
     void OpenSidePanels()
     {
-        foreach (var panel in Stage.FindAll<SidePanel>().ToList())
+        // An entry that opens a window of its own is looked at with that window's template.
+        foreach (var panel in Stage.FindAll<SidePanel>().Where(panel => panel.Unfolds).ToList())
         {
             if (panel.Node.Find("btn_open") is not { } tab || Aim.At(tab).Point is not { } point)
                 continue;

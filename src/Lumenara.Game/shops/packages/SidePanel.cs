@@ -29,8 +29,8 @@ public abstract class SidePanel : Controller
     Vector2 TabPlace => new(-Stage.Width / 2 + ColumnWidth / 2 - Place.Folded.X, 0);
 
     protected Node btn_open = null!;
-    Node btn_cloes = null!;
-    Node evnet_popup = null!;
+    Node? btn_cloes;
+    protected Node evnet_popup = null!;
     Node body = null!;
 
     /// <summary>Its folded x and, by its y, its order down the edge; the x that it slides to; the height of its body.</summary>
@@ -45,11 +45,17 @@ public abstract class SidePanel : Controller
     /// </summary>
     protected virtual bool Removable => false;
 
+    /// <summary>Whether it unfolds a body of its own; an entry that opens a window instead stays folded.</summary>
+    public bool Unfolds => btn_cloes != null;
+
+    bool Unfolded => btn_cloes is { Active: true };
+
     /// <summary>The packages' panels, the free hair countdown and the events' widgets, shown once the tutorial is over.</summary>
     public static Node All()
     {
         SidePanel[] panels =
         [
+            new Main.event_limitpackage(),
             new cash_sell_controll(),
             new cash_sell_itempakage(),
             new cash_sell_itempakage_2(),
@@ -65,37 +71,42 @@ public abstract class SidePanel : Controller
         if (Events.event_get_gem_3.IsShown)
             shown.Add(new Events.event_get_gem_3());
         var ordered = shown.OrderByDescending(panel => panel.Place.Folded.Y).ToList();
-        var step = ordered.Count > 1 ? (ColumnTop - ColumnFoot) / (ordered.Count - 1) : 0;
+        var rows = ordered.Count;
+        var top = ColumnTop;
         var tabs = new Node().With(ordered.Select(panel => panel.Build())).Hidden();
-        StackUp(ordered, step, slide: false);
+        StackUp(ordered, top, rows, slide: false);
         return new Node("SidePanels")
             .With(tabs)
             .Animated(
                 (_, _) =>
                 {
                     tabs.Active = Tutorial_controll.Finished;
-                    // A tab that goes (its X, a claimed package, a finished quest) leaves no hole: those under it close up.
-                    if (ordered.RemoveAll(panel => panel.IsDestroyed) > 0)
-                        StackUp(ordered, step, slide: true);
+                    // A tab that goes (its X, a claimed package, a finished quest) leaves no hole: those under it close
+                    // up. The office that grows its cafeteria door lowers the column's top, and the column spreads anew.
+                    var gone = ordered.RemoveAll(panel => panel.IsDestroyed) > 0;
+                    if (gone || top != ColumnTop)
+                        StackUp(ordered, top = ColumnTop, rows, slide: true);
                 }
             );
     }
 
     /// <summary>
-    /// The column's top is kept below the round buttons, among them a grown office's cafeteria door, and its foot above
-    /// the tip strip.
+    /// The column's top is kept below the round buttons, and below the cafeteria door that the company's own building
+    /// adds under them; its foot above the tip strip.
     /// </summary>
-    const float ColumnTop = 350;
+    static float ColumnTop => OfficeLevel.Current >= OfficeLevel.Top ? 350 : 588;
+
     const float ColumnFoot = -1080;
 
     /// <summary>
     /// The tabs that stand, in their own order from the top, a step apart: the step of the full column, spread evenly
-    /// from its top to its foot when the main screen was built.
+    /// from its top to its foot over the rows that it had when the main screen was built.
     /// </summary>
-    static void StackUp(List<SidePanel> ordered, float step, bool slide)
+    static void StackUp(List<SidePanel> ordered, float top, int rows, bool slide)
     {
+        var step = rows > 1 ? (top - ColumnFoot) / (rows - 1) : 0;
         for (var i = 0; i < ordered.Count; i++)
-            ordered[i].MoveToRow(ColumnTop - i * step, slide);
+            ordered[i].MoveToRow(top - i * step, slide);
     }
 
     /// <summary>The height of the tab's row in the column, which it slides along.</summary>
@@ -115,10 +126,10 @@ public abstract class SidePanel : Controller
             return;
         }
         Tween.StopAll(Node);
-        Node.MoveTo(new Vector2(btn_cloes.Active ? Place.OpenX : Place.Folded.X, y), SlideSeconds, Ease.Out);
+        Node.MoveTo(new Vector2(Unfolded ? Place.OpenX : Place.Folded.X, y), SlideSeconds, Ease.Out);
     }
 
-    public void open()
+    public virtual void open()
     {
         foreach (var other in Stage.FindAll<SidePanel>())
             other.Slide(other == this);
@@ -201,8 +212,26 @@ public abstract class SidePanel : Controller
             .ControlledBy(this);
     }
 
+    /// <summary>
+    /// A tab that opens a window of its own instead of unfolding: its icon and its marker, and no body.
+    /// </summary>
+    protected Node Entry(string name, Sprite? icon, SKColor color, Node marker)
+    {
+        body = new Node().Hidden();
+        return new Node(name)
+            .At(Place.Folded)
+            .With(
+                body,
+                btn_open = Kit.IconButton(icon, open, color, TabWidth).Named("btn_open").At(TabPlace),
+                evnet_popup = marker.Named("evnet_popup").At(TabPlace + new Vector2(marker.X, marker.Y))
+            )
+            .ControlledBy(this);
+    }
+
     void Slide(bool unfolded)
     {
+        if (btn_cloes == null)
+            return;
         (btn_open.Active, btn_cloes.Active) = (!unfolded, unfolded);
         Tween.StopAll(Node);
         // Along the tab's own row: the column stacks the tabs at heights of its own, not at their folded places.
