@@ -22,12 +22,8 @@ public sealed partial class QUEST
     {
         var state = NewTrainees.State(entry.Number);
         var claimed = state == NewTrainees.Claimed;
-        var name = claimed
-            ? MasterData
-                .Character(entry.Number)
-                .ProfileIn(Language.IsTraditional ? Language.Traditional : Language.Simplified)
-                .Name
-            : Text.Of(Screens.Quests.Unknown);
+        // The name that the roster shows, in the player's language.
+        var name = claimed ? new Idol(entry.Number).Name : Text.Of(Screens.Quests.Unknown);
         var cell = new Node($"trainee_{entry.Number}").Sized(280, 400);
         cell.With(
             // The list scrolls past many of these: each card, with its shadow, portrait and name, is drawn as one
@@ -36,10 +32,12 @@ public sealed partial class QUEST
                 .Sized(280, 400)
                 .With(
                     Kit.Card(280, 400),
-                    Kit.Portrait(250, 290, claimed ? Palette.Rose : Palette.Lilac)
-                        .At(0, 40)
-                        .With(Unmet(new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10), claimed, 250, 290)),
-                    Kit.Small(name, 260).At(0, -150)
+                    Kit.Portrait(250, 270, claimed ? Palette.Rose : Palette.Lilac)
+                        .At(0, 50)
+                        .With(Unmet(new Figure(PortraitOf(entry)).Still().Scaled(0.55f).At(0, -10), claimed, 250, 270)),
+                    // A long name ("เหยา เหยียนซี") takes a second line between its words rather than shrink below
+                    // the readable size.
+                    Kit.Small(name, 260).MarkedNameBelowReadable(110).At(0, -145)
                 )
         );
         if (state == NewTrainees.Joined)
