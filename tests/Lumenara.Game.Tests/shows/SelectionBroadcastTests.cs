@@ -134,6 +134,66 @@ public sealed class SelectionBroadcastTests : GameFixture
         Stage.Clear();
     }
 
+    /// <summary>
+    /// A candidate introduces itself with its name, hobby and speciality in the player's language, in a sentence of
+    /// that language; Chinese joins its pieces as it always has.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Simplified, "齐凝霜 : 大家好，我是齐凝霜,\n今年16岁，爱好是吃火锅,特长是街舞")]
+    [InlineData(Language.Traditional, "齊凝霜 : 大家好，我是齊凝霜,\n今年16歲，愛好是吃火鍋,特長是街舞")]
+    [InlineData(
+        Language.English,
+        "Qi Ningshuang : Hello, I'm Qi Ningshuang!\nI'm 16 years old, I love hot pot, and my speciality is street dance."
+    )]
+    [InlineData(
+        Language.Korean,
+        "치닝솽 : 안녕하세요, 저는 치닝솽입니다.\n올해 16살이고, 취미는 훠궈 먹기고, 특기는 스트리트 댄스입니다."
+    )]
+    [InlineData(
+        Language.Thai,
+        "ฉี หนิงซวง : สวัสดี ฉันชื่อ ฉี หนิงซวง\nฉันอายุ 16 ปี ชอบกินหม้อไฟ และความสามารถพิเศษคือสตรีทแดนซ์"
+    )]
+    [InlineData(
+        Language.Japanese,
+        "斉凝霜 : こんにちは、斉凝霜です。\n今年16歳で、趣味は火鍋、特技はストリートダンスです。"
+    )]
+    public void ACandidateIntroducesItselfInThePlayersLanguage(string language, string line)
+    {
+        Language.Code = language;
+        SelectionBroadcast.FinishPicking(Enumerable.Range(201, 10));
+        var screen = Templates.Create("Prefab/Select_selfintro");
+        Stage.Canvas.Add(screen);
+        var episode = screen.Get<Select_selfintro>()!;
+        Stage.Step(0.02f);
+        for (var frame = 0; episode.Script.Current != "ShowQuestion"; frame++)
+        {
+            Assert.True(frame < 400, $"not past the introduction but at {episode.Script.Current}");
+            Stage.Step(0.05f);
+        }
+        Assert.Equal(line, screen.Subtree().OfType<Label>().Single(label => label.Name == "TalkText").Text);
+        Stage.Clear();
+    }
+
+    /// <summary>
+    /// The opening's cards and the signing's name the candidates in the player's language, as the roster will.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Korean, "치닝솽")]
+    [InlineData(Language.English, "Qi Ningshuang")]
+    [InlineData(Language.Simplified, "齐凝霜")]
+    public void TheCandidatesAreNamedInThePlayersLanguage(string language, string name)
+    {
+        Language.Code = language;
+        Assert.Equal(name, SelectionStudio.Name(201));
+        SelectionBroadcast.SaveSelected.Value = "201,205,210,222,230";
+        var screen = Templates.Create("Prefab/Select_sign");
+        Stage.Canvas.Add(screen);
+        for (var step = 0; step < 5; step++)
+            Stage.Step(0.02f);
+        Assert.Contains(name, screen.Subtree().OfType<Label>().Select(label => label.Text));
+        Stage.Clear();
+    }
+
     static (long, long, long) Balances() =>
         (Wallet.Balance(Currency.Gems), Wallet.Balance(Currency.Apples), Wallet.Balance(Currency.MerchandisePoints));
 

@@ -53,14 +53,36 @@ public sealed partial class Select_selfintro : SelectionEpisode
         RefreshCounters();
         counters.Active = candidate.Active = talk.Active = true;
         var profile = SelectionStudio.Profile(Current);
-        var line = SelectionStudio.Line(
-            profile.Name,
-            $"{Text.Row(Rows.SelectionIntroHello)}{profile.Name},\n"
-                + $"{Text.Row(Rows.SelectionIntroAge)}{new Idol(Current).BaseAge}{Text.Row(Rows.SelectionIntroHobby)}"
-                + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}"
-        );
+        var line = SelectionStudio.Line(profile.Name, Introduction(profile, new Idol(Current).BaseAge));
         SelectionStudio.Say(talkHead, talkText, SelectionStudio.CandidateHead(Current), line);
     }
+
+    /// <summary>
+    /// What a candidate says of itself. Chinese joins its pieces after the name, the age, the hobby and the
+    /// speciality; every other language says it in a sentence of its own order and particles, the hobby and the
+    /// speciality in lower case within it ("I love ice skating").
+    /// </summary>
+    public static string Introduction(ProfileRecord profile, int age)
+    {
+        if (Language.IsChinese)
+            return $"{Text.Row(Rows.SelectionIntroHello)}{profile.Name},\n"
+                + $"{Text.Row(Rows.SelectionIntroAge)}{age}{Text.Row(Rows.SelectionIntroHobby)}"
+                + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}";
+        return Text.Row(
+                Rows.SelectionIntroduction,
+                profile.Name,
+                age,
+                InSentence(profile.Hobby),
+                InSentence(profile.Speciality)
+            )
+            .Replace("@n", "\n");
+    }
+
+    /// <summary>A profile word as it reads within a sentence: "Ice skating" is "ice skating", "DJ" stays.</summary>
+    static string InSentence(string word) =>
+        word.Length > 1 && char.IsUpper(word[0]) && !char.IsUpper(word[1])
+            ? char.ToLowerInvariant(word[0]) + word[1..]
+            : word;
 
     void ShowQuestion()
     {

@@ -8,9 +8,8 @@ public static class SelectionStudio
     /// <summary>The studio screen's lit face in the backdrop, in canvas units about the centre: the candidates' wall stands in it.</summary>
     public static readonly SKRect Screen = SKRect.Create(-750, 326, 1500, 920);
 
-    /// <summary>A candidate's name, hobby and speciality: in traditional Chinese for its own language, else in simplified.</summary>
-    public static ProfileRecord Profile(int candidate) =>
-        MasterData.Character(candidate).ProfileIn(Language.IsTraditional ? Language.Traditional : Language.Simplified);
+    /// <summary>A candidate's name, hobby and speciality in the player's language, as the roster shows them once signed.</summary>
+    public static ProfileRecord Profile(int candidate) => MainPlayerprefs.ProfileOf(candidate);
 
     public static string Name(int candidate) => Profile(candidate).Name;
 
