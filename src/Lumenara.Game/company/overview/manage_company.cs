@@ -4,8 +4,11 @@ namespace Lumenara.Game.Management;
 public sealed class manage_company : ManageTab
 {
     const int NewestLines = 50;
-    const float HistoryTop = -300;
-    const float HistoryHeight = 1140;
+    // The facts' heading stands under the name card, the history's under the facts.
+    const float FactsTop = 270;
+    const float HistoryHeadingY = -340;
+    const float HistoryTop = -420;
+    const float HistoryHeight = 1020;
     const float LineHeight = 150;
     const float LineGap = 14;
 
@@ -44,6 +47,7 @@ public sealed class manage_company : ManageTab
         // The heading and the clear button take the width of their words ("Limpar histórico"), and the note between
         // them the rest, with a second line where it needs one.
         const float Edge = 820;
+        var factsHeading = Kit.Heading(Text.Row(Rows.CompanyFacts), width: 340).GrownToWords(620);
         var heading = Kit.Heading(Text.Row(Rows.History), width: 340).GrownToWords(480);
         var clear = Text.Row(Rows.ClearHistory);
         var clearWidth = Math.Clamp(KitButton.WidthFor(clear, 120), 400, 480);
@@ -52,12 +56,13 @@ public sealed class manage_company : ManageTab
             .ControlledBy(this)
             .With(
                 facts = new Node(),
-                heading.At(heading.Width / 2 - Edge, -220),
+                factsHeading.At(factsHeading.Width / 2 - Edge, FactsTop),
+                heading.At(heading.Width / 2 - Edge, HistoryHeadingY),
                 Kit.Small(Text.Row(Rows.HistoryNote), Edge - clearWidth - 30 - noteLeft)
                     .SecondLineBelowReadable(124)
-                    .LeftAt(noteLeft, -220),
+                    .LeftAt(noteLeft, HistoryHeadingY),
                 Kit.Button(clear, ReallyDestroyHistory, Palette.Cherry, clearWidth, 120)
-                    .At(Edge - clearWidth / 2, -216),
+                    .At(Edge - clearWidth / 2, HistoryHeadingY + 4),
                 history_scroll = Kit.LazyList(1648, HistoryHeight, 1540, LineHeight, LineGap)
                     .At(0, HistoryTop - HistoryHeight / 2),
                 historyNote = new Node("history_note")
@@ -94,7 +99,7 @@ public sealed class manage_company : ManageTab
     {
         var sales = Math.Min(Company.RecordsSold, 999_999_999_999_999_999);
         return new Node()
-            .At(0, 95)
+            .At(0, -25)
             .With(
                 Grid.Column(6)
                     .With(
