@@ -39,7 +39,8 @@ public sealed partial class logo_controll
                     .Named("cloud_tip")
                     .Colored(Palette.Lilac)
                     .At(0, -1455),
-                // Wraps rather than shrinks: the English line is longer than the screen at the smallest size.
+                // Wraps rather than shrinks: the English line is longer than the screen at the smallest size. It ends
+                // with the installed version, "aV1.0.0", the form the channel's builds are told apart by.
                 Kit.Paragraph(Text.Of(Screens.Title.Publication, GameHost.Version), 1800, 132, 48)
                     .Named("publication")
                     .Colored(Palette.FogLine)
