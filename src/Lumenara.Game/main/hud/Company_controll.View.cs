@@ -20,7 +20,8 @@ public sealed partial class Company_controll
                 Exp_bar = Kit.Bar(Palette.Turquoise, 876, 44).At(-203, 1408),
                 // The badge stands beside the name's plate, below the currencies' row, which a fortune fills.
                 new Image(Icons.LevelBadge).At(-800, BadgeY),
-                Kit.Outlined("Lv", 120, 48).At(-800, BadgeY + 48),
+                // The badge's word is the main screen's own ("等级", "Level"), at the size of a caption.
+                Kit.Outlined(text_controll.level_text, 160, 48).Named("level_text").At(-800, BadgeY + 48),
                 Level_t = Kit.Outlined("", 170, 92).At(-800, BadgeY - 20)
             )
             .ControlledBy(this);
