@@ -4,6 +4,7 @@ namespace Lumenara.Game.Management;
 public sealed class manage_company : ManageTab
 {
     const int NewestLines = 50;
+
     // The facts' heading stands under the name card, the history's under the facts.
     const float FactsTop = 270;
     const float HistoryHeadingY = -340;
