@@ -101,10 +101,7 @@ public sealed class MaskStageTests : GameFixture
     public void TheTapNotesFlyClearOfTheJudgesLinesAndTheScoreboard(string language)
     {
         Language.Code = language;
-        var stage = Windows.Open<Kmask_satge>();
-        Stage.Step(0.1f);
-        for (var step = 0; step < 900 && !stage.Script.Played.Contains("Text_13"); step++)
-            Stage.Step(0.1f);
+        var stage = OpenUntil("Text_13", 90);
         var notes = stage.Node.Find("NoteParent")!;
         Assert.NotEmpty(notes.Children);
         var words = stage
@@ -197,10 +194,7 @@ public sealed class MaskStageTests : GameFixture
     public void TheHostCallsThePairToTheStageInTheLanguage(string language)
     {
         Language.Code = language;
-        var stage = Windows.Open<Kmask_satge>();
-        Stage.Step(0.1f);
-        for (var step = 0; step < 600 && !stage.Script.Played.Contains("Text_11"); step++)
-            Stage.Step(0.1f);
+        var stage = OpenUntil("Text_11", 60);
         var line = stage.Node.Subtree().OfType<Label>().Single(label => label.Name == "TextBox").Text;
         var pair = string.Join(
             "&",
@@ -223,6 +217,17 @@ public sealed class MaskStageTests : GameFixture
         stage.BasicPoint = playerPoints;
         Step(115);
         Assert.True(Stage.Find("ResultPanel") is { IsShown: true });
+        return stage;
+    }
+
+    /// <summary>The stage, opened and played until its script has reached <paramref name="step"/>, or for at most
+    /// <paramref name="seconds"/>.</summary>
+    static Kmask_satge OpenUntil(string step, float seconds)
+    {
+        var stage = Windows.Open<Kmask_satge>();
+        Stage.Step(0.1f);
+        for (var tick = 0; tick < seconds * 10 && !stage.Script.Played.Contains(step); tick++)
+            Stage.Step(0.1f);
         return stage;
     }
 
