@@ -23,12 +23,28 @@ public class TrainingTests : GameFixture
         Assert.Equal(gain, Growth.ByItself(stat, value, 1));
 
     [Theory]
+    [InlineData(0, "1")]
+    [InlineData(1, "+1")]
     [InlineData(999, "+999")]
     [InlineData(1_999, "+1K")]
     [InlineData(999_999_999, "+999M")]
     [InlineData(1_500_000_000_000, "+1,500B")]
     public void A_gain_is_shown_in_its_largest_unit(long gain, string text) =>
         Assert.Equal(text, Marker.text_change(gain));
+
+    /// <summary>A small ability earns nothing at the first rate, yet gains 1, which its floating text shows bare.</summary>
+    [Theory]
+    [InlineData(24, 1, "1")]
+    [InlineData(25, 1, "+1")]
+    public void A_lesson_that_earns_nothing_still_gains_one(long dance, long gain, string shown)
+    {
+        var idol = new Idol(18);
+        idol.Set(Stat.Dance, dance);
+        var lesson = new Lesson(idol, Teacher.Dance);
+        Assert.Equal(shown, Marker.Points(lesson.Stat, lesson.Earned).Text);
+        lesson.Complete();
+        Assert.Equal(dance + gain, idol.Get(Stat.Dance));
+    }
 
     [Theory]
     [InlineData(3, 0, 0)]

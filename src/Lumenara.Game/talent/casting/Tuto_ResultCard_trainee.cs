@@ -46,18 +46,17 @@ public sealed class Tuto_ResultCard_trainee : Screen
         return card.PoppingIn(popsIn);
     }
 
+    // The tutorial's card says who has joined below the six; a batch's card says nothing there, and ends under them.
     [Template("Prefab/TUTORIAL/Tuto_ResultCard_trainee")]
     Node Build() =>
-        Kit.Window(Text.Row(Rows.Complete), Exit_Btn, 1760, 2060, y: 60)
-            .With(
-                new Grid(3, 30).At(0, 110).With(gacha_controll.TutoTrainee.Select(Card)),
-                Effects.Twinkles(1600, 1600).At(0, 110),
-                Kit.Paragraph(
-                        Tutorial.Running ? Text.Row(Rows.Joined) : Text.Of(Screens.Casting.BatchDone),
-                        1400,
-                        180,
-                        64
-                    )
-                    .At(0, -800)
-            );
+        Tutorial.Running
+            ? Kit.Window(Text.Row(Rows.Complete), Exit_Btn, 1760, 2060, y: 60)
+                .With(Cards(), Kit.Paragraph(Text.Row(Rows.Joined), 1400, 180, 64).At(0, -800))
+            : Kit.Window(Text.Row(Rows.Complete), Exit_Btn, 1760, 1880, y: 150).With(Cards());
+
+    static Node Cards() =>
+        new Node("cards").With(
+            new Grid(3, 30).At(0, 110).With(gacha_controll.TutoTrainee.Select(Card)),
+            Effects.Twinkles(1600, 1600).At(0, 110)
+        );
 }

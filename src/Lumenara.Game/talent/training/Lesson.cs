@@ -17,13 +17,17 @@ public sealed class Lesson
     {
         (Idol, Teacher) = (idol, teacher);
         var special = SpecialTrainee.Current == idol;
-        Gain = Growth.OfLesson(idol.Get(Stat), teacher.PointRate, doubled: special);
+        Earned = Growth.Earned(idol.Get(Stat), teacher.PointRate, doubled: special);
         Seconds = SecondsIn(teacher.Room);
     }
 
     public Idol Idol { get; }
     public Teacher Teacher { get; }
-    public long Gain { get; }
+
+    /// <summary>What the teacher's rate earns; the floating text shows a bare "1" when it is nothing.</summary>
+    public long Earned { get; }
+
+    public long Gain => Math.Max(1, Earned);
     public float Seconds { get; }
 
     public Stat Stat => Teacher.Room.Trains!.Value;

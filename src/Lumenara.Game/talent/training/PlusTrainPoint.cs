@@ -18,9 +18,11 @@ public sealed record Marker(string Text, Sprite? Icon, SKColor Color)
 
     public static Marker Top(Stat stat) => new("MAX", Icons.Of(stat), Palette.Lemon);
 
-    /// <summary>A gain in its largest whole unit: "+1K" for 1,999.</summary>
+    /// <summary>A gain in its largest whole unit: "+1K" for 1,999; one that earned nothing, for the 1 it still adds, "1".</summary>
     public static string text_change(long gain)
     {
+        if (gain < 1)
+            return "1";
         var (unit, letter) = Units.FirstOrDefault(unit => gain >= unit.Unit, (1, ""));
         return $"+{Numbers.Grouped(gain / unit)}{letter}";
     }

@@ -63,7 +63,7 @@ public sealed class training_controll : Controller
         // Both texts appear a second before the end.
         var place = PointText_p.FromCanvas(spot.ToCanvas(new(0, 380)));
         var top = idol.Get(lesson.Stat) >= Growth.TopGrade;
-        var gain = top ? Marker.Top(lesson.Stat) : Marker.Points(lesson.Stat, lesson.Gain);
+        var gain = top ? Marker.Top(lesson.Stat) : Marker.Points(lesson.Stat, lesson.Earned);
         PlusTrainPoint.Show(PointText_p, place, gain, lesson.Seconds - 1);
         PlusTrainPoint.Show(PointText_p, place - new Vector2(0, 110), Marker.Hp(-lesson.HpCost), lesson.Seconds - 1);
         pupil.After(lesson.Seconds, () => End(lesson));
