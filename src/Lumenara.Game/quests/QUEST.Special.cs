@@ -67,7 +67,7 @@ public sealed partial class QUEST
 
     static Node PackageLine(int number, string text, Sprite icon, float y) =>
         new Node($"reward_{number}").With(
-            Kit.Tag($"{Text.Of(Screens.Quests.Reward)}{number}", Palette.Lilac, 260).At(-560, y),
+            Kit.Tag(Text.Words(Text.Of(Screens.Quests.Reward), $"{number}"), Palette.Lilac, 260).At(-560, y),
             Kit.Icon(icon, 110).At(-350, y),
             // Two lines where a language needs them, at a readable size.
             Kit.Paragraph(text, 980, 160, 50).LeftAt(-270, y)

@@ -7,7 +7,7 @@ public static class ShopDay
     public static string TimeLeft =>
         $"{TimeSpan.FromSeconds(86_399 - (int)Clock.Now.TimeOfDay.TotalSeconds):hh\\:mm\\:ss}";
 
-    public static string Reminder => $"{Text.Row(Rows.DailyRefresh)}:{TimeLeft}";
+    public static string Reminder => Text.Words($"{Text.Row(Rows.DailyRefresh)}:", TimeLeft);
 
     /// <summary>True once a day: stamps the key with the present moment unless it holds today's date.</summary>
     public static bool Begins(Key<string> key)

@@ -102,7 +102,7 @@ public sealed partial class allcon_2
             .Named($"stage/{slot + 1}")
             .At(x, 0)
             .With(
-                Kit.Tag($"{Text.Row(Rows.AllStarStage)}{slot + 1}", Palette.Lemon, 250).At(0, 120),
+                Kit.Tag(Text.Words(Text.Row(Rows.AllStarStage), $"{slot + 1}"), Palette.Lemon, 250).At(0, 120),
                 new Image("allstar/slot").Scaled(1.1f).At(0, -40),
                 free_mark[slot],
                 select_icon[slot],

@@ -84,7 +84,7 @@ public sealed partial class allcon_result
                         .At(-660, 0)
                         .With(Figure.Head(stage.Performer).Scaled(0.6f).At(0, -16))
                     : null,
-                Kit.Tag($"{Text.Row(Rows.AllStarStage)}{k + 1}", Palette.Lemon, 260).At(-420, 50),
+                Kit.Tag(Text.Words(Text.Row(Rows.AllStarStage), $"{k + 1}"), Palette.Lemon, 260).At(-420, 50),
                 stage.Concept is { } concept ? Kit.Body(allcon_2.ConceptWord(concept), 220, 52).At(-420, -50) : null,
                 stage.Concept is { } shown ? Kit.Icon(Icons.Of(shown), 120).Named("_concept_icon").At(-210, 0) : null,
                 Kit.Name($"{stage.Points:n0}", 340).Named("concept_t").At(60, 0),

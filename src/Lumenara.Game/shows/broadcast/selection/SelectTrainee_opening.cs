@@ -25,9 +25,9 @@ public sealed class SelectTrainee_opening : SelectionEpisode
     {
         title.Text = SelectionBroadcast.Episode switch
         {
-            0 => $"EP1.{Text.Row(Rows.SelectionEpisode1)}",
-            1 => $"EP2.{Text.Row(Rows.SelectionEpisode2)}",
-            _ => $"EP3.{Text.Row(Rows.SelectionEpisode3)}",
+            0 => Text.Words("EP1.", Text.Row(Rows.SelectionEpisode1)),
+            1 => Text.Words("EP2.", Text.Row(Rows.SelectionEpisode2)),
+            _ => Text.Words("EP3.", Text.Row(Rows.SelectionEpisode3)),
         };
         hint.Text = Text.Of(Screens.Selection.TapToLoad);
     }
