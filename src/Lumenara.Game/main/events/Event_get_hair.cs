@@ -20,6 +20,19 @@ public sealed class Event_get_hair : SidePanel
 
     protected override (Vector2, float, float) Place => (new(-1244, -626), -407, 300);
 
+    /// <summary>
+    /// The prize's caption under its icon, "获得", "Gained": the row stands inside sentences elsewhere, so its
+    /// first letter is raised here.
+    /// </summary>
+    static string GainCaption
+    {
+        get
+        {
+            var gained = Text.Row(Rows.Gained);
+            return gained.Length > 0 ? char.ToUpperInvariant(gained[0]) + gained[1..] : gained;
+        }
+    }
+
     /// <summary>The pop-up is ready to be claimed.</summary>
     public bool IsReady => FreeHairCountdown.State == FreeHairState.Ready && event_time <= 0;
 
@@ -30,12 +43,13 @@ public sealed class Event_get_hair : SidePanel
             Palette.Lilac,
             Bubble(popup_text = Kit.Small().Following(() => Text.Of(Screens.Freehair.Event)), Palette.Pink),
             panel = Kit.Patch(780, 250, Palette.White.Faded(0.6f)).At(-20, 0),
-            Kit.Icon(Icons.Hair, 150).At(-300, 20).Bobbing(),
+            Kit.Icon(Icons.Hair, 150).At(-300, 30).Bobbing(),
+            Kit.Small("", 190).Named("text_2").Following(() => GainCaption).At(-300, -82),
             // Above the claim button, the prize may reach the panel's right edge: some languages need it all.
             Kit.Small("", 560).Following(() => Text.Of(Screens.Freehair.Prize)).LeftAt(-200, 92),
-            // The words and, once ready, the ready line reach over the claim button, which stands below them.
+            // The words reach over the claim button, which stands below them.
             WordsOverClock(
-                text_1 = Kit.Small("", 560).Named("text_1"),
+                text_1 = Kit.Small("", 560).Named("text_1").Following(() => $"{Text.Row(Rows.CountdownLeft)} : "),
                 time_text = Kit.Small(Amounts.HoursCountdown(FreeHairCountdown.Seconds), 300)
                     .Named("time_text")
                     .Colored(Palette.Berry),
@@ -84,8 +98,6 @@ public sealed class Event_get_hair : SidePanel
         btn_get.Color = Palette.Leaf;
         popup_text.Following(() => Text.Of(Screens.Freehair.Event));
         panel.Color = Palette.White.Faded(0.6f);
-        text_1.Following(() => $"{Text.Row(Rows.CountdownLeft)} : ");
-        time_text.Active = true;
         Every(0, 1, time_check);
         Every(0, FreeHairCountdown.SaveEvery, SaveTimer);
     }
@@ -112,8 +124,8 @@ public sealed class Event_get_hair : SidePanel
         btn_get.Color = Palette.Sun;
         btn_get.Pulsing();
         fill_time.Value = 1;
-        time_text.Active = false;
-        text_1.Following(() => Text.Of(Screens.Freehair.Ready));
+        // The clock stands at its end under its words: a ready item found at the start shows it so too.
+        time_text.Text = Amounts.HoursCountdown(0);
         popup_text.Following(() => Text.Of(Screens.Freehair.Claim));
         panel.Color = Palette.Butter;
     }
