@@ -26,15 +26,23 @@ public sealed class RedpackItem : Controller
     {
         (ResultItemN, Price) = slot;
         Hairb = hair;
-        buy.Caption = Numbers.Grouped(Price);
+        // The festival's shop writes its prices as plain digits, "5000", as the event shop does.
+        buy.Caption = $"{Price}";
     }
+
+    /// <summary>"W" for a girls' item, whose picture's name holds an "f" ("fc_p_11"), else "M".</summary>
+    public static string GenderLetter(Item item) => item.Id.Contains('f') ? "W" : "M";
 
     /// <summary>Shows the item turning on its model.</summary>
     public void MakeAnim(bool hair)
     {
         Hairb = hair;
         preview.DestroyChildren();
-        preview.Add(new ItemCard(Item).ShowSex().Scaled(0.9f));
+        var girls = GenderLetter(Item) == "W";
+        preview.With(
+            new ItemCard(Item).Scaled(0.9f),
+            Kit.Heading(GenderLetter(Item), girls ? Palette.Pink : Palette.Sky, 110).Named("GenderT").At(-135, 225)
+        );
     }
 
     public void Btn_BuyItem()
