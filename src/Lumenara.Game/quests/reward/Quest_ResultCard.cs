@@ -8,7 +8,23 @@ public sealed class Quest_ResultCard : GrantCard
 {
     protected override float DoneAt => 3.6f;
 
-    protected override string NewMessage => Got(special: false);
+    /// <remarks>
+    /// The quest's card puts the kind before "got" in Korean and Japanese ("의상 획득", "衣装獲得"), and after it with a
+    /// full stop in Portuguese as in Chinese and English; the other languages keep their whole line.
+    /// </remarks>
+    protected override string NewMessage
+    {
+        get
+        {
+            var kind = Text.Row(TypeHair ? Rows.Hair : Rows.Clothes);
+            return Language.Code switch
+            {
+                Language.Korean or Language.Japanese => Text.Words(kind, Text.Row(Rows.Received)),
+                Language.Portuguese => Text.Words(Text.Row(Rows.Received), kind) + ".",
+                _ => Got(special: false),
+            };
+        }
+    }
 
     /// <summary>Opens on the quest window's layer, in front of it: the notice board opens it on the money panel.</summary>
     public static Quest_ResultCard Open(GrantedItem granted, Node? layer = null) =>
