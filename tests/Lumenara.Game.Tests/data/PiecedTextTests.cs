@@ -51,7 +51,7 @@ public sealed class PiecedTextTests : RulesTest
     [InlineData("5", "contract", "剩余 4年 12个月")]
     [InlineData("2", "contract", "12M 4Y  left")]
     [InlineData("3", "contract", "Restam: 4a 12m")]
-    [InlineData("8", "contract", "Sisa 4 thn 12 bln")]
+    [InlineData("8", "contract", "Sisa 4\u00a0thn 12\u00a0bln")]
     [InlineData("2", "album", "5M 2Y  :  Aurora's 3rd Album<Ode> released")]
     [InlineData("1", "album", "2년 5월  :  Aurora의 3번째 앨범 <Ode> 발매")]
     [InlineData("3", "album", "Mês 5, Ano 2  :  Aurora lançou o 3º álbum: <Ode>")]
