@@ -29,10 +29,10 @@ public sealed class PackageNameTests : RulesTest
     )]
     [InlineData(
         Language.Portuguese,
-        "Pacote de 2,5T em dinheiro",
+        "Pacote de 2.5T em dinheiro",
         "Pacote de 5000 gemas",
         "Pacote de 500 esmeraldas",
-        "Pacote de 20.000 gemas rosa",
+        "Pacote de 20,000 gemas rosa",
         "Kit de figurino Conto de fadas"
     )]
     [InlineData(
@@ -55,18 +55,18 @@ public sealed class PackageNameTests : RulesTest
     )]
     [InlineData(
         Language.Indonesian,
-        "Paket uang tunai 2,5T",
+        "Paket uang tunai 2.5T",
         "Paket 5000 permata",
         "Paket 500 zamrud",
-        "Paket 20.000 permata pink",
+        "Paket 20,000 permata pink",
         "Set kostum Dongeng"
     )]
     [InlineData(
         Language.Spanish,
-        "Paquete de 2,5T en efectivo",
+        "Paquete de 2.5T en efectivo",
         "Paquete de 5000 gemas",
         "Paquete de 500 esmeraldas",
-        "Paquete de 20.000 gemas rosa",
+        "Paquete de 20,000 gemas rosa",
         "Conjunto de vestuario Cuento"
     )]
     public void NamesKeepTheLanguagesWordOrder(

@@ -9,7 +9,7 @@ public static class Package_Limit
 
     /// <summary>
     /// The amount that fills the name's {0}, the tenths of the list price that are asked, and the picture. The cash
-    /// and pink gem names write their own amounts, as "2.5兆" and "2万" against "2,5T" and "20.000".
+    /// and pink gem names write their own amounts, as "2.5兆" and "2万" against "2.5T" and "20,000".
     /// </summary>
     static readonly (string Amount, int Tenths, string Picture, SKColor Color)[] Packages =
     [
