@@ -9,6 +9,9 @@ public sealed partial class allcon_2
 
     readonly Image[] concert_stage_img = new Image[Stages];
     readonly Label[] concert_stage_text = new Label[Stages];
+
+    /// <summary>The stages' titles again, for the encore's parade: each stands under the stage while its line-up parades.</summary>
+    readonly Pill[] concert_ending_text = new Pill[Stages];
     readonly Node[] fanRows = new Node[FanRows];
     Node manager_notifi_obj = null!;
     Label manager_content_text = null!;
@@ -52,9 +55,15 @@ public sealed partial class allcon_2
             fan_talk = new Node("fan_talk"),
             love_box = new Node("love_box")
         );
+        var endingTitles = new Node("ending_titles").At(0, -330);
+        for (var i = 0; i < Stages; i++)
+            endingTitles.Add(
+                concert_ending_text[i] = Kit.Heading("", Palette.Pink, 560).Named("concert_ending_text").Hidden()
+            );
         return new Node().With(
             Kit.Backdrop(Palette.Night),
             zoom_list,
+            endingTitles,
             StageList().At(0, 1370),
             TimeBox().At(700, 1180),
             ZoomBox().At(-760, 1180),

@@ -57,6 +57,8 @@ public sealed partial class allcon_2 : IWheelHandler
         {
             concert_stage_img[i].Sprite = select_icon[i].Sprite;
             concert_stage_text[i].Text = title_group_text[i].Text;
+            concert_ending_text[i].Text = title_group_text[i].Text;
+            concert_ending_text[i].GrownToWords(1400);
         }
     }
 
@@ -328,7 +330,30 @@ public sealed partial class allcon_2 : IWheelHandler
         }
         var stages = Enumerable.Range(0, Stages).Select(i => PerformersOf(select_int[i])).ToList();
         view.Parade(stages);
+        ShowEndingTitles(stages.Select(stage => stage.Count).ToList());
         After(ParadeSeconds(stages.Sum(stage => stage.Count)), EndParade);
+    }
+
+    /// <summary>Each stage's title stands under the stage from its first performer's start to the next stage's.</summary>
+    void ShowEndingTitles(IReadOnlyList<int> sizes)
+    {
+        var starts = StageView.ParadeStarts(sizes);
+        var first = 0;
+        for (var i = 0; i < Stages; i++)
+        {
+            if (sizes[i] == 0)
+                continue;
+            var stage = i;
+            After(starts[first], () => ShowEndingTitle(stage));
+            first += sizes[i];
+        }
+    }
+
+    void ShowEndingTitle(int stage)
+    {
+        for (var i = 0; i < Stages; i++)
+            concert_ending_text[i].Active = i == stage;
+        concert_ending_text[stage].PoppingIn();
     }
 
     /// <summary>How long the encore lasts before the result: two seconds a performer, 13 s between stages and the
