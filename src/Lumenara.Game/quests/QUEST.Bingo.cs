@@ -9,6 +9,9 @@ public sealed partial class QUEST
 {
     const float LineHeight = 220;
 
+    // The middle of a line's prize, its icon and amount.
+    const float RewardColumnX = 235;
+
     /// <summary>The parts of one bingo line.</summary>
     sealed record BingoRow(Bar Bar, KitButton Button);
 
@@ -19,18 +22,20 @@ public sealed partial class QUEST
         Sprite[] icons = [Icons.Album, Icons.Concert, Icons.Hair, Icons.Calendar];
         Action[] claims = [btn_get_album, btn_get_apple, btn_get_gem, btn_get_pink];
         var page = new Node("Binggo_P");
+        // The prizes' column is headed once, above the first line.
+        page.Add(Kit.Small(Text.Row(Rows.EarnedMoney).Trim(), 300).Named("get_text").At(RewardColumnX, 708));
         for (var k = 0; k < Bingo.Lines.Length; k++)
         {
             var line = Bingo.Lines[k];
-            page.Add(BingoLineCard(k, icons[k], BingoLabel(k), line, claims[k]).At(0, 640 - k * (LineHeight + 20)));
+            page.Add(BingoLineCard(k, icons[k], BingoLabel(k), line, claims[k]).At(0, 560 - k * (LineHeight + 20)));
         }
-        page.Add(SetCard().At(0, -540));
+        page.Add(SetCard().At(0, -620));
         // Two lines at the smallest readable size rather than one that shrinks.
         page.Add(
             Kit.Paragraph(Text.Row(Rows.BingoNotice), 1560, 140, 48)
                 .Colored(Palette.Mauve)
                 .Named("notice_text")
-                .At(0, -960)
+                .At(0, -1040)
         );
         return page;
     }

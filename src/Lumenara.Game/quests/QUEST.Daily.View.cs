@@ -1,3 +1,4 @@
+using Lumenara.Game.App;
 using Lumenara.Game.Dressing;
 using Lumenara.Game.Management;
 
@@ -18,8 +19,8 @@ public sealed partial class QUEST
             Dq_rows[k] = Row(icons[k], handlers[k], $"Dq_Btn_{k}", out var card);
             list.Items.Add(card.Named($"Dq_row_{k}"));
         }
-        var countdown = Kit.Tag("", Palette.Lilac, 1000);
-        Dq_Timelimit_t = countdown.Label;
+        var countdown = Kit.Tag("", Palette.Lilac, 1000).SecondLineBelowReadable();
+        (Dq_Timelimit, Dq_Timelimit_t) = (countdown, countdown.Label);
         return new Node("Daily_P").With(
             countdown.Named("Dq_Timelimit").At(0, 880),
             MainCard(Icons.Star, Btn_Dq_main, "Dq_main_Btn", Text.Of(Screens.Quests.DailyMainHint), out Dq_main)
@@ -71,6 +72,14 @@ public sealed partial class QUEST
 
     void ShowCountdown()
     {
+        // The offline notice is a sentence: it takes the tab's width, and a second line where it needs one.
+        var offline = !Settings.Current.NetworkReachable;
+        Dq_Timelimit.Sized(offline ? 1560 : 1000, offline ? 116 : 76).At(0, offline ? 858 : 880);
+        if (offline)
+        {
+            Dq_Timelimit_t.Text = Text.Row(Rows.NoConnectionTryLater);
+            return;
+        }
         var left = Math.Max(DQ_LimitTime_Sec, 0);
         Dq_Timelimit_t.Text =
             $"{Text.Row(Rows.QuestTimeLeft)} : {left / 3600}{Text.Row(Rows.HourWord)} {left % 3600 / 60}{Text.Row(Rows.MinuteWord)} {left % 60:00}{Text.Row(Rows.SecondWord)}";

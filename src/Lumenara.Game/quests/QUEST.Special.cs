@@ -39,7 +39,7 @@ public sealed partial class QUEST
         Gift_icon = Kit.Icon(Icons.Apple, 90);
         Bar = Kit.Bar(Palette.Orange, 760, 56);
         QuestList_btn = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), ClickBtnToShare, 320, 150);
-        QuestAll_btn = Kit.PrimaryButton(Text.Of(Screens.Quests.ClaimAll), GetAllBtn, 620, 170);
+        QuestAll_btn = Kit.PrimaryButton(Text.Row(Rows.ClaimGift), GetAllBtn, 620, 170);
         var quest = Kit.Card(RowWidth, 420)
             .Named("special_quest")
             .With(
@@ -79,8 +79,8 @@ public sealed partial class QUEST
             SetChainData();
         else
             SetLevelQuestData();
+        // The button keeps its one word, and greys out once the package is taken.
         QuestAll_btn.Interactable = SpecialQuests.CanClaimPackage;
-        QuestAll_btn.Caption = Text.Of(SpecialQuests.PackageTaken ? Screens.Quests.Claimed : Screens.Quests.ClaimAll);
     }
 
     void SetLevelQuestData()
@@ -95,7 +95,8 @@ public sealed partial class QUEST
             : SpecialQuests.CanClaimQuest ? Screens.Quests.Get
             : Screens.Quests.NotDone
         );
-        QuestStatu_text.Text = paid ? Text.Row(Rows.Done) : "";
+        // The level quest has no state word: its button says it all.
+        QuestStatu_text.Active = false;
     }
 
     /// <summary>One quest of the chain at a time; with all five paid, the last stays on show, done.</summary>
@@ -127,6 +128,7 @@ public sealed partial class QUEST
             : state == 1 ? Screens.Quests.Get
             : Screens.Quests.Claimed
         );
+        QuestStatu_text.Active = true;
         QuestStatu_text.Text = state == 0 ? Text.Of(Screens.Quests.NotDone) : Text.Of(Screens.Quests.DoneState);
         QuestStatu_text.Color = state == 0 ? Palette.Cherry : Palette.Plum;
     }

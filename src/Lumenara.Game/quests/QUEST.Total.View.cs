@@ -40,14 +40,14 @@ public sealed partial class QUEST
     static string TotalLabel(TotalQuest quest) =>
         quest == TotalQuest.Trainees ? Text.Row(Rows.RecruitTrainees)
         : quest == TotalQuest.Schedules ? Text.Row(Rows.FinishSchedules)
-        : quest == TotalQuest.Concerts ? Text.Of(Screens.Quests.HoldConcerts)
+        : quest == TotalQuest.Concerts ? Text.Row(Rows.ConcertWord)
         : quest == TotalQuest.Albums ? Text.Row(Rows.FinishAlbums)
         : quest == TotalQuest.Training ? Text.Row(Rows.FinishTrainings)
         : quest == TotalQuest.Items ? Text.Row(Rows.ObtainItems)
         : quest == TotalQuest.CompanyLevel ? Text.Row(Rows.QuestCompanyLevel)
         : quest == TotalQuest.Profit ? Text.Row(Rows.QuestTotalProfit)
         : quest == TotalQuest.Attendance ? Text.Row(Rows.QuestSignIns)
-        : quest == TotalQuest.Ads ? Text.Of(Screens.Quests.WatchAds)
+        : quest == TotalQuest.Ads ? Text.Row(Rows.WatchAd)
         : Text.Of(Screens.Quests.FilmShots);
 
     void SetTQData()
@@ -125,7 +125,7 @@ public sealed partial class QUEST
         k switch
         {
             0 => Text.Row(Rows.FinishSchedules),
-            1 => Text.Of(Screens.Quests.WatchAds),
+            1 => Text.Row(Rows.WatchAd),
             2 => Text.Row(Rows.OpenLuckyBoxes),
             3 => Text.Row(Rows.StartTheGame),
             4 => Text.Row(Rows.QuestPlayTime),

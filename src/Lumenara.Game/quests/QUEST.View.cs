@@ -35,6 +35,7 @@ public sealed partial class QUEST
     readonly QuestRow[] Tq_rows = new QuestRow[11];
     QuestRow Dq_main = null!;
     readonly QuestRow[] Dq_rows = new QuestRow[6];
+    Pill Dq_Timelimit = null!;
     Label Dq_Timelimit_t = null!;
 
     [Template("Prefab/QUEST")]
@@ -102,6 +103,7 @@ public sealed partial class QUEST
     }
 
     // A count with its word, as the total and the daily tabs head their main rows.
+    // A word row that other screens put before a bracket ends in a blank of its own ("Watch ads (3/20)").
     static string Count(string label, float target) =>
-        $"{label} : {Text.Times(long.CreateSaturating(MathF.Round(target)), Rows.QuestCountWord)}";
+        $"{label.TrimEnd()} : {Text.Times(long.CreateSaturating(MathF.Round(target)), Rows.QuestCountWord)}";
 }

@@ -141,9 +141,15 @@ public sealed partial class QUEST : Screen
         DQ_LimitTime_Sec = (int)(now.Date.AddDays(1) - now).TotalSeconds;
     }
 
-    /// <summary>One tick of the countdown to midnight, which runs offline too.</summary>
+    /// <summary>One tick of the countdown to midnight; offline it stands still and says so.</summary>
     public void SetRemainTime()
     {
+        if (!Settings.Current.NetworkReachable)
+        {
+            if (tab == 1)
+                ShowCountdown();
+            return;
+        }
         DQ_LimitTime_Sec--;
         if (DQ_LimitTime_Sec <= 0)
             CheckDay();
