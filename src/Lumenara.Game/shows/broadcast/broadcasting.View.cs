@@ -150,7 +150,7 @@ public sealed partial class broadcasting
                 Text.Row(Rows.SurvivalShow),
                 Text.Of(SurvivalShow.IsMensSeason ? Screens.Station.MenWanted : Screens.Station.WomenWanted),
                 Lines(
-                    $"{Text.Row(Rows.SurvivalOpens)} ( {Text.Row(Rows.OperatingPeriod)} : {Text.Assembled(() => $"{year}{Text.Row(Rows.Year)}{month}{Text.Row(Rows.Month)}", Rows.YearMonthDate, year, month)} )",
+                    $"{Text.Row(Rows.SurvivalOpens)} ( {Text.Of(Screens.Station.OperatingNow, Text.Row(Rows.OperatingPeriod))} : {Kit.Emphasis(OperatingDate(year, month), Palette.Cherry)} )",
                     UiExtension.TextMap("produce35tips"),
                     Text.Row(Rows.SurvivalPickOne),
                     Text.Row(Rows.SurvivalSexes),
@@ -192,6 +192,15 @@ public sealed partial class broadcasting
         inner_con.Show(rules.Split('\n').Where(line => line.Trim() != "").Select(Rule));
         inner_con.View.Offset = 0;
     }
+
+    /// <summary>The company's time in business, which the survival show's first rule sets beside month 1.</summary>
+    static string OperatingDate(int year, int month) =>
+        Text.Assembled(
+            () => $"{year}{Text.Row(Rows.Year)}{month}{Text.Row(Rows.Month)}",
+            Rows.YearMonthDate,
+            year,
+            month
+        );
 
     static ScrollList Rules()
     {
