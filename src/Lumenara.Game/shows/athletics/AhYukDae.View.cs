@@ -66,6 +66,10 @@ public sealed partial class AhYukDae
     static string PlaceName(int place) =>
         Text.Row(place == AthleticsPrize.Unplaced ? Rows.Unplaced : Rows.Gold + place - 1);
 
+    /// <summary>The podium's medal line: below the medals it says the athlete stayed off the ranking.</summary>
+    static string MedalLine(int place) =>
+        place == AthleticsPrize.Unplaced ? Text.Of(Interface.OutOfRank) : PlaceName(place);
+
     /// <summary>The more famous the group, the more of the stands wear its colour.</summary>
     void ShowSupporters()
     {
@@ -137,7 +141,7 @@ public sealed partial class AhYukDae
                 )
             )
             .With(
-                Kit.Bubble(PlaceName(won.Place), 380, 130).Named("talk_box").At(spot.X, spot.Y + 480),
+                Kit.Bubble(MedalLine(won.Place), 380, 130).Named("talk_box").At(spot.X, spot.Y + 480),
                 won.Place == AthleticsPrize.Unplaced
                     ? null
                     : Kit.Icon(Icons.Medal(won.Place), 150).At(spot.X + 150, spot.Y + 130).Pulsing(),
@@ -152,8 +156,7 @@ public sealed partial class AhYukDae
                             1300,
                             Icons.Fans
                         ),
-                        // One text, word and change together, as the passion gains read elsewhere.
-                        Kit.Row(won.PassionLine, "", 1300, Icons.Passion)
+                        Kit.Row(Text.Of(Interface.Rank2), won.PassionLine, 1300, Icons.Passion)
                     )
             );
     }
