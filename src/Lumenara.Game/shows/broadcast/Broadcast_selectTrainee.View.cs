@@ -44,7 +44,9 @@ public sealed partial class Broadcast_selectTrainee
             listed,
             idol =>
             {
-                var card = new IdolCard(idol, idol.Name, tap).WithTickBox();
+                // The survival show casts trainees under their own names; the mask contest's idols go on by their stage names.
+                var name = programme == Programme.Survival ? idol.Name : idol.StageName;
+                var card = new IdolCard(idol, name, tap).WithTickBox();
                 if (idol == special)
                     card.Mark(Icons.Star, "Special_Img");
                 cards.Add(card);
