@@ -84,6 +84,25 @@ public sealed class SeasonLayoutTests : RulesTest
             Assert.False(tag.CanvasBounds.IntersectsWith(judge), $"{tag.Path} {tag.CanvasBounds} under {judge}");
     }
 
+    /// <summary>A centre of the player's own has her bonus told below her portrait, not across her face.</summary>
+    [Theory, InEveryLanguage]
+    public void TheCentresBonusStandsClearOfHerPortrait(string language)
+    {
+        Language.Code = language;
+        WriteField();
+        Campaign.CentreOrder = [];
+        var stage = Templates.Spawn("Prefab/pdu_stage", Stage.Canvas);
+        Stage.Step(0.02f);
+        var banner = stage.Find("Bonus_info_t")!;
+        var head = stage.Find("centre_head")!;
+        Assert.True(banner.IsShown && head.IsShown);
+        Assert.False(
+            banner.CanvasBounds.IntersectsWith(head.CanvasBounds),
+            $"{banner.CanvasBounds} over the portrait at {head.CanvasBounds}"
+        );
+        stage.Destroy();
+    }
+
     /// <summary>The order chart's end button stands below its lowest row of plates, clear of their names.</summary>
     [Theory]
     [InlineData(2)]

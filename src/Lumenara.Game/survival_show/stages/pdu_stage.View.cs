@@ -59,6 +59,7 @@ public sealed partial class pdu_stage
                         .At(0, 300)
                         .With(
                             centre_head = new Image { Fit = ImageFit.Contain }
+                                .Named("centre_head")
                                 .Sized(700, 700)
                                 .At(0, -40)
                         ),
@@ -77,6 +78,8 @@ public sealed partial class pdu_stage
                                 1100
                             )
                             .Named("Bonus_info_t")
+                            // Under the centre's portrait, where it covers no face.
+                            .At(0, -640)
                     ),
                 talk_box = new TalkBox().At(0, -1100),
                 panle_2 = Effects.Flash().Named("panle_2").Hidden(),
