@@ -43,9 +43,23 @@ sealed class FurnitureUse(IDOLHOME home, HomeFixture fixture, int seat, Select_I
             return;
         talk?.Destroy();
         var level = fixture.Gain;
-        PlusTrainPoint.Show(figure.Node, new(0, 560), Marker.Points(fixture.Stat, level)).Node.Scaled(1.3f);
-        PlusTrainPoint.Show(figure.Node, new(0, 700), Marker.Hp(-level), 0.3f).Node.Scaled(1.1f);
+        // The gain and the HP it costs rise together over her head, the cost a line above on the screen however
+        // small she sits, and over the snow and the rooms' name tags, which the kitchen's seat stands under.
+        var gains = home.OverSnow.Add(new Node($"{Node.Name}_gain"));
+        var head = figure.Node.ToCanvas(new Vector2(0, 560));
+        gains.CanvasPosition = head with { X = home.GainClearOfTags(head.X, GainHalfWidth, head.Y - 40, head.Y + 320) };
+        var scale = MathF.Abs(figure.Node.CanvasScale.Y / gains.CanvasScale.Y);
+        var line = MathF.Max(140 * scale, MarkerLine / MathF.Abs(gains.CanvasScale.Y));
+        PlusTrainPoint.Show(gains, Vector2.Zero, Marker.Points(fixture.Stat, level)).Node.Scaled(1.3f * scale);
+        PlusTrainPoint.Show(gains, new(0, line), Marker.Hp(-level)).Node.Scaled(1.1f * scale);
+        gains.Destroy(2);
     }
+
+    /// <summary>How far apart the gain and its cost stand on the screen: their letters, icons and some air.</summary>
+    const float MarkerLine = 90;
+
+    /// <summary>Half of what a gain and its icon take across the screen.</summary>
+    const float GainHalfWidth = 110;
 
     void Finish()
     {

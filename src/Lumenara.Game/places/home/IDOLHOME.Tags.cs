@@ -109,6 +109,22 @@ public sealed partial class IDOLHOME
         bubble.TailX = Math.Clamp((speakerX - x) / scale, TailReach - width / 2, width / 2 - TailReach);
     }
 
+    /// <summary>
+    /// Where a gain that rises over a member's head at <paramref name="x"/> through the canvas band from
+    /// <paramref name="low"/> to <paramref name="high"/> stands clear of the rooms' name tags: beside, on the right of,
+    /// a tag that it would cross.
+    /// </summary>
+    internal float GainClearOfTags(float x, float halfWidth, float low, float high)
+    {
+        foreach (var tag in tags.Select(pair => pair.Tag.CanvasBounds))
+        {
+            var (bottom, top) = (MathF.Min(tag.Top, tag.Bottom), MathF.Max(tag.Top, tag.Bottom));
+            if (bottom < high && top > low && tag.Left < x + halfWidth && tag.Right > x - halfWidth)
+                x = tag.Right + BubbleGap + halfWidth;
+        }
+        return x;
+    }
+
     /// <summary>How near a bubble's side its tail may hang, clear of the rounded corner.</summary>
     const float TailReach = 60;
 
