@@ -98,7 +98,7 @@ public sealed partial class Producing_controll
     Node IdeaPanel()
     {
         picker = new ProducingIdol_controll(draft) { MayChoose = () => !Tutorial.Running || HasIdea };
-        picker.Changed += abilty_sco_Controll;
+        picker.Changed += OnCastChanged;
         btn_concept = [.. ConceptPoints.All.Select(ConceptButton)];
         return new Node()
             .With(

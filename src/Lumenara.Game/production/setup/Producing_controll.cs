@@ -239,6 +239,12 @@ public sealed partial class Producing_controll : Screen
         card.Chosen = draft.Has(card.Offer);
         if (kind.IsFilm)
             FilmAdvisers.Note(card.Offer, card.Chosen);
+        OnCastChanged();
+    }
+
+    void OnCastChanged()
+    {
+        scores.CastChanged = true;
         abilty_sco_Controll();
     }
 

@@ -13,6 +13,12 @@ sealed class ScoreBoard : Node
     readonly Dictionary<Concept, Node> concept_check = [];
     readonly Cell budget;
 
+    /// <summary>
+    /// Whether a member or teacher has been chosen or dropped since the screen opened: until then an ability nobody
+    /// brings reads "-", afterwards it is graded, so dropping the last member leaves "F-".
+    /// </summary>
+    public bool CastChanged { get; set; }
+
     public ScoreBoard(IReadOnlyList<Stat> fields)
     {
         foreach (var (column, field) in fields.Index())
@@ -32,7 +38,7 @@ sealed class ScoreBoard : Node
         foreach (var (field, cell) in abilities)
         {
             var grade = Grade.Of(draft.Average(field));
-            cell.Show(grade.Step, draft.Members.Count == 0 ? "-" : grade.Name);
+            cell.Show(grade.Step, !CastChanged && draft.Total(field) == 0 ? "-" : grade.Name);
         }
         var points = draft.Concepts;
         foreach (var (concept, cell) in concepts)
