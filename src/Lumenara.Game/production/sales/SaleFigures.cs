@@ -83,7 +83,7 @@ public sealed class sell_motion_controll : LaneFigure
         served = true;
         Fan.Face(Facing.Front).Play(Motions.FanCheer);
         fire.ScaleTo(1.4f, 0.3f, Ease.Back);
-        Effects.Gain(Node, new(0, 40), $"+{Numbers.Grouped(amount)}", Art.Load(lanes.Sale.Item));
+        Effects.Gain(Node, new(0, 40), $"+{amount}", Art.Load(lanes.Sale.Item));
         lanes.Thank();
         After(1, lanes.Beckon);
         // Stepping aside keeps a crowd at the counter from standing in one spot.
