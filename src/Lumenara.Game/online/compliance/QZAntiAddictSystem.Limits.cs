@@ -41,7 +41,7 @@ public sealed partial class QZAntiAddictSystem
     void CheckTenPMLogout(DateTime? time)
     {
         if (time != null && UntilNightLogout(time.Value) is { } seconds)
-            AfterReal(seconds, () => LogoutNotifcation("bannedHours"));
+            AfterReal(seconds, () => LogoutNotifcation("nightLogout"));
     }
 
     IEnumerable<Wait> OnlineTimeCounter(Key<int> minutesKey, int allowed, string logout)
