@@ -6,12 +6,14 @@ public sealed partial class CompliancePanels
     TextField Login_PassWord = null!;
     KitButton btn_GetSMSCode = null!;
 
+    /// <summary>The count shows a second after the press, "30" first, and the button is back thirty seconds after it.</summary>
     static IEnumerable<Wait> CountDown(KitButton button)
     {
+        button.Disabled();
         for (var left = SmsSeconds; left > 0; left--)
         {
-            button.Disabled().Caption = $"{left}";
             yield return Wait.RealSeconds(1);
+            button.Caption = $"{left}";
         }
         button.Disabled(false).Caption = Text.Of(Screens.Account.SmsGet);
     }
