@@ -30,14 +30,10 @@ public sealed class SixResultCard : Screen
     {
         var (item, card) = (granted.Item, new ItemCard(granted.Item).Scaled(1.1f));
         card.Show(item.Points == item.BasePoints ? item.BasePoints : item.Points - item.BasePoints);
-        var boy = item.Sex == Sexes.Male;
         return Kit.Card(510, 740)
             .Named("slot")
             .At((i % 3 - 1) * 536, 330 - i / 3 * 780)
-            .With(
-                card,
-                Kit.Heading(boy ? "M" : "W", boy ? Palette.Sky : Palette.Pink, 130).Named("gender_t").At(-165, 295)
-            )
+            .With(card, ItemCard.SexMark(item.Sex).At(-165, 295))
             .With(granted.IsNew ? [Kit.Icon(Icons.New, 150).At(180, 310)] : Array.Empty<Node>())
             .PoppingIn(i * 0.08f);
     }

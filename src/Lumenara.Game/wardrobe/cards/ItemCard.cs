@@ -34,8 +34,13 @@ public sealed class ItemCard : Node
     public void Show(ConceptPoints points) => lines.Show(points);
 
     /// <summary>Marks an ordinary item as a boy's or a girl's.</summary>
-    public ItemCard ShowSex() =>
-        item.Sex is { } sex ? this.With(Kit.Icon(Icons.OfSex(sex), 100).Named("gender_t").At(-150, 250)) : this;
+    public ItemCard ShowSex() => item.Sex is { } sex ? this.With(SexMark(sex).At(-130, 255)) : this;
+
+    /// <summary>The cards' gender mark, written "M" for a boy's item and "W" for a girl's in every language.</summary>
+    public static Pill SexMark(string? sex) =>
+        sex == Sexes.Male
+            ? Kit.Heading("M", Palette.Sky, 130).Named("gender_t")
+            : Kit.Heading("W", Palette.Pink, 130).Named("gender_t");
 
     /// <summary>A card made from a template shows the last item granted of its kind.</summary>
     [Registers]
