@@ -100,7 +100,7 @@ public sealed partial class Interior
             .With(
                 Kit.Cover(),
                 new Plate(Palette.Cream, 50, 8).Sized(1640, 1960).At(0, 20),
-                Kit.Heading(Text.Row(Rows.RoomMatesWord), Palette.Pink, 600).At(0, 840),
+                Kit.Heading(Text.Row(Rows.Receiver), Palette.Pink, 600).Named("SelectIdolPanel_Title_t").At(0, 840),
                 Kit.CloseButton(btn_exit_SelectIdol_panel).At(720, 900),
                 SelectIdol_panel_parent,
                 Kit.PrimaryButton(Text.Row(Rows.Select), btn_SelectRoomMates).Named("SelectIdolPanel_Btn").At(0, -820)
