@@ -27,7 +27,8 @@ public sealed partial class event_onlinegifts
     [Template("Prefab/event_onlinegifts")]
     Node Build()
     {
-        var window = Kit.Window(Text.Of(Screens.Events.Gifts), Exit, 1740, 2560, y: -60);
+        var window = Kit.Window(Text.Row(Rows.WelfareTitle), Exit, 1740, 2560, y: -60);
+        window.TitleLabel.Named("top_text");
         // The lists start right under the tab's tip and end above the line on the tracks.
         var (listTop, listBottom) = (window.Top - TipBelowTop - TipHeight / 2 - 30, -1080f);
         var (listHeight, listY) = (listTop - listBottom, (listTop + listBottom) / 2);

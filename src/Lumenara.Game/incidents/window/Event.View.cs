@@ -24,7 +24,7 @@ public sealed partial class Event
     [Template("Prefab/EVENT")]
     Node Build()
     {
-        window = Kit.Window(Text.Row(Rows.WhatsNew), ExitBtn, 1600, 2300);
+        window = Kit.Window(Text.Of(Screens.Incident.Title), ExitBtn, 1600, 2300);
         return window.With(
             content = Kit.Card(IncidentPicture.Extent.X, LeastCard)
                 .Named("content")
