@@ -4,14 +4,21 @@ public sealed partial class artrium_controll
 {
     const float SlotGap = 560;
 
+    /// <summary>The level columns of tab 2, their spacing and the height of a select button.</summary>
+    const float FirstLevelX = -130,
+        LevelStep = 300,
+        LevelWidth = 260,
+        ChoiceY = -50,
+        ChoiceHeight = 120;
+
     /// <summary>The parts of one facility on tab 2.</summary>
     sealed record FacilityRow(
         KitButton Upgrade,
         Node Needs,
         Label Iron,
         Label Bricks,
-        CardButton[] Choices,
-        Node[] Locks,
+        KitButton[] Choices,
+        Node Mask,
         Node[] Shown
     );
 
@@ -125,8 +132,7 @@ public sealed partial class artrium_controll
         out Node card
     )
     {
-        var choices = new CardButton[3];
-        var locks = new Node[3];
+        var choices = new KitButton[3];
         var shown = new Node[3];
         card = Kit.Card(1560, 820)
             .With(
@@ -137,17 +143,29 @@ public sealed partial class artrium_controll
             );
         for (var level = 0; level < 3; level++)
         {
-            var x = -130 + 300 * level;
-            choices[level] = Kit.CardButton(260, 260, choose[level], Palette.Sky).Named($"{stem}_set_{level + 1}");
-            choices[level]
-                .At(x, 140)
-                .With(new Image(
-                        stem == "es" ? $"city_12_{level}"
-                        : level == 2 ? "city_13_4"
-                        : $"city_13_{level}"
-                    ).OnOrigin().Scaled(0.26f).At(0, -100), Kit.Tag($"Lv{level + 1}", Palette.White, 120).At(-70, 95), locks[level] = Kit.Icon(Icons.Lock, 90).At(0, 0), shown[level] = Kit.Tag(Text.Of(Screens.Atrium.OnShow), Palette.Lemon, 230).At(0, -100));
-            card.Add(choices[level]);
+            var x = FirstLevelX + LevelStep * level;
+            var look =
+                stem == "es" ? $"city_12_{level}"
+                : level == 2 ? "city_13_4"
+                : $"city_13_{level}";
+            card.Add(
+                Kit.Portrait(LevelWidth, 250, Palette.Ice)
+                    .At(x, 160)
+                    .With(
+                        new Image(look).OnOrigin().Scaled(stem == "es" ? 0.22f : 0.3f).At(0, -110),
+                        shown[level] = Kit.Tag(Text.Of(Screens.Atrium.OnShow), Palette.Lemon, 230).At(0, 80)
+                    )
+            );
+            choices[level] = Kit.Button(Text.Row(Rows.Select), choose[level], Palette.Sky, LevelWidth, ChoiceHeight)
+                .Named($"{stem}_set_{level + 1}");
+            choices[level].Label.Named("choice");
+            card.Add(choices[level].At(x, ChoiceY));
         }
+        // Lies over the select buttons of the levels not bought yet, from the next one to buy to the last.
+        var mask = Kit.Patch(LevelWidth, ChoiceHeight + 20, Palette.Fog)
+            .Named($"{stem}_mask")
+            .With(Kit.Icon(Icons.Lock, 90).Named("lock"));
+        card.Add(mask.At(FirstLevelX, ChoiceY));
         Label iron,
             bricks;
         var needs = new Node("needs")
@@ -161,12 +179,13 @@ public sealed partial class artrium_controll
         var button = Kit.PrimaryButton(Text.Row(Rows.Upgrade), upgrade, 360, 150).Named($"{stem}_up_btn").At(550, -200);
         card.Add(needs);
         card.Add(button);
-        return new(button, needs, iron, bricks, choices, locks, shown);
+        return new(button, needs, iron, bricks, choices, mask, shown);
     }
 
     Window Notice()
     {
-        var dialog = Kit.Window(Text.Of(Screens.Atrium.Unlock), notice_exit, 1200, 900).Named("notice");
+        var dialog = Kit.Window(Text.Of(Screens.Atrium.Notice), notice_exit, 1200, 900).Named("notice");
+        dialog.TitleLabel.Named("Title_t");
         dialog.Active = false;
         return (Window)
             dialog.With(

@@ -199,13 +199,16 @@ public sealed partial class artrium_controll : Screen
         for (var level = 1; level <= Atrium.Levels; level++)
         {
             var choice = row.Choices[level - 1];
-            choice.Interactable = level <= facility.Bought;
-            choice.Color =
-                level == facility.Shown ? Palette.Pink
-                : level <= facility.Bought ? Palette.Sky
-                : Palette.Fog;
-            row.Locks[level - 1].Active = level > facility.Bought;
+            choice.Active = level <= facility.Bought;
+            choice.Color = level == facility.Shown ? Palette.Pink : Palette.Sky;
             row.Shown[level - 1].Active = level == facility.Shown;
+        }
+        var covered = Atrium.Levels - facility.Bought;
+        row.Mask.Active = covered > 0;
+        if (covered > 0)
+        {
+            row.Mask.Width = covered * LevelStep - (LevelStep - LevelWidth);
+            row.Mask.X = FirstLevelX + LevelStep * (facility.Bought + (covered - 1) / 2f);
         }
     }
 }
