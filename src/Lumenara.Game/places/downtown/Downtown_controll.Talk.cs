@@ -163,7 +163,7 @@ public sealed partial class Downtown_controll
 
     void NPC_Reward()
     {
-        Reward_amount_t.Text = $"+{StreetTalk.PasserReward}";
+        Reward_amount_t.Text = $"{StreetTalk.PasserReward}";
         audio_controll.yeah();
         NPC_reward_window.Active = true;
         NPC_reward_window.BringToFront();

@@ -354,7 +354,7 @@ public sealed partial class Downtown_controll
         window.With(
             Effects.Halo(460).At(0, 160),
             Kit.Icon(Icons.Emerald, 240).At(0, 160),
-            Reward_amount_t = Kit.Title("", 400).At(0, -40),
+            Reward_amount_t = Kit.Title("", 400).Named("Reward_amount_t").At(0, -40),
             Kit.Body(Text.Row(Rows.RewardReceived), 900).At(0, -170),
             Kit.PrimaryButton(Text.Row(Rows.Ok), Btn_Exit_NPC_reward_window, 400, 160).At(0, window.FooterY)
         );

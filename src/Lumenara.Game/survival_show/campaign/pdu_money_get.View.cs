@@ -12,7 +12,7 @@ public sealed partial class pdu_money_get
         // The money's icon stands clear of the bobbing frame above it.
         var money = Kit.Chip(Icons.Money, "", 720).At(0, -140);
         var emeralds = Kit.Chip(Icons.Emerald, "", 720).At(0, -320);
-        (m_t, e_t) = (money.Label, emeralds.Label);
+        (m_t, e_t) = (money.Label.Named("m_t"), emeralds.Label.Named("e_t"));
         return Kit.Dialog(
                 null,
                 new Node("anime")

@@ -22,8 +22,8 @@ public sealed partial class pdu_money_get : Screen
         (e_t.Parent!.Active, m_t.Parent!.Active, end_t.Active) = (Paid, Paid, !Paid);
         if (Paid)
         {
-            e_t.Text = $"+{SeasonEnd.DebutEmeralds}";
-            m_t.Text = "+" + Amounts.Price(SeasonEnd.DebutMoney);
+            e_t.Text = $"{SeasonEnd.DebutEmeralds}";
+            m_t.Text = Amounts.Price(SeasonEnd.DebutMoney);
         }
         else
             end_t.Text = Text.Row(Rows.DebutEnded);
