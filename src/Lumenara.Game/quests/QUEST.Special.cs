@@ -32,7 +32,8 @@ public sealed partial class QUEST
     {
         QuestStatu_text = Kit.Small("", 300);
         QuestPro_text = Kit.Small("", 500);
-        QuestContent_text = Kit.Paragraph(Text.Of(Screens.Quests.LevelQuest), 780, 130, 48);
+        // Room for a chain quest's two lines and the hint to stay away, in four lines where a language needs them.
+        QuestContent_text = Kit.Paragraph(Text.Of(Screens.Quests.LevelQuest), 780, 250, 48);
         QuestGift_text = Kit.Name($"{SpecialQuests.QuestApples}", 200);
         Quest_text = Kit.Heading(Text.Of(Screens.Quests.Special), Palette.Sun, 480);
         Icon = Kit.Icon(Icons.Building, 150);
@@ -40,18 +41,18 @@ public sealed partial class QUEST
         Bar = Kit.Bar(Palette.Orange, 760, 56);
         QuestList_btn = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), ClickBtnToShare, 320, 150);
         QuestAll_btn = Kit.PrimaryButton(Text.Row(Rows.ClaimGift), GetAllBtn, 620, 170);
-        var quest = Kit.Card(RowWidth, 420)
+        var quest = Kit.Card(RowWidth, 540)
             .Named("special_quest")
             .With(
-                Quest_text.Named("Quest_text").At(-470, 150),
-                Kit.Portrait(200, 200, Palette.Sky).At(-600, -50).With(Icon.Named("Icon")),
-                QuestContent_text.Named("QuestContent_text").LeftAt(-460, 30),
-                Bar.At(-110, -80),
-                QuestPro_text.Named("QuestPro_text").LeftAt(-460, -160),
-                Gift_icon.Named("Gift_icon").At(400, 60),
-                QuestGift_text.Named("QuestGift_text").LeftAt(450, 60),
-                QuestStatu_text.Named("QuestStatu_text").At(560, 150),
-                QuestList_btn.Named("QuestList_btn").At(560, -80)
+                Quest_text.Named("Quest_text").At(-470, 212),
+                Kit.Portrait(200, 200, Palette.Sky).At(-600, 0).With(Icon.Named("Icon")),
+                QuestContent_text.Named("QuestContent_text").LeftAt(-460, 22),
+                Bar.At(-110, -140),
+                QuestPro_text.Named("QuestPro_text").LeftAt(-460, -215),
+                Gift_icon.Named("Gift_icon").At(400, 110),
+                QuestGift_text.Named("QuestGift_text").LeftAt(450, 110),
+                QuestStatu_text.Named("QuestStatu_text").At(560, 210),
+                QuestList_btn.Named("QuestList_btn").At(560, -140)
             );
         var package = Kit.Panel(RowWidth, 1100, Palette.Butter)
             .Named("package")
@@ -62,7 +63,7 @@ public sealed partial class QUEST
                 PackageLine(3, Text.Of(Screens.Quests.Package3), Icons.Apple, -60),
                 QuestAll_btn.Named("QuestAll_btn").At(0, -330)
             );
-        return new Node("Special_P").With(quest.At(0, 470), package.At(0, -420));
+        return new Node("Special_P").With(quest.At(0, 410), package.At(0, -480));
     }
 
     static Node PackageLine(int number, string text, Sprite icon, float y) =>
