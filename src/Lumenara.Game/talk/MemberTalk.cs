@@ -27,18 +27,23 @@ public sealed partial class MemberTalk(Group group, Idol member)
         if (group.Oldest == member)
             yield return OldestMent;
         if (group.Leader is { } leader)
-            yield return leader == member ? LeaderMent : () => Says(34, leader.StageName);
+            yield return leader == member ? LeaderMent : () => Says(34, leader);
         if (group.Centre is { } centre)
-            yield return () => centre == member ? Says(Between(35, 41)) : Says(Between(42, 44), centre.StageName);
+            yield return () => centre == member ? Says(Between(35, 41)) : Says(Between(42, 44), centre);
         if (member.Position is >= 1 and <= 9 and var position)
             yield return () => Says(Between(PositionRows[position - 1], PositionRows[position] - 1));
         if (group.Youngest != member && group.Oldest != member && group.Leader != member)
             yield return NoPositionMent;
     }
 
-    Remark Says(int row, string? before = null) => Remark.By(member, before + Text.Talk[row]);
+    /// <summary>Her line; its words agree with the one it speaks of, she herself unless it begins with another's name.</summary>
+    Remark Says(int row, Idol? before = null) =>
+        Remark.By(member, before?.StageName + Text.About((before ?? member).Sex, Text.Talk[row]));
 
-    Remark AnotherSays(int row) => Remark.By(Rng.Pick(Others), member.StageName + Text.Talk[row]);
+    Remark Says(int row, string? before) => Remark.By(member, before + Text.About(member.Sex, Text.Talk[row]));
+
+    Remark AnotherSays(int row) =>
+        Remark.By(Rng.Pick(Others), member.StageName + Text.About(member.Sex, Text.Talk[row]));
 
     /// <summary>The row for a boy group, a girl group, and a boy or a girl of a mixed one.</summary>
     int ByKind(int boys, int girls, int mixedBoy, int mixedGirl) =>
@@ -55,6 +60,6 @@ public sealed partial class MemberTalk(Group group, Idol member)
     Remark NoPositionMent()
     {
         var row = Between(31, 33);
-        return Says(row, (row < 33 ? group.Youngest : group.Oldest)?.StageName);
+        return Says(row, row < 33 ? group.Youngest : group.Oldest);
     }
 }

@@ -73,4 +73,91 @@ public sealed partial class OneVoiceTests : RulesTest
 
     [GeneratedRegex(@"(\d|\})[ ](thn|bln|hr)\b")]
     private static partial Regex ApartUnit();
+
+    /// <summary>A Spanish hobby or speciality agrees its verb and article with itself, whatever its ending says.</summary>
+    [Theory]
+    [InlineData("Maquetas", "son las maquetas")]
+    [InlineData("Magia", "es la magia")]
+    [InlineData("Natación", "es la natación")]
+    [InlineData("Patinaje sobre hielo", "es el patinaje sobre hielo")]
+    [InlineData("Acampar", "es acampar")]
+    [InlineData("Escribir letras", "es escribir letras")]
+    [InlineData("Yoga", "es el yoga")]
+    [InlineData("Fotos analógicas", "son las fotos analógicas")]
+    [InlineData("Postales", "son las postales")]
+    [InlineData("Canciones folk", "son las canciones folk")]
+    [InlineData("Musicales", "son los musicales")]
+    [InlineData("Melismas", "son los melismas")]
+    [InlineData("Rompecabezas", "son los rompecabezas")]
+    [InlineData("Ping-pong", "es el ping-pong")]
+    [InlineData("A capela", "es el canto a capela")]
+    public void ASpanishProfileWordAgreesWithItsVerbAndArticle(string word, string complement) =>
+        Assert.Equal(complement, Spanish.Complement(word));
+
+    /// <summary>Every Spanish hobby and speciality of the trainees reads within a sentence with an article it takes.</summary>
+    [Fact]
+    public void EverySpanishProfileWordTakesAnArticleOrIsAVerb()
+    {
+        var words = File.ReadAllText(Content.Files("master", "trainee.xml").Single())
+            .Split(["<hobby_esp>", "<speciality_esp>"], StringSplitOptions.None)
+            .Skip(1)
+            .Select(part => part[..part.IndexOf('<')])
+            .Distinct();
+        AssertNone(
+            words.Where(word =>
+                !Regex.IsMatch(Spanish.Complement(word), "^(es (el|la) |son (los|las) |es [a-zñ]+(ar|er|ir)\\b)")
+            ),
+            "Spanish profile words read without an article"
+        );
+    }
+
+    /// <summary>
+    /// A line that speaks of someone writes both forms, "{she:Esta|Este} aprendiz", and shows the one that her or his
+    /// sex asks for; shown of nobody, it takes the second and never its marks.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Spanish, Sexes.Female, "Esta aprendiz ya está con nosotros.")]
+    [InlineData(Language.Spanish, Sexes.Male, "Este aprendiz ya está con nosotros.")]
+    [InlineData(Language.Portuguese, Sexes.Female, "Esta trainee já está com a gente.")]
+    [InlineData(Language.English, Sexes.Female, "This trainee is already with us.")]
+    public void ALineAgreesWithTheOneItSpeaksOf(string language, string sex, string line)
+    {
+        Language.Code = language;
+        Assert.Equal(line, Text.RowAbout(sex, Rows.AlreadyTrainee));
+        Assert.Equal(Text.RowAbout(Sexes.Male, Rows.AlreadyTrainee), Text.Row(Rows.AlreadyTrainee));
+        Assert.Equal(
+            " é como uma mãe para nós.",
+            Text.About(Sexes.Female, Text.Talk[LikeAParent, Language.Portuguese])
+        );
+        Assert.Equal(
+            " es como un padre para nosotros.",
+            Text.About(Sexes.Male, Text.Talk[LikeAParent, Language.Spanish])
+        );
+    }
+
+    const int LikeAParent = 33;
+
+    /// <summary>
+    /// The rows whose words agree with the one they speak of: the code passes her or his sex only for these, so a
+    /// form written in any other would show one voice for both.
+    /// </summary>
+    static readonly HashSet<string> SpokenOfSomeone =
+    [
+        "langua1 441",
+        "langua2 19",
+        "langua2 24",
+        "langua2 31",
+        "langua2 33",
+    ];
+
+    [Fact]
+    public void OnlyTheLinesThatSpeakOfSomeoneWriteTwoForms()
+    {
+        AssertNone(
+            AllCells()
+                .Where(cell => cell.Text.Contains("{she:") && !SpokenOfSomeone.Contains(cell.Where))
+                .Select(cell => $"{cell.Where} in {cell.Language}: \"{cell.Text}\""),
+            "texts write forms for her and him that the code does not choose between"
+        );
+    }
 }

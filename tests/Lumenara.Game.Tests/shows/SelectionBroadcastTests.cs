@@ -157,6 +157,10 @@ public sealed class SelectionBroadcastTests : GameFixture
         Language.Japanese,
         "斉凝霜 : こんにちは、斉凝霜です。\n今年16歳で、趣味は火鍋、特技はストリートダンスです。"
     )]
+    [InlineData(
+        Language.Spanish,
+        "Qi Ningshuang : ¡Hola, soy Qi Ningshuang!\nTengo 16 años, mi afición es comer olla china y mi especialidad es el baile urbano."
+    )]
     public void ACandidateIntroducesItselfInThePlayersLanguage(string language, string line)
     {
         Language.Code = language;

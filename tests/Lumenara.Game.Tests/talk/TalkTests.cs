@@ -43,6 +43,31 @@ public sealed class TalkTests : RulesTest
         }
     }
 
+    /// <summary>
+    /// In a girl group the members speak of one another as girls: the eldest is "como uma mãe", the youngest "fofa"
+    /// and "la menor", never in the forms for a boy, and no line shows the marks of its two forms.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Portuguese, "como uma mãe", "um pai")]
+    [InlineData(Language.Spanish, "como una madre", "un padre")]
+    public void MembersSpeakOfAGirlAsAGirl(string language, string girls, string boys)
+    {
+        Language.Code = language;
+        Idol[] members = [.. new[] { 15, 16, 17 }.Select(number => new Idol(number))];
+        Assert.All(members, member => Assert.Equal(Sexes.Female, member.Sex));
+        Array.ForEach(members, Roster.Append);
+        var group = Groups.Found("Nova", Sexes.Female, members);
+        var lines = new List<string>();
+        for (var draw = 0; draw < 3000; draw++)
+        {
+            var member = Rng.Pick(members);
+            member.Traits = (0, 0);
+            lines.Add(new MemberTalk(group, member).Draw().Line);
+        }
+        Assert.Contains(lines, line => line.Contains(girls));
+        Assert.DoesNotContain(lines, line => line.Contains(boys) || line.Contains('{'));
+    }
+
     [Fact]
     public void FestivalFansPraiseAPerformerByNameOnceInSeven()
     {

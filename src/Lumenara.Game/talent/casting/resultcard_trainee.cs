@@ -16,7 +16,7 @@ public sealed partial class resultcard_trainee : Screen
     string AlreadyOurs =>
         idol.Group is { } group
             ? $"{Text.Possessive(TextBlock.Escape(group.Name), TextBlock.Escape(idol.StageName))}\n{Text.Row(Rows.AlreadyMember)}"
-            : Text.Row(Rows.AlreadyTrainee);
+            : Text.RowAbout(idol.Sex, Rows.AlreadyTrainee);
 
     public override void OnBack() => btn_exit();
 

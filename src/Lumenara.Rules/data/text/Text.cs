@@ -60,6 +60,23 @@ public static partial class Text
     /// <summary>A row of the main table with its {0}, {1}… filled in.</summary>
     public static string Row(int row, params object?[] args) => Fill(Main[row], args);
 
+    /// <summary>A row that speaks of someone, its words in the forms that her or his sex asks for (<see cref="About"/>).</summary>
+    public static string RowAbout(string sex, int row, params object?[] args) => Fill(About(sex, Main[row]), args);
+
+    /// <summary>
+    /// A text whose words agree with the one it speaks of, written with both forms, "{she:Esta|Este} aprendiz": the
+    /// first for a woman, the other for a man. A text shown without anyone takes the other form.
+    /// </summary>
+    public static string About(string sex, string text) =>
+        text.Contains(SheMark, StringComparison.Ordinal)
+            ? SexedWord().Replace(text, word => word.Groups[sex == Sexes.Female ? 1 : 2].Value)
+            : text;
+
+    const string SheMark = "{she:";
+
+    [GeneratedRegex(@"\{she:([^{}|]*)\|([^{}|]*)\}")]
+    private static partial Regex SexedWord();
+
     /// <summary>
     /// A text that Chinese and English put together from <paramref name="pieces"/>, and every other language says
     /// through the whole format row <paramref name="wholeRow"/>, in its own word order.
@@ -135,6 +152,7 @@ public static partial class Text
 
     static string Fill(string format, object?[] args)
     {
+        format = About(Sexes.Male, format);
         if (format.Contains('|'))
             format = CountedWord()
                 .Replace(

@@ -60,7 +60,7 @@ public sealed partial class Select_selfintro : SelectionEpisode
     /// <summary>
     /// What a candidate says of itself. Chinese joins its pieces after the name, the age, the hobby and the
     /// speciality; every other language says it in a sentence of its own order and particles, the hobby and the
-    /// speciality in lower case within it ("I love ice skating").
+    /// speciality in lower case within it ("I love ice skating", "mi especialidad es la magia").
     /// </summary>
     public static string Introduction(ProfileRecord profile, int age)
     {
@@ -68,14 +68,12 @@ public sealed partial class Select_selfintro : SelectionEpisode
             return $"{Text.Row(Rows.SelectionIntroHello)}{profile.Name},\n"
                 + $"{Text.Row(Rows.SelectionIntroAge)}{age}{Text.Row(Rows.SelectionIntroHobby)}"
                 + $"{profile.Hobby},{Text.Row(Rows.SelectionIntroSpeciality)}{profile.Speciality}";
-        return Text.Row(
-                Rows.SelectionIntroduction,
-                profile.Name,
-                age,
-                InSentence(profile.Hobby),
-                InSentence(profile.Speciality)
-            )
-            .Replace("@n", "\n");
+        // Spanish agrees the verb and the article with each word ("mi afición son las maquetas"), so its row leaves both out.
+        var (hobby, speciality) =
+            Language.Code == Language.Spanish
+                ? (Spanish.Complement(profile.Hobby), Spanish.Complement(profile.Speciality))
+                : (InSentence(profile.Hobby), InSentence(profile.Speciality));
+        return Text.Row(Rows.SelectionIntroduction, profile.Name, age, hobby, speciality).Replace("@n", "\n");
     }
 
     /// <summary>A profile word as it reads within a sentence: "Ice skating" is "ice skating", "DJ" stays.</summary>
