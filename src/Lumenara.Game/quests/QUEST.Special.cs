@@ -92,7 +92,7 @@ public sealed partial class QUEST
         QuestPro_text.Text = $"{Text.Of(Screens.Quests.Progress)}:{(paid ? 1 : 0)}/1";
         QuestList_btn.Interactable = SpecialQuests.CanClaimQuest;
         QuestList_btn.Caption = Text.Of(
-            paid ? Screens.Quests.Claimed
+            paid ? Screens.Quests.Finished
             : SpecialQuests.CanClaimQuest ? Screens.Quests.Get
             : Screens.Quests.NotDone
         );
@@ -127,7 +127,7 @@ public sealed partial class QUEST
         QuestList_btn.Caption = Text.Of(
             state == 0 ? Screens.Quests.GoDo
             : state == 1 ? Screens.Quests.Get
-            : Screens.Quests.Claimed
+            : Screens.Quests.Finished
         );
         QuestStatu_text.Active = true;
         QuestStatu_text.Text = state == 0 ? Text.Of(Screens.Quests.NotDone) : Text.Of(Screens.Quests.DoneState);
