@@ -139,16 +139,64 @@ static class Killing
 
     static string JournalOf(string handover) => Path.Combine(Path.GetDirectoryName(handover)!, "frames.txt");
 
-    /// <summary>Spoils the header of the save's write-ahead journal alone, as a disk may, so that its writes are lost.</summary>
-    public static void SpoilJournal(string folder)
+    /// <summary>The words of <c>restart</c> that spoil the data folder before the next boot.</summary>
+    public static readonly string[] Spoilings =
+    [
+        "spoiled",
+        "spoiled-save",
+        "spoiled-journal",
+        "cut-journal",
+        "older-save",
+    ];
+
+    /// <summary>Spoils the data folder as one of <see cref="Spoilings"/> says.</summary>
+    public static void Spoil(string spoiling, string folder)
+    {
+        switch (spoiling)
+        {
+            case "spoiled":
+                SpoilStores(folder);
+                break;
+            case "spoiled-save":
+                SpoilSave(folder);
+                break;
+            case "spoiled-journal":
+                SpoilJournal(
+                    folder,
+                    journal =>
+                    {
+                        new Random(1).NextBytes(journal.AsSpan(0, 32));
+                        return journal;
+                    }
+                );
+                break;
+            case "cut-journal":
+                SpoilJournal(folder, journal => journal[..10]);
+                break;
+            case "older-save":
+                PutOlderSaveBack(folder);
+                break;
+        }
+    }
+
+    /// <summary>Spoils the save's write-ahead journal alone, as a disk may, so that its writes are lost: its header
+    /// overwritten, or the file cut inside it.</summary>
+    static void SpoilJournal(string folder, Func<byte[], byte[]> spoil)
     {
         var journal = Path.Combine(folder, Store.FileName + "-wal");
-        if (new FileInfo(journal) is not { Exists: true, Length: > 32 })
+        // A journal begun at the start is its header and the start of a frame.
+        if (new FileInfo(journal) is not { Exists: true, Length: > 32 + 24 })
             throw new PlayFailure("the save's journal holds no writes to spoil");
-        var noise = new byte[32];
-        new Random(1).NextBytes(noise);
-        using var stream = new FileStream(journal, FileMode.Open, FileAccess.Write);
-        stream.Write(noise);
+        File.WriteAllBytes(journal, spoil(File.ReadAllBytes(journal)));
+    }
+
+    /// <summary>Copies the backup over the save, as a player who puts an older save back while the save's journal lies
+    /// beside it.</summary>
+    static void PutOlderSaveBack(string folder)
+    {
+        if (!File.Exists(Path.Combine(folder, Store.FileName + "-wal")))
+            throw new PlayFailure("the save has no journal to leave beside the older one");
+        File.Copy(Path.Combine(folder, Store.BackupName), Path.Combine(folder, Store.FileName), overwrite: true);
     }
 
     /// <summary>Spoils the save and its backup, as a disk that lost both would; the five-minute copy stays.</summary>

@@ -35,20 +35,10 @@ static class PlayRunner
     static int Play(Progress progress, string handover)
     {
         bool restart;
-        if (progress.SpoilsStores)
+        if (progress.Spoiling is { } spoiling)
         {
-            Killing.SpoilStores(progress.Setup.DataFolder);
-            progress.SpoilsStores = false;
-        }
-        if (progress.SpoilsJournal)
-        {
-            Killing.SpoilJournal(progress.Setup.DataFolder);
-            progress.SpoilsJournal = false;
-        }
-        if (progress.SpoilsSave)
-        {
-            Killing.SpoilSave(progress.Setup.DataFolder);
-            progress.SpoilsSave = false;
+            Killing.Spoil(spoiling, progress.Setup.DataFolder);
+            progress.Spoiling = null;
         }
         KilledFolder? killed = null;
         try

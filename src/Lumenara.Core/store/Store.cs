@@ -373,8 +373,9 @@ public static class Store
     static TimeSpan? PlayLost(DateTime? savedAt, DateTime backedUpAt) =>
         savedAt - backedUpAt is { Ticks: > 0 } lost ? lost : null;
 
+    // A journal that holds no frame was begun at a start, and tells of no play.
     static DateTime? JournalWrittenAt(string path) =>
-        File.Exists(path + "-wal") ? File.GetLastWriteTimeUtc(path + "-wal") : null;
+        WriteAheadJournal.HoldsWrites(path + "-wal") ? File.GetLastWriteTimeUtc(path + "-wal") : null;
 
     static StoreFile OpenOrRecover(string path, string backupPath)
     {
@@ -385,12 +386,12 @@ public static class Store
             && !Directory.EnumerateFiles(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".damaged-*").Any()
         );
         var savedAt = JournalWrittenAt(path);
-        if (StoreFile.OpenOrSetAside(path) is { } sound)
+        if (StoreFile.OpenOrSetAside(path, keepsJournal: true) is { } sound)
             return sound;
 
         // The file that takes the save's place holds its notice from the first. It says all that was lost, the
         // journal's writes too.
-        using var backup = StoreFile.OpenOrSetAside(backupPath);
+        using var backup = StoreFile.OpenOrSetAside(backupPath, keepsJournal: false);
         if (backup != null)
             backup.CopyTo(
                 path,
@@ -399,6 +400,7 @@ public static class Store
             );
         else
             StoreFile.CreateEmpty(path, isFirstRun ? null : StoreNotice.StartedAfresh);
-        return StoreFile.OpenOrSetAside(path) ?? throw new IOException("The disk does not keep what is written to it.");
+        return StoreFile.OpenOrSetAside(path, keepsJournal: true)
+            ?? throw new IOException("The disk does not keep what is written to it.");
     }
 }

@@ -16,16 +16,31 @@ sealed class StoreFile : IDisposable
     const string RollbackJournalSuffix = "-journal";
 
     // The journal is copied into the file once it holds this many pages, some 400 KB: SQLite's own choice waits till
-    // some 4 MB, which a small disk may not have beside the game.
+    // some 4 MB, which a small disk may not have beside the game. The store checkpoints by itself, so that the file
+    // records each run of its journal first (see RenewJournal).
     const int CheckpointPages = 100;
+
+    // The table of one row that names the journal's run which the file's last checkpoint took in.
+    const string JournalTable = "journal";
 
     // SQLite's result codes for a missing table, a malformed file and a file that is no database.
     static readonly int[] DamageCodes = [1, 11, 26];
 
     readonly SqliteConnection connection;
+    readonly string journalPath;
+
+    // Whether the file is the save, read whole, whose journal it records; the backup is only read.
+    bool keepsJournal;
+
+    // Until the file has recorded its journal's run, a kill would leave a journal that the next start cannot tell
+    // for its own.
+    bool renewsJournal;
+    WriteAheadJournal.Run? recorded;
+    bool renewalFails;
 
     StoreFile(string source, bool readOnly = false)
     {
+        journalPath = source + JournalSuffix;
         var options = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false };
         if (readOnly)
             options.Mode = SqliteOpenMode.ReadOnly;
@@ -45,12 +60,12 @@ sealed class StoreFile : IDisposable
     public bool LostJournal { get; private set; }
 
     /// <summary>Null when the file is missing, or was damaged and has been renamed.</summary>
-    public static StoreFile? OpenOrSetAside(string path)
+    /// <param name="keepsJournal">Whether the file is the save, which writes ahead; the backup is only read.</param>
+    public static StoreFile? OpenOrSetAside(string path, bool keepsJournal)
     {
         if (HasWholePages(path))
         {
-            // SQLite would drop such a journal without a word, and write over it.
-            var lostJournal = SetAsideUnreadableJournal(path);
+            var (lostJournal, renewsJournal) = TakeJournal(path, keepsJournal);
             // SQLite takes back the write that such a journal belongs to, as it opens the file.
             if (new FileInfo(path + RollbackJournalSuffix) is { Exists: true, Length: > 0 })
                 Log.Warn($"{Path.GetFileName(path)}: a write that was cut off is taken back");
@@ -69,6 +84,8 @@ sealed class StoreFile : IDisposable
             if (isSound)
             {
                 file.LostJournal = lostJournal;
+                file.keepsJournal = keepsJournal;
+                file.renewsJournal = renewsJournal;
                 return file;
             }
         }
@@ -105,10 +122,7 @@ sealed class StoreFile : IDisposable
     public void PrepareForWriting()
     {
         IsPrepared =
-            Execute(
-                $"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = {CheckpointPages}"
-            )
-                is "wal";
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0") is "wal";
     }
 
     /// <summary>Applies a batch in one transaction; a null value deletes its key. A notice is kept with its age, or
@@ -134,6 +148,88 @@ sealed class StoreFile : IDisposable
             command.ExecuteNonQuery();
         }
         transaction.Commit();
+        if (
+            keepsJournal
+            && (renewsJournal || new FileInfo(journalPath) is { Exists: true, Length: >= CheckpointPages * PageSize })
+        )
+            RenewJournal();
+    }
+
+    /// <summary>
+    /// Records the journal's run in the file, then copies the journal into it and empties it. The run that SQLite
+    /// begins next follows the one recorded, so that the next start knows the journal for this file's, and never
+    /// applies one that a file copied back over this one did not lead to.
+    /// </summary>
+    void RenewJournal()
+    {
+        // Still in the rollback mode, which keeps no journal beside the file.
+        if (WriteAheadJournal.RunOf(journalPath) is not { } run)
+            return;
+        try
+        {
+            if (run != recorded)
+                Record(run);
+            recorded = run;
+            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            renewsJournal = false;
+            renewalFails = false;
+        }
+        catch (SqliteException error)
+        {
+            // The writes are in the journal, which stays the file's own: the next write tries again.
+            if (!renewalFails)
+                Log.Warn($"{Path.GetFileName(journalPath)} could not be taken into the save: {error.Message}");
+            renewalFails = true;
+        }
+    }
+
+    void Record(WriteAheadJournal.Run run)
+    {
+        using var transaction = connection.BeginTransaction();
+        using (
+            var create = new SqliteCommand(
+                $"CREATE TABLE IF NOT EXISTS {JournalTable} (checkpoint INTEGER, salt1 INTEGER, salt2 INTEGER); "
+                    + $"DELETE FROM {JournalTable}",
+                connection,
+                transaction
+            )
+        )
+            create.ExecuteNonQuery();
+        using var put = new SqliteCommand(
+            $"INSERT INTO {JournalTable} VALUES ($checkpoint, $salt1, $salt2)",
+            connection,
+            transaction
+        );
+        put.Parameters.AddWithValue("$checkpoint", (long)run.Checkpoint);
+        put.Parameters.AddWithValue("$salt1", (long)run.Salt1);
+        put.Parameters.AddWithValue("$salt2", (long)run.Salt2);
+        put.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    /// <summary>The run that the file's last checkpoint recorded; null for a save of before the record.</summary>
+    static WriteAheadJournal.Run? RecordedRun(string path)
+    {
+        try
+        {
+            using var file = new StoreFile(
+                $"file:{Uri.EscapeDataString(path).Replace("%2F", "/")}?immutable=1",
+                readOnly: true
+            );
+            if (file.Execute($"SELECT 1 FROM sqlite_master WHERE name = '{JournalTable}'") == null)
+                return null;
+            using var select = new SqliteCommand(
+                $"SELECT checkpoint, salt1, salt2 FROM {JournalTable}",
+                file.connection
+            );
+            using var row = select.ExecuteReader();
+            return row.Read() ? new((uint)row.GetInt64(0), (uint)row.GetInt64(1), (uint)row.GetInt64(2)) : null;
+        }
+        // A damaged file tells nothing; opening it sets it aside.
+        catch (SqliteException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Writes a complete copy beside the target and renames it over it.</summary>
@@ -151,10 +247,13 @@ sealed class StoreFile : IDisposable
             using var copy = new SqliteCommand("VACUUM INTO $draft", connection);
             copy.Parameters.AddWithValue("$draft", draft);
             copy.ExecuteNonQuery();
-            if (notice is { } told)
+            using (var drafted = new StoreFile(draft))
             {
-                using var drafted = new StoreFile(draft);
-                drafted.Write([], new Dictionary<StoreNotice, (bool, TimeSpan?)> { [told] = (true, age) });
+                if (notice is { } told)
+                    drafted.Write([], new Dictionary<StoreNotice, (bool, TimeSpan?)> { [told] = (true, age) });
+                // A copy put back over the save must never take in the save's journal, which the copy's pages do not
+                // fit: its record leads to no journal.
+                drafted.Record(WriteAheadJournal.Run.Unled());
             }
             using (var written = File.OpenWrite(draft))
                 written.Flush(flushToDisk: true);
@@ -230,12 +329,19 @@ sealed class StoreFile : IDisposable
         return command.ExecuteScalar();
     }
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>Closes the file. SQLite takes the save's journal in as it closes, so the file records its run first.</summary>
+    public void Dispose()
+    {
+        if (keepsJournal && WriteAheadJournal.HoldsWrites(journalPath))
+            RenewJournal();
+        connection.Dispose();
+    }
 
     bool Read()
     {
-        // Exclusive use needs no shared-memory file, so a save still opens on a full disk.
-        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        // Exclusive use needs no shared-memory file, so a save still opens on a full disk. SQLite's own checkpoints
+        // would begin runs of the journal that the file has not recorded.
+        Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA wal_autocheckpoint = 0");
         if (Execute("PRAGMA integrity_check(1)") is not "ok")
             return false;
 
@@ -292,29 +398,103 @@ sealed class StoreFile : IDisposable
         Log.Warn($"saved game: its table '{NoticesTable}' is not one that the game writes; it is kept as '{aside}'");
     }
 
-    /// <summary>Sets aside a write-ahead journal whose writes SQLite would drop, beside the file under a number of its own.</summary>
-    /// <remarks>A copy, where the disk has room: SQLite reads the journal left in place as empty and writes over it
-    /// from the first write on, which keeps the player's notice, so that a kill before then finds it again.</remarks>
-    static bool SetAsideUnreadableJournal(string path)
+    /// <summary>
+    /// Readies the journal beside the file before SQLite opens it. One whose writes SQLite would drop, or that is
+    /// another save's, is kept beside the file under a number of its own, logged, and told; the file opens as it stands
+    /// without another's pages. The save's journal follows the run that the file recorded last, so that the next start
+    /// knows it again.
+    /// </summary>
+    /// <returns>Whether the journal's writes are lost, and whether the file must record its journal's run at its
+    /// first write, since until then the next start could not tell the journal for its own.</returns>
+    static (bool Lost, bool Renews) TakeJournal(string path, bool keepsJournal)
     {
         var journal = path + JournalSuffix;
-        if (WriteAheadJournal.Unreadable(journal) is not { } reason)
-            return false;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{journal}.damaged-{n}").First(p => !File.Exists(p));
+        var recorded = keepsJournal ? RecordedRun(path) : null;
+        var verdict = WriteAheadJournal.Judge(journal, recorded);
+        if (verdict.Kind is WriteAheadJournal.Kind.Damaged or WriteAheadJournal.Kind.Foreign)
+        {
+            SetAsideJournal(path, verdict);
+            return (true, keepsJournal);
+        }
+        if (!keepsJournal || recorded is not { } run)
+            return (false, keepsJournal);
+        if (verdict.Kind is WriteAheadJournal.Kind.Readable)
+            return (false, false);
+        try
+        {
+            // A new or restored file is in the rollback mode, which would begin a journal of a run of SQLite's own.
+            if (!WritesAhead(path))
+            {
+                using var switching = new StoreFile(path);
+                if (switching.Execute("PRAGMA journal_mode = WAL") is not "wal")
+                    return (false, true);
+            }
+            WriteAheadJournal.Begin(journal, run.Next(), PageSize);
+            return (false, false);
+        }
+        catch (Exception error) when (Store.IsDiskError(error))
+        {
+            // A damaged file is set aside as it opens.
+            if (error is not SqliteException damage || !DamageCodes.Contains(damage.SqliteErrorCode))
+                Log.Warn($"{Path.GetFileName(path)}: its journal could not be begun: {error.Message}");
+            return (false, true);
+        }
+    }
+
+    // The file's header says so in its bytes 18 and 19.
+    static bool WritesAhead(string path)
+    {
+        var header = new byte[20];
+        using (var stream = File.OpenRead(path))
+            stream.ReadExactly(header);
+        return header[18] == 2;
+    }
+
+    /// <summary>Sets aside a journal whose writes SQLite would drop, or another save's, beside the file under a number
+    /// of its own.</summary>
+    /// <remarks>A copy, where the disk has room: SQLite reads the journal left in place as empty and writes over it
+    /// from the first write on, which keeps the player's notice, so that a kill before then finds it again. Of another
+    /// save's, the header is spoilt first, so that SQLite applies none of its pages.</remarks>
+    static void SetAsideJournal(string path, WriteAheadJournal.Verdict verdict)
+    {
+        var journal = path + JournalSuffix;
+        var foreign = verdict.Kind == WriteAheadJournal.Kind.Foreign;
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{journal}.{(foreign ? "other" : "damaged")}-{n}")
+            .First(p => !File.Exists(p));
         try
         {
             File.Copy(journal, aside);
+            using var file = new FileStream(aside, FileMode.Open);
+            file.Flush(flushToDisk: true);
         }
         catch (IOException)
         {
             File.Delete(aside);
             File.Move(journal, aside);
         }
+        if (foreign && File.Exists(journal))
+        {
+            try
+            {
+                using var left = new FileStream(journal, FileMode.Open, FileAccess.Write);
+                left.Write(new byte[32]);
+                left.Flush(flushToDisk: true);
+            }
+            catch (IOException)
+            {
+                File.Delete(journal);
+            }
+        }
         Log.Warn(
-            $"{Path.GetFileName(path)}: the latest writes could not be read, since the journal {Path.GetFileName(journal)} "
-                + $"is damaged ({reason}); it is kept as {Path.GetFileName(aside)}"
+            foreign
+                ? $"{Path.GetFileName(path)}: the journal {Path.GetFileName(journal)} is another save's, or of a later "
+                    + $"state than the save holds ({verdict.Reason}); none of it was applied, and it is kept as "
+                    + Path.GetFileName(aside)
+                : $"{Path.GetFileName(path)}: the latest writes could not be read, since the journal "
+                    + $"{Path.GetFileName(journal)} is damaged ({verdict.Reason}); it is kept as {Path.GetFileName(aside)}"
         );
-        return true;
     }
 
     // SQLite would take an empty file for a new database, and pad a cut page with zeros.

@@ -211,7 +211,7 @@ public sealed class StoreFilesTests : IDisposable
         Store.Close();
         Spoil(Store.FileName, StoreNotice.RestoredFromBackup);
         // What the start does first, and a kill right after it, before the start has written anything.
-        using (var backup = StoreFile.OpenOrSetAside(DataFolder.PathOf(Store.BackupName)))
+        using (var backup = StoreFile.OpenOrSetAside(DataFolder.PathOf(Store.BackupName), keepsJournal: false))
             backup!.CopyTo(SavePath, StoreNotice.RestoredFromBackup);
 
         Open();
@@ -339,6 +339,133 @@ public sealed class StoreFilesTests : IDisposable
         Assert.Empty(Store.Notices);
         Assert.Equal(day, Prefs.GetInt("day"));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    /// <summary>The journals that a start may find beside the save, by what the save shows, the player is told and is
+    /// kept aside. The save held 1111 gems when it was last quit, and its journal 2222, 3333 and 4444 after them; an older
+    /// copy of it held 1000.</summary>
+    [Theory]
+    [InlineData("as a kill leaves it", 4444, null)]
+    [InlineData("cut at the end of a frame, as a kill between two writes leaves it", 3333, null)]
+    [InlineData("cut inside its last frame, as a kill amid a write leaves it", 3333, null)]
+    [InlineData("cut at 32 bytes, as a kill before its first frame leaves it", 1111, null)]
+    [InlineData("cut inside its header, at 10 bytes", 1111, "damaged")]
+    [InlineData("zeroed at its length", 1111, "damaged")]
+    [InlineData("a sound header with frames of garbage", 1111, "damaged")]
+    [InlineData("garbage after a sound first frame", 2222, "damaged")]
+    [InlineData("another save's", 1111, "other")]
+    [InlineData("beside an older copy of the save put back", 1000, "other")]
+    [InlineData("beside the backup put back", 1111, "other")]
+    public void EachJournalShowsTheSavesOwnLatestStateOrIsSetAsideAndTold(string journal, int gems, string? aside)
+    {
+        var older = DataFolder.PathOf("older.db");
+        Store.Open();
+        Prefs.SetInt("gems", 1000);
+        Store.Close();
+        File.Copy(SavePath, older);
+        Store.Open();
+        Prefs.SetInt("gems", 1111);
+        Store.Close();
+        Store.Open();
+        foreach (var latest in (int[])[2222, 3333, 4444])
+        {
+            Prefs.SetInt("gems", latest);
+            Assert.True(Store.Flush());
+        }
+        Kill();
+        var frame = 24 + 4096;
+        var bytes = File.ReadAllBytes(SavePath + "-wal");
+        // Each write took a frame.
+        Assert.Equal(32 + 3 * frame, bytes.Length);
+        var garbage = new byte[bytes.Length];
+        new Random(7).NextBytes(garbage);
+        byte[] spoilt = journal switch
+        {
+            "cut at the end of a frame, as a kill between two writes leaves it" => bytes[..(32 + 2 * frame)],
+            "cut inside its last frame, as a kill amid a write leaves it" => bytes[..(32 + 2 * frame + 100)],
+            "cut at 32 bytes, as a kill before its first frame leaves it" => bytes[..32],
+            "cut inside its header, at 10 bytes" => bytes[..10],
+            "zeroed at its length" => new byte[bytes.Length],
+            "a sound header with frames of garbage" => [.. bytes[..32], .. garbage[32..]],
+            "garbage after a sound first frame" => [.. bytes[..(32 + frame)], .. garbage[(32 + frame)..]],
+            "another save's" => AnotherSavesJournal(),
+            _ => bytes,
+        };
+        File.WriteAllBytes(SavePath + "-wal", spoilt);
+        if (journal == "beside an older copy of the save put back")
+            File.Copy(older, SavePath, overwrite: true);
+        if (journal == "beside the backup put back")
+            File.Copy(DataFolder.PathOf(Store.BackupName), SavePath, overwrite: true);
+        var log = new List<string>();
+        Log.Written += log.Add;
+        try
+        {
+            Open();
+        }
+        finally
+        {
+            Log.Written -= log.Add;
+        }
+
+        Assert.Equal(gems, Prefs.GetInt("gems"));
+        Assert.Equal(aside == null ? [] : [StoreNotice.LatestWritesUnread], Store.Notices);
+        var kept = SetAsideJournals();
+        Assert.Equal(aside == null ? [] : [$"save.db-wal.{aside}-1"], kept);
+        if (aside != null)
+        {
+            Assert.Equal(spoilt, File.ReadAllBytes(SavePath + $"-wal.{aside}-1"));
+            Assert.Contains(log, line => line.Contains($"it is kept as save.db-wal.{aside}-1"));
+        }
+        // The game goes on from there, and a kill keeps its play without setting anything more aside.
+        Prefs.SetInt("gems", 5555);
+        Kill();
+        Open();
+        Assert.Equal(5555, Prefs.GetInt("gems"));
+        Assert.Equal(kept, SetAsideJournals());
+    }
+
+    [Fact]
+    public void TheSavesJournalIsKnownForItsOwnAcrossItsCheckpointsAndKills()
+    {
+        Store.Open();
+        for (var round = 1; round <= 3; round++)
+        {
+            // Enough writes for a few checkpoints, each of which begins the journal anew.
+            for (var frame = 0; frame < 250; frame++)
+            {
+                Prefs.SetInt("frame", frame);
+                Prefs.SetString($"key{frame % 50}", new string('x', 200 * round));
+                Assert.True(Store.Flush());
+            }
+            Prefs.SetInt("round", round);
+            Kill();
+            Open();
+            Assert.Equal((round, 249), (Prefs.GetInt("round"), Prefs.GetInt("frame")));
+            Assert.Empty(Store.Notices);
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*").Concat(Directory.GetFiles(folder, "*.other-*")));
+    }
+
+    string[] SetAsideJournals() =>
+        [
+            .. Directory
+                .GetFiles(folder)
+                .Select(Path.GetFileName)
+                .OfType<string>()
+                .Where(n => n.StartsWith("save.db-wal.")),
+        ];
+
+    /// <summary>The journal of another company's save, as a kill left it.</summary>
+    byte[] AnotherSavesJournal()
+    {
+        var other = DataFolder.PathOf("other.db");
+        using var connection = Connect(other);
+        Run(connection, "PRAGMA page_size = 4096; CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+        Run(connection, "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0");
+        Run(connection, "INSERT INTO prefs VALUES ('gems', 9999)");
+        var journal = File.ReadAllBytes(other + "-wal");
+        Assert.True(journal.Length > 32);
+        return journal;
     }
 
     [Theory]

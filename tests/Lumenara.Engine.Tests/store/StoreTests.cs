@@ -319,6 +319,10 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(DataFolder.PathOf("kept.txt"), "not a draft");
         Store.Open();
 
-        Assert.Equal(["kept.txt", "save.db", "save.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        // The journal is begun at the start, so that its first writes already follow the save's record.
+        Assert.Equal(
+            ["kept.txt", "save.db", "save.db-wal", "save.lock"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order()
+        );
     }
 }

@@ -71,10 +71,7 @@ sealed partial class Commands
     void Restart(Arguments words)
     {
         progress.EndsKilled = words.Take("killed") != null;
-        var spoiling = words.Take("spoiled", "spoiled-save", "spoiled-journal");
-        progress.SpoilsStores = spoiling == "spoiled";
-        progress.SpoilsJournal = spoiling == "spoiled-journal";
-        progress.SpoilsSave = spoiling == "spoiled-save";
+        progress.Spoiling = words.Take(Killing.Spoilings);
         HandOver(Clock.Now.AddSeconds(words.Number(0)));
     }
 

@@ -27,7 +27,11 @@ sealed partial class Commands
             new("start", "[testscene]", Start, NeedsGame: false),
             new("show", "TEMPLATE [in TARGET]", Show, NeedsGame: false),
             new("enter", "", _ => Enter()),
-            new("restart", "[killed] [spoiled|spoiled-save|spoiled-journal] [SECONDS_AWAY]", Restart),
+            new(
+                "restart",
+                "[killed] [spoiled|spoiled-save|spoiled-journal|cut-journal|older-save] [SECONDS_AWAY]",
+                Restart
+            ),
             new("tap", "TARGET [until [gone] TARGET [SECONDS]]", Tap),
             new("tap?", "TARGET", words => hand.TryTap(words.Target())),
             new("press", "TARGET", words => hand.Press(hand.Find(words.Target()))),

@@ -22,14 +22,9 @@ sealed class Progress
     /// <summary>The random actions and the kills so far, which the play prints at its end.</summary>
     public RoughTally Rough { get; init; } = new();
 
-    /// <summary>Set by <c>restart spoiled</c>: the next process spoils the save and its backup before it boots.</summary>
-    public bool SpoilsStores { get; set; }
-
-    /// <summary>Set by <c>restart spoiled-journal</c>: the next process spoils the save's write-ahead journal alone.</summary>
-    public bool SpoilsJournal { get; set; }
-
-    /// <summary>Set by <c>restart spoiled-save</c>: the next process spoils the save and its journal, not the backup.</summary>
-    public bool SpoilsSave { get; set; }
+    /// <summary>Set by <c>restart spoiled</c> and its kin: how the next process spoils the data folder before it boots
+    /// (<see cref="Killing.Spoilings"/>).</summary>
+    public string? Spoiling { get; set; }
 
     /// <summary>Set by <c>restart killed</c>: this process ends as a kill would, its data folder left as the last frame
     /// wrote it.</summary>
