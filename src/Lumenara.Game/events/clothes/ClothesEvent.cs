@@ -1,4 +1,5 @@
 using Lumenara.Game.App;
+using Lumenara.Game.Main;
 
 namespace Lumenara.Game.Events;
 
@@ -16,5 +17,6 @@ public static class ClothesEvent
         AmountsKeys.EventPoints.Add();
         MainTasks.Report(MainTaskType.SeasonalItem);
         event_get_gem_3_1.getclo_point_renew();
+        Stage.Find<week_event_controll>()?.CloPoint();
     }
 }

@@ -19,6 +19,9 @@ public sealed class week_event_controll : Controller
     const int PlacesToTry = 12;
     const float BackdropWidth = 1000;
 
+    /// <summary>The room under the clothes event's caption that its points take, before the next icon.</summary>
+    const float PointsRoom = 50;
+
     /// <summary>What a pickup covers around its place: its picture, the tap word under it and its bobbing.</summary>
     static readonly SKRect PickupReach = new(-115, -135, 115, 100);
 
@@ -32,6 +35,8 @@ public sealed class week_event_controll : Controller
     Node vipBubble = null!;
     Node wheelBubble = null!;
     Node clothesBubble = null!;
+    Launcher clothesEntry = null!;
+    Label point = null!;
     int creat_time = PickupEvery;
 
     // The pickups draw their places from a source of their own, so that they change no other draw of the game.
@@ -49,7 +54,13 @@ public sealed class week_event_controll : Controller
             Icon(Icons.Calendar, Palette.Rose, "main.signin", OpenSignIn, "event_signin"),
             Icon(Art.Load("main/event-topup"), Palette.Mint, "main.topup", OpenWelfare, "event_topup"),
             Icon(Art.Load("main/event-wheel"), Palette.Lilac, "main.turntable", OpenTurntable, "event_turntable"),
-            Icon(Art.Load("main/event-clothes"), Palette.Ice, "main.clothesEvent", OpenClothesEvent, "event_getclo"),
+            clothesEntry = Icon(
+                Art.Load("main/event-clothes"),
+                Palette.Ice,
+                () => Text.Row(Rows.ClothesEventButton),
+                OpenClothesEvent,
+                "event_getclo"
+            ),
             Icon(Art.Load("main/ramen-logo"), Palette.Cherry, "main.sponsor", OpenSponsor, "event_sponsor"),
         ];
         vip = column[0];
@@ -58,6 +69,9 @@ public sealed class week_event_controll : Controller
         vip.Add(vipBubble);
         wheelBubble = column[3].Add(Callout(Text.Of(Screens.Main.TurntableBubble)));
         clothesBubble = column[4].Add(Callout(Text.Of(Screens.Events.NewMark)));
+        clothesEntry.Caption.Named("btn_text");
+        clothesEntry.Add(PointsChip());
+        CloPoint();
         icons = new Node("Menu_bottom").With(column);
         // The album's strip, as wide as the screen, covers the column while it is open: the icons step out of its way.
         return new Node("EventIcons")
@@ -71,12 +85,13 @@ public sealed class week_event_controll : Controller
             .ControlledBy(this);
     }
 
-    static Launcher Icon(Sprite? icon, SKColor color, string caption, Action open, string name)
+    static Launcher Icon(Sprite? icon, SKColor color, string caption, Action open, string name) =>
+        Icon(icon, color, () => Text.Of(caption), open, name);
+
+    static Launcher Icon(Sprite? icon, SKColor color, Func<string> caption, Action open, string name)
     {
         // The column is drawn smaller than a launcher: its captions are larger to stand at the smallest readable size.
-        var launcher = Launcher
-            .Shortcut(icon, color, () => Text.Of(caption), open, MathF.Ceiling(48 / IconScale), 270)
-            .Named(name);
+        var launcher = Launcher.Shortcut(icon, color, caption, open, MathF.Ceiling(48 / IconScale), 270).Named(name);
         launcher.Scale = new(IconScale);
         return launcher;
     }
@@ -90,6 +105,19 @@ public sealed class week_event_controll : Controller
             .Animated((patch, _) => patch.Width = Math.Clamp(label.TextSize.X + 36, 150, 340));
         return new Node().Named("evnet_popup").With(patch, label).At(0, 62);
     }
+
+    /// <summary>The clothes event's points, on a pill under the entry's caption.</summary>
+    Node PointsChip()
+    {
+        point = Kit.Body("", 170, MathF.Ceiling(48 / IconScale)).Colored(Palette.White).Named("point").LeftAt(-50, 0);
+        return new Plate(Palette.Plum, 40, 0)
+            .Sized(250, 72)
+            .At(0, -177)
+            .With(Kit.Icon(Icons.Of(Currency.EventPoints), 80).At(-85, 0), point);
+    }
+
+    /// <summary>Shows the clothes event's points as they stand.</summary>
+    public void CloPoint() => point.Text = $"{ClothesEvent.Points}";
 
     protected override void OnStart()
     {
@@ -110,8 +138,9 @@ public sealed class week_event_controll : Controller
         foreach (var icon in column.Where(icon => icon.Active))
         {
             icon.Position = new(EdgeX, y);
-            y -= IconStep;
+            y -= IconStep + (icon == clothesEntry ? PointsRoom : 0);
         }
+        CloPoint();
         if (Buffs.Has(Buff.Profit) || Buffs.Has(Buff.Speed) || Buffs.Has(Buff.Automation))
             Stage.Find<cash_sell_controll>()?.Node.Destroy();
     }
