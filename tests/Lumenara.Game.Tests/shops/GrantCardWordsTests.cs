@@ -6,7 +6,8 @@ namespace Lumenara.Game.Tests.Shops;
 public sealed class GrantCardWordsTests : RulesTest
 {
     // A new item's card names its kind after "got" and ends on a full stop; a special one puts the wardrobe's word for
-    // special before it. The languages that build no sentence from pieces keep their whole line.
+    // special before it. The languages that build no sentence from pieces keep their whole line, but for the quest
+    // window's card, which in Korean names the kind before the gain.
     [Theory]
     [InlineData(Language.Simplified, "获得发型.", "获得服装.", "获得 特殊发型.", "获得 特殊服装.")]
     [InlineData(Language.Traditional, "獲得髮型.", "獲得服裝.", "獲得 特殊髮型.", "獲得 特殊服裝.")]
@@ -20,7 +21,7 @@ public sealed class GrantCardWordsTests : RulesTest
     [InlineData(
         Language.Korean,
         "새 헤어를 획득했어요.",
-        "새 의상을 획득했어요.",
+        "의상 획득",
         "특별한 헤어를 획득했어요.",
         "특별한 의상을 획득했어요."
     )]
