@@ -67,7 +67,8 @@ public sealed partial class mail_text
         };
         // With nothing left the amount is a dash in the letter's ink: outlined, it looked like a stray little pill.
         Gem_t.Styled(selected == null ? Kit.Plain(AmountSize) with { Color = Palette.Mauve } : Kit.Sticker(AmountSize));
-        claim.Caption = selected is { Amount: 0 } ? Text.Row(Rows.GotIt) : Text.Of(Screens.Notice.Get);
+        // The claim reads the row that also heads a job's pay ("获得", "Earned"), without the blank that parts it there.
+        claim.Caption = selected is { Amount: 0 } ? Text.Row(Rows.GotIt) : Text.Row(Rows.EarnedMoney).Trim();
         claim.Interactable = selected != null;
     }
 }
