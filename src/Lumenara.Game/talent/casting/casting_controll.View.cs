@@ -73,6 +73,7 @@ public sealed partial class casting_controll
 
     Node Featured() =>
         Kit.Card(1650, 690, Palette.Lilac)
+            .Named("Featured")
             .With(
                 Kit.RankFrame("SS", 800, 640)
                     .At(-400, 0)
@@ -82,14 +83,18 @@ public sealed partial class casting_controll
                         Trainee_obj = Figure.Trainee(FeaturedTrainee.Number).Scaled(1.1f).StandingAt(0, -250)
                     ),
                 Kit.GradeBadge("SS").At(-700, 240).Rotated(10),
-                Kit.Heading(CastingOffer.Of(CastingKind.Featured).Title, Palette.Pink, 740).At(410, 260),
-                featuredName = Kit.Name("", 540).At(320, 120),
+                Kit.Heading(CastingOffer.Of(CastingKind.Featured).Title, Palette.Pink, 740).At(410, 272),
+                Kit.Small(Text.Row(Rows.Name), 540).Colored(Palette.Mauve).At(320, 178),
+                featuredName = Kit.Name("", 540).At(320, 108),
                 Kit.RoundButton(Icons.Search, Btn_SS_ShowInfo, Palette.Sky, 140).At(700, 120),
                 Kit.Button(Text.Of(Screens.Casting.Refresh), ChangeNewSS, Palette.Turquoise, 740, 140)
                     .WithIcon(Icons.Refresh)
                     .At(410, -50),
-                Kit.PriceButton(Currency.Gems, CastingOffer.Of(CastingKind.Featured).Single, window_open, 740, 170)
-                    .At(410, -226)
+                // The price stands beside the button that asks to buy, as the question after it repeats it.
+                Kit.Amount(Icons.Of(Currency.Gems), Numbers.Grouped(CastingOffer.Of(CastingKind.Featured).Single), 360)
+                    .Named("FeaturedPrice")
+                    .At(222, -226),
+                Kit.Button(Text.Row(Rows.Buy), window_open, Palette.Leaf, 380, 170).At(590, -226)
             );
 
     Node FeaturedQuestion() =>
@@ -108,7 +113,8 @@ public sealed partial class casting_controll
         );
 
     Node OddsPanel() =>
-        Kit.Window(Text.Of(Screens.Casting.Odds), Btn_Exit_INFO, 1700, 2500)
+        Kit.Window(Text.Row(Rows.CastingTitle), Btn_Exit_INFO, 1700, 2500)
+            .Named("Probability_Obj")
             .With(
                 Grid.Column(20)
                     .At(0, 100)
