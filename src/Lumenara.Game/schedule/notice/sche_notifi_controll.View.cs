@@ -85,7 +85,7 @@ public sealed partial class sche_notifi_controll
     void ShowLowHp()
     {
         ShowManager(Motions.Sulk, Text.Row(Rows.SomeoneWornOut));
-        Footer(Kit.SecondaryButton(Text.Of(Screens.Schedule.NoticeWorkAnyway), GoSche).Named("GoScheBtn"), -380);
+        Footer(Kit.SecondaryButton(Text.Row(Rows.Ok), GoSche).Named("GoScheBtn"), -380);
         Footer(
             Kit.PrimaryButton(Text.Row(Rows.RecoverHp), btn_hp_full, 720)
                 .WithIcon(Icons.Drink)
