@@ -5,7 +5,15 @@ namespace Lumenara.Game.App;
 /// <summary>The credits.</summary>
 public sealed class Thanksto : Screen
 {
-    static readonly string[] Roles = ["studio", "type", "tools", "thanks"];
+    static readonly (string Role, SKColor Color)[] Roles =
+    [
+        ("studio", Palette.Pink),
+        ("type", Palette.Sun),
+        ("tools", Palette.Turquoise),
+        ("portuguese", Palette.Sky),
+        ("thai", Palette.Orange),
+        ("thanks", Palette.Violet),
+    ];
 
     public override void OnBack() => Exit();
 
@@ -15,19 +23,24 @@ public sealed class Thanksto : Screen
     Node Build()
     {
         var headings = Roles
-            .Select((role, i) => Kit.Heading(Text.Of($"credits.{role}"), Palette.Party[i], 680))
+            .Select(credit => Kit.Heading(Text.Of($"credits.{credit.Role}"), credit.Color, 680))
             .ToList();
-        // The four ribbons share one width, as long as the longest needs ("Agradecimientos especiales").
+        // The ribbons share one width, as long as the longest needs ("Agradecimientos especiales").
         var width = Math.Clamp(headings.Max(Kit.WordsWidth), 680, 1200);
+        var credits = new Node();
+        var top = 470f;
+        foreach (var ((role, _), heading) in Roles.Zip(headings))
+        {
+            var names = Text.Of($"credits.{role}.names");
+            var lines = names.Split('\n').Length;
+            credits.Add(Credit(names, lines, heading.Sized(width, heading.Height)).At(0, top));
+            top -= 168 + lines * 68 + 24;
+        }
         return Kit.Window(Text.Row(Rows.Credits), Exit, 1600, 2400)
-            .With(Effects.Halo(760).At(0, 720), Kit.Icon(Art.Load("logo/studio"), 520).At(0, 720).Bobbing())
-            .With(
-                headings.Select(
-                    (heading, i) => Credit(Roles[i], heading.Sized(width, heading.Height)).At(0, 330 - i * 370)
-                )
-            );
+            .With(Effects.Halo(560).At(0, 790), Kit.Icon(Art.Load("logo/studio"), 380).At(0, 790).Bobbing())
+            .With(credits);
     }
 
-    static Node Credit(string role, Pill heading) =>
-        new Node().With(heading, Kit.Paragraph(Text.Of($"credits.{role}.names"), 1360, 200).At(0, -165));
+    static Node Credit(string names, int lines, Pill heading) =>
+        new Node().With(heading, Kit.Paragraph(names, 1360, lines * 68 + 10).At(0, -108 - (lines - 1) * 34));
 }
