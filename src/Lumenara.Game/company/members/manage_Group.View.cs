@@ -127,11 +127,9 @@ public sealed partial class manage_Group
                 Kit.Small(Text.Row(Rows.StageName), 600).LeftAt(-160, 376),
                 Kit.Name(Member.StageName, 720).Font(84).Named("stagename_t").LeftAt(-160, 296),
                 EditButton(ChangeStageName_Panel_1).At(670, 326),
-                Kit.Icon(Icons.OfSex(Member.Sex), 76).At(-124, 186),
-                // A long name ("Cheng Xiaotang · 19 thn · Perempuan") takes a second line above the meters.
-                Kit.Body(Text.Of(Screens.Company.Identity, Member.Name, Member.Age, StatSheet.SexOf(Member)), 800)
-                    .SecondLineBelowReadable(130)
-                    .LeftAt(-70, 186),
+                Fact(Rows.Name, Member.Name, -160, 380),
+                Fact(Rows.Age, Numbers.Grouped(Member.Age), 240, 150),
+                Fact(Rows.Gender, StatSheet.SexOf(Member), 400, 370, Icons.OfSex(Member.Sex)),
                 Grid.Column(22)
                     .At(290, -50)
                     .With(
@@ -164,6 +162,17 @@ public sealed partial class manage_Group
             );
     }
 
+    /// <summary>A fact of the profile under its label; the name and the sex take the most room ("Jenis kelamin").</summary>
+    static Node Fact(int label, string value, float left, float width, Sprite? icon = null)
+    {
+        var indent = icon == null ? 0 : 64;
+        return new Node().With(
+            Kit.Small(Text.Row(label), width).LeftAt(left, 215),
+            icon == null ? null : Kit.Icon(icon, 60).At(left + 30, 150),
+            Kit.Body(value, width - indent, 56).LeftAt(left + indent, 150)
+        );
+    }
+
     internal static string Biography(Idol member)
     {
         var (month, day) =
@@ -183,7 +192,8 @@ public sealed partial class manage_Group
         Kit.Card(Wide, 190)
             .With(
                 Kit.Icon(Icons.Fans, 130).At(-680, 0),
-                Kit.Body(StatSheet.Fans(Member.ShownFans), 760, 64).Named("Fan_t").LeftAt(-590, 36),
+                Kit.Small(Text.Row(Rows.Fans), 220).Named("fan_text").LeftAt(-590, 36),
+                Kit.Body(StatSheet.Fans(Member.ShownFans), 560, 64).Named("Fan_t").LeftAt(-350, 36),
                 Kit.Small(
                         Text.Of(Screens.Company.NextRank, StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))),
                         760

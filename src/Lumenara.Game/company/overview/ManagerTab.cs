@@ -83,19 +83,25 @@ public sealed class ManagerTab : ManageTab
         choices.View.Offset = offset;
     }
 
+    /// <summary>A manager's card: what they are called, what they ask for, and the button that chooses them.</summary>
     Node Choice(Manager manager)
     {
         var figure = new Figure(Look.Manager(manager.Number)).Scaled(0.72f).At(0, -34);
-        var button = Kit.CardButton(366, 540, () => Choose(manager)).Named($"btn_manager_{manager.Number}");
-        (button.Selected, button.Interactable) = (manager == Manager.Chosen, manager.IsUnlocked);
-        return button.With(
-            Kit.Portrait(334, 290, manager.IsUnlocked ? Palette.Mint : Palette.Fog)
-                .At(0, 109)
-                .With(manager.IsUnlocked ? figure : figure.Greyed().Still()),
-            manager.IsUnlocked ? null : Kit.Icon(Icons.Lock, 100).At(120, 204),
-            button.Selected ? Kit.Icon(Icons.Check, 100).At(120, 204) : null,
-            Kit.Body(manager.Name, 330, 56).At(0, -80),
-            Kit.Paragraph(Requirement(manager), 340, 130, 48).Colored(Palette.Mauve).At(0, -190)
-        );
+        var chosen = manager == Manager.Chosen;
+        var select = Kit.Button(Text.Row(Rows.Select), () => Choose(manager), Palette.Leaf, 310, 130)
+            .Named($"btn_manager_{manager.Number}")
+            .Disabled(chosen || !manager.IsUnlocked);
+        return Kit.Card(366, 740, chosen ? Palette.Butter : null)
+            .With(
+                Kit.Portrait(334, 290, manager.IsUnlocked ? Palette.Mint : Palette.Fog)
+                    .At(0, 195)
+                    .With(manager.IsUnlocked ? figure : figure.Greyed().Still()),
+                manager.IsUnlocked ? null : Kit.Icon(Icons.Lock, 100).At(120, 290),
+                chosen ? Kit.Icon(Icons.Check, 100).At(120, 290) : null,
+                Kit.Small(Text.Row(Rows.Name), 330).Colored(Palette.Mauve).At(0, 2),
+                Kit.Body(manager.Name, 330, 56).At(0, -56),
+                Kit.Paragraph(Requirement(manager), 340, 130, 48).Colored(Palette.Mauve).At(0, -158),
+                select.At(0, -295)
+            );
     }
 }

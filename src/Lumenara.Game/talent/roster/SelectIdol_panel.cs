@@ -7,13 +7,21 @@ namespace Lumenara.Game.Talent;
 public sealed class SelectIdol_panel : Screen
 {
     readonly List<IdolCard> entries = [];
-    Node selectButton = null!;
+    KitButton selectButton = null!;
 
     Func<Idol, Confirmation>? question;
     Action? done;
 
-    public static void Open(Func<Idol, Confirmation> question, Action? done = null) =>
-        Windows.Open<SelectIdol_panel>(null, panel => (panel.question, panel.done) = (question, done));
+    /// <param name="confirm">The row that the button reads: a transfer of one trainee is a choice, a batch's an OK.</param>
+    public static void Open(Func<Idol, Confirmation> question, Action? done = null, int confirm = Rows.Select) =>
+        Windows.Open<SelectIdol_panel>(
+            null,
+            panel =>
+            {
+                (panel.question, panel.done) = (question, done);
+                panel.selectButton.Caption = Text.Row(confirm);
+            }
+        );
 
     public override void OnBack() => ExitSelectIdol();
 

@@ -79,7 +79,15 @@ public sealed partial class manage_Trainee
         if (SurvivalShow.Holds(trainee))
             (card.Frame.Color, card.Frame.Spin) = (trainee.IsMale ? Palette.Sky : Palette.Pink, 30);
         if (trainee == SpecialTrainee.Current)
+        {
             card.Mark(Icons.Heart, "Special_Img").Pulsing(0.12f);
+            // The row ends in a colon where her window's button goes on ("Special: choose"); the tag is the word alone.
+            card.Button.Add(
+                Kit.Tag(Text.Row(Rows.Special).TrimEnd(':', ' '), Palette.Rose, IdolCard.Width - 16)
+                    .Named("special_text")
+                    .At(0, -66)
+            );
+        }
         else if (SelectBatch_b)
             card.WithTickBox(SelectBatch_list.Contains(trainee));
         return card.Button;

@@ -63,7 +63,7 @@ public sealed partial class manage_Trainee : ManageTab
     public void ClickAbilityTransform_Btn()
     {
         if (Ticked() is { } trainees)
-            SelectIdol_panel.Open(member => Confirmation.TransferBatch(trainees, member));
+            SelectIdol_panel.Open(member => Confirmation.TransferBatch(trainees, member), confirm: Rows.Ok);
     }
 
     void Btn_Trainee_Plus()
