@@ -12,8 +12,13 @@ namespace Lumenara.Game.Main;
 public sealed class week_event_controll : Controller
 {
     const float EdgeX = 838;
-    const float TopY = 425;
-    const float IconStep = 190;
+    const float TopY = 380;
+
+    /// <summary>A caption's lowest letters stay just clear of the plate below, and a bubble of the caption above.</summary>
+    const float IconStep = 180;
+
+    /// <summary>The column's name, between the task banner's handle and the first icon.</summary>
+    const float HeadingY = 500;
     const float IconScale = 0.76f;
     const int PickupEvery = 7;
     const int PlacesToTry = 12;
@@ -72,7 +77,9 @@ public sealed class week_event_controll : Controller
         clothesEntry.Caption.Named("btn_text");
         clothesEntry.Add(PointsChip());
         CloPoint();
-        icons = new Node("Menu_bottom").With(column);
+        var heading = Kit.Tag("", Palette.Pink, 240).Named("event_text").At(EdgeX, HeadingY);
+        heading.Label.Styled(Kit.Sticker(48)).Following(() => text_controll.event_text);
+        icons = new Node("Menu_bottom").With(column).With(heading);
         // The album's strip, as wide as the screen, covers the column while it is open: the icons step out of its way.
         return new Node("EventIcons")
             .With(icons)

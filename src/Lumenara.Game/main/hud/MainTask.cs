@@ -9,7 +9,9 @@ public sealed partial class MainTask : Controller
 {
     const float TuckedX = 1416;
     const float OutX = 281;
-    const float RestingY = 585;
+
+    /// <summary>Tucked in, the handle stands above the events column's name, under the settings.</summary>
+    const float RestingY = 640;
 
     /// <summary>Whether the banner is slid out.</summary>
     bool clickSwitch;

@@ -146,7 +146,7 @@ public sealed partial class Main_controll
                     .Named("beautyshop"),
                 TvPlayBtn = Launcher.Tile(Icons.Camera, Palette.Sky, Keyed("tvplay"), open_TVPlay).Named("tvplay"),
                 interior = Launcher
-                    .Tile(Art.Load("props/sofa"), Palette.Leaf, Worded("main.interior"), open_interior)
+                    .Tile(Art.Load("props/sofa"), Palette.Leaf, () => text_controll.invest_text, open_interior)
                     .Named("interior"),
                 peripheral = Launcher
                     .Tile(Icons.Gift, Palette.Violet, Keyed("Peripheral"), open_peripheral)

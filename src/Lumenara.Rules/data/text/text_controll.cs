@@ -22,6 +22,8 @@ public static partial class text_controll
     public static string concert_text => Text.Row(Rows.ConcertTab);
     public static string shop_text => Text.Row(Rows.ShopTab);
     public static string inven_text => Text.Row(Rows.WardrobeTab);
+    public static string invest_text => Text.Row(Rows.DecorTitle);
+    public static string event_text => Text.Row(Rows.EventsTab);
     public static string HP_FULL_text =>
         Language.Code == Language.Korean ? "모든 HP FULL" : Text.Of(Screens.Data.AllHpFull);
 
