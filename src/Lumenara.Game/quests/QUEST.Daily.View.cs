@@ -35,6 +35,12 @@ public sealed partial class QUEST
         var main = DailyQuest.Main;
         Dq_main.Info.Text = Count(Text.Row(Rows.DailyQuestsDone), main.Target);
         FillDaily(Dq_main, main.Progress, main.Target, $"{Quests.DailyMainGems}", main.Claimed, Quests.DailyMainReady);
+        // The main reward, once taken, says so on its button and keeps its gems on show.
+        if (main.Claimed)
+        {
+            ShowMoney(Dq_main, $"{Quests.DailyMainGems}");
+            Dq_main.Button.Caption = Text.Row(Rows.Done);
+        }
         for (var k = 0; k < Dq_rows.Length; k++)
         {
             var quest = DailyQuest.Rows[k];

@@ -102,8 +102,12 @@ public sealed partial class QUEST
             .With(Kit.Heading(title, Palette.Sun, 1140).At(-190, 130), card.At(0, -50));
     }
 
-    // A count with its word, as the total and the daily tabs head their main rows.
-    // A word row that other screens put before a bracket ends in a blank of its own ("Watch ads (3/20)").
+    // A count with its word, as the total and the daily tabs head their main rows. A word row that other screens put
+    // before a bracket ends in a blank of its own ("Watch ads (3/20)"), and one that runs inside a sentence elsewhere
+    // starts in small letters ("Aurora 2nd concert"): here it heads its line.
     static string Count(string label, float target) =>
-        $"{label.TrimEnd()} : {Text.Times(long.CreateSaturating(MathF.Round(target)), Rows.QuestCountWord)}";
+        $"{Capitalised(label.TrimEnd())} : {Text.Times(long.CreateSaturating(MathF.Round(target)), Rows.QuestCountWord)}";
+
+    static string Capitalised(string label) =>
+        label.Length > 0 && char.IsLower(label[0]) ? char.ToUpperInvariant(label[0]) + label[1..] : label;
 }
