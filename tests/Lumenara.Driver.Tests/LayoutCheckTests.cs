@@ -48,12 +48,15 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("out of its button", LayoutCheck.OutOfPlate)]
     [InlineData("on its pill", null)]
     [InlineData("off the screen", LayoutCheck.OffScreen)]
-    // Parted inside a word, in the alphabets and in Japanese; Chinese parts between any two ideographs.
+    // Parted inside a word, in the alphabets, and in Japanese inside a phrase that the line had room to end before;
+    // Chinese parts between any two ideographs.
     [InlineData("a long word parted", LayoutCheck.PartedWord)]
     [InlineData("words on two lines", null)]
-    [InlineData("選ぶ parted", LayoutCheck.PartedWord)]
+    [InlineData("お世話にな|りました, by the Chinese rules", LayoutCheck.PartedWord)]
+    [InlineData("選ぶ, a phrase wider than its line", null)]
     [InlineData("katakana parted", LayoutCheck.PartedWord)]
     [InlineData("夢|は, before its particle", null)]
+    [InlineData("今まで|お世話に, between phrases", null)]
     [InlineData("Chinese on two lines", null)]
     // Covered by another label, a portrait or a bubble drawn over it; its own portrait holds it.
     [InlineData("under another label", LayoutCheck.Covered)]
@@ -157,12 +160,18 @@ public sealed class LayoutCheckTests : IDisposable
                 return (Language.English, canvas.Add(Paragraph("Extraordinarily", 300).Named("target")));
             case "words on two lines":
                 return (Language.English, canvas.Add(Paragraph("Two words", 300).Named("target")));
-            case "選ぶ parted":
+            case "お世話にな|りました, by the Chinese rules":
+                Fonts.Language = "zh-Hans";
+                return (Language.Japanese, canvas.Add(Paragraph("今までお世話になりました", 330).Named("target")));
+            case "選ぶ, a phrase wider than its line":
                 Fonts.Language = "ja";
                 return (Language.Japanese, canvas.Add(Paragraph("選ぶ", 100).Named("target")));
             case "夢|は, before its particle":
                 Fonts.Language = "ja";
                 return (Language.Japanese, canvas.Add(Paragraph("夢は", 100).Named("target")));
+            case "今まで|お世話に, between phrases":
+                Fonts.Language = "ja";
+                return (Language.Japanese, canvas.Add(Paragraph("今までお世話に", 300).Named("target")));
             case "katakana parted":
                 Fonts.Language = "ja";
                 return (Language.Japanese, canvas.Add(Paragraph("クレメンタイン", 300).Named("target")));

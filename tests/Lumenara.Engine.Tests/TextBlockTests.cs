@@ -132,6 +132,73 @@ public sealed class TextBlockTests : IDisposable
         }
     }
 
+    // Japanese lines ended between any two letters but an ideograph and its kana, and read as broken words
+    // everywhere: "頑|張る", "お世話にな|りました", "会|社Lv40". Wherever its phrases fit, a line ends only between
+    // them, or after a comma or a middle dot (the places marked here).
+    [Theory]
+    [InlineData("頑張るから、|絶対後悔させないよ。")]
+    [InlineData("今まで|お世話に|なりました。")]
+    [InlineData("ファンにも|名前が|必要です。|ファンクラブ名を|つけましょう！")]
+    [InlineData("応援してくれる|ファンの|みんなを、|なんて|呼ぼう？")]
+    [InlineData("ペンライトも|選びましょう。|ライブで|ファンみんなが|振ってくれます！")]
+    [InlineData("まだ|ステージに|立ちたいです……")]
+    [InlineData("本当に|最初から|やり直しますか？")]
+    [InlineData("オフィスLv4・|各部屋の|強化・|会社Lv40が|必要")]
+    [InlineData("自分だけの|物語を|持っているのは|誰か、|見てみましょう。")]
+    public void Japanese_lines_end_between_phrases(string phrases)
+    {
+        Fonts.Language = "ja";
+        var style = Style with { Size = 48 };
+        var text = phrases.Replace("|", "");
+        var ends = new HashSet<int>();
+        foreach (var phrase in phrases.Split('|').SkipLast(1))
+            ends.Add(ends.DefaultIfEmpty(0).Max() + phrase.Length);
+        var widest = phrases.Split('|').Max(phrase => TextBlock.Lay(phrase, style, default).Size.X);
+        var full = TextBlock.Lay(text, style, default).Size.X;
+        for (var width = widest + 1; width < full; width += 8)
+        {
+            var block = TextBlock.Lay(text, style, new(width, 0));
+            var starts = block.Spans.Skip(1).Select(span => span.Start);
+            Assert.True(starts.All(ends.Contains), $"{string.Join('|', block.Lines)} at {width}");
+        }
+        Assert.True(full - widest > 16);
+    }
+
+    // A phrase wider than its line is parted by letter, and no line starts with a closing mark or a small kana.
+    [Theory]
+    [InlineData("ファンクラブ名をつけましょう！", 200)]
+    [InlineData("まだステージに立ちたいです……", 150)]
+    [InlineData("ちょっと待ってね。", 150)]
+    [InlineData("アルバム制作", 250)]
+    public void A_Japanese_phrase_wider_than_its_line_parts_by_letter_and_keeps_its_marks(string text, float width)
+    {
+        Fonts.Language = "ja";
+
+        var lines = TextBlock.Lay(text, Style with { Size = 48 }, new(width, 0)).Lines.ToList();
+
+        Assert.Equal(text, string.Concat(lines));
+        Assert.All(
+            lines,
+            line => Assert.InRange(TextBlock.Lay(line, Style with { Size = 48 }, default).Size.X, 0, width + 48)
+        );
+        Assert.DoesNotContain(lines.Skip(1), line => LineBreaks.NeverFirst(line[0]));
+    }
+
+    // One phrase of a word of katakana and ideographs, wider than its line, parts where they meet rather than shrink
+    // below its size or part a word.
+    [Theory]
+    [InlineData("アルバム制作", 200, "アルバム|制作")]
+    [InlineData("レッドクリフ野外劇場", 300, "レッドクリフ|野外劇場")]
+    public void A_Japanese_phrase_parts_first_where_katakana_meets_ideographs(string text, float width, string lines)
+    {
+        Fonts.Language = "ja";
+
+        var block = TextBlock.Lay(text, Style with { Size = 48, MinSize = 40 }, new(width, 0));
+
+        Assert.Equal(lines, string.Join('|', block.Lines));
+        Assert.Equal(48, block.FontSize, tolerance: 0.5);
+    }
+
     [Theory]
     [InlineData("一二三四", 400, 100, 100, false)]
     [InlineData("一二三四", 320, 100, 80, false)]

@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Lumenara.Engine;
 
-/// <summary>Where a line may end: between words, between ideographs, between Thai words.</summary>
+/// <summary>Where a line may end: between words, between ideographs or Japanese phrases, between Thai words.</summary>
 static class LineBreaks
 {
     // Never ends a syllable: it either starts one or sets the tone of the consonant after it.
@@ -56,8 +56,9 @@ static class LineBreaks
     public static bool[] Of(string text, bool name = false)
     {
         var allowed = new bool[text.Length + 1];
+        var phrases = !name && IsJapanese(text) ? JapanesePhrases.Of(text) : null;
         for (var i = 1; i < text.Length; i++)
-            allowed[i] = name ? AllowedInName(text, i) : Allowed(text, i);
+            allowed[i] = name ? AllowedInName(text, i) : Allowed(text, i, phrases);
         if (name)
             return allowed;
         for (var start = 0; start < text.Length; start++)
@@ -96,8 +97,11 @@ static class LineBreaks
         return allowed;
     }
 
-    /// <summary>Whether a new line may start at a cluster that starts at this index, Thai going by syllable.</summary>
-    static bool Allowed(string text, int index)
+    /// <summary>
+    /// Whether a new line may start at a cluster that starts at this index, Thai going by syllable and Japanese by
+    /// its phrases where it has them.
+    /// </summary>
+    static bool Allowed(string text, int index, bool[]? phrases)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after) || neverFirst.Contains(after) || neverLast.Contains(before))
@@ -111,6 +115,8 @@ static class LineBreaks
             return false;
         if (IsThai(before) && IsThai(after))
             return !IsSilentThai(text, index) && before != ThaiToneLeader;
+        if (phrases != null && JapanesePhrases.StartsAt(text, index, phrases) is { } phrase)
+            return phrase;
         // A Japanese word written in ideographs keeps the kana that end it ("選ぶ", "楽しもう"); a particle after a
         // noun ("夢|は") may start a line.
         if (IsKanji(before) && IsHiragana(after) && !IsParticle(after))
@@ -138,6 +144,11 @@ static class LineBreaks
                 or (>= '\uF900' and <= '\uFAFF')
                 or (>= '\uFF00' and <= '\uFFEF')
         || char.IsSurrogate(c);
+
+    /// <summary>Japanese is shown, and the text has letters of it, where its phrases tell a line's ends.</summary>
+    public static bool IsJapanese(string text) =>
+        Fonts.Language.StartsWith("ja", StringComparison.OrdinalIgnoreCase)
+        && text.AsSpan().ContainsAnyInRange('\u3041', '\u9FFF');
 
     static bool IsKanji(char c) => c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々';
 

@@ -18,6 +18,9 @@ sealed class ShapedText
     readonly bool[] clusterStarts;
     readonly bool[] breaks;
 
+    // Lines end between the text's phrases.
+    readonly bool japanese;
+
     // The distance from the start of the text to each index, as if it were one line.
     readonly float[] distances;
 
@@ -30,6 +33,7 @@ sealed class ShapedText
         Text = Text.Replace('\t', ' ');
         Shape(closer);
         breaks = LineBreaks.Of(Text, style.IsName);
+        japanese = !style.IsName && LineBreaks.IsJapanese(Text);
 
         clusterStarts = new bool[Text.Length + 1];
         distances = new float[Text.Length + 1];
@@ -143,12 +147,16 @@ sealed class ShapedText
 
     TextLine NextLine(int start, int end, float width, out int next)
     {
-        var (lastBreak, lastCluster, lastOutsideKatakana) = (start, start, start);
+        var (lastBreak, lastCluster, lastOutsideKatakana, lastLegal, lastEdge) = (start, start, start, start, start);
         for (var i = start; i < end; i++)
         {
             if (i > start && clusterStarts[i])
             {
                 lastCluster = i;
+                if (!LineBreaks.NeverFirst(Text[i]))
+                    lastLegal = i;
+                if (JapanesePhrases.IsWordEdge(Text, i))
+                    lastEdge = i;
                 if (breaks[i])
                     lastBreak = i;
                 if (breaks[i] && !LineBreaks.PartsKatakana(Text, i))
@@ -156,7 +164,13 @@ sealed class ShapedText
             }
             if (lastCluster == start || LineBreaks.IsSpace(Text[i]) || Width(start, i + 1) <= width)
                 continue;
-            next = lastBreak > start ? lastBreak : lastCluster;
+            // A word longer than its line is parted by letter, never before a closing mark or a small kana; a
+            // Japanese phrase first where a word of katakana meets ideographs ("アルバム|制作"), if that fills half the line.
+            next =
+                lastBreak > start ? lastBreak
+                : lastEdge > start && Width(start, lastEdge) >= width / 2 ? lastEdge
+                : lastLegal > start ? lastLegal
+                : lastCluster;
             // A line ends before a word of katakana rather than inside it ("鉄・|レンガ"), where it stays half full.
             if (
                 next == lastBreak
@@ -165,7 +179,9 @@ sealed class ShapedText
                 && Width(start, lastOutsideKatakana) >= width / 2
             )
                 next = lastOutsideKatakana;
-            return Line(start, WithoutSpaces(start, next), splitsWord: lastBreak == start);
+            // Japanese sets a phrase wider than its line on two at its size, as it has no other place to part.
+            var splitsWord = lastBreak == start && !(japanese && JapanesePhrases.StartsAt(Text, next) == false);
+            return Line(start, WithoutSpaces(start, next), splitsWord);
         }
         next = end;
         return Line(start, Width(start, end) > width ? WithoutSpaces(start, end) : end, splitsWord: false);

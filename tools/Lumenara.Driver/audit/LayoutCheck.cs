@@ -144,7 +144,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
 
     /// <summary>
     /// A line that ends inside a word: where the layout found no place to end it, in any script; in Japanese also
-    /// between a word's ideograph and the kana that end it ("選|ぶ"), or inside a word of katakana.
+    /// inside a phrase that the line had room to end before ("お世話にな|りました"), or inside a word of katakana.
     /// </summary>
     string? WordParted(Label label)
     {
@@ -158,7 +158,7 @@ sealed class LayoutCheck(Wordings wordings, string language)
             var (before, after) = (text[end - 1], text[start]);
             var inside =
                 (spans[i - 1].PartsWord && char.IsLetterOrDigit(before) && char.IsLetterOrDigit(after))
-                || (language == Language.Japanese && IsKanji(before) && IsHiragana(after) && !IsParticle(after))
+                || (language == Language.Japanese && PartsPhrase(text, spans[i - 1].Start, start))
                 || PartsKatakana(text, start);
             if (inside)
                 return $"{Sight.Quote(text[spans[i - 1].Start..end], 20)} | {Sight.Quote(text[start..spans[i].End], 20)}";
@@ -166,12 +166,14 @@ sealed class LayoutCheck(Wordings wordings, string language)
         return null;
     }
 
-    static bool IsKanji(char c) => c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々';
-
-    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
-
-    /// <summary>The particles that follow a noun written in ideographs, "夢|は", where a line may end.</summary>
-    static bool IsParticle(char c) => "はがをにのでともへやか".Contains(c);
+    /// <summary>
+    /// Inside a phrase that starts after the line's own start, so that the line could have ended before it, and not
+    /// at the edge of a word of katakana in it. A phrase wider than its line parts where it must.
+    /// </summary>
+    static bool PartsPhrase(string text, int lineStart, int index) =>
+        JapanesePhrases.StartsAt(text, index) == false
+        && !JapanesePhrases.IsWordEdge(text, index)
+        && JapanesePhrases.StartOf(text, index) > lineStart;
 
     static bool PartsKatakana(string text, int index) =>
         index > 0
