@@ -322,7 +322,7 @@ public sealed class SeasonLayoutTests : RulesTest
         [.. screen.Find("line_up")!.Children.Where(node => node.Name.StartsWith("place_") && node.IsShown)];
 
     /// <summary>
-    /// The team pick's line-up numbers its 21 places, best first, as the places' own word writes them: each number
+    /// The team pick's line-up numbers its 21 places, best first, as each language writes a place: each number
     /// stands at the left of its own figure, nearer it than the next figure, and clear of every figure's pick button
     /// and every name tag.
     /// </summary>
@@ -347,7 +347,12 @@ public sealed class SeasonLayoutTests : RulesTest
         foreach (var (index, place) in places.Index())
         {
             var words = place.Subtree().OfType<Label>().Single();
-            Assert.Equal($"{index + 1}{Text.Row(Rows.PlaceSuffix)}", words.Text);
+            Assert.Equal(
+                Language.JoinsPieces
+                    ? $"{index + 1}{Text.Row(Rows.PlaceSuffix)}"
+                    : Text.Of(Screens.Survival.LinePlace, index + 1),
+                words.Text
+            );
             Assert.False(words.ShrunkBelowReadable(), words.Text);
             var own = figures[index];
             Assert.True(place.X < own.X, $"{words.Text} stands right of its figure");

@@ -58,7 +58,11 @@ public sealed partial class pdu_get_team : Screen
         foreach (var label in panel_rank_text)
         {
             panel_rank_t++;
-            label.Text = $"{panel_rank_t}{Text.Row(Rows.PlaceSuffix)}";
+            // Chinese and English join the place's word to its number; the other languages write the place whole,
+            // Thai with its word before the number ("ที่ 1"), short enough for the tag by the figure's feet.
+            label.Text = Language.JoinsPieces
+                ? $"{panel_rank_t}{Text.Row(Rows.PlaceSuffix)}"
+                : Text.Of(Screens.Survival.LinePlace, panel_rank_t);
             FitPlace(label);
         }
         Panel.Active = true;
