@@ -1,0 +1,46 @@
+namespace Lumenara.Game.Tests.Data;
+
+/// <summary>What a Japanese player reads in the text tables: one name for each thing that the game names often.</summary>
+public sealed class JapaneseTextTests : RulesTest
+{
+    /// <summary>Every Japanese cell of every table, as (where, text).</summary>
+    static IEnumerable<(string Where, string Text)> JapaneseCells() =>
+        Content
+            .Files("text", "*.csv")
+            .SelectMany(file =>
+                CSVReader
+                    .Parse(File.ReadAllText(file))
+                    .Select(row =>
+                        (
+                            row.GetValueOrDefault("key") ?? $"{Path.GetFileNameWithoutExtension(file)} {row["row"]}",
+                            row.GetValueOrDefault(Language.Japanese, "")
+                        )
+                    )
+            );
+
+    // The light stick's colour of that name, which is no gem.
+    static readonly HashSet<string> SapphireColour = ["langua1 1753"];
+
+    /// <summary>The word that names a thing, and the others that named it beside it and read as another thing.</summary>
+    [Theory]
+    [InlineData("gems", "ダイヤ", "サファイア", "ジェム", "宝石")]
+    [InlineData("HP", "体力", "HP")]
+    [InlineData("concept points", "コンセプトポイント", "スタイルポイント", "スタイル値")]
+    [InlineData("merchandise points", "Tarvo", "グッズポイント", "Tarvoポイント")]
+    [InlineData("casting", "スカウト", "キャスティング")]
+    [InlineData("the wardrobe", "クローゼット", "衣装部屋")]
+    public void EachThingHasOneName(string thing, string name, params string[] others)
+    {
+        var named = JapaneseCells().Where(cell => cell.Text.Contains(name)).ToList();
+        var otherwise = JapaneseCells()
+            .Where(cell => !SapphireColour.Contains(cell.Where) && others.Any(cell.Text.Contains))
+            .Select(cell => $"{cell.Where}: \"{cell.Text}\"")
+            .ToList();
+
+        Assert.NotEmpty(named);
+        Assert.True(
+            otherwise.Count == 0,
+            $"{otherwise.Count} Japanese texts name {thing} otherwise than \"{name}\":\n{string.Join("\n", otherwise)}"
+        );
+    }
+}
