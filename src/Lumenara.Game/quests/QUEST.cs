@@ -175,7 +175,7 @@ public sealed partial class QUEST : Screen
             Announce(
                 SpecialQuests.ClaimQuest(),
                 audio_controll.cha_ching,
-                $"{SpecialQuests.QuestApples}{Text.Of(Screens.Quests.Apples)}"
+                $"{SpecialQuests.QuestApples}{Text.Row(Rows.Apples)}"
             );
             return;
         }
