@@ -295,16 +295,7 @@ public sealed class StoreFilesTests : IDisposable
         journal[damage == "its header" ? 20 : 32 + 24 + 100] ^= 0xFF;
         File.WriteAllBytes(SavePath + "-wal", journal);
         File.WriteAllText(SavePath + "-wal.damaged-1", "from an earlier mishap");
-        var log = new List<string>();
-        Log.Written += log.Add;
-        try
-        {
-            Open();
-        }
-        finally
-        {
-            Log.Written -= log.Add;
-        }
+        var log = OpenLogged();
 
         Assert.Equal([StoreNotice.LatestWritesUnread], Store.Notices);
         Assert.Equal(1111, Prefs.GetInt("gems"));
@@ -396,16 +387,7 @@ public sealed class StoreFilesTests : IDisposable
             File.Copy(older, SavePath, overwrite: true);
         if (journal == "beside the backup put back")
             File.Copy(DataFolder.PathOf(Store.BackupName), SavePath, overwrite: true);
-        var log = new List<string>();
-        Log.Written += log.Add;
-        try
-        {
-            Open();
-        }
-        finally
-        {
-            Log.Written -= log.Add;
-        }
+        var log = OpenLogged();
 
         Assert.Equal(gems, Prefs.GetInt("gems"));
         Assert.Equal(aside == null ? [] : [StoreNotice.LatestWritesUnread], Store.Notices);
@@ -422,6 +404,24 @@ public sealed class StoreFilesTests : IDisposable
         Open();
         Assert.Equal(5555, Prefs.GetInt("gems"));
         Assert.Equal(kept, SetAsideJournals());
+    }
+
+    [Fact]
+    public void AJournalBegunAnewOverTheFramesOfItsEarlierRunHoldsNothingToLose()
+    {
+        Store.Open();
+        Prefs.SetInt("gems", 2222);
+        Kill();
+        var journal = SavePath + "-wal";
+        var run = WriteAheadJournal.RunOf(journal)!.Value;
+        // SQLite writes the next run's header over the one before as the first write after a checkpoint begins; a
+        // kill before its first frame leaves the frames of the run before behind it.
+        var restarted = DataFolder.PathOf("restarted-wal");
+        WriteAheadJournal.Begin(restarted, run.Next(), 4096);
+        File.WriteAllBytes(restarted, [.. File.ReadAllBytes(restarted)[..32], .. File.ReadAllBytes(journal)[32..]]);
+
+        Assert.Equal(WriteAheadJournal.Kind.Readable, WriteAheadJournal.Judge(journal, null).Kind);
+        Assert.Equal(WriteAheadJournal.Kind.Empty, WriteAheadJournal.Judge(restarted, run).Kind);
     }
 
     [Fact]
@@ -519,6 +519,22 @@ public sealed class StoreFilesTests : IDisposable
             File.Delete(path);
         foreach (var (path, bytes) in kept)
             File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Opens the store as <see cref="Open"/> does, and returns what it logged.</summary>
+    static List<string> OpenLogged()
+    {
+        var log = new List<string>();
+        Log.Written += log.Add;
+        try
+        {
+            Open();
+        }
+        finally
+        {
+            Log.Written -= log.Add;
+        }
+        return log;
     }
 
     static void Open()
