@@ -81,11 +81,12 @@ public sealed partial class manage_Trainee
         if (trainee == SpecialTrainee.Current)
         {
             card.Mark(Icons.Heart, "Special_Img").Pulsing(0.12f);
-            // The row ends in a colon where her window's button goes on ("Special: choose"); the tag is the word alone.
+            // The row ends in a colon where her window's button goes on ("Special: choose"); the tag is the word alone,
+            // on the foot of her picture, clear of a name on two lines ("Mu Xiaoman").
             card.Button.Add(
                 Kit.Tag(Text.Row(Rows.Special).TrimEnd(':', ' '), Palette.Rose, IdolCard.Width - 16)
                     .Named("special_text")
-                    .At(0, -66)
+                    .At(0, -22)
             );
         }
         else if (SelectBatch_b)
