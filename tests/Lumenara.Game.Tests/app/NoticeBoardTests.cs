@@ -9,7 +9,7 @@ public sealed class NoticeBoardTests : RulesTest
     [InlineData("beauty", "全新发型& 新装的优惠!", "全新髮型& 新裝的優惠!", "Selling Limited Editions!")]
     [InlineData("selection", "点击查看\n星选会", "點擊查看\n星選會", "See who shines at the Star Selection.")]
     [InlineData("goods", "点击查看\n周边商店", "點擊查看\n周邊商店", "Have a look round the fan shop.")]
-    [InlineData("contest", "为你的服装投票！", "爲你的服裝投票！", "Vote for your costume!")]
+    [InlineData("contest", "为你的服装投票！", "為你的服裝投票！", "Vote for your costume!")]
     public void ACardSaysWhatTheBoardSays(string card, string simplified, string traditional, string english)
     {
         string Said(string language)

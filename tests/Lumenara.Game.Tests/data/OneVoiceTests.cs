@@ -160,4 +160,151 @@ public sealed partial class OneVoiceTests : RulesTest
             "texts write forms for her and him that the code does not choose between"
         );
     }
+
+    /// <summary>A thing that the game names in many places, by its one word in each language that had two.</summary>
+    /// <param name="Places">The texts that name it, each of which must say the word.</param>
+    /// <param name="Others">What else it was called, which no text of that language may say where it names the thing.</param>
+    public sealed record Term(string Name, string Language, string Word, string[] Places, string[] Others);
+
+    static readonly Term[] Terms =
+    [
+        new("acting", Language.Spanish, "Teatro", ["langua1 128", "office.room.Act", "concerts.Act"], ["Actuación"]),
+        new("acting", Language.Portuguese, "Teatro", ["langua1 128", "office.room.Act", "concerts.Act"], ["Atuação"]),
+        new("going out", Language.Spanish, "Salir", ["main.goOut", "city.move"], ["Mover"]),
+        new("going out", Language.Portuguese, "Sair", ["main.goOut", "city.move"], ["Mover", "Passear"]),
+        new(
+            "the selection broadcast",
+            Language.Spanish,
+            "Gala de selección",
+            ["langua1 2699", "langua1 2703"],
+            ["retransmisión de la selección"]
+        ),
+        new(
+            "the selection broadcast",
+            Language.Portuguese,
+            "Seleção ao vivo",
+            ["langua1 2699", "langua1 2703"],
+            ["transmissão da seleção"]
+        ),
+        new(
+            "the company's age",
+            Language.Spanish,
+            "Tiempo en activo",
+            ["langua1 362", "city.companyTime"],
+            ["en marcha"]
+        ),
+        new(
+            "the company's age",
+            Language.Portuguese,
+            "Tempo de operação",
+            ["langua1 362", "city.companyTime"],
+            ["Em atividade", "em operação"]
+        ),
+        new(
+            "casting",
+            Language.Portuguese,
+            "Audição",
+            ["langua1 2", "langua1 44", "langua1 45", "langua1 368", "langua1 1613"],
+            ["Seleção", "seleção"]
+        ),
+        new(
+            "casting",
+            Language.Indonesian,
+            "Audisi",
+            ["langua1 2", "langua1 44", "langua1 45", "langua1 368", "langua1 1613"],
+            ["Rekrut", "rekrut"]
+        ),
+        new(
+            "the manager",
+            Language.Portuguese,
+            "mpresário",
+            ["langua1 330", "langua1 2702", "company.managerName", "langua1 1096"],
+            ["Agente", "agente"]
+        ),
+        new(
+            "merchandise points",
+            Language.Portuguese,
+            "pontos de produtos",
+            ["langua1 2915", "langua1 2814", "langua1 2925"],
+            ["pontos Tarvo", "Pontos da loja"]
+        ),
+        new(
+            "the spring gala",
+            Language.Portuguese,
+            "Gala da Primavera",
+            ["langua1 2825", "city.festival", "langua1 2820", "langua1 2913"],
+            ["Gala do Festival"]
+        ),
+        new("the week", Language.Indonesian, "Minggu", ["langua1 288", "album.week"], ["Pekan {", "Pekan 1"]),
+        new(
+            "the week",
+            Language.Traditional,
+            "週",
+            ["langua1 288", "album.week", "album.weekShort", "schedule.notice.week", "langua1 1154"],
+            ["周"]
+        ),
+        new("the VIP bundle", Language.Indonesian, "VIP", ["main.vip", "shop.buff.vip"], ["Beli VIP"]),
+        new(
+            "tapping",
+            Language.Traditional,
+            "點擊",
+            ["langua1 1212", "concerts.auto.tap", "schedule.tap", "redeem.autoBuff"],
+            ["點選"]
+        ),
+    ];
+
+    public static TheoryData<string, string> TermNames()
+    {
+        var names = new TheoryData<string, string>();
+        foreach (var term in Terms)
+            names.Add(term.Name, term.Language);
+        return names;
+    }
+
+    [Theory]
+    [MemberData(nameof(TermNames))]
+    public void OneThingHasOneWordInALanguage(string name, string language)
+    {
+        var term = Terms.Single(term => term.Name == name && term.Language == language);
+        var cells = AllCells().Where(cell => cell.Language == language).ToLookup(cell => cell.Where, cell => cell.Text);
+        AssertNone(
+            term.Places.Where(place => !cells[place].Any(text => text.Contains(term.Word)))
+                .Concat(term.Places.Where(place => cells[place].Any(text => term.Others.Any(text.Contains)))),
+            $"texts name {name} otherwise than \"{term.Word}\""
+        );
+    }
+
+    /// <summary>
+    /// What a language calls in its own words, or writes in its own script, said nowhere in another's: Indonesian
+    /// "Penguat" for "Buff", Spanish "Escuchas" for "Streams", Portuguese "Irado" for "Cool", and Traditional
+    /// Chinese "臺", "後", "為" and its “” where simplified or other forms were left.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        Language.Indonesian,
+        @"\b(Gacha|Buff|Leader|Event|Promo|Streaming|Pre-order|Reset|Sponsor)\b|Toko merch"
+    )]
+    [InlineData(Language.Spanish, @"\b(Sponsor|Bonus|Streams?)\b|hot pot")]
+    [InlineData(Language.Portuguese, @"Live Bubble|\b(Streams?|Views?|Dumplings?|Cool)\b")]
+    [InlineData(
+        Language.Traditional,
+        @"台|「|」|『|』|點選|爲|制作|后援|[務檔]后|云端|云存|銀河係|電波里|(第(\{0\}|\d+)|四|首)周"
+    )]
+    public void ALanguageSaysInItsOwnWordsWhatItHasWordsFor(string language, string others)
+    {
+        var pattern = new Regex(others, RegexOptions.IgnoreCase);
+        var profiles = File.ReadAllText(Content.Files("master", "trainee.xml").Single());
+        var suffix = Language.SuffixOf(language);
+        var profileWords = Regex
+            .Matches(profiles, $@"<(hobby|speciality)_{suffix}>([^<]*)<")
+            .Select(match => (Where: "trainee.xml", Language: language, Text: match.Groups[2].Value));
+        AssertNone(
+            AllCells()
+                .Where(cell => cell.Language == language)
+                .Concat(profileWords)
+                .Where(cell => pattern.IsMatch(cell.Text))
+                .Select(cell => $"{cell.Where}: \"{cell.Text}\""),
+            $"texts in {language} say {others}"
+        );
+    }
 }
