@@ -185,7 +185,8 @@ public sealed partial class broadcasting
             _ => (
                 Text.Row(Rows.SelectionTitle),
                 Text.Row(Rows.SelectionMembers),
-                $"EP1. {Text.Row(Rows.SelectionEpisode1)}   EP2. {Text.Row(Rows.SelectionEpisode2)}   EP3. {Text.Row(Rows.SelectionEpisode3)}\n"
+                // Each episode's number keeps to its title's line: "EP3. A assinatura".
+                $"EP1.\u00a0{Text.Row(Rows.SelectionEpisode1)}   EP2.\u00a0{Text.Row(Rows.SelectionEpisode2)}   EP3.\u00a0{Text.Row(Rows.SelectionEpisode3)}\n"
                     + Text.Row(Rows.SelectionRules).Replace("@n", "\n")
             ),
         };
