@@ -5,18 +5,7 @@ public sealed class JapaneseTextTests : RulesTest
 {
     /// <summary>Every Japanese cell of every table, as (where, text).</summary>
     static IEnumerable<(string Where, string Text)> JapaneseCells() =>
-        Content
-            .Files("text", "*.csv")
-            .SelectMany(file =>
-                CSVReader
-                    .Parse(File.ReadAllText(file))
-                    .Select(row =>
-                        (
-                            row.GetValueOrDefault("key") ?? $"{Path.GetFileNameWithoutExtension(file)} {row["row"]}",
-                            row.GetValueOrDefault(Language.Japanese, "")
-                        )
-                    )
-            );
+        KoreanTextTests.AllTexts().Select(text => (text.Where, text.Cells.GetValueOrDefault(Language.Japanese, "")));
 
     // The light stick's colour of that name, which is no gem.
     static readonly HashSet<string> SapphireColour = ["langua1 1753"];

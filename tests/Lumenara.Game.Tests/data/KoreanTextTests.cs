@@ -6,7 +6,7 @@ namespace Lumenara.Game.Tests.Data;
 public sealed partial class KoreanTextTests : RulesTest
 {
     /// <summary>Every text of every table, as (where, cells by language).</summary>
-    static IEnumerable<(string Where, Dictionary<string, string> Cells)> AllTexts() =>
+    internal static IEnumerable<(string Where, Dictionary<string, string> Cells)> AllTexts() =>
         Content
             .Files("text", "*.csv")
             .SelectMany(file =>
