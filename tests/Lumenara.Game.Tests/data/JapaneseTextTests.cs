@@ -18,6 +18,9 @@ public sealed class JapaneseTextTests : RulesTest
     [InlineData("merchandise points", "Tarvo", "グッズポイント", "Tarvoポイント")]
     [InlineData("casting", "スカウト", "キャスティング")]
     [InlineData("the wardrobe", "クローゼット", "衣装部屋")]
+    [InlineData("the office's lobby", "ロビー", "休憩室")]
+    [InlineData("the vocal room", "録音室", "録音スタジオ")]
+    [InlineData("the dance room", "ダンス室", "ダンス練習室")]
     public void EachThingHasOneName(string thing, string name, params string[] others)
     {
         var named = JapaneseCells().Where(cell => cell.Text.Contains(name)).ToList();
