@@ -12,7 +12,7 @@ public static class FanCheers
 
     /// <summary>One cheer in seven praises a performer by name.</summary>
     public static Remark pre_festival(Idol performer) =>
-        ByFan(Rng.Range(0, 7) == 0 ? Praise(performer.StageName) : Remark.Any(Rows.CrowdCheerFirst, Cheers));
+        ByFan(Rng.Range(0, 7) == 0 ? Praise(performer) : Remark.Any(Rows.CrowdCheerFirst, Cheers));
 
     public static Remark? AtConcert(bool inSpace)
     {
@@ -25,11 +25,12 @@ public static class FanCheers
         return inSpace ? cheer with { Face = cheer.Face with { SpecialHair = "Sh_co_0" } } : cheer;
     }
 
-    static string Praise(string name) =>
+    /// <summary>A praise of her or him by name, its words agreeing with the performer ("é dona deste palco").</summary>
+    static string Praise(Idol performer) =>
         Rng.Range(0, Praises) switch
         {
-            (0 or 1) and var line => $"{name}!! {Text.Row(Rows.FirstFanCheer + line)}",
-            2 => $"{name}.. {Text.Row(Rows.AreYouAnAngel)}",
-            var line => Text.Of($"talk.praise{line}", name),
+            (0 or 1) and var line => $"{performer.StageName}!! {Text.Row(Rows.FirstFanCheer + line)}",
+            2 => $"{performer.StageName}.. {Text.Row(Rows.AreYouAnAngel)}",
+            var line => Text.OfAbout(performer.Sex, $"talk.praise{line}", performer.StageName),
         };
 }

@@ -133,6 +133,9 @@ public sealed partial class OneVoiceTests : RulesTest
             " es como un padre para nosotros.",
             Text.About(Sexes.Male, Text.Talk[LikeAParent, Language.Spanish])
         );
+        Language.Code = Language.Portuguese;
+        Assert.Equal("Mia é dona deste palco!", Text.OfAbout(Sexes.Female, "talk.praise37", "Mia"));
+        Assert.Equal("Leo é dono deste palco!", Text.Of("talk.praise37", "Leo"));
     }
 
     const int LikeAParent = 33;
@@ -148,6 +151,11 @@ public sealed partial class OneVoiceTests : RulesTest
         "langua2 24",
         "langua2 31",
         "langua2 33",
+        "talk.praise8",
+        "talk.praise22",
+        "talk.praise37",
+        "talk.praise42",
+        "talk.praise43",
     ];
 
     [Fact]

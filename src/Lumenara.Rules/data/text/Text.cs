@@ -118,15 +118,21 @@ public static partial class Text
         Assembled(() => owner + Row(pieceRow) + between + thing, Rows.PossessiveOf, owner, thing);
 
     /// <summary>A keyed text with its {0}, {1}… filled in. An unknown key is reported and shown as it is.</summary>
-    public static string Of(string key, params object?[] args)
+    public static string Of(string key, params object?[] args) => Worded(key) is { } format ? Fill(format, args) : key;
+
+    /// <summary>A keyed text that speaks of someone, in the forms that her or his sex asks for (<see cref="About"/>).</summary>
+    public static string OfAbout(string sex, string key, params object?[] args) =>
+        Worded(key) is { } format ? Fill(About(sex, format), args) : key;
+
+    static string? Worded(string key)
     {
         if (KeyedIn(Language.Code).TryGetValue(key, out var cells))
         {
             Untranslated.Check(cells, Language.Code, key);
-            return Fill(Wording(cells, Language.Code), args);
+            return Wording(cells, Language.Code);
         }
         Audit.Report("unknown text key", key);
-        return key;
+        return null;
     }
 
     public static bool Has(string key) => KeyedIn(Language.English).ContainsKey(key);
