@@ -48,8 +48,9 @@ public static class SeasonLook
     /// <summary>The word after a vote count: one vote is no "1 votes" in the languages that count in plurals.</summary>
     public static string VotesWord(long count) => Text.Row(Rows.VotesSuffix, count);
 
-    /// <summary>"Name(A)".</summary>
-    public static string Label(Contestant contestant) => $"{NameOf(contestant)}({contestant.Letter})";
+    /// <summary>"Name(A)"; the name alone for a record without a class, rather than "Name()".</summary>
+    public static string Label(Contestant contestant) =>
+        contestant.Letter is { Length: > 0 } letter ? $"{NameOf(contestant)}({letter})" : NameOf(contestant);
 
     /// <summary>A contestant in the season's uniform, with its own head.</summary>
     public static Figure FigureOf(Contestant contestant, bool mens)

@@ -64,6 +64,15 @@ public class ContestantTests : GameFixture
     }
 
     [Theory]
+    [InlineData("1/4/Ava", "Ava(S)")]
+    [InlineData("4/9/Mina", "Mina(A)")]
+    [InlineData("8/30/Kai", "Kai(F)")]
+    [InlineData("0/5/Kai", "Kai")]
+    [InlineData("9/5/Kai", "Kai")]
+    public void ANamePlateGivesTheClassInParenthesesAndNoEmptyOnes(string record, string plate) =>
+        Assert.Equal(plate, SeasonLook.Label(Contestant.Parse(record)));
+
+    [Theory]
     [InlineData(-1L, 0)]
     [InlineData(0L, 8)]
     [InlineData(999L, 8)]
