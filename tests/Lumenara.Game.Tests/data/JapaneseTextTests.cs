@@ -18,6 +18,16 @@ public sealed class JapaneseTextTests : RulesTest
     [InlineData("merchandise points", "Tarvo", "グッズポイント", "Tarvoポイント")]
     [InlineData("casting", "スカウト", "キャスティング")]
     [InlineData("the wardrobe", "クローゼット", "衣装部屋")]
+    [InlineData("headwear", "ヘアアクセ", "髪飾り")]
+    [InlineData(
+        "the daily sign-in",
+        "出席",
+        "デイリーログイン",
+        "7日間ログイン",
+        "ログインボーナス",
+        "毎日ログイン",
+        "1日1回ログイン"
+    )]
     [InlineData("the office's lobby", "ロビー", "休憩室")]
     [InlineData("the vocal room", "録音室", "録音スタジオ")]
     [InlineData("the dance room", "ダンス室", "ダンス練習室")]
