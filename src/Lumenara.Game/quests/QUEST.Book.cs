@@ -22,8 +22,8 @@ public sealed partial class QUEST
     int concept;
     int grade;
 
-    /// <summary>The book's heading over all its pages: its name and the number of its volume, "Book1".</summary>
-    internal static string BookHeading => $"{Text.Row(Rows.TraineeBook)}1";
+    /// <summary>The book's heading over all its pages: its name and the number of its volume, "图鉴1", "Book 1".</summary>
+    internal static string BookHeading => Text.Words(Text.Row(Rows.TraineeBook), "1");
 
     /// <summary>
     /// An item book's tab: the kind and, in brackets, whose, "发型(W)", "Hairstyle(M)". The kind's row stands inside

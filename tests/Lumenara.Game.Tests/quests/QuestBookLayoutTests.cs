@@ -71,7 +71,8 @@ public sealed class QuestBookLayoutTests : RulesTest
     // The book is headed by its name and volume over each of its pages, between the window's tabs and its own.
     [Theory]
     [InlineData(Language.Simplified, "图鉴1")]
-    [InlineData(Language.English, "Book1")]
+    [InlineData(Language.English, "Book 1")]
+    [InlineData(Language.Spanish, "Álbum 1")]
     public void TheBookIsHeadedByItsNameAndVolumeClearOfTheTabs(string language, string heading)
     {
         var window = OpenIn(language, "Prefab/QUEST");
