@@ -45,4 +45,25 @@ public sealed class JapaneseTextTests : RulesTest
             $"{otherwise.Count} Japanese texts name {thing} otherwise than \"{name}\":\n{string.Join("\n", otherwise)}"
         );
     }
+
+    /// <summary>A line that names levels writes them one way, "Lv4", "Lv.50" or "レベル10", never two of them together.</summary>
+    [Fact]
+    public void ALineWritesItsLevelsOneWay()
+    {
+        var mixed = JapaneseCells()
+            .Where(cell =>
+                new[]
+                {
+                    cell.Text.Contains("Lv."),
+                    cell.Text.Replace("Lv.", "").Contains("Lv"),
+                    cell.Text.Contains("レベル"),
+                }.Count(form => form) > 1
+            )
+            .Select(cell => $"{cell.Where}: \"{cell.Text}\"")
+            .ToList();
+        Assert.True(
+            mixed.Count == 0,
+            $"{mixed.Count} Japanese texts write a level two ways:\n{string.Join("\n", mixed)}"
+        );
+    }
 }
