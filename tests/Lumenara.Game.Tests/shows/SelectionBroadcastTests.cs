@@ -161,6 +161,10 @@ public sealed class SelectionBroadcastTests : GameFixture
         Language.Spanish,
         "Qi Ningshuang : ¡Hola, soy Qi Ningshuang!\nTengo 16 años, mi afición es comer olla china y mi especialidad es el baile urbano."
     )]
+    [InlineData(
+        Language.Portuguese,
+        "Qi Ningshuang : Oi, eu sou Qi Ningshuang!\nTenho 16 anos, adoro hot pot e sou especialista em dança de rua."
+    )]
     public void ACandidateIntroducesItselfInThePlayersLanguage(string language, string line)
     {
         Language.Code = language;
