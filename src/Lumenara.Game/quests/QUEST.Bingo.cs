@@ -77,7 +77,8 @@ public sealed partial class QUEST
         var bar = Kit.Bar(Palette.Pink, 860, 60).Named("fillamount_img_4");
         var button = Kit.PrimaryButton(Text.Of(Screens.Quests.Get), btn_get_all, 300, 150).Named("btn_get_all");
         bingoRows[4] = new BingoRow(bar, button);
-        // The special hair's tag names its concept in the player's language.
+        // The special hair's tag names its concept in the player's language, on the top edge of its picture: on
+        // the foot it hid her mouth and chin.
         var cute = WardrobeRows.NameOf(Concept.Cute);
         var shelf = new Node("set_items");
         for (var i = 0; i < SpecialQuests.PackageItems.Length; i++)
@@ -85,7 +86,7 @@ public sealed partial class QUEST
             var item = SpecialQuests.PackageItems[i];
             var stand = Kit.Portrait(280, 280, Palette.Lilac).With(ItemPreview.Of(item, turning: false));
             if (item.Kind.IsSpecial())
-                stand.Add(Kit.Tag(cute, Palette.Rose, 250).At(0, -110));
+                stand.Add(Kit.Tag(cute, Palette.Rose, 250).At(0, 110));
             shelf.Add(stand.At(-380 + i * 380, 0));
         }
         return Kit.Panel(RowWidth, 640, Palette.Butter)
