@@ -184,12 +184,13 @@ public sealed class TextBlockTests : IDisposable
         Assert.DoesNotContain(lines.Skip(1), line => LineBreaks.NeverFirst(line[0]));
     }
 
-    // One phrase of a word of katakana and ideographs, wider than its line, parts where they meet rather than shrink
-    // below its size or part a word.
+    // One phrase of a word of katakana and ideographs or kana, wider than its line, parts where the word ends rather
+    // than shrink below its size or part a word.
     [Theory]
     [InlineData("アルバム制作", 200, "アルバム|制作")]
     [InlineData("レッドクリフ野外劇場", 300, "レッドクリフ|野外劇場")]
-    public void A_Japanese_phrase_parts_first_where_katakana_meets_ideographs(string text, float width, string lines)
+    [InlineData("マネージャーからのお願い", 350, "マネージャー|からのお願い")]
+    public void A_Japanese_phrase_parts_first_at_the_edge_of_a_word_of_katakana(string text, float width, string lines)
     {
         Fonts.Language = "ja";
 

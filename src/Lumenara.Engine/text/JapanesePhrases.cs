@@ -61,16 +61,15 @@ public static class JapanesePhrases
     }
 
     /// <summary>
-    /// The edge of a word of katakana inside a phrase, against ideographs ("アルバム|制作", "レッドクリフ|野外劇場"):
-    /// where a phrase wider than its line parts before it parts by letter.
+    /// The edge of a word of katakana inside a phrase, against ideographs or hiragana ("アルバム|制作",
+    /// "マネージャー|からの"): where a phrase wider than its line parts before it parts by letter.
     /// </summary>
     public static bool IsWordEdge(string text, int index) =>
         index > 0
         && index < text.Length
-        && (
-            (IsKatakana(text[index - 1]) && IsKanji(text[index]))
-            || (IsKanji(text[index - 1]) && IsKatakana(text[index]))
-        );
+        && IsKatakana(text[index - 1]) != IsKatakana(text[index])
+        && IsLetter(text[index - 1])
+        && IsLetter(text[index]);
 
     static bool IsLetter(char c) => c is (>= '\u3041' and <= '\u30FF') || IsKanji(c);
 

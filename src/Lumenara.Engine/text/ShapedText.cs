@@ -155,7 +155,7 @@ sealed class ShapedText
                 lastCluster = i;
                 if (!LineBreaks.NeverFirst(Text[i]))
                     lastLegal = i;
-                if (JapanesePhrases.IsWordEdge(Text, i))
+                if (JapanesePhrases.IsWordEdge(Text, i) && !LineBreaks.NeverFirst(Text[i]))
                     lastEdge = i;
                 if (breaks[i])
                     lastBreak = i;
@@ -165,7 +165,7 @@ sealed class ShapedText
             if (lastCluster == start || LineBreaks.IsSpace(Text[i]) || Width(start, i + 1) <= width)
                 continue;
             // A word longer than its line is parted by letter, never before a closing mark or a small kana; a
-            // Japanese phrase first where a word of katakana meets ideographs ("アルバム|制作"), if that fills half the line.
+            // Japanese phrase first at the edge of a word of katakana ("アルバム|制作"), if that fills half the line.
             next =
                 lastBreak > start ? lastBreak
                 : lastEdge > start && Width(start, lastEdge) >= width / 2 ? lastEdge
