@@ -212,14 +212,15 @@ public sealed partial class OneVoiceTests : RulesTest
             "casting",
             Language.Portuguese,
             "Audição",
-            ["langua1 2", "langua1 44", "langua1 45", "langua1 368", "langua1 1613"],
+            ["langua1 2", "langua1 44", "langua1 45", "langua1 368", "langua1 1613", "langua1 1100"],
             ["Seleção", "seleção"]
         ),
         new(
             "casting",
             Language.Indonesian,
             "Audisi",
-            ["langua1 2", "langua1 44", "langua1 45", "langua1 368", "langua1 1613"],
+            // The tutorial names the tab as it reads.
+            ["langua1 2", "langua1 44", "langua1 45", "langua1 368", "langua1 1613", "langua1 1100"],
             ["Rekrut", "rekrut"]
         ),
         new(
