@@ -13,6 +13,9 @@ static class Readings
             ["count", var target] => $"{new Target(target).Matches().Count}",
             ["x", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.X)}",
             ["y", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.Y)}",
+            // The edges of its box, y up: a sheet that should hide what lies behind it reaches past it.
+            ["top", var target] => Edge(target, upper: true),
+            ["bottom", var target] => Edge(target, upper: false),
             ["sprite", var target] => Sight.Shown(NodeOf(target)).OfType<Image>().FirstOrDefault()?.Sprite?.Name,
             ["font", var target] => Sight.Shown(NodeOf(target)).OfType<Label>().FirstOrDefault() is { } label
                 ? $"{Sight.LetterSize(label):0}"
@@ -40,6 +43,12 @@ static class Readings
                 var value => value?.ToString(),
             },
         };
+
+    static string Edge(string target, bool upper)
+    {
+        var box = NodeOf(target).CanvasBounds;
+        return $"{(int)MathF.Round(upper ? MathF.Max(box.Top, box.Bottom) : MathF.Min(box.Top, box.Bottom))}";
+    }
 
     /// <summary>A saved value in its own type.</summary>
     public static object? Stored(string key)

@@ -99,7 +99,11 @@ public sealed partial class Interior
             .Hidden()
             .With(
                 Kit.Cover(),
-                new Plate(Palette.Cream, 50, 8).Sized(1640, 1960).At(0, 20),
+                // The sheet hides the window's tabs and buttons whole, which the cover holds back anyway.
+                new Plate(Palette.Cream, 50, 8)
+                    .Named("SelectIdol_sheet")
+                    .Sized(1640, 2200)
+                    .At(0, 15),
                 Kit.Heading(Text.Row(Rows.Receiver), Palette.Pink, 600).Named("SelectIdolPanel_Title_t").At(0, 840),
                 Kit.CloseButton(btn_exit_SelectIdol_panel).At(720, 900),
                 SelectIdol_panel_parent,

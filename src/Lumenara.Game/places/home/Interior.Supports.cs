@@ -31,11 +31,12 @@ public sealed partial class Interior
     Node BuildSupports()
     {
         SupportImg = new Image().OnOrigin().Named("SupportImg").Scaled(1.4f);
-        supportList = Kit.List(1060, 500, 3, 16).Named("SupportPanel").At(220, 560);
+        // Below the heading, whose foot it ran into.
+        supportList = Kit.List(1060, 470, 3, 16).Named("SupportPanel").At(220, 535);
         return new Node("support_panel").With(
             new Plate(Palette.Rose, 40, 6).Sized(ListWidth, 660).At(0, 590),
             // Inside the plate's top, as the room-mates' heading is: on its edge it would cover the open tab.
-            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).GrownToWords(900).At(0, 850),
+            Kit.Heading(Text.Row(Rows.FanGifts), Palette.Pink, 520).GrownToWords(900).Named("FanGifts_t").At(0, 850),
             Kit.Portrait(400, 460, Palette.Cream).At(-540, 560).With(SupportImg.At(0, -40)),
             supportList
         );
