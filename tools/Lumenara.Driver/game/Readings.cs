@@ -13,9 +13,12 @@ static class Readings
             ["count", var target] => $"{new Target(target).Matches().Count}",
             ["x", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.X)}",
             ["y", var target] => $"{(int)MathF.Round(NodeOf(target).CanvasPosition.Y)}",
-            // The edges of its box, y up: a sheet that should hide what lies behind it reaches past it.
-            ["top", var target] => Edge(target, upper: true),
-            ["bottom", var target] => Edge(target, upper: false),
+            // The edges of its box, y up: a sheet that should hide what lies behind it reaches past it, an icon ends
+            // short of the words beside it.
+            ["top", var target] => Edge(target, box => MathF.Max(box.Top, box.Bottom)),
+            ["bottom", var target] => Edge(target, box => MathF.Min(box.Top, box.Bottom)),
+            ["left", var target] => Edge(target, box => box.Left),
+            ["right", var target] => Edge(target, box => box.Right),
             ["sprite", var target] => Sight.Shown(NodeOf(target)).OfType<Image>().FirstOrDefault()?.Sprite?.Name,
             ["font", var target] => Sight.Shown(NodeOf(target)).OfType<Label>().FirstOrDefault() is { } label
                 ? $"{Sight.LetterSize(label):0}"
@@ -44,11 +47,8 @@ static class Readings
             },
         };
 
-    static string Edge(string target, bool upper)
-    {
-        var box = NodeOf(target).CanvasBounds;
-        return $"{(int)MathF.Round(upper ? MathF.Max(box.Top, box.Bottom) : MathF.Min(box.Top, box.Bottom))}";
-    }
+    static string Edge(string target, Func<SKRect, float> edge) =>
+        $"{(int)MathF.Round(edge(NodeOf(target).CanvasBounds))}";
 
     /// <summary>A saved value in its own type.</summary>
     public static object? Stored(string key)

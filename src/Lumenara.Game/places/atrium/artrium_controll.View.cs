@@ -86,12 +86,12 @@ public sealed partial class artrium_controll
         return panel;
     }
 
-    /// <summary>Lies over a slot that is not bought yet.</summary>
+    /// <summary>Lies over a slot that is not bought yet, its lock on the slot's picture, clear of its words.</summary>
     static Node Cover(Action unlock) =>
         Kit.Patch(1560, 500, Palette.Night.Faded(0.8f))
             .Blocking()
             .With(
-                Kit.Icon(Icons.Lock, 160).At(-300, 0),
+                Kit.Icon(Icons.Lock, 160).Named("slot_lock").At(-570, 0),
                 Kit.Button(Text.Of(Screens.Atrium.Unlock), unlock, Palette.Pink, 460, 150).At(150, 0)
             );
 
