@@ -8,7 +8,7 @@ namespace Lumenara.Core;
 /// Nor does it ask whose journal it is: it applies another file's pages to this one.
 /// </summary>
 /// <remarks>
-/// The header is 32 big-endian bytes: the magic number (whose lowest bit says in which byte order the checksums read
+/// The header is eight big-endian words: the magic number (whose lowest bit says in which byte order the checksums read
 /// the words), the format's version, the page size, the checkpoint's number, two salts and the header's checksum over
 /// the words before it. Each frame is a 24-byte header (the page's number; for the last frame of a transaction the
 /// file's size in pages, else 0; the two salts; the checksum so far) and the page. A frame counts only while its salts
