@@ -19,6 +19,8 @@ static class Readings
             ["bottom", var target] => Edge(target, box => MathF.Min(box.Top, box.Bottom)),
             ["left", var target] => Edge(target, box => box.Left),
             ["right", var target] => Edge(target, box => box.Right),
+            // Its place among the shown nodes as they are drawn: what is drawn later lies over it.
+            ["order", var target] => $"{Sight.Shown(Stage.Canvas).IndexOf(NodeOf(target))}",
             ["sprite", var target] => Sight.Shown(NodeOf(target)).OfType<Image>().FirstOrDefault()?.Sprite?.Name,
             ["font", var target] => Sight.Shown(NodeOf(target)).OfType<Label>().FirstOrDefault() is { } label
                 ? $"{Sight.LetterSize(label):0}"

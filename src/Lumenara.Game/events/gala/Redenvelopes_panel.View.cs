@@ -25,8 +25,9 @@ public sealed partial class Redenvelopes_panel
         Click_panel = new Node("Click_panel").With(
             Kit.Window(null, null, 1600, 1500, y: 0),
             Click_obj = new Node("Click_obj").With(
-                FestivalArt.Banner(title, 1300).At(0, 620),
-                Kit.Icon(Icons.Sunburst, 900).Tinted(Palette.Lemon.Faded(0.4f)).At(0, 160).Spinning(),
+                Kit.Icon(Icons.Sunburst, 900).Tinted(Palette.Lemon.Faded(0.4f)).Named("rays").At(0, 160).Spinning(),
+                // Over the turning rays, which reach its words.
+                FestivalArt.Banner(title, 1300).Named("banner").At(0, 620),
                 Kit.Icon(Art.Load("events/envelope"), 420).At(0, 160).Bobbing(),
                 start_tip_text.At(0, -260),
                 Kit.PrimaryButton(Text.Of(Screens.Events.EnvelopeStart), ClickToStart).Named("ClickToStart").At(0, -520)
@@ -48,8 +49,8 @@ public sealed partial class Redenvelopes_panel
         end_get_text = Kit.Title("X0", 500).Colored(Palette.Berry);
         end_panel = new Node("end_panel").With(
             Kit.Window(null, null, 1500, 1100, y: 0),
-            FestivalArt.Banner(title, 1200).At(0, 420),
-            Kit.Icon(Icons.Sunburst, 800).Tinted(Palette.Lemon.Faded(0.5f)).At(0, -40).Spinning(),
+            Kit.Icon(Icons.Sunburst, 800).Tinted(Palette.Lemon.Faded(0.5f)).Named("rays").At(0, -40).Spinning(),
+            FestivalArt.Banner(title, 1200).Named("banner").At(0, 420),
             Kit.Icon(Icons.RedPacket, 320).At(-160, -40),
             end_get_text.Named("end_get_text").At(180, -40)
         );
