@@ -12,6 +12,7 @@ public sealed class MoneyBarTests : RulesTest
         var cases = new TheoryData<string, long, int>();
         foreach (var language in Language.Codes)
         {
+            cases.Add(language, 4_080_870_000, 2_480);
             cases.Add(language, 7_999_999_999_999_999_999, 99_999);
             cases.Add(language, 999_999_999_999_999, 999_999);
             cases.Add(language, Money_controll.Most, 2_480);
@@ -28,7 +29,7 @@ public sealed class MoneyBarTests : RulesTest
     /// The currencies' row holds a fortune in every language: each amount whole, in the unit groups of the money's
     /// format, at a readable size and inside its plate, the gems on one line and the money on two at most, parted
     /// only between its groups, and clear of its icon and its plus, which lie over the plate's ends; the counters
-    /// apart from one another and within the screen.
+    /// apart from one another, each icon clear of the plate before it, and within the screen.
     /// </summary>
     [Theory]
     [MemberData(nameof(Fortunes))]
@@ -58,6 +59,11 @@ public sealed class MoneyBarTests : RulesTest
         Assert.Equal(Amounts.Money(Money_controll.living), counters[0].Subtree().OfType<Label>().Single().Text);
         var plates = counters.Select(counter => counter.CanvasBounds).ToList();
         Assert.All(plates.Zip(plates.Skip(1)), pair => Assert.True(pair.First.Right < pair.Second.Left));
+        var icons = counters.Select(counter => counter.Find("icon")!.CanvasBounds).ToList();
+        Assert.All(
+            plates.Zip(icons.Skip(1)),
+            pair => Assert.True(pair.First.Right < pair.Second.Left, "an icon lies over the plate before it")
+        );
         Assert.True(plates[0].Left > -Stage.Width / 2 && plates[^1].Right < Stage.Width / 2);
     }
 }

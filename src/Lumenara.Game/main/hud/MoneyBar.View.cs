@@ -11,7 +11,9 @@ public partial class MoneyBar
     const float RowLeft = -888;
 
     const float RowRight = 946;
-    const float Gap = 60;
+
+    /// <summary>The gap holds the whole of the next counter's icon and a margin, so that no plate ends under it.</summary>
+    const float Gap = CurrencyCounter.IconReach + 6;
 
     /// <summary>What each counter takes while its amount is short: money, gems, pink gems.</summary>
     static readonly float[] ShortWidths = [640, 370, 350];
@@ -83,8 +85,11 @@ public partial class MoneyBar
         public const float PlateHeight = 108;
         public const float Smallest = 48;
 
-        const float IconSize = 144;
+        const float IconSize = 136;
         const float IconX = 6;
+
+        /// <summary>How far the icon reaches out of the plate's left end.</summary>
+        public const float IconReach = IconSize / 2 - IconX;
         const float PlusX = 44;
         const float PlusSize = 76;
 
