@@ -29,8 +29,10 @@ public sealed class event_get_gem_3 : SidePanel
             Kit.Icon(Art.Load("events/petal"), 130).At(-220, 0).Bobbing(),
             // The words reach over the button, which stands below them.
             Kit.Small("", 480).Following(() => Text.Row(Rows.LearnMore)).Named("text_3").LeftAt(-130, 62),
-            point_text = Kit.Outlined("", 220, 64).Named("point_text").LeftAt(-130, -40),
-            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 260, 130).Named("btn").At(230, -30)
+            point_text = Kit.Outlined("", 190, 64).Named("point_text").LeftAt(-130, -40),
+            // Wide and tall enough for the pool's name on two lines at the readable size ("Starfall Dream",
+            // "Sonho Estrelado").
+            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 290, 140).Named("btn").At(215, -35)
         );
 
     protected override void OnStart() => ShowPoints();
