@@ -72,8 +72,8 @@ public sealed class week_event_controll : Controller
         sponsor = column[^1];
         vipBubble = Kit.RedDot().Named("evnet_popup").At(70, 70);
         vip.Add(vipBubble);
-        wheelBubble = column[3].Add(Callout(Text.Of(Screens.Main.TurntableBubble)));
-        clothesBubble = column[4].Add(Callout(Text.Of(Screens.Events.NewMark)));
+        wheelBubble = column[3].Add(Callout(() => Text.Of(Screens.Main.TurntableBubble)));
+        clothesBubble = column[4].Add(Callout(() => Text.Of(Screens.Events.NewMark)));
         clothesEntry.Caption.Named("btn_text");
         clothesEntry.Add(PointsChip());
         CloPoint();
@@ -103,14 +103,17 @@ public sealed class week_event_controll : Controller
         return launcher;
     }
 
-    /// <summary>A word on a bubble over an icon's top, clear of the caption of the icon above.</summary>
-    static Node Callout(string words)
+    /// <summary>
+    /// A word on a bubble over an icon's top, clear of the caption of the icon above: Thai letters sit low in their
+    /// line, so the bubble stands low enough to leave them room. It follows the language, as the captions do.
+    /// </summary>
+    static Node Callout(Func<string> words)
     {
         // Drawn at the column's scale, so its letters are the larger to stand at the readable size.
-        var label = Kit.Body(words, 300, MathF.Ceiling(48 / IconScale)).Colored(Palette.White);
+        var label = Kit.Body("", 300, MathF.Ceiling(48 / IconScale)).Following(words).Colored(Palette.White);
         var patch = Kit.Patch(150, 76, Palette.Cherry)
             .Animated((patch, _) => patch.Width = Math.Clamp(label.TextSize.X + 36, 150, 340));
-        return new Node().Named("evnet_popup").With(patch, label).At(0, 62);
+        return new Node().Named("evnet_popup").With(patch, label).At(0, 46);
     }
 
     /// <summary>The clothes event's points, on a pill under the entry's caption.</summary>

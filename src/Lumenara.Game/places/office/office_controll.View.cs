@@ -42,7 +42,7 @@ public sealed partial class office_controll
                 Kit.PictureButton(Art.Load("office/notice-board"), OpenNotice, 260)
                     .Named("notice")
                     .At(800, OfficePlan.Ground + 60)
-                    .With(Kit.Outlined(Text.Row(Rows.Notices), 340, 54).At(-40, -95)),
+                    .With(Kit.Outlined("", 340, 54).Following(() => Text.Row(Rows.Notices)).At(-40, -95)),
                 idols.Build("Idols_grp"),
                 SpeechLayer = new Node("Speech_P"),
                 Appletree_P = new Node("Appletree_P").At(-815, OfficePlan.Ground - 30),
