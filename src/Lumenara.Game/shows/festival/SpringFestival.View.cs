@@ -220,10 +220,18 @@ public sealed partial class SpringFestival
     Node EndScreen()
     {
         var window = Kit.Window(Text.Of(Screens.Festival.GalaOver), null, 1500, 1500);
+        window.TitleLabel.Named("end_title");
         get_redpack_text = Kit.Title("X0", 600).Colored(Palette.Berry).Named("get_redpack_text");
+        var rays = Kit.Icon(Icons.Sunburst, 900)
+            .Tinted(Palette.Lemon.Faded(0.45f))
+            .Named("end_rays")
+            .At(0, 180)
+            .Spinning();
+        window.Add(rays);
+        // Right over the paper, under the title's ribbon, which the turning rays reach.
+        rays.Order = 1;
         return new Node().With(
             window.With(
-                Kit.Icon(Icons.Sunburst, 900).Tinted(Palette.Lemon.Faded(0.45f)).At(0, 180).Spinning(),
                 Kit.Icon(Icons.RedPacket, 360).At(0, 260).Bobbing(),
                 Kit.Body(Text.Of(Screens.Festival.PacketsWon), 1200).At(0, 10),
                 get_redpack_text.At(0, -160),
