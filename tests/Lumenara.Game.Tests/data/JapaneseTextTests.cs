@@ -19,6 +19,7 @@ public sealed class JapaneseTextTests : RulesTest
     [InlineData("casting", "スカウト", "キャスティング")]
     [InlineData("the wardrobe", "クローゼット", "衣装部屋")]
     [InlineData("headwear", "ヘアアクセ", "髪飾り")]
+    [InlineData("the broadcast station", "放送局", "テレビ局")]
     [InlineData(
         "the daily sign-in",
         "出席",
