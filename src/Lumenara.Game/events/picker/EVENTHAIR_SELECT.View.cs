@@ -16,8 +16,15 @@ public sealed partial class EVENTHAIR_SELECT
     Node Build()
     {
         var window = Kit.Window(Text.Of(Screens.Events.PickTitle), Exit_Btn, 1740, 2620, y: -40);
+        // The gift's rays stay on the paper as they turn, under the title's ribbon: wider, they ran off the window.
+        var rays = Kit.Icon(Icons.Sunburst, 320)
+            .Tinted(Palette.Lemon.Faded(0.3f))
+            .Named("gift_rays")
+            .At(-640, window.Top - 330)
+            .Spinning();
+        window.Add(rays);
+        rays.Order = 1;
         window.With(
-            Kit.Icon(Icons.Sunburst, 900).Tinted(Palette.Lemon.Faded(0.3f)).At(-640, window.Top - 330).Spinning(),
             Kit.Icon(Icons.Gift, 200).At(-640, window.Top - 330).Bobbing(),
             Kit.Paragraph(Text.Of(Screens.Events.PickInfo), 1180, 200, 50).At(110, window.Top - 330),
             Heading(Rows.Hair, Icons.Hair, Palette.Rose).At(0, 620),
