@@ -13,7 +13,8 @@ public sealed class ItemCard : Node
         ("Prefab/Sangin/Product_SpClo", Catalogue.SpClo),
     ];
 
-    readonly ConceptLines lines = new(400, 60);
+    // A gap on either side, where the words ran to the card's edges.
+    readonly ConceptLines lines = new ConceptLines(372, 60).Sized(372, 140).Named("concept_lines");
     readonly Item item;
 
     /// <param name="showsBack">False for a reveal, which keeps the item's face to the player.</param>
