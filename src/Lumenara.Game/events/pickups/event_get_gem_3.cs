@@ -32,7 +32,9 @@ public sealed class event_get_gem_3 : SidePanel
             point_text = Kit.Outlined("", 190, 64).Named("point_text").LeftAt(-130, -40),
             // Wide and tall enough for the pool's name on two lines at the readable size ("Starfall Dream",
             // "Sonho Estrelado").
-            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 290, 140).Named("btn").At(215, -35)
+            Button(() => Text.Of(Screens.Events.PoolTitle), btn, Palette.Turquoise, 290, 140)
+                .Named("btn")
+                .At(215, -35)
         );
 
     protected override void OnStart() => ShowPoints();
