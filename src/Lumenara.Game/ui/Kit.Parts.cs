@@ -41,6 +41,9 @@ public static partial class Kit
     /// <summary>The width a pill takes for its words on one line at their full size.</summary>
     public static float WordsWidth(Pill pill) => WidthAt(pill.Label.Text, pill.Label.Style) + pill.Height / 2;
 
+    /// <summary>The width a label's words take on one line at their full size.</summary>
+    public static float WordsWidth(Label label) => WidthAt(label.Text, label.Style);
+
     public static Pill NamePlate(string name, float width = 380) =>
         new Pill(Body(name, size: 52).Verbatim(), Palette.White, 6).Sized(width, 84);
 
@@ -87,7 +90,9 @@ public static partial class Kit
     /// <summary>
     /// A name on the left and its value, the node's Text, on the right of a strip. A narrow strip of short
     /// numbers gives the name more of its width with a smaller <paramref name="valueShare"/>. Where one side would
-    /// shrink below the readable size, it takes the room the other side's words leave ("519,000,000 personas").
+    /// shrink below the readable size, it takes the room the other side's words leave ("519,000,000 personas"),
+    /// and where both cannot stay readable side by side, the value takes a second line under the name
+    /// ("Penggemar", "729,000,000 orang").
     /// </summary>
     public static Captioned Row(
         string name,
@@ -103,16 +108,28 @@ public static partial class Kit
         var (nameStyle, valueStyle) = (Plain(56), Plain(60));
         var valueWidth = SharedWidth(inner * valueShare, both, value, valueStyle, name, nameStyle);
         var nameWidth = SharedWidth(both - valueWidth, both, name, nameStyle, value, valueStyle);
-        var label = Body(value, both - nameWidth, 60).RightAt(inner / 2, 0);
+        var (nameRoom, valueRoom, stacked) = ReadableSplit(
+            nameWidth,
+            both - nameWidth,
+            both,
+            name,
+            nameStyle,
+            value,
+            valueStyle
+        );
+        var (height, lineY) = stacked ? (StackedRowHeight, 34f) : (112f, 0f);
+        var label = Body(value, valueRoom, 60).RightAt(inner / 2, -lineY);
         return new Captioned(label)
-            .Sized(width, 112)
+            .Sized(width, height)
             .With(
-                Patch(width, 112),
+                Patch(width, height),
                 icon == null ? null : Icon(icon, 92).At(38 - inner / 2, 0),
-                Body(name, nameWidth).Colored(Palette.Mauve).LeftAt(indent - inner / 2, 0),
+                Body(name, nameRoom).Colored(Palette.Mauve).LeftAt(indent - inner / 2, lineY),
                 label
             );
     }
+
+    const float StackedRowHeight = 172;
 
     /// <summary>The least room between two words sharing a strip.</summary>
     const float WordGap = 30;
@@ -127,6 +144,38 @@ public static partial class Kit
         if (natural * ReadableLetters / style.Size <= share)
             return share;
         return MathF.Max(share, MathF.Min(natural, both - WidthAt(other, otherStyle) - WordGap));
+    }
+
+    /// <summary>
+    /// Where one of two words sharing a strip would still shrink below the readable size, and both fit at it
+    /// together ("Penggemar" and "519,000,000 orang"), each gets its readable width and a part of what is left in
+    /// proportion to what it lacks of its full size; where they do not fit together, each has the whole strip on a
+    /// line of its own. Else the widths stay as given.
+    /// </summary>
+    static (float Name, float Value, bool Stacked) ReadableSplit(
+        float nameWidth,
+        float valueWidth,
+        float both,
+        string name,
+        TextStyle nameStyle,
+        string value,
+        TextStyle valueStyle
+    )
+    {
+        var (nameFull, valueFull) = (WidthAt(name, nameStyle), WidthAt(value, valueStyle));
+        var (nameLeast, valueLeast) = (
+            nameFull * ReadableLetters / nameStyle.Size,
+            valueFull * ReadableLetters / valueStyle.Size
+        );
+        if (nameLeast <= nameWidth && valueLeast <= valueWidth)
+            return (nameWidth, valueWidth, false);
+        var spare = both - WordGap - nameLeast - valueLeast;
+        if (spare < 0)
+            return (both, both, true);
+        var (nameLacks, valueLacks) = (nameFull - nameLeast, valueFull - valueLeast);
+        var valueShare = valueLacks + nameLacks > 0 ? valueLacks / (valueLacks + nameLacks) : 0.5f;
+        var valueRoom = MathF.Min(valueFull, valueLeast + spare * valueShare);
+        return (both - WordGap - valueRoom, valueRoom, false);
     }
 
     /// <summary>Whether words fit a label's width at the readable size or larger, in the label's style.</summary>

@@ -254,6 +254,22 @@ public sealed partial class OneVoiceTests : RulesTest
         ),
         new("the VIP bundle", Language.Indonesian, "VIP", ["main.vip", "shop.buff.vip"], ["Beli VIP"]),
         new(
+            "fans",
+            Language.Indonesian,
+            "enggemar",
+            [
+                "langua1 131",
+                "langua1 155",
+                "langua1 226",
+                "langua1 2447",
+                "langua1 2979",
+                "share.fans",
+                "company.fanRank",
+                "social.gainFans",
+            ],
+            ["Fans", "fans"]
+        ),
+        new(
             "tapping",
             Language.Traditional,
             "點擊",
@@ -291,7 +307,7 @@ public sealed partial class OneVoiceTests : RulesTest
     [Theory]
     [InlineData(
         Language.Indonesian,
-        @"\b(Gacha|Buff|Leader|Event|Promo|Streaming|Pre-order|Reset|Sponsor)\b|Toko merch"
+        @"\b(Gacha|Buff|Leader|Event|Promo|Streaming|Pre-order|Reset|Sponsor|Fans)\b|Toko merch"
     )]
     [InlineData(Language.Spanish, @"\b(Sponsor|Bonus|Streams?)\b|hot pot")]
     [InlineData(Language.Portuguese, @"Live Bubble|\b(Streams?|Views?|Dumplings?|Cool)\b")]

@@ -109,6 +109,7 @@ public sealed partial class manage_Group
     {
         var (group, hp) = (Groups.Current, Math.Min(Member.Hp, Member.MaxHp));
         return Kit.Card(Wide, 860)
+            .Named("Profile")
             .With(
                 Kit.RankFrame(Member.Rank.Name, 540, 640)
                     .At(-470, 84)
@@ -129,7 +130,8 @@ public sealed partial class manage_Group
                 EditButton(ChangeStageName_Panel_1).At(670, 326),
                 Fact(Rows.Name, Member.Name, -160, 380),
                 Fact(Rows.Age, Numbers.Grouped(Member.Age), 240, 150),
-                Fact(Rows.Gender, StatSheet.SexOf(Member), 400, 370, Icons.OfSex(Member.Sex)),
+                // Ends inside the plate, as the edit button does ("Perempuan" ran to its edge).
+                Fact(Rows.Gender, StatSheet.SexOf(Member), 400, 340, Icons.OfSex(Member.Sex)),
                 Grid.Column(22)
                     .At(290, -50)
                     .With(
@@ -188,12 +190,17 @@ public sealed partial class manage_Group
         );
     }
 
-    Node Fans() =>
-        Kit.Card(Wide, 190)
+    Node Fans()
+    {
+        // A longer label ("Penggemar") takes its room, and the count moves right by as much.
+        var label = Kit.Small(Text.Row(Rows.Fans), 220);
+        var words = Kit.WordsWidth(label);
+        var extra = words > 220 ? words - 220 + 24 : 0;
+        return Kit.Card(Wide, 190)
             .With(
                 Kit.Icon(Icons.Fans, 130).At(-680, 0),
-                Kit.Small(Text.Row(Rows.Fans), 220).Named("fan_text").LeftAt(-590, 36),
-                Kit.Body(StatSheet.Fans(Member.ShownFans), 560, 64).Named("Fan_t").LeftAt(-350, 36),
+                label.Sized(220 + extra, 0).Named("fan_text").LeftAt(-590, 36),
+                Kit.Body(StatSheet.Fans(Member.ShownFans), 560 - extra, 64).Named("Fan_t").LeftAt(-350 + extra, 36),
                 Kit.Small(
                         Text.Of(Screens.Company.NextRank, StatSheet.Fans(Grade.MissingToNextLetter(Member.ShownFans))),
                         760
@@ -204,12 +211,14 @@ public sealed partial class manage_Group
                         Language.JoinsPieces
                             ? $"{StatSheet.NameOf(Stat.Fan)} {Text.Row(Rows.Rank)}"
                             : Text.Of(Screens.Company.FanRank),
-                        // "Rango de fans" beside the badge, at the readable size.
+                        // "Rango de fans" beside the badge, at the readable size; "Tingkat penggemar" on two lines.
                         370
                     )
+                    .SecondLineBelowReadable(150)
                     .RightAt(570, 0),
                 Kit.GradeBadge(Member.Rank.Name, 160).Named("Rank_img").At(666, 0)
             );
+    }
 
     Node Roles()
     {

@@ -7,6 +7,9 @@ public sealed partial class JobCard
     /// <summary>Room for "Earned" and "Fans" at the smallest readable size, without shrinking.</summary>
     const float CaptionWidth = 190;
 
+    /// <summary>The room between a caption wider than that and the figure after it.</summary>
+    const float CaptionGap = 24;
+
     static readonly SKColor[] Pastels = [Palette.Rose, Palette.Ice, Palette.Butter, Palette.Mint, Palette.Lilac];
 
     Plate plate = null!;
@@ -55,15 +58,33 @@ public sealed partial class JobCard
                 HpCost("schedule.hp.group")
             );
 
-    Node FanBonus() =>
-        new Node()
+    /// <summary>
+    /// A caption longer than the others ("Penggemar") takes the room it needs, and the bonus and the HP cost after it
+    /// move right by as much, the cost keeping its right edge clear of the button.
+    /// </summary>
+    Node FanBonus()
+    {
+        var caption = Kit.Small(Text.Row(Rows.Fans), CaptionWidth);
+        var words = Kit.WordsWidth(caption);
+        var extra = words > CaptionWidth ? words - CaptionWidth + CaptionGap : 0;
+        return new Node()
             .At(0, -116)
             .With(
-                Kit.Small(Text.Row(Rows.Fans), CaptionWidth).LeftAt(TextLeft, 0),
-                Kit.Amount(Icons.Fans, $"+{JobRules.FanBonus(schedule_controll.test_tatal_rank)}%", 300).At(-90, 0),
-                HpCost("schedule.hp.solo")
+                caption.Sized(CaptionWidth + extra, 0).LeftAt(TextLeft, 0),
+                Kit.Amount(Icons.Fans, $"+{JobRules.FanBonus(schedule_controll.test_tatal_rank)}%", 300)
+                    .At(-90 + extra, 0),
+                HpCost("schedule.hp.solo", extra)
             );
+    }
 
-    /// <summary>Whom the job tires, from the experience's amount to the button's edge.</summary>
-    static Node HpCost(string key) => Kit.Amount(Icons.Hp, Text.Of(key), 470).At(295, 0);
+    /// <summary>
+    /// Whom the job tires, from the experience's amount, moved right by <paramref name="shift"/>, to the button's
+    /// edge; words that would shrink there take a second line, which the card's foot has room for ("Satu anggota").
+    /// </summary>
+    static Node HpCost(string key, float shift = 0)
+    {
+        var cost = Kit.Amount(Icons.Hp, Text.Of(key), 470 - shift);
+        cost.Label.SecondLineBelowReadable(120);
+        return cost.At(295 + shift / 2, 0);
+    }
 }

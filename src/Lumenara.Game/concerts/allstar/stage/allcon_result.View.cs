@@ -89,7 +89,8 @@ public sealed partial class allcon_result
                 stage.Concept is { } shown ? Kit.Icon(Icons.Of(shown), 120).Named("_concept_icon").At(-210, 0) : null,
                 Kit.Name($"{stage.Points:n0}", 340).Named("concept_t").At(60, 0),
                 Kit.Icon(Icons.Fans, 80).At(300, 0),
-                Kit.Body(fans, 360, 52).Named("fan_Text").LeftAt(350, 0)
+                // Room to the panel's edge, and a second line where a long word ("Penggemar +84") would shrink.
+                Kit.Body(fans, 400, 52).SecondLineBelowReadable(150).Named("fan_Text").LeftAt(350, 0)
             );
     }
 }
