@@ -41,8 +41,15 @@ public static partial class Kit
     /// <summary>The width a pill takes for its words on one line at their full size.</summary>
     public static float WordsWidth(Pill pill) => WidthAt(pill.Label.Text, pill.Label.Style) + pill.Height / 2;
 
-    /// <summary>The width a label's words take on one line at their full size.</summary>
-    public static float WordsWidth(Label label) => WidthAt(label.Text, label.Style);
+    /// <summary>
+    /// How far a label must widen for its words on one line at their full size, and <paramref name="gap"/> before
+    /// what follows them; nothing where they fit its width, so that the languages whose words fit keep their look.
+    /// </summary>
+    public static float WidthLacking(this Label label, float gap)
+    {
+        var words = WidthAt(label.Text, label.Style);
+        return words > label.Width ? words - label.Width + gap : 0;
+    }
 
     public static Pill NamePlate(string name, float width = 380) =>
         new Pill(Body(name, size: 52).Verbatim(), Palette.White, 6).Sized(width, 84);

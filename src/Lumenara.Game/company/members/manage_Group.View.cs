@@ -194,8 +194,7 @@ public sealed partial class manage_Group
     {
         // A longer label ("Penggemar") takes its room, and the count moves right by as much.
         var label = Kit.Small(Text.Row(Rows.Fans), 220);
-        var words = Kit.WordsWidth(label);
-        var extra = words > 220 ? words - 220 + 24 : 0;
+        var extra = label.WidthLacking(24);
         return Kit.Card(Wide, 190)
             .With(
                 Kit.Icon(Icons.Fans, 130).At(-680, 0),

@@ -65,8 +65,7 @@ public sealed partial class JobCard
     Node FanBonus()
     {
         var caption = Kit.Small(Text.Row(Rows.Fans), CaptionWidth);
-        var words = Kit.WordsWidth(caption);
-        var extra = words > CaptionWidth ? words - CaptionWidth + CaptionGap : 0;
+        var extra = caption.WidthLacking(CaptionGap);
         return new Node()
             .At(0, -116)
             .With(
