@@ -32,39 +32,22 @@ public sealed class JapaneseTextTests : RulesTest
     [InlineData("the office's lobby", "ロビー", "休憩室")]
     [InlineData("the vocal room", "録音室", "録音スタジオ")]
     [InlineData("the dance room", "ダンス室", "ダンス練習室")]
-    public void EachThingHasOneName(string thing, string name, params string[] others)
-    {
-        var named = JapaneseCells().Where(cell => cell.Text.Contains(name)).ToList();
-        var otherwise = JapaneseCells()
-            .Where(cell => !SapphireColour.Contains(cell.Where) && others.Any(cell.Text.Contains))
-            .Select(cell => $"{cell.Where}: \"{cell.Text}\"")
-            .ToList();
-
-        Assert.NotEmpty(named);
-        Assert.True(
-            otherwise.Count == 0,
-            $"{otherwise.Count} Japanese texts name {thing} otherwise than \"{name}\":\n{string.Join("\n", otherwise)}"
-        );
-    }
+    public void EachThingHasOneName(string thing, string name, params string[] others) =>
+        KoreanTextTests.AssertOneName(Language.Japanese, JapaneseCells(), thing, name, others, SapphireColour);
 
     /// <summary>A line that names levels writes them one way, "Lv4", "Lv.50" or "レベル10", never two of them together.</summary>
     [Fact]
-    public void ALineWritesItsLevelsOneWay()
-    {
-        var mixed = JapaneseCells()
-            .Where(cell =>
-                new[]
-                {
-                    cell.Text.Contains("Lv."),
-                    cell.Text.Replace("Lv.", "").Contains("Lv"),
-                    cell.Text.Contains("レベル"),
-                }.Count(form => form) > 1
-            )
-            .Select(cell => $"{cell.Where}: \"{cell.Text}\"")
-            .ToList();
-        Assert.True(
-            mixed.Count == 0,
-            $"{mixed.Count} Japanese texts write a level two ways:\n{string.Join("\n", mixed)}"
+    public void ALineWritesItsLevelsOneWay() =>
+        KoreanTextTests.AssertNoCell(
+            JapaneseCells()
+                .Where(cell =>
+                    new[]
+                    {
+                        cell.Text.Contains("Lv."),
+                        cell.Text.Replace("Lv.", "").Contains("Lv"),
+                        cell.Text.Contains("レベル"),
+                    }.Count(form => form) > 1
+                ),
+            "Japanese texts write a level two ways"
         );
-    }
 }

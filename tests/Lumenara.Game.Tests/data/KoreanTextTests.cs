@@ -54,6 +54,73 @@ public sealed partial class KoreanTextTests : RulesTest
     public void AParticleApartIsFoundWhereverItStands(string text, bool apart) =>
         Assert.Equal(apart, ApartParticle().IsMatch(text));
 
+    /// <summary>Every Korean cell of every table, as (where, text).</summary>
+    static IEnumerable<(string Where, string Text)> KoreanCells() =>
+        AllTexts().Select(text => (text.Where, text.Cells.GetValueOrDefault(Language.Korean, "")));
+
+    // Where the other word is no name of the thing: an album's title "숨은 보석" ("A Hidden Gem"), and the members'
+    // talk of their own stamina.
+    static readonly HashSet<string> NotTheThing = ["langua1 1292", "langua1 1695", "langua2 266"];
+
+    /// <summary>The word that names a thing, and the others that named it beside it and read as another thing.</summary>
+    [Theory]
+    [InlineData("gems", "다이아", "보석")]
+    [InlineData("HP", "HP", "체력")]
+    [InlineData(
+        "concept points",
+        "콘셉트 점수",
+        "콘셉트 포인트",
+        "스타일 점수",
+        "스타일 수치",
+        "메인 스타일",
+        "서브 스타일"
+    )]
+    [InlineData("merchandise points", "Tarvo", "굿즈 포인트", "Tarvo 포인트")]
+    [InlineData("casting", "캐스팅", "연습생 모집", "스카우팅")]
+    [InlineData("the wardrobe", "옷장", "드레스룸")]
+    [InlineData("headwear", "특별한 헤어", "헤어 액세서리", "머리 장식")]
+    [InlineData("the daily sign-in", "출석", "출첵", "매일 로그인", "로그인 보상", "7일 로그인")]
+    [InlineData("the office's lobby", "로비", "휴게실")]
+    [InlineData("the survival show", "오디션 프로그램", "서바이벌 프로그램")]
+    public void EachThingHasOneName(string thing, string name, params string[] others) =>
+        AssertOneName(Language.Korean, KoreanCells(), thing, name, others, NotTheThing);
+
+    /// <summary>
+    /// A thing that the game names often is named by its one word somewhere, and by none of its others where the
+    /// other word is a name of it.
+    /// </summary>
+    internal static void AssertOneName(
+        string language,
+        IEnumerable<(string Where, string Text)> cells,
+        string thing,
+        string name,
+        string[] others,
+        IReadOnlySet<string> notTheThing
+    )
+    {
+        var all = cells.ToList();
+        Assert.Contains(all, cell => cell.Text.Contains(name));
+        AssertNoCell(
+            all.Where(cell => !notTheThing.Contains(cell.Where) && others.Any(cell.Text.Contains)),
+            $"{language} texts name {thing} otherwise than \"{name}\""
+        );
+    }
+
+    /// <summary>Fails with every cell found, as "where: text".</summary>
+    internal static void AssertNoCell(IEnumerable<(string Where, string Text)> found, string what)
+    {
+        var list = found.Select(cell => $"{cell.Where}: \"{cell.Text}\"").ToList();
+        Assert.True(list.Count == 0, $"{list.Count} {what}:\n{string.Join("\n", list)}");
+    }
+
+    /// <summary>A line that names levels writes them one way, "Lv.50" or "레벨 40", never both together.</summary>
+    [Fact]
+    public void ALineWritesItsLevelsOneWay() =>
+        AssertNoCell(
+            KoreanCells().Where(cell => cell.Text.Contains("Lv") && cell.Text.Contains("레벨")),
+            "Korean texts write a level two ways"
+        );
+
     /// <summary>
     /// The gala's two groups bear one name in each language: every text that names one in Chinese names it in each
     /// language as the gala's own caption does.
