@@ -82,6 +82,9 @@ public sealed partial class KoreanTextTests : RulesTest
     [InlineData("the daily sign-in", "출석", "출첵", "매일 로그인", "로그인 보상", "7일 로그인")]
     [InlineData("the office's lobby", "로비", "휴게실")]
     [InlineData("the survival show", "오디션 프로그램", "서바이벌 프로그램")]
+    [InlineData("the mail", "우편", "메일을 모두", "새 메일")]
+    [InlineData("drawing hair and outfits", "뽑기", "가챠")]
+    [InlineData("spinning the wheel", "돌리기", "뽑기!!")]
     public void EachThingHasOneName(string thing, string name, params string[] others) =>
         AssertOneName(Language.Korean, KoreanCells(), thing, name, others, NotTheThing);
 
