@@ -85,6 +85,10 @@ public sealed partial class KoreanTextTests : RulesTest
     [InlineData("the mail", "우편", "메일을 모두", "새 메일")]
     [InlineData("drawing hair and outfits", "뽑기", "가챠")]
     [InlineData("spinning the wheel", "돌리기", "뽑기!!")]
+    [InlineData("friendship", "친밀도", "우정")]
+    [InlineData("the selection broadcast", "선발 생방송", "셀렉션")]
+    [InlineData("the fans' rank", "팬 랭크", "팬 등급")]
+    [InlineData("album sales", "앨범 판매량", "음반")]
     public void EachThingHasOneName(string thing, string name, params string[] others) =>
         AssertOneName(Language.Korean, KoreanCells(), thing, name, others, NotTheThing);
 
