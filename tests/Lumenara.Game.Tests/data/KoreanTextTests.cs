@@ -89,6 +89,7 @@ public sealed partial class KoreanTextTests : RulesTest
     [InlineData("the selection broadcast", "선발 생방송", "셀렉션")]
     [InlineData("the fans' rank", "팬 랭크", "팬 등급")]
     [InlineData("album sales", "앨범 판매량", "음반")]
+    [InlineData("the schedule", "스케줄", "일정 완료")]
     public void EachThingHasOneName(string thing, string name, params string[] others) =>
         AssertOneName(Language.Korean, KoreanCells(), thing, name, others, NotTheThing);
 
