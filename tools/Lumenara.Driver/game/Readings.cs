@@ -49,8 +49,9 @@ static class Readings
             },
         };
 
+    /// <summary>A label's edges are its words', which may take less than its box.</summary>
     static string Edge(string target, Func<SKRect, float> edge) =>
-        $"{(int)MathF.Round(edge(NodeOf(target).CanvasBounds))}";
+        $"{(int)MathF.Round(edge(NodeOf(target) is Label label ? label.WordsBounds() : NodeOf(target).CanvasBounds))}";
 
     /// <summary>A saved value in its own type.</summary>
     public static object? Stored(string key)

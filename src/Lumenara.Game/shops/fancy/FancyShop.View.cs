@@ -57,7 +57,8 @@ public sealed partial class FancyShop
                 Kit.Icon(icon, 150).At(-330, 235).Rotated(8).Bobbing(6),
                 Kit.Name(Text.Row(titleRow), 600).LeftAt(-195, 255),
                 // Under the icon and the name, across the card: the English and Portuguese hints need the whole width.
-                Kit.Small(Text.Row(Rows.DrawsByAdvert), 860).Named("hint").LeftAt(-430, 132),
+                // Centred over the button, where the shorter ones started at the card's border.
+                Kit.Small(Text.Row(Rows.DrawsByAdvert), 860).Named("hint").At(0, 132),
                 free,
                 // Over each button, as wide as it, so that the two captions never run into each other.
                 Kit.Small($"{Text.Row(Rows.PaidDraw)} ×1", 404).At(-210, -108),
