@@ -30,7 +30,8 @@ public sealed partial class Downtown_controll
     /// </summary>
     internal const float BandBottom = ControlsY - 90;
 
-    const float TalkBoxY = -700;
+    // The talk box ends above the deck, so that the pad and the stick stay whole and can be pressed while it shows.
+    const float TalkBoxY = -460;
     const float TalkBoxHeight = 1060;
     const float TalkTop = TalkBoxY + TalkBoxHeight / 2;
 
