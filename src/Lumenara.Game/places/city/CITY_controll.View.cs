@@ -229,8 +229,9 @@ public sealed partial class CITY_controll
             )
             .At(AtriumBoardX, MiddleRow + 290);
         btn_up_art.Named("btn_up_art");
+        // Far enough below the price card that its shadow and foot show whole above the OK and Cancel.
         yes_or_no_art = Confirmation("yes_or_no_art", btn_land_buy_yes_art, btn_land_buy_no)
-            .At(MathF.Max(AtriumX, ClearOfTabs(660)), MiddleRow + 130);
+            .At(MathF.Max(AtriumX, ClearOfTabs(660)), MiddleRow + 80);
         return new Node("atrium_panels").With(window_office_lv_art, window_office_lv_2_art, yes_or_no_art);
     }
 
