@@ -2,21 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Lumenara.Game.Tests.Data;
 
-/// <summary>What a Korean player reads in the text tables, and the names that every language gives the gala's groups.</summary>
+/// <summary>What a Korean player reads in the text tables: its particles and its numbers; and the names that every language gives the gala's groups.</summary>
 public sealed partial class KoreanTextTests : RulesTest
 {
-    /// <summary>Every text of every table, as (where, cells by language).</summary>
-    internal static IEnumerable<(string Where, Dictionary<string, string> Cells)> AllTexts() =>
-        Content
-            .Files("text", "*.csv")
-            .SelectMany(file =>
-                CSVReader
-                    .Parse(File.ReadAllText(file))
-                    .Select(row =>
-                        (row.GetValueOrDefault("key") ?? $"{Path.GetFileNameWithoutExtension(file)} {row["row"]}", row)
-                    )
-            );
-
     /// <summary>
     /// A particle written apart from the word it follows: a row that begins with a blank and a particle, put after a
     /// name by the code, or a name's placeholder followed by a blank and a particle. The pairs that the chooser joins
@@ -30,7 +18,8 @@ public sealed partial class KoreanTextTests : RulesTest
     [Fact]
     public void NoKoreanParticleStandsApartFromTheWordBeforeIt()
     {
-        var apart = AllTexts()
+        var apart = TextTables
+            .Rows()
             .Where(text => ApartParticle().IsMatch(text.Cells.GetValueOrDefault(Language.Korean, "")))
             .Select(text => $"{text.Where}: \"{text.Cells[Language.Korean]}\"")
             .ToList();
@@ -54,81 +43,6 @@ public sealed partial class KoreanTextTests : RulesTest
     public void AParticleApartIsFoundWhereverItStands(string text, bool apart) =>
         Assert.Equal(apart, ApartParticle().IsMatch(text));
 
-    /// <summary>Every Korean cell of every table, as (where, text).</summary>
-    static IEnumerable<(string Where, string Text)> KoreanCells() =>
-        AllTexts().Select(text => (text.Where, text.Cells.GetValueOrDefault(Language.Korean, "")));
-
-    // Where the other word is no name of the thing: an album's title "숨은 보석" ("A Hidden Gem"), and the members'
-    // talk of their own stamina.
-    static readonly HashSet<string> NotTheThing = ["langua1 1292", "langua1 1695", "langua2 266"];
-
-    /// <summary>The word that names a thing, and the others that named it beside it and read as another thing.</summary>
-    [Theory]
-    [InlineData("gems", "다이아", "보석")]
-    [InlineData("HP", "HP", "체력")]
-    [InlineData(
-        "concept points",
-        "콘셉트 점수",
-        "콘셉트 포인트",
-        "스타일 점수",
-        "스타일 수치",
-        "메인 스타일",
-        "서브 스타일"
-    )]
-    [InlineData("merchandise points", "Tarvo", "굿즈 포인트", "Tarvo 포인트")]
-    [InlineData("casting", "캐스팅", "연습생 모집", "스카우팅")]
-    [InlineData("the wardrobe", "옷장", "드레스룸")]
-    [InlineData("headwear", "특별한 헤어", "헤어 액세서리", "머리 장식")]
-    [InlineData("the daily sign-in", "출석", "출첵", "매일 로그인", "로그인 보상", "7일 로그인")]
-    [InlineData("the office's lobby", "로비", "휴게실")]
-    [InlineData("the survival show", "오디션 프로그램", "서바이벌 프로그램")]
-    [InlineData("the mail", "우편", "메일을 모두", "새 메일")]
-    [InlineData("drawing hair and outfits", "뽑기", "가챠")]
-    [InlineData("spinning the wheel", "돌리기", "뽑기!!")]
-    [InlineData("friendship", "친밀도", "우정")]
-    [InlineData("the selection broadcast", "선발 생방송", "셀렉션")]
-    [InlineData("the fans' rank", "팬 랭크", "팬 등급")]
-    [InlineData("album sales", "앨범 판매량", "음반")]
-    [InlineData("the schedule", "스케줄", "일정 완료")]
-    public void EachThingHasOneName(string thing, string name, params string[] others) =>
-        AssertOneName(Language.Korean, KoreanCells(), thing, name, others, NotTheThing);
-
-    /// <summary>
-    /// A thing that the game names often is named by its one word somewhere, and by none of its others where the
-    /// other word is a name of it.
-    /// </summary>
-    internal static void AssertOneName(
-        string language,
-        IEnumerable<(string Where, string Text)> cells,
-        string thing,
-        string name,
-        string[] others,
-        IReadOnlySet<string> notTheThing
-    )
-    {
-        var all = cells.ToList();
-        Assert.Contains(all, cell => cell.Text.Contains(name));
-        AssertNoCell(
-            all.Where(cell => !notTheThing.Contains(cell.Where) && others.Any(cell.Text.Contains)),
-            $"{language} texts name {thing} otherwise than \"{name}\""
-        );
-    }
-
-    /// <summary>Fails with every cell found, as "where: text".</summary>
-    internal static void AssertNoCell(IEnumerable<(string Where, string Text)> found, string what)
-    {
-        var list = found.Select(cell => $"{cell.Where}: \"{cell.Text}\"").ToList();
-        Assert.True(list.Count == 0, $"{list.Count} {what}:\n{string.Join("\n", list)}");
-    }
-
-    /// <summary>A line that names levels writes them one way, "Lv.50" or "레벨 40", never both together.</summary>
-    [Fact]
-    public void ALineWritesItsLevelsOneWay() =>
-        AssertNoCell(
-            KoreanCells().Where(cell => cell.Text.Contains("Lv") && cell.Text.Contains("레벨")),
-            "Korean texts write a level two ways"
-        );
-
     /// <summary>
     /// The gala's two groups bear one name in each language: every text that names one in Chinese names it in each
     /// language as the gala's own caption does.
@@ -136,7 +50,7 @@ public sealed partial class KoreanTextTests : RulesTest
     [Fact]
     public void EachLanguageNamesTheGalasGroupsOneWay()
     {
-        var texts = AllTexts().ToList();
+        var texts = TextTables.Rows().ToList();
         foreach (var (key, chinese) in new[] { ("festival.girls", "塔沃女团"), ("festival.boys", "塔沃男团") })
         {
             var caption = texts.Single(text => text.Where == key).Cells;

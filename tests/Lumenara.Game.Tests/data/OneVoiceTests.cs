@@ -5,33 +5,6 @@ namespace Lumenara.Game.Tests.Data;
 /// <summary>Each language speaks with one voice over all the text tables: its figures, its units and its words.</summary>
 public sealed partial class OneVoiceTests : RulesTest
 {
-    /// <summary>Every cell of every table, as (where, language, text).</summary>
-    static IEnumerable<(string Where, string Language, string Text)> AllCells() =>
-        Content
-            .Files("text", "*.csv")
-            .SelectMany(file =>
-                CSVReader
-                    .Parse(File.ReadAllText(file))
-                    .SelectMany(row =>
-                        Language
-                            .Codes.Where(code => row.GetValueOrDefault(code, "") != "")
-                            .Select(code =>
-                                (
-                                    row.GetValueOrDefault("key")
-                                        ?? $"{Path.GetFileNameWithoutExtension(file)} {row["row"]}",
-                                    code,
-                                    row[code]
-                                )
-                            )
-                    )
-            );
-
-    static void AssertNone(IEnumerable<string> found, string what)
-    {
-        var list = found.ToList();
-        Assert.True(list.Count == 0, $"{list.Count} {what}:\n{string.Join("\n", list)}");
-    }
-
     /// <summary>Four digits or more, ungrouped or grouped with points, outside a colour and a placeholder.</summary>
     [GeneratedRegex(@"(?<![\d.,#{:A-Fa-f])(\d{4,}|\d{1,3}(\.\d{3})+)(?![\d}]|\.\d)")]
     private static partial Regex UngroupedFigure();
@@ -48,8 +21,9 @@ public sealed partial class OneVoiceTests : RulesTest
     [Fact]
     public void WrittenFiguresAreGroupedAsTheGamesAmountsAre()
     {
-        AssertNone(
-            AllCells()
+        TextTables.AssertNone(
+            TextTables
+                .Cells()
                 .Where(cell => !FiguresAsWritten.Contains((cell.Where, cell.Language)))
                 // Thai laughs in fives: "555555".
                 .Where(cell => cell.Language != Language.Thai || !cell.Text.Contains("5555"))
@@ -63,8 +37,9 @@ public sealed partial class OneVoiceTests : RulesTest
     [Fact]
     public void AnIndonesianCountKeepsItsShortUnit()
     {
-        AssertNone(
-            AllCells()
+        TextTables.AssertNone(
+            TextTables
+                .Cells()
                 .Where(cell => cell.Language == Language.Indonesian && ApartUnit().IsMatch(cell.Text))
                 .Select(cell => $"{cell.Where}: \"{cell.Text}\""),
             "Indonesian texts let a line end between a count and its unit"
@@ -103,7 +78,7 @@ public sealed partial class OneVoiceTests : RulesTest
             .Skip(1)
             .Select(part => part[..part.IndexOf('<')])
             .Distinct();
-        AssertNone(
+        TextTables.AssertNone(
             words.Where(word =>
                 !Regex.IsMatch(Spanish.Complement(word), "^(es (el|la) |son (los|las) |es [a-zñ]+(ar|er|ir)\\b)")
             ),
@@ -161,8 +136,9 @@ public sealed partial class OneVoiceTests : RulesTest
     [Fact]
     public void OnlyTheLinesThatSpeakOfSomeoneWriteTwoForms()
     {
-        AssertNone(
-            AllCells()
+        TextTables.AssertNone(
+            TextTables
+                .Cells()
                 .Where(cell => cell.Text.Contains("{she:") && !SpokenOfSomeone.Contains(cell.Where))
                 .Select(cell => $"{cell.Where} in {cell.Language}: \"{cell.Text}\""),
             "texts write forms for her and him that the code does not choose between"
@@ -291,8 +267,11 @@ public sealed partial class OneVoiceTests : RulesTest
     public void OneThingHasOneWordInALanguage(string name, string language)
     {
         var term = Terms.Single(term => term.Name == name && term.Language == language);
-        var cells = AllCells().Where(cell => cell.Language == language).ToLookup(cell => cell.Where, cell => cell.Text);
-        AssertNone(
+        var cells = TextTables
+            .Cells()
+            .Where(cell => cell.Language == language)
+            .ToLookup(cell => cell.Where, cell => cell.Text);
+        TextTables.AssertNone(
             term.Places.Where(place => !cells[place].Any(text => text.Contains(term.Word)))
                 .Concat(term.Places.Where(place => cells[place].Any(text => term.Others.Any(text.Contains)))),
             $"texts name {name} otherwise than \"{term.Word}\""
@@ -323,8 +302,9 @@ public sealed partial class OneVoiceTests : RulesTest
         var profileWords = Regex
             .Matches(profiles, $@"<(hobby|speciality)_{suffix}>([^<]*)<")
             .Select(match => (Where: "trainee.xml", Language: language, Text: match.Groups[2].Value));
-        AssertNone(
-            AllCells()
+        TextTables.AssertNone(
+            TextTables
+                .Cells()
                 .Where(cell => cell.Language == language)
                 .Concat(profileWords)
                 .Where(cell => pattern.IsMatch(cell.Text))
